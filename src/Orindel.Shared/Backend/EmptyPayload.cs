@@ -1,0 +1,3 @@
+namespace Orindel.Shared.Backend;
+
+public sealed class EmptyPayload : IBackendRequestPayload, IBackendResponsePayload;

@@ -1,0 +1,3 @@
+namespace Orindel.Shared.Backend;
+
+public interface IBackendRequestPayload;

@@ -1,0 +1,16 @@
+namespace Orindel.Shared.Documents;
+
+public static class FirestoreDbConstants
+{
+    public const string DefaultRoot = "Default/v1";
+
+    /// <summary>The document below which all documents of a game lie.</summary>
+    public static string GetRootDocumentPath(bool localDevelopmentEnvironment = false)
+    {
+        if (localDevelopmentEnvironment)
+            return $"Local-{Path.GetFileName(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))}/v1";
+
+        var root = Environment.GetEnvironmentVariable("ROOT_DOCUMENT_PATH");
+        return string.IsNullOrWhiteSpace(root) ? DefaultRoot : root;
+    }
+}
