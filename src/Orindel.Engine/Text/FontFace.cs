@@ -1,0 +1,9 @@
+namespace Orindel.Engine.Text;
+
+public enum FontFace
+{
+    SemiBold,
+    Bold,
+    ExtraBold,
+    CondensedExtraBold,
+}
