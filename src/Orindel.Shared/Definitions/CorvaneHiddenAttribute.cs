@@ -1,0 +1,5 @@
+namespace Orindel.Shared.Definitions;
+
+/// <summary>Hides an element in the back office.</summary>
+[AttributeUsage(AttributeTargets.All)]
+public sealed class CorvaneHiddenAttribute : Attribute;

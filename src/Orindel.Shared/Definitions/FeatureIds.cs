@@ -1,0 +1,6 @@
+namespace Orindel.Shared.Definitions;
+
+public sealed class FeatureIds
+{
+    public string Tournaments { get; set; } = "Tournaments";
+}

@@ -1,0 +1,13 @@
+using Orindel.Shared.Backend.Descriptors;
+using static Orindel.Shared.Games.Services.ServiceDescriptors;
+
+namespace Orindel.Shared.Games.Services;
+
+public static class CanastaAppEngineInfo
+{
+    public static readonly AppEngineInfo Info = MetaGame(GameId.Canasta, "canasta");
+    public static readonly AppEngineInfo MatchmakingServiceInfo = MatchmakingService(GameId.Canasta);
+    public static readonly AppEngineInfo CoreGameServiceInfo = CoreGameService(GameId.Canasta);
+    public static readonly AppEngineInfo CoreGameOrleansInfo = CoreGameOrleans(GameId.Canasta)
+        .InProduction(ResourcesInfo.ComputeE2Standard8);
+}

@@ -1,0 +1,11 @@
+namespace Orindel.Shared.Matchmaking.TableModifiers;
+
+public enum TableModsType
+{
+    Undefined,
+    MultiXp,
+    MultiLeaguePoints,
+    LeagueRushPoints,
+    GuaranteedPack,
+    PackUpgrade,
+}

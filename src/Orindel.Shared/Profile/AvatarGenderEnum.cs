@@ -1,0 +1,9 @@
+namespace Orindel.Shared.Profile;
+
+public enum AvatarGenderEnum
+{
+    None,
+    Male,
+    Female,
+    Diverse,
+}

@@ -1,0 +1,11 @@
+namespace Orindel.Shared.Profile;
+
+/// <summary>The answers to the first start's skill question.</summary>
+public static class InitialSkillLevel
+{
+    public const string PlayedBefore = "PlayedBefore";
+    public const string NoExperience = "NoExperience";
+    public const string Amateur = "Amateur";
+    public const string Experienced = "Experienced";
+    public const string Pro = "Pro";
+}

@@ -1,0 +1,5 @@
+using Orindel.Shared.Definitions.Tables;
+
+namespace Orindel.Shared.Rummy.Config;
+
+public sealed class RommeTableDefinition : TableDefinition;

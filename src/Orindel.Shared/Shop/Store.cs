@@ -1,0 +1,7 @@
+namespace Orindel.Shared.Shop;
+
+public enum Store
+{
+    Google,
+    Apple,
+}
