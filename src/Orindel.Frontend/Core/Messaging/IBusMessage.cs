@@ -1,0 +1,3 @@
+namespace Orindel.Frontend.Core.Messaging;
+
+public interface IBusMessage;
