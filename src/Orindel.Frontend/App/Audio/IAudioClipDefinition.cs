@@ -1,0 +1,10 @@
+using Orindel.Engine.Assets;
+
+namespace Orindel.Frontend.App.Audio;
+
+public interface IAudioClipDefinition
+{
+    string AudioClipName { get; }
+    float GetVolume();
+    AssetReference? GetAudioClipReference();
+}

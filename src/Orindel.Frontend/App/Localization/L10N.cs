@@ -1,0 +1,17 @@
+namespace Orindel.Frontend.App.Localization;
+
+/// <summary>How screens ask for texts. Without a service every key stands for itself.</summary>
+public sealed class L10N(ILocalizationService? localizationService = null)
+{
+    public string GetText(string? key, long plural = 0) => GetText(key, null, plural);
+
+    public string GetText(string? key, object?[]? parameters, long plural = 0)
+    {
+        key = string.IsNullOrEmpty(key) ? "IsNullOrEmpty" : key;
+        return localizationService?.GetText(key, parameters, plural) ?? key;
+    }
+
+    public bool HasKey(string? key) => localizationService?.HasKey(key) ?? false;
+
+    public bool HasKeyWithContent(string? key) => HasKey(key) && GetText(key).Length > 0;
+}
