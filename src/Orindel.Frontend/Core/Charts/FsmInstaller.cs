@@ -1,0 +1,7 @@
+namespace Orindel.Frontend.Core.Charts;
+
+public sealed class FsmInstaller : Autofac.Module
+{
+    protected override void Load(ContainerBuilder builder) =>
+        builder.RegisterType<FsmDomain>().As<IFsmDomain>().SingleInstance();
+}
