@@ -104,7 +104,12 @@ public static class FsmTableExtensions
     private static IFsmTransitionEditor When(this IFsmTransitionEditor transition, FsmPlainConditionDelegate? guard) =>
         guard is null ? transition : transition.Condition(guard);
 
-    private static T With<T>(this T source, IFsmTransitionEditor transition, IFsmVertexEditor target, FsmPlainDelegate? effect)
+    private static T With<T>(
+        this T source,
+        IFsmTransitionEditor transition,
+        IFsmVertexEditor target,
+        FsmPlainDelegate? effect
+    )
     {
         transition.Target(target);
         if (effect is not null)

@@ -10,7 +10,8 @@ internal class FsmEvent : IFsmEvent, IFsmActiveEvent
     private readonly List<Fsm> referredFsms = [];
     private bool isDisposed;
 
-    public FsmEvent(string? name) => (id, this.name, original) = (Interlocked.Increment(ref instanceCounter), name, this);
+    public FsmEvent(string? name) =>
+        (id, this.name, original) = (Interlocked.Increment(ref instanceCounter), name, this);
 
     protected FsmEvent(FsmEvent source) => (id, name, original) = (source.id, source.name, source.original);
 

@@ -1,3 +1,7 @@
+using Autofac;
+using Fsm.V1;
+using Fsm.V1.Impl;
+
 namespace Orindel.Frontend.Core.Charts;
 
 public sealed class FsmInstaller : Autofac.Module

@@ -1,7 +1,8 @@
 namespace Fsm.V1.Impl.Activities;
 
 /// <summary>An event whose triggers are dropped once the activity it is bound to has ended.</summary>
-internal sealed class DoActivityBoundEventProxy(IFsmEvent fsmEvent, DoActivity activity, DoActivityGroup group) : IFsmEvent
+internal sealed class DoActivityBoundEventProxy(IFsmEvent fsmEvent, DoActivity activity, DoActivityGroup group)
+    : IFsmEvent
 {
     public IFsmEvent? WithData<T>(T data) => activity.IsActive ? fsmEvent.WithData(data) : null;
 

@@ -7,7 +7,8 @@ internal sealed class Structure(FsmHandler fsmHandler)
     public List<Vertex> Vertices { get; } = [];
     public Vertex? MainInitial { get; set; }
 
-    public void SaveEditing() => Vertices.FindAll(vertex => vertex.Parent is null).ForEach(vertex => vertex.SaveEditing());
+    public void SaveEditing() =>
+        Vertices.FindAll(vertex => vertex.Parent is null).ForEach(vertex => vertex.SaveEditing());
 
     public void ResetTriggerMask() => Vertices.ForEach(vertex => vertex.TriggerEnabled = true);
 

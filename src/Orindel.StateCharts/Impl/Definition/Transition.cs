@@ -81,7 +81,9 @@ internal sealed class Transition(Vertex source, string? name, List<FsmEvent> eve
         }
 
         target.Mask();
-        ((target.Handler as SynchronizationHandler)?.HeldEffects ?? Chart.Actions.TransitionEffects).AddRange(collected);
+        ((target.Handler as SynchronizationHandler)?.HeldEffects ?? Chart.Actions.TransitionEffects).AddRange(
+            collected
+        );
         if (fsmEvent == FsmHandler.CompletionEvent)
             Chart.Telemetry.Info(2, "[ TRANSITION ] [ {0} ]------{1}------>[ {2} ]", source, name, target);
         else

@@ -30,7 +30,8 @@ internal abstract class Vertex : IFsmVertexEditor
     /// <summary>Cleared once the vertex has had its say about the current event.</summary>
     public bool TriggerEnabled { get; set; } = true;
 
-    public static InvalidOperationException Error(string message, object? culprit) => new(string.Format(message, culprit));
+    public static InvalidOperationException Error(string message, object? culprit) =>
+        new(string.Format(message, culprit));
 
     public virtual IFsmTransitionEditor Transition(string? name = null) => AddTransition(name, []);
 
