@@ -1,0 +1,62 @@
+using System.Buffers;
+using System.IO.Compression;
+using System.Text;
+using DiffMatchPatch;
+
+namespace Orindel.Shared.CoreGame.Messages;
+
+public static class CompressionHelper
+{
+    private const int Quality = 11;
+    private const int Window = 22;
+
+    /// <summary>A few bytes of Brotli can stand for gigabytes; no real message comes near this.</summary>
+    private const int MaxDecodedLength = 4 << 20;
+
+    private static readonly diff_match_patch differ = new()
+    {
+        Diff_Timeout = 0,
+        Diff_EditCost = 4,
+        Match_Threshold = 0.5f,
+        Match_Distance = 1000,
+        Patch_DeleteThreshold = 0.5f,
+        Patch_Margin = 4,
+    };
+
+    public static byte[] CompressBytes(byte[] bytes)
+    {
+        var buffer = new byte[BrotliEncoder.GetMaxCompressedLength(bytes.Length)];
+        return BrotliEncoder.TryCompress(bytes, buffer, out var length, Quality, Window)
+            ? buffer[..length]
+            : throw new InvalidOperationException("The message could not be compressed.");
+    }
+
+    /// <exception cref="InvalidDataException">The stream is corrupt, cut short or far too long.</exception>
+    public static byte[] DecompressBytes(byte[] bytes)
+    {
+        using var decoder = new BrotliDecoder();
+        var output = new ArrayBufferWriter<byte>();
+        ReadOnlySpan<byte> input = bytes;
+        OperationStatus status;
+        do
+        {
+            status = decoder.Decompress(input, output.GetSpan(4096), out var consumed, out var written);
+            input = input[consumed..];
+            output.Advance(written);
+        } while (status == OperationStatus.DestinationTooSmall && output.WrittenCount < MaxDecodedLength);
+
+        return status == OperationStatus.Done
+            ? output.WrittenSpan.ToArray()
+            : throw new InvalidDataException($"The message is not a complete Brotli stream ({status}).");
+    }
+
+    public static byte[] CompressText(string text) => CompressBytes(Encoding.UTF8.GetBytes(text));
+
+    public static string DecompressText(byte[] bytes) => Encoding.UTF8.GetString(DecompressBytes(bytes));
+
+    public static byte[] CreateCompressedPatches(string lastState, string newState) =>
+        CompressText(differ.patch_toText(differ.patch_make(lastState, newState)));
+
+    public static string ApplyCompressedPatches(string lastState, byte[] compressedPatches) =>
+        (string)differ.patch_apply(differ.patch_fromText(DecompressText(compressedPatches)), lastState)[0];
+}

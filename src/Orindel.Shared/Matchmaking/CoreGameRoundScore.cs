@@ -1,0 +1,6 @@
+namespace Orindel.Shared.Matchmaking;
+
+public sealed class CoreGameRoundScore
+{
+    public List<int> Scores { get; set; } = [];
+}

@@ -1,0 +1,12 @@
+namespace Orindel.Shared.Rummy;
+
+public enum MeldState
+{
+    Unknown,
+    OpenSequence,
+    OpenSet,
+    ValidSequence,
+    ValidSet,
+    Invalid,
+    TooManyJokersInSet,
+}

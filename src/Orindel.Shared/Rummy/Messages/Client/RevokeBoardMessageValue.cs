@@ -1,0 +1,5 @@
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Shared.Rummy.Messages.Client;
+
+public sealed class RevokeBoardMessageValue : IClientMessageValue;

@@ -1,0 +1,11 @@
+namespace Orindel.Shared.Rummy.Messages.Server;
+
+public sealed class InvalidRequestMessageValue : SnapshotGameServerMessageValue
+{
+    public int ActivePlayerIndex { get; set; } = -1;
+    public List<DrawCardAction>? DrawCardActions { get; set; }
+    public List<MoveCardAction>? AllowedMoveCardActions { get; set; }
+    public bool IsMeldExtensionAllowed { get; set; }
+    public bool HadBoardInteractionThisTurn { get; set; }
+    public string? InvalidMessageKey { get; set; }
+}
