@@ -36,7 +36,7 @@ public static class RommeCards
 
     /// <summary>Reads cards separated by blanks, and numbers them from 0.</summary>
     public static List<RommeCardVo> Parse(string cards) =>
-        [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
+        [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((card, id) => Parse(card, id))];
 
     public static RommeCardVo Parse(string card, int id) =>
         card == RommeRank.Joker.ToText()
