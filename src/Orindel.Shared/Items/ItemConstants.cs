@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Shared.Items;
 
@@ -44,7 +45,9 @@ public static class ItemConstants
             LeaguePoint,
             .. Enumerable.Range(1, 5).Select(GetStickerPackId),
             .. Enumerable.Range(3, 3).Select(GetCollectionsJokerId),
-            .. Enumerable.Range(1, 12).Select(table => GetTableTicketId("FixedEntry", $"table_{table}")),
+            .. Enumerable
+                .Range(1, 12)
+                .Select(table => GetTableTicketId(TableGroupCategoryIds.FixedEntry, $"table_{table}")),
         ];
 
     public static string GetStickerPackId(int number) => StickerPackPrefix + number;

@@ -1,7 +1,7 @@
 namespace Orindel.Shared.Definitions.Events;
 
 /// <summary>One scheduled run of a live event.</summary>
-public sealed class EventFeatureDefinition
+public sealed class EventFeatureDefinition : IScheduledEvent
 {
     public string EventInstanceId { get; set; } = "";
     public string EventTypeId { get; set; } = "";

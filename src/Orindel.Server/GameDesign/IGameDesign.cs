@@ -1,0 +1,35 @@
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Offers;
+using Orindel.Shared.Definitions.Packs;
+using Orindel.Shared.Definitions.Tables;
+
+namespace Orindel.Server.GameDesign;
+
+/// <summary>Everything that the server decides about one game's economy: what things cost and what they pay.</summary>
+public interface IGameDesign
+{
+    /// <summary>The values that the client is served too.</summary>
+    ISharedConfig Config { get; }
+
+    /// <summary>Those values as the documents hold them.</summary>
+    IReadOnlyList<ConfigVariant> Variants { get; }
+
+    IReadOnlyList<OfferDefinition> Offers { get; }
+
+    /// <summary>A new player's inventory.</summary>
+    IReadOnlyList<ItemDefinition> StartingItems { get; }
+
+    /// <summary>Entry i describes level i + 1.</summary>
+    LevelDefinition[] Levels => Config.Levels;
+
+    PackDefinition[] Packs => Config.Packs;
+
+    ITableGroupDefinition? FindTableGroup(string? groupId) =>
+        Config.TableGroups.FirstOrDefault(group => group.TableGroupId == groupId);
+
+    TableDefinition? FindTable(string? groupId, string? tableId) =>
+        FindTableGroup(groupId)?.GetTables().FirstOrDefault(table => table.TableId == tableId);
+
+    PackDefinition? FindPack(string? packId) => Packs.FirstOrDefault(pack => pack.Id == packId);
+}

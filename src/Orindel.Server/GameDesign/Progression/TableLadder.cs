@@ -1,0 +1,64 @@
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Tables;
+using static Orindel.Server.GameDesign.Amounts;
+
+namespace Orindel.Server.GameDesign.Progression;
+
+/// <summary>The twelve tables that a player climbs, three to a page of the lobby. Stakes double from one to the next.</summary>
+internal static class TableLadder
+{
+    private const int TablesPerTier = 3;
+
+    /// <param name="Xp">The experience for the last place. The winner gets twice as much.</param>
+    public sealed record Rung(int Number, int UnlockLevel, int Entry, int Xp)
+    {
+        public string TableId => $"table_{Number}";
+        public int Tier => (Number - 1) / TablesPerTier;
+    }
+
+    public static IReadOnlyList<Rung> Rungs { get; } =
+    [
+        new(1, UnlockLevel: 1, Entry: 300, Xp: 20), // Porch
+        new(2, UnlockLevel: 3, Entry: 600, Xp: 24), // Harbour
+        new(3, UnlockLevel: 5, Entry: 1_200, Xp: 30), // Ballroom
+        new(4, UnlockLevel: 8, Entry: 2_500, Xp: 40), // Vineyard
+        new(5, UnlockLevel: 12, Entry: 5_000, Xp: 50), // Riverboat
+        new(6, UnlockLevel: 16, Entry: 10_000, Xp: 64), // Lighthouse
+        new(7, UnlockLevel: 21, Entry: 20_000, Xp: 80), // Night Train
+        new(8, UnlockLevel: 27, Entry: 40_000, Xp: 100), // Observatory
+        new(9, UnlockLevel: 33, Entry: 75_000, Xp: 124), // Castle
+        new(10, UnlockLevel: 40, Entry: 150_000, Xp: 150), // Oasis
+        new(11, UnlockLevel: 48, Entry: 300_000, Xp: 200), // Airship
+        new(12, UnlockLevel: 56, Entry: 600_000, Xp: 250), // Palace
+    ];
+
+    public static Rung HighestAt(int level) => Rungs.LastOrDefault(rung => rung.UnlockLevel <= level) ?? Rungs[0];
+
+    public static T Table<T>(this Rung rung, int players, float commission)
+        where T : TableDefinition, new() =>
+        new()
+        {
+            TableId = rung.TableId,
+            TableTier = rung.Tier,
+            UnlockLevel = rung.UnlockLevel,
+            Commission = commission,
+            EntryCost = [Chips(rung.Entry)],
+            TableValue = rung.Entry,
+            Rewards = [.. Enumerable.Range(0, players).Select(place => Reward(rung, place, players, commission))],
+        };
+
+    /// <summary>The pot, less the commission, goes to the first two places; the last place never wins chips.</summary>
+    private static ItemDefinition[] Reward(Rung rung, int place, int players, float commission)
+    {
+        var pot = RoundTo(5, rung.Entry * players * (1.0 - commission));
+        var first = players == 2 ? pot : rung.Entry * (players - 1);
+        var chips = place switch
+        {
+            0 => first,
+            1 => pot - first,
+            _ => 0,
+        };
+        var xp = Xp(rung.Xp + rung.Xp * (players - 1 - place) / (players - 1));
+        return chips > 0 ? [Chips(chips), xp] : [xp];
+    }
+}

@@ -1,0 +1,37 @@
+using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Shop;
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Offers;
+using Orindel.Shared.Items;
+
+namespace Orindel.Server.GameDesign;
+
+/// <summary>The economy that all games share, completed by one game's tables.</summary>
+internal sealed class StandardDesign<TConfig> : IGameDesign
+    where TConfig : ISharedConfig, new()
+{
+    public StandardDesign(Action<TConfig> addOwnValues)
+    {
+        var manager = new TypedConfigManager<TConfig>();
+        var config = manager.CreateConfig();
+        config.Inventory.Value = ItemCatalogue.Create();
+        config.Levels.Value = LevelLadder.Create();
+        config.VipRanks.Value = VipLadder.Create();
+        config.FeatureUnlock.Value = LevelLadder.FeatureUnlocks();
+        config.EcoScalingGroups.Value = [VipLadder.Scaling(), LevelLadder.Scaling()];
+        config.Packs.Value = PackCatalogue.Create();
+        config.DropTables.Value = WheelCatalogue.DropTables();
+        config.ShopPrice.Value = StorePrices.Of(config.Packs.Value);
+        config.OfferTriggers.Value = OfferCatalogue.Triggers();
+        addOwnValues(config);
+
+        Config = config;
+        Variants = [.. manager.GetValues().Select(ConfigVariant.Of)];
+    }
+
+    public ISharedConfig Config { get; }
+    public IReadOnlyList<ConfigVariant> Variants { get; }
+    public IReadOnlyList<OfferDefinition> Offers { get; } = OfferCatalogue.Create();
+    public IReadOnlyList<ItemDefinition> StartingItems { get; } = [new(ItemConstants.WelcomeGiftVoucher, 1)];
+}

@@ -1,0 +1,82 @@
+using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Rummy;
+using static Orindel.Server.GameDesign.Amounts;
+using static Orindel.Shared.Matchmaking.TicketDataConstants;
+
+namespace Orindel.Server.GameDesign.Tables;
+
+/// <summary>The tables of both rummy games: the tutorial, and the ladder for two and for three players.</summary>
+internal static class RummyTables
+{
+    private const float Commission = 0.1f;
+    private const float LowCommission = 0.05f;
+    private const int TutorialPlayers = 3;
+
+    public static TableGroupDefinition<T>[] Groups<T>()
+        where T : TableDefinition, new() =>
+        [
+            Tutorial<T>(),
+            Ladder<T>(players: 2, Commission),
+            Ladder<T>(players: 3, Commission),
+            Ladder<T>(players: 2, LowCommission, "_low_commission"),
+            Ladder<T>(players: 3, LowCommission, "_low_commission"),
+        ];
+
+    private static TableGroupDefinition<T> Tutorial<T>()
+        where T : TableDefinition, new() =>
+        new()
+        {
+            TableGroupId = TableGroupIds.Tutorial,
+            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
+            GroupTicketData = Seats(TutorialPlayers),
+            Tables =
+            [
+                new()
+                {
+                    TableId = "table_1",
+                    UnlockLevel = 1,
+                    EntryCost = [Chips(0)],
+                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], TutorialPlayers)],
+                    TableTicketData =
+                    {
+                        [NumberOfRoundsKey] = "1",
+                        [RematchAllowedKey] = bool.FalseString,
+                        [AbortMatchingAllowedKey] = bool.FalseString,
+                    },
+                },
+            ],
+        };
+
+    private static TableGroupDefinition<T> Ladder<T>(int players, float commission, string idSuffix = "")
+        where T : TableDefinition, new() =>
+        new()
+        {
+            TableGroupId = $"{TableGroupCategoryIds.FixedEntry}_{players}{idSuffix}",
+            TableGroupCategoryId = TableGroupCategoryIds.FixedEntry,
+            GroupTicketData = Seats(players),
+            Tables =
+            [
+                .. TableLadder.Rungs.Select(rung =>
+                {
+                    var table = rung.Table<T>(players, commission);
+                    table.TableTicketData[NumberOfRoundsKey] = $"{Rounds(rung)}";
+                    return table;
+                }),
+            ],
+        };
+
+    private static Dictionary<string, string> Seats(int players) =>
+        new() { [NumberOfPlayersKey] = $"{players}", [AccountingModeKey] = RommeAccountingMode.FixedEntry };
+
+    /// <summary>The higher the stakes, the less one deal should decide.</summary>
+    private static int Rounds(TableLadder.Rung rung) =>
+        rung.Number switch
+        {
+            <= 2 => 1,
+            <= 6 => 2,
+            _ => 3,
+        };
+}

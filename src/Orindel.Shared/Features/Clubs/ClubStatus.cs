@@ -1,0 +1,10 @@
+namespace Orindel.Shared.Features.Clubs;
+
+public enum ClubStatus
+{
+    Unknown,
+    Left,
+    LeftByInactivity,
+    Joined,
+    JoinedAutomatically,
+}

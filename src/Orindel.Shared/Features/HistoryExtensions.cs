@@ -1,0 +1,11 @@
+namespace Orindel.Shared.Features;
+
+internal static class HistoryExtensions
+{
+    /// <summary>Appends an entry to a history that keeps only its newest entries.</summary>
+    public static void AddKeepingLast<T>(this List<T> history, T entry, int count)
+    {
+        history.Add(entry);
+        history.RemoveRange(0, Math.Max(history.Count - count, 0));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orindel.Shared.Features.Leagues;
+
+public enum PromotionStatus
+{
+    Up,
+    Standing,
+    Down,
+}
