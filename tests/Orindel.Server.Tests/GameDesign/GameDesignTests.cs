@@ -1,0 +1,104 @@
+using Orindel.Server.GameDesign;
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Rummy.Config;
+using Orindel.Shared.Shop;
+
+namespace Orindel.Server.Tests.GameDesign;
+
+public sealed class GameDesignTests
+{
+    public static TheoryData<GameId> Games => [.. GameDesigns.All.Keys];
+
+    [Theory, MemberData(nameof(Games))]
+    public void ANewPlayerIsLedFromTheTutorialToTheFirstTable(GameId game)
+    {
+        var design = GameDesigns.For(game);
+        var inventory = design.StartingItems.ToItemList();
+        var tutorial = design.FindTable("Tutorial", "table_1")!;
+        Assert.True(inventory.CanAfford(tutorial.EntryCost));
+        Assert.All(tutorial.Rewards, reward => Assert.Equal("item_xp:10", reward.ToCorvaneString()));
+
+        var levelUp = LevelUpHelper.GetLevelUpResult(0, 0, 10, [.. design.Levels.Select(level => level.XpToNextLevel)]);
+        Assert.Equal([2], levelUp.NewLevels);
+        Assert.DoesNotContain(Ladders(design).SelectMany(group => group.GetTables()), table => table.UnlockLevel == 2);
+
+        var gift = design.FindPack("pack_welcome_gift")!;
+        inventory.DeductItems(gift.DebitItems.ToItemList());
+        inventory.GrantItems([.. design.Levels[1].Rewards.ToItemList(), .. gift.CreditItems.ToItemList()]);
+        Assert.Equal("item_sc:2500", inventory.ToCorvaneString());
+        Assert.All(
+            Ladders(design),
+            group => Assert.Equal("item_sc:300", group.GetTables()[0].EntryCost.ToCorvaneString())
+        );
+    }
+
+    [Theory, MemberData(nameof(Games))]
+    public void TablesPayOutThePotByPlaceAndNeverMore(GameId game)
+    {
+        foreach (var group in Ladders(GameDesigns.For(game)))
+        {
+            var players = int.Parse(group.GroupTicketData[TicketDataConstants.NumberOfPlayersKey]);
+            foreach (var table in group.GetTables())
+            {
+                var entry = table.EntryCost[0].Amount;
+                var chips = table.Rewards.ConvertAll(reward => reward.GetItem(ItemConstants.SC)?.Amount ?? 0);
+
+                Assert.Equal(players, chips.Count);
+                Assert.Equal(chips.OrderDescending(), chips);
+                Assert.True(chips[0] > entry);
+                Assert.InRange(chips.Sum(), entry * players * 0.89, entry * players);
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(Games))]
+    public void FreeChipsBuyASeatForAPlayerWithNothing(GameId game)
+    {
+        var design = GameDesigns.For(game);
+        var free = design.FindPack(EcoScalingPackageIds.FreeChips)!.CreditItems.ToItemList();
+
+        Assert.All(Ladders(design), group => Assert.True(free.CanAfford(group.GetTables()[0].EntryCost)));
+    }
+
+    [Theory, MemberData(nameof(Games))]
+    public void TheShopNamesOnlyWhatExists(GameId game)
+    {
+        var design = GameDesigns.For(game);
+
+        Assert.Distinct(design.Packs.Select(pack => pack.Id));
+        Assert.All(design.Offers.SelectMany(offer => offer.Packages), pack => Assert.NotNull(design.FindPack(pack.Id)));
+        Assert.All(
+            design.Config.OfferTriggers.Value,
+            trigger => Assert.Contains(design.Offers, offer => offer.Id == trigger.Id)
+        );
+        Assert.All(
+            design.Packs.Select(pack => pack.CreditDropTable).OfType<string>(),
+            id =>
+            {
+                var wheel = design.Config.DropTables.Value[id];
+                Assert.Equal((10, 1000), (wheel.Length, wheel.Sum(field => field.Chance)));
+            }
+        );
+    }
+
+    [Fact]
+    public void TheClientRebuildsTheSameDesignFromTheVariants()
+    {
+        var served = GameDesigns.For(GameId.VivurOv).Variants;
+        var client = new TypedConfigManager<VivurOvConfig>();
+        foreach (var variant in served)
+            client.SetOverride(variant.ValueId, variant.Json, variant.Name);
+
+        Assert.NotEmpty(client.CreateConfig().TableGroups);
+        Assert.Equal(22, served.Count);
+        Assert.Equal(served, client.GetValues().Select(ConfigVariant.Of));
+    }
+
+    private static IEnumerable<ITableGroupDefinition> Ladders(IGameDesign design) =>
+        design.Config.TableGroups.Where(group => group.TableGroupCategoryId == TableGroupCategoryIds.FixedEntry);
+}
