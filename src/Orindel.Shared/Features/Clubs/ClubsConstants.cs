@@ -2,7 +2,7 @@ using Orindel.Shared.Items;
 
 namespace Orindel.Shared.Features.Clubs;
 
-public static class ClubsConstants
+public static partial class ClubsConstants
 {
     public const string FeatureUnlockName = "Clubs";
     public const string ClubPointItemName = ItemConstants.ClubLeaguePoint;
