@@ -24,6 +24,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
 
+    /// <summary>As if the corners were rounded.</summary>
+    public bool Contains(Vector2 point, float cornerRadius)
+    {
+        var radius = Math.Min(cornerRadius, Math.Min(Width, Height) / 2);
+        var beyond = Vector2.Max(Vector2.Abs(point - Center) - Size / 2 + new Vector2(radius), Vector2.Zero);
+        return Contains(point) && (radius <= 0 || beyond.Length() <= radius);
+    }
+
     public bool Overlaps(Rect other) => other.X < Right && other.Right > X && other.Y < Top && other.Top > Y;
 
     public Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

@@ -3,10 +3,12 @@ namespace Orindel.Engine.Timing;
 /// <summary>The one source of time. This one is the real clock; <see cref="SteppedClock"/> moves when told to.</summary>
 public class Clock : TimeProvider
 {
-    private readonly object gate = new();
     private int holds;
+    private long holdsTaken;
 
     public bool IsHeld => Volatile.Read(ref holds) > 0;
+
+    internal long HoldsTaken => Volatile.Read(ref holdsTaken);
 
     /// <summary>
     /// Marks real work as under way until the result is disposed: a headless run lets no time pass meanwhile, so a
@@ -14,31 +16,19 @@ public class Clock : TimeProvider
     /// </summary>
     public IDisposable Hold()
     {
-        lock (gate)
-            holds++;
+        Interlocked.Increment(ref holds);
+        Interlocked.Increment(ref holdsTaken);
         return new Holding(this);
-    }
-
-    /// <summary>Blocks until nothing holds the clock; false if that takes longer than the given real time.</summary>
-    public bool WaitUntilReleased(TimeSpan patience)
-    {
-        lock (gate)
-            return holds == 0 || Monitor.Wait(gate, patience) && holds == 0;
-    }
-
-    private void Release()
-    {
-        lock (gate)
-        {
-            if (--holds == 0)
-                Monitor.PulseAll(gate);
-        }
     }
 
     private sealed class Holding(Clock clock) : IDisposable
     {
-        private Clock? held = clock;
+        private bool isReleased;
 
-        public void Dispose() => Interlocked.Exchange(ref held, null)?.Release();
+        public void Dispose()
+        {
+            if (!Interlocked.Exchange(ref isReleased, true))
+                Interlocked.Decrement(ref clock.holds);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Orindel.Engine.Hosting;
+
 namespace Orindel.Engine.Timing;
 
 /// <summary>A clock that stands still until it is advanced. Its timers fire on the thread that advances it.</summary>
@@ -32,17 +34,9 @@ public sealed class SteppedClock(DateTimeOffset start) : Clock
         var until = GetTimestamp() + by.Ticks;
 
         // As on a pool thread: code that awaited without a context resumes inline, before time moves further.
-        var context = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(null);
-        try
-        {
-            while (MoveToNextAlarm(until) is { } alarm)
-                alarm.Ring();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(context);
-        }
+        using var detached = new ContextSwitch(null);
+        while (MoveToNextAlarm(until) is { } alarm)
+            alarm.Ring();
     }
 
     private Alarm? MoveToNextAlarm(long until)

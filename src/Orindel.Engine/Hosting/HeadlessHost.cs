@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Autofac;
+using Orindel.Engine.Drawing;
+using Orindel.Engine.Input;
+using Orindel.Engine.Nodes;
+using Orindel.Engine.Timing;
+using SkiaSharp;
+
+namespace Orindel.Engine.Hosting;
+
+/// <summary>
+/// Runs a stage without a window, on a stepped clock, as fast as the processor allows. The thread that makes it is the
+/// main thread until it is disposed, so wait for a task with <see cref="Run(Task, double)"/> and not with <c>await</c>.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public static readonly TimeSpan FrameLength = TimeSpan.FromTicks(166_667);
+
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(1);
+
+    private readonly ContextSwitch entered;
+    private long holdsSeen;
+
+    /// <param name="install">The project scope's registrations; without them the stage can still be booted later.</param>
+    public HeadlessHost(Action<ContainerBuilder>? install = null, SteppedClock? clock = null)
+    {
+        Clock = clock ?? new SteppedClock();
+        Stage = new Stage(Clock);
+        if (install is not null)
+            Stage.Scenes.Boot(install);
+        entered = Stage.Enter();
+    }
+
+    public Stage Stage { get; }
+
+    public SteppedClock Clock { get; }
+
+    /// <summary>A 1920 x 1080 canvas in the project scene, made when first asked for.</summary>
+    public Node Canvas => field ??= Stage.Scenes.Project.Add(new Node("Canvas").With(new Canvas()));
+
+    /// <summary>Brings a tree to life on <see cref="Canvas"/> and returns it.</summary>
+    public Node Show(Node tree)
+    {
+        Canvas.Add(tree);
+        return tree;
+    }
+
+    public T Resolve<T>()
+        where T : notnull => Stage.Scenes.Project.Scope.Resolve<T>();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Skip(FrameLength);
+    }
+
+    /// <summary>Runs one frame that is as long as the given time.</summary>
+    public void Skip(TimeSpan time)
+    {
+        WaitForRealWork();
+        Clock.Advance(time);
+        Stage.RunFrame();
+    }
+
+    public void RunFor(double seconds) => Step((int)Math.Ceiling(seconds / FrameLength.TotalSeconds));
+
+    /// <summary>Steps until the condition holds; throws if that takes longer than the given stepped time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        double seconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        var start = Clock.GetTimestamp();
+        while (!condition())
+        {
+            if (Clock.GetElapsedTime(start).TotalSeconds > seconds)
+                throw new TimeoutException($"Still waiting after {seconds} s for {description}.");
+            Step();
+        }
+    }
+
+    /// <summary>Steps until the task has ended, and throws what it threw.</summary>
+    public void Run(Task task, double seconds = 60)
+    {
+        RunUntil(() => task.IsCompleted, seconds, "a task");
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Run<T>(Task<T> task, double seconds = 60)
+    {
+        Run((Task)task, seconds);
+        return task.Result;
+    }
+
+    public void Click(Node node) => Click(node.ScreenRect.Center);
+
+    /// <summary>Presses and releases the pointer at a screen point, a frame each.</summary>
+    public void Click(Vector2 position) => Drag(position, position, frames: 0);
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 5)
+    {
+        Stage.Input.PressPointer(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Stage.Input.MovePointer(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Stage.Input.ReleasePointer(to);
+        Step();
+    }
+
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        Stage.Input.PressKey(key, modifiers);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Stage.Input.EnterText(text);
+        Step();
+    }
+
+    /// <summary>The picture as it is now; the caller disposes it.</summary>
+    public SKBitmap Render()
+    {
+        var bitmap = new SKBitmap(Stage.Screen.Width, Stage.Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+
+        // What has just changed its size is drawn from a rough bake at first, and sharp the second time.
+        if (Stage.NeedsDraw)
+            Stage.Draw(canvas);
+        return bitmap;
+    }
+
+    public void SavePng(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var bitmap = Render();
+        using var stream = File.Create(file);
+        bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        if (Stage.IsMainThread)
+            entered.Dispose();
+    }
+
+    // The work may need the main thread to finish, so continuations run while time stands still.
+    private void WaitForRealWork()
+    {
+        using var context = Stage.Enter();
+        var start = Stopwatch.GetTimestamp();
+        while (Clock.IsHeld || holdsSeen != Clock.HoldsTaken)
+        {
+            if (Stopwatch.GetElapsedTime(start) > LongestHold)
+                throw new TimeoutException($"The clock has been held for {LongestHold}.");
+
+            // One more moment after the last release, for the result that is posted right behind it.
+            var taken = Clock.HoldsTaken;
+            if (!Clock.IsHeld)
+                holdsSeen = taken;
+            Stage.MainThread.WaitForWork(Moment);
+            Stage.MainThread.RunPosted();
+        }
+    }
+}

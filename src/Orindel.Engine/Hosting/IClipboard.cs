@@ -1,0 +1,6 @@
+namespace Orindel.Engine.Hosting;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,53 @@
+using Orindel.Engine.Drawing;
+using SkiaSharp;
+
+namespace Orindel.Engine.Rendering;
+
+/// <summary>The one paint that all blits and fills share, with the colour filters of the tints in use.</summary>
+internal sealed class Brush : IDisposable
+{
+    private const int MostFilters = 256;
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<(SKColor Tint, bool Gray), SKColorFilter> filters = [];
+
+    public SKPaint Solid(Color color, bool antialias) => Set(color, null, antialias);
+
+    public SKPaint Tinted(Color tint, bool gray, bool antialias) =>
+        Set(Color.White.WithAlpha(tint.A), FilterFor(tint.WithAlpha(1), gray), antialias);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        DropFilters();
+    }
+
+    private SKPaint Set(Color color, SKColorFilter? filter, bool antialias)
+    {
+        (paint.Color, paint.ColorFilter, paint.IsAntialias) = (color, filter, antialias);
+        return paint;
+    }
+
+    private SKColorFilter? FilterFor(Color tint, bool gray)
+    {
+        if (tint == Color.White && !gray)
+            return null;
+        if (filters.TryGetValue((tint, gray), out var filter))
+            return filter;
+
+        if (filters.Count == MostFilters)
+            DropFilters();
+        return filters[(tint, gray)] = gray
+            ? SKColorFilter.CreateColorMatrix([.. Luma(tint.R), .. Luma(tint.G), .. Luma(tint.B), 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+
+        static float[] Luma(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0];
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

@@ -1,0 +1,164 @@
+using Autofac;
+
+namespace Orindel.Engine.Scenes;
+
+/// <summary>Knows the scenes by name, and loads and unloads them. A scene is defined by its installer.</summary>
+public sealed class SceneManager
+{
+    private readonly Stage stage;
+    private readonly Dictionary<string, (Action<ContainerBuilder> Install, string? Parent)> definitions = [];
+    private Scene[] loaded = [];
+    private Scene? project;
+    private IContainer? engineServices;
+
+    internal SceneManager(Stage stage) => this.stage = stage;
+
+    public event Action<Scene>? SceneLoaded;
+
+    public event Action<Scene>? SceneUnloaded;
+
+    /// <summary>The scene that outlives all others; its scope is the parent of theirs.</summary>
+    public Scene Project => project ?? Boot(_ => { });
+
+    /// <summary>The scene last loaded on its own, or else the project's.</summary>
+    public Scene Current
+    {
+        get => field is { IsLoaded: true } ? field : Project;
+        private set;
+    }
+
+    /// <summary>In order of loading, the project's first.</summary>
+    public IReadOnlyList<Scene> Loaded => loaded;
+
+    internal ReadOnlySpan<Scene> LoadedSpan => loaded;
+
+    /// <summary>Makes the project scene. Call it once, before anything else uses the scenes.</summary>
+    public Scene Boot(Action<ContainerBuilder> install)
+    {
+        if (project is not null)
+            throw new InvalidOperationException("The stage has been booted already.");
+
+        var builder = new ContainerBuilder();
+        builder.InjectServices();
+        stage.RegisterServices(builder);
+        engineServices = builder.Build();
+        project = new Scene(stage, nameof(Project), null);
+        return Open(project, engineServices, install);
+    }
+
+    /// <param name="parent">The scene in whose scope this one's nests while that is loaded; else the project's.</param>
+    public void Define(string name, Action<ContainerBuilder> install, string? parent = null) =>
+        definitions[name] = (install, parent);
+
+    public bool IsDefined(string name) => definitions.ContainsKey(name);
+
+    public Scene? Find(string name) => Array.Find(loaded, scene => scene.Name == name);
+
+    /// <summary>Loads a scene now. Unless it is additive, all others but the project's are unloaded first.</summary>
+    /// <param name="extras">Further registrations for this one loading.</param>
+    public Scene Load(string name, bool additive = false, Action<ContainerBuilder>? extras = null)
+    {
+        if (!definitions.TryGetValue(name, out var definition))
+            throw new ArgumentException($"No scene is named '{name}'.", nameof(name));
+        if (!additive)
+            UnloadChildrenOf(Project);
+
+        var parent = (definition.Parent is null ? null : Find(definition.Parent)) ?? Project;
+        var scene = new Scene(stage, name, parent);
+        if (!additive)
+            Current = scene;
+        return Open(scene, parent.Scope, definition.Install + extras);
+    }
+
+    /// <summary>Loads early in the next frame, so that the caller's own scene may be among those that go.</summary>
+    public Task<Scene> LoadAsync(string name, bool additive = false, Action<ContainerBuilder>? extras = null) =>
+        NextFrame(() => Load(name, additive, extras));
+
+    /// <summary>Unloads the scenes nested in it, destroys its nodes and then disposes its services.</summary>
+    public void Unload(Scene scene)
+    {
+        if (!loaded.Contains(scene))
+            return;
+
+        using var entered = stage.Enter();
+        UnloadChildrenOf(scene);
+        loaded = [.. loaded.Where(other => other != scene)];
+        scene.Close();
+        Guard.Run(() => SceneUnloaded?.Invoke(scene));
+    }
+
+    /// <summary>Unloads early in the next frame; false if no such scene is loaded by then.</summary>
+    public Task<bool> UnloadAsync(string name) =>
+        NextFrame(() =>
+        {
+            if (Find(name) is not { } scene)
+                return false;
+
+            Unload(scene);
+            return true;
+        });
+
+    /// <summary>The components of a class or interface in all loaded scenes, in tree order.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false)
+        where T : class => [.. loaded.SelectMany(scene => scene.FindAll<T>(includeInactive))];
+
+    internal void Tick()
+    {
+        foreach (var scene in loaded)
+            scene.Services?.Tick();
+    }
+
+    internal void LateTick()
+    {
+        foreach (var scene in loaded)
+            scene.Services?.LateTick();
+    }
+
+    internal void UnloadEverything()
+    {
+        if (project is not null)
+            Unload(project);
+        engineServices?.Dispose();
+    }
+
+    private Scene Open(Scene scene, ILifetimeScope parentScope, Action<ContainerBuilder>? install)
+    {
+        using var entered = stage.Enter();
+        loaded = [.. loaded, scene];
+        try
+        {
+            scene.Open(parentScope, install);
+        }
+        catch
+        {
+            Unload(scene);
+            throw;
+        }
+
+        Guard.Run(() => SceneLoaded?.Invoke(scene));
+        return scene;
+    }
+
+    private void UnloadChildrenOf(Scene parent)
+    {
+        foreach (var scene in loaded.Where(scene => scene.Parent == parent).Reverse())
+            Unload(scene);
+    }
+
+    private Task<T> NextFrame<T>(Func<T> work)
+    {
+        var frame = new TaskCompletionSource<T>();
+        stage.Post(() =>
+        {
+            try
+            {
+                frame.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                frame.SetException(exception);
+            }
+        });
+        return frame.Task;
+    }
+}
