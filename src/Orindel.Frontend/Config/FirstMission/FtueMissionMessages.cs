@@ -1,0 +1,8 @@
+namespace Orindel.Frontend.Config.FirstMission;
+
+public static class FtueMissionMessages
+{
+    public sealed record TableSelectedMessage : IBusMessage;
+
+    public sealed record LeaguesSelectedMessage : IBusMessage;
+}

@@ -1,0 +1,19 @@
+namespace Orindel.Frontend.Config.Flags;
+
+/// <summary>The prefixes that tell apart the keys of the login's configuration map.</summary>
+public static class AbTestingParameter
+{
+    public const string FeatureFlagPrefix = "ff_";
+    public const string BackendPrefix = "bp_";
+    public const string FrontendPrefix = "fp_";
+}
+
+public static class FrontendParameter
+{
+    public const string TableSuggestionLevel = "TableSuggestionLevel";
+    public const string PostGameTableSuggestion = "PostGameTableSuggestion";
+
+    /// <summary>A numeric parameter by its name without the prefix.</summary>
+    public static double GetNumber(this IABTestingParametersService parameters, string name, double fallback) =>
+        parameters.GetParameter(AbTestingParameter.FrontendPrefix + name, () => fallback);
+}

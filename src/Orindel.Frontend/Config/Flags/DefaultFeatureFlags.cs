@@ -1,0 +1,7 @@
+using System.Collections.ObjectModel;
+
+namespace Orindel.Frontend.Config.Flags;
+
+/// <summary>The running game's flags before the login.</summary>
+public sealed class DefaultFeatureFlags(GameId game)
+    : ReadOnlyDictionary<FeatureFlag, bool>(FeatureFlagConfig.GetGameConfig(game));

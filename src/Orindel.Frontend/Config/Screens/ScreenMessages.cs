@@ -1,0 +1,6 @@
+namespace Orindel.Frontend.Config.Screens;
+
+public static class ScreenMessages
+{
+    public sealed record OnTriggerEnterHomeScreen : IBusMessage;
+}

@@ -1,0 +1,8 @@
+namespace Orindel.Frontend.Config.Timing;
+
+public static class TimerMessages
+{
+    public sealed record Updated(IReadOnlyDictionary<string, TimerVO> TimerDict) : IBusMessage;
+
+    public sealed record Finished(string TimerId) : IBusMessage;
+}
