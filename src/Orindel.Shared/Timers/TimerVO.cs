@@ -1,3 +1,7 @@
+using System.Globalization;
+using Orindel.Shared.Documents;
+using Orindel.Shared.Utilities;
+
 namespace Orindel.Shared.Timers;
 
 /// <summary>One of a player's cool-downs. <paramref name="Duration"/> is in seconds.</summary>
@@ -30,6 +34,9 @@ public sealed record TimerVO(string TimerId, DateTime StartTime, int Duration)
             fields?.GetValueOrDefault(TimerConstants.Timer_Value_StartTime) is Timestamp start
                 ? start.ToDateTime()
                 : DateTime.UnixEpoch,
-            Convert.ToInt32(fields?.GetValueOrDefault(TimerConstants.Timer_Value_Duration), CultureInfo.InvariantCulture)
+            Convert.ToInt32(
+                fields?.GetValueOrDefault(TimerConstants.Timer_Value_Duration),
+                CultureInfo.InvariantCulture
+            )
         );
 }

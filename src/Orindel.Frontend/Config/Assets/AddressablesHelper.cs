@@ -1,3 +1,6 @@
+using Orindel.Engine.Assets;
+using Orindel.Shared.Utilities;
+
 namespace Orindel.Frontend.Config.Assets;
 
 public static class AddressablesHelper

@@ -1,3 +1,6 @@
+using Orindel.Engine.Assets;
+using Orindel.Engine.Logging;
+
 namespace Orindel.Frontend.Config.Assets;
 
 /// <summary>Loads each asset once for its owner. A load that failed keeps answering null until the cache is released.</summary>

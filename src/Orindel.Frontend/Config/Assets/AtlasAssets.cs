@@ -1,11 +1,16 @@
 using System.Runtime.CompilerServices;
+using Orindel.Engine.Assets;
+using Orindel.Engine.Drawing;
 
 namespace Orindel.Frontend.Config.Assets;
 
 /// <summary>Loads icons by name out of sprite atlases. Each name is loaded once and kept as long as the library lives.</summary>
 public static class AtlasAssets
 {
-    private static readonly ConditionalWeakTable<AssetLibrary, Dictionary<string, AssetLoad<Sprite>>> LoadedReferences = [];
+    private static readonly ConditionalWeakTable<
+        AssetLibrary,
+        Dictionary<string, AssetLoad<Sprite>>
+    > LoadedReferences = [];
 
     public static string GetIconPath(string atlasPath, string iconName) => SpriteAtlas.AddressOf(atlasPath, iconName);
 
@@ -34,7 +39,8 @@ public static class AtlasAssets
         }
     }
 
-    public static bool AddressableResourceExists<T>(this AssetLibrary library, string address) => library.Exists<T>(address);
+    public static bool AddressableResourceExists<T>(this AssetLibrary library, string address) =>
+        library.Exists<T>(address);
 
     public static void ReleasedLoadedAssets(AssetLibrary library)
     {
@@ -43,7 +49,11 @@ public static class AtlasAssets
         LoadedReferences.Remove(library);
     }
 
-    private static AssetLoad<Sprite>? FindOrStartLoad(this AssetLibrary library, IEnumerable<string> atlasPaths, string iconName)
+    private static AssetLoad<Sprite>? FindOrStartLoad(
+        this AssetLibrary library,
+        IEnumerable<string> atlasPaths,
+        string iconName
+    )
     {
         var loads = LoadedReferences.GetOrCreateValue(library);
         if (loads.TryGetValue(iconName, out var known) && known.Error is null)

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.Config.Flags;
 

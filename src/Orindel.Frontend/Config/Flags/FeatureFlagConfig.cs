@@ -1,3 +1,4 @@
+using Orindel.Shared.Games;
 using static Orindel.Frontend.Config.Flags.FeatureFlag;
 
 namespace Orindel.Frontend.Config.Flags;
@@ -14,7 +15,17 @@ public static class FeatureFlagConfig
         [ClubsLeaguesLeaderboardListenersEnabled] = true,
     };
 
-    private static readonly GameId[] Columns = [GameId.Skat, GameId.MauMau, GameId.Tarot, GameId.Romme, GameId.Canasta, GameId.VivurOv, GameId.Spades, GameId.Backgammon];
+    private static readonly GameId[] Columns =
+    [
+        GameId.Skat,
+        GameId.MauMau,
+        GameId.Tarot,
+        GameId.Romme,
+        GameId.Canasta,
+        GameId.VivurOv,
+        GameId.Spades,
+        GameId.Backgammon,
+    ];
 
     // A dash means that the game lacks the flag: it reads false, and the backend cannot switch it on.
     // csharpier-ignore

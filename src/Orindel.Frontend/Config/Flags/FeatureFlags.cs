@@ -16,7 +16,8 @@ public static class FeatureFlags
     public static Dictionary<FeatureFlag, bool> FromLogin(IReadOnlyDictionary<string, object>? configuration) =>
         configuration
             ?.Where(entry => ByKey.ContainsKey(entry.Key) && entry.Value is bool)
-            .ToDictionary(entry => ByKey[entry.Key], entry => (bool)entry.Value) ?? [];
+            .ToDictionary(entry => ByKey[entry.Key], entry => (bool)entry.Value)
+        ?? [];
 
     private static FeatureFlagsMetadata Describe(FeatureFlag flag)
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Orindel.Engine.Storage;
+using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.Config.Preferences;
 

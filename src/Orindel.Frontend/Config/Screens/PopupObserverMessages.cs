@@ -1,3 +1,5 @@
+using Orindel.Frontend.Core.Messaging;
+
 namespace Orindel.Frontend.Config.Screens;
 
 /// <summary>T is the popup's presenter, so a listener hears of exactly one popup.</summary>

@@ -1,3 +1,5 @@
+using Orindel.Shared.Features.Tournaments;
+
 namespace Orindel.Frontend.Config.Screens;
 
 public enum ScreenType

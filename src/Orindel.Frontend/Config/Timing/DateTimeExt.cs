@@ -1,3 +1,6 @@
+using Orindel.Engine.Logging;
+using Orindel.Engine.Timing;
+
 namespace Orindel.Frontend.Config.Timing;
 
 /// <summary>The server's time, against which every deadline is compared. Until the first sample it is the device's.</summary>

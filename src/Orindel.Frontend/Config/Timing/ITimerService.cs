@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Orindel.Shared.Timers;
 
 namespace Orindel.Frontend.Config.Timing;
 

@@ -1,3 +1,5 @@
+using Orindel.Frontend.Core.Messaging;
+
 namespace Orindel.Frontend.Config.Timing;
 
 public static class TickMessages

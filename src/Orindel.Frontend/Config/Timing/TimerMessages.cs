@@ -1,3 +1,6 @@
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Shared.Timers;
+
 namespace Orindel.Frontend.Config.Timing;
 
 public static class TimerMessages

@@ -1,3 +1,5 @@
+using Orindel.Shared.Configuration;
+
 namespace Orindel.Frontend.Config.Values;
 
 public interface IConfigService
