@@ -1,0 +1,8 @@
+using Fsm.V1;
+
+namespace Orindel.Frontend.App.Boot;
+
+public interface IAuthenticationState
+{
+    void SetupStateChart(IFsmCreateDelegateArgs args);
+}

@@ -1,0 +1,8 @@
+using Fsm.V1;
+
+namespace Orindel.Frontend.App.Boot;
+
+public interface ILoginState
+{
+    void SetupStateChart(IFsmCreateDelegateArgs args);
+}
