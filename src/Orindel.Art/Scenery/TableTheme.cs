@@ -1,0 +1,91 @@
+using Material.Icons;
+using Orindel.Art.Cards;
+using Orindel.Art.Items;
+using Orindel.Art.Painting;
+using Orindel.Art.Symbols;
+using Orindel.Engine.Drawing;
+using Orindel.Engine.Scenes;
+using Orindel.Engine.Text;
+using SkiaSharp;
+
+namespace Orindel.Art.Scenery;
+
+/// <summary>The look of one step of the table ladder: its tile in the lobby and its cloth.</summary>
+/// <param name="Hand">The three cards on its tile, such as "7H 8H Jo".</param>
+public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landmark, string Hand)
+{
+    public static IReadOnlyList<TableTheme> All { get; } =
+    [
+        new("Porch", Palette.Felt, MaterialIconKind.HomeVariant, "7H 8H 9H"),
+        new("Harbour", Color.Rgb(0x2A7FD0), MaterialIconKind.SailBoat, "QS QC QH"),
+        new("Ballroom", Color.Rgb(0xB8354C), MaterialIconKind.Chandelier, "JD Jo KD"),
+        new("Vineyard", Color.Rgb(0x7A4BC8), MaterialIconKind.FruitGrapes, "8C 9C 10C"),
+        new("Riverboat", Color.Rgb(0x14929A), MaterialIconKind.Ferry, "JH JS JD"),
+        new("Canyon", Color.Rgb(0xC8662A), MaterialIconKind.Cactus, "10S JS QS"),
+        new("Chalet", Color.Rgb(0x4C7FA8), MaterialIconKind.PineTree, "KC KD KS"),
+        new("Lagoon", Color.Rgb(0x12A07E), MaterialIconKind.PalmTree, "QD KD Jo"),
+        new("Skyline", Color.Rgb(0x4650BE), MaterialIconKind.CityVariant, "JC QC KC"),
+        new("Express", Color.Rgb(0xA8347E), MaterialIconKind.Train, "AD AC AH"),
+        new("Observatory", Color.Rgb(0x34407A), MaterialIconKind.Telescope, "AS Jo AD"),
+        new("Palace", Color.Rgb(0xC98A14), MaterialIconKind.Castle, "QH KH AH"),
+    ];
+
+    /// <summary>The table in this theme's cloth.</summary>
+    public Sprite Table => Backdrops.Table(Color == Palette.Felt ? Color : Color.Lerp(Color, Palette.Slate, 0.3f));
+
+    /// <summary>A fan of cards between stacks of chips, which grow with the tier.</summary>
+    public Sprite Scene => Sprites.Centered($"TableScene_{Name}", 400, 300, PaintScene, bleed: 12);
+
+    public Sprite Badge => Badges.Shield(Color.Lighter(0.1f), Landmark);
+
+    private int Tier => All.Index().First(theme => theme.Item == this).Index;
+
+    /// <summary>Tiers count from 0; beyond the last theme the ladder starts over.</summary>
+    public static TableTheme ForTier(int tier) => All[Math.Max(tier, 0) % All.Count];
+
+    /// <summary>The tile under the scene, with a darker foot for its figures and its button.</summary>
+    public Sprite Tile(float foot = 216) =>
+        Sprites.Shape($"TableTile_{Name}_{foot}", (c, box) => PaintTile(c, box, foot), Shapes.Tile(Color).Bleed);
+
+    private void PaintTile(SKCanvas c, SKRect box, float foot)
+    {
+        const float radius = 36;
+        c.Box(box.Moved(0, 8), radius, Brush.Dark(0.4f).Soft(9));
+        using (c.Within(box, radius))
+        {
+            var horizon = box.Bottom - foot;
+            c.Box(box, 0, Brush.Down(Color.Lighter(0.14f), Color.Shaded(0.12f), Color.Shaded(0.4f)));
+            using (c.At(box.MidX, float.Lerp(box.Top, horizon, 0.62f)))
+            {
+                Shapes.PaintRays(c, box.Height * 0.7f, Color.White.WithAlpha(0.17f));
+                c.Disc(0, 0, box.Width * 0.56f, Brush.Halo(Color.White.WithAlpha(0.3f)));
+            }
+
+            c.Box(box with { Top = horizon }, 0, Color.Lerp(Color.Shaded(0.45f), Palette.Night, 0.55f));
+            c.Box(box.Left, horizon, box.Width, Math.Min(foot, 2), 0, Brush.Light(0.16f));
+        }
+        c.Box(box.Inset(1), radius - 1, Brush.Light(0.3f).Line(2));
+    }
+
+    private void PaintScene(SKCanvas c)
+    {
+        foreach (var (place, card) in Hand.Split(' ').Index())
+        {
+            using var _ = c.At((place - 1) * 26, 200, 1, (place - 1) * 15);
+            c.Picture(CardArt.Shadow, 0, -224, 156);
+            c.Picture(
+                card == "Jo" ? CardArt.Joker() : CardArt.Face((SuitSymbol)"CSHD".IndexOf(card[^1]), card[..^1]),
+                0,
+                -224,
+                156
+            );
+        }
+
+        Color[] colors = [Palette.Berry, Palette.Plum, Palette.Sky, Palette.Steel];
+        c.ChipStack(-150, 122, 80, 2 + Tier * 2 / 3, Palette.Gold);
+        c.ChipStack(150, 124, 80, 3 + Tier / 4, colors[Tier / 2 % colors.Length]);
+        if (Tier >= 3)
+            c.ChipStack(-98, 132, 80, Tier / 3, Palette.Gold);
+        c.Picture(Badge, 0, 104, 88);
+    }
+}
