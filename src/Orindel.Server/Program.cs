@@ -1,1 +1,54 @@
-return 0;
+using Orindel.Server.Hosting;
+using Orindel.Shared.Backend.Projects;
+using Orindel.Shared.Utilities;
+
+const string Usage = "Usage: Orindel.Server [--urls URL] [data=DIR] [min-version=VERSION]";
+
+var userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData,
+    Environment.SpecialFolderOption.Create
+);
+var options = new ServerOptions(Path.Combine(userData, "Orindel", "server"))
+{
+    Urls = LocalProjects.DefaultAddress.OriginalString,
+    IsEmbedded = false,
+};
+
+for (var i = 0; i < args.Length; i++)
+{
+    switch (args[i].Split('=', 2))
+    {
+        case ["--urls"] when i + 1 < args.Length:
+            options = options with { Urls = args[++i] };
+            break;
+        case ["--urls", { Length: > 0 } urls]:
+            options = options with { Urls = urls };
+            break;
+        case ["data", { Length: > 0 } folder]:
+            options = options with { DataFolder = folder };
+            break;
+        case ["min-version", var text] when Version.TryParse(text, out var version):
+            options = options with { MinimumAppVersion = version };
+            break;
+        case ["--help"]:
+            Console.WriteLine(Usage);
+            return 0;
+        default:
+            Console.Error.WriteLine($"Cannot use the argument '{args[i]}'. {Usage}");
+            return 2;
+    }
+}
+
+SharedLog.Written += (level, line) => Console.WriteLine($"{level}: {line}");
+try
+{
+    await using var server = await LocalServer.StartAsync(options);
+    Console.WriteLine($"Listening at {server.Address}");
+    await server.WaitForShutdownAsync();
+    return 0;
+}
+catch (Exception error)
+{
+    Console.Error.WriteLine($"The server cannot run: {error.Message}");
+    return 1;
+}

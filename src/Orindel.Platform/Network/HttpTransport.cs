@@ -1,0 +1,66 @@
+using System.Net;
+using Orindel.Engine.Timing;
+
+namespace Orindel.Platform.Network;
+
+/// <summary>Posts over the real network, timed by the app's clock, which it holds for each attempt.</summary>
+public sealed class HttpTransport(Clock clock) : IHttpTransport
+{
+    private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
+    private static readonly Lazy<HttpClient> Proxied = new(() => CreateClient(useProxy: true));
+
+    public Task<HttpAnswer> SendAsync(HttpPost post) => clock.HoldWhile(() => Task.Run(() => Send(post)));
+
+    private async Task<HttpAnswer> Send(HttpPost post)
+    {
+        using var timeout = new CancellationTokenSource(post.Timeout, clock);
+        using var request = new HttpRequestMessage(HttpMethod.Post, post.Uri)
+        {
+            Content = new ByteArrayContent(post.Body),
+        };
+        foreach (var (name, value) in post.Headers)
+        {
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        try
+        {
+            using var response = await (post.Uri.IsLoopback ? Direct : Proxied).Value.SendAsync(request, timeout.Token);
+            var outcome = response.IsSuccessStatusCode ? HttpOutcome.Success : HttpOutcome.ProtocolError;
+            return new(outcome, (int)response.StatusCode, await response.Content.ReadAsStringAsync())
+            {
+                Headers = response.Headers.NonValidated.ToDictionary(
+                    header => header.Key,
+                    header => header.Value.ToString(),
+                    StringComparer.OrdinalIgnoreCase
+                ),
+            };
+        }
+        catch (OperationCanceledException)
+        {
+            return new(HttpOutcome.ConnectionError, Error: "Request timeout");
+        }
+        catch (HttpRequestException error)
+        {
+            return new(HttpOutcome.ConnectionError, Error: error.Message);
+        }
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
+        {
+            return new(HttpOutcome.DataProcessingError, Error: error.Message);
+        }
+    }
+
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = useProxy,
+                UseCookies = false,
+                AutomaticDecompression = DecompressionMethods.All,
+            }
+        )
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+}

@@ -1,0 +1,98 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Orindel.Server.Documents;
+using Orindel.Server.Functions;
+using Orindel.Server.Storage;
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Server.Hosting;
+
+/// <summary>The running backend, inside a client's process or alone.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+
+    private LocalServer(WebApplication app) => this.app = app;
+
+    public Uri Address => new(app.Urls.First());
+
+    public IServiceProvider Services => app.Services;
+
+    /// <summary>Starts on a pool thread, so that the caller can open its window meanwhile.</summary>
+    public static Task<LocalServer> StartAsync(ServerOptions options) =>
+        Task.Run(async () =>
+        {
+            var modules = Discover<IServerModule>()
+                .Select(type => (IServerModule)Activator.CreateInstance(type)!)
+                .ToList();
+            var app = Build(options, modules);
+            try
+            {
+                app.Services.GetRequiredService<Database>().Migrate(modules);
+                app.UseWebSockets();
+                modules.ForEach(module => module.Map(app));
+                await app.StartAsync();
+                return new LocalServer(app);
+            }
+            catch
+            {
+                await app.DisposeAsync();
+                throw;
+            }
+        });
+
+    /// <summary>When the data in a folder last changed. A stepped clock must not start earlier.</summary>
+    public static DateTimeOffset? LastStoredTime(string dataFolder) => Database.LastChange(dataFolder);
+
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>The server's classes of one kind, in a fixed order.</summary>
+    internal static IEnumerable<Type> Discover<T>() =>
+        typeof(LocalServer)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal);
+
+    private static WebApplication Build(ServerOptions options, List<IServerModule> modules)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = FunctionEndpoint.MaxBodyBytes);
+        builder.Logging.AddProvider(new SharedLogProvider()).SetMinimumLevel(LogLevel.Error);
+
+        var services = builder.Services;
+        var rules = new DocumentRules();
+        services
+            .AddRoutingCore()
+            .AddSingleton(options)
+            .AddSingleton(options.Time)
+            .AddSingleton(rules)
+            .AddSingleton<Database>();
+        services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        if (options.IsEmbedded)
+            services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+
+        foreach (var module in modules)
+        {
+            module.Register(services);
+            module.Allow(rules);
+        }
+        return builder.Build();
+    }
+
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

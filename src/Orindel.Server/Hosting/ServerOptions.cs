@@ -1,0 +1,18 @@
+namespace Orindel.Server.Hosting;
+
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>Where to listen, separated by semicolons. Port 0 takes a free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>Inside a client's process the server shares that clock, and leaves the process's signals alone.</summary>
+    public bool IsEmbedded { get; init; } = true;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Keeps a stepped clock from moving until the result is disposed.</summary>
+    public Func<IDisposable?> Hold { get; init; } = () => null;
+
+    /// <summary>Older clients are told to update.</summary>
+    public Version? MinimumAppVersion { get; init; }
+}

@@ -1,0 +1,39 @@
+using Microsoft.AspNetCore.SignalR;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Orindel.Shared.Backend;
+
+namespace Orindel.Server.Hubs;
+
+/// <summary>
+/// The way to one connected client. A push holds the clock until the client confirms that it has handed the message to
+/// its main thread, or until the connection is lost.
+/// </summary>
+public sealed class ClientChannel(ISingleClientProxy client, Func<IDisposable?> hold, CancellationToken closed)
+{
+    private static readonly JsonSerializer Serializer = JsonSerializer.Create(BackendJson.Hubs);
+    private readonly Lock gate = new();
+
+    /// <summary>Ends when everything pushed so far has arrived or is lost. It never fails.</summary>
+    public Task Delivered { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Sends the arguments as they are now, in order and without waiting. Safe on any thread.</summary>
+    public void Push(string method, params object?[] arguments)
+    {
+        object?[] frozen =
+        [
+            .. arguments.Select(argument => argument is null ? null : JToken.FromObject(argument, Serializer)),
+        ];
+        lock (gate)
+            Delivered = Deliver(method, frozen);
+    }
+
+    private async Task Deliver(string method, object?[] arguments)
+    {
+        using var held = hold();
+        Task confirmation = client.InvokeCoreAsync<bool>(method, arguments, closed);
+
+        // A client that is gone, or that has no handler, has nothing more to confirm.
+        await confirmation.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Orindel.Server.Players;
+
+/// <summary>The feature flags and parameters that "Login" sends. A client ignores a flag that its game lacks.</summary>
+internal static class LoginConfig
+{
+    private static readonly string[] SwitchedOn =
+    [
+        "ff_AvatarFramesEnabled",
+        "ff_BestSortEnabled",
+        "ff_CardStyleSelectionPopupEnabled",
+        "ff_DeckModernEnlargedFourColorsEnabled",
+        "ff_DeckModernEnlargedTwoColorsEnabled",
+        "ff_DeckNumbersSimplifiedFourColorsEnabled",
+        "ff_EnableVideoAdsDailyWheel",
+        "ff_EnableVideoAdsFreeChips",
+        "ff_GoingOutEnabled",
+        "ff_TableModifiersEnabled",
+        "ff_VipSystemEnabled",
+    ];
+
+    /// <summary>Features that this server does not run, though some games have them on by default.</summary>
+    private static readonly string[] SwitchedOff =
+    [
+        "ff_ClubsEnabled",
+        "ff_CommunityEventEnabled",
+        "ff_EventFeatureEnabled",
+        "ff_LeagueRankProgressPopupEnabled",
+        "ff_MissionsEnabled",
+        "ff_MomentumEventFeatureEnabled",
+        "ff_StickerCollectionEnabled",
+        "ff_TournamentsEnabled",
+    ];
+
+    public static Dictionary<string, object> Create()
+    {
+        // A client takes a parameter only if it is a double.
+        var config = new Dictionary<string, object>
+        {
+            ["fp_PostGameTableSuggestion"] = 0.0,
+            ["fp_TableSuggestionLevel"] = 10.0,
+        };
+        foreach (var flag in SwitchedOn)
+            config[flag] = true;
+        foreach (var flag in SwitchedOff)
+            config[flag] = false;
+        return config;
+    }
+}

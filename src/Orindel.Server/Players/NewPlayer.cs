@@ -1,0 +1,32 @@
+using Orindel.Server.Functions;
+using Orindel.Server.GameDesign;
+using Orindel.Server.Hubs;
+using Orindel.Shared.Items;
+using Orindel.Shared.Profile;
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Server.Players;
+
+/// <summary>What a player starts with: a guest's name, and the items that the game design gives.</summary>
+internal static class NewPlayer
+{
+    public static PublicProfile Profile(string playerId, string? language, DateTime now)
+    {
+        var prefix = language == "German" ? "Gast_" : "Guest_";
+        var name = $"{prefix}{UniformHashingAlgorithm.GetHash(playerId, 10000):0000}";
+        return new()
+        {
+            PlayerName = name,
+            PrivatePlayerName = name,
+            Avatar = "Avatar_Default",
+            JoinDate = now,
+        };
+    }
+
+    public static void Create(Call call, string? language)
+    {
+        call.Store.Set(call.Player.PublicProfilePath, Profile(call.PlayerId, language, call.Now));
+        call.Player.PrivateProfile.PayUserSegment = UserSegment.Newbie;
+        call.Player.Inventory.GrantItems(GameDesigns.For(call.Game).StartingItems.ToItemList());
+    }
+}

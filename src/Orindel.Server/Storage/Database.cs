@@ -1,0 +1,159 @@
+using Microsoft.Data.Sqlite;
+using Orindel.Server.Hosting;
+using Orindel.Shared.Backend.Projects;
+
+namespace Orindel.Server.Storage;
+
+/// <summary>The server's one SQLite file. Transactions run one after another.</summary>
+public sealed class Database : IDisposable
+{
+    private const string FileName = "backend.db";
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS schema_versions (topic TEXT PRIMARY KEY, version INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value NOT NULL);
+        """;
+
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+    private readonly TimeProvider time;
+    private Transaction? current;
+
+    public Database(ServerOptions options)
+    {
+        time = options.Time;
+        connection = Open(options.DataFolder);
+        Sql = new(connection);
+        Sql.Execute(Schema);
+    }
+
+    /// <summary>Raised after a commit that changed documents, before any other transaction starts.</summary>
+    internal event Action<Transaction>? Committed;
+
+    private SqlSession Sql { get; }
+
+    /// <summary>
+    /// Runs the work as one transaction, which an exception rolls back. Inside another transaction it joins that one.
+    /// </summary>
+    public T Run<T>(Project project, Func<Transaction, T> work)
+    {
+        Transaction transaction;
+        T result;
+        lock (gate)
+        {
+            if (current is not null)
+                return current.Project == project
+                    ? work(current)
+                    : throw new InvalidOperationException("A transaction keeps to one project.");
+
+            current = transaction = new(project, time.GetUtcNow().UtcDateTime, Sql);
+            try
+            {
+                result = Atomically(() => Finish(transaction, work(transaction)));
+                if (transaction.ChangedDocuments.Count > 0)
+                    Committed?.Invoke(transaction);
+            }
+            finally
+            {
+                current = null;
+            }
+        }
+
+        transaction.RunFollowUps();
+        return result;
+    }
+
+    public void Run(Project project, Action<Transaction> work) =>
+        Run(
+            project,
+            transaction =>
+            {
+                work(transaction);
+                return true;
+            }
+        );
+
+    /// <summary>Runs SQL that belongs to no one project, such as finding unfinished work at start.</summary>
+    public T Read<T>(Func<SqlSession, T> work)
+    {
+        lock (gate)
+            return work(Sql);
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    internal static DateTimeOffset? LastChange(string folder)
+    {
+        if (!File.Exists(Path.Combine(folder, FileName)))
+            return null;
+
+        using var database = new Database(new(folder));
+        var ticks = database.Sql.Value<long?>("SELECT value FROM settings WHERE name = 'last change'");
+        return ticks is null ? null : new(ticks.Value, TimeSpan.Zero);
+    }
+
+    internal void Migrate(IEnumerable<IServerModule> modules) =>
+        Atomically(() => modules.Sum(module => Migrate(module.GetType().Name, module.Schema)));
+
+    private int Migrate(string topic, IReadOnlyList<string> scripts)
+    {
+        var version = Sql.Value<int>("SELECT version FROM schema_versions WHERE topic = $1", topic);
+        if (version > scripts.Count)
+            throw new InvalidDataException($"The database was written by a newer server ({topic} {version}).");
+        if (version == scripts.Count)
+            return 0;
+
+        foreach (var script in scripts.Skip(version))
+            Sql.Execute(script);
+        return Sql.Execute("REPLACE INTO schema_versions VALUES ($1, $2)", topic, scripts.Count);
+    }
+
+    private T Finish<T>(Transaction transaction, T result)
+    {
+        transaction.SaveEdits();
+        if (Sql.HasWritten)
+            Sql.Execute("REPLACE INTO settings VALUES ('last change', $1)", transaction.Now);
+        return result;
+    }
+
+    private T Atomically<T>(Func<T> work)
+    {
+        using var transaction = connection.BeginTransaction();
+        Sql.HasWritten = false;
+        var result = work();
+        transaction.Commit();
+        return result;
+    }
+
+    private static SqliteConnection Open(string folder)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+
+        // The file holds the key that signs tokens.
+        if (!File.Exists(file) && !OperatingSystem.IsWindows())
+        {
+            var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            File.Open(
+                    file,
+                    new FileStreamOptions
+                    {
+                        Mode = FileMode.OpenOrCreate,
+                        Access = FileAccess.Write,
+                        UnixCreateMode = ownerOnly,
+                    }
+                )
+                .Dispose();
+        }
+
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+        );
+        connection.Open();
+        return connection;
+    }
+}

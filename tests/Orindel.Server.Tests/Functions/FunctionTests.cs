@@ -1,0 +1,176 @@
+using Newtonsoft.Json;
+using Orindel.Server.Functions;
+using Orindel.Server.Hosting;
+using Orindel.Server.Hubs;
+using Orindel.Server.Identity;
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using static Orindel.Shared.Backend.Requests.MetaGameRequests;
+
+namespace Orindel.Server.Tests.Functions;
+
+public sealed class FunctionTests : IAsyncLifetime
+{
+    private TestServer server = null!;
+    private TestPlayer player = null!;
+
+    public async ValueTask InitializeAsync()
+    {
+        server = await TestServer.StartAsync();
+        player = await server.NewPlayerAsync();
+    }
+
+    public ValueTask DisposeAsync() => server.DisposeAsync();
+
+    [Fact]
+    public async Task LoginMakesThePlayersDocumentsOnceAndSendsTypedConfiguration()
+    {
+        var login = await Login();
+
+        Assert.StartsWith("Guest_", player.PublicProfile.PlayerName);
+        Assert.Equal(
+            (2, 1, 0),
+            (
+                player.PublicProfile.LoginCounter,
+                player.Amount(ItemConstants.WelcomeGiftVoucher),
+                player.Amount(ItemConstants.SC)
+            )
+        );
+        Assert.Equal(true, login.Config!["ff_BestSortEnabled"]);
+        Assert.IsType<double>(login.Config["fp_TableSuggestionLevel"]);
+    }
+
+    [Fact]
+    public async Task ARequestSentTwiceActsOnceEvenAcrossARestart()
+    {
+        var first = await player.Post("Login", "{}", player.Token, "one");
+        await server.RestartAsync();
+        var second = await player.Post("Login", "{}", player.Token, "one");
+
+        Assert.Equal(first.Body, second.Body);
+        Assert.Equal(2, player.PublicProfile.LoginCounter);
+        Assert.Equal(server.Clock.GetUtcNow(), LocalServer.LastStoredTime(server.Folder));
+        Assert.Equal(
+            (Settings.BuildBackendVersion, ServerName.Kestrel, null),
+            (second.Header("X-App-Version"), second.Header("Server"), second.Header("X-Time"))
+        );
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("garbage")]
+    [InlineData("forged")]
+    [InlineData("unsigned")]
+    [InlineData("expired")]
+    [InlineData("another game's")]
+    [InlineData("guest")]
+    public async Task ABadTokenIsRefused(string kind)
+    {
+        var tokens = server.Service<Authenticator>();
+        var (own, other) = (player.Token.Split('.'), (await server.NewPlayerAsync()).Token.Split('.'));
+        var token = kind switch
+        {
+            "garbage" => "a.b.c",
+            "forged" => $"{own[0]}.{other[1]}.{own[2]}",
+            "unsigned" => $"eyJhbGciOiJub25lIn0.{own[1]}.",
+            "expired" => player.Token,
+            "another game's" => tokens.Issue(server.Project with { Game = GameId.Romme }, player.Id),
+            "guest" => tokens.Issue(server.Project, player.Id, TokenKind.Guest),
+            _ => null,
+        };
+        if (kind == "expired")
+            server.Clock.Advance(Authenticator.Lifetime);
+
+        Assert.Equal(401, (await player.Post("Login", "{}", token)).Status);
+        await Login();
+    }
+
+    [Theory]
+    [InlineData("NoSuchFunction", "{}", 404, RequestErrorCode.Failed)]
+    [InlineData("../nope-prod/Login", "{}", 404, RequestErrorCode.Failed)]
+    [InlineData("Login", "", 400, RequestErrorCode.InvalidData)]
+    [InlineData("Login", "null", 400, RequestErrorCode.InvalidData)]
+    [InlineData("Login", "{\"TestPlayer\":", 400, RequestErrorCode.InvalidData)]
+    [InlineData("Login", "{\"TestPlayer\":\"perhaps\"}", 400, RequestErrorCode.InvalidData)]
+    [InlineData("Login", "oversized", 413, RequestErrorCode.InvalidData)]
+    [InlineData("GetGuestToken", "{\"DeviceId\":\"a\",\"Checksum\":\"b\"}", 400, RequestErrorCode.InvalidData)]
+    public async Task ABadRequestIsRefusedAndTheServerCarriesOn(
+        string path,
+        string body,
+        int status,
+        RequestErrorCode code
+    )
+    {
+        if (body == "oversized")
+            body = $"{{\"DeviceModel\":\"{new string('x', FunctionEndpoint.MaxBodyBytes)}\"}}";
+
+        var answer = await player.Post(path, body, player.Token);
+
+        var envelope = JsonConvert.DeserializeObject<BackendResponseInternal>(answer.Body)!;
+        Assert.Equal((status, code), (answer.Status, envelope.ErrorCode));
+        Assert.NotEmpty(envelope.ErrorText!);
+        await Login();
+    }
+
+    [Fact]
+    public async Task AnOldClientIsToldToUpdate()
+    {
+        await using var strict = await TestServer.StartAsync(adjust: options =>
+            options with
+            {
+                MinimumAppVersion = new(2, 0),
+            }
+        );
+        Assert.Equal(
+            RequestErrorCode.OutdatedClient,
+            await new TestPlayer(strict, "anyone").Call(new Login.RequestPayload())
+        );
+    }
+
+    [Fact]
+    public async Task ABannedPlayerLearnsItAtLoginAndCanDoNothingElse()
+    {
+        server.Run(store => new Accounts(store).SetBanned(player.Id, true));
+
+        Assert.True((await Login()).Banned);
+        Assert.Equal(RequestErrorCode.PlayerBanned, await player.Call(new DeleteAccount.RequestPayload()));
+    }
+
+    [Fact]
+    public async Task ADeletedAccountCanBeRestoredForThirtyDays()
+    {
+        await player.Call(new DeleteAccount.RequestPayload());
+        server.Clock.Advance(TimeSpan.FromDays(30));
+        Assert.NotNull((await Login()).UserDeletedDate);
+        Assert.Equal(RequestErrorCode.Success, await player.Call(new RestoreDeletedAccount.RequestPayload()));
+        Assert.Null((await Login()).UserDeletedDate);
+
+        await player.Call(new DeleteAccount.RequestPayload());
+        server.Clock.Advance(TimeSpan.FromDays(31));
+        Assert.True((await Login()).UserDeletedLongerThanRestoreTimeout);
+        Assert.Equal(RequestErrorCode.PlayerDeleted, await player.Call(new RestoreDeletedAccount.RequestPayload()));
+        Assert.False(server.Run(store => store.Player(player.Id).Exists));
+    }
+
+    [Fact]
+    public void AFailedTransactionLeavesNothingBehind()
+    {
+        var followedUp = false;
+        Assert.Throws<RefusedException>(() =>
+            server.Run(store =>
+            {
+                store.Player(player.Id).Inventory.GrantItem(new(ItemConstants.SC, 5));
+                store.Set($"{store.Root}/Timer/{player.Id}", new Item());
+                store.AfterCommit(() => followedUp = true);
+                throw new RefusedException("No.");
+            })
+        );
+
+        Assert.Equal(0, player.Amount(ItemConstants.SC));
+        Assert.False(followedUp || server.Run(store => store.Exists($"{store.Root}/Timer/{player.Id}")));
+    }
+
+    private Task<Login.ResponsePayload> Login() => player.Succeed<Login.ResponsePayload>(new Login.RequestPayload());
+}
