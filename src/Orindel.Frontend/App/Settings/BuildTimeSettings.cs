@@ -6,7 +6,7 @@ namespace Orindel.Frontend.App.Settings;
 public static class BuildTimeSettings
 {
     /// <summary>The backend version that this client was built with, which the embedded server reports too.</summary>
-    public static readonly string BackendVersionAffinity = typeof(GameId).Assembly.GetName().Version!.ToString(3);
+    public static readonly string BackendVersionAffinity = Shared.Backend.Settings.BuildBackendVersion;
 
     public static readonly bool FirebaseAnalyticsEnabled = true;
     public static readonly bool GooglePlayServicesEnabled = true;

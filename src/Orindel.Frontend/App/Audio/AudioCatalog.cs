@@ -1,0 +1,43 @@
+using Orindel.Art.Audio;
+using Orindel.Art.Items;
+using Orindel.Art.Painting;
+
+namespace Orindel.Frontend.App.Audio;
+
+/// <summary>The sounds that all games share.</summary>
+public sealed class AudioCatalog
+{
+    public AudioClipDefinition HomeScreenMusic { get; } = new(Tunes.Lobby);
+    public AudioClipDefinition InGameMusic { get; } = new(Tunes.Table);
+    public AudioClipDefinition ButtonClick { get; } = new(Sounds.Click);
+    public AudioClipDefinition LevelUp { get; } = new(Sounds.LevelUp);
+    public AudioClipDefinition VipRankUp { get; } = new(Sounds.LevelUp);
+    public AudioClipDefinition Promotion { get; } = new(Sounds.Win);
+    public RandomizedAudioClipDefinition BonusWheelSpin { get; } = new(Sounds.WheelTick);
+    public AudioClipDefinition BonusWheelCoins { get; } = new(Sounds.Coins);
+    public AudioClipDefinition BonusWheelReward { get; } = new(Sounds.Reward);
+    public AudioClipDefinition RoundWon { get; } = new(Sounds.RoundWon);
+    public AudioClipDefinition RoundLost { get; } = new(Sounds.RoundLost);
+    public AudioClipDefinition GameWon { get; } = new(Sounds.Win);
+    public AudioClipDefinition GameLost { get; } = new(Sounds.Lose);
+    public AudioClipDefinition Countdown { get; } = new(Sounds.Tick);
+    public AudioClipDefinition TimeOut { get; } = new(Sounds.TimeOut);
+    public AudioClipDefinition FlyingRewardStart { get; } = new(Sounds.Sparkle);
+    public AudioClipDefinition FlyingRewardFly { get; } = new(Sounds.Whoosh);
+    public AudioClipDefinition FlyingRewardArrive { get; } = new(Sounds.Chip);
+    public AudioClipDefinition PurchaseSuccessful { get; } = new(Sounds.Purchase);
+    public AudioClipDefinition MatchFound { get; } = new(Sounds.MatchFound);
+    public AudioClipDefinition MatchmakingAvatarSpinning { get; } = new(Sounds.Rolling);
+    public AudioClipDefinition MatchmakingPlayerFound { get; } = new(Sounds.PlayerFound);
+    public AudioClipDefinition CollectionItemAppears { get; } = new(Sounds.Sparkle);
+    public AudioClipDefinition CollectionPackOpen { get; } = new(Sounds.Popup);
+    public AudioClipDefinition CollectionFindPack { get; } = new(Sounds.Reward);
+    public AudioClipDefinition CollectionItemFly { get; } = new(Sounds.Whoosh);
+    public AudioClipDefinition CollectionJokerMoveIn { get; } = new(Sounds.Whoosh);
+    public AudioClipDefinition CollectionJokerImpact { get; } = new(Sounds.Slam);
+    public AudioClipDefinition CollectionCompleted { get; } = new(Sounds.Win);
+    public AudioClipDefinition MissionsTaskProgress { get; } = new(Sounds.CountHigh);
+    public AudioClipDefinition EmojiSend { get; } = new(Sounds.ChatSent);
+    public AudioClipDefinition EmojiReceived { get; } = new(Sounds.ChatReceived);
+    public AudioClipDefinition EventCompleted { get; } = new(Sounds.Win);
+}
