@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign;
+using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -87,16 +88,26 @@ public sealed class GameDesignTests
     }
 
     [Fact]
-    public void TheClientRebuildsTheSameDesignFromTheVariants()
+    public async Task AClientRebuildsTheSameDesignFromTheServedDocuments()
     {
-        var served = GameDesigns.For(GameId.VivurOv).Variants;
+        await using var server = await TestServer.StartAsync();
+        var player = await server.NewPlayerAsync();
+        var answer = await player.Succeed<ConfigRequests.GetVariants.ResponsePayload>(
+            new ConfigRequests.GetVariants.RequestPayload()
+        );
+
         var client = new TypedConfigManager<VivurOvConfig>();
-        foreach (var variant in served)
-            client.SetOverride(variant.ValueId, variant.Json, variant.Name);
+        foreach (var (id, name) in answer.Variants!)
+        {
+            var document = server.Run(store =>
+                store.Get<ConfigValueData>(ConfigFirestoreHelper.GetFrontendVariantDocumentPath(store.Root, id, name))
+            );
+            client.SetOverride(id, document!.Value, name);
+        }
 
         Assert.NotEmpty(client.CreateConfig().TableGroups);
-        Assert.Equal(22, served.Count);
-        Assert.Equal(served, client.GetValues().Select(ConfigVariant.Of));
+        Assert.Equal(22, answer.Variants.Count);
+        Assert.Equal(GameDesigns.For(GameId.VivurOv).Variants, client.GetValues().Select(ConfigVariant.Of));
     }
 
     private static IEnumerable<ITableGroupDefinition> Ladders(IGameDesign design) =>

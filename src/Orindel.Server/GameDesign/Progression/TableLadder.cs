@@ -23,12 +23,12 @@ internal static class TableLadder
         new(3, UnlockLevel: 5, Entry: 1_200, Xp: 30), // Ballroom
         new(4, UnlockLevel: 8, Entry: 2_500, Xp: 40), // Vineyard
         new(5, UnlockLevel: 12, Entry: 5_000, Xp: 50), // Riverboat
-        new(6, UnlockLevel: 16, Entry: 10_000, Xp: 64), // Lighthouse
-        new(7, UnlockLevel: 21, Entry: 20_000, Xp: 80), // Night Train
-        new(8, UnlockLevel: 27, Entry: 40_000, Xp: 100), // Observatory
-        new(9, UnlockLevel: 33, Entry: 75_000, Xp: 124), // Castle
-        new(10, UnlockLevel: 40, Entry: 150_000, Xp: 150), // Oasis
-        new(11, UnlockLevel: 48, Entry: 300_000, Xp: 200), // Airship
+        new(6, UnlockLevel: 16, Entry: 10_000, Xp: 64), // Canyon
+        new(7, UnlockLevel: 21, Entry: 20_000, Xp: 80), // Chalet
+        new(8, UnlockLevel: 27, Entry: 40_000, Xp: 100), // Lagoon
+        new(9, UnlockLevel: 33, Entry: 75_000, Xp: 124), // Skyline
+        new(10, UnlockLevel: 40, Entry: 150_000, Xp: 150), // Express
+        new(11, UnlockLevel: 48, Entry: 300_000, Xp: 200), // Observatory
         new(12, UnlockLevel: 56, Entry: 600_000, Xp: 250), // Palace
     ];
 

@@ -102,7 +102,7 @@ internal static class PackCatalogue
         pack.CreditItems = [Chips(RoundTo(100, Math.Ceiling(cents / 100.0) * ChipsPerDollar * (1 + bonus)))];
         pack.Discount = bonus;
         pack.PrefabName = tile;
-        pack.AssetId = $"pack_chips_{art}";
+        pack.AssetId = $"item_sc_pile_{art}";
         return pack.SoldFor(cents);
     }
 }
