@@ -7,6 +7,7 @@ public sealed partial class Node
 {
     private Vector2? naturalSize;
     private (float Width, Vector2 Size)? constrainedSize;
+    private int contentRevision;
     private bool awaitsArrange;
 
     /// <summary>The size the node asks for when nothing confines it.</summary>
@@ -31,6 +32,7 @@ public sealed partial class Node
     public void InvalidateLayout()
     {
         (naturalSize, constrainedSize) = (null, null);
+        contentRevision++;
         Parent?.InvalidateChildLayout();
         RequestArrange();
     }
@@ -65,6 +67,14 @@ public sealed partial class Node
         scene.Stage.Layout.Enqueue(this);
     }
 
+    // A newcomer to a row or column stands at its own size until the next layout, which then takes all newcomers at once.
+    private void ArrangeNewcomers()
+    {
+        if (IsPlacedByParent && float.IsNaN(drivenSize.X))
+            FitToContent();
+        ArrangeTree();
+    }
+
     private void ArrangeTree()
     {
         Arrange();
@@ -76,12 +86,12 @@ public sealed partial class Node
     {
         // Set meanwhile, so that the node's own change of size does not queue it again.
         awaitsArrange = true;
-        var asked = naturalSize = PreferredSize;
+        var revision = contentRevision;
         if (!IsRootCanvas && !IsPlacedByParent)
             FitToContent();
 
         awaitsArrange = false;
-        if (asked != naturalSize)
+        if (revision != contentRevision)
             RequestArrange();
         Group?.Arrange();
     }

@@ -82,7 +82,7 @@ public sealed partial class Node
         Inject(injector);
         ForEachComponent(static component => component.Create());
         SyncComponents();
-        ArrangeTree();
+        ArrangeNewcomers();
         ForEachComponent(static component => (component as NodeScope)?.Initialize());
     }
 

@@ -107,9 +107,13 @@ public sealed partial class Node
         UpdateSize();
     }
 
+    /// <summary>Drops the size that a layout or the screen gave the node.</summary>
     internal void ReleaseSize()
     {
-        DriveSize(new Vector2(float.NaN));
+        if (IsLive)
+            FitToContent();
+        else
+            DriveSize(new Vector2(float.NaN));
         RequestArrange();
     }
 
@@ -137,9 +141,9 @@ public sealed partial class Node
 
         anchor = value;
         InvalidateTransform();
+        InvalidateLayout();
         if (!IsRootCanvas)
             ReleaseSize();
-        InvalidateLayout();
     }
 
     private void UpdateSize()

@@ -15,7 +15,11 @@ public sealed partial class Node
     public Vector2 Pivot
     {
         get;
-        set => Move(ref field, value);
+        set
+        {
+            if (Move(ref field, value))
+                Parent?.InvalidateChildLayout();
+        }
     } = new(0.5f);
 
     /// <summary>The pivot's offset from the anchors.</summary>
@@ -147,14 +151,15 @@ public sealed partial class Node
         }
     }
 
-    private void Move<T>(ref T field, T value)
+    private bool Move<T>(ref T field, T value)
         where T : IEquatable<T>
     {
         if (field.Equals(value))
-            return;
+            return false;
 
         field = value;
         InvalidateTransform();
+        return true;
     }
 
     private void InvalidateTransform()

@@ -138,6 +138,7 @@ public sealed partial class Node
             parent.InvalidateChildLayout();
         }
 
+        canvasScale = null;
         ReleaseSize();
         InvalidateTransform();
         if (pose is { } kept)

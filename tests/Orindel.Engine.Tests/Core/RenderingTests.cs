@@ -1,0 +1,147 @@
+using System.Numerics;
+using Orindel.Engine.Drawing;
+using Orindel.Engine.Layout;
+using Orindel.Engine.Nodes;
+using Orindel.Engine.Scenes;
+using SkiaSharp;
+
+namespace Orindel.Engine.Tests.Core;
+
+public sealed class RenderingTests : StageTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private int paintings;
+
+    [Fact]
+    public void ASpriteStandsUprightAndIsTintedFadedAndClipped()
+    {
+        var flag = Host.Show(new Node().With(new Image(Flag()), out var image));
+        Assert.Equal("#FF0000 #0000FF #000000", PixelsAt((0, 40), (0, -40), (0, 60)));
+
+        flag.Rotation = 90;
+        Assert.Equal("#FF0000 #0000FF", PixelsAt((-40, 0), (40, 0)));
+
+        image.Color = Red;
+        flag.SetParent(Host.Show(Box("Window", 60, 60).With(new ClipMask(), new CanvasGroup { Alpha = 0.2f })));
+        Assert.Equal("#330000 #000000 #000000", PixelsAt((-20, 0), (20, 0), (-40, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.FromLeft, "#FFFFFF #000000 #000000 #FFFFFF")]
+    [InlineData(FillMethod.FromTop, "#FFFFFF #FFFFFF #000000 #000000")]
+    [InlineData(FillMethod.Clockwise, "#000000 #FFFFFF #000000 #000000")]
+    [InlineData(FillMethod.CounterClockwise, "#FFFFFF #000000 #000000 #000000")]
+    public void AQuarterFillShowsTheRightCorners(FillMethod method, string clockwiseFromTopLeft)
+    {
+        Host.Show(Box("Bar", 100, 100).With(new Image { FillMethod = method, FillAmount = 0.25f }));
+
+        Assert.Equal(clockwiseFromTopLeft, PixelsAt((-40, 40), (40, 40), (40, -40), (-40, -40)));
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsBorders()
+    {
+        var frame = new Sprite(
+            "frame",
+            30,
+            30,
+            (canvas, _) =>
+            {
+                canvas.Clear(Red);
+                canvas.ClipRect(new SKRect(10, 10, 20, 20));
+                canvas.Clear(Blue);
+            }
+        )
+        {
+            Border = 12,
+        };
+
+        Host.Show(Box("Panel", 600, 200).With(new Image(frame)));
+
+        Assert.Equal(
+            "#000000 #FF0000 #0000FF #FF0000 #0000FF",
+            PixelsAt((-301, 0), (-291, 0), (-289, 0), (0, 95), (0, 88))
+        );
+    }
+
+    [Fact]
+    public void ASpriteIsPaintedOnceForEachScaleItRestsAt()
+    {
+        var flag = Flag();
+        var nodes = Enumerable.Range(0, 5).Select(_ => Host.Show(new Node().With(new Image(flag)))).ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            (nodes[0].Scale, nodes[1].Rotation) = (new Vector2(1 + frame / 100f), frame);
+            Stage.RunFrame(Present);
+        }
+
+        Assert.Equal(1, paintings);
+        Stage.RunFrame(Present);
+        Assert.Equal(2, paintings);
+        Assert.False(Stage.NeedsDraw);
+
+        void Present() => Stage.Draw(surface.Canvas);
+    }
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForAFrame()
+    {
+        var (shown, covered) = (new Node().With(new Image(Flag())), new Node().With(new Image(Flag())));
+        Host.Canvas.Add(shown, new Node("Behind", covered).With(new Canvas { Enabled = false }, out var behind));
+
+        Assert.False(Redraws(() => covered.Rotation = 30));
+        Assert.False(Redraws(() => shown.Rotation = 0));
+        Assert.True(Redraws(() => shown.Rotation = 30));
+        Assert.True(Redraws(() => behind.Enabled = true));
+        Assert.True(Redraws(() => covered.Require<Image>().Alpha = 0.5f));
+        Assert.True(Redraws(covered.Destroy));
+        Assert.True(Redraws(() => shown.Active = false));
+        Assert.True(Redraws(() => Stage.Screen.Resize(800, 600)));
+
+        bool Redraws(Action change)
+        {
+            Host.Render().Dispose();
+            change();
+            Host.Step();
+            return Stage.NeedsDraw;
+        }
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        Host.Show(new Node("Row", new Node().With(new Image(Flag()), new NodeScope(_ => { }))).With(new RowLayout()));
+        Stage.Input.MovePointer(At(0, 0));
+        Host.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Red above blue.</summary>
+    private Sprite Flag() =>
+        new(
+            "flag",
+            100,
+            100,
+            (canvas, box) =>
+            {
+                paintings++;
+                canvas.Clear(Blue);
+                canvas.ClipRect(SKRect.Create(box.Width, box.MidY));
+                canvas.Clear(Red);
+            }
+        );
+
+    private string PixelsAt(params (int X, int Y)[] offsets)
+    {
+        using var picture = Host.Render();
+        return string.Join(' ', offsets.Select(at => Color.Rgb((uint)picture.GetPixel(960 + at.X, 539 - at.Y))));
+    }
+}
