@@ -3,7 +3,7 @@ using Orindel.Engine.Logging;
 namespace Orindel.Engine;
 
 /// <summary>Calls game code from the frame loop: an exception is logged, and the frame goes on.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action? action) => Run(static action => action?.Invoke(), action);
 

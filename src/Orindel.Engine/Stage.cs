@@ -1,11 +1,17 @@
 using Autofac;
+using Orindel.Engine.Animation;
+using Orindel.Engine.Assets;
+using Orindel.Engine.Audio;
 using Orindel.Engine.Hosting;
 using Orindel.Engine.Input;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Rendering;
+using Orindel.Engine.Routines;
 using Orindel.Engine.Scenes;
+using Orindel.Engine.Storage;
 using Orindel.Engine.Timing;
+using Orindel.Engine.Tweening;
 using SkiaSharp;
 
 namespace Orindel.Engine;
@@ -17,13 +23,17 @@ public sealed partial class Stage : IDisposable
     private readonly Renderer renderer = new();
     private bool isInFrame;
 
-    public Stage(Clock clock)
+    public Stage(Clock clock, DevicePreferences? preferences = null)
     {
         Clock = clock;
         Time = new FrameTime(clock);
         Screen = new Screen(this);
         Input = new InputSystem(this);
         Scenes = new SceneManager(this);
+        Tweens = new Tweener(Time);
+        Routines = new RoutineRunner(Time);
+        Assets = new AssetLibrary(clock);
+        Preferences = preferences ?? new DevicePreferences();
         Display = new DisplayList(Scenes);
     }
 
@@ -39,6 +49,17 @@ public sealed partial class Stage : IDisposable
 
     public Application App { get; } = new();
 
+    public Tweener Tweens { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public AssetLibrary Assets { get; }
+
+    public AudioMixer Audio { get; } = new();
+
+    /// <summary>Saved within a second of a change, and when the stage ends.</summary>
+    public DevicePreferences Preferences { get; }
+
     /// <summary>Whether the picture has changed since it was last drawn.</summary>
     public bool NeedsDraw => Display.IsDirty;
 
@@ -49,6 +70,8 @@ public sealed partial class Stage : IDisposable
     public bool IsMainThread => SynchronizationContext.Current == mainThread;
 
     internal Lifecycle Lifecycle { get; } = new();
+
+    internal AnimationSchedule Animations { get; } = new();
 
     internal LayoutQueue Layout { get; } = new();
 
@@ -75,14 +98,21 @@ public sealed partial class Stage : IDisposable
             Time.BeginFrame();
             Input.Dispatch();
             mainThread.RunPosted();
+            Assets.Update();
             Scenes.Tick();
             Lifecycle.Update();
+            Routines.Update();
+            Tweens.Update();
+            Animations.Update(Time);
             Lifecycle.LateUpdate();
             Scenes.LateTick();
             Layout.Flush();
             if (NeedsDraw)
                 present?.Invoke();
+            Routines.EndFrame();
             Lifecycle.FinishFrame();
+            if ((long)Time.UnscaledNow != (long)(Time.UnscaledNow - Time.UnscaledDelta))
+                Preferences.Save();
         }
         finally
         {
@@ -105,6 +135,7 @@ public sealed partial class Stage : IDisposable
         using var entered = Enter();
         Scenes.UnloadEverything();
         Lifecycle.FinishFrame();
+        Preferences.Save();
         renderer.Dispose();
     }
 
@@ -118,5 +149,10 @@ public sealed partial class Stage : IDisposable
         builder.RegisterInstance(Input);
         builder.RegisterInstance(Scenes);
         builder.RegisterInstance(App);
+        builder.RegisterInstance(Tweens);
+        builder.RegisterInstance(Routines);
+        builder.RegisterInstance(Assets);
+        builder.RegisterInstance(Audio);
+        builder.RegisterInstance(Preferences);
     }
 }

@@ -8,7 +8,7 @@ public sealed class AssetLibrary(Clock clock)
 {
     private readonly Dictionary<string, AssetReference> known = [];
     private readonly List<IAssetProvider> providers = [];
-    private readonly Dictionary<string, Task<object>> made = [];
+    private readonly Dictionary<object, Task<object>> made = [];
     private readonly List<AssetLoad> held = [];
     private readonly List<(Task Making, Action Deliver)> pending = [];
 
@@ -32,9 +32,9 @@ public sealed class AssetLibrary(Clock clock)
     public AssetLoad<T> LoadAsync<T>(AssetReference reference)
         where T : class
     {
-        var load = new AssetLoad<T>(reference.Address);
+        var load = new AssetLoad<T>(reference);
         var making = Locate<T>(reference) is { } source
-            ? Share(source)
+            ? Share(reference.RuntimeKey, source)
             : Task.FromException<object>(new KeyNotFoundException($"No {typeof(T).Name} at '{reference}'."));
         held.Add(load);
         pending.Add((making, () => Deliver(load, making)));
@@ -43,8 +43,8 @@ public sealed class AssetLibrary(Clock clock)
 
     public void Release(AssetLoad load)
     {
-        if (held.Remove(load) && !held.Exists(other => other.Address == load.Address))
-            made.Remove(load.Address);
+        if (held.Remove(load) && !held.Exists(other => other.Key.Equals(load.Key)))
+            made.Remove(load.Key);
     }
 
     internal void Update()
@@ -77,9 +77,9 @@ public sealed class AssetLibrary(Clock clock)
         static bool Fits(AssetReference? source) => typeof(T).IsAssignableFrom(source?.Type);
     }
 
-    private Task<object> Share(AssetReference source)
+    private Task<object> Share(object key, AssetReference source)
     {
-        if (made.TryGetValue(source.Address, out var making) && !making.IsFaulted)
+        if (made.TryGetValue(key, out var making) && !making.IsFaulted)
             return making;
 
         var outcome = new TaskCompletionSource<object>();
@@ -97,7 +97,7 @@ public sealed class AssetLibrary(Clock clock)
             Make(source, outcome);
         }
 
-        return made[source.Address] = outcome.Task;
+        return made[key] = outcome.Task;
     }
 
     private static void Make(AssetReference source, TaskCompletionSource<object> outcome)

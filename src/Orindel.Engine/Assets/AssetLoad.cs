@@ -1,21 +1,24 @@
 using System.Runtime.CompilerServices;
+using Orindel.Engine.Input;
 using Orindel.Engine.Logging;
 using Orindel.Engine.Routines;
 
 namespace Orindel.Engine.Assets;
 
 /// <summary>A request for an asset. It can be awaited, or yielded from a routine, and never throws.</summary>
-public abstract class AssetLoad(string address) : Wait
+public abstract class AssetLoad(AssetReference reference) : Wait
 {
-    public string Address => address;
+    public string Address => reference.Address;
     public bool IsDone { get; private protected set; }
     public string? Error { get; private protected set; }
     public bool Succeeded => IsDone && Error is null;
 
+    internal object Key => reference.RuntimeKey;
+
     protected internal override bool IsOver(double seconds, double realSeconds) => IsDone;
 }
 
-public sealed class AssetLoad<T>(string address) : AssetLoad(address)
+public sealed class AssetLoad<T>(AssetReference reference) : AssetLoad(reference)
     where T : class
 {
     private readonly TaskCompletionSource<T?> completion = new();
@@ -42,7 +45,7 @@ public sealed class AssetLoad<T>(string address) : AssetLoad(address)
     {
         (Result, Error, IsDone) = (result, error, true);
         foreach (var callback in callbacks)
-            Callbacks.Run(() => callback(result));
+            Guard.Run(() => callback(result));
         callbacks.Clear();
         completion.SetResult(result);
     }

@@ -5,6 +5,9 @@ public sealed class AssetReference(string address)
 {
     public string Address => address;
 
+    /// <summary>Equal for references to the same asset.</summary>
+    public object RuntimeKey => (object?)Make ?? address;
+
     internal Type? Type { get; private init; }
     internal Func<object>? Make { get; private init; }
     internal bool IsMadeOnWorker { get; private init; }

@@ -1,6 +1,9 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using Autofac;
+using Orindel.Engine.Routines;
 using Orindel.Engine.Scenes;
+using Orindel.Engine.Tweening;
 
 namespace Orindel.Engine.Nodes;
 
@@ -13,6 +16,7 @@ public abstract class Component
     private bool isCreated;
     private bool isRemoved;
     private bool isFinished;
+    private bool hasRoutines;
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
 
@@ -39,6 +43,8 @@ public abstract class Component
     /// <summary>Whether the component is on a node that is in a scene, so that it has a <see cref="Stage"/>.</summary>
     public bool IsLive => node is { IsLive: true };
 
+    protected Tweener Tweens => Stage.Tweens;
+
     internal bool IsInjected { get; private set; }
 
     /// <summary>True between <see cref="OnEnabled"/> and <see cref="OnDisabled"/>.</summary>
@@ -62,6 +68,25 @@ public abstract class Component
         OnSwitched();
         Sync();
         FinishDestruction();
+    }
+
+    /// <summary>Runs the first step at once. The routine ends when the node is switched off or destroyed.</summary>
+    public Routine StartRoutine(IEnumerator steps)
+    {
+        if (IsDestroyed)
+            throw new InvalidOperationException($"{this} is destroyed and cannot start a routine.");
+
+        hasRoutines = true;
+        return Stage.Routines.Start(steps, this);
+    }
+
+    public void StopAllRoutines()
+    {
+        if (!hasRoutines)
+            return;
+
+        hasRoutines = false;
+        Stage.Routines.StopAll(this);
     }
 
     public override string ToString() => $"{GetType().Name} on '{node?.Path}'";
@@ -146,6 +171,8 @@ public abstract class Component
     /// <summary>Runs the enabled or disabled hook if the component's state calls for it.</summary>
     internal void Sync()
     {
+        if (IsDestroyed || node is { ActiveInHierarchy: false })
+            StopAllRoutines();
         if (IsActiveAndEnabled)
             Create();
         if (!isCreated || IsRunning == IsActiveAndEnabled)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Layout;
 
@@ -29,6 +30,13 @@ public sealed partial class Node
         set => Move(ref field, value);
     }
 
+    /// <summary>Moves the node away from its position without layout knowing, so that animation can move any node.</summary>
+    public Vector2 Shift
+    {
+        get;
+        set => Move(ref field, value);
+    }
+
     public float Rotation
     {
         get;
@@ -51,7 +59,7 @@ public sealed partial class Node
     public Vector2 WorldPosition
     {
         get => LocalToWorld(Vector2.Zero);
-        set => LocalPosition = Parent?.WorldToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.WorldToLocal(value) ?? value) - Shift;
     }
 
     public float WorldRotation
@@ -96,7 +104,7 @@ public sealed partial class Node
                 ? Matrix3x2.CreateScale(scale)
                 : Matrix3x2.CreateScale(Scale)
                     * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
-                    * Matrix3x2.CreateTranslation(LocalPosition)
+                    * Matrix3x2.CreateTranslation(LocalPosition + Shift)
                     * parent;
             transformIsStale = false;
             return localToWorld;

@@ -1,0 +1,99 @@
+using Orindel.Engine.Logging;
+using Orindel.Engine.Nodes;
+using Orindel.Engine.Tweening;
+
+namespace Orindel.Engine.Animation;
+
+/// <summary>
+/// A state machine of clips, steered by named parameters. It starts in its first state, and goes back there with
+/// cleared parameters when it is switched off. What a state's clip does not mention stays as it is.
+/// </summary>
+public sealed class Animator : AnimationDriver
+{
+    private readonly List<AnimatorLayer> layers = [];
+    private readonly Dictionary<string, double> parameters = [];
+    private readonly List<string> usedTriggers = [];
+
+    public Animator(params AnimatorState[] states) => Layer("Base Layer", states);
+
+    public AnimatorListener Listener { get; } = new();
+    public int LayerCount => layers.Count;
+
+    /// <summary>The name of the first layer's current state.</summary>
+    public string StateName => GetStateInfo().Name;
+
+    public static int StringToHash(string name) =>
+        (int)name.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);
+
+    /// <summary>Adds a machine that runs beside the others, on the same parameters.</summary>
+    public Animator Layer(string name, params AnimatorState[] states)
+    {
+        layers.Add(new(this, name, layers.Count, states));
+        return this;
+    }
+
+    /// <summary>Stays set until a transition uses it up.</summary>
+    public void SetTrigger(string name)
+    {
+        usedTriggers.Remove(name);
+        SetBool(name, true);
+    }
+
+    public void ResetTrigger(string name) => SetBool(name, false);
+
+    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+
+    public void SetInteger(string name, int value) => parameters[name] = value;
+
+    public void SetFloat(string name, float value) => parameters[name] = value;
+
+    public bool GetBool(string name) => parameters.GetValueOrDefault(name) != 0;
+
+    public int GetInteger(string name) => (int)parameters.GetValueOrDefault(name);
+
+    public float GetFloat(string name) => (float)parameters.GetValueOrDefault(name);
+
+    public AnimatorStateInfo GetStateInfo(int layer = 0) => layers[layer].Info;
+
+    public bool HasState(string state, int layer = 0) => layers[layer].Find(state) is not null;
+
+    public IEnumerable<T> GetBehaviours<T>() =>
+        layers.SelectMany(l => l.States).SelectMany(state => state.Behaviours).Append(Listener).Distinct().OfType<T>();
+
+    /// <summary>Jumps to a state, at a share of its clip's length.</summary>
+    public void Play(string state, float normalizedTime = 0, int layer = 0)
+    {
+        if (layers[layer].Find(state) is { } target)
+            layers[layer].Play(target, normalizedTime);
+        else
+            Log.Warning($"The animator of '{Node.Name}' has no state '{state}'.");
+    }
+
+    /// <summary>Starts over: first states, cleared parameters.</summary>
+    public void Rebind()
+    {
+        Reset();
+        Pose();
+    }
+
+    internal void UseTrigger(string name) => usedTriggers.Add(name);
+
+    private protected override void Advance(double seconds)
+    {
+        foreach (var layer in layers)
+            layer.Update(seconds);
+
+        // Only now, so that one trigger can move several layers.
+        foreach (var trigger in usedTriggers)
+            ResetTrigger(trigger);
+        usedTriggers.Clear();
+    }
+
+    private protected override void Pose() => layers.ForEach(layer => layer.Pose());
+
+    private protected override void Reset()
+    {
+        parameters.Clear();
+        layers.ForEach(layer => layer.Reset());
+    }
+}

@@ -1,0 +1,9 @@
+namespace Orindel.Engine.Tweening;
+
+public enum LoopType
+{
+    Restart,
+
+    /// <summary>Every second pass runs backwards.</summary>
+    Yoyo,
+}

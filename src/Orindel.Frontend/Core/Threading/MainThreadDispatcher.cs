@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using Orindel.Engine;
+using Orindel.Engine.Logging;
+using Orindel.Engine.Nodes;
+
+namespace Orindel.Frontend.Core.Threading;
+
+public sealed class MainThreadDispatcher : Component, IMainThreadDispatcher
+{
+    public static readonly TimeSpan MaxBlockTimeDefault = TimeSpan.FromSeconds(1);
+
+    private readonly ConcurrentQueue<Action> queue = new();
+    private int mainThreadId;
+
+    private bool IsCurrentThreadMain => Environment.CurrentManagedThreadId == mainThreadId;
+
+    // Work never overtakes work that was queued before it.
+    private bool MayRunAtOnce => IsCurrentThreadMain && queue.IsEmpty;
+
+    public void Post(Action action, bool forceAsync = false)
+    {
+        if (MayRunAtOnce && !forceAsync)
+            action();
+        else
+            queue.Enqueue(action);
+    }
+
+    public void Run(Action action, TimeSpan? maxBlockTime = null)
+    {
+        if (IsCurrentThreadMain)
+        {
+            Post(action);
+            return;
+        }
+
+        // Whoever claims the call first has it: the main thread runs it to its end, the time-out calls it off.
+        var claim = new TaskCompletionSource();
+        var running = RunAsync(() =>
+        {
+            if (claim.TrySetResult())
+                action();
+        });
+
+        // A blocked thread waits in real time: a stepped clock may be standing still on its account.
+        if (Task.WaitAny([claim.Task], maxBlockTime ?? MaxBlockTimeDefault) < 0 && claim.TrySetResult())
+            throw new OperationCanceledException("The main thread did not get to the action in time.");
+        running.GetAwaiter().GetResult();
+    }
+
+    public Task RunAsync(Action action, CancellationToken cancellationToken = default) =>
+        RunAsync(
+            () =>
+            {
+                action();
+                return true;
+            },
+            cancellationToken
+        );
+
+    public Task<TResult> RunAsync<TResult>(Func<TResult> function, CancellationToken cancellationToken = default)
+    {
+        if (MayRunAtOnce)
+            return Task.FromResult(function());
+
+        var completion = new TaskCompletionSource<TResult>(TaskCreationOptions.RunContinuationsAsynchronously);
+        queue.Enqueue(() =>
+        {
+            try
+            {
+                cancellationToken.ThrowIfCancellationRequested();
+                completion.SetResult(function());
+            }
+            catch (Exception e)
+            {
+                completion.SetException(e);
+                throw;
+            }
+        });
+        return completion.Task;
+    }
+
+    public async Task RunAsync(Func<Task> function, CancellationToken cancellationToken = default) =>
+        await await RunAsync<Task>(function, cancellationToken);
+
+    public async Task<TResult> RunAsync<TResult>(
+        Func<Task<TResult>> function,
+        CancellationToken cancellationToken = default
+    ) => await await RunAsync<Task<TResult>>(function, cancellationToken);
+
+    protected override void OnStart() => mainThreadId = Environment.CurrentManagedThreadId;
+
+    protected override void OnUpdate()
+    {
+        while (queue.TryDequeue(out var action))
+        {
+            if (action.Target is null)
+                Log.Warning("Action target is null");
+            else
+                Guard.Run(action);
+        }
+    }
+}
