@@ -1,4 +1,4 @@
-namespace Orindel.Frontend.Core.Ui;
+namespace Orindel.Art.Kit;
 
 /// <summary>A component beside a presenter that animates its view in and out, calling back once each time.</summary>
 public interface IUiPresenterAnimation
