@@ -21,9 +21,9 @@ public sealed class AnimationClip(float length, string name = "")
 
     internal IReadOnlyList<(float Time, string Name)> Events => events;
 
-    public AnimationClip Loop()
+    public AnimationClip Loop(bool loops = true)
     {
-        IsLooping = true;
+        IsLooping = loops;
         return this;
     }
 

@@ -27,6 +27,11 @@ public sealed class Screen
 
     public float Dpi { get; set; } = 96;
 
+    /// <summary>The pixels at each edge that something, such as a camera notch, covers.</summary>
+    public Insets CoveredEdges { get; set; }
+
+    public Rect SafeArea => new Rect(0, 0, Width, Height).Shrink(CoveredEdges);
+
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background
     {
