@@ -20,5 +20,7 @@ public sealed class PlayerDocuments(Transaction store, string playerId)
     public List<Item> Inventory =>
         store.Edit<ItemContainer>(InventoryConstants.GetInventoryDocumentPath(store.Root, playerId)).Items;
 
+    public PlayerTimers Timers => new(store, playerId);
+
     internal string PublicProfilePath => PlayerProfileConstants.GetPublicProfileDocumentPath(store.Root, playerId);
 }

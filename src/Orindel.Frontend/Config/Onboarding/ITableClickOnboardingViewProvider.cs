@@ -1,0 +1,15 @@
+using Orindel.Frontend.Ui.Home.Tables;
+
+namespace Orindel.Frontend.Config.Onboarding;
+
+/// <summary>Tells the table hint where the lobby's tiles are.</summary>
+public interface ITableClickOnboardingViewProvider
+{
+    /// <summary>The table page on screen, which is a table tier; -1 before there is one.</summary>
+    int CurrentTableGroupPage { get; set; }
+
+    void RegisterTableViewById(string tableId, ITableSelectionListItemView view);
+
+    /// <summary>Throws for a table without a tile.</summary>
+    ITableSelectionListItemView GetTableViewById(string tableId);
+}

@@ -1,0 +1,7 @@
+namespace Orindel.Frontend.CoreGame.Cards;
+
+public enum DeckColorType
+{
+    TwoColors,
+    FourColors,
+}

@@ -1,0 +1,30 @@
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Items;
+
+namespace Orindel.Frontend.Features.Clubs;
+
+public interface IClubsService
+{
+    Task StartService();
+
+    int GetFeatureUnlockLevel();
+
+    bool HasClub();
+
+    ClubInstance? GetMyClubInstance();
+
+    void SetGainedClubPoints(IEnumerable<Item> allRewards);
+
+    Task CheckGainedClubPoints();
+
+    /// <summary>True when the onboarding was due and the player has been through it.</summary>
+    Task<bool> CheckClubsOnboarding(bool debug = false);
+
+    void OpenClubMainScreen(string referrer);
+
+    ItemDefinition? GetPotentialClubPointsForTable(TableDefinition table);
+
+    void EnableTaskUpdateVisualization(bool enabled);
+}

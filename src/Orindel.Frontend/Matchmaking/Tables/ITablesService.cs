@@ -1,0 +1,37 @@
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace Orindel.Frontend.Matchmaking.Tables;
+
+public interface ITablesService
+{
+    void PlayTable(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition, string startedFrom);
+
+    /// <summary>Checks level and entry cost, completes the ticket data and starts the game.</summary>
+    void PlayTableWithTicketData(TicketData createTicketData);
+
+    /// <summary>-1 when no unlock waits to be shown.</summary>
+    int GetLevelForTableUnlockAnimation();
+
+    void CheckPendingTableUnlocks();
+
+    void StartPendingTableUnlocks(Action? onComplete);
+
+    bool IsItTimeForTableZoom();
+
+    void TriggerZoomTable(Action? onComplete);
+
+    void SetTableZoomedToday();
+
+    /// <summary>The delayed opening of the table hint, if that is due.</summary>
+    Tween? CheckForTableClickOnboarding();
+
+    TableDefinition? GetHighestUnlockedTableDefinition();
+
+    /// <summary>The highest table that is unlocked and that the player can afford.</summary>
+    TableDefinition? GetHighestAvailableTable();
+
+    /// <summary>The value of the table that a ticket item admits to; empty for other items.</summary>
+    string GetTableTicketValue(Item item);
+}

@@ -1,0 +1,62 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Profile;
+
+namespace Orindel.Frontend.Profile.Players;
+
+/// <summary>The signed-in player's live profiles, and those of others. The own ones exist once listening has started.</summary>
+public interface IPlayerProfileService
+{
+    PublicProfile MyPublicProfile { get; }
+
+    PrivateProfile MyPrivateProfile { get; }
+
+    Task MyProfilesStartListen();
+
+    Task<PublicProfile?> FetchPublicProfile(string uid);
+
+    PublicProfile CreateBotPublicProfile(string uid);
+
+    PublicProfile CreateFakePlayerBotPublicProfile(
+        string uid,
+        ICollection<string> blockedNames,
+        ICollection<string> blockedAvatarIds
+    );
+
+    void CheckPendingLevelUps(Action? onComplete, bool transparentBackground, UiCanvasLayerDefinition layer);
+
+    void CheckPendingFeatureUnlocks(Action? onComplete, bool transparentBackground, UiCanvasLayerDefinition layer);
+
+    void CheckPendingVipRankUps(Action? onComplete, bool transparentBackground, UiCanvasLayerDefinition layer);
+
+    void OpenMyPlayerInfoPopup();
+
+    LevelDefinition GetLevelDefinition(int level);
+
+    long GetXpToNextLevel();
+
+    long GetXpToNextLevel(int level);
+
+    bool IsMaxLevel(int level);
+
+    Task ClaimLevelUpReward(int level);
+
+    bool IsFtueEnabled();
+
+    bool IsOnboardingEnabled();
+
+    bool IsMyFirstGame();
+
+    bool IsMySecondGame();
+
+    /// <summary>The player sees their own private name where others see the public one.</summary>
+    string GetDisplayName(string uid, string publicName);
+
+    bool IsLeagueFeatureUnlocked();
+
+    bool IsStickerCollectionFeatureUnlocked();
+
+    bool IsMissionsFeatureUnlocked();
+
+    bool HasPlayerNameBeenChanged();
+}

@@ -1,0 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Frontend.Ui.Account.Consent;
+
+public sealed record AgeVerificationScreenUiData(Action? CompleteAction) : IUiData;
