@@ -96,8 +96,8 @@ public static partial class Atlas
             "item_sc_pile" => Chips.Pile(number),
             "item_sticker_pack" => Treasures.Pack(Badges.RankColor(number + 2), Math.Min(number, 5)),
             "item_sticker_joker" => Treasures.Ticket(Badges.RankColor(number + 2), Kind.Star),
-            "TableUnlock" => TableTheme.ForTier(number - 1).Scene,
-            var stem when Has(stem, "TableFlavor") => TableTheme.ForTier(number - 1).Scene,
+
+            "TableUnlock" => TableTheme.Of(number * 3 - 2).Fan,
             var stem when Has(stem, "LeagueDivision_") => Badges.Shield(Badges.RankColor(number), Kind.Trophy),
             var stem when Has(stem, "AvatarFrame_Leagues") || Has(stem, "item_avf_leagues") => AvatarFrames.Leagues(
                 number
@@ -113,7 +113,7 @@ public static partial class Atlas
             ["Emoji", var mood] when Enum.GetNames<Mood>().Contains(mood) => Emojis.Of(Enum.Parse<Mood>(mood)),
             ["language", var language] => Flags.OfLanguage(language),
             [_, "AvatarFrame", "Default"] => AvatarFrames.Default,
-            ["TableFlavor", ..] => TableTheme.ForTier(0).Scene,
+            ["TableFlavor", ..] => TableTheme.Of(name).Scene,
             ["Trophy", _, ..] => Treasures.Trophy(Palette.Gold),
             ["item", "tt", ..] => Item("item_tt"),
             ["item", "ec", ..] => Badges.Coin(Palette.Rose, Kind.StarFourPoints),

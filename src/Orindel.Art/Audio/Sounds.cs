@@ -1,5 +1,5 @@
 using Orindel.Engine.Assets;
-using static Orindel.Art.Audio.Voice;
+using static Orindel.Art.Audio.Instrument;
 
 namespace Orindel.Art.Audio;
 

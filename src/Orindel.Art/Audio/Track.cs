@@ -8,21 +8,21 @@ internal sealed class Track(float seconds, bool loops = false)
     private const int Rate = AudioClip.SampleRate;
 
     private readonly float[] tape = new float[(int)(seconds * Rate)];
-    private readonly Dictionary<(Voice, float), float[]> notes = [];
+    private readonly Dictionary<(Instrument, float), float[]> notes = [];
     private readonly Random noise = new(1);
 
-    public Track Play(Voice voice, float at, float note, float gain = 1)
+    public Track Play(Instrument instrument, float at, float note, float gain = 1)
     {
-        if (!notes.TryGetValue((voice, note), out var samples))
-            notes[(voice, note)] = samples = voice.Render(note);
+        if (!notes.TryGetValue((instrument, note), out var samples))
+            notes[(instrument, note)] = samples = instrument.Render(note);
         return Mix(samples, at, gain);
     }
 
     /// <summary>Notes one after another; with a small step it is a strummed chord.</summary>
-    public Track Run(Voice voice, float at, float step, float gain, params float[] pitches)
+    public Track Run(Instrument instrument, float at, float step, float gain, params float[] pitches)
     {
         foreach (var (index, note) in pitches.Index())
-            Play(voice, at + index * step, note, gain);
+            Play(instrument, at + index * step, note, gain);
         return this;
     }
 
@@ -55,7 +55,7 @@ internal sealed class Track(float seconds, bool loops = false)
         for (var i = 0; i < samples.Length; i++)
         {
             var progress = (float)i / samples.Length;
-            phase += Math.Tau * Voice.Frequency(float.Lerp(fromNote, toNote, progress)) / Rate;
+            phase += Math.Tau * Instrument.Frequency(float.Lerp(fromNote, toNote, progress)) / Rate;
             samples[i] = (float)Math.Sin(phase) * Math.Min(1, i / 130f) * (1 - progress) * (1 - progress);
         }
         return Mix(samples, at, gain);

@@ -44,11 +44,13 @@ public static class Tunes
         var track = new Track(bars.Length * 4 * beat, loops: true);
         foreach (var (bar, (chord, melody)) in bars.Index())
         {
-            track.Play(Voice.Bass, At(0), chord.Root, 0.7f).Play(Voice.Bass, At(4), chord.Fifth, 0.5f);
-            track.Run(Voice.Keys, At(0), 0.014f, 0.17f, chord.Notes).Run(Voice.Keys, At(3), 0.01f, 0.11f, chord.Notes);
+            track.Play(Instrument.Bass, At(0), chord.Root, 0.7f).Play(Instrument.Bass, At(4), chord.Fifth, 0.5f);
+            track
+                .Run(Instrument.Keys, At(0), 0.014f, 0.17f, chord.Notes)
+                .Run(Instrument.Keys, At(3), 0.01f, 0.11f, chord.Notes);
             track.Swish(At(2), 0.14f, 4600, 3800, 0.07f, 0.1f).Swish(At(6), 0.14f, 4600, 3800, 0.07f, 0.1f);
             foreach (var (quaver, note) in melody.Index().Where(step => step.Item > 0))
-                track.Play(Voice.Bell, At(quaver), note, quaver % 2 == 0 ? 0.42f : 0.34f);
+                track.Play(Instrument.Bell, At(quaver), note, quaver % 2 == 0 ? 0.42f : 0.34f);
 
             float At(int quaver) => (bar * 4 + quaver / 2 + quaver % 2 * 0.64f) * beat;
         }
@@ -69,11 +71,13 @@ public static class Tunes
         foreach (var (bar, chord) in bars.Index())
         {
             var start = bar * 4 * beat;
-            track.Play(Voice.Bass, start, chord.Root, 0.55f).Run(Voice.Keys, start, 0.02f, 0.14f, chord.Notes);
+            track
+                .Play(Instrument.Bass, start, chord.Root, 0.55f)
+                .Run(Instrument.Keys, start, 0.02f, 0.14f, chord.Notes);
             foreach (var (quaver, finger) in pickings[bar % 2].Index().Where(step => step.Item >= 0))
-                track.Play(Voice.Pluck, start + quaver * beat / 2, chord.Notes[finger], 0.26f - quaver * 0.012f);
+                track.Play(Instrument.Pluck, start + quaver * beat / 2, chord.Notes[finger], 0.26f - quaver * 0.012f);
             if (bar % 4 == 2)
-                track.Run(Voice.Bell, start + 2 * beat, beat, 0.13f, chord.Notes[3] + 12, chord.Notes[2] + 12);
+                track.Run(Instrument.Bell, start + 2 * beat, beat, 0.13f, chord.Notes[3] + 12, chord.Notes[2] + 12);
         }
         return track.InRoom(0.28f).ToClip("Table", 0.18f);
     }

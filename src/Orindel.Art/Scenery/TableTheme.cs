@@ -1,6 +1,7 @@
 using Material.Icons;
 using Orindel.Art.Cards;
 using Orindel.Art.Items;
+using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
 using Orindel.Engine.Drawing;
@@ -33,15 +34,22 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
     /// <summary>The table in this theme's cloth.</summary>
     public Sprite Table => Backdrops.Table(Color == Palette.Felt ? Color : Color.Lerp(Color, Palette.Slate, 0.3f));
 
-    /// <summary>A fan of cards between stacks of chips, which grow with the tier.</summary>
+    /// <summary>A fan of cards between stacks of chips, which grow up the ladder.</summary>
+    public Sprite Fan => Sprites.Centered($"TableFan_{Name}", 400, 300, PaintFan, bleed: 12);
+
+    /// <summary>The <see cref="Fan"/> with the table's badge in front of it.</summary>
     public Sprite Scene => Sprites.Centered($"TableScene_{Name}", 400, 300, PaintScene, bleed: 12);
 
     public Sprite Badge => Badges.Shield(Color.Lighter(0.1f), Landmark);
 
-    private int Tier => All.Index().First(theme => theme.Item == this).Index;
+    private int Step => All.Index().First(theme => theme.Item == this).Index;
 
-    /// <summary>Tiers count from 0; beyond the last theme the ladder starts over.</summary>
-    public static TableTheme ForTier(int tier) => All[Math.Max(tier, 0) % All.Count];
+    /// <summary>Tables count from 1; beyond the last theme the ladder starts over.</summary>
+    public static TableTheme Of(int number) => All[Math.Max(number - 1, 0) % All.Count];
+
+    /// <summary>The theme of an id such as "table_3"; the first one for an id without a number.</summary>
+    public static TableTheme Of(string? tableId) =>
+        Of(int.TryParse(tableId?.Split('_')[^1], out var number) ? number : 1);
 
     /// <summary>The tile under the scene, with a darker foot for its figures and its button.</summary>
     public Sprite Tile(float foot = 216) =>
@@ -69,6 +77,12 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
 
     private void PaintScene(SKCanvas c)
     {
+        PaintFan(c);
+        c.Picture(Badge, 0, 104, 88);
+    }
+
+    private void PaintFan(SKCanvas c)
+    {
         foreach (var (place, card) in Hand.Split(' ').Index())
         {
             using var _ = c.At((place - 1) * 26, 200, 1, (place - 1) * 15);
@@ -82,10 +96,9 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
         }
 
         Color[] colors = [Palette.Berry, Palette.Plum, Palette.Sky, Palette.Steel];
-        c.ChipStack(-150, 122, 80, 2 + Tier * 2 / 3, Palette.Gold);
-        c.ChipStack(150, 124, 80, 3 + Tier / 4, colors[Tier / 2 % colors.Length]);
-        if (Tier >= 3)
-            c.ChipStack(-98, 132, 80, Tier / 3, Palette.Gold);
-        c.Picture(Badge, 0, 104, 88);
+        c.ChipStack(-150, 122, 80, 2 + Step * 2 / 3, Palette.Gold);
+        c.ChipStack(150, 124, 80, 3 + Step / 4, colors[Step / 2 % colors.Length]);
+        if (Step >= 3)
+            c.ChipStack(-98, 132, 80, Step / 3, Palette.Gold);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Rendering;
 using Orindel.Engine.Text;
 using SkiaSharp;
@@ -16,14 +17,14 @@ public sealed class DrawContext
 
     private readonly SKCanvas canvas;
     private readonly BakeCache bakes;
-    private readonly Brush brush;
+    private readonly SharedPaint brush;
     private Matrix3x2 toDevice;
     private Rect nodeRect;
     private Rect visible;
     private bool isMoving;
     private int? saved;
 
-    internal DrawContext(SKCanvas canvas, BakeCache bakes, Brush brush) =>
+    internal DrawContext(SKCanvas canvas, BakeCache bakes, SharedPaint brush) =>
         (this.canvas, this.bakes, this.brush) = (canvas, bakes, brush);
 
     /// <summary>The alpha of the groups above, which direct drawing on <see cref="Canvas"/> must apply itself.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Hosting;
 using SkiaSharp;
@@ -9,7 +10,7 @@ namespace Orindel.Engine.Rendering;
 internal sealed class Renderer : IDisposable
 {
     private readonly BakeCache bakes = new();
-    private readonly Brush brush = new();
+    private readonly SharedPaint brush = new();
 
     public void Draw(SKCanvas canvas, DisplayList display, Screen screen)
     {

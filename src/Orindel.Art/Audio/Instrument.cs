@@ -2,13 +2,13 @@ using Orindel.Engine.Audio;
 
 namespace Orindel.Art.Audio;
 
-/// <summary>An instrument: a few sine partials that swell in and ring out.</summary>
+/// <summary>A few sine partials that swell in and ring out.</summary>
 /// <param name="Attack">Seconds to full strength.</param>
 /// <param name="Ring">Seconds until the fundamental has died away.</param>
 /// <param name="Partials">Each with its multiple of the pitch, its strength, and its share of the ring.</param>
-internal sealed record Voice(float Attack, float Ring, params (float Ratio, float Gain, float Life)[] Partials)
+internal sealed record Instrument(float Attack, float Ring, params (float Ratio, float Gain, float Life)[] Partials)
 {
-    public static readonly Voice Bell = new(
+    public static readonly Instrument Bell = new(
         0.003f,
         1.3f,
         (1, 1, 1),
@@ -16,9 +16,9 @@ internal sealed record Voice(float Attack, float Ring, params (float Ratio, floa
         (3.01f, 0.12f, 0.35f),
         (4.2f, 0.06f, 0.2f)
     );
-    public static readonly Voice Coin = new(0.001f, 0.3f, (1, 1, 1), (1.51f, 0.4f, 0.6f), (2.76f, 0.16f, 0.3f));
-    public static readonly Voice Mallet = new(0.003f, 0.5f, (1, 1, 1), (4, 0.18f, 0.2f), (9.2f, 0.03f, 0.08f));
-    public static readonly Voice Pluck = new(
+    public static readonly Instrument Coin = new(0.001f, 0.3f, (1, 1, 1), (1.51f, 0.4f, 0.6f), (2.76f, 0.16f, 0.3f));
+    public static readonly Instrument Mallet = new(0.003f, 0.5f, (1, 1, 1), (4, 0.18f, 0.2f), (9.2f, 0.03f, 0.08f));
+    public static readonly Instrument Pluck = new(
         0.004f,
         1.1f,
         (1, 1, 1),
@@ -27,7 +27,7 @@ internal sealed record Voice(float Attack, float Ring, params (float Ratio, floa
         (4, 0.1f, 0.25f),
         (5, 0.05f, 0.18f)
     );
-    public static readonly Voice Keys = new(
+    public static readonly Instrument Keys = new(
         0.012f,
         2.8f,
         (1, 1, 1),
@@ -35,8 +35,8 @@ internal sealed record Voice(float Attack, float Ring, params (float Ratio, floa
         (2, 0.22f, 0.5f),
         (3, 0.06f, 0.25f)
     );
-    public static readonly Voice Bass = new(0.012f, 1.8f, (1, 1, 1), (2, 0.45f, 0.6f), (3, 0.14f, 0.35f));
-    public static readonly Voice Block = new(0.001f, 0.08f, (1, 1, 1), (2.4f, 0.3f, 0.5f));
+    public static readonly Instrument Bass = new(0.012f, 1.8f, (1, 1, 1), (2, 0.45f, 0.6f), (3, 0.14f, 0.35f));
+    public static readonly Instrument Block = new(0.001f, 0.08f, (1, 1, 1), (2.4f, 0.3f, 0.5f));
 
     /// <summary>Note 69 is the A of 440 Hz; a step is a semitone.</summary>
     public static double Frequency(float note) => 440 * Math.Pow(2, (note - 69) / 12);

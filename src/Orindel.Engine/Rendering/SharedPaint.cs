@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Orindel.Engine.Rendering;
 
 /// <summary>The one paint that all blits and fills share, with the colour filters of the tints in use.</summary>
-internal sealed class Brush : IDisposable
+internal sealed class SharedPaint : IDisposable
 {
     private const int MostFilters = 256;
 
