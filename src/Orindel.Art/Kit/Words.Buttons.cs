@@ -64,7 +64,7 @@ public static partial class Words
         IconButton(out button, MaterialIconKind.ArrowLeftThick).Named("BackButton");
 
     public static Node InfoButton(out GenericButton button) =>
-        IconButton(out button, MaterialIconKind.InformationVariant, Palette.Sky, 64).Named("InfoButton");
+        IconButton(out button, MaterialIconKind.Help, Palette.Sky, 64).Named("InfoButton");
 
     /// <summary>An underlined text, for an action that hardly anybody wants.</summary>
     public static Node LinkButton(out GenericButton button, string? key = null) =>

@@ -11,7 +11,7 @@ public static partial class Words
     public static Node Picture(Sprite? sprite, float width = 0, float height = 0)
     {
         var node = new Node(sprite?.Name ?? "Picture").With(
-            new Image(sprite ?? Blank) { PreserveAspect = true, RaycastTarget = false }
+            new Image(sprite) { PreserveAspect = true, RaycastTarget = false }
         );
         if (width > 0 && height == 0)
             height = sprite is { Size: { X: > 0 } own } ? width * own.Y / own.X : width;
@@ -69,7 +69,4 @@ public static partial class Words
     /// <summary>What a list or page says when it has nothing to show.</summary>
     public static Node EmptyNote(MaterialIconKind icon, string key) =>
         Column(Icon(icon, 128).Faded(0.35f), Body(key).MaxWidth(760).Faded(0.8f)).Named("Empty");
-
-    // An image without any sprite would show as a white box.
-    private static Sprite Blank { get; } = new("Blank", 100, 100, (_, _) => { });
 }

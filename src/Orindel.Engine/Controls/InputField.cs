@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Input;
 using Orindel.Engine.Text;
@@ -38,7 +40,7 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
 
     public bool HasFocus { get; private set; }
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get => buffer.Text;

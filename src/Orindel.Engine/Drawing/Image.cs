@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Text;
@@ -15,7 +16,7 @@ public class Image(Sprite? sprite = null) : Graphic, ILayoutContent
         set => SetAndLayOut(ref field, value);
     } = sprite;
 
-    /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the sprite into the rectangle instead of stretching it; without a sprite nothing shows.</summary>
     public bool PreserveAspect
     {
         get;
@@ -53,7 +54,7 @@ public class Image(Sprite? sprite = null) : Graphic, ILayoutContent
 
     protected override void Draw(DrawContext context)
     {
-        if (FillAmount <= 0 || Color.A <= 0)
+        if (FillAmount <= 0 || Color.A <= 0 || (PreserveAspect && Sprite is null))
             return;
 
         var rect = Node.Rect;

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
@@ -16,7 +18,7 @@ public sealed class Label : Graphic, ILayoutContent
     public Label(TextStyle style, string text = "") => (Style, Text, RaycastTarget) = (style, text, false);
 
     /// <summary>See <see cref="RichText"/> for the tags. Null stands for the empty text.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 
 namespace Orindel.Engine.Text;
@@ -7,7 +8,7 @@ namespace Orindel.Engine.Text;
 public sealed class ShapedText
 {
     internal const float SpriteHeight = 1.15f;
-    internal const float SpriteMargin = 0.1f;
+    internal const float SpriteMargin = 0.14f;
 
     private const float Tolerance = 0.5f;
     private const float ShrinkStep = 0.95f;

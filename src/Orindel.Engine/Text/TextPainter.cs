@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using SkiaSharp;
 
@@ -39,7 +40,7 @@ public static class TextPainter
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             using var blur = shadow.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur) : null;
-            canvas.Translate(0, shadow.Drop);
+            canvas.Translate(0, shadow.Drop * layout.FontSize / style.Size);
             paint.MaskFilter = blur;
             Fill(_ => shadow.Color);
             paint.MaskFilter = null;

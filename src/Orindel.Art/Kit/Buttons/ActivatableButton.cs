@@ -77,6 +77,10 @@ public class ActivatableButton : LabeledButton
 
     private void HandlePress()
     {
+        // The view is opening or closing.
+        if (!Node.IsInteractable)
+            return;
+
         var wanted = !IsButtonActive;
         if (AutoToggleActiveMode)
             SetButtonActive(wanted);
