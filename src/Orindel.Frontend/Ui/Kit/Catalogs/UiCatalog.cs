@@ -1,0 +1,153 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Frontend.Ui.Kit.Catalogs;
+
+/// <summary>
+/// The views that all games share. A game gives one its own looks with
+/// <c>views.HomeScreen = views.HomeScreen.WithTemplate(...)</c>. Tracking reports the names, so they stay as they are.
+/// </summary>
+public sealed class UiCatalog
+{
+    // System popups
+    public UiViewDefinition AccountBannedPopup { get; set; } = new(nameof(AccountBannedPopup));
+    public UiViewDefinition AccountDeletedPopup { get; set; } = new(nameof(AccountDeletedPopup));
+    public UiViewDefinition AlertPopup { get; set; } = new(nameof(AlertPopup));
+    public UiViewDefinition ConfirmPopup { get; set; } = new(nameof(ConfirmPopup));
+    public UiViewDefinition ErrorReloadPopup { get; set; } = new(nameof(ErrorReloadPopup));
+    public UiViewDefinition MessageBannerPopup { get; set; } = new(nameof(MessageBannerPopup));
+    public UiViewDefinition OutdatedClientPopup { get; set; } = new(nameof(OutdatedClientPopup));
+
+    // Overlays
+    public UiViewDefinition BlackScreen { get; set; } = new(nameof(BlackScreen));
+    public UiViewDefinition BlimpScreen { get; set; } = new(nameof(BlimpScreen));
+    public UiViewDefinition FadeTransitionScreen { get; set; } = new(nameof(FadeTransitionScreen));
+    public UiViewDefinition FeatureUnlockScreen { get; set; } = new(nameof(FeatureUnlockScreen));
+    public UiViewDefinition FlyingRewardsScreen { get; set; } = new(nameof(FlyingRewardsScreen));
+    public UiViewDefinition InteractionBlockScreen { get; set; } = new(nameof(InteractionBlockScreen));
+    public UiViewDefinition LoadingScreen { get; set; } = new(nameof(LoadingScreen));
+    public UiViewDefinition WaitForServerBlockScreen { get; set; } = new(nameof(WaitForServerBlockScreen));
+
+    // Signing in
+    public UiViewDefinition AccountLikingPopup { get; set; } = new(nameof(AccountLikingPopup));
+    public UiViewDefinition AgeVerificationScreen { get; set; } = new(nameof(AgeVerificationScreen));
+    public UiViewDefinition AuthenticationScreen { get; set; } =
+        new(nameof(AuthenticationScreen), fillType: FillType.Opaque);
+    public UiViewDefinition TermsAndConditionsPopup { get; set; } = new(nameof(TermsAndConditionsPopup));
+
+    // Profile
+    public UiViewDefinition EditPlayerProfilePopup { get; set; } = new(nameof(EditPlayerProfilePopup));
+    public UiViewDefinition EditRegionPopup { get; set; } = new(nameof(EditRegionPopup));
+    public UiViewDefinition ForceEditProfilePopup { get; set; } = new(nameof(ForceEditProfilePopup));
+    public UiViewDefinition LevelUpScreen { get; set; } = new(nameof(LevelUpScreen));
+    public UiViewDefinition PlayerProfilePopup { get; set; } = new(nameof(PlayerProfilePopup));
+
+    // Settings
+    public UiViewDefinition HamburgerMenu { get; set; } = new(nameof(HamburgerMenu));
+    public UiViewDefinition LanguageSelectionPopup { get; set; } = new(nameof(LanguageSelectionPopup));
+    public UiViewDefinition QuitGamePopup { get; set; } = new(nameof(QuitGamePopup));
+    public UiViewDefinition SettingsPopup { get; set; } = new(nameof(SettingsPopup));
+
+    // The first visit
+    public UiViewDefinition FtueRuleSelectionPopup { get; set; } = new(nameof(FtueRuleSelectionPopup));
+    public UiViewDefinition SkillSelectionPopup { get; set; } = new(nameof(SkillSelectionPopup));
+    public UiViewDefinition WelcomeGiftPopup { get; set; } = new(nameof(WelcomeGiftPopup));
+
+    // Numbers of players
+    public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } = new(nameof(DEBUG_PlayerCountPopup));
+    public UiViewDefinition FtuePreferredPlayerCountPopup { get; set; } = new(nameof(FtuePreferredPlayerCountPopup));
+    public UiViewDefinition FtuePreferredTeamCountPopup { get; set; } = new(nameof(FtuePreferredTeamCountPopup));
+
+    // Lobby
+    public UiViewDefinition HomeScreen { get; set; } = new(nameof(HomeScreen));
+    public UiViewDefinition SuggestTableScreen { get; set; } = new(nameof(SuggestTableScreen));
+    public UiViewDefinition TableClickOnboardingPopup { get; set; } = new(nameof(TableClickOnboardingPopup));
+    public UiViewDefinition TableSelectionInfoPopup { get; set; } = new(nameof(TableSelectionInfoPopup));
+    public UiViewDefinition TableUnlockOnboardingPopup { get; set; } = new(nameof(TableUnlockOnboardingPopup));
+
+    // Rules
+    public UiViewDefinition GameRulesPopup { get; set; } = new(nameof(GameRulesPopup));
+    public UiViewDefinition RuleSelectionPopup { get; set; } = new(nameof(RuleSelectionPopup));
+
+    // Matches
+    public UiViewDefinition ChatMenu { get; set; } = new(nameof(ChatMenu));
+    public UiViewDefinition CoreGameConnectionPopup { get; set; } = new(nameof(CoreGameConnectionPopup));
+    public UiViewDefinition CoreGameInactivePopup { get; set; } = new(nameof(CoreGameInactivePopup));
+    public UiViewDefinition CoreGameKickedOutPopup { get; set; } = new(nameof(CoreGameKickedOutPopup));
+    public UiViewDefinition CoreGameOptionsMenu { get; set; } = new(nameof(CoreGameOptionsMenu));
+    public UiViewDefinition CoreGameScreen { get; set; } = new(nameof(CoreGameScreen));
+    public UiViewDefinition MatchEndPopup { get; set; } = new(nameof(MatchEndPopup));
+    public UiViewDefinition MatchmakingPopup { get; set; } = new(nameof(MatchmakingPopup));
+
+    // Shop
+    public UiViewDefinition FreeSpinScreen { get; set; } = new(nameof(FreeSpinScreen));
+    public UiViewDefinition GoldenSpinScreen { get; set; } = new(nameof(GoldenSpinScreen));
+    public UiViewDefinition NotEnoughCurrencyPopup { get; set; } = new(nameof(NotEnoughCurrencyPopup));
+    public UiViewDefinition NotEnoughCurrencyWithOfferPopup { get; set; } =
+        new(nameof(NotEnoughCurrencyWithOfferPopup));
+    public UiViewDefinition PurchaseSuccessPopup { get; set; } = new(nameof(PurchaseSuccessPopup));
+    public UiViewDefinition RewardChancePopup { get; set; } = new(nameof(RewardChancePopup));
+    public UiViewDefinition ShopInfoPopup { get; set; } = new(nameof(ShopInfoPopup));
+    public UiViewDefinition ShopScreen { get; set; } = new(nameof(ShopScreen));
+    public UiViewDefinition VipInfoScreen { get; set; } = new(nameof(VipInfoScreen));
+    public UiViewDefinition VipRankUpScreen { get; set; } = new(nameof(VipRankUpScreen));
+
+    // Engagement
+    public UiViewDefinition AppRatingPopup { get; set; } = new(nameof(AppRatingPopup));
+    public UiViewDefinition CrossPromoPopup { get; set; } = new(nameof(CrossPromoPopup));
+    public UiViewDefinition InboxScreen { get; set; } = new(nameof(InboxScreen));
+
+    // Leagues
+    public UiViewDefinition LeagueInfoPopup { get; set; } = new(nameof(LeagueInfoPopup));
+    public UiViewDefinition LeagueRankBenefitsPopup { get; set; } = new(nameof(LeagueRankBenefitsPopup));
+    public UiViewDefinition LeagueRankProgressPopup { get; set; } = new(nameof(LeagueRankProgressPopup));
+    public UiViewDefinition LeagueScreen { get; set; } = new(nameof(LeagueScreen));
+    public UiViewDefinition LeagueSeasonEndPopup { get; set; } = new(nameof(LeagueSeasonEndPopup));
+    public UiViewDefinition LeagueTableTileOnboardingPopup { get; set; } = new(nameof(LeagueTableTileOnboardingPopup));
+    public UiViewDefinition LeagueUnlockOnboardingPopup { get; set; } = new(nameof(LeagueUnlockOnboardingPopup));
+
+    // Missions
+    public UiViewDefinition MissionsInfoScreen { get; set; } = new(nameof(MissionsInfoScreen));
+    public UiViewDefinition MissionsProgressScreen { get; set; } = new(nameof(MissionsProgressScreen));
+    public UiViewDefinition MissionsScreen { get; set; } = new(nameof(MissionsScreen));
+    public UiViewDefinition MissionsUnlockOnboardingPopup { get; set; } = new(nameof(MissionsUnlockOnboardingPopup));
+
+    // Tournaments
+    public UiViewDefinition TournamentEndPopup { get; set; } = new(nameof(TournamentEndPopup));
+    public UiViewDefinition TournamentInfoPopup { get; set; } = new(nameof(TournamentInfoPopup));
+    public UiViewDefinition TournamentRestartPopup { get; set; } = new(nameof(TournamentRestartPopup));
+    public UiViewDefinition TournamentResultPopup { get; set; } = new(nameof(TournamentResultPopup));
+    public UiViewDefinition TournamentScreen { get; set; } = new(nameof(TournamentScreen));
+    public UiViewDefinition TournamentTrophyRankUpPopup { get; set; } = new(nameof(TournamentTrophyRankUpPopup));
+    public UiViewDefinition TournamentsUnlockOnboardingPopup { get; set; } =
+        new(nameof(TournamentsUnlockOnboardingPopup));
+
+    // Sticker collections
+    public UiViewDefinition CollectionsAlbumOverviewScreen { get; set; } = new(nameof(CollectionsAlbumOverviewScreen));
+    public UiViewDefinition CollectionsChapterOverviewScreen { get; set; } =
+        new(nameof(CollectionsChapterOverviewScreen));
+    public UiViewDefinition CollectionsCompleteScreen { get; set; } = new(nameof(CollectionsCompleteScreen));
+    public UiViewDefinition CollectionsConfirmJokerUsePopup { get; set; } =
+        new(nameof(CollectionsConfirmJokerUsePopup));
+    public UiViewDefinition CollectionsDuplicatesInfoScreen { get; set; } =
+        new(nameof(CollectionsDuplicatesInfoScreen));
+    public UiViewDefinition CollectionsDuplicatesScreen { get; set; } = new(nameof(CollectionsDuplicatesScreen));
+    public UiViewDefinition CollectionsInfoScreen { get; set; } = new(nameof(CollectionsInfoScreen));
+    public UiViewDefinition CollectionsJokerInfoScreen { get; set; } = new(nameof(CollectionsJokerInfoScreen));
+    public UiViewDefinition CollectionsJokerReceivedPopup { get; set; } = new(nameof(CollectionsJokerReceivedPopup));
+    public UiViewDefinition CollectionsPackGrantingPopup { get; set; } = new(nameof(CollectionsPackGrantingPopup));
+    public UiViewDefinition CollectionsPackOpeningScreen { get; set; } = new(nameof(CollectionsPackOpeningScreen));
+    public UiViewDefinition CollectionsSeasonStartedScreen { get; set; } = new(nameof(CollectionsSeasonStartedScreen));
+    public UiViewDefinition CollectionsShortAlbumSelectionScreen { get; set; } =
+        new(nameof(CollectionsShortAlbumSelectionScreen));
+    public UiViewDefinition CollectionsShortAlbumTeaserPopup { get; set; } =
+        new(nameof(CollectionsShortAlbumTeaserPopup));
+    public UiViewDefinition CollectionsStickerOverviewScreen { get; set; } =
+        new(nameof(CollectionsStickerOverviewScreen));
+    public UiViewDefinition CollectionsStickerZoomScreen { get; set; } = new(nameof(CollectionsStickerZoomScreen));
+    public UiViewDefinition CollectionsTableTileOnboardingPopup { get; set; } =
+        new(nameof(CollectionsTableTileOnboardingPopup));
+    public UiViewDefinition CollectionsUnableToUseJokerPopup { get; set; } =
+        new(nameof(CollectionsUnableToUseJokerPopup));
+    public UiViewDefinition CollectionsUnlockOnboardingPopup { get; set; } =
+        new(nameof(CollectionsUnlockOnboardingPopup));
+}
