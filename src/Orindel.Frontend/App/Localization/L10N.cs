@@ -1,7 +1,9 @@
+using Orindel.Art.Kit;
+
 namespace Orindel.Frontend.App.Localization;
 
 /// <summary>How screens ask for texts. Without a service every key stands for itself.</summary>
-public sealed class L10N(ILocalizationService? localizationService = null)
+public sealed class L10N(ILocalizationService? localizationService = null) : ITextSource
 {
     public string GetText(string? key, long plural = 0) => GetText(key, null, plural);
 
@@ -14,4 +16,16 @@ public sealed class L10N(ILocalizationService? localizationService = null)
     public bool HasKey(string? key) => localizationService?.HasKey(key) ?? false;
 
     public bool HasKeyWithContent(string? key) => HasKey(key) && GetText(key).Length > 0;
+
+    public void SetText(Label? label, string key, int plural = 0) => SetText(label, key, null, plural);
+
+    public void SetText(Label? label, string key, object?[]? parameters, int plural = 0)
+    {
+        if (label is null)
+            return;
+
+        var text = label.Node.GetOrAdd<LocalizedText>();
+        text.L10N ??= this;
+        text.Set(key, parameters, plural);
+    }
 }

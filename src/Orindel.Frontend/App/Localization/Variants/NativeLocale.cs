@@ -2,13 +2,14 @@ using System.Globalization;
 
 namespace Orindel.Frontend.App.Localization.Variants;
 
-/// <summary>The device's own locale, as it was before the app chose a culture to go with its language.</summary>
+/// <summary>The locale that the device is set to.</summary>
 public static class NativeLocale
 {
-    private static readonly CultureInfo Device = CultureInfo.InstalledUICulture;
-
+    /// <summary>English where the device names no language that has an id.</summary>
     public static LanguageId SystemLanguage =>
-        Enum.TryParse<LanguageId>(Device.EnglishName.Split(' ')[0], out var language) ? language : LanguageId.English;
+        Enum.TryParse<LanguageId>(CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0], out var language)
+            ? language
+            : LanguageId.English;
 
-    public static string Get() => Device.Name;
+    public static string Get() => CultureInfo.CurrentUICulture.Name;
 }
