@@ -24,6 +24,11 @@ public static class ButtonExtensions
             .SetLink(target);
     }
 
+    public static void PunchRotateAnimation(this Node node, float factor = 1.5f) =>
+        (node.GetWrapper() ?? node).PunchRotation(factor, 0.5, vibrato: 10, elasticity: 1);
+
+    public static bool IsActiveAndInteractable(this Control button) => button.IsActiveAndEnabled && button.Interactable;
+
     internal static void ResetBounce(this Node node)
     {
         var target = node.GetWrapper() ?? node;

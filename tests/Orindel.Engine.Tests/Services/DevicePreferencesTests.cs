@@ -1,0 +1,24 @@
+namespace Orindel.Engine.Tests.Services;
+
+public sealed class DevicePreferencesTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ADamagedFileStartsAfreshAndValuesOutliveTheStage()
+    {
+        var path = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(path, "{ \"cut off");
+        using (var stage = new Stage(new SteppedClock(), new DevicePreferences(path)))
+        {
+            stage.Preferences.SetFloat("volume", 1.5f);
+            stage.Preferences.SetString("locale", "de");
+        }
+
+        var read = new DevicePreferences(path);
+        Assert.Equal((1.5f, "de", 7), (read.GetFloat("volume"), read.GetString("locale"), read.GetInt("locale", 7)));
+        Assert.Single(folder.GetFiles());
+    }
+}
