@@ -1,1 +1,3 @@
-return 0;
+using Orindel.Gallery;
+
+return GalleryCommand.Run(args, Console.Out);

@@ -84,7 +84,7 @@ public static class CardArt
                 else
                     PaintPip(c, suit, ink, ornate: rank == "A");
 
-                c.Letters(index, IndexX, -88, 68, ink, FontFace.CondensedExtraBold, maxWidth: 58);
+                PaintIndex(c, index, IndexX, -88, 68, ink);
                 c.Suit(suit, IndexX, -22, 47, ink);
             }
         );
@@ -104,7 +104,7 @@ public static class CardArt
 
                 c.Star(IndexX, -87, 27, ink);
                 foreach (var (row, letter) in "JOKER".Index())
-                    c.Letters($"{letter}", IndexX - 2, -38 + row * 29, 31, ink);
+                    PaintIndex(c, $"{letter}", IndexX, -38 + row * 31, 35, ink);
             }
         );
 
@@ -131,6 +131,16 @@ public static class CardArt
         c.Box(Bounds.Inset(1.4f), Radius - 1.4f, Brush.Down(Color.White, Color.White, Color.Rgb(0xF6F0E2)));
     }
 
+    private static void PaintIndex(SKCanvas c, string index, float x, float y, float size, Color ink)
+    {
+        // The font's J hangs below the line, where it would touch the suit.
+        using var _ = c.At(x, y, size / 100);
+        if (index == "J")
+            c.Figure("M0-35.7H19V12Q19 37-6 37Q-14 37-20 35V18Q-15 20.5-9 20.5Q0 20.5 0 11Z", ink);
+        else
+            c.Letters(index, 0, 0, 100, ink, FontFace.CondensedExtraBold, maxWidth: 85);
+    }
+
     private static void PaintPip(SKCanvas c, SuitSymbol suit, Color ink, bool ornate)
     {
         if (ornate)
@@ -144,7 +154,7 @@ public static class CardArt
     private static void PaintPlainRank(SKCanvas c, string index, SuitSymbol suit, Color ink)
     {
         c.Box(-22, -62, 102, 178, 12, Brush.Down(ink.Lighter(0.12f), ink));
-        c.Letters(index, 29, -8, 100, Color.White, FontFace.CondensedExtraBold, maxWidth: 84);
+        PaintIndex(c, index, 29, -8, 100, Color.White);
         c.Suit(suit, 29, 78, 54, Color.White);
     }
 

@@ -93,6 +93,7 @@ public static class Chips
             using var _ = c.At(0, 0, 1, mark * 45 + 22.5f);
             c.Figure("M-8.5-49.2Q0-50.7 8.5-49.2L6.5-37.5Q0-38.5-6.5-37.5Z", Color.White);
         }
+        c.Disc(0, 0, 49, color.Shaded(0.16f).Line(2.5f));
         c.Disc(0, 0, 32, Brush.Down(color.Shaded(0.24f), color.Shaded(0.06f)));
         c.Disc(0, 0, 32, color.Lighter(0.5f).Line(2));
         c.Suit(SuitSymbol.Spades, 0, -1, 38, color.Lighter(0.82f));

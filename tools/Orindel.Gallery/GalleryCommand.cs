@@ -1,0 +1,41 @@
+namespace Orindel.Gallery;
+
+public static class GalleryCommand
+{
+    private const int UsageExitCode = 2;
+
+    /// <summary>Renders the views that the arguments ask for. The exit code is 0 only if none has a flaw.</summary>
+    public static int Run(IEnumerable<string> arguments, TextWriter output)
+    {
+        GalleryOptions options;
+        try
+        {
+            options = GalleryOptions.Parse(arguments);
+        }
+        catch (FormatException error)
+        {
+            output.WriteLine($"{error.Message} Usage: {GalleryOptions.Usage}");
+            return UsageExitCode;
+        }
+
+        var samples = SampleSets.Discover().Where(options.Includes).ToList();
+        if (samples.Count == 0)
+        {
+            output.WriteLine($"There is no view '{options.View}'.");
+            return UsageExitCode;
+        }
+
+        using var studio = new Studio(options);
+        var flawed = 0;
+        foreach (var sample in samples)
+        {
+            var flaws = studio.Shoot(sample);
+            flawed += flaws.Count > 0 ? 1 : 0;
+            foreach (var flaw in flaws)
+                output.WriteLine($"{sample.View}: {flaw}");
+        }
+
+        output.WriteLine($"{samples.Count} views in {options.Folder}, {flawed} with flaws.");
+        return flawed == 0 ? 0 : 1;
+    }
+}

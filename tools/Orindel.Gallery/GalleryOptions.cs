@@ -1,0 +1,46 @@
+using System.IO.Enumeration;
+using Orindel.Frontend.App.Localization;
+using Orindel.Shared.Games;
+
+namespace Orindel.Gallery;
+
+public sealed record GalleryOptions(string Folder)
+{
+    public const string Usage = "out=DIR [game=urom] [language=en] [view=NAME,Shop*] [size=1600x900]";
+
+    public GameId Game { get; init; } = GameId.VivurOv;
+    public LanguageId Language { get; init; } = LanguageId.English;
+
+    /// <summary>Names with commas between them; a star stands for any text.</summary>
+    public string View { get; init; } = "*";
+
+    public (int Width, int Height) Size { get; init; } = (1600, 900);
+
+    public static GalleryOptions Parse(IEnumerable<string> arguments)
+    {
+        var options = arguments.Aggregate(new GalleryOptions(""), Apply);
+        return options.Folder != "" ? options : throw new FormatException("Name a folder for the pictures.");
+    }
+
+    public bool Includes(Sample sample) =>
+        (sample.Game ?? Game) == Game
+        && View.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, sample.View));
+
+    private static GalleryOptions Apply(GalleryOptions options, string argument) =>
+        argument.Split('=', 2) switch
+        {
+            ["out", var folder] => options with { Folder = folder },
+            ["game", var code] when GameIds.TryFromString(code, out var game) => options with { Game = game },
+            ["language", "en"] => options with { Language = LanguageId.English },
+            ["language", "de"] => options with { Language = LanguageId.German },
+            ["view", var view] => options with { View = view },
+            ["size", var size] when ParseSize(size) is [> 0 and var width, > 0 and var height] => options with
+            {
+                Size = (width, height),
+            },
+            _ => throw new FormatException($"Unknown argument '{argument}'."),
+        };
+
+    private static int[] ParseSize(string size) =>
+        [.. size.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0)];
+}

@@ -1,0 +1,61 @@
+using Orindel.Art.Kit;
+
+namespace Orindel.Gallery;
+
+/// <summary>Takes the pictures of one run, and keeps what its samples share.</summary>
+public sealed class Studio(GalleryOptions options) : IDisposable
+{
+    // One capture for the whole run, as a shared app goes on logging in the flow of the sample that started it.
+    private readonly LogCapture log = new();
+    private readonly List<IDisposable> shared = [];
+
+    public GalleryOptions Options => options;
+
+    /// <summary>What is too slow to make for each sample, such as a signed-in app. It lasts until the run ends.</summary>
+    public T Share<T>(Func<T> make)
+        where T : IDisposable
+    {
+        if (!shared.OfType<T>().Any())
+            shared.Add(make());
+        return shared.OfType<T>().First();
+    }
+
+    /// <summary>Saves the sample's picture and answers what is wrong with it.</summary>
+    public IReadOnlyList<string> Shoot(Sample sample)
+    {
+        List<string> flaws = [];
+        var earlier = log.Entries.Count;
+        try
+        {
+            sample.Pose(
+                this,
+                host =>
+                {
+                    host.Stage.Screen.Resize(options.Size.Width, options.Size.Height);
+                    host.Step();
+                    host.RunFor(sample.Settle);
+                    host.SavePng(Path.Combine(options.Folder, $"{sample.View}.png"));
+                    flaws.AddRange(Inspection.FindFlaws(host.Stage));
+                }
+            );
+        }
+        catch (Exception error)
+        {
+            flaws.Add($"could not be shown: {error}");
+        }
+
+        return
+        [
+            .. flaws
+                .Concat(log.Entries.Skip(earlier).Where(Inspection.IsFlaw).Select(entry => $"logged {entry}"))
+                .Distinct(),
+        ];
+    }
+
+    public void Dispose()
+    {
+        foreach (var thing in shared.AsEnumerable().Reverse())
+            thing.Dispose();
+        log.Dispose();
+    }
+}

@@ -1,0 +1,43 @@
+using System.Reflection;
+using Autofac;
+using Orindel.Art.Kit;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core;
+
+namespace Orindel.Gallery;
+
+/// <summary>A template in front of the lobby's wall, on a stage that has texts and the core services but no app.</summary>
+public sealed record TemplateSample(string View, Func<Node> Build) : Sample(View)
+{
+    public Sprite Backdrop { get; init; } = Backdrops.Lobby;
+
+    /// <summary>Further services that the template's components ask for.</summary>
+    public Action<ContainerBuilder>? Install { get; init; }
+
+    /// <summary>Fills the live tree with sample data, or plays on it, before it settles.</summary>
+    public Action<HeadlessHost, Node>? SetUp { get; init; }
+
+    public override void Pose(Studio studio, Action<HeadlessHost> shoot)
+    {
+        using var host = new HeadlessHost(builder =>
+        {
+            builder.RegisterModule<CoreInstaller>().RegisterModule<LocalizationInstaller>();
+            builder.RegisterInstance(LocalizationCatalog.Shipped(studio.Options.Language, GameAssembly));
+            Install?.Invoke(builder);
+        });
+        host.Stage.Screen.Resize(studio.Options.Size.Width, studio.Options.Size.Height);
+        host.Stage.Preferences.SetInt(
+            LocalizationService.SelectedSystemLanguagePlayerPrefsKey,
+            (int)studio.Options.Language
+        );
+        host.Run(host.Resolve<ILocalizationService>().Init());
+
+        host.Show(Shape(Backdrop).Fill());
+        var tree = host.Show(Build());
+        SetUp?.Invoke(host, tree);
+        shoot(host);
+    }
+
+    private static Assembly GameAssembly => Assembly.Load("Orindel.Games.Rummy");
+}
