@@ -40,7 +40,13 @@ public sealed class ActivityTests : ChartTest
     public void AStateIsDoneWhenAllItsActivitiesAre()
     {
         IFsmDoActivity manual = null!;
-        Start(chart => chart.Sequence(chart.Initial(), chart.State().Do((IFsmDoActivity activity) => manual = activity).Do(TwoFrames), chart.Final()));
+        Start(chart =>
+            chart.Sequence(
+                chart.Initial(),
+                chart.State().Do((IFsmDoActivity activity) => manual = activity).Do(TwoFrames),
+                chart.Final()
+            )
+        );
 
         manual.Complete();
         manual.Complete();
@@ -82,7 +88,9 @@ public sealed class ActivityTests : ChartTest
         Start(chart => chart.Initial().Then(chart.State().Do(() => Task.FromCanceled(new(canceled: true)))));
         Expect("");
 
-        Start(chart => chart.Initial().Then(chart.State().Do(() => Task.FromException(new OperationCanceledException()))));
+        Start(chart =>
+            chart.Initial().Then(chart.State().Do(() => Task.FromException(new OperationCanceledException())))
+        );
         Expect("terminated:AsyncDoActivity");
 
         Start(chart => chart.Initial().Then(chart.State().Do(FailLater)));

@@ -42,7 +42,8 @@ public abstract class ChartTest : IFsmCoroutineRunner
     }
 
     /// <summary>A state that notes its entry as "+name" and its exit as "-name".</summary>
-    protected IFsmStateEditor Traced(IFsmEditor chart, string name) => chart.State(name).Entry(Note("+" + name)).Exit(Note("-" + name));
+    protected IFsmStateEditor Traced(IFsmEditor chart, string name) =>
+        chart.State(name).Entry(Note("+" + name)).Exit(Note("-" + name));
 
     protected FsmPlainDelegate Note(string text) => () => trace.Add(text);
 

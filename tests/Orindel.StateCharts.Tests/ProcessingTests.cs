@@ -117,7 +117,9 @@ public sealed class ProcessingTests : ChartTest
     public void AChartMayBeDisposedByItsOwnActionWithoutCostingTheNextChartItsEvent()
     {
         IFsm first = null!;
-        first = Start(chart => chart.Initial().Then(chart.State().On(E, Traced(chart, "never"), () => first.Dispose())));
+        first = Start(chart =>
+            chart.Initial().Then(chart.State().On(E, Traced(chart, "never"), () => first.Dispose()))
+        );
         Start(chart => chart.Initial().Then(chart.State().On(E, Note("second"))));
 
         E.Trigger();
@@ -134,7 +136,10 @@ public sealed class ProcessingTests : ChartTest
         Domain.CreateGuid("step").Dispose();
 
         Assert.False(fsm.Started);
-        Assert.Equal("Can't trigger, event is disposed (step)", Assert.Throws<InvalidOperationException>(shared.Trigger).Message);
+        Assert.Equal(
+            "Can't trigger, event is disposed (step)",
+            Assert.Throws<InvalidOperationException>(shared.Trigger).Message
+        );
         Assert.NotSame(shared, Domain.SharedEvent("step"));
     }
 

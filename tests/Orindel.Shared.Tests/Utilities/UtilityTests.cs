@@ -10,14 +10,18 @@ public sealed class UtilityTests
     [InlineData("abc", 1000, 354, 354)]
     [InlineData("polygenelubricants", int.MaxValue, 0, 1)] // hashes to exactly 2^31
     public void HashesAreFixed(string text, int bound, int hash, int legacy) =>
-        Assert.Equal((hash, legacy), (UniformHashingAlgorithm.GetHash(text, bound), UniformHashingAlgorithm.GetHashLegacy(text, bound)));
+        Assert.Equal(
+            (hash, legacy),
+            (UniformHashingAlgorithm.GetHash(text, bound), UniformHashingAlgorithm.GetHashLegacy(text, bound))
+        );
 
     [Theory]
     [InlineData(125, 50, 100)]
     [InlineData(175, 50, 200)]
     [InlineData(-30, 50, 0)]
     [InlineData(7, 0, 0)]
-    public void RoundingGoesToTheEvenMultiple(int value, int target, int rounded) => Assert.Equal(rounded, value.ToRoundedInt(target));
+    public void RoundingGoesToTheEvenMultiple(int value, int target, int rounded) =>
+        Assert.Equal(rounded, value.ToRoundedInt(target));
 
     [Theory]
     [InlineData("7 Table 12", 12)]
@@ -42,7 +46,8 @@ public sealed class UtilityTests
     [InlineData(DayOfWeek.Monday, 12)]
     [InlineData(DayOfWeek.Wednesday, 7)]
     [InlineData(DayOfWeek.Sunday, 11)]
-    public void TheNextWeekdayAfterAMonday(DayOfWeek day, int date) => Assert.Equal(date, new DateTime(2026, 1, 5).Next(day).Day);
+    public void TheNextWeekdayAfterAMonday(DayOfWeek day, int date) =>
+        Assert.Equal(date, new DateTime(2026, 1, 5).Next(day).Day);
 
     [Fact]
     public void KeysOfOneMillisecondStillSortByCreation()

@@ -41,10 +41,13 @@ public sealed class AppThemeService(
             onComplete(null);
     }
 
-    public AssetReference? GetTableDecoReference(int playerCount) => Skin?.TableDecorationByPlayers.ElementAtOrDefault(playerCount);
+    public AssetReference? GetTableDecoReference(int playerCount) =>
+        Skin?.TableDecorationByPlayers.ElementAtOrDefault(playerCount);
 
     private AppThemeCatalogEntry? GetActiveTheme(DateTime now) =>
-        activeEntry?.IsDateInRange(now) is true ? activeEntry : activeEntry = catalog.AppThemeSkins.Find(entry => entry.IsDateInRange(now));
+        activeEntry?.IsDateInRange(now) is true
+            ? activeEntry
+            : activeEntry = catalog.AppThemeSkins.Find(entry => entry.IsDateInRange(now));
 
     private void OnFeatureFlagsLoaded(AppMessages.FeatureFlagsLoaded message)
     {

@@ -12,7 +12,10 @@ internal static class WinterSkin
         var frost = AssetReference.To<ThemePart>("Themes/Winter/Frost", () => Frost);
         return new("Winter")
         {
-            ThemeContainer = [new(AppThemeKey.Backdrop, AssetReference.To<ThemePart>("Themes/Winter/Snowfall", () => Snowfall))],
+            ThemeContainer =
+            [
+                new(AppThemeKey.Backdrop, AssetReference.To<ThemePart>("Themes/Winter/Snowfall", () => Snowfall)),
+            ],
             TableDecorationByPlayers = [null, null, frost, frost, frost],
         };
     }
@@ -37,10 +40,15 @@ internal static class WinterSkin
             .ClickThrough();
 
     private static Node Frost() =>
-        Overlay([.. new[] { Edge.TopLeft, Edge.TopRight, Edge.BottomLeft, Edge.BottomRight }.SelectMany(FrostFlowers)]).Named("Frost");
+        Overlay([.. new[] { Edge.TopLeft, Edge.TopRight, Edge.BottomLeft, Edge.BottomRight }.SelectMany(FrostFlowers)])
+            .Named("Frost");
 
     private static Node[] FrostFlowers(Edge corner) =>
-        [Flake(240, 15).Dock(corner, -70, -60), Flake(110, 40).Dock(corner, 180, 10), Flake(76, -10).Dock(corner, 24, 190)];
+        [
+            Flake(240, 15).Dock(corner, -70, -60),
+            Flake(110, 40).Dock(corner, 180, 10),
+            Flake(76, -10).Dock(corner, 24, 190),
+        ];
 
     private static Node Flake(float size, float angle) =>
         Icon(MaterialIconKind.Snowflake, size).Tint(Palette.Paper).Faded(0.12f).Rotated(angle).ClickThrough();

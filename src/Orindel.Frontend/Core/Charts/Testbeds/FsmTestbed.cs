@@ -17,7 +17,8 @@ public abstract class FsmTestbed : IDisposable
     /// <summary>The events that get no button.</summary>
     public virtual IEnumerable<IFsmEvent> GetInternalEvents() => [];
 
-    public IFsmEvent GetEvent(string guid, object? scope = null) => Domain.CreateEvent(guid, Domain.CreateGuid(guid, scope ?? this));
+    public IFsmEvent GetEvent(string guid, object? scope = null) =>
+        Domain.CreateEvent(guid, Domain.CreateGuid(guid, scope ?? this));
 
     public void Dispose() => Domain.Dispose();
 
@@ -58,7 +59,11 @@ public abstract class FsmTestbed : IDisposable
             MainFsm.StopEvent += (_, _) => SetupFsmStartStopButton(slot);
         }
 
-        View.AddAction(StartOrStop, MainFsm.Started ? "FSM: Stop (started currently)" : "FSM: Start (not started currently)", slot);
+        View.AddAction(
+            StartOrStop,
+            MainFsm.Started ? "FSM: Stop (started currently)" : "FSM: Start (not started currently)",
+            slot
+        );
 
         void StartOrStop()
         {

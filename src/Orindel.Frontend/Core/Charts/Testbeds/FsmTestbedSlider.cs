@@ -48,7 +48,11 @@ public sealed class FsmTestbedSlider : Component
             : typeof(T).IsEnum ? [.. Enum.GetValues(typeof(T))]
             : [];
         var step = values.Length == 0 ? 0 : Scale / values.Length;
-        SetValueMap(values is [] ? DecimalText : position => values[step == 0 ? 0 : Math.Min(position / step, values.Length - 1)]);
+        SetValueMap(
+            values is []
+                ? DecimalText
+                : position => values[step == 0 ? 0 : Math.Min(position / step, values.Length - 1)]
+        );
     }
 
     public IEnumerator Animate(int toValue, int durationMs) => Animate(GetNumericValue(), toValue, durationMs);

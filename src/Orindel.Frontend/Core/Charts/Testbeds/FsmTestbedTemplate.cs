@@ -29,5 +29,12 @@ public static class FsmTestbedTemplate
 
     private static Node ValueRow() =>
         Row(Strong(out var label).Width(280), Slider(out var slider), Strong(out var value).Width(280))
-            .With(new FsmTestbedSlider { Slider = slider, Label = label, Value = value });
+            .With(
+                new FsmTestbedSlider
+                {
+                    Slider = slider,
+                    Label = label,
+                    Value = value,
+                }
+            );
 }

@@ -23,7 +23,9 @@ public sealed class FsmTestbedView : Component, IFsmCoroutineRunner
 
     public TestButton AddAction(Action action, string text, int slot = FirstFreeSlot)
     {
-        var button = Buttons[slot == FirstFreeSlot ? FindFreeSlot($"Can't add button '{text}', there is no free button UI") : slot];
+        var button = Buttons[
+            slot == FirstFreeSlot ? FindFreeSlot($"Can't add button '{text}', there is no free button UI") : slot
+        ];
         button.Use(text, action);
         return button;
     }
@@ -60,12 +62,15 @@ public sealed class FsmTestbedView : Component, IFsmCoroutineRunner
         }
     }
 
-    public IFsmRunningCoroutine StartCoroutine(IFsmCoroutineArgs args) => new RunningCoroutine(this.StartRoutine(args.Coroutine));
+    public IFsmRunningCoroutine StartCoroutine(IFsmCoroutineArgs args) =>
+        new RunningCoroutine(this.StartRoutine(args.Coroutine));
 
     protected override void OnStart()
     {
         if (Testbed is null)
-            Log.Error("Testbed FSM service is not specified. Please attach a 'Testbed' asset to the 'Fsm Service' in the 'Fsm Testbed View' Script.");
+            Log.Error(
+                "Testbed FSM service is not specified. Please attach a 'Testbed' asset to the 'Fsm Service' in the 'Fsm Testbed View' Script."
+            );
         Testbed?.Attach(this);
     }
 
@@ -81,7 +86,9 @@ public sealed class FsmTestbedView : Component, IFsmCoroutineRunner
     protected override void OnDestroyed() => Testbed?.Dispose();
 
     private int FindFreeSlot(string failure) =>
-        Buttons.FindIndex(button => !button.IsActive) is >= 0 and var slot ? slot : throw new InvalidOperationException(failure);
+        Buttons.FindIndex(button => !button.IsActive) is >= 0 and var slot
+            ? slot
+            : throw new InvalidOperationException(failure);
 
     /// <summary>Returns what frees the button. It acts once only, as the slot may serve another purpose afterwards.</summary>
     private Action AddOneShot(Action action, string text, int slot)

@@ -1,0 +1,119 @@
+using Fsm.V1;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Engagement.Attribution;
+using Orindel.Frontend.Engagement.Tracking;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Account.FirstRun;
+using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Shared.Engagement.Tracking;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Profile;
+using static Orindel.Shared.Profile.UserPrefsConstants;
+
+namespace Orindel.Frontend.Config.Onboarding;
+
+/// <summary>The questions for a new player, as do-activities and guards. A game's chart chooses and orders them.</summary>
+public abstract class BaseOnboardingStateChart
+{
+    private const string Category = TableGroupCategoryIds.FixedEntry;
+
+    [Inject]
+    protected ITracker Tracker { get; private set; } = null!;
+
+    [Inject]
+    protected IUiSystem Ui { get; private set; } = null!;
+
+    [Inject]
+    protected UiCatalog Views { get; private set; } = null!;
+
+    [Inject]
+    protected IUserPrefsService Prefs { get; private set; } = null!;
+
+    [Inject]
+    protected IRuleSetService RuleSets { get; private set; } = null!;
+
+    [Inject]
+    protected IAdjustService Attribution { get; private set; } = null!;
+
+    protected void GetSkillLevel(IFsmDoActivity activity)
+    {
+        Ask(FtueSteps.GameExperienceStart, Views.SkillSelectionPopup, new SkillSelectionPopupUiData(OnAnswer));
+        Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
+
+        void OnAnswer(string skill)
+        {
+            Prefs.Remote.SetString(UserPrefsKeys.InitialSkill, skill);
+            Tracker.Ftue(FtueSteps.GameExperienceResult, new FtueValues { GameExperience = skill });
+            Attribution.TrackSkillSelectionResult(skill == InitialSkillLevel.PlayedBefore);
+            activity.Complete();
+        }
+    }
+
+    /// <summary>Leaves its popup open, for the game's chart to close.</summary>
+    protected void GetPreferredPlayerCount(IFsmDoActivity activity)
+    {
+        Ask(
+            FtueSteps.PreferredNumberPlayersStart,
+            Views.FtuePreferredPlayerCountPopup,
+            new NumberSelectionPopupUiData(OnAnswer)
+        );
+
+        void OnAnswer(int count)
+        {
+            Prefs.Remote.SetBool(UserPrefsKeys.PreferredPlayerCountSelected, true);
+            RuleSets.SetPlayerCount(Category, count);
+            Tracker.Ftue(FtueSteps.PreferredNumberPlayersResult, new FtueValues { PreferredPlayerCount = count });
+            activity.Complete();
+        }
+    }
+
+    /// <summary>Leaves its popup open, for the game's chart to close.</summary>
+    protected void GetPreferredTeamCount(IFsmDoActivity activity)
+    {
+        Ask(
+            FtueSteps.PreferredNumberOfTeamsStart,
+            Views.FtuePreferredTeamCountPopup,
+            new NumberSelectionPopupUiData(OnAnswer)
+        );
+
+        void OnAnswer(int count)
+        {
+            Prefs.Remote.SetBool(UserPrefsKeys.PreferredTeamCountSelected, true);
+            RuleSets.SetTeamCount(Category, count);
+            Tracker.Ftue(FtueSteps.PreferredNumberOfTeamResults, new FtueValues { PreferredTeamCount = count });
+            activity.Complete();
+        }
+    }
+
+    protected void GetRuleSetFavorite(IFsmDoActivity activity)
+    {
+        Ask(
+            FtueSteps.PreferredVariantStart,
+            Views.FtueRuleSelectionPopup,
+            new RuleSetSelectionPopupUiData((ruleSet, _, _) => OnAnswer(ruleSet))
+        );
+
+        void OnAnswer(string ruleSet)
+        {
+            RuleSets.SetRuleSet(Category, ruleSet);
+            Tracker.Ftue(FtueSteps.PreferredVariantResult, new FtueValues { PreferredVariant = ruleSet });
+            activity.Complete();
+        }
+    }
+
+    protected bool IsInitialSkillQuestionOpen() => Prefs.Remote.GetString(UserPrefsKeys.InitialSkill) is null;
+
+    protected virtual bool IsInitialSkillPlayedBefore() =>
+        Prefs.Remote.GetString(UserPrefsKeys.InitialSkill) == InitialSkillLevel.PlayedBefore;
+
+    protected bool IsPreferredPlayerCountQuestionOpen() => RuleSets.GetCurrentPlayerCount(Category, -1) == -1;
+
+    private void Ask(string startStep, UiViewDefinition popup, IUiData data)
+    {
+        Tracker.Ftue(startStep);
+        Ui.Open(popup, UiCanvasList.Popups, data);
+    }
+}
