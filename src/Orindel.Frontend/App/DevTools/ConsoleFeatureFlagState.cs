@@ -1,0 +1,8 @@
+namespace Orindel.Frontend.App.DevTools;
+
+public enum ConsoleFeatureFlagState
+{
+    Default,
+    On,
+    Off,
+}
