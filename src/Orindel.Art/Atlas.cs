@@ -97,6 +97,7 @@ public static partial class Atlas
             "item_sticker_pack" => Treasures.Pack(Badges.RankColor(number + 2), Math.Min(number, 5)),
             "item_sticker_joker" => Treasures.Ticket(Badges.RankColor(number + 2), Kind.Star),
 
+            // A tier holds three tables and is shown by the first.
             "TableUnlock" => TableTheme.Of(number * 3 - 2).Fan,
             var stem when Has(stem, "LeagueDivision_") => Badges.Shield(Badges.RankColor(number), Kind.Trophy),
             var stem when Has(stem, "AvatarFrame_Leagues") || Has(stem, "item_avf_leagues") => AvatarFrames.Leagues(

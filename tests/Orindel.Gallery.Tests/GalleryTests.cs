@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Gallery.Samples;
+using Orindel.Shared.Games;
+
+namespace Orindel.Gallery.Tests;
+
+public sealed class GalleryTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orindel-gallery-");
+
+    private static readonly Dictionary<string, Func<Node>> Flawed = new()
+    {
+        ["Missing text 'No.SuchKey'"] = () => Body("No.SuchKey"),
+        ["missing text \"Shop.Title\""] = () => Body().Says("Shop.Title"),
+        ["missing text \"{0}\""] = () => Body().Says("Level {0}"),
+        ["missing sprite \"nothing\""] = () => Body().Says("<sprite name=nothing>"),
+        ["missing sprite at"] = () => Picture(Atlas.Get("nothing"), 100),
+        ["image without a sprite"] = () => new Node("Bare").With(new Image()).Size(100),
+        ["overflows"] = () => Body().Says("Far too many words for so small a box").Size(80, 30),
+        ["logged [Error] Oops"] = () => Body().Do(_ => Log.Error("Oops")),
+        ["could not be shown"] = () => throw new InvalidOperationException(),
+    };
+
+    public static TheoryData<string> Flaws => [.. Flawed.Keys];
+
+    [Theory]
+    [InlineData("urom", "en")]
+    [InlineData("urom", "de")]
+    [InlineData("romm", "en")]
+    [InlineData("romm", "de")]
+    public async Task EveryViewIsFlawless(string game, string language)
+    {
+        var (exitCode, report) = await RunGallery($"game={game}", $"language={language}", "size=640x360");
+
+        Assert.True(exitCode == 0, report);
+        Assert.Contains(folder.GetFiles(), file => file.Name == "Kit.png");
+    }
+
+    [Theory]
+    [InlineData("view=NoSuchView")]
+    [InlineData("language=tlh")]
+    [InlineData("size=0x9")]
+    public void ABadArgumentIsRefused(string argument) =>
+        Assert.Equal(2, GalleryCommand.Run([$"out={folder}", argument], TextWriter.Null));
+
+    [Fact]
+    public void NoTwoSamplesOfAGameShareAFile() =>
+        Assert.All(
+            GameIds.Playable,
+            game =>
+                Assert.Distinct(
+                    SampleSets.Discover().Where((Options with { Game = game }).Includes).Select(sample => sample.View)
+                )
+        );
+
+    [Theory]
+    [MemberData(nameof(Flaws))]
+    public void AFlawIsReportedOfItsOwnViewOnly(string flaw)
+    {
+        using var studio = new Studio(Options);
+
+        Assert.Contains(studio.Shoot(new TemplateSample("Flawed", Flawed[flaw])), found => found.Contains(flaw));
+        Assert.Empty(studio.Shoot(new TemplateSample("Sound", () => Body().Says("Won 1.250 chips. Well done."))));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 800)]
+    public void TheKitSheetAnswersToTheMouse(int width, int height)
+    {
+        using var host = new HeadlessHost(_ => { });
+        var sheet = host.Show(KitSamples.KitSheet());
+        host.Step();
+        host.Stage.Screen.Resize(width, height);
+        host.Step();
+        var (toggle, tabs) = (sheet.GetInChildren<GenericToggle>()!, sheet.GetAllInChildren<ActivatableButton>());
+
+        host.Click(toggle.Node);
+        host.Click(tabs[1].Node);
+
+        Assert.False(toggle.IsOn);
+        Assert.Equal([false, true], tabs.Select(tab => tab.IsButtonActive));
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private GalleryOptions Options => new(folder.FullName) { Size = (320, 180) };
+
+    // Samples may start the app, and a process runs one app.
+    private async Task<(int ExitCode, string Report)> RunGallery(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Studio).Assembly.Location, $"out={folder}", .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        var report = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        return (process.ExitCode, report);
+    }
+}
