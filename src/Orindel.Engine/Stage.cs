@@ -63,6 +63,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>Whether the picture has changed since it was last drawn.</summary>
     public bool NeedsDraw => Display.IsDirty;
 
+    /// <summary>The memory that the baked pictures take.</summary>
+    public long BakedBytes => renderer.BakedBytes;
+
     /// <summary>Runs what is posted to it on the main thread, early in the next frame.</summary>
     public SynchronizationContext Context => mainThread;
 

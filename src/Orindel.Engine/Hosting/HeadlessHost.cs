@@ -2,9 +2,11 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Autofac;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Input;
 using Orindel.Engine.Nodes;
+using Orindel.Engine.Storage;
 using Orindel.Engine.Timing;
 using SkiaSharp;
 
@@ -25,10 +27,14 @@ public sealed class HeadlessHost : IDisposable
     private long holdsSeen;
 
     /// <param name="install">The project scope's registrations; without them the stage can still be booted later.</param>
-    public HeadlessHost(Action<ContainerBuilder>? install = null, SteppedClock? clock = null)
+    public HeadlessHost(
+        Action<ContainerBuilder>? install = null,
+        SteppedClock? clock = null,
+        DevicePreferences? preferences = null
+    )
     {
         Clock = clock ?? new SteppedClock();
-        Stage = new Stage(Clock);
+        Stage = new Stage(Clock, preferences);
         if (install is not null)
             Stage.Scenes.Boot(install);
         entered = Stage.Enter();

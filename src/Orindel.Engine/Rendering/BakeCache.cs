@@ -16,6 +16,8 @@ internal sealed class BakeCache : IDisposable
     private long bytes;
     private int count;
 
+    public long Bytes => bytes;
+
     /// <summary>The resolution at which to bake something that covers so many pixels.</summary>
     public static Vector2 Resolution(Vector2 pixels) =>
         Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));

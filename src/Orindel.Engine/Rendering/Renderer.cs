@@ -12,6 +12,8 @@ internal sealed class Renderer : IDisposable
     private readonly BakeCache bakes = new();
     private readonly SharedPaint brush = new();
 
+    public long BakedBytes => bakes.Bytes;
+
     public void Draw(SKCanvas canvas, DisplayList display, Screen screen)
     {
         var worldToDevice = screen.WorldToScreen * new Matrix3x2(1, 0, 0, -1, 0, screen.Height);

@@ -1,0 +1,119 @@
+using Autofac;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Platform;
+using Orindel.Server.Hosting;
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Desktop.Startup;
+
+/// <summary>One run of the app: its data folder, its log and, unless another is named, its embedded server.</summary>
+public sealed class Client : IDisposable
+{
+    private readonly Options options;
+    private readonly LogFile logFile;
+    private readonly CrashReport crashReport = new();
+    private readonly Task<LocalServer>? server;
+
+    /// <summary>The server starts in the background, so that the window can open meanwhile.</summary>
+    public Client(Options options, DataFolder? data = null)
+    {
+        this.options = options;
+        Data = data ?? DataFolder.Open(options);
+        Clock = options.Headless ? ResumeSteppedClock() : new Clock();
+        DateTimeExt.Clock = Clock;
+        logFile = new LogFile(Data["orindel.log"], Clock);
+        SharedLog.Written += Forward;
+        AppDomain.CurrentDomain.UnhandledException += WriteCrashReport;
+        Preferences = new DevicePreferences(Data["preferences.json"]);
+        if (options.Backend is null)
+            server = LocalServer.StartAsync(new ServerOptions(ServerFolder) { Time = Clock, Hold = Clock.Hold });
+    }
+
+    public DataFolder Data { get; }
+    public Clock Clock { get; }
+    public DevicePreferences Preferences { get; }
+
+    public LocalServer Server
+    {
+        get
+        {
+            try
+            {
+                return (server ?? throw new InvalidOperationException("No server is embedded."))
+                    .GetAwaiter()
+                    .GetResult();
+            }
+            catch (Exception error) when (server is not null)
+            {
+                throw new StartupException($"The local server can't start: {error.Message}");
+            }
+        }
+    }
+
+    private string ServerFolder => Data["server"];
+
+    public HeadlessHost CreateHeadlessHost()
+    {
+        var host = new HeadlessHost(clock: (SteppedClock)Clock, preferences: Preferences);
+        host.Stage.Screen.Resize(options.Size.Width, options.Size.Height);
+        return host;
+    }
+
+    /// <summary>Builds the process-wide services on a stage and loads the first scene.</summary>
+    /// <param name="extras">Further registrations for the process-wide scope.</param>
+    public void Boot(Stage stage, Action<ContainerBuilder>? extras = null)
+    {
+        var config = new GameConfig { GameId = options.Game, EnvironmentId = options.Environment };
+        var launch = new LaunchSettings(Data.Root, options.Backend ?? Server.Address, options.Link);
+        stage.Scenes.Boot(builder =>
+        {
+            builder.RegisterModule(new ProjectContextInstaller(config, launch, crashReport, GameLibrary.Games));
+            extras?.Invoke(builder);
+        });
+        AppScenes.Define(stage.Scenes, config, GameLibrary.Games, (_, _) => { });
+        stage.Scenes.Load(AppScenes.First(config));
+    }
+
+    public void Dispose()
+    {
+        Task.Run(StopServer).GetAwaiter().GetResult();
+        AppDomain.CurrentDomain.UnhandledException -= WriteCrashReport;
+        SharedLog.Written -= Forward;
+        crashReport.Dispose();
+        logFile.Dispose();
+        Data.Dispose();
+    }
+
+    private static void Forward(SharedLogLevel level, string message) =>
+        Log.Write(
+            new LogEntry(
+                level switch
+                {
+                    SharedLogLevel.Error => LogSeverity.Error,
+                    SharedLogLevel.Warning => LogSeverity.Warning,
+                    _ => LogSeverity.Info,
+                },
+                message
+            )
+        );
+
+    private SteppedClock ResumeSteppedClock() =>
+        LocalServer.LastStoredTime(ServerFolder) is { } last ? new SteppedClock(last) : new SteppedClock();
+
+    private async Task StopServer()
+    {
+        if (server is null)
+            return;
+
+        await ((Task)server).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (server.IsCompletedSuccessfully)
+            await server.Result.DisposeAsync();
+    }
+
+    private void WriteCrashReport(object sender, UnhandledExceptionEventArgs crash) =>
+        File.WriteAllText(Data["crash.txt"], crashReport.Describe(crash.ExceptionObject));
+}

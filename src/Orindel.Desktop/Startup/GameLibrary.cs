@@ -1,0 +1,12 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Shared.Games;
+
+namespace Orindel.Desktop.Startup;
+
+/// <summary>The games of this build.</summary>
+public static class GameLibrary
+{
+    public static IReadOnlyList<GameApp> Games { get; } = [];
+
+    public static IEnumerable<GameId> Ids => Games.Select(game => game.Id);
+}

@@ -1,0 +1,32 @@
+using Autofac;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Shared.Features.Missions;
+
+namespace Orindel.Desktop.Startup;
+
+public static class MainLoop
+{
+    private static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(2);
+
+    /// <summary>Runs frames until the app quits and the player's preferences are saved. Returns the exit code.</summary>
+    public static int Run(Stage stage, Action runFrame)
+    {
+        while (!stage.App.IsQuitting)
+            runFrame();
+
+        Close(stage, runFrame);
+        return stage.App.ExitCode;
+    }
+
+    /// <summary>Closing counts as a loss of focus, which is when the app saves.</summary>
+    public static void Close(Stage stage, Action runFrame)
+    {
+        using var entered = stage.Enter();
+        stage.App.HasFocus = false;
+
+        var preferences = stage.Scenes.Loaded[^1].Scope.ResolveOptional<IUserPrefsService>();
+        var saved = Task.WhenAny(preferences?.Save() ?? Task.CompletedTask, Task.Delay(LongestSave, stage.Clock));
+        while (!saved.IsCompleted)
+            runFrame();
+    }
+}

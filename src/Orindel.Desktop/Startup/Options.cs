@@ -1,0 +1,17 @@
+using Orindel.Frontend.App.Settings;
+using Orindel.Shared.Games;
+
+namespace Orindel.Desktop.Startup;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record Options
+{
+    public GameId Game { get; init; } = DefineConstants.Game;
+    public EnvironmentIdReference Environment { get; init; } = DefineConstants.Environment;
+    public string? DataFolder { get; init; }
+    public Uri? Backend { get; init; }
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public string? Link { get; init; }
+    public int? Scenario { get; init; }
+    public bool Headless { get; init; }
+}

@@ -1,0 +1,72 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orindel.Desktop.Windowing;
+
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Asking GLX for an EGL function yields a stub that crashes when it is called.
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        // The host paces the frames itself.
+        SDL_GL_SetSwapInterval(0);
+        return new GlSurface(window, gl, context);
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (surface is null || pixels != size)
+        {
+            size = pixels;
+            surface?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+}

@@ -1,0 +1,50 @@
+using Autofac;
+using Autofac.Core;
+using Orindel.Frontend.App.Launcher;
+using Orindel.Frontend.App.Settings;
+using Orindel.Shared.Games;
+
+namespace Orindel.Frontend.App.Composition;
+
+/// <summary>The app's scenes, each nested in the one before: launcher, game, table.</summary>
+public static class AppScenes
+{
+    /// <param name="installLast">Further registrations for a game's start scene, such as its test scenarios.</param>
+    public static void Define(
+        SceneManager scenes,
+        GameConfig config,
+        IReadOnlyList<GameApp> games,
+        Action<GameId, ContainerBuilder> installLast
+    )
+    {
+        const string launcher = LauncherContextInstaller.SceneName;
+        scenes.Define(DevLauncher.SceneName, builder => builder.AddToScene(DevLauncherTemplate.Build()));
+        scenes.Define(launcher, builder => builder.RegisterModule<LauncherContextInstaller>());
+        scenes.Define(
+            SceneCatalog.For(GameId.Lorvix).StartScene,
+            builder => builder.RegisterModule(new LorvixContextInstaller(games)),
+            launcher
+        );
+
+        foreach (var game in games)
+        {
+            var names = SceneCatalog.For(game.Id);
+            scenes.Define(names.StartScene, builder => InstallGame(builder, game), launcher);
+            scenes.Define(
+                names.CoreGameScene,
+                builder => builder.RegisterModule(game.CoreGameContext()),
+                names.StartScene
+            );
+        }
+
+        void InstallGame(ContainerBuilder builder, GameApp game)
+        {
+            builder.RegisterModule(new GameBaseInstaller(config));
+            builder.RegisterModule(game.MainContext(config));
+            installLast(game.Id, builder);
+        }
+    }
+
+    public static string First(IGameConfig config) =>
+        config.EnvironmentId.HasDevTools() ? DevLauncher.SceneName : LauncherContextInstaller.SceneName;
+}

@@ -1,0 +1,38 @@
+using Autofac;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Gates;
+using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Config.Themes;
+using Orindel.Frontend.Core;
+using Orindel.Frontend.Core.Charts;
+using Orindel.Frontend.Core.Helpers;
+
+namespace Orindel.Frontend.App.Composition;
+
+/// <summary>The services that every game's start scene has. The game's own installer comes after this one.</summary>
+public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        if (gameConfig.PerformanceTest)
+            return;
+
+        builder.RegisterService<AppMessageDispatcher>();
+        builder.RegisterModule<CoreInstaller>();
+        builder.RegisterModule<FsmInstaller>();
+        builder.RegisterModule<AudioInstaller>();
+        builder.RegisterModule<LocalizationInstaller>();
+        builder.RegisterService<ClientUtils>();
+
+        builder.RegisterModule<FeatureFlagsInstaller>();
+        builder.RegisterModule<ABTestingParametersInstaller>();
+        builder.RegisterModule<TermsAndConditionsAfterLoginInstaller>();
+        builder.RegisterModule<AgeVerificationInstaller>();
+        builder.RegisterModule<AppThemeInstaller>();
+        builder.RegisterModule<TableClickOnboardingInstaller>();
+    }
+}
