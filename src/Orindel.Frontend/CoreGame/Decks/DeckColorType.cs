@@ -1,0 +1,7 @@
+namespace Orindel.Frontend.CoreGame.Decks;
+
+public enum DeckColorType
+{
+    TwoColors,
+    FourColors,
+}

@@ -1,0 +1,11 @@
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Frontend.CoreGame.Dispatch;
+
+public interface IMessageHandler
+{
+    /// <summary>Runs the command bound to the message's key. An empty text and an unbound key do nothing.</summary>
+    void HandleGameServerMessage(string? jsonMessage, bool isInstant);
+
+    void SendClientMessage(string key, IClientMessageValue value, int previousStepIndex);
+}

@@ -1,0 +1,6 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+
+namespace Orindel.Frontend.Ui.Match.Options;
+
+public sealed record CoreGameOptionsMenuUiData(MatchModel MatchModel) : IUiData;

@@ -1,0 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Frontend.Ui.Match.SystemPopups;
+
+public sealed record CoreGameInactivePopupUiData(Action? PressedContinueAction) : IUiData;

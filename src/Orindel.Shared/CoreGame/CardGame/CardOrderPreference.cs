@@ -1,0 +1,8 @@
+namespace Orindel.Shared.CoreGame.CardGame;
+
+public enum CardOrderPreference
+{
+    None,
+    Ascending,
+    Descending,
+}
