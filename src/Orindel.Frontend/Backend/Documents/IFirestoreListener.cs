@@ -1,0 +1,6 @@
+namespace Orindel.Frontend.Backend.Documents;
+
+public interface IFirestoreListener
+{
+    void StopListen();
+}
