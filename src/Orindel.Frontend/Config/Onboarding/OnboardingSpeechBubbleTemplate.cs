@@ -1,0 +1,16 @@
+namespace Orindel.Frontend.Config.Onboarding;
+
+public static class OnboardingSpeechBubbleTemplate
+{
+    /// <summary>A paper bubble whose tail points left, at the host.</summary>
+    public static Node SpeechBubble(out OnboardingSpeechBubblePresenter bubble, string? key = null, float width = 760)
+    {
+        var text = new LocalizedText();
+        var node = Panel(Palette.Paper, Shape(Shapes.BubbleTail, Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -44, 0), Body().With(text))
+            .Pad(48, 40)
+            .Width(width)
+            .Named("SpeechBubble");
+        text.SetKey(key);
+        return node.With(bubble = new OnboardingSpeechBubblePresenter { SpeechBubbleText = text, LocaleKey = key });
+    }
+}
