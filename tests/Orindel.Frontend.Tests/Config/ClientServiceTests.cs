@@ -1,3 +1,15 @@
+using Fsm.V1;
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Frontend.Config.Assets;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Themes;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core;
+using Orindel.Frontend.Core.Charts.Testbeds;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Shared.Games;
+
 namespace Orindel.Frontend.Tests.Config;
 
 public sealed class ClientServiceTests : IDisposable

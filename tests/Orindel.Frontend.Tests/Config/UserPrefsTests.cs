@@ -1,3 +1,6 @@
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Shared.Games;
+
 namespace Orindel.Frontend.Tests.Config;
 
 public sealed class UserPrefsTests

@@ -1,3 +1,6 @@
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Ui;
+
 namespace Orindel.Frontend.Config.Onboarding;
 
 /// <summary>A line of the host's. The popup around it picks one of the keys, for instance by the deck in use.</summary>

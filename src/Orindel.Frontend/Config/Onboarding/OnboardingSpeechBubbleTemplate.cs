@@ -1,3 +1,7 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Localization;
+
 namespace Orindel.Frontend.Config.Onboarding;
 
 public static class OnboardingSpeechBubbleTemplate

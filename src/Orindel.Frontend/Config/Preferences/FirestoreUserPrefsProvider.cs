@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
 namespace Orindel.Frontend.Config.Preferences;
 
 /// <summary>The player's preferences document, read once and held in memory. Saving merges; it never deletes.</summary>

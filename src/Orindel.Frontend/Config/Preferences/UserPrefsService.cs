@@ -1,3 +1,9 @@
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Shared.Profile;
+
 namespace Orindel.Frontend.Config.Preferences;
 
 public sealed class UserPrefsService(

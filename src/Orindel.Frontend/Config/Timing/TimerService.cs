@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Timers;
+
 namespace Orindel.Frontend.Config.Timing;
 
 public sealed class TimerService(

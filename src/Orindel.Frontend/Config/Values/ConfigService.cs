@@ -1,3 +1,8 @@
+using Orindel.Shared.Backend;
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Values;
+
 namespace Orindel.Frontend.Config.Values;
 
 /// <summary>Starts with the game's defaults, and rebuilds them with the variants that the backend assigns.</summary>

@@ -1,4 +1,5 @@
 using Autofac;
+using Orindel.Shared.Configuration;
 
 namespace Orindel.Frontend.Config.Values;
 

@@ -1,0 +1,3 @@
+namespace Orindel.Frontend.Config.FirstMission;
+
+public sealed record FtueMissionGrantingScreenUiData(Action? OnContinueAction) : IUiData;
