@@ -1,3 +1,4 @@
+using Autofac;
 using Fsm.V1;
 using Orindel.Art;
 using Orindel.Art.Kit;
@@ -80,7 +81,7 @@ public sealed class ClientServiceTests : IDisposable
     public void EveryoneWhoAsksForAnIconGetsOneAnswer(string name, string? fallback, string? expected)
     {
         var assets = host.Resolve<AssetLibrary>();
-        assets.Add(new SpriteAtlas("items", [Shapes.Circle.Named("chip"), Shapes.Circle.Named("unknown")]));
+        assets.Add(new SpriteAtlas("items", Atlas.Find));
         var answers = new List<string?>();
 
         for (var asker = 0; asker < 2; asker++)

@@ -1,3 +1,4 @@
+using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Shared.Games;
 

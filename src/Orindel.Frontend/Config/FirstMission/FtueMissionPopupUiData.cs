@@ -1,3 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
 namespace Orindel.Frontend.Config.FirstMission;
 
 /// <param name="PressedBackToLobbyAction">Null hides that button.</param>

@@ -10,7 +10,11 @@ public static class OnboardingSpeechBubbleTemplate
     public static Node SpeechBubble(out OnboardingSpeechBubblePresenter bubble, string? key = null, float width = 760)
     {
         var text = new LocalizedText();
-        var node = Panel(Palette.Paper, Shape(Shapes.BubbleTail, Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -44, 0), Body().With(text))
+        var node = Panel(
+                Palette.Paper,
+                Shape(Shapes.BubbleTail, Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -44, 0),
+                Body().With(text)
+            )
             .Pad(48, 40)
             .Width(width)
             .Named("SpeechBubble");

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Orindel.Frontend.Backend.Documents;
 
 namespace Orindel.Frontend.Config.Preferences;
 
@@ -38,7 +39,8 @@ public sealed class FirestoreUserPrefsProvider(DocumentReference documentReferen
     public void SetString(string key, string? value) => Set(key, value);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public string? GetString(string key, string? defaultValue = null) => (string?)data.GetValueOrDefault(key, defaultValue);
+    public string? GetString(string key, string? defaultValue = null) =>
+        (string?)data.GetValueOrDefault(key, defaultValue);
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Shared.Profile;

@@ -4,6 +4,5 @@ namespace Orindel.Frontend.Config.Timing;
 
 public sealed class TimerInstaller : Module
 {
-    protected override void Load(ContainerBuilder builder)
-=> builder.RegisterService<TimerService>();
+    protected override void Load(ContainerBuilder builder) => builder.RegisterService<TimerService>();
 }

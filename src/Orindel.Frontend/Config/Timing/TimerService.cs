@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Orindel.Frontend.Backend.Documents;
+using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Shared.Features.Leagues;
@@ -34,7 +37,8 @@ public sealed class TimerService(
 
     public IEnumerable<TimerVO> GetAllTimers() => timers.Values;
 
-    public bool TryGetTimer(string timerId, [NotNullWhen(true)] out TimerVO? timer) => timers.TryGetValue(timerId, out timer);
+    public bool TryGetTimer(string timerId, [NotNullWhen(true)] out TimerVO? timer) =>
+        timers.TryGetValue(timerId, out timer);
 
     public bool IsTimerRunning(string? timerId) =>
         timerId is not null && TryGetTimer(timerId, out var timer) && timer.IsRunning(DateTimeExt.UtcServer);

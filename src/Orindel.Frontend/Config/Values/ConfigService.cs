@@ -1,3 +1,7 @@
+using Orindel.Frontend.Backend.Documents;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Frontend.Backend.SignIn;
+using Orindel.Platform.Cloud.Documents;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Documents.Protocol;
@@ -60,7 +64,11 @@ public sealed class ConfigService<T>(
     // A variant never changes under its name, so a cached one is as good as the server's.
     private async Task<OverrideInfo> ReadVariant(ConfigValue value, string variant)
     {
-        var path = ConfigFirestoreHelper.GetFrontendVariantDocumentPath(cloudSettings.RootDocumentPath, value.Id, variant);
+        var path = ConfigFirestoreHelper.GetFrontendVariantDocumentPath(
+            cloudSettings.RootDocumentPath,
+            value.Id,
+            variant
+        );
         var document = cloud.Firestore.Document(path);
         var snapshot = await ReadCached(document) ?? await document.GetSnapshotAsync();
         return snapshot.ConvertTo<ConfigValueData>() is { } data
