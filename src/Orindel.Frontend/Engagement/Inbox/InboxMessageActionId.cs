@@ -1,0 +1,7 @@
+namespace Orindel.Frontend.Engagement.Inbox;
+
+public enum InboxMessageActionId
+{
+    Delete,
+    Read,
+}

@@ -1,0 +1,8 @@
+namespace Orindel.Frontend.Engagement.Notifications;
+
+public enum NotificationSubscriptionType
+{
+    OptedIn,
+    Unsubscribed,
+    Subscribed,
+}

@@ -1,0 +1,6 @@
+namespace Orindel.Frontend.Engagement.Outreach;
+
+public interface IAppRatingService
+{
+    void ShowInAppRating();
+}
