@@ -6,6 +6,7 @@ using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Rummy.Config;
 using Orindel.Shared.Shop;
 

@@ -1,24 +1,14 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Shared.Matchmaking.Chat;
 
 namespace Orindel.Frontend.Matchmaking.Chat;
 
 /// <summary>The phrases and emoji that players can send each other, and whether they may right now.</summary>
 public sealed class MatchChatModel(IMessageBus bus)
 {
-    public OrderedDictionary<string, bool> ChatEmojisEnabled { get; } =
-        AllEnabled(Emoji.Cool, Emoji.Grumpy, Emoji.Party, Emoji.Sad, Emoji.Smile, Emoji.Twinkle);
+    public OrderedDictionary<string, bool> ChatEmojisEnabled { get; } = AllEnabled(MatchChatVocabulary.Emojis);
 
-    public OrderedDictionary<string, bool> ChatTextsEnabled { get; } =
-        AllEnabled(
-            "CoreGame.Chat.GoodLuck",
-            "CoreGame.Chat.Hello",
-            "CoreGame.Chat.Bye",
-            "CoreGame.Chat.Nice",
-            "CoreGame.Chat.OhNo",
-            "CoreGame.Chat.ThankYou",
-            "CoreGame.Chat.WellPlayed",
-            "CoreGame.Chat.Sorry"
-        );
+    public OrderedDictionary<string, bool> ChatTextsEnabled { get; } = AllEnabled(MatchChatVocabulary.Phrases);
 
     /// <summary>The account may not chat at all.</summary>
     public bool ChatBlockedForPlayer { get; set; }
@@ -36,7 +26,7 @@ public sealed class MatchChatModel(IMessageBus bus)
         return true;
     }
 
-    private static OrderedDictionary<string, bool> AllEnabled(params string[] keys) =>
+    private static OrderedDictionary<string, bool> AllEnabled(IEnumerable<string> keys) =>
         new(keys.Select(key => KeyValuePair.Create(key, true)));
 
     private static void SetAll(OrderedDictionary<string, bool> entries, bool enabled)

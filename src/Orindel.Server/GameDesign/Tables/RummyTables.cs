@@ -4,7 +4,7 @@ using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
 using static Orindel.Server.GameDesign.Amounts;
-using static Orindel.Shared.Matchmaking.TicketDataConstants;
+using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
 
 namespace Orindel.Server.GameDesign.Tables;
 
@@ -45,6 +45,9 @@ internal static class RummyTables
                         [NumberOfRoundsKey] = "1",
                         [RematchAllowedKey] = bool.FalseString,
                         [AbortMatchingAllowedKey] = bool.FalseString,
+
+                        // Its lessons cannot be taken up half-way, so an interrupted tutorial starts again.
+                        [FreeTerminationKey] = bool.TrueString,
                     },
                 },
             ],

@@ -1,4 +1,4 @@
-namespace Orindel.Frontend.Matchmaking.Chat;
+namespace Orindel.Shared.Matchmaking.Chat;
 
 public static class Emoji
 {

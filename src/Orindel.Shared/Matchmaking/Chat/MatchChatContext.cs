@@ -1,6 +1,5 @@
-namespace Orindel.Frontend.Matchmaking.Chat;
+namespace Orindel.Shared.Matchmaking.Chat;
 
-/// <summary>What the key of a chat message names.</summary>
 public static class MatchChatContext
 {
     public const string Text = "Text";

@@ -1,0 +1,251 @@
+using Orindel.Server.Hubs;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Storage;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Server.Matches;
+
+/// <summary>
+/// A match in memory: its connections and its pace. It stands still until a client is ready. Every call is made
+/// inside a transaction, whose lock is the only one it needs.
+/// </summary>
+internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
+{
+    private const int MissedTurnsAllowed = 2;
+
+    /// <summary>Far more than any turn needs. It keeps a rogue client from filling the journal.</summary>
+    private const int MaxMessagesPerTurn = 200;
+    private const int MaxActionBytes = 4096;
+
+    /// <summary>Shorter than the time that a ready client waits for its first step.</summary>
+    private static readonly TimeSpan WaitForLatecomers = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan CatchUpTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>Lets a move that was made at the last moment arrive.</summary>
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(0.5);
+
+    private readonly Seat[] seats = [.. state.PlayerIds.Select((_, index) => new Seat(index))];
+    private bool isRunning;
+
+    public MatchState State => state;
+
+    public Seat? SeatOf(string playerId) => seats.FirstOrDefault(seat => state.PlayerIds[seat.Index] == playerId);
+
+    public Seat? SeatOf(ClientChannel channel) => seats.FirstOrDefault(seat => seat.Channel == channel);
+
+    /// <summary>A player's newest connection takes the seat over.</summary>
+    public void Connect(Transaction store, Seat seat, ClientChannel channel)
+    {
+        (seat.Channel, seat.NextStep) = (channel, null);
+
+        // A record that is over would make the client abort; this way it still gets the steps to the end.
+        var record = state.Record(store.Now);
+        record.GameStatus.GameOver = false;
+        channel.Push(MatchHubMethods.ReceiveMatch, record);
+    }
+
+    public void Disconnect(Seat seat) => (seat.Channel, seat.NextStep) = (null, null);
+
+    public void Ready(Transaction store, Seat seat, int lastStepIndex)
+    {
+        var isRejoin = lastStepIndex < 0 && state.Log(seat.Index).Count > 0;
+        seat.NextStep = null;
+        if (isRejoin)
+            NoteActivity(store, seat);
+
+        if (!isRunning)
+        {
+            isRunning = true;
+            state.Turn.Start = store.Now;
+            state.QuietAt = store.Now + (state.HasStarted ? CatchUpTime : WaitForLatecomers);
+        }
+
+        var log = state.Log(seat.Index);
+        seat.NextStep = Math.Clamp(lastStepIndex, -1, log.Count - 1) + 1;
+        if (isRejoin)
+            Send(store, seat, instantBefore: OpenResult(seat)?.Index ?? log.Count);
+        else if (lastStepIndex >= 0 && IsWaitedFor(seat) && !HasMissedNews(seat, lastStepIndex) && Admit(seat))
+        {
+            // The client may show a move that was lost with its connection. The refusal puts its table right.
+            Record(store, new JournalEntry.Moved(store.Now, new(seat.Index, [], Mover.Player, IsStale: true)));
+        }
+
+        if (!state.HasStarted && seats.All(other => other.NextStep is not null || !state.IsHuman(other.Index)))
+            state.QuietAt = store.Now;
+        Run(store);
+    }
+
+    public void Receive(Transaction store, Seat seat, CoreGamePlayerMessage message)
+    {
+        switch (message)
+        {
+            case { MessageType: CoreGamePlayerMessageType.IndicateLeft }:
+                Leave(store, seat);
+                break;
+
+            case { MessageType: CoreGamePlayerMessageType.IndicateActivity }:
+                NoteActivity(store, seat);
+                break;
+
+            case { MessageType: CoreGamePlayerMessageType.PlayerAction } when seat.NextStep is not null && Admit(seat):
+                NoteActivity(store, seat);
+                var action = message.Actions is [{ Length: <= MaxActionBytes } only] ? only : [];
+                Record(
+                    store,
+                    new JournalEntry.Moved(
+                        store.Now,
+                        new(seat.Index, action, Mover.Player, HasMissedNews(seat, message.PreviousStepIndex))
+                    )
+                );
+                break;
+        }
+
+        Run(store);
+    }
+
+    public void Leave(Transaction store, Seat seat)
+    {
+        SetStatus(store, seat, CoreGamePlayerStatus.HumanReplacedByAgent);
+        Run(store);
+    }
+
+    public void Chat(Transaction store, Seat speaker, string context, string key)
+    {
+        var message = new CoreGameChatMessage
+        {
+            PlayerId = state.PlayerIds[speaker.Index],
+            Context = context,
+            Key = key,
+            TimeStamp = store.Now,
+        };
+        foreach (var listener in seats.Where(seat => seat != speaker))
+            listener.Channel?.Push(MatchHubMethods.ReceiveChatMessage, message);
+    }
+
+    /// <summary>Does all that is due, and sets the alarm for what comes next.</summary>
+    public void Run(Transaction store)
+    {
+        foreach (var seat in seats)
+            Send(store, seat);
+
+        var next = NextTask();
+        for (; next?.Due <= store.Now; next = NextTask())
+        {
+            if (next.Value.Seat is { } seat)
+                MoveFor(store, seat);
+            else
+                Record(store, new JournalEntry.Proceeded(store.Now));
+        }
+
+        alarm.Change(next?.Due - store.Now ?? Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
+
+    public void Abort()
+    {
+        foreach (var seat in seats)
+            seat.Channel?.Push(MatchHubMethods.AbortMatch, state.Id);
+    }
+
+    public void Dispose() => alarm.Dispose();
+
+    private (DateTime Due, Seat? Seat)? NextTask()
+    {
+        if (!isRunning || state.IsOver)
+            return null;
+
+        return state.Referee.Waiting is { } wait
+            ? wait.Seats.Select(seat => (Due: DueFor(seat, wait), seats[seat])).MinBy(task => task.Due)
+            : (state.QuietAt, null);
+    }
+
+    private DateTime DueFor(int seat, Wait wait)
+    {
+        var thoughtThrough = state.QuietAt + wait.Thinking;
+        var timeUp = state.Turn.Deadline + Grace;
+        return state.Statuses[seat] switch
+        {
+            CoreGamePlayerStatus.HumanUnresponsive when wait.Kind == WaitKind.Formality => state.QuietAt,
+            _ when state.IsHuman(seat) && timeUp > thoughtThrough => timeUp,
+            _ => thoughtThrough,
+        };
+    }
+
+    private void MoveFor(Transaction store, Seat seat)
+    {
+        var isTimeUp = store.Now > state.Turn.Deadline && state.Referee.Waiting!.Kind != WaitKind.Confirmation;
+        if (state.IsHuman(seat.Index) && isTimeUp && seat.LastMissedTurn != state.Turn)
+        {
+            seat.LastMissedTurn = state.Turn;
+            var isGone = ++seat.TurnsMissedInARow > MissedTurnsAllowed * state.Definition.UnresponsiveMovesFactor;
+            SetStatus(
+                store,
+                seat,
+                isGone ? CoreGamePlayerStatus.HumanReplacedByAgent : CoreGamePlayerStatus.HumanUnresponsive
+            );
+            if (state.IsOver)
+                return;
+        }
+
+        var mover = state.IsHuman(seat.Index) ? Mover.StandIn : Mover.Bot;
+        var movesBefore = state.MovesMade;
+        Record(
+            store,
+            new JournalEntry.Moved(store.Now, new(seat.Index, state.Referee.ChooseAction(seat.Index, mover), mover))
+        );
+        if (state.MovesMade == movesBefore)
+            throw new InvalidOperationException($"The referee refused its own move for seat {seat.Index}.");
+    }
+
+    private void NoteActivity(Transaction store, Seat seat)
+    {
+        seat.TurnsMissedInARow = 0;
+        SetStatus(store, seat, CoreGamePlayerStatus.HumanActive);
+    }
+
+    private void SetStatus(Transaction store, Seat seat, CoreGamePlayerStatus status)
+    {
+        if (!state.IsOver && state.IsHuman(seat.Index) && state.Statuses[seat.Index] != status)
+            Record(store, new JournalEntry.StatusChanged(store.Now, seat.Index, status));
+    }
+
+    private bool Admit(Seat seat)
+    {
+        if (seat.CountedTurn != state.Turn)
+            (seat.CountedTurn, seat.MessagesThisTurn) = (state.Turn, 0);
+        return !state.IsOver && state.IsHuman(seat.Index) && ++seat.MessagesThisTurn <= MaxMessagesPerTurn;
+    }
+
+    private bool IsWaitedFor(Seat seat) => state.Referee.Waiting?.Seats.Contains(seat.Index) == true;
+
+    private LoggedStep? LastNews(Seat seat) => state.Log(seat.Index).LastOrDefault(step => step.Message is not null);
+
+    private bool HasMissedNews(Seat seat, int lastStepIndex) => lastStepIndex < LastNews(seat)?.Index;
+
+    /// <summary>The result that the player has yet to confirm. Replayed instantly, it would never show.</summary>
+    private LoggedStep? OpenResult(Seat seat) =>
+        state.Referee.IsOver || (state.Referee.Waiting?.Kind == WaitKind.Confirmation && IsWaitedFor(seat))
+            ? LastNews(seat)
+            : null;
+
+    private void Record(Transaction store, JournalEntry entry)
+    {
+        if (!state.Apply(entry))
+            return;
+
+        new MatchArchive(store).Append(state.Id, entry);
+        foreach (var seat in seats)
+            Send(store, seat);
+    }
+
+    private void Send(Transaction store, Seat seat, int instantBefore = 0)
+    {
+        var log = state.Log(seat.Index);
+        for (; seat is { Channel: { } channel, NextStep: { } index } && index < log.Count; seat.NextStep++)
+            channel.Push(
+                MatchHubMethods.ReceiveAgentStep,
+                state.Record(store.Now),
+                log[index].For(seat.Index, index < instantBefore)
+            );
+    }
+}

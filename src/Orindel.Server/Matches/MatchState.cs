@@ -1,0 +1,144 @@
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Server.Matches;
+
+/// <summary>All that follows from a match's journal: the game, the players' statuses and each seat's steps.</summary>
+internal sealed class MatchState
+{
+    /// <summary>The others should not have to sit through the whole turn of a player who is away.</summary>
+    private static readonly TimeSpan AbsentTimeLimit = TimeSpan.FromSeconds(15);
+
+    private readonly Match record;
+    private readonly CoreGamePlayerStatus[] statuses;
+    private readonly List<LoggedStep>[] logs;
+    private DateTime? endedAt;
+
+    public MatchState(GameId game, IGameRules rules, Match record, ulong seed)
+    {
+        this.record = record;
+        statuses = [.. record.PlayerOrder.Select(id => (CoreGamePlayerStatus)record.GameStatus.PlayerStatus[id])];
+        logs = [.. statuses.Select(_ => new List<LoggedStep>())];
+        Referee = rules.CreateReferee(new(game, record.GameDefinition, seed, statuses));
+        Turn = new(record.Created, TimeSpan.Zero);
+    }
+
+    public string Id => record.Id;
+    public CoreGameDefinition Definition => record.GameDefinition;
+    public IReadOnlyList<string> PlayerIds => record.PlayerOrder;
+    public IReadOnlyList<CoreGamePlayerStatus> Statuses => statuses;
+    public IReferee Referee { get; }
+    public TurnTime Turn { get; private set; }
+    public bool HasStarted { get; private set; }
+    public int MovesMade => record.GameStatus.MovesTotal.Values.Sum();
+
+    /// <summary>When the clients will have shown the last move.</summary>
+    public DateTime QuietAt { get; set; }
+
+    /// <summary>The game has ended, or nobody is left to play it for.</summary>
+    public bool IsOver => Referee.IsOver || !Enumerable.Range(0, statuses.Length).Any(IsHuman);
+
+    public bool IsHuman(int seat) =>
+        statuses[seat] is CoreGamePlayerStatus.HumanActive or CoreGamePlayerStatus.HumanUnresponsive;
+
+    public IReadOnlyList<LoggedStep> Log(int seat) => logs[seat];
+
+    /// <summary>The match record as of now. It is the same object every time.</summary>
+    public Match Record(DateTime now)
+    {
+        record.GameDurationMs = int.CreateSaturating(((endedAt ?? now) - record.Created).TotalMilliseconds);
+        record.GameStatus.GameOver = IsOver;
+        Referee.Report(record.GameStatus);
+        return record;
+    }
+
+    /// <returns>False if the entry left no trace, so that the journal need not keep it.</returns>
+    public bool Apply(JournalEntry entry)
+    {
+        switch (entry)
+        {
+            case JournalEntry.Proceeded:
+                HasStarted = true;
+                Advance(Referee.Proceed(), entry.Time, byHuman: false);
+                break;
+
+            case JournalEntry.StatusChanged change:
+                SetStatus(change);
+                break;
+
+            case JournalEntry.Moved { Move: var move }:
+                var ruling = Referee.Judge(move);
+                if (ruling.IsAccepted)
+                {
+                    Count(move);
+                    Advance(ruling.Announcement, entry.Time, byHuman: move.Mover == Mover.Player);
+                }
+                else if (ruling.Announcement is { } refusal)
+                    Write(refusal, entry.Time, byHuman: true);
+                else
+                    return false;
+                break;
+        }
+
+        if (IsOver)
+            endedAt ??= entry.Time;
+        return true;
+    }
+
+    private static void Increase(Dictionary<string, int> counts, string playerId) =>
+        counts[playerId] = counts.GetValueOrDefault(playerId) + 1;
+
+    private void Advance(Announcement? announcement, DateTime time, bool byHuman)
+    {
+        if (announcement is null)
+            return;
+
+        if (announcement.TimeLimit is { } limit)
+        {
+            var isAbsent =
+                announcement.Seat >= 0 && statuses[announcement.Seat] == CoreGamePlayerStatus.HumanUnresponsive;
+            Turn = new(time, isAbsent ? AbsentTimeLimit : limit * Definition.MoveTimeoutFactor);
+        }
+
+        QuietAt = time + announcement.Pause;
+        Write(announcement, time, byHuman);
+    }
+
+    private void Write(Announcement announcement, DateTime time, bool byHuman)
+    {
+        foreach (var (seat, message) in announcement.Messages.Index())
+        {
+            if (message is not null && IsHuman(seat))
+                logs[seat].Add(new(logs[seat].Count, announcement.Seat, time, Turn, message, byHuman));
+        }
+    }
+
+    private void SetStatus(JournalEntry.StatusChanged change)
+    {
+        var (time, seat, status) = change;
+        statuses[seat] = status;
+        record.GameStatus.PlayerStatus[PlayerIds[seat]] = (int)status;
+        if (status == CoreGamePlayerStatus.HumanUnresponsive)
+            Increase(record.GameStatus.PlayerUnresponsiveCount, PlayerIds[seat]);
+
+        // A client learns of its status only with a step.
+        logs[seat].Add(new(logs[seat].Count, seat, time, Turn, Message: null, ByHuman: false));
+    }
+
+    private void Count(Move move)
+    {
+        Increase(record.GameStatus.MovesTotal, PlayerIds[move.Seat]);
+        if (move.Mover != Mover.StandIn)
+            return;
+
+        var status = record.GameStatus;
+        Increase(
+            statuses[move.Seat] == CoreGamePlayerStatus.HumanActive
+                ? status.AgentMovesActiveTotal
+                : status.AgentMovesUnresponsiveTotal,
+            PlayerIds[move.Seat]
+        );
+    }
+}

@@ -1,0 +1,146 @@
+using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.Matches.Tickets;
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.TableModifiers;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Profile.Statistics;
+using Orindel.Shared.Rummy;
+
+namespace Orindel.Server.Tests.Matches;
+
+public sealed class TicketTests : IAsyncLifetime
+{
+    private TestServer server = null!;
+
+    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync();
+
+    public ValueTask DisposeAsync() => server.DisposeAsync();
+
+    [Theory]
+    [InlineData("FixedEntry_2", "table_99", RommeRuleSet.Classic, 1)]
+    [InlineData("FixedEntry_2", "table_1", "house-rules", 1)]
+    [InlineData("FixedEntry_2", "table_2", RommeRuleSet.Classic, 1)] // locked
+    [InlineData("FixedEntry_2", "table_3", RommeRuleSet.Classic, 5)] // too dear
+    public async Task ABadRequestCostsNothing(string group, string table, string ruleset, int level)
+    {
+        var account = (await WirePlayer.Seasoned(server, level)).Account;
+
+        Assert.Equal(RequestErrorCode.InvalidData, await account.Call(WirePlayer.Request(group, table, ruleset)));
+        Assert.Equal(1000, account.Amount(ItemConstants.SC));
+    }
+
+    [Fact]
+    public async Task TheRequestCannotChangeTheTablesTermsAndAnUnmatchedTicketIsRefunded()
+    {
+        var player = await WirePlayer.Seasoned(server);
+        var request = WirePlayer.Request("FixedEntry_3");
+        foreach (
+            var key in new[]
+            {
+                TicketDataConstants.NumberOfPlayersKey,
+                TicketDataConstants.RandomSeedKey,
+                TicketDataConstants.FreeTerminationKey,
+            }
+        )
+            request.TicketData!.Data[key] = "2";
+
+        var id = (await player.Account.Succeed<MatchMakingRequests.CreateTicket.ResponsePayload>(request)).TicketId;
+        var ticket = server.Run(store => store.FindTicket(id))!;
+        Assert.Equal(
+            (3, -1, null, 700),
+            (
+                ticket.NumberOfPlayers,
+                ticket.RandomSeed,
+                ticket.Assignment!.MatchId,
+                player.Account.Amount(ItemConstants.SC)
+            )
+        );
+        Assert.DoesNotContain(TicketDataConstants.FreeTerminationKey, ticket.TicketData.Data);
+
+        await player.Account.Call(new MatchMakingRequests.ResolveTicket.RequestPayload { TicketId = id });
+        await server.AdvanceAsync(TimeSpan.FromSeconds(2));
+        Assert.Equal(
+            (1000, 0),
+            (
+                player.Account.Amount(ItemConstants.SC),
+                server.Run(store => store.Sql.Value<int>("SELECT count(*) FROM matches"))
+            )
+        );
+    }
+
+    [Fact]
+    public async Task TheTutorialNeverTimesOutStartsAgainIfInterruptedAndLeadsToLevelTwo()
+    {
+        var player = new WirePlayer(server, await server.NewPlayerAsync());
+        await player.SitDown(TableGroupIds.Tutorial);
+        await player.WaitUntil(() => player.Table.IsToMove);
+        await server.AdvanceAsync(TimeSpan.FromHours(1), stepSeconds: 600);
+        Assert.Equal(3, player.Steps.Count);
+        Assert.Equal(TicketResolveType.ChargeBack, (await player.Resolve()).ResolveType);
+        Assert.Empty(player.Account.PublicProfile.Statistics);
+
+        player = new(server, player.Account);
+        await player.SitDown(TableGroupIds.Tutorial);
+        await player.PlayUntil(() => player.Table.IsGameOver);
+        Assert.Equal(10, (await player.Resolve()).Rewards.GetAmount(ItemConstants.XP));
+        Assert.Equal([2], player.Account.PrivateProfile.PendingLevelUpRewards);
+
+        player.Account.Grant(ItemConstants.SC, 300);
+        player = new(server, player.Account);
+        await player.SitDown("FixedEntry_3");
+        await player.WaitUntil(() => player.Table.IsToMove);
+        Assert.Equal(90, player.Table.Draws![0].Card.Id);
+    }
+
+    [Fact]
+    public async Task AnExpiredTicketIsSettledAtSomebodysLogin()
+    {
+        var player = await WirePlayer.Seasoned(server);
+        await player.SitDown();
+        await server.StopAsync();
+        server.Clock.Advance(TimeSpan.FromDays(8));
+        await server.RestartAsync();
+
+        await server.NewPlayerAsync();
+
+        Assert.Null(player.Ticket);
+        Assert.Equal(1, player.Account.PublicProfile.GetStatistic(BasePlayerStatistics.GamesAbandoned));
+    }
+
+    [Fact]
+    public async Task AWeekendModifierDoublesExperienceAtTheBestTablesUntilItEnds()
+    {
+        var player = await WirePlayer.Seasoned(server, level: 5);
+        var refresh = new TableModsRequests.RefreshTableMods.RequestPayload();
+        server.Clock.Advance(TimeSpan.FromDays(5));
+        await player.Account.Call(refresh);
+        await player.Account.Call(refresh);
+
+        Assert.Equal(
+            ["table_3", "table_2"],
+            Assert
+                .Single(Progress().ActiveTableModProgresses)
+                .TableModsTableSetupProgress.Select(table => table.TableId)
+        );
+        await player.Buy(table: "table_2");
+        Assert.Equal(
+            [(48, null), (48, TableModsType.MultiXp)],
+            player
+                .Ticket!.PotentialTicketRewards["0"]
+                .Where(item => item.Id == ItemConstants.XP)
+                .Select(item => (item.Amount, item.ItemProperties?.TableModsType))
+        );
+
+        server.Clock.Advance(TimeSpan.FromDays(2));
+        await player.Account.Call(refresh);
+        Assert.True(Progress() is { ActiveTableModProgresses: [], HistoryTableModProgresses: [_] });
+
+        TableModsProgress Progress() =>
+            server.Run(store =>
+                store.Get<TableModsProgress>(TableModsConstants.GetTableModsProgressPath(store.Root, player.Account.Id))
+            )!;
+    }
+}

@@ -1,0 +1,173 @@
+using Orindel.Platform.Network;
+using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.Identity;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Matches.Tickets;
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Tests.Rummy;
+using Orindel.Shared.Backend;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Profile.Statistics;
+using Orindel.Shared.Rummy;
+using static Orindel.Shared.Matchmaking.MatchMakingRequests;
+
+namespace Orindel.Server.Tests.Matches;
+
+/// <summary>A player who buys tickets and plays rummy over the real hub.</summary>
+internal sealed class WirePlayer(TestServer server, TestPlayer account)
+{
+    private HubClient hub = null!;
+
+    public TestPlayer Account => account;
+    public string TicketId { get; private set; } = "";
+    public Ticket? Ticket => server.Run(store => store.FindTicket(TicketId));
+    public TableMirror Table { get; private set; } = new();
+    public List<CoreGameStep> Steps { get; } = [];
+    public List<CoreGameChatMessage> Chat { get; } = [];
+    public Match? Greeting { get; private set; }
+    public Match? Match { get; private set; }
+    public bool WasAborted { get; private set; }
+    public CoreGamePlayerStatus Status => (CoreGamePlayerStatus)Match!.GameStatus.PlayerStatus[account.Id];
+
+    /// <summary>A player with 1000 chips who is past the beginners' games.</summary>
+    public static async Task<WirePlayer> Seasoned(TestServer server, int level = 1)
+    {
+        var account = await server.NewPlayerAsync();
+        account.Grant(ItemConstants.SC, 1000);
+        server.Run(store =>
+        {
+            store.Player(account.Id).PublicProfile.Statistics[BasePlayerStatistics.GamesFinished] = 10;
+            store.Player(account.Id).PublicProfile.Level = level;
+        });
+        return new(server, account);
+    }
+
+    public static CreateTicket.RequestPayload Request(
+        string group,
+        string table = "table_1",
+        string ruleset = RommeRuleSet.Classic
+    ) =>
+        new()
+        {
+            TicketData = new()
+            {
+                TableGroupId = group,
+                TableId = table,
+                Data =
+                {
+                    [TicketDataConstants.RulesetKey] = ruleset,
+                    [TicketDataConstants.TableModTableTypeKey] = null!,
+                },
+            },
+        };
+
+    public async Task Buy(string group = "FixedEntry_2", string table = "table_1") =>
+        TicketId = (await account.Succeed<CreateTicket.ResponsePayload>(Request(group, table))).TicketId;
+
+    public Task<ResolveTicket.ResponsePayload> Resolve(bool force = false) =>
+        account.Succeed<ResolveTicket.ResponsePayload>(
+            new ResolveTicket.RequestPayload { TicketId = TicketId, ForceClose = force }
+        );
+
+    public async Task SitDown(string group = "FixedEntry_2", string table = "table_1")
+    {
+        await Buy(group, table);
+        await server.AdvanceAsync(TimeSpan.FromSeconds(1));
+        await Connect();
+        await Ready();
+    }
+
+    public async Task Connect(string? matchId = null)
+    {
+        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        hub = account.Hub(CoreGameConstants.HubUrl, (HttpHeaderKeys.MatchId, matchId ?? Ticket!.Assignment!.MatchId!));
+        hub.On<Match>(
+            MatchHubMethods.ReceiveMatch,
+            match =>
+            {
+                Greeting = match;
+                answered.TrySetResult();
+            }
+        );
+        hub.On<string>(
+            MatchHubMethods.AbortMatch,
+            _ =>
+            {
+                WasAborted = true;
+                answered.TrySetResult();
+            }
+        );
+        hub.On<CoreGameChatMessage>(MatchHubMethods.ReceiveChatMessage, Chat.Add);
+        hub.On<Match, CoreGameStep>(
+            MatchHubMethods.ReceiveAgentStep,
+            (match, step) =>
+            {
+                Match = match;
+                Steps.Add(step);
+            }
+        );
+        await hub.ConnectAsync();
+        await answered.Task.WaitAsync(TimeSpan.FromSeconds(60));
+    }
+
+    public Task Ready() => Send(MatchHubMethods.ReadyToStart, Steps.Count - 1);
+
+    public Task Disconnect() => hub.CloseAsync();
+
+    /// <summary>As after a restart of the app, which remembers nothing.</summary>
+    public async Task Rejoin()
+    {
+        await Disconnect();
+        Steps.Clear();
+        Table = new();
+        await Connect();
+        await Ready();
+    }
+
+    public Task Notify(CoreGamePlayerMessageType type) =>
+        Send(MatchHubMethods.ApplyPlayerMessage, new CoreGamePlayerMessage { MessageType = type });
+
+    public Task Move(byte[] action, int? after = null) =>
+        Send(
+            MatchHubMethods.ApplyPlayerMessage,
+            new CoreGamePlayerMessage { PreviousStepIndex = after ?? Steps[^1].Index, Actions = [action] }
+        );
+
+    public async Task Send(string method, params object?[] arguments)
+    {
+        await hub.InvokeAsync(method, arguments);
+        await server.SettleAsync();
+        CatchUp();
+    }
+
+    /// <summary>Lets time pass, without moving, until the condition holds.</summary>
+    public Task WaitUntil(Func<bool> condition) => Run(server, condition, [this], play: false);
+
+    public Task PlayUntil(Func<bool> condition, params WirePlayer[] others) =>
+        Run(server, condition, [this, .. others], play: true);
+
+    private static async Task Run(TestServer server, Func<bool> condition, WirePlayer[] players, bool play)
+    {
+        for (var rounds = 0; !condition(); rounds++)
+        {
+            Assert.True(rounds < 5000, "The match does not get there.");
+            if (play && players.FirstOrDefault(player => player.Table.IsToMove) is { } mover)
+                await mover.Move(mover.Table.Choose());
+            else
+                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
+
+            foreach (var player in players)
+                player.CatchUp();
+        }
+    }
+
+    private void CatchUp()
+    {
+        Assert.Equal(Enumerable.Range(0, Steps.Count), Steps.Select(step => step.Index));
+        foreach (var step in Steps.Where(step => step.Messages.Count > 0).Skip(Table.Heard.Count))
+            Table.Hear(Assert.Single(step.Messages));
+    }
+}
