@@ -27,4 +27,7 @@ public interface IClubsService
     ItemDefinition? GetPotentialClubPointsForTable(TableDefinition table);
 
     void EnableTaskUpdateVisualization(bool enabled);
+
+    /// <summary>Null unless the player's club has a daily mission.</summary>
+    ClubsMissionDailyTaskData? GetMyClubsMissionDailyTaskData();
 }

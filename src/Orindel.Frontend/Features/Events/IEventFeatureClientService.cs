@@ -38,4 +38,24 @@ public interface IEventFeatureClientService
     string? GetActiveEventType(string? eventType = null);
 
     bool IsCommunityEventRunning();
+
+    EventFeatureProgress GetEventFeatureProgress();
+
+    List<EventFeatureTableSetupProgress> GetCurrentEventTablesOfUser();
+
+    /// <summary>Shows the milestones reached since the last time, of all events when no type is given.</summary>
+    Task CheckCollectedMilestones(
+        UiCanvasLayerDefinition layer,
+        string debugTriggerType,
+        bool specificEventsDontCheck,
+        string? eventType = null
+    );
+
+    Task<(string? EventInstanceId, List<int> UncollectedRewards)> CheckReachedCommunityMilestones();
+
+    Task<bool> CheckCollectedCommunityMilestones(
+        UiCanvasLayerDefinition layer,
+        string? eventInstanceId,
+        List<int> uncollectedRewards
+    );
 }

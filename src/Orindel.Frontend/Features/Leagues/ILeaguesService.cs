@@ -14,4 +14,7 @@ public interface ILeaguesService
     Task<bool> CheckLeagueOnboarding(bool debug = false);
 
     void OpenLeagueScreen(string leagueId, string referrer);
+
+    /// <summary>Loads the league if need be. Null for one that doesn't exist.</summary>
+    Task<League?> GetLeagueAsync(string leagueId);
 }

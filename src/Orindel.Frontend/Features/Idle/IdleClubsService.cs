@@ -1,0 +1,28 @@
+using Orindel.Frontend.Features.Clubs;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Items;
+
+namespace Orindel.Frontend.Features.Idle;
+
+internal sealed class IdleClubsService() : IdleFeature(ClubsConstants.FeatureUnlockName), IClubsService
+{
+    public bool HasClub() => false;
+
+    public ClubInstance? GetMyClubInstance() => null;
+
+    public ClubsMissionDailyTaskData? GetMyClubsMissionDailyTaskData() => null;
+
+    public ItemDefinition? GetPotentialClubPointsForTable(TableDefinition table) => null;
+
+    public void SetGainedClubPoints(IEnumerable<Item> allRewards) { }
+
+    public Task CheckGainedClubPoints() => Task.CompletedTask;
+
+    public Task<bool> CheckClubsOnboarding(bool debug = false) => NotDue;
+
+    public void OpenClubMainScreen(string referrer) => Refuse();
+
+    public void EnableTaskUpdateVisualization(bool enabled) { }
+}

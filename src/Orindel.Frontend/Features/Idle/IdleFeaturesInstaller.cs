@@ -1,0 +1,17 @@
+using Autofac;
+
+namespace Orindel.Frontend.Features.Idle;
+
+/// <summary>The meta features that no game runs yet. Each answers that nothing is going on, and every check passes.</summary>
+public sealed class IdleFeaturesInstaller : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        builder.RegisterService<IdleLeaguesService>();
+        builder.RegisterService<IdleTournamentsService>();
+        builder.RegisterService<IdleStickerCollectionService>();
+        builder.RegisterService<IdleMissionsService>();
+        builder.RegisterService<IdleEventsService>();
+        builder.RegisterService<IdleClubsService>();
+    }
+}

@@ -1,0 +1,21 @@
+using Orindel.Frontend.Features.Leagues;
+using Orindel.Shared.Features.Leagues;
+
+namespace Orindel.Frontend.Features.Idle;
+
+internal sealed class IdleLeaguesService() : IdleFeature(LeagueIds.Permanent), ILeaguesService
+{
+    public League? GetLeague(string leagueId) => null;
+
+    public Task<League?> GetLeagueAsync(string leagueId) => Task.FromResult<League?>(null);
+
+    public Task CheckPendingPromotions(Action? onComplete, string leagueId = "")
+    {
+        onComplete?.Invoke();
+        return Task.CompletedTask;
+    }
+
+    public Task<bool> CheckLeagueOnboarding(bool debug = false) => NotDue;
+
+    public void OpenLeagueScreen(string leagueId, string referrer) => Refuse("League.Blimp.NotLoaded");
+}

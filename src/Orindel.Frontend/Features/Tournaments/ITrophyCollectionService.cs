@@ -1,0 +1,6 @@
+namespace Orindel.Frontend.Features.Tournaments;
+
+public interface ITrophyCollectionService
+{
+    Task StartService();
+}

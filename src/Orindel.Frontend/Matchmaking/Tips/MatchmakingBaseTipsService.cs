@@ -1,0 +1,38 @@
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Frontend.Matchmaking.Tips;
+
+/// <summary>A game's own tips mixed with those for all games, in one random order that outlasts reloads.</summary>
+/// <param name="specificKey">The middle of the game's own keys, as in "GameTips.Rummy_1".</param>
+public abstract class MatchmakingBaseTipsService(string specificKey, int specificKeysCount, int allGamesKeysCount)
+    : IMatchmakingTipsService,
+        IInitializable
+{
+    private const string BaseTipsKey = "GameTips.";
+    private const string AllGamesKey = "AllGames_";
+
+    // By service, because the hub can start one game after another.
+    private static readonly Dictionary<Type, List<string>> TipsForSession = [];
+
+    private int nextKeyIndex;
+
+    private List<string> Tips => TipsForSession.GetValueOrCreate(GetType());
+
+    public void Initialize()
+    {
+        if (Tips.Count == 0)
+            MergeTips();
+    }
+
+    public string GetNextTipKey() => Tips.Count == 0 ? "" : Tips[nextKeyIndex++ % Tips.Count];
+
+    public void MergeTips()
+    {
+        AddTipsToList(BaseTipsKey + specificKey, specificKeysCount);
+        AddTipsToList(BaseTipsKey + AllGamesKey, allGamesKeysCount);
+        Tips.Shuffle(Random.Shared);
+    }
+
+    public void AddTipsToList(string key, int num) =>
+        Tips.AddRange(Enumerable.Range(1, Math.Max(num, 0)).Select(number => key + number));
+}
