@@ -3,9 +3,11 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Platform;
 using Orindel.Server.Hosting;
+using Orindel.Shared.Games;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Desktop.Startup;
@@ -72,6 +74,7 @@ public sealed class Client : IDisposable
         stage.Scenes.Boot(builder =>
         {
             builder.RegisterModule(new ProjectContextInstaller(config, launch, crashReport, GameLibrary.Games));
+            builder.RegisterService<Untested>();
             extras?.Invoke(builder);
         });
         AppScenes.Define(stage.Scenes, config, GameLibrary.Games, (_, _) => { });
@@ -116,4 +119,11 @@ public sealed class Client : IDisposable
 
     private void WriteCrashReport(object sender, UnhandledExceptionEventArgs crash) =>
         File.WriteAllText(Data["crash.txt"], crashReport.Describe(crash.ExceptionObject));
+
+    private sealed class Untested : IDemoLoopRunner, IStandaloneTestArgs
+    {
+        public ITester? Tester => null;
+        public GameId? GameId => null;
+        public int? ScenarioId => null;
+    }
 }

@@ -24,6 +24,10 @@ internal sealed unsafe class SoundDevice : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioClip.SampleRate,
         };
+
+        // Without a sound card ALSA fills the terminal with complaints, so ask only the sound servers then.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

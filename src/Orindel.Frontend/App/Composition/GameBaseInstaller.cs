@@ -1,11 +1,17 @@
 using Autofac;
+using Orindel.Art.Kit;
 using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Charts;
+using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Gates;
 using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Charts;
@@ -21,13 +27,34 @@ public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
         if (gameConfig.PerformanceTest)
             return;
 
+        InstallApp(builder);
+        InstallPlayerServices(builder);
+        InstallIntegrations(builder);
+
+        if (gameConfig.EnvironmentId.HasDevTools())
+            builder.RegisterModule<DevToolsInstaller>();
+    }
+
+    private static void InstallApp(ContainerBuilder builder)
+    {
+        builder.RegisterService<AppService>();
+        builder.RegisterService<AppReloader>();
         builder.RegisterService<AppMessageDispatcher>();
         builder.RegisterModule<CoreInstaller>();
         builder.RegisterModule<FsmInstaller>();
+        builder.RegisterType<FsmFactory>().As<IFsmFactory>().SingleInstance();
+        builder.RegisterService<InteractionBlockService>();
+        builder.RegisterService<FadeTransitionService>();
+        builder.RegisterService<ClientUtils>();
         builder.RegisterModule<AudioInstaller>();
         builder.RegisterModule<LocalizationInstaller>();
-        builder.RegisterService<ClientUtils>();
+        builder.RegisterService<RemoteLocalizationOverrides>();
+        builder.RegisterModule<BackendInstaller>();
+    }
 
+    private static void InstallPlayerServices(ContainerBuilder builder)
+    {
+        builder.RegisterService<UserPrefsService>();
         builder.RegisterModule<FeatureFlagsInstaller>();
         builder.RegisterModule<ABTestingParametersInstaller>();
         builder.RegisterModule<TermsAndConditionsAfterLoginInstaller>();
@@ -35,4 +62,6 @@ public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
         builder.RegisterModule<AppThemeInstaller>();
         builder.RegisterModule<TableClickOnboardingInstaller>();
     }
+
+    private static void InstallIntegrations(ContainerBuilder builder) { }
 }

@@ -2,7 +2,10 @@ using Autofac;
 using Orindel.Art.Kit;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Core.Helpers;
 using Orindel.Platform;
+using Orindel.Platform.Cloud;
+using Orindel.Platform.Devices;
 
 namespace Orindel.Frontend.App.Composition;
 
@@ -21,6 +24,9 @@ public sealed class ProjectContextInstaller(
         builder.RegisterInstance(launch);
         builder.RegisterInstance(games);
         builder.RegisterInstance(crashReport).ExternallyOwned();
+        builder.RegisterInstance(new SecretFiles(Path.Combine(launch.DataFolder, "secrets")));
+        builder.RegisterService<AndroidHelper>();
+        builder.RegisterService<Haptics>();
         builder.RegisterService<AppHistory>();
         builder.RegisterService<AppSetup>();
     }

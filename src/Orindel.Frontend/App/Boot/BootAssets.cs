@@ -1,0 +1,78 @@
+using System.Collections;
+using Orindel.Frontend.App.Launcher;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+
+namespace Orindel.Frontend.App.Boot;
+
+/// <summary>The boot's steps that load what is shown: the loading screen, texts, sprites and the common views.</summary>
+public sealed class BootAssets(
+    IUiSystem uiSystem,
+    UiCatalog uiCatalog,
+    ILocalizationService localizationService,
+    LauncherLoadingScreen launcherLoadingScreen
+)
+{
+    private const float SplashOverlap = 0.5f;
+
+    private (UiCanvasLayerDefinition Layer, UiViewDefinition[] Views)[] CommonViews =>
+        [
+            (
+                UiCanvasList.Screens,
+                [
+                    uiCatalog.HomeScreen,
+                    uiCatalog.LeagueScreen,
+                    uiCatalog.ShopScreen,
+                    uiCatalog.TournamentScreen,
+                    uiCatalog.FreeSpinScreen,
+                    uiCatalog.GoldenSpinScreen,
+                    uiCatalog.MatchEndPopup,
+                ]
+            ),
+            (
+                UiCanvasList.ForegroundScreens,
+                [
+                    uiCatalog.LevelUpScreen,
+                    uiCatalog.FeatureUnlockScreen,
+                    uiCatalog.VipRankUpScreen,
+                    uiCatalog.TournamentEndPopup,
+                    uiCatalog.TournamentTrophyRankUpPopup,
+                ]
+            ),
+            (UiCanvasList.InteractionBlock, [uiCatalog.InteractionBlockScreen, uiCatalog.WaitForServerBlockScreen]),
+            (UiCanvasList.Transitions, [uiCatalog.FadeTransitionScreen]),
+            (UiCanvasList.ForegroundScreens, [uiCatalog.MatchmakingPopup]),
+            (
+                UiCanvasList.Popups,
+                [
+                    uiCatalog.NotEnoughCurrencyPopup,
+                    uiCatalog.NotEnoughCurrencyWithOfferPopup,
+                    uiCatalog.PurchaseSuccessPopup,
+                    uiCatalog.WelcomeGiftPopup,
+                    uiCatalog.TermsAndConditionsPopup,
+                ]
+            ),
+        ];
+
+    public IEnumerator ShowLoadingScreen()
+    {
+        yield return uiSystem.OpenAsync(uiCatalog.LoadingScreen, UiCanvasList.LoadingScreen);
+        yield return Wait.Seconds(SplashOverlap);
+        launcherLoadingScreen.Destroy();
+    }
+
+    public Task InitLocalization() => BootLog.Timed("InitLoca", localizationService.Init);
+
+    public IEnumerator Preload()
+    {
+        var log = BootLog.Start("LoadAssetsActivity");
+        foreach (var (layer, views) in CommonViews)
+        foreach (var view in views)
+            yield return uiSystem.PreloadAsync(view, layer);
+
+        yield return uiSystem.OpenAsync(uiCatalog.BlimpScreen, UiCanvasList.Blimps);
+        log.Done();
+    }
+}
