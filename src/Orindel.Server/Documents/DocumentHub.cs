@@ -79,10 +79,7 @@ internal sealed class DocumentHub(Database database, DocumentFeed feed, Authenti
 
         try
         {
-            return database.Run(
-                project,
-                store => work(store, account is { IsInGoodStanding: true } ? account.Id : null)
-            );
+            return database.Run(project, store => work(store, account is { IsBanned: false } ? account.Id : null));
         }
         catch (Exception error) when (error is FormatException or ArgumentException)
         {

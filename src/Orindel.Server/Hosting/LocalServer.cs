@@ -77,7 +77,7 @@ public sealed class LocalServer : IAsyncDisposable
             .AddSingleton(options.Time)
             .AddSingleton(rules)
             .AddSingleton<Database>();
-        services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(0.3));
         if (options.IsEmbedded)
             services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 

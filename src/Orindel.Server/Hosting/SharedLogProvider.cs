@@ -21,7 +21,8 @@ internal sealed class SharedLogProvider : ILoggerProvider, ILogger
         Func<TState, Exception?, string> format
     )
     {
-        if (IsEnabled(level) && error is not OperationCanceledException)
+        // A failed start is thrown to whoever asked for it.
+        if (IsEnabled(level) && error is not OperationCanceledException && id.Name != "HostedServiceStartupFaulted")
             SharedLog.Error($"[Server] {format(state, error)} {error}");
     }
 

@@ -24,8 +24,13 @@ public sealed class ClientChannel(ISingleClientProxy client, Func<IDisposable?> 
         [
             .. arguments.Select(argument => argument is null ? null : JToken.FromObject(argument, Serializer)),
         ];
+
+        // The caller can be the client's own main thread, on which the delivery must not depend.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
         lock (gate)
             Delivered = Deliver(method, frozen);
+        SynchronizationContext.SetSynchronizationContext(context);
     }
 
     private async Task Deliver(string method, object?[] arguments)

@@ -32,6 +32,10 @@ public sealed class BackendService(
     public const string Platform = FrontendPlatform.Android;
     private const string NotAuthenticated = "User not authenticated";
 
+    /// <summary>Process-wide hooks for tests. No call reads them.</summary>
+    public static TimeSpan TestLagTimeSpan { get; set; }
+    public static int? TestGoogleAppUid { get; set; }
+
     public string? CurrentBackendVersion { get; private set; }
     public DateTime? BackendExpiration { get; private set; }
 

@@ -1,0 +1,34 @@
+using Orindel.Art.People;
+using Orindel.Platform.Network;
+using Orindel.Shared.Documents.Protocol;
+
+namespace Orindel.Frontend.Tests.Backend;
+
+public sealed class HubClientTests : BackendTestBase
+{
+    [Fact]
+    public void ALostConnectionIsRetriedOnTheAppsClockUntilTheDelaysAreUsedUp()
+    {
+        var events = new List<string>();
+        var attempts = 0;
+        var options = new HubClientOptions(Server.AddressOf(DocumentHubProtocol.Path))
+        {
+            ReconnectDelays = [TimeSpan.FromSeconds(2), TimeSpan.FromMinutes(1)],
+            Headers = () => Task.FromResult(new Dictionary<string, string> { ["X-Attempt"] = $"{++attempts}" }),
+        };
+        var hub = new HubClient(Server.Clock, options);
+        hub.Reconnecting += () => events.Add("reconnecting");
+        hub.Reconnected += () => events.Add("reconnected");
+        hub.Error += _ => events.Add("error");
+        hub.Closed += () => events.Add("closed");
+        Host.Run(hub.ConnectAsync());
+
+        Wait(Server.RestartAsync);
+        Host.RunUntil(() => events.Count == 2);
+        Wait(Server.StopAsync);
+        Host.RunUntil(() => events.Count == 5, seconds: 120);
+
+        Assert.Equal(["reconnecting", "reconnected", "reconnecting", "error", "closed"], events);
+        Assert.Equal(4, attempts);
+    }
+}
