@@ -16,6 +16,7 @@ using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Charts;
 using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.CoreGame.Decks;
 
 namespace Orindel.Frontend.App.Composition;
 
@@ -60,6 +61,7 @@ public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
         builder.RegisterModule<TermsAndConditionsAfterLoginInstaller>();
         builder.RegisterModule<AgeVerificationInstaller>();
         builder.RegisterModule<AppThemeInstaller>();
+        builder.RegisterService<CardOrderPreferenceService>();
         builder.RegisterModule<TableClickOnboardingInstaller>();
     }
 

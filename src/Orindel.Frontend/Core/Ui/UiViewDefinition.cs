@@ -28,7 +28,7 @@ public enum HideType
 
 /// <summary>Names a screen, popup or overlay. Definitions are compared by identity.</summary>
 /// <param name="template">Builds the view, with its presenter on the root; null for a view that this game lacks.</param>
-public sealed class UiViewDefinition(
+public class UiViewDefinition(
     string name,
     Func<Node>? template = null,
     UiType uiType = UiType.Modal,
@@ -36,7 +36,7 @@ public sealed class UiViewDefinition(
     HideType hideType = HideType.Normal
 )
 {
-    public string UiViewName => name;
+    public string UiViewName { get; set; } = name;
 
     public AssetReference? AssetReference { get; set; } =
         template is null ? null : AssetReference.To($"Views/{name}", () => template);
@@ -49,7 +49,7 @@ public sealed class UiViewDefinition(
     public string? TestContext { get; set; }
 
     /// <summary>The same kind of view with other looks, for a game that has its own.</summary>
-    public UiViewDefinition WithTemplate(Func<Node> other) => new(name, other, UiType, FillType, HideType);
+    public UiViewDefinition WithTemplate(Func<Node> other) => new(UiViewName, other, UiType, FillType, HideType);
 
     public override string ToString() => $"{UiViewName} {AssetReference}";
 }

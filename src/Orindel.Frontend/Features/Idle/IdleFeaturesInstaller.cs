@@ -1,4 +1,5 @@
 using Autofac;
+using Orindel.Frontend.Features.Stickers;
 
 namespace Orindel.Frontend.Features.Idle;
 
@@ -10,6 +11,7 @@ public sealed class IdleFeaturesInstaller : Module
         builder.RegisterService<IdleLeaguesService>();
         builder.RegisterService<IdleTournamentsService>();
         builder.RegisterService<IdleStickerCollectionService>();
+        builder.RegisterService<IngamePackGrantingService>();
         builder.RegisterService<IdleMissionsService>();
         builder.RegisterService<IdleEventsService>();
         builder.RegisterService<IdleClubsService>();

@@ -1,6 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Stickers;
 using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Items;
 
 namespace Orindel.Frontend.Features.Idle;
 
@@ -22,4 +23,6 @@ internal sealed class IdleStickerCollectionService()
     public Task<bool> CheckCollectionsOnboarding(bool debug = false) => NotDue;
 
     public void CheckPendingCollectionsJokers() { }
+
+    public void ShowIngamePackGrantingPopup(Dictionary<string, List<Item>> potentialTicketRewards) { }
 }

@@ -1,5 +1,6 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Items;
 
 namespace Orindel.Frontend.Features.Stickers;
 
@@ -32,4 +33,7 @@ public interface IStickerCollectionService
     Task<bool> CheckCollectionsOnboarding(bool debug = false);
 
     void CheckPendingCollectionsJokers();
+
+    /// <summary>Shows the first sticker pack among the winner's rewards, if there is one.</summary>
+    void ShowIngamePackGrantingPopup(Dictionary<string, List<Item>> potentialTicketRewards);
 }

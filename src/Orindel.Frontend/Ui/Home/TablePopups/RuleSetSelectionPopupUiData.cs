@@ -1,5 +1,5 @@
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.CoreGame.Decks;
 
 namespace Orindel.Frontend.Ui.Home.TablePopups;
 

@@ -1,7 +1,0 @@
-namespace Orindel.Frontend.CoreGame.Cards;
-
-public enum DeckColorType
-{
-    TwoColors,
-    FourColors,
-}

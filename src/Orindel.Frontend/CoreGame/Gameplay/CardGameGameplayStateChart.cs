@@ -1,0 +1,9 @@
+using Orindel.Frontend.CoreGame.Layouters;
+
+namespace Orindel.Frontend.CoreGame.Gameplay;
+
+public abstract class CardGameGameplayStateChart : GameplayStateChart
+{
+    [Inject]
+    protected IPileLayouterSettings PileLayouterSettings { get; private set; } = null!;
+}

@@ -1,0 +1,307 @@
+using System.Collections;
+using Fsm.V1;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Charts;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Routines;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.Features.Stickers;
+using Orindel.Frontend.Matchmaking.Chat;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.Tickets;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Shared.Backend;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace Orindel.Frontend.CoreGame.Gameplay;
+
+/// <summary>Runs one match on the client: applies the server's steps, times the player's move and lets them leave.</summary>
+public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
+{
+    private const float MusicBlendSeconds = 2;
+
+    private IFsmEvent initialStepsOverdueEvent = null!;
+    private Routine? localPlayerTimeOut;
+
+    /// <summary>The game triggers it when the player has confirmed the final result.</summary>
+    public static IFsmEvent GameOverEvent { get; private set; } = null!;
+
+    protected IFsmEvent GameStateChangedEvent { get; private set; } = null!;
+
+    [Inject]
+    protected IMessageBus MessageBus { get; private set; } = null!;
+
+    [Inject]
+    protected IMessageHandler MessageHandler { get; private set; } = null!;
+
+    [Inject]
+    protected MatchModel MatchModel { get; private set; } = null!;
+
+    [Inject]
+    protected IUiSystem UiSystem { get; private set; } = null!;
+
+    [Inject]
+    protected UiCatalog UiCatalog { get; private set; } = null!;
+
+    [Inject]
+    protected IAudioService AudioService { get; private set; } = null!;
+
+    [Inject]
+    protected AudioCatalog AudioCatalog { get; private set; } = null!;
+
+    [Inject]
+    protected L10N L10N { get; private set; } = null!;
+
+    [Inject]
+    protected MatchChatModel ChatModel { get; private set; } = null!;
+
+    [Inject]
+    protected IClientModel ClientModel { get; private set; } = null!;
+
+    [Inject]
+    protected ICoroutineProvider CoroutineProvider { get; private set; } = null!;
+
+    [Inject]
+    protected ITicketService TicketService { get; private set; } = null!;
+
+    [Inject]
+    protected IMainState MainState { get; private set; } = null!;
+
+    [Inject]
+    protected IFadeTransitionService FadeTransition { get; private set; } = null!;
+
+    [Inject(Optional = true)]
+    private IngamePackGrantingService? PackGranting { get; set; }
+
+    public virtual void SetupStateChart(IFsmCreateDelegateArgs args)
+    {
+        GameOverEvent = args.Domain.CreateEvent(nameof(GameOverEvent));
+        GameStateChangedEvent = args.Domain.SharedEvent(CoreGameEventIds.GameStateChangedEventId);
+        initialStepsOverdueEvent = args.Domain.CreateEvent(nameof(initialStepsOverdueEvent));
+
+        var chart = args.Editor;
+        var loadingGameData = chart.State("loadingGameData").Exit(AnnounceGameData);
+        var gameplay = chart.State("gameplay").Entry(EnterGameplay).Exit(LeaveGameplay);
+        HandleGamePlay(gameplay.Nest());
+        chart.Sequence(chart.Initial(), loadingGameData, gameplay, chart.State("gameOver"), chart.Final());
+    }
+
+    public virtual void Dispose()
+    {
+        StopTimeOut();
+        MessageBus.UnsubscribeAll(this);
+    }
+
+    protected virtual void HandleGamePlay(IFsmEditor chart)
+    {
+        var waitingForSteps = chart.State("waitingForSteps").Do(WatchForFirstStep);
+        var overdue = chart.State("initialStepsOverdue").Entry(OpenOverduePopup).Exit(CloseOverduePopup);
+        var applyingNewStep = chart
+            .State("applyingNewStep")
+            .Entry(CloseGameplayPopups)
+            .Entry(args => ApplyNewStep(args.Data<CoreGameStep>()!));
+        var isGameOver = chart.Choice("isGameOverChoice");
+        var disconnecting = chart.State("disconnecting").Do(MatchModel.CloseConnection).Exit(AnnounceGameOver);
+        var gameOver = chart.State("gameOver");
+
+        chart.Initial().Then(waitingForSteps, StartGame);
+        waitingForSteps.On(GameStateChangedEvent, applyingNewStep).On(initialStepsOverdueEvent, overdue);
+        overdue.On(GameStateChangedEvent, applyingNewStep);
+        applyingNewStep.Then(isGameOver);
+        isGameOver.If(() => ClientModel.IsGameOver, disconnecting).Else(waitingForSteps);
+        disconnecting.Then(gameOver).Defer(GameOverEvent);
+        gameOver.On(GameOverEvent, chart.Final());
+    }
+
+    protected virtual void GameplayEntry()
+    {
+        StopTimeOut();
+        AudioService.PlayMusic(AudioCatalog.InGameMusic, MusicBlendSeconds);
+        ChatModel.TrySetChatEnabled(true);
+    }
+
+    protected virtual void SubscribeToGameplayMessages()
+    {
+        MessageBus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(RestartTimeOut);
+        MessageBus.Subscribe<CoreGameBusMessages.LeaveTable>(AskToLeave);
+    }
+
+    protected virtual void UnsubscribeFromGameplayMessages()
+    {
+        MessageBus.Unsubscribe<CoreGameBusMessages.ActivePlayerChanged>(RestartTimeOut);
+        MessageBus.Unsubscribe<CoreGameBusMessages.LeaveTable>(AskToLeave);
+    }
+
+    protected virtual void ResetCoreGame()
+    {
+        ClientModel.ResetGame();
+        MessageBus.Publish(new CoreGameBusMessages.ResetCoreGame());
+    }
+
+    protected virtual void ApplyNewStep(CoreGameStep step)
+    {
+        ClientModel.LastAppliedStep = step;
+        var json = CoreGameUtils.GetUncompressedGameServerMessage(step.Messages?.FirstOrDefault());
+        MessageHandler.HandleGameServerMessage(json, step.MoveInstant);
+        for (var player = 0; player < ClientModel.NumberOfPlayers; player++)
+            MessageBus.Publish(new CoreGameBusMessages.RefreshPlayerStatus(player, MatchModel.GetPlayerStatus(player)));
+    }
+
+    protected virtual void HandleLocalPlayerTimedOut()
+    {
+        FinishUserInteraction();
+        MessageBus.Publish(new CoreGameBusMessages.LocalPlayerTimedOut());
+        AudioService.PlaySfx(AudioCatalog.TimeOut);
+    }
+
+    protected virtual void FinishUserInteraction()
+    {
+        StopTimeOut();
+        ClientModel.ActivePlayerIndex = -1;
+        MessageBus.Publish(new CoreGameBusMessages.ActivePlayerChanged());
+    }
+
+    protected virtual ConfirmPopupUiData CreateLeaveTableConfirmPopupData() =>
+        new(
+            L10N.GetText("LeaveTablePopup.Header"),
+            L10N.GetText("LeaveTablePopup.Copy"),
+            ForceResolveTicketAndSwitchToLobbyWrapper
+        );
+
+    protected void ForceResolveTicketAndSwitchToLobbyWrapper() => ForceResolveTicketAndSwitchToLobby().Forget();
+
+    protected virtual async Task ForceResolveTicketAndSwitchToLobby()
+    {
+        var ticket = MatchModel.Ticket;
+        try
+        {
+            SendMessageIndicateLeftToServerAsync();
+            await TicketService.ResolveTicket(ticket.Id, forceClose: true, FinishedFromValue.LeaveTable);
+        }
+        catch (Exception error)
+        {
+            // The player still gets to leave; the next start settles the ticket.
+            Log.Exception(error);
+        }
+
+        await FadeTransition.StartTransitionAsync();
+        MainState.SwitchToMetaGameEvent.Trigger(
+            new SwitchToMetaGameEventData(
+                $"TableSelection_{ticket.TicketData.TableGroupId}",
+                FinishedFromValue.LeaveTable
+            )
+        );
+    }
+
+    protected void SendMessageIndicateActivityToServerAsync() =>
+        MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateActivity });
+
+    protected void SendMessageIndicateLeftToServerAsync()
+    {
+        MatchModel.GameAbortedByPlayer = true;
+        MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateLeft });
+    }
+
+    private void AnnounceGameData() =>
+        MessageBus.PublishOnMainThread(new CoreGameBusMessages.GameDataLoaded(MatchModel));
+
+    private void AnnounceGameOver() => MessageBus.PublishOnMainThread(new CoreGameBusMessages.GameOver());
+
+    private void EnterGameplay()
+    {
+        GameplayEntry();
+        CloseSpeechBubbles();
+        SubscribeToGameplayMessages();
+        ResetCoreGame();
+    }
+
+    private void LeaveGameplay()
+    {
+        GameplayExit();
+        ResetCoreGame();
+        AnnounceGameOver();
+        CloseSpeechBubbles();
+        UnsubscribeFromGameplayMessages();
+    }
+
+    private void GameplayExit()
+    {
+        StopTimeOut();
+        UiSystem.Close(UiCatalog.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
+        UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+        AudioService.StopAllSfxLoops();
+        AudioService.SetMuteSfxChannelTemporarily(false);
+    }
+
+    private void StartGame()
+    {
+        ClientModel.ResetGame();
+        MessageBus.Publish(new CoreGameBusMessages.GameStarted());
+        MatchModel.SendReadyToStart();
+        PackGranting?.Init(minDelaySeconds: 20, maxDelaySeconds: 120);
+    }
+
+    private IEnumerator WatchForFirstStep()
+    {
+        if (ClientModel.LastAppliedStep is not null)
+            yield break;
+
+        yield return Wait.RealSeconds(CoreGameConstants.Client.InitialGameStepsTimeout.TotalSeconds);
+        initialStepsOverdueEvent.Trigger();
+    }
+
+    private void OpenOverduePopup() =>
+        UiSystem.Open(
+            UiCatalog.ErrorReloadPopup,
+            UiCanvasList.ForegroundPopups,
+            new ErrorReloadPopupUiData(
+                RequestErrorCode.ConnectionError,
+                $"No steps arrived within {CoreGameConstants.Client.InitialGameStepsTimeout}."
+            )
+        );
+
+    private void CloseOverduePopup() => UiSystem.Close(UiCatalog.ErrorReloadPopup, UiCanvasList.ForegroundPopups);
+
+    private void CloseGameplayPopups() => UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
+
+    private void CloseSpeechBubbles() =>
+        MessageBus.PublishOnMainThread(
+            new CoreGameBusMessages.RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, HideInstantly: true)
+        );
+
+    private void AskToLeave(CoreGameBusMessages.LeaveTable _)
+    {
+        UiCatalog.ConfirmPopup.TestContext = "LeaveTable";
+        UiSystem.Open(UiCatalog.ConfirmPopup, UiCanvasList.Popups, CreateLeaveTableConfirmPopupData());
+    }
+
+    private void RestartTimeOut(CoreGameBusMessages.ActivePlayerChanged turn)
+    {
+        StopTimeOut();
+        if (turn.IsLocalPlayer)
+            localPlayerTimeOut = CoroutineProvider.StartCoroutine(
+                TimeOutAfter(turn.TimeStampTimeOut - DateTimeExt.UtcServer)
+            );
+    }
+
+    private IEnumerator TimeOutAfter(TimeSpan remaining)
+    {
+        yield return remaining > TimeSpan.Zero ? Wait.RealSeconds(remaining.TotalSeconds) : null;
+        localPlayerTimeOut = null;
+        HandleLocalPlayerTimedOut();
+    }
+
+    private void StopTimeOut()
+    {
+        localPlayerTimeOut?.Stop();
+        localPlayerTimeOut = null;
+    }
+}
