@@ -1,0 +1,91 @@
+using System.Reflection;
+using Autofac;
+
+namespace Orindel.Frontend.Tests.Config;
+
+public sealed class TriggerChainTests : IDisposable
+{
+    private readonly List<(string Name, object?[] Arguments)> calls = [];
+    private readonly PublicProfile profile = new();
+    private readonly HeadlessHost host;
+    private readonly Chain chain = new();
+
+    public TriggerChainTests()
+    {
+        var store = new LocalUserPrefsProvider(new DevicePreferences(), GameId.VivurOv, "prod", "ann");
+        host = new(builder =>
+        {
+            builder.RegisterModule<CoreInstaller>().RegisterModule<FeatureFlagsInstaller>();
+            builder.RegisterInstance(new DefaultFeatureFlags(GameId.VivurOv));
+            builder.RegisterType<UiCatalog>();
+            builder.RegisterInstance(Spy.Of<IUiSystem>(calls));
+            builder.RegisterInstance(Spy.Of<ITablesService>(calls));
+            builder.RegisterInstance(Spy.Of<IUserPrefsService>(calls, store));
+            builder.RegisterInstance(Spy.Of<IPlayerProfileService>(calls, profile));
+        });
+
+        // Only what these steps use is given; the chain's many other neighbours stay unset.
+        var scope = host.Resolve<ILifetimeScope>();
+        foreach (var property in typeof(CrmService).GetProperties(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            if (property.CanWrite)
+                property.SetValue(chain, scope.ResolveOptional(property.PropertyType));
+        }
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(5, 1, 1, false)] // too few games
+    [InlineData(9, 0, 0, false)] // none in this session
+    [InlineData(9, 2, 1, false)] // one was lost
+    [InlineData(6, 1, 1, true)]
+    public void ARatingIsAskedForOnlyOnAWinningStreak(int before, int finished, int won, bool asked)
+    {
+        Play(before, before);
+        chain.SetSessionStartStatistics(profile.Statistics);
+        Play(before + finished, before + won);
+
+        Assert.Equal(asked, !chain.RateMe().IsCompleted);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyAPlayerWhoDeclinedIsAskedAgainAndNotWithinAWeek(bool rated, bool askedAgain)
+    {
+        Play(7, 7);
+        var step = chain.RateMe();
+        Opened<AppRatingPopupUiData>().CompleteAction!(rated);
+        Assert.True(host.Run(step));
+
+        host.Skip(TimeSpan.FromDays(6));
+        Assert.False(host.Run(chain.RateMe()));
+        host.Skip(TimeSpan.FromDays(1));
+        Assert.Equal(askedAgain, !chain.RateMe().IsCompleted);
+    }
+
+    [Fact]
+    public void TheFirstTableIsOfferedOnceAndStartsWhenAccepted()
+    {
+        var ticket = new TicketData();
+        var step = chain.FirstTable(ticket);
+        Opened<TableUnlockOnboardingPopupUiData>().CompleteAction!();
+
+        Assert.True(host.Run(step));
+        Assert.Same(ticket, calls.Single(call => call.Name == nameof(ITablesService.PlayTableWithTicketData)).Arguments[0]);
+        Assert.False(host.Run(chain.FirstTable(ticket)));
+    }
+
+    private void Play(int finished, int won) =>
+        profile.Statistics = new() { [BasePlayerStatistics.GamesFinished] = finished, [BasePlayerStatistics.GamesWon] = won };
+
+    private T Opened<T>() => calls.SelectMany(call => call.Arguments).OfType<T>().Single();
+
+    private sealed class Chain : CrmService
+    {
+        public Task<bool> RateMe() => CheckRateMe();
+
+        public Task<bool> FirstTable(TicketData ticket) => CheckFirstTableOnboarding(ticket);
+    }
+}
