@@ -1,17 +1,27 @@
 using Autofac;
+using Orindel.Art.Kit;
+using Orindel.Art.People;
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Tests.Backend;
+using Orindel.Server.GameDesign;
+using Orindel.Shared.Games;
+using Orindel.Shared.Rummy.Config;
+
 namespace Orindel.Frontend.Tests.Config;
 
 /// <summary>The services that talk to the server, and the process-wide server clock that they read.</summary>
-[Collection(COLL)]
-public sealed class LiveConfigTests : IDisposable
+public sealed class LiveConfigTests : BackendTestBase
 {
-    private readonly TestServer server = Task.Run(() => TestServer.StartAsync()).GetAwaiter().GetResult();
-    private readonly BackendClient client;
     private readonly ILifetimeScope scope;
 
     public LiveConfigTests()
     {
-        client = new BackendClient(server).LogInAsGuest();
+        Client.LogInAsGuest();
         scope = Host.Resolve<ILifetimeScope>()
             .BeginLifetimeScope(builder =>
             {
@@ -19,15 +29,6 @@ public sealed class LiveConfigTests : IDisposable
                 builder.RegisterType<GameConfig>().As<IGameConfig>();
                 builder.RegisterTypes(typeof(TimerService), typeof(UserPrefsService));
             });
-    }
-
-    private HeadlessHost Host => client.Host;
-
-    public void Dispose()
-    {
-        scope.Dispose();
-        client.Dispose();
-        Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
     }
 
     [Fact]
@@ -45,13 +46,13 @@ public sealed class LiveConfigTests : IDisposable
     public void PreferencesSavedOnLosingFocusReachTheNextSession()
     {
         var (first, second) = (scope.Resolve<UserPrefsService>(), scope.Resolve<UserPrefsService>());
-        Host.Run(first.InitializeUserPrefs(client.UserId));
+        Host.Run(first.InitializeUserPrefs(Client.UserId));
         first.Remote.SetInt("Count", 5);
         first.Remote.SetBool("Seen", true);
 
         Host.Resolve<IMessageBus>().Publish(new AppMessages.OnApplicationFocus(HasFocus: false));
         Host.RunFor(1);
-        Host.Run(second.InitializeUserPrefs(client.UserId));
+        Host.Run(second.InitializeUserPrefs(Client.UserId));
 
         Assert.Equal((5, true, "none"), (second.Remote.GetInt("Count"), second.Remote.GetBool("Seen"), second.Remote.GetString("Name", "none")));
     }
@@ -63,13 +64,13 @@ public sealed class LiveConfigTests : IDisposable
         Host.Resolve<IMessageBus>().Subscribe<TimerMessages.Finished>(message => finished.Add(message.TimerId));
         Host.Run(timers.TimerStartListen());
 
-        server.Run(store => store.Player(client.UserId).Timers.Start("spin", TimeSpan.FromSeconds(10)));
+        Server.Run(store => store.Player(Client.UserId).Timers.Start("spin", TimeSpan.FromSeconds(10)));
         Pass(seconds: 8);
         Assert.True(timers.IsTimerRunning("spin"));
 
         Pass(seconds: 5);
         Assert.Equal(["spin"], finished);
-        Assert.Empty(Host.Run(client.Document($"Timer/{client.UserId}").GetSnapshotAsync()).ToDictionary()!);
+        Assert.Empty(Host.Run(Client.Document($"Timer/{Client.UserId}").GetSnapshotAsync()).ToDictionary()!);
 
         void Pass(int seconds)
         {
@@ -92,7 +93,7 @@ public sealed class LiveConfigTests : IDisposable
         foreach (var (index, margin) in marginsMs.Index())
             DateTimeExt.SetUtcServer(start.AddDays(index), TimeSpan.FromMilliseconds(margin));
 
-        server.Clock.Advance(TimeSpan.FromSeconds(3));
+        Server.Clock.Advance(TimeSpan.FromSeconds(3));
 
         Assert.Equal(start.AddDays(taken).AddSeconds(3), DateTimeExt.UtcServer);
     }

@@ -1,5 +1,21 @@
 using System.Reflection;
 using Autofac;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Config.Triggers;
+using Orindel.Frontend.Core;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Tests.Backend;
+using Orindel.Frontend.Ui.Account.FirstRun;
+using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Profile;
+using Orindel.Shared.Profile.Statistics;
 
 namespace Orindel.Frontend.Tests.Config;
 
