@@ -54,7 +54,10 @@ public sealed class LiveConfigTests : BackendTestBase
         Host.RunFor(1);
         Host.Run(second.InitializeUserPrefs(Client.UserId));
 
-        Assert.Equal((5, true, "none"), (second.Remote.GetInt("Count"), second.Remote.GetBool("Seen"), second.Remote.GetString("Name", "none")));
+        Assert.Equal(
+            (5, true, "none"),
+            (second.Remote.GetInt("Count"), second.Remote.GetBool("Seen"), second.Remote.GetString("Name", "none"))
+        );
     }
 
     [Fact]

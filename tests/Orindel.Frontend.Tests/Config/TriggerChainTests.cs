@@ -89,12 +89,19 @@ public sealed class TriggerChainTests : IDisposable
         Opened<TableUnlockOnboardingPopupUiData>().CompleteAction!();
 
         Assert.True(host.Run(step));
-        Assert.Same(ticket, calls.Single(call => call.Name == nameof(ITablesService.PlayTableWithTicketData)).Arguments[0]);
+        Assert.Same(
+            ticket,
+            calls.Single(call => call.Name == nameof(ITablesService.PlayTableWithTicketData)).Arguments[0]
+        );
         Assert.False(host.Run(chain.FirstTable(ticket)));
     }
 
     private void Play(int finished, int won) =>
-        profile.Statistics = new() { [BasePlayerStatistics.GamesFinished] = finished, [BasePlayerStatistics.GamesWon] = won };
+        profile.Statistics = new()
+        {
+            [BasePlayerStatistics.GamesFinished] = finished,
+            [BasePlayerStatistics.GamesWon] = won,
+        };
 
     private T Opened<T>() => calls.SelectMany(call => call.Arguments).OfType<T>().Single();
 
