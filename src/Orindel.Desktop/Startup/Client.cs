@@ -7,6 +7,7 @@ using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Platform;
 using Orindel.Server.Hosting;
+using Orindel.Server.Players;
 using Orindel.Shared.Games;
 using Orindel.Shared.Utilities;
 
@@ -21,10 +22,10 @@ public sealed class Client : IDisposable
     private readonly Task<LocalServer>? server;
 
     /// <summary>The server starts in the background, so that the window can open meanwhile.</summary>
-    public Client(Options options, DataFolder? data = null)
+    public Client(Options options, params IReadOnlyList<ILoginStep> loginSteps)
     {
         this.options = options;
-        Data = data ?? DataFolder.Open(options);
+        Data = DataFolder.Open(options);
         Clock = options.Headless ? ResumeSteppedClock() : new Clock();
         DateTimeExt.Clock = Clock;
         logFile = new LogFile(Data["orindel.log"], Clock);
@@ -32,7 +33,14 @@ public sealed class Client : IDisposable
         AppDomain.CurrentDomain.UnhandledException += WriteCrashReport;
         Preferences = new DevicePreferences(Data["preferences.json"]);
         if (options.Backend is null)
-            server = LocalServer.StartAsync(new ServerOptions(ServerFolder) { Time = Clock, Hold = Clock.Hold });
+            server = LocalServer.StartAsync(
+                new ServerOptions(ServerFolder)
+                {
+                    Time = Clock,
+                    Hold = Clock.Hold,
+                    LoginSteps = loginSteps,
+                }
+            );
     }
 
     public DataFolder Data { get; }

@@ -1,3 +1,5 @@
+using Orindel.Server.Players;
+
 namespace Orindel.Server.Hosting;
 
 public sealed record ServerOptions(string DataFolder)
@@ -12,6 +14,9 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>Keeps a stepped clock from moving until the result is disposed.</summary>
     public Func<IDisposable?> Hold { get; init; } = () => null;
+
+    /// <summary>Run after the server's own, so that a tool can prepare the players it needs.</summary>
+    public IReadOnlyList<ILoginStep> LoginSteps { get; init; } = [];
 
     /// <summary>Older clients are told to update.</summary>
     public Version? MinimumAppVersion { get; init; }

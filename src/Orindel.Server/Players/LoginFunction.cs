@@ -1,5 +1,6 @@
 using Orindel.Server.Documents;
 using Orindel.Server.Functions;
+using Orindel.Server.Hosting;
 using Orindel.Server.Hubs;
 using Orindel.Server.Identity;
 using Orindel.Shared.Profile;
@@ -8,7 +9,7 @@ using static Orindel.Shared.Backend.Requests.MetaGameRequests;
 namespace Orindel.Server.Players;
 
 /// <summary>Makes sure of the documents that the client's start waits for, and says whether the player may play.</summary>
-internal sealed class LoginFunction(IEnumerable<ILoginStep> steps, DocumentRules rules)
+internal sealed class LoginFunction(IEnumerable<ILoginStep> steps, DocumentRules rules, ServerOptions options)
     : BackendFunction<Login.RequestPayload, Login.ResponsePayload>
 {
     public override Access Access => Access.Account;
@@ -33,7 +34,7 @@ internal sealed class LoginFunction(IEnumerable<ILoginStep> steps, DocumentRules
         call.Player.PrivateProfile.DeviceLanguage = request.DeviceLanguage is { Length: <= 40 } language
             ? language
             : "";
-        foreach (var step in steps)
+        foreach (var step in steps.Concat(options.LoginSteps))
             step.OnLogin(call, isNew);
 
         return new() { Config = LoginConfig.Create(), GroupIds = [] };

@@ -1,0 +1,141 @@
+using Orindel.Art.Kit;
+using Orindel.Art.People;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Server.Matches.Tickets;
+
+namespace Orindel.Driving;
+
+public sealed partial class HeadlessApp
+{
+    private const int ProbesPerSide = 9;
+
+    private static readonly string[] Lobby =
+    [
+        nameof(UiCatalog.HomeScreen),
+        nameof(UiCatalog.BlimpScreen),
+        nameof(UiCatalog.FlyingRewardsScreen),
+    ];
+    private static readonly string[] Transient =
+    [
+        nameof(UiCatalog.LoadingScreen),
+        nameof(UiCatalog.FadeTransitionScreen),
+        nameof(UiCatalog.InteractionBlockScreen),
+        nameof(UiCatalog.WaitForServerBlockScreen),
+    ];
+
+    public IEnumerable<string> OpenViewNames => OpenViews.Select(view => view.UiViewDefinition.UiViewName);
+
+    public IEnumerable<string> InFrontOfLobby => OpenViewNames.Except(Lobby);
+
+    public IEnumerable<UiPresenter> OpenViews =>
+        Stage.Scenes.FindAll<UiPresenter>().Where(view => view is { IsVisible: true, IsClosing: false });
+
+    public IEnumerable<string> ShownTexts => Stage.Scenes.FindAll<Label>().Select(label => label.PlainText);
+
+    public bool IsOpen<T>()
+        where T : UiPresenter => OpenViews.OfType<T>().Any();
+
+    public bool IsOpen(string viewName) => OpenViewNames.Contains(viewName);
+
+    public bool Shows(string text) => ShownTexts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Waits for an active component of that kind.</summary>
+    public T Find<T>(Func<T, bool>? matches = null, double seconds = 60)
+        where T : class
+    {
+        T? found = null;
+        Until(
+            () => (found = Stage.Scenes.FindAll<T>().FirstOrDefault(matches ?? (_ => true))) is not null,
+            seconds,
+            typeof(T).Name
+        );
+        return found!;
+    }
+
+    /// <summary>Waits until the pointer can reach the component's node, and clicks there.</summary>
+    public void Click(Component target) => Click(target.Node);
+
+    public void Click(Node target) => Host.Click(Reach(target));
+
+    /// <summary>Clicks the first button within reach that has this name, or shows this text.</summary>
+    public void Click(string nameOrText, double seconds = 60)
+    {
+        Until(() => FindButton(nameOrText) is not null, seconds, $"a button '{nameOrText}'");
+        Click(FindButton(nameOrText)!);
+    }
+
+    public Button? FindButton(string nameOrText) =>
+        Stage
+            .Scenes.FindAll<Button>()
+            .FirstOrDefault(button =>
+                (
+                    button.Node.Name == nameOrText
+                    || button.Node.GetAllInChildren<Label>().Any(label => label.PlainText == nameOrText)
+                ) && CanClick(button)
+            );
+
+    public bool CanClick(Button button) =>
+        button is { Interactable: true, Node.IsInteractable: true } && Exposed(button.Node) is not null;
+
+    public void Drag(Node from, Vector2 to) => Host.Drag(Reach(from), to, frames: 10);
+
+    /// <summary>Waits until the node is uncovered and at rest, and answers a point of the screen that hits it.</summary>
+    public Vector2 Reach(Node target)
+    {
+        Vector2? point = null;
+        Until(IsAtRest, 30, $"{target.Path} to be within reach");
+        return point!.Value;
+
+        bool IsAtRest()
+        {
+            (var before, point) = (point, Exposed(target));
+            return before is { } was && point is { } now && Vector2.Distance(was, now) < 0.5f;
+        }
+    }
+
+    /// <summary>The point nearest to the node's centre at which nothing covers it.</summary>
+    public Vector2? Exposed(Node target)
+    {
+        if (!target.ActiveInHierarchy)
+            return null;
+
+        var box = target.ScreenRect;
+        return Enumerable
+            .Range(0, ProbesPerSide * ProbesPerSide)
+            .Select(i =>
+                new Vector2(i % ProbesPerSide + 0.5f, i / ProbesPerSide + 0.5f) / ProbesPerSide - new Vector2(0.5f)
+            )
+            .OrderBy(offset => offset.LengthSquared())
+            .Select(offset => (Vector2?)(box.Center + offset * box.Size))
+            .FirstOrDefault(point =>
+                Stage.Input.HitTest(point!.Value) is [var front, ..] && (front == target || front.IsUnder(target))
+            );
+    }
+
+    public void SignInAsGuest()
+    {
+        const string accept = "Button_AcceptTerms";
+        const string guest = "Button_Guest";
+        Until(() => (FindButton(accept) ?? FindButton(guest)) is not null);
+        if (FindButton(accept) is not null)
+            Click(accept);
+        Click(guest);
+    }
+
+    /// <summary>Waits until the lobby has stood clear for a while, sending away with Escape whatever it opens with.</summary>
+    public void ReachLobby()
+    {
+        Until(() => IsOpen(nameof(UiCatalog.HomeScreen)));
+        for (int clearFor = 0, waited = 0; clearFor < 2; waited++)
+        {
+            if (waited > 60)
+                throw new TimeoutException($"The lobby is still behind {string.Join(", ", InFrontOfLobby)}.");
+
+            Wait(1);
+            clearFor = InFrontOfLobby.Any() ? 0 : clearFor + 1;
+            if (InFrontOfLobby.Except(Transient).Any())
+                Host.Press(Key.Escape);
+        }
+    }
+}
