@@ -1,0 +1,53 @@
+using System.Globalization;
+using Orindel.Frontend.Config.Triggers;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace Orindel.Frontend.App.Shell;
+
+/// <summary>The usual order of what greets a player in the lobby: prompts, then one onboarding or else one offer.</summary>
+public abstract class HomeScreenCrmService : CrmService
+{
+    protected async Task RunHomeScreenSteps()
+    {
+        await CheckRateMe();
+        await CheckWelcomeGift();
+        await CheckForceEnterPlayerName();
+        await CheckPersonalizedAdConsent();
+        if (!await CheckHomeScreenOnboardings())
+            await CheckInterstitials();
+        await CheckExpiredAvatarFrames();
+        CheckTableClickOnboarding();
+    }
+
+    protected virtual Task<bool> CheckInterstitials() =>
+        Interstitials.CheckInterstitialsByTriggerScreen("HomeScreen", maxInterstitials: 1);
+
+    protected virtual Task<bool> CheckHomeScreenOnboardings() =>
+        FirstDue(
+            CheckEventFeatureOnboarding,
+            CheckTableModsOnboarding,
+            () => CheckFirstTableOnboarding(CreateFirstTableTicket()),
+            CheckMissionsOnboarding,
+            CheckLeagueOnboarding,
+            CheckTournamentOnboarding,
+            CheckCollectionsOnboarding,
+            CheckClubsOnboarding
+        );
+
+    protected TicketData CreateFirstTableTicket()
+    {
+        var category = TableGroups.GetDefaultTableGroupCategoryId();
+        return new TicketData
+        {
+            TableGroupId = TableGroups.GetTableGroupIdByCategoryId(category, out var playerCount, out _),
+            TableId = "table_1",
+            Data =
+            {
+                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(category),
+                [TicketDataConstants.NumberOfPlayersKey] = playerCount.ToString(CultureInfo.InvariantCulture),
+                [TicketDataConstants.StartedFromKey] = "Onboarding",
+            },
+        };
+    }
+}

@@ -1,0 +1,50 @@
+using Autofac;
+using Orindel.Frontend.App.Boot;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Config.Markets;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Features.Idle;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+
+namespace Orindel.Frontend.App.Shell;
+
+/// <summary>What every game's start scene has besides <see cref="GameBaseInstaller"/>. A game adds its own classes.</summary>
+public abstract class MainContextInstaller(GameConfig gameConfig, Module gameConfigInstaller) : Module
+{
+    protected sealed override void Load(ContainerBuilder builder)
+    {
+        builder.RegisterModule(gameConfigInstaller);
+        if (gameConfig.PerformanceTest)
+            return;
+
+        var views = new UiCatalog();
+        ChooseViews(views);
+        builder.RegisterInstance(views);
+        builder.RegisterInstance(LocalizationCatalog.Shipped(LanguageId.English, GetType().Assembly));
+
+        InstallDomains(builder);
+        InstallGame(builder);
+        builder.RegisterModule<BootInstaller<CardGameBootState>>();
+    }
+
+    /// <summary>Gives shared views the game's own looks.</summary>
+    protected abstract void ChooseViews(UiCatalog views);
+
+    /// <summary>Comes after the shared services, so what it registers takes their place.</summary>
+    protected abstract void InstallGame(ContainerBuilder builder);
+
+    private static void InstallDomains(ContainerBuilder builder)
+    {
+        builder.RegisterService<MetaFeatures>();
+        builder.RegisterService<MetaGameChart>();
+        builder.RegisterModule<TickInstaller>();
+        builder.RegisterModule<TimerInstaller>();
+        builder.RegisterModule<IdleFeaturesInstaller>();
+        builder.RegisterService<HomeScreenFeatureButtonProvider>();
+        builder.RegisterService<MarketService>();
+        builder.RegisterService<MatchModel>();
+    }
+}

@@ -1,0 +1,201 @@
+using System.Collections;
+using Fsm.V1;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Charts;
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Config.Triggers;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Leagues;
+using Orindel.Frontend.Features.Tournaments;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Shop.Buying;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Frontend.App.Shell;
+
+/// <summary>
+/// The lobby's chart. At every arrival it rebuilds the views, shows whatever is pending, one thing after another, and
+/// only then listens for more. A game whose checks differ registers a subclass.
+/// </summary>
+public class MetaGameChart
+{
+    private const string FromTournamentTable = "TableSelection_" + TableGroupIds.ListTournament;
+
+    private bool isAtHome;
+
+    /// <summary>Where the player comes from; kept until the first screen is open.</summary>
+    public SwitchToMetaGameEventData? Arrival { get; set; }
+
+    protected static UiCanvasLayerDefinition Foreground => UiCanvasList.ForegroundScreens;
+
+    [Inject]
+    protected MetaFeatures Features { get; private set; } = null!;
+
+    [Inject]
+    protected IUiSystem Ui { get; private set; } = null!;
+
+    [Inject]
+    protected UiCatalog Views { get; private set; } = null!;
+
+    [Inject]
+    protected IMessageBus Bus { get; private set; } = null!;
+
+    [Inject]
+    protected IFadeTransitionService Fade { get; private set; } = null!;
+
+    [Inject]
+    protected ITablesService Tables { get; private set; } = null!;
+
+    [Inject]
+    protected IPlayerProfileService Profiles { get; private set; } = null!;
+
+    [Inject]
+    protected IPurchasesService Purchases { get; private set; } = null!;
+
+    [Inject]
+    protected ICrmService Crm { get; private set; } = null!;
+
+    public void SetupMetaGame(IFsmEditor chart, FsmPlainDelegate startMusic) =>
+        chart.Sequence(
+            chart.Initial(),
+            chart.State("loadMetaGame").Entry(startMusic).Do(LoadMetaGameUi),
+            chart.State("checkPendingTableUnlocks").Do(CheckPendingTableUnlocksActivity),
+            chart.State("checkPendingLevelUps").Do(CheckPendingLevelUpsActivity),
+            chart.State("checkPendingFeatureUnlocks").Do(CheckPendingFeatureUnlocksActivity),
+            chart.State("checkPendingPromotions").Do(CheckPendingPromotionsActivity),
+            chart.State("checkPendingPurchases").Do(CheckPendingPurchasesActivity),
+            chart.State("checkPendingVipRankUps").Do(CheckPendingVipRankUps),
+            chart.State("checkPendingCollectionsSeasonStart").Do(CheckPendingCollectionsSeasonStartActivity),
+            chart.State("checkPendingTournamentResults").Do(CheckPendingTournamentResults),
+            chart.State("checkPendingEventFeatureRewards").Do(CheckPendingEventFeatureActivity),
+            chart.State("checkPendingClubsActivity").Do(CheckPendingClubsActivity),
+            chart.State("checkPendingTableModsActivity").Do(CheckPendingTableModsActivity),
+            chart.State("checkForTableActions").Do(CheckForTableActions),
+            chart.State("checkPendingCrmTriggers").Do(CheckPendingCrmTriggers),
+            chart.State("finalizeMetaGameSetup").Entry(FinalizeMetaGameSetup)
+        );
+
+    public void StopMetaGameListeners()
+    {
+        Bus.PublishOnMainThread(new AppMessages.MetaGameStateChanged(false));
+        Bus.UnsubscribeAll(this);
+    }
+
+    protected virtual Task CheckPendingTournamentResults() => Features.Tournaments.CheckPendingTournamentRewards();
+
+    protected virtual async Task CheckPendingEventFeatureActivity()
+    {
+        await CheckEventProgress();
+        await Features.Events.CheckPendingEventFeatureRewards(Foreground);
+    }
+
+    protected virtual async Task CheckPendingTableModsActivity()
+    {
+        await Features.TableMods.CheckTableModOnboarding();
+        Features.TableMods.CheckTableModNews();
+    }
+
+    protected async Task CheckEventProgress()
+    {
+        await Features.Events.CheckOnGainedEventCurrency();
+        await Features.Events.CheckCollectedMilestones(Foreground, "none", specificEventsDontCheck: true);
+    }
+
+    private IEnumerator LoadMetaGameUi()
+    {
+        Ui.CloseAllExceptLayers(UiCanvasList.LoadingScreen, UiCanvasList.Transitions, UiCanvasList.Blimps);
+        yield return Ui.OpenAsync(Views.BlimpScreen, UiCanvasList.Blimps);
+        yield return Ui.OpenAsync(Views.FlyingRewardsScreen, UiCanvasList.Rewards);
+        Features.EnableTaskUpdateVisualization(false);
+
+        isAtHome = Arrival?.Screen != FromTournamentTable;
+        yield return isAtHome
+            ? Ui.OpenAsync(Views.HomeScreen, UiCanvasList.Screens)
+            : Ui.OpenAsync(
+                Views.TournamentScreen,
+                UiCanvasList.Screens,
+                new TournamentScreenUiData(OpenedAfterFinishedGame: true, "formGame")
+            );
+
+        Arrival = null;
+        Fade.StopTransition();
+        Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
+    }
+
+    private void CheckPendingTableUnlocksActivity(IFsmDoActivity activity)
+    {
+        Tables.CheckPendingTableUnlocks();
+        activity.Complete();
+    }
+
+    private void CheckPendingLevelUpsActivity(IFsmDoActivity activity) =>
+        Profiles.CheckPendingLevelUps(activity.Complete, transparentBackground: false, Foreground);
+
+    private void CheckPendingFeatureUnlocksActivity(IFsmDoActivity activity) =>
+        Profiles.CheckPendingFeatureUnlocks(activity.Complete, transparentBackground: false, Foreground);
+
+    // A task, so that a league that fails to load is reported and doesn't hold up the lobby in silence.
+    private async Task CheckPendingPromotionsActivity()
+    {
+        var shown = new TaskCompletionSource();
+        await Features.Leagues.CheckPendingPromotions(() => shown.TrySetResult());
+        await shown.Task;
+    }
+
+    private void CheckPendingPurchasesActivity(IFsmDoActivity activity) =>
+        Purchases.CheckPendingPurchases(activity.Complete);
+
+    private void CheckPendingVipRankUps(IFsmDoActivity activity) =>
+        Profiles.CheckPendingVipRankUps(activity.Complete, transparentBackground: false, Foreground);
+
+    private void CheckPendingCollectionsSeasonStartActivity(IFsmDoActivity activity) =>
+        Features.Stickers.CheckPendingSeasonStart(activity.Complete, Foreground);
+
+    private Task CheckPendingClubsActivity() => Features.Clubs.CheckGainedClubPoints();
+
+    // Only the home screen's table list plays these and calls back. Without it they wait for the next visit.
+    private void CheckForTableActions(IFsmDoActivity activity)
+    {
+        if (isAtHome && Tables.GetLevelForTableUnlockAnimation() != -1)
+            Tables.StartPendingTableUnlocks(activity.Complete);
+        else if (isAtHome && Tables.IsItTimeForTableZoom())
+            Tables.TriggerZoomTable(activity.Complete);
+        else
+            activity.Complete();
+    }
+
+    private Task CheckPendingCrmTriggers() => Crm.TriggerEnterHomeScreen();
+
+    private void FinalizeMetaGameSetup()
+    {
+        Bus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(OnMyPrivateProfileUpdated);
+        Bus.Subscribe<LeaguesMessages.ParticipantInfoUpdated>(OnLeagueParticipantInfoUpdated);
+        Bus.Subscribe<TournamentMessages.TournamentUpdated>(OnTournamentUpdated);
+        Features.EnableTaskUpdateVisualization(true);
+        Bus.PublishOnMainThread(new AppMessages.MetaGameStateChanged(true));
+    }
+
+    private void OnMyPrivateProfileUpdated(PlayerProfileMessages.MyPrivateProfileUpdated _) =>
+        Profiles.CheckPendingLevelUps(CheckPendingFeatureUnlocks, transparentBackground: false, Foreground);
+
+    private void CheckPendingFeatureUnlocks()
+    {
+        Tables.CheckPendingTableUnlocks();
+        Profiles.CheckPendingFeatureUnlocks(
+            () => Tables.StartPendingTableUnlocks(null),
+            transparentBackground: false,
+            Foreground
+        );
+    }
+
+    private void OnLeagueParticipantInfoUpdated(LeaguesMessages.ParticipantInfoUpdated message) =>
+        Features.Leagues.CheckPendingPromotions(null, message.League.LeagueId).Forget();
+
+    private void OnTournamentUpdated(TournamentMessages.TournamentUpdated _) =>
+        CheckPendingTournamentResults().Forget();
+}

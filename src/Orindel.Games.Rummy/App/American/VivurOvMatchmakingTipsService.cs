@@ -1,0 +1,6 @@
+using Orindel.Frontend.Matchmaking.Tips;
+
+namespace Orindel.Games.Rummy.App.American;
+
+public sealed class VivurOvMatchmakingTipsService()
+    : MatchmakingBaseTipsService("Rummy_", specificKeysCount: 5, allGamesKeysCount: 10);

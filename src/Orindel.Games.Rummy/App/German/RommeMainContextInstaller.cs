@@ -1,0 +1,29 @@
+using Autofac;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.Values;
+using Orindel.Games.Rummy.App.BotNames;
+using Orindel.Shared.Rummy.Config;
+
+namespace Orindel.Games.Rummy.App.German;
+
+public sealed class RommeMainContextInstaller(GameConfig gameConfig)
+    : RummyMainContextInstaller(gameConfig, new RommeGameConfigInstaller(gameConfig))
+{
+    protected override void InstallGame(ContainerBuilder builder)
+    {
+        base.InstallGame(builder);
+        builder.BindConfig<RommeConfig>();
+        builder.RegisterService<RommeMainState>();
+        builder.RegisterService<RommeMetaGameChart>().As<MetaGameChart>();
+        builder.RegisterService<RommeOnboardingStateChart>();
+        builder.RegisterService<RommeCrmService>();
+        builder.RegisterService<RommeTableGroupProvider>();
+        builder.RegisterService<RommeRuleSetService>();
+        builder.RegisterService<RommePlayerRegions>();
+        builder.RegisterService<RommePlayerAvatars>();
+        builder.RegisterService<RommeFakePlayerNameProvider>();
+        builder.RegisterService<RummyMatchmakingTipsService>();
+    }
+}

@@ -1,0 +1,11 @@
+using Fsm.V1;
+using Orindel.Frontend.App.Shell;
+
+namespace Orindel.Games.Rummy.App.German;
+
+public sealed class RommeMainState(RommeOnboardingStateChart onboarding) : MainStateBase
+{
+    protected override void SetupOnboarding(IFsmCreateDelegateArgs args) => onboarding.SetupStateChart(args);
+
+    protected override Task LoadDefaultCards() => LoadStoredCards(VivurOvDeckNames.ModernEnlarged);
+}

@@ -1,0 +1,6 @@
+using Orindel.Frontend.Matchmaking.Tips;
+
+namespace Orindel.Games.Rummy.App.German;
+
+public sealed class RummyMatchmakingTipsService()
+    : MatchmakingBaseTipsService("Rummy_", specificKeysCount: 14, allGamesKeysCount: 12);

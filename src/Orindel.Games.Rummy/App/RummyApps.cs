@@ -1,0 +1,29 @@
+using Autofac;
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.Rummy.App.American;
+using Orindel.Games.Rummy.App.German;
+using Orindel.Shared.Games;
+
+namespace Orindel.Games.Rummy.App;
+
+/// <summary>The two rummy apps, as the executable knows them.</summary>
+public static class RummyApps
+{
+    public static GameApp VivurOv { get; } =
+        new(
+            GameId.VivurOv,
+            config => new VivurOvMainContextInstaller(config),
+            () => new TableScene(),
+            RummyMarketDetector.Markets
+        );
+
+    public static GameApp Romme { get; } =
+        new(
+            GameId.Romme,
+            config => new RommeMainContextInstaller(config),
+            () => new TableScene(),
+            RummyMarketDetector.Markets
+        );
+
+    private sealed class TableScene : Module;
+}

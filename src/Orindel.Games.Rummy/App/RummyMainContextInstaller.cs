@@ -1,0 +1,22 @@
+using Autofac;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+
+namespace Orindel.Games.Rummy.App;
+
+/// <summary>What the two rummy apps have in common.</summary>
+public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module gameConfigInstaller)
+    : MainContextInstaller(gameConfig, gameConfigInstaller)
+{
+    protected override void ChooseViews(UiCatalog views) { }
+
+    protected override void InstallGame(ContainerBuilder builder)
+    {
+        Log.Info("Romme Main Context Initialized");
+        builder.RegisterModule<CardGameInstaller>();
+        builder.RegisterService<RummyMarketDetector>();
+        builder.RegisterService<RommeFakeCardSetKeys>();
+    }
+}

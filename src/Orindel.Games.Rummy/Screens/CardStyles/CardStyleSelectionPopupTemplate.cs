@@ -1,0 +1,96 @@
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Scenery;
+using Orindel.Art.Symbols;
+
+namespace Orindel.Games.Rummy.Screens.CardStyles;
+
+internal static class CardStyleSelectionPopupTemplate
+{
+    private static readonly (SuitSymbol Suit, string Rank)[] Hand =
+    [
+        (SuitSymbol.Clubs, "7"),
+        (SuitSymbol.Diamonds, "10"),
+        (SuitSymbol.Spades, "K"),
+        (SuitSymbol.Hearts, "Q"),
+    ];
+
+    public static Node BuildVivurOv() =>
+        Question(
+                Option(out var twoColors, "CardStyleSelection.TwoColors", DeckStyle.ModernEnlarged, fourColors: false),
+                Option(out var fourColors, "CardStyleSelection.FourColors", DeckStyle.ModernEnlarged, fourColors: true),
+                Option(out var casual, "CardStyleSelection.Casual", DeckStyle.NumbersSimplified, fourColors: true)
+            )
+            .With(
+                new VivurOvCardStyleSelectionPopupPresenter
+                {
+                    ClassicTwoColorsButton = twoColors,
+                    ClassicFourColorsButton = fourColors,
+                    CasualButton = casual,
+                }
+            );
+
+    public static Node BuildRomme() =>
+        Question(
+                Option(
+                    out var twoColors,
+                    "CardStyleSelection.TwoColors",
+                    DeckStyle.ModernEnlarged,
+                    fourColors: false,
+                    german: true
+                ),
+                Option(
+                    out var fourColors,
+                    "CardStyleSelection.FourColors",
+                    DeckStyle.ModernEnlarged,
+                    fourColors: true,
+                    german: true
+                )
+            )
+            .With(
+                new RommeCardStyleSelectionPopupPresenter
+                {
+                    ModernTwoColorsButton = twoColors,
+                    ModernFourColorsButton = fourColors,
+                }
+            );
+
+    // Nothing is open behind it yet, so it brings the room along.
+    private static Node Question(params IEnumerable<Node> options) =>
+        Popup(
+                1320,
+                Title("CardStyleSelection.Title"),
+                Body("CardStyleSelection.Copy"),
+                Row(options).Gap(40),
+                Caption("CardStyleSelection.Hint")
+            )
+            .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()));
+
+    private static Node Option(
+        out GenericButton button,
+        string nameKey,
+        DeckStyle style,
+        bool fourColors,
+        bool german = false
+    ) =>
+        Pressable(
+            out button,
+            Tile(
+                    Palette.Felt,
+                    Stack(
+                            Hand.Select(
+                                (card, i) =>
+                                    Fanned(CardArt.Face(card.Suit, card.Rank, style, fourColors, german), i - 1.5f)
+                            )
+                        )
+                        .Size(500, 320),
+                    Panel(Palette.Go, Heading(nameKey)).Pad(32, 20).Width(420)
+                )
+                .Pad(32)
+        );
+
+    private static Node Fanned(Sprite card, float place) =>
+        Picture(card, 180, 252).At(place * 92, 12 - place * place * 9).Rotated(place * -9);
+}
