@@ -33,6 +33,9 @@ public static partial class Words
     public static Node SwitchButton(out ActivatableButton button) =>
         Choice(out button, SwitchFace(true, out _), SwitchFace(false, out _)).Named("Switch");
 
+    /// <summary>The look of a switch, for a row that is a button as a whole.</summary>
+    public static Node SwitchPicture(bool isOn) => SwitchFace(isOn, out _);
+
     public static Node Checkbox(out GenericToggle toggle) =>
         Check(
                 out toggle,

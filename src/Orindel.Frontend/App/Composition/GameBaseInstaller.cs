@@ -42,6 +42,7 @@ public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
         builder.RegisterService<AppReloader>();
         builder.RegisterService<AppMessageDispatcher>();
         builder.RegisterModule<CoreInstaller>();
+        builder.RegisterModule<UiKitInstaller>();
         builder.RegisterModule<FsmInstaller>();
         builder.RegisterType<FsmFactory>().As<IFsmFactory>().SingleInstance();
         builder.RegisterService<InteractionBlockService>();

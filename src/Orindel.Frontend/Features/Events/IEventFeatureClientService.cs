@@ -39,6 +39,9 @@ public interface IEventFeatureClientService
 
     bool IsCommunityEventRunning();
 
+    string? GetActiveEventTheme(string eventType) =>
+        GetActiveEvents()?.Find(season => season.EventTypeId == eventType)?.EventThemeId;
+
     EventFeatureProgress GetEventFeatureProgress();
 
     List<EventFeatureTableSetupProgress> GetCurrentEventTablesOfUser();

@@ -1,4 +1,10 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Banners;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Frontend.Ui.Kit.Overlays;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Kit.Toasts;
 
 namespace Orindel.Frontend.Ui.Kit.Catalogs;
 
@@ -9,23 +15,35 @@ namespace Orindel.Frontend.Ui.Kit.Catalogs;
 public sealed class UiCatalog
 {
     // System popups
-    public UiViewDefinition AccountBannedPopup { get; set; } = new(nameof(AccountBannedPopup));
-    public UiViewDefinition AccountDeletedPopup { get; set; } = new(nameof(AccountDeletedPopup));
-    public UiViewDefinition AlertPopup { get; set; } = new(nameof(AlertPopup));
-    public UiViewDefinition ConfirmPopup { get; set; } = new(nameof(ConfirmPopup));
-    public UiViewDefinition ErrorReloadPopup { get; set; } = new(nameof(ErrorReloadPopup));
-    public UiViewDefinition MessageBannerPopup { get; set; } = new(nameof(MessageBannerPopup));
-    public UiViewDefinition OutdatedClientPopup { get; set; } = new(nameof(OutdatedClientPopup));
+    public UiViewDefinition AccountBannedPopup { get; set; } =
+        new(nameof(AccountBannedPopup), AccountBannedPopupTemplate.Build);
+    public UiViewDefinition AccountDeletedPopup { get; set; } =
+        new(nameof(AccountDeletedPopup), AccountDeletedPopupTemplate.Build);
+    public UiViewDefinition AlertPopup { get; set; } = new(nameof(AlertPopup), AlertPopupTemplate.Build);
+    public UiViewDefinition ConfirmPopup { get; set; } = new(nameof(ConfirmPopup), ConfirmPopupTemplate.Build);
+    public UiViewDefinition ErrorReloadPopup { get; set; } =
+        new(nameof(ErrorReloadPopup), ErrorReloadPopupTemplate.Build);
+    public UiViewDefinition MessageBannerPopup { get; set; } =
+        new(nameof(MessageBannerPopup), MessageBannerPopupTemplate.Build);
+    public UiViewDefinition OutdatedClientPopup { get; set; } =
+        new(nameof(OutdatedClientPopup), OutdatedClientPopupTemplate.Build);
 
     // Overlays
-    public UiViewDefinition BlackScreen { get; set; } = new(nameof(BlackScreen));
-    public UiViewDefinition BlimpScreen { get; set; } = new(nameof(BlimpScreen));
-    public UiViewDefinition FadeTransitionScreen { get; set; } = new(nameof(FadeTransitionScreen));
-    public UiViewDefinition FeatureUnlockScreen { get; set; } = new(nameof(FeatureUnlockScreen));
-    public UiViewDefinition FlyingRewardsScreen { get; set; } = new(nameof(FlyingRewardsScreen));
-    public UiViewDefinition InteractionBlockScreen { get; set; } = new(nameof(InteractionBlockScreen));
-    public UiViewDefinition LoadingScreen { get; set; } = new(nameof(LoadingScreen));
-    public UiViewDefinition WaitForServerBlockScreen { get; set; } = new(nameof(WaitForServerBlockScreen));
+    public UiViewDefinition BlackScreen { get; set; } =
+        new(nameof(BlackScreen), OverlayTemplates.Black, fillType: FillType.Opaque);
+    public UiViewDefinition BlimpScreen { get; set; } = new(nameof(BlimpScreen), BlimpScreenTemplate.Build);
+    public UiViewDefinition FadeTransitionScreen { get; set; } =
+        new(nameof(FadeTransitionScreen), OverlayTemplates.FadeTransition);
+    public UiViewDefinition FeatureUnlockScreen { get; set; } =
+        new(nameof(FeatureUnlockScreen), FeatureUnlockScreenTemplate.Build);
+    public UiViewDefinition FlyingRewardsScreen { get; set; } =
+        new(nameof(FlyingRewardsScreen), FlyingRewardsScreenTemplate.Build);
+    public UiViewDefinition InteractionBlockScreen { get; set; } =
+        new(nameof(InteractionBlockScreen), OverlayTemplates.InteractionBlock);
+    public UiViewDefinition LoadingScreen { get; set; } =
+        new(nameof(LoadingScreen), LoadingScreenTemplate.Build, fillType: FillType.Opaque);
+    public UiViewDefinition WaitForServerBlockScreen { get; set; } =
+        new(nameof(WaitForServerBlockScreen), OverlayTemplates.WaitForServer);
 
     // Signing in
     public UiViewDefinition AccountLikingPopup { get; set; } = new(nameof(AccountLikingPopup));
@@ -53,9 +71,12 @@ public sealed class UiCatalog
     public UiViewDefinition WelcomeGiftPopup { get; set; } = new(nameof(WelcomeGiftPopup));
 
     // Numbers of players
-    public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } = new(nameof(DEBUG_PlayerCountPopup));
-    public UiViewDefinition FtuePreferredPlayerCountPopup { get; set; } = new(nameof(FtuePreferredPlayerCountPopup));
-    public UiViewDefinition FtuePreferredTeamCountPopup { get; set; } = new(nameof(FtuePreferredTeamCountPopup));
+    public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } =
+        new(nameof(DEBUG_PlayerCountPopup), NumberSelectionPopupTemplate.PlayerCount);
+    public UiViewDefinition FtuePreferredPlayerCountPopup { get; set; } =
+        new(nameof(FtuePreferredPlayerCountPopup), NumberSelectionPopupTemplate.PlayerCount);
+    public UiViewDefinition FtuePreferredTeamCountPopup { get; set; } =
+        new(nameof(FtuePreferredTeamCountPopup), NumberSelectionPopupTemplate.TeamCount);
 
     // Lobby
     public UiViewDefinition HomeScreen { get; set; } = new(nameof(HomeScreen));

@@ -1,0 +1,44 @@
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Profile.Players;
+
+namespace Orindel.Frontend.Ui.Kit.Overlays;
+
+public class LoadingScreenPresenter : UiPresenter
+{
+    private string signInId = "";
+    private string platformUserId = "";
+
+    public required Label VersionText { get; init; }
+    public required Label UserIdText { get; init; }
+
+    [Inject]
+    protected IMessageBus Bus { get; private set; } = null!;
+
+    [Inject]
+    private IAppService App { get; set; } = null!;
+
+    protected override void OnBeforeOpen()
+    {
+        ShowIds("", "");
+        VersionText.Text = App.GetAppVersion() ?? "";
+        Bus.Subscribe<FirebaseMessages.Authenticated>(OnAuthenticated);
+        Bus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(OnProfileUpdated);
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    private void OnAuthenticated(FirebaseMessages.Authenticated message) =>
+        ShowIds(message.FirebaseUser.UserId, platformUserId);
+
+    private void OnProfileUpdated(PlayerProfileMessages.MyPrivateProfileUpdated message) =>
+        ShowIds(signInId, message.MyPrivateProfile.HvUserId ?? "");
+
+    private void ShowIds(string signIn, string platform)
+    {
+        (signInId, platformUserId) = (signIn, platform);
+        UserIdText.Text = platform == "" ? signIn : $"{signIn} ({platform})";
+    }
+}

@@ -1,0 +1,15 @@
+using Orindel.Art;
+
+namespace Orindel.Frontend.Ui.Kit.Popups;
+
+internal static class OutdatedClientPopupTemplate
+{
+    public static Node Build() =>
+        Popup(
+                Title("OutdatedClientPopup.Header"),
+                Emblem(MaterialIconKind.DownloadCircle, Palette.Go, 160),
+                Body("OutdatedClientPopup.Copy"),
+                PrimaryButton(out var ok, "OutdatedClientPopup.Update")
+            )
+            .With(new OutdatedClientPopupPresenter { OkButton = ok });
+}

@@ -1,0 +1,31 @@
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Ui.Kit.DeckWidgets;
+
+namespace Orindel.Frontend.Ui.Kit.Settings;
+
+/// <summary>Switches between two and four colours; the deck's own suits beside the name show which it is.</summary>
+public sealed class CardSuitColorsToggleWidget : ToggleWidget
+{
+    [Inject]
+    private ICardSpritesService Decks { get; set; } = null!;
+
+    [Inject]
+    private IInteractionBlockService Blocker { get; set; } = null!;
+
+    protected override string FeatureNameKey => "Settings.CardSuit";
+    protected override bool StoredValue => Decks.CurrentDeckColorType == DeckColorType.FourColors;
+
+    public override void RefreshLocalizedContent() => Label.Text = L10N.GetText(FeatureNameKey) + ":";
+
+    protected override void OnToggleChanged(bool value) =>
+        Decks
+            .LoadBehindBlocker(
+                Blocker,
+                Decks.CurrentFrontId,
+                value ? DeckColorType.FourColors : DeckColorType.TwoColors
+            )
+            .Forget();
+}
