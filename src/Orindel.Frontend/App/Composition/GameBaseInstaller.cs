@@ -17,6 +17,7 @@ using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Charts;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Ui.Kit;
 
 namespace Orindel.Frontend.App.Composition;
 
