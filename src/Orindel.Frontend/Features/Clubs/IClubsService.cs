@@ -2,6 +2,7 @@ using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Frontend.Features.Clubs;
 
@@ -30,4 +31,7 @@ public interface IClubsService
 
     /// <summary>Null unless the player's club has a daily mission.</summary>
     ClubsMissionDailyTaskData? GetMyClubsMissionDailyTaskData();
+
+    /// <summary>Shows what the match has earned for the club, and ends when the player has seen it.</summary>
+    Task<bool> ShowClubsMissionsMatchEndFlow(DailyBonusUpdateData dailyBonusUpdate);
 }

@@ -3,6 +3,7 @@ using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Frontend.Features.Idle;
 
@@ -25,4 +26,6 @@ internal sealed class IdleClubsService() : IdleFeature(ClubsConstants.FeatureUnl
     public void OpenClubMainScreen(string referrer) => Refuse();
 
     public void EnableTaskUpdateVisualization(bool enabled) { }
+
+    public Task<bool> ShowClubsMissionsMatchEndFlow(DailyBonusUpdateData dailyBonusUpdate) => NotDue;
 }

@@ -1,4 +1,5 @@
 using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Frontend.Features.Leagues;
@@ -11,4 +12,12 @@ public sealed class League(string leagueId, LeagueDefinition leagueDefinition)
     public LeagueInfo? LeagueInfo { get; internal set; }
     public ParticipantInfo? ParticipantInfo { get; internal set; }
     public int CurrentDivision => ParticipantInfo?.CurrentDivision ?? 0;
+    public FixedLeaderboard? Leaderboard { get; internal set; }
+
+    public List<FixedLeaderboardEntry>? GetLeaderboardEntries() => Leaderboard?.Entries;
+
+    public PromotionStatus GetCurrentPromotionStatus(IReadOnlyCollection<FixedLeaderboardEntry>? entries, int rank) =>
+        entries is null || ParticipantInfo is null
+            ? PromotionStatus.Standing
+            : LeagueExtensions.GetPromotionStatus(leagueDefinition.Divisions[CurrentDivision], rank, entries.Count);
 }

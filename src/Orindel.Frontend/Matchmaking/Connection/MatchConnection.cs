@@ -1,0 +1,164 @@
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Platform.Network;
+using Orindel.Shared.Backend;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Frontend.Matchmaking.Connection;
+
+/// <summary>
+/// One table's connection to the match hub. What the server pushes is posted to the main thread, so the events here
+/// are raised there, in the order of arrival and never in the middle of other work.
+/// </summary>
+public sealed class MatchConnection(
+    MatchModel matchModel,
+    IBackendService backend,
+    IBackendSettings backendSettings,
+    IBackendVersionAffinityService affinity,
+    IFirebaseSettings cloudSettings,
+    IMainThreadDispatcher dispatcher,
+    IUiSystem ui,
+    UiCatalog views,
+    IAppService app,
+    Clock clock,
+    ISignalRInstrumentation? instrumentation = null
+)
+{
+    private HubClient? hub;
+    private bool isClosed;
+
+    public event Action<Match>? MatchReceived;
+
+    /// <summary>Each step of this match once, in order.</summary>
+    public event Action<Match, CoreGameStep>? StepAccepted;
+    public event Action<CoreGameChatMessage>? ChatReceived;
+    public event Action? Aborted;
+    public event Action? Interrupted;
+
+    /// <summary>Whether the game's chart is there to take steps. Until then a reconnect must not ask for any.</summary>
+    public bool IsPlaying { get; set; }
+
+    public Task ConnectToCoreGameServer()
+    {
+        var ticket = matchModel.Ticket;
+        var address = cloudSettings
+            .AppEngineRouteTemplate.Draft()
+            .Populate(
+                Resources.RouteServiceName,
+                affinity.GetFullServiceName(backendSettings.CoreGameInfo, ticket.BackendVersion)
+            )
+            .Populate(Resources.RouteUrlRequest, CoreGameConstants.HubUrl)
+            .Create();
+        hub = new(
+            clock,
+            new(new Uri(address))
+            {
+                Headers = () => backend.GetHttpRequestHeaders(ticket.Assignment!.MatchId!),
+                ReconnectDelays = [.. CoreGameConstants.Client.ReconnectPolicy.OfType<TimeSpan>()],
+                PingInterval = CoreGameConstants.Client.PingInterval,
+                PingTimeout = CoreGameConstants.Client.PingTimeoutInterval,
+                ConnectTimeout = CoreGameConstants.Client.ConnectTimeout,
+            }
+        );
+
+        hub.Error += OnError;
+        hub.Closed += OnClosed;
+        hub.Reconnecting += OnReconnecting;
+        hub.Reconnected += OnReconnected;
+        hub.On<string>(MatchHubMethods.AbortMatch, _ => Post(() => Aborted?.Invoke()));
+        hub.On<Match>(MatchHubMethods.ReceiveMatch, match => Post(() => MatchReceived?.Invoke(match)));
+        hub.On<Match, CoreGameStep>(MatchHubMethods.ReceiveAgentStep, (match, step) => Post(() => Accept(match, step)));
+        hub.On<CoreGameChatMessage>(
+            MatchHubMethods.ReceiveChatMessage,
+            message => Post(() => ChatReceived?.Invoke(message))
+        );
+
+        // Set before connecting, because the match record can overtake the news that the connection is open.
+        matchModel.HubConnection = hub;
+        return hub.ConnectAsync();
+    }
+
+    /// <summary>Ends the connection for good, without waiting. What is still on its way is dropped.</summary>
+    public void Close()
+    {
+        if (isClosed)
+            return;
+
+        isClosed = true;
+        hub?.CloseAsync().Forget();
+        OnClosed();
+    }
+
+    internal void Accept(Match match, CoreGameStep step)
+    {
+        var isThisMatch = matchModel.Match?.Id == match.Id;
+        if (!isThisMatch)
+            Log.Warning("Received a message that was not for this match, ignoring it.");
+        if (!isThisMatch || step.Index != matchModel.LatestStepIndexConsumed + 1)
+        {
+            Log.Warning("Received a step that was not the next one, ignoring it.");
+            return;
+        }
+
+        matchModel.LatestStepIndexConsumed = step.Index;
+        matchModel.AcknowledgeStep(step.Index);
+        StepAccepted?.Invoke(match, step);
+    }
+
+    private void Post(Action handle) =>
+        dispatcher.Post(
+            () =>
+            {
+                if (!isClosed)
+                    handle();
+            },
+            forceAsync: true
+        );
+
+    private void OnError(string error)
+    {
+        Log.Error($"Hub Error: <color=red>{error}</color>");
+        instrumentation?.RecordError(error);
+    }
+
+    private void OnClosed()
+    {
+        // After a rematch the model may hold the next table's connection already.
+        if (matchModel.HubConnection == hub)
+            matchModel.HubConnection = null;
+    }
+
+    private void OnReconnecting()
+    {
+        Interrupted?.Invoke();
+        CloseConnectionPopup();
+        var timeout = (float)CoreGameConstants.Client.ConnectTimeout.TotalSeconds;
+        ui.Open(
+            views.CoreGameConnectionPopup,
+            UiCanvasList.ForegroundScreens,
+            new CoreGameConnectionPopupUiData(Reload, timeout)
+        );
+    }
+
+    private void OnReconnected()
+    {
+        matchModel.LastLocalCoreGamePlayerStatus = CoreGamePlayerStatus.Unknown;
+        if (IsPlaying)
+            matchModel.SendReadyToStart();
+        CloseConnectionPopup();
+    }
+
+    private void CloseConnectionPopup() => ui.Close(views.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
+
+    private void Reload()
+    {
+        Log.Warning("ReloadApp called after CoreGameConnectionPopup opened from MatchmakingStateChart");
+        app.ReloadApp();
+    }
+}

@@ -1,0 +1,210 @@
+using Orindel.Art.Symbols;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Features.Clubs;
+using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Features.Leagues;
+using Orindel.Frontend.Features.Missions;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Inventories;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Matchmaking.Tickets;
+using static Orindel.Shared.Matchmaking.MatchMakingRequests;
+
+namespace Orindel.Frontend.Matchmaking;
+
+// The ways out of a match: its end, an abort, and a kick-out. Each settles the ticket first.
+public partial class MatchmakingStateChart
+{
+    private const string BackToLobby = "BackToLobby";
+
+    [Inject]
+    protected MatchEndUtils MatchEndUtils { get; private set; } = null!;
+
+    [Inject]
+    protected IInventoryService Inventory { get; private set; } = null!;
+
+    [Inject]
+    private ILeaguesService Leagues { get; set; } = null!;
+
+    [Inject]
+    private IMissionsClientService Missions { get; set; } = null!;
+
+    [Inject]
+    private IClubsService Clubs { get; set; } = null!;
+
+    [Inject]
+    private IEventFeatureClientService Events { get; set; } = null!;
+
+    [Inject]
+    private L10N Texts { get; set; } = null!;
+
+    protected virtual void ApplyPreMatchEndModifier() { }
+
+    protected virtual void ApplyRewardModifier(ResolveTicket.ResponsePayload payload) { }
+
+    protected virtual MatchEndPopupUiData CreateMatchEndPopupUiData() =>
+        new(
+            UserId,
+            MatchModel,
+            OnBackToLobbyAction,
+            OnRematchAction,
+            Flags.GetFlag(FeatureFlag.LeagueRankProgressPopupEnabled)
+        );
+
+    protected virtual void OnRematchAction()
+    {
+        if (MatchEndUtils.HandleRematch(MatchModel.Ticket.TicketData))
+            return;
+
+        if (MatchEndUtils.CanAffordRematch())
+        {
+            Ui.Close(Views.MatchEndPopup, UiCanvasList.Screens);
+            Request.Data[TicketDataConstants.StartedFromKey] = StartedFromValue.Rematch;
+            Tables.PlayTableWithTicketData(Request);
+        }
+        else if (TableGroups.GetTableDefinition(Request.TableGroupId, Request.TableId) is { EntryCost: [var cost, ..] })
+            Inventory.ShowOutOfCurrencyPopup(cost);
+    }
+
+    protected void OnBackToLobbyAction()
+    {
+        MatchEndUtils.HandleBackToLobby();
+        Exit.ToLobby(BackToLobby).Forget();
+    }
+
+    private void HandleMatchOver() => RunOrLeave(ShowMatchEnd);
+
+    private async Task ShowMatchEnd()
+    {
+        ApplyPreMatchEndModifier();
+        Bus.PublishOnMainThread(new MatchmakingMessages.MatchOver(MatchModel));
+        Bus.PublishOnMainThread(new FlyingRewardsMessages.ClearTargets());
+        Ui.CloseAllByLayer(UiCanvasList.Popups);
+        Ui.CloseAllByLayer(UiCanvasList.GameplayPopups);
+        Ui.CloseAllByLayer(UiCanvasList.Chat);
+        Missions.EnableTaskUpdateVisualization(false);
+        Clubs.EnableTaskUpdateVisualization(false);
+
+        var xpBefore = new MatchEndPopupUiData.XpInfo(Profiles.MyPublicProfile.Level, Profiles.MyPublicProfile.Xp);
+        var leagueBefore = await Leagues.GetLeagueAsync(LeagueIds.Permanent) is { } league ? StandingIn(league) : null;
+
+        var response = await Resolve(FinishedFromValue.MatchOver);
+        if (
+            response
+            is not {
+                ErrorCode: RequestErrorCode.Success,
+                Payload:
+                {
+                    ResolveType: not (
+                        TicketResolveType.None
+                        or TicketResolveType.TicketNotFound
+                        or TicketResolveType.InvalidTicketData
+                    )
+                } payload
+            }
+        )
+        {
+            Log.Error(
+                $"HandleMatchOver Error: Could not resolve ticket. Response Code: {response.ErrorCode} - Response Payload ResolveType: {response.Payload?.ResolveType}"
+            );
+            OnBackToLobbyAction();
+            return;
+        }
+
+        MatchModel.Match = payload.Match ?? MatchModel.Match;
+        ApplyRewardModifier(payload);
+        var data = CreateMatchEndPopupUiData() with
+        {
+            XpInfoBefore = xpBefore,
+            LeagueInfoBefore = leagueBefore,
+            Rewards = payload.Rewards,
+        };
+        Events.SetGainedEventCurrency(payload.Rewards);
+        Clubs.SetGainedClubPoints(payload.Rewards);
+        if (payload.ClubDailyBonusUpdate is { } bonus)
+            await Clubs.ShowClubsMissionsMatchEndFlow(bonus);
+        Ui.Open(Views.MatchEndPopup, UiCanvasList.Screens, data);
+    }
+
+    private MatchEndPopupUiData.LeagueInfo StandingIn(League league)
+    {
+        var entries = league.GetLeaderboardEntries();
+        var rank = entries.GetRank(UserId);
+        return new()
+        {
+            LeagueId = league.LeagueId,
+            LeagueUnlocked = Profiles.MyPublicProfile.Level >= league.LeagueDefinition.MinLevel,
+            LeaguePoints = league.ParticipantInfo?.CurrentScore ?? 0,
+            Rank = rank,
+            PromotionStatus = league.GetCurrentPromotionStatus(entries, rank),
+            LeaderboardEntries = entries,
+        };
+    }
+
+    private void AbortMatch() =>
+        RunOrLeave(async () =>
+        {
+            await Resolve(FinishedFromValue.AbortMatch);
+            await Exit.ToLobby("Abort Match");
+        });
+
+    private void HandleGameAbortTimeout()
+    {
+        if (!MatchModel.GameAbortedByPlayer)
+            Ui.Open(
+                Views.CoreGameKickedOutPopup,
+                UiCanvasList.ForegroundScreens,
+                new CoreGameKickedOutPopupUiData(
+                    () => RunOrLeave(LeaveAfterKickOut),
+                    () => RunOrLeave(RematchAfterKickOut)
+                )
+            );
+    }
+
+    private async Task LeaveAfterKickOut()
+    {
+        await Resolve(FinishedFromValue.TimeoutAtTable);
+        OnBackToLobbyAction();
+    }
+
+    private async Task RematchAfterKickOut()
+    {
+        if (!MatchEndUtils.CanAffordRematch())
+        {
+            HandleGameAbortTimeout();
+            Bus.Publish(new BlimpMessages.Show(Texts.GetText("NotEnoughCurrencyPopup.Header.item_sc")));
+            return;
+        }
+
+        Request.Data[TicketDataConstants.StartedFromKey] = StartedFromValue.RematchAfterTimeout;
+        await Resolve(FinishedFromValue.TimeoutAtTable);
+        MainState.StartCoreGameEvent.Trigger(Request);
+    }
+
+    private Task<BackendResponse<ResolveTicket.ResponsePayload>> Resolve(string reason) =>
+        Tickets.ResolveTicket(MatchModel.Ticket.Id, forceClose: false, reason);
+
+    /// <summary>Nothing else leads away from the table by now, so a sequence that fails must still get there.</summary>
+    private async void RunOrLeave(Func<Task> sequence)
+    {
+        try
+        {
+            await sequence();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            if (fsm is not null)
+                Exit.ToLobby(BackToLobby, "Matchmaking.MatchEndFailed").Forget();
+        }
+    }
+}

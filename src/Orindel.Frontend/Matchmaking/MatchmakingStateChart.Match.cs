@@ -1,0 +1,135 @@
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Profile;
+
+namespace Orindel.Frontend.Matchmaking;
+
+// From the connection to the steps, and the local player's status.
+public partial class MatchmakingStateChart
+{
+    [Inject]
+    private MatchConnection Connection { get; set; } = null!;
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private AudioCatalog AudioCatalog { get; set; } = null!;
+
+    [Inject]
+    private CrashReport CrashReport { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    private IMatchAssetLoadingStrategy? MatchAssets { get; set; }
+
+    private string UserId => Cloud.GetCurrentUserId()!;
+
+    protected virtual void OpenInactivityPopup() =>
+        Ui.Open(
+            Views.CoreGameInactivePopup,
+            UiCanvasList.ForegroundScreens,
+            new CoreGameInactivePopupUiData(() =>
+                MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateActivity })
+            )
+        );
+
+    protected virtual void CloseInactivityPopup() =>
+        Ui.Close(Views.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+
+    private void ListenToConnection()
+    {
+        Connection.MatchReceived += OnMatchReceived;
+        Connection.StepAccepted += OnStepAccepted;
+        Connection.ChatReceived += Chat.Receive;
+        Connection.Aborted += AbortMatch;
+        Connection.Interrupted += CloseInactivityPopup;
+    }
+
+    private void OnMatchReceived(Match match)
+    {
+        MatchModel.Match = match;
+        receivedMatchDataEvent.Trigger();
+        CrashReport.SetUserMetadata("match_id", match.Id);
+        if (!match.GameStatus.GameOver)
+            return;
+
+        AbortMatch();
+        Log.Info($"Match {match.Id} is over, aborting it.");
+    }
+
+    private async Task FetchProfiles()
+    {
+        var (match, profiles) = (MatchModel.Match, MatchModel.PublicProfiles);
+        List<string> usedAvatars = [];
+        List<string> usedNames = [];
+        profiles.Clear();
+
+        // A player who has just deleted their account has no profile any more.
+        foreach (var id in match.HumanIds ?? [])
+            Seat(id, await Profiles.FetchPublicProfile(id) ?? Profiles.CreateBotPublicProfile(id));
+
+        foreach (
+            var (id, _) in match.GameStatus.PlayerStatus.Where(player =>
+                player.Value == (int)CoreGamePlayerStatus.AgentFromBeginning
+            )
+        )
+        {
+            Seat(id, Profiles.CreateFakePlayerBotPublicProfile(id, usedNames, usedAvatars));
+            usedNames.Add(profiles[id].PlayerName);
+        }
+
+        void Seat(string id, PublicProfile profile)
+        {
+            profiles[id] = profile;
+            if (profile.Avatar is { } avatar)
+                usedAvatars.Add(avatar);
+        }
+    }
+
+    private Task LoadMatchAssets() => MatchAssets?.LoadMatchAssets(MatchModel.Ticket) ?? Task.CompletedTask;
+
+    private void AnnounceMatch()
+    {
+        // The state is also left, with profiles missing, when the table is torn down.
+        if (fsm is null)
+            return;
+
+        if (Tickets.RunningTicket is null)
+            Audio.PlaySfx(AudioCatalog.MatchFound);
+        Bus.PublishOnMainThread(new MatchmakingMessages.MatchDataLoaded(UserId, MatchModel));
+    }
+
+    private void OnStepAccepted(Match match, CoreGameStep step)
+    {
+        MatchModel.Match = match;
+        if (match.GameStatus.PlayerStatus.TryGetValue(UserId, out var status))
+            OnPlayerStatusUpdatedMessage((CoreGamePlayerStatus)status);
+        gameStateChangedEvent.Trigger(step);
+    }
+
+    private void OnPlayerStatusUpdatedMessage(CoreGamePlayerStatus status)
+    {
+        if (status == MatchModel.LastLocalCoreGamePlayerStatus)
+            return;
+
+        MatchModel.LastLocalCoreGamePlayerStatus = status;
+        switch (status)
+        {
+            case CoreGamePlayerStatus.HumanReplacedByAgent:
+                abortGameplayTimeoutEvent.Trigger();
+                break;
+            case CoreGamePlayerStatus.HumanUnresponsive:
+                OpenInactivityPopup();
+                break;
+            case CoreGamePlayerStatus.HumanActive:
+                CloseInactivityPopup();
+                break;
+        }
+    }
+}

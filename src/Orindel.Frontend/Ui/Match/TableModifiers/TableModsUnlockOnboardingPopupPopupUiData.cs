@@ -1,0 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Frontend.Ui.Match.TableModifiers;
+
+public sealed record TableModsUnlockOnboardingPopupPopupUiData(Action? CompleteAction) : IUiData;

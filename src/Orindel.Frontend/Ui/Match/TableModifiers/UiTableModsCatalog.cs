@@ -1,0 +1,10 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Frontend.Ui.Match.TableModifiers;
+
+public sealed class UiTableModsCatalog
+{
+    public UiViewDefinition TableModsInfoScreen { get; set; } = new(nameof(TableModsInfoScreen));
+    public UiViewDefinition TableModsStartedScreen { get; set; } = new(nameof(TableModsStartedScreen));
+    public UiViewDefinition TableModsOnboardingScreen { get; set; } = new(nameof(TableModsOnboardingScreen));
+}
