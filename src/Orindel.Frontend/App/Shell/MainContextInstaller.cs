@@ -5,9 +5,13 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Features.Idle;
+using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.TableModifiers;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.TableModifiers;
 
 namespace Orindel.Frontend.App.Shell;
 
@@ -46,5 +50,9 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         builder.RegisterService<HomeScreenFeatureButtonProvider>();
         builder.RegisterService<MarketService>();
         builder.RegisterService<MatchModel>();
+        builder.RegisterModule<MatchmakingInstaller>();
+        builder.RegisterModule<TablesInstaller>();
+        builder.RegisterModule<TableModsInstaller>();
+        builder.RegisterService<UiTableModsCatalog>();
     }
 }
