@@ -1,3 +1,11 @@
+using Fsm.V1;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Items;
+
 namespace Orindel.Frontend.Config.FirstMission;
 
 /// <summary>Credits the mission's reward, flies its items away a second apart, and closes.</summary>
@@ -43,7 +51,11 @@ public sealed class FtueMissionGrantingScreenPresenter : UiPresenter<FtueMission
         var sequence = Tweens.Sequence();
         foreach (var box in ItemListWidget.ListItems)
         {
-            var flight = new FlyingRewardsMessages.ShowDefaultOnTargets(box.GetItem()!, box.GetTransform(), FlyingRewardsStyle.MultipleFew);
+            var flight = new FlyingRewardsMessages.ShowDefaultOnTargets(
+                box.GetItem()!,
+                box.GetTransform(),
+                FlyingRewardsStyle.MultipleFew
+            );
             sequence.AppendCallback(() => Bus.Publish(flight)).AppendInterval(1);
         }
 

@@ -1,3 +1,9 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Meters;
+
 namespace Orindel.Frontend.Config.FirstMission;
 
 /// <summary>Shows the mission's bar grow by the game just finished. Its buttons wait for that, and only one click counts.</summary>
@@ -38,7 +44,9 @@ public sealed class FtueMissionPopupPresenter : UiPresenter<FtueMissionPopupUiDa
         ShowProgress(Math.Max(0, UiData.CurrentProgress - 1), animated: false);
         HeaderText.Set("FtueMission.Progress.Header", [UiData.RequiredProgressForReward]);
         SpeechBubbleText.SetKey(GetSpeechBubbleKey(UiData.CurrentProgress, UiData.WasPreviousGameWon, rewardAvailable));
-        ContinueMissionButton.SetLabel(rewardAvailable ? "FtueMission.Progress.ButtonReward" : "FtueMission.Progress.ButtonContinue");
+        ContinueMissionButton.SetLabel(
+            rewardAvailable ? "FtueMission.Progress.ButtonReward" : "FtueMission.Progress.ButtonContinue"
+        );
         BackToLobbyButton.Node.Active = UiData.PressedBackToLobbyAction is not null;
         presentation = Tweens.Delay(1, () => Present(rewardAvailable)).SetLink(Node);
     }
@@ -75,5 +83,6 @@ public sealed class FtueMissionPopupPresenter : UiPresenter<FtueMissionPopupUiDa
     private void ShowProgress(int progress, bool animated) =>
         ProgressBarWidget.InitTextTemplate(progress, UiData.RequiredProgressForReward, ProgressTemplate, animated, 1);
 
-    private void SetButtonsActive(bool active) => ContinueMissionButton.Interactable = BackToLobbyButton.Interactable = active;
+    private void SetButtonsActive(bool active) =>
+        ContinueMissionButton.Interactable = BackToLobbyButton.Interactable = active;
 }

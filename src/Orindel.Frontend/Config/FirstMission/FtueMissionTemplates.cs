@@ -1,3 +1,10 @@
+using Fsm.V1;
+using Orindel.Art;
+using Orindel.Art.Audio;
+using Orindel.Art.Items;
+using Orindel.Art.Kit;
+using Orindel.Art.People;
+using Orindel.Frontend.App.Localization;
 using static Orindel.Frontend.Config.Onboarding.OnboardingSpeechBubbleTemplate;
 
 namespace Orindel.Frontend.Config.FirstMission;
@@ -8,7 +15,11 @@ public static class FtueMissionTemplates
     public static Node ProgressPopup()
     {
         var header = new LocalizedText();
-        var gift = Stack(Stack(Sunburst(420), Confetti()).As(out var effects).Hidden(), Glow(260), Picture(Treasures.Gift, 170).As(out var box));
+        var gift = Stack(
+            Stack(Sunburst(420), Confetti()).As(out var effects).Hidden(),
+            Glow(260),
+            Picture(Treasures.Gift, 170).As(out var box)
+        );
         var popup = Popup(
             1280,
             Title().With(header),
@@ -28,9 +39,12 @@ public static class FtueMissionTemplates
         );
         var animator = new Animator(
             State("Idle", Clip(0).Scale(box, 1, 1).Rotate(box, 0, 0)),
-            State("Increase", Clip(1.4f).Rotate(box, (0, 0), (0.9f, 0), (1.05f, 10), (1.25f, -8), (1.4f, 0))).Then("Idle"),
+            State("Increase", Clip(1.4f).Rotate(box, (0, 0), (0.9f, 0), (1.05f, 10), (1.25f, -8), (1.4f, 0)))
+                .Then("Idle"),
             State("Complete", Clip(1).Scale(box, (0, 1), (0.5f, 1.18f), (1, 1)).Loop()),
-            AnyState().On(FtueMissionPopupPresenter.Increase, "Increase").On(FtueMissionPopupPresenter.Complete, "Complete")
+            AnyState()
+                .On(FtueMissionPopupPresenter.Increase, "Increase")
+                .On(FtueMissionPopupPresenter.Complete, "Complete")
         );
         return popup.With(
             animator,

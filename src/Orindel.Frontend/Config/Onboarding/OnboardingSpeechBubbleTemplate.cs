@@ -7,12 +7,17 @@ namespace Orindel.Frontend.Config.Onboarding;
 public static class OnboardingSpeechBubbleTemplate
 {
     /// <summary>A bubble whose tail points left, at the host.</summary>
-    public static Node SpeechBubble(out OnboardingSpeechBubblePresenter bubble, string? key = null, float width = 760, Color? color = null)
+    public static Node SpeechBubble(
+        out OnboardingSpeechBubblePresenter bubble,
+        string? key = null,
+        float width = 760,
+        Color? color = null
+    )
     {
         var text = new LocalizedText();
         var node = Panel(
                 color ?? Palette.Paper,
-                Shape(Shapes.BubbleTail, color ?? Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -44, 0),
+                Shape(Shapes.BubbleTail, color ?? Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -24, 0),
                 Body().With(text)
             )
             .Pad(48, 40)

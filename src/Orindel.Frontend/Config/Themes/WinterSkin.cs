@@ -1,5 +1,6 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
+using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
 
 namespace Orindel.Frontend.Config.Themes;
@@ -7,6 +8,21 @@ namespace Orindel.Frontend.Config.Themes;
 /// <summary>Snow drifts past the lobby, and frost flowers grow in the table's corners.</summary>
 internal static class WinterSkin
 {
+    private const string Arm = "M0 0V-47M-7-42L0-35L7-42M-12-34L0-24L12-34M-10-15.5L0-11L10-15.5";
+
+    private static Sprite Crystal =>
+        Sprites.Square(
+            "SnowCrystal",
+            c =>
+            {
+                for (var angle = 0; angle < 360; angle += 60)
+                {
+                    using var turned = c.At(0, 0, 1, angle);
+                    c.Figure(Arm, ((Brush)Color.White).Line(2.4f));
+                }
+            }
+        );
+
     public static AppThemeSkin Create()
     {
         var frost = AssetReference.To<ThemePart>("Themes/Winter/Frost", () => Frost);
@@ -25,7 +41,7 @@ internal static class WinterSkin
             .With(
                 new ParticleEmitter
                 {
-                    Sprites = [Shapes.Circle, Shapes.Circle, Icons.Plain(MaterialIconKind.Snowflake)],
+                    Sprites = [Shapes.Circle, Shapes.Circle, Crystal],
                     Colors = [Palette.Paper.WithAlpha(0.5f), Palette.Mist.WithAlpha(0.4f)],
                     Rate = 9,
                     Loop = true,
@@ -33,7 +49,7 @@ internal static class WinterSkin
                     Speed = (40, 90),
                     Direction = -95,
                     Spread = 30,
-                    Size = (8, 22),
+                    Size = (8, 26),
                 }
             )
             .Fill()
@@ -51,5 +67,5 @@ internal static class WinterSkin
         ];
 
     private static Node Flake(float size, float angle) =>
-        Icon(MaterialIconKind.Snowflake, size).Tint(Palette.Paper).Faded(0.12f).Rotated(angle).ClickThrough();
+        Picture(Crystal, size).Tint(Palette.Paper).Faded(0.2f).Rotated(angle).ClickThrough();
 }
