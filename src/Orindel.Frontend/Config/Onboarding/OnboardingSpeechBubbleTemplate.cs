@@ -17,7 +17,8 @@ public static class OnboardingSpeechBubbleTemplate
         var text = new LocalizedText();
         var node = Panel(
                 color ?? Palette.Paper,
-                Shape(Shapes.BubbleTail, color ?? Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -24, 0),
+                Stack(Shape(Shapes.BubbleTail, color ?? Palette.Paper).Size(56, 36).Rotated(-90))
+                    .Dock(Edge.Left, -43, 0),
                 Body().With(text)
             )
             .Pad(48, 40)
