@@ -5,6 +5,9 @@ using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Kit.Overlays;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Frontend.Ui.Match.Options;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 
 namespace Orindel.Frontend.Ui.Kit.Catalogs;
 
@@ -62,7 +65,7 @@ public sealed class UiCatalog
     // Settings
     public UiViewDefinition HamburgerMenu { get; set; } = new(nameof(HamburgerMenu));
     public UiViewDefinition LanguageSelectionPopup { get; set; } = new(nameof(LanguageSelectionPopup));
-    public UiViewDefinition QuitGamePopup { get; set; } = new(nameof(QuitGamePopup));
+    public UiViewDefinition QuitGamePopup { get; set; } = new(nameof(QuitGamePopup), SystemPopupTemplates.QuitGame);
     public UiViewDefinition SettingsPopup { get; set; } = new(nameof(SettingsPopup));
 
     // The first visit
@@ -90,11 +93,15 @@ public sealed class UiCatalog
     public UiViewDefinition RuleSelectionPopup { get; set; } = new(nameof(RuleSelectionPopup));
 
     // Matches
-    public UiViewDefinition ChatMenu { get; set; } = new(nameof(ChatMenu));
-    public UiViewDefinition CoreGameConnectionPopup { get; set; } = new(nameof(CoreGameConnectionPopup));
-    public UiViewDefinition CoreGameInactivePopup { get; set; } = new(nameof(CoreGameInactivePopup));
-    public UiViewDefinition CoreGameKickedOutPopup { get; set; } = new(nameof(CoreGameKickedOutPopup));
-    public UiViewDefinition CoreGameOptionsMenu { get; set; } = new(nameof(CoreGameOptionsMenu));
+    public UiViewDefinition ChatMenu { get; set; } = new(nameof(ChatMenu), ChatMenuTemplate.Build);
+    public UiViewDefinition CoreGameConnectionPopup { get; set; } =
+        new(nameof(CoreGameConnectionPopup), SystemPopupTemplates.Connection);
+    public UiViewDefinition CoreGameInactivePopup { get; set; } =
+        new(nameof(CoreGameInactivePopup), SystemPopupTemplates.Inactive);
+    public UiViewDefinition CoreGameKickedOutPopup { get; set; } =
+        new(nameof(CoreGameKickedOutPopup), SystemPopupTemplates.KickedOut);
+    public UiViewDefinition CoreGameOptionsMenu { get; set; } =
+        new(nameof(CoreGameOptionsMenu), GameOptionsMenuTemplate.Build);
     public UiViewDefinition CoreGameScreen { get; set; } = new(nameof(CoreGameScreen));
     public UiViewDefinition MatchEndPopup { get; set; } = new(nameof(MatchEndPopup));
     public UiViewDefinition MatchmakingPopup { get; set; } = new(nameof(MatchmakingPopup));

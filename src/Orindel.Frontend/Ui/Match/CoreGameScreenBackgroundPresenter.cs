@@ -1,0 +1,88 @@
+using Orindel.Frontend.Config.Themes;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Frontend.Ui.Match;
+
+/// <summary>Builds the table from cloth, wood and decoration, and keeps it while the next match would look the same.</summary>
+public sealed class CoreGameScreenBackgroundPresenter : UiChildPresenter
+{
+    private readonly List<AssetLoad> loadedAssets = [];
+    private string? currentSettings;
+
+    /// <summary>Each refers to a <see cref="ThemePart"/>. The last cloth also serves the tiers beyond it.</summary>
+    public required IReadOnlyList<AssetReference?> TableClothTiers { get; init; }
+    public AssetReference? TableWood { get; init; }
+    public Dictionary<int, AssetReference> DecoPlayerCount { get; init; } = [];
+    public required Node Container { get; init; }
+
+    [Inject]
+    private ITableGroupProvider Tables { get; set; } = null!;
+
+    [Inject]
+    private IAppThemeService Themes { get; set; } = null!;
+
+    [Inject]
+    private AssetLibrary Assets { get; set; } = null!;
+
+    public async Task Init(
+        string tableGroupId,
+        string tableId,
+        string? ruleSet,
+        string? accountingMode,
+        int playerCount
+    )
+    {
+        var settings = $"{tableGroupId}{tableId}{ruleSet}{accountingMode}{playerCount}{Themes.GetCurrentThemeName()}";
+        if (settings == currentSettings)
+            return;
+
+        currentSettings = settings;
+        Node.Active = false;
+        Container.DestroyChildren();
+        UnloadAssets();
+        try
+        {
+            var tier = Math.Min(
+                Tables.GetTableDefinition(tableGroupId, tableId)?.TableTier ?? 0,
+                TableClothTiers.Count - 1
+            );
+            await LoadBackgroundAsset(TableClothTiers.ElementAtOrDefault(tier));
+            await LoadBackgroundAsset(TableWood);
+            await LoadBackgroundAsset(
+                Themes.GetTableDecoReference(playerCount) ?? DecoPlayerCount.GetValueOrDefault(playerCount)
+            );
+        }
+        catch
+        {
+            currentSettings = null;
+            throw;
+        }
+        finally
+        {
+            Node.Active = true;
+        }
+    }
+
+    protected override void OnUnloaded() => UnloadAssets();
+
+    private async Task LoadBackgroundAsset(AssetReference? reference)
+    {
+        if (reference is null)
+            return;
+
+        var load = Assets.LoadAsync<ThemePart>(reference);
+        loadedAssets.Add(load);
+        var build = await load ?? throw new InvalidOperationException(load.Error);
+        // The view may have been unloaded in the meantime.
+        if (loadedAssets.Contains(load))
+            Container.Add(build());
+    }
+
+    private void UnloadAssets()
+    {
+        loadedAssets.ForEach(Assets.Release);
+        loadedAssets.Clear();
+    }
+}

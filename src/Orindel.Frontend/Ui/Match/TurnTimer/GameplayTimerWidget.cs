@@ -1,0 +1,113 @@
+using Orindel.Art.Audio;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Ui.Kit.Timers;
+using Orindel.Platform.Devices;
+
+namespace Orindel.Frontend.Ui.Match.TurnTimer;
+
+/// <summary>Counts a turn down between two server times, and warns the local player near its end.</summary>
+public sealed class GameplayTimerWidget : Component
+{
+    private static readonly TimeSpan AlertThreshold = TimeSpan.FromSeconds(2.5);
+
+    private bool isRunning;
+    private DateTime start;
+    private DateTime end;
+    private bool alertSoundEnabled;
+    private bool isAlertDue;
+    private bool isAlertPlaying;
+    private bool isHalfTimeDue;
+
+    public Label? TimerText { get; init; }
+    public Image? ProgressImage { get; init; }
+    public Node? ProgressRotationIndicator { get; init; }
+    public bool ShowTimerBeforeStart { get; init; } = true;
+    public string UnitSuffix { get; init; } = "";
+    public Action? HalfTimePassed { get; set; }
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private AudioCatalog Sounds { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    private Haptics? Haptics { get; set; }
+
+    private TimeSpan Remaining => end - DateTimeExt.UtcServer;
+
+    public void SetTimestamps(DateTime startTime, DateTime endTime)
+    {
+        (isRunning, start, end) = (true, startTime, endTime);
+        if (Remaining > AlertThreshold)
+        {
+            StopAlert();
+            isAlertDue = isHalfTimeDue = true;
+        }
+        Refresh();
+    }
+
+    public void Stop()
+    {
+        isRunning = alertSoundEnabled = false;
+        Show(progress: null, seconds: null);
+        isAlertDue |= isAlertPlaying;
+        StopAlert();
+    }
+
+    public void EnableAlertSound(bool enabled) => alertSoundEnabled = enabled;
+
+    public void ShowTimerText(bool show) => TimerText?.Node.Active = show;
+
+    protected override void OnCreated() => Show(ShowTimerBeforeStart ? 0 : null, seconds: null);
+
+    protected override void OnDisabled() => alertSoundEnabled = false;
+
+    protected override void OnUpdate()
+    {
+        if (!isRunning)
+            return;
+
+        Refresh();
+        if (isHalfTimeDue && HalfTimePassed is not null && Remaining < (end - start) / 2)
+        {
+            isHalfTimeDue = false;
+            HalfTimePassed();
+        }
+        if (alertSoundEnabled && isAlertDue && Remaining < AlertThreshold)
+        {
+            (isAlertDue, isAlertPlaying) = (false, true);
+            Audio.PlaySfxLoop(Sounds.Countdown);
+            Haptics?.Play(HapticPreset.Warning);
+        }
+    }
+
+    private void Refresh()
+    {
+        var (total, remaining) = (end - start, Remaining);
+        isRunning = remaining > TimeSpan.Zero;
+        if (!isRunning)
+            Show(progress: null, seconds: null);
+        else if (remaining > total)
+            Show(ShowTimerBeforeStart ? 0 : null, total.TotalSeconds);
+        else
+            Show((float)(1 - remaining / total), remaining.TotalSeconds);
+    }
+
+    /// <param name="progress">Null empties the dial and hides the hand.</param>
+    private void Show(float? progress, double? seconds)
+    {
+        ProgressImage?.FillAmount = 1 - progress ?? 0;
+        ProgressRotationIndicator?.Active = progress is not null;
+        ProgressRotationIndicator?.Rotation = -360 * progress ?? 0;
+        TimerText?.Text = seconds is { } left ? $"{MathF.Round((float)left)}{UnitSuffix}" : "";
+    }
+
+    private void StopAlert()
+    {
+        if (isAlertPlaying)
+            Audio.StopSfxLoop(Sounds.Countdown);
+        isAlertPlaying = false;
+    }
+}
