@@ -57,6 +57,7 @@ public static class HubExtensions
                 var accept = endpoint.RequestDelegate!;
                 endpoint.RequestDelegate = async http =>
                 {
+                    using var hold = GreetingHold.Begin(http);
                     if (http.Project() is not { } project)
                         http.Response.StatusCode = StatusCodes.Status404NotFound;
                     else if (needsPlayer && !Admit(http, project))

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
@@ -11,6 +12,7 @@ internal sealed class HubsModule : IServerModule
         services
             .AddSignalR(hubs =>
             {
+                hubs.AddFilter(new GreetingHold());
                 hubs.KeepAliveInterval = TimeSpan.FromSeconds(5);
                 hubs.ClientTimeoutInterval = TimeSpan.FromSeconds(120);
                 hubs.MaximumReceiveMessageSize = FunctionEndpoint.MaxBodyBytes;

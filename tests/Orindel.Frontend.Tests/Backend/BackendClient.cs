@@ -36,12 +36,12 @@ internal sealed class BackendClient : IHttpTransport, IDisposable
 {
     private readonly TestServer server;
 
-    public BackendClient(TestServer server, string device = "device")
+    public BackendClient(TestServer server, string device = "device", Action<ContainerBuilder>? more = null)
     {
         this.server = server;
         DateTimeExt.Clock = server.Clock;
         SecretsFolder = Path.Combine(server.Folder, device);
-        Host = new(Install, server.Clock);
+        Host = new(Install + more, server.Clock);
         Firebase.Initialize();
         Host.Run(Host.Resolve<IFacebookService>().Initialize());
         Host.Step();

@@ -1,3 +1,4 @@
+using Autofac;
 using Orindel.Art.People;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Server.Tests.Fixtures;
@@ -27,9 +28,22 @@ public abstract class BackendTestBase : IDisposable
 
     private protected static void Wait(Func<Task> work) => Task.Run(work).Wait();
 
-    private protected void RestartClient(string device = "device")
+    /// <summary>Nothing holds the clock while a socket is found to be dead, so that wait is measured in real time.</summary>
+    private protected void StepUntilNoticed(Func<bool> isNoticed) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Host.Step();
+                    return isNoticed();
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
+
+    private protected void RestartClient(string device = "device", Action<ContainerBuilder>? more = null)
     {
         Client.Dispose();
-        Client = new(Server, device);
+        Client = new(Server, device, more);
     }
 }

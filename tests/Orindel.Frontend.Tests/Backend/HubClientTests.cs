@@ -24,8 +24,10 @@ public sealed class HubClientTests : BackendTestBase
         Host.Run(hub.ConnectAsync());
 
         Wait(Server.RestartAsync);
+        StepUntilNoticed(() => events.Count == 1);
         Host.RunUntil(() => events.Count == 2);
         Wait(Server.StopAsync);
+        StepUntilNoticed(() => events.Count == 3);
         Host.RunUntil(() => events.Count == 5, seconds: 120);
 
         Assert.Equal(["reconnecting", "reconnected", "reconnecting", "error", "closed"], events);

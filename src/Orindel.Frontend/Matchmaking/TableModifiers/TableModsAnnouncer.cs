@@ -57,6 +57,7 @@ public sealed class TableModsAnnouncer(
         }
 
         TableModsOnboardingExtension.CurrentlyOnboarding = true;
+        LastAnnounced = active[0].TableModInstanceId;
         foreach (var modifier in active)
         {
             bus.PublishOnMainThread(new TableModsMessages.TableModsActivated());

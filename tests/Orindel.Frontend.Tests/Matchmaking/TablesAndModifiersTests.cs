@@ -1,0 +1,101 @@
+using Orindel.Art.People;
+using Orindel.Frontend.Matchmaking.TableModifiers;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Match.TableModifiers;
+using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Matchmaking.TableModifiers;
+using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
+
+namespace Orindel.Frontend.Tests.Matchmaking;
+
+public sealed class TablesAndModifiersTests : TableTestBase
+{
+    private ITablesService Tables => Host.Resolve<ITablesService>();
+    private ITableModsClientService Modifiers => Host.Resolve<ITableModsClientService>();
+    private int Refreshes =>
+        Client.Posts.Count(sent => sent.Post.Uri.AbsolutePath.EndsWith(TableModsRequests.RefreshTableMods.RequestType));
+
+    [Theory]
+    [InlineData("table_2", 1, null, false)] // locked
+    [InlineData("table_2", 3, null, true)]
+    [InlineData("table_3", 5, null, false)] // too dear
+    [InlineData("table_3", 5, "item_tt_FixedEntry_table_3", true)]
+    public void ATableTakesLevelAndEitherChipsOrItsTicket(string table, int level, string? item, bool starts)
+    {
+        Profile.Level = level;
+        if (item is not null)
+            Inventory.Add(new(item, 1));
+
+        Tables.PlayTableWithTicketData(new() { TableGroupId = "FixedEntry_2", TableId = table });
+
+        Assert.Equal(starts, Game.Started is not null);
+    }
+
+    [Fact]
+    public void AModifierIsRefreshedSparinglyExplainedOnceAndNamedInTheRequest()
+    {
+        StartOnASaturdayAtLevelFive();
+        Host.Run(Modifiers.Refresh());
+        Assert.Equal(1, Refreshes);
+
+        var onboarding = Modifiers.CheckTableModOnboarding();
+        Opened<TableModsInfoScreenUiData>().Single().CompleteAction!();
+        Opened<TableModsUnlockOnboardingPopupPopupUiData>().Single().CompleteAction!();
+        Assert.True(Host.Run(onboarding));
+        Modifiers.CheckTableModNews();
+        Assert.False(Host.Run(Modifiers.CheckTableModOnboarding()));
+        Assert.Single(Opened<TableModsInfoScreenUiData>());
+
+        Tables.PlayTableWithTicketData(
+            new()
+            {
+                TableGroupId = "FixedEntry_2",
+                TableId = "table_2",
+                Data = { [NumberOfRoundsKey] = "7", [ExtendedFtueKey] = "False" },
+            }
+        );
+        Assert.Equal(
+            ["2", "7", "True", "1", "multi_xp_2.00"],
+            new[]
+            {
+                NumberOfPlayersKey,
+                NumberOfRoundsKey,
+                ExtendedFtueKey,
+                TableModTableOffsetNumberKey,
+                TableModTableTypeKey,
+            }.Select(key => Game.Started!.Data[key])
+        );
+
+        Host.Skip(TimeSpan.FromDays(4));
+        Host.Run(Modifiers.Refresh());
+        Modifiers.CheckTableModNews();
+        Assert.StartsWith(
+            "midweek",
+            Opened<TableModsInfoScreenUiData>()[1].RunningTableModsProgress.TableModInstanceId
+        );
+    }
+
+    [Fact]
+    public void ARefreshThatThrowsDoesNotBlockTheNext()
+    {
+        StartOnASaturdayAtLevelFive();
+        Host.RunFor(3.1f);
+        Client.Intercept = _ => throw new NotSupportedException();
+        var broken = Modifiers.Refresh();
+        Host.RunUntil(() => broken.IsCompleted);
+
+        Client.Intercept = _ => null;
+        var before = Refreshes;
+        Host.RunFor(3.1f);
+        Host.Run(Modifiers.Refresh());
+
+        Assert.Equal(before + 1, Refreshes);
+    }
+
+    private void StartOnASaturdayAtLevelFive()
+    {
+        Profile.Level = Server.Run(store => store.Player(Client.UserId).PublicProfile.Level = 5);
+        Host.Skip(TimeSpan.FromDays(5));
+        Host.Run(Modifiers.StartService());
+    }
+}
