@@ -16,6 +16,7 @@ public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module ga
     {
         Log.Info("Romme Main Context Initialized");
         builder.RegisterModule<CardGameInstaller>();
+        builder.RegisterService<RommeInboxDeepLinkService>();
         builder.RegisterService<RummyMarketDetector>();
         builder.RegisterService<RommeFakeCardSetKeys>();
     }

@@ -1,7 +1,9 @@
+using Orindel.Platform.Devices;
+
 namespace Orindel.Platform.Cloud;
 
-/// <summary>Stands in for an analytics service. Events go to the log, and nothing leaves the machine.</summary>
-public sealed class CloudAnalytics
+/// <summary>Stands in for an analytics service. Events go to the journal, and nothing leaves the machine.</summary>
+public sealed class CloudAnalytics(Journal? journal = null)
 {
     public const string EventLogin = "login";
     public const string UserPropertyAllowAdPersonalizationSignals = "allow_personalized_ads";
@@ -12,6 +14,6 @@ public sealed class CloudAnalytics
     public void LogEvent(string name)
     {
         if (IsCollectionEnabled)
-            Log.Debug($"[Analytics] {name}");
+            journal?.Write("analytics", name);
     }
 }

@@ -1,6 +1,21 @@
+using Orindel.Art.Kit.Looks;
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Games;
+
 namespace Orindel.Platform.Support;
 
-/// <summary>The ids of the support desk's pages that the app opens directly.</summary>
+/// <summary>A page of the support desk. Its title and text are the texts of its name.</summary>
+public sealed record SupportArticle(string Name, string SectionId, MaterialIconKind Icon, params string[] Ids)
+{
+    /// <summary>Tells the pages of one name apart, where each game has its own.</summary>
+    public string? Variant { get; init; }
+
+    public string TitleKey => $"SupportDesk.{Name}.Title";
+
+    public string TextKey => $"SupportDesk.{Name}.{Variant ?? "Text"}";
+}
+
+/// <summary>The support desk's pages, and the ids of those that the app opens directly.</summary>
 public static class SupportArticles
 {
     public const string Terms = "1549";
@@ -8,4 +23,24 @@ public static class SupportArticles
     public const string Privacy = "1551";
     public const string Imprint = "1552";
     public const string FeedbackLink = "support://feedback";
+
+    public const string HelpSection = "1";
+    public const string LegalSection = "2";
+
+    /// <summary>The games that have a rules page of their own. The others point to the rules at the table.</summary>
+    private static readonly GameId[] GamesWithRules = [GameId.VivurOv, GameId.Romme];
+
+    public static IReadOnlyList<SupportArticle> For(GameId game) =>
+        [
+            new("Playing", HelpSection, MaterialIconKind.HelpCircle, "1540"),
+            new("Chips", HelpSection, MaterialIconKind.PokerChip, "1541"),
+            new("Account", HelpSection, MaterialIconKind.AccountCircle, "1542"),
+            new("Rules", HelpSection, MaterialIconKind.CardsPlaying, Rules)
+            {
+                Variant = GamesWithRules.Contains(game) ? game.ToString() : null,
+            },
+            new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136"),
+            new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137"),
+            new("Imprint", LegalSection, MaterialIconKind.Information, Imprint, "1138"),
+        ];
 }

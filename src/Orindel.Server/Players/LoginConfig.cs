@@ -7,6 +7,7 @@ internal static class LoginConfig
     [
         "ff_AvatarFramesEnabled",
         "ff_BestSortEnabled",
+        "ff_BrazeV2Enabled",
         "ff_CardStyleSelectionPopupEnabled",
         "ff_DeckModernEnlargedFourColorsEnabled",
         "ff_DeckModernEnlargedTwoColorsEnabled",

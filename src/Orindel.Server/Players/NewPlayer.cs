@@ -26,6 +26,7 @@ internal static class NewPlayer
     public static void Create(Call call, string? language)
     {
         call.Store.Set(call.Player.PublicProfilePath, Profile(call.PlayerId, language, call.Now));
+        call.Player.PrivateProfile.HvUserId = call.PlayerId;
         call.Player.PrivateProfile.PayUserSegment = UserSegment.Newbie;
         call.Player.Inventory.GrantItems(GameDesigns.For(call.Game).StartingItems.ToItemList());
     }

@@ -17,6 +17,7 @@ using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Charts;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Engagement;
 using Orindel.Frontend.Ui.Kit;
 
 namespace Orindel.Frontend.App.Composition;
@@ -67,5 +68,8 @@ public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
         builder.RegisterModule<TableClickOnboardingInstaller>();
     }
 
-    private static void InstallIntegrations(ContainerBuilder builder) { }
+    private static void InstallIntegrations(ContainerBuilder builder)
+    {
+        builder.RegisterModule<EngagementInstaller>();
+    }
 }

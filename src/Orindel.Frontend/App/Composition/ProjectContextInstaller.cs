@@ -3,6 +3,7 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.Engagement;
 using Orindel.Platform;
 using Orindel.Platform.Cloud;
 using Orindel.Platform.Devices;
@@ -27,6 +28,7 @@ public sealed class ProjectContextInstaller(
         builder.RegisterInstance(new SecretFiles(Path.Combine(launch.DataFolder, "secrets")));
         builder.RegisterService<AndroidHelper>();
         builder.RegisterService<Haptics>();
+        builder.RegisterModule<EngagementProjectInstaller>();
         builder.RegisterService<AppHistory>();
         builder.RegisterService<AppSetup>();
     }

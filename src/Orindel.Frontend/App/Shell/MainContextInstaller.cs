@@ -4,6 +4,8 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Engagement.Inbox;
+using Orindel.Frontend.Engagement.NotificationBadges;
 using Orindel.Frontend.Features.Idle;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
@@ -48,6 +50,9 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         builder.RegisterModule<TimerInstaller>();
         builder.RegisterModule<IdleFeaturesInstaller>();
         builder.RegisterService<HomeScreenFeatureButtonProvider>();
+        builder.RegisterModule<InboxInstaller>();
+        builder.RegisterService<NotificationBadgeService>();
+        builder.RegisterService<NotificationBadgeHandler>();
         builder.RegisterService<MarketService>();
         builder.RegisterService<MatchModel>();
         builder.RegisterModule<MatchmakingInstaller>();

@@ -1,3 +1,5 @@
+using Orindel.Platform.Stores;
+
 namespace Orindel.Frontend.Engagement.Attribution;
 
 /// <summary>Reports installs, purchases and milestones for attribution.</summary>
@@ -8,6 +10,8 @@ public interface IAdjustService
     Task RequestTrackingConsent();
 
     void SetDeviceToken(string deviceToken);
+
+    void TrackPurchase(ProductMetadata metadata, string transactionId);
 
     string GetIdfaStatus();
 

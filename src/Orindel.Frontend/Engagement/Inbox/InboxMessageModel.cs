@@ -1,3 +1,5 @@
+using Orindel.Shared.Values.Data;
+using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Items;
 
 namespace Orindel.Frontend.Engagement.Inbox;
@@ -15,9 +17,11 @@ public abstract class InboxMessageModel
     public abstract bool IsCollected { get; set; }
     public abstract bool IsDeletable { get; }
     public abstract bool IsRead { get; set; }
+    public abstract Condition[] Conditions { get; }
     public abstract DateTime DeliveryDateTime { get; }
     public abstract DateTime ExpireDateTime { get; }
     public abstract InboxMessageId Id { get; }
+    public abstract IntercomMessageDescriptor[] Descriptor { get; }
     public abstract Item[] Collectables { get; }
     public abstract string Body { get; }
     public abstract string ButtonA { get; }

@@ -1,0 +1,34 @@
+using Orindel.Shared.Games;
+using Orindel.Shared.Games.Stores;
+
+namespace Orindel.Frontend.Engagement.Deeplinks;
+
+/// <summary>How the links of each game begin.</summary>
+public static class DeepLinkConstant
+{
+    public const string NotSet = "NOT_SET";
+
+    private const string AttributionHost = "go.orindel.example";
+    public const string CharityPage = "https://charity.example/orindel";
+
+    /// <summary>An app's URL scheme is its id in the store.</summary>
+    public static string GetUrlScheme(GameId game) =>
+        game is GameId.Lorvix or GameId.Backgammon
+            ? NotSet
+            : AppstoreConnectAppInfos.Data[game][EnvironmentId.Production.Reference].BundleId;
+
+    /// <summary>Null for a game that takes no links.</summary>
+    public static IReadOnlyList<string>? GetBaseUrls(GameId game)
+    {
+        if (GetUrlScheme(game) is var scheme && scheme == NotSet)
+            return null;
+
+        string[] own = [$"{scheme}://", $"https://{GameIds.GetCode(game)}.orindel.example"];
+        return game switch
+        {
+            GameId.Romme => [.. own, AttributionHost, CharityPage],
+            GameId.Skat => [.. own, CharityPage],
+            _ => own,
+        };
+    }
+}
