@@ -1,3 +1,6 @@
+using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Platform.Links;
+
 namespace Orindel.Games.Rummy.App;
 
 /// <summary>Lets a message of the rummy apps lead to the campaign page.</summary>

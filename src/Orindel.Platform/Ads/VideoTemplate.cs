@@ -23,5 +23,12 @@ internal static class VideoTemplate
                 Caption("Video.Hint")
             )
             .Named("Video")
-            .With(new VideoWindow { CloseButton = skip, Progress = progress, Countdown = countdown });
+            .With(
+                new VideoWindow
+                {
+                    CloseButton = skip,
+                    Progress = progress,
+                    Countdown = countdown,
+                }
+            );
 }

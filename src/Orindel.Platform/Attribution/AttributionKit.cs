@@ -22,11 +22,33 @@ public sealed class AttributionKit(Journal journal, LaunchSettings launch)
         config.DeferredDeeplinkCallback?.Invoke(link);
     }
 
-    public void TrackEvent(string token, double? revenue = null, string? currency = null, string? transactionId = null) =>
-        Write("event", new { token, revenue, currency, transactionId });
+    public void TrackEvent(
+        string token,
+        double? revenue = null,
+        string? currency = null,
+        string? transactionId = null
+    ) =>
+        Write(
+            "event",
+            new
+            {
+                token,
+                revenue,
+                currency,
+                transactionId,
+            }
+        );
 
     public void TrackAdRevenue(string network, double revenue, string currency) =>
-        Write("ad_revenue", new { network, revenue, currency });
+        Write(
+            "ad_revenue",
+            new
+            {
+                network,
+                revenue,
+                currency,
+            }
+        );
 
     public void SetPushToken(string token) => Write("push_token", new { isSet = token.Length > 0 });
 

@@ -27,7 +27,10 @@ public sealed class CrmKit(
 {
     private const string MarksKey = "Crm_Marks";
 
-    private HashSet<string> marks = [.. preferences.GetString(MarksKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+    private HashSet<string> marks =
+    [
+        .. preferences.GetString(MarksKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries),
+    ];
     private Content content = new();
     private string? userId;
 
@@ -55,8 +58,24 @@ public sealed class CrmKit(
 
     public void LogCustomEvent(string name, Dictionary<string, object> properties) => Write(name, properties);
 
-    public void LogPurchase(string productId, string currency, decimal price, int quantity, Dictionary<string, object> properties) =>
-        Write("purchase", new { productId, currency, price, quantity, properties });
+    public void LogPurchase(
+        string productId,
+        string currency,
+        decimal price,
+        int quantity,
+        Dictionary<string, object> properties
+    ) =>
+        Write(
+            "purchase",
+            new
+            {
+                productId,
+                currency,
+                price,
+                quantity,
+                properties,
+            }
+        );
 
     public void LogContentCardImpression(string json) => LogCard("viewed", json);
 
@@ -79,10 +98,15 @@ public sealed class CrmKit(
             .ContentCards.Where(card => card is not null && (card.ExpiresAt <= 0 || card.ExpiresAt > now))
             .Select(card => card with { Viewed = Has("viewed", card.Id), Dismissed = Has("dismissed", card.Id) });
         receiver.OnContentCards(
-            CrmJson.Write(new Dictionary<string, object> { [CrmJson.Cards] = cards, [CrmJson.FromOfflineStorage] = fromCache })
+            CrmJson.Write(
+                new Dictionary<string, object> { [CrmJson.Cards] = cards, [CrmJson.FromOfflineStorage] = fromCache }
+            )
         );
 
-        if (DisplaysInAppMessagesAtOnce && content.InAppMessages.Find(m => m is not null && !Has("shown", m.Id)) is { } message)
+        if (
+            DisplaysInAppMessagesAtOnce
+            && content.InAppMessages.Find(m => m is not null && !Has("shown", m.Id)) is { } message
+        )
             _ = Display(message);
     }
 

@@ -18,7 +18,16 @@ public sealed class Journal(LaunchSettings launch, TimeProvider time)
 
     public void Write(string source, string name, object? data = null)
     {
-        var line = JsonConvert.SerializeObject(new { time = time.GetUtcNow(), source, name, data }, Settings);
+        var line = JsonConvert.SerializeObject(
+            new
+            {
+                time = time.GetUtcNow(),
+                source,
+                name,
+                data,
+            },
+            Settings
+        );
         try
         {
             lock (gate)

@@ -7,5 +7,6 @@ public sealed class UrlOpener(SystemWindows windows) : IUrlOpener
 {
     public void Open(string url) => windows.Show(Window(url));
 
-    internal static Node Window(string url) => CopyWindowTemplate.Build(Title("UrlOpener.Title"), "UrlOpener.Note", url);
+    internal static Node Window(string url) =>
+        CopyWindowTemplate.Build(Title("UrlOpener.Title"), "UrlOpener.Note", url);
 }

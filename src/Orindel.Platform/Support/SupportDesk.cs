@@ -70,7 +70,15 @@ public sealed class SupportDesk(SystemWindows windows, LaunchSettings launch, Ti
     private string? Save(string message, IReadOnlyDictionary<string, object> config)
     {
         var name = Path.Combine("support", "messages.jsonl");
-        var entry = new { time = time.GetUtcNow(), desk, user, language = Language, config, message };
+        var entry = new
+        {
+            time = time.GetUtcNow(),
+            desk,
+            user,
+            language = Language,
+            config,
+            message,
+        };
         try
         {
             Directory.CreateDirectory(Path.Combine(launch.DataFolder, "support"));

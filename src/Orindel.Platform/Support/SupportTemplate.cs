@@ -12,7 +12,10 @@ internal static class SupportTemplate
         List<(SupportArticle?, ActivatableButton)> entries = [];
         Node Entry(SupportArticle? article)
         {
-            var (icon, key) = (article?.Icon ?? MaterialIconKind.Email, article?.TitleKey ?? "SupportDesk.Contact.Title");
+            var (icon, key) = (
+                article?.Icon ?? MaterialIconKind.Email,
+                article?.TitleKey ?? "SupportDesk.Contact.Title"
+            );
             var entry = Choice(out var button, Look(Palette.Gold, icon, key), Look(Palette.Sand, icon, key));
             entries.Add((article, button));
             return entry.Named(article?.Name ?? "Contact");

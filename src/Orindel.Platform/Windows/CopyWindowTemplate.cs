@@ -18,5 +18,12 @@ internal static class CopyWindowTemplate
                 Caption("Platform.SimulatedWindow")
             )
             .HeaderColor(Palette.Teal)
-            .With(new CopyWindow { CloseButton = close, CopyButton = copy, Text = text });
+            .With(
+                new CopyWindow
+                {
+                    CloseButton = close,
+                    CopyButton = copy,
+                    Text = text,
+                }
+            );
 }

@@ -15,15 +15,26 @@ internal sealed class ClaimCampaignRewardsFunction : BackendFunction<RequestPayl
         if (!DocumentIds.IsSegment(id) || Find(call, id) is not { } campaign || campaign.ExpireTime <= call.Now)
             return new() { ErrorKey = ResponsePayload.NotAvailableError };
 
-        var claims = call.Store.Edit<UserCampaigns>(CampaignsConstants.GetParticipantDocumentPath(call.Root, call.PlayerId)).ClaimedCampaigns;
+        var claims = call
+            .Store.Edit<UserCampaigns>(CampaignsConstants.GetParticipantDocumentPath(call.Root, call.PlayerId))
+            .ClaimedCampaigns;
         if (claims.Exists(claim => claim.CampaignId == id))
             return new() { ErrorKey = ResponsePayload.AlreadyClaimedError };
 
-        claims.Add(new() { CampaignId = id, CampaignName = campaign.Name, ClaimedTs = call.Now, ClaimedRewards = campaign.Rewards });
+        claims.Add(
+            new()
+            {
+                CampaignId = id,
+                CampaignName = campaign.Name,
+                ClaimedTs = call.Now,
+                ClaimedRewards = campaign.Rewards,
+            }
+        );
         call.Player.Inventory.GrantItems(campaign.Rewards);
         return new() { IsSuccess = true, GrantedItems = [.. campaign.Rewards] };
     }
 
     private static Campaign? Find(Call call, string id) =>
-        call.Store.Get<Campaign>(CampaignsConstants.GetConfiguredCampaignsDocumentPath(call.Root, id)) ?? GiftCatalogue.FindCampaign(id);
+        call.Store.Get<Campaign>(CampaignsConstants.GetConfiguredCampaignsDocumentPath(call.Root, id))
+        ?? GiftCatalogue.FindCampaign(id);
 }

@@ -10,15 +10,20 @@ namespace Orindel.Server.Engagement;
 
 internal sealed class WelcomeMessageStep : ILoginStep
 {
-    public void OnLogin(Call call, bool isNewPlayer) => new PlayerInbox(call).DeliverOnce("welcome", GiftCatalogue.WelcomeMessage());
+    public void OnLogin(Call call, bool isNewPlayer) =>
+        new PlayerInbox(call).DeliverOnce("welcome", GiftCatalogue.WelcomeMessage());
 }
 
-internal sealed class CollectMessageFunction : BackendFunction<CollectMessage.RequestPayload, CollectMessage.ResponsePayload>
+internal sealed class CollectMessageFunction
+    : BackendFunction<CollectMessage.RequestPayload, CollectMessage.ResponsePayload>
 {
     protected override CollectMessage.ResponsePayload Handle(Call call, CollectMessage.RequestPayload request)
     {
         var message = new PlayerInbox(call).Edit(request.MessageId);
-        if (message is not { IsCollected: false, Collectables: [_, ..] rewards } || message.Time.ToDateTime() > call.Now)
+        if (
+            message is not { IsCollected: false, Collectables: [_, ..] rewards }
+            || message.Time.ToDateTime() > call.Now
+        )
             throw new RefusedException("There is nothing to collect.");
 
         (message.IsCollected, message.IsRead) = (true, true);
@@ -44,7 +49,10 @@ internal sealed class AddBrazeMessageFunction : BackendFunction<AddBrazeMessage.
 {
     protected override void Handle(Call call, AddBrazeMessage.RequestPayload request)
     {
-        if (request.message?.BrazeMessageId is not { } cardId || GiftCatalogue.CardRewards(cardId) is not [_, ..] rewards)
+        if (
+            request.message?.BrazeMessageId is not { } cardId
+            || GiftCatalogue.CardRewards(cardId) is not [_, ..] rewards
+        )
             throw new RefusedException("That card has no rewards.");
 
         new PlayerInbox(call).DeliverOnce(

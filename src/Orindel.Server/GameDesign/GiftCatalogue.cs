@@ -24,7 +24,12 @@ internal static class GiftCatalogue
     /// <summary>The campaigns that need no document.</summary>
     public static Campaign? FindCampaign(string id) =>
         id == "welcome"
-            ? new() { Name = "Welcome", ExpireTime = DateTime.MaxValue, Rewards = [new(ItemConstants.SC, 1000)] }
+            ? new()
+            {
+                Name = "Welcome",
+                ExpireTime = DateTime.MaxValue,
+                Rewards = [new(ItemConstants.SC, 1000)],
+            }
             : null;
 
     /// <summary>What the content card with that id pays.</summary>

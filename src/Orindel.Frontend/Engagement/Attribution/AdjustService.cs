@@ -81,7 +81,9 @@ public sealed class AdjustService(
     public void TrackUnlockLevel(int level) => TrackAnalyticsEvent($"UnlockLevel{level}");
 
     public void TrackSkillSelectionResult(bool playedBefore) =>
-        TrackAnalyticsEvent(playedBefore ? nameof(AdjustEventKeys.PlayedBeforeYes) : nameof(AdjustEventKeys.PlayedBeforeNo));
+        TrackAnalyticsEvent(
+            playedBefore ? nameof(AdjustEventKeys.PlayedBeforeYes) : nameof(AdjustEventKeys.PlayedBeforeNo)
+        );
 
     /// <summary>A count or a level is a milestone if the game has a token for it.</summary>
     private void TrackAnalyticsEvent(string name)

@@ -6,7 +6,8 @@ using Orindel.Platform.Devices;
 namespace Orindel.Frontend.Engagement.Crm;
 
 /// <summary>The CRM on a device that has content cards and push notifications.</summary>
-public sealed class AndroidBrazeService(LocalNotifications notifications, IFirebaseService firebaseService) : BrazeService
+public sealed class AndroidBrazeService(LocalNotifications notifications, IFirebaseService firebaseService)
+    : BrazeService
 {
     protected override bool IsDisabled => base.IsDisabled && Crm.IsDisabled;
 

@@ -39,7 +39,9 @@ public abstract partial class BrazeService
                 LogCard("Dismiss", card, Crm.LogContentCardDismissed);
                 break;
             default:
-                Log.Warning($"BrazeService ## Unhandled inbox message action received! ActionId: {actionId}, MessageId: {messageId}");
+                Log.Warning(
+                    $"BrazeService ## Unhandled inbox message action received! ActionId: {actionId}, MessageId: {messageId}"
+                );
                 break;
         }
 
@@ -94,7 +96,9 @@ public abstract partial class BrazeService
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidCastException)
         {
-            Log.Error($"BrazeService ## Error while parsing content cards! Data: {message.ContentCards}, Exception: {error.Message}");
+            Log.Error(
+                $"BrazeService ## Error while parsing content cards! Data: {message.ContentCards}, Exception: {error.Message}"
+            );
         }
 
         MessageBus.PublishOnMainThread(new BrazeMessages.BrazeContentCardsChanged());

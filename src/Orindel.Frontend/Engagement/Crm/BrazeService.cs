@@ -83,7 +83,13 @@ public abstract partial class BrazeService : IBrazeService, IInitializable, ITic
             Crm.LogCustomEvent(eventName, parameters ?? []);
     }
 
-    public void TrackPurchase(string productId, string currencyCode, decimal price, int quantity, Dictionary<string, object> parameters)
+    public void TrackPurchase(
+        string productId,
+        string currencyCode,
+        decimal price,
+        int quantity,
+        Dictionary<string, object> parameters
+    )
     {
         if (!IsDisabled)
             Crm.LogPurchase(productId, currencyCode, price, quantity, parameters);
@@ -170,7 +176,11 @@ public abstract partial class BrazeService : IBrazeService, IInitializable, ITic
         }
 
         // The profile and the preferences arrive side by side. A profile without a name hasn't yet.
-        if (!IsDisabled && UserPrefsService.IsInitialized && PlayerProfileService.MyPublicProfile is { PlayerName.Length: > 0 } profile)
+        if (
+            !IsDisabled
+            && UserPrefsService.IsInitialized
+            && PlayerProfileService.MyPublicProfile is { PlayerName.Length: > 0 } profile
+        )
         {
             RefreshUserName(profile.PlayerName);
             RefreshUserXpLevel(profile.Level);

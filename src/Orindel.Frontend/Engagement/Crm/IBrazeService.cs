@@ -12,5 +12,11 @@ public interface IBrazeService
 
     void Track(string eventName, Dictionary<string, object>? parameters = null);
 
-    void TrackPurchase(string productId, string currencyCode, decimal price, int quantity, Dictionary<string, object> parameters);
+    void TrackPurchase(
+        string productId,
+        string currencyCode,
+        decimal price,
+        int quantity,
+        Dictionary<string, object> parameters
+    );
 }

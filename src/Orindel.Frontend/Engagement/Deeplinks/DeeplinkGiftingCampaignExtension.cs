@@ -27,7 +27,10 @@ public static class DeeplinkGiftingCampaignExtension
             var answer = await functions.ClaimCampaignRewardsInTurn(campaignId);
             if (answer is { IsSuccess: true })
             {
-                var gift = new PurchaseSuccessPopupUiData([.. answer.GrantedItems], "ClaimCampaignRewards.SuccessPopup.Headline");
+                var gift = new PurchaseSuccessPopupUiData(
+                    [.. answer.GrantedItems],
+                    "ClaimCampaignRewards.SuccessPopup.Headline"
+                );
                 ui.Open(views.PurchaseSuccessPopup, UiCanvasList.Popups, gift);
                 return;
             }
@@ -39,7 +42,11 @@ public static class DeeplinkGiftingCampaignExtension
             problem = error.Message;
         }
 
-        var alert = new AlertPopupUiData(l10n.GetText("ErrorReloadPopup.Header"), problem, ButtonText: l10n.GetText("Generic.Ok"));
+        var alert = new AlertPopupUiData(
+            l10n.GetText("ErrorReloadPopup.Header"),
+            problem,
+            ButtonText: l10n.GetText("Generic.Ok")
+        );
         ui.Open(views.AlertPopup, UiCanvasList.Popups, alert);
     }
 

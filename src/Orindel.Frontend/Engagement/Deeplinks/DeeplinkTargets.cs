@@ -54,7 +54,8 @@ public sealed class DeeplinkTargets(
             case "HomeEvent":
                 Log.Warning("Tried to open the event screen via deeplink, but there are no active events");
                 break;
-            case "Tandem" when eventService.GetActiveEvents() is [{ EventTypeId: EventFeatureConstants.TandemEvent }, ..]:
+            case "Tandem"
+                when eventService.GetActiveEvents() is [{ EventTypeId: EventFeatureConstants.TandemEvent }, ..]:
                 eventService.OpenEventFeatureScreen(UIReferrer, EventFeatureConstants.TandemEvent);
                 break;
             case "Shop":
@@ -85,14 +86,24 @@ public sealed class DeeplinkTargets(
                 ui.Open(views.FreeSpinScreen, UiCanvasList.Screens, new SpinScreenUiData(UIReferrer, "daily_spin"));
                 break;
             case "StickerCollection":
-                stickerCollectionService.OpenStickerCollectionScreen(PreferredAlbumViewState.ActiveSubAlbum, null, UIReferrer);
+                stickerCollectionService.OpenStickerCollectionScreen(
+                    PreferredAlbumViewState.ActiveSubAlbum,
+                    null,
+                    UIReferrer
+                );
                 break;
             case "VipInfo":
-                ui.Open(views.VipInfoScreen, UiCanvasList.Screens, new VipInfoScreenUiData(VipInfoScreenUiData.InfoPage.Rewards));
+                ui.Open(
+                    views.VipInfoScreen,
+                    UiCanvasList.Screens,
+                    new VipInfoScreenUiData(VipInfoScreenUiData.InfoPage.Rewards)
+                );
                 break;
         }
     }
 
     public void Claim(string campaignId) =>
-        DeeplinkGiftingCampaignExtension.HandleCampaignResponse(campaignId, views, l10n, ui, deepLinkFunctions).Forget();
+        DeeplinkGiftingCampaignExtension
+            .HandleCampaignResponse(campaignId, views, l10n, ui, deepLinkFunctions)
+            .Forget();
 }

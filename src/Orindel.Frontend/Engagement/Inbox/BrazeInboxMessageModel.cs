@@ -1,8 +1,8 @@
-using Orindel.Shared.Values.Data;
 using System.Globalization;
 using Orindel.Frontend.Engagement.Crm;
 using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Items;
+using Orindel.Shared.Values.Data;
 
 namespace Orindel.Frontend.Engagement.Inbox;
 
@@ -53,7 +53,11 @@ public sealed class BrazeInboxMessageModel(ContentCardModel card, SystemInboxMes
     {
         foreach (var pair in Extra(InboxConstant.MessageCollectables).Split(','))
         {
-            if (pair.Split(':') is [var id, var text] && ItemConstants.IsValidShopItem(id) && int.TryParse(text, CultureInfo.InvariantCulture, out var amount))
+            if (
+                pair.Split(':') is [var id, var text]
+                && ItemConstants.IsValidShopItem(id)
+                && int.TryParse(text, CultureInfo.InvariantCulture, out var amount)
+            )
                 yield return new(id, amount);
         }
     }

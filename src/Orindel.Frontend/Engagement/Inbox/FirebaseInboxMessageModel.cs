@@ -1,7 +1,7 @@
-using Orindel.Shared.Values.Data;
 using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Items;
 using Orindel.Shared.Utilities;
+using Orindel.Shared.Values.Data;
 
 namespace Orindel.Frontend.Engagement.Inbox;
 

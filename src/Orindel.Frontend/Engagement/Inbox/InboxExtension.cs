@@ -23,7 +23,16 @@ public static class InboxExtension
             IsDeletable = true,
             IsRead = model.IsRead,
             Collectables = [.. model.Collectables],
-            Descriptor = [new() { Title = model.Title, Message = model.Body, DeepLink = model.ButtonA, DeeplinkId = model.DeepLinkA }],
+            Descriptor =
+            [
+                new()
+                {
+                    Title = model.Title,
+                    Message = model.Body,
+                    DeepLink = model.ButtonA,
+                    DeeplinkId = model.DeepLinkA,
+                },
+            ],
         };
 
     /// <summary>Takes the message's texts from the variant for the language, else from its default or first one.</summary>
@@ -33,7 +42,9 @@ public static class InboxExtension
             return;
 
         var chosen =
-            variants.FirstOrDefault(variant => language is not (null or LanguageId.Unknown) && variant.Language == language.ToString())
+            variants.FirstOrDefault(variant =>
+                language is not (null or LanguageId.Unknown) && variant.Language == language.ToString()
+            )
             ?? variants.FirstOrDefault(variant => string.IsNullOrEmpty(variant.Language))
             ?? first;
         (message.TitleKey, message.MessageKey) = (chosen.Title, chosen.Message);

@@ -1,6 +1,6 @@
-using Orindel.Shared.Values.Data;
 using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Items;
+using Orindel.Shared.Values.Data;
 
 namespace Orindel.Frontend.Engagement.Inbox;
 

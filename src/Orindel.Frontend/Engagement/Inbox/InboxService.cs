@@ -1,4 +1,3 @@
-using Orindel.Shared.Values;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.Backend.Functions;
@@ -10,6 +9,7 @@ using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Engagement.Crm;
 using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Utilities;
+using Orindel.Shared.Values;
 
 namespace Orindel.Frontend.Engagement.Inbox;
 
@@ -50,8 +50,14 @@ public sealed class InboxService(
 
     public Task StartService()
     {
-        var path = InboxConstants.GetSystemMessagesCollectionPath(firebaseSettings.RootDocumentPath, firebaseService.GetCurrentUserId()!);
-        var newest = firebaseService.Firestore.Collection(path).OrderByDescending(nameof(SystemInboxMessage.Time)).Limit(MaxMessageCount);
+        var path = InboxConstants.GetSystemMessagesCollectionPath(
+            firebaseSettings.RootDocumentPath,
+            firebaseService.GetCurrentUserId()!
+        );
+        var newest = firebaseService
+            .Firestore.Collection(path)
+            .OrderByDescending(nameof(SystemInboxMessage.Time))
+            .Limit(MaxMessageCount);
         return queryListener.StartListenAsync(newest, OnSnapshot, "SystemMessagesSnapshot");
     }
 
@@ -61,7 +67,9 @@ public sealed class InboxService(
         return
         [
             .. systemInboxMessages
-                .Values.Where(message => message.Time.ToDateTime() < now && message.IntercomId != InboxConstant.BrazeIntercomId)
+                .Values.Where(message =>
+                    message.Time.ToDateTime() < now && message.IntercomId != InboxConstant.BrazeIntercomId
+                )
                 .Select(message => new FirebaseInboxMessageModel(message)),
             .. brazeModels.Where(model => !model.AwaitsBackendCopy),
         ];
@@ -127,12 +135,19 @@ public sealed class InboxService(
         [
             .. brazeService
                 .GetInboxContentCardModels()
-                .Select(card => new BrazeInboxMessageModel(card, systemInboxMessages.Values.FirstOrDefault(message => message.BrazeMessageId == card.Id))),
+                .Select(card => new BrazeInboxMessageModel(
+                    card,
+                    systemInboxMessages.Values.FirstOrDefault(message => message.BrazeMessageId == card.Id)
+                )),
         ];
         foreach (var model in brazeModels)
         {
             if (model.AwaitsBackendCopy && brazeModelsConverted.Add(model.MessageId))
-                await inboxFunctions.AddBrazeMessage(model.ToSystemInboxMessage(), model.Card.CreateTs, model.Card.ExpireTs);
+                await inboxFunctions.AddBrazeMessage(
+                    model.ToSystemInboxMessage(),
+                    model.Card.CreateTs,
+                    model.Card.ExpireTs
+                );
         }
 
         PublishUpdate();

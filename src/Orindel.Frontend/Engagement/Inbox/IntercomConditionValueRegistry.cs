@@ -18,7 +18,9 @@ public static class IntercomConditionValueRegistry
             [IntercomCondition.Key.FeatureFlagEventFeature] = Flag(FeatureFlag.EventFeatureEnabled),
             [IntercomCondition.Key.FeatureFlagTableModifiers] = Flag(FeatureFlag.TableModifiersEnabled),
             [IntercomCondition.Key.FeatureFlagClubs] = Flag(FeatureFlag.ClubsEnabled),
-            [IntercomCondition.Key.IsGuestUser] = new BooleanValue<IntercomContext>(context => IsGuest(context.FirebaseService)),
+            [IntercomCondition.Key.IsGuestUser] = new BooleanValue<IntercomContext>(context =>
+                IsGuest(context.FirebaseService)
+            ),
         };
 
     public static ValueRegistry<IntercomContext> Registry { get; } = new(PredefinedValues);

@@ -4,9 +4,11 @@ using Orindel.Frontend.Engagement.Inbox;
 namespace Orindel.Frontend.Engagement.NotificationBadges;
 
 /// <summary>Registers the app-wide badges, and keeps the inbox's equal to the number of unread messages.</summary>
-public sealed class NotificationBadgeHandler(INotificationBadgeService badges, IInboxService inboxService, IMessageBus messageBus)
-    : INotificationBadgeHandler,
-        IInitializable
+public sealed class NotificationBadgeHandler(
+    INotificationBadgeService badges,
+    IInboxService inboxService,
+    IMessageBus messageBus
+) : INotificationBadgeHandler, IInitializable
 {
     public void Initialize()
     {

@@ -14,7 +14,12 @@ public sealed class NotificationBadgeService(IUserPrefsService userPrefsService,
         Register(new(id, isUserPrefsPersisted: false) { IsActive = isActive });
 
     public void RegisterUserPrefsPersistedNotification(string id, bool isActive) =>
-        Register(new(id, isUserPrefsPersisted: true) { IsActive = userPrefsService.Remote.GetBool(PrefsPrefix + id, isActive) });
+        Register(
+            new(id, isUserPrefsPersisted: true)
+            {
+                IsActive = userPrefsService.Remote.GetBool(PrefsPrefix + id, isActive),
+            }
+        );
 
     public void UnRegisterNotification(string id) => badges.Remove(id);
 

@@ -3,10 +3,11 @@ using Orindel.Platform.Devices;
 
 namespace Orindel.Frontend.Engagement.Notifications;
 
-public sealed class AndroidNotificationService(LocalNotifications notifications, GameConfig gameConfig, TimeProvider time)
-    : INotificationService,
-        IInitializable,
-        IDisposable
+public sealed class AndroidNotificationService(
+    LocalNotifications notifications,
+    GameConfig gameConfig,
+    TimeProvider time
+) : INotificationService, IInitializable, IDisposable
 {
     public const string DefaultChannelId = "default_channel_id";
 
@@ -29,8 +30,9 @@ public sealed class AndroidNotificationService(LocalNotifications notifications,
         notifications.Permission switch
         {
             NotificationPermission.Allowed => NotificationSubscriptionType.OptedIn,
-            NotificationPermission.Denied or NotificationPermission.DeniedDontAskAgain or NotificationPermission.BlockedForApp =>
-                NotificationSubscriptionType.Unsubscribed,
+            NotificationPermission.Denied
+            or NotificationPermission.DeniedDontAskAgain
+            or NotificationPermission.BlockedForApp => NotificationSubscriptionType.Unsubscribed,
             _ => NotificationSubscriptionType.Subscribed,
         };
 
@@ -42,7 +44,11 @@ public sealed class AndroidNotificationService(LocalNotifications notifications,
         switch (notifications.GetStatus(id))
         {
             case NotificationStatus.Unknown or NotificationStatus.Scheduled:
-                notifications.Schedule(id, new(title, message, icon, time.GetUtcNow() + fireTimeSpan), DefaultChannelId);
+                notifications.Schedule(
+                    id,
+                    new(title, message, icon, time.GetUtcNow() + fireTimeSpan),
+                    DefaultChannelId
+                );
                 break;
             case NotificationStatus.Delivered:
                 notifications.Cancel(id);

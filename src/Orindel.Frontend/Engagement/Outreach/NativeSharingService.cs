@@ -13,7 +13,12 @@ public sealed class NativeSharingService(ShareSheet sheet, L10N l10n, GameConfig
         ShareAndTrack(title, text, url, "NativeShare_" + trackingId).Forget();
 
     public void ShareGenericAppRecommendation() =>
-        Share(l10n.GetText("Share.App.Titile"), l10n.GetText("Share.App.Text"), gameConfig.LandingPageUrl, "AppRecommendation");
+        Share(
+            l10n.GetText("Share.App.Titile"),
+            l10n.GetText("Share.App.Text"),
+            gameConfig.LandingPageUrl,
+            "AppRecommendation"
+        );
 
     private async Task ShareAndTrack(string title, string text, string url, string screenName)
     {

@@ -39,9 +39,18 @@ public sealed class HelpshiftService(
         var profiles = playerProfileService.Value;
         tags.Apply(profiles.MyPrivateProfile);
         tags.Apply(profiles.MyPublicProfile);
-        messageBus.Subscribe<LocalizationMessages.LanguageChanged>(message => SetLanguage(message.CurrentLanguage), this);
-        messageBus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(_ => tags.Apply(profiles.MyPrivateProfile), this);
-        messageBus.Subscribe<PlayerProfileMessages.MyPublicProfileUpdated>(_ => tags.Apply(profiles.MyPublicProfile), this);
+        messageBus.Subscribe<LocalizationMessages.LanguageChanged>(
+            message => SetLanguage(message.CurrentLanguage),
+            this
+        );
+        messageBus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(
+            _ => tags.Apply(profiles.MyPrivateProfile),
+            this
+        );
+        messageBus.Subscribe<PlayerProfileMessages.MyPublicProfileUpdated>(
+            _ => tags.Apply(profiles.MyPublicProfile),
+            this
+        );
     }
 
     public void Login(string userId, string playerName, string firebaseId, long registrationTs, LanguageId language) =>
@@ -100,7 +109,9 @@ public sealed class HelpshiftService(
     public void ShowPrivacyPolicy() => ShowSingleFaq(settings.PagePrivacyPolicy);
 
     public void OpenMailToLink(string subject, string body) =>
-        urlOpener.Open($"mailto:{settings.SupportEmail}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        urlOpener.Open(
+            $"mailto:{settings.SupportEmail}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"
+        );
 
     /// <summary>On first use, because the terms and the privacy policy are offered before anybody signs in.</summary>
     private bool Install()
@@ -120,7 +131,8 @@ public sealed class HelpshiftService(
 
         supportDesk.EventRaised += (name, data) =>
             Log.Info($"Helpshift - event_{name} {string.Concat(data.Select(entry => $"{entry.Key}:{entry.Value}"))}");
-        supportDesk.AuthenticationFailed += reason => Log.Warning($"Helpshift - Authentication Failed for reason: {reason}");
+        supportDesk.AuthenticationFailed += reason =>
+            Log.Warning($"Helpshift - Authentication Failed for reason: {reason}");
         return isInstalled = true;
     }
 

@@ -38,13 +38,31 @@ public sealed class Tracker(
     ) =>
         SendAfterLogin(
             EventType.EnterScreen,
-            new() { ScreenName = screenName, Referrer = referrer, ClubAmountShown = numberClubsShown, Categorization = categorization, Trigger = trigger }
+            new()
+            {
+                ScreenName = screenName,
+                Referrer = referrer,
+                ClubAmountShown = numberClubsShown,
+                Categorization = categorization,
+                Trigger = trigger,
+            }
         );
 
-    public void ScreenAction(string screenName, string screenAction, string? categorization = null, string? trigger = null) =>
+    public void ScreenAction(
+        string screenName,
+        string screenAction,
+        string? categorization = null,
+        string? trigger = null
+    ) =>
         SendAfterLogin(
             EventType.ScreenAction,
-            new() { ScreenName = screenName, ScreenAction = screenAction, Categorization = categorization, Trigger = trigger }
+            new()
+            {
+                ScreenName = screenName,
+                ScreenAction = screenAction,
+                Categorization = categorization,
+                Trigger = trigger,
+            }
         );
 
     public void SetUserInteractionDuringLoadingStep() => hadUserInteractionDuringLoadingStep = true;
@@ -115,7 +133,8 @@ public sealed class Tracker(
 
     public void DismissRatingPopup() => brazeService.Value.Track("Dismiss_Rating_Popup");
 
-    public void DevTracing(Dictionary<string, object> data) => Send(EventType.DevTracing, new() { TracingData = data! });
+    public void DevTracing(Dictionary<string, object> data) =>
+        Send(EventType.DevTracing, new() { TracingData = data! });
 
     public void ResetIngameChatTrackingModel() => ingameChatUsageData = new();
 

@@ -2,7 +2,8 @@ namespace Orindel.Shared.Engagement.Inbox;
 
 public static class InboxConstants
 {
-    public static string GetSystemMessagesCollectionPath(string root, string uid) => $"{root}/Inbox/{uid}/SystemMessages";
+    public static string GetSystemMessagesCollectionPath(string root, string uid) =>
+        $"{root}/Inbox/{uid}/SystemMessages";
 
     public static string GetSystemMessageDocumentPath(string root, string uid, string messageId) =>
         $"{GetSystemMessagesCollectionPath(root, uid)}/{messageId}";
