@@ -41,7 +41,6 @@ public class SpeechBubblePresenter : UiChildPresenter
     {
         (playerIndex, isLocalPlayer) = (playerInfoData.PlayerIndex, playerInfoData.IsLocalPlayer);
         Reset();
-        MessageBus.UnsubscribeAll(this);
         MessageBus.Subscribe<MatchChatMessages.MatchChatMessageReceived>(OnChatMessageReceived);
         MessageBus.Subscribe<CoreGameBusMessages.RequestedSpeechBubbleClosing>(OnClosingRequested);
     }

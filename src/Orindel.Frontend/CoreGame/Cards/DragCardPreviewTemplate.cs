@@ -8,11 +8,7 @@ public static class DragCardPreviewTemplate
     /// <summary>A hand that carries the given card, again and again, between two nodes.</summary>
     public static Node Build(Node card, Node from, Node to, bool playAutomatically = true)
     {
-        var graphics = Stack(
-            card,
-            Icon(MaterialIconKind.HandPointingUp, 120).Tint(Palette.Night).At(44, -72).Faded(0.45f),
-            Icon(MaterialIconKind.HandPointingUp, 120).Tint(Color.White).At(40, -66)
-        );
+        var graphics = Stack(card, Emblem(MaterialIconKind.CursorPointer, Palette.Gold, 140).At(56, -124));
         var animator = new Animator(
             State("Idle", Clip(0).Fade(graphics, 0, 0)),
             State("Grab", Clip(0.3f).Fade(graphics, 0, 1).Scale(graphics, 1.15f, 1, Ease.OutBack)).On("Move", "Carry"),

@@ -56,7 +56,6 @@ public class BaseCoreGamePlayerPresenter : UiChildPresenter
     {
         PlayerInfoData = playerInfoData;
         View.Animator.SetBool("PlayerFound", true);
-        MessageBus.UnsubscribeAll(this);
         MessageBus.Subscribe<CoreGameBusMessages.GameOver>(OnGameOver);
         MessageBus.Subscribe<CoreGameBusMessages.RefreshPlayerStatus>(OnPlayerStatus);
         MessageBus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(OnActivePlayerChanged);
