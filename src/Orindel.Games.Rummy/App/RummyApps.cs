@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.Rummy.App.American;
 using Orindel.Games.Rummy.App.German;
+using Orindel.Games.Rummy.Table;
 using Orindel.Shared.Games;
 
 namespace Orindel.Games.Rummy.App;
@@ -13,7 +14,7 @@ public static class RummyApps
         new(
             GameId.VivurOv,
             config => new VivurOvMainContextInstaller(config),
-            () => new TableScene(),
+            () => new VivurOvCoreGameContextInstaller(),
             RummyMarketDetector.Markets
         );
 
@@ -21,9 +22,7 @@ public static class RummyApps
         new(
             GameId.Romme,
             config => new RommeMainContextInstaller(config),
-            () => new TableScene(),
+            () => new RommeCoreGameContextInstaller(),
             RummyMarketDetector.Markets
         );
-
-    private sealed class TableScene : Module;
 }

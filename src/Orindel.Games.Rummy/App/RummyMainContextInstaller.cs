@@ -3,6 +3,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Table.Rules;
 
 namespace Orindel.Games.Rummy.App;
 
@@ -10,7 +11,13 @@ namespace Orindel.Games.Rummy.App;
 public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module gameConfigInstaller)
     : MainContextInstaller(gameConfig, gameConfigInstaller)
 {
-    protected override void ChooseViews(UiCatalog views) { }
+    protected abstract Func<Node> TableScreen { get; }
+
+    protected override void ChooseViews(UiCatalog views)
+    {
+        views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TableScreen);
+        views.GameRulesPopup = views.GameRulesPopup.WithTemplate(RommeGameRulesPopupTemplate.Build);
+    }
 
     protected override void InstallGame(ContainerBuilder builder)
     {

@@ -1,4 +1,5 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Match;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Profile;
 
@@ -23,6 +24,8 @@ public interface IPlayerProfileService
         ICollection<string> blockedAvatarIds
     );
 
+    void ReplacePublicProfileForFtueBots(IEnumerable<PlayerInfoData>? playerInfoList);
+
     void CheckPendingLevelUps(Action? onComplete, bool transparentBackground, UiCanvasLayerDefinition layer);
 
     void CheckPendingFeatureUnlocks(Action? onComplete, bool transparentBackground, UiCanvasLayerDefinition layer);
@@ -39,7 +42,8 @@ public interface IPlayerProfileService
 
     bool IsMaxLevel(int level);
 
-    Task ClaimLevelUpReward(int level);
+    /// <summary>False if the backend refused.</summary>
+    Task<bool> ClaimLevelUpReward(int level);
 
     bool IsFtueEnabled();
 

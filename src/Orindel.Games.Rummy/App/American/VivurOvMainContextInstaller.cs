@@ -2,6 +2,8 @@ using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Values;
 using Orindel.Games.Rummy.App.BotNames;
+using Orindel.Games.Rummy.Table;
+using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Games.Rummy.App.American;
@@ -9,9 +11,12 @@ namespace Orindel.Games.Rummy.App.American;
 public sealed class VivurOvMainContextInstaller(GameConfig gameConfig)
     : RummyMainContextInstaller(gameConfig, new VivurOvGameConfigInstaller(gameConfig))
 {
+    protected override Func<Node> TableScreen => RommeCoreGameScreenTemplate.BuildVivurOv;
+
     protected override void InstallGame(ContainerBuilder builder)
     {
         base.InstallGame(builder);
+        builder.RegisterModule<VivurOvTableInstaller>();
         builder.BindConfig<VivurOvConfig>();
         builder.RegisterService<VivurOvMainState>();
         builder.RegisterService<VivurOvOnboardingStateChart>();

@@ -4,6 +4,8 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Games.Rummy.App.BotNames;
+using Orindel.Games.Rummy.Table;
+using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Games.Rummy.App.German;
@@ -11,9 +13,12 @@ namespace Orindel.Games.Rummy.App.German;
 public sealed class RommeMainContextInstaller(GameConfig gameConfig)
     : RummyMainContextInstaller(gameConfig, new RommeGameConfigInstaller(gameConfig))
 {
+    protected override Func<Node> TableScreen => RommeCoreGameScreenTemplate.Build;
+
     protected override void InstallGame(ContainerBuilder builder)
     {
         base.InstallGame(builder);
+        builder.RegisterModule<RommeTableInstaller>();
         builder.BindConfig<RommeConfig>();
         builder.RegisterService<RommeMainState>();
         builder.RegisterService<RommeMetaGameChart>().As<MetaGameChart>();

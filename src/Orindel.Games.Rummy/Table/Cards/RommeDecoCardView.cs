@@ -1,0 +1,10 @@
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Shared.Rummy;
+
+namespace Orindel.Games.Rummy.Table.Cards;
+
+/// <summary>A picture of a card in the player's chosen deck.</summary>
+public sealed class RommeDecoCardView : DecoCardView<RommeSuit, RommeRank>;
+
+public sealed class RommeDecoCardContainerPresenter
+    : DecoCardContainerPresenter<RommeSuit, RommeRank, RommeDecoCardView>;

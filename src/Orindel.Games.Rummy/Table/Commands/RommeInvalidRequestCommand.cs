@@ -1,0 +1,44 @@
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Shared.Rummy.Messages.Client;
+using Orindel.Shared.Rummy.Messages.Server;
+
+namespace Orindel.Games.Rummy.Table.Commands;
+
+/// <summary>Undoes what was shown of a refused move, and returns to the phase in which it was made.</summary>
+public class RommeInvalidRequestCommand : RommeServerMessageCommand<InvalidRequestMessageValue>
+{
+    protected virtual RommeClientState? LastValidState =>
+        Data.InvalidMessageKey switch
+        {
+            ClientMessageKey.DrawCard => RommeClientState.Draw,
+            ClientMessageKey.RevokeBoard
+            or ClientMessageKey.CreateMeld
+            or ClientMessageKey.ExtendMeld
+            or ClientMessageKey.DiscardCard => RommeClientState.Meld,
+            _ => null,
+        };
+
+    public override void Execute(bool isInstant)
+    {
+        PreExecuteCleanup(Data.ActivePlayerIndex, Data.ReplacedJokerIds);
+        Model.IsActivePlayerAllowedToExtendMeld = Data.IsMeldExtensionAllowed;
+        Model.DrawnCardIsAlreadyBeingDragged = false;
+        if (IsLocal)
+        {
+            Model.CurrentDrawCardActions = Data.DrawCardActions ?? [];
+            Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
+        }
+
+        HandlePileSnapshots(Data.PileSnapshots, IsLocal, SnapshotAppliedKey);
+        ResetLastCardHighlight();
+        ShowLastCardHighlight();
+        if (IsLocal && LastValidState is { } state)
+            Model.SetClientState(state);
+
+        SetValidInteractionSources(Data.DrawCardActions);
+        MessageBus.Publish(new MeldsUpdated(IsLocal && Data.HadBoardInteractionThisTurn));
+        Audio.PlaySfx(AudioCatalog.RevokeBoard);
+    }
+}

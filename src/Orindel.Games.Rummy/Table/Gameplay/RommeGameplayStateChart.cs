@@ -1,0 +1,242 @@
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Rummy.Table.Audio;
+using Orindel.Games.Rummy.Table.Cards;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Games.Rummy.Table.RoundEnd;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Rummy;
+using Orindel.Shared.Rummy.Messages.Client;
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Games.Rummy.Table.Gameplay;
+
+/// <summary>Sends the local player's moves, shows them before the server confirms, and leads through a round's end.</summary>
+public class RommeGameplayStateChart : CardGameGameplayStateChart
+{
+    [Inject]
+    protected RommeClientModel Model { get; private set; } = null!;
+
+    [Inject]
+    private IRommePilesManager Piles { get; set; } = null!;
+
+    [Inject]
+    private IRommeCardViewFactory Cards { get; set; } = null!;
+
+    [Inject]
+    private RommeUiCatalog RommeUiCatalog { get; set; } = null!;
+
+    [Inject]
+    private RommeAudioCatalog RommeAudioCatalog { get; set; } = null!;
+
+    protected virtual string JokerRuleKey => "CoreGame.Blimp.JokerRule";
+
+    /// <summary>The piles on which the move was decided.</summary>
+    protected string PilesHash => Model.PileSnapshotHashCodeBeforeDrag ?? Piles.GetCustomHashCode();
+
+    protected override void SubscribeToGameplayMessages()
+    {
+        base.SubscribeToGameplayMessages();
+        MessageBus.Subscribe<ResetRound>(OnResetRound);
+        MessageBus.Subscribe<UserInteractionDrawCardTriggered>(OnUserInteractionDrawCardTriggered);
+        MessageBus.Subscribe<UserInteractionDiscardTriggered>(OnUserInteractionDiscardTriggered);
+        MessageBus.Subscribe<CreateMeld>(OnUserInteractionCreateMeld);
+        MessageBus.Subscribe<ExtendMeld>(OnUserInteractionExtendMeld);
+        MessageBus.Subscribe<GoingOutBannerAnimationFinished>(OnGoingOutBannerAnimationFinished);
+        MessageBus.Subscribe<ConfirmRoundResultMessage>(OnConfirmRoundResult);
+        MessageBus.Subscribe<RevokeBoard>(OnUserInteractionRevokeBoard);
+        MessageBus.Subscribe<ShowRoundResult>(OnShowRoundResult);
+        MessageBus.Subscribe<CoreGameBusMessages.LocalPlayerResponsiveAgain>(OnLocalPlayerResponsiveAgain);
+    }
+
+    protected override void UnsubscribeFromGameplayMessages() => MessageBus.UnsubscribeAll(this);
+
+    protected override void HandleLocalPlayerTimedOut()
+    {
+        base.HandleLocalPlayerTimedOut();
+        Piles.ResetAllowedCardActions(Model);
+        Model.SetClientState(RommeClientState.Idle);
+        MessageBus.Publish(new AbortCardInteraction());
+    }
+
+    protected override Task ForceResolveTicketAndSwitchToLobby()
+    {
+        MessageBus.PublishOnMainThread(new HideLayoffSequence());
+        return base.ForceResolveTicketAndSwitchToLobby();
+    }
+
+    protected void Send(string key, IClientMessageValue value)
+    {
+        // The player's own move is animated, even right after catching up.
+        PileLayouterSettings.MoveInstant = false;
+        Piles.ResetAllowedCardActions(Model);
+        MessageHandler.SendClientMessage(key, value, Model.LastAppliedStep!.Index);
+    }
+
+    private void OnUserInteractionDrawCardTriggered(UserInteractionDrawCardTriggered message)
+    {
+        if (Model.GetLegalInteractableCardFromPile(message.SourcePileView) is not { } card)
+            return;
+
+        var draw = Model.GetDrawCardAction(card)!;
+        Model.DrawnCardIsAlreadyBeingDragged = message.DrawnCardIsAlreadyBeingDragged;
+        Send(ClientMessageKey.DrawCard, RommeClientMessageHelper.GetDrawCardMessageValue(draw, PilesHash));
+        if (!message.DrawnCardIsAlreadyBeingDragged)
+            MessageBus.Publish(new MoveCard(draw.Card, draw.Target));
+        AudioService.PlaySfx(RommeAudioCatalog.DrawCard);
+    }
+
+    private void OnUserInteractionDiscardTriggered(UserInteractionDiscardTriggered message)
+    {
+        var (card, target) = message;
+        if (!IsAllowedToDiscard(card))
+            return;
+
+        var meldsInHand = RommeSharedCoreGameUtils.GetHandMelds(Piles.GetLocalHand()?.CardViews).Count;
+        Send(
+            ClientMessageKey.DiscardCard,
+            RommeClientMessageHelper.GetDiscardCardMessageValue(card, target, meldsInHand, PilesHash)
+        );
+        Model.SetClientState(RommeClientState.Idle);
+        MessageBus.Publish(new MoveCard(card, target));
+        AudioService.PlaySfx(RommeAudioCatalog.PlaceCard);
+    }
+
+    private bool IsAllowedToDiscard(RommeCardView card)
+    {
+        if (Piles.IsLastCardOnLocalPlayerHand(card))
+            return true;
+
+        if (Model.DrawnCardFromDiscard?.Id == card.Id)
+        {
+            Refuse("CoreGame.InvalidDiscardingNotification");
+            return false;
+        }
+
+        if (Model.ReplacedJokerIds.TrueForAll(id => id == card.Id))
+            return true;
+
+        Refuse(JokerRuleKey);
+        Model.ReplacedJokerIds.ForEach(id => Cards.GetCardView(id).ShowErrorHighlight(true, intensify: true));
+        return false;
+    }
+
+    private void OnUserInteractionCreateMeld(CreateMeld meld)
+    {
+        if (!Model.IsBoardInteractable)
+            return;
+
+        Send(
+            ClientMessageKey.CreateMeld,
+            RommeClientMessageHelper.GetCreateMeldMessageValue(meld.MeldIndex, meld.Cards, PilesHash)
+        );
+        MessageBus.Publish(new MeldCreated(meld.MeldIndex, meld.Cards, CreatedByLocalPlayer: true));
+        AudioService.PlaySfx(RommeAudioCatalog.CreateMeld);
+        ShowLastCardEffectIfNecessary();
+    }
+
+    private void OnUserInteractionExtendMeld(ExtendMeld message)
+    {
+        if (!Model.IsActivePlayerAllowedToExtendMeld)
+        {
+            Refuse("CoreGame.CannotExtendMeld");
+            return;
+        }
+
+        var move = message.ExtendMeldAction;
+        Send(ClientMessageKey.ExtendMeld, RommeClientMessageHelper.GetExtendMeldMessageValue(move, PilesHash));
+        MessageBus.Publish(new MeldExtended(move, ReplaceJokerPlayerHandIndex: 0));
+        AudioService.PlaySfx(RommeAudioCatalog.PlaceCard);
+        ShowLastCardEffectIfNecessary();
+    }
+
+    private void OnUserInteractionRevokeBoard(RevokeBoard message) =>
+        Send(ClientMessageKey.RevokeBoard, new RevokeBoardMessageValue());
+
+    private void Refuse(string reasonKey)
+    {
+        MessageBus.Publish(new BlimpMessages.Show(L10N.GetText(reasonKey)));
+        MessageBus.Publish(new AbortCardInteraction());
+    }
+
+    private void ShowLastCardEffectIfNecessary()
+    {
+        if (!Model.IsRejoining)
+            Piles.GetLastCardOfActivePlayer(Model)?.LastCardEffect.ShowEffect();
+    }
+
+    private void OnGoingOutBannerAnimationFinished(GoingOutBannerAnimationFinished message)
+    {
+        // The banner also ends when the next round has begun without waiting for this player.
+        if (Model.RommeClientState != RommeClientState.RoundResult)
+            return;
+
+        var result = Model.RoundResults[Model.CurrentRoundIndex];
+        var leaderHasLeft = result
+            .FinalScores.Index()
+            .Any(seat =>
+                seat.Item == result.FinalScores.Max()
+                && MatchModel.GetPlayerStatus(seat.Index) == CoreGamePlayerStatus.HumanReplacedByAgent
+            );
+        if (leaderHasLeft)
+            MessageBus.Publish(new ShowRoundResult(IsIntermediateResult: false));
+        else
+            MessageBus.Publish(new ShowLayoffSequence(result));
+    }
+
+    private void OnShowRoundResult(ShowRoundResult message)
+    {
+        if (!message.IsIntermediateResult)
+            MessageBus.Publish(new ResetRound(RommePileType.Temp));
+        UiSystem.Open(
+            RommeUiCatalog.RoundResultPopup,
+            UiCanvasList.Popups,
+            new RommeRoundResultPopupUiData(
+                Model.RoundResults,
+                MatchModel,
+                TimeToClose: null,
+                message.IsIntermediateResult
+            )
+        );
+    }
+
+    private void OnResetRound(ResetRound message)
+    {
+        Piles.CollectAllCards(message.TargetPile, 0, animationTimeMultiplier: 0);
+        Model.ResetRound();
+        Cards.Reset();
+        CloseRoundResult();
+        MessageBus.Publish(new ResetPiles());
+    }
+
+    private void OnConfirmRoundResult(ConfirmRoundResultMessage message)
+    {
+        if (message.IsGameOver)
+            GameOverEvent.Trigger();
+        else if (message.IsIntermediateResult)
+            CloseRoundResult();
+        else
+            Send(ClientMessageKey.ConfirmRoundResult, RommeClientMessageHelper.GetConfirmRoundResultMessageValue());
+    }
+
+    private void CloseRoundResult() => UiSystem.Close(RommeUiCatalog.RoundResultPopup, UiCanvasList.Popups);
+
+    private void OnLocalPlayerResponsiveAgain(CoreGameBusMessages.LocalPlayerResponsiveAgain message)
+    {
+        if (!Model.IsLocalPlayerActive)
+            UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+        else if (Model.RommeClientState == RommeClientState.Draw && Model.IsBoardInteractable)
+            Model.SetClientState(RommeClientState.Meld); // The server has drawn for the absent player.
+    }
+}

@@ -1,0 +1,19 @@
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Rummy.Table.Commands;
+using Orindel.Shared.Rummy.Messages.Server;
+
+namespace Orindel.Games.Rummy.Table.Gameplay;
+
+public sealed class VivurOvServerMessageConfig : RommeServerMessageConfig
+{
+    public override void BindMessageKeys(MessageMapper mapper)
+    {
+        base.BindMessageKeys(mapper);
+        mapper.BindMessageKey(RommeGameServerMessageKey.GameSetup).ToCommand<VivurOvGameSetupCommand>();
+        mapper.BindMessageKey(RommeGameServerMessageKey.CardDiscarded).ToCommand<VivurOvCardDiscardedCommand>();
+        mapper.BindMessageKey(RommeGameServerMessageKey.MeldExtended).ToCommand<VivurOvMeldExtendedCommand>();
+        mapper.BindMessageKey(RommeGameServerMessageKey.BoardRevoked).ToCommand<VivurOvBoardRevokedCommand>();
+        mapper.BindMessageKey(RommeGameServerMessageKey.InvalidRequest).ToCommand<VivurOvInvalidRequestCommand>();
+        mapper.BindMessageKey(RommeGameServerMessageKey.GoingOutPlayed).ToCommand<VivurOvGoingOutPlayedCommand>();
+    }
+}

@@ -1,0 +1,63 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Shared.Rummy;
+using Orindel.Shared.Rummy.Sorting;
+
+namespace Orindel.Games.Rummy.Table.Hand;
+
+/// <summary>Sorts the hand by sets and by runs in turn. Its label names the order that comes next.</summary>
+public class RommeSortButtonPresenter : UiChildPresenter
+{
+    private bool isSortBySequence;
+
+    public required GenericButton SortButton { get; init; }
+
+    [Inject]
+    protected IMessageBus Bus { get; private set; } = null!;
+
+    [Inject]
+    protected IRommePilesManager Piles { get; private set; } = null!;
+
+    protected virtual string LabelKey => isSortBySequence ? "CoreGame.SortSequences" : "CoreGame.SortSets";
+
+    protected override void OnLoaded() => SortButton.Clicked += OnClick;
+
+    protected override void OnBeforeOpen()
+    {
+        SortButton.Interactable = true;
+        Bus.Subscribe<DealCards>(_ => SetNextOrder(bySequence: false), this);
+        Bus.Subscribe<SetSortButtonInteractable>(message => SortButton.Interactable = message.IsInteractable, this);
+        SetNextOrder(bySequence: false);
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    protected virtual void OnClick()
+    {
+        if (Piles.GetLocalHand() is not { } hand)
+            return;
+
+        Apply(
+            isSortBySequence
+                ? RommeSharedSortUtils.MoveAcesToBestSpots(
+                    RommeSharedSortUtils.SortBy(hand.CardViews, RommeCardComparer.CompareBySequencesAcesAtEnd())
+                )
+                : RommeSharedSortUtils.SortBy(hand.CardViews, RommeCardComparer.CompareBySets())
+        );
+    }
+
+    protected void Apply(List<IRommeCard> order)
+    {
+        Piles.GetLocalHand()?.ApplySort(order);
+        SetNextOrder(!isSortBySequence);
+        Bus.Publish(new UserInteractionSortingTriggered());
+    }
+
+    private void SetNextOrder(bool bySequence)
+    {
+        isSortBySequence = bySequence;
+        SortButton.SetLabel(LabelKey);
+    }
+}

@@ -1,0 +1,63 @@
+using Orindel.Art.Symbols;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Platform.Network;
+using Orindel.Shared.Rummy;
+using Orindel.Shared.Rummy.Sorting;
+
+namespace Orindel.Games.Rummy.Table.Hand;
+
+/// <summary>Arranges the hand into its best melds, and steps aside while the player goes out.</summary>
+public sealed class VivurOvSortButtonPresenter : RommeSortButtonPresenter
+{
+    [Inject]
+    private IFeatureFlagsService Flags { get; set; } = null!;
+
+    protected override string LabelKey => IsBestSortEnabled ? "CoreGame.BestSort" : base.LabelKey;
+
+    private bool IsBestSortEnabled => Flags.GetFlag(FeatureFlag.BestSortEnabled);
+
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        Bus.Subscribe<VivurOvCoreGameBusMessages.UserInteractionGoingOutTriggered>(_ => Show(false), this);
+        Bus.Subscribe<DealCards>(_ => Show(true), this);
+        Bus.Subscribe<BoardRevoked>(_ => Show(true), this);
+    }
+
+    protected override void OnBeforeClose()
+    {
+        base.OnBeforeClose();
+        Show(true);
+    }
+
+    protected override void OnClick()
+    {
+        if (IsBestSortEnabled)
+            OnClickAsync().Forget();
+        else
+            base.OnClick();
+    }
+
+    private async Task OnClickAsync()
+    {
+        // The search gets values of its own, as the views change while it runs.
+        var known = Piles.GetLocalHand()?.CardViews.Where(card => !card.IsObfuscated) ?? [];
+        var hand = RommeSharedCoreGameUtils.GetCardVoList(known, obfuscateCards: false);
+        var sorted = await Stage.Clock.HoldWhile(() =>
+            Task.Run(() =>
+                RommeSharedSortUtils.GetBestSortAsync(
+                    hand,
+                    usePresortedMeldsOnHand: false,
+                    stripUnnecessaryJokers: false,
+                    int.MaxValue
+                )
+            )
+        );
+        Apply(sorted);
+    }
+
+    private void Show(bool show) => SortButton.Node.Active = show;
+}

@@ -1,0 +1,5 @@
+using Orindel.Shared.Rummy;
+
+namespace Orindel.Games.Rummy.Table.Model;
+
+public sealed record RommeDealCardInfoVo(IRommeCard DealCardVo, IRommePile TargetPileVo);

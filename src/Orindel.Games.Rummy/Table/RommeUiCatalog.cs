@@ -1,0 +1,22 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Rummy.Table.Cards;
+using Orindel.Games.Rummy.Table.Melds;
+using Orindel.Games.Rummy.Table.Rules;
+using Orindel.Games.Rummy.Table.Tutorial;
+
+namespace Orindel.Games.Rummy.Table;
+
+/// <summary>The views and templates of the rummy table that no other game has.</summary>
+public class RommeUiCatalog : ICardViewPrefabProvider
+{
+    public virtual Func<Node> CardViewPrefab => RommeCardTemplate.Build;
+    public Func<Node> MeldPilePrefab => RommeMeldTemplate.Build;
+
+    public UiViewDefinition HowToMeldPopup { get; } = new(nameof(HowToMeldPopup), HowToMeldPopupTemplate.Build);
+    public UiViewDefinition SkipTutorialPopup { get; } = new(nameof(SkipTutorialPopup));
+    public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup));
+
+    /// <summary>One view for each step that has a popup.</summary>
+    public virtual IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps { get; } = [];
+}

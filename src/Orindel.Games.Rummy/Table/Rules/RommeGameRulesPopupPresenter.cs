@@ -1,0 +1,49 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+
+namespace Orindel.Games.Rummy.Table.Rules;
+
+public sealed class RommeGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
+{
+    public required Node BgSolid { get; init; }
+    public required Pager Pages { get; init; }
+    public required GenericButton CloseButton { get; init; }
+    public required GenericButton PreviousButton { get; init; }
+    public required GenericButton NextButton { get; init; }
+
+    /// <summary>Takes the place of the next button on the last page.</summary>
+    public required GenericButton AlternativeCloseButton { get; init; }
+
+    public override bool BackButtonPressed()
+    {
+        Close();
+        return true;
+    }
+
+    protected override void OnLoaded()
+    {
+        CloseButton.Clicked += Close;
+        AlternativeCloseButton.Clicked += Close;
+        PreviousButton.Clicked += Pages.PreviousPage;
+        NextButton.Clicked += Pages.NextPage;
+        Pages.PageChanged += _ => UpdateButtons();
+    }
+
+    protected override void OnSetUiData()
+    {
+        BgSolid.Active = UiData.ShowSolidBackground;
+        Pages.GoToPage(0, animate: false);
+        UpdateButtons();
+    }
+
+    protected override void OnClosed() => UiData.RulesClosedAction?.Invoke();
+
+    private void UpdateButtons()
+    {
+        var isLastPage = Pages.CurrentPage == Pages.PageCount - 1;
+        AlternativeCloseButton.Node.Active = isLastPage;
+        NextButton.Node.Active = !isLastPage;
+        PreviousButton.Interactable = Pages.CurrentPage > 0;
+    }
+}

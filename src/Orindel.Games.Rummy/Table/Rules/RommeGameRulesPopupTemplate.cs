@@ -1,0 +1,95 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.Painting;
+using Orindel.Art.Scenery;
+using Orindel.Games.Rummy.Table.Cards;
+
+namespace Orindel.Games.Rummy.Table.Rules;
+
+internal static class RommeGameRulesPopupTemplate
+{
+    public static Node Build()
+    {
+        var popup = Popup(
+            1440,
+            920,
+            Title("Rules.Rummy.Title"),
+            CloseButton(out var close),
+            Pager(
+                out var pages,
+                RulesPage("Goal", Example("4H 5H 6H 7H"), Example("KS KH KD"), Example("9C Jo JC")),
+                RulesPage(
+                    "Turn",
+                    Step(MaterialIconKind.TrayArrowUp, "Draw"),
+                    Step(MaterialIconKind.Cards, "Meld"),
+                    Step(MaterialIconKind.TrayArrowDown, "Discard")
+                ),
+                MeldsPage(),
+                RulesPage("LayOff", Example("4S 5S 6S", "Before"), Arrow(), Example("3S 4S 5S 6S 7S", "After")),
+                RulesPage(
+                    "Jokers",
+                    Example("10C Jo QC", "Before"),
+                    Arrow(),
+                    Example("10C JC QC", "After"),
+                    Example("Jo", "Yours")
+                ),
+                RulesPage(
+                    "Scoring",
+                    Example("2D 7S 10H", "FaceValue"),
+                    Example("JC QD KS", "Ten"),
+                    Example("AH", "Eleven"),
+                    Example("Jo", "Twenty")
+                ),
+                RulesPage(
+                    "Classic",
+                    Step(MaterialIconKind.Cancel, "NoReturn"),
+                    Step(MaterialIconKind.Cards, "OwnMeld"),
+                    Step(MaterialIconKind.Star, "UseJoker")
+                )
+            ),
+            Row(
+                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
+                    Dots(pages).Flex(),
+                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
+                    PrimaryButton(out var done, "Rules.Rummy.Done").Compact().Width(280)
+                )
+                .Wide()
+        );
+        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
+        return popup.With(
+            new RommeDecoCardContainerPresenter(),
+            new RommeGameRulesPopupPresenter
+            {
+                BgSolid = solid,
+                Pages = pages,
+                CloseButton = close,
+                PreviousButton = previous,
+                NextButton = next,
+                AlternativeCloseButton = done,
+            }
+        );
+    }
+
+    public static Node MeldsPage() =>
+        RulesPage("Melds", Example("8S 8H 8D", "Set"), Example("9D 10D JD QD", "Run"), Example("QS KS AS", "Ace"));
+
+    private static Node RulesPage(string topic, params Node[] pictures) =>
+        Column(
+                Heading($"Rules.Rummy.{topic}.Title"),
+                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(300).Wide().Justify(Align.Center),
+                Body($"Rules.Rummy.{topic}.Text").Wide()
+            )
+            .Gap(20)
+            .Pad(24, 0)
+            .Justify(Align.Start);
+
+    private static Node Example(string cards, string? caption = null) =>
+        caption is null
+            ? RommeCardTemplate.DecoCards(cards, 140)
+            : Column(RommeCardTemplate.DecoCards(cards), Small($"Rules.Rummy.Example.{caption}"));
+
+    private static Node Step(MaterialIconKind icon, string caption) =>
+        Column(Emblem(icon, Palette.Gold, 128), Strong($"Rules.Rummy.Step.{caption}")).Width(340);
+
+    private static Node Arrow() => Icon(MaterialIconKind.ArrowRightThick, 72);
+}

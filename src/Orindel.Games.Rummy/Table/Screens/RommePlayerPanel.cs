@@ -1,0 +1,12 @@
+using Orindel.Frontend.CoreGame.Players;
+using Orindel.Games.Rummy.Table.Cards;
+using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Shared.Rummy;
+
+namespace Orindel.Games.Rummy.Table.Screens;
+
+public sealed class RommePlayerPanel
+    : BasePlayerPanel<RommeSuit, RommeRank, RommePileType, RommeCardView, RommePileView>;
+
+public sealed class RommePlayerPanelsContainer
+    : BasePlayerPanelsContainer<RommeSuit, RommeRank, RommePileType, RommeCardView, RommePileView>;

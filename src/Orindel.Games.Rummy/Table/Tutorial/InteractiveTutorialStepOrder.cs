@@ -1,0 +1,33 @@
+using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
+
+namespace Orindel.Games.Rummy.Table.Tutorial;
+
+public static class InteractiveTutorialStepOrder
+{
+    public static IReadOnlyList<InteractiveTutorialStepEnum> OrderList { get; } =
+    [
+        None,
+        Welcome,
+        SetAndSequences,
+        DrawCardFromDrawPile,
+        SortingSet,
+        MeldingSet1,
+        MeldingSet2,
+        SortingSequence,
+        MeldingSequence1,
+        DiscardingSource1,
+        DiscardingTarget1,
+        DrawCardFromDiscardPile,
+        JokerExchangeSource,
+        JokerExchangeTarget,
+        ManualSorting,
+        MeldingSequence2,
+        DiscardingSource2,
+        DiscardingTarget2,
+        Final,
+    ];
+
+    /// <summary>The best sort finds sets and runs at once, so it is taught once.</summary>
+    public static IReadOnlyList<InteractiveTutorialStepEnum> BestSortTutorialOrderList { get; } =
+    [.. OrderList.Where(step => step != SortingSequence)];
+}

@@ -1,0 +1,10 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Games.Rummy.Table.Tutorial;
+
+/// <summary>The popup that explains one step.</summary>
+public sealed class RommeTutorialStepUiViewDefinition(InteractiveTutorialStepEnum step, Func<Node> template)
+{
+    public InteractiveTutorialStepEnum TutorialStep => step;
+    public UiViewDefinition View { get; } = new($"TutorialStep{(int)step}", template);
+}
