@@ -12,13 +12,12 @@ internal static class NewPlayer
 {
     public static PublicProfile Profile(string playerId, string? language, DateTime now)
     {
-        var prefix = language == "German" ? "Gast_" : "Guest_";
-        var name = $"{prefix}{UniformHashingAlgorithm.GetHash(playerId, 10000):0000}";
+        var name = PlayerNameConstants.GetGuestPlayerName(playerId, language == "German" ? "de" : null);
         return new()
         {
             PlayerName = name,
             PrivatePlayerName = name,
-            Avatar = "Avatar_Default",
+            Avatar = PlayerAvatarConstants.DefaultAvatarId,
             JoinDate = now,
         };
     }

@@ -11,6 +11,8 @@ public interface IFakePlayerNameProvider
     IReadOnlyList<string> GetFakePlayerNames(string? language, AvatarGenderEnum gender);
 
     /// <summary>In percent.</summary>
+    IReadOnlyList<string> GetFakeLoginGuestNames(string? language);
+
     int GetFemaleRate();
 
     /// <summary>In percent.</summary>

@@ -19,6 +19,7 @@ public sealed class VivurOvMainContextInstaller(GameConfig gameConfig)
         builder.RegisterModule<VivurOvTableInstaller>();
         builder.BindConfig<VivurOvConfig>();
         builder.RegisterService<VivurOvMainState>();
+        builder.RegisterService<VivurOvPlayerProfileService>();
         builder.RegisterService<VivurOvOnboardingStateChart>();
         builder.RegisterService<VivurOvCrmService>();
         builder.RegisterService<VivurOvTableGroupProvider>();

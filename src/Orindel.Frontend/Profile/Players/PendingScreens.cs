@@ -1,0 +1,101 @@
+using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Engagement.Attribution;
+using Orindel.Frontend.Shop.Vip;
+using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Frontend.Profile.Players;
+
+/// <summary>
+/// The celebrations that the player has yet to see, shown one after another. Asking for a kind that is already being
+/// shown does nothing, and never calls back.
+/// </summary>
+public sealed class PendingScreens(IUiSystem ui, UiCatalog views, Lazy<IAdjustService> attribution)
+{
+    private readonly HashSet<UiViewDefinition> showing = [];
+    private readonly Queue<FeatureNameEnum> pendingFeatureUnlocks = [];
+    private readonly Queue<(int OldRank, int NewRank)> pendingVipRankUps = [];
+
+    public void AddVipRankUp(int oldRank, int newRank) => pendingVipRankUps.Enqueue((oldRank, newRank));
+
+    /// <param name="pendingLevels">Read again after each round: a level stays pending until its reward is claimed.</param>
+    public void ShowLevelUps(
+        Func<List<int>> pendingLevels,
+        Func<int, FeatureNameEnum?> unlockedBy,
+        Action? onComplete,
+        bool transparent,
+        UiCanvasLayerDefinition layer
+    )
+    {
+        Show(views.LevelUpScreen, layer, Screens(), onComplete).Forget();
+
+        IEnumerable<IUiData> Screens()
+        {
+            while (pendingLevels().ToList() is [_, ..] levels)
+            {
+                pendingFeatureUnlocks.Clear();
+                levels.Select(unlockedBy).OfType<FeatureNameEnum>().ForEach(pendingFeatureUnlocks.Enqueue);
+                foreach (var level in levels)
+                {
+                    attribution.Value.TrackUnlockLevel(level);
+                    yield return new LevelUpScreenUiData(level, transparent);
+                }
+            }
+        }
+    }
+
+    public void ShowFeatureUnlocks(Action? onComplete, bool transparent, UiCanvasLayerDefinition layer) =>
+        Show(
+                views.FeatureUnlockScreen,
+                layer,
+                Drain(pendingFeatureUnlocks).Select(feature => new FeatureUnlockScreenUiData(feature, transparent)),
+                onComplete
+            )
+            .Forget();
+
+    public void ShowVipRankUps(Action? onComplete, bool transparent, UiCanvasLayerDefinition layer) =>
+        Show(
+                views.VipRankUpScreen,
+                layer,
+                Drain(pendingVipRankUps).Select(up => new VipRankUpScreenUiData(up.OldRank, up.NewRank, transparent)),
+                onComplete
+            )
+            .Forget();
+
+    private async Task Show(
+        UiViewDefinition view,
+        UiCanvasLayerDefinition layer,
+        IEnumerable<IUiData> screens,
+        Action? onComplete
+    )
+    {
+        if (!showing.Add(view))
+            return;
+
+        try
+        {
+            foreach (var data in screens)
+            {
+                var closed = ui.WhenClosed(view);
+                ui.Open(view, layer, data);
+                await closed;
+            }
+        }
+        finally
+        {
+            showing.Remove(view);
+        }
+
+        onComplete?.Invoke();
+    }
+
+    private static IEnumerable<T> Drain<T>(Queue<T> queue)
+    {
+        while (queue.TryDequeue(out var next))
+            yield return next;
+    }
+}
