@@ -4,6 +4,7 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Table.Rules;
+using Orindel.Games.Rummy.Screens.Home;
 
 namespace Orindel.Games.Rummy.App;
 
@@ -15,6 +16,7 @@ public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module ga
 
     protected override void ChooseViews(UiCatalog views)
     {
+        views.HomeScreen = views.HomeScreen.WithTemplate(RommeHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TableScreen);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(RommeGameRulesPopupTemplate.Build);
     }

@@ -1,6 +1,8 @@
+using Orindel.Frontend.Config.Timing;
 using Orindel.Shared.Definitions.Competition;
 using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Frontend.Features.Leagues;
 
@@ -11,6 +13,14 @@ public sealed class League(string leagueId, LeagueDefinition leagueDefinition)
     public LeagueDefinition LeagueDefinition => leagueDefinition;
     public LeagueInfo? LeagueInfo { get; internal set; }
     public ParticipantInfo? ParticipantInfo { get; internal set; }
+    internal string PlayerId { get; set; } = "";
+
+    /// <summary>How much later than scheduled a season starts for this player.</summary>
+    internal TimeSpan SchedulingOffset { get; set; }
+
+    /// <summary>The participation, once it has been given a leaderboard.</summary>
+    private ParticipantInfo? Seat => ParticipantInfo is { LeaderboardRef: not null } ? ParticipantInfo : null;
+
     public int CurrentDivision => ParticipantInfo?.CurrentDivision ?? 0;
     public FixedLeaderboard? Leaderboard { get; internal set; }
 
@@ -20,4 +30,39 @@ public sealed class League(string leagueId, LeagueDefinition leagueDefinition)
         entries is null || ParticipantInfo is null
             ? PromotionStatus.Standing
             : LeagueExtensions.GetPromotionStatus(leagueDefinition.Divisions[CurrentDivision], rank, entries.Count);
+
+    public bool IsRunning()
+    {
+        var now = DateTimeExt.UtcServer;
+        if (LeagueInfo is null)
+            return false;
+        if (Seat is not { } seat)
+            return LeagueInfo.IsRunning(now, SchedulingOffset);
+
+        return seat.IsLegacyParticipation() && LeagueInfo.IsLegacySeason()
+            ? LeagueInfo.IsRunning(now, TimeSpan.Zero)
+            : seat.LeaderboardEndTime.ToDateTime() > now;
+    }
+
+    /// <summary>The season is over, and its results aren't in yet.</summary>
+    public bool IsProcessing()
+    {
+        if (Seat is not { } seat)
+            return DateTimeExt.UtcServer > LeagueInfo?.EndTime.ToDateTime();
+
+        return seat.IsLegacyParticipation() && LeagueInfo is not null
+            ? !LeagueInfo.IsLegacySeason()
+            : DateTimeExt.UtcServer > seat.LeaderboardEndTime.ToDateTime();
+    }
+
+    public DateTime GetLeaderboardEndTime() =>
+        Seat is { } seat && !seat.IsLegacyParticipation()
+            ? seat.LeaderboardEndTime.ToDateTime()
+            : LeagueInfo?.EndTime.ToDateTime() ?? default;
+
+    /// <summary>From 0; -1 when the player isn't ranked.</summary>
+    public int GetCurrentRank() => GetLeaderboardEntries().GetRank(PlayerId);
+
+    public PromotionStatus GetCurrentPromotionStatus() =>
+        GetCurrentPromotionStatus(GetLeaderboardEntries(), GetCurrentRank());
 }

@@ -21,4 +21,7 @@ public interface ITableSelectionListItemView
     void PlayFlipAnimation();
 
     void PlayZoomedTableAnimation();
+
+    /// <summary>The tile shows a live event's currency.</summary>
+    bool HasVisibleEvent();
 }

@@ -1,4 +1,5 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
@@ -82,11 +83,14 @@ public sealed class UiCatalog
         new(nameof(FtuePreferredTeamCountPopup), NumberSelectionPopupTemplate.TeamCount);
 
     // Lobby
-    public UiViewDefinition HomeScreen { get; set; } = new(nameof(HomeScreen));
+    public UiViewDefinition HomeScreen { get; set; } = new(nameof(HomeScreen), fillType: FillType.Opaque);
     public UiViewDefinition SuggestTableScreen { get; set; } = new(nameof(SuggestTableScreen));
-    public UiViewDefinition TableClickOnboardingPopup { get; set; } = new(nameof(TableClickOnboardingPopup));
-    public UiViewDefinition TableSelectionInfoPopup { get; set; } = new(nameof(TableSelectionInfoPopup));
-    public UiViewDefinition TableUnlockOnboardingPopup { get; set; } = new(nameof(TableUnlockOnboardingPopup));
+    public UiViewDefinition TableClickOnboardingPopup { get; set; } =
+        new(nameof(TableClickOnboardingPopup), TableClickOnboardingPopupTemplate.Build);
+    public UiViewDefinition TableSelectionInfoPopup { get; set; } =
+        new(nameof(TableSelectionInfoPopup), TableSelectionInfoPopupTemplate.Build);
+    public UiViewDefinition TableUnlockOnboardingPopup { get; set; } =
+        new(nameof(TableUnlockOnboardingPopup), TableUnlockOnboardingPopupTemplate.Build);
 
     // Rules
     public UiViewDefinition GameRulesPopup { get; set; } = new(nameof(GameRulesPopup));

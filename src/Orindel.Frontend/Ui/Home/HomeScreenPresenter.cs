@@ -1,0 +1,65 @@
+using Orindel.Art.Symbols;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Engagement.Tracking;
+using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Matchmaking.Tables;
+
+namespace Orindel.Frontend.Ui.Home;
+
+/// <summary>The base of every game's home screen.</summary>
+public class HomeScreenPresenter : UiPresenter
+{
+    private Tween? tableClickSequence;
+
+    public Node? EventFeatureContainer { get; init; }
+    public required Node FeatureTilesContainer { get; init; }
+
+    [Inject]
+    protected ITracker Tracker { get; private set; } = null!;
+
+    [Inject]
+    protected IEventFeatureClientService LiveEvents { get; private set; } = null!;
+
+    [Inject]
+    protected ITablesService Tables { get; private set; } = null!;
+
+    [Inject]
+    protected IMessageBus Bus { get; private set; } = null!;
+
+    [Inject]
+    protected IFeatureFlagsService Flags { get; private set; } = null!;
+
+    protected override void OnBeforeOpen()
+    {
+        Tracker.EnterScreen(UiViewDefinition.UiViewName);
+        Bus.Subscribe<EventFeatureMessages.ProgressUpdated>(_ => RefreshCarouselSpot(), this);
+        RefreshCarouselSpot();
+        if (Flags.GetFlag(FeatureFlag.TableClickOnboarding))
+            Bus.Subscribe<TableClickOnboardingMessages.Activate>(_ => StartTableClickOnboarding(), this);
+    }
+
+    protected override void OnOpened() => ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
+
+    protected override void OnBeforeClose()
+    {
+        tableClickSequence?.Kill();
+        Bus.UnsubscribeAll(this);
+    }
+
+    private void RefreshCarouselSpot()
+    {
+        var hasEvents = LiveEvents.GetActiveEvents() is [_, ..];
+        EventFeatureContainer?.Active = hasEvents;
+        FeatureTilesContainer.Active = !hasEvents;
+    }
+
+    private void StartTableClickOnboarding()
+    {
+        tableClickSequence = Tables.CheckForTableClickOnboarding();
+        tableClickSequence?.Play();
+    }
+}

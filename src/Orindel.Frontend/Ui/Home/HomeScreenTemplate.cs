@@ -1,0 +1,41 @@
+using Orindel.Art.Kit;
+using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Paging;
+
+namespace Orindel.Frontend.Ui.Home;
+
+/// <summary>The lobby of all games. A game hands in its tiles and its carousel, and adds its presenter.</summary>
+public static class HomeScreenTemplate
+{
+    private const float SideWidth = 400;
+
+    public static Node Build(
+        Func<Node> tableTile,
+        CarouselWidget carousel,
+        out TableSelectionWidget tables,
+        out Node featureTiles,
+        out Node events
+    ) =>
+        Screen(
+            HomeHeaderBarTemplate.Build(),
+            Row(
+                    Column(
+                            new Node("DailySpin").Size(SideWidth, 384),
+                            new Node("FreeChips").Size(SideWidth, 136),
+                            Stack(
+                                    Carousel(carousel).Fill().As(out featureTiles),
+                                    new Node("Events").Fill().Hidden().As(out events)
+                                )
+                                .Size(SideWidth, 136)
+                        )
+                        .Gap(20)
+                        .Pad(new Insets(0, 0, 0, 24)),
+                    TableSelectionTemplate.Build(tableTile, out tables)
+                )
+                .Gap(40)
+                .Pad(new Insets(16, 32, 0, 0))
+                .Fill(),
+            BottomBarTemplate.Build()
+        );
+}

@@ -1,0 +1,25 @@
+using Orindel.Art.Kit;
+using Orindel.Art.People;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.Config.Onboarding;
+
+namespace Orindel.Frontend.Ui.Home.TablePopups;
+
+internal static class TableUnlockOnboardingPopupTemplate
+{
+    public static Node Build() =>
+        Dimmed(
+                Picture(Host.Speaker, 660, 605)
+                    .Named("Onboarding_Speaker")
+                    .With(new GameNamePrefix())
+                    .Dock(Edge.Bottom, -560, 0),
+                Column(
+                        Stack(Sunburst(900), Picture(TableTheme.Of(1).Scene, 520, 390)),
+                        OnboardingSpeechBubbleTemplate.SpeechBubble(out _, "TableUnlockOnboarding.Speech", 840),
+                        PrimaryButton(out var play, "TableUnlockOnboarding.Play").Large()
+                    )
+                    .Gap(48)
+                    .At(240, 0)
+            )
+            .With(new TableUnlockOnboardingPopupPresenter { ContinueButton = play });
+}

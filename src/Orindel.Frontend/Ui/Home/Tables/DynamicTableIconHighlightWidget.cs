@@ -1,0 +1,92 @@
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Shared.Items;
+using Orindel.Shared.Utilities;
+
+namespace Orindel.Frontend.Ui.Home.Tables;
+
+/// <summary>Puts an onboarding's masks over the hints that its feature has on the table tiles in view.</summary>
+public sealed class DynamicTableIconHighlightWidget : Component
+{
+    private const int MaxIcons = 3;
+
+    public enum FeatureHighlightType
+    {
+        UNDEFINED,
+        EVENTFEATURE_CURRENCY,
+        CLUB_POINTS,
+        TABLE_MODIFIER,
+        MOMENTUM,
+        LEAGUE_POINTS,
+        COLLECTION_PACKS,
+    }
+
+    public required IReadOnlyList<Node> MaskObjects { get; init; }
+    public int MaxHighlights { get; init; } = 1;
+
+    public void Init(FeatureHighlightType type)
+    {
+        if (MaskObjects.Count == 0)
+        {
+            Log.Warning(
+                $" ---------- DynamicTableIconHighlightWidget::Init: No table highlight mask objects found for type {type}"
+            );
+            return;
+        }
+
+        var tiles = Stage
+            .Scenes.FindAll<HomeScreenTableItemView>()
+            .Select(tile => tile.Node)
+            .Where(node => node.Name.Contains("TableTile_"))
+            .ToList();
+        if (tiles.Count == 0)
+            return;
+
+        var targets = type switch
+        {
+            FeatureHighlightType.EVENTFEATURE_CURRENCY => FindIcons(tiles, ItemConstants.EventCurrencyPrefix),
+            FeatureHighlightType.TABLE_MODIFIER => FindIcons(tiles, "TableModifier_"),
+            FeatureHighlightType.COLLECTION_PACKS => FindIcons(tiles, ItemConstants.StickerPackPrefix),
+            FeatureHighlightType.CLUB_POINTS => FindSecondSmallestReward(tiles, ItemConstants.ClubLeaguePoint),
+            FeatureHighlightType.LEAGUE_POINTS => FindSecondSmallestReward(tiles, ItemConstants.LeaguePoint),
+            _ => [],
+        };
+        MaskObjects.ForEach(mask => mask.Active = false);
+        foreach (var (mask, target) in MaskObjects.Zip(targets).Take(Math.Max(MaxHighlights, 1)))
+            (mask.Active, mask.WorldPosition) = (true, target.WorldPosition);
+    }
+
+    private static bool IsUnclipped(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<ClipMask>() is not null && !above.WorldRect.Overlaps(node.WorldRect))
+                return false;
+        }
+        return true;
+    }
+
+    private IEnumerable<Node> FindIcons(List<Node> tiles, string namePart) =>
+        tiles
+            .SelectMany(tile => tile.GetAllInChildren<ItemIconImage>())
+            .Reverse()
+            .Where(icon => icon.GetIconImage() is { Enabled: true, Sprite.Name: var name } && name.Contains(namePart))
+            .Select(icon => icon.Node)
+            .Where(node => IsOnScreen(node) && IsUnclipped(node))
+            .Take(MaxIcons);
+
+    private IEnumerable<Node> FindSecondSmallestReward(List<Node> tiles, string itemId) =>
+        tiles
+            .SelectMany(tile => tile.GetAllInChildren<ItemTextWidget>())
+            .Select(reward => reward.Node.Require<Label>())
+            .Where(label => label.Text.Contains(itemId) && IsOnScreen(label.Node))
+            .OrderBy(label => label.Text.ExtractNumber())
+            .Select(label => label.Node)
+            .Take(1..2);
+
+    private bool IsOnScreen(Node node) =>
+        node
+            .WorldCorners.Select(Stage.Screen.FromWorld)
+            .Any(corner =>
+                corner.X >= 0 && corner.X < Stage.Screen.Width && corner.Y >= 0 && corner.Y < Stage.Screen.Height
+            );
+}

@@ -1,0 +1,114 @@
+using Orindel.Art.Symbols;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Features.Clubs;
+using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Features.Events;
+using Orindel.Shared.Features.Events.Progress;
+using Orindel.Shared.Items;
+using Orindel.Shared.Profile;
+
+namespace Orindel.Frontend.Ui.Home.Tables;
+
+// The hints at what a match at this table brings.
+public partial class HomeScreenTableItemView
+{
+    private bool isVisibleEventTable;
+
+    /// <summary>The winner's chips.</summary>
+    public Label? PrizeText { get; init; }
+    public Label? LeaguePointsText { get; init; }
+    public ItemTextWidget? LeaguePointsReward { get; init; }
+    public ItemTextWidget? XpReward { get; init; }
+    public ItemTextWidget? VipPointsReward { get; init; }
+    public ItemTextWidget? ClubPointsReward { get; init; }
+
+    /// <summary>Its parent is what is shown and hidden.</summary>
+    public ItemWidget? EventCurrencyItem { get; init; }
+
+    [Inject]
+    protected IEventFeatureClientService LiveEvents { get; private set; } = null!;
+
+    [Inject]
+    protected IClubsService Clubs { get; private set; } = null!;
+
+    [Inject]
+    protected IFeatureFlagsService Flags { get; private set; } = null!;
+
+    [Inject]
+    protected IUserPrefsService Prefs { get; private set; } = null!;
+
+    private Node? EventHint => EventCurrencyItem?.Node.Parent;
+
+    private bool TeasesClubs =>
+        Flags.GetFlag(FeatureFlag.ClubsEnabled)
+        && !Prefs.Remote.GetBool(UserPrefsConstants.UserPrefsKeys.SeenClubsOnboarding)
+        && Profiles.MyPublicProfile.Level >= Clubs.GetFeatureUnlockLevel();
+
+    public bool HasVisibleEvent() => isVisibleEventTable;
+
+    protected void HandleRewards()
+    {
+        var first = TableDefinition.Rewards.FirstOrDefault()?.ToItemList() ?? [];
+        var last = TableDefinition.Rewards.LastOrDefault()?.ToItemList() ?? [];
+        var league = first.Find(item => item.Id.StartsWith(ItemConstants.LeaguePoint, StringComparison.Ordinal));
+        if (league?.Id == ItemConstants.LeaguePointNewEconomy)
+            league = new Item(ItemConstants.LeaguePoint, league.Amount);
+        var club = last.Find(item => item.Id == ItemConstants.ClubLeaguePoint && item.Amount > 0);
+
+        Texts.SetText(
+            PrizeText,
+            "TableTile.Prize",
+            [LocaKeyHelper.GetItemIconAmountText(ItemConstants.SC, first.GetAmount(ItemConstants.SC))]
+        );
+        Hint(LeaguePointsReward, league, Profiles.IsLeagueFeatureUnlocked());
+        Hint(XpReward, first.Find(item => item.Id == ItemConstants.XP), isShown: false);
+        Hint(VipPointsReward, first.Find(item => item.Id == ItemConstants.VipPoint), isShown: true);
+        Hint(ClubPointsReward, club, Clubs.HasClub() || TeasesClubs);
+    }
+
+    private static void Hint(ItemTextWidget? widget, Item? item, bool isShown)
+    {
+        widget?.Node.Active = isShown && item is not null;
+        if (item is not null)
+            widget?.SetItem(item);
+    }
+
+    private void RefreshClubHint()
+    {
+        if (Clubs.GetPotentialClubPointsForTable(TableDefinition) is not { } points)
+            return;
+
+        var earnsPoints =
+            Prefs.Remote.GetBool(UserPrefsConstants.UserPrefsKeys.ShowClubsCurrencyOnboarding) || Clubs.HasClub();
+        Hint(ClubPointsReward, points.ToItem(), Flags.GetFlag(FeatureFlag.ClubsEnabled) && earnsPoints);
+    }
+
+    private void RefreshEventHint()
+    {
+        isVisibleEventTable = false;
+        if (
+            LiveEvents.GetActiveEvents()?.Find(run => !run.IsCommunityEvent()) is { } run
+            && LiveEvents.GetCurrentEventTablesOfUser().Find(table => table.TableId == TableDefinition.TableId)
+                is { } setup
+        )
+        {
+            isVisibleEventTable = HasRewardsLeft(run);
+            EventCurrencyItem?.SetItem(new Item(run.EventCurrencyId, setup.CurrencyAmountWithBonus));
+        }
+        RefreshLockedState();
+    }
+
+    private bool HasRewardsLeft(EventFeatureSeasonProgress run)
+    {
+        var (progress, id) = (LiveEvents.GetEventFeatureProgress(), run.EventInstanceId);
+        var isDone =
+            run.IsSingleHomeEvent() ? progress.GetSingleHomeEventById(id)?.HasClaimedAllMilestones()
+            : run.IsTandemEvent() ? progress.GetTandemEventById(id)?.CompletedAllPets()
+            : progress.GetMomentumEventById(id)?.HasClaimedAllMilestones();
+        return isDone == false;
+    }
+}

@@ -1,0 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Frontend.Ui.Home.Tables;
+
+public sealed record TableSelectionScreenUiData(string TableGroupCategoryId, string Referrer) : IUiData;

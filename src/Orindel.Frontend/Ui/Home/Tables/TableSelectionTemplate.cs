@@ -1,0 +1,27 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+
+namespace Orindel.Frontend.Ui.Home.Tables;
+
+internal static class TableSelectionTemplate
+{
+    public static Node Build(Func<Node> tile, out TableSelectionWidget widget) =>
+        new Node("Tables", Pager(out var pager).Fill(), Dots(pager).Dock(Edge.Bottom, 0, 0))
+            .Size(1390, 720)
+            .With(
+                new TableSelectionWidget
+                {
+                    PageScroller = pager,
+                    PageTemplate = TablePage,
+                    TileTemplate = tier => tile().Named($"Home_TableTile_Tier{tier + 1}").With(new GameNamePrefix()),
+                },
+                out widget
+            );
+
+    private static Node TablePage() =>
+        new Node(
+            "Page",
+            Row().Named("Tiles").Gap(32).Dock(Edge.Top).As(out var tiles),
+            Small(out var header).Tint(Palette.Mist).Dock(Edge.BottomLeft, 40, 0)
+        ).With(new TableSelectionPageView { HeaderText = header, ListContainer = tiles });
+}

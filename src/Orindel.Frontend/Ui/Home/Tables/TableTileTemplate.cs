@@ -1,0 +1,101 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.Ui.Kit.Items;
+
+namespace Orindel.Frontend.Ui.Home.Tables;
+
+public static class TableTileTemplate
+{
+    public static Node Build<TView>()
+        where TView : HomeScreenTableItemView, new()
+    {
+        var tile = Pressable(
+                out _,
+                Shape(TableTheme.Of(1).Tile()).Cover().As(out Image background),
+                Title(out var name).MaxWidth(380).Dock(Edge.Top, 0, 28),
+                ItemIcon(out var scene).Size(400, 300).At(0, 52),
+                Column(Pill(Palette.Plum, ItemView(out var eventCurrency, 40)).Hidden())
+                    .Named("Extras")
+                    .Gap(8)
+                    .Dock(Edge.TopRight, 12, 108),
+                Row(
+                        Strong(out var prize),
+                        Hint(out var league),
+                        Hint(out var xp),
+                        Hint(out var vip),
+                        Hint(out var club)
+                    )
+                    .Gap(20)
+                    .MaxWidth(400)
+                    .Dock(Edge.Bottom, 0, 150),
+                PlayFace(out var cost, out var ticket).Dock(Edge.Bottom, 0, 28),
+                Shape(Shapes.Outline(38, 6), Palette.Gold).Cover(-3).Hidden().As(out var highlight),
+                Lock(out var lockedText, out var padlock).As(out var locked),
+                Confetti(out var confetti).Hidden()
+            )
+            .OnDark()
+            .Size(426, 660);
+        var body = tile.GetWrapper()!;
+
+        return tile.With(
+                new LayerComposition(
+                    new Layer(HomeScreenTableItemView.DefaultEntry, cost.Node),
+                    new Layer(HomeScreenTableItemView.TicketsEntry, ticket.Node)
+                )
+            )
+            .With(
+                new TView
+                {
+                    Background = background,
+                    Highlight = highlight,
+                    TableNameText = name,
+                    TableFlavorIcon = scene,
+                    EntryCostText = cost,
+                    EntryCostTableTicketText = ticket,
+                    PrizeText = prize,
+                    LeaguePointsReward = league,
+                    XpReward = xp,
+                    VipPointsReward = vip,
+                    ClubPointsReward = club,
+                    EventCurrencyItem = eventCurrency,
+                    LockedContainer = locked,
+                    LockedText = lockedText,
+                    SwitchRulesClip = Clip(0.35f).ScaleX(body, 0, 1, Ease.OutBack),
+                    UnlockClip = Clip(1.4f)
+                        .Rotate(padlock, (0, 0), (0.12f, 14), (0.24f, -14), (0.36f, 14), (0.48f, -14), (0.6f, 0))
+                        .Scale(padlock, (0, 1), (0.6f, 1.15f), (1, 2))
+                        .Fade(locked, (0, 1), (0.65f, 1), (1, 0))
+                        .Scale(body, (0.6f, 1), (0.85f, 1.05f), (1.2f, 1))
+                        .Show(confetti.Node, 0.65f),
+                }
+            );
+    }
+
+    private static Node Hint(out ItemTextWidget item) => Small().ItemText(out item).Hidden();
+
+    // Only looks like a button: the whole tile is one.
+    private static Node PlayFace(out Label cost, out Label ticket) =>
+        Row(Heading("Generic.Play"), Heading(out cost).Hidden(), Heading(out ticket).Hidden())
+            .Named("Play")
+            .On(Shapes.Button(Palette.Go))
+            .Pad(new Insets(20, 0, 20, 8))
+            .Size(356, 100);
+
+    private static Node Lock(out Label text, out Node padlock) =>
+        new Node(
+            "Locked",
+            Shape(Shapes.Rounded(36), Palette.Night.WithAlpha(0.58f)).Cover(),
+            Stack(
+                    Shape(Shapes.Circle, Palette.Night).Cover(),
+                    Shape(Shapes.Ring(4), Palette.Stone).Cover(),
+                    Icon(MaterialIconKind.Lock, 84).Tint(Palette.Gold)
+                )
+                .Size(152)
+                .At(0, 40)
+                .As(out padlock),
+            Row(Strong(out text)).On(Shapes.Plate(Palette.Night)).Pad(16, 0).Size(384, 116).Dock(Edge.Bottom, 0, 18)
+        ).Cover();
+}
