@@ -3,8 +3,8 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Games.Rummy.Table.Rules;
 using Orindel.Games.Rummy.Screens.Home;
+using Orindel.Games.Rummy.Table.Rules;
 
 namespace Orindel.Games.Rummy.App;
 
