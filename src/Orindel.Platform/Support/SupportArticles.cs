@@ -27,9 +27,6 @@ public static class SupportArticles
     public const string HelpSection = "1";
     public const string LegalSection = "2";
 
-    /// <summary>The games that have a rules page of their own. The others point to the rules at the table.</summary>
-    private static readonly GameId[] GamesWithRules = [GameId.VivurOv, GameId.Romme];
-
     public static IReadOnlyList<SupportArticle> For(GameId game) =>
         [
             new("Playing", HelpSection, MaterialIconKind.HelpCircle, "1540"),
@@ -37,7 +34,7 @@ public static class SupportArticles
             new("Account", HelpSection, MaterialIconKind.AccountCircle, "1542"),
             new("Rules", HelpSection, MaterialIconKind.CardsPlaying, Rules)
             {
-                Variant = GamesWithRules.Contains(game) ? game.ToString() : null,
+                Variant = game is GameId.VivurOv or GameId.Romme ? "Rummy" : null,
             },
             new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136"),
             new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137"),

@@ -126,7 +126,7 @@ public sealed class UiCatalog
     // Engagement
     public UiViewDefinition AppRatingPopup { get; set; } = new(nameof(AppRatingPopup));
     public UiViewDefinition CrossPromoPopup { get; set; } = new(nameof(CrossPromoPopup));
-    public UiViewDefinition InboxScreen { get; set; } = new(nameof(InboxScreen));
+    public UiViewDefinition InboxScreen { get; set; } = new(nameof(InboxScreen), InboxScreenTemplate.Build, fillType: FillType.Opaque);
 
     // Leagues
     public UiViewDefinition LeagueInfoPopup { get; set; } = new(nameof(LeagueInfoPopup));
