@@ -2,6 +2,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.People;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Platform.Windows;
 using Orindel.Server.Matches.Tickets;
 
 namespace Orindel.Driving;
@@ -26,7 +27,8 @@ public sealed partial class HeadlessApp
 
     public IEnumerable<string> OpenViewNames => OpenViews.Select(view => view.UiViewDefinition.UiViewName);
 
-    public IEnumerable<string> InFrontOfLobby => OpenViewNames.Except(Lobby);
+    public IEnumerable<string> InFrontOfLobby =>
+        OpenViewNames.Except(Lobby).Concat(Stage.Scenes.FindAll<SystemWindow>().Select(window => window.Node.Name));
 
     public IEnumerable<UiPresenter> OpenViews =>
         Stage.Scenes.FindAll<UiPresenter>().Where(view => view is { IsVisible: true, IsClosing: false });

@@ -6,6 +6,7 @@ using Autofac;
 using Orindel.Art.People;
 using Orindel.Desktop.Startup;
 using Orindel.Frontend.Backend.SignIn;
+using Orindel.Platform.Ads;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
 
@@ -117,6 +118,8 @@ public sealed partial class HeadlessApp : IDisposable
         Client = new Client(options with { Link = link }, player is null ? [] : [player]);
         Host = Client.CreateHeadlessHost();
         Client.Boot(Stage);
+        if (player is not null)
+            new AdConsent(Stage.Preferences).Status = ConsentStatus.Obtained;
     }
 
     private void Stop()

@@ -1,3 +1,5 @@
+using Orindel.Frontend.App.Localization;
+
 namespace Orindel.Frontend.Ui.Account.Inbox;
 
 /// <summary>One look of an entry in the inbox's list.</summary>

@@ -1,3 +1,6 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Engagement.Inbox;
+
 namespace Orindel.Frontend.Ui.Account.Inbox;
 
 public sealed class InboxScreenListItemView : Component

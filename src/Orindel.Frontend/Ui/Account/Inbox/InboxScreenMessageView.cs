@@ -1,3 +1,19 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Engagement.Inbox;
+using Orindel.Frontend.Engagement.Outreach;
+using Orindel.Frontend.Engagement.Tracking;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Shared.Backend;
+
 namespace Orindel.Frontend.Ui.Account.Inbox;
 
 /// <summary>The selected message, with its rewards and its buttons.</summary>
@@ -89,7 +105,13 @@ public sealed class InboxScreenMessageView : UiChildPresenter
         foreach (var box in MessageItems.ListItems)
         {
             if (box.GetItem() is { } item)
-                MessageBus.Publish(new FlyingRewardsMessages.ShowDefaultOnTargets(item, box.GetTransform(), FlyingRewardsStyleHelper.GetStyleForItem(item)));
+                MessageBus.Publish(
+                    new FlyingRewardsMessages.ShowDefaultOnTargets(
+                        item,
+                        box.GetTransform(),
+                        FlyingRewardsStyleHelper.GetStyleForItem(item)
+                    )
+                );
         }
 
         Refresh();

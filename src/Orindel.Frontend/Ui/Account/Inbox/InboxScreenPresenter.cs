@@ -1,3 +1,14 @@
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Engagement.Inbox;
+using Orindel.Frontend.Engagement.Tracking;
+using Orindel.Frontend.Features.Stickers;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Utilities;
+
 namespace Orindel.Frontend.Ui.Account.Inbox;
 
 public sealed class InboxScreenPresenter : UiPresenter
@@ -92,5 +103,6 @@ public sealed class InboxScreenPresenter : UiPresenter
         InboxScreenMessageView.Show(message);
     }
 
-    private Task MarkRead(InboxMessageModel message) => InboxService.ExecuteInboxMessageAction(InboxMessageActionId.Read, message);
+    private Task MarkRead(InboxMessageModel message) =>
+        InboxService.ExecuteInboxMessageAction(InboxMessageActionId.Read, message);
 }

@@ -1,3 +1,8 @@
+using Orindel.Art;
+using Orindel.Art.Items;
+using Orindel.Art.Kit;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
+
 namespace Orindel.Frontend.Ui.Account.Inbox;
 
 internal static class InboxScreenTemplate
@@ -11,7 +16,9 @@ internal static class InboxScreenTemplate
                     EmptyNote(MaterialIconKind.EmailOpen, "Inbox.Empty").As(out var empty),
                     Row(
                             Column(
-                                    Row(Strong("Inbox.Messages"), Spacer(), Pill(Small(out var amount))).Pad(16, 0).Wide(),
+                                    Row(Strong("Inbox.Messages"), Spacer(), Pill(Small(out var amount)))
+                                        .Pad(16, 0)
+                                        .Wide(),
                                     ScrollList(out var list)
                                 )
                                 .Width(ListWidth)
@@ -50,7 +57,9 @@ internal static class InboxScreenTemplate
                 ScrollList(out _, Body(out var text).Left().Wide()),
                 Row(Glow(380), ItemList(out var items, 200)).As(out var rewards),
                 ButtonRow(
-                    DangerButton(out var delete, "Inbox.Delete").WithIcon(MaterialIconKind.Delete).Named("DeleteButton"),
+                    DangerButton(out var delete, "Inbox.Delete")
+                        .WithIcon(MaterialIconKind.Delete)
+                        .Named("DeleteButton"),
                     SecondaryButton(out var link).Width(400).As(out Label linkText).Named("DeepLinkButton"),
                     PrimaryButton(out var collect, "Generic.Collect").Width(400).Named("CollectButton")
                 )

@@ -1,3 +1,5 @@
+using Orindel.Frontend.App.Localization;
+
 namespace Orindel.Frontend.Ui.Account.Inbox;
 
 internal static class InboxTexts

@@ -1,4 +1,5 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.FlyIns;
@@ -126,7 +127,8 @@ public sealed class UiCatalog
     // Engagement
     public UiViewDefinition AppRatingPopup { get; set; } = new(nameof(AppRatingPopup));
     public UiViewDefinition CrossPromoPopup { get; set; } = new(nameof(CrossPromoPopup));
-    public UiViewDefinition InboxScreen { get; set; } = new(nameof(InboxScreen), InboxScreenTemplate.Build, fillType: FillType.Opaque);
+    public UiViewDefinition InboxScreen { get; set; } =
+        new(nameof(InboxScreen), InboxScreenTemplate.Build, fillType: FillType.Opaque);
 
     // Leagues
     public UiViewDefinition LeagueInfoPopup { get; set; } = new(nameof(LeagueInfoPopup));
