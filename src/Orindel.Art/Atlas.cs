@@ -112,12 +112,26 @@ public static partial class Atlas
         name.Split('_') switch
         {
             ["Emoji", var mood] when Enum.GetNames<Mood>().Contains(mood) => Emojis.Of(Enum.Parse<Mood>(mood)),
+            ["Clubs", "Emoji", var cheer] => ClubEmoji(cheer),
+            ["item", "info", ..] => Treasures.Gift,
             ["language", var language] => Flags.OfLanguage(language),
             [_, "AvatarFrame", "Default"] => AvatarFrames.Default,
             ["TableFlavor", ..] => TableTheme.Of(name).Scene,
             ["Trophy", _, ..] => Treasures.Trophy(Palette.Gold),
             ["item", "tt", ..] => Item("item_tt"),
             ["item", "ec", ..] => Badges.Coin(Palette.Rose, Kind.StarFourPoints),
+            _ => null,
+        };
+
+    private static Sprite? ClubEmoji(string name) =>
+        name switch
+        {
+            "Applaus" => Icons.Emblem(Kind.HandClap, Palette.Gold),
+            "Cheers" => Icons.Emblem(Kind.GlassMugVariant, Palette.Amber),
+            "Crown" => Treasures.Crown,
+            "Strong" => Icons.Emblem(Kind.ArmFlex, Palette.Gold),
+            "Celebration" => Icons.Emblem(Kind.PartyPopper, Palette.Plum),
+            "Rocket" => Icons.Emblem(Kind.RocketLaunch, Palette.Sky),
             _ => null,
         };
 

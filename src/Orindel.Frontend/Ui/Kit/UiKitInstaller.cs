@@ -2,25 +2,29 @@ using Autofac;
 using Orindel.Art;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Frontend.Ui.Kit;
 
 public sealed class UiKitInstaller : Module
 {
+    private static readonly UiAtlasCatalog Paths = new();
+
+    // Made once, as the asset library outlives a reload and would otherwise gather copies.
+    private static readonly List<SpriteAtlas> Atlases =
+    [
+        .. Paths
+            .GetItemAtlasPathList()
+            .Append(Paths.StickerAlbumPath)
+            .Select(path => new SpriteAtlas(path, Atlas.Find)),
+    ];
+
     protected override void Load(ContainerBuilder builder)
     {
         builder.RegisterService<UiCatalog>().IfNotRegistered(typeof(UiCatalog));
-        builder.RegisterService<UiAtlasCatalog>();
+        builder.RegisterInstance(Paths);
         builder.RegisterService<UiItemsCatalog>();
         builder.RegisterService<FlyingRewardsService>();
-        builder.RegisterBuildCallback(scope =>
-            AddAtlases(scope.Resolve<AssetLibrary>(), scope.Resolve<UiAtlasCatalog>())
-        );
-    }
-
-    private static void AddAtlases(AssetLibrary assets, UiAtlasCatalog atlases)
-    {
-        foreach (var path in atlases.GetItemAtlasPathList().Append(atlases.StickerAlbumPath))
-            assets.Add(new SpriteAtlas(path, Atlas.Find));
+        builder.RegisterBuildCallback(scope => Atlases.ForEach(scope.Resolve<AssetLibrary>().Add));
     }
 }

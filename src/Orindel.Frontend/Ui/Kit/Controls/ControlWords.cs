@@ -1,3 +1,4 @@
+using Orindel.Art.Items;
 using Orindel.Art.Kit;
 
 namespace Orindel.Frontend.Ui.Kit.Controls;
@@ -8,6 +9,10 @@ public static class ControlWords
         SecondaryButton(out var button, "Generic.ContactSupport")
             .Named("SupportButton")
             .With(new SupportButtonWidget { SupportButton = button }, out widget);
+
+    /// <summary>An icon on a round token: what a popup is about, or a mark on a picture.</summary>
+    public static Node Sign(MaterialIconKind icon, Color color, float size = 160) =>
+        Picture(Badges.Coin(color, icon), size);
 
     /// <summary>Lets a click beside a popup close it.</summary>
     public static Node ClosesOnBackdrop(this Node popup) => popup.WithBackdrop(new CloseUiArea());

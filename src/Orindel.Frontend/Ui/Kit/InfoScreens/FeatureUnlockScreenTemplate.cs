@@ -41,7 +41,7 @@ internal static class FeatureUnlockScreenTemplate
         var screen = Overlay(
             Overlay().With(new Image { Color = Palette.Dim.WithAlpha(0.88f) }).As(out var dim),
             Screen().As(out var room).Hidden(),
-            Overlay(rays, art, ribbon, hint, Confetti()).With(animator),
+            Overlay(rays, Confetti(), art, ribbon, hint).With(animator),
             Pressable(out var close).Named("CloseButton").Fill()
         );
         return screen

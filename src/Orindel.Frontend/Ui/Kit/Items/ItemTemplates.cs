@@ -8,7 +8,7 @@ internal static class ItemTemplates
 {
     public static Node Plain() => Around(ItemIcon(out _).Fill());
 
-    public static Node Ticket() => Around(ItemIcon(out _).Fill(), Small().Outlined().Dock(Edge.Bottom).Wide());
+    public static Node Ticket() => Around(ItemIcon(out _).Fill(), Small().Outlined().At(0, 0).Rotated(12));
 
     public static Node Frame() => Around(Picture(Avatars.Default).Fill(), ItemIcon(out _).Fill());
 

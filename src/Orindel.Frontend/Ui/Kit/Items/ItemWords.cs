@@ -51,7 +51,7 @@ public static class ItemWords
                     .MaxWidth(size - 16),
                 Caption(out var name).MaxWidth(size - 16).Do(label => label.Active = named),
                 ModifierIcon(out var modifier, mark).Dock(Edge.TopRight, 4, 4).Hidden(),
-                Emblem(MaterialIconKind.ClockOutline, Palette.Amber, mark * 0.7f)
+                Sign(MaterialIconKind.ClockOutline, Palette.Amber, mark * 0.7f)
                     .Dock(Edge.TopRight, 8, 8)
                     .As(out var expires)
                     .Hidden(),

@@ -45,7 +45,7 @@ public static class AvatarWords
         Stack(
                 Picture(Avatars.Default, size),
                 ItemIcon(out var icon, size).With(new ItemWidget { ItemIconImage = icon }, out var item),
-                Emblem(MaterialIconKind.ClockOutline, Palette.Amber, size * 0.3f)
+                Sign(MaterialIconKind.ClockOutline, Palette.Amber, size * 0.3f)
                     .Dock(Edge.TopRight)
                     .As(out var expires)
                     .Hidden()

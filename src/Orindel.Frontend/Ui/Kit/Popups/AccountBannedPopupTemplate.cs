@@ -8,7 +8,7 @@ internal static class AccountBannedPopupTemplate
     public static Node Build() =>
         Popup(
                 Title("AccountBannedPopup.Title"),
-                Emblem(MaterialIconKind.AccountLock, Palette.Berry, 160),
+                Sign(MaterialIconKind.AccountLock, Palette.Berry),
                 Body("AccountBannedPopup.Copy"),
                 ListRow(
                     Caption("AccountBannedPopup.PlayerId"),

@@ -7,7 +7,7 @@ internal static class AccountDeletedPopupTemplate
     public static Node Build() =>
         Popup(
                 Title(out var title),
-                Emblem(MaterialIconKind.AccountOff, Palette.Steel, 160),
+                Sign(MaterialIconKind.AccountOff, Palette.Steel),
                 Body(out var copy),
                 PrimaryButton(out var revoke, "AccountDeletedPopup.Restore")
             )

@@ -8,8 +8,8 @@ internal static class ErrorReloadPopupTemplate
     public static Node Build() =>
         Popup(
                 Title(out var header),
-                Emblem(MaterialIconKind.WifiOff, Palette.Sky, 160).As(out var offline).Hidden(),
-                Emblem(MaterialIconKind.AlertCircle, Palette.Amber, 160).As(out var error),
+                Sign(MaterialIconKind.CloudOff, Palette.Sky).As(out var offline).Hidden(),
+                Sign(MaterialIconKind.ExclamationThick, Palette.Amber).As(out var error),
                 Body(out var message),
                 ButtonRow(SupportButton(out var support), PrimaryButton(out var reload, "ErrorReloadPopup.Reload"))
             )

@@ -7,7 +7,7 @@ internal static class OutdatedClientPopupTemplate
     public static Node Build() =>
         Popup(
                 Title("OutdatedClientPopup.Header"),
-                Emblem(MaterialIconKind.DownloadCircle, Palette.Go, 160),
+                Sign(MaterialIconKind.ArrowDownBold, Palette.Go),
                 Body("OutdatedClientPopup.Copy"),
                 PrimaryButton(out var ok, "OutdatedClientPopup.Update")
             )

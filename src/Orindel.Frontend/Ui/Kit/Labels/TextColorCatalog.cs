@@ -1,0 +1,85 @@
+using Orindel.Art;
+using Orindel.Shared.Games;
+
+namespace Orindel.Frontend.Ui.Kit.Labels;
+
+/// <summary>A text colour that each game may have its own shade of.</summary>
+public sealed record ColorPreset(string Name, string PresetGuid, GameColorPreset Colors);
+
+public sealed record GameColorPreset(
+    Color Skat,
+    Color MauMau,
+    Color Romme,
+    Color Tarot,
+    Color Canasta,
+    Color VivurOv,
+    Color Spades,
+    Color Backgammon
+)
+{
+    public GameColorPreset(Color all)
+        : this(all, all, all, all, all, all, all, all) { }
+
+    public Color For(GameId game) =>
+        game switch
+        {
+            GameId.Skat => Skat,
+            GameId.MauMau => MauMau,
+            GameId.Romme => Romme,
+            GameId.Tarot => Tarot,
+            GameId.Canasta => Canasta,
+            GameId.VivurOv => VivurOv,
+            GameId.Spades => Spades,
+            GameId.Backgammon => Backgammon,
+            _ => Color.White,
+        };
+}
+
+/// <summary>The named text colours, which let one template serve every game.</summary>
+public sealed class TextColorCatalog(params ColorPreset[] presets)
+{
+    private const float SameColorDistance = 9.99999944e-11f;
+
+    public static TextColorCatalog Instance { get; } =
+        new(
+            new("Default", "5d0c1f0e-7a43-4a56-9d7b-1c6e2b8f4a01", new(Color.White)),
+            new("Quiet", "b3f6a2d4-0e19-4c87-8a35-6f9d7c1e2b02", new(Palette.Mist)),
+            new("Ink", "8e41c7b9-52d0-4f3a-b6c8-0a2d5e9f7103", new(Palette.Ink)),
+            new("Highlight", "27a9e5c3-d8b1-4e60-93f4-c5b0a8d61e04", new(Palette.Gold)),
+            new(
+                "Signature",
+                "f0d83b67-1c95-47e2-a04b-9e7c3f2a5d05",
+                new(
+                    Palette.Felt,
+                    Palette.Amber,
+                    Palette.Berry,
+                    Palette.Plum,
+                    Palette.Rose,
+                    Palette.Sky,
+                    Palette.Teal,
+                    Palette.Wood
+                )
+            )
+        );
+
+    public IReadOnlyList<ColorPreset> ColorPresets => presets;
+
+    public string GetDefaultColorGuid() => presets[0].PresetGuid;
+
+    public List<string> GetColorNames() => [.. presets.Select(preset => preset.Name)];
+
+    public int GetIndexForGuid(string guid) =>
+        Math.Max(Array.FindLastIndex(presets, preset => preset.PresetGuid == guid), 0);
+
+    public string? GetGuidForIndex(int index) => presets.ElementAtOrDefault(index)?.PresetGuid;
+
+    public Color GetColorByGuid(GameId gameId, string guid) =>
+        presets.LastOrDefault(preset => preset.PresetGuid == guid)?.Colors.For(gameId) ?? Color.White;
+
+    public ColorPreset? GetColorPresetForColor(GameId gameId, Color color) =>
+        presets.FirstOrDefault(preset =>
+            Vector4.DistanceSquared(Channels(preset.Colors.For(gameId)), Channels(color)) < SameColorDistance
+        );
+
+    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+}

@@ -1,0 +1,61 @@
+using Orindel.Art.Kit;
+
+namespace Orindel.Frontend.Ui.Kit.Leaderboards;
+
+public enum StickyRowVisibility
+{
+    Disabed,
+    Top,
+    Bottom,
+}
+
+/// <summary>Pins a copy of the player's row to the edge of the list beyond which the real one lies.</summary>
+public static class EnhancedScrollerStickyRowsExtension
+{
+    private const int UseDefault = -1;
+    private const int DefaultPositionOffsetTop = 400;
+    private const int DefaultPositionOffsetBottom = 50;
+
+    public static StickyRowVisibility GetStickyRowVisibility(
+        this ScrollView list,
+        float cellScrollPos,
+        int stickyRowTopOffsetOverride = UseDefault,
+        int stickyRowBottomOffsetOverride = UseDefault
+    )
+    {
+        var upperEdge =
+            list.Offset.Y
+            - (stickyRowTopOffsetOverride == UseDefault ? DefaultPositionOffsetTop : stickyRowTopOffsetOverride);
+        var lowerEdge =
+            upperEdge
+            + list.Viewport.Height
+            + (
+                stickyRowBottomOffsetOverride == UseDefault
+                    ? DefaultPositionOffsetBottom
+                    : stickyRowBottomOffsetOverride
+            );
+        return cellScrollPos < upperEdge ? StickyRowVisibility.Top
+            : cellScrollPos > lowerEdge ? StickyRowVisibility.Bottom
+            : StickyRowVisibility.Disabed;
+    }
+
+    public static void UpdateStickyRowVisibility(
+        this ScrollView list,
+        float cellScrollPos,
+        Node topRow,
+        Node bottomRow,
+        bool keepBottomStickyRow,
+        bool isRanked,
+        int stickyRowTopOffsetOverride = UseDefault,
+        int stickyRowBottomOffsetOverride = UseDefault
+    )
+    {
+        var edge = list.GetStickyRowVisibility(
+            cellScrollPos,
+            stickyRowTopOffsetOverride,
+            stickyRowBottomOffsetOverride
+        );
+        topRow.Active = !keepBottomStickyRow && isRanked && edge == StickyRowVisibility.Top;
+        bottomRow.Active = keepBottomStickyRow || (isRanked && edge == StickyRowVisibility.Bottom);
+    }
+}
