@@ -1,0 +1,108 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Matchmaking.Tickets;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.EndToEnd.Tests;
+
+public sealed class LobbyTests
+{
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void ALockedTableSaysWhyAndOneTooDearOffersChips(GameId game)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 3, Chips = 400 });
+
+        Assert.Equal($"{game}_Home_TableTile_Tier1", Tile(app, "Porch").Node.Name);
+        app.Click(Tile(app, "Ballroom"));
+        app.Until(() => app.Shows("Reach level 5"));
+        app.Click(Tile(app, "Harbor"));
+        app.Until(() => app.OpenViewNames.Any(name => name.StartsWith("NotEnoughCurrency")));
+    }
+
+    [Fact]
+    public void PagesSwipeAndTheDaysFirstVisitLeadsToTheBestAffordableTable()
+    {
+        using var app = HeadlessApp.InLobby(player: new Veteran { Level = 30, Chips = 10_000 });
+        var pages = app.Find<TableSelectionWidget>().PageScroller;
+        Assert.Equal(1, pages.CurrentPage);
+
+        app.Drag(Tile(app, "Canyon").Node, new Vector2(400, 360));
+        app.Until(() => !pages.IsMoving);
+
+        Assert.Equal(2, pages.CurrentPage);
+        Assert.Empty(app.InFrontOfLobby);
+    }
+
+    [Fact]
+    public void ResettingThePlayerCountDoesNotDoubleTheTiles()
+    {
+        using var app = HeadlessApp.InLobby();
+        var ruleSets = app.Resolve<IRuleSetService>();
+
+        ruleSets.SetPlayerCount(TableGroupCategoryIds.FixedEntry, 2);
+        app.Wait(1);
+
+        Assert.Equal(3, ruleSets.GetCurrentPlayerCount(TableGroupCategoryIds.FixedEntry));
+        Assert.Equal(12, app.Stage.Scenes.FindAll<HomeScreenTableItemView>().Count);
+    }
+
+    [Fact]
+    public void ALevelReachedAwayFromTheLobbyUncoversItsTableOnArrival()
+    {
+        using var app = new HeadlessApp(
+            player: new Veteran { Level = 8, Also = call => call.Player.PrivateProfile.PendingLevelUpRewards.Add(8) }
+        );
+        app.SignInAsGuest();
+        var vineyard = Tile(app, "Vineyard");
+        app.Until(() => app.IsOpen("LevelUpScreen"));
+        Assert.True(vineyard.LockedContainer!.Active);
+
+        app.ReachLobby();
+        app.Until(() => !vineyard.LockedContainer.Active);
+
+        Assert.NotNull(app.Exposed(vineyard.Node));
+    }
+
+    [Fact]
+    public void AMatchLeftRunningIsOfferedAgainAndDecliningLeadsToTheLobby()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.Click(Tile(app, "Porch"));
+        app.Until(() => app.IsOpen("CoreGameScreen") && !app.IsOpen("MatchmakingPopup"));
+        Assert.True(app.Stage.App.KeepScreenAwake);
+
+        app.Restart(kill: true);
+        app.Click("Yes");
+        app.Until(() => app.IsOpen("CoreGameScreen") && !app.IsOpen("MatchmakingPopup"));
+
+        app.Restart(kill: true);
+        app.Click("No");
+        app.ReachLobby();
+        Assert.Null(app.Resolve<ITicketService>().RunningTicket);
+    }
+
+    [Fact]
+    public void ATableThatFailsToLoadBringsUpTheErrorPopup()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.ExpectsErrors = true;
+        app.Stage.Scenes.Define(
+            app.Resolve<SceneCatalog>().CoreGameScene,
+            _ => throw new IOException("The table is broken.")
+        );
+
+        app.Click(Tile(app, "Porch"));
+
+        app.Until(() => app.IsOpen("ErrorReloadPopup"));
+    }
+
+    private static HomeScreenTableItemView Tile(HeadlessApp app, string name) =>
+        app.Find<HomeScreenTableItemView>(tile => tile.TableNameText!.PlainText == name);
+}
