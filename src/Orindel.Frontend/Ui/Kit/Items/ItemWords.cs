@@ -80,7 +80,7 @@ public static class ItemWords
     /// <param name="width">Makes the row scroll when it outgrows this width.</param>
     public static Node ItemList(out ItemListWidget list, float size = 200, bool named = false, float width = 0)
     {
-        var row = Row();
+        var row = Row().AlignItems(Align.Stretch);
         var node = row;
         if (width > 0)
         {
