@@ -24,7 +24,8 @@ public sealed class UiCatalog
         new(nameof(AccountBannedPopup), AccountBannedPopupTemplate.Build);
     public UiViewDefinition AccountDeletedPopup { get; set; } =
         new(nameof(AccountDeletedPopup), AccountDeletedPopupTemplate.Build);
-    public UiViewDefinition AlertPopup { get; set; } = new(nameof(AlertPopup), AlertPopupTemplate.Build);
+    public UiViewDefinition AlertPopup { get; set; } =
+        new(nameof(AlertPopup), AlertPopupTemplate.Build, UiType.Stacked);
     public UiViewDefinition ConfirmPopup { get; set; } = new(nameof(ConfirmPopup), ConfirmPopupTemplate.Build);
     public UiViewDefinition ErrorReloadPopup { get; set; } =
         new(nameof(ErrorReloadPopup), ErrorReloadPopupTemplate.Build);
@@ -76,8 +77,7 @@ public sealed class UiCatalog
     public UiViewDefinition WelcomeGiftPopup { get; set; } = new(nameof(WelcomeGiftPopup));
 
     // Numbers of players
-    public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } =
-        new(nameof(DEBUG_PlayerCountPopup), NumberSelectionPopupTemplate.PlayerCount);
+    public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } = new(nameof(DEBUG_PlayerCountPopup));
     public UiViewDefinition FtuePreferredPlayerCountPopup { get; set; } =
         new(nameof(FtuePreferredPlayerCountPopup), NumberSelectionPopupTemplate.PlayerCount);
     public UiViewDefinition FtuePreferredTeamCountPopup { get; set; } =
