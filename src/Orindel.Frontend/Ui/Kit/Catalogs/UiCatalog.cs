@@ -1,6 +1,8 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Account.Consent;
+using Orindel.Frontend.Ui.Account.SignIn;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
@@ -55,8 +57,9 @@ public sealed class UiCatalog
     public UiViewDefinition AccountLikingPopup { get; set; } = new(nameof(AccountLikingPopup));
     public UiViewDefinition AgeVerificationScreen { get; set; } = new(nameof(AgeVerificationScreen));
     public UiViewDefinition AuthenticationScreen { get; set; } =
-        new(nameof(AuthenticationScreen), fillType: FillType.Opaque);
-    public UiViewDefinition TermsAndConditionsPopup { get; set; } = new(nameof(TermsAndConditionsPopup));
+        new(nameof(AuthenticationScreen), AuthenticationScreenTemplate.Build, fillType: FillType.Opaque);
+    public UiViewDefinition TermsAndConditionsPopup { get; set; } =
+        new(nameof(TermsAndConditionsPopup), TermsAndConditionsPopupTemplate.Build);
 
     // Profile
     public UiViewDefinition EditPlayerProfilePopup { get; set; } = new(nameof(EditPlayerProfilePopup));
