@@ -1,8 +1,8 @@
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Ui.Account.Inbox;
-using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Account.Consent;
+using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Account.SignIn;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.FlyIns;
