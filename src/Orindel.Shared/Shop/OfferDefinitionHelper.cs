@@ -16,7 +16,11 @@ public static class OfferDefinitionHelper
         starter.MaxTotalLtr = 0;
         starter.Interstitials =
         [
-            Interstitial("SingleOffer", "Interstitial.Starter.Header", "Interstitial.Starter.Desc"),
+            Interstitial(
+                OfferInterstitialNames.SingleOffer,
+                "Interstitial.Starter.Header",
+                "Interstitial.Starter.Desc"
+            ),
         ];
 
         var upsell = Timed("upsellShopOffers", 101, "pack_upsell_offer", picks: 2, [4, 5, 6]);
@@ -24,9 +28,13 @@ public static class OfferDefinitionHelper
         upsell.MaxTotalLtr = 2000;
         upsell.Interstitials =
         [
-            Interstitial("MultiOffer", "Interstitial.Multi.Header", "Interstitial.Multi.Desc"),
-            Interstitial("MultiWithCharOffer", "", "Interstitial.MultiChar.Desc"),
-            Interstitial("ShopLink", "Interstitial.LinkToStore.Header", "Interstitial.LinkToStore.Desc"),
+            Interstitial(OfferInterstitialNames.MultiOffer, "Interstitial.Multi.Header", "Interstitial.Multi.Desc"),
+            Interstitial(OfferInterstitialNames.MultiWithCharOffer, "", "Interstitial.MultiChar.Desc"),
+            Interstitial(
+                OfferInterstitialNames.ShopLink,
+                "Interstitial.LinkToStore.Header",
+                "Interstitial.LinkToStore.Desc"
+            ),
         ];
 
         var rotating = Timed("rotatingOffers", 102, "pack_rotating_offer", picks: 2, [6, 7, 8]);
@@ -47,7 +55,8 @@ public static class OfferDefinitionHelper
         ];
     }
 
-    internal static OfferDefinition Single(string id, string packId, string spot) =>
+    /// <summary>An offer of one pack in one spot, for everybody and for ever.</summary>
+    public static OfferDefinition Single(string id, string packId, string spot) =>
         Offer(id, [new() { Id = packId }], spot);
 
     private static OfferDefinition Offer(string id, OfferPack[] packs, params string[] spots) =>

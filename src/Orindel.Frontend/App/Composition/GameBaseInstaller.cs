@@ -18,6 +18,7 @@ using Orindel.Frontend.Core.Charts;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Engagement;
+using Orindel.Frontend.Shop.Buying;
 using Orindel.Frontend.Ui.Kit;
 
 namespace Orindel.Frontend.App.Composition;
@@ -71,5 +72,6 @@ public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
     private static void InstallIntegrations(ContainerBuilder builder)
     {
         builder.RegisterModule<EngagementInstaller>();
+        builder.RegisterModule<ShopInstaller>();
     }
 }

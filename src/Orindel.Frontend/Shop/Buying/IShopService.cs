@@ -1,3 +1,4 @@
+using Orindel.Platform.Stores;
 using Orindel.Shared.Shop;
 
 namespace Orindel.Frontend.Shop.Buying;
@@ -8,6 +9,9 @@ public interface IShopService
 
     /// <param name="buyTrigger">Where the purchase started, such as an offer spot.</param>
     Task<ShopReceipt> BuyPack(string packId, string buyTrigger, string? triggerFromScreen = null);
+
+    /// <summary>The store's price data; null unless the pack is sold for money.</summary>
+    Task<ProductMetadata?> GetMetadata(string packId, CancellationToken cancellationToken = default);
 
     Store GetCurrentStore();
 }

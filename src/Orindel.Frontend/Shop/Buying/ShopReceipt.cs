@@ -10,7 +10,7 @@ public sealed record ShopReceipt
     public bool Duplicate { get; init; }
     public bool PaymentDeferred { get; init; }
     public string? ErrorMessage { get; init; }
-    public int DropTableIndexResult { get; init; } = -1;
+    public int DropTableIndexResult { get; init; }
     public List<Item> DropTablePayout { get; init; } = [];
     public List<Item> CreditedItems { get; init; } = [];
 }

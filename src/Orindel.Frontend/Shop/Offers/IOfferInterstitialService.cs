@@ -8,18 +8,18 @@ public interface IOfferInterstitialService
     /// <summary>Shows what is due and completes when the last popup has closed; true if there was any.</summary>
     Task<bool> CheckInterstitialsByTriggerScreen(string triggerFromScreen, int maxInterstitials);
 
-    void RefreshInterstitialHistory(IEnumerable<InterstitialHistoryEntry>? newInterstitialHistoryEntries);
+    void RefreshInterstitialHistory(Dictionary<string, InterstitialHistoryEntry>? newInterstitialHistoryEntries);
 
     Task ShowInterstitial(
         OfferInterstitial offerInterstitial,
         RunningOffer runningOffer,
         string? buyTriggerOverride,
-        string triggerFromScreen
+        string? triggerFromScreen
     );
 
     string GetBuyTriggerForInterstitial(
         RunningOffer runningOffer,
         OfferInterstitial offerInterstitial,
-        string triggerFromScreen
+        string? triggerFromScreen
     );
 }

@@ -8,7 +8,7 @@ public interface IOffersService
 {
     Task RefreshOffers();
 
-    Task BuyPackageWithResultFlow(PackDefinition scaledPackDefinition, string buyTrigger, string triggerFromScreen);
+    Task BuyPackageWithResultFlow(PackDefinition scaledPackDefinition, string buyTrigger, string? triggerFromScreen);
 
     List<RunningOffer> GetAllRunningOffers();
 
@@ -26,5 +26,5 @@ public interface IOffersService
 
     List<RunningOffer> GetCurrentTripleOffers();
 
-    void AddTestOffers(IEnumerable<RunningOffer> offers);
+    void AddTestOffers(IReadOnlyCollection<RunningOffer>? offers);
 }

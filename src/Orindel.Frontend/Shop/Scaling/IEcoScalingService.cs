@@ -21,5 +21,5 @@ public interface IEcoScalingService
 
     List<Item>? GetDropTableRewards(string packageId);
 
-    List<Item>? GetScaledDropTableRewards(string packageId);
+    List<Item> GetScaledDropTableRewards(string packageId);
 }

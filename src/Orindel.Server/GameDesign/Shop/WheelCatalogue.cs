@@ -39,8 +39,16 @@ internal static class WheelCatalogue
 
     public static PackDefinition[] Packs() =>
         [
-            Spin(EcoScalingPackageIds.FreeSpin, Daily, EcoScalingFeatureIds.DailySpin).Every(TimeSpan.FromHours(20)),
-            Spin("pack_free_daily_spin_double", DailyDoubled, EcoScalingFeatureIds.DailySpin, videoId: "daily_bonus"),
+            .. PackCatalogue.OneOf(
+                TimeSpan.FromHours(20),
+                Spin(EcoScalingPackageIds.FreeSpin, Daily, EcoScalingFeatureIds.DailySpin),
+                Spin(
+                    "pack_free_daily_spin_double",
+                    DailyDoubled,
+                    EcoScalingFeatureIds.DailySpin,
+                    videoId: "daily_bonus"
+                )
+            ),
             Spin("pack_golden_spin_small", GoldenSmall, EcoScalingFeatureIds.GoldenSpin).SoldFor(299),
             Spin("pack_golden_spin_big", GoldenBig, EcoScalingFeatureIds.GoldenSpin).SoldFor(999),
         ];
