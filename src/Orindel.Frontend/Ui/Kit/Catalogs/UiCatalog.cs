@@ -3,7 +3,6 @@ using Orindel.Frontend.Ui.Account.Consent;
 using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Account.SignIn;
 using Orindel.Frontend.Ui.Home.TablePopups;
-using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
