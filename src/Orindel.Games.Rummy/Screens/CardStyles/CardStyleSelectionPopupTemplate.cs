@@ -86,7 +86,7 @@ internal static class CardStyleSelectionPopupTemplate
                             )
                         )
                         .Size(500, 320),
-                    Panel(Palette.Go, Heading(nameKey)).Pad(32, 20).Width(420)
+                    Row(Heading(nameKey)).On(Shapes.Button(Palette.Go)).Pad(new Insets(24, 0, 24, 8)).Size(420, 104)
                 )
                 .Pad(32)
         );
