@@ -133,7 +133,7 @@ internal static class RommeCardTemplate
                 {
                     const float band = 18;
                     var card = SKRect.Create(-CardArt.Width / 2, -CardArt.Height / 2, CardArt.Width, CardArt.Height);
-                    canvas.Box(card, CardArt.Radius, Brush.Down(color.WithAlpha(0), color.WithAlpha(0.28f)));
+                    canvas.Box(card, CardArt.Radius, Brush.Down(color.WithAlpha(0), color.WithAlpha(0.18f)));
                     canvas.ClipRect(card with { Top = card.Bottom - band });
                     canvas.Box(card, CardArt.Radius, color);
                 }

@@ -80,7 +80,12 @@ public sealed class VivurOvHandMeldController : RommeHandMeldController, IDispos
 
         if (goingOut is null && model.RommeClientState != RommeClientState.GoingOut)
             StripJokerFromMelds(melds, handleStrippedJokers: isSortAction, cardViews);
-        ShowHandMelds(RommeSharedCoreGameUtils.ConvertToHandMelds(goingOut?.Melds ?? melds, cardViews), cardViews);
+        // Numbered from the left, the melds keep their colours and buttons whichever the search finds first.
+        var fromTheLeft = RommeSharedCoreGameUtils
+            .ConvertToHandMelds(goingOut?.Melds ?? melds, cardViews)
+            .OrderBy(meld => cardViews.FindIndex(meld.Cards.Contains))
+            .Select((meld, index) => new HandMeld(index, meld.Cards));
+        ShowHandMelds([.. fromTheLeft], cardViews);
 
         if (isGoingOutFeatureEnabled)
         {

@@ -9,7 +9,7 @@ namespace Orindel.Games.Rummy.Table.Melds;
 internal static class RommeMeldTemplate
 {
     /// <summary>Just enough of a card to read its index.</summary>
-    public const float CardOffset = 64;
+    public const float CardOffset = 68;
 
     public static Node Build()
     {

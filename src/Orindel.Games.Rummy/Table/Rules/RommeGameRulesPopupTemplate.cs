@@ -76,7 +76,7 @@ internal static class RommeGameRulesPopupTemplate
     private static Node RulesPage(string topic, params Node[] pictures) =>
         Column(
                 Heading($"Rules.Rummy.{topic}.Title"),
-                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(300).Wide().Justify(Align.Center),
+                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(340).Wide().Justify(Align.Center),
                 Body($"Rules.Rummy.{topic}.Text").Wide()
             )
             .Gap(20)
@@ -85,8 +85,8 @@ internal static class RommeGameRulesPopupTemplate
 
     private static Node Example(string cards, string? caption = null) =>
         caption is null
-            ? RommeCardTemplate.DecoCards(cards, 140)
-            : Column(RommeCardTemplate.DecoCards(cards), Small($"Rules.Rummy.Example.{caption}"));
+            ? RommeCardTemplate.DecoCards(cards, 160)
+            : Column(RommeCardTemplate.DecoCards(cards, 140), Small($"Rules.Rummy.Example.{caption}"));
 
     private static Node Step(MaterialIconKind icon, string caption) =>
         Column(Emblem(icon, Palette.Gold, 128), Strong($"Rules.Rummy.Step.{caption}")).Width(340);

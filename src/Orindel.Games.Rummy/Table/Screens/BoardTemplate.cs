@@ -59,7 +59,7 @@ internal static class BoardTemplate
                 "Highlight",
                 Layer(Shapes.Rounded(Radius), Palette.Gold.WithAlpha(0.12f)),
                 Layer(Shapes.Outline(Radius, 6), Palette.Gold),
-                Hint("CoreGame.MeldHint").Dock(Edge.Top, 0, -26)
+                Hint("CoreGame.MeldHint").Dock(Edge.Top, 0, -32)
             )
                 .Cover()
                 .ClickThrough()
@@ -135,7 +135,7 @@ internal static class BoardTemplate
     private static Node PilePlace(string name, out Node cards, out Animator animator, params Node[] hints) =>
         new Node(
             name,
-            new Node("Highlight", [Layer(CardArt.Glow).Scaled(1.06f).Pulsing(0.025f), .. hints])
+            new Node("Highlight", [Layer(CardArt.Glow).Scaled(1.09f).Pulsing(0.025f), .. hints])
                 .Cover()
                 .ClickThrough()
                 .As(out var highlight),

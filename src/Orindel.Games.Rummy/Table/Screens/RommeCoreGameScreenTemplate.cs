@@ -133,7 +133,7 @@ internal static class RommeCoreGameScreenTemplate
                             SideButton(out var revoke, Palette.Steel, MaterialIconKind.Undo, "CoreGame.RevokeButton")
                                 .Named("RevokeButton")
                         ),
-                        ChatButtonTemplate.Build().Size(SideButtonWidth, 102),
+                        ChatButtonTemplate.Build(SideButtonWidth),
                         Stack(
                                 SideButton(out var sort, Palette.Sky, MaterialIconKind.SortVariant, null)
                                     .Named("SortButton")
