@@ -20,4 +20,7 @@ public sealed class CoreGameStatus
     public Dictionary<string, int> AgentMovesUnresponsiveTotal { get; set; } = [];
     public Dictionary<string, int> AgentMovesActiveTotal { get; set; } = [];
     public Dictionary<string, PlayerRewardModifier> PlayerRewardModifiers { get; set; } = [];
+
+    /// <summary>What the match adds to the game's own statistics. A key that starts with "Highest" is a record to beat.</summary>
+    public List<Dictionary<string, long>> Statistics { get; set; } = [];
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+using Orindel.Server.Matches;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
@@ -30,7 +32,11 @@ internal sealed class RummyRound
     public List<IRommeCard> DiscardPile { get; }
     public IReadOnlyList<Position> Players => players;
     public int Active { get; private set; }
-    public int TurnsPlayed { get; private set; }
+
+    /// <summary>The finished turns: whose each was, and the melds begun in it.</summary>
+    public List<(int Seat, List<ImmutableList<IRommeCard>> NewMelds)> Turns { get; } = [];
+
+    public int TurnsPlayed => Turns.Count;
     public bool HasDrawn { get; private set; }
     public int? Winner { get; private set; }
 
@@ -145,7 +151,7 @@ internal sealed class RummyRound
         DiscardPile.Add(discard);
         Position = Position with { Hand = Position.Hand.Remove(discard), Taken = null, OwedJokers = [] };
         HasDrawn = false;
-        TurnsPlayed++;
+        Turns.Add((Active, [.. Position.Melds.Skip(afterDraw.Melds.Count)]));
         if (Position.Hand.IsEmpty)
         {
             (Winner, IsHandRummy) = (Active, !afterDraw.HasLaid);

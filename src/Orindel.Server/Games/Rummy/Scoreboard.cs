@@ -10,6 +10,7 @@ namespace Orindel.Server.Games.Rummy;
 internal sealed class Scoreboard(MatchSetup setup)
 {
     private readonly List<RommeRoundResult> played = [];
+    private readonly List<RummyRound> rounds = [];
 
     public int RoundsPlayed => played.Count;
     public bool IsComplete => played.Count == setup.Definition.NumberOfRounds;
@@ -44,6 +45,7 @@ internal sealed class Scoreboard(MatchSetup setup)
         result.RoundPlacement = CoreGameUtils.GetSortedPlacement(result.RoundScores);
         result.FinalPlacement = PlacesOf(result.FinalScores);
         played.Add(result);
+        rounds.Add(round);
     }
 
     /// <summary>One result for every round of the match; blank for those to come.</summary>
@@ -65,6 +67,11 @@ internal sealed class Scoreboard(MatchSetup setup)
         status.Scores = Totals;
         status.Places = PlacesOf(Totals);
         status.RoundScores = played.ConvertAll(round => new CoreGameRoundScore { Scores = round.RoundScores });
+        if (IsComplete)
+            status.Statistics =
+            [
+                .. Totals.Select((points, seat) => RummyStatistics.Of(seat, rounds, points, status.Places[seat] == 0)),
+            ];
     }
 
     private List<int> PlacesOf(List<int> scores) =>

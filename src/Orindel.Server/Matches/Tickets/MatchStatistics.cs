@@ -29,6 +29,14 @@ internal sealed class MatchStatistics(PublicProfile profile, Match match, int se
         profile.Statistics[CurrentWinStreak] = Place == 0 ? profile.GetStatistic(CurrentWinStreak) + 1 : 0;
         Raise(HighestWinStreak, profile.GetStatistic(CurrentWinStreak));
 
+        foreach (var (key, value) in match.GameStatus.Statistics.ElementAtOrDefault(seat) ?? [])
+        {
+            if (key.StartsWith("Highest", StringComparison.Ordinal))
+                Raise(key, value);
+            else
+                Add(key, value);
+        }
+
         foreach (var scores in match.GameStatus.RoundScores.Select(round => round.Scores))
         {
             Count(RoundsPlayed, GetRoundsPlayedStatisticsKey);
