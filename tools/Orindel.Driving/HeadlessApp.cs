@@ -74,6 +74,13 @@ public sealed partial class HeadlessApp : IDisposable
             work
         );
 
+    public void OnServer(Action<Transaction> work) =>
+        OnServer(store =>
+        {
+            work(store);
+            return true;
+        });
+
     /// <summary>Closes the app and starts it again on the same data. A killed app gets no chance to save.</summary>
     public void Restart(bool kill = false, string? link = null)
     {

@@ -1,0 +1,54 @@
+using Orindel.Desktop.Startup;
+using Orindel.Shared.Games;
+
+namespace Orindel.EndToEnd.Tests.App;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void Arguments_are_read_and_the_first_of_a_name_counts()
+    {
+        var options = CommandLine.Parse([
+            "game=romm",
+            "game=urom",
+            "size=1000x800",
+            "link=app://open?goto=shop",
+            "scenario=0",
+            "headless=true",
+        ]);
+
+        Assert.Equal(
+            new Options
+            {
+                Game = GameId.Romme,
+                Size = (1000, 800),
+                Link = "app://open?goto=shop",
+                Scenario = 0,
+                Headless = true,
+            },
+            options
+        );
+    }
+
+    [Theory]
+    [InlineData("play")]
+    [InlineData("colour=red")]
+    [InlineData("game=skt")]
+    [InlineData("environment=Prod")]
+    [InlineData("size=0x0")]
+    [InlineData("backend=localhost")]
+    [InlineData("scenario=-1")]
+    [InlineData("headless=true")]
+    public void A_wrong_argument_is_a_usage_error(string argument) =>
+        Assert.Equal(2, Assert.Throws<StartupException>(() => CommandLine.Parse([argument])).ExitCode);
+
+    [Fact]
+    public void A_data_folder_serves_one_app_at_a_time()
+    {
+        using var first = DataFolder.Temporary();
+
+        var problem = Assert.Throws<StartupException>(() => DataFolder.Open(new Options { DataFolder = first.Root }));
+
+        Assert.Contains("already running", problem.Message);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+using Orindel.Art;
+using Orindel.Frontend.App.Localization;
+using Orindel.Games.Rummy.App;
+using Orindel.Platform;
+
+namespace Orindel.EndToEnd.Tests.App;
+
+public sealed partial class TextsTests
+{
+    private static readonly System.Reflection.Assembly[] Sources =
+    [
+        typeof(Palette).Assembly,
+        typeof(LaunchSettings).Assembly,
+        typeof(L10N).Assembly,
+        typeof(RummyApps).Assembly,
+    ];
+
+    [Fact]
+    public void Every_text_has_both_languages_with_the_same_placeholders()
+    {
+        var (english, german) = (ShippedTexts.Read("en", Sources), ShippedTexts.Read("de", Sources));
+
+        Assert.DoesNotContain(
+            english.Keys,
+            key =>
+                english[key].Contains(null)
+                || german[key].Contains(null)
+                || Placeholders(english[key]) != Placeholders(german[key])
+        );
+    }
+
+    [Fact]
+    public void No_project_defines_a_key_twice() =>
+        Assert.Empty(
+            Sources
+                .SelectMany(source => ShippedTexts.Entries([source]).CountBy(entry => entry.Key))
+                .Where(key => key.Value > 1)
+                .Select(key => key.Key)
+                .ToList()
+        );
+
+    private static string Placeholders(string?[] forms) =>
+        string.Concat(Placeholder.Matches(string.Concat(forms)).Select(match => match.Value).Distinct().Order());
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder { get; }
+}

@@ -1,0 +1,116 @@
+using Autofac;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Localization.Variants;
+
+namespace Orindel.Frontend.Tests.App;
+
+public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
+{
+    private readonly HeadlessHost host;
+    private readonly ILocalizationService texts;
+
+    public LocalizationTests()
+    {
+        host = new(builder =>
+        {
+            builder.RegisterModule<LocalizationInstaller>();
+            builder.RegisterInstance<ILocalizationOverrides>(this).ExternallyOwned();
+            builder.RegisterInstance(
+                new LocalizationCatalog(
+                    LanguageId.English,
+                    [
+                        Language(
+                            LanguageId.English,
+                            new()
+                            {
+                                ["Cards"] = ["{0} card", "{0} cards"],
+                                ["Hello"] = ["Hello"],
+                                ["Lost"] = [null],
+                            }
+                        ),
+                        Language(
+                            LanguageId.German,
+                            new()
+                            {
+                                ["Cards"] = ["{0} Karte", "{0} Karten"],
+                                ["Hello"] = [null],
+                                ["Lost"] = [null],
+                            }
+                        ),
+                        Language(LanguageId.Russian, new() { ["Cards"] = ["one", "few", "many"] }),
+                    ]
+                )
+            );
+        });
+        host.Stage.Preferences.SetInt(LocalizationService.SelectedSystemLanguagePlayerPrefsKey, (int)LanguageId.Thai);
+        texts = host.Resolve<ILocalizationService>();
+        host.Run(texts.Init());
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English, "Cards", 0, "0 card")]
+    [InlineData(LanguageId.English, "Cards", 2, "2 cards")]
+    [InlineData(LanguageId.Russian, "Cards", 21, "one")]
+    [InlineData(LanguageId.Russian, "Cards", 22, "few")]
+    [InlineData(LanguageId.Russian, "Cards", 12, "many")]
+    [InlineData(LanguageId.Russian, "Hello", 0, "Hello")] // the key itself
+    [InlineData(LanguageId.German, "Hello", 5, "Hello")] // the default language's form
+    [InlineData(LanguageId.German, "Lost", 0, "*Lost")]
+    [InlineData(LanguageId.German, "Corrected", 0, "Berichtigt")]
+    public void Texts(LanguageId language, string key, int count, string expected)
+    {
+        host.Run(texts.SwitchLanguage(language, saveToPlayerPrefs: false));
+
+        Assert.Equal(expected, texts.GetText(key, [count], count));
+    }
+
+    [Theory]
+    [InlineData(LanguageId.Russian, LanguageId.German, "2 Karten")]
+    [InlineData(LanguageId.German, LanguageId.English, "2 cards")]
+    public void Of_overlapping_switches_the_last_wins_on_hidden_labels_too(
+        LanguageId first,
+        LanguageId last,
+        string expected
+    )
+    {
+        host.Show(Body(out var label).Hidden());
+        host.Resolve<L10N>().SetText(label, "Cards", [2], 2);
+
+        host.Run(Task.WhenAll(texts.SwitchLanguage(first, true), texts.SwitchLanguage(last, true)));
+
+        Assert.Equal((last, expected), (texts.CurrentLanguage, label.Text));
+    }
+
+    [Theory]
+    [InlineData("pt_BR", "pt-br")]
+    [InlineData("pt-PT@euro", "pt-PT")]
+    [InlineData("pt-AO", "pt")]
+    [InlineData("", "pt-br")]
+    public void Portuguese_variants(string locale, string expected) =>
+        Assert.Equal(
+            expected,
+            new PortugueseLanguageEntrySelector()
+                .GetLocalizationEntryForLocale([new("pt-br", null), new("pt-PT", null), new("pt", null)], locale)
+                ?.Locale
+        );
+
+    [Theory]
+    [InlineData("00:00:01.5", false, "timeLessThanASecond")]
+    [InlineData("00:00:59", false, "timeSeconds")]
+    [InlineData("01:00:30", false, "timeHours")]
+    [InlineData("1.00:05:00", false, "timeDays")]
+    [InlineData("1.00:05:00", true, "timeDaysHoursMinutes")]
+    public void Durations(string duration, bool alwaysShowMinutes, string format) =>
+        Assert.Equal("TimeFormat." + format, TimeSpan.Parse(duration).GetFormattedTime(new L10N(), alwaysShowMinutes));
+
+    Task<LanguageTable?> ILocalizationOverrides.Read(string locale) =>
+        locale == nameof(LanguageId.German)
+            ? Task.FromResult<LanguageTable?>(new() { ["Corrected"] = ["Berichtigt"] })
+            : throw new IOException("Offline.");
+
+    public void Dispose() => host.Dispose();
+
+    private static LocalizationDefinition Language(LanguageId id, LanguageTable table) =>
+        new(id, [new($"{id}", AssetReference.To($"{id}", () => table))]);
+}
