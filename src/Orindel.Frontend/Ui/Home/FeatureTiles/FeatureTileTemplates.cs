@@ -10,7 +10,7 @@ namespace Orindel.Frontend.Ui.Home.FeatureTiles;
 /// <summary>The carousel's pages: a picture, with a name and a line or two beside it.</summary>
 public static class FeatureTileTemplates
 {
-    private const float PictureSize = 104;
+    private const float PictureSize = 88;
 
     public static Node LeagueTile() =>
         FeatureTile(
@@ -98,7 +98,10 @@ public static class FeatureTileTemplates
 
     // The carousel takes the pointer, so that a page can be dragged, and passes clicks on.
     private static Node FeatureTile(Color color, Node picture, params IEnumerable<Node> lines) =>
-        Pressable(out _, Row(picture, Column(lines).Gap(0).Flex()).On(Shapes.Tile(color)).OnDark().Pad(24, 0).Fill())
+        Pressable(
+                out _,
+                Row(picture, Column(lines).Gap(0).Flex()).On(Shapes.Tile(color)).OnDark().Gap(8).Pad(16, 0).Fill()
+            )
             .ClickThrough()
             .Fill();
 
