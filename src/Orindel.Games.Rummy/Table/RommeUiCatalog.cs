@@ -2,6 +2,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Melds;
+using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Games.Rummy.Table.Rules;
 using Orindel.Games.Rummy.Table.Tutorial;
 
@@ -15,7 +16,7 @@ public class RommeUiCatalog : ICardViewPrefabProvider
 
     public UiViewDefinition HowToMeldPopup { get; } = new(nameof(HowToMeldPopup), HowToMeldPopupTemplate.Build);
     public UiViewDefinition SkipTutorialPopup { get; } = new(nameof(SkipTutorialPopup));
-    public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup));
+    public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup), RoundResultTemplate.Popup);
 
     /// <summary>One view for each step that has a popup.</summary>
     public virtual IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps { get; } = [];

@@ -13,7 +13,7 @@ using Orindel.Games.Rummy.Table.Audio;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Games.Rummy.Table.RoundEnd;
+using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Rummy;

@@ -4,14 +4,15 @@ using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Games.Rummy.Table.RoundEnd;
+using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
 
 namespace Orindel.Games.Rummy.Table.Screens;
 
 public class RommeCoreGameScreenPresenter : BaseCoreGameScreenPresenter
 {
-    public ILayoffSequence? LayoffSequencePresenter { get; init; }
+    public required LayoffSequencePresenter LayoffSequencePresenter { get; init; }
 
-    public void HideLayoffSequence() => LayoffSequencePresenter?.HideLayoffSequence();
+    public void HideLayoffSequence() => LayoffSequencePresenter.HideLayoffSequence();
 
     protected override void OnBeforeOpen()
     {
@@ -24,7 +25,7 @@ public class RommeCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     protected override void OnSetUiData()
     {
         base.OnSetUiData();
-        LayoffSequencePresenter?.PrepareRound();
+        LayoffSequencePresenter.PrepareRound();
         MessageBus.Publish(new CoreGameScreenInitialized());
     }
 
@@ -40,9 +41,9 @@ public class RommeCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     protected virtual void OnRoundStarted(CoreGameBusMessages.RoundStarted message)
     {
         HideLayoffSequence();
-        LayoffSequencePresenter?.PrepareRound();
+        LayoffSequencePresenter.PrepareRound();
     }
 
     private void OnShowLayoffSequence(ShowLayoffSequence message) =>
-        LayoffSequencePresenter?.ShowLayoffSequence(message, MatchModel!);
+        LayoffSequencePresenter.ShowLayoffSequence(message, MatchModel!);
 }

@@ -8,6 +8,9 @@ using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Games.Rummy.Table.RoundEnd;
+using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
+using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Screens;
@@ -28,6 +31,7 @@ internal static class RommeCoreGameScreenTemplate
                     CardContainer = cards,
                     CreateMeldButtons = buttons,
                 },
+            view => new LayoffSequencePresenter(view),
             out var table
         );
         table.Content.Node.With(
@@ -54,6 +58,7 @@ internal static class RommeCoreGameScreenTemplate
                 PlayerContainers = table.Seats,
                 OpenGameOptionsButton = table.Menu,
                 OpenGameRulesButton = table.Rules,
+                LayoffSequencePresenter = table.Layoff,
             }
         );
     }
@@ -69,8 +74,10 @@ internal static class RommeCoreGameScreenTemplate
                     CardContainer = cards,
                     CreateMeldButtons = buttons,
                 },
+            view => new VivurOvLayoffSequencePresenter(view),
             out var table
         );
+        table.BoardGroup.Node.Add(GoingOutTemplate.Buttons().Dock(Edge.BottomRight, 32, 16));
         var revoke = table.Revoke.Node.Parent!;
         table.Content.Node.With(
             new VivurOvInteractionController
@@ -92,7 +99,8 @@ internal static class RommeCoreGameScreenTemplate
                 ShowClip = Clip(0.25f).Scale(revoke, 0.4f, 1, Ease.OutBack).Fade(revoke, 0, 1),
                 HideClip = Clip(0.15f).Scale(revoke, 1, 0).Fade(revoke, 1, 0),
             },
-            new VivurOvDragPileAlphaSwitcher { CanvasGroup = table.DragPile }
+            new VivurOvDragPileAlphaSwitcher { CanvasGroup = table.DragPile },
+            new VivurOvGoingOutScreenEffectView { Shaken = table.Content.Node }
         );
         return screen.With(
             new VivurOvCoreGameScreenPresenter
@@ -103,6 +111,7 @@ internal static class RommeCoreGameScreenTemplate
                 PlayerContainers = table.Seats,
                 OpenGameOptionsButton = table.Menu,
                 OpenGameRulesButton = table.Rules,
+                LayoffSequencePresenter = table.Layoff,
             }
         );
     }
@@ -110,6 +119,7 @@ internal static class RommeCoreGameScreenTemplate
     private static Node Table(
         RommePileView discardPile,
         Func<Node, IReadOnlyList<RommeCreateMeldButton>, RommeLocalPlayerHandPileView> createHand,
+        Func<LayoffSequenceView, LayoffSequencePresenter> createLayoff,
         out TableParts parts
     )
     {
@@ -165,10 +175,39 @@ internal static class RommeCoreGameScreenTemplate
                 )
                 .Gap(20)
                 .Dock(Edge.TopLeft, 28, 16),
+            Stack(RoundResultTemplate.RoundButton())
+                .Named("RoundPanel")
+                .Dock(Edge.TopRight, 28, 20)
+                .With(new HideContainerPresenter())
+                .As(out var roundPanel),
             LatencyIndicatorTemplate.Build().At(0, 0)
         );
         Dictionary<int, PlayerInfoDependentView> seats = new() { [2] = twoSeats, [3] = threeSeats };
-        parts = new(background, content, board, boardGroup, controls, dragPile, seats, sort, revoke, menu, rules);
+        var targets = twoSeats
+            .PlayerPanels.Union(threeSeats.PlayerPanels)
+            .Select(panel => new ScoreBubbleTarget(panel.PanelIndex, panel.Node));
+        screen.Add(
+            LayoffSequenceTemplate.Build(
+                out var layoff,
+                createLayoff,
+                [boardGroup.Node, controls.Node, roundPanel],
+                targets
+            )
+        );
+        parts = new(
+            background,
+            content,
+            board,
+            boardGroup,
+            controls,
+            dragPile,
+            seats,
+            sort,
+            revoke,
+            menu,
+            rules,
+            layoff
+        );
         return screen.Named("CoreGameScreen");
     }
 
@@ -192,6 +231,7 @@ internal static class RommeCoreGameScreenTemplate
         GenericButton Sort,
         GenericButton Revoke,
         GenericButton Menu,
-        GenericButton Rules
+        GenericButton Rules,
+        LayoffSequencePresenter Layoff
     );
 }

@@ -2,7 +2,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Shared.Rummy.Messages.Server;
 
-namespace Orindel.Games.Rummy.Table.RoundEnd;
+namespace Orindel.Games.Rummy.Table.RoundEnd.Results;
 
 /// <param name="IsIntermediateResult">The standings are looked up in the middle of a round.</param>
 public sealed record RommeRoundResultPopupUiData(
