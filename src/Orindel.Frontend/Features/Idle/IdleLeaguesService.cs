@@ -1,3 +1,4 @@
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Leagues;
 using Orindel.Shared.Features.Leagues;
 
@@ -18,4 +19,10 @@ internal sealed class IdleLeaguesService() : IdleFeature(LeagueIds.Permanent), I
     public Task<bool> CheckLeagueOnboarding(bool debug = false) => NotDue;
 
     public void OpenLeagueScreen(string leagueId, string referrer) => Refuse("League.Blimp.NotLoaded");
+
+    public void OpenLeagueRankProgressPopup(
+        Action? onClose,
+        LeagueRankProgressPopupUiData data,
+        UiCanvasLayerDefinition layer
+    ) => onClose?.Invoke();
 }

@@ -21,4 +21,6 @@ internal sealed class IdleTournamentsService()
     public int GetCurrentRank(string tournamentId) => -1;
 
     public string GetRankText(int rank, int numberOfRanks, bool hasRanked) => "-";
+
+    public TournamentInfo? GetTournament(string tournamentId) => null;
 }

@@ -1,3 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
 namespace Orindel.Frontend.Features.Leagues;
 
 public interface ILeaguesService
@@ -17,4 +19,10 @@ public interface ILeaguesService
 
     /// <summary>Loads the league if need be. Null for one that doesn't exist.</summary>
     Task<League?> GetLeagueAsync(string leagueId);
+
+    void OpenLeagueRankProgressPopup(
+        Action? onClose,
+        LeagueRankProgressPopupUiData data,
+        UiCanvasLayerDefinition layer
+    );
 }

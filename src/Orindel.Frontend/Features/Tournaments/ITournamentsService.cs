@@ -20,4 +20,6 @@ public interface ITournamentsService
     int GetCurrentRank(string tournamentId);
 
     string GetRankText(int rank, int numberOfRanks, bool hasRanked);
+
+    TournamentInfo? GetTournament(string tournamentId);
 }

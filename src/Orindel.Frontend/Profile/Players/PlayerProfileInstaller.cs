@@ -1,6 +1,7 @@
 using Autofac;
 using Orindel.Frontend.Profile.Bots;
 using Orindel.Frontend.Profile.PlayerAvatars;
+using Orindel.Frontend.Ui.Account.LevelUps;
 
 namespace Orindel.Frontend.Profile.Players;
 
@@ -11,6 +12,7 @@ public sealed class PlayerProfileInstaller : Module
     {
         builder.RegisterService<PlayerProfileService>();
         builder.RegisterService<PendingScreens>();
+        builder.RegisterService<LevelUnlocks>();
         builder.RegisterService<FeatureUnlockLevels>();
         builder.RegisterService<BotProfiles>();
         builder.RegisterService<PlayerAvatarService>();

@@ -1,7 +1,9 @@
 using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.App.BotNames;
+using Orindel.Games.Rummy.Screens.Searching;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Shared.Rummy.Config;
@@ -12,6 +14,12 @@ public sealed class VivurOvMainContextInstaller(GameConfig gameConfig)
     : RummyMainContextInstaller(gameConfig, new VivurOvGameConfigInstaller(gameConfig))
 {
     protected override Func<Node> TableScreen => RommeCoreGameScreenTemplate.BuildVivurOv;
+
+    protected override void ChooseViews(UiCatalog views)
+    {
+        base.ChooseViews(views);
+        views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(VivurOvMatchmakingPopupTemplate.Build);
+    }
 
     protected override void InstallGame(ContainerBuilder builder)
     {

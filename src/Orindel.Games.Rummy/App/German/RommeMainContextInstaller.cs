@@ -3,6 +3,8 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Rummy.App.BotNames;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Screens;
@@ -14,6 +16,12 @@ public sealed class RommeMainContextInstaller(GameConfig gameConfig)
     : RummyMainContextInstaller(gameConfig, new RommeGameConfigInstaller(gameConfig))
 {
     protected override Func<Node> TableScreen => RommeCoreGameScreenTemplate.Build;
+
+    protected override void ChooseViews(UiCatalog views)
+    {
+        base.ChooseViews(views);
+        views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(MatchmakingPopupTemplate.BuildV2);
+    }
 
     protected override void InstallGame(ContainerBuilder builder)
     {

@@ -2,4 +2,4 @@ using Orindel.Frontend.Core.Ui;
 
 namespace Orindel.Frontend.Ui.Account.LevelUps;
 
-public sealed record LevelUpScreenUiData(int Level, bool TransparentBackground) : IUiData;
+public sealed record LevelUpScreenUiData(int NewLevel, bool TransparentBackground) : IUiData;

@@ -1,6 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Account.Consent;
 using Orindel.Frontend.Ui.Account.Inbox;
+using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Account.SignIn;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
@@ -10,7 +11,9 @@ using Orindel.Frontend.Ui.Kit.Overlays;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Options;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 
 namespace Orindel.Frontend.Ui.Kit.Catalogs;
@@ -65,7 +68,7 @@ public sealed class UiCatalog
     public UiViewDefinition EditPlayerProfilePopup { get; set; } = new(nameof(EditPlayerProfilePopup));
     public UiViewDefinition EditRegionPopup { get; set; } = new(nameof(EditRegionPopup));
     public UiViewDefinition ForceEditProfilePopup { get; set; } = new(nameof(ForceEditProfilePopup));
-    public UiViewDefinition LevelUpScreen { get; set; } = new(nameof(LevelUpScreen));
+    public UiViewDefinition LevelUpScreen { get; set; } = new(nameof(LevelUpScreen), LevelUpScreenTemplate.Build);
     public UiViewDefinition PlayerProfilePopup { get; set; } = new(nameof(PlayerProfilePopup));
 
     // Settings
@@ -80,7 +83,8 @@ public sealed class UiCatalog
     public UiViewDefinition WelcomeGiftPopup { get; set; } = new(nameof(WelcomeGiftPopup));
 
     // Numbers of players
-    public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } = new(nameof(DEBUG_PlayerCountPopup));
+    public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } =
+        new(nameof(DEBUG_PlayerCountPopup), DEBUG_PlayerCountPopupTemplate.Build);
     public UiViewDefinition FtuePreferredPlayerCountPopup { get; set; } =
         new(nameof(FtuePreferredPlayerCountPopup), NumberSelectionPopupTemplate.PlayerCount);
     public UiViewDefinition FtuePreferredTeamCountPopup { get; set; } =
@@ -111,8 +115,9 @@ public sealed class UiCatalog
     public UiViewDefinition CoreGameOptionsMenu { get; set; } =
         new(nameof(CoreGameOptionsMenu), GameOptionsMenuTemplate.Build);
     public UiViewDefinition CoreGameScreen { get; set; } = new(nameof(CoreGameScreen));
-    public UiViewDefinition MatchEndPopup { get; set; } = new(nameof(MatchEndPopup));
-    public UiViewDefinition MatchmakingPopup { get; set; } = new(nameof(MatchmakingPopup));
+    public UiViewDefinition MatchEndPopup { get; set; } = new(nameof(MatchEndPopup), MatchEndPopupTemplate.Build);
+    public UiViewDefinition MatchmakingPopup { get; set; } =
+        new(nameof(MatchmakingPopup), MatchmakingPopupTemplate.Build);
 
     // Shop
     public UiViewDefinition FreeSpinScreen { get; set; } = new(nameof(FreeSpinScreen));

@@ -22,4 +22,8 @@ public static class ControlWords
         view.With(
             new ClipUiPresenterAnimation(Clip(fadeIn).Fade(view, fadeIn > 0 ? 0 : 1, 1), Clip(fadeOut).Fade(view, 1, 0))
         );
+
+    /// <summary>Lets a button answer a click anywhere in the window, except on what lies in front of it.</summary>
+    public static Node TakesAnyClick(this Node button) =>
+        button.Add(new Node("Reach").With(new HitArea { HitMargin = 10_000 }).Cover());
 }

@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.PlayerAvatars;
+using Orindel.Shared.Profile;
 
 namespace Orindel.Frontend.Ui.Kit.People;
 
@@ -35,6 +36,13 @@ public class AvatarWidget : UiChildPresenter
         {
             Log.Exception(error);
         }
+    }
+
+    /// <summary>A player's picture, level and region, and their frame if this avatar has one.</summary>
+    public void SetProfile(PublicProfile profile)
+    {
+        SetAvatar(profile.Avatar, profile.Level, profile.Region);
+        Node.GetInChildren<AvatarFrameWidget>(includeInactive: true)?.SetAvatarFrame(profile);
     }
 
     protected override void OnCreated()

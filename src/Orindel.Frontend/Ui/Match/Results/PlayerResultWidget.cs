@@ -2,6 +2,7 @@ using Orindel.Art.Symbols;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.People;
@@ -39,14 +40,13 @@ public class PlayerResultWidget : Component, IPlayerResultWidget
     {
         (this.uid, this.publicProfile) = (uid, publicProfile);
         OpenDetailsButton.Interactable = EnableOpenPlayerDetails;
-        AvatarWidget.SetAvatar(publicProfile.Avatar, publicProfile.Level, publicProfile.Region);
-        AvatarWidget.Node.GetInChildren<AvatarFrameWidget>()?.SetAvatarFrame(publicProfile);
+        AvatarWidget.SetProfile(publicProfile);
         WinnerBadge?.Active = showWinnerBadge;
         LooserBadge?.Active = showLooserBadge;
         PlayerNameText?.Text = publicProfile.PlayerName ?? "";
         ClubNameText?.Node.Active = Flags.GetFlag(FeatureFlag.ClubsEnabled);
         ClubNameText?.Text = publicProfile.ClubInfo is { ClubName: { Length: > 0 } club }
-            ? club
+            ? club.ToClubsName(L10N)
             : L10N.GetText("Clubs.NoClub");
     }
 

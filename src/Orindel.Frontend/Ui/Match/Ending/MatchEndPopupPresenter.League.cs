@@ -1,0 +1,100 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Leagues;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Matchmaking.TableModifiers;
+
+namespace Orindel.Frontend.Ui.Match.Ending;
+
+// Where the match leaves the player in the league. The popup works that out itself, ahead of the leaderboard.
+public partial class MatchEndPopupPresenter
+{
+    private LeagueRankProgressPopupUiData? rankProgress;
+
+    public required MatchEndPopupLeagueInfoView MatchEndPopupLeagueInfoView { get; init; }
+    public GenericButton? OpenLeagueRankProgressPopupButton { get; init; }
+
+    [Inject]
+    private ILeaguesService Leagues { get; set; } = null!;
+
+    [Inject]
+    private ITableGroupProvider TableGroups { get; set; } = null!;
+
+    private bool ShowsRankProgress =>
+        UiData.LeagueRankProgressPopupEnabled && UiData.LeagueInfoAfter?.Rank < UiData.LeagueInfoBefore?.Rank;
+
+    private void InitLeagueInfo()
+    {
+        rankProgress = null;
+        MatchEndPopupLeagueInfoView.Node.Active = false;
+        if (
+            UiData.LeagueInfoBefore is not { LeagueUnlocked: true } before
+            || Leagues.GetLeague(before.LeagueId) is not { } league
+            || Profiles.MyPublicProfile.Level < league.LeagueDefinition.MinLevel
+        )
+            return;
+
+        var won = MatchRewards.WonLeaguePoints(UiData.Rewards);
+        var entries = LeaderboardAfter(before, league, won);
+        var rank = entries.GetRank(UiData.MyUserId);
+        var after = UiData.LeagueInfoAfter = new()
+        {
+            LeagueId = before.LeagueId,
+            LeaguePoints = before.LeaguePoints + won,
+            Rank = rank,
+            PromotionStatus = league.GetCurrentPromotionStatus(entries, rank),
+            LeaderboardEntries = entries,
+        };
+        rankProgress = RankProgress(before.Rank, after, won);
+
+        // A newcomer to the leaderboard has no rank to move from.
+        if (before.Rank == -1)
+            (before.Rank, before.PromotionStatus) = (after.Rank, after.PromotionStatus);
+        MatchEndPopupLeagueInfoView.Node.Active = true;
+        MatchEndPopupLeagueInfoView.Init(before, after, won);
+    }
+
+    private List<FixedLeaderboardEntry> LeaderboardAfter(MatchEndPopupUiData.LeagueInfo before, League league, int won)
+    {
+        if (before.LeaderboardEntries is [_, ..] earlier)
+        {
+            before.LeaderboardEntries = null;
+            earlier.Find(entry => entry.UID == UiData.MyUserId)?.Count += won;
+            return earlier;
+        }
+
+        List<FixedLeaderboardEntry> entries = [.. league.GetLeaderboardEntries() ?? []];
+        if (!entries.Exists(entry => entry.UID == UiData.MyUserId))
+            entries.Add(
+                new()
+                {
+                    UID = UiData.MyUserId,
+                    Count = before.LeaguePoints + won,
+                    Name = Profiles.MyPublicProfile.PlayerName,
+                    Avatar = Profiles.MyPublicProfile.Avatar,
+                    HvUserId = Profiles.MyPrivateProfile.HvUserId,
+                }
+            );
+        return entries;
+    }
+
+    private LeagueRankProgressPopupUiData RankProgress(int rankBefore, MatchEndPopupUiData.LeagueInfo after, int won)
+    {
+        var request = UiData.MatchModel.CreateTicketData;
+        var boost = MatchRewards.AddedBy(UiData.Rewards, TableModsType.MultiLeaguePoints);
+        return new(
+            rankBefore,
+            after,
+            TableGroups.GetTableDefinition(request.TableGroupId, request.TableId)?.LeaguePointFactor ?? 1,
+            Result.Scores[MyIndex],
+            won,
+            (int)(boost?.Amount ?? 0),
+            boost?.ItemProperties?.TableModsFactor ?? 1,
+            TransparentBackground: true
+        );
+    }
+
+    private void OpenRankProgress(Action? onClose, UiCanvasLayerDefinition layer) =>
+        Leagues.OpenLeagueRankProgressPopup(onClose, rankProgress!, layer);
+}

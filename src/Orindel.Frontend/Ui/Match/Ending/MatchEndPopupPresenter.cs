@@ -1,0 +1,204 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Animation;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Shop.Buying;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Frontend.Ui.Match.Suggestions;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace Orindel.Frontend.Ui.Match.Ending;
+
+/// <summary>
+/// The end of a match. Its animator drives it: the result, then the count-up, then whatever screens the match has
+/// earned, and only then the buttons.
+/// </summary>
+public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
+{
+    public const string Start = "Start";
+    public const string Won = "Won";
+    public const string WinningsCollected = "WinningsCollected";
+
+    private const float Pause = 0.2f;
+    private const float SecondsBetweenFlights = 0.5f;
+    private const float FlightSeconds = 2.5f;
+
+    public required Label HeadlineText { get; init; }
+    public required Node ButtonsContainer { get; init; }
+    public required GenericButton ToLobbyButton { get; init; }
+    public required GenericButton RematchButton { get; init; }
+    public required Node ButtonsFullScreenContainer { get; init; }
+    public required GenericButton ContinueFullScreenButton { get; init; }
+    public required PlayerResultWidget OwnPlayerResultWidget { get; init; }
+    public required IReadOnlyList<PlayerResultWidget> OpponentResultWidgets { get; init; }
+    public required ItemListWidget ItemListWidget { get; init; }
+    public required MatchEndPopupXpInfoView MatchEndPopupXpInfoView { get; init; }
+    public required Animator Animator { get; init; }
+
+    [Inject]
+    protected IMessageBus Bus { get; private set; } = null!;
+
+    [Inject]
+    protected IPlayerProfileService Profiles { get; private set; } = null!;
+
+    [Inject]
+    private IConfigService Configuration { get; set; } = null!;
+
+    [Inject]
+    private IABTestingParametersService Parameters { get; set; } = null!;
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private AudioCatalog AudioCatalog { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    private CoreGameStatus Result => UiData.MatchModel.Match.GameStatus;
+    private int MyIndex => UiData.MatchModel.Match.PlayerOrder.IndexOf(UiData.MyUserId);
+    private int MyPlace => Result.Places[MyIndex];
+
+    private bool OffersRematch =>
+        UiData is { PressedRematchAction: not null, MatchModel.Ticket.TicketData.Data: var ticket }
+        && !ticket.ContainsKey(TicketDataConstants.TournamentIdKey)
+        && TicketDataHelper.GetTicketDataBool(ticket, TicketDataConstants.RematchAllowedKey, true)
+        && (int)Parameters.GetParameter(MatchEndUtils.PostGameTableSuggestionId, () => 0.0) != 1;
+
+    public override bool BackButtonPressed()
+    {
+        if (ToLobbyButton.IsActiveAndInteractable() && IsInteractable)
+            HandOver(UiData.PressedBackToLobbyAction);
+        return true;
+    }
+
+    protected virtual bool ShouldBeShownAsAgent(CoreGamePlayerStatus playerStatus) =>
+        playerStatus == CoreGamePlayerStatus.HumanReplacedByAgent;
+
+    protected override void OnLoaded()
+    {
+        ToLobbyButton.Clicked += () => HandOver(UiData.PressedBackToLobbyAction);
+        ContinueFullScreenButton.Clicked += () => HandOver(UiData.PressedBackToLobbyAction);
+        RematchButton.Clicked += () => HandOver(UiData.PressedRematchAction);
+        OpenLeagueRankProgressPopupButton?.Clicked += () => OpenRankProgress(onClose: null, UiCanvasList.Popups);
+    }
+
+    protected override void OnBeforeOpen()
+    {
+        foreach (var trigger in Animator.GetBehaviours<MatchEndPopupAnimatorTrigger>())
+        {
+            trigger.OnIntroStart += OnIntroStart;
+            trigger.OnCountUp += OnCountUp;
+            trigger.OnSequenceDone += OnSequenceDone;
+        }
+
+        Bus.Subscribe<ShopMessages.NotEnoughCurrencyPopupClosed>(_ => IsInteractable = true, this);
+        Bus.Subscribe<SuggestTableMessages.SuggestTableScreenClosed>(_ => IsInteractable = true, this);
+    }
+
+    protected override void OnSetUiData()
+    {
+        IsInteractable = true;
+        FillPlayerInfo();
+        ItemListWidget.FillList(UiData.Rewards);
+        L10N.SetText(HeadlineText, MyPlace == 0 ? "MatchEndPopup.Won" : $"MatchEndPopup.Place_{MyPlace + 1}");
+
+        ToLobbyButton.Node.Active = RematchButton.Node.Active = OffersRematch;
+        ContinueFullScreenButton.Node.Active = !OffersRematch;
+        ButtonsContainer.Active = ButtonsFullScreenContainer.Active = false;
+        OpenLeagueRankProgressPopupButton?.Node.Active = false;
+
+        Animator.SetBool(Won, MyPlace == 0);
+        Animator.SetTrigger(Start);
+    }
+
+    protected override void OnBeforeClose()
+    {
+        this.KillTweens();
+        AnimatorTrigger.ClearAnimatorListeners(Animator);
+        Bus.UnsubscribeAll(this);
+    }
+
+    private void FillPlayerInfo()
+    {
+        var match = UiData.MatchModel;
+        foreach (var (i, row) in OpponentResultWidgets.Index())
+            row.Node.Active = i < match.Match.PlayerOrder.Count - 1;
+
+        var opponents = 0;
+        foreach (var (id, place) in match.Match.PlayerOrder.Zip(Result.Places))
+        {
+            var isMe = id == UiData.MyUserId;
+            var row = isMe ? OwnPlayerResultWidget : OpponentResultWidgets[opponents++];
+            var profile =
+                !isMe && ShouldBeShownAsAgent((CoreGamePlayerStatus)Result.PlayerStatus.GetValueOrDefault(id))
+                    ? Profiles.CreateBotPublicProfile(id)
+                    : match.PublicProfiles.GetValueOrDefault(id);
+            row.Init(
+                id,
+                profile ?? Profiles.CreateBotPublicProfile(id),
+                showWinnerBadge: place == 0,
+                showLooserBadge: false
+            );
+            row.SetRank(place);
+        }
+    }
+
+    private void OnIntroStart()
+    {
+        var (before, gained) = (UiData.XpInfoBefore, MatchRewards.GainedXp(UiData.Rewards));
+        var after = LevelUpHelper.GetLevelUpResult(
+            before.Level - 1,
+            before.Xp,
+            gained,
+            [.. Configuration.Values.Levels.Value.Select(level => level.XpToNextLevel)]
+        );
+        MatchEndPopupXpInfoView.Init(before, new(after.NewLevel, after.NewPoints), gained);
+        InitLeagueInfo();
+        Audio.PlaySfx(MyPlace == 0 ? AudioCatalog.GameWon : AudioCatalog.GameLost);
+    }
+
+    private void OnCountUp()
+    {
+        var delay = MatchEndPopupXpInfoView.Play() + Pause;
+        if (rankProgress is { WonLeaguePoints: not 0 } && !ShowsRankProgress)
+        {
+            this.After(delay, () => MatchEndPopupLeagueInfoView.Play());
+            delay += 1 + Pause;
+        }
+
+        if (UiData.Rewards.Count(MatchRewards.IsCollectable) is > 0 and var collectable)
+        {
+            this.After(delay, CollectRewards);
+            delay += SecondsBetweenFlights * collectable + FlightSeconds;
+        }
+
+        this.After(delay, () => Animator.SetTrigger(WinningsCollected));
+    }
+
+    private void CollectRewards()
+    {
+        var tiles = ItemListWidget.ListItems.Where(tile => MatchRewards.Flies(tile.GetItem()!));
+        foreach (var (i, tile) in tiles.Index())
+            this.After(SecondsBetweenFlights * i, () => Bus.Publish(tile.FlyToTarget()));
+    }
+
+    private void HandOver(Action? action)
+    {
+        IsInteractable = false;
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,89 @@
+using Fsm.V1;
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.People;
+using Orindel.Frontend.Ui.Kit.Controls;
+
+namespace Orindel.Frontend.Ui.Match.Searching;
+
+public static class MatchmakingPopupTemplate
+{
+    private const float AvatarSize = 264;
+
+    public static Node Build() =>
+        Overlay(
+                Screen(),
+                Row(Slot(out var left), Slot(out var own), Slot(out var right)).Gap(48).At(0, 0),
+                MatchmakingWords.TipPlate().Dock(Edge.Bottom, 0, 176),
+                MatchmakingWords.SearchFrame(out var view),
+                Spinner(72).Dock(Edge.BottomRight, 56, 56).As(out var indicator)
+            )
+            .FadesInAndOut(fadeIn: 0)
+            .With(
+                new MatchmakingPopupPresenter
+                {
+                    View = view,
+                    OwnPlayerSlot = own,
+                    LeftPlayerSlot = left,
+                    RightPlayerSlot = right,
+                    SearchIndicator = indicator,
+                }
+            );
+
+    public static Node BuildV2()
+    {
+        var slots = Enumerable.Range(0, 4).Select(SeatSlot).ToList();
+        var versus = Display("MatchmakingPopup.Versus").Tint(Palette.Gold).Outlined().Offset(0, 40);
+        var seats = Row([slots[0], versus, .. slots.Skip(1)]).Gap(32).At(0, 0);
+        var content = Overlay(
+            Screen(),
+            Sunburst(1500, Palette.Sky.WithAlpha(0.3f)),
+            seats,
+            MatchmakingWords.TipPlate().Dock(Edge.Bottom, 0, 176),
+            MatchmakingWords.SearchFrame(out var view)
+        );
+        var animator = new Animator(
+            State("Searching", Clip(0).Fade(content, 1, 1).Scale(seats, 1, 1)).When("PlayersFound", "Outro"),
+            State("Outro", Clip(0.35f).Fade(content, 1, 0).Scale(seats, 1, 1.2f, Ease.InQuad)).Then("Finished"),
+            State("Finished")
+        );
+        return Overlay(content)
+            .With(animator)
+            .With(
+                new MatchmakingPopupPresenterV2
+                {
+                    View = view,
+                    PlayerSlots = [.. slots.Select(slot => slot.Require<MatchmakingPlayerSlot>())],
+                    Animator = animator,
+                    PlayersFoundDelayInSeconds = 1.4f,
+                }
+            );
+    }
+
+    private static Node SeatSlot(int index) =>
+        MatchmakingWords
+            .SearchSeat(out var seat, index, plate: index == 0 ? Palette.Sky : null)
+            .With(new MatchmakingPlayerSlot { Seat = seat });
+
+    private static Node Slot(out MatchmakingPopupPlayerSlotView slot) =>
+        Column(
+                Stack(
+                    Picture(Avatars.Default, AvatarSize).Faded(0.6f).Pulsing().As(out var empty),
+                    Stack(Glow(AvatarSize * 2), Avatar(out var avatar, out _, AvatarSize, level: true))
+                        .As(out var found)
+                ),
+                Row(ItemIcon(out var division, 56), Strong(out var name).Typed().MaxWidth(280)).Gap(8).Height(64)
+            )
+            .Width(360)
+            .With(
+                new MatchmakingPopupPlayerSlotView
+                {
+                    PlayerFoundContainer = found,
+                    PlayerNotFoundContainer = empty,
+                    AvatarWidget = avatar,
+                    PlayerNameText = name,
+                    DivisionIconImage = division,
+                },
+                out slot
+            );
+}

@@ -1,0 +1,102 @@
+using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Matchmaking;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Bots;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Gallery;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace tools.Orindel.Gallery.Samples;
+
+/// <summary>Before and after a match.</summary>
+public sealed class MatchFlowSamples : ISampleSet
+{
+    private const string Me = "me";
+
+    public IEnumerable<Sample> Samples =>
+        [
+            new AppSample("MatchmakingPopup", Search),
+            new AppSample("MatchmakingPopupFound", Find),
+            new AppSample(
+                "MatchmakingPopupPlain",
+                app =>
+                    app.Open(
+                        views => views.MatchmakingPopup.WithTemplate(MatchmakingPopupTemplate.Build),
+                        new MatchmakingPopupUiData(Request(), true)
+                    )
+            ),
+            new AppSample(
+                "DEBUG_PlayerCountPopup",
+                app => app.Open(views => views.DEBUG_PlayerCountPopup, new DEBUG_PlayerCountPopupUiData(3, _ => { }))
+            ),
+            new AppSample("MatchEndPopupWon", app => End(app, [0, 2, 1], chips: 810, xp: 60, seconds: 1.6)),
+            new AppSample("MatchEndPopupLost", app => End(app, [1, 0], chips: 0, xp: 8, seconds: 3)),
+            new AppSample("LevelUpScreen", app => LevelUp(app, 5)),
+            new AppSample("LevelUpScreenFrame", app => LevelUp(app, 40)),
+        ];
+
+    private static TicketData Request() =>
+        new()
+        {
+            TableGroupId = "FixedEntry_3",
+            TableId = "table_2",
+            Data =
+            {
+                [TicketDataConstants.NumberOfPlayersKey] = "3",
+                [TicketDataConstants.RulesetKey] = "romme-classic",
+            },
+        };
+
+    private static MatchModel Model(HeadlessApp app, List<int> places) =>
+        new()
+        {
+            CreateTicketData = Request(),
+            Ticket = new() { TicketData = Request() },
+            Match = new()
+            {
+                PlayerOrder = [.. new[] { Me, "a", "b" }.Take(places.Count)],
+                GameStatus = { Places = places },
+            },
+            PublicProfiles =
+            {
+                [Me] = app.Resolve<IPlayerProfileService>().MyPublicProfile,
+                ["a"] = BotProfiles.CreateNamed("a", "Theodore-Maximilian", "Avatar_Male_3"),
+                ["b"] = BotProfiles.CreateNamed("b", "Alexandra", "Avatar_Female_4"),
+            },
+        };
+
+    private static void Search(HeadlessApp app) =>
+        app.Open(views => views.MatchmakingPopup, new MatchmakingPopupUiData(Request(), true));
+
+    private static void Find(HeadlessApp app)
+    {
+        Search(app);
+        app.Wait(1);
+        app.Resolve<IMessageBus>().Publish(new MatchmakingMessages.MatchDataLoaded(Me, Model(app, [0, 0, 0])));
+    }
+
+    private static void End(HeadlessApp app, List<int> places, long chips, int xp, double seconds)
+    {
+        List<Item> rewards = [new(ItemConstants.SC, chips), new(ItemConstants.XP, xp)];
+        app.Open(
+            views => views.MatchEndPopup,
+            new MatchEndPopupUiData(Me, Model(app, places), () => { }, () => { }, false)
+            {
+                XpInfoBefore = new(Level: 3, Xp: 20),
+                Rewards = rewards.FindAll(item => item.Amount > 0),
+            }
+        );
+        app.Wait(seconds);
+    }
+
+    private static void LevelUp(HeadlessApp app, int level)
+    {
+        app.Open(views => views.LevelUpScreen, new LevelUpScreenUiData(level, TransparentBackground: level > 5));
+        app.Wait(0.5);
+    }
+}
