@@ -5,6 +5,7 @@ using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Games.Rummy.Table.Rules;
 using Orindel.Games.Rummy.Table.Tutorial;
+using Orindel.Games.Rummy.Table.Tutorial.Popups;
 
 namespace Orindel.Games.Rummy.Table;
 
@@ -15,9 +16,10 @@ public class RommeUiCatalog : ICardViewPrefabProvider
     public Func<Node> MeldPilePrefab => RommeMeldTemplate.Build;
 
     public UiViewDefinition HowToMeldPopup { get; } = new(nameof(HowToMeldPopup), HowToMeldPopupTemplate.Build);
-    public UiViewDefinition SkipTutorialPopup { get; } = new(nameof(SkipTutorialPopup));
+    public UiViewDefinition SkipTutorialPopup { get; } = new(nameof(SkipTutorialPopup), TutorialPopupTemplate.Skip);
     public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup), RoundResultTemplate.Popup);
 
     /// <summary>One view for each step that has a popup.</summary>
-    public virtual IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps { get; } = [];
+    public virtual IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps { get; } =
+        TutorialLessons.All((setup, next) => new ClickableTutorialStepPopupPresenter(setup, next));
 }

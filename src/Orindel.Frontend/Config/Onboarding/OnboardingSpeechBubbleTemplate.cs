@@ -11,7 +11,9 @@ public static class OnboardingSpeechBubbleTemplate
         out OnboardingSpeechBubblePresenter bubble,
         string? key = null,
         float width = 760,
-        Color? color = null
+        Color? color = null,
+        string? alternative1 = null,
+        string? alternative2 = null
     )
     {
         var text = new LocalizedText();
@@ -25,6 +27,14 @@ public static class OnboardingSpeechBubbleTemplate
             .Width(width)
             .Named("SpeechBubble");
         text.SetKey(key);
-        return node.With(bubble = new OnboardingSpeechBubblePresenter { SpeechBubbleText = text, LocaleKey = key });
+        return node.With(
+            bubble = new OnboardingSpeechBubblePresenter
+            {
+                SpeechBubbleText = text,
+                LocaleKey = key,
+                LocaleKeyAlternative1 = alternative1,
+                LocaleKeyAlternative2 = alternative2,
+            }
+        );
     }
 }

@@ -11,6 +11,7 @@ using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd;
 using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
+using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Screens;
@@ -208,7 +209,9 @@ internal static class RommeCoreGameScreenTemplate
             rules,
             layoff
         );
-        return screen.Named("CoreGameScreen");
+        return screen
+            .Named("CoreGameScreen")
+            .With(new InteractiveTutorialPresenter { RoundPanel = roundPanel, MenuButton = menu.Node.Parent! });
     }
 
     private static Node SideButton(out GenericButton button, Color color, MaterialIconKind icon, string? key) =>

@@ -293,7 +293,7 @@ public class LayoffSequencePresenter(LayoffSequenceView view) : UiChildPresenter
             Piles.MoveCardToPile(card, target);
             if (faces.Find(face => face.Id == card.Id) is { } value)
             {
-                Cards.SetCardValues(card.Id, value.Suit, value.Rank).UpdateCardView(animate: false, true);
+                Cards.SetCardValues(card.Id, value.Suit, value.Rank).UpdateCardView(animate: false, forceUpdate: true);
                 ShowScore(view.FlyingScoreBubbleLists, loser.Role, sum += value.Points());
             }
 

@@ -1,0 +1,64 @@
+using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.CoreGame.Tutorial;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Games.Rummy.Table.Piles;
+
+namespace Orindel.Games.Rummy.Table.Tutorial.Popups;
+
+/// <summary>Explains one step, and hides once the message says that the player has done it.</summary>
+public abstract class InteractiveTutorialPopupBasePresenter<THideBusMessage>(TutorialPopupSetup setup) : UiPresenter
+    where THideBusMessage : IBusMessage
+{
+    public InteractiveTutorialStepEnum InteractiveTutorialStep => setup.Step;
+
+    [Inject]
+    protected IMessageBus Bus { get; private set; } = null!;
+
+    [Inject]
+    protected IRommePilesManager Piles { get; private set; } = null!;
+
+    [Inject]
+    private ICardSpritesService Deck { get; set; } = null!;
+
+    [Inject]
+    private RommeInteractiveTutorial Tutorial { get; set; } = null!;
+
+    protected override void OnBeforeOpen()
+    {
+        Bus.Subscribe<THideBusMessage>(OnHideMessage, this);
+        Bus.Subscribe<InteractiveTutorialStepUpdated>(OnStepUpdated, this);
+        setup.SpeechBubble?.SetLocaleKey(GetLocaleKeyBasedOnCardDeck(setup.SpeechBubble));
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    protected virtual string? GetLocaleKeyBasedOnCardDeck(OnboardingSpeechBubblePresenter bubble) =>
+        (
+            Deck.HasWildCards() ? bubble.LocaleKeyAlternative1
+            : Deck.CurrentDeckColorType == DeckColorType.FourColors ? bubble.LocaleKeyAlternative2
+            : null
+        ) ?? bubble.LocaleKey;
+
+    protected virtual void OnHideMessage(THideBusMessage message)
+    {
+        Piles.GetLocalHand()?.EnableCardInteraction(false);
+        Hide();
+    }
+
+    private void OnStepUpdated(InteractiveTutorialStepUpdated message)
+    {
+        if (message.CurrentStep != setup.Step)
+            Hide();
+    }
+
+    private void Hide()
+    {
+        Bus.UnsubscribeAll(this);
+        Close();
+        if (setup.AutoIncrementTutorialStepOnHide)
+            Tutorial.SetNextStep();
+    }
+}

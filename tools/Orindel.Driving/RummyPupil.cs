@@ -1,0 +1,102 @@
+using Orindel.Games.Rummy.Screens.CardStyles;
+using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Games.Rummy.Table.Tutorial;
+using Orindel.Shared.Rummy;
+using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialSettings;
+using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
+
+namespace Orindel.Driving;
+
+/// <summary>A newcomer who does, with the pointer alone, what the rummy tutorial says.</summary>
+public sealed class RummyPupil(HeadlessApp app)
+{
+    /// <summary>Carries a picked card to its place, rather than clicking there.</summary>
+    public bool Drags { get; init; }
+
+    public InteractiveTutorialStepEnum Step =>
+        app.Resolve<RommeInteractiveTutorial>().GetCurrentInteractiveTutorialStep();
+
+    private IRommePilesManager Piles => app.Resolve<IRommePilesManager>();
+    private Node DiscardPile => Piles.GetPileView(RommePileType.Discard)!.Node;
+
+    /// <summary>From the first start of the app to the greeting at the table.</summary>
+    public void Arrive()
+    {
+        app.SignInAsGuest();
+        app.Until(() => DeckChoice() is not null || IsPopupOpen());
+        if (DeckChoice() is { } deck)
+            app.Click(deck);
+        AwaitPopup();
+
+        Button? DeckChoice() =>
+            app
+                .OpenViews.OfType<CardStyleSelectionPopupPresenter>()
+                .SelectMany(view => view.Node.GetAllInChildren<Button>())
+                .FirstOrDefault();
+    }
+
+    public void AwaitPopup() => app.Until(IsPopupOpen);
+
+    /// <summary>Waits for the step's popup, does as it says, and waits for the next step.</summary>
+    public void FollowLesson()
+    {
+        AwaitPopup();
+        var step = Step;
+        switch (step)
+        {
+            case Welcome or SetAndSequences:
+                app.Click("NextButton");
+                break;
+            case DrawCardFromDrawPile or DrawCardFromDiscardPile:
+                var pile = Piles.GetPileView(
+                    step == DrawCardFromDrawPile ? RommePileType.Draw : RommePileType.Discard
+                )!;
+                app.Until(() => pile.IsInteractableSource);
+                app.Click(pile);
+                break;
+            case SortingSet or SortingSequence:
+                app.Click("SortButton");
+                break;
+            case DiscardingSource1 or JokerExchangeSource or DiscardingSource2:
+                app.Click(CardOf(step));
+                break;
+            case DiscardingTarget1 or DiscardingTarget2:
+                Play(CardOf(step), DiscardPile);
+                break;
+            case JokerExchangeTarget:
+                Play(CardOf(step), Card(Joker));
+                break;
+            case ManualSorting:
+                app.Drag(Card(Joker), Card(SpadesEight).ScreenRect.Center + new Vector2(30, 0));
+                break;
+            default:
+                app.Click(Piles.GetLocalHand()!.CreateMeldButtons[0]);
+                break;
+        }
+
+        app.Until(() => Step != step, seconds: 30, $"the end of {step}");
+    }
+
+    private bool IsPopupOpen() =>
+        app.OpenViews.Any(view => view.IsInteractable && view.UiViewDefinition.UiViewName.StartsWith("TutorialStep"));
+
+    private Node Card(int id) => Piles.GetPileForCard(id)!.GetCardView(id)!.Node;
+
+    private Node CardOf(InteractiveTutorialStepEnum step) =>
+        Card(
+            step switch
+            {
+                DiscardingSource1 or DiscardingTarget1 => DiamondsNine,
+                JokerExchangeSource or JokerExchangeTarget => ClubsJack,
+                _ => ClubsFour,
+            }
+        );
+
+    private void Play(Node card, Node target)
+    {
+        if (Drags)
+            app.Drag(card, app.Reach(target));
+        else
+            app.Click(target);
+    }
+}
