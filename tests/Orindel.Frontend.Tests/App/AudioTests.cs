@@ -17,8 +17,10 @@ public sealed class AudioTests : IDisposable, IUserPrefsService
     public AudioTests()
     {
         host = new(builder =>
-            builder.RegisterModule<AudioInstaller>().RegisterInstance<IUserPrefsService>(this).ExternallyOwned()
-        );
+        {
+            builder.RegisterModule<AudioInstaller>();
+            builder.RegisterInstance<IUserPrefsService>(this).ExternallyOwned();
+        });
         audio = host.Resolve<IAudioService>();
         Local = new LocalUserPrefsProvider(host.Stage.Preferences, GameId.VivurOv, "prod", "player");
     }
