@@ -9,6 +9,7 @@ using Orindel.Platform.Ads;
 using Orindel.Platform.Attribution;
 using Orindel.Platform.Devices;
 using Orindel.Shared.Profile;
+using Orindel.Shared.Shop;
 
 namespace Orindel.Frontend.Engagement.Ads;
 
@@ -26,14 +27,11 @@ public sealed class AdMobIntegrationService(
     Lazy<IPlayerProfileService> playerProfileService
 ) : IAdMobIntegrationService
 {
-    private const int DailyLimit = 8;
+    private static readonly TimeSpan Day = TimeSpan.FromHours(24);
 
     private readonly Dictionary<string, RewardedAdWrapper> rewardedAds = [];
 
-    private IEnumerable<VideoWatchInfo> RecentViews =>
-        playerProfileService.Value.MyPrivateProfile.VideoWatchLog.Where(view =>
-            view.Timestamp > DateTimeExt.UtcServer.AddDays(-1)
-        );
+    private List<VideoWatchInfo> WatchLog => playerProfileService.Value.MyPrivateProfile.VideoWatchLog;
 
     public void Init()
     {
@@ -64,7 +62,8 @@ public sealed class AdMobIntegrationService(
 
     public bool IsAdAvailable(string videoId) => Find(videoId) is { CanShow: true };
 
-    public int GetDailyAdViewCount(string videoId) => RecentViews.Count(view => view.VideoId == videoId);
+    public int GetDailyAdViewCount(string videoId) =>
+        VideoAdsHelper.AmountInTimeSpanByVideo(videoId, WatchLog, DateTimeExt.UtcServer, Day);
 
     public void TryShowConsentFlow(Action? completeAction) => RunConsentFlow(completeAction).Forget();
 
@@ -79,7 +78,8 @@ public sealed class AdMobIntegrationService(
     private RewardedAdWrapper? Find(string videoId) =>
         rewardedAds.TryGetValue(videoId, out var ad) && !IsDailyLimitExceeded() ? ad : null;
 
-    private bool IsDailyLimitExceeded() => RecentViews.Count() >= DailyLimit;
+    private bool IsDailyLimitExceeded() =>
+        VideoAdsHelper.AmountInTimeSpan(WatchLog, DateTimeExt.UtcServer, Day) >= VideoAdsHelper.MaxAdsViewsTotalPer24H;
 
     private async Task Start()
     {

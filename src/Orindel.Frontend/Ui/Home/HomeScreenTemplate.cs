@@ -1,4 +1,5 @@
 using Orindel.Art.Kit;
+using Orindel.Frontend.Shop.FreeChips;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Paging;
@@ -22,7 +23,7 @@ public static class HomeScreenTemplate
             Row(
                     Column(
                             new Node("DailySpin").Size(SideWidth, 384),
-                            new Node("FreeChips").Size(SideWidth, 136),
+                            FreeChipsTemplate.Build(SideWidth, 136),
                             Stack(
                                     Carousel(carousel).Fill().As(out featureTiles),
                                     new Node("Events").Fill().Hidden().As(out events)

@@ -1,5 +1,6 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
+using Orindel.Frontend.Shop.OfferWidgets;
 
 namespace Orindel.Frontend.Ui.Home.Bars;
 
@@ -12,6 +13,7 @@ internal static class HomeHeaderBarTemplate
                 Column(Strong(out var level).Left().Wide(), SliderMeter(out var xp, Palette.Sky, 28)).Gap(4).Width(260),
                 CurrencyBox(out var chips).Named("SoftCurrency").At(0, 0),
                 Spacer(),
+                OfferWidgetTemplates.TripleOfferButton(),
                 new Node("Shop").Size(260, 92),
                 IconButton(out var menu, MaterialIconKind.Menu).Named("Button_Menu")
             )

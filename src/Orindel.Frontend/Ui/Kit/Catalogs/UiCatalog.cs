@@ -1,4 +1,5 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Account.Consent;
 using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Account.LevelUps;
@@ -80,7 +81,8 @@ public sealed class UiCatalog
     // The first visit
     public UiViewDefinition FtueRuleSelectionPopup { get; set; } = new(nameof(FtueRuleSelectionPopup));
     public UiViewDefinition SkillSelectionPopup { get; set; } = new(nameof(SkillSelectionPopup));
-    public UiViewDefinition WelcomeGiftPopup { get; set; } = new(nameof(WelcomeGiftPopup));
+    public UiViewDefinition WelcomeGiftPopup { get; set; } =
+        new(nameof(WelcomeGiftPopup), RewardPopupTemplates.WelcomeGift);
 
     // Numbers of players
     public UiViewDefinition DEBUG_PlayerCountPopup { get; set; } =
@@ -122,11 +124,14 @@ public sealed class UiCatalog
     // Shop
     public UiViewDefinition FreeSpinScreen { get; set; } = new(nameof(FreeSpinScreen));
     public UiViewDefinition GoldenSpinScreen { get; set; } = new(nameof(GoldenSpinScreen));
-    public UiViewDefinition NotEnoughCurrencyPopup { get; set; } = new(nameof(NotEnoughCurrencyPopup));
+    public UiViewDefinition NotEnoughCurrencyPopup { get; set; } =
+        new(nameof(NotEnoughCurrencyPopup), NotEnoughCurrencyTemplates.Plain);
     public UiViewDefinition NotEnoughCurrencyWithOfferPopup { get; set; } =
-        new(nameof(NotEnoughCurrencyWithOfferPopup));
-    public UiViewDefinition PurchaseSuccessPopup { get; set; } = new(nameof(PurchaseSuccessPopup));
-    public UiViewDefinition RewardChancePopup { get; set; } = new(nameof(RewardChancePopup));
+        new(nameof(NotEnoughCurrencyWithOfferPopup), NotEnoughCurrencyTemplates.WithOffer);
+    public UiViewDefinition PurchaseSuccessPopup { get; set; } =
+        new(nameof(PurchaseSuccessPopup), RewardPopupTemplates.PurchaseSuccess);
+    public UiViewDefinition RewardChancePopup { get; set; } =
+        new(nameof(RewardChancePopup), RewardPopupTemplates.RewardChance);
     public UiViewDefinition ShopInfoPopup { get; set; } = new(nameof(ShopInfoPopup));
     public UiViewDefinition ShopScreen { get; set; } = new(nameof(ShopScreen));
     public UiViewDefinition VipInfoScreen { get; set; } = new(nameof(VipInfoScreen));

@@ -1,0 +1,104 @@
+using Orindel.Art;
+using Orindel.Art.Items;
+using Orindel.Art.Kit;
+using Orindel.Frontend.Shop.Vip;
+
+namespace Orindel.Frontend.Shop.Popups;
+
+internal static class RewardPopupTemplates
+{
+    public static Node PurchaseSuccess() =>
+        Dimmed(
+                Sunburst(1100),
+                Ribbon(Title(out var header), Palette.Go),
+                ItemList(out var items, 260, named: true),
+                VipProgress(out var vip),
+                PrimaryButton(out var close, "Generic.Collect").Large().Named("Button_Collect"),
+                Confetti().At(0, 0)
+            )
+            .With(
+                new PurchaseSuccessPopupPresenter
+                {
+                    HeaderText = header,
+                    ItemListWidget = items,
+                    VipRankProgressWidgetPassive = vip,
+                    CloseButton = close,
+                    TapToCloseInfo = close.Node,
+                }
+            );
+
+    public static Node WelcomeGift() =>
+        Popup(
+                1120,
+                Title("WelcomeGiftPopup.Header"),
+                Row(
+                        Well(Glow(420), Picture(Treasures.Gift, 280).Pulsing(), Sparkles()).Size(400),
+                        Column(Body("WelcomeGiftPopup.Message"), ItemList(out var items, 240)).Gap(24).Flex()
+                    )
+                    .Gap(40)
+                    .Wide(),
+                PrimaryButton(out var collect, "Generic.Collect").Large().Named("Button_Collect"),
+                Caption("WelcomeGiftPopup.Hint").As(out var hint)
+            )
+            .HeaderColor(Palette.Plum)
+            .With(
+                new WelcomeGiftPopupPresenter
+                {
+                    CollectButton = collect,
+                    ItemListWidget = items,
+                    TapToCloseHint = hint,
+                }
+            );
+
+    public static Node RewardChance()
+    {
+        var rows = Enumerable.Range(0, 10).Select(_ => ChanceRow()).ToList();
+        return Popup(
+                1040,
+                Title("RewardChancePopup.Header"),
+                CloseButton(out var close),
+                Body("RewardChancePopup.Message"),
+                Row(Column(rows[..5]).Gap(8).Flex(), Column(rows[5..]).Gap(8).Flex()).AlignItems(Align.Start).Wide(),
+                PrimaryButton(out var confirm, "Generic.Ok")
+            )
+            .With(
+                new RewardChancePopupPresenter
+                {
+                    Items = [.. rows.Select(row => row.Require<RewardChancePopupItemView>())],
+                    CloseButton = close,
+                    ConfirmButton = confirm,
+                }
+            );
+    }
+
+    private static Node ChanceRow() =>
+        ListRow(Strong(out var prize).Left().Flex(), Strong(out var chance))
+            .MinHeight(80)
+            .With(new RewardChancePopupItemView { PrizeText = prize, ChanceText = chance });
+
+    private static Node VipProgress(out VipRankProgressWidgetPassive widget) =>
+        Pill(
+                Palette.Slate,
+                ItemIcon(out var icon, 104),
+                Column(
+                        Meter(out var bar, Palette.Plum),
+                        Row(Small("PurchaseSuccessPopup.ToNextRank"), Small(out var missing)).Gap(8)
+                    )
+                    .Gap(4)
+                    .Width(560)
+                    .As(out var progress),
+                Strong("PurchaseSuccessPopup.TopRank").Width(560).As(out var topRank)
+            )
+            .Gap(24)
+            .Pad(new Insets(32, 16, 56, 16))
+            .With(
+                widget = new()
+                {
+                    ItemIconImage = icon,
+                    Progressbar = bar,
+                    NextRankValueText = missing,
+                    ContainerProgress = progress,
+                    ContainerMaxRank = topRank,
+                }
+            );
+}
