@@ -24,6 +24,8 @@ public sealed class AdjustService(
 {
     private static readonly TimeSpan EarlyDays = TimeSpan.FromHours(48);
 
+    public static bool IsIOS14OrHigher => OperatingSystem.IsIOSVersionAtLeast(14);
+
     private PublicProfile Profile => playerProfileService.Value.MyPublicProfile;
 
     public void Initialize()

@@ -7,7 +7,7 @@ using Orindel.Platform.Support;
 
 namespace Orindel.Frontend.Engagement.Support;
 
-public sealed class HelpshiftService(
+public class HelpshiftService(
     HelpshiftSettings settings,
     SupportDesk supportDesk,
     IUrlOpener urlOpener,
@@ -22,9 +22,9 @@ public sealed class HelpshiftService(
     private readonly Dictionary<string, object> customIssueFields = [];
     private bool isInstalled;
 
-    public bool IsLoggedIn { get; private set; }
+    public bool IsLoggedIn { get; protected set; }
 
-    public void Initialize()
+    public virtual void Initialize()
     {
         Log.Info("Helpshift - Init");
         if (string.IsNullOrEmpty(settings.PlatformId))
@@ -33,27 +33,11 @@ public sealed class HelpshiftService(
             return;
         }
 
-        if (!Install())
-            return;
-
-        var profiles = playerProfileService.Value;
-        tags.Apply(profiles.MyPrivateProfile);
-        tags.Apply(profiles.MyPublicProfile);
-        messageBus.Subscribe<LocalizationMessages.LanguageChanged>(
-            message => SetLanguage(message.CurrentLanguage),
-            this
-        );
-        messageBus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(
-            _ => tags.Apply(profiles.MyPrivateProfile),
-            this
-        );
-        messageBus.Subscribe<PlayerProfileMessages.MyPublicProfileUpdated>(
-            _ => tags.Apply(profiles.MyPublicProfile),
-            this
-        );
+        if (Install())
+            FollowPlayer();
     }
 
-    public void Login(string userId, string playerName, string firebaseId, long registrationTs, LanguageId language) =>
+    public virtual void Login(string userId, string playerName, string firebaseId, long registrationTs, LanguageId language) =>
         Call(
             $"Login userId: {userId} playerName: {playerName}",
             () =>
@@ -113,8 +97,27 @@ public sealed class HelpshiftService(
             $"mailto:{settings.SupportEmail}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"
         );
 
+    protected void FollowPlayer()
+    {
+        var profiles = playerProfileService.Value;
+        tags.Apply(profiles.MyPrivateProfile);
+        tags.Apply(profiles.MyPublicProfile);
+        messageBus.Subscribe<LocalizationMessages.LanguageChanged>(
+            message => SetLanguage(message.CurrentLanguage),
+            this
+        );
+        messageBus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(
+            _ => tags.Apply(profiles.MyPrivateProfile),
+            this
+        );
+        messageBus.Subscribe<PlayerProfileMessages.MyPublicProfileUpdated>(
+            _ => tags.Apply(profiles.MyPublicProfile),
+            this
+        );
+    }
+
     /// <summary>On first use, because the terms and the privacy policy are offered before anybody signs in.</summary>
-    private bool Install()
+    protected virtual bool Install()
     {
         if (isInstalled || string.IsNullOrEmpty(settings.PlatformId))
             return isInstalled;
