@@ -14,6 +14,7 @@ using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Platform;
 using Orindel.Platform.Ads;
 using Orindel.Platform.Cloud;
@@ -71,7 +72,10 @@ public sealed class EngagementTests
 
         app.Click("Inbox");
         app.Until(() => inbox.GetMessageCount() == 3);
-        Assert.Equal(["guests", "thank_you", "welcome"], inbox.GetMessages().Select(message => message.MessageId).Order());
+        Assert.Equal(
+            ["guests", "thank_you", "welcome"],
+            inbox.GetMessages().Select(message => message.MessageId).Order()
+        );
         var card = inbox.GetMessages().Single(message => message.Id == InboxMessageId.Braze);
         Assert.Equal(750, Assert.Single(card.Collectables).Amount);
 
@@ -95,7 +99,15 @@ public sealed class EngagementTests
                     new SystemInboxMessage
                     {
                         Time = Timestamp.FromDateTime(call.Now.AddMinutes(minutes)),
-                        Conditions = [new() { LeftSide = IntercomCondition.Key.IsGuestUser, FunctionType = FunctionType.Equals, RightSide = forGuests ? "true" : "false" }],
+                        Conditions =
+                        [
+                            new()
+                            {
+                                LeftSide = IntercomCondition.Key.IsGuestUser,
+                                FunctionType = FunctionType.Equals,
+                                RightSide = forGuests ? "true" : "false",
+                            },
+                        ],
                     }
                 );
         }
@@ -109,6 +121,8 @@ public sealed class EngagementTests
 
         app.Restart(link: Link);
         app.Until(() => app.IsOpen<InboxScreenPresenter>() && app.IsOpen(nameof(UiCatalog.PurchaseSuccessPopup)));
+        app.Click("Collect");
+        app.Click(app.Find<InfoHeaderBarPresenter>().CloseButton);
         app.ReachLobby();
 
         File.WriteAllText(DataPath(app, "drop/a.txt"), "no link at all");
@@ -116,7 +130,10 @@ public sealed class EngagementTests
         app.Wait(2);
         Assert.Empty(app.InFrontOfLobby);
 
-        File.WriteAllText(DataPath(app, "drop/c.json"), JsonConvert.SerializeObject(new { extras = new { DeepLink = Link } }));
+        File.WriteAllText(
+            DataPath(app, "drop/c.json"),
+            JsonConvert.SerializeObject(new { extras = new { DeepLink = Link } })
+        );
         app.Until(() => app.Shows("already claimed"));
         Assert.Equal(before + 1000, Chips(app));
     }
@@ -135,7 +152,7 @@ public sealed class EngagementTests
 
         app.Host.Press(Key.Escape);
         app.Click("Leave table");
-        app.Click(app.Find<ConfirmPopupPresenter>().ConfirmButton);
+        app.Click("Yes");
         app.Until(() => app.IsOpen(nameof(UiCatalog.PurchaseSuccessPopup)));
         app.Wait(3);
         Assert.True(app.IsOpen<InboxScreenPresenter>());
@@ -192,12 +209,20 @@ public sealed class EngagementTests
         app.ReachLobby();
 
         var events = app.OnServer(store =>
-            store.Sql.Rows("SELECT type, data FROM tracking_events", row => (Type: (string)row[0], Json: (string)row[1]))
+            store.Sql.Rows(
+                "SELECT type, data FROM tracking_events",
+                row => (Type: (string)row[0], Json: (string)row[1])
+            )
         );
-        var numbers = events.Select(e => JsonConvert.DeserializeObject<FrontendTrackingEventData>(e.Json)!.EventId).ToList();
+        var numbers = events
+            .Select(e => JsonConvert.DeserializeObject<FrontendTrackingEventData>(e.Json)!.EventId)
+            .ToList();
         Assert.Distinct(numbers);
         Assert.Contains(0, numbers);
-        Assert.Superset(new HashSet<string> { "LoadingStep", "ActivateApp", "EnterScreen" }, events.Select(e => e.Type).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "LoadingStep", "ActivateApp", "EnterScreen" },
+            events.Select(e => e.Type).ToHashSet()
+        );
         Assert.DoesNotContain(
             app.Resolve<SecretFiles>().DeviceId,
             string.Concat(events.Select(e => e.Json)) + File.ReadAllText(app.Resolve<Journal>().FilePath)
@@ -211,12 +236,15 @@ public sealed class EngagementTests
         foreach (var games in (int[])[5, 6, 25, 40, 50])
             app.Resolve<IAdjustService>().TrackGameFinish(games);
         app.Resolve<INotificationBadgeService>().MarkBadgeSeen(NotificationBadgeId.VisitedPlayerProfile);
-        app.Resolve<INotificationService>().ScheduleLocalNotification(1, "Ready", "Come and spin", TimeSpan.FromSeconds(3));
+        app.Resolve<INotificationService>()
+            .ScheduleLocalNotification(1, "Ready", "Come and spin", TimeSpan.FromSeconds(3));
         app.Until(() => app.Shows("Come and spin"), seconds: 4);
         app.Until(() => !app.Shows("Come and spin"));
 
-        var reported = File.ReadLines(app.Resolve<Journal>().FilePath).Select(JObject.Parse)
-            .Where(line => (string?)line["source"] == "analytics").Select(line => (string?)line["name"]);
+        var reported = File.ReadLines(app.Resolve<Journal>().FilePath)
+            .Select(JObject.Parse)
+            .Where(line => (string?)line["source"] == "analytics")
+            .Select(line => (string?)line["name"]);
         Assert.Equal(["GameFinish5", "Finished25GamesIn48Hours", "GameFinish50"], reported.Except(["login"]));
 
         app.Restart();
@@ -226,7 +254,9 @@ public sealed class EngagementTests
         Assert.True(badges.IsBadgeActive(NotificationBadgeId.VisitedPlayerEditProfile));
     }
 
-    private static long Chips(HeadlessApp app) => app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC);
+    private static long Chips(HeadlessApp app) =>
+        app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC);
 
-    private static string DataPath(HeadlessApp app, string name) => Path.Combine(app.Resolve<LaunchSettings>().DataFolder, name);
+    private static string DataPath(HeadlessApp app, string name) =>
+        Path.Combine(app.Resolve<LaunchSettings>().DataFolder, name);
 }

@@ -71,10 +71,16 @@ public sealed class DeeplinkTests : IDisposable, IDeeplinkTargets
 
     private DeeplinkService Start(GameId game)
     {
-        var service = new DeeplinkService(host.Resolve<IMessageBus>(), new GameConfig { GameId = game }, links, new(this));
+        var service = new DeeplinkService(
+            host.Resolve<IMessageBus>(),
+            new GameConfig { GameId = game },
+            links,
+            new(this)
+        );
         service.Initialize();
         return service;
     }
 
-    private void SetLobby(bool isActive) => host.Resolve<IMessageBus>().Publish(new AppMessages.MetaGameStateChanged(isActive));
+    private void SetLobby(bool isActive) =>
+        host.Resolve<IMessageBus>().Publish(new AppMessages.MetaGameStateChanged(isActive));
 }

@@ -18,7 +18,12 @@ public sealed class MessageTests
     {
         var message = new SystemInboxMessage
         {
-            Descriptor = [.. variants.Split(',').Select((name, i) => new IntercomMessageDescriptor { Language = name, Title = $"{i}" })],
+            Descriptor =
+            [
+                .. variants
+                    .Split(',')
+                    .Select((name, i) => new IntercomMessageDescriptor { Language = name, Title = $"{i}" }),
+            ],
         };
 
         message.Localize(language);
@@ -29,12 +34,19 @@ public sealed class MessageTests
     [Fact]
     public void ACardKeepsOnlyItsWellFormedRewardsAndTellsUtc()
     {
-        var card = new ContentCard { Created = 60, Extras = { ["collectables"] = "item_sc:500,item_sc,item_xp:many,item_hc:5" } };
+        var card = new ContentCard
+        {
+            Created = 60,
+            Extras = { ["collectables"] = "item_sc:500,item_sc,item_xp:many,item_hc:5" },
+        };
 
         var model = new BrazeInboxMessageModel(new(card), backendCopy: null);
 
         Assert.Equal([(ItemConstants.SC, 500L)], model.Collectables.Select(item => (item.Id, item.Amount)));
-        Assert.Equal((DateTime.UnixEpoch.AddMinutes(1), DateTimeKind.Utc), (model.DeliveryDateTime, model.DeliveryDateTime.Kind));
+        Assert.Equal(
+            (DateTime.UnixEpoch.AddMinutes(1), DateTimeKind.Utc),
+            (model.DeliveryDateTime, model.DeliveryDateTime.Kind)
+        );
     }
 
     [Fact]

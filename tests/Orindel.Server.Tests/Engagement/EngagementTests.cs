@@ -41,7 +41,10 @@ public sealed class EngagementTests
         Assert.Equal(before + 750, player.Amount(ItemConstants.SC));
 
         static AddBrazeMessage.RequestPayload Card(string id) =>
-            new() { message = new() { BrazeMessageId = id, Collectables = [new(ItemConstants.SC, 1_000_000)] } };
+            new()
+            {
+                message = new() { BrazeMessageId = id, Collectables = [new(ItemConstants.SC, 1_000_000)] },
+            };
     }
 
     [Theory]

@@ -17,5 +17,6 @@ public sealed class LinkPrefixTests
     [InlineData("my.app://?goto=Shop", "my.app://", true)]
     [InlineData("my.app2://?goto=Shop", "my.app://", false)]
     [InlineData("", "https://a.example", false)]
-    public void Matches(string link, string prefix, bool matches) => Assert.Equal(matches, LinkPrefix.Matches(link, prefix));
+    public void Matches(string link, string prefix, bool matches) =>
+        Assert.Equal(matches, LinkPrefix.Matches(link, prefix));
 }

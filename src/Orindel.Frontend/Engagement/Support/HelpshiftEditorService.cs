@@ -23,7 +23,13 @@ public sealed class HelpshiftEditorService(
         FollowPlayer();
     }
 
-    public override void Login(string userId, string playerName, string firebaseId, long registrationTs, LanguageId language)
+    public override void Login(
+        string userId,
+        string playerName,
+        string firebaseId,
+        long registrationTs,
+        LanguageId language
+    )
     {
         base.Login(userId, playerName, firebaseId, registrationTs, language);
         AddCustomIssueField("firebaseid", "sl", firebaseId);

@@ -37,7 +37,13 @@ public class HelpshiftService(
             FollowPlayer();
     }
 
-    public virtual void Login(string userId, string playerName, string firebaseId, long registrationTs, LanguageId language) =>
+    public virtual void Login(
+        string userId,
+        string playerName,
+        string firebaseId,
+        long registrationTs,
+        LanguageId language
+    ) =>
         Call(
             $"Login userId: {userId} playerName: {playerName}",
             () =>
