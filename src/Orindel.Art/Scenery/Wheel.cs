@@ -15,7 +15,9 @@ public static class Wheel
     private static readonly Color[] Colors = [Palette.Berry, Palette.Sky, Palette.Go, Palette.Plum, Palette.Amber];
 
     /// <summary>Fields and rim: the part that turns.</summary>
-    public static Sprite Disc => Sprites.Square("Wheel_Disc", PaintDisc, bleed: 4);
+    public static Sprite Disc => Sprites.Square("Wheel_Disc", c => PaintDisc(c, ColorOf), bleed: 4);
+
+    public static Sprite GoldenDisc => Sprites.Square("Wheel_GoldenDisc", c => PaintDisc(c, GoldenColorOf), bleed: 4);
 
     /// <summary>The top field in white, to tint as a highlight.</summary>
     public static Sprite Field =>
@@ -39,28 +41,34 @@ public static class Wheel
     public static Sprite Dial => Sprites.Square("Wheel_Dial", PaintDial, bleed: 8);
 
     /// <summary>The whole wheel at rest.</summary>
-    public static Sprite Whole =>
+    public static Sprite Whole => AtRest("Wheel", ColorOf);
+
+    public static Sprite GoldenWhole => AtRest("Wheel_Golden", GoldenColorOf);
+
+    /// <summary>Even fields are coloured and want light text; odd ones are paper.</summary>
+    public static Color ColorOf(int field) => field % 2 == 0 ? Colors[field / 2 % Colors.Length] : Palette.Paper;
+
+    public static Color GoldenColorOf(int field) => field % 2 == 0 ? Palette.Wine : Palette.Gold.Lighter(0.45f);
+
+    private static Sprite AtRest(string name, Func<int, Color> colorOf) =>
         Sprites.Square(
-            "Wheel",
+            name,
             c =>
             {
                 using var _ = c.At(0, 3, 0.93f);
-                PaintDisc(c);
+                PaintDisc(c, colorOf);
                 c.Chip(0, 0, 26, Palette.Gold);
                 c.Picture(Dial, 0, -46, 21);
             },
             bleed: 4
         );
 
-    /// <summary>Even fields are coloured and want light text; odd ones are paper.</summary>
-    public static Color ColorOf(int field) => field % 2 == 0 ? Colors[field / 2 % Colors.Length] : Palette.Paper;
-
-    private static void PaintDisc(SKCanvas c)
+    private static void PaintDisc(SKCanvas c, Func<int, Color> colorOf)
     {
         c.Disc(0, 0, 50, Brush.Dark(0.4f).Soft(1.4f));
         for (var field = 0; field < Fields; field++)
         {
-            var color = ColorOf(field);
+            var color = colorOf(field);
             c.Wedge(
                 FieldRadius + 1,
                 (-field - 0.5f) * Sweep,

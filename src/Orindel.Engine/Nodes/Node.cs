@@ -109,6 +109,15 @@ public sealed partial class Node
     public Node With<T>(T component, out T attached)
         where T : Component => With(attached = component);
 
+    /// <summary>Appends a new copy of a template and returns the component on its root.</summary>
+    public T Spawn<T>(Func<Node> template)
+        where T : class
+    {
+        var child = template();
+        Add(child);
+        return child.Require<T>();
+    }
+
     /// <summary>Attaches a component and returns it.</summary>
     public T Attach<T>(T component)
         where T : Component

@@ -8,4 +8,6 @@ public static class ShopTileNames
     public const string SingleOffer = "Shop_SingleOffer";
     public const string MultiItemOffer = "Shop_MultiItemOffer";
     public const string TripleOffer = "Shop_TripleOffer";
+    public const string EventOffer = "Shop_EventOffer";
+    public const string Generic = "ShopTile_Generic";
 }

@@ -1,6 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Shop.Interstitials;
 using Orindel.Frontend.Shop.Packages;
+using Orindel.Frontend.Shop.Tiles;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Shop;
 
@@ -18,6 +19,11 @@ public sealed class UiOfferCatalog
     public Dictionary<string, Func<Node>> OfferContainers { get; } =
         new()
         {
+            [ShopTileNames.SingleChips] = ShopTileTemplates.SingleChips,
+            [ShopTileNames.SingleItem] = ShopTileTemplates.SingleItem,
+            [ShopTileNames.TripleOffer] = ShopTileTemplates.TripleOffer,
+            [ShopTileNames.EventOffer] = ShopTileTemplates.EventOffer,
+            [ShopTileNames.Generic] = ShopTileTemplates.Generic,
             [ShopTileNames.SingleOffer] = OfferTileTemplates.SingleOffer,
             [ShopTileNames.MultiItemOffer] = OfferTileTemplates.MultiItemOffer,
         };

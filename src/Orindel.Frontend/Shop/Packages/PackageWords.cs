@@ -63,7 +63,7 @@ public static class PackageWords
         return Grid(2, nodes).Gap(12);
     }
 
-    private static Node BonusSeal(out Label text) =>
+    public static Node BonusSeal(out Label text) =>
         Stack(Picture(Badges.Rosette(Palette.Berry), 136), Small(out text).Outlined().MaxWidth(104))
             .OnDark()
             .Rotated(-10);

@@ -77,28 +77,5 @@ internal static class RewardPopupTemplates
             .With(new RewardChancePopupItemView { PrizeText = prize, ChanceText = chance });
 
     private static Node VipProgress(out VipRankProgressWidgetPassive widget) =>
-        Pill(
-                Palette.Slate,
-                ItemIcon(out var icon, 104),
-                Column(
-                        Meter(out var bar, Palette.Plum),
-                        Row(Small("PurchaseSuccessPopup.ToNextRank"), Small(out var missing)).Gap(8)
-                    )
-                    .Gap(4)
-                    .Width(560)
-                    .As(out var progress),
-                Strong("PurchaseSuccessPopup.TopRank").Width(560).As(out var topRank)
-            )
-            .Gap(24)
-            .Pad(new Insets(32, 16, 56, 16))
-            .With(
-                widget = new()
-                {
-                    ItemIconImage = icon,
-                    Progressbar = bar,
-                    NextRankValueText = missing,
-                    ContainerProgress = progress,
-                    ContainerMaxRank = topRank,
-                }
-            );
+        Pill(Palette.Slate, VipWords.RankProgress(widget = new()).Width(688)).Pad(new Insets(32, 16, 56, 16));
 }

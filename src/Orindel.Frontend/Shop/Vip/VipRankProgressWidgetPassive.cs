@@ -11,21 +11,12 @@ using Orindel.Shared.Profile;
 namespace Orindel.Frontend.Shop.Vip;
 
 /// <summary>Shows the VIP standing before a gain of points, and plays the gain when it is told to.</summary>
-public sealed class VipRankProgressWidgetPassive : UiChildPresenter
+public sealed class VipRankProgressWidgetPassive : VipRankProgressView
 {
     private const float SecondsPerRank = 1;
 
     private Sequence? sequence;
     private float totalDuration;
-
-    public required ItemIconImage ItemIconImage { get; init; }
-    public required Label NextRankValueText { get; init; }
-    public required ProgressBarWidget Progressbar { get; init; }
-    public required Node ContainerProgress { get; init; }
-    public required Node ContainerMaxRank { get; init; }
-
-    [Inject]
-    private IVipRankService VipRanks { get; set; } = null!;
 
     /// <returns>The seconds that playing will take.</returns>
     public float Init(VipRankInfo before, VipRankInfo after)
@@ -53,20 +44,4 @@ public sealed class VipRankProgressWidgetPassive : UiChildPresenter
     }
 
     protected override void OnClosed() => sequence?.Kill();
-
-    private int PointsOf(int rank) => VipRanks.GetVipRankDefinition(rank).VipPointsToNextLevel;
-
-    private void ShowRank(int rank, int points)
-    {
-        ItemIconImage.SetItem(IconHelper.GetVipRankIcon(rank));
-        ContainerMaxRank.Active = VipRanks.IsMaxRank(rank);
-        ContainerProgress.Active = !ContainerMaxRank.Active;
-        ShowPoints(rank, points);
-    }
-
-    private void ShowPoints(int rank, int points)
-    {
-        NextRankValueText.Text = LocaKeyHelper.GetItemIconAmountText(ItemConstants.VipPoint, PointsOf(rank) - points);
-        Progressbar.InitText(points, PointsOf(rank), "{0}");
-    }
 }

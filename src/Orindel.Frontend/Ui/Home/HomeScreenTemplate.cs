@@ -1,4 +1,5 @@
 using Orindel.Art.Kit;
+using Orindel.Frontend.Shop.Buttons;
 using Orindel.Frontend.Shop.FreeChips;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.Tables;
@@ -22,7 +23,7 @@ public static class HomeScreenTemplate
             HomeHeaderBarTemplate.Build(),
             Row(
                     Column(
-                            new Node("DailySpin").Size(SideWidth, 384),
+                            ShopButtonTemplates.SpinEntry().Size(SideWidth, 384),
                             FreeChipsTemplate.Build(SideWidth, 136),
                             Stack(
                                     Carousel(carousel).Fill().As(out featureTiles),

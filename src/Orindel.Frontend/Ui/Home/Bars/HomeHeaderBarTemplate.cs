@@ -1,5 +1,6 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
+using Orindel.Frontend.Shop.Buttons;
 using Orindel.Frontend.Shop.OfferWidgets;
 
 namespace Orindel.Frontend.Ui.Home.Bars;
@@ -14,7 +15,7 @@ internal static class HomeHeaderBarTemplate
                 CurrencyBox(out var chips).Named("SoftCurrency").At(0, 0),
                 Spacer(),
                 OfferWidgetTemplates.TripleOfferButton(),
-                new Node("Shop").Size(260, 92),
+                ShopButtonTemplates.ShopButton(),
                 IconButton(out var menu, MaterialIconKind.Menu).Named("Button_Menu")
             )
             .Named("Header")

@@ -1,5 +1,8 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Shop.Popups;
+using Orindel.Frontend.Shop.Screens;
+using Orindel.Frontend.Shop.Spins;
+using Orindel.Frontend.Shop.Vip;
 using Orindel.Frontend.Ui.Account.Consent;
 using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Account.LevelUps;
@@ -122,8 +125,10 @@ public sealed class UiCatalog
         new(nameof(MatchmakingPopup), MatchmakingPopupTemplate.Build);
 
     // Shop
-    public UiViewDefinition FreeSpinScreen { get; set; } = new(nameof(FreeSpinScreen));
-    public UiViewDefinition GoldenSpinScreen { get; set; } = new(nameof(GoldenSpinScreen));
+    public UiViewDefinition FreeSpinScreen { get; set; } =
+        new(nameof(FreeSpinScreen), SpinScreenTemplate.Daily, fillType: FillType.Opaque);
+    public UiViewDefinition GoldenSpinScreen { get; set; } =
+        new(nameof(GoldenSpinScreen), SpinScreenTemplate.Golden, fillType: FillType.Opaque);
     public UiViewDefinition NotEnoughCurrencyPopup { get; set; } =
         new(nameof(NotEnoughCurrencyPopup), NotEnoughCurrencyTemplates.Plain);
     public UiViewDefinition NotEnoughCurrencyWithOfferPopup { get; set; } =
@@ -132,10 +137,11 @@ public sealed class UiCatalog
         new(nameof(PurchaseSuccessPopup), RewardPopupTemplates.PurchaseSuccess);
     public UiViewDefinition RewardChancePopup { get; set; } =
         new(nameof(RewardChancePopup), RewardPopupTemplates.RewardChance);
-    public UiViewDefinition ShopInfoPopup { get; set; } = new(nameof(ShopInfoPopup));
-    public UiViewDefinition ShopScreen { get; set; } = new(nameof(ShopScreen));
-    public UiViewDefinition VipInfoScreen { get; set; } = new(nameof(VipInfoScreen));
-    public UiViewDefinition VipRankUpScreen { get; set; } = new(nameof(VipRankUpScreen));
+    public UiViewDefinition ShopInfoPopup { get; set; } = new(nameof(ShopInfoPopup), ShopInfoPopupTemplate.Build);
+    public UiViewDefinition ShopScreen { get; set; } =
+        new(nameof(ShopScreen), ShopScreenTemplate.Build, fillType: FillType.Opaque);
+    public UiViewDefinition VipInfoScreen { get; set; } = new(nameof(VipInfoScreen), VipInfoScreenTemplate.Build);
+    public UiViewDefinition VipRankUpScreen { get; set; } = new(nameof(VipRankUpScreen), VipRankUpScreenTemplate.Build);
 
     // Engagement
     public UiViewDefinition AppRatingPopup { get; set; } = new(nameof(AppRatingPopup));

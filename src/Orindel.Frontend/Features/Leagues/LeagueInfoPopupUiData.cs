@@ -1,0 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Frontend.Features.Leagues;
+
+public sealed record LeagueInfoPopupUiData(Action? CompleteAction) : IUiData;
