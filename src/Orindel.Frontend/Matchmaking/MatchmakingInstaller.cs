@@ -3,6 +3,7 @@ using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.Suggestions;
 
 namespace Orindel.Frontend.Matchmaking;
 
@@ -15,6 +16,7 @@ public sealed class MatchmakingInstaller : Module
         builder.RegisterService<MatchMakingInitValues>();
         builder.RegisterService<MatchChatModel>();
         builder.RegisterService<MatchEndUtils>();
+        builder.RegisterService<SuggestionHints>();
 
         // Each visit to a table gets its own.
         builder.RegisterType<MatchConnection>();

@@ -37,7 +37,7 @@ internal static class LoginConfig
         // A client takes a parameter only if it is a double.
         var config = new Dictionary<string, object>
         {
-            ["fp_PostGameTableSuggestion"] = 0.0,
+            ["fp_PostGameTableSuggestion"] = 2.0,
             ["fp_TableSuggestionLevel"] = 10.0,
         };
         foreach (var flag in SwitchedOn)

@@ -2,11 +2,14 @@ using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Profile.Bots;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Frontend.Ui.Match.Suggestions;
+using Orindel.Frontend.Ui.Match.TableModifiers;
 using Orindel.Gallery;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -17,6 +20,8 @@ namespace tools.Orindel.Gallery.Samples;
 public sealed class MatchFlowSamples : ISampleSet
 {
     private const string Me = "me";
+
+    private static readonly Veteran Regular = new() { Level = 5 };
 
     public IEnumerable<Sample> Samples =>
         [
@@ -36,6 +41,15 @@ public sealed class MatchFlowSamples : ISampleSet
             ),
             new AppSample("MatchEndPopupWon", app => End(app, [0, 2, 1], chips: 810, xp: 60, seconds: 1.6)),
             new AppSample("MatchEndPopupLost", app => End(app, [1, 0], chips: 0, xp: 8, seconds: 3)),
+            new AppSample("SuggestTableScreen", app => Suggest(app, "table_2")),
+            new AppSample("SuggestTableScreenHint", app => Suggest(WithModifier(app), "table_2")) { Player = Regular },
+            new AppSample("TableModsLobby", app => WithModifier(app)) { Player = Regular },
+            new AppSample("TableModsInfoScreen", app => WithModifier(app).Click("Button_TableModifier"))
+            {
+                Player = Regular,
+            },
+            new AppSample("TableModsStartedScreen", AnnounceModifier) { Player = Regular },
+            new AppSample("TableModsOnboardingScreen", PointOutModifier) { Player = Regular },
             new AppSample("LevelUpScreen", app => LevelUp(app, 5)),
             new AppSample("LevelUpScreenFrame", app => LevelUp(app, 40)),
         ];
@@ -99,4 +113,35 @@ public sealed class MatchFlowSamples : ISampleSet
         app.Open(views => views.LevelUpScreen, new LevelUpScreenUiData(level, TransparentBackground: level > 5));
         app.Wait(0.5);
     }
+
+    private static void Suggest(HeadlessApp app, string played)
+    {
+        app.Open(views => views.SuggestTableScreen, new SuggestPopupUiData(new() { TableId = played }));
+        app.Wait(0.5);
+    }
+
+    private static HeadlessApp WithModifier(HeadlessApp app)
+    {
+        // The clock starts on a Monday, and modifiers run on Wednesdays.
+        app.Host.Skip(TimeSpan.FromDays(2));
+        app.Host.Run(app.Resolve<ITableModsClientService>().Refresh());
+        app.Wait(1);
+        return app;
+    }
+
+    private static void AnnounceModifier(HeadlessApp app)
+    {
+        var modifier = WithModifier(app).Resolve<ITableModsClientService>().GetActiveTableMods()[0];
+        app.Open(
+            _ => app.Resolve<UiTableModsCatalog>().TableModsStartedScreen,
+            new TableModsInfoScreenUiData(null, modifier)
+        );
+    }
+
+    private static void PointOutModifier(HeadlessApp app) =>
+        WithModifier(app)
+            .Open(
+                _ => app.Resolve<UiTableModsCatalog>().TableModsOnboardingScreen,
+                new TableModsUnlockOnboardingPopupPopupUiData(null)
+            );
 }

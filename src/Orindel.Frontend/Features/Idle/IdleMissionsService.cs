@@ -10,4 +10,6 @@ internal sealed class IdleMissionsService() : IdleFeature(MissionsConstants.Feat
     public Task<bool> CheckMissionsOnboarding() => NotDue;
 
     public void OpenMissionsScreen(string uiReferrer) => Refuse();
+
+    public MissionsProgress GetMissionsProgress() => new();
 }

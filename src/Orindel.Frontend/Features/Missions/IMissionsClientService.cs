@@ -1,3 +1,5 @@
+using Orindel.Shared.Features.Missions;
+
 namespace Orindel.Frontend.Features.Missions;
 
 public interface IMissionsClientService
@@ -12,4 +14,7 @@ public interface IMissionsClientService
     Task<bool> CheckMissionsOnboarding();
 
     void OpenMissionsScreen(string uiReferrer);
+
+    /// <summary>An empty one until it has been loaded.</summary>
+    MissionsProgress GetMissionsProgress();
 }

@@ -15,7 +15,7 @@ internal static class VivurOvMatchmakingPopupTemplate
         var (calm, gold) = (Sunburst(1500, Palette.Sky.WithAlpha(0.3f)), Sunburst(1700));
         var seats = Row(Slot(out var left, 1), Slot(out var own, 0, 312, Palette.Sky), Slot(out var right, 2))
             .Gap(56)
-            .At(0, 10);
+            .At(0, -36);
         var found = Clip(0.6f)
             .Fade(room, 1, 0.8f)
             .Fade(calm, 1, 0)

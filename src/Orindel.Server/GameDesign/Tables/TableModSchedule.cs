@@ -14,7 +14,7 @@ internal static class TableModSchedule
         var monday = now.Date.AddDays(-(((int)now.DayOfWeek + 6) % 7));
         TableModsDefinition[] week =
         [
-            MoreXp("midweek", monday.AddDays(2), days: 1, factor: 3, offsets: "0"),
+            MoreXp("midweek", monday.AddDays(2), days: 1, factor: 2, offsets: "0"),
             MoreXp("weekend", monday.AddDays(5), days: 2, factor: 2, offsets: "0,1"),
         ];
         return week.Where(modifier => modifier.IsTableModRunning(now));

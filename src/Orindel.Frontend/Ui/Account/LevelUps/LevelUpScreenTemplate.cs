@@ -56,10 +56,10 @@ internal static class LevelUpScreenTemplate
                 Screen().As(out var room),
                 rays,
                 wave,
+                confetti,
                 badge,
                 ribbon,
                 rewards,
-                confetti,
                 collect
             )
             .With(animator)

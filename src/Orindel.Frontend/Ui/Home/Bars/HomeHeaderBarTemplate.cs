@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Shop.Buttons;
 using Orindel.Frontend.Shop.OfferWidgets;
+using Orindel.Frontend.Ui.Match.TableModifiers;
 
 namespace Orindel.Frontend.Ui.Home.Bars;
 
@@ -14,6 +15,7 @@ internal static class HomeHeaderBarTemplate
                 Column(Strong(out var level).Left().Wide(), SliderMeter(out var xp, Palette.Sky, 28)).Gap(4).Width(260),
                 CurrencyBox(out var chips).Named("SoftCurrency").At(0, 0),
                 Spacer(),
+                TableModsTemplates.RunningList(),
                 OfferWidgetTemplates.TripleOfferButton(),
                 ShopButtonTemplates.ShopButton(),
                 IconButton(out var menu, MaterialIconKind.Menu).Named("Button_Menu")

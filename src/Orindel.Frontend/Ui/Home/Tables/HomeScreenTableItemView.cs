@@ -13,6 +13,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Match.TableModifiers;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
@@ -37,6 +38,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
     public Label? EntryCostText { get; init; }
     public Label? EntryCostTableTicketText { get; init; }
     public Label? TableTicketInventoryText { get; init; }
+    public TableModsListWidget? TableModsListWidget { get; init; }
     public Node? LockedContainer { get; init; }
     public Label? LockedText { get; init; }
     public AnimationClip? SwitchRulesClip { get; init; }
@@ -61,7 +63,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
     [Inject]
     protected ITablesService Tables { get; private set; } = null!;
 
-    private bool IsReached => Profiles.MyPublicProfile.Level >= TableDefinition.UnlockLevel;
+    protected bool IsReached => Profiles.MyPublicProfile.Level >= TableDefinition.UnlockLevel;
 
     public virtual void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
     {
@@ -72,6 +74,8 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         TableNumberText?.Text = tableId.ToTableInt().ToString(CultureInfo.InvariantCulture);
         TableFlavorIcon?.SetItem(IconHelper.GetTableFlavorIcon(tableId));
         ShowEntry();
+        TableModsListWidget?.Node.Active = true;
+        TableModsListWidget?.SetTable(tableDefinition, tableGroupDefinition);
         RefreshClubHint();
         RefreshEventHint();
     }
@@ -79,10 +83,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
     public virtual void RefreshLockedState()
     {
         // A table that the last level has opened stays covered until its animation has played.
-        var isLocked = !IsReached || HasPendingUnlockAnimation();
-        LockedContainer?.Active = isLocked;
-        Texts.SetText(LockedText, "Generic.UnlockLevel", [TableDefinition.UnlockLevel]);
-        EventHint?.Active = isVisibleEventTable && IsReached;
+        ShowLock(!IsReached || HasPendingUnlockAnimation());
         Highlight?.Active = Tables.GetHighestAvailableTable()?.TableId == TableDefinition.TableId;
     }
 
@@ -108,6 +109,13 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
     public void OnTapItem() => OnPressPlay?.Invoke(TableGroupDefinition, TableDefinition);
 
     public void ClearDelegate() => OnPressPlay = null;
+
+    protected void ShowLock(bool isLocked)
+    {
+        LockedContainer?.Active = isLocked;
+        Texts.SetText(LockedText, "Generic.UnlockLevel", [TableDefinition.UnlockLevel]);
+        EventHint?.Active = isVisibleEventTable && IsReached;
+    }
 
     protected override void OnCreated() => Node.Get<GenericButton>()?.Clicked += OnTapItem;
 

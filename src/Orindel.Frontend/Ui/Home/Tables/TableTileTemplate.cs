@@ -4,6 +4,7 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Match.TableModifiers;
 
 namespace Orindel.Frontend.Ui.Home.Tables;
 
@@ -17,7 +18,10 @@ public static class TableTileTemplate
                 Shape(TableTheme.Of(1).Tile()).Cover().As(out Image background),
                 Title(out var name).MaxWidth(380).Dock(Edge.Top, 0, 28),
                 ItemIcon(out var scene).Size(400, 300).At(0, 52),
-                Column(Pill(Palette.Plum, ItemView(out var eventCurrency, 40)).Hidden())
+                Column(
+                        TableModsTemplates.TableStrip(out var modifiers).Hidden(),
+                        Pill(Palette.Plum, ItemView(out var eventCurrency, 40)).Hidden()
+                    )
                     .Named("Extras")
                     .Gap(8)
                     .Dock(Edge.TopRight, 12, 108),
@@ -61,6 +65,7 @@ public static class TableTileTemplate
                     VipPointsReward = vip,
                     ClubPointsReward = club,
                     EventCurrencyItem = eventCurrency,
+                    TableModsListWidget = modifiers,
                     LockedContainer = locked,
                     LockedText = lockedText,
                     SwitchRulesClip = Clip(0.35f).ScaleX(body, 0, 1, Ease.OutBack),

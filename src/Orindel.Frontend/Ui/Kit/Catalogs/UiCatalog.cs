@@ -18,6 +18,7 @@ using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Options;
 using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 
 namespace Orindel.Frontend.Ui.Kit.Catalogs;
@@ -97,7 +98,8 @@ public sealed class UiCatalog
 
     // Lobby
     public UiViewDefinition HomeScreen { get; set; } = new(nameof(HomeScreen), fillType: FillType.Opaque);
-    public UiViewDefinition SuggestTableScreen { get; set; } = new(nameof(SuggestTableScreen));
+    public UiViewDefinition SuggestTableScreen { get; set; } =
+        new(nameof(SuggestTableScreen), SuggestTableScreenTemplate.Build);
     public UiViewDefinition TableClickOnboardingPopup { get; set; } =
         new(nameof(TableClickOnboardingPopup), TableClickOnboardingPopupTemplate.Build);
     public UiViewDefinition TableSelectionInfoPopup { get; set; } =

@@ -47,20 +47,29 @@ internal static class MatchEndPopupTemplate
         var idle = Clip(0).Fade(rays, 0, 0).Fade(winnings, 0, 0).Hide(confetti).Hide(encore);
         foreach (var node in opponents.Append(me).Append(ribbon))
             idle.Scale(node, 0, 0);
+        var cloth = ribbon.Require<Image>();
         var victory = Entrance().During(0.3f, 0.9f).Fade(rays, 0, 1).Show(confetti, 0.35f).Show(encore, 1.25f);
         var animator = new Animator(
             State("Idle", idle)
                 .On(MatchEndPopupPresenter.Start, "Victory", animator => animator.GetBool(MatchEndPopupPresenter.Won))
                 .On(MatchEndPopupPresenter.Start, "Defeat"),
-            State("Victory", victory).With(Raises(introStart: true)).Then("CountUp"),
-            State("Defeat", Entrance()).With(Raises(introStart: true)).Then("CountUp"),
+            State("Victory", victory)
+                .OnEnter(() => cloth.Sprite = Shapes.Ribbon(Palette.Berry))
+                .With(Raises(introStart: true))
+                .Then("CountUp"),
+            State("Defeat", Entrance())
+                .OnEnter(() => cloth.Sprite = Shapes.Ribbon(Palette.Sky))
+                .With(Raises(introStart: true))
+                .Then("CountUp"),
             State("CountUp").With(Raises(countUp: true)).On(MatchEndPopupPresenter.WinningsCollected, "Done"),
             State("Done").With(Raises(sequenceDone: true))
         );
 
         return Overlay(
-                Screen().Faded(0.94f),
+                Screen(),
                 rays,
+                confetti,
+                encore,
                 Buttons(
                         PrimaryButton(out var next, "Generic.Continue")
                             .Named("ContinueButton")
@@ -75,9 +84,7 @@ internal static class MatchEndPopupTemplate
                     .As(out var buttons),
                 winnings,
                 ribbon,
-                players,
-                confetti,
-                encore
+                players
             )
             .With(animator)
             .FadesInAndOut(fadeIn: 0.3f)

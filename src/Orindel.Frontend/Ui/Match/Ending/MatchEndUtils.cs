@@ -8,6 +8,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 

@@ -1,0 +1,83 @@
+using Orindel.Frontend.Core.Animation;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Inventories;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace Orindel.Frontend.Ui.Match.Suggestions;
+
+/// <summary>One of the two tables on offer.</summary>
+public sealed class SuggestTableColumnView : UiChildPresenter
+{
+    public required Node CurrentBanner { get; init; }
+    public required Node HighlightAnimation { get; init; }
+    public required Animator TableAnimator { get; init; }
+    public required SuggestScreenTableItemView CurrentTableItemView { get; init; }
+    public bool CurrentTable { get; private set; }
+    public bool HintShown { get; private set; }
+
+    [Inject]
+    private ITablesService Tables { get; set; } = null!;
+
+    [Inject]
+    private IInventoryService Inventory { get; set; } = null!;
+
+    [Inject]
+    private IPlayerProfileService Profiles { get; set; } = null!;
+
+    [Inject]
+    private IUiSystem Ui { get; set; } = null!;
+
+    [Inject]
+    private UiCatalog Views { get; set; } = null!;
+
+    private string StartedFrom =>
+        CurrentTable ? StartedFromValue.Rematch
+        : HintShown ? StartedFromValue.SuggestTableHint
+        : StartedFromValue.SuggestTableNoHint;
+
+    public void OnSetUiData(float delay)
+    {
+        CurrentBanner.Active = HighlightAnimation.Active = false;
+        this.KillTweens();
+        this.After(delay, () => TableAnimator.SetTrigger("Show"));
+    }
+
+    public void SetUpTable(
+        ITableGroupDefinition tableGroupDefinition,
+        TableDefinition tableDefinition,
+        bool currentTable,
+        bool hintShown
+    )
+    {
+        (CurrentTable, HintShown) = (currentTable, hintShown);
+        CurrentTableItemView.Init(tableGroupDefinition, tableDefinition);
+        CurrentTableItemView.ClearDelegate();
+        CurrentTableItemView.OnPressPlay += HandlePressPlay;
+    }
+
+    public void ShowHighlight() => HighlightAnimation.Active = true;
+
+    public void SetCurrentBanner() => CurrentBanner.Active = true;
+
+    protected override void OnBeforeClose()
+    {
+        this.KillTweens();
+        CurrentTableItemView.ClearDelegate();
+    }
+
+    private void HandlePressPlay(ITableGroupDefinition group, TableDefinition table)
+    {
+        if (Profiles.MyPublicProfile.Level >= table.UnlockLevel && Inventory.Inventory.CanAfford(table.EntryCost))
+        {
+            Ui.Close(Views.SuggestTableScreen, UiCanvasList.Screens);
+            Ui.Close(Views.MatchEndPopup, UiCanvasList.Screens);
+        }
+
+        Tables.PlayTable(group, table, StartedFrom);
+    }
+}

@@ -1,0 +1,79 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.People;
+using Orindel.Frontend.Features.Missions;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Controls;
+
+namespace Orindel.Frontend.Ui.Match.Suggestions;
+
+internal static class SuggestTableScreenTemplate
+{
+    private const float HintWidth = 400;
+
+    public static Node Build()
+    {
+        var bubble = Column(
+                Panel(
+                        Palette.Paper,
+                        Body(out var hint),
+                        Shape(Shapes.BubbleTail, Palette.Paper).Size(56, 36).Dock(Edge.Bottom, -80, -33)
+                    )
+                    .Width(HintWidth),
+                Picture(Host.Speaker, HintWidth)
+            )
+            .Gap(24)
+            .Dock(Edge.BottomRight, 32, 0)
+            .With(new SuggestTableSpeechBubblePresenter { SpeechBubbleText = hint }, out var speech);
+        return Screen(
+                TitleBar(Title("TableUpgradePopup.Title"), out var close, Balance(out var chips)),
+                Page(
+                    Row(
+                            Offer(out var left),
+                            Icon(MaterialIconKind.ChevronDoubleRight, 96).Tint(Palette.Gold),
+                            Offer(out var right)
+                        )
+                        .Gap(24)
+                ),
+                bubble,
+                MissionsTaskView.Build(out var mission).Width(HintWidth).Dock(Edge.Right, 32, 0)
+            )
+            .FadesInAndOut()
+            .With(
+                new SuggestTableScreenPresenter
+                {
+                    SoftCurrencyInventoryItemWidget = chips,
+                    CloseButton = close,
+                    SpeechBubblePresenter = speech,
+                    MissionsTaskView = mission,
+                    Table1ColumnView = left,
+                    Table2ColumnView = right,
+                }
+            );
+    }
+
+    private static Node Offer(out SuggestTableColumnView column)
+    {
+        var card = Stack(
+            Stack(Sunburst(1100), Glow(900)).At(0, 0).As(out var highlight),
+            TableTileTemplate.Build<SuggestScreenTableItemView>().As(out SuggestScreenTableItemView tile),
+            Pill(Palette.Gold, Strong("TableUpgradePopup.CurrentTable")).Dock(Edge.Top, 0, -72).As(out var banner)
+        );
+        var animator = new Animator(
+            State("Hidden", Clip(0).Scale(card, 0, 0)).On("Show", "Shown"),
+            State("Shown", Clip(0.4f).Scale(card, 0, 1, Ease.OutBack))
+        );
+        return Stack(card)
+            .With(animator)
+            .With(
+                new SuggestTableColumnView
+                {
+                    CurrentBanner = banner,
+                    HighlightAnimation = highlight,
+                    TableAnimator = animator,
+                    CurrentTableItemView = tile,
+                },
+                out column
+            );
+    }
+}
