@@ -63,9 +63,9 @@ public sealed class AudioTests : IDisposable, IUserPrefsService
         Assert.Equal(playerMutes ? 0 : 0.5f, Level());
     }
 
-    public Task InitializeUserPrefs(string userId) => Task.CompletedTask;
+    Task IUserPrefsService.InitializeUserPrefs(string userId) => Task.CompletedTask;
 
-    public Task Save() => Task.CompletedTask;
+    Task IUserPrefsService.Save() => Task.CompletedTask;
 
     public void Dispose() => host.Dispose();
 
