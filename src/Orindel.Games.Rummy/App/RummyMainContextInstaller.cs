@@ -2,8 +2,10 @@ using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Screens.Home;
+using Orindel.Games.Rummy.Screens.Profile;
 using Orindel.Games.Rummy.Table.Rules;
 
 namespace Orindel.Games.Rummy.App;
@@ -18,6 +20,9 @@ public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module ga
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(RommeHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TableScreen);
+        views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
+            PlayerProfilePopupTemplate.Build(new RommePlayerProfilePopupStats())
+        );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(RommeGameRulesPopupTemplate.Build);
     }
 

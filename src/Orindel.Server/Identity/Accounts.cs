@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
 using Orindel.Server.Storage;
+using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Profile;
 
 namespace Orindel.Server.Identity;
 
@@ -80,7 +82,7 @@ public sealed class Accounts(Transaction store)
     {
         var identities = Sql.Rows(
             "SELECT provider, subject, name FROM identities WHERE account = $1 ORDER BY provider",
-            row => new ProviderInfo(row.GetString(0), row.GetString(1)[..20], row.GetString(2)),
+            row => Identity(row.GetString(0), row.GetString(1)[..20], row.GetString(2)),
             id
         );
         return new()
@@ -101,6 +103,16 @@ public sealed class Accounts(Transaction store)
 
     internal Account? FindSession(string refreshToken) =>
         Find(Sql.Value<string>("SELECT account FROM sessions WHERE token = $1", Hash(refreshToken)));
+
+    private static ProviderInfo Identity(string provider, string userId, string name) =>
+        new(
+            provider,
+            userId,
+            name,
+            PhotoUrl: provider == AuthProviderIds.Facebook
+                ? $"https://{PlayerAvatarConstants.SocialApiHost}/{userId}/picture"
+                : null
+        );
 
     private static string Hash(string secret) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));

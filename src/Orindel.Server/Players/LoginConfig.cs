@@ -9,6 +9,7 @@ internal static class LoginConfig
         "ff_BestSortEnabled",
         "ff_BrazeV2Enabled",
         "ff_CardStyleSelectionPopupEnabled",
+        "ff_CrossPromoMenuEnabled",
         "ff_DeckModernEnlargedFourColorsEnabled",
         "ff_DeckModernEnlargedTwoColorsEnabled",
         "ff_DeckNumbersSimplifiedFourColorsEnabled",

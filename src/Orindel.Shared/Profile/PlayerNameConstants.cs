@@ -32,5 +32,8 @@ public static partial class PlayerNameConstants
         return $"{prefix}{UniformHashingAlgorithm.GetHash(uid, MaxRandomNumber):0000}";
     }
 
+    public static bool IsValid(string name) =>
+        name.Length is >= MinChars and <= MaxChars && PlayerNameRegex.IsMatch(name);
+
     public static bool IsGuestName(string name) => GuestPrefixes.Any(name.Contains);
 }

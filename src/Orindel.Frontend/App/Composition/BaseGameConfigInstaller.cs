@@ -20,13 +20,16 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
 
     protected virtual string RootPathLogPrefix => "DB root: ";
 
+    public static string GetStorePage(GameId game, EnvironmentIdReference environment) =>
+        $"https://store.orindel.example/apps/details?id={FirebaseProjectRegistry.GetSettings(game, environment).PackageName}";
+
     protected sealed override void Load(ContainerBuilder builder)
     {
         var project = FirebaseProjectRegistry.GetSettings(gameId, gameConfig.EnvironmentId);
         gameConfig.GameId = gameId;
         gameConfig.PlatformVersion = RuntimeInformation.OSDescription;
         gameConfig.LandingPageUrl = $"https://{GameIds.GetCode(gameId)}.orindel.example/";
-        gameConfig.StorePageLinkUrl = $"https://store.orindel.example/apps/details?id={project.PackageName}";
+        gameConfig.StorePageLinkUrl = GetStorePage(gameId, gameConfig.EnvironmentId);
 
         var rootPath = BuildTimeSettings.RootDocumentPath ?? FirestoreDbConstants.GetRootDocumentPath();
         Log.Info(RootPathLogPrefix + rootPath);

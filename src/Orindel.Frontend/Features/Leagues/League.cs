@@ -60,6 +60,8 @@ public sealed class League(string leagueId, LeagueDefinition leagueDefinition)
             ? seat.LeaderboardEndTime.ToDateTime()
             : LeagueInfo?.EndTime.ToDateTime() ?? default;
 
+    public int GetCurrentScore() => ParticipantInfo?.CurrentScore ?? 0;
+
     /// <summary>From 0; -1 when the player isn't ranked.</summary>
     public int GetCurrentRank() => GetLeaderboardEntries().GetRank(PlayerId);
 

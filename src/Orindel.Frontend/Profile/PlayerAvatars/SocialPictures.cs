@@ -1,5 +1,6 @@
 using System.Web;
 using Orindel.Art.People;
+using Orindel.Platform.Identities;
 using Orindel.Platform.Network;
 using Orindel.Shared.Profile;
 
@@ -8,10 +9,10 @@ namespace Orindel.Frontend.Profile.PlayerAvatars;
 /// <summary>Fetches profile pictures. The address is another player's word, so only the network's own hosts are asked.</summary>
 public sealed class SocialPictures(Clock clock) : IDisposable
 {
-    public const string ApiHost = "graph.social.orindel.example";
+    public const string ApiHost = PlayerAvatarConstants.SocialApiHost;
     public const string PictureHost = "pictures.social.orindel.example";
 
-    private readonly HttpClient http = new()
+    private readonly HttpClient http = new(new SocialPictureHost())
     {
         MaxResponseContentBufferSize = PlayerAvatarConstants.FacebookAvatarMaxBytes,
         Timeout = TimeSpan.FromSeconds(15),

@@ -1,6 +1,7 @@
 using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.App.BotNames;
 using Orindel.Games.Rummy.Screens.Searching;
@@ -18,6 +19,7 @@ public sealed class VivurOvMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         base.ChooseViews(views);
+        views.EditPlayerProfilePopup = views.EditPlayerProfilePopup.WithTemplate(EditProfileTemplates.WithPreview);
         views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(VivurOvMatchmakingPopupTemplate.Build);
     }
 

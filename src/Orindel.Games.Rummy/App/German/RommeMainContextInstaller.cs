@@ -1,5 +1,8 @@
 using Autofac;
 using Orindel.Art.Kit;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
@@ -8,6 +11,7 @@ using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Rummy.App.BotNames;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Screens;
+using Orindel.Shared.Games;
 using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Games.Rummy.App.German;
@@ -28,6 +32,7 @@ public sealed class RommeMainContextInstaller(GameConfig gameConfig)
         base.InstallGame(builder);
         builder.RegisterModule<RommeTableInstaller>();
         builder.BindConfig<RommeConfig>();
+        builder.RegisterInstance(CrossPromotion());
         builder.RegisterService<RommeMainState>();
         builder.RegisterService<RommeMetaGameChart>().As<MetaGameChart>();
         builder.RegisterService<RommeOnboardingStateChart>();
@@ -38,5 +43,12 @@ public sealed class RommeMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<RommePlayerAvatars>();
         builder.RegisterService<RommeFakePlayerNameProvider>();
         builder.RegisterService<RummyMatchmakingTipsService>();
+    }
+
+    private static CrossPromotionConfig CrossPromotion()
+    {
+        var store = BaseGameConfigInstaller.GetStorePage(GameId.VivurOv, EnvironmentId.Production.Reference);
+        CrossPromotionGameData[] games = [new(GameId.VivurOv, Logo.Wordmark, TableTheme.Of(5).Scene, store)];
+        return new([new(LanguageId.German, games), new(LanguageId.English, games)]);
     }
 }

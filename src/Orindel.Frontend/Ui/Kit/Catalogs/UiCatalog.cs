@@ -4,8 +4,15 @@ using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
 using Orindel.Frontend.Shop.Vip;
 using Orindel.Frontend.Ui.Account.Consent;
+using Orindel.Frontend.Ui.Account.CrossPromotion;
+using Orindel.Frontend.Ui.Account.EditProfile;
+using Orindel.Frontend.Ui.Account.EditRegion;
+using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Account.Inbox;
+using Orindel.Frontend.Ui.Account.Languages;
 using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Account.Linking;
+using Orindel.Frontend.Ui.Account.Settings;
 using Orindel.Frontend.Ui.Account.SignIn;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
@@ -62,29 +69,35 @@ public sealed class UiCatalog
         new(nameof(WaitForServerBlockScreen), OverlayTemplates.WaitForServer);
 
     // Signing in
-    public UiViewDefinition AccountLikingPopup { get; set; } = new(nameof(AccountLikingPopup));
-    public UiViewDefinition AgeVerificationScreen { get; set; } = new(nameof(AgeVerificationScreen));
+    public UiViewDefinition AccountLikingPopup { get; set; } =
+        new(nameof(AccountLikingPopup), AccountLinkingPopupTemplate.Build);
+    public UiViewDefinition AgeVerificationScreen { get; set; } =
+        new(nameof(AgeVerificationScreen), AgeVerificationScreenTemplate.Build);
     public UiViewDefinition AuthenticationScreen { get; set; } =
         new(nameof(AuthenticationScreen), AuthenticationScreenTemplate.Build, fillType: FillType.Opaque);
     public UiViewDefinition TermsAndConditionsPopup { get; set; } =
         new(nameof(TermsAndConditionsPopup), TermsAndConditionsPopupTemplate.Build);
 
     // Profile
-    public UiViewDefinition EditPlayerProfilePopup { get; set; } = new(nameof(EditPlayerProfilePopup));
-    public UiViewDefinition EditRegionPopup { get; set; } = new(nameof(EditRegionPopup));
-    public UiViewDefinition ForceEditProfilePopup { get; set; } = new(nameof(ForceEditProfilePopup));
+    public UiViewDefinition EditPlayerProfilePopup { get; set; } =
+        new(nameof(EditPlayerProfilePopup), EditProfileTemplates.WithTabs);
+    public UiViewDefinition EditRegionPopup { get; set; } = new(nameof(EditRegionPopup), EditRegionPopupTemplate.Build);
+    public UiViewDefinition ForceEditProfilePopup { get; set; } =
+        new(nameof(ForceEditProfilePopup), EditProfileTemplates.Invitation);
     public UiViewDefinition LevelUpScreen { get; set; } = new(nameof(LevelUpScreen), LevelUpScreenTemplate.Build);
     public UiViewDefinition PlayerProfilePopup { get; set; } = new(nameof(PlayerProfilePopup));
 
     // Settings
-    public UiViewDefinition HamburgerMenu { get; set; } = new(nameof(HamburgerMenu));
-    public UiViewDefinition LanguageSelectionPopup { get; set; } = new(nameof(LanguageSelectionPopup));
+    public UiViewDefinition HamburgerMenu { get; set; } = new(nameof(HamburgerMenu), HamburgerMenuTemplate.Build);
+    public UiViewDefinition LanguageSelectionPopup { get; set; } =
+        new(nameof(LanguageSelectionPopup), LanguageTemplates.Selection);
     public UiViewDefinition QuitGamePopup { get; set; } = new(nameof(QuitGamePopup), SystemPopupTemplates.QuitGame);
-    public UiViewDefinition SettingsPopup { get; set; } = new(nameof(SettingsPopup));
+    public UiViewDefinition SettingsPopup { get; set; } = new(nameof(SettingsPopup), SettingsPopupTemplate.Build);
 
     // The first visit
     public UiViewDefinition FtueRuleSelectionPopup { get; set; } = new(nameof(FtueRuleSelectionPopup));
-    public UiViewDefinition SkillSelectionPopup { get; set; } = new(nameof(SkillSelectionPopup));
+    public UiViewDefinition SkillSelectionPopup { get; set; } =
+        new(nameof(SkillSelectionPopup), FirstRunTemplates.SkillSelection);
     public UiViewDefinition WelcomeGiftPopup { get; set; } =
         new(nameof(WelcomeGiftPopup), RewardPopupTemplates.WelcomeGift);
 
@@ -146,8 +159,9 @@ public sealed class UiCatalog
     public UiViewDefinition VipRankUpScreen { get; set; } = new(nameof(VipRankUpScreen), VipRankUpScreenTemplate.Build);
 
     // Engagement
-    public UiViewDefinition AppRatingPopup { get; set; } = new(nameof(AppRatingPopup));
-    public UiViewDefinition CrossPromoPopup { get; set; } = new(nameof(CrossPromoPopup));
+    public UiViewDefinition AppRatingPopup { get; set; } = new(nameof(AppRatingPopup), FirstRunTemplates.AppRating);
+    public UiViewDefinition CrossPromoPopup { get; set; } =
+        new(nameof(CrossPromoPopup), CrossPromotionPopupTemplate.Build);
     public UiViewDefinition InboxScreen { get; set; } =
         new(nameof(InboxScreen), InboxScreenTemplate.Build, fillType: FillType.Opaque);
 
