@@ -10,7 +10,7 @@ namespace Orindel.Driving;
 /// <summary>A newcomer who does, with the pointer alone, what the rummy tutorial says.</summary>
 public sealed class RummyPupil(HeadlessApp app)
 {
-    /// <summary>Carries a picked card to its place, rather than clicking there.</summary>
+    /// <summary>Carries a card to its place in one go, without waiting to be told where that is.</summary>
     public bool Drags { get; init; }
 
     public InteractiveTutorialStepEnum Step =>
@@ -23,6 +23,11 @@ public sealed class RummyPupil(HeadlessApp app)
     public void Arrive()
     {
         app.SignInAsGuest();
+        SitDown();
+    }
+
+    public void SitDown()
+    {
         app.Until(() => DeckChoice() is not null || IsPopupOpen());
         if (DeckChoice() is { } deck)
             app.Click(deck);
@@ -37,11 +42,14 @@ public sealed class RummyPupil(HeadlessApp app)
 
     public void AwaitPopup() => app.Until(IsPopupOpen);
 
-    /// <summary>Waits for the step's popup, does as it says, and waits for the next step.</summary>
-    public void FollowLesson()
+    public void FollowLessonsUntil(InteractiveTutorialStepEnum goal)
     {
-        AwaitPopup();
-        var step = Step;
+        for (AwaitPopup(); Step != goal; app.Until(() => IsPopupOpen() || Step == Final))
+            FollowLesson(Step);
+    }
+
+    private void FollowLesson(InteractiveTutorialStepEnum step)
+    {
         switch (step)
         {
             case Welcome or SetAndSequences:
@@ -57,14 +65,14 @@ public sealed class RummyPupil(HeadlessApp app)
             case SortingSet or SortingSequence:
                 app.Click("SortButton");
                 break;
+            case DiscardingSource1 or JokerExchangeSource or DiscardingSource2 when Drags:
+                app.Drag(CardOf(step), TargetOf(step).ScreenRect.Center);
+                break;
             case DiscardingSource1 or JokerExchangeSource or DiscardingSource2:
                 app.Click(CardOf(step));
                 break;
-            case DiscardingTarget1 or DiscardingTarget2:
-                Play(CardOf(step), DiscardPile);
-                break;
-            case JokerExchangeTarget:
-                Play(CardOf(step), Card(Joker));
+            case DiscardingTarget1 or JokerExchangeTarget or DiscardingTarget2:
+                app.Click(TargetOf(step));
                 break;
             case ManualSorting:
                 app.Drag(Card(Joker), Card(SpadesEight).ScreenRect.Center + new Vector2(30, 0));
@@ -92,11 +100,6 @@ public sealed class RummyPupil(HeadlessApp app)
             }
         );
 
-    private void Play(Node card, Node target)
-    {
-        if (Drags)
-            app.Drag(card, app.Reach(target));
-        else
-            app.Click(target);
-    }
+    private Node TargetOf(InteractiveTutorialStepEnum step) =>
+        step is JokerExchangeSource or JokerExchangeTarget ? Card(Joker) : DiscardPile;
 }

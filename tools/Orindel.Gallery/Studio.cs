@@ -1,4 +1,5 @@
 using Orindel.Art.Kit;
+using Orindel.Desktop.Startup;
 
 namespace Orindel.Gallery;
 
@@ -7,17 +8,21 @@ public sealed class Studio(GalleryOptions options) : IDisposable
 {
     // One capture for the whole run, as a shared app goes on logging in the flow of the sample that started it.
     private readonly LogCapture log = new();
-    private readonly List<IDisposable> shared = [];
+    private IDisposable? shared;
 
     public GalleryOptions Options => options;
 
-    /// <summary>What is too slow to make for each sample, such as a signed-in app. It lasts until the run ends.</summary>
+    /// <summary>What is too slow to make for each sample, such as a signed-in app. It lasts until another kind is asked for,
+    /// because a process runs one app at a time.</summary>
     public T Share<T>(Func<T> make)
         where T : IDisposable
     {
-        if (!shared.OfType<T>().Any())
-            shared.Add(make());
-        return shared.OfType<T>().First();
+        if (shared is T kept)
+            return kept;
+
+        shared?.Dispose();
+        shared = null;
+        return (T)(shared = make());
     }
 
     /// <summary>Saves the sample's picture and answers what is wrong with it.</summary>
@@ -54,8 +59,7 @@ public sealed class Studio(GalleryOptions options) : IDisposable
 
     public void Dispose()
     {
-        foreach (var thing in shared.AsEnumerable().Reverse())
-            thing.Dispose();
+        shared?.Dispose();
         log.Dispose();
     }
 }

@@ -2,6 +2,7 @@ using Orindel.Driving;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Table;
@@ -68,7 +69,7 @@ public sealed class RummyTableSamples : ISampleSet
         app.Find<RommeGameRulesPopupPresenter>().Pages.GoToPage(page, animate: false);
     }
 
-    private static AppSample Table(
+    internal static AppSample Table(
         string name,
         int seats,
         string hand,
@@ -139,7 +140,19 @@ public sealed class RummyTableSamples : ISampleSet
     {
         var ticket = new TicketData { TableGroupId = $"FixedEntry_{seats}", TableId = "table_1" };
         ticket.Data[TicketDataConstants.NumberOfPlayersKey] = $"{seats}";
-        app.Open(views => views.CoreGameScreen, new CoreGameScreenUiData(new() { CreateTicketData = ticket }));
+        var match = new MatchModel { CreateTicketData = ticket, Match = new() };
+        foreach (var (name, avatar) in Players.Take(seats))
+        {
+            match.Match.PlayerOrder.Add(name);
+            match.Match.GameStatus.PlayerStatus[name] = (int)CoreGamePlayerStatus.HumanActive;
+            match.PublicProfiles[name] = new()
+            {
+                PlayerName = name,
+                Avatar = avatar,
+                Level = 7,
+            };
+        }
+        app.Open(views => views.CoreGameScreen, new CoreGameScreenUiData(match));
         app.Find<RommeCoreGameScreenPresenter>();
         app.Wait(0.5);
 
@@ -156,12 +169,7 @@ public sealed class RummyTableSamples : ISampleSet
                         PanelIndex = seat,
                         IsLocalPlayer = seat == 0,
                         PlayerStatus = CoreGamePlayerStatus.HumanActive,
-                        PublicProfile = new()
-                        {
-                            PlayerName = player.Name,
-                            Avatar = player.Avatar,
-                            Level = 7,
-                        },
+                        PublicProfile = match.PublicProfiles[player.Name],
                     }
             );
         app.Resolve<IMessageBus>()

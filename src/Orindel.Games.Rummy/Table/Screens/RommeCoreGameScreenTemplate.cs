@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Kit.Looks;
+using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
@@ -184,15 +185,13 @@ internal static class RommeCoreGameScreenTemplate
             LatencyIndicatorTemplate.Build().At(0, 0)
         );
         Dictionary<int, PlayerInfoDependentView> seats = new() { [2] = twoSeats, [3] = threeSeats };
-        var targets = twoSeats
-            .PlayerPanels.Union(threeSeats.PlayerPanels)
-            .Select(panel => new ScoreBubbleTarget(panel.PanelIndex, panel.Node));
+        var seatPanels = twoSeats.PlayerPanels.Union(threeSeats.PlayerPanels).Cast<RommePlayerPanel>();
         screen.Add(
             LayoffSequenceTemplate.Build(
                 out var layoff,
                 createLayoff,
                 [boardGroup.Node, controls.Node, roundPanel],
-                targets
+                seatPanels
             )
         );
         parts = new(

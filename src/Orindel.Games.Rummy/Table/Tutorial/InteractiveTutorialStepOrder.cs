@@ -30,4 +30,16 @@ public static class InteractiveTutorialStepOrder
     /// <summary>The best sort finds sets and runs at once, so it is taught once.</summary>
     public static IReadOnlyList<InteractiveTutorialStepEnum> BestSortTutorialOrderList { get; } =
     [.. OrderList.Where(step => step != SortingSequence)];
+
+    /// <summary>The server hears nothing of these steps; the others end with its answer to a move.</summary>
+    public static bool IsCompletedOnClient(this InteractiveTutorialStepEnum step) =>
+        step
+            is Welcome
+                or SetAndSequences
+                or SortingSet
+                or SortingSequence
+                or DiscardingSource1
+                or JokerExchangeSource
+                or ManualSorting
+                or DiscardingSource2;
 }

@@ -40,7 +40,6 @@ internal static class TutorialLessons
     private static RommeTutorialStepUiViewDefinition Draw(InteractiveTutorialStepEnum step, RommePileType pile) =>
         Lesson(
             step,
-            advances: false,
             (setup, _) => new DrawACardPopupPresenter(setup),
             (piles, _) => new(piles.GetPileView(pile)!.Node) { Context = piles.HandCards() }
         );
@@ -48,7 +47,6 @@ internal static class TutorialLessons
     private static RommeTutorialStepUiViewDefinition Sort(InteractiveTutorialStepEnum step) =>
         Lesson(
             step,
-            advances: true,
             (setup, _) => new SortingPopupPresenter(setup),
             (piles, stage) =>
                 new(stage.Scenes.FindAll<RommeSortButtonPresenter>().First().SortButton.Node)
@@ -60,7 +58,6 @@ internal static class TutorialLessons
     private static RommeTutorialStepUiViewDefinition Meld(InteractiveTutorialStepEnum step) =>
         Lesson(
             step,
-            advances: false,
             (setup, _) => new MeldingSetPopupPresenter(setup),
             (piles, _) =>
                 new(piles.GetLocalHand()!.CreateMeldButtons[0].Node)
@@ -76,7 +73,6 @@ internal static class TutorialLessons
     ) =>
         Lesson(
             step,
-            advances: true,
             (setup, _) => new CardSourcePopupPresenter(setup),
             (piles, _) => new(piles.Card(card).Node) { Context = alsoLit is { } id ? piles.CardsAround(id) : [] }
         );
@@ -84,7 +80,6 @@ internal static class TutorialLessons
     private static RommeTutorialStepUiViewDefinition Discard(InteractiveTutorialStepEnum step, int card) =>
         Lesson(
             step,
-            advances: false,
             (setup, _) => new DiscardCardTargetPopupPresenter(setup),
             (piles, _) => new(piles.GetPileView(RommePileType.Discard)!.Node) { Carried = piles.Card(card) }
         );
@@ -92,7 +87,6 @@ internal static class TutorialLessons
     private static RommeTutorialStepUiViewDefinition ExchangeJoker() =>
         Lesson(
             JokerExchangeTarget,
-            advances: false,
             (setup, _) => new ExchangeJokerTargetPopupPresenter(setup),
             (piles, _) =>
                 new(piles.Card(Joker).Node) { Carried = piles.Card(ClubsJack), Context = piles.CardsAround(Joker) }
@@ -101,7 +95,6 @@ internal static class TutorialLessons
     private static RommeTutorialStepUiViewDefinition MoveJoker() =>
         Lesson(
             ManualSorting,
-            advances: true,
             (setup, pointer) => new SortJokerPopupPresenter(setup, pointer),
             (piles, _) =>
                 new(piles.Card(SpadesEight).Node)
@@ -114,10 +107,9 @@ internal static class TutorialLessons
 
     private static RommeTutorialStepUiViewDefinition Lesson(
         InteractiveTutorialStepEnum step,
-        bool advances,
         Func<TutorialPopupSetup, Node, UiPresenter> createPresenter,
         Func<IRommePilesManager, Stage, TutorialFocus> findFocus
-    ) => new(step, () => TutorialPopupTemplate.Pointing(step, advances, createPresenter, findFocus));
+    ) => new(step, () => TutorialPopupTemplate.Pointing(step, createPresenter, findFocus));
 
     extension(IRommePilesManager piles)
     {

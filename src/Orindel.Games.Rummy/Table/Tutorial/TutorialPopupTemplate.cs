@@ -38,7 +38,7 @@ internal static class TutorialPopupTemplate
         const InteractiveTutorialStepEnum step = InteractiveTutorialStepEnum.Welcome;
         var speech = Speech(step, out var bubble, Title("Tutorial.Welcome.Title").Tint(Palette.Sky));
         return Talk(speech.Add(PrimaryButton(out var next, "Tutorial.Start").Named("NextButton")))
-            .With(createPresenter(new(step, AutoIncrementTutorialStepOnHide: true, bubble), next));
+            .With(createPresenter(new(step, bubble), next));
     }
 
     public static Node SetsAndSequences()
@@ -51,10 +51,7 @@ internal static class TutorialPopupTemplate
         return Talk(speech)
             .With(
                 new RommeDecoCardContainerPresenter(),
-                new ClickableTutorialStepPopupPresenter(
-                    new(SetAndSequences, AutoIncrementTutorialStepOnHide: true, bubble),
-                    next
-                )
+                new ClickableTutorialStepPopupPresenter(new(SetAndSequences, bubble), next)
             );
     }
 
@@ -62,17 +59,17 @@ internal static class TutorialPopupTemplate
     /// <param name="createPresenter">Also gets the node that holds the arrow and the finger.</param>
     public static Node Pointing(
         InteractiveTutorialStepEnum step,
-        bool advances,
         Func<TutorialPopupSetup, Node, UiPresenter> createPresenter,
         Func<IRommePilesManager, Stage, TutorialFocus> findFocus
     )
     {
-        var host = Row(Picture(Host.Medallion, 200), Speech(step, out var bubble).Width(800)).Gap(44).ClickThrough();
+        var host = Row(Picture(Host.Medallion, 200), Speech(step, out var bubble).Width(1040)).Gap(44).ClickThrough();
         var tip = Emblem(MaterialIconKind.ArrowDownBold, Palette.Gold, 112).Dock(Edge.Bottom, 0, -4);
         var popup = Overlay(
             new Node("Shade").Cover().With(new CutoutOverlay { Color = Shade, RaycastTarget = false }, out var shade),
             new Node("Shield").Cover().With(new CutoutOverlay { Color = Color.Black.WithAlpha(0) }, out var shield),
-            step is JokerExchangeSource or JokerExchangeTarget ? host.Dock(Edge.Top, 200, 8) : host.At(200, 150),
+            // Those two steps light a meld in the first row of the board.
+            host.At(216, step is JokerExchangeSource or JokerExchangeTarget ? 0 : 112),
             Overlay(
                     new Node("Arrow", tip)
                         .Size(0)
@@ -97,7 +94,7 @@ internal static class TutorialPopupTemplate
                     Arrow = arrow,
                     Finger = finger,
                 },
-                createPresenter(new(step, advances, bubble), pointer)
+                createPresenter(new(step, bubble), pointer)
             );
     }
 

@@ -5,6 +5,7 @@ using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Shared.CoreGame.CardGame;
 using Orindel.Shared.Rummy;
 
@@ -23,7 +24,7 @@ internal static class LayoffSequenceTemplate
         out LayoffSequencePresenter presenter,
         Func<LayoffSequenceView, LayoffSequencePresenter> createPresenter,
         IEnumerable<Node> toHide,
-        IEnumerable<ScoreBubbleTarget> targets
+        IEnumerable<RommePlayerPanel> seats
     )
     {
         Board[] boards = [BuildBoard(players: 2), BuildBoard(players: 3)];
@@ -50,7 +51,7 @@ internal static class LayoffSequenceTemplate
                 NameTextFieldLists = PerBoard(board => board.Rows.Select(row => row.Name)),
                 PilesContainerLists = PerBoard<Node>(board => [board.Node]),
                 PlayerPileIndexOrderLists = PerBoard(board => Enumerable.Range(1, board.Players - 1).Append(0)),
-                ScoreBubbleTargets = [.. targets],
+                ScoreBubbleTargets = [.. seats.Select(TargetOn)],
                 BonusScoreTextField = bonusPoints,
                 SkipButton = skip,
             }
@@ -128,7 +129,7 @@ internal static class LayoffSequenceTemplate
             .Raise(0.1f, "LayoffTransitionToScore")
             .Hide(absent.Node)
             .Scale(board.Winner.Flying.Wrapper, 0, 0);
-        foreach (var row in board.Losers)
+        foreach (var row in board.Rows)
             clip.Hide(row.Merge.Wrapper);
         foreach (var (i, row) in board.Rows.Where(row => row != absent).Index())
             clip.Show(row.Node)
@@ -189,6 +190,14 @@ internal static class LayoffSequenceTemplate
                     AutoRegistration = false,
                 }
             );
+
+    // Where the seat's cards were.
+    private static ScoreBubbleTarget TargetOn(RommePlayerPanel seat)
+    {
+        var target = new Node("ScoreTarget").Size(0);
+        seat.Node.Add(seat.IsLocalPlayer ? target.At(224, 40) : target.At(40, -92));
+        return new(seat.PanelIndex, target);
+    }
 
     private static ScoreBubble Bubble(ResultType role) =>
         new(

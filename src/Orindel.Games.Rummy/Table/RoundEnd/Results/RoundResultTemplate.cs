@@ -3,6 +3,7 @@ using Orindel.Art;
 using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Art.Painting;
+using Orindel.Art.Symbols;
 using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Shared.Utilities;
 
@@ -149,10 +150,13 @@ internal static class RoundResultTemplate
 
     private static Node Cell(bool isTotal) =>
         Stack(
-                Shape(Shapes.Rounded(16), Palette.Gold.WithAlpha(isTotal ? 0.8f : 0.25f))
+                Shape(Shapes.Rounded(16), Palette.Gold.WithAlpha(isTotal ? 0.45f : 0.2f))
                     .Named("Leader")
                     .Cover(new Insets(16, 4)),
-                Picture(isTotal ? Treasures.Trophy(Palette.Gold) : Treasures.Star, isTotal ? 56 : 36)
+                Picture(
+                        isTotal ? Icons.Emblem(MaterialIconKind.Trophy, Palette.Amber) : Treasures.Star,
+                        isTotal ? 56 : 40
+                    )
                     .Named("Star")
                     .At(-92, 0),
                 (isTotal ? Title() : Strong()).Named("Score"),

@@ -46,6 +46,8 @@ public abstract class InteractiveTutorialPopupBasePresenter<THideBusMessage>(Tut
     {
         Piles.GetLocalHand()?.EnableCardInteraction(false);
         Hide();
+        if (setup.AutoIncrementTutorialStepOnHide)
+            Tutorial.SetNextStep();
     }
 
     private void OnStepUpdated(InteractiveTutorialStepUpdated message)
@@ -58,7 +60,5 @@ public abstract class InteractiveTutorialPopupBasePresenter<THideBusMessage>(Tut
     {
         Bus.UnsubscribeAll(this);
         Close();
-        if (setup.AutoIncrementTutorialStepOnHide)
-            Tutorial.SetNextStep();
     }
 }

@@ -1,6 +1,7 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Config.Onboarding;
 using Orindel.Frontend.CoreGame.Tutorial;
+using Orindel.Games.Rummy.Table.Piles;
 
 namespace Orindel.Games.Rummy.Table.Tutorial.Popups;
 
@@ -47,7 +48,20 @@ public sealed class SortingPopupPresenter(TutorialPopupSetup setup)
 }
 
 public sealed class MeldingSetPopupPresenter(TutorialPopupSetup setup)
-    : InteractiveTutorialPopupBasePresenter<CreateMeld>(setup);
+    : InteractiveTutorialPopupBasePresenter<CreateMeld>(setup)
+{
+    // Which meld comes first depends on the sort, and the host must call it what it is.
+    protected override string? GetLocaleKeyBasedOnCardDeck(OnboardingSpeechBubblePresenter bubble)
+    {
+        var meld = Piles.GetLocalHand()!.CardViews.Where(card => card.CardMeldHighlight.MeldIndex == 0);
+        return (InteractiveTutorialStep, isSet: meld.DistinctBy(card => card.Rank).Count() == 1) switch
+        {
+            (InteractiveTutorialStepEnum.MeldingSet1, false) => "Tutorial.MeldingRunFirst",
+            (InteractiveTutorialStepEnum.MeldingSequence1, true) => "Tutorial.MeldingSetLast",
+            _ => base.GetLocaleKeyBasedOnCardDeck(bubble),
+        };
+    }
+}
 
 public sealed class CardSourcePopupPresenter(TutorialPopupSetup setup)
     : InteractiveTutorialPopupBasePresenter<CardSelectionUpdated>(setup);

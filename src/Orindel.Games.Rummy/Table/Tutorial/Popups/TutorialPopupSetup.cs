@@ -2,9 +2,7 @@ using Orindel.Frontend.Config.Onboarding;
 
 namespace Orindel.Games.Rummy.Table.Tutorial.Popups;
 
-/// <param name="AutoIncrementTutorialStepOnHide">For the steps that no server message completes.</param>
-public sealed record TutorialPopupSetup(
-    InteractiveTutorialStepEnum Step,
-    bool AutoIncrementTutorialStepOnHide,
-    OnboardingSpeechBubblePresenter? SpeechBubble
-);
+public sealed record TutorialPopupSetup(InteractiveTutorialStepEnum Step, OnboardingSpeechBubblePresenter? SpeechBubble)
+{
+    public bool AutoIncrementTutorialStepOnHide => Step.IsCompletedOnClient();
+}

@@ -1,0 +1,85 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
+using Orindel.Games.Rummy.Table.RoundEnd.Results;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
+
+namespace Orindel.EndToEnd.Tests;
+
+public sealed class RummyTutorialTests
+{
+    [Theory]
+    [InlineData(GameId.VivurOv, false)]
+    [InlineData(GameId.Romme, true)]
+    public void ANewcomerIsLedToTheirFirstWin(GameId game, bool drags)
+    {
+        using var app = new HeadlessApp(new Options { Game = game });
+        var pupil = new RummyPupil(app) { Drags = drags };
+        pupil.Arrive();
+
+        // Clicks beside the lesson do nothing.
+        pupil.FollowLessonsUntil(MeldingSet1);
+        var hand = app.Resolve<IRommePilesManager>().GetLocalHand()!;
+        app.Host.Click(hand.CreateMeldButtons[1].Node);
+        app.Host.Click(hand.CardViews[^1].Node);
+        app.Wait(1);
+        Assert.Equal((MeldingSet1, 14, 0), (pupil.Step, hand.AmountCards, hand.SelectedCardsAmount));
+
+        // The best sort puts the run first.
+        Assert.True(app.Shows(game == GameId.VivurOv ? "that's a run" : "that's a set"));
+
+        pupil.FollowLessonsUntil(Final);
+        var layoff = app.Find<LayoffSequencePresenter>();
+        var scores = app.Resolve<RommeClientModel>().RoundResults[0].RoundScores;
+        var expected = scores.Select(score => $"{score:+0;-0}");
+        app.Until(() => layoff.Node.Require<Animator>().StateName == "MoveScoreBubbles");
+        Assert.Subset(
+            layoff.Node.GetAllInChildren<Label>().Select(label => label.PlainText).ToHashSet(),
+            expected.ToHashSet()
+        );
+
+        app.Until(() => app.Shows("You're in first place!"));
+        app.Click(
+            app.Find<RommeRoundResultPopupPresenter>(popup => popup.ContinueButton.IsButtonActive).ContinueButton
+        );
+        app.Until(() => !app.IsOpen<RommeRoundResultPopupPresenter>());
+    }
+
+    [Fact]
+    public void AKilledTutorialStartsOver()
+    {
+        using var app = new HeadlessApp();
+        var pupil = new RummyPupil(app);
+        pupil.Arrive();
+        pupil.FollowLessonsUntil(MeldingSet2);
+
+        app.Restart(kill: true);
+        pupil.SitDown();
+
+        Assert.Equal(Welcome, pupil.Step);
+        pupil.FollowLessonsUntil(Final);
+    }
+
+    [Fact]
+    public void TheTutorialCanBeSkipped()
+    {
+        using var app = new HeadlessApp();
+        var pupil = new RummyPupil(app);
+        pupil.Arrive();
+        pupil.FollowLessonsUntil(SortingSet);
+
+        app.Click("SkipTutorialButton");
+        app.Click("Yes");
+
+        app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)));
+        Assert.DoesNotContain(app.OpenViewNames, name => name.Contains("Tutorial"));
+        app.Wait(2);
+        app.Host.SavePng("/tmp/ts/skip2.png");
+    }
+}

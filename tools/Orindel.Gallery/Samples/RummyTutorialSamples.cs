@@ -1,0 +1,40 @@
+using Orindel.Art.Kit;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Rummy.Table.Tutorial;
+using Orindel.Shared.Games;
+using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>One newcomer is taken through the tutorial, and sits for a picture at every step.</summary>
+public sealed class RummyTutorialSamples : ISampleSet
+{
+    public IEnumerable<Sample> Samples =>
+        from step in InteractiveTutorialStepOrder.OrderList.Except([None, Final])
+        // The US app sorts once only.
+        select new LessonSample(step) { Game = step == SortingSequence ? GameId.Romme : null };
+
+    private sealed record LessonSample(InteractiveTutorialStepEnum Step) : Sample($"RummyTutorial{Step}")
+    {
+        public override void Pose(Studio studio, Action<HeadlessHost> shoot)
+        {
+            var app = studio.Share(() => Arrive(studio.Options));
+            new RummyPupil(app).FollowLessonsUntil(Step);
+            app.Wait(2);
+            shoot(app.Host);
+        }
+
+        private static HeadlessApp Arrive(GalleryOptions options)
+        {
+            var app = new HeadlessApp(new Options { Game = options.Game, Size = options.Size });
+            new RummyPupil(app).Arrive();
+            app.Host.Run(app.Resolve<ILocalizationService>().SwitchLanguage(options.Language, saveToPlayerPrefs: true));
+            app.Resolve<IMessageBus>().Publish(new AppMessages.OnLanguageChanged(options.Language));
+            return app;
+        }
+    }
+}
