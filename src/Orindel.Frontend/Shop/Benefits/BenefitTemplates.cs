@@ -117,7 +117,7 @@ public static class BenefitTemplates
                 Strong(out var name).Left().Flex(),
                 Strong(out var before).Tint(Palette.Muted),
                 Icon(MaterialIconKind.ArrowRightThick, 36),
-                Heading(out var after).Tint(Palette.Felt).Right().Width(130)
+                Strong(out var after).Tint(Palette.Felt).Right().Width(110)
             )
             .MinHeight(72)
             .With(

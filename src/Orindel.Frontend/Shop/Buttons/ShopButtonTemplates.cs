@@ -74,8 +74,14 @@ public static class ShopButtonTemplates
                                     .Pad(new Insets(0, 0, 0, 8))
                                     .Size(280, 72)
                                     .As(out var ready),
-                                Pill(Small("Spin.FreeIn"), Small().Tint(Palette.Gold).TimerCountdown(out var timer))
-                                    .MaxWidth(360)
+                                Pill(
+                                        Column(
+                                                Small("Spin.NextFreeSpin"),
+                                                Small().Tint(Palette.Gold).TimerCountdown(out var timer)
+                                            )
+                                            .Gap(-6)
+                                    )
+                                    .Pad(32, 4)
                                     .As(out var waiting)
                             )
                             .Height(72)

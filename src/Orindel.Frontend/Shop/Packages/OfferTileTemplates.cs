@@ -1,4 +1,5 @@
 using Orindel.Art;
+using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Shared.Shop;
 using static Orindel.Frontend.Shop.Packages.PackageWords;
@@ -34,7 +35,12 @@ public static class OfferTileTemplates
             );
 
     public static Node ItemsOffer() =>
-        Column(Heading(out var title).MaxWidth(352), Spacer(), ItemBoxes(out var boxes, 168), Strong(out var vip))
+        Column(
+                Heading(out var title).MaxWidth(352),
+                new Node("Gift", Picture(Treasures.Gift).Fill()).Width(160).Flex(),
+                ItemBoxes(out var boxes, 168),
+                Strong(out var vip)
+            )
             .Gap(8)
             .With(
                 new SpecialOfferTileLayout2View

@@ -90,6 +90,7 @@ public sealed partial class SpinScreenPresenter
     private void OnSpinStart()
     {
         LockControls();
+        Animator.ResetTrigger("FinishFlow"); // A second tap at the end of the last spin must not end this one.
         Animator.SetTrigger("SpinStart");
     }
 

@@ -33,6 +33,7 @@ internal static class SpinScreenTemplate
                 GoldButton(out var doubling, "Spin.DoubleWithVideo")
                     .WithIcon(MaterialIconKind.MoviePlay)
                     .Named("Button_Double")
+                    .Width(SideWidth)
                     .As(out var video),
                 LinkButton(out var odds, "Spin.ShowOdds").Named("Button_Odds")
             )

@@ -1,5 +1,7 @@
 using Orindel.Art;
+using Orindel.Art.Items;
 using Orindel.Art.Kit;
+using Orindel.Art.Painting;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Ui.Kit.Items;
@@ -18,7 +20,7 @@ public static class ShopTileTemplates
                         new Node(
                             "Picture",
                             Glow(260, Color.White.WithAlpha(0.4f)),
-                            ItemIcon(out var icon, 180).At(0, 0)
+                            ItemIcon(out var icon, 164).At(0, 0)
                         ).Flex(),
                         Heading(out var chips).Wide(),
                         Small(out var vip)
@@ -40,7 +42,7 @@ public static class ShopTileTemplates
             .Named(ShopTileNames.SingleChips)
             .Gap(4)
             .Pad(20, 14)
-            .Size(320, (TileHeight - ShopCategoryView.TileGap) / 2)
+            .Size(308, (TileHeight - ShopCategoryView.TileGap) / 2)
             .With(
                 new ShopPackageView
                 {
@@ -78,7 +80,7 @@ public static class ShopTileTemplates
                     )
             )
             .Named(ShopTileNames.SingleItem)
-            .Width(340);
+            .Width(368);
 
     public static Node TripleOffer() =>
         PackageTile(new TripleOfferShopPackageView(), Palette.Wine, OfferTileTemplates.ItemsOffer())
@@ -87,6 +89,7 @@ public static class ShopTileTemplates
     public static Node EventOffer()
     {
         var currency = ItemIcon(out var icon, 96)
+            .Do(node => node.Require<Image>().Sprite = Treasures.Star)
             .Dock(Edge.TopLeft, 12, 96)
             .With(new ItemWidget { ItemIconImage = icon }, out var widget);
         return PackageTile(

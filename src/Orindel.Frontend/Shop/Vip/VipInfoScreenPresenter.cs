@@ -39,5 +39,5 @@ public sealed class VipInfoScreenPresenter : UiPresenter<VipInfoScreenUiData>
         PageTabBar.ActiveTabChanged += id => OpenPage((Page)id);
     }
 
-    protected override void OnSetUiData() => PageTabBar.Init((int)UiData.Page);
+    protected override void OnSetUiData() => PageTabBar.Select((int)UiData.Page);
 }

@@ -13,14 +13,14 @@ internal static class VipInfoScreenTemplate
         var corner = CloseButton(out var close);
         return Popup(
                 1360,
-                980,
+                920,
                 Title().AsInfoHeader(close, out var header),
                 corner,
                 Row(
-                        TabStrip(out var tabs, Tab(out var rewardsTab), Tab(out var howTab)).Width(680),
+                        TabStrip(out var tabs, Tab(out var rewardsTab), Tab(out var howTab)),
                         VipWords.RankProgress(new VipRankProgressWidget()).Flex()
                     )
-                    .Gap(40)
+                    .Gap(120)
                     .Wide(),
                 BenefitTemplates
                     .TierTable(out var table)
@@ -53,7 +53,7 @@ internal static class VipInfoScreenTemplate
         Well(
                 Stack(Glow(340), Picture(picture, 240, 220)),
                 Heading(key + ".Title").Wide(),
-                Body(key + ".Text").Top().Wide().Height(220)
+                Body(key + ".Text").Top().Wide().Height(180)
             )
             .Width(404)
             .Tall();

@@ -26,7 +26,7 @@ internal static class RewardWheelTemplate
         ]);
 
         return Stack(
-                Sunburst(Diameter * 1.7f, Palette.Gold.WithAlpha(golden ? 0.5f : 0.28f)),
+                Shape(Shapes.Rays, Palette.Gold.WithAlpha(golden ? 0.5f : 0.28f)).Size(Diameter * 1.7f).At(0, 0),
                 Layer(Picture(golden ? Wheel.GoldenDisc : Wheel.Disc).Fill(), below, above)
                     .Named("Wheel")
                     .As(out var wheel),
@@ -88,13 +88,11 @@ internal static class RewardWheelTemplate
 
     private static Node Field(bool isLight) =>
         Layer(
-                (isLight ? Heading().Tint(Palette.Ink) : Heading().Outlined())
-                    .Counting(out var amount)
-                    .Width(184)
-                    .At(0, 322),
+                (isLight ? Heading() : Heading().Outlined()).Counting(out var amount).Width(184).At(0, 322),
                 ItemIcon(out var icon, 84).At(0, 236)
             )
             .Named("Field")
+            .OnLight(isLight)
             .With(new RewardWheelFieldView { IconImage = icon, AmountText = amount });
 
     private static Node Layer(params IEnumerable<Node> parts) => new Node("Layer", parts).Fill();

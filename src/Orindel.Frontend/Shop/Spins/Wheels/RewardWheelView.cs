@@ -95,10 +95,10 @@ public sealed partial class RewardWheelView : Component
     public void SpinWheel()
     {
         OnSpinStart?.Invoke();
-        var distance = DistanceTo(winnerIndex, (Random.Shared.NextSingle() * 2 - 1) * MostJitter);
-        var (start, ticks, allTicks) = (Wheel.Rotation, 0, (int)MathF.Round(distance / FieldAngle));
+        var rotationDistance = DistanceTo(winnerIndex, (Random.Shared.NextSingle() * 2 - 1) * MostJitter);
+        var (start, ticks, allTicks) = (Wheel.Rotation, 0, (int)MathF.Round(rotationDistance / FieldAngle));
         spinning = Tweens
-            .Value(0, distance, WheelRotationDuration, Turn)
+            .Value(0, rotationDistance, WheelRotationDuration, Turn)
             .SetEase(Ease.OutExpo)
             .SetLink(Node)
             .OnComplete(PlayWinningAnimation);

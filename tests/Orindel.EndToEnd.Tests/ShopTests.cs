@@ -1,0 +1,176 @@
+using Orindel.Art.Items;
+using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Shop.Offers;
+using Orindel.Frontend.Shop.Packages;
+using Orindel.Frontend.Shop.Screens;
+using Orindel.Frontend.Shop.Spins;
+using Orindel.Frontend.Shop.Spins.Wheels;
+using Orindel.Frontend.Shop.Tiles;
+using Orindel.Frontend.Shop.Vip;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Server.Hubs;
+using Orindel.Shared.Definitions.Offers;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Items;
+
+namespace Orindel.EndToEnd.Tests;
+
+public sealed class ShopTests
+{
+    private const long StartingChips = 25_000;
+
+    [Fact]
+    public void CancelCreditsNothingAndBuyingPaysWhatTheTileShowsAndRaisesTheVipRank()
+    {
+        using var app = HeadlessApp.InLobby();
+        OpenShop(app);
+        var tile = Tile(app, "pack_shop_chips_3");
+        var shown = tile.ScaledPackDefinition.CreditItems.ToItemList().GetAmount(ItemConstants.SC);
+
+        app.Click(tile.Button);
+        app.Click("Cancel");
+        app.Until(app.IsOpen<AlertPopupPresenter>);
+        app.Click("OK");
+        Assert.Equal(StartingChips, Chips(app));
+
+        app.Click(tile.Button);
+        app.Click("Buy");
+        app.Click("Button_Collect");
+        app.Find<FlyingRewardsItemView>();
+
+        var rankUp = app.Find<VipRankUpScreenPresenter>();
+        Assert.Equal(("Bronze", "Silver"), (rankUp.OldRankText.PlainText, rankUp.NewRankText.PlainText));
+        app.Click("Continue");
+        app.Find<InventoryItemWidget>(balance =>
+            balance.Node.Name == "Balance" && balance.VisibleAmount == StartingChips + shown
+        );
+        Assert.Contains(
+            (shown * 11 / 10).GetFormattedNumber(),
+            Tile(app, "pack_shop_chips_3").Node.GetInChildren<SingleChipsShopContentView>()!.ChipsValueText.Text
+        );
+    }
+
+    [Fact]
+    public void TheDailyWheelStopsOnWhatIsPaidAndLeadsToTheGoldenOne()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.Click("Button_DailySpin");
+
+        var won = SpinAndCollect(app, () => app.Click("Button_Spin"));
+        Assert.Equal(StartingChips + won, Chips(app));
+
+        app.Until(() => app.IsOpen(nameof(UiCatalog.GoldenSpinScreen)));
+        won += SpinAndCollect(
+            app,
+            () =>
+            {
+                app.Click("Button_Spin");
+                app.Click("Buy");
+            }
+        );
+        Assert.Equal(StartingChips + won, Chips(app));
+
+        app.Click("CloseButton");
+        app.ReachLobby();
+        Assert.Null(app.FindButton("Button_DailySpin"));
+        app.Host.Skip(TimeSpan.FromHours(21));
+        app.ReachLobby();
+        app.Click("Button_DailySpin");
+        SpinAndCollect(app, () => app.Click("Button_Spin"));
+    }
+
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndDoublesTheWheel()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.Click("Button_DailySpin");
+        var wheel = app.Find<RewardWheelView>();
+        var plain = Prizes();
+
+        app.Click("Button_Double");
+        app.Click("SkipButton");
+        app.Click("OK");
+        app.Wait(2);
+        Assert.Equal(plain, Prizes());
+        Assert.Equal(StartingChips, Chips(app));
+
+        var won = SpinAndCollect(
+            app,
+            () =>
+            {
+                app.Click("Button_Double");
+                app.Until(() => wheel.Wheel.Rotation != 0);
+                Assert.Equal(plain.Select(prize => prize * 2), Prizes());
+            }
+        );
+        Assert.Equal(StartingChips + won, Chips(app));
+
+        long[] Prizes() =>
+            [.. wheel.Node.GetAllInChildren<RewardWheelFieldView>().Select(view => view.AmountText.Value)];
+    }
+
+    [Fact]
+    public void FreeChipsPayOnceAndComeBackAfterTheirCoolDown()
+    {
+        using var app = HeadlessApp.InLobby();
+        foreach (var round in (int[])[1, 2])
+        {
+            app.Click("Button_FreeChips");
+            app.Until(() => Chips(app) > StartingChips + (round - 1) * 300);
+            app.Wait(3);
+            app.FindButton("Button_FreeChips")?.Click();
+            app.Wait(3);
+            Assert.Equal(StartingChips + round * 300, Chips(app));
+
+            app.Host.Skip(TimeSpan.FromMinutes(21));
+            app.ReachLobby();
+        }
+    }
+
+    [Fact]
+    public void AnExpiredOfferLeavesTheOpenShop()
+    {
+        using var app = HeadlessApp.InLobby();
+        OpenShop(app);
+        var offer = app.Resolve<IOffersService>().GetRunningOffersBySpot(OfferSpotNames.ShopOffers)[0];
+        var pack = offer.Packs[0];
+        Tile(app, pack.PackageId);
+
+        app.Host.Skip((pack.EndTime ?? offer.EndTime)!.Value - DateTimeExt.UtcServer);
+
+        app.Until(() =>
+            app.Stage.Scenes.FindAll<ShopPackageView>().All(tile => tile.ScaledPackDefinition.Id != pack.PackageId)
+        );
+        Assert.True(app.IsOpen<ShopScreenPresenter>());
+        Tile(app, "pack_shop_chips_1");
+    }
+
+    private static long Chips(HeadlessApp app) =>
+        app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));
+
+    private static void OpenShop(HeadlessApp app) =>
+        app.Click(app.FindButton("Button_Shop") is null ? "Button_ShopOffers" : "Button_Shop");
+
+    private static ShopPackageView Tile(HeadlessApp app, string packId) =>
+        app.Find<ShopPackageView>(tile => tile.ScaledPackDefinition.Id == packId);
+
+    /// <summary>Answers the prize that came to rest under the dial.</summary>
+    private static long SpinAndCollect(HeadlessApp app, Action start)
+    {
+        start();
+        var screen = app.Find<SpinScreenPresenter>(spin => spin.RewardWheelView.Wheel.Rotation != 0);
+        app.Host.Press(Key.Escape);
+        app.Reach(screen.TapToContinueButton.Node);
+
+        var prize = screen.RewardWheelView.FieldUnderDial.AmountText.Value;
+        Assert.Equal(prize, screen.TotalValueText.Value);
+        app.Click(screen.TapToContinueButton);
+        app.Wait(1);
+        return prize;
+    }
+}
