@@ -52,6 +52,29 @@ public sealed class OfferSamples : ISampleSet
                 "NotEnoughCurrencyWithOfferPopup",
                 app => app.Resolve<IInventoryService>().ShowOutOfCurrencyPopup(Missing)
             ),
+            new AppSample(
+                "FreeChipsVideo",
+                app =>
+                {
+                    app.Click("Button_FreeChips");
+                    app.Wait(3);
+                }
+            )
+            {
+                Player = new Veteran { Level = 8 },
+            },
+            new AppSample(
+                "FreeChipsWaiting",
+                app =>
+                {
+                    app.Click("Button_FreeChips");
+                    app.Click("Button_VideoChips");
+                    app.Wait(10);
+                }
+            )
+            {
+                Spoils = true,
+            },
             Interstitial(OfferInterstitialNames.SingleOffer, "Interstitial.Starter", "pack_starter_offer_1"),
             Interstitial(OfferInterstitialNames.Anniversary, "Interstitial.Anniversary", "pack_rotating_offer_2"),
             Interstitial(OfferInterstitialNames.Collections, "", "pack_upsell_offer_2"),

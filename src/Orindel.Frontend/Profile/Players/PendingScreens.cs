@@ -12,13 +12,14 @@ namespace Orindel.Frontend.Profile.Players;
 
 /// <summary>
 /// The celebrations that the player has yet to see, shown one after another. Asking for a kind that is already being
-/// shown does nothing, and never calls back.
+/// shown does nothing, and only the VIP rank-ups call back.
 /// </summary>
 public sealed class PendingScreens(IUiSystem ui, UiCatalog views, Lazy<IAdjustService> attribution)
 {
     private readonly HashSet<UiViewDefinition> showing = [];
     private readonly Queue<FeatureNameEnum> pendingFeatureUnlocks = [];
     private readonly Queue<(int OldRank, int NewRank)> pendingVipRankUps = [];
+    private Action? afterVipRankUps;
 
     public void AddVipRankUp(int oldRank, int newRank) => pendingVipRankUps.Enqueue((oldRank, newRank));
 
@@ -57,14 +58,18 @@ public sealed class PendingScreens(IUiSystem ui, UiCatalog views, Lazy<IAdjustSe
             )
             .Forget();
 
-    public void ShowVipRankUps(Action? onComplete, bool transparent, UiCanvasLayerDefinition layer) =>
+    // A purchase's popup starts these just before the lobby asks, and the lobby must still hear of their end.
+    public void ShowVipRankUps(Action? onComplete, bool transparent, UiCanvasLayerDefinition layer)
+    {
+        afterVipRankUps += onComplete;
         Show(
                 views.VipRankUpScreen,
                 layer,
                 Drain(pendingVipRankUps).Select(up => new VipRankUpScreenUiData(up.OldRank, up.NewRank, transparent)),
-                onComplete
+                () => Interlocked.Exchange(ref afterVipRankUps, null)?.Invoke()
             )
             .Forget();
+    }
 
     private async Task Show(
         UiViewDefinition view,

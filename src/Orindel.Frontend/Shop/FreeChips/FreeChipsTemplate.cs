@@ -30,11 +30,11 @@ public static class FreeChipsTemplate
         );
         var waiting = Face(
             Palette.Slate,
-            Picture(Chips.Pile(1), 128),
+            Picture(Chips.Pile(2), 128),
             out var waitingText,
             Row(
                     Icon(MaterialIconKind.ClockOutline, 36).Tint(Palette.Gold),
-                    Strong().Tint(Palette.Gold).TimerCountdown(out var timer)
+                    Strong().MaxWidth(176).Tint(Palette.Gold).TimerCountdown(out var timer)
                 )
                 .Gap(8)
         );

@@ -13,7 +13,7 @@ internal static class InterstitialTemplates
     public static Node SingleOffer() =>
         SideBySide(
             Palette.Plum,
-            Picture(Treasures.Gift, 280),
+            Picture(Treasures.Gift, 340),
             Tiles(out var tiles).With(new SingleOfferInterstitialStyleContainer { OfferContainer = tiles })
         );
 
@@ -22,7 +22,7 @@ internal static class InterstitialTemplates
         var tile = new ShopPackageView();
         return SideBySide(
             Palette.Berry,
-            Picture(Treasures.Crown, 280),
+            Picture(Treasures.Crown, 340),
             Row(PackageTile(tile, Palette.Wine, OfferTileTemplates.ChipsOffer()))
                 .With(new FixedSingleOfferInterstitialStyleContainer { ShopPackageView = tile })
         );
@@ -32,7 +32,7 @@ internal static class InterstitialTemplates
         SideBySide(
             Palette.Teal,
             Column(
-                ItemIcon(out var cover, 240).Do(_ => cover.GetIconImage().Sprite = Treasures.Pack(Palette.Teal, 3)),
+                ItemIcon(out var cover, 320).Do(_ => cover.GetIconImage().Sprite = Treasures.Pack(Palette.Teal, 3)),
                 Heading(out var album)
             ),
             Tiles(out var tiles)
@@ -110,7 +110,7 @@ internal static class InterstitialTemplates
                 Title(out var header),
                 CloseButton(out var close),
                 content,
-                CountdownPill(out var timer).Dock(Edge.Bottom, 0, -28).As(out var timerPlate)
+                CountdownPill(out var timer).Dock(Edge.TopLeft, 32, 32).As(out var timerPlate)
             )
             .HeaderColor(color)
             .With(

@@ -52,7 +52,7 @@ public static class OfferWidgetTemplates
     {
         var button = ColorButton(
                 out var open,
-                Palette.Berry,
+                Palette.Wine,
                 Picture(Treasures.Gift, 56),
                 Column(Small("TripleOffer.Button").MaxWidth(160), Small(out var time).Tint(Palette.Gold).MaxWidth(160))
                     .Gap(-6)
@@ -74,5 +74,8 @@ public static class OfferWidgetTemplates
             .Fill();
 
     private static Node SaleMark() =>
-        Emblem(MaterialIconKind.Sale, Palette.Berry, 52).Dock(Edge.TopRight, -14, -12).Pulsing();
+        Stack(Picture(Badges.Rosette(Palette.Berry), 60), Small().Says("%"))
+            .OnDark()
+            .Dock(Edge.TopRight, -14, -12)
+            .Pulsing();
 }

@@ -33,7 +33,7 @@ internal static class NotEnoughCurrencyTemplates
                 Title(out var header),
                 CloseButton(out var close),
                 Body(out var message),
-                Offer(out var package),
+                Column(Offer(out var package)).Pad(new Insets(0, 16, 0, 0)).Wide(),
                 LinkButton(out var shop, "NotEnoughCurrencyPopup.MoreInShop")
             )
             .With(
