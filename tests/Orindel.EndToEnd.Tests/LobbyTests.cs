@@ -1,6 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Home.Tables;
@@ -45,6 +46,7 @@ public sealed class LobbyTests
     {
         using var app = HeadlessApp.InLobby();
         var ruleSets = app.Resolve<IRuleSetService>();
+        app.Flags[FeatureFlag.PlayerCountTableSelectionEnabled] = false;
 
         ruleSets.SetPlayerCount(TableGroupCategoryIds.FixedEntry, 2);
         app.Wait(1);

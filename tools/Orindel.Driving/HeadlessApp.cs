@@ -4,8 +4,10 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using Autofac;
 using Orindel.Art.People;
+using Orindel.Art.Symbols;
 using Orindel.Desktop.Startup;
 using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Platform.Ads;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
@@ -43,6 +45,9 @@ public sealed partial class HeadlessApp : IDisposable
     public IReadOnlyCollection<LogEntry> Errors => errors;
 
     public bool ExpectsErrors { get; set; }
+
+    /// <summary>Feature flags that count instead of the server's.</summary>
+    public Dictionary<FeatureFlag, bool> Flags { get; } = [];
 
     public string PlayerId => Resolve<IFirebaseService>().GetCurrentUserId()!;
 
@@ -124,7 +129,11 @@ public sealed partial class HeadlessApp : IDisposable
     {
         Client = new Client(options with { Link = link }, player is null ? [] : [player]);
         Host = Client.CreateHeadlessHost();
-        Client.Boot(Stage);
+        Client.Boot(
+            Stage,
+            builder =>
+                builder.RegisterInstance<IFeatureFlagOverrides>(new ForcedFlags(Flags)).PreserveExistingDefaults()
+        );
         if (player is not null)
             new AdConsent(Stage.Preferences).Status = ConsentStatus.Obtained;
     }
@@ -145,4 +154,9 @@ public sealed partial class HeadlessApp : IDisposable
         ExpectsErrors || !errors.TryPeek(out var first)
             ? true
             : throw new InvalidOperationException($"The app logged {first}");
+
+    private sealed class ForcedFlags(Dictionary<FeatureFlag, bool> flags) : IFeatureFlagOverrides
+    {
+        public bool? GetOverride(FeatureFlag flag) => flags.TryGetValue(flag, out var value) ? value : null;
+    }
 }

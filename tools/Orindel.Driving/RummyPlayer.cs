@@ -32,12 +32,14 @@ public sealed class RummyPlayer(HeadlessApp app)
 
     public void SitDown(int seats, string table = "table_1")
     {
-        app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, seats);
+        app.Click($"{seats} players");
         var group = app.Resolve<ITableGroupProvider>();
         var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         app.Resolve<ITablesService>()
             .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, table)!, "lobby");
         app.Until(() => State == RommeClientState.Deal);
+        if (Model.NumberOfPlayers != seats)
+            throw new InvalidOperationException($"The table has {Model.NumberOfPlayers} seats.");
     }
 
     /// <summary>Plays until somebody has gone out.</summary>
@@ -58,10 +60,14 @@ public sealed class RummyPlayer(HeadlessApp app)
     {
         turn++;
         Draw();
+        Sort();
         if (TryGoOut())
             return;
 
         MeldAll();
+        if (TryGoOut())
+            return;
+
         if (turn % 3 == 0 && app.FindButton("RevokeButton") is { } revoke)
         {
             Move("take back", () => app.Click(revoke));
@@ -111,11 +117,16 @@ public sealed class RummyPlayer(HeadlessApp app)
         // Rommé's button alternates between sets and runs.
         for (var sorts = 0; sorts < 2; sorts++)
         {
-            app.Click("SortButton");
-            app.Wait(0.5);
+            Sort();
             while (TryMeld()) { }
         }
         while (TryLayOff()) { }
+    }
+
+    private void Sort()
+    {
+        app.Click("SortButton");
+        app.Wait(0.5);
     }
 
     private bool TryGoOut()
@@ -123,8 +134,9 @@ public sealed class RummyPlayer(HeadlessApp app)
         if ((app.FindButton("GoingOutButton") ?? app.FindButton("RummyButton")) is not { } button)
             return false;
 
-        app.Click(button);
-        app.Until(() => State == RommeClientState.GoingOut, seconds: 2);
+        // It pulses, so it never comes to rest.
+        app.Host.Click(button.Node);
+        app.Until(() => State != RommeClientState.Meld, seconds: 2);
         return Count("go out");
     }
 

@@ -16,6 +16,7 @@ internal static class LoginConfig
         "ff_EnableVideoAdsDailyWheel",
         "ff_EnableVideoAdsFreeChips",
         "ff_GoingOutEnabled",
+        "ff_PlayerCountTableSelectionEnabled",
         "ff_TableModifiersEnabled",
         "ff_VipSystemEnabled",
     ];

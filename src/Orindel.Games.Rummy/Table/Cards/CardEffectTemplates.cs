@@ -38,7 +38,7 @@ internal static class CardEffectTemplates
         const float slam = VivurOvDiscardPileView.GoingOutAnimationTime;
         var copy = new Node(
             "GoingOutCard",
-            Layer(CardArt.WhiteGlow, Palette.Gold).As(out var shock),
+            Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold).As(out var shock),
             new Node(
                 "Card",
                 Sunburst(480, Palette.Gold).As(out var rays),

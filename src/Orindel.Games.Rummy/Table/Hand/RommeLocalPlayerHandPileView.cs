@@ -198,7 +198,16 @@ public class RommeLocalPlayerHandPileView : RommePileView
     public void ApplySort(IEnumerable<IRommeCard> cards) =>
         ApplySortedCardsSnapshot([.. cards.Select(card => card.Id)]);
 
-    public void SaveSortedCardsSnapshot() => sortedCardsSnapshot = [.. CardViews.Select(card => card.Id)];
+    /// <param name="draggedCard">Counts as lying at <paramref name="draggedFrom"/>, or last for -1.</param>
+    public void SaveSortedCardsSnapshot(RommeCardView? draggedCard = null, int draggedFrom = -1)
+    {
+        sortedCardsSnapshot = [.. CardViews.Select(card => card.Id)];
+        if (draggedCard is not null)
+            sortedCardsSnapshot.Insert(
+                draggedFrom == -1 ? AmountCards : Math.Min(draggedFrom, AmountCards),
+                draggedCard.Id
+            );
+    }
 
     public void ApplySavedSortedCardsSnapshot() => ApplySortedCardsSnapshot(sortedCardsSnapshot);
 

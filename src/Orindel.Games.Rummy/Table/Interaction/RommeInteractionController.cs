@@ -359,7 +359,7 @@ public class RommeInteractionController
     private void SaveLocalHandSorting()
     {
         if (!wasLocalHandSortingSaved)
-            Hand.SaveSortedCardsSnapshot();
+            Hand.SaveSortedCardsSnapshot(Piles.GetDraggingCard(), lastIndexInHandPileView);
         wasLocalHandSortingSaved = true;
     }
 

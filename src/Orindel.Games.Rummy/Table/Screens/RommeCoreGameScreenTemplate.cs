@@ -159,7 +159,8 @@ internal static class RommeCoreGameScreenTemplate
                 new Node("DragPile")
                     .Size(0)
                     .At(0, 0)
-                    .Faded(0.92f)
+                    .Scaled(0.85f) // Small enough to see the meld below it.
+                    .Faded(0.97f)
                     .ClickThrough()
                     .As(out CanvasGroup dragPile)
                     .With(

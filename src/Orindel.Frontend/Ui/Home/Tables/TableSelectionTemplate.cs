@@ -22,6 +22,23 @@ internal static class TableSelectionTemplate
         new Node(
             "Page",
             Row().Named("Tiles").Gap(32).Dock(Edge.Top).As(out var tiles),
-            Small(out var header).Tint(Palette.Mist).Dock(Edge.BottomLeft, 40, 0)
-        ).With(new TableSelectionPageView { HeaderText = header, ListContainer = tiles });
+            Small(out var header).Tint(Palette.Mist).Dock(Edge.BottomLeft, 40, 0),
+            TabStrip(
+                    out var tabs,
+                    Tab(out _, "TableSelection.TwoPlayers", 2),
+                    Tab(out _, "TableSelection.ThreePlayers", 3)
+                )
+                .Named("PlayerCountSelection")
+                .Dock(Edge.BottomRight, 32, -6)
+                .Scaled(0.75f)
+                .With(new PlayerCountSelectionWidget { Tabs = tabs })
+                .As(out var playerCounts)
+        ).With(
+            new TableSelectionPageView
+            {
+                HeaderText = header,
+                ListContainer = tiles,
+                PlayerCountSelection = playerCounts,
+            }
+        );
 }

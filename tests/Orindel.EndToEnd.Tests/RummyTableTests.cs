@@ -1,0 +1,195 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Rummy.Table;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Rummy;
+using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
+
+namespace Orindel.EndToEnd.Tests;
+
+public sealed class RummyTableTests(ITestOutputHelper output)
+{
+    // The guided deal: the player starts, holds a meld, and meets gentle bots.
+    private static readonly Veteran SecondGame = new() { GamesFinished = 1 };
+
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void MatchesWithThreeAndThenTwoSeatsArePlayedByPointer(GameId game)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 6 });
+        var player = new RummyPlayer(app);
+        var rebuilds = 0;
+        app.Resolve<IMessageBus>().Subscribe<BoardRevoked>(message => rebuilds += message.IsLocalPlayer ? 1 : 0);
+
+        foreach (var (seats, table) in new[] { (3, "table_3"), (2, "table_1") })
+        {
+            player.SitDown(seats, table);
+            Assert.Equal(seats, player.Piles.GetPileViewsByType(RommePileType.PlayerHand).Count);
+            for (var isOver = false; !isOver; )
+            {
+                player.PlayRound();
+                Assert.Equal(
+                    RommeCoreGameSettings.NumberOfCards,
+                    player.Piles.GetPileViews().Sum(pile => pile.AmountCards)
+                );
+                isOver = player.Model.IsGameOver;
+                app.Until(() => app.IsOpen(nameof(RommeUiCatalog.RoundResultPopup)));
+                app.Wait(1.5); // The final result takes a second to appear.
+                app.Click("Continue");
+            }
+            LeaveResult(app);
+        }
+
+        output.WriteLine(string.Join(", ", player.Gestures));
+        // The server rebuilds the table for a take-back, and otherwise only if a move was refused or the piles differed.
+        Assert.Equal(player.Gestures.GetValueOrDefault("take back"), rebuilds);
+    }
+
+    [Fact]
+    public void ADrawnCardGoesStraightToTheDiscardPileWithoutUpsettingTheTable()
+    {
+        using var app = HeadlessApp.InLobby(player: SecondGame);
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+        app.Resolve<IMessageBus>().Subscribe<BoardRevoked>(_ => Log.Error("The server had to rebuild the table."));
+        var discards = player.Piles.GetPileView(RommePileType.Discard)!;
+        var before = discards.AmountCards;
+
+        app.Host.Drag(
+            app.Reach(player.Piles.GetPileView(RommePileType.Draw)!.Node),
+            discards.Node.ScreenRect.Center,
+            frames: 30
+        );
+        app.Wait(0.3);
+
+        Assert.Equal((before + 1, 13), (discards.AmountCards, player.Hand.AmountCards));
+    }
+
+    [Fact]
+    public void TheHandCanBeRearrangedButNotPlayedOutOfTurn()
+    {
+        using var app = HeadlessApp.InLobby(player: SecondGame);
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+        var cards = player.Hand.CardViews;
+        var first = cards[0];
+
+        app.Drag(first.Node, cards[^1].Node.ScreenRect.Center + new Vector2(30, 0));
+        Assert.Same(first, cards[^1]);
+
+        app.Drag(first.Node, player.Piles.GetPileView(RommePileType.Discard)!.Node.ScreenRect.Center);
+        app.Until(() => app.Shows("Draw a card first."), seconds: 2);
+        Assert.Equal(13, cards.Count);
+    }
+
+    [Fact]
+    public void ClassicRulesKeepATakenDiscardFromGoingBack()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme }, SecondGame);
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+        var discards = player.Piles.GetPileView(RommePileType.Discard)!;
+        var taken = discards.GetTopCard()!;
+        app.Click(discards);
+        app.Until(() => player.Model.IsBoardInteractable);
+
+        app.Drag(taken.Node, discards.Node.ScreenRect.Center);
+
+        app.Until(() => app.Shows("You can't put back the card you just took."), seconds: 2);
+        Assert.Contains(taken, player.Hand.CardViews);
+        player.Discard();
+    }
+
+    [Fact]
+    public void AKilledAppRebuildsTheTableAndPlaysOn()
+    {
+        using var app = HeadlessApp.InLobby(player: SecondGame);
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 3);
+        player.AwaitTurn();
+        player.PlayTurn();
+        player.AwaitTurn();
+        player.Draw();
+        var table = player.Piles.GetCustomHashCode();
+
+        app.Restart(kill: true);
+        Confirm(app);
+        app.Until(() =>
+            player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true }
+            && player.Piles.GetCustomHashCode() == table
+        );
+
+        app.Wait(1);
+        player.Discard();
+        player.PlayRound();
+    }
+
+    [Fact]
+    public void ATableLeftInMidRoundIsBareForTheNextMatch()
+    {
+        using var app = HeadlessApp.InLobby(player: SecondGame);
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 3);
+        player.AwaitTurn();
+        player.PlayTurn();
+
+        app.Resolve<IMessageBus>().Publish(new CoreGameBusMessages.LeaveTable());
+        Confirm(app);
+        app.ReachLobby();
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+
+        Assert.Equal(RommeCoreGameSettings.NumberOfCards, player.Piles.GetPileViews().Sum(pile => pile.AmountCards));
+        Assert.Equal(13, player.Hand.AmountCards);
+        player.PlayRound();
+    }
+
+    [Fact]
+    public void AfterATimeOutThePlayerComesBackAndPlaysOn()
+    {
+        using var app = HeadlessApp.InLobby(player: SecondGame);
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+
+        // The time runs out while the drawn card is still held.
+        app.Stage.Input.PressPointer(app.Reach(player.Piles.GetPileView(RommePileType.Draw)!.Node));
+        var popup = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton), seconds: 120);
+        app.Stage.Input.ReleasePointer(app.Stage.Input.Pointer.Position);
+        Assert.Equal((null, 13), (player.Piles.GetDraggingCard(), player.Hand.AmountCards));
+
+        // The server draws for a player who is away.
+        app.Until(() => player.Hand.AmountCards == 14);
+        app.Click(popup.IamBackButton);
+        app.Until(() => player.Model.RommeClientState == RommeClientState.Meld);
+        player.Discard();
+    }
+
+    private static void Confirm(HeadlessApp app) =>
+        app.Click(app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton)).ConfirmButton);
+
+    // A level-up may come between the result and the lobby.
+    private static void LeaveResult(HeadlessApp app)
+    {
+        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
+        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchEndPopup)));
+        for (var seconds = 0; seconds < 60 && !app.IsOpen(nameof(UiCatalog.HomeScreen)); seconds++)
+        {
+            if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
+                app.Host.Click(way.Node);
+            app.Wait(1);
+        }
+        app.ReachLobby();
+    }
+}
