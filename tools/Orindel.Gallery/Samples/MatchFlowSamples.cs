@@ -11,6 +11,8 @@ using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Frontend.Ui.Match.TableModifiers;
 using Orindel.Gallery;
+using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 
@@ -50,6 +52,8 @@ public sealed class MatchFlowSamples : ISampleSet
             },
             new AppSample("TableModsStartedScreen", AnnounceModifier) { Player = Regular },
             new AppSample("TableModsOnboardingScreen", PointOutModifier) { Player = Regular },
+            new AppSample("MatchEndPopupLeague", EndInALeague),
+ new AppSample("SuggestTableScreenMission", SuggestAMission),
             new AppSample("LevelUpScreen", app => LevelUp(app, 5)),
             new AppSample("LevelUpScreenFrame", app => LevelUp(app, 40)),
         ];
@@ -144,4 +148,34 @@ public sealed class MatchFlowSamples : ISampleSet
                 _ => app.Resolve<UiTableModsCatalog>().TableModsOnboardingScreen,
                 new TableModsUnlockOnboardingPopupPopupUiData(null)
             );
+
+    // No league is served yet, so its view is filled by hand.
+    private static void EndInALeague(HeadlessApp app)
+    {
+        End(app, [2, 0, 1], chips: 120, xp: 8, seconds: 1);
+        var league = app.Find<MatchEndPopupPresenter>().MatchEndPopupLeagueInfoView;
+        league.Node.Active = true;
+        league.Init(
+            new() { LeagueId = LeagueIds.Permanent, LeaguePoints = 240, Rank = 6 },
+            new() { LeaguePoints = 270, Rank = 3 },
+            30
+        );
+        league.Play();
+    }
+
+    private static void SuggestAMission(HeadlessApp app)
+    {
+        Suggest(app, "table_1");
+        var mission = app.Find<SuggestTableScreenPresenter>().MissionsTaskView;
+        mission.Node.Active = true;
+        mission.Init(
+            new()
+            {
+                MissionType = MissionTypes.WinGameV2,
+                MissionParameters = { [MissionTypeParameters.EntryItemSc] = 600L },
+                Objective = 3,
+                ObjectiveCounter = 1,
+            }
+        );
+    }
 }

@@ -7,7 +7,7 @@ namespace Orindel.Frontend.Ui.Account.LevelUps;
 
 internal static class LevelUpScreenTemplate
 {
-    private const float BadgeY = 130;
+    private const float BadgeY = 112;
     private const float BoxSize = 232;
 
     public static Node Build()
@@ -21,10 +21,10 @@ internal static class LevelUpScreenTemplate
             )
             .At(0, BadgeY);
         var ribbon = Ribbon(Display("LevelUpScreen.Title").MaxWidth(900).MaxHeight(110), Palette.Plum)
-            .Dock(Edge.Top, 0, 56);
+            .Dock(Edge.Top, 0, 112);
         var rewards = Panel(Palette.Paper, ItemList(out var list, BoxSize).AlignItems(Align.Stretch))
             .Pad(28)
-            .At(0, -220);
+            .At(0, -232);
         var confetti = Overlay(Confetti().At(-420, BadgeY), Confetti().At(420, BadgeY)).Hidden();
         var collect = Row(GoldButton(out var close, "Generic.Collect").Named("CloseButton").Width(440).TakesAnyClick())
             .Dock(Edge.Bottom, 0, 32);
@@ -52,7 +52,7 @@ internal static class LevelUpScreenTemplate
         );
 
         return Overlay(
-                Overlay().With(new Image { Color = Palette.Dim.WithAlpha(0.96f) }).As(out var dim),
+                Overlay().With(new Image { Color = Palette.Dim.WithAlpha(0.985f) }).As(out var dim),
                 Screen().As(out var room),
                 rays,
                 wave,

@@ -13,12 +13,12 @@ namespace Orindel.Frontend.Ui.Match.Ending;
 
 internal static class MatchEndPopupTemplate
 {
-    private const float PlayersY = 96;
+    private const float PlayersY = 60;
 
     public static Node Build()
     {
         var rays = Stack(Sunburst(1700), Glow(1000)).At(0, PlayersY + 40);
-        var ribbon = Ribbon(Display(out var headline).MaxWidth(900).MaxHeight(110)).Dock(Edge.Top, 0, 56);
+        var ribbon = Ribbon(Display(out var headline).MaxWidth(900).MaxHeight(110)).Dock(Edge.Top, 0, 112);
         var me = Player(264, Palette.Sky);
         var opponents = Enumerable.Range(0, 3).Select(_ => Player(184, Palette.Slate)).ToList();
         var players = Row([opponents[0], me, .. opponents.Skip(1)]).Gap(48).AlignItems(Align.End).At(0, PlayersY);
@@ -28,7 +28,7 @@ internal static class MatchEndPopupTemplate
                     .Gap(48)
             )
             .Pad(40, 28)
-            .At(0, -252);
+            .At(0, -256);
         var confetti = Overlay(Confetti().At(-560, 60), Confetti().At(0, 260), Confetti().At(560, 60)).Hidden();
         var encore = Overlay(Confetti().At(-300, 200), Confetti().At(300, 200)).Hidden();
 

@@ -14,7 +14,9 @@ namespace Orindel.Frontend.Ui.Match.Suggestions;
 public sealed class SuggestTableColumnView : UiChildPresenter
 {
     public required Node CurrentBanner { get; init; }
+    public required Node SuggestedBanner { get; init; }
     public required Node HighlightAnimation { get; init; }
+    public required Node PointerAnimation { get; init; }
     public required Animator TableAnimator { get; init; }
     public required SuggestScreenTableItemView CurrentTableItemView { get; init; }
     public bool CurrentTable { get; private set; }
@@ -42,7 +44,7 @@ public sealed class SuggestTableColumnView : UiChildPresenter
 
     public void OnSetUiData(float delay)
     {
-        CurrentBanner.Active = HighlightAnimation.Active = false;
+        CurrentBanner.Active = SuggestedBanner.Active = HighlightAnimation.Active = PointerAnimation.Active = false;
         this.KillTweens();
         this.After(delay, () => TableAnimator.SetTrigger("Show"));
     }
@@ -62,7 +64,11 @@ public sealed class SuggestTableColumnView : UiChildPresenter
 
     public void ShowHighlight() => HighlightAnimation.Active = true;
 
-    public void SetCurrentBanner() => CurrentBanner.Active = true;
+    public void ShowPointerAnimation() => PointerAnimation.Active = true;
+
+    public void SetCurrentBanner() => (CurrentBanner.Active, SuggestedBanner.Active) = (true, false);
+
+    public void SetPreferredBanner() => (CurrentBanner.Active, SuggestedBanner.Active) = (false, true);
 
     protected override void OnBeforeClose()
     {

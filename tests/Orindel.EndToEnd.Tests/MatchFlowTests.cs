@@ -1,0 +1,217 @@
+using Orindel.Art.Items;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.TableModifiers;
+using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.Suggestions;
+using Orindel.Frontend.Ui.Match.TableModifiers;
+using Orindel.Games.Rummy.Table;
+using Orindel.Server.GameDesign;
+using Orindel.Server.Hubs;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Profile;
+
+namespace Orindel.EndToEnd.Tests;
+
+/// <summary>The screens before and after a match.</summary>
+public sealed class MatchFlowTests
+{
+    private const long Bankroll = 25_000;
+
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void ACancelledSearchCostsNothingAndTheNextFindsATable(GameId game)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        app.Click(Tile(app, "Porch"));
+        app.Click("CancelButton");
+        Assert.True(app.Shows("Search canceled"));
+        app.ReachLobby();
+        Assert.Equal(Bankroll, Chips(app));
+
+        app.Click(Tile(app, "Porch"));
+        app.Until(() => app.Shows("The table is ready!"));
+        app.Host.Press(Key.Escape); // Too late.
+        app.Until(() => !app.IsOpen("MatchmakingPopup"));
+        Assert.True(app.IsOpen("CoreGameScreen"));
+        Assert.Equal(Bankroll - 300, Chips(app));
+    }
+
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void ALevelWonIsPaidOnceBeforeTheRematchIsOffered(GameId game)
+    {
+        var onTheBrink = new Veteran { Level = 4, Also = call => call.Player.PublicProfile.Xp = Levels(call.Game)[3].XpToNextLevel - 1 };
+        using var app = HeadlessApp.InLobby(new Options { Game = game }, onTheBrink);
+        PlayMatch(app, sitDown: true);
+
+        app.Until(() => app.IsOpen<LevelUpScreenPresenter>());
+        Assert.True(app.Shows("Ballroom"));
+        Assert.False(app.Find<MatchEndPopupPresenter>().ButtonsContainer.Active);
+        var before = Chips(app);
+        app.Click("Collect");
+        app.Host.Press(Key.Escape);
+        app.Until(() => !app.IsOpen<LevelUpScreenPresenter>());
+        var paid = before + Levels(game)[4].Rewards.ToItemList().GetAmount(ItemConstants.SC);
+        Assert.Equal(paid, Chips(app));
+
+        app.Click("RematchButton");
+        app.Until(() => app.Shows("The table is ready!"));
+        Assert.Equal(paid - 300, Chips(app));
+        PlayMatch(app, sitDown: false);
+        app.Click("ToLobbyButton");
+        app.ReachLobby();
+    }
+
+    [Fact]
+    public void ATableForTwoShowsOneOpponent()
+    {
+        using var app = HeadlessApp.InLobby();
+        new RummyPlayer(app).SitDown(seats: 2);
+        app.Wait(0.5);
+
+        var popup = app.Find<VivurOvMatchmakingPopupPresenter>();
+        Assert.True(popup.LeftPlayerSlot.Node.GetInChildren<AvatarWidget>()!.IsSet);
+        Assert.False(popup.RightPlayerSlot.Node.Active);
+    }
+
+    [Fact]
+    public void ARematchThatIsTooDearLeavesTheButtonsWorking()
+    {
+        using var app = HeadlessApp.InLobby();
+        PlayMatch(app, sitDown: true);
+        app.Until(() => app.FindButton("RematchButton") is not null);
+        app.OnServer(store => store.Player(app.PlayerId).Inventory.RemoveAll(_ => true));
+        app.Wait(1);
+
+        app.Click("RematchButton");
+        app.Until(() => app.OpenViewNames.Any(name => name.StartsWith("NotEnoughCurrency")));
+        app.Wait(1);
+        app.Host.Press(Key.Escape);
+        app.Click("ToLobbyButton");
+        app.ReachLobby();
+    }
+
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void FromLevelTenARematchSuggestsTheNextTable(GameId game)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 10 });
+        PlayMatch(app, sitDown: true);
+        app.Click("RematchButton");
+        app.Click(app.Find<SuggestTableScreenPresenter>(screen => screen.IsInteractable).CloseButton);
+        app.Click("RematchButton");
+        var before = Chips(app);
+
+        app.Wait(1);
+        app.Click(Tile(app, "Harbor"));
+        app.Until(() => app.Shows("The table is ready!"));
+
+        var request = app.Resolve<MatchModel>().CreateTicketData;
+        Assert.Equal(("table_2", "SuggestTableNoHint"), (request.TableId, request.Data[TicketDataConstants.StartedFromKey]));
+        Assert.Equal(before - 600, Chips(app));
+        Assert.False(app.IsOpen<MatchEndPopupPresenter>() || app.IsOpen<SuggestTableScreenPresenter>());
+    }
+
+    [Fact]
+    public void NoRewardFliesWhenTheClaimIsRefused()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.ExpectsErrors = true;
+        var flights = 0;
+        app.Resolve<IMessageBus>().Subscribe<FlyingRewardsMessages.ShowDefaultOnTargets>(_ => flights++);
+
+        var view = app.Resolve<UiCatalog>().LevelUpScreen;
+        app.Resolve<IUiSystem>().Open(view, UiCanvasList.Screens, new LevelUpScreenUiData(3, false));
+        app.Click("Collect");
+        app.Until(() => !app.IsOpen<LevelUpScreenPresenter>());
+
+        Assert.Equal((0, Bankroll), (flights, Chips(app)));
+    }
+
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void AModifierIsIntroducedMarksItsTableAndSaysWhenItIsOver(GameId game)
+    {
+        using var app = OnAWednesday(game);
+        app.Click("Show me");
+        app.Until(() => app.IsOpen<TableModsUnlockOnboardingPopupPresenter>());
+        Assert.Single(app.Find<DynamicTableIconHighlightWidget>().MaskObjects, mask => mask.Active);
+        app.Click("Continue");
+        app.ReachLobby();
+        Assert.Equal(["Ballroom"], MarkedTables(app));
+
+        app.Click("Button_TableModifier");
+        app.Until(() => app.Shows("Double XP"));
+        app.Host.Skip(TimeSpan.FromDays(1));
+        app.Until(() => app.Shows("Double XP has ended"));
+        app.Wait(1);
+        Assert.False(app.IsOpen<TableModsInfoScreenPresenter>());
+        Assert.Empty(MarkedTables(app));
+    }
+
+    [Fact]
+    public void AModifierThatEndsWhileItIsIntroducedReleasesTheLobby()
+    {
+        using var app = OnAWednesday(GameId.VivurOv);
+        app.Until(() => app.IsOpen<TableModsStartScreenPresenter>());
+        app.Host.Skip(TimeSpan.FromDays(1));
+        app.Until(() => !TableModsOnboardingExtension.CurrentlyOnboarding);
+        app.Wait(2);
+        Assert.DoesNotContain(app.OpenViewNames, name => name.StartsWith("TableMods"));
+    }
+
+    // The clock starts on a Monday, and the first modifier of the week runs on Wednesday.
+    private static HeadlessApp OnAWednesday(GameId game)
+    {
+        var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 5 });
+        app.Resolve<IUserPrefsService>().Remote.SetBool(UserPrefsConstants.UserPrefsKeys.SeenTableModsOnboarding, false);
+        app.Host.Skip(TimeSpan.FromDays(2));
+        app.Wait(5);
+        app.Click(Tile(app, "Porch"));
+        app.Click("CancelButton");
+        return app;
+    }
+
+    private static void PlayMatch(HeadlessApp app, bool sitDown)
+    {
+        var player = new RummyPlayer(app);
+        if (sitDown)
+            player.SitDown(seats: 3);
+        player.PlayRound(); // The first table's matches have one round.
+        app.Until(() => app.IsOpen(nameof(RommeUiCatalog.RoundResultPopup)));
+        app.Wait(1.5);
+        app.Click("Continue");
+        app.Until(() => app.IsOpen<MatchEndPopupPresenter>());
+    }
+
+    private static IReadOnlyList<LevelDefinition> Levels(GameId game) => GameDesigns.For(game).Levels;
+
+    private static long Chips(HeadlessApp app) =>
+        app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));
+
+    private static HomeScreenTableItemView Tile(HeadlessApp app, string name) =>
+        app.Find<HomeScreenTableItemView>(tile => tile.TableNameText!.PlainText == name);
+
+    private static IEnumerable<string> MarkedTables(HeadlessApp app) =>
+        app.Stage.Scenes.FindAll<HomeScreenTableItemView>()
+            .Where(tile => tile.Node.GetInChildren<TableModsIndicatorWidget>() is not null)
+            .Select(tile => tile.TableNameText!.PlainText);
+}

@@ -1,0 +1,27 @@
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Items;
+
+namespace Orindel.Server.Tests.Players;
+
+public sealed class LevelUpRewardTests
+{
+    [Fact]
+    public async Task OnlyALevelThatIsDueIsPaidAndOnlyOnce()
+    {
+        await using var server = await TestServer.StartAsync();
+        var player = await server.NewPlayerAsync();
+        server.Run(store => store.Player(player.Id).PrivateProfile.PendingLevelUpRewards.AddRange([2, 3]));
+
+        Assert.Equal(RequestErrorCode.Success, await Claim(2));
+        Assert.Equal(RequestErrorCode.InvalidData, await Claim(2));
+        Assert.Equal(RequestErrorCode.InvalidData, await Claim(60));
+
+        Assert.Equal(100, player.Amount(ItemConstants.SC));
+        Assert.Equal([3], player.PrivateProfile.PendingLevelUpRewards);
+
+        Task<RequestErrorCode> Claim(int level) =>
+            player.Call(new MetaGameRequests.ClaimLevelUpReward.RequestPayload { Level = level });
+    }
+}
