@@ -11,9 +11,11 @@ using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Frontend.Ui.Match.TableModifiers;
+using Orindel.Games.Rummy.Screens.Searching;
 using Orindel.Games.Rummy.Table;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Hubs;
@@ -56,7 +58,11 @@ public sealed class MatchFlowTests
     [InlineData(GameId.Romme)]
     public void ALevelWonIsPaidOnceBeforeTheRematchIsOffered(GameId game)
     {
-        var onTheBrink = new Veteran { Level = 4, Also = call => call.Player.PublicProfile.Xp = Levels(call.Game)[3].XpToNextLevel - 1 };
+        var onTheBrink = new Veteran
+        {
+            Level = 4,
+            Also = call => call.Player.PublicProfile.Xp = Levels(call.Game)[3].XpToNextLevel - 1,
+        };
         using var app = HeadlessApp.InLobby(new Options { Game = game }, onTheBrink);
         PlayMatch(app, sitDown: true);
 
@@ -124,7 +130,10 @@ public sealed class MatchFlowTests
         app.Until(() => app.Shows("The table is ready!"));
 
         var request = app.Resolve<MatchModel>().CreateTicketData;
-        Assert.Equal(("table_2", "SuggestTableNoHint"), (request.TableId, request.Data[TicketDataConstants.StartedFromKey]));
+        Assert.Equal(
+            ("table_2", "SuggestTableNoHint"),
+            (request.TableId, request.Data[TicketDataConstants.StartedFromKey])
+        );
         Assert.Equal(before - 600, Chips(app));
         Assert.False(app.IsOpen<MatchEndPopupPresenter>() || app.IsOpen<SuggestTableScreenPresenter>());
     }
@@ -182,7 +191,8 @@ public sealed class MatchFlowTests
     private static HeadlessApp OnAWednesday(GameId game)
     {
         var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 5 });
-        app.Resolve<IUserPrefsService>().Remote.SetBool(UserPrefsConstants.UserPrefsKeys.SeenTableModsOnboarding, false);
+        app.Resolve<IUserPrefsService>()
+            .Remote.SetBool(UserPrefsConstants.UserPrefsKeys.SeenTableModsOnboarding, false);
         app.Host.Skip(TimeSpan.FromDays(2));
         app.Wait(5);
         app.Click(Tile(app, "Porch"));
@@ -211,7 +221,8 @@ public sealed class MatchFlowTests
         app.Find<HomeScreenTableItemView>(tile => tile.TableNameText!.PlainText == name);
 
     private static IEnumerable<string> MarkedTables(HeadlessApp app) =>
-        app.Stage.Scenes.FindAll<HomeScreenTableItemView>()
+        app
+            .Stage.Scenes.FindAll<HomeScreenTableItemView>()
             .Where(tile => tile.Node.GetInChildren<TableModsIndicatorWidget>() is not null)
             .Select(tile => tile.TableNameText!.PlainText);
 }

@@ -53,7 +53,7 @@ public sealed class MatchFlowSamples : ISampleSet
             new AppSample("TableModsStartedScreen", AnnounceModifier) { Player = Regular },
             new AppSample("TableModsOnboardingScreen", PointOutModifier) { Player = Regular },
             new AppSample("MatchEndPopupLeague", EndInALeague),
- new AppSample("SuggestTableScreenMission", SuggestAMission),
+            new AppSample("SuggestTableScreenMission", SuggestAMission),
             new AppSample("LevelUpScreen", app => LevelUp(app, 5)),
             new AppSample("LevelUpScreenFrame", app => LevelUp(app, 40)),
         ];
@@ -156,7 +156,12 @@ public sealed class MatchFlowSamples : ISampleSet
         var league = app.Find<MatchEndPopupPresenter>().MatchEndPopupLeagueInfoView;
         league.Node.Active = true;
         league.Init(
-            new() { LeagueId = LeagueIds.Permanent, LeaguePoints = 240, Rank = 6 },
+            new()
+            {
+                LeagueId = LeagueIds.Permanent,
+                LeaguePoints = 240,
+                Rank = 6,
+            },
             new() { LeaguePoints = 270, Rank = 3 },
             30
         );

@@ -58,8 +58,8 @@ internal static class SuggestTableScreenTemplate
             Stack(Sunburst(1100), Glow(900)).At(0, 0).As(out var highlight),
             TableTileTemplate.Build<SuggestScreenTableItemView>().As(out SuggestScreenTableItemView tile),
             Pill(Palette.Gold, Strong("TableUpgradePopup.CurrentTable")).Dock(Edge.Top, 0, -72).As(out var banner),
- Pill(Palette.Go, Strong("TableUpgradePopup.SuggestedTable")).Dock(Edge.Top, 0, -72).As(out var suggested),
- Emblem(MaterialIconKind.HandPointingUp, Palette.Paper, 160).At(150, -350).Pulsing().As(out var pointer)
+            Pill(Palette.Go, Strong("TableUpgradePopup.SuggestedTable")).Dock(Edge.Top, 0, -72).As(out var suggested),
+            Emblem(MaterialIconKind.HandPointingUp, Palette.Paper, 160).At(150, -350).Pulsing().As(out var pointer)
         );
         var animator = new Animator(
             State("Hidden", Clip(0).Scale(card, 0, 0)).On("Show", "Shown"),
@@ -71,8 +71,8 @@ internal static class SuggestTableScreenTemplate
                 new SuggestTableColumnView
                 {
                     CurrentBanner = banner,
-SuggestedBanner = suggested,
-PointerAnimation = pointer,
+                    SuggestedBanner = suggested,
+                    PointerAnimation = pointer,
                     HighlightAnimation = highlight,
                     TableAnimator = animator,
                     CurrentTableItemView = tile,
