@@ -6,6 +6,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.TableModifiers;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -23,6 +24,7 @@ using Orindel.Shared.Definitions;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
 
@@ -88,8 +90,11 @@ public sealed class MatchFlowTests
     public void ATableForTwoShowsOneOpponent()
     {
         using var app = HeadlessApp.InLobby();
-        new RummyPlayer(app).SitDown(seats: 2);
-        app.Wait(0.5);
+        app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, 2);
+        var group = app.Resolve<ITableGroupProvider>().GetCurrentGroup(TableGroupCategoryIds.FixedEntry);
+        app.Resolve<ITablesService>().PlayTable(group, group.GetTables()[0], StartedFromValue.HomeScreen);
+        app.Until(() => app.Shows("The table is ready!"));
+        app.Wait(1);
 
         var popup = app.Find<VivurOvMatchmakingPopupPresenter>();
         Assert.True(popup.LeftPlayerSlot.Node.GetInChildren<AvatarWidget>()!.IsSet);
