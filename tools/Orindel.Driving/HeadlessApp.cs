@@ -1,7 +1,5 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Autofac;
 using Orindel.Art.People;
 using Orindel.Art.Symbols;
@@ -14,16 +12,13 @@ using Orindel.Shared.Backend.Projects;
 
 namespace Orindel.Driving;
 
-/// <summary>
-/// The real app with its embedded server, without a window, driven through the engine's hit test as a player drives it.
-/// A process runs one at a time.
-/// </summary>
-public sealed partial class HeadlessApp : IDisposable
+/// <summary>The real app with its embedded server, without a window. A process runs one at a time.</summary>
+public sealed class HeadlessApp : AppDriver
 {
     private readonly Options options;
     private readonly DataFolder data;
     private readonly Veteran? player;
-    private readonly ConcurrentQueue<LogEntry> errors = [];
+    private HeadlessHost host;
 
     /// <param name="player">Who a first sign-in creates; without one, a newcomer.</param>
     public HeadlessApp(Options? options = null, Veteran? player = null)
@@ -33,18 +28,11 @@ public sealed partial class HeadlessApp : IDisposable
         this.options = (options ?? new Options()) with { Headless = true };
         this.options = this.options with { DataFolder = this.options.DataFolder ?? data["app"] };
         this.player = player;
-        Log.Written += Watch;
         Start(this.options.Link);
     }
 
     public Client Client { get; private set; }
-    public HeadlessHost Host { get; private set; }
-    public Stage Stage => Host.Stage;
-
-    /// <summary>The errors and exceptions logged so far. Every wait fails on the first, unless errors are expected.</summary>
-    public IReadOnlyCollection<LogEntry> Errors => errors;
-
-    public bool ExpectsErrors { get; set; }
+    public override HeadlessHost Host => host;
 
     /// <summary>Feature flags that count instead of the server's.</summary>
     public Dictionary<FeatureFlag, bool> Flags { get; } = [];
@@ -67,10 +55,6 @@ public sealed partial class HeadlessApp : IDisposable
             throw;
         }
     }
-
-    /// <summary>From the innermost scene that is loaded, so a table's services too.</summary>
-    public T Resolve<T>()
-        where T : notnull => Stage.Scenes.Loaded[^1].Scope.Resolve<T>();
 
     /// <summary>Reads or changes what the embedded server has stored.</summary>
     public T OnServer<T>(Func<Transaction, T> work) =>
@@ -95,40 +79,18 @@ public sealed partial class HeadlessApp : IDisposable
         Start(link);
     }
 
-    public void Until(
-        Func<bool> condition,
-        double seconds = 60,
-        [CallerArgumentExpression(nameof(condition))] string what = ""
-    )
+    public override void Dispose()
     {
-        try
-        {
-            Host.RunUntil(() => HasNoErrors() && condition(), seconds, what);
-        }
-        catch (TimeoutException timeout)
-        {
-            throw new TimeoutException($"{timeout.Message} Open: {string.Join(", ", OpenViewNames)}.");
-        }
-    }
-
-    public void Wait(double seconds)
-    {
-        Host.RunFor(seconds);
-        HasNoErrors();
-    }
-
-    public void Dispose()
-    {
-        Log.Written -= Watch;
+        base.Dispose();
         Stop();
         data.Dispose();
     }
 
-    [MemberNotNull(nameof(Client), nameof(Host))]
+    [MemberNotNull(nameof(Client), nameof(host))]
     private void Start(string? link)
     {
         Client = new Client(options with { Link = link }, player is null ? [] : [player]);
-        Host = Client.CreateHeadlessHost();
+        host = Client.CreateHeadlessHost();
         Client.Boot(
             Stage,
             builder =>
@@ -143,17 +105,6 @@ public sealed partial class HeadlessApp : IDisposable
         Host.Dispose();
         Client.Dispose();
     }
-
-    private void Watch(LogEntry entry)
-    {
-        if (entry.IsError)
-            errors.Enqueue(entry);
-    }
-
-    private bool HasNoErrors() =>
-        ExpectsErrors || !errors.TryPeek(out var first)
-            ? true
-            : throw new InvalidOperationException($"The app logged {first}");
 
     private sealed class ForcedFlags(Dictionary<FeatureFlag, bool> flags) : IFeatureFlagOverrides
     {

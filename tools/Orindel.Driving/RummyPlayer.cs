@@ -14,7 +14,7 @@ using Orindel.Shared.Utilities;
 namespace Orindel.Driving;
 
 /// <summary>Plays rummy at the app's table with the pointer alone, and uses every gesture that the table knows.</summary>
-public sealed class RummyPlayer(HeadlessApp app)
+public sealed class RummyPlayer(AppDriver app)
 {
     private const double LongestWait = 300;
 

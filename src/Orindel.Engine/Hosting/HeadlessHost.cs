@@ -1,10 +1,7 @@
 using System.Diagnostics;
-using System.Numerics;
-using System.Runtime.CompilerServices;
 using Autofac;
 using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
-using Orindel.Engine.Input;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Storage;
 using Orindel.Engine.Timing;
@@ -14,12 +11,10 @@ namespace Orindel.Engine.Hosting;
 
 /// <summary>
 /// Runs a stage without a window, on a stepped clock, as fast as the processor allows. The thread that makes it is the
-/// main thread until it is disposed, so wait for a task with <see cref="Run(Task, double)"/> and not with <c>await</c>.
+/// main thread until it is disposed, so wait for a task with <c>Run</c> and not with <c>await</c>.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed class HeadlessHost : DrivenHost, IDisposable
 {
-    public static readonly TimeSpan FrameLength = TimeSpan.FromTicks(166_667);
-
     private static readonly TimeSpan LongestHold = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(1);
 
@@ -40,7 +35,7 @@ public sealed class HeadlessHost : IDisposable
         entered = Stage.Enter();
     }
 
-    public Stage Stage { get; }
+    public override Stage Stage { get; }
 
     public SteppedClock Clock { get; }
 
@@ -57,80 +52,12 @@ public sealed class HeadlessHost : IDisposable
     public T Resolve<T>()
         where T : notnull => Stage.Scenes.Project.Scope.Resolve<T>();
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-            Skip(FrameLength);
-    }
-
     /// <summary>Runs one frame that is as long as the given time.</summary>
     public void Skip(TimeSpan time)
     {
         WaitForRealWork();
         Clock.Advance(time);
         Stage.RunFrame();
-    }
-
-    public void RunFor(double seconds) => Step((int)Math.Ceiling(seconds / FrameLength.TotalSeconds));
-
-    /// <summary>Steps until the condition holds; throws if that takes longer than the given stepped time.</summary>
-    public void RunUntil(
-        Func<bool> condition,
-        double seconds = 60,
-        [CallerArgumentExpression(nameof(condition))] string description = ""
-    )
-    {
-        var start = Clock.GetTimestamp();
-        while (!condition())
-        {
-            if (Clock.GetElapsedTime(start).TotalSeconds > seconds)
-                throw new TimeoutException($"Still waiting after {seconds} s for {description}.");
-            Step();
-        }
-    }
-
-    /// <summary>Steps until the task has ended, and throws what it threw.</summary>
-    public void Run(Task task, double seconds = 60)
-    {
-        RunUntil(() => task.IsCompleted, seconds, "a task");
-        task.GetAwaiter().GetResult();
-    }
-
-    public T Run<T>(Task<T> task, double seconds = 60)
-    {
-        Run((Task)task, seconds);
-        return task.Result;
-    }
-
-    public void Click(Node node) => Click(node.ScreenRect.Center);
-
-    /// <summary>Presses and releases the pointer at a screen point, a frame each.</summary>
-    public void Click(Vector2 position) => Drag(position, position, frames: 0);
-
-    public void Drag(Vector2 from, Vector2 to, int frames = 5)
-    {
-        Stage.Input.PressPointer(from);
-        Step();
-        for (var i = 1; i <= frames; i++)
-        {
-            Stage.Input.MovePointer(Vector2.Lerp(from, to, (float)i / frames));
-            Step();
-        }
-
-        Stage.Input.ReleasePointer(to);
-        Step();
-    }
-
-    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
-    {
-        Stage.Input.PressKey(key, modifiers);
-        Step();
-    }
-
-    public void Type(string text)
-    {
-        Stage.Input.EnterText(text);
-        Step();
     }
 
     /// <summary>The picture as it is now; the caller disposes it.</summary>
@@ -160,6 +87,8 @@ public sealed class HeadlessHost : IDisposable
         if (Stage.IsMainThread)
             entered.Dispose();
     }
+
+    protected override void RunFrame() => Skip(FrameLength);
 
     // The work may need the main thread to finish, so continuations run while time stands still.
     private void WaitForRealWork()

@@ -7,7 +7,7 @@ using Orindel.Server.Matches.Tickets;
 
 namespace Orindel.Driving;
 
-public sealed partial class HeadlessApp
+public abstract partial class AppDriver
 {
     private const int ProbesPerSide = 9;
 
