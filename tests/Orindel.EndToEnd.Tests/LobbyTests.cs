@@ -4,6 +4,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Matchmaking.Tickets;
+using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
@@ -64,10 +65,12 @@ public sealed class LobbyTests
         app.SignInAsGuest();
         var vineyard = Tile(app, "Vineyard");
         app.Until(() => app.IsOpen("LevelUpScreen"));
+        app.Click(app.Find<LevelUpScreenPresenter>().CloseButton);
+        app.Until(() => !app.IsOpen("LevelUpScreen"));
         Assert.True(vineyard.LockedContainer!.Active);
 
-        app.ReachLobby();
         app.Until(() => !vineyard.LockedContainer.Active);
+        app.ReachLobby();
 
         Assert.NotNull(app.Exposed(vineyard.Node));
     }

@@ -1,10 +1,13 @@
+using Orindel.Art.Kit;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Onboarding;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Gallery.Samples;
@@ -14,6 +17,14 @@ public sealed class HomeSamples : ISampleSet
     public IEnumerable<Sample> Samples =>
         [
             new AppSample("HomeScreen", app => app.Wait(2)),
+            new AppSample("HomeScreenUnlock", UnlockHarbor)
+            {
+                Player = new Veteran
+                {
+                    Also = call => call.Player.Inventory.GrantItem(new("item_tt_FixedEntry_table_1", 3)),
+                },
+            },
+            new AppSample("HomeFeatureTiles", LayOutFeatureTiles) { Spoils = true },
             new AppSample("HomeScreenLastPage", TurnToLastPage)
             {
                 Player = new Veteran { Level = 48, Chips = 1_250_000 },
@@ -68,5 +79,28 @@ public sealed class HomeSamples : ISampleSet
         var pages = app.Find<TableSelectionWidget>().PageScroller;
         pages.GoToPage(pages.PageCount - 1);
         app.Wait(1);
+    }
+
+    private static void UnlockHarbor(HeadlessApp app)
+    {
+        var tile = app.Find<HomeScreenTableItemView>(tile => tile.TableNameText!.PlainText is "Harbor" or "Hafen");
+        tile.LockedContainer!.Active = true;
+        tile.ShowUnlock(null);
+        app.Wait(0.85);
+    }
+
+    private static void LayOutFeatureTiles(HeadlessApp app)
+    {
+        Node[] tiles =
+        [
+            FeatureTileTemplates.LeagueTile(),
+            FeatureTileTemplates.TournamentTile(),
+            FeatureTileTemplates.ClubsTile(),
+        ];
+        var tables = app.Find<TableSelectionWidget>();
+        tables.PageScroller.RemoveAllPages();
+        tables.Node.Add(Row(tiles.Select(tile => Stack(tile).Size(400, 136))));
+        tiles[^1].Require<HomeScreenTileClubs>().Progress.InitTextTemplate(12, 20, "{0}/{1}");
+        app.Wait(0.5);
     }
 }

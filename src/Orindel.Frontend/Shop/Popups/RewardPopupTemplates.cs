@@ -1,7 +1,9 @@
 using Orindel.Art;
 using Orindel.Art.Items;
 using Orindel.Art.Kit;
+using Orindel.Art.People;
 using Orindel.Frontend.Shop.Vip;
+using Orindel.Frontend.Ui.Home;
 
 namespace Orindel.Frontend.Shop.Popups;
 
@@ -32,7 +34,16 @@ internal static class RewardPopupTemplates
                 1120,
                 Title("WelcomeGiftPopup.Header"),
                 Row(
-                        Well(Glow(420), Picture(Treasures.Gift, 280).Pulsing(), Sparkles()).Size(400),
+                        Well(
+                                Glow(460),
+                                Picture(Host.Speaker, 440, 403)
+                                    .Named("Onboarding_Speaker")
+                                    .With(new GameNamePrefix())
+                                    .Dock(Edge.Bottom),
+                                Picture(Treasures.Gift, 170).Pulsing().Dock(Edge.BottomRight, -24, -16),
+                                Sparkles()
+                            )
+                            .Size(460, 420),
                         Column(Body("WelcomeGiftPopup.Message"), ItemList(out var items, 240)).Gap(24).Flex()
                     )
                     .Gap(40)
