@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Rummy.Table.Model;
@@ -8,6 +9,7 @@ using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
+using Orindel.Shared.Rummy;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 
 namespace Orindel.EndToEnd.Tests;
@@ -67,6 +69,27 @@ public sealed class RummyTutorialTests
     }
 
     [Fact]
+    public void SkippingTheCountOpensTheResultOnceAndLosesNoCard()
+    {
+        using var app = new HeadlessApp();
+        var pupil = new RummyPupil(app);
+        pupil.Arrive();
+        pupil.FollowLessonsUntil(Final);
+        var (piles, results) = (app.Resolve<IRommePilesManager>(), 0);
+        app.Resolve<IMessageBus>().Subscribe<RommeCoreGameBusMessages.ShowRoundResult>(_ => results++);
+
+        app.Until(() => piles.GetPileView(RommePileType.LayOffSequencePile) is { AmountCards: > 0 });
+        app.Click(app.Find<LayoffSequencePresenter>().SkipButton);
+        app.Until(app.IsOpen<RommeRoundResultPopupPresenter>, seconds: 1);
+        app.Wait(10);
+
+        Assert.Equal(
+            (1, RommeCoreGameSettings.NumberOfCards),
+            (results, piles.GetPileView(RommePileType.Temp)!.AmountCards)
+        );
+    }
+
+    [Fact]
     public void TheTutorialCanBeSkipped()
     {
         using var app = new HeadlessApp();
@@ -79,7 +102,5 @@ public sealed class RummyTutorialTests
 
         app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)));
         Assert.DoesNotContain(app.OpenViewNames, name => name.Contains("Tutorial"));
-        app.Wait(2);
-        app.Host.SavePng("/tmp/ts/skip2.png");
     }
 }

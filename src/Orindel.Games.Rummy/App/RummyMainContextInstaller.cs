@@ -15,6 +15,7 @@ public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module ga
     : MainContextInstaller(gameConfig, gameConfigInstaller)
 {
     protected abstract Func<Node> TableScreen { get; }
+    protected virtual Func<Node> RulesPopup => RommeGameRulesPopupTemplate.Build;
 
     protected override void ChooseViews(UiCatalog views)
     {
@@ -23,7 +24,7 @@ public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module ga
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new RommePlayerProfilePopupStats())
         );
-        views.GameRulesPopup = views.GameRulesPopup.WithTemplate(RommeGameRulesPopupTemplate.Build);
+        views.GameRulesPopup = views.GameRulesPopup.WithTemplate(RulesPopup);
     }
 
     protected override void InstallGame(ContainerBuilder builder)

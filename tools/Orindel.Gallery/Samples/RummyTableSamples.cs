@@ -13,6 +13,7 @@ using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
@@ -57,6 +58,7 @@ public sealed class RummyTableSamples : ISampleSet
             new AppSample("RummyRulesTurn", app => ShowRules(app, page: 1)),
             new AppSample("RummyRulesJokers", app => ShowRules(app, page: 4)),
             new AppSample("RummyRulesScoring", app => ShowRules(app, page: 5)),
+            new AppSample("RummyRulesGoingOut", app => ShowRules(app, page: 6)) { Game = GameId.VivurOv },
             new AppSample(
                 "HowToMeldPopup",
                 app => app.Open(_ => app.Resolve<RommeUiCatalog>().HowToMeldPopup, new GameRulesPopupUiData())

@@ -6,6 +6,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.App.BotNames;
 using Orindel.Games.Rummy.Screens.Searching;
 using Orindel.Games.Rummy.Table;
+using Orindel.Games.Rummy.Table.Rules;
 using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Shared.Rummy.Config;
 
@@ -15,6 +16,7 @@ public sealed class VivurOvMainContextInstaller(GameConfig gameConfig)
     : RummyMainContextInstaller(gameConfig, new VivurOvGameConfigInstaller(gameConfig))
 {
     protected override Func<Node> TableScreen => RommeCoreGameScreenTemplate.BuildVivurOv;
+    protected override Func<Node> RulesPopup => RommeGameRulesPopupTemplate.BuildVivurOv;
 
     protected override void ChooseViews(UiCatalog views)
     {

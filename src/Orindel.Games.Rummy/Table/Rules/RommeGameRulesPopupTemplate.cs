@@ -2,13 +2,27 @@ using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Art.Scenery;
+using Orindel.Frontend.App.Localization;
 using Orindel.Games.Rummy.Table.Cards;
+using Orindel.Games.Rummy.Table.Tutorial.Effects;
 
 namespace Orindel.Games.Rummy.Table.Rules;
 
 internal static class RommeGameRulesPopupTemplate
 {
-    public static Node Build()
+    public static Node Build() => Rules();
+
+    public static Node BuildVivurOv() =>
+        Rules(
+            RulesPage(
+                "GoingOut",
+                Example("5S 6S 7S KS KH KD 9D"),
+                Arrow(),
+                Step(MaterialIconKind.FlagCheckered, "GoOut")
+            )
+        );
+
+    private static Node Rules(params Node[] ownPages)
     {
         var popup = Popup(
             1440,
@@ -17,35 +31,39 @@ internal static class RommeGameRulesPopupTemplate
             CloseButton(out var close),
             Pager(
                 out var pages,
-                RulesPage("Goal", Example("4H 5H 6H 7H"), Example("KS KH KD"), Example("9C Jo JC")),
-                RulesPage(
-                    "Turn",
-                    Step(MaterialIconKind.TrayArrowUp, "Draw"),
-                    Step(MaterialIconKind.Cards, "Meld"),
-                    Step(MaterialIconKind.TrayArrowDown, "Discard")
-                ),
-                MeldsPage(),
-                RulesPage("LayOff", Example("4S 5S 6S", "Before"), Arrow(), Example("3S 4S 5S 6S 7S", "After")),
-                RulesPage(
-                    "Jokers",
-                    Example("10C Jo QC", "Before"),
-                    Arrow(),
-                    Example("10C JC QC", "After"),
-                    Example("Jo", "Yours")
-                ),
-                RulesPage(
-                    "Scoring",
-                    Example("2D 7S 10H", "FaceValue"),
-                    Example("JC QD KS", "Ten"),
-                    Example("AH", "Eleven"),
-                    Example("Jo", "Twenty")
-                ),
-                RulesPage(
-                    "Classic",
-                    Step(MaterialIconKind.Cancel, "NoReturn"),
-                    Step(MaterialIconKind.Cards, "OwnMeld"),
-                    Step(MaterialIconKind.Star, "UseJoker")
-                )
+                [
+                    RulesPage("Goal", Example("4H 5H 6H 7H"), Example("KS KH KD"), Example("9C Jo JC")),
+                    RulesPage(
+                        "Turn",
+                        Step(MaterialIconKind.TrayArrowUp, "Draw"),
+                        Step(MaterialIconKind.Cards, "Meld"),
+                        Step(MaterialIconKind.TrayArrowDown, "Discard")
+                    ),
+                    MeldsPage(),
+                    RulesPage("LayOff", Example("4S 5S 6S", "Before"), Arrow(), Example("3S 4S 5S 6S 7S", "After")),
+                    RulesPage(
+                            "Jokers",
+                            Example("10C Jo QC", "Before"),
+                            Arrow(),
+                            Example("10C JC QC", "After"),
+                            Example("Jo", "Yours")
+                        )
+                        .Do(SpeakOfWildCards),
+                    RulesPage(
+                        "Scoring",
+                        Example("2D 7S 10H", "FaceValue"),
+                        Example("JC QD KS", "Ten"),
+                        Example("AH", "Eleven"),
+                        Example("Jo", "Twenty")
+                    ),
+                    .. ownPages,
+                    RulesPage(
+                        "Classic",
+                        Step(MaterialIconKind.Cancel, "NoReturn"),
+                        Step(MaterialIconKind.Cards, "OwnMeld"),
+                        Step(MaterialIconKind.Star, "UseJoker")
+                    ),
+                ]
             ),
             Row(
                     QuietButton(out var previous, "Generic.Back").Compact().Width(280),
@@ -82,6 +100,17 @@ internal static class RommeGameRulesPopupTemplate
             .Gap(20)
             .Pad(24, 0)
             .Justify(Align.Start);
+
+    // The numbers deck has wild cards in place of jokers.
+    private static void SpeakOfWildCards(Node page)
+    {
+        foreach (var part in new[] { "Title", "Text" })
+        {
+            var (key, text) = ($"Rules.Rummy.Jokers.{part}", new LocalizedText());
+            page.Find(key)!.With(text, new LocalizedTextSwitcher { KeyAlternative = $"Rules.Rummy.WildCards.{part}" });
+            text.SetKey(key);
+        }
+    }
 
     private static Node Example(string cards, string? caption = null) =>
         caption is null

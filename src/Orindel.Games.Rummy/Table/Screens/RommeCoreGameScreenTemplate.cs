@@ -79,7 +79,7 @@ internal static class RommeCoreGameScreenTemplate
             view => new VivurOvLayoffSequencePresenter(view),
             out var table
         );
-        table.BoardGroup.Node.Add(GoingOutTemplate.Buttons().Dock(Edge.BottomRight, 32, 16));
+        table.BoardGroup.Node.Add(GoingOutTemplate.Buttons().Dock(Edge.BottomLeft, -20, -96));
         var revoke = table.Revoke.Node.Parent!;
         table.Content.Node.With(
             new VivurOvInteractionController

@@ -76,7 +76,7 @@ internal static class TutorialPopupTemplate
                         .At(0, 0)
                         .As(out var arrow)
                         .With(new ClipPlayer(Clip(0.9f).MoveY(tip, (0, 0), (0.45f, 24), (0.9f, 0)).Loop())),
-                    new Node("Finger", Emblem(MaterialIconKind.HandPointingUp, Palette.Paper, 128).At(8, -56))
+                    new Node("Finger", Emblem(MaterialIconKind.HandPointingUp, Palette.Sky, 128).At(8, -56))
                         .Size(0)
                         .At(0, 0)
                         .As(out var finger)

@@ -38,7 +38,7 @@ internal static class LayoffSequenceTemplate
             .Pad(56, 20);
         var content = Overlay([
             .. boards.Select(board => board.Node),
-            bonus.At(0, 0),
+            bonus.At(0, -352),
             QuietButton(out var skip, "CoreGame.SkipLayoff").Compact().Dock(Edge.BottomRight, 72, 32),
         ]);
 
