@@ -56,7 +56,12 @@ public abstract partial class AppDriver
     }
 
     /// <summary>Waits until the pointer can reach the component's node, and clicks there.</summary>
-    public void Click(Component target) => Click(target.Node);
+    public void Click(Component target)
+    {
+        // A view takes no clicks while it opens.
+        Until(() => target.Node.IsInteractable, 30, $"{target.Node.Path} to take clicks");
+        Click(target.Node);
+    }
 
     public void Click(Node target) => Host.Click(Reach(target));
 

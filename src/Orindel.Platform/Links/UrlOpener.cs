@@ -1,12 +1,24 @@
+using Orindel.Art.Kit;
+using Orindel.Platform.Support;
 using Orindel.Platform.Windows;
 
 namespace Orindel.Platform.Links;
 
-/// <summary>Stands in for the browser: shows the address and offers to copy it.</summary>
+/// <summary>Stands in for the browser: shows a page of the support desk, and offers to copy any other address.</summary>
 public sealed class UrlOpener(SystemWindows windows) : IUrlOpener
 {
-    public void Open(string url) => windows.Show(Window(url));
+    public void Open(string url) => windows.Show(SupportArticles.At(url) is { } article ? Page(article) : Window(url));
 
     internal static Node Window(string url) =>
         CopyWindowTemplate.Build(Title("UrlOpener.Title"), "UrlOpener.Note", url);
+
+    internal static Node Page(SupportArticle article) =>
+        Popup(
+                1280,
+                920,
+                Title(article.TitleKey),
+                CloseButton(out var close),
+                ScrollList(out _, Body(article.TextKey).Left().Wide())
+            )
+            .With(new SystemWindow { CloseButton = close });
 }

@@ -27,6 +27,12 @@ public static class SupportArticles
     public const string HelpSection = "1";
     public const string LegalSection = "2";
 
+    private const string WebAddress = "https://support.orindel.example/articles/";
+
+    /// <summary>The page with this web address, if there is one.</summary>
+    public static SupportArticle? At(string url) =>
+        For(GameId.Lorvix).FirstOrDefault(article => article.Ids.Any(id => url == WebAddress + id));
+
     public static IReadOnlyList<SupportArticle> For(GameId game) =>
         [
             new("Playing", HelpSection, MaterialIconKind.HelpCircle, "1540"),

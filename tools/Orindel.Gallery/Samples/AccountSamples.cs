@@ -7,6 +7,8 @@ using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Account.Linking;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Platform.Links;
+using Orindel.Platform.Support;
 using Orindel.Server.Functions;
 using Orindel.Server.Hubs;
 using Orindel.Shared.Games;
@@ -26,6 +28,13 @@ public sealed class AccountSamples : ISampleSet
             new AppSample(
                 "TermsAndConditionsPopup",
                 app => app.Open(views => views.TermsAndConditionsPopup, new TermsAndConditionsPopupUiData(null, false))
+            ),
+            new TemplateSample(
+                "TermsAndConditionsPage",
+                () =>
+                    UrlOpener.Page(
+                        SupportArticles.For(GameId.VivurOv).First(page => page.Ids.Contains(SupportArticles.Terms))
+                    )
             ),
             new AppSample("AgeVerificationScreen", OpenAgeScreen),
             new AppSample("AgeVerificationScreen_Input", app => Answer(app, "Button4", "Button2")),

@@ -16,8 +16,6 @@ internal static class TermsAndConditionsPopupTemplate
                 PrimaryButton(out var accept, "TermsAndConditionsPopup.Accept").Named("Button_AcceptTerms")
             )
             // Before sign-in there is no screen behind it.
-            .Do(popup =>
-                popup.Add(Shape(Backdrops.Lobby, Color.White).Cover().As(out var room)).Do(_ => room.SendToBack())
-            )
+            .Do(popup => popup.Add(Shape(Backdrops.Lobby).Cover().As(out var room)).Do(_ => room.SendToBack()))
             .With(new TermsAndConditionsPopupPresenter { ConfirmButton = accept });
 }

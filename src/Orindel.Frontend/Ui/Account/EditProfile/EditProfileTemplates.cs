@@ -72,7 +72,7 @@ public static class EditProfileTemplates
                 CloseButton(out var close),
                 Sides(
                     Column(
-                        Avatar(out var preview, out var frame, 240, level: true),
+                        Avatar(out var preview, out var frame, 216, level: true),
                         Fields(out var fields),
                         ListRow(
                                 Strong("EditPlayerProfilePopup.AvatarFrame").Left().Flex(),
@@ -127,7 +127,7 @@ public static class EditProfileTemplates
             .With(new ForceEditProfilePopupPresenter { EditProfileButton = edit });
 
     private static Node Sides(Node fields, params IEnumerable<Node> pictures) =>
-        Row(fields.Gap(20).Width(FieldsWidth).Tall(), Column(pictures).Fill()).Gap(40).Fill();
+        Row(fields.Gap(16).Width(FieldsWidth).Tall(), Column(pictures).Fill()).Gap(40).Fill();
 
     private static Node Shelf(params IEnumerable<Node> content) => Well(content).Pad(28, 4).Fill();
 

@@ -105,7 +105,11 @@ internal static class PlayerProfileTileTemplates
                     .Gap(12)
                     .Pad(24, 20)
                     .Fill(),
-                Icon(MaterialIconKind.Information, 40).Faded(0.8f).OnDark().Dock(Edge.TopRight, 16, 16).As(out info)
+                Stack(Icon(MaterialIconKind.Information, 40))
+                    .Faded(0.8f)
+                    .OnDark()
+                    .Dock(Edge.TopRight, 16, 16)
+                    .As(out info)
             )
             .Named($"Tile_{name}")
             .Fill();
