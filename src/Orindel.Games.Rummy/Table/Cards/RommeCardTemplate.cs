@@ -4,6 +4,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Shared.Rummy;
 using SkiaSharp;
 
@@ -69,16 +70,15 @@ internal static class RommeCardTemplate
                 RommeCards
                     .Parse(cards)
                     .Select(card =>
-                        new Node("Card", Layer(CardArt.Shadow), Layer(CardArt.Blank).As(out Image face))
-                            .Size(width, width * CardArt.Height / CardArt.Width)
-                            .With(
-                                new RommeDecoCardView
-                                {
-                                    CardImage = face,
-                                    Suit = card.Suit,
-                                    Rank = card.Rank,
-                                }
-                            )
+                        CardTemplate.Deco(
+                            face => new RommeDecoCardView
+                            {
+                                CardImage = face,
+                                Suit = card.Suit,
+                                Rank = card.Rank,
+                            },
+                            width
+                        )
                     )
             )
             .Gap(-width * 0.5f);
