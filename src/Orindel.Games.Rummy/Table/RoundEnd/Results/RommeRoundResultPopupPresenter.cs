@@ -90,7 +90,7 @@ public sealed class RommeRoundResultPopupPresenter : UiPresenter<RommeRoundResul
         else
             L10N.SetText(TitleText, "CoreGame.RoundResultPopupSingleRound.Header");
 
-        ContinueButton.SetButtonActive(true);
+        AllowContinuing(true);
         closingTime = DateTimeExt.UtcServer + UiData.TimeToClose;
         ShowPlayers();
         ShowScores();
@@ -173,14 +173,14 @@ public sealed class RommeRoundResultPopupPresenter : UiPresenter<RommeRoundResul
         if (!Model.IsGameOver)
             return;
 
-        ContinueButton.SetButtonActive(false);
+        AllowContinuing(false);
         finalDetails?.Kill();
         finalDetails = Tweens.Delay(FinalDetailsDelay, ShowFinalDetails).SetLink(Node);
     }
 
     private void ShowFinalDetails()
     {
-        ContinueButton.SetButtonActive(true);
+        AllowContinuing(true);
         GameResultInfoAnimator.SetBool("IsWinner", IsLocalPlayerFirst);
         GameResultInfoAnimator.SetBool("Show", true);
         foreach (var (row, place) in PlayerResultWidgets.Zip(LocalFirst(TotalRoundResult.FinalPlacement)))
@@ -207,6 +207,14 @@ public sealed class RommeRoundResultPopupPresenter : UiPresenter<RommeRoundResul
         (LocalPlayerWonText.Node.Active, LocalPlayerLostText.Node.Active) = (IsLocalPlayerFirst, !IsLocalPlayerFirst);
     }
 
+    private void AllowContinuing(bool allow)
+    {
+        // A button that is not interactable keeps its looks, hence the order.
+        ContinueButton.Interactable = true;
+        ContinueButton.SetButtonActive(allow);
+        ContinueButton.Interactable = allow;
+    }
+
     private void UpdateContinueLabel()
     {
         if (closingTime - DateTimeExt.UtcServer is not { } remaining)
@@ -224,7 +232,7 @@ public sealed class RommeRoundResultPopupPresenter : UiPresenter<RommeRoundResul
         if (!ContinueButton.IsButtonActive)
             return;
 
-        ContinueButton.SetButtonActive(false);
+        AllowContinuing(false);
         if (UiData.IsIntermediateResult)
             Close();
         else
