@@ -11,6 +11,7 @@ using Orindel.Platform.Links;
 using Orindel.Platform.Support;
 using Orindel.Server.Functions;
 using Orindel.Server.Hubs;
+using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
@@ -65,6 +66,7 @@ public sealed class AccountSamples : ISampleSet
             new AppSample("PlayerProfilePopup", app => OpenProfile(app, app.PlayerId)),
             new AppSample("PlayerProfilePopup_Other", app => OpenProfile(app, OtherId)),
             new AppSample("PlayerProfilePopup_Statistics", OpenStatistics),
+            new AppSample("EditPlayerProfilePopup_Photo", ChoosePhoto) { Game = GameId.VivurOv, Spoils = true },
             new AppSample("EditPlayerProfilePopup_Social", OpenSocialTab) { Game = GameId.Romme },
             new AppSample("EditPlayerProfilePopup", app => app.Open(views => views.EditPlayerProfilePopup))
             {
@@ -136,6 +138,13 @@ public sealed class AccountSamples : ISampleSet
     {
         app.Open(views => views.EditPlayerProfilePopup);
         app.Click(app.Find<EditPlayerProfilePopupPresenter>().GenderTabBar.GetButtons()[^1]);
+    }
+
+    private static void ChoosePhoto(HeadlessApp app)
+    {
+        OpenAndClick(app, views => views.EditPlayerProfilePopup, PlayerAvatarConstants.DefaultAvatarId);
+        app.Click("Identity_Alex");
+        app.Click(AuthProviderIds.Facebook);
     }
 
     private static void WearFrame(Call call)
