@@ -13,7 +13,8 @@ try
 {
     var options = CommandLine.Parse(args);
     using var client = new Client(options);
-    return options.Headless ? RunHeadless(client) : RunInWindow(client, options);
+    var exitCode = options.Headless ? RunHeadless(client) : RunInWindow(client, options);
+    return exitCode == 0 ? client.Verdict : exitCode;
 }
 catch (StartupException problem)
 {

@@ -4,6 +4,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Platform.Windows;
 using Orindel.Server.Matches.Tickets;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.Driving;
 
@@ -108,16 +109,14 @@ public abstract partial class AppDriver
             return null;
 
         var box = target.ScreenRect;
-        return Enumerable
+        var points = Enumerable
             .Range(0, ProbesPerSide * ProbesPerSide)
             .Select(i =>
                 new Vector2(i % ProbesPerSide + 0.5f, i / ProbesPerSide + 0.5f) / ProbesPerSide - new Vector2(0.5f)
             )
             .OrderBy(offset => offset.LengthSquared())
-            .Select(offset => (Vector2?)(box.Center + offset * box.Size))
-            .FirstOrDefault(point =>
-                Stage.Input.HitTest(point!.Value) is [var front, ..] && (front == target || front.IsUnder(target))
-            );
+            .Select(offset => box.Center + offset * box.Size);
+        return TouchProbe.Try(target, points).Point;
     }
 
     public void SignInAsGuest()

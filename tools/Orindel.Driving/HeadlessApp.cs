@@ -1,14 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using Autofac;
 using Orindel.Art.People;
 using Orindel.Art.Symbols;
 using Orindel.Desktop.Startup;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Config.Flags;
-using Orindel.Platform.Ads;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
+using Orindel.TestAutomation.Harness;
 
 namespace Orindel.Driving;
 
@@ -18,16 +17,18 @@ public sealed class HeadlessApp : AppDriver
     private readonly Options options;
     private readonly DataFolder data;
     private readonly Veteran? player;
+    private readonly Action<ContainerBuilder>? extras;
     private HeadlessHost host;
 
     /// <param name="player">Who a first sign-in creates; without one, a newcomer.</param>
-    public HeadlessApp(Options? options = null, Veteran? player = null)
+    /// <param name="extras">Further registrations for the process-wide scope.</param>
+    public HeadlessApp(Options? options = null, Veteran? player = null, Action<ContainerBuilder>? extras = null)
     {
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        TestDevice.UseInvariantCulture();
         data = DataFolder.Temporary();
         this.options = (options ?? new Options()) with { Headless = true };
         this.options = this.options with { DataFolder = this.options.DataFolder ?? data["app"] };
-        this.player = player;
+        (this.player, this.extras) = (player, extras);
         Start(this.options.Link);
     }
 
@@ -36,6 +37,9 @@ public sealed class HeadlessApp : AppDriver
 
     /// <summary>Feature flags that count instead of the server's.</summary>
     public Dictionary<FeatureFlag, bool> Flags { get; } = [];
+
+    /// <summary>The log of the scenario, if the options name one.</summary>
+    public StringWriter Results { get; } = new();
 
     public string PlayerId => Resolve<IFirebaseService>().GetCurrentUserId()!;
 
@@ -89,15 +93,18 @@ public sealed class HeadlessApp : AppDriver
     [MemberNotNull(nameof(Client), nameof(host))]
     private void Start(string? link)
     {
-        Client = new Client(options with { Link = link }, player is null ? [] : [player]);
+        Client = new Client(options with { Link = link }, player is null ? [] : [player]) { Results = Results };
         host = Client.CreateHeadlessHost();
         Client.Boot(
             Stage,
             builder =>
-                builder.RegisterInstance<IFeatureFlagOverrides>(new ForcedFlags(Flags)).PreserveExistingDefaults()
+            {
+                builder.RegisterInstance<IFeatureFlagOverrides>(new ForcedFlags(Flags)).PreserveExistingDefaults();
+                extras?.Invoke(builder);
+            }
         );
         if (player is not null)
-            new AdConsent(Stage.Preferences).Status = ConsentStatus.Obtained;
+            TestDevice.AnswerAdConsent(Stage.Preferences);
     }
 
     private void Stop()

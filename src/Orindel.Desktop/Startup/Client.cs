@@ -3,13 +3,14 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Settings;
-using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Platform;
 using Orindel.Server.Hosting;
 using Orindel.Server.Players;
 using Orindel.Shared.Games;
 using Orindel.Shared.Utilities;
+using Orindel.TestAutomation;
+using Orindel.TestAutomation.Harness;
 
 namespace Orindel.Desktop.Startup;
 
@@ -20,6 +21,7 @@ public sealed class Client : IDisposable
     private readonly LogFile logFile;
     private readonly CrashReport crashReport = new();
     private readonly Task<LocalServer>? server;
+    private CommandLineLab? lab;
 
     /// <summary>The server starts in the background, so that the window can open meanwhile.</summary>
     public Client(Options options, params IReadOnlyList<ILoginStep> loginSteps)
@@ -32,6 +34,8 @@ public sealed class Client : IDisposable
         SharedLog.Written += Forward;
         AppDomain.CurrentDomain.UnhandledException += WriteCrashReport;
         Preferences = new DevicePreferences(Data["preferences.json"]);
+        if (options.Scenario is not null)
+            TestDevice.Prepare(Preferences);
         if (options.Backend is null)
             server = LocalServer.StartAsync(
                 new ServerOptions(ServerFolder)
@@ -46,6 +50,12 @@ public sealed class Client : IDisposable
     public DataFolder Data { get; }
     public Clock Clock { get; }
     public DevicePreferences Preferences { get; }
+
+    /// <summary>Where a scenario's log goes.</summary>
+    public TextWriter Results { get; init; } = Console.Out;
+
+    /// <summary>Not 0 if a scenario was asked for and has not passed.</summary>
+    public int Verdict => lab?.ExitCode ?? 0;
 
     public LocalServer Server
     {
@@ -79,13 +89,19 @@ public sealed class Client : IDisposable
     {
         var config = new GameConfig { GameId = options.Game, EnvironmentId = options.Environment };
         var launch = new LaunchSettings(Data.Root, options.Backend ?? Server.Address, options.Link);
+        lab = new CommandLineLab(options.Scenario, Results, stage.App);
         stage.Scenes.Boot(builder =>
         {
             builder.RegisterModule(new ProjectContextInstaller(config, launch, crashReport, GameLibrary.Games));
-            builder.RegisterService<Untested>();
+            builder.RegisterModule(new TestAutomationInstaller(lab));
             extras?.Invoke(builder);
         });
-        AppScenes.Define(stage.Scenes, config, GameLibrary.Games, (_, _) => { });
+        AppScenes.Define(
+            stage.Scenes,
+            config,
+            GameLibrary.Games,
+            (game, builder) => GameTests.Install(builder, game, config)
+        );
         stage.Scenes.Load(AppScenes.First(config));
     }
 
@@ -127,11 +143,4 @@ public sealed class Client : IDisposable
 
     private void WriteCrashReport(object sender, UnhandledExceptionEventArgs crash) =>
         File.WriteAllText(Data["crash.txt"], crashReport.Describe(crash.ExceptionObject));
-
-    private sealed class Untested : IDemoLoopRunner, IStandaloneTestArgs
-    {
-        public ITester? Tester => null;
-        public GameId? GameId => null;
-        public int? ScenarioId => null;
-    }
 }

@@ -4,6 +4,7 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
@@ -17,6 +18,7 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Kit.Timers;
 using Orindel.Shared.Backend;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -279,7 +281,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
 
     private void AskToLeave(CoreGameBusMessages.LeaveTable _)
     {
-        UiCatalog.ConfirmPopup.TestContext = "LeaveTable";
+        UiCatalog.ConfirmPopup.TestContext = TestContext.LeaveTable;
         UiSystem.Open(UiCatalog.ConfirmPopup, UiCanvasList.Popups, CreateLeaveTableConfirmPopupData());
     }
 

@@ -28,6 +28,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
 
     public event Action<ITableGroupDefinition, TableDefinition>? OnPressPlay;
 
+    public GenericButton? MainButton => Node.Get<GenericButton>();
     public Image? Background { get; init; }
 
     /// <summary>Marks the highest table that the player can play.</summary>
@@ -117,7 +118,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         EventHint?.Active = isVisibleEventTable && IsReached;
     }
 
-    protected override void OnCreated() => Node.Get<GenericButton>()?.Clicked += OnTapItem;
+    protected override void OnCreated() => MainButton?.Clicked += OnTapItem;
 
     protected override void OnEnabled()
     {

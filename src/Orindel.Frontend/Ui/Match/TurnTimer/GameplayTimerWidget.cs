@@ -11,7 +11,6 @@ public sealed class GameplayTimerWidget : Component
 {
     private static readonly TimeSpan AlertThreshold = TimeSpan.FromSeconds(2.5);
 
-    private bool isRunning;
     private DateTime start;
     private DateTime end;
     private bool alertSoundEnabled;
@@ -25,6 +24,7 @@ public sealed class GameplayTimerWidget : Component
     public bool ShowTimerBeforeStart { get; init; } = true;
     public string UnitSuffix { get; init; } = "";
     public Action? HalfTimePassed { get; set; }
+    public bool IsRunning { get; private set; }
 
     [Inject]
     private IAudioService Audio { get; set; } = null!;
@@ -39,7 +39,7 @@ public sealed class GameplayTimerWidget : Component
 
     public void SetTimestamps(DateTime startTime, DateTime endTime)
     {
-        (isRunning, start, end) = (true, startTime, endTime);
+        (IsRunning, start, end) = (true, startTime, endTime);
         if (Remaining > AlertThreshold)
         {
             StopAlert();
@@ -50,7 +50,7 @@ public sealed class GameplayTimerWidget : Component
 
     public void Stop()
     {
-        isRunning = alertSoundEnabled = false;
+        IsRunning = alertSoundEnabled = false;
         Show(progress: null, seconds: null);
         isAlertDue |= isAlertPlaying;
         StopAlert();
@@ -66,7 +66,7 @@ public sealed class GameplayTimerWidget : Component
 
     protected override void OnUpdate()
     {
-        if (!isRunning)
+        if (!IsRunning)
             return;
 
         Refresh();
@@ -86,8 +86,8 @@ public sealed class GameplayTimerWidget : Component
     private void Refresh()
     {
         var (total, remaining) = (end - start, Remaining);
-        isRunning = remaining > TimeSpan.Zero;
-        if (!isRunning)
+        IsRunning = remaining > TimeSpan.Zero;
+        if (!IsRunning)
             Show(progress: null, seconds: null);
         else if (remaining > total)
             Show(ShowTimerBeforeStart ? 0 : null, total.TotalSeconds);

@@ -9,7 +9,9 @@ using Orindel.Games.Rummy.Table.Piles;
 namespace Orindel.Games.Rummy.Table.Tutorial.Popups;
 
 /// <summary>Explains one step, and hides once the message says that the player has done it.</summary>
-public abstract class InteractiveTutorialPopupBasePresenter<THideBusMessage>(TutorialPopupSetup setup) : UiPresenter
+public abstract class InteractiveTutorialPopupBasePresenter<THideBusMessage>(TutorialPopupSetup setup)
+    : UiPresenter,
+        ITutorialStepPopup
     where THideBusMessage : IBusMessage
 {
     public InteractiveTutorialStepEnum InteractiveTutorialStep => setup.Step;

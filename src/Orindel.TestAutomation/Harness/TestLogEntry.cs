@@ -1,0 +1,3 @@
+namespace Orindel.TestAutomation.Harness;
+
+public readonly record struct TestLogEntry(DateTimeOffset Time, string Message);

@@ -1,0 +1,58 @@
+namespace Orindel.TestAutomation.Input;
+
+public static partial class ITesterExtensions
+{
+    public static string GetObjectPath(this Node node) => node.Path;
+
+    public static Node? GetParentObjectWithComponent<T>(this Node source)
+        where T : class =>
+        source.ActiveInHierarchy && source.Get<T>() is not null
+            ? source
+            : source.Parent?.GetParentObjectWithComponent<T>();
+
+    public static bool IsNamed(this Node node, string name, bool containsIsSufficient = true) =>
+        Matches(node.Name, name, containsIsSufficient);
+
+    public static Node? FindDeepChild(this Node? parent, string name, bool containing = false) =>
+        parent?.Descendants().FirstOrDefault(child => child.IsNamed(name, containing));
+
+    /// <summary>The node itself if it has the name; else its first descendant that has, provided that one is active.</summary>
+    public static Node? HasChild(
+        this Node presenter,
+        string childName,
+        bool needsActiveInHierarchy = false,
+        bool containing = false
+    ) =>
+        presenter.IsNamed(childName, containing) ? presenter
+        : presenter.FindDeepChild(childName, containing) is { Active: true } child
+        && (!needsActiveInHierarchy || child.ActiveInHierarchy)
+            ? child
+        : null;
+
+    public static Node? HasVisibleChild(this Node presenter, string childName) =>
+        presenter.HasChild(childName, needsActiveInHierarchy: true);
+
+    public static Node? HasChildContaining(this Node presenter, string partialChildName) =>
+        presenter.HasChild(partialChildName, containing: true);
+
+    public static Node? HasVisibleChildContaining(this Node presenter, string partialChildName) =>
+        presenter.HasChild(partialChildName, needsActiveInHierarchy: true, containing: true);
+
+    /// <summary>The node, if a sprite of that name shows on it or below it.</summary>
+    public static Node? HasAnyImageNamed(this Node node, string name, bool containsIsSufficient = true) =>
+        node.GetAllInChildren<Image>()
+            .Exists(image =>
+                image.Sprite?.Name is { } shown
+                && (containsIsSufficient ? shown.Contains(name, StringComparison.OrdinalIgnoreCase) : shown == name)
+            )
+            ? node
+            : null;
+
+    public static bool IsFirstSibling(this Component component) => component.Node.SiblingIndex == 0;
+
+    public static bool IsLastSibling(this Component component) =>
+        component.Node.Parent?.Children is [.., var last] && last == component.Node;
+
+    internal static bool Matches(string text, string value, bool containsIsSufficient) =>
+        containsIsSufficient ? text.Contains(value, StringComparison.Ordinal) : text == value;
+}
