@@ -1,7 +1,4 @@
-using Orindel.Art.Kit;
 using Orindel.Desktop.Startup;
-using Orindel.Desktop.Windowing;
-using Orindel.Shared.Games;
 
 if (args.Contains("--help"))
 {
@@ -13,7 +10,7 @@ try
 {
     var options = CommandLine.Parse(args);
     using var client = new Client(options);
-    var exitCode = options.Headless ? RunHeadless(client) : RunInWindow(client, options);
+    var exitCode = options.Headless ? RunHeadless(client) : RunInWindow(client);
     return exitCode == 0 ? client.Verdict : exitCode;
 }
 catch (StartupException problem)
@@ -29,11 +26,9 @@ static int RunHeadless(Client client)
     return MainLoop.Run(host.Stage, () => host.Step());
 }
 
-static int RunInWindow(Client client, Options options)
+static int RunInWindow(Client client)
 {
-    var title = options.Game == GameId.Lorvix ? "Orindel" : FrontendGameInfo.Infos[options.Game].Name;
-    using var window = new GameWindow(title, options.Size.Width, options.Size.Height);
-    using var host = new WindowHost(window, new Stage(client.Clock, client.Preferences));
+    using var host = client.CreateWindowHost();
     client.Boot(host.Stage);
     return MainLoop.Run(host.Stage, host.Step);
 }

@@ -45,7 +45,7 @@ public sealed class RummyTableTests(ITestOutputHelper output)
                 app.Wait(1.5); // The final result takes a second to appear.
                 app.Click("Continue");
             }
-            LeaveResult(app);
+            player.LeaveResult();
         }
 
         output.WriteLine(string.Join(", ", player.Gestures));
@@ -178,18 +178,4 @@ public sealed class RummyTableTests(ITestOutputHelper output)
 
     private static void Confirm(HeadlessApp app) =>
         app.Click(app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton)).ConfirmButton);
-
-    // A level-up may come between the result and the lobby.
-    private static void LeaveResult(HeadlessApp app)
-    {
-        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
-        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchEndPopup)));
-        for (var seconds = 0; seconds < 60 && !app.IsOpen(nameof(UiCatalog.HomeScreen)); seconds++)
-        {
-            if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
-                app.Host.Click(way.Node);
-            app.Wait(1);
-        }
-        app.ReachLobby();
-    }
 }

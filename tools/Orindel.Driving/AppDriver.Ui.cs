@@ -31,6 +31,13 @@ public abstract partial class AppDriver
     public IEnumerable<string> InFrontOfLobby =>
         OpenViewNames.Except(Lobby).Concat(Stage.Scenes.FindAll<SystemWindow>().Select(window => window.Node.Name));
 
+    /// <summary>The lobby is up and the app waits for nothing but the player.</summary>
+    public bool IsLobbyUsable =>
+        IsOpen(nameof(UiCatalog.HomeScreen))
+        && !Stage
+            .Scenes.FindAll<UiPresenter>()
+            .Any(view => view.IsVisible && Transient.Contains(view.UiViewDefinition.UiViewName));
+
     public IEnumerable<UiPresenter> OpenViews =>
         Stage.Scenes.FindAll<UiPresenter>().Where(view => view is { IsVisible: true, IsClosing: false });
 

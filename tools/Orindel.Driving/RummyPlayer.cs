@@ -1,12 +1,15 @@
 using Orindel.Art.Kit;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Utilities;
@@ -40,6 +43,34 @@ public sealed class RummyPlayer(AppDriver app)
         app.Until(() => State == RommeClientState.Deal);
         if (Model.NumberOfPlayers != seats)
             throw new InvalidOperationException($"The table has {Model.NumberOfPlayers} seats.");
+    }
+
+    /// <summary>Plays the rest of the match, and clicks through its results.</summary>
+    public void PlayToLobby()
+    {
+        for (var isOver = false; !isOver; )
+        {
+            PlayRound();
+            isOver = Model.IsGameOver;
+            app.Until(() => app.IsOpen(nameof(RommeUiCatalog.RoundResultPopup)));
+            app.Wait(1.5); // The final result takes a second to appear.
+            app.Click("Continue");
+        }
+        LeaveResult();
+    }
+
+    /// <summary>A level-up may come between the result and the lobby.</summary>
+    public void LeaveResult()
+    {
+        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
+        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchEndPopup)));
+        for (var seconds = 0; seconds < 60 && !app.IsOpen(nameof(UiCatalog.HomeScreen)); seconds++)
+        {
+            if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
+                app.Host.Click(way.Node);
+            app.Wait(1);
+        }
+        app.ReachLobby();
     }
 
     /// <summary>Plays until somebody has gone out.</summary>

@@ -1,5 +1,8 @@
 using Autofac;
 using Orindel.Art.Kit;
+using Orindel.Art.Scenery;
+using Orindel.Art.Symbols;
+using Orindel.Desktop.Windowing;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Settings;
@@ -81,6 +84,14 @@ public sealed class Client : IDisposable
         var host = new HeadlessHost(clock: (SteppedClock)Clock, preferences: Preferences);
         host.Stage.Screen.Resize(options.Size.Width, options.Size.Height);
         return host;
+    }
+
+    public WindowHost CreateWindowHost()
+    {
+        var title = options.Game == GameId.Lorvix ? "Orindel" : FrontendGameInfo.Infos[options.Game].Name;
+        var window = new GameWindow(title, options.Size.Width, options.Size.Height);
+        window.SetIcon(Logo.Icon);
+        return new WindowHost(window, new Stage(Clock, Preferences));
     }
 
     /// <summary>Builds the process-wide services on a stage and loads the first scene.</summary>

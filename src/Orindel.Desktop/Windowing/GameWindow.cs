@@ -1,12 +1,10 @@
 using System.Numerics;
 using Orindel.Art.Kit;
-using Orindel.Art.Scenery;
 using Orindel.Art.Symbols;
 using Orindel.Desktop.Startup;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Input;
 using Orindel.Engine.Logging;
-using Orindel.Engine.Text;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -49,7 +47,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, 640), Math.Min(height, 360));
-        SetIcon(Logo.Icon);
     }
 
     public SKSizeI Pixels
@@ -90,6 +87,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public long FramesShown { get; private set; }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Converts a position of SDL's, in points from the top left, to pixels from the bottom left.</summary>
@@ -99,28 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
         return new(x * density, Pixels.Height - y * density);
     }
 
-    public void Show(Action<SKCanvas> draw)
-    {
-        draw(surface.Begin(Pixels));
-        surface.Present();
-    }
-
-    public void Dispose()
-    {
-        surface.Dispose();
-        SDL_DestroyWindow(Handle);
-        SDL_Quit();
-    }
-
-    private static SDL_SystemCursor SystemCursor(Cursor cursor) =>
-        cursor switch
-        {
-            Cursor.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
-            Cursor.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
-            _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
-        };
-
-    private void SetIcon(Sprite sprite)
+    public void SetIcon(Sprite sprite)
     {
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
@@ -138,4 +116,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
+
+    public void Show(Action<SKCanvas> draw)
+    {
+        draw(surface.Begin(Pixels));
+        surface.Present();
+        FramesShown++;
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SDL_SystemCursor SystemCursor(Cursor cursor) =>
+        cursor switch
+        {
+            Cursor.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+            Cursor.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+            _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+        };
 }

@@ -8,7 +8,6 @@ namespace Orindel.Desktop.Windowing;
 /// <summary>Runs a stage in a window, paced to the frame rate that the app asks for.</summary>
 public sealed class WindowHost : IDisposable
 {
-    private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly SoundDevice sound;
     private readonly Action present;
@@ -16,7 +15,7 @@ public sealed class WindowHost : IDisposable
 
     public WindowHost(GameWindow window, Stage stage)
     {
-        this.window = window;
+        Window = window;
         Stage = stage;
         events = new WindowEvents(window, stage);
         sound = new SoundDevice(stage.Audio);
@@ -27,17 +26,23 @@ public sealed class WindowHost : IDisposable
         events.Measure();
     }
 
+    public GameWindow Window { get; }
     public Stage Stage { get; }
 
     /// <summary>Waits until the next frame is due, and runs it.</summary>
     public void Step()
+    {
+        AwaitFrame();
+        RunFrame();
+    }
+
+    public void AwaitFrame()
     {
         var early = TimeSpan.FromSeconds(1.0 / Stage.App.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
         if (early > TimeSpan.Zero)
             SDL_DelayNS((ulong)early.TotalNanoseconds);
 
         frameStart = Stopwatch.GetTimestamp();
-        RunFrame();
     }
 
     public void RunFrame()
@@ -45,13 +50,14 @@ public sealed class WindowHost : IDisposable
         using var entered = Stage.Enter();
         events.Pump();
         Stage.RunFrame(Stage.App.IsPaused ? null : present);
-        window.Cursor = Stage.Input.Pointer.Cursor;
-        window.TakesText = Stage.Input.Focus is not null;
+        Window.Cursor = Stage.Input.Pointer.Cursor;
+        Window.TakesText = Stage.Input.Focus is not null;
     }
 
     public void Dispose()
     {
         Stage.Dispose();
         sound.Dispose();
+        Window.Dispose();
     }
 }

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Orindel.Benchmarks;
+
+/// <summary>Runs this program again.</summary>
+internal static class ChildProcess
+{
+    public static int Run(params string[] arguments)
+    {
+        using var child = Process.Start(Describe(arguments))!;
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    /// <summary>The first line that the child prints, and how long after its start that came.</summary>
+    public static (string Line, TimeSpan After) AwaitLine(params string[] arguments)
+    {
+        var description = Describe(arguments);
+        description.RedirectStandardOutput = true;
+
+        var start = Stopwatch.GetTimestamp();
+        using var child = Process.Start(description)!;
+        var line = child.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"{arguments[0]} failed.");
+        var after = Stopwatch.GetElapsedTime(start);
+        child.WaitForExit();
+        return (line, after);
+    }
+
+    private static ProcessStartInfo Describe(string[] arguments) =>
+        new(Path.Combine(AppContext.BaseDirectory, typeof(ChildProcess).Assembly.GetName().Name!), arguments);
+}

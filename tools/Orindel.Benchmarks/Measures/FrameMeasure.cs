@@ -1,0 +1,77 @@
+using Autofac;
+using Orindel.Benchmarks.Floors;
+using Orindel.Benchmarks.Windowed;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Rummy.Table.Model;
+using static Orindel.Benchmarks.Figures;
+
+namespace Orindel.Benchmarks.Measures;
+
+/// <summary>Swipes the lobby and plays one whole match in the window. A floor is measured right after each part.</summary>
+internal static class FrameMeasure
+{
+    private const int Swipes = 8;
+    private const int IdleFrames = 300;
+
+    public static void Run()
+    {
+        List<double> moves = [];
+        using var data = DataFolder.Temporary();
+        using var app = new WindowedApp(
+            data["app"],
+            builder =>
+                builder.RegisterDecorator<IMessageHandler>((_, _, inner) => new TimedMessageHandler(inner, moves))
+        );
+        using var blit = new BareBlit(app.Window);
+        app.MoveIn();
+
+        var swiping = app.Host.Record(() => SwipeTables(app));
+        Compare("lobby.frame", swiping.Median(), blit.Measure());
+
+        var player = new RummyPlayer(app);
+        var match = app.Host.Record(() => player.SitDown(seats: 3));
+        var deal = app.Host.Record(() => app.Until(() => player.Model.RommeClientState != RommeClientState.Deal));
+        match.AddRange([.. deal, .. app.Host.Record(() => player.AwaitTurn())]);
+        var floor = blit.Measure();
+        Compare("table.frame", deal.Median(), floor);
+
+        match.AddRange(app.Host.Record(() => Print("idle.bytes.per.frame", IdleBytes(app))));
+        match.AddRange(app.Host.Record(player.PlayToLobby));
+        Compare("frame.p99", match.Percentile(99), Math.Min(floor, blit.Measure()));
+        Print("frame.worst.ms", match.Max());
+        Print("move.ms", moves.Median());
+        Print("memory.mib", PeakMebibytes);
+    }
+
+    private static void Compare(string name, double milliseconds, double floor)
+    {
+        Print($"{name}.ms", milliseconds);
+        Print($"{name}.floor.ms", floor);
+        Print($"{name}.ratio", milliseconds / floor);
+    }
+
+    private static void SwipeTables(WindowedApp app)
+    {
+        var pager = app.Find<TableSelectionWidget>().PageScroller;
+        var box = pager.Node.ScreenRect;
+        for (var swipe = 0; swipe < Swipes; swipe++)
+        {
+            var reach = new Vector2(box.Width * (swipe % 2 == 0 ? 0.35f : -0.35f), 0);
+            var page = pager.CurrentPage;
+            app.Host.Drag(box.Center + reach, box.Center - reach, frames: 20);
+            app.Until(() => pager.CurrentPage != page && !pager.IsMoving, seconds: 5);
+        }
+    }
+
+    // The whole process counts, the embedded server too.
+    private static double IdleBytes(WindowedApp app)
+    {
+        app.Wait(2);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        app.Host.Step(IdleFrames);
+        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)IdleFrames;
+    }
+}

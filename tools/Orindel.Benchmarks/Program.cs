@@ -1,0 +1,29 @@
+using Orindel.Benchmarks;
+using Orindel.Benchmarks.Measures;
+
+// Every measure gets a process of its own, so that it meets the app as cold as a player does.
+Dictionary<string, Action> measures = new()
+{
+    ["frames"] = FrameMeasure.Run,
+    ["start"] = StartMeasure.Run,
+    ["growth"] = GrowthMeasure.Run,
+    ["bestsort"] = BestSortMeasure.Run,
+};
+
+switch (args)
+{
+    case []:
+        return measures.Keys.Max(name => ChildProcess.Run(name));
+    case [var name] when measures.TryGetValue(name, out var measure):
+        measure();
+        return 0;
+    case [StartMeasure.AppChild, var folder]:
+        StartMeasure.StartApp(folder);
+        return 0;
+    case [StartMeasure.FloorChild]:
+        StartMeasure.StartFloor();
+        return 0;
+    default:
+        Console.Error.WriteLine($"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them.");
+        return 2;
+}
