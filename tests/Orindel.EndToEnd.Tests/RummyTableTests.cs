@@ -10,6 +10,8 @@ using Orindel.Games.Rummy.Table.Model;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Input;
+using Orindel.TestAutomation.Rummy;
 using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 
 namespace Orindel.EndToEnd.Tests;

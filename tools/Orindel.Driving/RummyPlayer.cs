@@ -13,6 +13,7 @@ using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Utilities;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.Driving;
 
