@@ -114,7 +114,9 @@ public static partial class ITesterExtensions
     private static void Execute<THandler>(Node? receiver, string name, Action<THandler> message)
         where THandler : class
     {
-        if (receiver?.Send(message) != true)
+        // A button that acts on the press may have hidden itself by the release, as it does under a finger.
+        var isHidden = receiver is { IsDestroyed: false, ActiveInHierarchy: false };
+        if (receiver?.Send(message) != true && !(isHidden && typeof(THandler) == typeof(IPointerUpHandler)))
             throw new TestFailedException($"Can't execute {name} event");
     }
 }

@@ -26,7 +26,10 @@ public sealed class RommeTurnStartedInteractiveTutorialCommand : RommeTurnStarte
                 if (Model.IsLocalPlayer(Data.ActivePlayerIndex))
                     Tutorial.SetNextStep();
                 break;
+            // A quick reader is past the greeting before the deal ends.
             case InteractiveTutorialStepEnum.Welcome:
+            case InteractiveTutorialStepEnum.SetAndSequences:
+            case InteractiveTutorialStepEnum.DrawCardFromDrawPile:
                 RemoveDrawCardAction(DrawCardType.DrawFromDiscardPile);
                 break;
             case var step:

@@ -60,7 +60,8 @@ public sealed class RommeRoundResultPopupPresenter : UiPresenter<RommeRoundResul
 
     public override bool BackButtonPressed()
     {
-        OnContinueButton();
+        if (ContinueButton.IsButtonActive)
+            OnContinueButton();
         return true;
     }
 
@@ -229,9 +230,7 @@ public sealed class RommeRoundResultPopupPresenter : UiPresenter<RommeRoundResul
 
     private void OnContinueButton()
     {
-        if (!ContinueButton.IsButtonActive)
-            return;
-
+        finalDetails?.Kill();
         AllowContinuing(false);
         if (UiData.IsIntermediateResult)
             Close();
