@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Account;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Profile.Players;
@@ -13,6 +14,7 @@ using Orindel.Server.Hubs;
 using Orindel.Server.Identity;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.App;
 
@@ -104,7 +106,7 @@ public sealed class BootTests
 
         app.Host.Press(Key.Escape);
         app.Click("Quit");
-        Assert.True(app.Stage.App.IsQuitting);
+        app.Until(() => app.Stage.App.IsQuitting, seconds: 5);
     }
 
     [Theory]
