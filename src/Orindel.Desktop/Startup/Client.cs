@@ -46,6 +46,7 @@ public sealed class Client : IDisposable
                     Time = Clock,
                     Hold = Clock.Hold,
                     LoginSteps = loginSteps,
+                    Seed = options.Seed,
                 }
             );
     }

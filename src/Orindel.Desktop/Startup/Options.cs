@@ -14,4 +14,7 @@ public sealed record Options
     public string? Link { get; init; }
     public int? Scenario { get; init; }
     public bool Headless { get; init; }
+
+    /// <summary>Fixes the embedded server's luck. Only tests and tools set it.</summary>
+    public int? Seed { get; init; }
 }

@@ -18,6 +18,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Run after the server's own, so that a tool can prepare the players it needs.</summary>
     public IReadOnlyList<ILoginStep> LoginSteps { get; init; } = [];
 
+    /// <summary>Makes deals, wheels and offers fall the same way in every run, so that a test can be replayed.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>Older clients are told to update.</summary>
     public Version? MinimumAppVersion { get; init; }
 }

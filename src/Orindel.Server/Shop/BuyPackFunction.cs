@@ -1,6 +1,7 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Players;
+using Orindel.Server.Storage;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop;
@@ -44,7 +45,7 @@ internal sealed class BuyPackFunction : BackendFunction<BuyPack.RequestPayload, 
         answer.CreditedItems = parts.Prepend(pack).GetCreditItemList();
         if (pack.CreditDropTable is { } dropTable)
         {
-            var field = Roll(design.Config.DropTables.Value[dropTable]);
+            var field = Roll(design.Config.DropTables.Value[dropTable], call.Store.Dice);
             answer.DropTableIndexResult = player.PrivateProfile.PreviousDropTableIndex = field;
             answer.DropTablePayout = [scaling.GetScaledDropTableRewards(pack.Id)[field]];
         }
@@ -61,9 +62,9 @@ internal sealed class BuyPackFunction : BackendFunction<BuyPack.RequestPayload, 
             PriceUtil.ProductIdToPrice(pack.DebitRealMoneyPack!, Store.Google, design.Config.ShopPrice.Value, currency);
     }
 
-    private static int Roll(DropTableEntry[] entries)
+    private static int Roll(DropTableEntry[] entries, Dice dice)
     {
-        var roll = Random.Shared.Next(entries.Sum(entry => entry.Chance));
+        var roll = dice.Roll(0, entries.Sum(entry => entry.Chance) - 1);
         return Array.FindIndex(entries, entry => (roll -= entry.Chance) < 0);
     }
 }

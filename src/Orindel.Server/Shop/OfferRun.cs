@@ -1,3 +1,4 @@
+using Orindel.Server.Storage;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Shop.Offers;
 using Orindel.Shared.Utilities;
@@ -17,7 +18,7 @@ internal sealed class OfferRun
     public List<PurchasedPack> Purchases { get; set; } = [];
 
     /// <summary>Picks the packs in turn, so that each run starts with the next one.</summary>
-    public static OfferRun Start(OfferDefinition offer, int number, DateTime now)
+    public static OfferRun Start(OfferDefinition offer, int number, DateTime now, Dice dice)
     {
         var all = offer.Packages;
         var count = offer.PickMaxPacks > 0 ? Math.Min(offer.PickMaxPacks, all.Length) : all.Length;
@@ -38,9 +39,7 @@ internal sealed class OfferRun
                 Priority = pack.Priority,
                 BuysLeft = pack.MaxBuys ?? -1,
                 EndTime = After(
-                    pack.MaxTimer > pack.MinTimer
-                        ? Random.Shared.Next(pack.MinTimer.Value, pack.MaxTimer.Value + 1)
-                        : pack.MinTimer
+                    pack.MaxTimer > pack.MinTimer ? dice.Roll(pack.MinTimer.Value, pack.MaxTimer.Value) : pack.MinTimer
                 ),
             };
 

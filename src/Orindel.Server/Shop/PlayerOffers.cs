@@ -58,13 +58,13 @@ internal sealed class PlayerOffers(Call call)
     private OfferRun CurrentRun(OfferDefinition offer)
     {
         if (!IsLimited(offer))
-            return OfferRun.Start(offer, 0, call.Now);
+            return OfferRun.Start(offer, 0, call.Now, call.Store.Dice);
 
         if (
             !record.Runs.TryGetValue(offer.Id, out var run)
             || run.EndTime?.AddSeconds(offer.CooldownTime ?? 0) <= call.Now
         )
-            run = record.Runs[offer.Id] = OfferRun.Start(offer, run?.Number + 1 ?? 0, call.Now);
+            run = record.Runs[offer.Id] = OfferRun.Start(offer, run?.Number + 1 ?? 0, call.Now, call.Store.Dice);
         return run;
     }
 

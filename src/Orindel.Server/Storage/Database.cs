@@ -18,11 +18,13 @@ public sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly TimeProvider time;
+    private readonly Dice dice;
     private Transaction? current;
 
     public Database(ServerOptions options)
     {
         time = options.Time;
+        dice = new(options.Seed);
         connection = Open(options.DataFolder);
         Sql = new(connection);
         Sql.Execute(Schema);
@@ -47,7 +49,7 @@ public sealed class Database : IDisposable
                     ? work(current)
                     : throw new InvalidOperationException("A transaction keeps to one project.");
 
-            current = transaction = new(project, time.GetUtcNow().UtcDateTime, Sql);
+            current = transaction = new(project, time.GetUtcNow().UtcDateTime, Sql, dice);
             try
             {
                 result = Atomically(() => Finish(transaction, work(transaction)));

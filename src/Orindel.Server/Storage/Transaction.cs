@@ -13,7 +13,8 @@ public sealed class Transaction
     private readonly Dictionary<DocumentPath, object> edits = [];
     private readonly List<Action> followUps = [];
 
-    internal Transaction(Project project, DateTime now, SqlSession sql) => (Project, Now, Sql) = (project, now, sql);
+    internal Transaction(Project project, DateTime now, SqlSession sql, Dice dice) =>
+        (Project, Now, Sql, Dice) = (project, now, sql, dice);
 
     public Project Project { get; }
 
@@ -24,6 +25,8 @@ public sealed class Transaction
     public string Root => DocumentRules.Root;
 
     public SqlSession Sql { get; }
+
+    public Dice Dice { get; }
 
     internal HashSet<DocumentPath> ChangedDocuments { get; } = [];
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using Orindel.Server.Hosting;
 using Orindel.Server.Players;
 using Orindel.Server.Storage;
@@ -96,12 +95,10 @@ internal sealed class Lobby(Database database, ServerOptions options) : IDisposa
 
         // The clients make up a bot's name and face from its id.
         while (match.PlayerOrder.Count < first.NumberOfPlayers)
-            Seat(match, $"bot_{Guid.NewGuid():N}", "", CoreGamePlayerStatus.AgentFromBeginning);
+            Seat(match, $"bot_{new Guid(store.Dice.Bytes(16)):N}", "", CoreGamePlayerStatus.AgentFromBeginning);
 
         var seed =
-            first.RandomSeed == -1
-                ? BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)))
-                : (ulong)first.RandomSeed;
+            first.RandomSeed == -1 ? BitConverter.ToUInt64(store.Dice.Bytes(sizeof(ulong))) : (ulong)first.RandomSeed;
         new MatchArchive(store).Add(match, seed);
     }
 
