@@ -51,7 +51,6 @@ public sealed class RommeJokerTest : ITestScenario
         await LookFor<RommeSortButtonPresenter>("Wait for active sort button", seconds: 5);
         await tester.ClickSortButton<RommeSortButtonPresenter>();
 
-        // The first drag aims while the cards are still on their way.
         await tester.DragJokerBetweenSpades(Joker, SpadesEight, SpadesTen);
         await tester.DragJokerBetweenSpades(Joker, SpadesEight, SpadesTen);
 

@@ -6,6 +6,7 @@ using Orindel.Art.Scenery;
 using Orindel.Frontend.Shop.Benefits;
 using Orindel.Frontend.Shop.Spins.Wheels;
 using Orindel.Frontend.Ui.Kit.Indicators;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Kit.Timers;
 
 namespace Orindel.Frontend.Shop.Spins;
@@ -64,7 +65,9 @@ internal static class SpinScreenTemplate
                 winnings.At(SideX, 70),
                 Stack(Confetti()).Cover().As(out var confetti),
                 PrimaryButton(out var next, "Generic.Continue").Large().Named("Button_Continue").At(SideX, -330),
-                CloseButton(out var close).Dock(Edge.TopRight, 40, 24)
+                CloseButton(out var close)
+                    .Dock(Edge.TopRight, 40, 24)
+                    .With(new InfoHeaderBarPresenter { HeaderText = title, CloseButton = close })
             )
             .On(Backdrops.Room(golden ? Palette.Wine.Darker(0.25f) : Palette.Plum.Darker(0.45f)));
 
