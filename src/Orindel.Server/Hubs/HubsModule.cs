@@ -3,6 +3,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
 using Orindel.Shared.Backend;
+using Orindel.Shared.CoreGame;
 
 namespace Orindel.Server.Hubs;
 
@@ -13,8 +14,9 @@ internal sealed class HubsModule : IServerModule
             .AddSignalR(hubs =>
             {
                 hubs.AddFilter(new GreetingHold());
-                hubs.KeepAliveInterval = TimeSpan.FromSeconds(5);
-                hubs.ClientTimeoutInterval = TimeSpan.FromSeconds(120);
+                hubs.HandshakeTimeout = CoreGameConstants.Server.HandshakeTimeout;
+                hubs.KeepAliveInterval = CoreGameConstants.Server.KeepAliveInterval;
+                hubs.ClientTimeoutInterval = CoreGameConstants.Server.ClientTimeoutInterval;
                 hubs.MaximumReceiveMessageSize = FunctionEndpoint.MaxBodyBytes;
             })
             .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = BackendJson.Hubs);

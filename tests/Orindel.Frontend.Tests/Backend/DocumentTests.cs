@@ -75,6 +75,23 @@ public sealed class DocumentTests : BackendTestBase
     }
 
     [Fact]
+    public void StartsAwaitedTogetherEndOnTheMainThread()
+    {
+        var both = Task.WhenAll(
+            listener.StartListenAsync(Profile, Note),
+            Host.Resolve<QueryListener>().StartListenAsync(Profile.Parent, _ => { }, "Profiles")
+        );
+        var thread = both.ContinueWith(
+            _ => Environment.CurrentManagedThreadId,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+
+        Assert.Equal(Environment.CurrentManagedThreadId, Host.Run(thread));
+    }
+
+    [Fact]
     public void AStartEndsHoweverItGoesWrong()
     {
         using var log = new LogCapture();

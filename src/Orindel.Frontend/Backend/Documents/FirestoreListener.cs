@@ -25,7 +25,7 @@ public abstract class FirestoreListener(IFirebaseService firebaseService, IMainT
     protected Task AlreadyListening()
     {
         Log.Info("Already listening for updates");
-        return start.Task;
+        return EndOf(start);
     }
 
     /// <param name="listen">Subscribes with the given callback.</param>
@@ -51,7 +51,7 @@ public abstract class FirestoreListener(IFirebaseService firebaseService, IMainT
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
         );
-        return own.Task;
+        return EndOf(own);
     }
 
     protected void Unsubscribe()
@@ -64,6 +64,9 @@ public abstract class FirestoreListener(IFirebaseService firebaseService, IMainT
     }
 
     private static TaskCompletionSource NewStart() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    // Handed out bare, the start would end a Task.WhenAll on a pool thread, which a stepped clock does not wait for.
+    private static async Task EndOf(TaskCompletionSource start) => await start.Task;
 
     private void OnEnded(Exception? error)
     {

@@ -88,8 +88,11 @@ public sealed class InAppPurchaseService : IInAppPurchaseService, IStoreListener
 
     public async Task<ProductMetadata> GetMetadata(string productId, CancellationToken cancellationToken)
     {
-        await initializationCompletion.Task.WaitAsync(cancellationToken);
+        await Initialization().WaitAsync(cancellationToken);
         return store.FindProduct(productId)?.Metadata ?? NoMetadata;
+
+        // Ends on the main thread. The bare task would go on by a pool thread, which a stepped clock does not wait for.
+        async Task Initialization() => await initializationCompletion.Task;
     }
 
     void IStoreListener.OnInitialized() => initializedEvent.Trigger();
