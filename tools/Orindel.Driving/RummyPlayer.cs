@@ -126,6 +126,7 @@ public sealed class RummyPlayer(AppDriver app)
 
         var card = Hand
             .CardViews.OrderBy(card => card.Id == Model.DrawnCardFromDiscard?.Id)
+            .ThenBy(card => card.CardMeldHighlight.MeldIndex != RommeCardMeldHighlight.NoMeld)
             .ThenBy(Partners)
             .ThenByDescending(card => card.Points())
             .First();

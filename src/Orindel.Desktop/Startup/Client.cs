@@ -9,6 +9,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Platform;
 using Orindel.Server.Hosting;
+using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Players;
 using Orindel.Shared.Games;
 using Orindel.Shared.Utilities;
@@ -46,6 +47,7 @@ public sealed class Client : IDisposable
                     Time = Clock,
                     Hold = Clock.Hold,
                     LoginSteps = loginSteps,
+                    WrapReferee = referee => WrapReferee(referee),
                     Seed = options.Seed,
                 }
             );
@@ -54,6 +56,9 @@ public sealed class Client : IDisposable
     public DataFolder Data { get; }
     public Clock Clock { get; }
     public DevicePreferences Preferences { get; }
+
+    /// <inheritdoc cref="ServerOptions.WrapReferee"/>
+    public Func<IReferee, IReferee> WrapReferee { get; set; } = referee => referee;
 
     /// <summary>Where a scenario's log goes.</summary>
     public TextWriter Results { get; init; } = Console.Out;

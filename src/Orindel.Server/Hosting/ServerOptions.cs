@@ -1,3 +1,4 @@
+using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Players;
 
 namespace Orindel.Server.Hosting;
@@ -20,6 +21,9 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>Makes deals, wheels and offers fall the same way in every run, so that a test can be replayed.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Lets a tool stand between a match and its referee, to bring about what seldom happens.</summary>
+    public Func<IReferee, IReferee> WrapReferee { get; init; } = referee => referee;
 
     /// <summary>Older clients are told to update.</summary>
     public Version? MinimumAppVersion { get; init; }

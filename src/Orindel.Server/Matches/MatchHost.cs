@@ -1,4 +1,5 @@
 using Orindel.Server.Functions;
+using Orindel.Server.Hosting;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
@@ -9,7 +10,8 @@ using Orindel.Shared.Utilities;
 namespace Orindel.Server.Matches;
 
 /// <summary>Keeps the matches of all games, and brings a stored one back when somebody asks for it.</summary>
-internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRules, TimeProvider time) : IDisposable
+internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRules, ServerOptions options)
+    : IDisposable
 {
     private readonly Dictionary<(Project, string), LiveMatch> live = [];
     private volatile bool isDisposed;
@@ -29,7 +31,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
             return null;
 
         var project = store.Project;
-        var alarm = time.CreateTimer(
+        var alarm = options.Time.CreateTimer(
             _ => Run(project, matchId, (now, due) => due.Run(now)),
             null,
             Timeout.InfiniteTimeSpan,
@@ -77,6 +79,8 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
         });
     }
 
+    private IReferee CreateReferee(MatchSetup setup) => options.WrapReferee(RulesOf(setup.Game).CreateReferee(setup));
+
     private MatchState? Load(Transaction store, string matchId)
     {
         var archive = new MatchArchive(store);
@@ -85,7 +89,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
 
         try
         {
-            var state = new MatchState(store.Project.Game, RulesOf(store.Project.Game), record, seed);
+            var state = new MatchState(store.Project.Game, CreateReferee, record, seed);
             return archive.Journal(matchId).TrueForAll(state.Apply)
                 ? state
                 : throw new InvalidDataException("A stored move no longer fits.");

@@ -16,12 +16,12 @@ internal sealed class MatchState
     private readonly List<LoggedStep>[] logs;
     private DateTime? endedAt;
 
-    public MatchState(GameId game, IGameRules rules, Match record, ulong seed)
+    public MatchState(GameId game, Func<MatchSetup, IReferee> createReferee, Match record, ulong seed)
     {
         this.record = record;
         statuses = [.. record.PlayerOrder.Select(id => (CoreGamePlayerStatus)record.GameStatus.PlayerStatus[id])];
         logs = [.. statuses.Select(_ => new List<LoggedStep>())];
-        Referee = rules.CreateReferee(new(game, record.GameDefinition, seed, statuses));
+        Referee = createReferee(new(game, record.GameDefinition, seed, statuses));
         Turn = new(record.Created, TimeSpan.Zero);
     }
 

@@ -68,7 +68,7 @@ public sealed class RummyTableSamples : ISampleSet
     private static void ShowRules(HeadlessApp app, int page)
     {
         app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
-        app.Find<RommeGameRulesPopupPresenter>().Pages.GoToPage(page, animate: false);
+        app.Find<RommeGameRulesPopupPresenter>().HorizontalScrollSnap.GoToPage(page, animate: false);
     }
 
     internal static AppSample Table(

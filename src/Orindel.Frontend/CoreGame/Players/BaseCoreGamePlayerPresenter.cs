@@ -162,7 +162,7 @@ public class BaseCoreGamePlayerPresenter : UiChildPresenter
         if (PlayerInfoData is not { PlayerIndex: var index } || shownProfile is not { IsHuman: true })
             return;
 
-        if (MatchModel.GetPlayerStatus(index) != CoreGamePlayerStatus.HumanReplacedByAgent)
+        if (!MatchModel.IsReplacedByBot(index))
             UiSystem.Open(
                 UiCatalog.PlayerProfilePopup,
                 UiCanvasList.Popups,

@@ -3,8 +3,9 @@ using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Rummy.Table.Piles;
-using static Orindel.Games.Rummy.Table.Cards.RommeCardTemplate;
+using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 
 namespace Orindel.Games.Rummy.Table.Cards;
 

@@ -7,6 +7,7 @@ using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Shared.Rummy;
 using SkiaSharp;
+using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 
 namespace Orindel.Games.Rummy.Table.Cards;
 
@@ -83,26 +84,23 @@ internal static class RommeCardTemplate
             )
             .Gap(-width * 0.5f);
 
-    /// <summary>A picture as large as the card, which the pointer ignores.</summary>
-    public static Node Layer(Sprite sprite, Color? tint = null) =>
-        new Node(sprite.Name).Cover().With(new Image(sprite) { Color = tint ?? Color.White, RaycastTarget = false });
-
-    public static Node CardSized(this Node node) => node.Size(CardArt.Width, CardArt.Height);
-
     private static Node Parts(out CardParts parts)
     {
         List<Node> bands = [.. MeldColors.Select(color => MeldBand(color).Hidden())];
-        var face = new Image(CardArt.Blank);
         var lastCard = new RommeLastCardEffectView { EffectTemplate = CardEffectTemplates.LastCard };
-        var wrapper = new Node(
-            "Wrapper",
+        var card = CardTemplate.Build(
+            out var face,
+            out var wrapper,
+            behind:
             [
                 Layer(CardArt.Shadow).As(out var resting),
                 Layer(CardArt.Shadow).Offset(14, -22).Scaled(1.03f).Hidden().As(out var raised),
                 new Node("LastCard").Cover().With(lastCard),
                 Layer(CardArt.Glow).Faded(1).Hidden().As(out CanvasGroup update),
                 Layer(CardArt.Glow).Hidden().As(out var selected),
-                new Node("Face").Cover().With(face),
+            ],
+            above:
+            [
                 .. bands,
                 new Node(
                     "Error",
@@ -113,14 +111,14 @@ internal static class RommeCardTemplate
                     .Hidden()
                     .As(out var error),
             ]
-        ).CardSized();
+        );
         var shadow = new RommeCardShadow
         {
             CardShadows = [new(RommeCardShadowType.Default, resting), new(RommeCardShadowType.Dragging, raised)],
         };
         var melds = new RommeCardMeldHighlight { Highlights = bands };
         parts = new(wrapper, face, shadow, melds, lastCard, error, update, selected);
-        return new Node("Card", wrapper).CardSized().With(shadow, melds);
+        return card.With(shadow, melds);
     }
 
     private static Node MeldBand(Color color) =>

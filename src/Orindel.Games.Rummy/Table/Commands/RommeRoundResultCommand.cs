@@ -5,6 +5,7 @@ using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Latency;
+using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Games.Rummy.Table.Model;
@@ -65,10 +66,7 @@ public class RommeRoundResultCommand : RommeServerMessageCommand<RoundResultMess
             return;
         }
 
-        var profile =
-            MatchModel.GetPlayerStatus(seat) == CoreGamePlayerStatus.HumanReplacedByAgent
-                ? Profiles.CreateBotPublicProfile(MatchModel.Match.PlayerOrder[seat])
-                : Model.GetPublicProfile(seat);
+        var profile = Profiles.GetSeatProfile(MatchModel, seat);
         var lost = L10N.GetText(
             "CoreGame.LastCardDiscardedNotification.Opponent",
             [RichText.Escape(profile?.PlayerName ?? "")]

@@ -6,6 +6,7 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
@@ -76,7 +77,7 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
         return base.ForceResolveTicketAndSwitchToLobby();
     }
 
-    protected void Send(string key, IClientMessageValue value)
+    protected void SendClientMessageAndResetAllowedCardActions(string key, IClientMessageValue value)
     {
         // The player's own move is animated, even right after catching up.
         PileLayouterSettings.MoveInstant = false;
@@ -91,7 +92,10 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
 
         var draw = Model.GetDrawCardAction(card)!;
         Model.DrawnCardIsAlreadyBeingDragged = message.DrawnCardIsAlreadyBeingDragged;
-        Send(ClientMessageKey.DrawCard, RommeClientMessageHelper.GetDrawCardMessageValue(draw, PilesHash));
+        SendClientMessageAndResetAllowedCardActions(
+            ClientMessageKey.DrawCard,
+            RommeClientMessageHelper.GetDrawCardMessageValue(draw, PilesHash)
+        );
         if (!message.DrawnCardIsAlreadyBeingDragged)
             MessageBus.Publish(new MoveCard(draw.Card, draw.Target));
         AudioService.PlaySfx(RommeAudioCatalog.DrawCard);
@@ -104,7 +108,7 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
             return;
 
         var meldsInHand = RommeSharedCoreGameUtils.GetHandMelds(Piles.GetLocalHand()?.CardViews).Count;
-        Send(
+        SendClientMessageAndResetAllowedCardActions(
             ClientMessageKey.DiscardCard,
             RommeClientMessageHelper.GetDiscardCardMessageValue(card, target, meldsInHand, PilesHash)
         );
@@ -137,7 +141,7 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
         if (!Model.IsBoardInteractable)
             return;
 
-        Send(
+        SendClientMessageAndResetAllowedCardActions(
             ClientMessageKey.CreateMeld,
             RommeClientMessageHelper.GetCreateMeldMessageValue(meld.MeldIndex, meld.Cards, PilesHash)
         );
@@ -155,14 +159,17 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
         }
 
         var move = message.ExtendMeldAction;
-        Send(ClientMessageKey.ExtendMeld, RommeClientMessageHelper.GetExtendMeldMessageValue(move, PilesHash));
+        SendClientMessageAndResetAllowedCardActions(
+            ClientMessageKey.ExtendMeld,
+            RommeClientMessageHelper.GetExtendMeldMessageValue(move, PilesHash)
+        );
         MessageBus.Publish(new MeldExtended(move, ReplaceJokerPlayerHandIndex: 0));
         AudioService.PlaySfx(RommeAudioCatalog.PlaceCard);
         ShowLastCardEffectIfNecessary();
     }
 
     private void OnUserInteractionRevokeBoard(RevokeBoard message) =>
-        Send(ClientMessageKey.RevokeBoard, new RevokeBoardMessageValue());
+        SendClientMessageAndResetAllowedCardActions(ClientMessageKey.RevokeBoard, new RevokeBoardMessageValue());
 
     private void Refuse(string reasonKey)
     {
@@ -185,10 +192,7 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
         var result = Model.RoundResults[Model.CurrentRoundIndex];
         var leaderHasLeft = result
             .FinalScores.Index()
-            .Any(seat =>
-                seat.Item == result.FinalScores.Max()
-                && MatchModel.GetPlayerStatus(seat.Index) == CoreGamePlayerStatus.HumanReplacedByAgent
-            );
+            .Any(seat => seat.Item == result.FinalScores.Max() && MatchModel.IsReplacedByBot(seat.Index));
         if (leaderHasLeft)
             MessageBus.Publish(new ShowRoundResult(IsIntermediateResult: false));
         else
@@ -227,7 +231,10 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
         else if (message.IsIntermediateResult)
             CloseRoundResult();
         else
-            Send(ClientMessageKey.ConfirmRoundResult, RommeClientMessageHelper.GetConfirmRoundResultMessageValue());
+            SendClientMessageAndResetAllowedCardActions(
+                ClientMessageKey.ConfirmRoundResult,
+                RommeClientMessageHelper.GetConfirmRoundResultMessageValue()
+            );
     }
 
     private void CloseRoundResult() => UiSystem.Close(RommeUiCatalog.RoundResultPopup, UiCanvasList.Popups);

@@ -53,7 +53,7 @@ public sealed class VivurOvGameplayStateChart : RommeGameplayStateChart
             return;
 
         var (meldIndex, melds, discard, pile) = move;
-        Send(
+        SendClientMessageAndResetAllowedCardActions(
             ClientMessageKey.GoingOut,
             RommeClientMessageHelper.GetGoingOutMessageValue(meldIndex, melds, discard, pile, PilesHash)
         );

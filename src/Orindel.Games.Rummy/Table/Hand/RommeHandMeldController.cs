@@ -43,7 +43,7 @@ public class RommeHandMeldController
             return;
 
         // The buttons follow the cards even if the melds stay, as when a face-down card arrives.
-        ShowHandMelds(
+        HandleCreatedHandMelds(
             DidCardViewsChange(cardViews) ? RommeSharedCoreGameUtils.GetHandMelds(cardViews) : handMelds,
             cardViews
         );
@@ -77,7 +77,7 @@ public class RommeHandMeldController
         return changed;
     }
 
-    protected void ShowHandMelds(List<HandMeld> melds, List<RommeCardView> cardViews)
+    protected void HandleCreatedHandMelds(List<HandMeld> melds, List<RommeCardView> cardViews)
     {
         handMelds = melds;
         foreach (var card in cardViews)

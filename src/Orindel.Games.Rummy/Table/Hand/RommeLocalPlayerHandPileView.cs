@@ -47,7 +47,7 @@ public class RommeLocalPlayerHandPileView : RommePileView
     [Inject]
     private RommeAudioCatalog AudioCatalog { get; set; } = null!;
 
-    private RommeHandMeldController HandMelds { get; set; } = null!;
+    private RommeHandMeldController HandMeldController { get; set; } = null!;
 
     public List<IRommeCard> GetSelectedCards() => [.. selectedCards];
 
@@ -162,7 +162,7 @@ public class RommeLocalPlayerHandPileView : RommePileView
         isDragInteraction &= !cardView.IsDragging;
         DeselectCardViews();
         base.RemoveCardView(cardView, updateLayout, animationTimeMultiplier);
-        HandMelds.HandleRemoveCard(cardView);
+        HandMeldController.HandleRemoveCard(cardView);
         AnnounceUpdate();
     }
 
@@ -181,9 +181,11 @@ public class RommeLocalPlayerHandPileView : RommePileView
     }
 
     public void UpdateCreateMeldButtons() =>
-        HandMelds.ActivateMeldButtons(!isDragInteraction && IsLocalPlayerInMeldingState && Model.IsBoardInteractable);
+        HandMeldController.ActivateMeldButtons(
+            !isDragInteraction && IsLocalPlayerInMeldingState && Model.IsBoardInteractable
+        );
 
-    public void DeactivateCreateMeldButtons() => HandMelds.ActivateMeldButtons(false);
+    public void DeactivateCreateMeldButtons() => HandMeldController.ActivateMeldButtons(false);
 
     public override void Sort(
         IComparer<RommeCardView>? cardComparer = null,
@@ -222,10 +224,10 @@ public class RommeLocalPlayerHandPileView : RommePileView
     protected override void OnCreated()
     {
         base.OnCreated();
-        HandMelds = CreateHandMeldController();
-        HandMelds.CreateHandMeldTriggeredEvent += cards => CreateMeldTriggered?.Invoke(cards);
-        HandMelds.AmountHandMeldsUpdated += amount => Bus.Publish(new AmountHandMeldsChanged(amount));
-        Bus.Subscribe<DealCards>(_ => HandMelds.ShowHandMeldsHighlight = false, this);
+        HandMeldController = CreateHandMeldController();
+        HandMeldController.CreateHandMeldTriggeredEvent += cards => CreateMeldTriggered?.Invoke(cards);
+        HandMeldController.AmountHandMeldsUpdated += amount => Bus.Publish(new AmountHandMeldsChanged(amount));
+        Bus.Subscribe<DealCards>(_ => HandMeldController.ShowHandMeldsHighlight = false, this);
         Bus.Subscribe<DealingCardsFinished>(OnDealingCardsFinished);
         Bus.Subscribe<ReplacedJokerIdsChanged>(OnReplacedJokerIdsChanged);
     }
@@ -254,7 +256,7 @@ public class RommeLocalPlayerHandPileView : RommePileView
     {
         if (RommeSharedCoreGameUtils.IsMeldStateExtendable(cards))
             return cards;
-        if (HandMelds.TryGetHandMeldBySelectedCards(out var meld, cards))
+        if (HandMeldController.TryGetHandMeldBySelectedCards(out var meld, cards))
             return [.. cards.OrderBy(meld.Cards.IndexOf)];
 
         cards.Sort(BySequences);
@@ -263,7 +265,7 @@ public class RommeLocalPlayerHandPileView : RommePileView
 
     private void OnDealingCardsFinished(DealingCardsFinished message)
     {
-        HandMelds.ShowHandMeldsHighlight = true;
+        HandMeldController.ShowHandMeldsHighlight = true;
         UpdateLayout();
     }
 
@@ -272,7 +274,7 @@ public class RommeLocalPlayerHandPileView : RommePileView
 
     private void UpdateHandMelds()
     {
-        HandMelds.UpdateHandMelds(CardViews);
+        HandMeldController.UpdateHandMelds(CardViews);
         UpdateCreateMeldButtons();
     }
 

@@ -85,7 +85,7 @@ public sealed class VivurOvHandMeldController : RommeHandMeldController, IDispos
             .ConvertToHandMelds(goingOut?.Melds ?? melds, cardViews)
             .OrderBy(meld => cardViews.FindIndex(meld.Cards.Contains))
             .Select((meld, index) => new HandMeld(index, meld.Cards));
-        ShowHandMelds([.. fromTheLeft], cardViews);
+        HandleCreatedHandMelds([.. fromTheLeft], cardViews);
 
         if (isGoingOutFeatureEnabled)
         {

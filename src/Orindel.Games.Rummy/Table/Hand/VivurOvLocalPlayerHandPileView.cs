@@ -16,6 +16,20 @@ public sealed class VivurOvLocalPlayerHandPileView : RommeLocalPlayerHandPileVie
     [Inject]
     private IFeatureFlagsService Flags { get; set; } = null!;
 
+    public void UpdateBestSortLayout(float animationTimeMultiplier = 1)
+    {
+        handMelds.UpdateHandMeldsFromBestSort(CardViews);
+        UpdateLayout(animationTimeMultiplier);
+    }
+
+    /// <summary>Searches for melds only if the hand has changed.</summary>
+    public void UpdateLayoutWithoutRebuild(float animationTimeMultiplier)
+    {
+        LayOutCards(animationTimeMultiplier);
+        handMelds.UpdateHandMeldsNoRebuild(CardViews);
+        UpdateCreateMeldButtons();
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -37,16 +51,7 @@ public sealed class VivurOvLocalPlayerHandPileView : RommeLocalPlayerHandPileVie
         return handMelds;
     }
 
-    protected override void UpdateLayoutAfterRelease()
-    {
-        LayOutCards(ReleaseAnimationMultiplier);
-        handMelds.UpdateHandMeldsNoRebuild(CardViews);
-        UpdateCreateMeldButtons();
-    }
+    protected override void UpdateLayoutAfterRelease() => UpdateLayoutWithoutRebuild(ReleaseAnimationMultiplier);
 
-    protected override void UpdateLayoutAfterSort()
-    {
-        handMelds.UpdateHandMeldsFromBestSort(CardViews);
-        UpdateLayout();
-    }
+    protected override void UpdateLayoutAfterSort() => UpdateBestSortLayout();
 }

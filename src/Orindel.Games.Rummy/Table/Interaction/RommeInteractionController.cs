@@ -24,7 +24,7 @@ public class RommeInteractionController
         ICursorSource
 {
     private RommeLocalPlayerHandPileView? hand;
-    private PointerEvent? latestPointer;
+    private PointerEvent? latestPointerEventData;
     private RommePileView? lastPileTargetedByPointerDown;
     private Vector2 pointerOffsetDragging;
     private int lastIndexInHandPileView = -1;
@@ -65,7 +65,7 @@ public class RommeInteractionController
         if (hand is null || Model.RommeClientState == RommeClientState.RoundResult)
             return;
 
-        latestPointer = pointer;
+        latestPointerEventData = pointer;
         warningAlreadyShown = preventUnintendedDiscard = preventExtendedDiscardArea = false;
         wasMeldAreaTargetedByPointerDown = PointerInputHelper.IsPointerOverObject(pointer, MeldArea);
         lastPileTargetedByPointerDown = PileUnder(pointer);
@@ -73,12 +73,12 @@ public class RommeInteractionController
         if (lastPileTargetedByPointerDown == Hand)
             PickFromHand(pointer);
         else if (lastPileTargetedByPointerDown is { IsInteractableSource: true } source)
-            Draw(source);
+            HandleDrawCard(source);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        latestPointer = pointer;
+        latestPointerEventData = pointer;
         if (CardViewDragging is not { } card)
             return;
 
@@ -109,7 +109,7 @@ public class RommeInteractionController
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        latestPointer = pointer;
+        latestPointerEventData = pointer;
         if (hand is not null && CardViewDragging is null && IsMelding)
             HandleTap(pointer);
         FinishDragging(pointer);
@@ -152,7 +152,7 @@ public class RommeInteractionController
             Piles.ResetMeldViewsInteractionPreview();
 
         if (!Hand.HasCardView(card))
-            Drop(card, pointer);
+            HandlePileInteraction(card, pointer);
         else if (pointer is null)
             Hand.UpdateLayout();
         else
@@ -179,7 +179,7 @@ public class RommeInteractionController
         Hand.HandlePointerDown(card);
     }
 
-    private void Draw(RommePileView source)
+    private void HandleDrawCard(RommePileView source)
     {
         if (Model.GetLegalInteractableCardFromPile(source) is not { } card)
             return;
@@ -234,7 +234,7 @@ public class RommeInteractionController
         Piles.MoveCardToPile(card, Hand, position);
     }
 
-    private void Drop(RommeCardView card, PointerEvent? pointer)
+    private void HandlePileInteraction(RommeCardView card, PointerEvent? pointer)
     {
         var pile = PileUnder(pointer);
         if (pile is not { IsInteractableTarget: true } || (pile == DiscardPile && preventUnintendedDiscard))
@@ -328,11 +328,12 @@ public class RommeInteractionController
             );
     }
 
-    private static bool IsValidMeld(List<IRommeCard> cards) =>
+    private static bool AreSelectedCardsFormingAValidMeld(List<IRommeCard> cards) =>
         cards.Count > 2 && RommeSharedCoreGameUtils.IsMeldStateValidAndComplete(cards);
 
     // One card must stay for the discard.
-    private bool CanBeMelded(List<IRommeCard> cards) => IsValidMeld(cards) && cards.Count < Hand.AmountCards;
+    private bool CanBeMelded(List<IRommeCard> cards) =>
+        AreSelectedCardsFormingAValidMeld(cards) && cards.Count < Hand.AmountCards;
 
     private void PublishMeldMessage(List<IRommeCard> cards)
     {
@@ -345,7 +346,7 @@ public class RommeInteractionController
 
     private void PublishGoingOutMessage(List<List<IRommeCard>> melds, IRommeCard discardCard)
     {
-        if (!IsMelding || !melds.TrueForAll(IsValidMeld))
+        if (!IsMelding || !melds.TrueForAll(AreSelectedCardsFormingAValidMeld))
             return;
 
         SaveLocalHandSorting();
@@ -390,7 +391,7 @@ public class RommeInteractionController
             return;
 
         UpdateInteractableTargetsForCard(card);
-        UpdatePossibleMeldTargets(card, latestPointer);
+        UpdatePossibleMeldTargets(card, latestPointerEventData);
     }
 
     private void OnClientStateChanged(ClientStateChanged message)

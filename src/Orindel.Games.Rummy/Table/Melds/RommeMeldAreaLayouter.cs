@@ -25,7 +25,7 @@ public sealed class RommeMeldAreaLayouter(
             return;
 
         var scale = maxScaleFactor;
-        while (scale > ScaleIncrement && !Fits(melds, scale))
+        while (scale > ScaleIncrement && !LayoutDryRun(melds, scale))
             scale -= ScaleIncrement;
 
         var duration = animationDuration * AnimationTimeMultiplier;
@@ -39,7 +39,7 @@ public sealed class RommeMeldAreaLayouter(
         meldsContainer.ScaleTo(scale, duration);
     }
 
-    private bool Fits(List<RommeMeldPileView> melds, float scale) =>
+    private bool LayoutDryRun(List<RommeMeldPileView> melds, float scale) =>
         Places(melds, scale)
             .All(place =>
                 FitsInRow(place.Meld, place.X, scale)

@@ -1,6 +1,7 @@
 using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
+using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Shared.Rummy;
 
@@ -19,8 +20,8 @@ internal static class RommeMeldTemplate
             DropZone(1).Named("AppendArea").As(out var append),
             new Node(
                 "Preview",
-                RommeCardTemplate.Layer(Shapes.Rounded(CardArt.Radius), Palette.Gold.WithAlpha(0.3f)),
-                RommeCardTemplate.Layer(Shapes.Outline(CardArt.Radius, 5), Palette.Gold),
+                CardTemplate.Layer(Shapes.Rounded(CardArt.Radius), Palette.Gold.WithAlpha(0.3f)),
+                CardTemplate.Layer(Shapes.Outline(CardArt.Radius, 5), Palette.Gold),
                 Plus(Edge.Left),
                 Plus(Edge.Right)
             )

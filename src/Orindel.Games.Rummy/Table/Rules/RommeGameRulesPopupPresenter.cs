@@ -7,7 +7,7 @@ namespace Orindel.Games.Rummy.Table.Rules;
 public sealed class RommeGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
 {
     public required Node BgSolid { get; init; }
-    public required Pager Pages { get; init; }
+    public required Pager HorizontalScrollSnap { get; init; }
     public required GenericButton CloseButton { get; init; }
     public required GenericButton PreviousButton { get; init; }
     public required GenericButton NextButton { get; init; }
@@ -25,15 +25,15 @@ public sealed class RommeGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiD
     {
         CloseButton.Clicked += Close;
         AlternativeCloseButton.Clicked += Close;
-        PreviousButton.Clicked += Pages.PreviousPage;
-        NextButton.Clicked += Pages.NextPage;
-        Pages.PageChanged += _ => UpdateButtons();
+        PreviousButton.Clicked += HorizontalScrollSnap.PreviousPage;
+        NextButton.Clicked += HorizontalScrollSnap.NextPage;
+        HorizontalScrollSnap.PageChanged += _ => UpdateButtons();
     }
 
     protected override void OnSetUiData()
     {
         BgSolid.Active = UiData.ShowSolidBackground;
-        Pages.GoToPage(0, animate: false);
+        HorizontalScrollSnap.GoToPage(0, animate: false);
         UpdateButtons();
     }
 
@@ -41,9 +41,9 @@ public sealed class RommeGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiD
 
     private void UpdateButtons()
     {
-        var isLastPage = Pages.CurrentPage == Pages.PageCount - 1;
+        var isLastPage = HorizontalScrollSnap.CurrentPage == HorizontalScrollSnap.PageCount - 1;
         AlternativeCloseButton.Node.Active = isLastPage;
         NextButton.Node.Active = !isLastPage;
-        PreviousButton.Interactable = Pages.CurrentPage > 0;
+        PreviousButton.Interactable = HorizontalScrollSnap.CurrentPage > 0;
     }
 }

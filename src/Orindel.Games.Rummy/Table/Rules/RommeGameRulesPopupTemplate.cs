@@ -79,7 +79,7 @@ internal static class RommeGameRulesPopupTemplate
             new RommeGameRulesPopupPresenter
             {
                 BgSolid = solid,
-                Pages = pages,
+                HorizontalScrollSnap = pages,
                 CloseButton = close,
                 PreviousButton = previous,
                 NextButton = next,

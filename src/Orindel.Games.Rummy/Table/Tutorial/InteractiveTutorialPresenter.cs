@@ -1,5 +1,6 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Tutorial;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Model;
@@ -104,7 +105,7 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
             PopupDelay,
             () =>
             {
-                Ui.Open(popup.View, UiCanvasList.InteractiveTutorialPopups);
+                Ui.Open(popup, UiCanvasList.InteractiveTutorialPopups);
                 Unblock();
             }
         );
@@ -112,8 +113,7 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
 
     private void PrepareTutorial()
     {
-        foreach (var popup in RommeViews.TutorialSteps)
-            Ui.Preload(popup.View, UiCanvasList.InteractiveTutorialPopups);
+        Ui.PreloadTutorialSteps(RommeViews.TutorialSteps);
         RoundPanel.Active = MenuButton.Active = false;
         Ui.Open(RommeViews.SkipTutorialPopup, UiCanvasList.Popups);
     }

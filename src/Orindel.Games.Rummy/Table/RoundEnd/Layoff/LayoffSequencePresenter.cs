@@ -6,6 +6,7 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;

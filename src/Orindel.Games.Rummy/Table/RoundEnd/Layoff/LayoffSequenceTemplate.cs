@@ -39,7 +39,7 @@ internal static class LayoffSequenceTemplate
         var content = Overlay([
             .. boards.Select(board => board.Node),
             bonus.At(0, -352),
-            QuietButton(out var skip, "CoreGame.SkipLayoff").Compact().Dock(Edge.BottomRight, 72, 32),
+            QuietButton(out var skip, "CoreGame.SkipLayoff").Compact().Dock(Edge.BottomRight, 40, 32),
         ]);
 
         presenter = createPresenter(
@@ -154,7 +154,7 @@ internal static class LayoffSequenceTemplate
     {
         var winner = BuildRow(ResultType.Winner);
         ResultRow[] losers = [.. Enumerable.Range(0, players).Select(i => BuildRow((ResultType)i))];
-        var node = Column([winner.Node, .. losers.Select(row => row.Node)]).Gap(0).At(0, 16).Hidden();
+        var node = Column([winner.Node, .. losers.Select(row => row.Node)]).Gap(0).At(0, 44).Hidden();
         return new(players, node, winner, losers);
     }
 

@@ -4,6 +4,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Rummy.Table.Model;

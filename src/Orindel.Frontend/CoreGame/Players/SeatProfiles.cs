@@ -3,9 +3,9 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Profile;
 
-namespace Orindel.Games.Rummy.Table.RoundEnd.Results;
+namespace Orindel.Frontend.CoreGame.Players;
 
-internal static class SeatProfiles
+public static class SeatProfiles
 {
     public static bool IsReplacedByBot(this MatchModel match, int seat) =>
         match.GetPlayerStatus(seat) == CoreGamePlayerStatus.HumanReplacedByAgent;
