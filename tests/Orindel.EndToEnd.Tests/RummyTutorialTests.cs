@@ -1,6 +1,8 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Rummy.Table.Model;
@@ -10,6 +12,7 @@ using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Input;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 
 namespace Orindel.EndToEnd.Tests;
@@ -51,6 +54,22 @@ public sealed class RummyTutorialTests
             app.Find<RommeRoundResultPopupPresenter>(popup => popup.ContinueButton.IsButtonActive).ContinueButton
         );
         app.Until(() => !app.IsOpen<RommeRoundResultPopupPresenter>());
+    }
+
+    [Fact]
+    public void WithoutTheBestSortRunsGetALessonAndTheNumbersDeckItsOwnWords()
+    {
+        using var app = new HeadlessApp { Flags = { [FeatureFlag.BestSortEnabled] = false } };
+        var pupil = new RummyPupil(app);
+        pupil.Arrive();
+        var deck = app.Resolve<ICardSpritesService>();
+        var load = deck.LoadCardDeck("NumbersSimplified", deck.CurrentBackId, deck.CurrentDeckColorType);
+        app.Until(() => load.IsCompletedSuccessfully);
+
+        pupil.FollowLessonsUntil(SortingSequence);
+        pupil.FollowLessonsUntil(JokerExchangeTarget);
+        app.Until(() => app.Shows("Drop your jack on the wild card"));
+        pupil.FollowLessonsUntil(Final);
     }
 
     [Fact]

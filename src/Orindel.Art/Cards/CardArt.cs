@@ -103,7 +103,8 @@ public static class CardArt
                     PaintCourt(c, Courts.Jester, ink);
 
                 c.Star(IndexX, -87, 27, ink);
-                foreach (var (row, letter) in "JOKER".Index())
+                var name = style == DeckStyle.NumbersSimplified ? "WILD" : "JOKER";
+                foreach (var (row, letter) in name.Index())
                     PaintIndex(c, $"{letter}", IndexX, -38 + row * 31, 35, ink);
             }
         );

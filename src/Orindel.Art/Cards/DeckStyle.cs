@@ -6,6 +6,6 @@ public enum DeckStyle
     /// <summary>A large index, one big pip, and portraits on the court cards.</summary>
     ModernEnlarged,
 
-    /// <summary>No pictures: the rank fills the card.</summary>
+    /// <summary>No pictures: the rank fills the card. Its jokers are called wild cards.</summary>
     NumbersSimplified,
 }

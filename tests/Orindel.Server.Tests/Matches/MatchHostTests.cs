@@ -15,7 +15,9 @@ public sealed class MatchHostTests : IAsyncLifetime
 {
     private TestServer server = null!;
 
-    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync();
+    // A fixed deal, in which no bot goes out before an idle player has lost the seat.
+    public async ValueTask InitializeAsync() =>
+        server = await TestServer.StartAsync(adjust: options => options with { Seed = 1 });
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
@@ -135,9 +137,7 @@ public sealed class MatchHostTests : IAsyncLifetime
         await player.Notify(CoreGamePlayerMessageType.IndicateActivity);
         Assert.Equal(CoreGamePlayerStatus.HumanActive, player.Status);
 
-        await player.WaitUntil(() =>
-            player.Status == CoreGamePlayerStatus.HumanReplacedByAgent || player.Table.IsGameOver
-        );
+        await player.WaitUntil(() => player.Status == CoreGamePlayerStatus.HumanReplacedByAgent);
         Assert.Equal(TicketResolveType.Closed, (await player.Resolve()).ResolveType);
         Assert.Equal(
             (700, 1),

@@ -15,13 +15,14 @@ public sealed class CardDeckCatalog
     public string LocaPrefix { get; init; } = "";
     public bool IsSingleColor { get; init; }
 
-    public IReadOnlyList<Sprite> GetSuits(DeckColorType colors) => Pick(colors, SuitsTwoColors, SuitsFourColors);
+    public IReadOnlyList<Sprite> GetSuitsTwoColors() => Either(SuitsTwoColors, SuitsFourColors);
 
-    public IReadOnlyList<Sprite> GetFronts(DeckColorType colors) => Pick(colors, FrontsTwoColors, FrontsFourColors);
+    public IReadOnlyList<Sprite> GetSuitsFourColors() => Either(SuitsFourColors, SuitsTwoColors);
 
-    private static IReadOnlyList<Sprite> Pick(
-        DeckColorType colors,
-        IReadOnlyList<Sprite> two,
-        IReadOnlyList<Sprite> four
-    ) => (colors == DeckColorType.FourColors && four.Count > 0) || two.Count == 0 ? four : two;
+    public IReadOnlyList<Sprite> GetFrontsTwoColors() => Either(FrontsTwoColors, FrontsFourColors);
+
+    public IReadOnlyList<Sprite> GetFrontsFourColors() => Either(FrontsFourColors, FrontsTwoColors);
+
+    private static IReadOnlyList<Sprite> Either(IReadOnlyList<Sprite> asked, IReadOnlyList<Sprite> other) =>
+        asked.Count > 0 ? asked : other;
 }

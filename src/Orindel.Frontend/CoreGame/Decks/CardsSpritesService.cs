@@ -65,8 +65,10 @@ public sealed class CardsSpritesService(
 
         var deck = await LoadDeck(design);
         sprites.BackCard = await LoadBack(deck, backId);
-        sprites.FrontCards = deck.GetFronts(deckColorType);
-        sprites.Suits = deck.GetSuits(deckColorType);
+        (sprites.FrontCards, sprites.Suits) =
+            deckColorType == DeckColorType.FourColors
+                ? (deck.GetFrontsFourColors(), deck.GetSuitsFourColors())
+                : (deck.GetFrontsTwoColors(), deck.GetSuitsTwoColors());
         sprites.GlowBackground = deck.Glow;
         sprites.Shadow = deck.Shadow;
         CurrentLocaPrefix = deck.LocaPrefix;
