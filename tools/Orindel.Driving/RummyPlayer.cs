@@ -36,14 +36,19 @@ public sealed class RummyPlayer(AppDriver app)
 
     public void SitDown(int seats, string table = "table_1")
     {
+        AskForTable(seats, table);
+        app.Until(() => State == RommeClientState.Deal);
+        if (Model.NumberOfPlayers != seats)
+            throw new InvalidOperationException($"The table has {Model.NumberOfPlayers} seats.");
+    }
+
+    public void AskForTable(int seats, string table = "table_1")
+    {
         app.Click($"{seats} players");
         var group = app.Resolve<ITableGroupProvider>();
         var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         app.Resolve<ITablesService>()
             .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, table)!, "lobby");
-        app.Until(() => State == RommeClientState.Deal);
-        if (Model.NumberOfPlayers != seats)
-            throw new InvalidOperationException($"The table has {Model.NumberOfPlayers} seats.");
     }
 
     /// <summary>Plays the rest of the match, and clicks through its results.</summary>
@@ -92,6 +97,12 @@ public sealed class RummyPlayer(AppDriver app)
     {
         turn++;
         Draw();
+        FinishTurn();
+    }
+
+    /// <summary>All of a turn that comes after the draw.</summary>
+    public void FinishTurn()
+    {
         Sort();
         if (TryGoOut())
             return;

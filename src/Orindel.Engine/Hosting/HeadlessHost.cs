@@ -35,6 +35,9 @@ public sealed class HeadlessHost : DrivenHost, IDisposable
         entered = Stage.Enter();
     }
 
+    /// <summary>Raised between frames, whoever steps them.</summary>
+    public event Action? Stepped;
+
     public override Stage Stage { get; }
 
     public SteppedClock Clock { get; }
@@ -58,6 +61,7 @@ public sealed class HeadlessHost : DrivenHost, IDisposable
         WaitForRealWork();
         Clock.Advance(time);
         Stage.RunFrame();
+        Stepped?.Invoke();
     }
 
     /// <summary>The picture as it is now; the caller disposes it.</summary>

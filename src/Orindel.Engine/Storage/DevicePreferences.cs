@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Logging;
 
 namespace Orindel.Engine.Storage;
@@ -78,11 +79,12 @@ public sealed class DevicePreferences(string? path = null)
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
+            return values?.ContainsValue(null!) == false ? values : throw new JsonException("A value is missing.");
         }
         catch (JsonException e)
         {
-            Log.Warning($"The preferences are damaged and start afresh: {e.Message}");
+            DamagedFile.SetAside(path, e.Message);
             return [];
         }
     }

@@ -10,6 +10,9 @@ public static class MatchmakingMessages
     /// <summary>The match record and the profiles of its players are there.</summary>
     public sealed record MatchDataLoaded(string UserId, MatchModel MatchModel) : IBusMessage;
 
+    /// <summary>The connection is back. What was sent as it broke may not have arrived.</summary>
+    public sealed record Reconnected : IBusMessage;
+
     public sealed record MatchOver(MatchModel MatchModel) : IBusMessage;
 
     public sealed record CancelMatchmaking : IBusMessage;

@@ -116,7 +116,10 @@ public partial class MatchmakingStateChart
             Log.Error(
                 $"HandleMatchOver Error: Could not resolve ticket. Response Code: {response.ErrorCode} - Response Payload ResolveType: {response.Payload?.ResolveType}"
             );
-            OnBackToLobbyAction();
+
+            // The lobby would close the popup that offers a reload, and it is the reload that collects the prize.
+            if (response.ErrorCode != RequestErrorCode.ConnectionError)
+                OnBackToLobbyAction();
             return;
         }
 

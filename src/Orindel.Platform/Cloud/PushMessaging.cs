@@ -8,9 +8,9 @@ public sealed class PushMessaging(SecretFiles secrets)
     public Task<string> GetTokenAsync()
     {
         const string file = "push-token";
-        var isNew = secrets.Read(file) is null;
+        var known = secrets.Read(file);
         var token = secrets.ReadOrCreate(file);
-        if (isNew)
+        if (token != known)
             TokenReceived?.Invoke(token);
         return Task.FromResult(token);
     }

@@ -129,9 +129,12 @@ public sealed class CrmKit(
         var file = Path.Combine(launch.DataFolder, "crm.json");
         try
         {
-            return File.Exists(file) ? CrmJson.Parse<Content>(File.ReadAllText(file)) : new();
+            return JsonFile.Read<Content>(
+                    file,
+                    read => !read.ContentCards.Contains(null!) && !read.InAppMessages.Contains(null!)
+                ) ?? new();
         }
-        catch (Exception error) when (error is IOException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[CRM] Can't read {file}: {error.Message}");
             return content;

@@ -35,7 +35,7 @@ public sealed class Journal(LaunchSettings launch, TimeProvider time)
                 Directory.CreateDirectory(launch.DataFolder);
                 if (new FileInfo(FilePath) is { Exists: true, Length: >= MaxBytes })
                     File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
-                File.AppendAllText(FilePath, line + "\n");
+                JsonFile.AppendLine(FilePath, line);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -31,7 +31,7 @@ public sealed class HubClient(Clock clock, HubClientOptions options)
     /// <summary>The connection has ended for good, asked for or not.</summary>
     public event Action? Closed;
 
-    public bool IsConnected => connection?.State == HubConnectionState.Connected;
+    public bool IsConnected => !closing.IsCancellationRequested && connection?.State == HubConnectionState.Connected;
 
     public void On<T>(string method, Action<T> handler) =>
         handlers.Add(hub => hub.On<T, bool>(method, value => Confirm(() => handler(value))));

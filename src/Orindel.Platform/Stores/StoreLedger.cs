@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orindel.Platform.Devices;
 
 namespace Orindel.Platform.Stores;
 
@@ -21,20 +22,9 @@ public sealed class StoreLedger(string path)
             Write();
     }
 
-    private Dictionary<string, Entry> Read()
-    {
-        try
-        {
-            return File.Exists(path)
-                ? JsonConvert.DeserializeObject<Dictionary<string, Entry>>(File.ReadAllText(path)) ?? []
-                : [];
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"The store's ledger is damaged and starts afresh: {error.Message}");
-            return [];
-        }
-    }
+    private Dictionary<string, Entry> Read() =>
+        JsonFile.Read<Dictionary<string, Entry>>(path, all => all.Values.All(entry => entry?.TransactionId is not null))
+        ?? [];
 
     private void Write()
     {

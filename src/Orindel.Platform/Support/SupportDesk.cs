@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orindel.Platform.Devices;
 using Orindel.Platform.Windows;
 using Orindel.Shared.Games;
 
@@ -82,7 +83,7 @@ public sealed class SupportDesk(SystemWindows windows, LaunchSettings launch, Ti
         try
         {
             Directory.CreateDirectory(Path.Combine(launch.DataFolder, "support"));
-            File.AppendAllText(Path.Combine(launch.DataFolder, name), JsonConvert.SerializeObject(entry) + "\n");
+            JsonFile.AppendLine(Path.Combine(launch.DataFolder, name), JsonConvert.SerializeObject(entry));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -28,6 +28,7 @@ public sealed class LocalServer : IAsyncDisposable
             var modules = Discover<IServerModule>()
                 .Select(type => (IServerModule)Activator.CreateInstance(type)!)
                 .ToList();
+            DatabaseCheck.Verify(Database.FileIn(options.DataFolder), modules);
             var app = Build(options, modules);
             try
             {

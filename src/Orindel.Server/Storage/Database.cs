@@ -7,7 +7,6 @@ namespace Orindel.Server.Storage;
 /// <summary>The server's one SQLite file. Transactions run one after another.</summary>
 public sealed class Database : IDisposable
 {
-    private const string FileName = "backend.db";
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
@@ -91,12 +90,35 @@ public sealed class Database : IDisposable
 
     internal static DateTimeOffset? LastChange(string folder)
     {
-        if (!File.Exists(Path.Combine(folder, FileName)))
+        try
+        {
+            using var connection = Connect(FileIn(folder), SqliteOpenMode.ReadOnly);
+            var ticks = new SqlSession(connection).Value<long?>(
+                "SELECT value FROM settings WHERE name = 'last change'"
+            );
+            return ticks is null ? null : new(ticks.Value, TimeSpan.Zero);
+        }
+        catch (SqliteException)
+        {
+            // There is no database yet, or the server's start will say what is wrong with it.
             return null;
+        }
+    }
 
-        using var database = new Database(new(folder));
-        var ticks = database.Sql.Value<long?>("SELECT value FROM settings WHERE name = 'last change'");
-        return ticks is null ? null : new(ticks.Value, TimeSpan.Zero);
+    internal static string FileIn(string folder) => Path.GetFullPath(Path.Combine(folder, "backend.db"));
+
+    internal static SqliteConnection Connect(string file, SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = file,
+                Mode = mode,
+                Pooling = false,
+            }.ToString()
+        );
+        connection.Open();
+        return connection;
     }
 
     internal void Migrate(IEnumerable<IServerModule> modules) =>
@@ -105,8 +127,6 @@ public sealed class Database : IDisposable
     private int Migrate(string topic, IReadOnlyList<string> scripts)
     {
         var version = Sql.Value<int>("SELECT version FROM schema_versions WHERE topic = $1", topic);
-        if (version > scripts.Count)
-            throw new InvalidDataException($"The database was written by a newer server ({topic} {version}).");
         if (version == scripts.Count)
             return 0;
 
@@ -134,7 +154,7 @@ public sealed class Database : IDisposable
 
     private static SqliteConnection Open(string folder)
     {
-        var file = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        var file = FileIn(Directory.CreateDirectory(folder).FullName);
 
         // The file holds the key that signs tokens.
         if (!File.Exists(file) && !OperatingSystem.IsWindows())
@@ -152,10 +172,6 @@ public sealed class Database : IDisposable
                 .Dispose();
         }
 
-        var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
-        );
-        connection.Open();
-        return connection;
+        return Connect(file, SqliteOpenMode.ReadWriteCreate);
     }
 }

@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -23,6 +24,7 @@ public sealed class MatchConnection(
     IBackendVersionAffinityService affinity,
     IFirebaseSettings cloudSettings,
     IMainThreadDispatcher dispatcher,
+    IMessageBus bus,
     IUiSystem ui,
     UiCatalog views,
     IAppService app,
@@ -152,6 +154,7 @@ public sealed class MatchConnection(
         if (IsPlaying)
             matchModel.SendReadyToStart();
         CloseConnectionPopup();
+        bus.Publish(new MatchmakingMessages.Reconnected());
     }
 
     private void CloseConnectionPopup() => ui.Close(views.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);

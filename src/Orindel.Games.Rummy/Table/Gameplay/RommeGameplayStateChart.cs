@@ -7,6 +7,7 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.CoreGame.Layouters;
 using Orindel.Frontend.CoreGame.Players;
+using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
@@ -26,6 +27,8 @@ namespace Orindel.Games.Rummy.Table.Gameplay;
 /// <summary>Sends the local player's moves, shows them before the server confirms, and leads through a round's end.</summary>
 public class RommeGameplayStateChart : CardGameGameplayStateChart
 {
+    private bool hasConfirmedResult;
+
     [Inject]
     protected RommeClientModel Model { get; private set; } = null!;
 
@@ -59,6 +62,7 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
         MessageBus.Subscribe<RevokeBoard>(OnUserInteractionRevokeBoard);
         MessageBus.Subscribe<ShowRoundResult>(OnShowRoundResult);
         MessageBus.Subscribe<CoreGameBusMessages.LocalPlayerResponsiveAgain>(OnLocalPlayerResponsiveAgain);
+        MessageBus.Subscribe<MatchmakingMessages.Reconnected>(OnReconnected);
     }
 
     protected override void UnsubscribeFromGameplayMessages() => MessageBus.UnsubscribeAll(this);
@@ -217,6 +221,7 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
 
     private void OnResetRound(ResetRound message)
     {
+        hasConfirmedResult = false;
         Piles.CollectAllCards(message.TargetPile, 0, animationTimeMultiplier: 0);
         Model.ResetRound();
         Cards.Reset();
@@ -231,10 +236,20 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
         else if (message.IsIntermediateResult)
             CloseRoundResult();
         else
-            SendClientMessageAndResetAllowedCardActions(
-                ClientMessageKey.ConfirmRoundResult,
-                RommeClientMessageHelper.GetConfirmRoundResultMessageValue()
-            );
+            ConfirmResult();
+    }
+
+    private void ConfirmResult()
+    {
+        hasConfirmedResult = true;
+        SendClientMessageAndResetAllowedCardActions(ClientMessageKey.ConfirmRoundResult, RommeClientMessageHelper.GetConfirmRoundResultMessageValue());
+    }
+
+    // The button works only once, and the server ignores a confirmation that it already has.
+    private void OnReconnected(MatchmakingMessages.Reconnected message)
+    {
+        if (hasConfirmedResult)
+            ConfirmResult();
     }
 
     private void CloseRoundResult() => UiSystem.Close(RommeUiCatalog.RoundResultPopup, UiCanvasList.Popups);

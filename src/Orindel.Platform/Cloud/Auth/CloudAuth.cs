@@ -21,7 +21,10 @@ public sealed class CloudAuth : IDisposable
     {
         (this.options, this.transport, this.secrets, Clock) = (options, transport, secrets, clock);
         sessionFile = $"{options.ProjectId}.{appName}.session";
-        if (LoadSession() is { Account: not null, RefreshToken: not null } session)
+        if (
+            secrets.Read<CloudSession>(sessionFile, kept => kept is { Account: not null, RefreshToken: not null }) is
+            { } session
+        )
             CurrentUser = new(this, session);
     }
 
@@ -123,19 +126,6 @@ public sealed class CloudAuth : IDisposable
             secrets.Delete(sessionFile);
         else
             secrets.Write(sessionFile, JsonConvert.SerializeObject(CurrentUser.Session));
-    }
-
-    private CloudSession? LoadSession()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<CloudSession>(secrets.Read(sessionFile) ?? "null");
-        }
-        catch (JsonException)
-        {
-            Log.Warning("The stored sign-in is damaged and is left unused.");
-            return null;
-        }
     }
 }
 

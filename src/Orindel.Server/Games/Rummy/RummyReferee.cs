@@ -60,6 +60,9 @@ internal sealed class RummyReferee : IReferee
             _ => null,
         };
 
+    /// <summary>Null before the first deal.</summary>
+    public RummyRound? Round => round;
+
     private int Seats => setup.Statuses.Count;
     private bool IsTutorial => firstDeal == StackedDeck.Tutorial;
 
@@ -83,7 +86,7 @@ internal sealed class RummyReferee : IReferee
         var message = codec.Decode(move.Action);
         var wanted = RummyMoveCodec.Read(message, round.Position);
         if (phase == Phase.Confirming || wanted is RummyMove.Confirm)
-            return wanted is RummyMove.Confirm ? Confirm(move.Seat) : Ruling.Ignored;
+            return wanted is RummyMove.Confirm && !move.IsStale ? Confirm(move.Seat) : Ruling.Ignored;
 
         if (
             phase != Phase.Turn
@@ -98,7 +101,9 @@ internal sealed class RummyReferee : IReferee
         var hash = (message!.Value as IHashCodeClientMessageValue)?.PilesHashCode;
         var isOutOfStep =
             hash is not null && hash != CustomHashCodeUtils.GetCustomHashCode(ViewOf(move.Seat).Snapshots());
-        return new(IsAccepted: true, Play(wanted, move, isOutOfStep));
+
+        // The time may have run out because the player's move was lost, and then their table still shows it.
+        return new(IsAccepted: true, Play(wanted, move, isOutOfStep || move.Mover == Mover.StandIn));
     }
 
     public byte[] ChooseAction(int seat, Mover mover) =>

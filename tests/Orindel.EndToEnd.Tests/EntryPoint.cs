@@ -1,0 +1,33 @@
+using System.Globalization;
+using Orindel.EndToEnd.Tests.Faults;
+using Xunit.MicrosoftTestingPlatform;
+using Xunit.Runner.InProc.SystemConsole;
+
+namespace Orindel.EndToEnd.Tests;
+
+/// <summary>The test runner. The tests also start it again, for an app that needs a process of its own.</summary>
+internal static class EntryPoint
+{
+    public static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case [nameof(FaultRun), var seed, var folder]:
+                new FaultRun(FaultPlan.For(int.Parse(seed, CultureInfo.InvariantCulture)), folder).PlayUntilKilled();
+                return 0;
+
+            case [nameof(RemotePlayer), var folder, var backend]:
+                RemotePlayer.Obey(folder, new(backend));
+                return 0;
+
+            case var _ when args.Any(arg => arg is "--server" or "--internal-msbuild-node"):
+                return TestPlatformTestFramework
+                    .RunAsync(args, SelfRegisteredExtensions.AddSelfRegisteredExtensions)
+                    .GetAwaiter()
+                    .GetResult();
+
+            default:
+                return ConsoleRunner.Run(args).GetAwaiter().GetResult();
+        }
+    }
+}

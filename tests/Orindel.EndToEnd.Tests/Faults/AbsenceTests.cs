@@ -1,0 +1,111 @@
+using Orindel.Art.Items;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Account;
+using Orindel.Frontend.Profile.Inventories;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using Orindel.Shared.Profile.Statistics;
+using Orindel.TestAutomation.Input;
+
+namespace Orindel.EndToEnd.Tests.Faults;
+
+/// <summary>A player who stays away from the table, or comes back to it.</summary>
+public sealed class AbsenceTests
+{
+    private const long AfterEntry = 25_000 - 300;
+
+    [Theory]
+    [InlineData(GameId.VivurOv, "Back to lobby")]
+    [InlineData(GameId.Romme, "Rematch")]
+    public void IdlingBringsTheQuestionAndThenTheKickOut(GameId game, string choice)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+
+        app.Wait(44);
+        Assert.False(app.IsOpen<CoreGameInactivePopupPresenter>());
+        app.Until(app.IsOpen<CoreGameInactivePopupPresenter>, seconds: 3);
+        app.Wait(30);
+        Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>());
+        var kickOut = app.Find<CoreGameKickedOutPopupPresenter>(seconds: 30);
+        app.Click(choice == "Rematch" ? kickOut.RematchButton : kickOut.BackToLobbyButton);
+
+        if (choice == "Rematch")
+        {
+            app.Until(() => player.Model.RommeClientState == RommeClientState.Deal);
+            player.AwaitTurn();
+            app.AssertTableEqualsServers();
+            player.PlayTurn();
+            Assert.Equal((AfterEntry - 300, 1, 1), Books(app));
+        }
+        else
+        {
+            app.ReachLobby();
+            Assert.Equal((AfterEntry, 1, 0), Books(app));
+        }
+    }
+
+    [Fact]
+    public void ASeatLostDuringAnOutageEndsInTheKickOut()
+    {
+        using var wire = new Wire();
+        using var app = new HeadlessApp(player: new Veteran(), extras: wire.Install);
+        app.SignInAsGuest();
+        app.ReachLobby();
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+
+        wire.Cut();
+        app.AwaitDisconnection();
+        app.Until(app.IsOpen<CoreGameConnectionPopupPresenter>);
+        app.Until(() => app.AtServerTable(table => table.State.IsOver), seconds: 130);
+        wire.Mend();
+
+        app.Click(app.Find<CoreGameKickedOutPopupPresenter>().BackToLobbyButton);
+        app.ReachLobby();
+        Assert.Equal((AfterEntry, 1, 0), Books(app));
+    }
+
+    [Theory]
+    [InlineData(GameId.VivurOv, false)]
+    [InlineData(GameId.Romme, true)]
+    public void DecliningTheRejoinGivesTheMatchUpForGood(GameId game, bool byEscape)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 3);
+        player.AwaitTurn();
+        player.Draw();
+
+        app.Restart(kill: true);
+        var question = app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.CancelButton));
+        app.Reach(question.CancelButton.Node);
+        if (byEscape)
+            app.Host.Press(Key.Escape);
+        else
+            app.Click(question.CancelButton);
+        app.ReachLobby();
+        Assert.Equal((AfterEntry, 1, 0), Books(app));
+
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+        app.AssertTableEqualsServers();
+        player.PlayTurn();
+    }
+
+    private static (long Chips, int Abandoned, int Tickets) Books(HeadlessApp app) =>
+        (
+            app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC),
+            app.Resolve<IPlayerProfileService>().MyPublicProfile.GetStatisticInt(BasePlayerStatistics.GamesAbandoned),
+            app.OnServer(store => store.Tickets().Count)
+        );
+}

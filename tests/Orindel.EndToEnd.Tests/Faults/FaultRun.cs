@@ -1,0 +1,260 @@
+using System.Diagnostics;
+using System.Globalization;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Profile.Inventories;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Shop.Packages;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Server.GameDesign;
+using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.Hubs;
+using Orindel.Server.Matches.Tickets;
+using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Profile;
+using Orindel.Shared.Profile.Statistics;
+using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Input;
+
+namespace Orindel.EndToEnd.Tests.Faults;
+
+/// <summary>One match with one fault, from the first start to the count of the player's chips.</summary>
+/// <param name="folder">Holds the app's data, and the notes that a killed process leaves for the next.</param>
+internal sealed class FaultRun(FaultPlan plan, string folder)
+{
+    private const string Struck = "Struck at ";
+    private const string Pack = "pack_shop_chips_3";
+    private const int Level = 6;
+    private const long Bankroll = 25_000;
+
+    private static readonly string[] ConnectionTroubles =
+    [
+        "ConnectionError",
+        "Unable to connect to the remote server",
+        "An error occurred while sending the request",
+    ];
+
+    private readonly IGameDesign design = GameDesigns.For(plan.Game);
+    private HeadlessApp app = null!;
+
+    private int GamesBefore => plan.HasEasyBots ? 2 : 6;
+    private int XpBefore => plan.WinsALevel ? design.Levels[Level - 1].XpToNextLevel - 1 : 0;
+    private string Data => Path.Combine(folder, "app");
+
+    /// <returns>A line that tells what happened.</returns>
+    public string Play()
+    {
+        string? met = null;
+        if (plan.Kills)
+        {
+            using var victim = OtherProcess.Playing(nameof(FaultRun), $"{plan.Seed}", folder);
+            met = victim.Expect(Struck);
+            Assert.NotEqual(0, victim.AwaitExit().ExitCode);
+        }
+
+        using var wire = new Wire();
+        using var running = Start(wire);
+        var regular = new Regular(app);
+        try
+        {
+            if (!plan.Kills)
+                met = PlayThroughCut(wire, regular);
+            PlayToTheEnd(regular);
+            AssertBooksBalance();
+        }
+        catch
+        {
+            KeepEvidence();
+            throw;
+        }
+        return $"Met {met}; place {Recall("place")}, paid {HasPaid}, {regular.Rejoins} rejoins, {regular.Reloads} reloads, {regular.TimeOuts} time-outs.";
+    }
+
+    /// <summary>Ends the process, with no warning to the app or to its server.</summary>
+    public void PlayUntilKilled()
+    {
+        using var wire = new Wire();
+        Start(wire);
+        PlayInto(
+            wire,
+            new Regular(app),
+            moment =>
+            {
+                Console.WriteLine(Struck + moment);
+                Process.GetCurrentProcess().Kill();
+            }
+        );
+    }
+
+    // The store writes its ledger first when it takes a payment.
+    private bool HasPaid => Directory.Exists(Path.Combine(Data, "store"));
+
+    private HeadlessApp Start(Wire wire)
+    {
+        var veteran = new Veteran
+        {
+            Level = Level,
+            Chips = Bankroll,
+            GamesFinished = GamesBefore,
+            Also = call => call.Player.PublicProfile.Xp = XpBefore,
+        };
+        app = new HeadlessApp(
+            new Options
+            {
+                Game = plan.Game,
+                DataFolder = Data,
+                Seed = plan.Seed,
+            },
+            veteran,
+            extras: wire.Install
+        );
+        app.Host.Stepped += NotePlace;
+        NotePlace();
+        return app;
+    }
+
+    private void PlayInto(Wire wire, Regular regular, Action<FaultMoment> strike)
+    {
+        app.SignInAsGuest();
+        app.ReachLobby();
+        var ambush = new Ambush(app, wire, plan, strike);
+        if (plan.Moment == FaultMoment.Purchase)
+        {
+            app.Click(app.FindButton("Button_Shop") is null ? "Button_ShopOffers" : "Button_Shop");
+            var tile = app.Find<ShopPackageView>(tile => tile.ScaledPackDefinition?.Id == Pack);
+            Note("pack", tile.ScaledPackDefinition.CreditItems.ToItemList().GetAmount(ItemConstants.SC));
+            app.Click(tile.Button);
+            app.Click("Buy");
+            ambush.Notice(FaultMoment.Purchase);
+            app.Wait(15);
+        }
+        PlayToTheEnd(regular);
+        app.Until(() => ambush.HasStruck);
+        app.Host.Step();
+    }
+
+    private string PlayThroughCut(Wire wire, Regular regular)
+    {
+        FaultMoment? met = null;
+        var cut = new TaskCompletionSource();
+        app.Host.Stepped += Interrupt;
+        Assert.Throws<OperationCanceledException>(() =>
+            PlayInto(
+                wire,
+                regular,
+                moment =>
+                {
+                    met = moment;
+                    cut.SetResult();
+                    wire.Cut();
+                }
+            )
+        );
+        app.Host.Stepped -= Interrupt;
+        app.ExpectsErrors = true;
+        app.AwaitDisconnection();
+        Task.Delay(TimeSpan.FromSeconds(plan.Outage), app.Stage.Clock)
+            .ContinueWith(_ => wire.Mend(), TaskContinuationOptions.ExecuteSynchronously);
+
+        // A card that is held is dropped on the discard pile, whatever has covered it meanwhile.
+        if (app.Stage.Input.Pointer.IsDown)
+        {
+            var discards = app.Resolve<IRommePilesManager>().GetPileView(RommePileType.Discard);
+            var target = discards?.Node.ScreenRect.Center ?? app.Stage.Input.Pointer.Position;
+            app.Stage.Input.MovePointer(target);
+            app.Wait(0.3);
+            app.Stage.Input.ReleasePointer(target);
+        }
+        return $"{met}";
+
+        void Interrupt()
+        {
+            if (cut.Task.IsCompleted)
+                throw new OperationCanceledException();
+        }
+    }
+
+    // A search that was broken off is refunded, and the player sits down again.
+    private void PlayToTheEnd(Regular regular)
+    {
+        regular.PlayOn();
+        for (var tries = 0; tries < 2 && Recall("place") is null; tries++)
+        {
+            new RummyPlayer(app).AskForTable(plan.Seats, plan.Table);
+            regular.PlayOn();
+        }
+    }
+
+    private void NotePlace()
+    {
+        if (app.Stage.Time.Frame % 10 == 0 && app.AtServerTable(table => table.Place) is { } place)
+            Note("place", place);
+    }
+
+    private void AssertBooksBalance()
+    {
+        if (app.Errors.FirstOrDefault(error => !IsAboutTheConnection(error)) is { } unexpected)
+            Assert.Fail($"The app logged {unexpected}");
+
+        var table = design.FindTable($"{TableGroupCategoryIds.FixedEntry}_{plan.Seats}", plan.Table)!;
+        var prize = table.Rewards[Assert.NotNull(Recall("place"))].ToItemList();
+        var xp = XpBefore + prize.GetAmount(ItemConstants.XP);
+        var chips =
+            Bankroll
+            - table.EntryCost.ToItemList().GetAmount(ItemConstants.SC)
+            + prize.GetAmount(ItemConstants.SC)
+            + (HasPaid ? Recall("pack")!.Value : 0);
+        var level = Level;
+        if (plan.WinsALevel)
+        {
+            xp -= design.Levels[Level - 1].XpToNextLevel;
+            chips += design.Levels[level++].Rewards.ToItemList().GetAmount(ItemConstants.SC);
+        }
+
+        var due = (chips, level, xp, Finished: GamesBefore + 1, Abandoned: 0);
+        var playerId = app.PlayerId;
+        app.OnServer(store =>
+        {
+            var player = store.Player(playerId);
+            Assert.Equal(due, Standing(player.Inventory, player.PublicProfile));
+            Assert.Empty(player.PrivateProfile.PendingPurchases);
+            Assert.Empty(store.Tickets());
+        });
+        Assert.Equal(
+            due,
+            Standing(app.Resolve<IInventoryService>().Inventory, app.Resolve<IPlayerProfileService>().MyPublicProfile)
+        );
+        app.Until(() => app.Shows(chips.GetFormattedNumber()), seconds: 10);
+    }
+
+    private static (long, int, long, int, int) Standing(IEnumerable<Item> inventory, PublicProfile profile) =>
+        (
+            inventory.Where(item => item.Id == ItemConstants.SC).Sum(item => item.Amount),
+            profile.Level,
+            profile.Xp,
+            profile.GetStatisticInt(BasePlayerStatistics.GamesFinished),
+            profile.GetStatisticInt(BasePlayerStatistics.GamesAbandoned)
+        );
+
+    private static bool IsAboutTheConnection(LogEntry error) => ConnectionTroubles.Any($"{error}".Contains);
+
+    private void Note(string name, long value) => File.WriteAllText(Path.Combine(folder, name), $"{value}");
+
+    private int? Recall(string name) =>
+        new FileInfo(Path.Combine(folder, name)) is { Exists: true } note
+            ? int.Parse(File.ReadAllText(note.FullName), CultureInfo.InvariantCulture)
+            : null;
+
+    private void KeepEvidence()
+    {
+        var name = Path.Combine(AppContext.BaseDirectory, "failures", $"seed-{plan.Seed}");
+        app.Host.SavePng($"{name}.png");
+        File.Copy(app.Client.Data["orindel.log"], $"{name}.log", overwrite: true);
+    }
+}

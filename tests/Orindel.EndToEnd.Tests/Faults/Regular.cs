@@ -1,0 +1,147 @@
+using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Account;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Games.Rummy.Table.RoundEnd.Results;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.TestAutomation.Input;
+
+namespace Orindel.EndToEnd.Tests.Faults;
+
+/// <summary>
+/// A player who goes by the screen alone: they answer whatever it asks, and play on from wherever the table stands.
+/// They compare the table with the server's in every turn, and fail if it leaves them no way to move.
+/// </summary>
+internal sealed class Regular(HeadlessApp app)
+{
+    private const double Glance = 0.25;
+    private const double LongestStandstill = 150;
+    private const double LongestWaitForMove = 10;
+    private const double LongestWaitForResult = 30;
+
+    private static readonly string[] WaysOn =
+    [
+        "Collect",
+        "Button_Collect",
+        "ToLobbyButton",
+        "ContinueButton",
+        "Continue",
+        "OK",
+    ];
+
+    private readonly RummyPlayer player = new(app);
+    private double idle;
+    private double waitedFor;
+
+    public int Rejoins { get; private set; }
+    public int Reloads { get; private set; }
+    public int TimeOuts { get; private set; }
+
+    private bool IsAtTable => app.IsOpen(nameof(UiCatalog.CoreGameScreen));
+
+    private bool IsConnected => IsAtTable && app.Resolve<MatchModel>().HubConnection is { IsConnected: true };
+
+    /// <summary>Carries on until the lobby has stood clear for a while.</summary>
+    public void PlayOn()
+    {
+        (idle, waitedFor) = (0, 0);
+        for (var clearFor = 0.0; clearFor < 3; )
+        {
+            if (Act())
+                (idle, waitedFor) = (0, 0);
+            else
+                BePatient();
+
+            app.Wait(Glance);
+            clearFor = app.IsOpen(nameof(UiCatalog.HomeScreen)) && !app.InFrontOfLobby.Any() ? clearFor + Glance : 0;
+        }
+    }
+
+    private bool Act()
+    {
+        if (Open<ErrorReloadPopupPresenter>() is { } error)
+            return Press(error.ReloadButton, () => Reloads++);
+        if (Open<ConfirmPopupPresenter>() is { } rejoin)
+            return Press(rejoin.ConfirmButton, () => Rejoins++);
+        if (app.IsOpen<CoreGameConnectionPopupPresenter>() || app.IsOpen(nameof(UiCatalog.MatchmakingPopup)))
+            return false;
+        if (Open<CoreGameInactivePopupPresenter>() is { } inactive)
+            return inactive.IamBackButton.IsButtonActive && Press(inactive.IamBackButton, () => TimeOuts++);
+        if (Open<RommeRoundResultPopupPresenter>() is { } result)
+            return result.ContinueButton.IsButtonActive && Press(result.ContinueButton);
+        if (WaysOn.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
+            return Press(way);
+        if (IsAtTable)
+            return TakeTurn();
+
+        if (app.InFrontOfLobby.Any() && idle % 2 == 1)
+            app.Host.Press(Key.Escape);
+        return false;
+    }
+
+    private bool TakeTurn()
+    {
+        if (!MayDraw() && !MayPlay())
+        {
+            var steps = app.Resolve<MatchModel>().LatestStepIndexConsumed + 1;
+            if (IsConnected && app.AtServerTable(table => table.IsOpponentsTurn && table.Steps == steps))
+                app.AssertTableEqualsServers();
+            return false;
+        }
+
+        // The steps of a reconnect or a rejoin come in one burst, and the cards take a moment to follow.
+        app.Wait(0.5);
+        if (app.OpenViews.Any(view => view is CoreGameConnectionPopupPresenter or CoreGameInactivePopupPresenter))
+            return false;
+        if (!MayDraw() && !MayPlay())
+            return false;
+
+        app.AssertTableEqualsServers();
+        if (MayDraw())
+            player.PlayTurn();
+        else
+            player.FinishTurn();
+        return true;
+
+        bool MayDraw() => player.Model is { RommeClientState: RommeClientState.Draw, CurrentDrawCardActions: [_, ..] };
+
+        bool MayPlay() => player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true };
+    }
+
+    private void BePatient()
+    {
+        idle += Glance;
+        Assert.True(idle < LongestStandstill, $"Nothing leads on from {string.Join(", ", app.OpenViewNames)}.");
+
+        var wait = IsConnected ? app.AtServerTable(table => table.WaitsForPlayer) : null;
+        waitedFor = wait is null ? 0 : waitedFor + Glance;
+        if (waitedFor > (wait == WaitKind.Confirmation ? LongestWaitForResult : LongestWaitForMove))
+            Assert.Fail(
+                $"The table is dead: the server waits for a {wait}, and the client, in state {player.Model.RommeClientState}, "
+                    + $"shows {string.Join(", ", app.OpenViewNames)}."
+            );
+    }
+
+    private T? Open<T>() => app.OpenViews.OfType<T>().FirstOrDefault();
+
+    // Some buttons pulse, so this does not wait for one to come to rest.
+    private bool Press(Button button, Action? count = null)
+    {
+        if (!app.CanClick(button))
+            return false;
+
+        var wasHit = false;
+        button.Clicked += Hit;
+        app.Host.Click(app.Exposed(button.Node)!.Value);
+        button.Clicked -= Hit;
+        if (wasHit)
+            count?.Invoke();
+        return wasHit;
+
+        void Hit() => wasHit = true;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Autofac;
+using Orindel.Driving;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Platform;
+
+namespace Orindel.EndToEnd.Tests.Faults;
+
+internal enum Direction
+{
+    Request,
+    Answer,
+}
+
+/// <summary>The network between the app and its server: a relay of real sockets that can be cut.</summary>
+internal sealed class Wire : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentDictionary<Socket, bool> sockets = [];
+    private volatile bool isCut;
+    private Task? accepting;
+
+    /// <summary>Raised on a network thread for bytes that are about to pass. A cut made here loses them.</summary>
+    public event Action<Direction>? Carrying;
+
+    public bool IsCut => isCut;
+
+    /// <summary>Has the app call the wire, and the wire the app's server.</summary>
+    public void Install(ContainerBuilder builder)
+    {
+        listener.Start();
+        builder.RegisterDecorator<LaunchSettings>(
+            (_, _, launch) =>
+            {
+                accepting ??= Task.Run(() => Accept(launch.Backend.Port));
+                return launch with { Backend = new($"http://{listener.LocalEndpoint}") };
+            }
+        );
+    }
+
+    /// <summary>Breaks every connection, and each new one until it is mended.</summary>
+    public void Cut()
+    {
+        isCut = true;
+        foreach (var socket in sockets.Keys)
+            socket.Close(timeout: 0);
+    }
+
+    public void Mend() => isCut = false;
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        Cut();
+    }
+
+    private async Task Accept(int port)
+    {
+        while (true)
+            _ = Relay(await listener.AcceptSocketAsync(), port);
+    }
+
+    private async Task Relay(Socket client, int port)
+    {
+        var server = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        client.NoDelay = sockets[client] = sockets[server] = true;
+        try
+        {
+            if (isCut)
+                return;
+
+            await server.ConnectAsync(IPAddress.Loopback, port);
+            await Task.WhenAny(Carry(client, server, Direction.Request), Carry(server, client, Direction.Answer));
+        }
+        finally
+        {
+            foreach (var socket in new[] { client, server })
+            {
+                socket.Dispose();
+                sockets.TryRemove(socket, out _);
+            }
+        }
+    }
+
+    private async Task Carry(Socket from, Socket to, Direction direction)
+    {
+        var buffer = new byte[64 * 1024];
+        while (await from.ReceiveAsync(buffer) is > 0 and var length)
+        {
+            Carrying?.Invoke(direction);
+            if (isCut)
+                return;
+
+            await to.SendAsync(buffer.AsMemory(0, length));
+        }
+    }
+}
+
+internal static class WireExtensions
+{
+    /// <summary>A dead socket is noticed in real time, which the stepped clock would outrun.</summary>
+    public static void AwaitDisconnection(this HeadlessApp app)
+    {
+        var match = app.Resolve<MatchModel>();
+        Assert.True(SpinWait.SpinUntil(() => match.HubConnection?.IsConnected != true, TimeSpan.FromSeconds(30)));
+        Thread.Sleep(100);
+    }
+}
