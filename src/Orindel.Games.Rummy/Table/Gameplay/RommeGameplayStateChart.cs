@@ -242,7 +242,10 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
     private void ConfirmResult()
     {
         hasConfirmedResult = true;
-        SendClientMessageAndResetAllowedCardActions(ClientMessageKey.ConfirmRoundResult, RommeClientMessageHelper.GetConfirmRoundResultMessageValue());
+        SendClientMessageAndResetAllowedCardActions(
+            ClientMessageKey.ConfirmRoundResult,
+            RommeClientMessageHelper.GetConfirmRoundResultMessageValue()
+        );
     }
 
     // The button works only once, and the server ignores a confirmation that it already has.
