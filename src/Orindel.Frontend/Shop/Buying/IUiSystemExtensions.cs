@@ -5,7 +5,7 @@ using Orindel.Frontend.Ui.Kit.Popups;
 
 namespace Orindel.Frontend.Shop.Buying;
 
-public static class PurchaseAlerts
+public static class IUiSystemExtensions
 {
     /// <summary>Tells the player why a purchase brought nothing.</summary>
     public static void OpenPurchaseAlertPopup(

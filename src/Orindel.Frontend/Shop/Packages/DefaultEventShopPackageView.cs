@@ -1,10 +1,9 @@
 using Orindel.Frontend.Features.Events;
-using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Shop.Offers;
 
-namespace Orindel.Frontend.Shop.Tiles;
+namespace Orindel.Frontend.Shop.Packages;
 
 /// <summary>A tile that wears the currency of the running event.</summary>
 public sealed class DefaultEventShopPackageView : ShopPackageView

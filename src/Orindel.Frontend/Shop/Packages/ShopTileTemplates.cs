@@ -2,13 +2,12 @@ using Orindel.Art;
 using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Art.Painting;
-using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Shared.Shop;
 using static Orindel.Frontend.Shop.Packages.PackageWords;
 
-namespace Orindel.Frontend.Shop.Tiles;
+namespace Orindel.Frontend.Shop.Packages;
 
 public static class ShopTileTemplates
 {

@@ -1,5 +1,6 @@
 using Orindel.Art.Items;
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Account;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Shop.Offers;
@@ -7,7 +8,6 @@ using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
 using Orindel.Frontend.Shop.Spins.Wheels;
-using Orindel.Frontend.Shop.Tiles;
 using Orindel.Frontend.Shop.Vip;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
@@ -17,8 +17,9 @@ using Orindel.Server.Hubs;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
+using Orindel.TestAutomation.Input;
 
-namespace Orindel.EndToEnd.Tests;
+namespace Orindel.EndToEnd.Tests.Shop;
 
 public sealed class ShopTests
 {

@@ -3,7 +3,7 @@ using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Items;
 
-namespace Orindel.Frontend.Shop.Tiles;
+namespace Orindel.Frontend.Shop.Packages;
 
 public sealed class ShopItemContainer : Component
 {

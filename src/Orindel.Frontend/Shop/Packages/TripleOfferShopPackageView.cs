@@ -1,12 +1,11 @@
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Shop.Offers;
-using Orindel.Frontend.Shop.Packages;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop.Offers;
 
-namespace Orindel.Frontend.Shop.Tiles;
+namespace Orindel.Frontend.Shop.Packages;
 
 /// <summary>Shows all that a triple offer holds, and opens its popup in place of buying.</summary>
 public sealed class TripleOfferShopPackageView : ShopPackageView

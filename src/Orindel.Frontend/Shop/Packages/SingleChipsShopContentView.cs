@@ -1,9 +1,8 @@
-using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Items;
 
-namespace Orindel.Frontend.Shop.Tiles;
+namespace Orindel.Frontend.Shop.Packages;
 
 public sealed class SingleChipsShopContentView : Component, IShopPackageContentView
 {

@@ -1,10 +1,9 @@
 using Orindel.Art.Kit.Buttons;
-using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop.Offers;
 
-namespace Orindel.Frontend.Shop.Tiles;
+namespace Orindel.Frontend.Shop.Packages;
 
 /// <summary>A plain tile that lists whatever the pack credits.</summary>
 public sealed class GenericShopPackageView : AShopPackageView
