@@ -14,7 +14,7 @@ public sealed class SimulatedStore(IStoreCatalog catalog, StoreLedger ledger, IS
         this.listener = listener;
         foreach (var id in productIds)
             if (catalog.Describe(id) is { } metadata)
-                products.TryAdd(id, new StoreProduct(id, metadata));
+                products.TryAdd(id, new StoreProduct(id, () => catalog.Describe(id) ?? metadata));
 
         if (products.Count == 0)
         {

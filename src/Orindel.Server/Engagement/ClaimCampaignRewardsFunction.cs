@@ -1,6 +1,7 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Hubs;
+using Orindel.Server.Players;
 using Orindel.Shared.Engagement.Campaigns;
 using Orindel.Shared.Items;
 using static Orindel.Shared.Engagement.Campaigns.CampaignRequest.ClaimCampaignRewards;
@@ -30,7 +31,7 @@ internal sealed class ClaimCampaignRewardsFunction : BackendFunction<RequestPayl
                 ClaimedRewards = campaign.Rewards,
             }
         );
-        call.Player.Inventory.GrantItems(campaign.Rewards);
+        call.Player.Receive(GameDesigns.For(call.Game), campaign.Rewards);
         return new() { IsSuccess = true, GrantedItems = [.. campaign.Rewards] };
     }
 

@@ -27,7 +27,7 @@ internal sealed class CollectMessageFunction
             throw new RefusedException("There is nothing to collect.");
 
         (message.IsCollected, message.IsRead) = (true, true);
-        call.Player.Inventory.GrantItems(rewards);
+        call.Player.Receive(GameDesigns.For(call.Game), rewards);
         return new() { CreditedItems = rewards };
     }
 }

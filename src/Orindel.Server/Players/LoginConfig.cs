@@ -1,3 +1,5 @@
+using Orindel.Shared.Shop;
+
 namespace Orindel.Server.Players;
 
 /// <summary>The feature flags and parameters that "Login" sends. A client ignores a flag that its game lacks.</summary>
@@ -33,6 +35,16 @@ internal static class LoginConfig
         "ff_StickerCollectionEnabled",
         "ff_TournamentsEnabled",
     ];
+
+    private static readonly (string GroupId, string Flag)[] ScalingSwitches =
+    [
+        (EcoScalingIds.VipScalingGroupId, "ff_VipSystemEnabled"),
+        (EcoScalingIds.LevelScalingGroupId, "ff_LevelScaling"),
+    ];
+
+    /// <summary>The scaling groups that a client with these flags leaves out of what it shows.</summary>
+    public static string[] IgnoredScalingGroups { get; } =
+    [.. ScalingSwitches.Where(group => !SwitchedOn.Contains(group.Flag)).Select(group => group.GroupId)];
 
     public static Dictionary<string, object> Create()
     {

@@ -17,10 +17,11 @@ internal sealed class BuyPackFunction : BackendFunction<BuyPack.RequestPayload, 
     {
         var design = GameDesigns.For(call.Game);
         var player = call.Player;
+        // Not the groups that the request leaves out: leaving one out can let a more generous one decide.
         var scaling = new PackScaling(
             design.Config,
             player.PrivateProfile.EcoScalingTiers,
-            request.IgnoreScalingGroups ?? []
+            LoginConfig.IgnoredScalingGroups
         );
         if (scaling.GetScaledPackDefinition(request.PackId ?? "") is not { IsPrimaryPack: true } pack)
             throw new RefusedException("Unknown pack.");

@@ -6,7 +6,6 @@ using Orindel.Frontend.Shop.FreeChips;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Shop.Screens;
-using Orindel.Frontend.Shop.Tiles;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Indicators;
 using Orindel.Frontend.Ui.Kit.Items;

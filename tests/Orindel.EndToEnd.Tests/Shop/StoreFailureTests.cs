@@ -91,7 +91,7 @@ public sealed class StoreFailureTests : IDisposable
     {
         private IStoreListener listener = null!;
 
-        public StoreProduct Product { get; } = new("pack_shop_chips_1_t1.99", new("$1.99", 1.99m, "USD"));
+        public StoreProduct Product { get; } = new("pack_shop_chips_1_t1.99", () => new("$1.99", 1.99m, "USD"));
         public int Refusals { get; set; }
         public bool Throws { get; set; }
         public bool GivesReceipts { get; set; } = true;

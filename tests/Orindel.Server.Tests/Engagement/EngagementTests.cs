@@ -1,6 +1,7 @@
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Engagement.Campaigns;
+using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Items;
 using static Orindel.Shared.Engagement.Campaigns.CampaignRequest;
 using static Orindel.Shared.Engagement.Inbox.InboxRequests;
@@ -73,6 +74,23 @@ public sealed class EngagementTests
                     new Campaign { ExpireTime = store.Now.AddDays(days), Rewards = [new(ItemConstants.SC, 5)] }
                 )
             );
+    }
+
+    [Fact]
+    public async Task AGiftOfPointsCountsOnItsLadder()
+    {
+        await using var server = await TestServer.StartAsync();
+        var player = await server.NewPlayerAsync();
+        server.Run(store =>
+            store.Set(
+                InboxConstants.GetSystemMessageDocumentPath(store.Root, player.Id, "points"),
+                new SystemInboxMessage { Collectables = [new(ItemConstants.VipPoint, 30)] }
+            )
+        );
+
+        await player.Call(new CollectMessage.RequestPayload { MessageId = "points" });
+
+        Assert.Equal((30, 0), (player.PublicProfile.VipRankInfo.VipPoints, player.Amount(ItemConstants.VipPoint)));
     }
 
     [Theory]

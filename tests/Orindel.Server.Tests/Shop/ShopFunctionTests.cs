@@ -88,6 +88,36 @@ public sealed class ShopFunctionTests : IAsyncLifetime
         Assert.Equal(RequestErrorCode.Success, await Buy("pack_free_daily_spin"));
     }
 
+    [Theory]
+    [InlineData]
+    [InlineData(EcoScalingIds.VipScalingGroupId)]
+    public async Task ARequestCannotChooseHowItsPrizeIsScaled(params string[] ignored)
+    {
+        server.Run(store =>
+            store.Player(player.Id).PrivateProfile.EcoScalingTiers[EcoScalingIds.LevelScalingGroupId] = 4
+        );
+
+        var spin = await player.Succeed<BuyPack.ResponsePayload>(
+            new BuyPack.RequestPayload { PackId = "pack_free_daily_spin", IgnoreScalingGroups = [.. ignored] }
+        );
+
+        var fields = GameDesigns.For(server.Project.Game).Config.DropTables.Value["daily_spin"];
+        Assert.Equal(fields[spin.DropTableIndexResult].Item.Amount, player.Amount(ItemConstants.SC));
+    }
+
+    [Fact]
+    public async Task RacingClaimsOfOnePurchasePayOnce()
+    {
+        var receipt = new StoreReceipt("pack_shop_chips_1_t1.99", Transaction).ToText();
+
+        var bookings = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Validate(player, SmallPack, receipt)));
+        var claims = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Buy(SmallPack, Transaction)));
+
+        Assert.Single(bookings, ValidatePurchase.Status.Success);
+        Assert.Single(claims, RequestErrorCode.Success);
+        Assert.Equal(6_000, player.Amount(ItemConstants.SC));
+    }
+
     [Fact]
     public async Task VideosAreLimitedByTheDay()
     {

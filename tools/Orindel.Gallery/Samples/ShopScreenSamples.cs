@@ -4,13 +4,13 @@ using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
-using Orindel.Frontend.Shop.Tiles;
 using Orindel.Frontend.Shop.Vip;
 using Orindel.Server.Players;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop;
 using Orindel.Shared.Shop.Offers;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.Gallery.Samples;
 

@@ -24,7 +24,7 @@ public static class DeeplinkGiftingCampaignExtension
         string problem;
         try
         {
-            var answer = await functions.ClaimCampaignRewardsInTurn(campaignId);
+            var answer = await ClaimCampaignRewards(functions, campaignId);
             if (answer is { IsSuccess: true })
             {
                 var gift = new PurchaseSuccessPopupUiData(
@@ -50,7 +50,8 @@ public static class DeeplinkGiftingCampaignExtension
         ui.Open(views.AlertPopup, UiCanvasList.Popups, alert);
     }
 
-    private static async Task<Answer?> ClaimCampaignRewardsInTurn(this DeepLinkFunctions functions, string campaignId)
+    /// <summary>Waits for the claims before it.</summary>
+    public static async Task<Answer?> ClaimCampaignRewards(DeepLinkFunctions functions, string campaignId)
     {
         var turn = new TaskCompletionSource();
         try

@@ -5,6 +5,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
@@ -21,7 +22,8 @@ public sealed class PurchasesService(
     IUiSystem ui,
     UiCatalog views,
     IPlayerProfileService profile,
-    IFeatureFlagsService flags
+    IFeatureFlagsService flags,
+    IOffersService offers
 ) : IPurchasesService
 {
     private bool checkPendingPurchasesInProgress;
@@ -55,6 +57,9 @@ public sealed class PurchasesService(
         // A claim that fails stays in the profile for the next check.
         if (response is not { ErrorCode: RequestErrorCode.Success, Payload: { } credit })
             return;
+
+        // An offer that can be bought once must not stay on sale.
+        offers.RefreshOffers().Forget();
 
         var showsVip = flags.GetFlag(FeatureFlag.VipSystemEnabled);
         List<Item> items =

@@ -90,7 +90,7 @@ public sealed class OffersInterstitialService(
 
     private bool IsDue(RunningOffer offer, OfferInterstitial interstitial, string screen)
     {
-        var trigger = offer.Triggers?.Packages.Find(entry => entry.Triggers == screen);
+        var trigger = offer.Triggers.Packages.Find(entry => entry.Triggers == screen);
         if (trigger is null || profile.MyPublicProfile.Level < interstitial.MinLevel)
             return false;
 

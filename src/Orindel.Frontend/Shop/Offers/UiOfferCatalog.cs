@@ -1,7 +1,6 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Shop.Interstitials;
 using Orindel.Frontend.Shop.Packages;
-using Orindel.Frontend.Shop.Tiles;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Shop;
 

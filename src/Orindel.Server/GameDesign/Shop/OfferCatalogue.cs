@@ -12,19 +12,25 @@ internal static class OfferCatalogue
     {
         var offers = OfferDefinitionHelper.CreateDefaultOffers().ToDictionary(offer => offer.Id);
         MakeSpecial(offers["starterShopOffers"], bubbleText: 1);
-        MakeSpecial(offers["upsellShopOffers"], bubbleText: 2);
-        MakeSpecial(offers["rotatingOffers"], bubbleText: 2).Interstitials =
+        var upsell = MakeSpecial(offers["upsellShopOffers"], bubbleText: 2);
+        var rotating = MakeSpecial(offers["rotatingOffers"], bubbleText: 2);
+
+        // Each interstitial has a cool-down of its own, so one offer with three would show thrice in a row.
+        var withHost = upsell.Interstitials.Single(popup => popup.Name == OfferInterstitialNames.MultiWithCharOffer);
+        upsell.Interstitials = [.. upsell.Interstitials.Except([withHost])];
+        rotating.Interstitials =
         [
+            withHost,
             Interstitial(OfferInterstitialNames.Anniversary, "Interstitial.Anniversary"),
         ];
         return [.. offers.Values, BigGoldenSpin(), TripleOffer(), DailyExperience()];
     }
 
-    /// <summary>The triggers, each named after its offer.</summary>
+    /// <summary>The triggers, each named after its offer. None follows the daily wheel, which leads to the golden one.</summary>
     public static OfferTrigger[] Triggers() =>
         [
             Trigger("starterShopOffers", OfferInterstitialTriggerPoint.HomeScreen, TimeSpan.FromHours(24)),
-            Trigger("upsellShopOffers", OfferInterstitialTriggerPoint.PostDailyBonus, TimeSpan.FromHours(48)),
+            Trigger("upsellShopOffers", OfferInterstitialTriggerPoint.PostShopNoPurchase, TimeSpan.FromDays(4)),
             Trigger("rotatingOffers", OfferInterstitialTriggerPoint.PreShopOpen, TimeSpan.FromDays(7)),
             Trigger("tripleOffer", OfferInterstitialTriggerPoint.PostShopNoPurchase, TimeSpan.FromDays(7)),
         ];

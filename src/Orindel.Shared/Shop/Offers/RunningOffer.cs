@@ -12,7 +12,7 @@ public sealed class RunningOffer
     public string? Categorization { get; set; }
     public int Priority { get; set; }
     public List<OfferInterstitial> Interstitials { get; set; } = [];
-    public OfferTriggers? Triggers { get; set; }
+    public OfferTriggers Triggers { get; set; } = new();
     public List<OfferSpot> OfferSpots { get; set; } = [];
     public List<RunningOfferPack> Packs { get; set; } = [];
     public List<PurchasedPack> PurchasedPacks { get; set; } = [];
