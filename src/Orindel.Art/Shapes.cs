@@ -1,3 +1,4 @@
+using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Engine.Drawing;
 using SkiaSharp;
@@ -22,10 +23,10 @@ public static class Shapes
         Sprites.Shape("Circle", (c, box) => c.Oval(box.MidX, box.MidY, box.Width / 2, box.Height / 2, Color.White));
 
     /// <summary>Soft light that fades out from the middle.</summary>
-    public static Sprite Glow => Sprites.Square("Glow", c => c.Disc(0, 0, 50, Brush.Halo(Color.White)));
+    public static Sprite Glow => Sprites.Soft("Glow", 160, c => c.Disc(0, 0, 50, Brush.Halo(Color.White)));
 
     /// <summary>A sunburst that fades outward, to turn slowly behind a reward.</summary>
-    public static Sprite Rays => Sprites.Square("Rays", c => PaintRays(c, 50, Color.White));
+    public static Sprite Rays => Sprites.Soft("Rays", 640, c => PaintRays(c, 50, Color.White));
 
     public static Sprite Sparkle => Sprites.Square("Sparkle", c => c.Sparkle(0, 0, 50, Color.White));
 

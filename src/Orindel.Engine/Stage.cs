@@ -130,8 +130,22 @@ public sealed partial class Stage : IDisposable
         renderer.Draw(canvas, Display, Screen);
     }
 
-    /// <summary>Has the next frame drawn although nothing changed, as when the window was uncovered.</summary>
-    public void Redraw() => Display.IsDirty = true;
+    /// <summary>
+    /// Brings a canvas that holds the last frame up to date, and tells whether any pixel changed. It doesn't wait for a
+    /// large sprite to be painted: that is coarse at first and sharp a few frames later.
+    /// </summary>
+    public bool DrawChanges(SKCanvas canvas)
+    {
+        Layout.Flush();
+        return renderer.DrawChanges(canvas, Display, Screen);
+    }
+
+    /// <summary>Has the next frame drawn whole although nothing changed, as when the window was uncovered.</summary>
+    public void Redraw()
+    {
+        Display.IsDirty = true;
+        renderer.Forget();
+    }
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orindel.Art.Painting;
 
 namespace Orindel.Benchmarks;
 

@@ -1,3 +1,4 @@
+using Orindel.Art.Painting;
 using Orindel.Benchmarks;
 using Orindel.Benchmarks.Measures;
 

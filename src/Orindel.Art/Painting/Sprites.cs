@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Orindel.Art.Kit;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Text;
 using SkiaSharp;
@@ -16,7 +17,8 @@ public static class Sprites
         float width,
         float height,
         Action<SKCanvas> paint,
-        Insets bleed = default
+        Insets bleed = default,
+        float detail = float.MaxValue
     ) =>
         Keep(
             new Sprite(
@@ -32,12 +34,17 @@ public static class Sprites
             )
             {
                 Bleed = bleed,
+                Detail = detail,
             }
         );
 
     /// <summary>A square picture that reaches from -50 to 50 both ways.</summary>
     public static Sprite Square(string name, Action<SKCanvas> paint, float bleed = 0) =>
         Centered(name, 100, 100, paint, bleed);
+
+    /// <summary>A square picture without fine lines, which is enlarged from so many pixels across.</summary>
+    public static Sprite Soft(string name, float detail, Action<SKCanvas> paint) =>
+        Centered(name, 100, 100, paint, detail: detail);
 
     /// <summary>A picture that is painted for the size it is shown at.</summary>
     public static Sprite Shape(string name, Painter paint, Insets bleed = default) =>
@@ -51,6 +58,7 @@ public static class Sprites
                 Bleed = sprite.Bleed,
                 Border = sprite.Border,
                 IsShape = sprite.IsShape,
+                Detail = sprite.Detail,
             }
         );
 

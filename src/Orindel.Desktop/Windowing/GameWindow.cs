@@ -117,6 +117,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    public SKSurface CreateLayer(SKSizeI pixels) => surface.CreateLayer(pixels);
+
     public void Show(Action<SKCanvas> draw)
     {
         draw(surface.Begin(Pixels));

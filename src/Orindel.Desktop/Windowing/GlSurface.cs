@@ -7,6 +7,7 @@ namespace Orindel.Desktop.Windowing;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const long CacheBytes = 16 << 20;
 
     private SKSurface? surface;
     private SKSizeI size;
@@ -37,6 +38,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
             return null;
         }
 
+        // Bakes are budgeted by the engine; this is for what the context keeps for itself.
+        context.SetResourceCacheLimit(CacheBytes);
+
         // The host paces the frames itself.
         SDL_GL_SetSwapInterval(0);
         return new GlSurface(window, gl, context);
@@ -55,6 +59,15 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 
         return surface.Canvas;
     }
+
+    public SKSurface CreateLayer(SKSizeI pixels) =>
+        SKSurface.Create(
+            context,
+            budgeted: false,
+            new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888),
+            0,
+            GRSurfaceOrigin.BottomLeft
+        );
 
     public void Present()
     {

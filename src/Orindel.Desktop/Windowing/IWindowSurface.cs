@@ -7,4 +7,7 @@ internal interface IWindowSurface : IDisposable
 {
     SKCanvas Begin(SKSizeI pixels);
     void Present();
+
+    /// <summary>An off-screen surface that is quick to copy to this one.</summary>
+    SKSurface CreateLayer(SKSizeI pixels);
 }

@@ -16,12 +16,13 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         {
             Dispose();
             frame = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            surface = SKSurface.Create(info, frame->pixels, frame->pitch);
+            surface = SKSurface.Create(Describe(pixels), frame->pixels, frame->pitch);
         }
 
         return surface.Canvas;
     }
+
+    public SKSurface CreateLayer(SKSizeI pixels) => SKSurface.Create(Describe(pixels));
 
     public void Present()
     {
@@ -36,4 +37,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         surface = null;
         frame = null;
     }
+
+    private static SKImageInfo Describe(SKSizeI pixels) =>
+        new(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 }

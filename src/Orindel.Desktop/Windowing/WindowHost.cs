@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Orindel.Engine;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Orindel.Desktop.Windowing;
@@ -10,6 +9,7 @@ public sealed class WindowHost : IDisposable
 {
     private readonly WindowEvents events;
     private readonly SoundDevice sound;
+    private readonly KeptPicture picture;
     private readonly Action present;
     private long frameStart = Stopwatch.GetTimestamp();
 
@@ -19,8 +19,8 @@ public sealed class WindowHost : IDisposable
         Stage = stage;
         events = new WindowEvents(window, stage);
         sound = new SoundDevice(stage.Audio);
-        Action<SKCanvas> draw = stage.Draw;
-        present = () => window.Show(draw);
+        picture = new KeptPicture(window, stage);
+        present = picture.Update;
 
         stage.App.Clipboard = new SystemClipboard();
         events.Measure();
@@ -57,6 +57,7 @@ public sealed class WindowHost : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        picture.Dispose();
         sound.Dispose();
         Window.Dispose();
     }

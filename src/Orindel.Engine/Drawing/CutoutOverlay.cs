@@ -1,6 +1,6 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using Orindel.Engine.Nodes;
-using SkiaSharp;
 
 namespace Orindel.Engine.Drawing;
 
@@ -22,11 +22,8 @@ public sealed class CutoutOverlay : Graphic
     {
         foreach (var cutout in Cutouts)
         {
-            if (AreaOf(cutout) is not { } area)
-                continue;
-
-            using var hole = new SKRoundRect(context.ToBox(area), cutout.Radius);
-            context.Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+            if (AreaOf(cutout) is { } area)
+                context.ClipOut(area, cutout.Radius);
         }
 
         context.Fill(Node.Rect, Color);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Orindel.Engine.Animation;
 using Orindel.Engine.Rendering;
 using Orindel.Engine.Text;
-using SkiaSharp;
 
 namespace Orindel.Engine.Drawing;
 
@@ -12,52 +11,35 @@ namespace Orindel.Engine.Drawing;
 /// </summary>
 public sealed class DrawContext
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    private readonly SKCanvas canvas;
     private readonly BakeCache bakes;
-    private readonly SharedPaint brush;
+    private Recording frame = null!;
     private Matrix3x2 toDevice;
-    private Rect nodeRect;
+    private int clip;
     private Rect visible;
+    private float alpha;
     private bool isMoving;
-    private int? saved;
 
-    internal DrawContext(SKCanvas canvas, BakeCache bakes, SharedPaint brush) =>
-        (this.canvas, this.bakes, this.brush) = (canvas, bakes, brush);
-
-    /// <summary>The alpha of the groups above, which direct drawing on <see cref="Canvas"/> must apply itself.</summary>
-    public float Alpha { get; private set; }
+    internal DrawContext(BakeCache bakes) => this.bakes = bakes;
 
     /// <summary>Device pixels per local unit.</summary>
     public float PixelScale { get; private set; }
 
-    /// <summary>The node's rectangle on <see cref="Canvas"/>.</summary>
-    public SKRect Box => SKRect.Create(nodeRect.Width, nodeRect.Height);
-
-    /// <summary>
-    /// For cheap direct drawing, set up as for a <see cref="Painter"/>: origin at the node's top left, y down. Ask for
-    /// it again after calling one of the context's own methods.
-    /// </summary>
-    public SKCanvas Canvas
-    {
-        get
-        {
-            saved ??= canvas.Save();
-            canvas.SetMatrix(BoxToDevice(nodeRect, toDevice).ToSkia());
-            return canvas;
-        }
-    }
-
     /// <summary>Whether something was drawn from a bake of another resolution, and is due a sharper frame.</summary>
     internal bool UsedRoughBake { get; private set; }
 
-    /// <summary>A local rectangle in the coordinates of <see cref="Canvas"/>.</summary>
-    public SKRect ToBox(Rect local) =>
-        SKRect.Create(local.Left - nodeRect.Left, nodeRect.Top - local.Top, local.Width, local.Height);
+    public void Clip(Rect local) => Clip(new ClipShape(toDevice, local));
 
-    public void Clip(Rect local) => Canvas.ClipRect(ToBox(local), antialias: !toDevice.IsUpright());
+    /// <summary>Keeps a rounded rectangle clear.</summary>
+    public void ClipOut(Rect local, float radius) => Clip(new ClipShape(toDevice, local, radius) { IsHole = true });
+
+    /// <summary>Keeps a slice of a rectangle, around its centre; degrees run counter-clockwise from the right.</summary>
+    public void ClipToWedge(Rect local, float start, float sweep)
+    {
+        // In steps of half a pixel at the rim, so that a slow timer isn't drawn anew in every frame.
+        var step = float.RadiansToDegrees(1 / Math.Max(Math.Max(local.Width, local.Height) * PixelScale, 1));
+        var around = Rect.FromCenter(local.Center, new Vector2(local.Size.Length() * 2));
+        Clip(new ClipShape(toDevice, around) { Wedge = (start, MathF.Truncate(sweep / step) * step) });
+    }
 
     public void Fill(Rect local, Color color)
     {
@@ -66,8 +48,7 @@ public sealed class DrawContext
 
         // Upright fills cover whole pixels, so that neighbours leave no seam; a hairline must not fall between them.
         var isSoft = !toDevice.IsUpright() || Math.Min(local.Width, local.Height) * PixelScale < 2;
-        canvas.SetMatrix(toDevice.ToSkia());
-        canvas.DrawRect(local.ToSkia(), brush.Solid(color.WithAlpha(color.A * Alpha), isSoft));
+        frame.Add(Call(local, toDevice, color) with { IsSoft = isSoft });
     }
 
     /// <summary>Blits a sprite's bake, making it first if need be.</summary>
@@ -91,22 +72,38 @@ public sealed class DrawContext
         Blit(sprite, Rect.FromCenter(Vector2.Zero, natural * zoom), placed * toDevice, tint, false, isMoving);
     }
 
-    internal void Render(Graphic graphic, in Matrix3x2 localToDevice, float alpha, Rect visiblePixels)
+    internal void BeginFrame(Recording recording)
     {
-        (toDevice, Alpha, visible, nodeRect) = (localToDevice, alpha, visiblePixels, graphic.Node.Rect);
+        (frame, UsedRoughBake) = (recording, false);
+        frame.Clear();
+    }
+
+    internal void Render(Graphic graphic, in Matrix3x2 localToDevice, float groupAlpha, (int, Rect) confines)
+    {
+        (toDevice, alpha, (clip, visible)) = (localToDevice, groupAlpha, confines);
         PixelScale = Math.Max(float.Hypot(toDevice.M11, toDevice.M12), float.Hypot(toDevice.M21, toDevice.M22));
         isMoving =
-            graphic.LastDrawn is var (size, scale) && (size != nodeRect.Size || Math.Abs(scale - PixelScale) > 1e-4f);
-        graphic.LastDrawn = (nodeRect.Size, PixelScale);
+            graphic.LastDrawn is var (size, scale)
+            && (size != graphic.Node.Size || Math.Abs(scale - PixelScale) > 1e-4f);
+        graphic.LastDrawn = (graphic.Node.Size, PixelScale);
 
         Guard.Run(static drawing => drawing.graphic.Render(drawing.context), (graphic, context: this));
-        if (saved is { } count)
-            canvas.RestoreToCount(count);
-        saved = null;
     }
 
     private static Matrix3x2 BoxToDevice(Rect local, in Matrix3x2 localToDevice) =>
         new Matrix3x2(1, 0, 0, -1, local.Left, local.Top) * localToDevice;
+
+    private void Clip(ClipShape shape) => clip = frame.Add(shape with { Outer = clip });
+
+    private DrawCall Call(Rect target, in Matrix3x2 placed, Color color)
+    {
+        var touched = target.Transform(placed).Intersect(visible);
+        var bounds = Rect.FromCorners(
+            Vector2.Round(touched.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(touched.Max, MidpointRounding.ToPositiveInfinity)
+        );
+        return new DrawCall(bounds, clip, placed, target, color.WithAlpha(color.A * alpha));
+    }
 
     private bool IsVisible(Rect local, in Matrix3x2 localToDevice) =>
         local.Transform(localToDevice) is { IsEmpty: false } covered && covered.Overlaps(visible);
@@ -119,9 +116,10 @@ public sealed class DrawContext
 
         var box = sprite.IsShape ? local.Size : sprite.Size;
         var bakedSize = sprite.IsSliced ? box * BorderScale(sprite, local.Size) : local.Size;
-        var pixels = BakeCache.Resolution(bakedSize * PixelScale);
-        var bake = bakes.Get(sprite, box, pixels, roughly);
-        var paint = brush.Tinted(tint.WithAlpha(tint.A * Alpha), gray, antialias: false);
+        var pixels = bakedSize * PixelScale;
+        var coarsening = Math.Min(1, sprite.Detail / Math.Max(pixels.X, pixels.Y));
+        pixels = BakeCache.Resolution(pixels * coarsening);
+        var bake = bakes.Get(sprite, box, pixels, roughly && coarsening == 1);
 
         // From here on the unit is the bake's pixel, and the origin the top left of the box.
         var covered = sprite.IsSliced ? Vector2.Round(local.Size * bake.Pixels / bakedSize) : bake.Pixels;
@@ -132,12 +130,8 @@ public sealed class DrawContext
         if (isAligned)
             placed = Matrix3x2.CreateTranslation(Vector2.Round(placed.Translation + new Vector2(0.01f)));
 
-        canvas.SetMatrix(placed.ToSkia());
-        var target = new Rect(-bake.Corner, bake.Size - bake.Pixels + covered).ToSkia();
-        if (sprite.IsSliced)
-            canvas.DrawImageNinePatch(bake.Image, MiddleOf(sprite, bake), target, SKFilterMode.Linear, paint);
-        else
-            canvas.DrawImage(bake.Image, target, isAligned ? Exact : Smooth, paint);
+        var target = new Rect(-bake.Corner, bake.Size - bake.Pixels + covered);
+        frame.Add(Call(target, placed, tint) with { Bake = bake, IsGray = gray, IsSoft = !isAligned });
         return !isAligned || bake.Pixels != pixels;
     }
 
@@ -151,13 +145,4 @@ public sealed class DrawContext
     // Borders that do not fit shrink together, so that round corners stay round.
     private static float BorderScale(Sprite sprite, Vector2 shown) =>
         Math.Min(1, Math.Min(shown.X / sprite.Border.Horizontal, shown.Y / sprite.Border.Vertical));
-
-    private static SKRectI MiddleOf(Sprite sprite, Bake bake)
-    {
-        var scale = bake.Pixels / bake.Box;
-        var from = Vector2.Round(new Vector2(sprite.Border.Left, sprite.Border.Top) * scale);
-        var to = bake.Pixels - Vector2.Round(new Vector2(sprite.Border.Right, sprite.Border.Bottom) * scale);
-        (from, to) = (bake.Corner + from, bake.Corner + Vector2.Max(to, from + Vector2.One));
-        return new SKRectI((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
-    }
 }

@@ -3,7 +3,6 @@ using Orindel.Engine.Animation;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Text;
-using SkiaSharp;
 
 namespace Orindel.Engine.Drawing;
 
@@ -73,7 +72,8 @@ public class Image(Sprite? sprite = null) : Graphic, ILayoutContent
     {
         if (FillMethod is FillMethod.Clockwise or FillMethod.CounterClockwise)
         {
-            ClipToWedge(context, rect);
+            var direction = FillMethod == FillMethod.Clockwise ? -1 : 1;
+            context.ClipToWedge(rect, FillStartAngle, 360 * FillAmount * direction);
             return;
         }
 
@@ -87,18 +87,6 @@ public class Image(Sprite? sprite = null) : Graphic, ILayoutContent
             _ => bleed with { Bottom = -hidden.Y },
         };
         context.Clip(rect.Grow(reach));
-    }
-
-    private void ClipToWedge(DrawContext context, Rect rect)
-    {
-        var around = context.ToBox(Rect.FromCenter(rect.Center, new Vector2(rect.Size.Length() * 2)));
-        var sweep = 360 * FillAmount * (FillMethod == FillMethod.Clockwise ? 1 : -1);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(around.MidX, around.MidY);
-        builder.ArcTo(around, -FillStartAngle, sweep, forceMoveTo: false);
-        builder.Close();
-        using var wedge = builder.Detach();
-        context.Canvas.ClipPath(wedge, antialias: true);
     }
 }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orindel.Engine.Animation;
 using SkiaSharp;
 
 namespace Orindel.Engine.Drawing;
@@ -8,7 +9,7 @@ public delegate void Painter(SKCanvas canvas, SKRect box);
 
 /// <summary>
 /// A named vector picture. It is painted once for each resolution it is shown at and blitted from then on, so a
-/// painter may blur freely. Bakes belong to the instance: keep a sprite rather than making it anew.
+/// painter may blur freely. It may be called on any thread. Bakes belong to the instance: keep a sprite rather than making it anew.
 /// </summary>
 public sealed class Sprite(string name, Vector2 size, Painter paint)
 {
@@ -30,6 +31,9 @@ public sealed class Sprite(string name, Vector2 size, Painter paint)
 
     /// <summary>Makes the sprite a shape: the painter is handed a box of the size it is shown at.</summary>
     public bool IsShape { get; init; }
+
+    /// <summary>The most pixels along its longer side that are worth painting. A soft picture needs few at any size.</summary>
+    public float Detail { get; init; } = float.MaxValue;
 
     public bool IsSliced => Border != default;
 

@@ -1,68 +1,79 @@
 using System.Numerics;
 using Orindel.Engine.Drawing;
+using Orindel.Engine.Text;
 
 namespace Orindel.Engine.Rendering;
 
 /// <summary>Keeps the bakes of sprites, and lets go of those that have not been drawn for longest.</summary>
 internal sealed class BakeCache : IDisposable
 {
-    private const long Budget = 192 << 20;
-    private const int MostBakes = 4096;
+    private const int BudgetInScreens = 14;
+    private const long LeastBudget = 48 << 20;
+    private const int MostBakes = 2048;
     private const float LongestSide = 4096;
 
+    /// <summary>So many pixels can be painted without holding up a frame.</summary>
+    private const float DraftPixels = 160 * 160;
+
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
-    private readonly List<(Sprite Sprite, Bake Bake)> fleeting = [];
+    private readonly List<Bake> due = [];
+    private readonly List<Bake> pending = [];
+    private readonly List<Bake> fleeting = [];
     private long frame;
-    private long bytes;
     private int count;
 
-    public long Bytes => bytes;
+    public long Bytes { get; private set; }
+
+    /// <summary>Whether workers paint what is large or merely sharper, while a coarser bake stands in for it.</summary>
+    public bool MayDraft { get; set; }
+
+    /// <summary>Whether a worker has a bake that no frame has been able to use yet.</summary>
+    public bool IsPainting => pending.Count > 0;
 
     /// <summary>The resolution at which to bake something that covers so many pixels.</summary>
     public static Vector2 Resolution(Vector2 pixels) =>
         Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
 
+    /// <summary>The bake has its image once <see cref="PaintWhatIsDue"/> has run.</summary>
     /// <param name="isMoving">The size is changing, so a bake of about that resolution will do.</param>
     public Bake Get(Sprite sprite, Vector2 box, Vector2 pixels, bool isMoving)
     {
-        if (!bakes.TryGetValue(sprite, out var known))
-            bakes[sprite] = known = [];
-
-        var bake = Nearest(known, box, pixels);
+        var bake = Nearest(sprite, box, pixels);
         if (bake is not null && (bake.Pixels == pixels || isMoving && IsCloseEnough(bake.Pixels, pixels)))
-        {
             bake.IsFleeting = false;
-        }
         else
-        {
-            // Something that is being scaled gets headroom; a shape that is being resized is baked anew anyway.
-            var isScaling = isMoving && bake is not null;
-            bake = new Bake(sprite, box, isScaling ? Resolution(pixels * 1.25f) : pixels) { IsFleeting = isMoving };
-            known.Add(bake);
-            (bytes, count) = (bytes + bake.Bytes, count + 1);
-            if (isMoving)
-                fleeting.Add((sprite, bake));
-        }
+            bake = Make(sprite, box, pixels, isMoving, nearest: bake);
 
         bake.LastUsed = frame;
         return bake;
     }
 
-    public void EndFrame()
+    public void PaintWhatIsDue()
+    {
+        if (due.Count > 1)
+            Parallel.ForEach(due, static bake => bake.Paint());
+        else
+            due.ForEach(static bake => bake.Paint());
+        due.Clear();
+    }
+
+    public void EndFrame(Vector2 screen)
     {
         for (var i = fleeting.Count - 1; i >= 0; i--)
         {
-            var (sprite, bake) = fleeting[i];
+            var bake = fleeting[i];
             if (bake.IsFleeting && bake.LastUsed == frame)
                 continue;
 
             fleeting.RemoveAt(i);
             if (bake.IsFleeting)
-                Drop(sprite, bake);
+                Drop(bake);
         }
 
-        if (bytes > Budget || count > MostBakes)
-            DropOldest();
+        var budget = Math.Max(LeastBudget, (long)(screen.X * screen.Y) * 4 * BudgetInScreens);
+        if (Bytes > budget || count > MostBakes)
+            DropOldest(downTo: budget * 3 / 4);
+        pending.RemoveAll(static bake => !bake.IsPending);
         frame++;
     }
 
@@ -73,41 +84,85 @@ internal sealed class BakeCache : IDisposable
         bakes.Clear();
     }
 
-    private static Bake? Nearest(List<Bake> known, Vector2 box, Vector2 pixels)
+    private static bool IsCloseEnough(Vector2 baked, Vector2 wanted) =>
+        baked / wanted is { X: > 0.8f and < 2.5f, Y: > 0.8f and < 2.5f };
+
+    private static bool IsOf(Bake bake, Vector2 box) => Vector2.DistanceSquared(bake.Box, box) < 0.01f;
+
+    private Bake? Nearest(Sprite sprite, Vector2 box, Vector2 pixels)
     {
+        if (!bakes.TryGetValue(sprite, out var known))
+            return null;
+
         var (nearest, least) = ((Bake?)null, float.MaxValue);
         foreach (var bake in known)
         {
             var distance = Vector2.DistanceSquared(bake.Pixels, pixels);
-            if (distance < least && Vector2.DistanceSquared(bake.Box, box) < 0.01f)
+            if (distance < least && IsOf(bake, box) && !bake.IsPending)
                 (nearest, least) = (bake, distance);
         }
 
         return nearest;
     }
 
-    private static bool IsCloseEnough(Vector2 baked, Vector2 wanted) =>
-        baked / wanted is { X: > 0.8f and < 2.5f, Y: > 0.8f and < 2.5f };
-
-    private void DropOldest()
+    private Bake Make(Sprite sprite, Vector2 box, Vector2 pixels, bool isMoving, Bake? nearest)
     {
-        var unused = bakes
-            .SelectMany(pair => pair.Value, (pair, bake) => (Sprite: pair.Key, Bake: bake))
-            .Where(entry => entry.Bake.LastUsed < frame)
-            .OrderBy(entry => entry.Bake.LastUsed)
-            .ToList();
-        foreach (var (sprite, bake) in unused.TakeWhile(_ => bytes > Budget * 3 / 4 || count > MostBakes * 3 / 4))
-            Drop(sprite, bake);
+        // Something that is being scaled gets headroom; a shape that is being resized is baked anew anyway.
+        var isResizing = isMoving && nearest is null;
+        var wanted = isMoving && !isResizing ? Resolution(pixels * 1.25f) : pixels;
+        var draft = MayDraft
+            ? Resolution(wanted * Math.Min(1, MathF.Sqrt(DraftPixels / (wanted.X * wanted.Y))))
+            : wanted;
+        var standIn = MayDraft && nearest?.Pixels.X >= draft.X / 2 ? nearest : null;
+
+        if ((standIn is not null || draft != wanted) && !isResizing && !IsUnderWay(sprite, box))
+            Add(new Bake(sprite, box, wanted), pending).PaintOnWorker();
+        return standIn ?? Add(new Bake(sprite, box, draft) { IsFleeting = isMoving }, due);
     }
 
-    private void Drop(Sprite sprite, Bake bake)
+    private bool IsUnderWay(Sprite sprite, Vector2 box)
     {
-        var known = bakes[sprite];
+        foreach (var bake in pending)
+        {
+            if (bake.Sprite == sprite && IsOf(bake, box))
+                return true;
+        }
+
+        return false;
+    }
+
+    private Bake Add(Bake bake, List<Bake> queue)
+    {
+        if (!bakes.TryGetValue(bake.Sprite, out var known))
+            bakes[bake.Sprite] = known = [];
+
+        known.Add(bake);
+        queue.Add(bake);
+        if (bake.IsFleeting)
+            fleeting.Add(bake);
+        (Bytes, count, bake.LastUsed) = (Bytes + bake.Bytes, count + 1, frame);
+        return bake;
+    }
+
+    private void DropOldest(long downTo)
+    {
+        var unused = bakes
+            .Values.SelectMany(known => known)
+            .Where(bake => bake.LastUsed < frame && !bake.IsPending)
+            .OrderBy(bake => bake.LastUsed)
+            .ToList();
+        foreach (var bake in unused.TakeWhile(_ => Bytes > downTo || count > MostBakes * 3 / 4))
+            Drop(bake);
+    }
+
+    private void Drop(Bake bake)
+    {
+        var known = bakes[bake.Sprite];
         known.Remove(bake);
         if (known.Count == 0)
-            bakes.Remove(sprite);
+            bakes.Remove(bake.Sprite);
 
-        (bytes, count) = (bytes - bake.Bytes, count - 1);
+        (Bytes, count) = (Bytes - bake.Bytes, count - 1);
         bake.Dispose();
     }
 }

@@ -6,71 +6,88 @@ using SkiaSharp;
 
 namespace Orindel.Engine.Rendering;
 
-/// <summary>Draws a display list.</summary>
+/// <summary>Records what a display list draws, and then draws all of it, or only what differs from the last frame.</summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly BakeCache bakes = new();
-    private readonly SharedPaint brush = new();
+    private readonly Playback playback = new();
+    private readonly Damage damage = new();
+    private readonly DrawContext context;
+    private Recording frame = new();
+    private Recording lastFrame = new();
+    private bool isCanvasCurrent;
+
+    public Renderer() => context = new DrawContext(bakes);
 
     public long BakedBytes => bakes.Bytes;
 
+    /// <summary>The canvas no longer holds the last frame.</summary>
+    public void Forget() => isCanvasCurrent = false;
+
     public void Draw(SKCanvas canvas, DisplayList display, Screen screen)
+    {
+        Forget();
+        Update(canvas, display, screen, mayDraft: false);
+        Forget();
+    }
+
+    public bool DrawChanges(SKCanvas canvas, DisplayList display, Screen screen) =>
+        Update(canvas, display, screen, mayDraft: true);
+
+    public void Dispose()
+    {
+        bakes.Dispose();
+        playback.Dispose();
+    }
+
+    private bool Update(SKCanvas canvas, DisplayList display, Screen screen, bool mayDraft)
+    {
+        display.IsDirty = false;
+        bakes.MayDraft = mayDraft;
+        (lastFrame, frame) = (frame, lastFrame);
+        Record(display, screen);
+        bakes.PaintWhatIsDue();
+
+        damage.Clear();
+        if (isCanvasCurrent)
+            frame.MarkDifferences(lastFrame, damage);
+        else
+            damage.Add(new Rect(Vector2.Zero, screen.Size));
+        foreach (var region in damage.Regions)
+            playback.Draw(canvas, frame, region, screen.Background);
+
+        isCanvasCurrent = true;
+        display.IsDirty |= context.UsedRoughBake || bakes.IsPainting;
+        bakes.EndFrame(screen.Size);
+        return !damage.Regions.IsEmpty;
+    }
+
+    private void Record(DisplayList display, Screen screen)
     {
         var worldToDevice = screen.WorldToScreen * new Matrix3x2(1, 0, 0, -1, 0, screen.Height);
         var whole = new Rect(Vector2.Zero, screen.Size);
-        var context = new DrawContext(canvas, bakes, brush);
-        var (mask, visible) = ((ClipMask?)null, whole);
+        var (mask, confines) = ((ClipMask?)null, (Clip: Recording.Unclipped, Visible: whole));
 
-        display.IsDirty = false;
-        canvas.Clear(screen.Background);
-        var unclipped = canvas.Save();
+        context.BeginFrame(frame);
         foreach (var (graphic, state, _) in display.Entries)
         {
             if (state.Alpha <= 0)
                 continue;
 
             if (state.Mask != mask)
-            {
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                mask = state.Mask;
-                visible = ApplyMasks(canvas, mask, worldToDevice, whole);
-            }
-
-            context.Render(graphic, graphic.Node.WorldMatrix * worldToDevice, state.Alpha, visible);
+                confines = RecordMasks(mask = state.Mask, worldToDevice, whole);
+            context.Render(graphic, graphic.Node.WorldMatrix * worldToDevice, state.Alpha, confines);
         }
-
-        canvas.RestoreToCount(unclipped);
-        display.IsDirty |= context.UsedRoughBake;
-        bakes.EndFrame();
     }
 
-    public void Dispose()
-    {
-        bakes.Dispose();
-        brush.Dispose();
-    }
-
-    /// <summary>Clips to a mask and those around it, and returns the device pixels that remain.</summary>
-    private static Rect ApplyMasks(SKCanvas canvas, ClipMask? mask, in Matrix3x2 worldToDevice, Rect whole)
+    /// <summary>Records a mask and those around it, and returns its clip and the device pixels that remain.</summary>
+    private (int Clip, Rect Visible) RecordMasks(ClipMask? mask, in Matrix3x2 worldToDevice, Rect whole)
     {
         if (mask is null)
-            return whole;
+            return (Recording.Unclipped, whole);
 
-        var visible = ApplyMasks(canvas, mask.Outer, worldToDevice, whole);
-        var toDevice = mask.Node.WorldMatrix * worldToDevice;
-        var area = mask.Area;
-        canvas.SetMatrix(toDevice.ToSkia());
-        if (mask.Radius > 0)
-        {
-            using var rounded = new SKRoundRect(area.ToSkia(), mask.Radius);
-            canvas.ClipRoundRect(rounded, antialias: true);
-        }
-        else
-        {
-            canvas.ClipRect(area.ToSkia(), antialias: !toDevice.IsUpright());
-        }
-
-        return visible.Intersect(area.Transform(toDevice));
+        var (outer, visible) = RecordMasks(mask.Outer, worldToDevice, whole);
+        var clip = new ClipShape(mask.Node.WorldMatrix * worldToDevice, mask.Area, mask.Radius) { Outer = outer };
+        return (frame.Add(clip), visible.Intersect(clip.Area.Transform(clip.ToDevice)));
     }
 }

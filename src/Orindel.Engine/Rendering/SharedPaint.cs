@@ -13,8 +13,8 @@ internal sealed class SharedPaint : IDisposable
 
     public SKPaint Solid(Color color, bool antialias) => Set(color, null, antialias);
 
-    public SKPaint Tinted(Color tint, bool gray, bool antialias) =>
-        Set(Color.White.WithAlpha(tint.A), FilterFor(tint.WithAlpha(1), gray), antialias);
+    public SKPaint Tinted(Color tint, bool gray) =>
+        Set(Color.White.WithAlpha(tint.A), FilterFor(tint.WithAlpha(1), gray), antialias: false);
 
     public void Dispose()
     {

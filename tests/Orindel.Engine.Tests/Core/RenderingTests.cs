@@ -112,6 +112,74 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void DrawingOnlyTheChangesGivesTheSamePictureAsDrawingAll()
+    {
+        var (random, flag) = (new Random(5), Flag());
+        Host.Show(
+            Box("Backdrop", 1500, 1000).With(new Image(Sprite.Shape("cloth", (canvas, _) => canvas.Clear(Blue))))
+        );
+        var window = Host.Show(Box("Window", 500, 400).With(new ClipMask(), out var mask));
+        var nodes = Enumerable
+            .Range(0, 30)
+            .Select(i =>
+                Box("Piece", 100, 100).With(new Image(i % 3 == 0 ? null : flag) { FillMethod = (FillMethod)(i % 6) })
+            )
+            .Select(Host.Show)
+            .ToList();
+        Action<Node>[] changes =
+        [
+            node =>
+                node.AnchoredPosition = new Vector2(random.Next(-900, 900), random.Next(-500, 500)) / random.Next(1, 4),
+            node => node.Rotation = random.Next(4) * 90,
+            node => node.Active = !node.Active,
+            node => node.BringToFront(),
+            node => node.SetParent(node.Parent == window ? Host.Canvas : window),
+            node => node.Require<Image>().Alpha = random.Next(3) / 2f,
+            node => node.Require<Image>().FillAmount = random.Next(5) / 4f,
+            _ => mask.Padding = random.Next(150),
+        ];
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+
+        for (var round = 0; round < 10; round++)
+        {
+            Stage.DrawChanges(canvas);
+            for (var change = 0; change < 20; change++)
+            {
+                changes[random.Next(changes.Length)](nodes[random.Next(nodes.Count)]);
+                while (Stage.DrawChanges(canvas) || Stage.NeedsDraw) { }
+            }
+
+            using var whole = Host.Render();
+
+            // A smoothed edge can come out a shade off where a region ends.
+            Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 40);
+        }
+    }
+
+    [Fact]
+    public void AFrameDoesNotWaitForALargeSprite()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var slow = Sprite.Shape(
+            "slow",
+            (canvas, _) => canvas.Clear(canvas.TotalMatrix.ScaleX == 1 && mayFinish.Wait(10_000) ? Red : Blue)
+        );
+        Host.Show(Box("Panel", 800, 600).With(new Image(slow)));
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+
+        Stage.DrawChanges(canvas);
+        Assert.Equal(SKColors.Blue, kept.GetPixel(960, 540));
+        Assert.False(Stage.DrawChanges(canvas));
+
+        mayFinish.Set();
+        while (Stage.NeedsDraw)
+            Stage.DrawChanges(canvas);
+        Assert.Equal(SKColors.Red, kept.GetPixel(960, 540));
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         Host.Show(new Node("Row", new Node().With(new Image(Flag()), new NodeScope(_ => { }))).With(new RowLayout()));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orindel.Art.Painting;
 using Orindel.Desktop.Windowing;
 
 namespace Orindel.Benchmarks.Windowed;

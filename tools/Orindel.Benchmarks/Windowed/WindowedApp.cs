@@ -1,4 +1,5 @@
 using Autofac;
+using Orindel.Art.Painting;
 using Orindel.Desktop.Startup;
 using Orindel.Desktop.Windowing;
 using Orindel.Driving;

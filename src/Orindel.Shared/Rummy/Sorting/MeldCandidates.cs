@@ -33,7 +33,7 @@ internal static class MeldCandidates
 
         // Of the candidates with the same cards and as many jokers, the last one stays.
         melds.Reverse();
-        return [.. melds.DistinctBy(meld => (CardsOf(meld), meld.JokerPositions.Count)).Reverse()];
+        return [.. melds.Distinct().DistinctBy(meld => (CardsOf(meld), meld.JokerPositions.Count)).Reverse()];
 
         UInt128 CardsOf(Meld meld) =>
             meld.Cards.Aggregate(UInt128.Zero, (bits, card) => bits | (UInt128.One << hand.IndexOf(card)));

@@ -5,6 +5,8 @@ namespace Orindel.Shared.Rummy.Sorting;
 /// <summary>Tries every combination of candidates for the most points, and then the fewest melds.</summary>
 internal sealed class MeldSearch
 {
+    private readonly List<Meld> candidates;
+    private readonly int[][] faces;
     private readonly int maxDepth;
     private readonly int handJokerCount;
 
@@ -12,16 +14,17 @@ internal sealed class MeldSearch
     private readonly int[] copiesLeft = new int[FaceOf(RommeSuit.Clubs, RommeRank.King) + 1];
     private readonly bool[] positionTaken;
 
-    public MeldSearch(List<IRommeCard> hand, int maxDepth)
+    public MeldSearch(List<IRommeCard> hand, List<Meld> candidates, int maxDepth)
     {
-        this.maxDepth = maxDepth;
+        (this.candidates, this.maxDepth) = (candidates, maxDepth);
+        faces = [.. candidates.Select(meld => meld.Cards.Select(card => FaceOf(card.Suit, card.Rank)).ToArray())];
         handJokerCount = hand.Count(card => card.IsJoker());
         positionTaken = new bool[hand.Count];
         foreach (var card in hand)
             copiesLeft[FaceOf(card.Suit, card.Rank)]++;
     }
 
-    public MeldNode? GetBestNode(List<Meld> candidates) => GetBestNode(candidates, 0, null);
+    public MeldNode? GetBestNode() => GetBestNode(0, null);
 
     private static int FaceOf(RommeSuit suit, RommeRank rank) =>
         (suit - RommeSuit.Undefined) * 16 + (rank - RommeRank.Undefined);
@@ -32,7 +35,7 @@ internal sealed class MeldSearch
         || (node.Value == best.Value && node.TotalMeldCount < best.TotalMeldCount);
 
     // Of all the orders of one combination the ascending one is met first and wins the ties, so no other is tried.
-    private MeldNode? GetBestNode(List<Meld> candidates, int from, MeldNode? parent)
+    private MeldNode? GetBestNode(int from, MeldNode? parent)
     {
         if ((parent?.TotalMeldCount ?? 0) > maxDepth)
             return parent;
@@ -42,12 +45,12 @@ internal sealed class MeldSearch
         for (var index = from; index < candidates.Count; index++)
         {
             var meld = candidates[index];
-            if (meld.JokerPositions.Count > jokersLeft || !IsAvailable(meld))
+            if (meld.JokerPositions.Count > jokersLeft || !IsAvailable(index))
                 continue;
 
-            Mark(meld, taken: true);
-            var node = GetBestNode(candidates, index, new MeldNode(meld, parent))!;
-            Mark(meld, taken: false);
+            Mark(index, taken: true);
+            var node = GetBestNode(index, new MeldNode(meld, parent))!;
+            Mark(index, taken: false);
             if (IsBetter(node, best))
                 best = node;
         }
@@ -55,15 +58,15 @@ internal sealed class MeldSearch
         return best;
     }
 
-    private bool IsAvailable(Meld meld)
+    private bool IsAvailable(int candidate)
     {
-        foreach (var card in meld.Cards)
+        foreach (var face in faces[candidate])
         {
-            if (copiesLeft[FaceOf(card.Suit, card.Rank)] <= 0)
+            if (copiesLeft[face] <= 0)
                 return false;
         }
 
-        foreach (var position in meld.PositionsOnHand)
+        foreach (var position in candidates[candidate].PositionsOnHand)
         {
             if (positionTaken[position])
                 return false;
@@ -72,11 +75,11 @@ internal sealed class MeldSearch
         return true;
     }
 
-    private void Mark(Meld meld, bool taken)
+    private void Mark(int candidate, bool taken)
     {
-        foreach (var card in meld.Cards)
-            copiesLeft[FaceOf(card.Suit, card.Rank)] += taken ? -1 : 1;
-        foreach (var position in meld.PositionsOnHand)
+        foreach (var face in faces[candidate])
+            copiesLeft[face] += taken ? -1 : 1;
+        foreach (var position in candidates[candidate].PositionsOnHand)
             positionTaken[position] = taken;
     }
 }

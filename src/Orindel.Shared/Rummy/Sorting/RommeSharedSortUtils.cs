@@ -112,7 +112,7 @@ public static partial class RommeSharedSortUtils
         var candidates = inHandOrder
             ? MeldCandidates.GetPossibleMeldsWithoutReordering(hand)
             : MeldCandidates.GetPossibleMelds(hand);
-        var melds = GetOptimalMelding(new MeldSearch(hand, maxDepth).GetBestNode(candidates), hand)
+        var melds = GetOptimalMelding(new MeldSearch(hand, candidates, maxDepth).GetBestNode(), hand)
             .OrderBy(meld => inHandOrder ? meld.PositionsOnHand[0] : hand.IndexOf(meld.Cards[0]))
             .ToList();
 

@@ -35,9 +35,22 @@ internal sealed class SequenceCandidates
         for (var start = 0; start < naturals.Count - 1; start++)
             WalkFrom(start);
 
-        // The list grows meanwhile, so extensions are extended too.
+        // The list grows meanwhile, so extensions are extended too. Most are met many times over, and every
+        // time counts for the order, but only the first needs working out.
+        Dictionary<(IRommeCard, int, int), List<Meld>> extensions = [];
         for (var index = 0; index < found.Count; index++)
-            AddJokerExtensions(found[index]);
+        {
+            var (meld, end) = (found[index], found.Count);
+            var shape = (meld.Cards[0], meld.Cards.Count, meld.JokerPositions.Sum(position => 1 << position));
+            if (extensions.TryGetValue(shape, out var known))
+            {
+                found.AddRange(known);
+                continue;
+            }
+
+            AddJokerExtensions(meld);
+            extensions[shape] = found[end..];
+        }
 
         return found;
     }

@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Orindel.Desktop.Windowing;
+
+/// <summary>Keeps the last frame off screen, since a window's own buffer is lost when it is shown, and redraws only its changes.</summary>
+internal sealed class KeptPicture : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly Stage stage;
+    private readonly Action<SKCanvas> copy;
+    private readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? layer;
+    private SKSizeI size;
+
+    public KeptPicture(GameWindow window, Stage stage)
+    {
+        (this.window, this.stage) = (window, stage);
+        copy = canvas => layer!.Draw(canvas, 0, 0, overwrite);
+    }
+
+    public void Update()
+    {
+        var wanted = new SKSizeI(stage.Screen.Width, stage.Screen.Height);
+        if (layer is null || wanted != size)
+        {
+            layer?.Dispose();
+            layer = window.CreateLayer(size = wanted);
+            stage.Redraw();
+        }
+
+        if (stage.DrawChanges(layer.Canvas))
+            window.Show(copy);
+    }
+
+    public void Dispose()
+    {
+        layer?.Dispose();
+        overwrite.Dispose();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using Orindel.Engine.Animation;
+using Orindel.Engine.Drawing;
+
+namespace Orindel.Engine.Rendering;
+
+/// <summary>The pixels that must be drawn again, as a few rectangles that don't overlap.</summary>
+internal sealed class Damage
+{
+    // Each region goes through the frame's calls once more.
+    private const int MostRegions = 8;
+
+    private readonly List<Rect> regions = [];
+
+    public ReadOnlySpan<Rect> Regions => CollectionsMarshal.AsSpan(regions);
+
+    public void Clear() => regions.Clear();
+
+    public void Add(Rect pixels)
+    {
+        if (pixels.IsEmpty)
+            return;
+
+        while (PartnerOf(pixels) is { } index)
+        {
+            pixels = pixels.Union(regions[index]);
+            regions.RemoveAt(index);
+        }
+
+        regions.Add(pixels);
+    }
+
+    private static float AreaOf(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>A region that overlaps; failing that, if there are too many, the one whose union wastes least.</summary>
+    private int? PartnerOf(Rect pixels)
+    {
+        var (nearest, leastWaste) = (0, float.MaxValue);
+        for (var index = 0; index < regions.Count; index++)
+        {
+            if (regions[index].Overlaps(pixels))
+                return index;
+
+            var waste = AreaOf(regions[index].Union(pixels)) - AreaOf(regions[index]);
+            if (waste < leastWaste)
+                (nearest, leastWaste) = (index, waste);
+        }
+
+        return regions.Count == MostRegions ? nearest : null;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Orindel.Engine.Drawing;
+
+namespace Orindel.Engine.Rendering;
+
+/// <summary>One blit or, without a bake, one fill. Equal calls under equal clips give equal pixels.</summary>
+/// <param name="Bounds">The device pixels that it may touch.</param>
+/// <param name="Clip">An index into the recording's clips.</param>
+internal readonly record struct DrawCall(Rect Bounds, int Clip, Matrix3x2 ToDevice, Rect Target, Color Color)
+{
+    public Bake? Bake { get; init; }
+
+    public bool IsGray { get; init; }
+
+    /// <summary>Whether a blit is filtered, or a fill's edges are smoothed.</summary>
+    public bool IsSoft { get; init; }
+
+    /// <summary>Whether nothing drawn earlier shows through anywhere in these device pixels.</summary>
+    public bool Hides(Rect region)
+    {
+        if (IsSoft || Color.A < 1 || Clip != Recording.Unclipped || Bake is { IsOpaque: false })
+            return false;
+
+        var solid = (Bake is null ? Target : Target.Shrink(Bake.Margin)).Transform(ToDevice);
+        return solid.Grow(0.01f) is var reach && reach.Contains(region.Min) && reach.Contains(region.Max);
+    }
+}

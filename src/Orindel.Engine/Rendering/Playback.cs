@@ -1,0 +1,101 @@
+using Orindel.Engine.Animation;
+using Orindel.Engine.Drawing;
+using SkiaSharp;
+
+namespace Orindel.Engine.Rendering;
+
+/// <summary>Turns a recording into pixels.</summary>
+internal sealed class Playback : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SharedPaint brush = new();
+    private readonly SKRoundRect rounded = new();
+    private readonly SKPathBuilder wedges = new();
+
+    /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
+    public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background)
+    {
+        var calls = frame.Calls;
+        var backdrop = calls.Length - 1;
+        while (backdrop >= 0 && !calls[backdrop].Hides(region))
+            backdrop--;
+
+        var whole = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(region.ToSkia());
+        if (backdrop < 0)
+            canvas.Clear(background);
+
+        var (unclipped, clip, gpu) = (canvas.Save(), Recording.Unclipped, canvas.Context as GRContext);
+        for (var index = Math.Max(backdrop, 0); index < calls.Length; index++)
+        {
+            ref readonly var call = ref calls[index];
+            if (!call.Bounds.Overlaps(region))
+                continue;
+
+            if (call.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, frame, clip = call.Clip);
+            }
+
+            Draw(canvas, call, gpu, index == backdrop ? SKBlendMode.Src : SKBlendMode.SrcOver);
+        }
+
+        canvas.RestoreToCount(whole);
+    }
+
+    public void Dispose()
+    {
+        brush.Dispose();
+        rounded.Dispose();
+        wedges.Dispose();
+    }
+
+    private void Draw(SKCanvas canvas, in DrawCall call, GRContext? gpu, SKBlendMode blend)
+    {
+        var paint = call.Bake is null ? brush.Solid(call.Color, call.IsSoft) : brush.Tinted(call.Color, call.IsGray);
+        paint.BlendMode = blend;
+        canvas.SetMatrix(call.ToDevice.ToSkia());
+
+        var target = call.Target.ToSkia();
+        if (call.Bake is not { } bake)
+            canvas.DrawRect(target, paint);
+        else if (bake.Sprite.IsSliced)
+            canvas.DrawImageNinePatch(bake.ImageFor(gpu), bake.Middle, target, SKFilterMode.Linear, paint);
+        else
+            canvas.DrawImage(bake.ImageFor(gpu), target, call.IsSoft ? Smooth : Exact, paint);
+    }
+
+    private void ApplyClip(SKCanvas canvas, Recording frame, int index)
+    {
+        if (index == Recording.Unclipped)
+            return;
+
+        var clip = frame.Clips[index];
+        ApplyClip(canvas, frame, clip.Outer);
+        canvas.SetMatrix(clip.ToDevice.ToSkia());
+
+        var area = clip.Area.ToSkia();
+        if (clip.Wedge is var (start, sweep))
+        {
+            wedges.MoveTo(area.MidX, area.MidY);
+            wedges.ArcTo(area, start, sweep, forceMoveTo: false);
+            wedges.Close();
+            using var wedge = wedges.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+        }
+        else if (clip.Radius > 0 || clip.IsHole)
+        {
+            rounded.SetRect(area, clip.Radius, clip.Radius);
+            canvas.ClipRoundRect(rounded, clip.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect, true);
+        }
+        else
+        {
+            canvas.ClipRect(area, antialias: !clip.ToDevice.IsUpright());
+        }
+    }
+}
