@@ -40,6 +40,12 @@ internal sealed record FaultPlan(int Seed, FaultMoment Moment, bool Kills)
     /// <summary>Seconds until a cut wire is mended.</summary>
     public double Outage { get; init; }
 
+    /// <summary>The player does not wait for the connection, but reloads the app.</summary>
+    public bool Reloads { get; init; }
+
+    /// <summary>The wire is cut once more, this many packets into the reconnect or the rejoin.</summary>
+    public int? SecondCutAt { get; init; }
+
     /// <summary>Thirty seeds in a row meet every moment with two cuts and a kill.</summary>
     public static FaultPlan For(int seed)
     {
@@ -59,7 +65,7 @@ internal sealed record FaultPlan(int Seed, FaultMoment Moment, bool Kills)
         };
         var hasTwoRounds =
             moment == FaultMoment.Confirmation || (moment == FaultMoment.RoundResult && OneOf(true, false));
-        return new(seed, moment, Kills: seed % 3 == 0)
+        var plan = new FaultPlan(seed, moment, Kills: seed % 3 == 0)
         {
             Game = OneOf(GameId.VivurOv, GameId.Romme),
             Seats = OneOf(2, 3),
@@ -72,7 +78,12 @@ internal sealed record FaultPlan(int Seed, FaultMoment Moment, bool Kills)
 
             // The longest outlasts a turn and a call's retries, but does not cost the seat.
             Outage = OneOf(0, 1 + random.Next(15), 35 + random.Next(25)),
+            Reloads = OneOf(false, false, false, true),
+            SecondCutAt = OneOf<int?>(null, 1 + random.Next(40)),
         };
+
+        // After so long an outage the next attempt to connect would come too late for the seat.
+        return plan is { Kills: false, Outage: >= 45 } ? plan with { SecondCutAt = null } : plan;
 
         T OneOf<T>(params T[] choices) => choices[random.Next(choices.Length)];
     }

@@ -38,6 +38,10 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         "ConnectionError",
         "Unable to connect to the remote server",
         "An error occurred while sending the request",
+        "The document database cannot be reached",
+        "without completing the close handshake",
+        // From a call that is still being retried when a reload ends its sign-in.
+        "User not authenticated",
     ];
 
     private readonly IGameDesign design = GameDesigns.For(plan.Game);
@@ -60,11 +64,26 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
 
         using var wire = new Wire();
         using var running = Start(wire);
-        var regular = new Regular(app);
+        var regular = new Regular(app) { IsImpatient = plan.Reloads };
         try
         {
             if (!plan.Kills)
-                met = PlayThroughCut(wire, regular);
+                app.PlayUntilCut(
+                    wire,
+                    plan.Outage,
+                    cut =>
+                        PlayInto(
+                            wire,
+                            regular,
+                            moment =>
+                            {
+                                met = $"{moment}";
+                                cut();
+                            }
+                        )
+                );
+            if (plan.SecondCutAt is { } packet)
+                app.PlayUntilCut(wire, outage: 0, cut => RecoverInto(wire, regular, packet, cut));
             PlayToTheEnd(regular);
             AssertBooksBalance();
         }
@@ -114,8 +133,8 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             veteran,
             extras: wire.Install
         );
-        app.Host.Stepped += NotePlace;
-        NotePlace();
+        app.Host.Stepped += WatchTheServer;
+        WatchTheServer();
         return app;
     }
 
@@ -139,62 +158,39 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         app.Host.Step();
     }
 
-    private string PlayThroughCut(Wire wire, Regular regular)
+    private void RecoverInto(Wire wire, Regular regular, int packet, Action cut)
     {
-        FaultMoment? met = null;
-        var cut = new TaskCompletionSource();
-        app.Host.Stepped += Interrupt;
-        Assert.Throws<OperationCanceledException>(() =>
-            PlayInto(
-                wire,
-                regular,
-                moment =>
-                {
-                    met = moment;
-                    cut.SetResult();
-                    wire.Cut();
-                }
-            )
-        );
-        app.Host.Stepped -= Interrupt;
-        app.ExpectsErrors = true;
-        app.AwaitDisconnection();
-        Task.Delay(TimeSpan.FromSeconds(plan.Outage), app.Stage.Clock)
-            .ContinueWith(_ => wire.Mend(), TaskContinuationOptions.ExecuteSynchronously);
+        var packets = 0;
+        wire.Carrying += Count;
+        PlayToTheEnd(regular);
+        wire.Carrying -= Count;
 
-        // A card that is held is dropped on the discard pile, whatever has covered it meanwhile.
-        if (app.Stage.Input.Pointer.IsDown)
+        void Count(Direction _)
         {
-            var discards = app.Resolve<IRommePilesManager>().GetPileView(RommePileType.Discard);
-            var target = discards?.Node.ScreenRect.Center ?? app.Stage.Input.Pointer.Position;
-            app.Stage.Input.MovePointer(target);
-            app.Wait(0.3);
-            app.Stage.Input.ReleasePointer(target);
-        }
-        return $"{met}";
-
-        void Interrupt()
-        {
-            if (cut.Task.IsCompleted)
-                throw new OperationCanceledException();
+            if ((!plan.Kills || regular.Rejoins > 0) && Interlocked.Increment(ref packets) == packet)
+                cut();
         }
     }
 
-    // A search that was broken off is refunded, and the player sits down again.
+    // A search that was broken off is refunded, and the player sits down again. A match must never go that way.
     private void PlayToTheEnd(Regular regular)
     {
         regular.PlayOn();
-        for (var tries = 0; tries < 2 && Recall("place") is null; tries++)
+        for (var tries = 0; tries < 2 && Recall("seat") is null; tries++)
         {
             new RummyPlayer(app).AskForTable(plan.Seats, plan.Table);
             regular.PlayOn();
         }
+        Assert.True(Recall("place") is not null, "The match is gone.");
     }
 
-    private void NotePlace()
+    private void WatchTheServer()
     {
-        if (app.Stage.Time.Frame % 10 == 0 && app.AtServerTable(table => table.Place) is { } place)
-            Note("place", place);
+        if (app.Stage.Time.Frame % 10 != 0)
+            return;
+
+        Note("seat", app.AtServerTable<int?>(table => table.Seat));
+        Note("place", app.AtServerTable(table => table.Place));
     }
 
     private void AssertBooksBalance()
@@ -203,7 +199,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             Assert.Fail($"The app logged {unexpected}");
 
         var table = design.FindTable($"{TableGroupCategoryIds.FixedEntry}_{plan.Seats}", plan.Table)!;
-        var prize = table.Rewards[Assert.NotNull(Recall("place"))].ToItemList();
+        var prize = table.Rewards[Recall("place")!.Value].ToItemList();
         var xp = XpBefore + prize.GetAmount(ItemConstants.XP);
         var chips =
             Bankroll
@@ -244,7 +240,16 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
 
     private static bool IsAboutTheConnection(LogEntry error) => ConnectionTroubles.Any($"{error}".Contains);
 
-    private void Note(string name, long value) => File.WriteAllText(Path.Combine(folder, name), $"{value}");
+    private void Note(string name, long? value)
+    {
+        if (value is null || Recall(name) is not null)
+            return;
+
+        // In one step, as the kill may come at any time.
+        var file = Path.Combine(folder, name);
+        File.WriteAllText($"{file}.new", $"{value}");
+        File.Move($"{file}.new", file);
+    }
 
     private int? Recall(string name) =>
         new FileInfo(Path.Combine(folder, name)) is { Exists: true } note

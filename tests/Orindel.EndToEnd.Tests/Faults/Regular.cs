@@ -23,6 +23,7 @@ internal sealed class Regular(HeadlessApp app)
     private const double LongestWaitForMove = 10;
     private const double LongestWaitForResult = 30;
 
+    private static readonly TimeSpan LongestTurn = TimeSpan.FromSeconds(12);
     private static readonly string[] WaysOn =
     [
         "Collect",
@@ -36,6 +37,9 @@ internal sealed class Regular(HeadlessApp app)
     private readonly RummyPlayer player = new(app);
     private double idle;
     private double waitedFor;
+
+    /// <summary>Reloads the app rather than wait for a lost connection.</summary>
+    public bool IsImpatient { get; init; }
 
     public int Rejoins { get; private set; }
     public int Reloads { get; private set; }
@@ -67,7 +71,9 @@ internal sealed class Regular(HeadlessApp app)
             return Press(error.ReloadButton, () => Reloads++);
         if (Open<ConfirmPopupPresenter>() is { } rejoin)
             return Press(rejoin.ConfirmButton, () => Rejoins++);
-        if (app.IsOpen<CoreGameConnectionPopupPresenter>() || app.IsOpen(nameof(UiCatalog.MatchmakingPopup)))
+        if (Open<CoreGameConnectionPopupPresenter>() is { } connection)
+            return IsImpatient && Press(connection.ReloadButton, () => Reloads++);
+        if (app.IsOpen(nameof(UiCatalog.MatchmakingPopup)))
             return false;
         if (Open<CoreGameInactivePopupPresenter>() is { } inactive)
             return inactive.IamBackButton.IsButtonActive && Press(inactive.IamBackButton, () => TimeOuts++);
@@ -101,10 +107,18 @@ internal sealed class Regular(HeadlessApp app)
             return false;
 
         app.AssertTableEqualsServers();
-        if (MayDraw())
-            player.PlayTurn();
-        else
-            player.FinishTurn();
+        var timeLeft = app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
+        try
+        {
+            if (MayDraw())
+                player.PlayTurn();
+            else
+                player.FinishTurn();
+        }
+        catch (TimeoutException) when (timeLeft < LongestTurn)
+        {
+            // The outage has left too little of this turn.
+        }
         return true;
 
         bool MayDraw() => player.Model is { RommeClientState: RommeClientState.Draw, CurrentDrawCardActions: [_, ..] };

@@ -97,14 +97,3 @@ internal sealed class Wire : IDisposable
         }
     }
 }
-
-internal static class WireExtensions
-{
-    /// <summary>A dead socket is noticed in real time, which the stepped clock would outrun.</summary>
-    public static void AwaitDisconnection(this HeadlessApp app)
-    {
-        var match = app.Resolve<MatchModel>();
-        Assert.True(SpinWait.SpinUntil(() => match.HubConnection?.IsConnected != true, TimeSpan.FromSeconds(30)));
-        Thread.Sleep(100);
-    }
-}
