@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
+using Orindel.Shared.Backend;
 
 namespace Orindel.Shared.CoreGame;
 
@@ -8,8 +9,7 @@ public static class CoreGameConstants
     public const string HubUrl = "match";
 
     /// <summary>The hub's JSON: names as declared, defaults and nulls written.</summary>
-    public static JsonSerializerSettings JsonSerializerSettings =>
-        new() { DateTimeZoneHandling = DateTimeZoneHandling.Utc };
+    public static JsonSerializerSettings JsonSerializerSettings => new(BackendJson.Hubs);
 
     public static JsonSerializerSettings JsonSerializerSettingsForHistory =>
         new() { DateTimeZoneHandling = DateTimeZoneHandling.Utc, Converters = { new StringEnumConverter() } };

@@ -1,3 +1,5 @@
+using Orindel.Shared.Utilities;
+
 namespace Orindel.Shared.Documents;
 
 public static class FirestoreDbConstants
@@ -8,7 +10,7 @@ public static class FirestoreDbConstants
     public static string GetRootDocumentPath(bool localDevelopmentEnvironment = false)
     {
         if (localDevelopmentEnvironment)
-            return $"Local-{Path.GetFileName(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))}/v1";
+            return $"Local-{Environment.GetLocalUsername()}/v1";
 
         var root = Environment.GetEnvironmentVariable("ROOT_DOCUMENT_PATH");
         return string.IsNullOrWhiteSpace(root) ? DefaultRoot : root;

@@ -1,3 +1,5 @@
+using Orindel.Shared.Utilities;
+
 namespace Orindel.Shared.Features;
 
 internal static class HistoryExtensions
@@ -6,6 +8,6 @@ internal static class HistoryExtensions
     public static void AddKeepingLast<T>(this List<T> history, T entry, int count)
     {
         history.Add(entry);
-        history.RemoveRange(0, Math.Max(history.Count - count, 0));
+        history.ApplyHistoryLimitKeepLastEntries(count);
     }
 }

@@ -4,6 +4,12 @@ namespace Orindel.Shared.Utilities;
 
 public static class CommonUtility
 {
+    public static bool IsNull<T>([NotNullWhen(false)] this T? value)
+        where T : class => value is null;
+
+    public static bool IsNotNull<T>([NotNullWhen(true)] this T? value)
+        where T : class => value is not null;
+
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? collection) =>
         collection is not { Count: > 0 };
 

@@ -56,12 +56,6 @@ public static class EnumerableExtensions
         return false;
     }
 
-    public static int FindIndex<T>(this IEnumerable<T> collection, Func<T, bool> predicate) =>
-        collection.Index().TryGetFirst(entry => predicate(entry.Item), out var found) ? found.Index : -1;
-
-    public static bool ContainsAll<T>(this IEnumerable<T> list, IEnumerable<T> comparables) =>
-        comparables.All(list.Contains);
-
     /// <summary>Like <see cref="Task.WhenAll(IEnumerable{Task})"/>, but awaiting it throws every failure, not the first.</summary>
     public static async Task RunAllAsync(this IEnumerable<Task> tasks)
     {

@@ -31,6 +31,9 @@ public static class ListExtensions
     public static bool MoveItem<T>(this IList<T> list, T item, int newIndex) =>
         list.MoveItem(list.IndexOf(item), newIndex);
 
+    public static bool ContainsAll<T>(this IReadOnlyCollection<T> list, IEnumerable<T> comparables) =>
+        comparables.All(list.Contains);
+
     public static bool IsValidIndex<T>(this IReadOnlyCollection<T> collection, int index) =>
         index >= 0 && index < collection.Count;
 

@@ -1,4 +1,5 @@
 using Fsm.V1;
+using Newtonsoft.Json;
 using Orindel.Frontend.Core.Animation;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Ui;
@@ -21,6 +22,17 @@ public sealed class HelperTests
             [3, 1, 0, 0, 0, 0, 0, 0, 0, 1, 2],
             MetricsUtil.CreateHistogram([-5, 0, 49, 50, 499, 500, 900], 50, 0, 500)
         );
+
+    [Fact]
+    public void ADateIsStoredAsUtcText()
+    {
+        var date = new DateTime(2027, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+        var json = JsonConvert.SerializeObject((UDateTime)date);
+
+        Assert.Equal("""{"dateTimeString":"2027-03-04T05:06:07Z"}""", json);
+        Assert.Equal<DateTime>(date, JsonConvert.DeserializeObject<UDateTime>(json)!);
+        Assert.Equal<DateTime>(DateTime.MinValue, new UDateTime { DateTimeString = "soon" });
+    }
 
     [Fact]
     public void AnimatorHelpersFollowTheStates()

@@ -12,10 +12,8 @@ public sealed class AppEngineInfo
     public ProjectTypeDescriptor ProjectType { get; set; } = null!;
     public string? ServiceAccount { get; set; }
     public bool AllowUnauthenticated { get; set; }
-    public List<EnvironmentIdReference> SupportedEnvironments { get; set; } =
-    [EnvironmentId.Development.Reference, EnvironmentId.Staging.Reference, EnvironmentId.Production.Reference];
-    public List<GameId> SupportedGames { get; set; } =
-    [.. Enum.GetValues<GameId>().Where(game => game != GameId.Lorvix)];
+    public List<EnvironmentIdReference> SupportedEnvironments { get; set; } = [.. EnvironmentId.All];
+    public List<GameId> SupportedGames { get; set; } = [.. GameIds.Playable];
     public bool InternalTrafficOnly { get; set; }
     public Dictionary<EnvironmentIdReference, ResourcesInfo>? Resources { get; set; } =
         PerEnvironment(ResourcesInfo.LiteProfile, ResourcesInfo.MediumProfile);
@@ -84,7 +82,7 @@ public sealed class AppEngineInfo
         };
         public static readonly ProjectTypeDescriptor Matchmaking = Service("matchmaking", 8089, 60);
 
-        private static ProjectTypeDescriptor Service(string name, int port, int cleanUpSeconds) =>
+        internal static ProjectTypeDescriptor Service(string name, int port, int cleanUpSeconds) =>
             new(
                 name,
                 false,

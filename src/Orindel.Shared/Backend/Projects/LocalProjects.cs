@@ -3,6 +3,7 @@ using System.Text;
 using Orindel.Shared.Backend.Descriptors;
 using Orindel.Shared.Games;
 using Orindel.Shared.Games.Stores;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Backend.Projects;
 
@@ -10,13 +11,6 @@ namespace Orindel.Shared.Backend.Projects;
 public static class LocalProjects
 {
     public static readonly Uri DefaultAddress = new($"http://127.0.0.1:{AppEngineInfo.ProjectTypes.Default.LocalPort}");
-
-    internal static readonly EnvironmentIdReference[] Environments =
-    [
-        EnvironmentId.Production.Reference,
-        EnvironmentId.Staging.Reference,
-        EnvironmentId.Development.Reference,
-    ];
 
     /// <summary>The same project, served by the backend at the given address.</summary>
     public static FirebaseProjectSettings At(this FirebaseProjectSettings settings, Uri backend) =>
@@ -30,14 +24,14 @@ public static class LocalProjects
         GameId game,
         EnvironmentIdReference? only = null
     ) =>
-        (only is null ? Environments : [only]).ToDictionary(
+        (only is null ? EnvironmentId.All : [only]).ToDictionary(
             environment => environment,
             environment => Describe(new(game, environment))
         );
 
     private static FirebaseProjectSettings Describe(Project project)
     {
-        var number = $"1000000000{(int)project.Game}{Array.IndexOf(Environments, project.Environment)}";
+        var number = $"1000000000{(int)project.Game}{EnvironmentId.All.FindIndex(project.Environment.Equals)}";
         string Digits(string purpose, int length) =>
             Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(project.Id + purpose)))[..length];
         string AppId(string platform) => $"1:{number}:{platform}:{Digits(platform, 22)}";

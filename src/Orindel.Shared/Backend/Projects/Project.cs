@@ -1,4 +1,5 @@
 using Orindel.Shared.Games;
+using Orindel.Shared.Games.Services;
 
 namespace Orindel.Shared.Backend.Projects;
 
@@ -6,12 +7,12 @@ namespace Orindel.Shared.Backend.Projects;
 public sealed record Project(GameId Game, EnvironmentIdReference Environment)
 {
     /// <summary>The project's name in addresses, such as "urom-prod".</summary>
-    public string Id => $"{GameIds.GetCode(Game)}-{Environment.Value}";
+    public string Id => Gcp.GetProjectName(Game, Environment);
 
     public static Project? Find(string? id) =>
         id?.Split('-') is [var code, var name]
         && GameIds.TryFromString(code, out var game)
-        && LocalProjects.Environments.FirstOrDefault(environment => environment.Value == name) is { } found
+        && EnvironmentId.All.FirstOrDefault(environment => environment.Value == name) is { } found
             ? new(game, found)
             : null;
 

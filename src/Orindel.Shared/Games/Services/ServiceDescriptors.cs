@@ -58,7 +58,7 @@ internal static class ServiceDescriptors
 
     /// <summary>A service of the whole platform, which belongs to no game.</summary>
     public static ProjectTypeDescriptor PlatformProject(string name, int port) =>
-        new(name, false, port, $"{name}.csproj", ["projects", "cardgames", "backend", "services", name], 0, false);
+        ProjectTypes.Service(name, port, cleanUpSeconds: 0);
 
     public static AppEngineInfo ScaledInProduction(this AppEngineInfo info, AutomaticScalingInfo scaling) =>
         info.With(_ =>

@@ -11,7 +11,7 @@ public abstract class FsmTestbed : IDisposable
     public int FsmLogLevel { get; init; } = 2;
     public IFsm MainFsm { get; private set; } = null!;
 
-    protected FsmTestbedView View { get; private set; } = null!;
+    protected IFsmTestbedView View { get; private set; } = null!;
     protected IFsmDomain Domain { get; } = new FsmDomain();
 
     /// <summary>The events that get no button.</summary>
@@ -22,7 +22,7 @@ public abstract class FsmTestbed : IDisposable
 
     public void Dispose() => Domain.Dispose();
 
-    internal void Attach(FsmTestbedView view)
+    internal void Attach(IFsmTestbedView view)
     {
         View = view;
         MainFsm = Domain.CreateFsm(DefineFsm, view);

@@ -4,8 +4,7 @@ using Orindel.Shared.Values;
 
 namespace Orindel.Frontend.Core.Charts.Testbeds;
 
-/// <summary>A value that a testbed's chart may read, set by a slider with the positions 0 to 100.</summary>
-public sealed class FsmTestbedSlider : Component
+public sealed class FsmTestbedSlider : Component, IFsmTestbedSlider
 {
     private const int Scale = 100;
     private const int FrameTimeMs = 16;
@@ -25,7 +24,6 @@ public sealed class FsmTestbedSlider : Component
 
     public object GetValue() => valueMap(GetNumericValue());
 
-    /// <summary>Moves to the first position that gives the value, if one does.</summary>
     public void SetValue(object value)
     {
         if (Enumerable.Range(0, Scale + 1).TryGetFirst(each => value.Equals(valueMap(each)), out var position))
@@ -40,7 +38,6 @@ public sealed class FsmTestbedSlider : Component
         ShowValue();
     }
 
-    /// <summary>Shares the track among the values of a boolean or an enumeration.</summary>
     public void SetValueMap<T>()
     {
         object[] values =

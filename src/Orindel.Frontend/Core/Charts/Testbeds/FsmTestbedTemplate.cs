@@ -28,7 +28,7 @@ public static class FsmTestbedTemplate
     }
 
     private static Node ValueRow() =>
-        Row(Strong(out var label).Width(280), Slider(out var slider), Strong(out var value).Width(280))
+        Row(Strong(out var label).Width(280), Slider(out var slider).Width(720), Strong(out var value).Width(280))
             .With(
                 new FsmTestbedSlider
                 {

@@ -6,9 +6,9 @@ using Orindel.Shared.Utilities;
 namespace Orindel.Frontend.Core.Charts.Testbeds;
 
 /// <summary>A grid of buttons that start a testbed's chart, trigger its events and end its activities.</summary>
-public sealed class FsmTestbedView : Component, IFsmCoroutineRunner
+public sealed class FsmTestbedView : Component, IFsmTestbedView
 {
-    private const int FirstFreeSlot = -1;
+    private const int FirstFreeSlot = IFsmTestbedView.FirstFreeSlot;
 
     private readonly List<CoroutineInfo> activeCoroutines = [];
     private bool areFsmEventsAdded;
@@ -17,7 +17,7 @@ public sealed class FsmTestbedView : Component, IFsmCoroutineRunner
     public required IReadOnlyList<FsmTestbedSlider> Sliders { get; init; }
     public FsmTestbed? Testbed { get; init; }
 
-    public FsmTestbedSlider GetSlider(int id) => Sliders[id];
+    public IFsmTestbedSlider GetSlider(int id) => Sliders[id];
 
     public int GetFreeButtonSlot() => FindFreeSlot("No free button slots");
 
@@ -49,7 +49,6 @@ public sealed class FsmTestbedView : Component, IFsmCoroutineRunner
         activity.AbortEvent += (_, _) => release();
     }
 
-    /// <summary>A routine that lasts until its button is clicked.</summary>
     public IEnumerator AddCoroutineDoActivity(string text, int slot = FirstFreeSlot)
     {
         var clicked = false;
