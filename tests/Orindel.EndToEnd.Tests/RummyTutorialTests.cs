@@ -9,6 +9,7 @@ using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
+using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
@@ -70,6 +71,20 @@ public sealed class RummyTutorialTests
         pupil.FollowLessonsUntil(JokerExchangeTarget);
         app.Until(() => app.Shows("Drop your jack on the wild card"));
         pupil.FollowLessonsUntil(Final);
+    }
+
+    [Fact]
+    public void AClickOnTheTargetStillPlaysACardThatWasLetGo()
+    {
+        using var app = new HeadlessApp();
+        var pupil = new RummyPupil(app);
+        pupil.Arrive();
+        pupil.FollowLessonsUntil(DiscardingTarget1);
+        var hand = app.Resolve<IRommePilesManager>().GetLocalHand()!;
+
+        app.Click(hand.GetCardView(InteractiveTutorialSettings.DiamondsNine)!);
+
+        pupil.FollowLessonsUntil(DrawCardFromDiscardPile);
     }
 
     [Fact]

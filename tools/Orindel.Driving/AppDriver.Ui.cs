@@ -10,15 +10,15 @@ namespace Orindel.Driving;
 
 public abstract partial class AppDriver
 {
-    private const int ProbesPerSide = 9;
-
     private static readonly string[] Lobby =
     [
         nameof(UiCatalog.HomeScreen),
         nameof(UiCatalog.BlimpScreen),
         nameof(UiCatalog.FlyingRewardsScreen),
     ];
-    private static readonly string[] Transient =
+
+    /// <summary>The views that keep the player waiting, and go by themselves.</summary>
+    public static readonly string[] Transient =
     [
         nameof(UiCatalog.LoadingScreen),
         nameof(UiCatalog.FadeTransitionScreen),
@@ -64,12 +64,7 @@ public abstract partial class AppDriver
     }
 
     /// <summary>Waits until the pointer can reach the component's node, and clicks there.</summary>
-    public void Click(Component target)
-    {
-        // A view takes no clicks while it opens.
-        Until(() => target.Node.IsInteractable, 30, $"{target.Node.Path} to take clicks");
-        Click(target.Node);
-    }
+    public void Click(Component target) => Click(target.Node);
 
     public void Click(Node target) => Host.Click(Reach(target));
 
@@ -95,7 +90,7 @@ public abstract partial class AppDriver
 
     public void Drag(Node from, Vector2 to) => Host.Drag(Reach(from), to, frames: 10);
 
-    /// <summary>Waits until the node is uncovered and at rest, and answers a point of the screen that hits it.</summary>
+    /// <summary>Waits until the node is uncovered, at rest and takes clicks, and answers a point of the screen that hits it.</summary>
     public Vector2 Reach(Node target)
     {
         Vector2? point = null;
@@ -104,22 +99,23 @@ public abstract partial class AppDriver
 
         bool IsAtRest()
         {
-            (var before, point) = (point, Exposed(target));
+            // A view takes no clicks while it opens.
+            (var before, point) = (point, target.IsInteractable ? Exposed(target) : null);
             return before is { } was && point is { } now && Vector2.Distance(was, now) < 0.5f;
         }
     }
 
     /// <summary>The point nearest to the node's centre at which nothing covers it.</summary>
-    public Vector2? Exposed(Node target)
+    public Vector2? Exposed(Node target, int probesPerSide = 9)
     {
         if (!target.ActiveInHierarchy)
             return null;
 
         var box = target.ScreenRect;
         var points = Enumerable
-            .Range(0, ProbesPerSide * ProbesPerSide)
+            .Range(0, probesPerSide * probesPerSide)
             .Select(i =>
-                new Vector2(i % ProbesPerSide + 0.5f, i / ProbesPerSide + 0.5f) / ProbesPerSide - new Vector2(0.5f)
+                new Vector2(i % probesPerSide + 0.5f, i / probesPerSide + 0.5f) / probesPerSide - new Vector2(0.5f)
             )
             .OrderBy(offset => offset.LengthSquared())
             .Select(offset => box.Center + offset * box.Size);

@@ -2,6 +2,7 @@ using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Input;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialSettings;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 
@@ -48,7 +49,7 @@ public sealed class RummyPupil(HeadlessApp app)
             FollowLesson(Step);
     }
 
-    private void FollowLesson(InteractiveTutorialStepEnum step)
+    public void FollowLesson(InteractiveTutorialStepEnum step)
     {
         switch (step)
         {
@@ -85,7 +86,7 @@ public sealed class RummyPupil(HeadlessApp app)
         app.Until(() => Step != step, seconds: 30, $"the end of {step}");
     }
 
-    private bool IsPopupOpen() =>
+    public bool IsPopupOpen() =>
         app.OpenViews.Any(view => view.IsInteractable && view.UiViewDefinition.UiViewName.StartsWith("TutorialStep"));
 
     private Node Card(int id) => Piles.GetPileForCard(id)!.GetCardView(id)!.Node;

@@ -17,6 +17,7 @@ using Orindel.Server.Hubs;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Account;
 
@@ -101,6 +102,29 @@ public sealed class SettingsTests
         Assert.Equal(chosen, Switches(app));
         Assert.True(app.Shows("Aufsteigend sortieren: An"));
         Assert.Empty(unchanged.Except(Words(app)));
+    }
+
+    [Fact]
+    public void NumbersAndDatesFollowTheLanguageAtOnce()
+    {
+        using var app = HeadlessApp.InLobby();
+        foreach (
+            var (language, confirm, chips, joined) in new[]
+            {
+                ("Deutsch", "Confirm", "25.000", "05.01.2026"),
+                ("English", "Bestätigen", "25,000", "1/5/2026"),
+            }
+        )
+        {
+            app.OpenSettings();
+            app.ClickAll("Button_Language", language, confirm);
+            app.Until(() => app.Shows(chips), seconds: 2);
+
+            app.ReachLobby();
+            app.Click("Button_Profile");
+            app.Until(() => app.Shows(joined), seconds: 2);
+            app.ReachLobby();
+        }
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Orindel.EndToEnd.Tests.App;
 
 public sealed partial class TextsTests
 {
-    private static readonly System.Reflection.Assembly[] Sources =
+    internal static readonly System.Reflection.Assembly[] Sources =
     [
         typeof(Palette).Assembly,
         typeof(LaunchSettings).Assembly,

@@ -1,3 +1,4 @@
+using Orindel.Frontend.Features.Leagues;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Items;
 
@@ -25,7 +26,8 @@ public static class LocaKeyHelper
     public static string GetAmountItemIconText(string itemId, long amount) =>
         amount.GetFormattedNumber() + GetIconFontText(itemId);
 
-    public static string GetAmountItemIconText(string itemId, float amount) => $"{amount}{GetIconFontText(itemId)}";
+    public static string GetAmountItemIconText(string itemId, float amount) =>
+        amount.ToString(DisplayCulture.Current) + GetIconFontText(itemId);
 
     public static string GetLanguageKey(LanguageId language) => $"Language.{language}";
 

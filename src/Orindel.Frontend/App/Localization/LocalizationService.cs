@@ -10,7 +10,7 @@ public sealed class LocalizationService(
     SceneManager scenes,
     IMessageBus? messageBus = null,
     ILocalizationOverrides? overrides = null
-) : ILocalizationService
+) : ILocalizationService, IDisposable
 {
     public const string SelectedSystemLanguagePlayerPrefsKey = "LocalizationService_CurrentLocale";
 
@@ -65,6 +65,7 @@ public sealed class LocalizationService(
             language,
             PluralRules.GetPluralForm(language)
         );
+        DisplayCulture.Follow(entry.Locale);
         if (saveToPlayerPrefs)
         {
             preferences.SetInt(SelectedSystemLanguagePlayerPrefsKey, (int)language);
@@ -101,7 +102,7 @@ public sealed class LocalizationService(
 
         return text is null ? "*" + key
             : parameters is null ? text
-            : string.Format(text, parameters);
+            : string.Format(DisplayCulture.Current, text, parameters);
     }
 
     public void RefreshTextComponents()
@@ -109,6 +110,8 @@ public sealed class LocalizationService(
         foreach (var content in scenes.FindAll<ILocalizedContent>(includeInactive: true))
             content.RefreshLocalizedContent();
     }
+
+    public void Dispose() => DisplayCulture.Reset();
 
     private LocalizationDefinition? FindDefinition(LanguageId language) =>
         catalog.Definitions.FirstOrDefault(definition => definition.Language == language);

@@ -11,6 +11,6 @@ public sealed class RewardChancePopupItemView : Component
     public void Init(DropTableEntry entry)
     {
         PrizeText.Text = LocaKeyHelper.GetItemIconAmountText(entry.Item);
-        ChanceText.Text = $"{entry.Chance / 10m:0.#} %";
+        ChanceText.Text = string.Create(DisplayCulture.Current, $"{entry.Chance / 10m:0.#} %");
     }
 }

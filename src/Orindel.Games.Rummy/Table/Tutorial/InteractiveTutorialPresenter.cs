@@ -15,6 +15,7 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
     private const float PopupDelay = 0.6f;
 
     private Tween? delayedCall;
+    private int? cardToPlay;
 
     public required Node RoundPanel { get; init; }
     public required Node MenuButton { get; init; }
@@ -49,9 +50,23 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
         Bus.Subscribe<InteractiveTutorialStepUpdated>(OnStepUpdated);
     }
 
+    // A lesson that says "click there" must work after a second click on the card, or a drop that missed.
+    protected override void OnUpdate()
+    {
+        if (cardToPlay is not { } id || Stage.Input.Pointer.IsDown || !Model.IsBoardInteractable)
+            return;
+
+        if (PlayerHand.GetCardView(id) is { IsSelected: false } card)
+        {
+            PlayerHand.SelectCardView(card, true);
+            PlayerHand.UpdateLayout();
+        }
+    }
+
     protected override void OnBeforeClose()
     {
         Bus.UnsubscribeAll(this);
+        cardToPlay = null;
         if (!MenuButton.Active)
             ClearAway();
         MenuButton.Active = RoundPanel.Active = true;
@@ -63,6 +78,13 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
         Log.Info($"InteractiveTutorialPresenter -> StepUpdate: {step}");
         ShowPopup(step);
         PlayerHand.EnableCardInteraction(false);
+        cardToPlay = step switch
+        {
+            DiscardingTarget1 => InteractiveTutorialSettings.DiamondsNine,
+            JokerExchangeTarget => InteractiveTutorialSettings.ClubsJack,
+            DiscardingTarget2 => InteractiveTutorialSettings.ClubsFour,
+            _ => null,
+        };
         switch (step)
         {
             case Welcome:

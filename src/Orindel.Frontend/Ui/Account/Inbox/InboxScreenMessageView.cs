@@ -80,7 +80,7 @@ public sealed class InboxScreenMessageView : UiChildPresenter
         HeadlineText.Text = ApplyReplacementVariables(L10N.GetKeyOrText(message.Title));
         MessageText.Text = ApplyReplacementVariables(L10N.GetKeyOrText(message.Body));
         DeepLinkButtonText.Text = L10N.GetKeyOrText(message.ButtonA.Length > 0 ? message.ButtonA : "Inbox.Open");
-        DateText.Text = $"{delivery:d}, {delivery:t}";
+        DateText.Text = string.Create(DisplayCulture.Current, $"{delivery:d}, {delivery:t}");
 
         DeleteButton.Node.Active = message.IsDeletable && !message.HasOpenRewards;
         CollectButton.Node.Active = RewardsContainer.Active = message.HasOpenRewards;

@@ -32,7 +32,7 @@ public sealed class AccountLinkingPopupTile : Component
         CurrentAccountPlayerNameText.Text = profile.PlayerName;
         CurrentAccountAvatar.SetAvatar(profile.Avatar, profile.Level, profile.Region);
         CurrentAccountFrame.SetAvatarFrame(profile);
-        CurrentAccountJoinedDateText.Text = profile.JoinDate.ToShortDateString();
+        CurrentAccountJoinedDateText.Text = profile.JoinDate.ToString("d", DisplayCulture.Current);
         ShowChips(account.Inventory);
         LeagueFeatureIcon.SetItem(IconHelper.GetDivisionIcon(PermanentLeague.Id, PermanentLeague.DivisionOf(profile)));
         VipFeatureIcon.SetItem(IconHelper.GetVipRankIcon(profile.VipRankInfo.VipRank));

@@ -150,7 +150,11 @@ public sealed class PlayerProfilePopupPresenter : UiPresenter<PlayerProfilePopup
 
     private void RefreshProfile(PublicProfile profile, Label joined)
     {
-        L10N.SetText(joined, "PlayerProfilePopup.PlayingSince", [profile.JoinDate.ToShortDateString()]);
+        L10N.SetText(
+            joined,
+            "PlayerProfilePopup.PlayingSince",
+            [profile.JoinDate.ToString("d", DisplayCulture.Current)]
+        );
         ClubsTile.Init(UiData.IsOtherPlayersProfile, profile, isOwnProfile);
         LeagueTile.Init(UiData.IsOtherPlayersProfile, profile, isOwnProfile);
         VipTile.Init(UiData.IsOtherPlayersProfile, profile, isOwnProfile);

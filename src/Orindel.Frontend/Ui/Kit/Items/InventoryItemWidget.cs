@@ -91,6 +91,6 @@ public class InventoryItemWidget : UiChildPresenter
     private void Show(long amount)
     {
         VisibleAmount = amount;
-        AmountText.Text = amount.GetFormattedNumber();
+        AmountText.SetNumber(amount);
     }
 }

@@ -73,7 +73,7 @@ public sealed class ItemBoxWidget : Component, IItemBoxWidget
 
         ShowPicture(item, detailedIcon, packAssetId, eventTheme);
         ItemAmountTextContainer?.Active = !IsInfo(item) || item.Amount >= 1;
-        ItemAmountText?.Text = item.Amount.GetFormattedNumber();
+        ItemAmountText?.SetNumber(item.Amount);
         ItemLabelText?.Text = NameOf(item);
         ItemLabelCompletedText?.Text = NameOf(item);
     }

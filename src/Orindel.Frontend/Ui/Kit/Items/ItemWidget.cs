@@ -52,6 +52,6 @@ public class ItemWidget : Component, IItemWidget
     private void Show(long amount)
     {
         VisibleAmount = amount;
-        LabelText?.Text = amount.GetFormattedNumber();
+        LabelText?.SetNumber(amount);
     }
 }

@@ -24,10 +24,8 @@ public abstract class ProgressBarWidget : Component
     )
     {
         FillTo(value, max, animate, duration);
-        Text?.Text = string.Format(
-            textTemplate ?? "",
-            ((long)value).GetFormattedNumber(),
-            ((long)max).GetFormattedNumber()
+        Text?.SetComposed(() =>
+            string.Format(textTemplate ?? "", ((long)value).GetFormattedNumber(), ((long)max).GetFormattedNumber())
         );
     }
 

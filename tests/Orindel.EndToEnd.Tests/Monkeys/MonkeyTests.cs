@@ -1,0 +1,76 @@
+using Orindel.Driving;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Features.Tournaments;
+
+namespace Orindel.EndToEnd.Tests.Monkeys;
+
+/// <summary>
+/// <c>ORINDEL_MONKEY=17</c> replays a seed, <c>ORINDEL_MONKEY=1-40</c> runs a range, and <c>1-40x10</c> gives each seed
+/// ten minutes of game time. A seed does the same things however long it runs.
+/// </summary>
+public sealed class MonkeyTests(ITestOutputHelper output)
+{
+    private const int DeedsAtATable = 1200;
+    private const int DeedsElsewhere = 60;
+
+    public static TheoryData<int, double> Seeds()
+    {
+        if (Environment.GetEnvironmentVariable("ORINDEL_MONKEY")?.Split('x') is not [var seeds, .. var rest])
+            return [(1, 1.5), (6, 1.5), (11, 1.5), (12, 1.5)];
+
+        var range = Array.ConvertAll(seeds.Split('-'), int.Parse);
+        var minutes = rest is [var given] ? int.Parse(given) : 10;
+        return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1).Select(seed => (seed, (double)minutes))];
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void NothingBreaksAndTheLobbyStaysWithinReach(int seed, double minutes)
+    {
+        var outing = new Outing(seed);
+        using var app = outing.Start();
+        using var keeper = new Keeper(app);
+        var paw = new Paw(app);
+        var evidence = Path.Combine(Directory.CreateDirectory(AppContext.BaseDirectory + "monkey").FullName, $"{seed}");
+        try
+        {
+            Roam(app, paw, keeper, new Random(seed), TimeSpan.FromMinutes(minutes));
+        }
+        catch
+        {
+            app.Host.SavePng(evidence + ".png");
+            output.WriteLine($"Its trail and last picture are in {evidence}.*, and it ended with:");
+            output.WriteLine(string.Join(Environment.NewLine, paw.Trail.TakeLast(12)));
+            throw;
+        }
+        finally
+        {
+            File.WriteAllLines(evidence + ".txt", paw.Trail);
+            output.WriteLine($"{outing}. {paw.Trail.Count} deeds in {keeper.TimePlayed.TotalSeconds:0} s.");
+            output.WriteLine($"{keeper.Views.Count} views: {string.Join(' ', keeper.Views)}");
+        }
+        Assert.True(keeper.Views.Count >= 8, "The monkey got nowhere.");
+    }
+
+    private static void Roam(HeadlessApp app, Paw paw, Keeper keeper, Random random, TimeSpan time)
+    {
+        var (monkey, wayHome) = (new Monkey(app, paw, random), new WayHome(app, paw, keeper, random));
+        while (keeper.TimePlayed < time)
+        {
+            monkey.Act();
+            keeper.Check();
+            if (app.Stage.App.IsQuitting)
+            {
+                paw.Note("start the app again");
+                app.Restart();
+            }
+            else if (random.OneIn(app.IsOpen(nameof(UiCatalog.CoreGameScreen)) ? DeedsAtATable : DeedsElsewhere))
+            {
+                wayHome.Walk();
+                wayHome.SetOutAgain();
+            }
+        }
+        wayHome.Walk();
+        wayHome.AskForATable();
+    }
+}
