@@ -173,7 +173,7 @@ public sealed class EngagementTests
         app.Until(() => !app.InFrontOfLobby.Any());
 
         ads.ShowPrivacyOptionsForm();
-        app.Click("Refuse");
+        app.Click("Decline");
         app.Until(() => app.Resolve<AdConsent>().IsTrackingBlocked);
     }
 
@@ -190,7 +190,7 @@ public sealed class EngagementTests
         var saved = File.ReadAllText(DataPath(app, "support/messages.jsonl"));
         Assert.Contains("\"newbie\",\"shop\"]", saved);
         Assert.Contains("Lovely game", saved);
-        app.Click("Privacy");
+        app.Click("Privacy policy");
         Assert.True(app.Shows("In short"));
         app.ReachLobby();
 

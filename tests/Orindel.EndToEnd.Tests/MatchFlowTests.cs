@@ -173,9 +173,9 @@ public sealed class MatchFlowTests
         Assert.Equal(["Ballroom"], MarkedTables(app));
 
         app.Click("Button_TableModifier");
-        app.Until(() => app.Shows("Double XP"));
+        app.Until(() => app.Shows("Double experience"));
         app.Host.Skip(TimeSpan.FromDays(1));
-        app.Until(() => app.Shows("Double XP has ended"));
+        app.Until(() => app.Shows("Double experience has ended"));
         app.Wait(1);
         Assert.False(app.IsOpen<TableModsInfoScreenPresenter>());
         Assert.Empty(MarkedTables(app));
