@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Orindel.Art.Items;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Account;
 using Orindel.Frontend.Engagement.Ads;
 using Orindel.Frontend.Engagement.Attribution;
 using Orindel.Frontend.Engagement.Inbox;
@@ -12,6 +13,7 @@ using Orindel.Frontend.Engagement.Outreach;
 using Orindel.Frontend.Engagement.Support;
 using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Profile.Inventories;
+using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
@@ -27,6 +29,7 @@ using Orindel.Shared.Engagement.Tracking;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
 using Orindel.Shared.Values;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests;
 
@@ -156,6 +159,29 @@ public sealed class EngagementTests
         app.Until(() => app.IsOpen(nameof(UiCatalog.PurchaseSuccessPopup)));
         app.Wait(3);
         Assert.True(app.IsOpen<InboxScreenPresenter>());
+    }
+
+    [Fact]
+    public void AnInAppMessageShowsOnceAndThenFollowsItsLink()
+    {
+        using var app = HeadlessApp.InLobby();
+        File.WriteAllText(
+            DataPath(app, "crm.json"),
+            """
+            { "inAppMessages": [
+              { "id": "news", "message": "Fresh chips", "extras": { "deeplink": "example.orindel.urom://?goto=Shop" } } ] }
+            """
+        );
+
+        app.Restart();
+        app.Until(() => app.Shows("Fresh chips"));
+        app.Click("OK");
+        app.Find<ShopScreenPresenter>();
+
+        app.Restart();
+        app.Until(() => app.IsLobbyUsable);
+        app.Wait(3);
+        Assert.Empty(app.InFrontOfLobby);
     }
 
     [Fact]

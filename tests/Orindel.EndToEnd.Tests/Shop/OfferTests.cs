@@ -12,6 +12,10 @@ using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
+using Orindel.Shared.Shop;
+using Orindel.Shared.Shop.Offers;
+using Orindel.TestAutomation.Input;
+using Orindel.TestAutomation.Steps;
 
 namespace Orindel.EndToEnd.Tests.Shop;
 
@@ -31,6 +35,41 @@ public sealed class OfferTests
         app.Host.Skip(TimeSpan.FromHours(29));
         app.Restart();
         Assert.True(VisitShowsInterstitial(app));
+    }
+
+    [Fact]
+    public void DueInterstitialsTakeTurnsByCategoryAndOnceASession()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.Resolve<IOffersService>()
+            .AddTestOffers([
+                Offer("plain", "no category", priority: 9, minLevel: 0),
+                Offer("later", "Emergency", priority: 9, minLevel: 50),
+                Offer("urgent", "emergency", priority: 1, minLevel: 0),
+            ]);
+        var interstitials = app.Resolve<IOfferInterstitialService>();
+
+        foreach (var id in (string[])["urgent", "plain"])
+        {
+            var check = interstitials.CheckInterstitialsByTriggerScreen("Here", maxInterstitials: 1);
+            app.Click(
+                app.Find<OfferInterstitialPopupPresenter>(popup => popup.UiData.RunningOffer.Id == id).CloseButton
+            );
+            Assert.True(app.Host.Run(check));
+        }
+
+        Assert.False(app.Host.Run(interstitials.CheckInterstitialsByTriggerScreen("Here", maxInterstitials: 1)));
+
+        static RunningOffer Offer(string id, string category, int priority, int minLevel) =>
+            new()
+            {
+                Id = id,
+                Categorization = category,
+                Priority = priority,
+                IsEventFeatureOffer = false,
+                Interstitials = [new() { Name = OfferInterstitialNames.ShopLink, MinLevel = minLevel }],
+                Triggers = { Packages = [new() { Triggers = "Here", MaxPerSession = 1 }] },
+            };
     }
 
     [Fact]

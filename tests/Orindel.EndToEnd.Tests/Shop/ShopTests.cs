@@ -5,6 +5,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Packages;
+using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
 using Orindel.Frontend.Shop.Spins.Wheels;
@@ -41,6 +42,9 @@ public sealed class ShopTests
 
         app.Click(tile.Button);
         app.Click("Buy");
+        app.Find<PurchaseSuccessPopupPresenter>();
+        app.Wait(2);
+        Assert.Equal(StartingChips, app.Find<CurrencyBoxWidget>(box => box.Node.Name == "Balance").VisibleAmount);
         app.Click("Button_Collect");
         app.Find<FlyingRewardsItemView>();
 

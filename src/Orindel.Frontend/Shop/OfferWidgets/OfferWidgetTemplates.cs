@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Timers;
 using static Orindel.Frontend.Shop.OfferWidgets.ShopSpecialOfferSwitcher;
 
@@ -23,6 +24,8 @@ public static class OfferWidgetTemplates
             .Pad(24, 16)
             .Dock(Edge.Bottom, 0, -100)
             .ClickThrough()
+            // It hangs out of the header, over what is drawn after that.
+            .With(new Canvas { SortOrder = -UiCanvasList.Screens.Ordinal })
             .Hidden();
         return Pressable(out button, Stack().Fill().As(out var container), bubble)
             .Size(Width, Height)

@@ -1,3 +1,4 @@
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Shared.Definitions.Offers;
@@ -32,6 +33,9 @@ public sealed class TripleOfferShopPackageView : ShopPackageView
             .ToItemDefinitionArray();
         base.InitInternal(offerPack);
         LoadingIndicator?.Active = false;
+
+        // A bundle's discount is off its price, not more for the money.
+        L10N.SetText(DiscountText, "ShopScreen.ShopItem.Saving", [ScaledPackDefinition.DiscountPercent()]);
     }
 
     protected override void OnBuyButton()

@@ -88,5 +88,10 @@ internal static class RewardPopupTemplates
             .With(new RewardChancePopupItemView { PrizeText = prize, ChanceText = chance });
 
     private static Node VipProgress(out VipRankProgressWidgetPassive widget) =>
-        Pill(Palette.Slate, VipWords.RankProgress(widget = new()).Width(688)).Pad(new Insets(32, 16, 56, 16));
+        VipWords
+            .RankProgress(widget = new())
+            .On(Shapes.Plate(Palette.Slate))
+            .OnDark()
+            .Pad(new Insets(32, 16, 56, 16))
+            .Width(776);
 }

@@ -9,7 +9,7 @@ public static class VipWords
     public static Node RankButton(float size) =>
         Pressable(out var button, ItemIcon(out var icon, size))
             .Named("Button_Vip")
-            .With(new VipRankWidget { ItemIconImage = icon, Button = button });
+            .With(new VipRankWidget { ItemIconImage = icon, Button = button }, new FeatureFlagVisibilityVip());
 
     /// <summary>Give it a width.</summary>
     public static Node RankProgress(VipRankProgressView view)

@@ -30,7 +30,7 @@ internal static class OfferCatalogue
     public static OfferTrigger[] Triggers() =>
         [
             Trigger("starterShopOffers", OfferInterstitialTriggerPoint.HomeScreen, TimeSpan.FromHours(24)),
-            Trigger("upsellShopOffers", OfferInterstitialTriggerPoint.PostShopNoPurchase, TimeSpan.FromDays(4)),
+            Trigger("upsellShopOffers", OfferInterstitialTriggerPoint.HomeScreen, TimeSpan.FromDays(4)),
             Trigger("rotatingOffers", OfferInterstitialTriggerPoint.PreShopOpen, TimeSpan.FromDays(7)),
             Trigger("tripleOffer", OfferInterstitialTriggerPoint.PostShopNoPurchase, TimeSpan.FromDays(7)),
         ];

@@ -9,7 +9,7 @@ public static class HeaderBarTemplate
         Bar([
                 BackButton(out var back),
                 Title(out var title).MaxWidth(560),
-                Balance(out var chips).Named("Balance").At(0, 0),
+                CurrencyBox(out var chips, linkToShop: false).Named("Balance").At(0, 0),
                 Spacer(),
                 .. right,
                 InfoButton(out var info),

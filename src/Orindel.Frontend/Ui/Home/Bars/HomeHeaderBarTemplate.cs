@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Shop.Buttons;
 using Orindel.Frontend.Shop.OfferWidgets;
+using Orindel.Frontend.Shop.Vip;
 using Orindel.Frontend.Ui.Match.TableModifiers;
 
 namespace Orindel.Frontend.Ui.Home.Bars;
@@ -12,10 +13,15 @@ internal static class HomeHeaderBarTemplate
         Bar(
                 Pressable(out var avatar, MyAvatar(112), AlertBadge(out var badge).Offset(-8, -14))
                     .Named("Button_Profile"),
-                Column(Strong(out var level).Left().Wide(), SliderMeter(out var xp, Palette.Sky, 28)).Gap(4).Width(260),
+                Column(
+                        Row(Strong(out var level).Left().Flex(), VipWords.RankButton(56)).Wide(),
+                        SliderMeter(out var xp, Palette.Sky, 28)
+                    )
+                    .Gap(4)
+                    .Width(260),
+                TableModsTemplates.RunningList(),
                 CurrencyBox(out var chips).Named("SoftCurrency").At(0, 0),
                 Spacer(),
-                TableModsTemplates.RunningList(),
                 OfferWidgetTemplates.TripleOfferButton(),
                 ShopButtonTemplates.ShopButton(),
                 IconButton(out var menu, MaterialIconKind.Menu).Named("Button_Menu")
