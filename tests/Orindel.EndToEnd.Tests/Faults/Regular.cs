@@ -37,6 +37,7 @@ internal sealed class Regular(HeadlessApp app)
     private readonly RummyPlayer player = new(app);
     private double idle;
     private double waitedFor;
+    private bool isCounting;
 
     /// <summary>Reloads the app rather than wait for a lost connection.</summary>
     public bool IsImpatient { get; init; }
@@ -132,8 +133,10 @@ internal sealed class Regular(HeadlessApp app)
         Assert.True(idle < LongestStandstill, $"Nothing leads on from {string.Join(", ", app.OpenViewNames)}.");
 
         var wait = IsConnected ? app.AtServerTable(table => table.WaitsForPlayer) : null;
-        waitedFor = wait is null ? 0 : waitedFor + Glance;
-        if (waitedFor > (wait == WaitKind.Confirmation ? LongestWaitForResult : LongestWaitForMove))
+        var wasCounting = isCounting;
+        isCounting = wait == WaitKind.Confirmation && !app.IsOpen<RommeRoundResultPopupPresenter>();
+        waitedFor = wait is null || isCounting != wasCounting ? 0 : waitedFor + Glance;
+        if (waitedFor > (isCounting ? LongestWaitForResult : LongestWaitForMove))
             Assert.Fail(
                 $"The table is dead: the server waits for a {wait}, and the client, in state {player.Model.RommeClientState}, "
                     + $"shows {string.Join(", ", app.OpenViewNames)}."
