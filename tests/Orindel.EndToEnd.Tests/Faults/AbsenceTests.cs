@@ -1,17 +1,13 @@
-using Orindel.Art.Items;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.EndToEnd.Tests.Account;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile.Statistics;
-using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 

@@ -1,13 +1,10 @@
 using Microsoft.Data.Sqlite;
-using Orindel.Art.Items;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Server.Hosting;
-using Orindel.Server.Hubs;
 using Orindel.Server.Storage;
 using Orindel.Shared.Items;
-using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 

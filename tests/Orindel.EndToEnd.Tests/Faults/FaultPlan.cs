@@ -1,7 +1,5 @@
-using Orindel.Server.Games.Rummy;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 

@@ -6,21 +6,11 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Packages;
-using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Server.GameDesign;
-using Orindel.Server.GameDesign.Progression;
-using Orindel.Server.Hubs;
-using Orindel.Server.Matches.Tickets;
-using Orindel.Shared.Features.Missions;
-using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Profile.Statistics;
-using Orindel.Shared.Rummy;
-using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 

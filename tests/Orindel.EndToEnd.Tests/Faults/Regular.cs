@@ -1,5 +1,4 @@
 using Orindel.Driving;
-using Orindel.EndToEnd.Tests.Account;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
@@ -7,8 +6,6 @@ using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.Features.Tournaments;
-using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 

@@ -5,9 +5,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Rummy;
-using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 

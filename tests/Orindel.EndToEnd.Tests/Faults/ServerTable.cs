@@ -1,5 +1,4 @@
 using Microsoft.Extensions.DependencyInjection;
-using Orindel.Art.Symbols;
 using Orindel.Driving;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;

@@ -2,8 +2,6 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Autofac;
-using Orindel.Driving;
-using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Platform;
 
 namespace Orindel.EndToEnd.Tests.Faults;
