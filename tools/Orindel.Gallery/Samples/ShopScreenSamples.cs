@@ -1,6 +1,9 @@
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Shop.Buying;
 using Orindel.Frontend.Shop.Offers;
+using Orindel.Frontend.Shop.OfferWidgets;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
@@ -64,8 +67,27 @@ public sealed class ShopScreenSamples : ISampleSet
             {
                 Spoils = true,
             },
+            new AppSample("ShopButton_Seasonal", AnnounceSeasonalOffer) { Spoils = true },
             new AppSample("SpinTile_Golden", UseFreeSpin) { Player = Vip },
         ];
+
+    private static void AnnounceSeasonalOffer(HeadlessApp app)
+    {
+        app.Flags[FeatureFlag.DealsClarityEnabled] = true;
+        app.Resolve<IOffersService>()
+            .AddTestOffers([
+                new()
+                {
+                    Id = "seasonal",
+                    IsEventFeatureOffer = false,
+                    Categorization = OfferConstants.SeasonalOffer,
+                    OfferTextKey = 1,
+                    Interstitials = [new() { Name = nameof(ShopSpecialOfferSwitcher.OfferType.Halloween) }],
+                },
+            ]);
+        app.Resolve<IMessageBus>().Publish(new OffersMessages.OffersUpdated());
+        app.Resolve<IMessageBus>().Publish(new ShopMessages.HomeScreenTriggersFinished());
+    }
 
     private static void OpenVipClub(HeadlessApp app, VipInfoScreenUiData.InfoPage page) =>
         app.Open(views => views.VipInfoScreen, new VipInfoScreenUiData(page));

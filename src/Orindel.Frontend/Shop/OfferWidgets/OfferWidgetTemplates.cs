@@ -18,14 +18,14 @@ public static class OfferWidgetTemplates
     public static Node SpecialOfferButton(out GenericButton button)
     {
         var bubble = Panel(
-                Shape(Shapes.BubbleTail, Palette.Paper).Size(44, 28).Rotated(180).Dock(Edge.Top, 0, -26),
+                Stack(Shape(Shapes.BubbleTail, Palette.Paper).Size(44, 28).Rotated(180)).Dock(Edge.Top, 0, -26),
                 Small(out var text)
             )
             .Pad(24, 16)
             .Dock(Edge.Bottom, 0, -100)
             .ClickThrough()
             // It hangs out of the header, over what is drawn after that.
-            .With(new Canvas { SortOrder = -UiCanvasList.Screens.Ordinal })
+            .With(new Canvas { SortOrder = 1 - UiCanvasList.Screens.Ordinal })
             .Hidden();
         return Pressable(out button, Stack().Fill().As(out var container), bubble)
             .Size(Width, Height)
