@@ -19,6 +19,9 @@ public sealed class DevicePreferencesTests : IDisposable
 
         var read = new DevicePreferences(path);
         Assert.Equal((1.5f, "de", 7), (read.GetFloat("volume"), read.GetString("locale"), read.GetInt("locale", 7)));
-        Assert.Single(folder.GetFiles());
+        Assert.Equal(
+            ["preferences.json", "preferences.json.damaged"],
+            folder.GetFiles().Select(file => file.Name).Order()
+        );
     }
 }
