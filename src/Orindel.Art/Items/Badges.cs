@@ -14,7 +14,7 @@ public static class Badges
     [
         Palette.Bronze,
         Palette.Silver.Shaded(0.2f),
-        Palette.Amber,
+        Palette.Gold.Shaded(0.1f),
         Palette.Go,
         Palette.Sky,
         Palette.Berry,

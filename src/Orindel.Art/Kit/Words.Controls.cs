@@ -96,6 +96,7 @@ public static partial class Words
     public static Node ProgressBar(out Image fill, Color? color = null) =>
         new Node(
             "ProgressBar",
+            Shape(Shapes.Outline(Shapes.Round, 2), Color.White.WithAlpha(0.24f)).Named("Rim").Cover(),
             new Node("Fill").With(fill = new BarFill(color ?? Palette.Go) { FillAmount = 0 }).Fill(3)
         )
             .Hollow(Shapes.Round, Palette.SandDeep)

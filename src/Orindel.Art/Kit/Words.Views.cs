@@ -24,7 +24,7 @@ public static partial class Words
 
     /// <summary>A centred column right on the dimmed screen, which opens like a popup: for celebrations.</summary>
     public static Node Dimmed(params IEnumerable<Node> children) =>
-        Floating(Column(children).Gap(24).Fill(), Palette.Dim.WithAlpha(0.88f));
+        Floating(Column(children).Gap(24).Fill(), Palette.Dim.WithAlpha(0.94f));
 
     /// <summary>
     /// A sheet of paper over the dimmed screen, as high as its column of children. A leading title

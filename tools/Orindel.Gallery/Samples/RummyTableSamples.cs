@@ -56,9 +56,11 @@ public sealed class RummyTableSamples : ISampleSet
             Table("RummyTableCrowded", 3, "8S 8H 8C 6D", ManyMelds, RommeClientState.Meld, selected: [RommeRank.Eight]),
             new AppSample("RummyRules", app => ShowRules(app, page: 0)),
             new AppSample("RummyRulesTurn", app => ShowRules(app, page: 1)),
+            new AppSample("RummyRulesLayOff", app => ShowRules(app, page: 3)),
             new AppSample("RummyRulesJokers", app => ShowRules(app, page: 4)),
             new AppSample("RummyRulesScoring", app => ShowRules(app, page: 5)),
             new AppSample("RummyRulesGoingOut", app => ShowRules(app, page: 6)) { Game = GameId.VivurOv },
+            new AppSample("RummyRulesClassic", app => ShowRules(app, page: 6)) { Game = GameId.Romme },
             new AppSample(
                 "HowToMeldPopup",
                 app => app.Open(_ => app.Resolve<RommeUiCatalog>().HowToMeldPopup, new GameRulesPopupUiData())

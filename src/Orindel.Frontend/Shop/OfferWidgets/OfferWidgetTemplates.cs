@@ -70,7 +70,7 @@ public static class OfferWidgetTemplates
     }
 
     private static Node Look(Color color, MaterialIconKind icon) =>
-        Row(Icon(icon, 48), Heading("ShopButton.Label"), SaleMark(), Sparkles())
+        Row(Sparkles(), Icon(icon, 48), Heading("ShopButton.Label"), SaleMark())
             .On(Shapes.Button(color))
             .OnLight(color == Palette.Gold)
             .Pad(new Insets(0, 0, 0, 8))

@@ -44,7 +44,7 @@ public static class PackageWords
     }
 
     /// <summary>Docks across the top edge of its tile.</summary>
-    public static Node BadgeFlag(out Label text) => Pill(Palette.Berry, Small(out text)).Dock(Edge.Top, 0, -24);
+    public static Node BadgeFlag(out Label text) => Pill(Palette.Berry, Small(out text)).Dock(Edge.Top, 0, -28);
 
     /// <summary>A pack's picture in front of rays. It takes the room that is left.</summary>
     public static Node PackPicture(out ItemIconImage icon, float size) =>
@@ -63,8 +63,8 @@ public static class PackageWords
         return Grid(2, nodes).Gap(12);
     }
 
-    public static Node BonusSeal(out Label text) =>
-        Stack(Picture(Badges.Rosette(Palette.Berry), 136), Small(out text).Outlined().MaxWidth(104))
+    public static Node BonusSeal(out Label text, float size = 136) =>
+        Stack(Picture(Badges.Rosette(Palette.Berry), size), Small(out text).Outlined().MaxWidth(104))
             .OnDark()
             .Rotated(-10);
 }

@@ -18,8 +18,8 @@ public static class ShopTileTemplates
                 Column(
                         new Node(
                             "Picture",
-                            Glow(260, Color.White.WithAlpha(0.4f)),
-                            ItemIcon(out var icon, 164).At(0, 0)
+                            Glow(190, Color.White.WithAlpha(0.4f)),
+                            ItemIcon(out var icon, 144).At(0, -4)
                         ).Flex(),
                         Heading(out var chips).Wide(),
                         Small(out var vip)
@@ -35,7 +35,7 @@ public static class ShopTileTemplates
                         }
                     ),
                 PriceButton(out var button, out var price, out var loading).Compact().Height(72).Wide(),
-                BonusSeal(out var bonus).Scaled(0.85f).Dock(Edge.TopRight, -14, 18).As(out var seal),
+                BonusSeal(out var bonus, 116).Dock(Edge.TopRight, -22, 20).As(out var seal),
                 BadgeFlag(out var badge).As(out var flag)
             )
             .Named(ShopTileNames.SingleChips)

@@ -12,11 +12,11 @@ internal static class RewardPopupTemplates
     public static Node PurchaseSuccess() =>
         Dimmed(
                 Sunburst(1100),
+                Confetti(),
                 Ribbon(Title(out var header), Palette.Go),
-                ItemList(out var items, 260, named: true),
+                Panel(Palette.Paper, ItemList(out var items, 260, named: true)).Pad(28),
                 VipProgress(out var vip),
-                PrimaryButton(out var close, "Generic.Collect").Large().Named("Button_Collect"),
-                Confetti().At(0, 0)
+                PrimaryButton(out var close, "Generic.Collect").Large().Named("Button_Collect")
             )
             .With(
                 new PurchaseSuccessPopupPresenter
@@ -40,7 +40,7 @@ internal static class RewardPopupTemplates
                                     .Named("Onboarding_Speaker")
                                     .With(new GameNamePrefix())
                                     .Dock(Edge.Bottom),
-                                Picture(Treasures.Gift, 170).Pulsing().Dock(Edge.BottomRight, -24, -16),
+                                Picture(Treasures.Gift, 170).Pulsing().Dock(Edge.BottomRight, -56, -24),
                                 Sparkles()
                             )
                             .Size(460, 420),

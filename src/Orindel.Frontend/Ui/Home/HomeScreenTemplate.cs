@@ -23,16 +23,16 @@ public static class HomeScreenTemplate
             HomeHeaderBarTemplate.Build(),
             Row(
                     Column(
-                            ShopButtonTemplates.SpinEntry().Size(SideWidth, 384),
-                            FreeChipsTemplate.Build(SideWidth, 136),
+                            ShopButtonTemplates.SpinEntry().Size(SideWidth, 372),
+                            FreeChipsTemplate.Build(SideWidth, 128),
                             Stack(
                                     Carousel(carousel).Fill().As(out featureTiles),
                                     new Node("Events").Fill().Hidden().As(out events)
                                 )
-                                .Size(SideWidth, 136)
+                                .Size(SideWidth, 128)
                         )
-                        .Gap(20)
-                        .Pad(new Insets(0, 0, 0, 24)),
+                        .Gap(16)
+                        .Pad(new Insets(0, 0, 0, 60)),
                     TableSelectionTemplate.Build(tableTile, out tables)
                 )
                 .Gap(40)

@@ -58,10 +58,18 @@ internal static class VivurOvMatchmakingPopupTemplate
 
     private static Node Companion(out Animator animator)
     {
-        var host = Picture(Host.Speaker, 420).Dock(Edge.BottomLeft, 16, 0);
+        var host = Picture(Host.Speaker, 420).Dock(Edge.BottomLeft, 8, 0);
         var tip = MatchmakingWords
-            .Tip(text => Panel(Palette.Paper, text.MaxWidth(1000)).Pad(40, 24).MinWidth(1000))
-            .Dock(Edge.BottomLeft, 420, 168);
+            .Tip(text =>
+                Panel(
+                        Palette.Paper,
+                        text.MaxWidth(1000),
+                        Shape(Shapes.BubbleTail, Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -43)
+                    )
+                    .Pad(40, 24)
+                    .MinWidth(1000)
+            )
+            .Dock(Edge.BottomLeft, 472, 176);
         var enter = Clip(0.7f).During(0, 0.4f).MoveX(host, -460, 0, Ease.OutCubic).During(0.3f, 0.7f).Fade(tip, 0, 1);
         var leave = Clip(0.35f).MoveX(host, 0, -460, Ease.InBack).Fade(tip, 1, 0);
         animator = new Animator(

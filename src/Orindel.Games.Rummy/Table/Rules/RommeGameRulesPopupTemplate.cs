@@ -1,4 +1,5 @@
 using Orindel.Art;
+using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Art.Scenery;
@@ -26,7 +27,7 @@ internal static class RommeGameRulesPopupTemplate
     {
         var popup = Popup(
             1440,
-            920,
+            888,
             Title("Rules.Rummy.Title"),
             CloseButton(out var close),
             Pager(
@@ -35,9 +36,11 @@ internal static class RommeGameRulesPopupTemplate
                     RulesPage("Goal", Example("4H 5H 6H 7H"), Example("KS KH KD"), Example("9C Jo JC")),
                     RulesPage(
                         "Turn",
-                        Step(MaterialIconKind.TrayArrowUp, "Draw"),
-                        Step(MaterialIconKind.Cards, "Meld"),
-                        Step(MaterialIconKind.TrayArrowDown, "Discard")
+                        Step(Picture(CardArt.Back(CardArt.BackIds[0]), 140), "Draw"),
+                        Arrow(),
+                        Step(RommeCardTemplate.DecoCards("6C 7C 8C", 140), "Meld"),
+                        Arrow(),
+                        Step(RommeCardTemplate.DecoCards("2D", 140), "Discard")
                     ),
                     MeldsPage(),
                     RulesPage("LayOff", Example("4S 5S 6S", "Before"), Arrow(), Example("3S 4S 5S 6S 7S", "After")),
@@ -97,7 +100,7 @@ internal static class RommeGameRulesPopupTemplate
                 Panel(Palette.Felt, Row(pictures).Gap(64)).Height(340).Wide().Justify(Align.Center),
                 Body($"Rules.Rummy.{topic}.Text").Wide()
             )
-            .Gap(20)
+            .Gap(28)
             .Pad(24, 0)
             .Justify(Align.Start);
 
@@ -118,7 +121,9 @@ internal static class RommeGameRulesPopupTemplate
             : Column(RommeCardTemplate.DecoCards(cards, 140), Small($"Rules.Rummy.Example.{caption}"));
 
     private static Node Step(MaterialIconKind icon, string caption) =>
-        Column(Emblem(icon, Palette.Gold, 128), Strong($"Rules.Rummy.Step.{caption}")).Width(340);
+        Step(Emblem(icon, Palette.Gold, 128), caption).Width(340);
+
+    private static Node Step(Node picture, string caption) => Column(picture, Strong($"Rules.Rummy.Step.{caption}"));
 
     private static Node Arrow() => Icon(MaterialIconKind.ArrowRightThick, 72);
 }

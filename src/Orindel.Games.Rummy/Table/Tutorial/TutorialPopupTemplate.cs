@@ -63,13 +63,16 @@ internal static class TutorialPopupTemplate
         Func<IRommePilesManager, Stage, TutorialFocus> findFocus
     )
     {
-        var host = Row(Picture(Host.Medallion, 200), Speech(step, out var bubble).Width(1040)).Gap(44).ClickThrough();
+        // She speaks below the board's first row of melds, and at the end beside the one that starts the second.
+        var width = step is DiscardingSource2 or DiscardingTarget2 ? 680 : 1040;
+        var host = Row(Picture(Host.Medallion, 152), Speech(step, out var bubble).Pad(40, 16).Width(width))
+            .Gap(44)
+            .ClickThrough();
         var tip = Emblem(MaterialIconKind.ArrowDownBold, Palette.Gold, 112).Dock(Edge.Bottom, 0, -4);
         var popup = Overlay(
             new Node("Shade").Cover().With(new CutoutOverlay { Color = Shade, RaycastTarget = false }, out var shade),
             new Node("Shield").Cover().With(new CutoutOverlay { Color = Color.Black.WithAlpha(0) }, out var shield),
-            // Those two steps light a meld in the first row of the board.
-            host.At(216, step is JokerExchangeSource or JokerExchangeTarget ? 0 : 112),
+            host.Dock(Edge.Top, 734 - width / 2, 428),
             Overlay(
                     new Node("Arrow", tip)
                         .Size(0)
@@ -111,7 +114,7 @@ internal static class TutorialPopupTemplate
     private static Node Talk(Node speech)
     {
         var figure = Picture(Host.Speaker).Dock(Edge.Bottom);
-        var stand = new Node("Host", figure).Size(760, 700).Dock(Edge.Bottom, -520, 0);
+        var stand = new Node("Host", figure).Size(760, 700).Dock(Edge.Bottom, -560, 0);
         var popup = Overlay(
             new Node("Backdrop").With(new Image { Color = Shade }).Cover(),
             stand.With(

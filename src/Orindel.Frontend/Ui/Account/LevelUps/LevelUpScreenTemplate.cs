@@ -7,7 +7,7 @@ namespace Orindel.Frontend.Ui.Account.LevelUps;
 
 internal static class LevelUpScreenTemplate
 {
-    private const float BadgeY = 112;
+    private const float BadgeY = 148;
     private const float BoxSize = 232;
 
     public static Node Build()
@@ -16,18 +16,19 @@ internal static class LevelUpScreenTemplate
         var wave = Shape(Shapes.Ring(12), Palette.Gold).Size(380).At(0, BadgeY);
         var badge = Stack(
                 Picture(Badges.Level, 380),
-                Display(out var level).Styled(style => style with { Size = style.Size * 1.9f }).Outlined(),
-                Sparkles()
+                Sparkles(),
+                Display(out var level).Styled(style => style with { Size = style.Size * 1.9f }).Outlined()
             )
             .At(0, BadgeY);
-        var ribbon = Ribbon(Display("LevelUpScreen.Title").MaxWidth(900).MaxHeight(110), Palette.Plum)
-            .Dock(Edge.Top, 0, 112);
+        var ribbon = Ribbon(Display("LevelUpScreen.Title").MaxWidth(900).MaxHeight(110), Palette.Plum).At(0, 424);
         var rewards = Panel(Palette.Paper, ItemList(out var list, BoxSize).AlignItems(Align.Stretch))
             .Pad(28)
-            .At(0, -232);
+            .At(0, -212);
         var confetti = Overlay(Confetti().At(-420, BadgeY), Confetti().At(420, BadgeY)).Hidden();
-        var collect = Row(GoldButton(out var close, "Generic.Collect").Named("CloseButton").Width(440).TakesAnyClick())
-            .Dock(Edge.Bottom, 0, 32);
+        var collect = Row(
+                PrimaryButton(out var close, "Generic.Collect").Named("CloseButton").Width(440).TakesAnyClick()
+            )
+            .At(0, -444);
 
         var idle = Clip(0).Scale(ribbon, 0, 0).Scale(badge, 0, 0).Scale(rewards, 0, 0).Hide(confetti);
         var intro = Clip(1.3f)

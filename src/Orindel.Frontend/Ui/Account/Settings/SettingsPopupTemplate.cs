@@ -38,7 +38,7 @@ public static class SettingsPopupTemplate
                             Link(out var adConsent, "AdConsent"),
                             Link(out var delete, "DeleteAccount")
                         ),
-                        Caption(out var version).Wrapping(false).Faded(0.7f)
+                        Caption(out var version).Wrapping(false)
                     )
                     .Gap(12)
             )
@@ -68,6 +68,7 @@ public static class SettingsPopupTemplate
 
     private static Node AccountId(out Label id, out GenericButton copy) =>
         ListRow(
+            Palette.Slate,
             Icon(MaterialIconKind.CardAccountDetails),
             Column(Caption("Settings.PlayerId").Left().Wide(), Small(out id).Left().Typed().Wide()).Gap(0).Flex(),
             IconButton(out copy, MaterialIconKind.ContentCopy, Palette.Sky, 68).Named("Button_CopyId")

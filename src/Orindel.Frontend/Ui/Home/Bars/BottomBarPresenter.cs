@@ -26,6 +26,11 @@ public sealed class BottomBarPresenter : UiChildPresenter
     public required GenericButton TournamentsButton { get; init; }
     public required GenericButton MissionsButton { get; init; }
 
+    public required Node LeagueLock { get; init; }
+
+    /// <summary>What stands in for a feature's button for as long as its flag is off.</summary>
+    public required IReadOnlyDictionary<FeatureFlag, Node> Locks { get; init; }
+
     [Inject]
     private IUiSystem Ui { get; set; } = null!;
 
@@ -65,6 +70,9 @@ public sealed class BottomBarPresenter : UiChildPresenter
         Offer(StickerCollectionButton, FeatureButtonId.StickerCollections, FeatureFlag.StickerCollectionEnabled);
         Offer(ClubsButton, FeatureButtonId.Clubs, FeatureFlag.ClubsEnabled);
         FeatureButtons.RegisterFeatureButton(FeatureButtonId.Leagues, LeagueButton.Node);
+        LeagueLock.Active = Features.Leagues.GetLeague(LeagueIds.Permanent) is null;
+        foreach (var (flag, locked) in Locks)
+            locked.Active = !Flags.GetFlag(flag);
     }
 
     private void Offer(GenericButton button, FeatureButtonId id, FeatureFlag flag)

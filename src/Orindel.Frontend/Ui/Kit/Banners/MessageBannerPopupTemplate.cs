@@ -38,11 +38,11 @@ public static class MessageBannerPopupTemplate
 
     /// <summary>A few golden words.</summary>
     public static Node Praise(string type) =>
-        Banner(type, Glow(640), Display().Tint(Palette.Gold).Outlined().MaxWidth(1500), Sparkles());
+        Banner(type, Glow(640), Sparkles(), Display().Tint(Palette.Gold).Outlined().MaxWidth(1500));
 
     private static Node Banner(string type, params Node[] content)
     {
-        var banner = Stack(content).Named(type).At(0, 90).Hidden();
+        var banner = Stack(content).Named(type).At(0, -56).Hidden();
         return banner.With(
             new ClipUiPresenterAnimation(
                 Clip(0.3f).Scale(banner, 0.5f, 1, Ease.OutBack).During(0, 0.15f).Fade(banner, 0, 1),

@@ -39,6 +39,6 @@ public class LoadingScreenPresenter : UiPresenter
     private void ShowIds(string signIn, string platform)
     {
         (signInId, platformUserId) = (signIn, platform);
-        UserIdText.Text = platform == "" ? signIn : $"{signIn} ({platform})";
+        UserIdText.Text = platform == "" || platform == signIn ? signIn : $"{signIn} ({platform})";
     }
 }

@@ -14,8 +14,9 @@ internal static class BlimpScreenTemplate
                 new BlimpScreenPresenter
                 {
                     Container = container,
-                    CenterTemplate = () => Toast().At(0, 0),
-                    TopTemplate = () => Toast().Dock(Edge.Top, 0, 184),
+                    // At a table, both places are clear of the melds.
+                    CenterTemplate = () => Toast().At(0, -156),
+                    TopTemplate = () => Toast().Dock(Edge.Top, 0, 132),
                 }
             );
 

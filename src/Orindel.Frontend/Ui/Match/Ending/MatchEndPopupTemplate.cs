@@ -13,12 +13,12 @@ namespace Orindel.Frontend.Ui.Match.Ending;
 
 internal static class MatchEndPopupTemplate
 {
-    private const float PlayersY = 60;
+    private const float PlayersY = 80;
 
     public static Node Build()
     {
         var rays = Stack(Sunburst(1700), Glow(1000)).At(0, PlayersY + 40);
-        var ribbon = Ribbon(Display(out var headline).MaxWidth(900).MaxHeight(110)).Dock(Edge.Top, 0, 112);
+        var ribbon = Ribbon(Display(out var headline).MaxWidth(900).MaxHeight(110)).At(0, 424);
         var me = Player(264, Palette.Sky);
         var opponents = Enumerable.Range(0, 3).Select(_ => Player(184, Palette.Slate)).ToList();
         var players = Row([opponents[0], me, .. opponents.Skip(1)]).Gap(48).AlignItems(Align.End).At(0, PlayersY);
@@ -28,7 +28,7 @@ internal static class MatchEndPopupTemplate
                     .Gap(48)
             )
             .Pad(40, 28)
-            .At(0, -256);
+            .At(0, -240);
         var confetti = Overlay(Confetti().At(-560, 60), Confetti().At(0, 260), Confetti().At(560, 60)).Hidden();
         var encore = Overlay(Confetti().At(-300, 200), Confetti().At(300, 200)).Hidden();
 
@@ -121,7 +121,7 @@ internal static class MatchEndPopupTemplate
             SequenceDone = sequenceDone,
         };
 
-    private static Node Buttons(params Node[] buttons) => PopsIn(ButtonRow(buttons)).Dock(Edge.Bottom, 0, 32).Hidden();
+    private static Node Buttons(params Node[] buttons) => PopsIn(ButtonRow(buttons)).At(0, -444).Hidden();
 
     private static Node PopsIn(Node node) => node.With(new ClipPlayer(Clip(0.3f).Scale(node, 0.4f, 1, Ease.OutBack)));
 

@@ -12,12 +12,12 @@ internal static class SystemPopupTemplates
                     .Gap(24)
                     .Wide()
                     .As(out var reconnecting),
-                Column(Emblem(MaterialIconKind.WifiOff, Palette.Berry, 140), Body("CoreGameConnectionPopup.TimedOut"))
+                Column(Sign(MaterialIconKind.CloudOff, Palette.Sky), Body("CoreGameConnectionPopup.TimedOut"))
                     .Gap(24)
                     .Wide()
                     .As(out var timedOut)
                     .Hidden(),
-                MatchWords.ActivatableColorButton(out var reload, Palette.Sky, () => Heading()).Width(480)
+                MatchWords.ActivatableColorButton(out var reload, Palette.Go, () => Heading()).Width(480)
             )
             .With(
                 new CoreGameConnectionPopupPresenter
@@ -31,7 +31,7 @@ internal static class SystemPopupTemplates
     public static Node Inactive() =>
         Popup(
                 Title("CoreGameInactivePopup.Header"),
-                Emblem(MaterialIconKind.Sleep, Palette.Plum, 140),
+                Sign(MaterialIconKind.Sleep, Palette.Plum),
                 Body(out var status).MinHeight(96),
                 MatchWords.ActivatableColorButton(out var back, Palette.Go, () => Heading()).Width(520)
             )
@@ -40,7 +40,7 @@ internal static class SystemPopupTemplates
     public static Node KickedOut() =>
         Popup(
                 Title("CoreGameKickedOutPopup.Header"),
-                Emblem(MaterialIconKind.RobotHappy, Palette.Amber, 140),
+                Sign(MaterialIconKind.RobotHappy, Palette.Amber),
                 Body("CoreGameKickedOutPopup.Message"),
                 ButtonRow(
                         SecondaryButton(out var lobby, "CoreGameKickedOutPopup.BackToLobby"),
@@ -61,7 +61,7 @@ internal static class SystemPopupTemplates
     public static Node QuitGame() =>
         Popup(
                 Title("QuitGamePopup.Header"),
-                Emblem(MaterialIconKind.HandWave, Palette.Amber, 140),
+                Sign(MaterialIconKind.HandWave, Palette.Amber),
                 Body("QuitGamePopup.Message"),
                 ButtonRow(
                     SecondaryButton(out var cancel, "QuitGamePopup.Stay"),

@@ -30,16 +30,16 @@ internal static class LayoffSequenceTemplate
         Board[] boards = [BuildBoard(players: 2), BuildBoard(players: 3)];
         var bonus = Pill(
                 Palette.Plum,
+                Sparkles(),
                 Title("CoreGame.HandRummy"),
-                Title(out var bonusPoints).Tint(Palette.Gold),
-                Sparkles()
+                Title(out var bonusPoints).Tint(Palette.Gold)
             )
             .Gap(24)
             .Pad(56, 20);
         var content = Overlay([
             .. boards.Select(board => board.Node),
             bonus.At(0, -352),
-            QuietButton(out var skip, "CoreGame.SkipLayoff").Compact().Dock(Edge.BottomRight, 40, 32),
+            QuietButton(out var skip, "CoreGame.SkipLayoff").Compact().Dock(Edge.BottomRight, 96, 40),
         ]);
 
         presenter = createPresenter(
@@ -154,7 +154,7 @@ internal static class LayoffSequenceTemplate
     {
         var winner = BuildRow(ResultType.Winner);
         ResultRow[] losers = [.. Enumerable.Range(0, players).Select(i => BuildRow((ResultType)i))];
-        var node = Column([winner.Node, .. losers.Select(row => row.Node)]).Gap(0).At(0, 44).Hidden();
+        var node = Column([winner.Node, .. losers.Select(row => row.Node)]).Gap(0).At(0, 20).Hidden();
         return new(players, node, winner, losers);
     }
 

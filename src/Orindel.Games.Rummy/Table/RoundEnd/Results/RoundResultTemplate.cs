@@ -74,12 +74,12 @@ internal static class RoundResultTemplate
                     Pressable(out var details, Avatar(out var avatar, out _, 160)),
                     Picture(Treasures.Crown, 84).Rotated(14).At(-44, 84).As(out var crown),
                     Badge(out var cards).As(out var cardCount),
-                    Medal().At(76, -44).As(out RommePlayerMedalWidget medal)
+                    Medal().At(84, -32).As(out RommePlayerMedalWidget medal)
                 ),
                 Strong(out var name).Typed().MaxWidth(ColumnWidth - 16),
                 Caption(out var club).Wrapping(false).Typed().MaxWidth(ColumnWidth - 16)
             )
-            .Gap(4)
+            .Gap(10)
             .Width(ColumnWidth);
         var animator = new Animator(
             State("Plain", Clip(0).Hide(crown)).When("IsGameLeader", "Leader"),
@@ -152,15 +152,12 @@ internal static class RoundResultTemplate
         Stack(
                 Shape(Shapes.Rounded(16), Palette.Gold.WithAlpha(isTotal ? 0.45f : 0.2f))
                     .Named("Leader")
-                    .Cover(new Insets(16, 4)),
-                Picture(
-                        isTotal ? Icons.Emblem(MaterialIconKind.Trophy, Palette.Amber) : Treasures.Star,
-                        isTotal ? 56 : 40
-                    )
+                    .Cover(new Insets(48, 4)),
+                Picture(isTotal ? Treasures.Trophy(Palette.Gold) : Treasures.Star, isTotal ? 64 : 40)
                     .Named("Star")
-                    .At(-92, 0),
+                    .At(-102, 0),
                 (isTotal ? Title() : Strong()).Named("Score"),
-                Emblem(MaterialIconKind.CardsPlaying, Palette.Plum, 40).Named("HandRummy").At(92, 0)
+                Emblem(MaterialIconKind.CardsPlaying, Palette.Plum, 40).Named("HandRummy").At(102, 0)
             )
             .Size(ColumnWidth, isTotal ? 88 : 52);
 }
