@@ -1,9 +1,5 @@
 using Orindel.Art.Kit;
-using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.App.Lifecycle;
-using Orindel.Frontend.App.Localization;
-using Orindel.Frontend.Core.Messaging;
 
 namespace Orindel.Gallery;
 
@@ -51,10 +47,10 @@ public sealed record AppSample(string View, Action<HeadlessApp> Open) : Sample(V
             if (app is not null)
                 return app;
 
-            app = HeadlessApp.InLobby(new Options { Game = options.Game, Size = options.Size }, player);
+            app = AppSampling.Start(options, player ?? new Veteran());
             app.ExpectsErrors = true; // The studio reports them.
-            app.Host.Run(app.Resolve<ILocalizationService>().SwitchLanguage(options.Language, saveToPlayerPrefs: true));
-            app.Resolve<IMessageBus>().Publish(new AppMessages.OnLanguageChanged(options.Language));
+            app.SignInAsGuest();
+            app.ReachLobby();
             return app;
         }
 

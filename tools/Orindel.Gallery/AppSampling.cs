@@ -1,4 +1,7 @@
+using Orindel.Art.Kit;
+using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 
@@ -6,6 +9,17 @@ namespace Orindel.Gallery;
 
 public static class AppSampling
 {
+    /// <summary>An app that speaks the gallery's language from its first frame, as its cards and numbers are chosen early.</summary>
+    public static HeadlessApp Start(GalleryOptions options, Veteran? player = null)
+    {
+        var app = new HeadlessApp(new Options { Game = options.Game, Size = options.Size }, player);
+        app.Host.Stage.Preferences.SetInt(
+            LocalizationService.SelectedSystemLanguagePlayerPrefsKey,
+            (int)options.Language
+        );
+        return app;
+    }
+
     /// <summary>Opens one of the common views, as a popup unless a layer is named.</summary>
     public static void Open(
         this HeadlessApp app,

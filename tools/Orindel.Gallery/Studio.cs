@@ -20,9 +20,15 @@ public sealed class Studio(GalleryOptions options) : IDisposable
         if (shared is T kept)
             return kept;
 
+        DropShared();
+        return (T)(shared = make());
+    }
+
+    /// <summary>Makes way for a sample that starts an app of its own.</summary>
+    public void DropShared()
+    {
         shared?.Dispose();
         shared = null;
-        return (T)(shared = make());
     }
 
     /// <summary>Saves the sample's picture and answers what is wrong with it.</summary>

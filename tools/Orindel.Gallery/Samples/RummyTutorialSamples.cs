@@ -1,9 +1,5 @@
 using Orindel.Art.Kit;
-using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.App.Lifecycle;
-using Orindel.Frontend.App.Localization;
-using Orindel.Frontend.Core.Messaging;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Games;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
@@ -30,10 +26,9 @@ public sealed class RummyTutorialSamples : ISampleSet
 
         private static HeadlessApp Arrive(GalleryOptions options)
         {
-            var app = new HeadlessApp(new Options { Game = options.Game, Size = options.Size });
+            var app = AppSampling.Start(options);
             new RummyPupil(app).Arrive();
-            app.Host.Run(app.Resolve<ILocalizationService>().SwitchLanguage(options.Language, saveToPlayerPrefs: true));
-            app.Resolve<IMessageBus>().Publish(new AppMessages.OnLanguageChanged(options.Language));
+
             return app;
         }
     }

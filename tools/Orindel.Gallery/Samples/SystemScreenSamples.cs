@@ -25,7 +25,7 @@ public sealed class SystemScreenSamples : ISampleSet
             View(
                 "AlertPopup",
                 v => v.AlertPopup,
-                new AlertPopupUiData("Match cancelled", "We couldn't start your match. Your chips are back.")
+                new AlertPopupUiData("Match canceled", "We couldn't start your match. Your chips are back.")
             ),
             View("ErrorReloadPopup", v => v.ErrorReloadPopup, new ErrorReloadPopupUiData(RequestErrorCode.Failed, "")),
             View(

@@ -81,7 +81,7 @@ public sealed class WidgetSamples : ISampleSet
                 named.FillList(Rewards);
                 line.FillList(Rewards);
                 small.FillList(Rewards);
-                unlock.Init(IconHelper.GetTableFlavorIcon("table_2"), "Harbour");
+                unlock.Init(IconHelper.GetTableFlavorIcon("table_2"), "Harbor");
                 pile.SetItem(new Item(ItemConstants.SC, 2400), detailedIcon: true);
                 modifier.SetTableModifier(TableModsType.LeagueRushPoints, 3);
                 money.Init(

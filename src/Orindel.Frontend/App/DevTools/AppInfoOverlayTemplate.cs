@@ -8,7 +8,7 @@ internal static class AppInfoOverlayTemplate
         new Node(
             nameof(AppInfoOverlay),
             Small(out var top).Outlined().Dock(Edge.Top).Wide().Named("TopText"),
-            Small(out var bottom).Outlined().Dock(Edge.Bottom).Wide().Named("BottomText")
+            Small(out var bottom).Wrapping().Outlined().Dock(Edge.Bottom).Wide().Named("BottomText")
         )
             .With(
                 new Canvas { SortOrder = DevConsoleTemplate.SortOrder + 1 },

@@ -20,7 +20,7 @@ public static class ShopButtonTemplates
             .Named("Shop")
             .With(new MainShopButtonWidget { NormalButton = normal, OfferButton = offer });
 
-    /// <summary>Both designs of the spin tile; give it a size of about 400 by 384.</summary>
+    /// <summary>Both designs of the spin tile; give it a size of about 400 by 372.</summary>
     public static Node SpinEntry() =>
         Stack(
                 Stack(DailyTile().As(out var daily), GoldenTile().As(out var golden))
@@ -67,7 +67,7 @@ public static class ShopButtonTemplates
                 Tile(
                         color,
                         Heading(out name).Wide(),
-                        Stack(Glow(340, Color.White.WithAlpha(0.3f)), Picture(wheel, 226)),
+                        Stack(Glow(340, Color.White.WithAlpha(0.3f)), Picture(wheel, 204)),
                         Stack(
                                 Row(Strong("Spin.SpinButton"))
                                     .On(Shapes.Button(Palette.Go, 22))

@@ -64,7 +64,7 @@ internal static class VivurOvMatchmakingPopupTemplate
                 Panel(
                         Palette.Paper,
                         text.MaxWidth(1000),
-                        Shape(Shapes.BubbleTail, Palette.Paper).Size(56, 36).Rotated(-90).Dock(Edge.Left, -43)
+                        Stack(Shape(Shapes.BubbleTail, Palette.Paper).Size(56, 36).Rotated(-90)).Dock(Edge.Left, -42)
                     )
                     .Pad(40, 24)
                     .MinWidth(1000)

@@ -28,9 +28,13 @@ internal static class GoingOutTemplate
 
     private static Node Offer(string name, Color color, MaterialIconKind icon, string key, Component presenter)
     {
-        var button = ColorButton(out _, color, Column(Icon(icon, 56), Heading(key).MaxWidth(232)).Gap(-4).At(0, 0))
+        var button = ColorButton(
+                out _,
+                color,
+                Sparkles(),
+                Column(Icon(icon, 56), Heading(key).MaxWidth(232)).Gap(-4).At(0, 0)
+            )
             .Size(264, 136)
-            .Add(Sparkles())
             .Named(name)
             .Hidden();
         return button.With(

@@ -72,7 +72,6 @@ internal static class TutorialPopupTemplate
         var popup = Overlay(
             new Node("Shade").Cover().With(new CutoutOverlay { Color = Shade, RaycastTarget = false }, out var shade),
             new Node("Shield").Cover().With(new CutoutOverlay { Color = Color.Black.WithAlpha(0) }, out var shield),
-            host.Dock(Edge.Top, 734 - width / 2, 428),
             Overlay(
                     new Node("Arrow", tip)
                         .Size(0)
@@ -85,7 +84,8 @@ internal static class TutorialPopupTemplate
                         .As(out var finger)
                 )
                 .ClickThrough()
-                .As(out var pointer)
+                .As(out var pointer),
+            host.Dock(Edge.Top, 734 - width / 2, 428)
         );
         return popup
             .Do(_ => FadeIn(popup, host))

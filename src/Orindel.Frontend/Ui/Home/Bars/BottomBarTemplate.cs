@@ -24,7 +24,7 @@ internal static class BottomBarTemplate
                 Entry(
                     out var league,
                     "League",
-                    MaterialIconKind.PodiumGold,
+                    MaterialIconKind.Podium,
                     Palette.Gold,
                     Padlock().As(out var leagueLock)
                 ),

@@ -22,8 +22,8 @@ internal static class FeatureUnlockScreenTemplate
         var art = Stack(features)
             .At(0, -30)
             .With(new LayerComposition([.. features.Select(node => new Layer(node.Name, node))]), out var layers);
-        var ribbon = Ribbon(Title(out var headline)).Dock(Edge.Top, 0, 112);
-        var hint = Strong("FeatureUnlockPopup.TapToContinue").Tint(Palette.Mist).Pulsing().Dock(Edge.Bottom, 0, 88);
+        var ribbon = Ribbon(Title(out var headline)).At(0, 356);
+        var hint = Strong("FeatureUnlockPopup.TapToContinue").Tint(Palette.Mist).Pulsing().At(0, -428);
         var intro = Clip(1)
             .During(0, 0.4f)
             .Scale(ribbon, 0, 1, Ease.OutBack)
@@ -39,7 +39,7 @@ internal static class FeatureUnlockScreenTemplate
         );
 
         var screen = Overlay(
-            Overlay().With(new Image { Color = Palette.Dim.WithAlpha(0.88f) }).As(out var dim),
+            Overlay().With(new Image { Color = Palette.Dim.WithAlpha(0.94f) }).As(out var dim),
             Screen().As(out var room).Hidden(),
             Overlay(rays, Confetti(), art, ribbon, hint).With(animator),
             Pressable(out var close).Named("CloseButton").Fill()

@@ -10,7 +10,7 @@ public static class PagingWords
     public static Node Carousel(CarouselWidget carousel)
     {
         var window = new Node("Pages").Clipped(32).Fill();
-        var dots = Pagination(out var pagination).Dock(Edge.Bottom, 0, -40).Hidden();
+        var dots = Pagination(out var pagination).Dock(Edge.Bottom, 0, -60).Hidden();
         (carousel.Container, carousel.PaginationWidget) = (window, pagination);
         return new Node("Carousel", new Node(ButtonExtensions.WrapperName, window).Fill(), dots).With(
             new HitArea(),

@@ -12,8 +12,8 @@ namespace Orindel.Games.Rummy.Table.RoundEnd.Results;
 internal static class RoundResultTemplate
 {
     private const int Seats = 3;
-    private const float ColumnWidth = 300;
-    private const float Margin = 120;
+    private const float ColumnWidth = 288;
+    private const float Margin = 140;
 
     public static Node Popup()
     {
@@ -152,7 +152,7 @@ internal static class RoundResultTemplate
         Stack(
                 Shape(Shapes.Rounded(16), Palette.Gold.WithAlpha(isTotal ? 0.45f : 0.2f))
                     .Named("Leader")
-                    .Cover(new Insets(48, 4)),
+                    .Cover(new Insets(42, 4)),
                 Picture(isTotal ? Treasures.Trophy(Palette.Gold) : Treasures.Star, isTotal ? 64 : 40)
                     .Named("Star")
                     .At(-102, 0),
