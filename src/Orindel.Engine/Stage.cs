@@ -66,7 +66,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>The memory that the baked pictures take.</summary>
     public long BakedBytes => renderer.BakedBytes;
 
-    /// <summary>Runs what is posted to it on the main thread, early in the next frame.</summary>
+    /// <summary>Runs what is posted to it on the main thread, by the start of the next frame.</summary>
     public SynchronizationContext Context => mainThread;
 
     /// <summary>Whether the caller is the stage's own code, in a frame or between <see cref="Enter"/> and its end.</summary>
@@ -82,10 +82,10 @@ public sealed partial class Stage : IDisposable
 
     internal MainThread MainThread => mainThread;
 
-    /// <summary>Runs an action on the main thread, early in the next frame. Safe on any thread.</summary>
+    /// <summary>Runs an action on the main thread, by the start of the next frame. Safe on any thread.</summary>
     public void Post(Action action) => mainThread.Post(static action => ((Action)action!)(), action);
 
-    /// <summary>Until the result is disposed, an <c>await</c> on this thread resumes in one of the stage's frames.</summary>
+    /// <summary>Until the result is disposed, an <c>await</c> on this thread resumes on the stage's main thread.</summary>
     public ContextSwitch Enter() => new(mainThread);
 
     /// <summary>Runs one frame. <paramref name="present"/> is called, at the moment to draw, if anything changed.</summary>
@@ -121,6 +121,16 @@ public sealed partial class Stage : IDisposable
         {
             isInFrame = false;
         }
+    }
+
+    /// <summary>Between frames, blocks until something is posted, for the given real time at most.</summary>
+    public bool WaitForPosted(TimeSpan patience) => mainThread.WaitForWork(patience);
+
+    /// <summary>Between frames, runs what has been posted, so that an answer from the network needn't wait for one.</summary>
+    public void RunPosted()
+    {
+        using var entered = Enter();
+        mainThread.RunPosted();
     }
 
     /// <summary>Draws the whole picture onto a canvas of the screen's size.</summary>

@@ -33,6 +33,8 @@ public sealed class Client : IDisposable
     {
         this.options = options;
         Data = DataFolder.Open(options);
+        if (!options.Headless)
+            WarmUp.Start(Data);
         Clock = options.Headless ? ResumeSteppedClock() : new Clock();
         DateTimeExt.Clock = Clock;
         logFile = new LogFile(Data["orindel.log"], Clock);

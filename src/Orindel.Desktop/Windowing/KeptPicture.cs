@@ -1,3 +1,4 @@
+using Orindel.Engine.Rendering;
 using SkiaSharp;
 
 namespace Orindel.Desktop.Windowing;
@@ -9,6 +10,8 @@ internal sealed class KeptPicture : IDisposable
     private readonly Stage stage;
     private readonly Action<SKCanvas> copy;
     private readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKSurface scratch;
+    private readonly IEnumerator<SKCanvas> rehearsal;
     private SKSurface? layer;
     private SKSizeI size;
 
@@ -16,6 +19,15 @@ internal sealed class KeptPicture : IDisposable
     {
         (this.window, this.stage) = (window, stage);
         copy = canvas => layer!.Draw(canvas, 0, 0, overwrite);
+        scratch = window.CreateLayer(new SKSizeI(Rehearsal.Side, Rehearsal.Side));
+        rehearsal = Rehearsal.On(scratch.Canvas).GetEnumerator();
+    }
+
+    /// <summary>Takes the next step of the rehearsal, while there is one.</summary>
+    public void Rehearse()
+    {
+        if (rehearsal.MoveNext())
+            scratch.Flush();
     }
 
     public void Update()
@@ -35,6 +47,8 @@ internal sealed class KeptPicture : IDisposable
     public void Dispose()
     {
         layer?.Dispose();
+        rehearsal.Dispose();
+        scratch.Dispose();
         overwrite.Dispose();
     }
 }

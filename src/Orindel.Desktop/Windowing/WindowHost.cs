@@ -7,6 +7,11 @@ namespace Orindel.Desktop.Windowing;
 /// <summary>Runs a stage in a window, paced to the frame rate that the app asks for.</summary>
 public sealed class WindowHost : IDisposable
 {
+    private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>A wait for posted work may overrun by this much.</summary>
+    private static readonly TimeSpan WakeUpTime = TimeSpan.FromMilliseconds(2);
+
     private readonly WindowEvents events;
     private readonly SoundDevice sound;
     private readonly KeptPicture picture;
@@ -29,6 +34,9 @@ public sealed class WindowHost : IDisposable
     public GameWindow Window { get; }
     public Stage Stage { get; }
 
+    private TimeSpan TimeToSpare =>
+        TimeSpan.FromSeconds(1.0 / Stage.App.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
+
     /// <summary>Waits until the next frame is due, and runs it.</summary>
     public void Step()
     {
@@ -36,13 +44,26 @@ public sealed class WindowHost : IDisposable
         RunFrame();
     }
 
-    public void AwaitFrame()
+    /// <summary>Spends the time until the next frame is due, and returns how much of it was work.</summary>
+    public TimeSpan AwaitFrame()
     {
-        var early = TimeSpan.FromSeconds(1.0 / Stage.App.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
-        if (early > TimeSpan.Zero)
+        var start = Stopwatch.GetTimestamp();
+        if (TimeToSpare > RehearsalTime)
+            picture.Rehearse();
+
+        var worked = Stopwatch.GetElapsedTime(start);
+        while (TimeToSpare - WakeUpTime is { Ticks: > 0 } patience && Stage.WaitForPosted(patience))
+        {
+            start = Stopwatch.GetTimestamp();
+            Stage.RunPosted();
+            worked += Stopwatch.GetElapsedTime(start);
+        }
+
+        if (TimeToSpare is { Ticks: > 0 } early)
             SDL_DelayNS((ulong)early.TotalNanoseconds);
 
         frameStart = Stopwatch.GetTimestamp();
+        return worked;
     }
 
     public void RunFrame()

@@ -35,8 +35,8 @@ public sealed class DrawContext
     /// <summary>Keeps a slice of a rectangle, around its centre; degrees run counter-clockwise from the right.</summary>
     public void ClipToWedge(Rect local, float start, float sweep)
     {
-        // In steps of half a pixel at the rim, so that a slow timer isn't drawn anew in every frame.
-        var step = float.RadiansToDegrees(1 / Math.Max(Math.Max(local.Width, local.Height) * PixelScale, 1));
+        // In steps of a pixel at the rim, so that a slow timer isn't drawn anew in every frame.
+        var step = float.RadiansToDegrees(2 / Math.Max(Math.Max(local.Width, local.Height) * PixelScale, 1));
         var around = Rect.FromCenter(local.Center, new Vector2(local.Size.Length() * 2));
         Clip(new ClipShape(toDevice, around) { Wedge = (start, MathF.Truncate(sweep / step) * step) });
     }

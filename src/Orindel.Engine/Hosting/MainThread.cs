@@ -37,12 +37,9 @@ internal sealed class MainThread : SynchronizationContext
     }
 
     /// <summary>Blocks until something is posted, for the given real time at most.</summary>
-    public void WaitForWork(TimeSpan patience)
+    public bool WaitForWork(TimeSpan patience)
     {
         lock (gate)
-        {
-            if (posted.Count == 0)
-                Monitor.Wait(gate, patience);
-        }
+            return posted.Count > 0 || Monitor.Wait(gate, patience);
     }
 }

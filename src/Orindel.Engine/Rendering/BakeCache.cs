@@ -7,8 +7,8 @@ namespace Orindel.Engine.Rendering;
 /// <summary>Keeps the bakes of sprites, and lets go of those that have not been drawn for longest.</summary>
 internal sealed class BakeCache : IDisposable
 {
-    private const int BudgetInScreens = 14;
-    private const long LeastBudget = 48 << 20;
+    private const int BudgetInScreens = 11;
+    private const long LeastBudget = 36 << 20;
     private const int MostBakes = 2048;
     private const float LongestSide = 4096;
 

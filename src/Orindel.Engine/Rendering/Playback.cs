@@ -12,7 +12,8 @@ internal sealed class Playback : IDisposable
 
     private readonly SharedPaint brush = new();
     private readonly SKRoundRect rounded = new();
-    private readonly SKPathBuilder wedges = new();
+    private readonly SKPathBuilder outline = new();
+    private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
 
     /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
     public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background)
@@ -52,7 +53,8 @@ internal sealed class Playback : IDisposable
     {
         brush.Dispose();
         rounded.Dispose();
-        wedges.Dispose();
+        outline.Dispose();
+        wedge?.Path.Dispose();
     }
 
     private void Draw(SKCanvas canvas, in DrawCall call, GRContext? gpu, SKBlendMode blend)
@@ -80,13 +82,9 @@ internal sealed class Playback : IDisposable
         canvas.SetMatrix(clip.ToDevice.ToSkia());
 
         var area = clip.Area.ToSkia();
-        if (clip.Wedge is var (start, sweep))
+        if (clip.Wedge is { } slice)
         {
-            wedges.MoveTo(area.MidX, area.MidY);
-            wedges.ArcTo(area, start, sweep, forceMoveTo: false);
-            wedges.Close();
-            using var wedge = wedges.Detach();
-            canvas.ClipPath(wedge, antialias: true);
+            canvas.ClipPath(WedgeOf(area, slice), antialias: true);
         }
         else if (clip.Radius > 0 || clip.IsHole)
         {
@@ -97,5 +95,19 @@ internal sealed class Playback : IDisposable
         {
             canvas.ClipRect(area, antialias: !clip.ToDevice.IsUpright());
         }
+    }
+
+    // The last one is kept, since a timer's hand moves more often than its wedge does.
+    private SKPath WedgeOf(SKRect oval, (float Start, float Sweep) slice)
+    {
+        if (wedge is { } last && last.Oval == oval && last.Slice == slice)
+            return last.Path;
+
+        wedge?.Path.Dispose();
+        outline.MoveTo(oval.MidX, oval.MidY);
+        outline.ArcTo(oval, slice.Start, slice.Sweep, forceMoveTo: false);
+        outline.Close();
+        wedge = (oval, slice, outline.Detach());
+        return wedge.Value.Path;
     }
 }

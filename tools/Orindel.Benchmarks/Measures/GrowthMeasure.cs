@@ -21,7 +21,9 @@ internal static class GrowthMeasure
             Play(app);
             if (match == 1)
                 first = HeapMebibytes(app);
-            if (match % MatchesBetweenReloads == 0)
+
+            // Never last, so that both heaps hold a visited table.
+            if (match % MatchesBetweenReloads == 1)
                 Reload(app);
         }
 

@@ -11,7 +11,7 @@ internal sealed class TimedHost(WindowHost host) : DrivenHost
 
     public override Stage Stage => host.Stage;
 
-    /// <summary>The milliseconds, from input to presentation, of each frame drawn while the action runs.</summary>
+    /// <summary>The milliseconds of each frame drawn while the action runs, with all work since the frame before.</summary>
     public List<double> Record(Action action)
     {
         var first = frames.Count;
@@ -21,10 +21,10 @@ internal sealed class TimedHost(WindowHost host) : DrivenHost
 
     protected override void RunFrame()
     {
-        host.AwaitFrame();
+        var between = host.AwaitFrame();
         var (start, shown) = (Stopwatch.GetTimestamp(), host.Window.FramesShown);
         host.RunFrame();
         if (host.Window.FramesShown > shown)
-            frames.Add(Figures.MillisecondsSince(start));
+            frames.Add(between.TotalMilliseconds + Figures.MillisecondsSince(start));
     }
 }

@@ -11,6 +11,7 @@ public sealed class MainThreadDispatcher : Component, IMainThreadDispatcher
 
     private readonly ConcurrentQueue<Action> queue = new();
     private int mainThreadId;
+    private SynchronizationContext? mainContext;
 
     private bool IsCurrentThreadMain => Environment.CurrentManagedThreadId == mainThreadId;
 
@@ -22,7 +23,7 @@ public sealed class MainThreadDispatcher : Component, IMainThreadDispatcher
         if (MayRunAtOnce && !forceAsync)
             action();
         else
-            queue.Enqueue(action);
+            Enqueue(action);
     }
 
     public void Run(Action action, TimeSpan? maxBlockTime = null)
@@ -63,7 +64,7 @@ public sealed class MainThreadDispatcher : Component, IMainThreadDispatcher
             return Task.FromResult(function());
 
         var completion = new TaskCompletionSource<TResult>(TaskCreationOptions.RunContinuationsAsynchronously);
-        queue.Enqueue(() =>
+        Enqueue(() =>
         {
             try
             {
@@ -87,11 +88,23 @@ public sealed class MainThreadDispatcher : Component, IMainThreadDispatcher
         CancellationToken cancellationToken = default
     ) => await await RunAsync<Task<TResult>>(function, cancellationToken);
 
-    protected override void OnStart() => mainThreadId = Environment.CurrentManagedThreadId;
+    protected override void OnStart() =>
+        (mainThreadId, mainContext) = (Environment.CurrentManagedThreadId, Stage.Context);
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => RunQueued();
+
+    private void Enqueue(Action action)
     {
-        while (queue.TryDequeue(out var action))
+        queue.Enqueue(action);
+
+        // What another thread brings, such as the answer to a move, needn't wait for the next frame.
+        if (!IsCurrentThreadMain)
+            mainContext?.Post(_ => RunQueued(), null);
+    }
+
+    private void RunQueued()
+    {
+        while (IsActiveAndEnabled && queue.TryDequeue(out var action))
         {
             if (action.Target is null)
                 Log.Warning("Action target is null");

@@ -17,6 +17,7 @@ public sealed class GameplayTimerWidget : Component
     private bool isAlertDue;
     private bool isAlertPlaying;
     private bool isHalfTimeDue;
+    private int? shownSeconds = -1;
 
     public Label? TimerText { get; init; }
     public Image? ProgressImage { get; init; }
@@ -101,7 +102,10 @@ public sealed class GameplayTimerWidget : Component
         ProgressImage?.FillAmount = 1 - progress ?? 0;
         ProgressRotationIndicator?.Active = progress is not null;
         ProgressRotationIndicator?.Rotation = -360 * progress ?? 0;
-        TimerText?.Text = seconds is { } left ? $"{MathF.Round((float)left)}{UnitSuffix}" : "";
+
+        var whole = seconds is { } left ? (int?)Math.Round(left) : null;
+        if (whole != shownSeconds)
+            TimerText?.Text = (shownSeconds = whole) is null ? "" : $"{whole}{UnitSuffix}";
     }
 
     private void StopAlert()
