@@ -4,11 +4,13 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Matchmaking.Tickets;
+using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests;
 
@@ -73,6 +75,23 @@ public sealed class LobbyTests
         app.ReachLobby();
 
         Assert.NotNull(app.Exposed(vineyard.Node));
+    }
+
+    [Fact]
+    public void RebuildingThePagesDuringAnUnlockDoesNotStallTheLobby()
+    {
+        using var app = HeadlessApp.InLobby(player: new Veteran { Level = 3 });
+        var tables = app.Resolve<ITablesService>();
+        var isDone = false;
+        app.Resolve<IPlayerProfileService>().MyPrivateProfile.PendingLevelUpRewards.Add(3);
+        tables.CheckPendingTableUnlocks();
+        tables.StartPendingTableUnlocks(() => isDone = true);
+        app.Wait(0.8f);
+
+        app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, 2);
+
+        app.Until(() => isDone);
+        Assert.False(Tile(app, "Harbor").LockedContainer!.Active);
     }
 
     [Fact]

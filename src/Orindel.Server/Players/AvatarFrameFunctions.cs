@@ -19,9 +19,12 @@ internal sealed class SetAvatarFrameFunction
 
         var frame =
             call.Player.Inventory.Find(item =>
-                item.Id == id && item.IsFrame && item.Amount > 0 && item.Expiry >= call.Now
+                item.Id == id
+                && item.Id.IsAvatarFrameConfigString()
+                && item.Amount > 0
+                && item.GetExpiryDate() >= call.Now
             ) ?? throw new RefusedException("The player has no such frame.");
-        call.Player.PublicProfile.AvatarFrameInfo = new() { AvatarFrameId = id, ExpiryDate = frame.Expiry };
+        call.Player.PublicProfile.AvatarFrameInfo = new() { AvatarFrameId = id, ExpiryDate = frame.GetExpiryDate() };
         return new() { SetAvatarFrame = frame };
     }
 }
@@ -35,18 +38,9 @@ internal sealed class DeleteExpiredAvatarFramesFunction
     )
     {
         var (inventory, profile) = (call.Player.Inventory, call.Player.PublicProfile);
-        inventory.RemoveAll(item => item.IsFrame && item.Expiry < call.Now);
+        inventory.RemoveAll(item => item.Id.IsAvatarFrameConfigString() && item.GetExpiryDate() < call.Now);
         if (!inventory.Exists(item => item.Id == profile.AvatarFrameInfo.AvatarFrameId))
             profile.AvatarFrameInfo = new();
         return new();
-    }
-}
-
-file static class Frames
-{
-    extension(Item item)
-    {
-        public bool IsFrame => item.Id.IsAvatarFrameConfigString();
-        public DateTime Expiry => item.ItemProperties?.ExpiryDate ?? ItemConstants.DefaultItemExpiryDate;
     }
 }

@@ -14,6 +14,11 @@ internal sealed class ClaimLevelUpRewardFunction : BackendFunction<MetaGameReque
             throw new RefusedException($"No reward is due for level {request.Level}.");
 
         var level = GameDesigns.For(call.Game).Levels.ElementAtOrDefault(request.Level - 1);
-        call.Player.Inventory.GrantItems((level?.Rewards).ToItemList());
+        var rewards = (level?.Rewards).ToItemList();
+        call.Player.Inventory.GrantItems(rewards);
+
+        // Not every app has a switch for frames, so a new one is put on at once.
+        if (rewards.Find(item => item.Id.IsAvatarFrameConfigString()) is { } frame)
+            call.Player.PublicProfile.AvatarFrameInfo = new() { AvatarFrameId = frame.Id };
     }
 }

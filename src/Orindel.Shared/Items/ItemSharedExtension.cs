@@ -4,6 +4,11 @@ namespace Orindel.Shared.Items;
 
 public static class ItemSharedExtension
 {
+    public static DateTime GetExpiryDate(this Item item) =>
+        item.ItemProperties?.ExpiryDate ?? ItemConstants.DefaultItemExpiryDate;
+
+    public static bool Expires(this Item item) => item.GetExpiryDate() != ItemConstants.DefaultItemExpiryDate;
+
     /// <summary>Starts the clock of every timed avatar frame in the list.</summary>
     public static List<Item> ActivateExpiryDateForItems(this List<Item> items, DateTime now)
     {

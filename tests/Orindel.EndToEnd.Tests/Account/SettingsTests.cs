@@ -100,7 +100,7 @@ public sealed class SettingsTests
         app.Wait(1);
 
         Assert.Equal(chosen, Switches(app));
-        Assert.True(app.Shows("Aufsteigend sortieren: An"));
+        Assert.True(app.Shows("Energiesparen: An"));
         Assert.Empty(unchanged.Except(Words(app)));
     }
 

@@ -32,6 +32,20 @@ public sealed class TicketTests : IAsyncLifetime
         Assert.Equal(1000, account.Amount(ItemConstants.SC));
     }
 
+    [Theory]
+    [InlineData("table_1", AiType.Easy)]
+    [InlineData("table_4", AiType.Medium)]
+    [InlineData("table_10", AiType.Default)]
+    public async Task BotsGrowStrongerUpTheLadder(string table, string bots)
+    {
+        var player = await WirePlayer.Seasoned(server, level: 40);
+        player.Account.Grant(ItemConstants.SC, 150_000);
+
+        await player.Buy(table: table);
+
+        Assert.Equal(bots, player.Ticket!.NonHumanAiType);
+    }
+
     [Fact]
     public async Task TheRequestCannotChangeTheTablesTermsAndAnUnmatchedTicketIsRefunded()
     {

@@ -16,7 +16,7 @@ public sealed class RummyRefereeTests
 {
     [Theory]
     [InlineData(GameId.VivurOv, RommeRuleSet.Classic, 3, AiType.Default)]
-    [InlineData(GameId.VivurOv, RommeRuleSet.Casual, 2, AiType.Default)]
+    [InlineData(GameId.VivurOv, RommeRuleSet.Casual, 2, AiType.Medium)]
     [InlineData(GameId.Romme, RommeRuleSet.Casual, 3, AiType.Easy)]
     [InlineData(GameId.Romme, RommeRuleSet.Classic, 2, AiType.Default)]
     public void BotMatchesEndAndEverySeatCanFollowThem(GameId game, string ruleset, int players, string level)
@@ -61,7 +61,7 @@ public sealed class RummyRefereeTests
         Assert.All(heard.OfType<RoundResultMessageValue>(), result => Assert.Equal(2, result.RoundResults.Count));
         Assert.True(game == GameId.VivurOv || !heard.OfType<GoingOutPlayedMessageValue>().Any());
         Assert.Equal(
-            level == AiType.Default,
+            level != AiType.Easy,
             heard.OfType<MeldExtendedMessageValue>().Any(answer => answer.ExtendMeldAction.ReplacedJokerCardId >= 0)
         );
     }

@@ -4,7 +4,11 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Engagement.Ads;
+using Orindel.Frontend.Engagement.Attribution;
+using Orindel.Frontend.Engagement.Support;
 using Orindel.Platform;
+using Orindel.Platform.Support;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Games;
@@ -12,11 +16,26 @@ using Orindel.Shared.Games;
 namespace Orindel.Frontend.App.Composition;
 
 /// <summary>Writes a game's identity into the <see cref="GameConfig"/> and binds the settings that follow from it.</summary>
-public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId gameId) : Module
+public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId gameId, string storeTitle) : Module
 {
-    protected GameConfig GameConfig => gameConfig;
-
     protected abstract BackendSettings BackendSettings { get; }
+
+    /// <summary>The events that the game reports to the attribution service.</summary>
+    protected virtual AdjustEventKeys EventTokens =>
+        new()
+        {
+            Purchase = "purch0",
+            GameStart1 = "gs0001",
+            GameStart5 = "gs0005",
+            GameStart10 = "gs0010",
+            GameStart15 = "gs0015",
+            GameFinish1 = "gf0001",
+            GameFinish5 = "gf0005",
+            GameFinish10 = "gf0010",
+            GameFinish15 = "gf0015",
+        };
+
+    protected virtual HelpshiftSettings SupportDesk => new() { Config = { ["screenOrientation"] = "LANDSCAPE" } };
 
     protected virtual string RootPathLogPrefix => "DB root: ";
 
@@ -47,9 +66,23 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
         InitFeatureFlags(builder);
     }
 
-    /// <summary>Binds the game's accounts with the social network, attribution, ads and the support desk.</summary>
-    protected abstract void InitIntegrations(ContainerBuilder builder);
-
     protected virtual void InitFeatureFlags(ContainerBuilder builder) =>
         builder.RegisterInstance(new DefaultFeatureFlags(gameId));
+
+    /// <summary>The services behind these accounts are simulated, so the accounts' ids simply follow from the game's.</summary>
+    private void InitIntegrations(ContainerBuilder builder)
+    {
+        var appToken = $"orindel{GameIds.GetCode(gameId)}".PadRight(12, '0');
+        builder.RegisterInstance(
+            new FacebookIntegrationSettings
+            {
+                AppName = storeTitle,
+                AppId = $"1{(int)gameId:D15}",
+                ClientToken = $"{(int)gameId:D32}",
+            }
+        );
+        builder.RegisterInstance(AdjustIntegrationSettings.For(gameConfig.EnvironmentId.Value, appToken, EventTokens));
+        builder.RegisterInstance(AdMobIntegrationSettings.Standard);
+        builder.RegisterInstance(SupportDesk);
+    }
 }

@@ -9,12 +9,13 @@ namespace Orindel.Games.Rummy.Screens.CardStyles;
 
 internal static class CardStyleSelectionPopupTemplate
 {
+    // No jack and no queen, whose letters depend on the language.
     private static readonly (SuitSymbol Suit, string Rank)[] Hand =
     [
         (SuitSymbol.Clubs, "7"),
         (SuitSymbol.Diamonds, "10"),
-        (SuitSymbol.Spades, "K"),
-        (SuitSymbol.Hearts, "Q"),
+        (SuitSymbol.Spades, "A"),
+        (SuitSymbol.Hearts, "K"),
     ];
 
     public static Node BuildVivurOv() =>
@@ -34,20 +35,8 @@ internal static class CardStyleSelectionPopupTemplate
 
     public static Node BuildRomme() =>
         Question(
-                Option(
-                    out var twoColors,
-                    "CardStyleSelection.TwoColors",
-                    DeckStyle.ModernEnlarged,
-                    fourColors: false,
-                    german: true
-                ),
-                Option(
-                    out var fourColors,
-                    "CardStyleSelection.FourColors",
-                    DeckStyle.ModernEnlarged,
-                    fourColors: true,
-                    german: true
-                )
+                Option(out var twoColors, "CardStyleSelection.TwoColors", DeckStyle.ModernEnlarged, fourColors: false),
+                Option(out var fourColors, "CardStyleSelection.FourColors", DeckStyle.ModernEnlarged, fourColors: true)
             )
             .With(
                 new RommeCardStyleSelectionPopupPresenter
@@ -68,21 +57,14 @@ internal static class CardStyleSelectionPopupTemplate
             )
             .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()));
 
-    private static Node Option(
-        out GenericButton button,
-        string nameKey,
-        DeckStyle style,
-        bool fourColors,
-        bool german = false
-    ) =>
+    private static Node Option(out GenericButton button, string nameKey, DeckStyle style, bool fourColors) =>
         Pressable(
             out button,
             Tile(
                     Palette.Felt,
                     Stack(
                             Hand.Select(
-                                (card, i) =>
-                                    Fanned(CardArt.Face(card.Suit, card.Rank, style, fourColors, german), i - 1.5f)
+                                (card, i) => Fanned(CardArt.Face(card.Suit, card.Rank, style, fourColors), i - 1.5f)
                             )
                         )
                         .Size(500, 320),

@@ -1,5 +1,7 @@
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Server.GameDesign.Amounts;
 
 namespace Orindel.Server.GameDesign.Progression;
@@ -14,6 +16,15 @@ internal static class TableLadder
     {
         public string TableId => $"table_{Number}";
         public int Tier => (Number - 1) / TablesPerTier;
+
+        /// <summary>Against the best bots even flawless play only breaks even, so they wait on the last page.</summary>
+        public string Bots =>
+            Tier switch
+            {
+                0 => AiType.Easy,
+                1 or 2 => AiType.Medium,
+                _ => AiType.Default,
+            };
     }
 
     public static IReadOnlyList<Rung> Rungs { get; } =
@@ -44,6 +55,7 @@ internal static class TableLadder
             Commission = commission,
             EntryCost = [Chips(rung.Entry)],
             TableValue = rung.Entry,
+            TableTicketData = { [TicketDataConstants.NonHumanAiTypeKey] = rung.Bots },
             Rewards = [.. Enumerable.Range(0, players).Select(place => Reward(rung, place, players, commission))],
         };
 

@@ -66,6 +66,15 @@ internal sealed class RummyReferee : IReferee
     private int Seats => setup.Statuses.Count;
     private bool IsTutorial => firstDeal == StackedDeck.Tutorial;
 
+    /// <summary>A medium bot pays attention in every other turn.</summary>
+    private bool IsEasyTurn =>
+        setup.Definition.NonHumanAiType switch
+        {
+            AiType.Easy or AiType.InteractiveTutorial => true,
+            AiType.Medium => round.TurnsPlayed / Seats % 2 == 0,
+            _ => false,
+        };
+
     public Announcement Proceed() =>
         phase switch
         {
@@ -120,7 +129,7 @@ internal sealed class RummyReferee : IReferee
         if (mover == Mover.StandIn)
             return RummyBot.StandIn(round);
 
-        var bot = new RummyBot(IsEasy: setup.Definition.NonHumanAiType is AiType.Easy or AiType.InteractiveTutorial);
+        var bot = new RummyBot(IsEasy: IsEasyTurn);
         if (!round.HasDrawn)
             return bot.ChooseDraw(round.Position, round.DiscardPile.LastOrDefault());
 

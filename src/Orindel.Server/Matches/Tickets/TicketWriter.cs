@@ -78,7 +78,7 @@ internal static class TicketWriter
             NumberOfTeams = GetTicketDataInt(data, NumberOfTeamsKey, 0),
             NonHumanAiType =
                 isTutorial ? AiType.InteractiveTutorial
-                : ftueType == FtueType.None ? AiType.Default
+                : ftueType == FtueType.None ? table.TableTicketData.GetValueOrDefault(NonHumanAiTypeKey, AiType.Default)
                 : AiType.Easy,
             FtueType = ftueType,
             Ruleset = ruleset,

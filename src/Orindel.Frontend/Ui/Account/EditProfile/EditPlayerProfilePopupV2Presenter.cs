@@ -22,9 +22,6 @@ public sealed class EditPlayerProfilePopupV2Presenter : EditProfilePresenterBase
 
     private Item? customAvatarFrame;
 
-    public required AvatarWidget AvatarWidget { get; init; }
-    public required AvatarFrameWidget AvatarFrameWidget { get; init; }
-
     /// <summary>The first slot of the list, which is kept for the social network's picture.</summary>
     public required EditPlayerProfilePopupAvatarListItem FbListItem { get; init; }
 
@@ -91,19 +88,6 @@ public sealed class EditPlayerProfilePopupV2Presenter : EditProfilePresenterBase
         CheckAvatarFrameAvailability();
     }
 
-    protected override void ShowProfile()
-    {
-        base.ShowProfile();
-        AvatarWidget.SetAvatar(SelectedAvatarId, Me.Level, Me.Region);
-        AvatarFrameWidget.SetAvatarFrame(Me);
-    }
-
-    protected override void OnSelectAvatar(string avatarId, string? avatarSourceId)
-    {
-        base.OnSelectAvatar(avatarId, avatarSourceId);
-        ShowProfile();
-    }
-
     private void FillFbAvatarListItem()
     {
         var address = AvatarService.GetAvailableSocialAvatars().GetValueOrDefault(AuthProviderIds.Facebook);
@@ -159,9 +143,8 @@ public sealed class EditPlayerProfilePopupV2Presenter : EditProfilePresenterBase
     private void ShowWornFrame(Item? frame)
     {
         AvatarToggleButton.SetButtonActive(frame is not null);
-        var expiry = frame?.ItemProperties?.ExpiryDate ?? ItemConstants.DefaultItemExpiryDate;
-        TimerTextWidget.Node.Active = expiry != ItemConstants.DefaultItemExpiryDate;
+        TimerTextWidget.Node.Active = frame?.Expires() == true;
         if (TimerTextWidget.Node.Active)
-            TimerTextWidget.SetEndTime(expiry);
+            TimerTextWidget.SetEndTime(frame!.GetExpiryDate());
     }
 }

@@ -11,6 +11,7 @@ using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Shared.Backend;
@@ -23,6 +24,8 @@ public abstract class EditProfilePresenterBase : UiPresenter<EditPlayerProfilePo
 {
     private string? selectedAvatarSourceId;
 
+    /// <summary>Shows the picture that is chosen, before it is saved.</summary>
+    public required AvatarWidget AvatarWidget { get; init; }
     public required EditProfileControls Fields { get; init; }
     public required GenericButton SaveButton { get; init; }
     public required GenericButton CloseButton { get; init; }
@@ -107,17 +110,20 @@ public abstract class EditProfilePresenterBase : UiPresenter<EditPlayerProfilePo
 
     protected virtual void OnProfileUpdated() => ShowProfile();
 
-    protected virtual void ShowProfile()
+    protected void ShowProfile()
     {
+        AvatarWidget.SetProfile(Me);
+        AvatarWidget.SetAvatar(SelectedAvatarId, Me.Level, Me.Region);
         Fields.RegionIndicatorWidget.Init(Me.Region);
         L10N.SetText(Fields.SelectedRegionText, LocaKeyHelper.GetPlayerRegionFull(Me.Region));
     }
 
-    protected virtual void OnSelectAvatar(string avatarId, string? avatarSourceId)
+    protected void OnSelectAvatar(string avatarId, string? avatarSourceId)
     {
         (SelectedAvatarId, selectedAvatarSourceId) = (avatarId, avatarSourceId);
         foreach (var item in AvatarList.Content.GetAllInChildren<EditPlayerProfilePopupAvatarListItem>())
             item.SetSelected(item.AvatarId == avatarId);
+        ShowProfile();
     }
 
     protected void AddAvatar(string avatarId, string? source = null) =>

@@ -22,7 +22,7 @@ public static class EditProfileTemplates
                 Title("EditPlayerProfilePopup.Header"),
                 CloseButton(out var close),
                 Sides(
-                    Column(MyAvatar(240, level: true), Fields(out var fields)),
+                    Column(Avatar(out var preview, out _, 240, level: true), Fields(out var fields)),
                     TabStrip(
                         out var tabs,
                         Tab(out _, "Generic.Male", (int)AvatarGenderEnum.Male),
@@ -56,6 +56,7 @@ public static class EditProfileTemplates
                     SaveButton = save,
                     CloseButton = close,
                     CancelButton = cancel,
+                    AvatarWidget = preview,
                     AvatarList = list,
                     AvatarItemTemplate = () => Choice(out _),
                     GenderTabBar = tabs,
@@ -72,7 +73,7 @@ public static class EditProfileTemplates
                 CloseButton(out var close),
                 Sides(
                     Column(
-                        Avatar(out var preview, out var frame, 216, level: true),
+                        Avatar(out var preview, out _, 216, level: true),
                         Fields(out var fields),
                         ListRow(
                                 Strong("EditPlayerProfilePopup.AvatarFrame").Left().Flex(),
@@ -107,7 +108,6 @@ public static class EditProfileTemplates
                     AvatarList = list,
                     AvatarItemTemplate = () => Choice(out _),
                     AvatarWidget = preview,
-                    AvatarFrameWidget = frame,
                     FbListItem = social,
                     LinkHint = hint,
                     AvatarToggleRow = frameRow,

@@ -32,7 +32,7 @@ internal static class AccountLinkingPopupTemplate
                         Small($"AccountLinkingPopup.{which}"),
                         Row(
                                 ItemIcon(out var league, 88),
-                                Avatar(out var avatar, out var frame, 200, level: true, region: true),
+                                Avatar(out var avatar, out _, 200, level: true, region: true),
                                 ItemIcon(out var vip, 88)
                             )
                             .Gap(28),
@@ -50,7 +50,6 @@ internal static class AccountLinkingPopupTemplate
                 {
                     CurrentAccountButton = button,
                     CurrentAccountAvatar = avatar,
-                    CurrentAccountFrame = frame,
                     CurrentAccountPlayerNameText = name,
                     CurrentAccountJoinedDateText = joined,
                     CurrentAccountChipsBalanceText = chips,

@@ -4,6 +4,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.People;
+using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
 
 namespace Orindel.Frontend.Ui.Account.Linking;
@@ -12,7 +13,6 @@ public sealed class AccountLinkingPopupTile : Component
 {
     public required GenericButton CurrentAccountButton { get; init; }
     public required AvatarWidget CurrentAccountAvatar { get; init; }
-    public required AvatarFrameWidget CurrentAccountFrame { get; init; }
     public required Label CurrentAccountPlayerNameText { get; init; }
     public required Label CurrentAccountJoinedDateText { get; init; }
     public required Label CurrentAccountChipsBalanceText { get; init; }
@@ -30,11 +30,11 @@ public sealed class AccountLinkingPopupTile : Component
         }
 
         CurrentAccountPlayerNameText.Text = profile.PlayerName;
-        CurrentAccountAvatar.SetAvatar(profile.Avatar, profile.Level, profile.Region);
-        CurrentAccountFrame.SetAvatarFrame(profile);
+        CurrentAccountAvatar.SetProfile(profile);
         CurrentAccountJoinedDateText.Text = profile.JoinDate.ToString("d", DisplayCulture.Current);
         ShowChips(account.Inventory);
-        LeagueFeatureIcon.SetItem(IconHelper.GetDivisionIcon(PermanentLeague.Id, PermanentLeague.DivisionOf(profile)));
+        var division = profile.LeagueDivision.GetValueOrDefault(LeagueIds.Permanent);
+        LeagueFeatureIcon.SetItem(IconHelper.GetDivisionIcon(LeagueIds.Permanent, division));
         VipFeatureIcon.SetItem(IconHelper.GetVipRankIcon(profile.VipRankInfo.VipRank));
     }
 

@@ -4,6 +4,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Leagues;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Profile;
 
@@ -32,14 +33,14 @@ public sealed class PlayerProfileLeagueFeatureTile : Component
     public void Init(bool openInViewMode, PublicProfile profile, bool isOwnProfile)
     {
         InfoIcon.Active = LeagueFeatureButton.Interactable = !openInViewMode;
-        var division = PermanentLeague.DivisionOf(profile);
-        LeagueFeatureIcon.SetItem(IconHelper.GetDivisionIcon(PermanentLeague.Id, division));
-        L10N.SetText(LeagueFeatureBigText, LocaKeyHelper.GetDivisionNameKey(PermanentLeague.Id, division));
+        var division = profile.LeagueDivision.GetValueOrDefault(LeagueIds.Permanent);
+        LeagueFeatureIcon.SetItem(IconHelper.GetDivisionIcon(LeagueIds.Permanent, division));
+        L10N.SetText(LeagueFeatureBigText, LocaKeyHelper.GetDivisionNameKey(LeagueIds.Permanent, division));
 
         LeagueRankWidget.Node.Active = false;
         if (
             isOwnProfile
-            && Leagues.GetLeague(PermanentLeague.Id) is { } league
+            && Leagues.GetLeague(LeagueIds.Permanent) is { } league
             && profile.Level >= league.LeagueDefinition.MinLevel
             && league.GetCurrentScore() >= 1
         )
@@ -54,6 +55,6 @@ public sealed class PlayerProfileLeagueFeatureTile : Component
     private void OnTap()
     {
         Ui.Close(Views.PlayerProfilePopup, UiCanvasList.Popups);
-        Leagues.OpenLeagueScreen(PermanentLeague.Id, "PlayerProfile");
+        Leagues.OpenLeagueScreen(LeagueIds.Permanent, "PlayerProfile");
     }
 }

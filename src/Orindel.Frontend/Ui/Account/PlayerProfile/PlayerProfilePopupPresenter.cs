@@ -142,8 +142,7 @@ public sealed class PlayerProfilePopupPresenter : UiPresenter<PlayerProfilePopup
     private void SetOtherProfile(PublicProfile profile)
     {
         Panel.Active = OtherPlayer.Root.Active = true;
-        OtherPlayer.Avatar.SetAvatar(profile.Avatar, profile.Level, profile.Region);
-        OtherPlayer.Frame.SetAvatarFrame(profile);
+        OtherPlayer.Avatar.SetProfile(profile);
         OtherPlayer.PlayerNameText.Text = profile.PlayerName;
         RefreshProfile(profile, OtherPlayer.JoinedDateText);
     }
@@ -192,11 +191,5 @@ public sealed class PlayerProfilePopupPresenter : UiPresenter<PlayerProfilePopup
         ProgressBarWidget XpProgressBar
     );
 
-    public sealed record OtherPlayerColumn(
-        Node Root,
-        AvatarWidget Avatar,
-        AvatarFrameWidget Frame,
-        Label PlayerNameText,
-        Label JoinedDateText
-    );
+    public sealed record OtherPlayerColumn(Node Root, AvatarWidget Avatar, Label PlayerNameText, Label JoinedDateText);
 }

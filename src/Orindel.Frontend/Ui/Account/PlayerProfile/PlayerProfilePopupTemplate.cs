@@ -107,9 +107,9 @@ public static class PlayerProfilePopupTemplate
 
     private static Node OtherPlayer(out PlayerProfilePopupPresenter.OtherPlayerColumn parts)
     {
-        var picture = Avatar(out var avatar, out var frame, AvatarSize, level: true, region: true);
+        var picture = Avatar(out var avatar, out _, AvatarSize, level: true, region: true);
         var column = Person(picture, out var name, out var joined);
-        parts = new(column, avatar, frame, name, joined);
+        parts = new(column, avatar, name, joined);
         return column;
     }
 

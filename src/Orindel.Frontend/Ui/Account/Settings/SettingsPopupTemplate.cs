@@ -10,20 +10,21 @@ namespace Orindel.Frontend.Ui.Account.Settings;
 
 public static class SettingsPopupTemplate
 {
-    public static Node Build() => Build(CardOrderSetting(), SuitColorsSetting());
+    public static Node Build() => Build(SuitColorsSetting());
 
-    /// <param name="gameSettings">Up to two rows about the game's own cards or pieces.</param>
+    /// <param name="gameSettings">Rows about the game's own cards or pieces.</param>
     public static Node Build(params IEnumerable<Node> gameSettings) =>
         Popup(
                 1560,
                 Title("Settings.Header"),
                 CloseButton(out var close),
                 Row(
-                        Rows(MusicSetting(), SoundSetting(), VibrationSetting(), BatterySaverSetting()),
-                        Rows([LanguageTemplates.Setting(), .. gameSettings, AccountId(out var userId, out var copy)])
+                        Rows(MusicSetting(), SoundSetting(), VibrationSetting()),
+                        Rows([LanguageTemplates.Setting(), .. gameSettings, BatterySaverSetting()])
                     )
                     .AlignItems(Align.Start)
                     .Gap(24),
+                Rows(AccountId(out var userId, out var copy)),
                 ButtonRow(
                         ProviderButtonTemplates.GamesPlatform(out var games),
                         ProviderButtonTemplates.Device(out var device),

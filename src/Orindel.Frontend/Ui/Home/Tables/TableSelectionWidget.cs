@@ -106,7 +106,7 @@ public sealed class TableSelectionWidget : UiChildPresenter
 
     protected override void OnOpened()
     {
-        On<PlayerProfileMessages.MyPublicProfileUpdated>(_ => itemViews.ForEach(tile => tile.RefreshLockedState()));
+        On<PlayerProfileMessages.MyPublicProfileUpdated>(_ => RefreshLocks());
         On<RuleSetMessages.RuleSetUpdated>(OnRuleSetUpdated);
         On<RuleSetMessages.PlayerCountUpdated>(_ => Refresh(withFlipAnimation: true));
         On<RuleSetMessages.TeamCountUpdated>(_ => Refresh(withFlipAnimation: true));
@@ -126,6 +126,8 @@ public sealed class TableSelectionWidget : UiChildPresenter
     private static int GetPageForTable(int index) => index < 0 ? NoPage : index / TablesPerPage;
 
     private bool IsUnlocked(TableDefinition table) => table.UnlockLevel <= Profiles.MyPublicProfile.Level;
+
+    private void RefreshLocks() => itemViews.ForEach(tile => tile.RefreshLockedState());
 
     private void ResetPlayerCount()
     {
@@ -230,7 +232,15 @@ public sealed class TableSelectionWidget : UiChildPresenter
 
         PageScroller.GoToPage(GetPageForTable(index));
         yield return Wait.Seconds(0.5f);
-        itemViews[index].ShowUnlock(done);
+
+        // The lobby waits for this, so it also ends when the pages are rebuilt under the animation.
+        var (tile, isShown) = (itemViews[index], false);
+        tile.ShowUnlock(() => isShown = true);
+        while (!isShown && !tile.Node.IsDestroyed)
+            yield return null;
+
+        done?.Invoke();
+        RefreshLocks();
     }
 
     private void Zoom(Action? done)

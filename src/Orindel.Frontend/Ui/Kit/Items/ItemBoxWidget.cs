@@ -88,7 +88,7 @@ public sealed class ItemBoxWidget : Component, IItemBoxWidget
         {
             Create(Views.AvatarFrameItem)
                 .SetItem(new Item(item) { Id = item.Id.ItemStringToAvatarFrameIcon(Game.GameId) });
-            ExpireIndicator?.Active = true;
+            ExpireIndicator?.Active = item.Expires() || item.ItemProperties?.RuntimeHours > 0;
         }
         else if (IsInfo(item))
         {

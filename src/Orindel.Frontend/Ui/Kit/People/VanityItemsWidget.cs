@@ -10,9 +10,7 @@ public sealed class VanityItemsWidget : Component
     public required ItemWidget ItemWidget { get; init; }
     public required Node ExpiryIndicator { get; init; }
 
-    public void SetIndicator(Item item) =>
-        ExpiryIndicator.Active =
-            item.ItemProperties is { } properties && properties.ExpiryDate != ItemConstants.DefaultItemExpiryDate;
+    public void SetIndicator(Item item) => ExpiryIndicator.Active = item.Expires();
 
     public void SetAvatarFrame(string itemId, GameId gameId) =>
         ItemWidget.SetItem(itemId.ItemStringToAvatarFrameIcon(gameId), 0);

@@ -23,7 +23,7 @@ public partial class MatchEndPopupPresenter
     [Inject]
     private IEventFeatureClientService Events { get; set; } = null!;
 
-    private void OnSequenceDone()
+    private void AnimatorListenerOnSequenceDone()
     {
         Tables.CheckPendingTableUnlocks();
         Profiles.CheckPendingLevelUps(CheckPendingFeatureUnlocks, transparentBackground: true, UiCanvasList.Screens);
@@ -55,6 +55,11 @@ public partial class MatchEndPopupPresenter
         Missions.EnableTaskUpdateVisualization(true);
         Clubs.EnableTaskUpdateVisualization(true);
         Profiles.CheckPendingVipRankUps(ShowButtons, transparentBackground: true, UiCanvasList.Screens);
+        CheckCollectedMomentumMilestones();
+    }
+
+    private void CheckCollectedMomentumMilestones()
+    {
         if (Events.GetActiveEvents()?.Exists(season => season.IsMomentumEvent()) == true)
             Events
                 .CheckCollectedMilestones(UiCanvasList.ForegroundScreens, "none", specificEventsDontCheck: true)

@@ -100,9 +100,9 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
     {
         foreach (var trigger in Animator.GetBehaviours<MatchEndPopupAnimatorTrigger>())
         {
-            trigger.OnIntroStart += OnIntroStart;
-            trigger.OnCountUp += OnCountUp;
-            trigger.OnSequenceDone += OnSequenceDone;
+            trigger.OnIntroStart += AnimatorListenerOnIntroStart;
+            trigger.OnCountUp += AnimatorListenerOnCountUp;
+            trigger.OnSequenceDone += AnimatorListenerOnSequenceDone;
         }
 
         Bus.Subscribe<ShopMessages.NotEnoughCurrencyPopupClosed>(_ => IsInteractable = true, this);
@@ -157,7 +157,14 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
         }
     }
 
-    private void OnIntroStart()
+    private void AnimatorListenerOnIntroStart()
+    {
+        InitPlayerXpInfo();
+        InitLeagueInfo();
+        Audio.PlaySfx(MyPlace == 0 ? AudioCatalog.GameWon : AudioCatalog.GameLost);
+    }
+
+    private void InitPlayerXpInfo()
     {
         var (before, gained) = (UiData.XpInfoBefore, MatchRewards.GainedXp(UiData.Rewards));
         var after = LevelUpHelper.GetLevelUpResult(
@@ -167,11 +174,9 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
             [.. Configuration.Values.Levels.Value.Select(level => level.XpToNextLevel)]
         );
         MatchEndPopupXpInfoView.Init(before, new(after.NewLevel, after.NewPoints), gained);
-        InitLeagueInfo();
-        Audio.PlaySfx(MyPlace == 0 ? AudioCatalog.GameWon : AudioCatalog.GameLost);
     }
 
-    private void OnCountUp()
+    private void AnimatorListenerOnCountUp()
     {
         var delay = MatchEndPopupXpInfoView.Play() + Pause;
         if (rankProgress is { WonLeaguePoints: not 0 } && !ShowsRankProgress)
