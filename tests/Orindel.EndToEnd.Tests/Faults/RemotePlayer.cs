@@ -5,7 +5,9 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
@@ -35,10 +37,17 @@ internal sealed class RemotePlayer(string folder, Uri backend) : IDisposable
     public static void Obey(string folder, Uri backend)
     {
         using var app = new HeadlessApp(new Options { DataFolder = folder, Backend = backend });
-        KeepRealTime(app.Host);
+        var isBusy = false;
+        KeepRealTime(app.Host, mayLag: () => isBusy);
         var player = new RummyPlayer(app);
         while (app.Host.Run(Task.Run(Console.ReadLine), seconds: 600) is { } order)
-            Console.WriteLine(Done + Carry(order.Split(' ', 2), app, player));
+        {
+            // Two searches must meet, and a phrase is dropped if it seems old. All else may take as long as it needs.
+            var words = order.Split(' ', 2);
+            isBusy = words is not ["sit" or "hear", ..];
+            Console.WriteLine(Done + Carry(words, app, player));
+            isBusy = false;
+        }
     }
 
     private static string Carry(string[] order, HeadlessApp app, RummyPlayer player)
@@ -67,7 +76,7 @@ internal sealed class RemotePlayer(string folder, Uri backend) : IDisposable
                 return "";
 
             case ["look"]:
-                app.Wait(1.5);
+                app.Wait(0.5);
                 return string.Join(" / ", player.Piles.GetPileSnapshots().Select(AsBothSeeIt).Order());
 
             case ["say", var phrase]:
@@ -89,16 +98,17 @@ internal sealed class RemotePlayer(string folder, Uri backend) : IDisposable
             ? RommeCards.Format(pile.Cards)
             : string.Join(' ', pile.Cards.Select(card => card.Id).Order());
 
-    private static void KeepRealTime(HeadlessHost host)
+    /// <param name="mayLag">While it holds, a slow frame is not made up for, and so uses up no patience.</param>
+    private static void KeepRealTime(HeadlessHost host, Func<bool> mayLag)
     {
         var lead = host.Clock.GetUtcNow() - TimeProvider.System.GetUtcNow();
         host.Stepped += () =>
         {
             var lag = TimeProvider.System.GetUtcNow() + lead - host.Clock.GetUtcNow();
-            if (lag > TimeSpan.Zero)
-                host.Clock.Advance(lag);
-            else
+            if (lag < TimeSpan.Zero)
                 Thread.Sleep(-lag);
+            else if (!mayLag())
+                host.Clock.Advance(lag);
         };
     }
 }

@@ -26,15 +26,14 @@ public sealed class TwoPlayersTests
         first.Ask("say Well played!");
         second.Answer();
         first.Ask("play");
-        var (annas, berts) = AskBoth("look");
-        Assert.Equal(annas, berts);
+        AssertSeeTheSame(first, second);
 
         // The server and the other player go on while this one is away.
         first.Dispose();
         using var returned = new RemotePlayer(folder[annaStarts ? "Anna" : "Bert"], backend);
         second.Ask("play");
         returned.Ask("rejoin");
-        Assert.Equal(second.Ask("look"), returned.Ask("look"));
+        AssertSeeTheSame(second, returned);
         returned.Ask("play");
 
         (string, string) AskBoth(string order)
@@ -54,5 +53,15 @@ public sealed class TwoPlayersTests
                 app.Stage.Preferences.Save();
             Directory.Move(embedded, serverData);
         }
+    }
+
+    // A step takes its time to reach the other process.
+    private static void AssertSeeTheSame(RemotePlayer mover, RemotePlayer other)
+    {
+        var table = mover.Ask("look");
+        var seen = other.Ask("look");
+        for (var looks = 0; looks < 20 && seen != table; looks++)
+            seen = other.Ask("look");
+        Assert.Equal(table, seen);
     }
 }
