@@ -10,52 +10,59 @@ internal sealed class MeldSearch
     private readonly int maxDepth;
     private readonly int handJokerCount;
 
+    // The points of every card that can be melded at all; a path that has them can only be beaten by fewer melds.
+    private readonly int mostValue;
+
     // What the current path leaves of the hand; taken on the way down and put back on the way up.
     private readonly int[] copiesLeft = new int[FaceOf(RommeSuit.Clubs, RommeRank.King) + 1];
     private readonly bool[] positionTaken;
+    private MeldNode? best;
 
     public MeldSearch(List<IRommeCard> hand, List<Meld> candidates, int maxDepth)
     {
         (this.candidates, this.maxDepth) = (candidates, maxDepth);
         faces = [.. candidates.Select(meld => meld.Cards.Select(card => FaceOf(card.Suit, card.Rank)).ToArray())];
         handJokerCount = hand.Count(card => card.IsJoker());
+        var meldable = faces.SelectMany(meld => meld).ToHashSet();
+        mostValue = hand.Where(card => card.IsJoker() || meldable.Contains(FaceOf(card.Suit, card.Rank)))
+            .Sum(card => card.Points());
         positionTaken = new bool[hand.Count];
         foreach (var card in hand)
             copiesLeft[FaceOf(card.Suit, card.Rank)]++;
     }
 
-    public MeldNode? GetBestNode() => GetBestNode(0, null);
+    public MeldNode? GetBestNode()
+    {
+        Extend(parent: null, from: 0);
+        return best;
+    }
 
     private static int FaceOf(RommeSuit suit, RommeRank rank) =>
         (suit - RommeSuit.Undefined) * 16 + (rank - RommeRank.Undefined);
 
-    private static bool IsBetter(MeldNode node, MeldNode? best) =>
-        best is null
-        || node.Value > best.Value
-        || (node.Value == best.Value && node.TotalMeldCount < best.TotalMeldCount);
+    private bool WouldWin(int value, int meldCount) =>
+        best is null || value > best.Value || (value == best.Value && meldCount < best.TotalMeldCount);
 
     // Of all the orders of one combination the ascending one is met first and wins the ties, so no other is tried.
-    private MeldNode? GetBestNode(int from, MeldNode? parent)
+    private void Extend(MeldNode? parent, int from)
     {
-        if ((parent?.TotalMeldCount ?? 0) > maxDepth)
-            return parent;
+        var (melds, jokersLeft) = (parent?.TotalMeldCount ?? 0, handJokerCount - (parent?.JokerCount ?? 0));
+        if (melds > maxDepth || !WouldWin(mostValue, melds + 1))
+            return;
 
-        var best = parent;
-        var jokersLeft = handJokerCount - (parent?.JokerCount ?? 0);
         for (var index = from; index < candidates.Count; index++)
         {
-            var meld = candidates[index];
-            if (meld.JokerPositions.Count > jokersLeft || !IsAvailable(index))
+            if (candidates[index].JokerPositions.Count > jokersLeft || !IsAvailable(index))
                 continue;
 
-            Mark(index, taken: true);
-            var node = GetBestNode(index, new MeldNode(meld, parent))!;
-            Mark(index, taken: false);
-            if (IsBetter(node, best))
+            var node = new MeldNode(candidates[index], parent);
+            if (WouldWin(node.Value, node.TotalMeldCount))
                 best = node;
-        }
 
-        return best;
+            Mark(index, taken: true);
+            Extend(node, index);
+            Mark(index, taken: false);
+        }
     }
 
     private bool IsAvailable(int candidate)

@@ -37,11 +37,14 @@ internal sealed class SequenceCandidates
 
         // The list grows meanwhile, so extensions are extended too. Most are met many times over, and every
         // time counts for the order, but only the first needs working out.
-        Dictionary<(IRommeCard, int, int), List<Meld>> extensions = [];
+        Dictionary<long, List<Meld>> extensions = [];
         for (var index = 0; index < found.Count; index++)
         {
             var (meld, end) = (found[index], found.Count);
-            var shape = (meld.Cards[0], meld.Cards.Count, meld.JokerPositions.Sum(position => 1 << position));
+            if (meld.JokerPositions.Count >= jokers.Count)
+                continue;
+
+            var shape = ShapeOf(meld);
             if (extensions.TryGetValue(shape, out var known))
             {
                 found.AddRange(known);
@@ -53,6 +56,15 @@ internal sealed class SequenceCandidates
         }
 
         return found;
+    }
+
+    /// <summary>Tells runs apart: where one starts among the naturals, how many it takes, and where its jokers stand.</summary>
+    private long ShapeOf(Meld run)
+    {
+        var shape = (long)naturals.IndexOf(run.Cards[0]) << 48 | (long)run.Cards.Count << 32;
+        foreach (var position in run.JokerPositions)
+            shape |= 1L << position;
+        return shape;
     }
 
     private void WalkFrom(int start)
