@@ -7,6 +7,7 @@ using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -16,6 +17,17 @@ namespace Orindel.EndToEnd.Tests;
 
 public sealed class LobbyTests
 {
+    [Fact]
+    public void AFeatureThatIsOffKeepsALockedPlaceInTheBottomBar()
+    {
+        using var app = HeadlessApp.InLobby();
+
+        app.Click("Locked_Missions");
+
+        app.Until(() => app.Host.Stage.Scenes.FindAll<BlimpTextView>(includeInactive: false).Any());
+        Assert.Null(app.FindButton("Button_Missions"));
+    }
+
     [Theory]
     [InlineData(GameId.VivurOv)]
     [InlineData(GameId.Romme)]
