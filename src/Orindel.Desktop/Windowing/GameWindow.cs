@@ -87,6 +87,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public bool KeepsScreenAwake
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = (field = value) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
     public long FramesShown { get; private set; }
 
     internal SDL_Window* Handle { get; }

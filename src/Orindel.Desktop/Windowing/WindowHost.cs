@@ -73,6 +73,7 @@ public sealed class WindowHost : IDisposable
         Stage.RunFrame(Stage.App.IsPaused ? null : present);
         Window.Cursor = Stage.Input.Pointer.Cursor;
         Window.TakesText = Stage.Input.Focus is not null;
+        Window.KeepsScreenAwake = Stage.App.KeepScreenAwake;
     }
 
     public void Dispose()

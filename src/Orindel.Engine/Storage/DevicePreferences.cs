@@ -11,6 +11,7 @@ public sealed class DevicePreferences(string? path = null)
 {
     private readonly Dictionary<string, string> values = Read(path);
     private bool isDirty;
+    private bool isFailing;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -53,7 +54,6 @@ public sealed class DevicePreferences(string? path = null)
         if (!isDirty || path is null)
             return;
 
-        isDirty = false;
         try
         {
             var draft = Path.GetFullPath(path + ".new");
@@ -65,10 +65,14 @@ public sealed class DevicePreferences(string? path = null)
             }
 
             File.Move(draft, path, overwrite: true);
+            (isDirty, isFailing) = (false, false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {e.Message}");
+            // The next save tries again, and the stage saves every second: say it once.
+            if (!isFailing)
+                Log.Error($"The preferences could not be saved: {e.Message}");
+            isFailing = true;
         }
     }
 

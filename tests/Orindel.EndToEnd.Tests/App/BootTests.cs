@@ -3,7 +3,9 @@ using System.Net.Sockets;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Account;
+using Orindel.EndToEnd.Tests.Faults;
 using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -12,6 +14,7 @@ using Orindel.Platform.Cloud;
 using Orindel.Server.Hosting;
 using Orindel.Server.Hubs;
 using Orindel.Server.Identity;
+using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Input;
@@ -42,6 +45,8 @@ public sealed class BootTests
         using var app = new HeadlessApp(new Options { Backend = backend }) { ExpectsErrors = true };
         app.SignInAsGuest();
         app.Until(() => app.IsOpen<ErrorReloadPopupPresenter>(), 120);
+        app.Wait(30);
+        Assert.True(app.Find<ErrorReloadPopupPresenter>().OfflinePicture.Active);
 
         using var server = new ServerBeside(app, backend);
         app.Click("Reload");
@@ -90,6 +95,60 @@ public sealed class BootTests
         app.ReachLobby();
 
         Assert.Equal(player, app.PlayerId);
+    }
+
+    [Fact]
+    public void A_failed_deletion_stays_on_its_error()
+    {
+        using var wire = new Wire();
+        using var app = new HeadlessApp(player: new Veteran(), extras: wire.Install) { ExpectsErrors = true };
+        app.SignInAsGuest();
+        app.ReachLobby();
+        var before = app.Resolve<IAppService>();
+
+        wire.Cut();
+        var deletion = before.DeleteAccountAndReloadApp();
+        app.Until(() => deletion.IsCompleted, 120);
+        app.Wait(5);
+
+        Assert.True(app.IsOpen<ErrorReloadPopupPresenter>());
+        Assert.Same(before, app.Resolve<IAppService>());
+    }
+
+    [Fact]
+    public void Signing_out_lets_the_preferences_be_saved_first()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.Resolve<IAppService>().EnableBatterySaver(true);
+
+        app.Resolve<IAppService>().SignOutAndReloadApp();
+        app.SignInAsGuest();
+        app.ReachLobby();
+
+        Assert.True(app.Resolve<IAppService>().BatterySaverEnabled);
+    }
+
+    [Fact]
+    public void The_splash_says_why_the_game_could_not_be_loaded()
+    {
+        using var app = new HeadlessApp { ExpectsErrors = true };
+        BreakStartScene(app, GameId.VivurOv);
+
+        app.Until(() => app.Shows("The game could not be started.") && app.Shows("Out of cards"));
+    }
+
+    [Fact]
+    public void The_hub_offers_another_game_when_one_cannot_be_loaded()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Lorvix }, new Veteran()) { ExpectsErrors = true };
+        BreakStartScene(app, GameId.Romme);
+
+        app.Click("RommeButton");
+        app.Until(() => app.Shows("Romme could not be started: Out of cards"));
+        app.Click("VivurOvButton");
+
+        app.SignInAsGuest();
+        app.ReachLobby();
     }
 
     [Fact]
@@ -145,6 +204,12 @@ public sealed class BootTests
         Assert.True(app.Shows("GameId: Romme Env: stage"));
         Assert.True(app.Shows("FPS: 60"));
     }
+
+    private static void BreakStartScene(HeadlessApp app, GameId game) =>
+        app.Stage.Scenes.Define(
+            SceneCatalog.For(game).StartScene,
+            _ => throw new InvalidOperationException("Out of cards")
+        );
 
     private static Uri UnusedAddress()
     {

@@ -24,4 +24,22 @@ public sealed class DevicePreferencesTests : IDisposable
             folder.GetFiles().Select(file => file.Name).Order()
         );
     }
+
+    [Fact]
+    public void AFailedSaveIsReportedOnceAndTriedAgain()
+    {
+        using var log = new LogCapture();
+        var path = Path.Combine(folder.FullName, "preferences.json");
+        var obstacle = Directory.CreateDirectory(path + ".new");
+        var preferences = new DevicePreferences(path);
+        preferences.SetString("locale", "de");
+
+        preferences.Save();
+        preferences.Save();
+        obstacle.Delete();
+        preferences.Save();
+
+        Assert.Single(log.Errors);
+        Assert.Equal("de", new DevicePreferences(path).GetString("locale"));
+    }
 }

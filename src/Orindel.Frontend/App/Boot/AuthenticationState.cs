@@ -15,7 +15,9 @@ using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Ui.Account.Consent;
 using Orindel.Frontend.Ui.Account.SignIn;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Platform.Cloud.Auth;
 using Orindel.Shared.Backend;
+using Orindel.Shared.Backend.Requests;
 
 namespace Orindel.Frontend.App.Boot;
 
@@ -40,6 +42,7 @@ public sealed class AuthenticationState(
     private readonly IFsmEvent signInWithGooglePlayEvent = domain.CreateEvent(nameof(signInWithGooglePlayEvent));
     private readonly IFsmEvent signInWithAppleEvent = domain.CreateEvent(nameof(signInWithAppleEvent));
     private readonly IFsmEvent signInWithFacebookEvent = domain.CreateEvent(nameof(signInWithFacebookEvent));
+    private readonly IFsmEvent offline = domain.CreateEvent(nameof(offline));
     private readonly IFsmEvent failure = domain.CreateEvent(nameof(failure));
 
     private bool KeepsLoadingScreen => uiCatalog.AuthenticationScreen.FillType == FillType.Transparent;
@@ -74,6 +77,7 @@ public sealed class AuthenticationState(
             .On(signInWithAppleEvent, Provider("authenticateWithApple", firebaseService.SignInWithApple))
             .On(signInWithFacebookEvent, Provider("authenticateWithFacebook", firebaseService.SignInWithFacebook));
         chart.Sequence(guest, complete, chart.Final());
+        guest.On(offline, chart.State("waitingForReload"));
 
         IFsmStateEditor Provider(string name, Action<AuthResponseCallback> signIn)
         {
@@ -131,14 +135,22 @@ public sealed class AuthenticationState(
 
     private async Task SignInAsGuest()
     {
-        var anonymous = featureFlagsService.GetFlag(FeatureFlag.UseAnonymousSignIn);
-        if (!anonymous && await RequestGuestToken() is { } token)
-            await firebaseService.SignInWithCustomTokenAsync(token);
-        else
-            await firebaseService.SignInGuestAsync();
+        var response = featureFlagsService.GetFlag(FeatureFlag.UseAnonymousSignIn) ? null : await RequestGuestToken();
+        try
+        {
+            if (response is { ErrorCode: RequestErrorCode.Success, Payload.GuestToken: { } token })
+                await firebaseService.SignInWithCustomTokenAsync(token);
+            else
+                await firebaseService.SignInGuestAsync();
+        }
+        catch (CloudAuthException) when (response is { ErrorCode: RequestErrorCode.ConnectionError })
+        {
+            // The request's popup already says that there is no connection; failing again would hide that.
+            offline.Trigger();
+        }
     }
 
-    private async Task<string?> RequestGuestToken()
+    private async Task<BackendResponse<MetaGameRequests.GetGuestToken.ResponsePayload>?> RequestGuestToken()
     {
         var deviceId = device.GetAndroidDeviceId();
         if (string.IsNullOrEmpty(deviceId))
@@ -150,11 +162,9 @@ public sealed class AuthenticationState(
         // The device id is the guest's credential.
         Log.Info("Sign in with deviceId: " + Mask(deviceId));
         var response = await metaGameFunctions.GetGuestToken(deviceId, DeviceIdHelper.HashDeviceId(deviceId));
-        if (response.ErrorCode == RequestErrorCode.Success)
-            return response.Payload!.GuestToken;
-
-        Log.Info($"Could not create guest token with deviceId: {Mask(deviceId)}. use SignInAnonymously");
-        return null;
+        if (response.ErrorCode != RequestErrorCode.Success)
+            Log.Info($"Could not create guest token with deviceId: {Mask(deviceId)}. use SignInAnonymously");
+        return response;
     }
 
     private void OnSignInResult(IFsmDoActivity activity, AuthResponseResult result) =>
@@ -172,7 +182,7 @@ public sealed class AuthenticationState(
             );
 
         messageBus.PublishOnMainThread(new FirebaseMessages.Authenticated(user));
-        tracker.LoadingStep("FirebaseAuthenticated");
+        tracker.LoadingStep(LoadingSteps.FirebaseAuthenticated);
         crashReport.SetUserMetadata("firebase_id", user.UserId);
     }
 

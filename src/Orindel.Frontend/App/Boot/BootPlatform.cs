@@ -43,7 +43,7 @@ public sealed class BootPlatform(
             await ResetDatabaseNetwork();
 
         log.Done();
-        tracker.LoadingStep("FirebaseInitialized");
+        tracker.LoadingStep(LoadingSteps.FirebaseInitialized);
     }
 
     public Task InitSocialNetwork() => facebookService.Initialize();
@@ -84,7 +84,7 @@ public sealed class BootPlatform(
     {
         tickService.StartTicking();
         BootLog.Write("Boot complete");
-        tracker.LoadingStep("BootComplete");
+        tracker.LoadingStep(LoadingSteps.BootComplete);
         mainThreadDispatcher.Run(activity.Complete);
     }
 

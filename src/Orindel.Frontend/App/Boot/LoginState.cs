@@ -108,7 +108,7 @@ public sealed class LoginState(
         Log.Info("Connected to backend version: " + backendService.CurrentBackendVersion);
         if (BuildTimeSettings.FirebaseAnalyticsEnabled)
             analytics.LogEvent(CloudAnalytics.EventLogin);
-        tracker.LoadingStep("LoginSuccessful");
+        tracker.LoadingStep(LoadingSteps.LoginSuccessful);
         crashReport.SetUserMetadata("backend_version", backendService.CurrentBackendVersion);
     }
 

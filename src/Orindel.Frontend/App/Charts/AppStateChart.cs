@@ -14,7 +14,7 @@ public sealed class AppStateChart(IFsmFactory fsmFactory, IBootState bootState, 
 
     public void Initialize()
     {
-        tracker.LoadingStep("InitializeApp");
+        tracker.LoadingStep(LoadingSteps.InitializeApp);
         fsm = fsmFactory.Create(SetupStateChart);
         fsm.Telemetry.LogCategory = nameof(AppStateChart);
         fsm.Start();

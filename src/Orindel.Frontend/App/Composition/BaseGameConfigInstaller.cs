@@ -50,7 +50,9 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
         gameConfig.LandingPageUrl = $"https://{GameIds.GetCode(gameId)}.orindel.example/";
         gameConfig.StorePageLinkUrl = GetStorePage(gameId, gameConfig.EnvironmentId);
 
-        var rootPath = BuildTimeSettings.RootDocumentPath ?? FirestoreDbConstants.GetRootDocumentPath();
+        var rootPath =
+            BuildTimeSettings.RootDocumentPath
+            ?? FirestoreDbConstants.GetRootDocumentPath(LocalDebugSettings.EnableLocalFirestoreDb);
         Log.Info(RootPathLogPrefix + rootPath);
 
         builder.RegisterInstance(new BootSettings());

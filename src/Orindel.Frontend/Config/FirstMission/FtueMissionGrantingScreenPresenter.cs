@@ -49,15 +49,8 @@ public sealed class FtueMissionGrantingScreenPresenter : UiPresenter<FtueMission
     private void FlyAwayAndClose()
     {
         var sequence = Tweens.Sequence();
-        foreach (var box in ItemListWidget.ListItems)
-        {
-            var flight = new FlyingRewardsMessages.ShowDefaultOnTargets(
-                box.GetItem()!,
-                box.GetTransform(),
-                FlyingRewardsStyle.MultipleFew
-            );
+        foreach (var flight in ItemListWidget.ListItems.Select(box => box.FlyToTarget()))
             sequence.AppendCallback(() => Bus.Publish(flight)).AppendInterval(1);
-        }
 
         sequence.AppendInterval(SecondsToLinger).AppendCallback(Close).SetUnscaled().SetLink(Node);
     }

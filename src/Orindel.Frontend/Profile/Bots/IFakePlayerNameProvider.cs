@@ -10,9 +10,9 @@ public interface IFakePlayerNameProvider
 
     IReadOnlyList<string> GetFakePlayerNames(string? language, AvatarGenderEnum gender);
 
-    /// <summary>In percent.</summary>
     IReadOnlyList<string> GetFakeLoginGuestNames(string? language);
 
+    /// <summary>In percent.</summary>
     int GetFemaleRate();
 
     /// <summary>In percent.</summary>

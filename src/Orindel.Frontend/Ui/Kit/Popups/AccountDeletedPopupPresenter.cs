@@ -2,6 +2,7 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Shared.Backend;
 
@@ -24,7 +25,7 @@ public sealed class AccountDeletedPopupPresenter : UiPresenter<AccountDeletedPop
 
     public override bool BackButtonPressed() => true;
 
-    protected override void OnLoaded() => RevokeDeletionButton.Clicked += async () => await Restore();
+    protected override void OnLoaded() => RevokeDeletionButton.Clicked += () => Restore().Forget();
 
     protected override void OnSetUiData()
     {

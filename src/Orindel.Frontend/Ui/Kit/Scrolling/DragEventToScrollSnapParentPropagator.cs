@@ -22,14 +22,8 @@ public sealed class DragEventToScrollSnapParentPropagator : Component, IDragHand
 
     public void OnEndDrag(PointerEvent pointer) => parentToPropagateTo?.OnEndDrag(pointer);
 
-    protected override void OnCreated()
-    {
-        var ancestor = Node.Parent;
-        for (
-            var level = 1;
-            level <= FurthestAncestor && parentToPropagateTo is null;
-            level++, ancestor = ancestor?.Parent
-        )
-            parentToPropagateTo = ancestor?.Get<Pager>();
-    }
+    protected override void OnCreated() => parentToPropagateTo = FindPager(Node.Parent, FurthestAncestor);
+
+    private static Pager? FindPager(Node? node, int levels) =>
+        node is null || levels == 0 ? null : node.Get<Pager>() ?? FindPager(node.Parent, levels - 1);
 }
