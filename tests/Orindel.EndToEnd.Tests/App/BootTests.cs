@@ -116,7 +116,7 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void Signing_out_lets_the_preferences_be_saved_first()
+    public void A_guest_who_signs_out_comes_back_to_their_settings()
     {
         using var app = HeadlessApp.InLobby();
         app.Resolve<IAppService>().EnableBatterySaver(true);
