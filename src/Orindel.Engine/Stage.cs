@@ -43,6 +43,9 @@ public sealed partial class Stage : IDisposable
 
     public Screen Screen { get; }
 
+    /// <summary>For what only looks random. A headless run seeds it, so that things lie where they lay the last time.</summary>
+    public Random Random { get; init; } = new();
+
     public InputSystem Input { get; }
 
     public SceneManager Scenes { get; }
@@ -99,8 +102,11 @@ public sealed partial class Stage : IDisposable
         try
         {
             Time.BeginFrame();
+
+            // Taken first, so that an answer never comes in the frame of the click that asked, however the threads fall.
+            mainThread.TakePosted();
             Input.Dispatch();
-            mainThread.RunPosted();
+            mainThread.RunTaken();
             Assets.Update();
             Scenes.Tick();
             Lifecycle.Update();

@@ -29,7 +29,7 @@ public sealed class HeadlessHost : DrivenHost, IDisposable
     )
     {
         Clock = clock ?? new SteppedClock();
-        Stage = new Stage(Clock, preferences);
+        Stage = new Stage(Clock, preferences) { Random = new Random(0) };
         if (install is not null)
             Stage.Scenes.Boot(install);
         entered = Stage.Enter();
@@ -60,6 +60,9 @@ public sealed class HeadlessHost : DrivenHost, IDisposable
     {
         WaitForRealWork();
         Clock.Advance(time);
+
+        // What the timers have set off arrives before the frame, and not in this one or the next as the threads fall.
+        WaitForRealWork();
         Stage.RunFrame();
         Stepped?.Invoke();
     }

@@ -28,9 +28,18 @@ internal sealed class MainThread : SynchronizationContext
     /// <summary>Runs what has been posted so far; what that posts in turn waits for the next call.</summary>
     public void RunPosted()
     {
+        TakePosted();
+        RunTaken();
+    }
+
+    public void TakePosted()
+    {
         lock (gate)
             (posted, running) = (running, posted);
+    }
 
+    public void RunTaken()
+    {
         foreach (var work in running)
             Guard.Run(static work => work.Callback(work.State), work);
         running.Clear();

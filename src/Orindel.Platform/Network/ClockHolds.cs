@@ -25,6 +25,12 @@ public static class ClockHolds
             return true;
         });
 
+    /// <summary>Holds the clock for work on a pool thread, whose result comes later even if it is there at once.</summary>
+    public static async Task<T> RunOnWorker<T>(this Clock clock, Func<Task<T>> work) =>
+        await clock
+            .HoldWhile(() => Task.Run(work))
+            .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+
     private static async Task Relay<T>(IDisposable hold, Func<Task<T>> work, TaskCompletionSource<T> done)
     {
         using (hold)

@@ -9,7 +9,7 @@ public sealed class HttpTransport(Clock clock) : IHttpTransport
     private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> Proxied = new(() => CreateClient(useProxy: true));
 
-    public Task<HttpAnswer> SendAsync(HttpPost post) => clock.HoldWhile(() => Task.Run(() => Send(post)));
+    public Task<HttpAnswer> SendAsync(HttpPost post) => clock.RunOnWorker(() => Send(post));
 
     private async Task<HttpAnswer> Send(HttpPost post)
     {

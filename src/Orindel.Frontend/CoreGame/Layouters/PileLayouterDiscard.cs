@@ -36,5 +36,5 @@ public class PileLayouterDiscard<TCardView, TSuit, TRank> : PileLayouter<TCardVi
         CardViewsFromLastUpdate = [.. cardViews.Select(card => card.Id)];
     }
 
-    private static float Within(float range) => float.Lerp(-range, range, Random.Shared.NextSingle());
+    private float Within(float range) => float.Lerp(-range, range, Stage.Random.NextSingle());
 }

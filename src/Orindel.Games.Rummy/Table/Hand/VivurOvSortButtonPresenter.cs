@@ -46,14 +46,12 @@ public sealed class VivurOvSortButtonPresenter : RommeSortButtonPresenter
         // The search gets values of its own, as the views change while it runs.
         var known = Piles.GetLocalHand()?.CardViews.Where(card => !card.IsObfuscated) ?? [];
         var hand = RommeSharedCoreGameUtils.GetCardVoList(known, obfuscateCards: false);
-        var sorted = await Stage.Clock.HoldWhile(() =>
-            Task.Run(() =>
-                RommeSharedSortUtils.GetBestSortAsync(
-                    hand,
-                    usePresortedMeldsOnHand: false,
-                    stripUnnecessaryJokers: false,
-                    int.MaxValue
-                )
+        var sorted = await Stage.Clock.RunOnWorker(() =>
+            RommeSharedSortUtils.GetBestSortAsync(
+                hand,
+                usePresortedMeldsOnHand: false,
+                stripUnnecessaryJokers: false,
+                int.MaxValue
             )
         );
         Apply(sorted);

@@ -61,9 +61,9 @@ public sealed class VivurOvGoingOutScreenEffectView : UiChildPresenter
         yield return Wait.Seconds(ScreenShakeDelay);
         for (var elapsed = 0f; elapsed < ScreenShakeDuration; elapsed += Stage.Time.Delta)
         {
-            var (sin, cos) = MathF.SinCos(Random.Shared.NextSingle() * MathF.Tau);
+            var (sin, cos) = MathF.SinCos(Stage.Random.NextSingle() * MathF.Tau);
             Shaken.Shift =
-                new Vector2(cos, sin) * Curve.Evaluate(elapsed / ScreenShakeDuration) * Random.Shared.NextSingle();
+                new Vector2(cos, sin) * Curve.Evaluate(elapsed / ScreenShakeDuration) * Stage.Random.NextSingle();
             yield return null;
         }
 

@@ -95,7 +95,7 @@ public sealed partial class RewardWheelView : Component
     public void SpinWheel()
     {
         OnSpinStart?.Invoke();
-        var rotationDistance = DistanceTo(winnerIndex, (Random.Shared.NextSingle() * 2 - 1) * MostJitter);
+        var rotationDistance = DistanceTo(winnerIndex, (Stage.Random.NextSingle() * 2 - 1) * MostJitter);
         var (start, ticks, allTicks) = (Wheel.Rotation, 0, (int)MathF.Round(rotationDistance / FieldAngle));
         spinning = Tweens
             .Value(0, rotationDistance, WheelRotationDuration, Turn)

@@ -78,7 +78,7 @@ public sealed class ChatButtonWidget : UiChildPresenter
 
         chatHighlightAnimPlayed = true;
         Tweens
-            .Delay(float.Lerp(1.5f, 4.5f, Random.Shared.NextSingle()), () => Animator?.SetTrigger("ChatHighlight"))
+            .Delay(float.Lerp(1.5f, 4.5f, Stage.Random.NextSingle()), () => Animator?.SetTrigger("ChatHighlight"))
             .SetLink(Node);
     }
 }
