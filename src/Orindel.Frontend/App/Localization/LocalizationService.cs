@@ -125,8 +125,11 @@ public sealed class LocalizationService(
     private async Task<LanguageTable> Load(LocalizationEntry entry)
     {
         var load = assets.LoadAsync<LanguageTable>(entry.AssetReference ?? entry.Locale);
+        await load;
+        assets.Release(load);
+
         var table = new LanguageTable();
-        table.Merge(await load ?? throw new InvalidOperationException(load.Error));
+        table.Merge(load.Result ?? throw new InvalidOperationException(load.Error));
         return table;
     }
 
