@@ -58,6 +58,20 @@ public sealed class AccountLinkingTests : BackendTestBase
         Assert.Equal(0, backPresses);
     }
 
+    [Fact]
+    public void AppleIsNotOfferedHereAndSaysSo()
+    {
+        StartAsGuest();
+        var results = new List<AuthResponseResult>();
+
+        Client.Firebase.SignInWithApple(results.Add);
+        Linking.LinkApple();
+
+        Assert.Equal([AuthResponseResult.Error], results);
+        AssertToast("Failure");
+        Assert.Throws<ArgumentNullException>(() => Client.Firebase.SignInWithApple(null!));
+    }
+
     [Theory]
     [InlineData("keep current")]
     [InlineData("keep other")]

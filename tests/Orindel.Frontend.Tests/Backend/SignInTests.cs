@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Orindel.Art.People;
+using Orindel.Frontend.Backend.SignIn;
+using Orindel.Platform.Cloud;
 using Orindel.Platform.Cloud.Auth;
 using Orindel.Platform.Network;
 using Orindel.Shared.Backend;
@@ -26,6 +28,28 @@ public sealed class SignInTests : BackendTestBase
 
         RestartClient("another device");
         Assert.NotEqual(player, Client.LogInAsGuest().UserId);
+    }
+
+    [Fact]
+    public void TwoNamedAppsKeepTheirOwnUsersAcrossARestart()
+    {
+        var player = Client.LogInAsGuest().UserId;
+        CloudApp Second() => Host.Resolve<CloudApp.Factory>()(Host.Resolve<IFirebaseSettings>().AppOptions, "second");
+
+        string other;
+        using (var second = Second())
+        {
+            other = Host.Run(second.Auth.SignInAnonymouslyAsync()).UserId;
+            Assert.Equal(player, Client.UserId);
+        }
+        RestartClient();
+        using (var second = Second())
+        {
+            Assert.NotEqual(player, other);
+            Assert.Equal((player, other), (Client.UserId, second.Auth.CurrentUser?.UserId));
+            second.Auth.SignOut();
+        }
+        Assert.Equal(player, Client.UserId);
     }
 
     [Fact]
