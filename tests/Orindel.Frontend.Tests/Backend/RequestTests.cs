@@ -98,6 +98,31 @@ public sealed class RequestTests : BackendTestBase
     }
 
     [Fact]
+    public void AMatchConnectionIsGivenTheSessionsHeadersOnlyWhileSignedIn()
+    {
+        var backend = Host.Resolve<IBackendService>();
+        Client.Login();
+
+        var headers = Host.Run(backend.GetHttpRequestHeaders("m1"));
+        Assert.Equal(
+            "X-App-Version X-Platform X-PlatformVersion X-Session-Id X-Match-Id User-Agent Cookie X-Request-Id Authorization",
+            string.Join(' ', headers.Keys)
+        );
+        Assert.Equal(
+            (Client.Posts[0].Post.Headers[HttpHeaderKeys.SessionId], $"Android/{Client.UserId}/m1"),
+            (headers[HttpHeaderKeys.SessionId], headers[HttpHeaderKeys.UserAgent])
+        );
+        Assert.NotEqual(
+            headers[HttpHeaderKeys.RequestId],
+            Host.Run(backend.GetHttpRequestHeaders("m1"))[HttpHeaderKeys.RequestId]
+        );
+
+        Client.Firebase.SignOut();
+        var refusal = Assert.Throws<InvalidOperationException>(() => Host.Run(backend.GetHttpRequestHeaders("m1")));
+        Assert.Equal("User not authenticated", refusal.Message);
+    }
+
+    [Fact]
     public void AnUnfilledPlaceholderFailsTheCallAndHidesTheBlocker()
     {
         var call = Host.Resolve<IBackendService>()
