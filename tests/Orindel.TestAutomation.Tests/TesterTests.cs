@@ -164,6 +164,23 @@ public sealed class TesterTests : HarnessTestBase
         );
     }
 
+    [Fact]
+    public void A_copy_answers_to_its_templates_name_unless_the_original_is_there()
+    {
+        var copy = new Node("Speaker(Clone)");
+        var coins = new Node("Coins").With(new Image(new Sprite("Item_SC(clone)", 1, 1, (_, _) => { })));
+        var popup = Host.Show(new Node("Popup").Add(copy, coins));
+
+        Assert.Same(copy, popup.HasChild("Speaker"));
+        Assert.True(copy.IsNamed("Speaker", containsIsSufficient: false));
+        Assert.NotNull(coins.HasAnyImageNamed("item_sc", containsIsSufficient: false));
+        Assert.Null(coins.HasAnyImageNamed("item", containsIsSufficient: false));
+
+        var original = new Node("Speaker");
+        popup.Add(new Node("Box").Add(original));
+        Assert.Same(original, popup.HasChild("Speaker"));
+    }
+
     private sealed class Pad : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler
     {
         public List<string> Events { get; } = [];

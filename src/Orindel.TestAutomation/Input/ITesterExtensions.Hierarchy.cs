@@ -2,6 +2,9 @@ namespace Orindel.TestAutomation.Input;
 
 public static partial class ITesterExtensions
 {
+    // A node copied from a template may carry this after the template's name; the queries take it as that name.
+    private const string CopyMark = "(Clone)";
+
     public static string GetObjectPath(this Node node) => node.Path;
 
     public static Node? GetParentObjectWithComponent<T>(this Node source)
@@ -11,20 +14,24 @@ public static partial class ITesterExtensions
             : source.Parent?.GetParentObjectWithComponent<T>();
 
     public static bool IsNamed(this Node node, string name, bool containsIsSufficient = true) =>
-        Matches(node.Name, name, containsIsSufficient);
+        Matches(node.Name, name, containsIsSufficient) || Matches(node.Name, name + CopyMark, containsIsSufficient);
 
     public static Node? FindDeepChild(this Node? parent, string name, bool containing = false) =>
-        parent?.Descendants().FirstOrDefault(child => child.IsNamed(name, containing));
+        parent?.Descendants().FirstOrDefault(child => Matches(child.Name, name, containing));
 
-    /// <summary>The node itself if it has the name; else its first descendant that has, provided that one is active.</summary>
+    /// <summary>
+    /// The node itself if it has the name; else its first descendant that has, or failing that its first copy,
+    /// provided that one is active.
+    /// </summary>
     public static Node? HasChild(
         this Node presenter,
         string childName,
         bool needsActiveInHierarchy = false,
         bool containing = false
     ) =>
-        presenter.IsNamed(childName, containing) ? presenter
-        : presenter.FindDeepChild(childName, containing) is { Active: true } child
+        Matches(presenter.Name, childName, containing) ? presenter
+        : (presenter.FindDeepChild(childName, containing) ?? presenter.FindDeepChild(childName + CopyMark, containing))
+            is { Active: true } child
         && (!needsActiveInHierarchy || child.ActiveInHierarchy)
             ? child
         : null;
@@ -43,7 +50,11 @@ public static partial class ITesterExtensions
         node.GetAllInChildren<Image>()
             .Exists(image =>
                 image.Sprite?.Name is { } shown
-                && (containsIsSufficient ? shown.Contains(name, StringComparison.OrdinalIgnoreCase) : shown == name)
+                && (
+                    containsIsSufficient
+                        ? shown.Contains(name, StringComparison.OrdinalIgnoreCase)
+                        : shown == name || shown.Equals(name + CopyMark, StringComparison.OrdinalIgnoreCase)
+                )
             )
             ? node
             : null;
