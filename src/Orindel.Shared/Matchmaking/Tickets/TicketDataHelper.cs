@@ -8,7 +8,8 @@ public static class TicketDataHelper
     public static bool TryGetTicketDataBool(IReadOnlyDictionary<string, string> data, string key, out bool value)
     {
         var isPresent = data.TryGetValue(key, out var text);
-        value = "true".Equals(text, StringComparison.OrdinalIgnoreCase);
+        // Not a comparison with the literal: the precompiled release build got that one wrong, and read "True" as false.
+        value = bool.TryParse(text, out var flag) && flag;
         return isPresent;
     }
 
