@@ -43,6 +43,7 @@ public sealed class GalleryTests : IDisposable
     [InlineData("view=NoSuchView")]
     [InlineData("language=tlh")]
     [InlineData("size=0x9")]
+    [InlineData("window=maybe")]
     public void ABadArgumentIsRefused(string argument) =>
         Assert.Equal(2, GalleryCommand.Run([$"out={folder}", argument], TextWriter.Null));
 

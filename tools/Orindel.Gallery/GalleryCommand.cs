@@ -26,6 +26,12 @@ public static class GalleryCommand
         }
 
         using var studio = new Studio(options);
+        if (options.InWindow)
+        {
+            samples.ForEach(studio.Present);
+            return 0;
+        }
+
         var flawed = 0;
         foreach (var sample in samples)
         {

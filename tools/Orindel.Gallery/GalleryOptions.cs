@@ -6,7 +6,7 @@ namespace Orindel.Gallery;
 
 public sealed record GalleryOptions(string Folder)
 {
-    public const string Usage = "out=DIR [game=urom] [language=en] [view=NAME,Shop*] [size=1600x900]";
+    public const string Usage = "out=DIR [game=urom] [language=en] [view=NAME,Shop*] [size=1600x900] [window=true]";
 
     public GameId Game { get; init; } = GameId.VivurOv;
     public LanguageId Language { get; init; } = LanguageId.English;
@@ -16,10 +16,15 @@ public sealed record GalleryOptions(string Folder)
 
     public (int Width, int Height) Size { get; init; } = (1600, 900);
 
+    /// <summary>Shows each view in a window, one after the other, for the mouse to try; no pictures are saved.</summary>
+    public bool InWindow { get; init; }
+
     public static GalleryOptions Parse(IEnumerable<string> arguments)
     {
         var options = arguments.Aggregate(new GalleryOptions(""), Apply);
-        return options.Folder != "" ? options : throw new FormatException("Name a folder for the pictures.");
+        return options.Folder != "" || options.InWindow
+            ? options
+            : throw new FormatException("Name a folder for the pictures.");
     }
 
     public bool Includes(Sample sample) =>
@@ -34,6 +39,7 @@ public sealed record GalleryOptions(string Folder)
             ["language", "en"] => options with { Language = LanguageId.English },
             ["language", "de"] => options with { Language = LanguageId.German },
             ["view", var view] => options with { View = view },
+            ["window", var shown] when bool.TryParse(shown, out var inWindow) => options with { InWindow = inWindow },
             ["size", var size] when ParseSize(size) is [> 0 and var width, > 0 and var height] => options with
             {
                 Size = (width, height),

@@ -1,5 +1,6 @@
 using Orindel.Art.Kit;
 using Orindel.Desktop.Startup;
+using Orindel.Desktop.Windowing;
 
 namespace Orindel.Gallery;
 
@@ -62,6 +63,23 @@ public sealed class Studio(GalleryOptions options) : IDisposable
                 .Distinct(),
         ];
     }
+
+    /// <summary>Shows the sample in a window until that is closed. Its clock moves a frame each frame.</summary>
+    public void Present(Sample sample) =>
+        sample.Pose(
+            this,
+            host =>
+            {
+                var window = new GameWindow(sample.View, options.Size.Width, options.Size.Height);
+                using var shown = new WindowHost(window, host.Stage);
+                while (!host.Stage.App.IsQuitting)
+                {
+                    shown.AwaitFrame();
+                    host.Clock.Advance(DrivenHost.FrameLength);
+                    shown.RunFrame();
+                }
+            }
+        );
 
     public void Dispose()
     {
