@@ -96,4 +96,24 @@ public sealed class MeldRulesTests
             Enumerable.Range(0, 3).Select(seat => rule.GetRoundScoreForPlayer(round, [0, 34, 12], seat))
         );
     }
+
+    [Theory]
+    [InlineData(25, 0, "+25", 46, 71, 46)]
+    [InlineData(0, 3, "x3", 40, 120, 40)]
+    [InlineData(0, 0, "x0", 40, 0, 0)]
+    public void AHandRummyBonusIsAddedAndTakenBack(
+        int summand,
+        int multiplier,
+        string shown,
+        int points,
+        int won,
+        int back
+    )
+    {
+        IHandRummyRule rule =
+            summand > 0 ? new ConstantPointsHandRummyRule(summand) : new ConstantMultiplierHandRummyRule(multiplier);
+
+        Assert.Equal((shown, won), (rule.DisplayString, rule.AddPoints(points)));
+        Assert.Equal(back, rule.RemovePoints(won));
+    }
 }
