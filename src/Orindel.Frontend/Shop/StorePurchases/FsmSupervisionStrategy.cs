@@ -18,8 +18,6 @@ public static class FsmSupervisionStrategy
         {
             if (args.Exception is { } exception)
                 Log.Exception(exception);
-            if (args.Exception is NotImplementedException)
-                return;
 
             if (DateTimeExt.UtcServer - lastRestart > restartCooldown)
                 remainingBudget = restartBudget;
