@@ -2,6 +2,7 @@ using Orindel.Art.Kit;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Launcher;
+using Orindel.Frontend.App.Localization;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Input;
 
@@ -43,6 +44,10 @@ public sealed class LauncherSamples : ISampleSet
                     Size = studio.Options.Size,
                 },
                 new Veteran()
+            );
+            app.Host.Stage.Preferences.SetInt(
+                LocalizationService.SelectedSystemLanguagePlayerPrefsKey,
+                (int)studio.Options.Language
             );
             Open(app);
             shoot(app.Host);

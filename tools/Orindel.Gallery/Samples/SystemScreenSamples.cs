@@ -1,5 +1,6 @@
 using Orindel.Art.Kit;
 using Orindel.Art.Scenery;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.FlyIns;
@@ -20,12 +21,20 @@ public sealed class SystemScreenSamples : ISampleSet
             View(
                 "ConfirmPopup",
                 v => v.ConfirmPopup,
-                new ConfirmPopupUiData("Leave the table?", "You will lose your stake if you leave now.", null)
+                texts => new ConfirmPopupUiData(
+                    texts.GetText("RejoinGamePopup.Header"),
+                    texts.GetText("RejoinGamePopup.Copy"),
+                    null
+                )
             ),
             View(
                 "AlertPopup",
                 v => v.AlertPopup,
-                new AlertPopupUiData("Match canceled", "We couldn't start your match. Your chips are back.")
+                texts => new AlertPopupUiData(
+                    texts.GetText("EventFeature.AvatarFrameTimeoutPopup.Title"),
+                    texts.GetText("EventFeature.AvatarFrameTimeoutPopup.Description"),
+                    ButtonText: texts.GetText("EventFeature.AvatarFrameTimeoutPopup.Confirm")
+                )
             ),
             View("ErrorReloadPopup", v => v.ErrorReloadPopup, new ErrorReloadPopupUiData(RequestErrorCode.Failed, "")),
             View(
@@ -51,15 +60,19 @@ public sealed class SystemScreenSamples : ISampleSet
             {
                 Settle = 1.55,
             },
-            Banner("OpponentActs", "Maria starts"),
-            Banner("YouStart", "You start!"),
-            Banner("YouWin", "You win!"),
-            Banner("Motivation", "Well played!"),
+            Banner("OpponentActs", texts => texts.GetText("CoreGame.YouStartNotification.Opponent", ["Maria"])),
+            Banner("YouStart", texts => texts.GetText("CoreGame.YouStartNotification.OwnPlayer")),
+            Banner("YouWin", texts => texts.GetText("CoreGame.LastCardDiscardedNotification.OwnPlayer")),
+            Banner("Motivation", texts => texts.GetText("CoreGame.Banner.Motivation.Text_3")),
             .. Enum.GetValues<FeatureNameEnum>().Select(Unlock),
         ];
 
-    private static Sample Banner(string type, string text) =>
-        View($"MessageBannerPopup{type}", v => v.MessageBannerPopup, new MessageBannerPopupUiData(type, text, 3)) with
+    private static Sample Banner(string type, Func<ILocalizationService, string> text) =>
+        View(
+            $"MessageBannerPopup{type}",
+            v => v.MessageBannerPopup,
+            texts => new MessageBannerPopupUiData(type, text(texts), 3)
+        ) with
         {
             Backdrop = TableTheme.Of(1).Table,
         };
@@ -73,9 +86,14 @@ public sealed class SystemScreenSamples : ISampleSet
 
     private static void Toast(HeadlessHost host)
     {
-        host.Resolve<IMessageBus>().Publish(new BlimpMessages.Show("Reach level 6 to play here"));
-        host.Resolve<IMessageBus>()
-            .Publish(new BlimpMessages.Show("You won <sprite name=item_sc>250", BlimpMessages.Show.Position.Top));
+        var (bus, texts) = (host.Resolve<IMessageBus>(), host.Resolve<ILocalizationService>());
+        bus.Publish(new BlimpMessages.Show(texts.GetText("Generic.PlayerLevelUnlock", [6])));
+        bus.Publish(
+            new BlimpMessages.Show(
+                texts.GetText("EventFeature.Rewards.collect_more", [LocaKeyHelper.GetIconFontText(ItemConstants.SC)]),
+                BlimpMessages.Show.Position.Top
+            )
+        );
     }
 
     private static void FlyChips(HeadlessHost host) =>

@@ -5,6 +5,7 @@ using Orindel.Art.Cards;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Backend.Http;
@@ -40,6 +41,14 @@ public static class UiKitStage
         Func<UiCatalog, UiViewDefinition> view,
         IUiData? data = null,
         Action<HeadlessHost>? then = null
+    ) => View(name, view, _ => data, then);
+
+    /// <summary>A view whose data says what its callers would say, in the stage's language.</summary>
+    public static TemplateSample View(
+        string name,
+        Func<UiCatalog, UiViewDefinition> view,
+        Func<ILocalizationService, IUiData?> data,
+        Action<HeadlessHost>? then = null
     ) =>
         new(name, () => Overlay())
         {
@@ -49,7 +58,12 @@ public static class UiKitStage
                 // The backdrop goes behind the layers of the view system.
                 tree.GetInParents<Canvas>()!.SortOrder = int.MinValue;
                 DateTimeExt.Clock = host.Resolve<TimeProvider>();
-                host.Resolve<IUiSystem>().Open(view(host.Resolve<UiCatalog>()), UiCanvasList.Popups, data);
+                host.Resolve<IUiSystem>()
+                    .Open(
+                        view(host.Resolve<UiCatalog>()),
+                        UiCanvasList.Popups,
+                        data(host.Resolve<ILocalizationService>())
+                    );
                 host.Step(3);
                 then?.Invoke(host);
             },
