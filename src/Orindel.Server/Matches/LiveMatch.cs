@@ -64,8 +64,12 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         var log = state.Log(seat.Index);
         seat.NextStep = Math.Clamp(lastStepIndex, -1, log.Count - 1) + 1;
         if (isRejoin)
-            Send(store, seat, instantBefore: OpenResult(seat)?.Index ?? log.Count);
-        else if (lastStepIndex >= 0 && IsWaitedFor(seat) && !HasMissedNews(seat, lastStepIndex) && Admit(seat))
+            seat.CatchUpBefore = OpenResult(seat)?.Index ?? log.Count;
+
+        // A connection that breaks in the middle of catching up goes on with it: the client has shown none of the
+        // steps that are left, not even the moves that its player made before the app was restarted.
+        Send(store, seat, instantBefore: seat.CatchUpBefore);
+        if (!isRejoin && lastStepIndex >= 0 && IsWaitedFor(seat) && !HasMissedNews(seat, lastStepIndex) && Admit(seat))
         {
             // The client may show a move that was lost with its connection. The refusal puts its table right.
             Record(store, new JournalEntry.Moved(store.Now, new(seat.Index, [], Mover.Player, IsStale: true)));

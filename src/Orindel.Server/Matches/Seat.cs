@@ -11,6 +11,9 @@ internal sealed class Seat(int index)
 
     /// <summary>The next step to send; null until the client has said where it stands.</summary>
     public int? NextStep { get; set; }
+
+    /// <summary>The steps below this are replayed at once, as the client catches up after rejoining.</summary>
+    public int CatchUpBefore { get; set; }
     public int TurnsMissedInARow { get; set; }
     public TurnTime? LastMissedTurn { get; set; }
 

@@ -9,8 +9,9 @@ namespace Orindel.EndToEnd.Tests.Faults;
 /// </summary>
 public sealed class FaultTests(ITestOutputHelper output)
 {
-    // Kills at a meld and in a purchase; then a confirmation, a discard and the prize, each lost in an outage.
-    private const string UsualSeeds = "3,39,7,22,46";
+    // Kills at a meld and in a purchase; then a confirmation, a discard and the prize, each lost in an outage; and a kill
+    // at a discard after melds, whose rejoin is cut off halfway through catching up.
+    private const string UsualSeeds = "3,39,7,22,46,54";
 
     public static TheoryData<int> Seeds =>
         [

@@ -123,6 +123,23 @@ public sealed class MatchHostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ARejoinThatIsCutOffCatchesUpAllTheSame()
+    {
+        var player = await WirePlayer.Seasoned(server);
+        await player.SitDown("FixedEntry_3");
+        await player.PlayUntil(() => player.Steps.Count > 10 && player.Table.IsToMove);
+        var (hash, steps) = (player.Table.Hash, player.Steps.Count);
+
+        await player.RejoinCutOff(stepsArrived: 4);
+
+        Assert.Equal((hash, steps), (player.Table.Hash, player.Steps.Count));
+        Assert.All(player.Steps, step => Assert.True(step.MoveInstant));
+        await player.Move(player.Table.Choose());
+        Assert.IsType<CardDrawnMessageValue>(player.Table.Heard[^1]);
+        Assert.False(player.Steps[^1].MoveInstant);
+    }
+
+    [Fact]
     public async Task AnIdlePlayerIsMovedForAndInTheEndReplaced()
     {
         var player = await WirePlayer.Seasoned(server);

@@ -127,6 +127,18 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account)
         await Ready();
     }
 
+    /// <summary>As when the connection breaks in the middle of a rejoin, after the first few steps.</summary>
+    public async Task RejoinCutOff(int stepsArrived)
+    {
+        await Rejoin();
+        await Disconnect();
+        Steps.RemoveRange(stepsArrived, Steps.Count - stepsArrived);
+        Table = new();
+        CatchUp();
+        await Connect();
+        await Ready();
+    }
+
     public Task Notify(CoreGamePlayerMessageType type) =>
         Send(MatchHubMethods.ApplyPlayerMessage, new CoreGamePlayerMessage { MessageType = type });
 
