@@ -22,6 +22,9 @@ public sealed class RummyPlayer(AppDriver app)
 {
     private const double LongestWait = 300;
 
+    /// <summary>A turn that has run out takes its buttons along, so they are not waited for any longer than this.</summary>
+    private const double AnswerTime = 3;
+
     private int turn;
 
     /// <summary>The gestures that have led to a move, and how often.</summary>
@@ -133,7 +136,7 @@ public sealed class RummyPlayer(AppDriver app)
     public void Discard()
     {
         if (Model.ReplacedJokerIds.Count > 0 && Hand.AmountCards > 1)
-            Move("take back", () => app.Click("RevokeButton"));
+            Move("take back", () => app.Click("RevokeButton", AnswerTime));
 
         var card = Hand
             .CardViews.OrderBy(card => card.Id == Model.DrawnCardFromDiscard?.Id)
@@ -231,7 +234,7 @@ public sealed class RummyPlayer(AppDriver app)
         make();
         app.Until(
             () => Model.LastAppliedStep != step && Model.IsBoardInteractable,
-            seconds: 3,
+            AnswerTime,
             $"an answer to '{gesture}'"
         );
         app.Wait(0.6);
