@@ -149,10 +149,11 @@ internal sealed partial class Keeper : IDisposable
             warnings.Enqueue(entry.Message);
     }
 
-    // Purchases and reloads are traced as warnings. Any other, a missing text or picture above all, is a fault.
+    // Purchases and reloads are traced as warnings, and so is an icon that comes after a newer one was asked for, such
+    // as the VIP rank's of a lobby that has just learnt it. Any other, a missing text or picture above all, is a fault.
     [GeneratedRegex(
         "^(Payment tracing|InAppPurchase|ShopService:BuyPack: start|info.failureReason|ReloadApp called from restore"
-            + "|Trying to use Ui|No remote localizations|Could not determine market)"
+            + "|Trying to use Ui|No remote localizations|Could not determine market|Icon name \\w+ is not equal to icon)"
     )]
     private static partial Regex Routine { get; }
 
