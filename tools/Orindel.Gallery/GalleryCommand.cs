@@ -1,3 +1,5 @@
+using Orindel.Desktop.Startup;
+
 namespace Orindel.Gallery;
 
 public static class GalleryCommand
@@ -27,10 +29,7 @@ public static class GalleryCommand
 
         using var studio = new Studio(options);
         if (options.InWindow)
-        {
-            samples.ForEach(studio.Present);
-            return 0;
-        }
+            return Present(studio, samples, output);
 
         var flawed = 0;
         foreach (var sample in samples)
@@ -43,5 +42,19 @@ public static class GalleryCommand
 
         output.WriteLine($"{samples.Count} views in {options.Folder}, {flawed} with flaws.");
         return flawed == 0 ? 0 : 1;
+    }
+
+    private static int Present(Studio studio, List<Sample> samples, TextWriter output)
+    {
+        try
+        {
+            samples.ForEach(studio.Present);
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            output.WriteLine(problem.Message);
+            return problem.ExitCode;
+        }
     }
 }
