@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Orindel.Art.Kit;
 using Orindel.Desktop.Startup;
 using Orindel.Desktop.Windowing;
@@ -72,11 +73,20 @@ public sealed class Studio(GalleryOptions options) : IDisposable
             {
                 var window = new GameWindow(sample.View, options.Size.Width, options.Size.Height);
                 using var shown = new WindowHost(window, host.Stage);
+                using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+                using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
                 while (!host.Stage.App.IsQuitting)
                 {
                     shown.AwaitFrame();
                     host.Clock.Advance(DrivenHost.FrameLength);
                     shown.RunFrame();
+                }
+
+                // A signal closes the window as its button does, and moves on to the next sample.
+                void Close(PosixSignalContext signal)
+                {
+                    signal.Cancel = true;
+                    host.Stage.Post(() => host.Stage.App.Quit());
                 }
             }
         );
