@@ -72,12 +72,14 @@ public sealed class MessagingTests : IDisposable
         Bus.Subscribe<Ping>(OnPing);
         Dispatcher.Post(() => heard.Add("at once"));
         OnWorker(() => Bus.PublishOnMainThread(new Ping())).Join();
+        OnWorker(() => Dispatcher.Post(Freely.Count)).Join();
         var cancelled = Dispatcher.RunAsync(() => heard.Add("cancelled"), new CancellationToken(canceled: true));
         Dispatcher.Post(() => Dispatcher.Post(() => heard.Add("same drain"), forceAsync: true));
         Assert.Equal(["at once"], heard);
 
         host.Step();
         Assert.Equal(["at once", "ping", "same drain"], heard);
+        Assert.Equal(1, Freely.Counted);
         Assert.IsType<OperationCanceledException>(cancelled.Exception?.InnerException);
         Assert.Single(log.Errors);
     }
@@ -108,4 +110,12 @@ public sealed class MessagingTests : IDisposable
     private void OnPing(Ping message) => heard.Add("ping");
 
     private sealed record Ping : IBusMessage;
+
+    // A static method is a delegate without a target.
+    private static class Freely
+    {
+        public static int Counted { get; private set; }
+
+        public static void Count() => Counted++;
+    }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Orindel.Engine;
-using Orindel.Engine.Logging;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Frontend.Core.Threading;
@@ -104,12 +103,8 @@ public sealed class MainThreadDispatcher : Component, IMainThreadDispatcher
 
     private void RunQueued()
     {
+        // A static method has no target, and is run like any other action.
         while (IsActiveAndEnabled && queue.TryDequeue(out var action))
-        {
-            if (action.Target is null)
-                Log.Warning("Action target is null");
-            else
-                Guard.Run(action);
-        }
+            Guard.Run(action);
     }
 }
