@@ -82,6 +82,22 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void ASizeChangeIsHeardWhereverItReachesARunningComponent()
+    {
+        var (fill, pinned, asleep) = (Sized(new Node("fill").Fill()), Sized(Box("pinned", 20, 20)), new Node("asleep"));
+        var panel = Host.Show(Sized(Box("panel", 100, 100)).Add(fill, pinned, Sized(asleep.Fill())));
+        asleep.Active = false;
+        Journal();
+
+        panel.Size = new(300, 100);
+        Assert.Equal("fill 300x100, panel 300x100", Journal());
+
+        panel.Size = new(300, 100);
+        Stage.Screen.Resize(1280, 720);
+        Assert.Equal("", Journal());
+    }
+
+    [Fact]
     public void AwaitResumesInAFrameAndHeldWorkTakesNoSteppedTime()
     {
         var (thread, start) = (Environment.CurrentManagedThreadId, Host.Clock.GetUtcNow());
@@ -118,6 +134,13 @@ public sealed class LifecycleTests : StageTest
     }
 
     private Node Spied(string name, params Node[] children) => new Node(name, children).With(new Spy(Note));
+
+    private Node Sized(Node node) => node.With(new SizeSpy(Note));
+
+    private sealed class SizeSpy(Action<string> note) : Component
+    {
+        protected override void OnSizeChanged() => note($"{Node.Name} {Node.Size.X}x{Node.Size.Y}");
+    }
 
     private sealed class Spy(Action<string> note) : Component
     {
