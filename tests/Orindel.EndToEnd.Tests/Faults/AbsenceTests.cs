@@ -21,7 +21,8 @@ public sealed class AbsenceTests
     [InlineData(GameId.Romme, "Rematch")]
     public void IdlingBringsTheQuestionAndThenTheKickOut(GameId game, string choice)
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        // A deal of its own: on some, the bot goes out before the kick-out comes.
+        using var app = HeadlessApp.InLobby(new Options { Game = game, Seed = 1 });
         var player = new RummyPlayer(app);
         player.SitDown(seats: 2);
         player.AwaitTurn();
