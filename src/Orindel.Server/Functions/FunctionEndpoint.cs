@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
 using Orindel.Server.Documents;
@@ -29,7 +30,16 @@ internal sealed class FunctionEndpoint(
 
     public async Task Serve(HttpContext http)
     {
-        var answer = await Answer(http);
+        Outcome answer;
+        try
+        {
+            answer = await Answer(http);
+        }
+        catch (Exception error) when (IsGone(http, error))
+        {
+            return;
+        }
+
         var response = http.Response;
         response.StatusCode = answer.Status;
         response.ContentType = "application/json";
@@ -98,12 +108,16 @@ internal sealed class FunctionEndpoint(
         {
             return new(error.StatusCode, RequestErrorCode.InvalidData, error.Message);
         }
-        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        catch (Exception error) when (!IsGone(http, error))
         {
             SharedLog.Error($"[Server] {function.Name} failed: {error}");
             return new(StatusCodes.Status500InternalServerError, RequestErrorCode.Failed, $"{function.Name} failed.");
         }
     }
+
+    // A client that has gone is no fault of ours, even before the server has noticed that the request is aborted.
+    private static bool IsGone(HttpContext http, Exception error) =>
+        http.RequestAborted.IsCancellationRequested || error is ConnectionResetException;
 
     private BackendFunction? Find(string path) =>
         functions.GetValueOrDefault(path) ?? functions.GetValueOrDefault(path[..(path.IndexOf('/') + 1)]);

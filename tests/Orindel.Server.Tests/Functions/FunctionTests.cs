@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.AspNetCore.Connections;
 using Newtonsoft.Json;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
@@ -7,6 +11,7 @@ using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Utilities;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;
 
 namespace Orindel.Server.Tests.Functions;
@@ -170,6 +175,49 @@ public sealed class FunctionTests : IAsyncLifetime
 
         Assert.Equal(0, player.Amount(ItemConstants.SC));
         Assert.False(followedUp || server.Run(store => store.Exists($"{store.Root}/Timer/{player.Id}")));
+    }
+
+    [Fact]
+    public async Task AClientThatVanishesHalfwayThroughItsRequestIsNoFault()
+    {
+        var errors = new ConcurrentQueue<string>();
+        SharedLog.Written += Note;
+        try
+        {
+            for (var tries = 0; tries < 10; tries++)
+                await SendHalfAndReset();
+            await server.SettleAsync();
+        }
+        finally
+        {
+            SharedLog.Written -= Note;
+        }
+
+        Assert.DoesNotContain(errors, error => error.Contains(nameof(ConnectionResetException)));
+        Assert.Equal(1, player.PublicProfile.LoginCounter);
+
+        void Note(SharedLogLevel level, string line)
+        {
+            if (level == SharedLogLevel.Error)
+                errors.Enqueue(line);
+        }
+    }
+
+    // The body is promised in full, but the connection is reset after its first bytes.
+    private async Task SendHalfAndReset()
+    {
+        var address = server.AddressOf("Login");
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(address.Host, address.Port);
+        var request =
+            $"POST {address.AbsolutePath} HTTP/1.1\r\nHost: {address.Authority}\r\n"
+            + $"{HttpHeaderKeys.Authorization}: Bearer {player.Token}\r\n{HttpHeaderKeys.AppVersion}: 1.0.0\r\n"
+            + "Content-Type: application/json\r\nContent-Length: 1000\r\n\r\n{";
+        await socket.SendAsync(Encoding.ASCII.GetBytes(request));
+        await Task.Delay(50);
+        socket.LingerState = new LingerOption(true, 0);
+        socket.Close();
+        await Task.Delay(50);
     }
 
     private Task<Login.ResponsePayload> Login() => player.Succeed<Login.ResponsePayload>(new Login.RequestPayload());
