@@ -5,6 +5,7 @@ using Orindel.Art.Kit;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.App;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
@@ -84,10 +85,14 @@ internal sealed partial class Keeper : IDisposable
         foreach (var blocker in app.OpenViewNames.Intersect(AppDriver.Transient))
             yield return ($"{blocker} is up", LongestBlock);
 
-        if (app.Stage.Scenes.Loaded[^1].Scope.ResolveOptional<ILocalizationService>()?.CurrentLanguage is { } language)
+        var scope = app.Stage.Scenes.Loaded[^1].Scope;
+        if (scope.ResolveOptional<ILocalizationService>()?.CurrentLanguage is { } language)
         {
+            // A bot may be called Jack in German too.
+            var names = scope.ResolveOptional<MatchModel>()?.PublicProfiles.Values.Select(player => player.PlayerName);
+            var players = names?.ToHashSet() ?? [];
             foreach (var label in app.OpenViews.SelectMany(view => view.Node.GetAllInChildren<Label>()))
-                if (IsWrong(label, language))
+                if (IsWrong(label, language) && !players.Contains(label.Text))
                     yield return ($"{label.Node.Path} reads '{label.PlainText}' in {language}", Moment);
         }
 
