@@ -10,8 +10,9 @@ namespace Orindel.EndToEnd.Tests.Faults;
 public sealed class FaultTests(ITestOutputHelper output)
 {
     // Kills at a meld and in a purchase; then a confirmation, a discard and the prize, each lost in an outage; and a kill
-    // at a discard after melds, whose rejoin is cut off halfway through catching up.
-    private const string UsualSeeds = "3,39,7,22,46,54";
+    // at a discard after melds, whose rejoin is cut off halfway through catching up; and an outage from going out to
+    // the match's end.
+    private const string UsualSeeds = "3,39,7,22,46,54,295";
 
     public static TheoryData<int> Seeds =>
         [

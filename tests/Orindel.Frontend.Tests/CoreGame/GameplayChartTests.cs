@@ -57,6 +57,10 @@ public sealed class GameplayChartTests : IDisposable
         Assert.Equal([true], calls.Last(call => call.Name == "SetMuteSfxChannelTemporarily").Arguments);
 
         Apply("setup", new() { Players = 2, IsOver = true });
+        Assert.Contains(
+            calls,
+            call => call.Name == "Close" && call.Arguments[0] == host.Resolve<UiCatalog>().CoreGameInactivePopup
+        );
         Apply("setup", new() { Players = 1 });
         Assert.Equal((2, false), (Client.NumberOfPlayers, hasFinished));
 

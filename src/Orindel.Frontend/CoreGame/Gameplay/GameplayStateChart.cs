@@ -111,7 +111,13 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
             .Entry(CloseGameplayPopups)
             .Entry(args => ApplyNewStep(args.Data<CoreGameStep>()!));
         var isGameOver = chart.Choice("isGameOverChoice");
-        var disconnecting = chart.State("disconnecting").Do(MatchModel.CloseConnection).Exit(AnnounceGameOver);
+
+        // The server marks nobody active again once the match is over, and the question would hide the result.
+        var disconnecting = chart
+            .State("disconnecting")
+            .Entry(CloseInactivityPopup)
+            .Do(MatchModel.CloseConnection)
+            .Exit(AnnounceGameOver);
         var gameOver = chart.State("gameOver");
 
         chart.Initial().Then(waitingForSteps, StartGame);
@@ -238,10 +244,13 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     {
         StopTimeOut();
         UiSystem.Close(UiCatalog.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
-        UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+        CloseInactivityPopup();
         AudioService.StopAllSfxLoops();
         AudioService.SetMuteSfxChannelTemporarily(false);
     }
+
+    private void CloseInactivityPopup() =>
+        UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
 
     private void StartGame()
     {
