@@ -81,9 +81,6 @@ public static partial class Words
     public static Node WithBackdrop(this Node popup, params Component[] components) =>
         popup.Do(_ => popup.Find("Backdrop")!.With(components));
 
-    /// <summary>Makes a popup open and close at once, or by an animation of its own.</summary>
-    public static Node WithoutMotion(this Node popup) => popup.Do(_ => popup.Get<PopupMotion>()?.Remove());
-
     private static Node Floating(Node sheet, Color dim) =>
         Overlay(new Node("Backdrop").With(new Image { Color = dim }).Fill(), sheet)
             .Named("Popup")

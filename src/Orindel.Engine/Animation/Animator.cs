@@ -55,8 +55,6 @@ public sealed class Animator : AnimationDriver
 
     public AnimatorStateInfo GetStateInfo(int layer = 0) => layers[layer].Info;
 
-    public bool HasState(string state, int layer = 0) => layers[layer].Find(state) is not null;
-
     public IEnumerable<T> GetBehaviours<T>() =>
         layers.SelectMany(l => l.States).SelectMany(state => state.Behaviours).Append(Listener).Distinct().OfType<T>();
 

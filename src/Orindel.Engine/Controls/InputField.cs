@@ -53,12 +53,6 @@ public class InputField : Control, IKeyboardHandler, IDragHandler
 
     private Marks Overlay => field ??= Label.Node.Attach(new Marks(this) { RaycastTarget = false });
 
-    public void SetTextWithoutNotify(string? text)
-    {
-        buffer.Reset(text ?? "");
-        Show();
-    }
-
     public void Focus()
     {
         Stage.Input.Focus = this;

@@ -67,9 +67,6 @@ public class RecyclingList : ScrollView
         ShowRowsInView();
     }
 
-    /// <summary>How far below the content's top a row begins and ends.</summary>
-    public (float Top, float Bottom) SpanOf(int index) => (tops[index], bottoms[index]);
-
     /// <param name="place">Where in the viewport the row ends up: 0 at the top, 1 at the bottom.</param>
     public void ScrollToRow(int index, float place = 0.5f, bool animate = false)
     {

@@ -14,8 +14,6 @@ public class ToggleGroup : Component
 
     internal List<Toggle> Members { get; } = [];
 
-    public void SwitchAllOff(bool notify = true) => SwitchOffOthers(null, notify);
-
     internal void SwitchOffOthers(Toggle? chosen, bool notify)
     {
         foreach (var toggle in Members.Where(toggle => toggle != chosen).ToList())

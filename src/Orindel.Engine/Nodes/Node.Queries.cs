@@ -32,9 +32,6 @@ public sealed partial class Node
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Attach(new T());
 
-    public List<T> GetAll<T>()
-        where T : class => [.. components.OfType<T>()];
-
     /// <summary>The nearest at or above this node, active or not.</summary>
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();

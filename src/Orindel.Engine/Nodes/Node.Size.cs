@@ -86,14 +86,6 @@ public sealed partial class Node
         return this;
     }
 
-    /// <summary>Forgets a size that was given, so that the node fits its content again.</summary>
-    public Node FitContent(bool width = true, bool height = true)
-    {
-        var kept = new Vector2(width ? 0 : sizeDelta.X, height ? 0 : sizeDelta.Y);
-        SetSizeDelta(kept, hasWidth && !width, hasHeight && !height);
-        return this;
-    }
-
     internal bool IsStretched(Axis axis) => AnchorMin[(int)axis] != AnchorMax[(int)axis];
 
     /// <summary>The size that the node was given on an axis where it is not stretched.</summary>

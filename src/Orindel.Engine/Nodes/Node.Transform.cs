@@ -129,10 +129,6 @@ public sealed partial class Node
 
     public Vector2 ScreenToLocal(Vector2 screen) => WorldToLocal(Stage.Screen.ToWorld(screen));
 
-    /// <summary>Whether the point lies in the rectangle, whatever covers or clips it.</summary>
-    public bool ContainsScreenPoint(Vector2 screen) =>
-        TryWorldToLocal(Stage.Screen.ToWorld(screen), out var local) && Rect.Contains(local);
-
     internal bool TryWorldToLocal(Vector2 world, out Vector2 local)
     {
         var invertible = Matrix3x2.Invert(WorldMatrix, out var inverse);

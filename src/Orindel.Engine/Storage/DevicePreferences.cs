@@ -42,12 +42,6 @@ public sealed class DevicePreferences(string? path = null)
 
     public void DeleteKey(string key) => isDirty |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        isDirty |= values.Count > 0;
-        values.Clear();
-    }
-
     /// <summary>Replaces the file in one step, so that a crash leaves either the old values or the new.</summary>
     public void Save()
     {

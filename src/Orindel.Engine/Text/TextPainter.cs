@@ -9,14 +9,6 @@ public static class TextPainter
 {
     private const float ItalicSkew = -0.2f;
 
-    /// <summary>For painters: wraps, shrinks and aligns <paramref name="text"/> in <paramref name="box"/>.</summary>
-    public static void DrawText(this SKCanvas canvas, string text, SKRect box, TextStyle style)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(box.Left, box.Top);
-        new ShapedText(text, style).Fit(new Vector2(box.Width, box.Height)).Paint(canvas, style.Color);
-    }
-
     /// <summary>How far ink may reach beyond the layout's bounds.</summary>
     internal static float Bleed(this TextLayout layout) =>
         layout.FontSize * 0.2f

@@ -12,11 +12,6 @@ public static class ComponentTweens
     public static ValueTween<float> FadeTo(this Graphic graphic, float end, double seconds, Easing ease = default) =>
         graphic.TweenTo(() => graphic.Alpha, v => graphic.Alpha = v, end, seconds, ease);
 
-    public static ValueTween<Color> ColorTo(this Graphic graphic, Color end, double seconds, Easing ease = default) =>
-        graphic
-            .Node.Drive(() => graphic.Color, v => graphic.Color = v, (a, t) => Color.Lerp(a, end, t), seconds, ease)
-            .SetTarget(graphic);
-
     public static ValueTween<float> FillTo(this Image image, float end, double seconds, Easing ease = default) =>
         image.TweenTo(() => image.FillAmount, v => image.FillAmount = v, end, seconds, ease);
 

@@ -44,41 +44,15 @@ public static class NodeTweens
         public ValueTween<float> RotateTo(float end, double seconds, Easing ease = default) =>
             node.Drive(() => node.Rotation, v => node.Rotation = v, (a, t) => Turn(a, end, t), seconds, ease);
 
-        public ValueTween<float> RotateWorldTo(float end, double seconds, Easing ease = default) =>
-            node.Drive(() => node.WorldRotation, v => node.WorldRotation = v, (a, t) => Turn(a, end, t), seconds, ease);
-
-        /// <summary>Goes the whole way to the angle, past 360 degrees if need be.</summary>
-        public ValueTween<float> SpinTo(float end, double seconds, Easing ease = default) =>
-            node.Drive(() => node.Rotation, v => node.Rotation = v, end, seconds, ease);
-
         public ValueTween<Vector2> ScaleTo(Vector2 end, double seconds, Easing ease = default) =>
             node.Drive(() => node.Scale, v => node.Scale = v, end, seconds, ease);
 
         public ValueTween<Vector2> ScaleTo(float end, double seconds, Easing ease = default) =>
             node.ScaleTo(new Vector2(end), seconds, ease);
 
-        public ValueTween<Vector2> SizeTo(Vector2 end, double seconds, Easing ease = default) =>
-            node.Drive(() => node.Size, v => node.Size = v, end, seconds, ease);
-
-        public ValueTween<float> WidthTo(float end, double seconds, Easing ease = default) =>
-            node.Drive(() => node.Width, v => node.Width = v, end, seconds, ease);
-
-        public ValueTween<float> HeightTo(float end, double seconds, Easing ease = default) =>
-            node.Drive(() => node.Height, v => node.Height = v, end, seconds, ease);
-
         /// <summary>Fades the node with everything below it.</summary>
         public ValueTween<float> FadeTo(float end, double seconds, Easing ease = default) =>
             node.GetOrAdd<CanvasGroup>().FadeTo(end, seconds, ease).SetTarget(node);
-
-        /// <summary>Hops to a world position, <paramref name="height"/> world units high.</summary>
-        public ValueTween<Vector2> JumpWorldTo(Vector2 end, float height, double seconds, int jumps = 1) =>
-            node.Drive(
-                () => node.WorldPosition,
-                v => node.WorldPosition = v,
-                Hop(end, height, jumps),
-                seconds,
-                Ease.Linear
-            );
 
         public ValueTween<Vector2> JumpLocalTo(Vector2 end, float height, double seconds, int jumps = 1) =>
             node.Drive(
@@ -125,13 +99,6 @@ public static class NodeTweens
                 seconds,
                 Ease.Linear
             );
-
-        public ValueTween<Vector2> PunchPosition(
-            Vector2 punch,
-            double seconds,
-            int vibrato = 10,
-            float elasticity = 1
-        ) => node.Jolt(t => punch * Swing(t, vibrato * seconds, elasticity), seconds);
 
         /// <summary>Trembles about its place, ever less.</summary>
         public ValueTween<Vector2> Shake(float strength, double seconds, int vibrato = 10) =>

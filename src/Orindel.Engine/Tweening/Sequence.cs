@@ -42,18 +42,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence PrependInterval(double seconds)
-    {
-        var shift = Micros.From(seconds);
-        for (var i = 0; i < entries.Count; i++)
-            entries[i] = (entries[i].Start + shift, entries[i].Tween);
-        (length, lastAppended) = (length + shift, lastAppended + shift);
-        return this;
-    }
-
     public Sequence AppendCallback(Action? callback) => Append(Call(callback));
-
-    public Sequence JoinCallback(Action? callback) => Join(Call(callback));
 
     public Sequence InsertCallback(double at, Action? callback) => Insert(at, Call(callback));
 

@@ -45,7 +45,6 @@ public abstract class Tween : Wait
     internal LoopType LoopType { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
-    internal Action? PassCompleted { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
@@ -165,7 +164,6 @@ public abstract class Tween : Wait
         if (Loops != Forever && pass + 1 >= Loops)
         {
             (IsActive, IsComplete) = (false, true);
-            Guard.Run(PassCompleted);
             Guard.Run(Completed);
             End();
             return;
@@ -177,8 +175,6 @@ public abstract class Tween : Wait
             Show(0);
             RewindPass();
         }
-
-        Guard.Run(PassCompleted);
     }
 
     private void End()

@@ -38,8 +38,6 @@ public static class TweenSettings
 
         public T OnUpdate(Action? callback) => After(tween, tween.Updated += callback);
 
-        public T OnStepComplete(Action? callback) => After(tween, tween.PassCompleted += callback);
-
         public T OnComplete(Action? callback) => After(tween, tween.Completed += callback);
 
         /// <summary>Runs last, whether the tween completed or was killed.</summary>

@@ -44,9 +44,6 @@ public static class DefineConstants
     public static bool HasDevTools(this EnvironmentIdReference environment) =>
         EnableDevTools || Defines(environment, "ENABLE_DEV_TOOLS");
 
-    public static bool HasTestPurchases(this EnvironmentIdReference environment) =>
-        EnableTestPurchases || Defines(environment, "ENABLE_TEST_PURCHASES");
-
     private static bool Defines(EnvironmentIdReference environment, string symbol) =>
         FrontendEnvironmentInfo.Infos[environment].ScriptingDefineSymbols.Contains(symbol);
 }

@@ -12,8 +12,4 @@ public static class FrontendParameter
 {
     public const string TableSuggestionLevel = "TableSuggestionLevel";
     public const string PostGameTableSuggestion = "PostGameTableSuggestion";
-
-    /// <summary>A numeric parameter by its name without the prefix.</summary>
-    public static double GetNumber(this IABTestingParametersService parameters, string name, double fallback) =>
-        parameters.GetParameter(AbTestingParameter.FrontendPrefix + name, () => fallback);
 }

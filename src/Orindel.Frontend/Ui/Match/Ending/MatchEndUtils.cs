@@ -28,8 +28,10 @@ public sealed class MatchEndUtils(
 )
 {
     /// <summary>1 leaves the popup a single continue button; 2 has a rematch suggest a table first.</summary>
-    public const string PostGameTableSuggestionId = "fp_PostGameTableSuggestion";
-    public const string TableSuggestionLevelId = "fp_TableSuggestionLevel";
+    public const string PostGameTableSuggestionId =
+        AbTestingParameter.FrontendPrefix + FrontendParameter.PostGameTableSuggestion;
+    public const string TableSuggestionLevelId =
+        AbTestingParameter.FrontendPrefix + FrontendParameter.TableSuggestionLevel;
 
     /// <returns>True when the table suggestion has taken the rematch over.</returns>
     public bool HandleRematch(TicketData ticketData)
