@@ -10,13 +10,12 @@ using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Frontend.Ui.Match.TableModifiers;
-using Orindel.Gallery;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace tools.Orindel.Gallery.Samples;
+namespace Orindel.Gallery.Samples;
 
 /// <summary>Before and after a match.</summary>
 public sealed class MatchFlowSamples : ISampleSet
