@@ -2,8 +2,13 @@ using System.Diagnostics;
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
+using Orindel.Driving;
 using Orindel.Gallery.Samples;
+using Orindel.Games.Rummy.Table.Melds;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.Games;
+using Orindel.Shared.Rummy;
 
 namespace Orindel.Gallery.Tests;
 
@@ -84,6 +89,29 @@ public sealed class GalleryTests : IDisposable
 
         Assert.False(toggle.IsOn);
         Assert.Equal([false, true], tabs.Select(tab => tab.IsButtonActive));
+    }
+
+    // Runs in this class, as an app in the process must not hear another test's errors.
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1000, 800, false)]
+    public void AFullBoardWrapsAndShrinksUntilEveryCardIsOnIt(int width, int height, bool shrinks)
+    {
+        using var app = HeadlessApp.InLobby(new() { Size = (width, height) });
+        var full = RummyTableSamples.ManyMelds;
+        RummyTableSamples
+            .Table("Crowded", 3, "8S 8H 8C 6D", full, RommeClientState.Meld, selected: [RommeRank.Eight])
+            .Open(app);
+
+        var board = app.Find<RommeMeldAreaPresenter>();
+        var melds = app.Resolve<IRommePilesManager>().GetMelds();
+        var cards = melds.SelectMany(meld => meld.CardViews).Select(card => card.Node.ScreenRect).ToList();
+        var area = board.Node.ScreenRect;
+
+        Assert.Equal(full.Length, melds.Count);
+        Assert.All(cards, card => Assert.True(area.Contains(card.Min) && area.Contains(card.Max), $"{card} {area}"));
+        Assert.True(melds.Select(meld => meld.Node.ScreenRect.Y).Distinct().Count() >= 3);
+        Assert.Equal(shrinks, board.MeldsContainer.Scale.X < board.MaxScaleMelds);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -29,7 +29,7 @@ public sealed class RummyTableSamples : ISampleSet
 
     private static readonly string[] Melds = ["10C Jo QC", "4H 5H 6H 7H", "KS KH KD", "2D 2H 2C"];
 
-    private static readonly string[] ManyMelds =
+    internal static readonly string[] ManyMelds =
     [
         .. Melds,
         "3C 4C 5C 6C 7C 8C 9C",
