@@ -4,6 +4,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.People;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Matchmaking.Connection;
@@ -161,14 +162,40 @@ public sealed class TableVisitTests : TableTestBase
         Assert.Equal(1, Assert.Single(bubbles).PlayerIndex);
     }
 
+    [Fact]
+    public void AReconnectBeforePlayHasBegunLosesNoStep()
+    {
+        Grant(300);
+        var assets = new TaskCompletionSource();
+        var reconnected = Record<MatchmakingMessages.Reconnected>();
+        OpenTable(scope => scope.RegisterInstance<IMatchAssetLoadingStrategy>(new HeldAssets(assets.Task)));
+        Host.RunUntil(() => Model.HubConnection is { IsConnected: true });
+
+        Wait(Server.StopAsync);
+        StepUntilNoticed(() => Opened<CoreGameConnectionPopupUiData>().Count > 0);
+        Wait(Server.RestartAsync);
+        Host.RunUntil(() => reconnected.Count > 0);
+        Host.RunFor(3);
+        assets.SetResult();
+        Host.RunUntil(() => Game.Steps.Count >= 3);
+
+        Assert.Equal(Enumerable.Range(0, Game.Steps.Count), Game.Steps.Select(step => step.Index));
+    }
+
     private static TicketData Request() => new() { TableGroupId = "FixedEntry_2", TableId = "table_1" };
 
-    private void OpenTable(Ticket? running = null)
+    private void OpenTable(Ticket? running = null) => OpenTable(_ => { }, running);
+
+    private void OpenTable(Action<ContainerBuilder> scope, Ticket? running = null)
     {
         var values = Host.Resolve<MatchMakingInitValues>();
         (values.CreateTicketData, values.RunningTicket) = (running is null ? Request() : null, running);
         table = Host.Resolve<ILifetimeScope>()
-            .BeginLifetimeScope(builder => builder.RegisterService<MatchmakingStateChart>());
+            .BeginLifetimeScope(builder =>
+            {
+                builder.RegisterService<MatchmakingStateChart>();
+                scope(builder);
+            });
         table.Resolve<MatchmakingStateChart>().Initialize();
     }
 
@@ -177,6 +204,12 @@ public sealed class TableVisitTests : TableTestBase
         Grant(300);
         OpenTable();
         Host.RunUntil(() => Game.Steps.Count > 0);
+    }
+
+    /// <summary>Keeps the table from play until the test lets it.</summary>
+    private sealed class HeldAssets(Task loaded) : IMatchAssetLoadingStrategy
+    {
+        public Task LoadMatchAssets(Ticket ticket) => loaded;
     }
 
     private void SkipUntil(Func<bool> condition)
