@@ -110,12 +110,7 @@ internal sealed class PlayerOffers(Call call)
                 .. from trigger in design.Config.OfferTriggers.Value
                 where trigger.Id == offer.Id
                 from point in trigger.Packages
-                select new Shared.Shop.Offers.OfferTriggerData
-                {
-                    Triggers = point.Triggers,
-                    CoolDown = point.CoolDown,
-                    MaxPerSession = point.MaxPerSession,
-                },
+                select point,
             ],
         };
 }
