@@ -92,6 +92,18 @@ public sealed class TablesAndModifiersTests : TableTestBase
         Assert.Equal(before + 1, Refreshes);
     }
 
+    [Fact]
+    public void OnADayWithoutAModifierTheChecksOpenNothing()
+    {
+        Profile.Level = Server.Run(store => store.Player(Client.UserId).PublicProfile.Level = 5);
+        Host.Run(Modifiers.StartService());
+
+        Assert.False(Modifiers.HasAnyTableMods());
+        Assert.False(Host.Run(Modifiers.CheckTableModOnboarding()));
+        Assert.False(Modifiers.CheckTableModNews());
+        Assert.Empty(Opened<TableModsInfoScreenUiData>());
+    }
+
     private void StartOnASaturdayAtLevelFive()
     {
         Profile.Level = Server.Run(store => store.Player(Client.UserId).PublicProfile.Level = 5);
