@@ -4,11 +4,9 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
-using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
 
 namespace Orindel.Games.Rummy.Table.Interaction;
 
@@ -16,7 +14,7 @@ namespace Orindel.Games.Rummy.Table.Interaction;
 /// Turns presses, drags and releases into the moves that the server allows. It lies above all piles in the tree, so
 /// their pointer events bubble up to it.
 /// </summary>
-public class RommeInteractionController
+public partial class RommeInteractionController
     : UiChildPresenter,
         IPointerDownHandler,
         IPointerUpHandler,
@@ -264,104 +262,6 @@ public class RommeInteractionController
         {
             PublishMeldMessage(Hand.GetSelectedCards());
         }
-    }
-
-    private bool TryPlay(RommeCardView card, RommePileView pile, PointerEvent? pointer)
-    {
-        if (pile.Type == RommePileType.Discard)
-        {
-            Bus.Publish(new UserInteractionDiscardTriggered(card, pile));
-            return true;
-        }
-
-        if (pile is not RommeMeldPileView meld || GetAllowedMoveCardAction(card, meld, pointer) is not { } action)
-            return false;
-
-        SaveLocalHandSorting();
-        Bus.Publish(new ExtendMeld(action));
-        return true;
-    }
-
-    private MoveCardAction? GetAllowedMoveCardAction(RommeCardView card, RommeMeldPileView meld, PointerEvent? pointer)
-    {
-        var actions = Model.GetAllowedMoveCardActions(card, meld);
-        // Nobody passes up a joker, and a card that frees one lifts it to say so.
-        var preferred =
-            actions.Find(action => action.ReplacedJokerCardId != -1)
-            ?? meld.GetAddCardInteractionMode(pointer) switch
-            {
-                AddCardInteractionMode.Append => actions.Find(action => action.PositionIndex == meld.AmountCards),
-                AddCardInteractionMode.Prepend => actions.Find(action => action.PositionIndex == 0),
-                _ => null,
-            };
-        return preferred ?? actions.FirstOrDefault();
-    }
-
-    private bool ShouldExtendedDiscardAreaBeUsed(PointerEvent? pointer) =>
-        IsMelding
-        && !preventExtendedDiscardArea
-        && DiscardPile.IsInteractableTarget
-        && PointerInputHelper.IsPointerOverObject(pointer, ExtendedDiscardArea);
-
-    private void UpdateInteractableTargetsForCard(RommeCardView card)
-    {
-        Piles.ResetInteractableTargetPiles();
-        foreach (var move in Model.AllowedMoveCardActions.Where(move => move.Card.Id == card.Id))
-        {
-            if (Piles.GetPileView(move.Target.Type, move.Target.Index) is { } target)
-                target.IsInteractableTarget = true;
-            else
-                Log.Error(
-                    $"AllowedMoveCardTarget does not exist. Card: {move.Card}, Target: {move.Target}, CardPosition: {move.PositionIndex} (replace Joker? {move.ReplacedJokerCardId})."
-                );
-        }
-    }
-
-    // The meld under the pointer shows the end that the card would take, the others all that it could.
-    private void UpdatePossibleMeldTargets(RommeCardView card, PointerEvent? pointer)
-    {
-        var hovered = PileUnder(pointer);
-        foreach (var meld in Piles.GetMelds())
-            meld.ShowPossibleAddCardActions(
-                Model.GetAllowedMoveCardActions(card, meld),
-                meld == hovered ? pointer : null
-            );
-    }
-
-    private static bool AreSelectedCardsFormingAValidMeld(List<IRommeCard> cards) =>
-        cards.Count > 2 && RommeSharedCoreGameUtils.IsMeldStateValidAndComplete(cards);
-
-    // One card must stay for the discard.
-    private bool CanBeMelded(List<IRommeCard> cards) =>
-        AreSelectedCardsFormingAValidMeld(cards) && cards.Count < Hand.AmountCards;
-
-    private void PublishMeldMessage(List<IRommeCard> cards)
-    {
-        if (!IsMelding || !CanBeMelded(cards))
-            return;
-
-        SaveLocalHandSorting();
-        Bus.Publish(new CreateMeld(Piles.GetNextEmptyMeldIndex(), cards));
-    }
-
-    private void PublishGoingOutMessage(List<List<IRommeCard>> melds, IRommeCard discardCard)
-    {
-        if (!IsMelding || !melds.TrueForAll(AreSelectedCardsFormingAValidMeld))
-            return;
-
-        SaveLocalHandSorting();
-        Bus.Publish(new GoingOut(Piles.GetNextEmptyMeldIndex(), melds, discardCard, DiscardPile));
-    }
-
-    private void PublishSelection(List<IRommeCard> selected) =>
-        Bus.Publish(new CardSelectionUpdated(selected, CardViewDragging, CanBeMelded(selected)));
-
-    // The order before the turn's first move on the board is the one that a take-back restores.
-    private void SaveLocalHandSorting()
-    {
-        if (!wasLocalHandSortingSaved)
-            Hand.SaveSortedCardsSnapshot(Piles.GetDraggingCard(), lastIndexInHandPileView);
-        wasLocalHandSortingSaved = true;
     }
 
     private void ListenTo(RommeLocalPlayerHandPileView? other)
