@@ -107,6 +107,35 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AClaimThatFailsIsPassedOverAndTheLobbyGoesOn()
+    {
+        using var app = HeadlessApp.InLobby();
+        app.ExpectsErrors = true;
+        app.OnServer(store =>
+            store
+                .Player(app.PlayerId)
+                .PrivateProfile.PendingPurchases.AddRange([
+                    new() { PackageId = "pack_withdrawn", TransactionId = StoreReceipt.NewTransactionId() },
+                    new() { PackageId = "pack_shop_chips_1", TransactionId = StoreReceipt.NewTransactionId() },
+                ])
+        );
+
+        app.Restart();
+        var popup = app.Find<PurchaseSuccessPopupPresenter>();
+        var lobbyWentOn = false;
+        app.Resolve<IMessageBus>().Subscribe<AppMessages.MetaGameStateChanged>(_ => lobbyWentOn = true);
+        app.Click(popup.CloseButton);
+        app.ReachLobby();
+
+        Assert.True(lobbyWentOn);
+        Assert.Equal(Start + 6_000, Chips(app));
+        Assert.Equal(
+            ["pack_withdrawn"],
+            app.Resolve<IPlayerProfileService>().MyPrivateProfile.PendingPurchases.Select(paid => paid.PackageId)
+        );
+    }
+
+    [Fact]
     public void APackCanBeBoughtAfterQuittingInTheStoresDialog()
     {
         using var app = HeadlessApp.InLobby();
