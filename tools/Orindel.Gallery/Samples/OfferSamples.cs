@@ -20,10 +20,6 @@ public sealed class OfferSamples : ISampleSet
 
     public IEnumerable<Sample> Samples =>
         [
-            new TemplateSample(
-                "StoreDialog",
-                () => StoreDialogTemplate.Build(new("$4.99", 4.99m, "USD", "Chip pack", "One-time purchase"))
-            ),
             new AppSample(
                 "WelcomeGiftPopup",
                 app => app.Open(views => views.WelcomeGiftPopup, new WelcomeGiftPopupUiData("pack_welcome_gift", null))

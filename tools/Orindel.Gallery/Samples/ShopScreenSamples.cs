@@ -8,6 +8,7 @@ using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
 using Orindel.Frontend.Shop.Vip;
+using Orindel.Platform.Stores;
 using Orindel.Server.Players;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Items;
@@ -36,6 +37,7 @@ public sealed class ShopScreenSamples : ISampleSet
             new AppSample("ShopScreen", app => app.Open(views => views.ShopScreen, new ShopScreenUiData("Gallery"))),
             new AppSample("ShopScreen_Tiles", ShowOtherTiles) { Spoils = true },
             new AppSample("ShopInfoPopup", app => app.Open(views => views.ShopInfoPopup)),
+            new AppSample("StoreDialog", OpenStoreDialog) { Spoils = true },
             new AppSample("VipInfoScreen", app => OpenVipClub(app, VipInfoScreenUiData.InfoPage.Rewards)),
             new AppSample("VipInfoScreen_HowItWorks", app => OpenVipClub(app, VipInfoScreenUiData.InfoPage.HowItWorks)),
             new AppSample(
@@ -103,6 +105,15 @@ public sealed class ShopScreenSamples : ISampleSet
         app.Open(views => views.FreeSpinScreen, Daily);
         app.Click("Button_Double");
         app.Until(() => app.FindButton("Button_Continue") is not null);
+        app.Wait(1);
+    }
+
+    // The real dialog, so that it shows the catalogue's texts and prices in the sample's language.
+    private static void OpenStoreDialog(HeadlessApp app)
+    {
+        app.Open(views => views.ShopScreen, new ShopScreenUiData("Gallery"));
+        app.Click(app.Find<ShopPackageView>(tile => tile.ScaledPackDefinition.Id == "pack_shop_chips_2").Button);
+        app.Find<StoreWindow>();
         app.Wait(1);
     }
 
