@@ -53,7 +53,7 @@ public sealed class OfferSamples : ISampleSet
                 app =>
                 {
                     app.Click("Button_FreeChips");
-                    app.Wait(3);
+                    app.Wait(2.5);
                 }
             )
             {
