@@ -69,9 +69,11 @@ internal static class TutorialPopupTemplate
             .Gap(44)
             .ClickThrough();
         var tip = Emblem(MaterialIconKind.ArrowDownBold, Palette.Gold, 112).Dock(Edge.Bottom, 0, -4);
+        // The arrow and the finger go above her speech: what points at the target is never hidden.
         var popup = Overlay(
             new Node("Shade").Cover().With(new CutoutOverlay { Color = Shade, RaycastTarget = false }, out var shade),
             new Node("Shield").Cover().With(new CutoutOverlay { Color = Color.Black.WithAlpha(0) }, out var shield),
+            host.Dock(Edge.Top, 734 - width / 2, 428),
             Overlay(
                     new Node("Arrow", tip)
                         .Size(0)
@@ -84,8 +86,7 @@ internal static class TutorialPopupTemplate
                         .As(out var finger)
                 )
                 .ClickThrough()
-                .As(out var pointer),
-            host.Dock(Edge.Top, 734 - width / 2, 428)
+                .As(out var pointer)
         );
         return popup
             .Do(_ => FadeIn(popup, host))
