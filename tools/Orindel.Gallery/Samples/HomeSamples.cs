@@ -1,6 +1,7 @@
 using Orindel.Art.Kit;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.TablePopups;
@@ -96,11 +97,16 @@ public sealed class HomeSamples : ISampleSet
             FeatureTileTemplates.LeagueTile(),
             FeatureTileTemplates.TournamentTile(),
             FeatureTileTemplates.ClubsTile(),
+            FeatureTileTemplates.OfferTile(),
         ];
         var tables = app.Find<TableSelectionWidget>();
         tables.PageScroller.RemoveAllPages();
-        tables.Node.Add(Row(tiles.Select(tile => Stack(tile).Size(400, 136))));
-        tiles[^1].Require<HomeScreenTileClubs>().Progress.InitTextTemplate(12, 20, "{0}/{1}");
+        // As wide and high as the lobby's carousel, where the longest countdowns are German ones.
+        tables.Node.Add(Column(tiles.Select(tile => Stack(tile).Size(400, 128))).Gap(8));
+        tiles[2].Require<HomeScreenTileClubs>().Progress.InitTextTemplate(12, 20, "{0}/{1}");
+        tiles[3]
+            .Require<HomeScreenTileGenericOffer>()
+            .OfferEndTime.SetEndTime(DateTimeExt.UtcServer.Add(new TimeSpan(2, 33, 30)), "Generic.EndsIn");
         app.Wait(0.5);
     }
 }
