@@ -41,7 +41,7 @@ public sealed class TutorialSpotlight(Func<IRommePilesManager, Stage, TutorialFo
         if (focus is null)
             return;
 
-        Shade.Cutouts = [.. Touchable(focus).Concat(focus.Context).Select(Light)];
+        Shade.Cutouts = [.. Touchable(focus).Concat(focus.Context).SelectMany(Light)];
         var target = VisiblePart(focus.Target);
         var aim = target.Center + new Vector2(focus.AimsBehindTarget ? target.Width / 2 : 0, 0);
         Arrow.WorldPosition = aim + new Vector2(0, target.Height / 2);
@@ -61,15 +61,21 @@ public sealed class TutorialSpotlight(Func<IRommePilesManager, Stage, TutorialFo
     // A selected card's face is lifted above its place.
     private static Node Face(Node node) => node.Get<RommeCardView>()?.CardEffectWrapper ?? node;
 
-    private Cutout Light(Node node)
+    private IEnumerable<Cutout> Light(Node node)
     {
         var covered = CoveredWidth(node);
         var margin = node.Get<RommeCardView>() is null ? Margin : 0;
-        return new(
+        yield return new(
             Face(node),
             Radius: 16 + margin,
             new Insets(margin, margin, margin - covered * node.WorldScale.X / Node.WorldScale.X, margin)
         );
+
+        // A lifted card rises above its neighbour: light the whole width of what sticks out.
+        var (face, place) = (Face(node).WorldRect, node.WorldRect);
+        var lift = (face.Y - place.Y) / Node.WorldScale.Y;
+        if (covered > 0 && lift > 0)
+            yield return new(Face(node), Radius: 16, new Insets(0, 0, 0, lift - face.Height / Node.WorldScale.Y));
     }
 
     private Rect VisiblePart(Node node) =>
