@@ -61,6 +61,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheOpenShopCountsThePointsOfAPurchaseThatRaisesNoRank()
+    {
+        using var app = HeadlessApp.InLobby();
+        OpenShop(app);
+        var progress = app.Find<VipRankProgressWidget>(widget => widget.Node.ActiveInHierarchy);
+
+        app.Click(Tile(app, "pack_shop_chips_1").Button);
+        app.Click("Buy");
+        app.Click(app.Find<PurchaseSuccessPopupPresenter>().CloseButton);
+
+        app.Until(() => progress.Progressbar.Text?.PlainText == "20");
+        Assert.Contains("80", progress.NextRankValueText.PlainText);
+        Assert.False(app.IsOpen<VipRankUpScreenPresenter>());
+    }
+
+    [Fact]
     public void TheDailyWheelStopsOnWhatIsPaidAndLeadsToTheGoldenOne()
     {
         using var app = HeadlessApp.InLobby();

@@ -1,4 +1,5 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Profile.Ranks;
 
 namespace Orindel.Frontend.Shop.Vip;
@@ -13,6 +14,8 @@ public sealed class VipRankProgressWidget : VipRankProgressView
     {
         Refresh();
         Bus.Subscribe<VipRankMessages.VipRankUpdated>(_ => Refresh(), this);
+        // The rank message comes only with a new rank; points alone arrive with the profile.
+        Bus.Subscribe<PlayerProfileMessages.MyPublicProfileUpdated>(_ => Refresh(), this);
     }
 
     protected override void OnClosed() => Bus.UnsubscribeAll(this);
