@@ -5,7 +5,6 @@ using Orindel.Art.Painting;
 using Orindel.Art.People;
 using Orindel.Art.Scenery;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using Kind = Material.Icons.MaterialIconKind;
 
 namespace Orindel.Art;

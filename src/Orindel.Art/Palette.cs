@@ -1,5 +1,3 @@
-using Orindel.Engine.Drawing;
-
 namespace Orindel.Art;
 
 /// <summary>The colours of a warm card room at night.</summary>

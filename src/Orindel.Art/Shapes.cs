@@ -1,6 +1,4 @@
-using Orindel.Art.Kit;
 using Orindel.Art.Painting;
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art;

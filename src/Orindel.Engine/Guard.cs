@@ -1,5 +1,3 @@
-using Orindel.Engine.Logging;
-
 namespace Orindel.Engine;
 
 /// <summary>Calls game code from the frame loop: an exception is logged, and the frame goes on.</summary>

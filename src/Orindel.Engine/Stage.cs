@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Assets;
 using Orindel.Engine.Audio;
 using Orindel.Engine.Hosting;
@@ -7,7 +6,6 @@ using Orindel.Engine.Input;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Rendering;
-using Orindel.Engine.Routines;
 using Orindel.Engine.Scenes;
 using Orindel.Engine.Storage;
 using Orindel.Engine.Timing;

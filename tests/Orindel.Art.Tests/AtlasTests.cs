@@ -1,8 +1,6 @@
 using System.Security.Cryptography;
 using Orindel.Art.Cards;
-using Orindel.Art.Kit;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Text;
 using SkiaSharp;
 

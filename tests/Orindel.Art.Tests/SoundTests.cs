@@ -1,5 +1,4 @@
 using Orindel.Art.Audio;
-using Orindel.Engine.Assets;
 using Orindel.Engine.Audio;
 using Orindel.Engine.Hosting;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;

@@ -1,4 +1,3 @@
-using Orindel.Art.Kit;
 using Orindel.Games.Rummy.Table.Tutorial.Effects;
 
 namespace Orindel.Games.Rummy.Tests;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Autofac;
-using Orindel.Art.People;
 using Orindel.TestAutomation.Harness;
 
 namespace Orindel.TestAutomation.Tests;

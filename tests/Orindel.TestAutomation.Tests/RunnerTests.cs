@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Art.People;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
 using Orindel.TestAutomation.Harness;

@@ -1,8 +1,6 @@
-using Orindel.Art.Kit;
 using Orindel.Art.People;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
-using Orindel.Shared.Features.Missions;
 using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;

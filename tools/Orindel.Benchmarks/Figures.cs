@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Orindel.Art.Painting;
 
 namespace Orindel.Benchmarks;
 

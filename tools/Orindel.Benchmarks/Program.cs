@@ -1,4 +1,3 @@
-using Orindel.Art.Painting;
 using Orindel.Benchmarks;
 using Orindel.Benchmarks.Measures;
 

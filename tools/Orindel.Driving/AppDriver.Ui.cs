@@ -1,9 +1,7 @@
-using Orindel.Art.Kit;
 using Orindel.Art.People;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Platform.Windows;
-using Orindel.Server.Matches.Tickets;
 using Orindel.TestAutomation.Input;
 
 namespace Orindel.Driving;

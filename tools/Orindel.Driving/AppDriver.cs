@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Autofac;
-using Orindel.Art.People;
 
 namespace Orindel.Driving;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Autofac;
-using Orindel.Art.People;
 using Orindel.Art.Symbols;
 using Orindel.Desktop.Startup;
 using Orindel.Frontend.Backend.SignIn;

@@ -1,4 +1,3 @@
-using Orindel.Art.Kit;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -8,11 +7,9 @@ using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
-using Orindel.Shared.Utilities;
 using Orindel.TestAutomation.Input;
 
 namespace Orindel.Driving;

@@ -2,7 +2,6 @@ using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Rummy;
-using Orindel.TestAutomation.Input;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialSettings;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 

@@ -1,6 +1,4 @@
-using Orindel.Art.Items;
 using Orindel.Server.Functions;
-using Orindel.Server.Hubs;
 using Orindel.Server.Players;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;

@@ -1,5 +1,3 @@
-using Orindel.Engine.Audio;
-
 namespace Orindel.Art.Audio;
 
 /// <summary>A few sine partials that swell in and ring out.</summary>

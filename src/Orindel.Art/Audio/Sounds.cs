@@ -1,4 +1,3 @@
-using Orindel.Engine.Assets;
 using static Orindel.Art.Audio.Instrument;
 
 namespace Orindel.Art.Audio;

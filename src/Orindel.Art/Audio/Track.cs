@@ -1,5 +1,3 @@
-using Orindel.Engine.Audio;
-
 namespace Orindel.Art.Audio;
 
 /// <summary>A tape to lay sounds on. Times are in seconds; on a loop, what rings past the end wraps to the start.</summary>

@@ -1,4 +1,3 @@
-using Orindel.Engine.Assets;
 using Orindel.Engine.Audio;
 
 namespace Orindel.Art.Audio;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Orindel.Art.Painting;
 using Orindel.Art.People;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Text;
 using SkiaSharp;
 

@@ -1,7 +1,5 @@
-using Orindel.Art.Items;
 using Orindel.Art.People;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using static Orindel.Art.People.Tones;
 
 namespace Orindel.Art.Cards;

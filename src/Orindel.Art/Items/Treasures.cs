@@ -1,7 +1,5 @@
-using Material.Icons;
 using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art.Items;

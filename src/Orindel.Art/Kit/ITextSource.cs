@@ -1,5 +1,3 @@
-using Orindel.Engine.Text;
-
 namespace Orindel.Art.Kit;
 
 /// <summary>Puts the texts of keys on the kit's labels.</summary>

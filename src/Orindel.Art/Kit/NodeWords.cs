@@ -1,6 +1,4 @@
-using System.Numerics;
 using Orindel.Art.Kit.Looks;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Kit.Looks;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Controls;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Nodes;

@@ -1,5 +1,3 @@
-using Orindel.Art.Painting;
-
 namespace Orindel.Art.Kit;
 
 public static partial class Words

@@ -1,5 +1,4 @@
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Text;
 

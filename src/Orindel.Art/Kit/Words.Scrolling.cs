@@ -1,5 +1,4 @@
 using Orindel.Art.Kit.Looks;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Controls;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Layout;

@@ -1,5 +1,4 @@
 using Orindel.Art.Kit.Looks;
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Text;
 

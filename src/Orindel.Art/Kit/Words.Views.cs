@@ -1,7 +1,5 @@
-using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Kit.Looks;
 using Orindel.Art.Scenery;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Hosting;
 using Orindel.Engine.Layout;

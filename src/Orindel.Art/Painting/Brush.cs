@@ -1,4 +1,3 @@
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art.Painting;

@@ -1,4 +1,3 @@
-using Orindel.Engine.Text;
 using SkiaSharp;
 
 namespace Orindel.Art.Painting;

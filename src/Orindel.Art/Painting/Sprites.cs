@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Orindel.Art.Kit;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Text;
 using SkiaSharp;

@@ -1,8 +1,6 @@
-using Material.Icons;
 using Orindel.Art.Items;
 using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art.People;

@@ -1,7 +1,6 @@
 using Orindel.Art.Cards;
 using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art.People;

@@ -1,5 +1,3 @@
-using Orindel.Engine.Drawing;
-
 namespace Orindel.Art.People;
 
 public enum Hair

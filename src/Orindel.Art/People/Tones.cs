@@ -1,5 +1,3 @@
-using Orindel.Engine.Drawing;
-
 namespace Orindel.Art.People;
 
 /// <summary>The natural colours of skin, hair and eyes.</summary>

@@ -1,10 +1,7 @@
-using Material.Icons;
 using Orindel.Art.Cards;
 using Orindel.Art.Items;
-using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Scenes;
 using Orindel.Engine.Text;
 using SkiaSharp;

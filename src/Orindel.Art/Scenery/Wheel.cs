@@ -1,6 +1,5 @@
 using Orindel.Art.Items;
 using Orindel.Art.Painting;
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art.Scenery;

@@ -1,6 +1,4 @@
-using Material.Icons;
 using Orindel.Art.Painting;
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art.Symbols;

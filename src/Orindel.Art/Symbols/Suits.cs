@@ -1,5 +1,4 @@
 using Orindel.Art.Painting;
-using Orindel.Engine.Drawing;
 using SkiaSharp;
 
 namespace Orindel.Art.Symbols;

@@ -1,8 +1,6 @@
 using Autofac;
-using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Art.Scenery;
-using Orindel.Art.Symbols;
 using Orindel.Desktop.Windowing;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Lifecycle;

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Autofac;
 using Orindel.Frontend.Config.Preferences;
-using Orindel.Shared.Features.Missions;
 
 namespace Orindel.Desktop.Startup;
 

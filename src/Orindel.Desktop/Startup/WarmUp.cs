@@ -1,5 +1,4 @@
 using System.Runtime;
-using Material.Icons;
 using Orindel.Engine.Text;
 
 namespace Orindel.Desktop.Startup;

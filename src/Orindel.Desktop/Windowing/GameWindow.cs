@@ -1,8 +1,6 @@
-using System.Numerics;
 using Orindel.Art.Kit;
 using Orindel.Art.Symbols;
 using Orindel.Desktop.Startup;
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Input;
 using Orindel.Engine.Logging;
 using SDL;

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Orindel.Engine.Audio;
 using Orindel.Engine.Logging;
 using SDL;
 using static SDL.SDL3;

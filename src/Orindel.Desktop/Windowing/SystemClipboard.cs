@@ -1,4 +1,3 @@
-using Orindel.Engine.Hosting;
 using static SDL.SDL3;
 
 namespace Orindel.Desktop.Windowing;

@@ -1,4 +1,3 @@
-using Orindel.Art.Kit;
 using Orindel.Engine;
 using Orindel.Engine.Input;
 using SDL;

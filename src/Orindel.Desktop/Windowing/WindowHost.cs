@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Orindel.Engine;
 using static SDL.SDL3;
 
 namespace Orindel.Desktop.Windowing;

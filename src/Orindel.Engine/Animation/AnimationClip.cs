@@ -1,5 +1,3 @@
-using Orindel.Engine.Tweening;
-
 namespace Orindel.Engine.Animation;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Orindel.Engine.Nodes;
 using Orindel.Engine.Timing;
 
 namespace Orindel.Engine.Animation;

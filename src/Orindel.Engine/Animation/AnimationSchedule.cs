@@ -1,5 +1,3 @@
-using Orindel.Engine.Timing;
-
 namespace Orindel.Engine.Animation;
 
 /// <summary>The running animators and clip players of a stage.</summary>

@@ -1,4 +1,3 @@
-using Orindel.Engine.Logging;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Tweening;
 

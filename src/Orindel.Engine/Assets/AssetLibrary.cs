@@ -1,4 +1,3 @@
-using Orindel.Engine.Logging;
 using Orindel.Engine.Timing;
 
 namespace Orindel.Engine.Assets;

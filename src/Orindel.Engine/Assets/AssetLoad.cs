@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Orindel.Engine.Input;
 using Orindel.Engine.Logging;
 using Orindel.Engine.Routines;
 

@@ -1,5 +1,3 @@
-using Orindel.Engine.Drawing;
-
 namespace Orindel.Engine.Assets;
 
 /// <summary>A family of sprites, each at the address <c>atlas[sprite]</c>.</summary>

@@ -1,5 +1,3 @@
-using Orindel.Engine.Input;
-
 namespace Orindel.Engine.Controls;
 
 public class Button : Control, IPointerClickHandler

@@ -1,5 +1,3 @@
-using Orindel.Engine.Nodes;
-
 namespace Orindel.Engine.Controls;
 
 /// <summary>What a <see cref="RecyclingList"/> asks about its rows.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Input;
 using Orindel.Engine.Text;

@@ -1,5 +1,3 @@
-using Orindel.Engine.Nodes;
-
 namespace Orindel.Engine.Controls;
 
 /// <summary>Toggles of which one at most is on.</summary>

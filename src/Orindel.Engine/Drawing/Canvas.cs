@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Engine.Drawing;

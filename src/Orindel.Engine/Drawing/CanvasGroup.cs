@@ -1,5 +1,3 @@
-using Orindel.Engine.Nodes;
-
 namespace Orindel.Engine.Drawing;
 
 /// <summary>Fades a subtree and switches its input.</summary>

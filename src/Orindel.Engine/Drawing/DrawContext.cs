@@ -1,7 +1,5 @@
-using System.Numerics;
 using Orindel.Engine.Animation;
 using Orindel.Engine.Rendering;
-using Orindel.Engine.Text;
 
 namespace Orindel.Engine.Drawing;
 

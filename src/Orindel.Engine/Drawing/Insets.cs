@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orindel.Engine.Drawing;
 
 /// <summary>A distance for each edge of a rectangle. A single number stands for all four.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orindel.Engine.Drawing;
 
 /// <summary>An upright rectangle. As y points up, (X, Y) is its bottom left corner.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Orindel.Engine.Input;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Engine.Hosting;

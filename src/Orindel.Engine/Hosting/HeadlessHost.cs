@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Autofac;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Storage;

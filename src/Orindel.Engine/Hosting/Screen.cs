@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orindel.Engine.Drawing;
 
 namespace Orindel.Engine.Hosting;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orindel.Engine.Layout;
 
 /// <summary>A component whose content has a size of its own. It calls <c>InvalidateLayout</c> when that changes.</summary>

@@ -1,5 +1,3 @@
-using Orindel.Engine.Nodes;
-
 namespace Orindel.Engine.Layout;
 
 /// <summary>The nodes whose layout is out of date. Arranging one queues those whose size it changes.</summary>

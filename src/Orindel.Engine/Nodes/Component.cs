@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using Autofac;
-using Orindel.Engine.Routines;
 using Orindel.Engine.Scenes;
 using Orindel.Engine.Tweening;
 

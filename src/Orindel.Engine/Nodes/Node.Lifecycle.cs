@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Scenes;
 
 namespace Orindel.Engine.Nodes;

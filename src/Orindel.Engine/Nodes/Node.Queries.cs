@@ -1,5 +1,3 @@
-using Orindel.Engine.Drawing;
-
 namespace Orindel.Engine.Nodes;
 
 // T may be a component class or an interface. Searches include this node and run in tree order.

@@ -1,5 +1,3 @@
-using Orindel.Engine.Scenes;
-
 namespace Orindel.Engine.Nodes;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Tweening;

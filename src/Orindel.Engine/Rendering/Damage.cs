@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 
 namespace Orindel.Engine.Rendering;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Hosting;

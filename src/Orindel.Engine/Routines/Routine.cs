@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
-using Orindel.Engine.Logging;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Engine.Routines;

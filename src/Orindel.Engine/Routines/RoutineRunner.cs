@@ -1,5 +1,4 @@
 using System.Collections;
-using Orindel.Engine.Nodes;
 using Orindel.Engine.Timing;
 
 namespace Orindel.Engine.Routines;

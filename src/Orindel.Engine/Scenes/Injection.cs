@@ -6,7 +6,6 @@ using Autofac.Core;
 using Autofac.Core.Activators.Delegate;
 using Autofac.Core.Activators.Reflection;
 using Autofac.Core.Resolving.Pipeline;
-using Orindel.Engine.Nodes;
 
 namespace Orindel.Engine.Scenes;
 

@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Engine.Nodes;
 
 namespace Orindel.Engine.Scenes;
 

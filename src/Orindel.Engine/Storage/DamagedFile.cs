@@ -1,4 +1,3 @@
-using Orindel.Engine.Animation;
 using Orindel.Engine.Logging;
 
 namespace Orindel.Engine.Storage;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Orindel.Engine.Animation;
 using Orindel.Engine.Logging;
 
 namespace Orindel.Engine.Storage;

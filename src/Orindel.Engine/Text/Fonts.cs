@@ -1,4 +1,3 @@
-using System.Numerics;
 using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;

@@ -1,5 +1,3 @@
-using Orindel.Engine.Drawing;
-
 namespace Orindel.Engine.Text;
 
 /// <summary>Gives meaning to the names inside rich-text tags.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
 using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Layout;

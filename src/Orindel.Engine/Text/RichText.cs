@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
-using Orindel.Engine.Drawing;
 
 namespace Orindel.Engine.Text;
 

@@ -1,5 +1,3 @@
-using Orindel.Engine.Drawing;
-
 namespace Orindel.Engine.Text;
 
 /// <summary>What the tags around a character make of it.</summary>

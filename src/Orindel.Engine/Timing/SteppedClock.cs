@@ -1,5 +1,3 @@
-using Orindel.Engine.Hosting;
-
 namespace Orindel.Engine.Timing;
 
 /// <summary>A clock that stands still until it is advanced. Its timers fire on the thread that advances it.</summary>

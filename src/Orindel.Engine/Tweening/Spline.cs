@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orindel.Engine.Tweening;
 
 /// <summary>A Catmull-Rom curve through points, travelled at a steady pace.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Orindel.Engine.Nodes;
 using Orindel.Engine.Routines;
 
 namespace Orindel.Engine.Tweening;

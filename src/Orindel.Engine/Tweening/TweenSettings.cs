@@ -1,5 +1,3 @@
-using Orindel.Engine.Nodes;
-
 namespace Orindel.Engine.Tweening;
 
 /// <summary>The fluent settings of a tween. Make them before it plays or joins a sequence.</summary>

@@ -1,5 +1,3 @@
-using Orindel.Engine.Logging;
-
 namespace Orindel.Engine.Tweening;
 
 /// <summary>Drives one value from where it stands when the tween starts.</summary>

@@ -1,5 +1,4 @@
 using Orindel.Platform.Windows;
-using Orindel.Shared.Features.Missions;
 
 namespace Orindel.Platform.Ads;
 

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Orindel.Shared.Backend;
 
 namespace Orindel.Platform.Crm;
 

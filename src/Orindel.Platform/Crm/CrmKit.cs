@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Orindel.Art.Kit;
 using Orindel.Platform.Devices;
 using Orindel.Platform.Windows;

@@ -1,4 +1,3 @@
-using Orindel.Art.Kit;
 using Orindel.Platform.Windows;
 
 namespace Orindel.Platform.Devices;

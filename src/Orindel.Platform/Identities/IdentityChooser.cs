@@ -1,5 +1,3 @@
-using Orindel.Art.Kit;
-
 namespace Orindel.Platform.Identities;
 
 /// <summary>Shows a provider's sign-in window in front of everything the app draws, the blocker included.</summary>

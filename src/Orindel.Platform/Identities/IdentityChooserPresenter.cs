@@ -1,5 +1,3 @@
-using Orindel.Art.Kit.Buttons;
-
 namespace Orindel.Platform.Identities;
 
 public sealed class IdentityChooserPresenter : Component, IKeyboardHandler

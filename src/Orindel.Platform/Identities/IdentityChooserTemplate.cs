@@ -1,4 +1,3 @@
-using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Art.People;

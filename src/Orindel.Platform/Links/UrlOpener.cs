@@ -1,4 +1,3 @@
-using Orindel.Art.Kit;
 using Orindel.Platform.Support;
 using Orindel.Platform.Windows;
 

@@ -1,5 +1,3 @@
-using Orindel.Engine.Timing;
-
 namespace Orindel.Platform.Network;
 
 public static class ClockHolds

@@ -1,5 +1,4 @@
 using System.Net;
-using Orindel.Engine.Timing;
 
 namespace Orindel.Platform.Network;
 

@@ -1,11 +1,8 @@
-using Fsm.V1;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
-using Orindel.Engine.Logging;
 using Orindel.Engine.Timing;
 using Orindel.Shared.Backend;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Platform.Network;
 

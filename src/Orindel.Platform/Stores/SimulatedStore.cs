@@ -1,4 +1,3 @@
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Shop;
 
 namespace Orindel.Platform.Stores;

@@ -1,4 +1,3 @@
-using Orindel.Art.Kit.Buttons;
 using Orindel.Platform.Windows;
 
 namespace Orindel.Platform.Stores;

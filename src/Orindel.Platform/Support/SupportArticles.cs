@@ -1,4 +1,3 @@
-using Orindel.Art.Kit.Looks;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Games;
 

@@ -1,5 +1,3 @@
-using Orindel.Art.Kit.Buttons;
-
 namespace Orindel.Platform.Windows;
 
 /// <summary>Shows a text that would have left the machine, and copies it on request.</summary>

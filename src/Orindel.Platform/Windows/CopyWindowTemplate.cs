@@ -1,4 +1,3 @@
-using Orindel.Art;
 using Orindel.Art.Kit;
 
 namespace Orindel.Platform.Windows;

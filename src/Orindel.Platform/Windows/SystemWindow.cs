@@ -1,5 +1,3 @@
-using Orindel.Art.Kit.Buttons;
-
 namespace Orindel.Platform.Windows;
 
 /// <summary>A window of the platform rather than of the app. The back key closes it and never reaches the app.</summary>

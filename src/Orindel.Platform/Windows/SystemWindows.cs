@@ -1,4 +1,3 @@
-using Fsm.V1;
 using Orindel.Art.Kit;
 
 namespace Orindel.Platform.Windows;

@@ -5,7 +5,6 @@ using Orindel.Server.Identity;
 using Orindel.Server.Storage;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
-using Orindel.Shared.Values;
 
 namespace Orindel.Server.Documents;
 

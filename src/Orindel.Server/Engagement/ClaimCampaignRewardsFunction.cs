@@ -1,9 +1,7 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Hubs;
 using Orindel.Server.Players;
 using Orindel.Shared.Engagement.Campaigns;
-using Orindel.Shared.Items;
 using static Orindel.Shared.Engagement.Campaigns.CampaignRequest.ClaimCampaignRewards;
 
 namespace Orindel.Server.Engagement;

@@ -2,7 +2,6 @@ using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Players;
 using Orindel.Shared.Engagement.Inbox;
-using Orindel.Shared.Items;
 using Orindel.Shared.Utilities;
 using static Orindel.Shared.Engagement.Inbox.InboxRequests;
 

@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Orindel.Server.Functions;
-using Orindel.Server.Hubs;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Engagement.Tracking;
 using static Orindel.Shared.Engagement.Tracking.FrontendTrackingRequests;

@@ -1,5 +1,3 @@
-using Orindel.Server.Identity;
-
 namespace Orindel.Server.Functions;
 
 /// <summary>Who may call a function.</summary>

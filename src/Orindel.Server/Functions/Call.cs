@@ -1,7 +1,6 @@
 using Orindel.Server.Players;
 using Orindel.Server.Storage;
 using Orindel.Shared.Games;
-using Orindel.Shared.Shop;
 
 namespace Orindel.Server.Functions;
 

@@ -6,7 +6,6 @@ using Microsoft.Extensions.Logging;
 using Orindel.Server.Documents;
 using Orindel.Server.Functions;
 using Orindel.Server.Storage;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Hosting;
 

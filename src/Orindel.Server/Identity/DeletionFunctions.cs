@@ -1,5 +1,4 @@
 using Orindel.Server.Functions;
-using Orindel.Server.Hubs;
 using Orindel.Shared.Backend;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;
 

@@ -1,5 +1,4 @@
 using Orindel.Server.Functions;
-using Orindel.Server.Hubs;
 using Orindel.Server.Players;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;

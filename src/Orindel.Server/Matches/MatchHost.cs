@@ -4,7 +4,6 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Games;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Matches;

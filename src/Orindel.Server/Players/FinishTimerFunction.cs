@@ -1,6 +1,5 @@
 using Orindel.Server.Functions;
 using Orindel.Shared.Backend.Requests;
-using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Server.Players;
 

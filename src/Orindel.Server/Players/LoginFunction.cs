@@ -1,7 +1,6 @@
 using Orindel.Server.Documents;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
-using Orindel.Server.Hubs;
 using Orindel.Server.Identity;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;

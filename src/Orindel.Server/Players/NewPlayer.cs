@@ -1,9 +1,7 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Hubs;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Players;
 

@@ -1,5 +1,4 @@
 using Orindel.Server.Storage;
-using Orindel.Shared.Documents;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Timers;
 

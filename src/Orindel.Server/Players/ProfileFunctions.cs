@@ -1,5 +1,4 @@
 using Orindel.Server.Functions;
-using Orindel.Server.Hubs;
 using Orindel.Server.Identity;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;

@@ -5,7 +5,6 @@ using Orindel.Server.Storage;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop;
-using Orindel.Shared.Utilities;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;
 
 namespace Orindel.Server.Shop;

@@ -1,7 +1,6 @@
 using Orindel.Server.Storage;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Shop.Offers;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Shop;
 

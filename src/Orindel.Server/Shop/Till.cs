@@ -1,6 +1,5 @@
 using Orindel.Server.Functions;
 using Orindel.Shared.Definitions.Packs;
-using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Shop;

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Storage;
 

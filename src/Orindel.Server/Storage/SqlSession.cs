@@ -1,6 +1,5 @@
 using Microsoft.Data.Sqlite;
 using Orindel.Shared.Backend.Projects;
-using Orindel.Shared.Values;
 
 namespace Orindel.Server.Storage;
 

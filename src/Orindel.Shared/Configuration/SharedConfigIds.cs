@@ -1,5 +1,3 @@
-using Orindel.Shared.Definitions.Stickers;
-
 namespace Orindel.Shared.Configuration;
 
 /// <summary>The ids under which one game's backend serves the common configuration values.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Rummy;
 

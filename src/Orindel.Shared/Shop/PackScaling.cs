@@ -2,7 +2,6 @@ using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Items;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Shop;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Orindel.Shared.Documents;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Timers;
 

@@ -1,5 +1,3 @@
-using Orindel.Shared.Utilities;
-
 namespace Orindel.TestAutomation.Debugging;
 
 public delegate void BreakPointDelegate(Action resume, string breakpointLine);

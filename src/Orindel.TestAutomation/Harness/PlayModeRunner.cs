@@ -1,6 +1,5 @@
 using System.Collections;
 using Orindel.Frontend.App.Testing;
-using Orindel.Shared.Features.Missions;
 
 namespace Orindel.TestAutomation.Harness;
 

@@ -1,4 +1,3 @@
-using Orindel.Frontend.Backend.Documents;
 using Orindel.TestAutomation.Debugging;
 
 namespace Orindel.TestAutomation.Harness;

@@ -1,5 +1,4 @@
 using Orindel.Frontend.App.Testing;
-using Orindel.Shared.Utilities;
 using Orindel.TestAutomation.Harness;
 
 namespace Orindel.TestAutomation.Input;

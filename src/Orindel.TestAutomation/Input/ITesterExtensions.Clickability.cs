@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Orindel.Art.Kit;
 using Orindel.Frontend.App.Testing;
 using Orindel.TestAutomation.Harness;
 

@@ -1,4 +1,3 @@
-using Orindel.Art.Kit;
 using Orindel.Frontend.App.Testing;
 using Orindel.TestAutomation.Harness;
 

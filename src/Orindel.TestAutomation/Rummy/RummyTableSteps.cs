@@ -1,4 +1,3 @@
-using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Options;

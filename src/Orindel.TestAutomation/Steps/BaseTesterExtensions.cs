@@ -1,7 +1,6 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Kit.Overlays;
-using Orindel.Shared.Features.Leagues;
 using Orindel.TestAutomation.Input;
 
 namespace Orindel.TestAutomation.Steps;

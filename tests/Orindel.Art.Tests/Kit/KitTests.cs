@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Autofac;
-using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 
 namespace Orindel.Art.Tests.Kit;

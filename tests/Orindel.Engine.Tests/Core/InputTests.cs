@@ -1,4 +1,3 @@
-using Orindel.Engine.Drawing;
 using Orindel.Engine.Input;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;

@@ -1,5 +1,3 @@
-using Orindel.Engine.Nodes;
-
 namespace Orindel.Engine.Tests.Core;
 
 public sealed class LifecycleTests : StageTest

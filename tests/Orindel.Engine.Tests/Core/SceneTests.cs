@@ -1,6 +1,5 @@
 using Autofac;
 using Autofac.Core;
-using Orindel.Engine.Nodes;
 using Orindel.Engine.Scenes;
 
 namespace Orindel.Engine.Tests.Core;

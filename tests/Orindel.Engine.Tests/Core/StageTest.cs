@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orindel.Engine.Hosting;
 using Orindel.Engine.Nodes;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Text;
 using SkiaSharp;

@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Art.Kit;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Localization.Variants;
 

@@ -1,4 +1,3 @@
-using Orindel.Art.People;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Core.Messaging;
@@ -6,7 +5,6 @@ using Orindel.Frontend.Ui.Account.Linking;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Platform.Identities;
 using Orindel.Server.Identity;
-using Orindel.Shared.Backend;
 using Orindel.Shared.Items;
 
 namespace Orindel.Frontend.Tests.Backend;

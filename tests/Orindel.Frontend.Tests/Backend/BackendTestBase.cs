@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Art.People;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Server.Tests.Fixtures;
 

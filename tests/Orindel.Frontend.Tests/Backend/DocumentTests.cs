@@ -1,8 +1,6 @@
-using Orindel.Art.People;
 using Orindel.Frontend.Backend.Documents;
 using Orindel.Platform.Cloud.Documents;
 using Orindel.Shared.Documents.Protocol;
-using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 

@@ -1,4 +1,3 @@
-using Orindel.Art.People;
 using Orindel.Platform.Network;
 using Orindel.Shared.Documents.Protocol;
 

@@ -1,4 +1,3 @@
-using Orindel.Art.People;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
@@ -7,7 +6,6 @@ using Orindel.Platform.Network;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Games.Services;
-using Orindel.Shared.Values;
 
 namespace Orindel.Frontend.Tests.Backend;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Orindel.Art.People;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Platform.Cloud;
 using Orindel.Platform.Cloud.Auth;

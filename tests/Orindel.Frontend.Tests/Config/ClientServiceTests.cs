@@ -1,6 +1,5 @@
 using Autofac;
 using Fsm.V1;
-using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Config.Assets;
 using Orindel.Frontend.Config.Flags;

@@ -11,7 +11,6 @@ using Orindel.Frontend.Tests.Backend;
 using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;

@@ -1,4 +1,3 @@
-using Fsm.V1;
 using Newtonsoft.Json;
 using Orindel.Frontend.Core.Animation;
 using Orindel.Frontend.Core.Helpers;

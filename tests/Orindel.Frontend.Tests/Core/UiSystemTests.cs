@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Art.Kit;
 using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Routines;
 using Orindel.Frontend.Core.Ui;

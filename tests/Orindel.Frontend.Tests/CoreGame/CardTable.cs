@@ -1,6 +1,5 @@
 using Autofac;
 using Orindel.Art.Cards;
-using Orindel.Art.Painting;
 using Orindel.Art.People;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.App.Localization;

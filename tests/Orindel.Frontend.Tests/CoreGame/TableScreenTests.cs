@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Core;

@@ -17,7 +17,6 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Tests.Backend;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.TurnTimer;
-using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Matchmaking.Chat;
 
 namespace Orindel.Frontend.Tests.CoreGame;

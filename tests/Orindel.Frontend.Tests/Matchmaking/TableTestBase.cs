@@ -1,6 +1,5 @@
 using Autofac;
 using Fsm.V1;
-using Orindel.Art.Items;
 using Orindel.Art.People;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Charts;

@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Art.People;
 using Orindel.Frontend.Backend.Functions;

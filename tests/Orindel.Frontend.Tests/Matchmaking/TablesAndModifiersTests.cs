@@ -1,8 +1,6 @@
-using Orindel.Art.People;
 using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Match.TableModifiers;
-using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Matchmaking.TableModifiers;
 using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
 

@@ -1,4 +1,3 @@
-using Orindel.Art.People;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Tests.Backend;
 using Orindel.Frontend.Ui.Kit.Timers;

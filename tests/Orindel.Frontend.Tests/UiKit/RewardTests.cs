@@ -1,4 +1,3 @@
-using Orindel.Art.People;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Shop.Buying;
 using Orindel.Frontend.Ui.Kit.FlyIns;

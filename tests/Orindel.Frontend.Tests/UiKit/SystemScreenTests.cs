@@ -1,4 +1,3 @@
-using Orindel.Art.People;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Banners;

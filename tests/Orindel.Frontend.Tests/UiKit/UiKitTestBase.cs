@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Art.People;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;

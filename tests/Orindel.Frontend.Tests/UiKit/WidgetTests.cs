@@ -1,4 +1,3 @@
-using Orindel.Art.Kit;
 using Orindel.Art.People;
 using Orindel.Frontend.Ui.Kit.Indicators;
 using Orindel.Frontend.Ui.Kit.Labels;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orindel.Art;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.Rummy.App;
 using Orindel.Games.Rummy.App.American;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Fsm.V1;
 using Orindel.Platform.Network;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend.Requests;

@@ -1,12 +1,10 @@
 using System.Text;
 using Newtonsoft.Json;
 using Orindel.Platform.Network;
-using Orindel.Server.Functions;
 using Orindel.Server.Identity;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Values;
 
 namespace Orindel.Server.Tests.Fixtures;
 

@@ -5,7 +5,6 @@ using Microsoft.AspNetCore.Connections;
 using Newtonsoft.Json;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
-using Orindel.Server.Hubs;
 using Orindel.Server.Identity;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend;

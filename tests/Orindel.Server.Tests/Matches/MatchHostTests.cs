@@ -1,4 +1,3 @@
-using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.Hubs;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.CoreGame;

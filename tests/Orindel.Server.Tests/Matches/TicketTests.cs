@@ -1,4 +1,3 @@
-using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend;

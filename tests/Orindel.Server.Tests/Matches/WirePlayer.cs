@@ -1,5 +1,4 @@
 using Orindel.Platform.Network;
-using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.Identity;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Tickets;

@@ -1,6 +1,5 @@
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend.Requests;
-using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Timers;
 
 namespace Orindel.Server.Tests.Players;

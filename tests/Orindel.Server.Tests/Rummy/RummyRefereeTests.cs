@@ -8,7 +8,6 @@ using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Rummy.Messages.Client;
 using Orindel.Shared.Rummy.Messages.Server;
 using Orindel.Shared.Rummy.Sorting;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Tests.Rummy;
 

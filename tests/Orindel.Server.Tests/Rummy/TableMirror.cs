@@ -1,15 +1,12 @@
 using Newtonsoft.Json;
-using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.CoreGame.CardGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Rummy.Messages.Client;
 using Orindel.Shared.Rummy.Messages.Server;
 using Orindel.Shared.Rummy.Sorting;
-using Orindel.Shared.Utilities;
 using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
 
 namespace Orindel.Server.Tests.Rummy;

@@ -1,9 +1,7 @@
 using Orindel.Server.GameDesign;
-using Orindel.Server.Storage;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Items;
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Shop;
 using Orindel.Shared.Shop.Offers;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;

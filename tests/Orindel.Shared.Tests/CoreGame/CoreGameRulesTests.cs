@@ -1,7 +1,6 @@
 using Newtonsoft.Json;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Tests.CoreGame;
 

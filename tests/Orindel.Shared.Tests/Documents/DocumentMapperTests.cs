@@ -1,4 +1,3 @@
-using Fsm.V1;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
 using Orindel.Shared.Profile;

@@ -1,6 +1,5 @@
 using Orindel.Shared.Documents;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Shop;
 
 namespace Orindel.Shared.Tests.Profile;
 

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Sorting;
-using Orindel.Shared.Utilities;
 using static Orindel.Shared.Rummy.RommeCards;
 using static Orindel.Shared.Rummy.Sorting.RommeSharedSortUtils;
 

@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.CoreGame.CardGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;

@@ -1,9 +1,7 @@
 using System.Diagnostics;
-using Orindel.Art.Symbols;
 using Orindel.Frontend.Backend.Documents;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Sorting;
-using Orindel.Shared.Utilities;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;

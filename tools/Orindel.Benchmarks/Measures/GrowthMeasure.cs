@@ -1,7 +1,6 @@
 using Orindel.Driving;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Shared.Features.Tournaments;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;

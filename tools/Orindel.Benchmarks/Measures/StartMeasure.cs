@@ -1,9 +1,7 @@
 using System.Globalization;
-using Orindel.Art.Painting;
 using Orindel.Benchmarks.Floors;
 using Orindel.Benchmarks.Windowed;
 using Orindel.Desktop.Startup;
-using Orindel.Frontend.Core.Animation;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;

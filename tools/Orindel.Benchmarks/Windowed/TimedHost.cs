@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Orindel.Art.Painting;
 using Orindel.Desktop.Windowing;
 
 namespace Orindel.Benchmarks.Windowed;

@@ -1,5 +1,4 @@
 using Autofac;
-using Orindel.Art.Painting;
 using Orindel.Desktop.Startup;
 using Orindel.Desktop.Windowing;
 using Orindel.Driving;

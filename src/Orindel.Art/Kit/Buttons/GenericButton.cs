@@ -1,4 +1,3 @@
-using Orindel.Engine.Input;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Art.Kit.Buttons;

@@ -1,4 +1,3 @@
-using Orindel.Engine.Animation;
 using Orindel.Engine.Controls;
 using Orindel.Engine.Input;
 using Orindel.Engine.Nodes;

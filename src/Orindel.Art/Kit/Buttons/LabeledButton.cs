@@ -1,5 +1,4 @@
 using Orindel.Art.Kit.Looks;
-using Orindel.Engine.Controls;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Scenes;
 using Orindel.Engine.Text;

@@ -1,4 +1,3 @@
-using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Art.Kit.Buttons;

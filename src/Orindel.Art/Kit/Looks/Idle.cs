@@ -1,4 +1,3 @@
-using Orindel.Engine;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Art.Kit.Looks;

@@ -1,5 +1,3 @@
-using Orindel.Engine.Nodes;
-
 namespace Orindel.Art.Kit.Looks;
 
 /// <summary>The kit's words are coloured for dark ground; this recolours one that finds itself on light ground.</summary>

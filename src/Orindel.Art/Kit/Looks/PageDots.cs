@@ -1,4 +1,3 @@
-using Orindel.Engine.Controls;
 using Orindel.Engine.Nodes;
 
 namespace Orindel.Art.Kit.Looks;

@@ -1,4 +1,3 @@
-using Orindel.Engine.Nodes;
 using Orindel.Engine.Scenes;
 using Orindel.Engine.Text;
 

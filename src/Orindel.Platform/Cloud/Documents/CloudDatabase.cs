@@ -1,4 +1,3 @@
-using Orindel.Shared.Backend;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
 using static Orindel.Platform.Cloud.Documents.CloudDatabaseException;

@@ -1,4 +1,3 @@
-using Orindel.Art.People;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Platform.Cloud.Documents;

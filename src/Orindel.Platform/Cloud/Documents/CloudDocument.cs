@@ -1,6 +1,5 @@
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
-using Orindel.Shared.Values;
 using static Orindel.Platform.Cloud.Documents.CloudDatabaseException;
 
 namespace Orindel.Platform.Cloud.Documents;

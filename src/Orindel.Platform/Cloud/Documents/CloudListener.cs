@@ -1,5 +1,4 @@
 using Orindel.Shared.Documents.Protocol;
-using Orindel.Shared.Features.Missions;
 
 namespace Orindel.Platform.Cloud.Documents;
 

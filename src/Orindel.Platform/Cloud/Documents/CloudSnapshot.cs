@@ -1,6 +1,5 @@
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
-using Orindel.Shared.Games;
 
 namespace Orindel.Platform.Cloud.Documents;
 

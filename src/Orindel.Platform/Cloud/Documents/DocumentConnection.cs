@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Orindel.Platform.Network;
 using Orindel.Shared.Documents.Protocol;
-using Orindel.Shared.Features.Missions;
 
 namespace Orindel.Platform.Cloud.Documents;
 

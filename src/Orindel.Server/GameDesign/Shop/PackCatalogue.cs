@@ -1,5 +1,4 @@
 using Orindel.Server.GameDesign.Progression;
-using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Items;

@@ -1,6 +1,5 @@
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Rummy;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Games.Rummy;
 

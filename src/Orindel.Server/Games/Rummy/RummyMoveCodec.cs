@@ -2,7 +2,6 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Rummy.Messages.Client;
-using Orindel.Shared.Values;
 using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
 
 namespace Orindel.Server.Games.Rummy;

@@ -8,7 +8,6 @@ using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Rummy.Messages.Client;
 using Orindel.Shared.Rummy.Messages.Server;
-using Orindel.Shared.Utilities;
 using static Orindel.Shared.Rummy.Messages.Server.RommeGameServerMessageKey;
 
 namespace Orindel.Server.Games.Rummy;

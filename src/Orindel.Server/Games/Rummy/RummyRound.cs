@@ -1,9 +1,7 @@
 using System.Collections.Immutable;
-using Orindel.Server.Matches;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Games.Rummy;
 

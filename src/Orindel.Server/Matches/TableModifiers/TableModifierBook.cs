@@ -2,12 +2,10 @@ using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.GameDesign.Tables;
-using Orindel.Server.Hubs;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.TableModifiers;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Matches.TableModifiers;
 

@@ -1,5 +1,4 @@
 using Orindel.Server.Functions;
-using Orindel.Server.Hubs;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Shared.Matchmaking.MatchMakingRequests;
 

@@ -3,7 +3,6 @@ using Orindel.Server.GameDesign;
 using Orindel.Server.Players;
 using Orindel.Server.Storage;
 using Orindel.Shared.Items;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Shared.Matchmaking.MatchMakingRequests;
 

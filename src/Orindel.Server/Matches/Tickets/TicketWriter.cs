@@ -1,7 +1,6 @@
 using System.Globalization;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Hubs;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.TableModifiers;
 using Orindel.Shared.Backend;

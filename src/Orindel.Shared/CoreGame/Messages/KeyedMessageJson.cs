@@ -1,6 +1,4 @@
-using System.ComponentModel;
 using Newtonsoft.Json;
-using Orindel.Shared.Backend;
 
 namespace Orindel.Shared.CoreGame.Messages;
 

@@ -1,5 +1,3 @@
-using Orindel.Shared.Values;
-
 namespace Orindel.Shared.CoreGame.Simulation;
 
 public readonly record struct SimAction(int Value)

@@ -1,5 +1,3 @@
-using Orindel.Shared.Values;
-
 namespace Orindel.Shared.CoreGame.Simulation;
 
 /// <summary>A seat's index, or one of the named codes.</summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Documents.Protocol;
 

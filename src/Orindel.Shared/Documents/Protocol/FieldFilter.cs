@@ -1,5 +1,3 @@
-using Orindel.Shared.Values;
-
 namespace Orindel.Shared.Documents.Protocol;
 
 public enum FilterOperator

@@ -1,5 +1,4 @@
 using Orindel.Shared.Documents;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Features.Clubs;
 

@@ -1,4 +1,3 @@
-using Orindel.Shared.Features.Events.Progress;
 using Orindel.Shared.Items;
 
 namespace Orindel.Shared.Features.Events;

@@ -1,5 +1,3 @@
-using Orindel.Shared.Utilities;
-
 namespace Orindel.Shared.Features.Leaderboards;
 
 public static class FixedLeaderboardExtensions

@@ -1,7 +1,6 @@
 using Orindel.Shared.Definitions.Competition;
 using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Items;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Features.Leagues;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Documents;
-using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Matchmaking.TableModifiers;
 

@@ -1,5 +1,4 @@
 using Orindel.Shared.Configuration;
-using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Definitions.Tables;
 
 namespace Orindel.Shared.Rummy.Config;

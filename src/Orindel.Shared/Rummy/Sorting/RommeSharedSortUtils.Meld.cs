@@ -1,5 +1,3 @@
-using Orindel.Shared.Values;
-
 namespace Orindel.Shared.Rummy.Sorting;
 
 public static partial class RommeSharedSortUtils

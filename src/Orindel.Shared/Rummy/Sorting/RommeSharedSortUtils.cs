@@ -1,4 +1,3 @@
-using Orindel.Shared.Utilities;
 using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
 
 namespace Orindel.Shared.Rummy.Sorting;

@@ -1,4 +1,3 @@
-using Orindel.Shared.Shop;
 using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
 using static Orindel.Shared.Rummy.Sorting.RommeSharedSortUtils;
 
