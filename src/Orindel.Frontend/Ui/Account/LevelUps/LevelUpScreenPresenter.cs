@@ -89,6 +89,7 @@ public sealed class LevelUpScreenPresenter : UiPresenter<LevelUpScreenUiData>
             return;
 
         IsInteractable = TapToCloseInfo.Active = false;
+        Animator.SetTrigger("Collect");
         var isClaimed = await Profiles.ClaimLevelUpReward(UiData.NewLevel);
         if (!IsActiveAndEnabled)
             return;

@@ -32,6 +32,7 @@ internal static class LevelUpScreenTemplate
 
         var idle = Clip(0).Scale(ribbon, 0, 0).Scale(badge, 0, 0).Scale(rewards, 0, 0).Hide(confetti);
         var intro = Clip(1.3f)
+            .Fade(ribbon, 1, 1)
             .Fade(wave, (0, 0), (0.4f, 0), (0.45f, 1), (1, 0))
             .During(0, 0.4f)
             .Scale(ribbon, 0, 1, Ease.OutBack)
@@ -48,7 +49,19 @@ internal static class LevelUpScreenTemplate
             .Fade(collect, 0, 1);
         var animator = new Animator(
             State("Idle", idle.Fade(rays, 0, 0).Fade(wave, 0, 0).Fade(collect, 0, 0)),
-            State("Intro", intro),
+            State("Intro", intro).On("Collect", "Collecting"),
+            // The chips fly to a counter where the ribbon hangs, so the ribbon makes way; the rest holds still, even
+            // when the player collects before the intro has ended.
+            State(
+                "Collecting",
+                Clip(0.25f)
+                    .Fade(ribbon, 1, 0)
+                    .Scale(badge, 1, 1)
+                    .Rotate(badge, 0, 0)
+                    .Scale(rewards, 1, 1)
+                    .Fade(rays, 1, 1)
+                    .Fade(wave, 0, 0)
+            ),
             AnyState().On("Start", "Intro")
         );
 
