@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -34,10 +35,19 @@ public partial class MatchmakingStateChart
         Ui.Open(
             Views.CoreGameInactivePopup,
             UiCanvasList.ForegroundScreens,
-            new CoreGameInactivePopupUiData(() =>
-                MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateActivity })
-            )
+            new CoreGameInactivePopupUiData(() => IndicateActivity().Forget())
         );
+
+    /// <summary>
+    /// Tells the server that the player is back. Once the server has had its say, the next step shows the player's
+    /// status again even if it has not changed: a notice that was lost on the way leaves the player away, and the
+    /// question must come back rather than the seat being lost behind a table that looks as usual.
+    /// </summary>
+    private async Task IndicateActivity()
+    {
+        await MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateActivity });
+        MatchModel.LastLocalCoreGamePlayerStatus = CoreGamePlayerStatus.Unknown;
+    }
 
     protected virtual void CloseInactivityPopup() =>
         Ui.Close(Views.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);

@@ -5,6 +5,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Table.Model;
+using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile.Statistics;
@@ -98,6 +99,67 @@ public sealed class AbsenceTests
         app.AssertTableEqualsServers();
         player.PlayTurn();
     }
+
+    public enum Moment
+    {
+        OpponentsTurn,
+        LastSecondsOfTheAbsentTurn,
+        JustBeforeTheConnectionBreaks,
+    }
+
+    [Theory]
+    [InlineData(Moment.OpponentsTurn)]
+    [InlineData(Moment.LastSecondsOfTheAbsentTurn)]
+    [InlineData(Moment.JustBeforeTheConnectionBreaks)]
+    public void AfterIAmBackThePlayerIsNeverAwayUnasked(Moment moment)
+    {
+        using var wire = new Wire();
+        using var app = new HeadlessApp(player: new Veteran(), extras: wire.Install);
+        app.SignInAsGuest();
+        app.ReachLobby();
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+        var popup = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton));
+        if (moment == Moment.LastSecondsOfTheAbsentTurn)
+            app.Until(
+                () =>
+                    TimeLeft(app) < TimeSpan.FromSeconds(2)
+                    && app.AtServerTable(table => table.WaitsForPlayer) is not null,
+                seconds: 60
+            );
+        Assert.Equal(CoreGamePlayerStatus.HumanUnresponsive, Status(app));
+
+        app.Click(popup.IamBackButton);
+        if (moment == Moment.JustBeforeTheConnectionBreaks)
+        {
+            wire.Cut();
+            app.Wait(1);
+            wire.Mend();
+        }
+
+        // Away on the server for longer than a step takes to arrive, the player must be asked again.
+        var (wasBack, wasAskedAgain, unasked) = (false, false, 0);
+        for (var second = 0.0; second < 40 && !app.IsOpen<CoreGameKickedOutPopupPresenter>(); second += 0.5)
+        {
+            var status = Status(app);
+            wasBack |= status == CoreGamePlayerStatus.HumanActive;
+            var isAsked = app.OpenViews.Any(view =>
+                view is CoreGameInactivePopupPresenter or CoreGameConnectionPopupPresenter
+            );
+            wasAskedAgain |= app.IsOpen<CoreGameInactivePopupPresenter>() && app.CanClick(popup.IamBackButton);
+            unasked = status == CoreGamePlayerStatus.HumanUnresponsive && !isAsked ? unasked + 1 : 0;
+            Assert.True(unasked < 3, $"Away without the question after {second} s.");
+            app.Wait(0.5);
+        }
+        Assert.True(wasBack || wasAskedAgain);
+    }
+
+    private static CoreGamePlayerStatus Status(HeadlessApp app) =>
+        app.AtServerTable(table => table.State.Statuses[table.Seat]);
+
+    private static TimeSpan TimeLeft(HeadlessApp app) =>
+        app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
 
     private static (long Chips, int Abandoned, int Tickets) Books(HeadlessApp app) =>
         (

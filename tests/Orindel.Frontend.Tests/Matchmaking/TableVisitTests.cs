@@ -111,6 +111,25 @@ public sealed class TableVisitTests : TableTestBase
     }
 
     [Fact]
+    public void AReturnThatNeverReachedTheServerBringsTheQuestionBackBeforeTheKickOut()
+    {
+        SitDown();
+        SkipUntil(() => Opened<CoreGameInactivePopupUiData>().Count == 1);
+
+        // The notice goes nowhere, as on a connection that has just gone.
+        var hub = Model.HubConnection;
+        Model.HubConnection = null;
+        Opened<CoreGameInactivePopupUiData>()[0].PressedContinueAction!();
+        Model.HubConnection = hub;
+
+        SkipUntil(() =>
+            Opened<CoreGameInactivePopupUiData>().Count == 2 || Opened<CoreGameKickedOutPopupUiData>().Any()
+        );
+        Assert.Empty(Opened<CoreGameKickedOutPopupUiData>());
+        Assert.Equal(CoreGamePlayerStatus.HumanUnresponsive, Model.LastLocalCoreGamePlayerStatus);
+    }
+
+    [Fact]
     public void TheMatchEndKeepsTheRecordWhenTheAnswerHasNone()
     {
         SitDown();

@@ -1,3 +1,4 @@
+using Orindel.Frontend.Core.Threading;
 using Orindel.Platform.Network;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking;
@@ -26,18 +27,20 @@ public sealed class MatchModel(ISignalRInstrumentation? instrumentation = null)
     public CoreGamePlayerStatus GetPlayerStatus(int playerIndex) =>
         (CoreGamePlayerStatus)Match.GameStatus.PlayerStatus[Match.PlayerOrder[playerIndex]];
 
-    public void SendReadyToStart() => Send(instrumentation, MatchHubMethods.ReadyToStart, LatestStepIndexConsumed);
+    public void SendReadyToStart() =>
+        Send(instrumentation, MatchHubMethods.ReadyToStart, LatestStepIndexConsumed).Forget();
 
-    public void AcknowledgeStep(int index) => Send(instrumentation, MatchHubMethods.AcknowledgeStep, index);
+    public void AcknowledgeStep(int index) => Send(instrumentation, MatchHubMethods.AcknowledgeStep, index).Forget();
 
     /// <param name="tableInstrumentation">Times the call, for a table that measures its own moves.</param>
-    public void SendGamePlayerMessage(
+    /// <returns>Ends when the server has handled the message, or when it was lost. It never fails.</returns>
+    public Task SendGamePlayerMessage(
         CoreGamePlayerMessage message,
         ISignalRInstrumentation? tableInstrumentation = null
     ) => Send(tableInstrumentation ?? instrumentation, MatchHubMethods.ApplyPlayerMessage, message);
 
     public void SendChatMessage(string context, string key) =>
-        Send(instrumentation, MatchHubMethods.SendChatMessage, context, key);
+        Send(instrumentation, MatchHubMethods.SendChatMessage, context, key).Forget();
 
     public async Task CloseConnection()
     {
@@ -52,7 +55,7 @@ public sealed class MatchModel(ISignalRInstrumentation? instrumentation = null)
         }
     }
 
-    private async void Send(ISignalRInstrumentation? timer, string method, params object?[] arguments)
+    private async Task Send(ISignalRInstrumentation? timer, string method, params object?[] arguments)
     {
         if (HubConnection is not { IsConnected: true } hub)
             return;
