@@ -89,6 +89,10 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 break;
 
             case { MessageType: CoreGamePlayerMessageType.IndicateActivity }:
+                // A turn that began while the player was away is a short one, and may be nearly over. Having come
+                // back, they are not to be marked away again when it runs out: the stand-in finishes it.
+                if (IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive)
+                    seat.LastMissedTurn = state.Turn;
                 NoteActivity(store, seat);
                 break;
 
