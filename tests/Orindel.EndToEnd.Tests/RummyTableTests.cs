@@ -11,7 +11,7 @@ using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
 using Orindel.TestAutomation.Input;
-using Orindel.TestAutomation.Rummy;
+using Orindel.Games.Rummy.Scenarios;
 using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 
 namespace Orindel.EndToEnd.Tests;

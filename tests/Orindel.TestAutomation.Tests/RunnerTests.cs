@@ -2,7 +2,6 @@ using Autofac;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
 using Orindel.TestAutomation.Harness;
-using Orindel.TestAutomation.Rummy;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 
@@ -98,7 +97,16 @@ public sealed class RunnerTests() : HarnessTestBase(scenarioNumber: 0)
         }
     }
 
-    private sealed class ShopGame() : GameTestInstaller("Game", new GameSteps(), typeof(RommeShopInteractionTest));
+    private sealed class ShopGame() : GameTestInstaller("Game", new GameSteps(), typeof(FlaggedShopTest));
+
+    private sealed class FlaggedShopTest : ShopInteractionTest
+    {
+        public override Task Run(ITester tester)
+        {
+            tester.MockFeatureFlags = new Dictionary<FeatureFlag, bool> { [FeatureFlag.Ftue] = false };
+            return base.Run(tester);
+        }
+    }
 
     private sealed class FlagReader(ITester tester) : IInitializable
     {

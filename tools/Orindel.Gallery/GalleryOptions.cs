@@ -1,5 +1,6 @@
 using System.IO.Enumeration;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Settings;
 using Orindel.Shared.Games;
 
 namespace Orindel.Gallery;
@@ -8,7 +9,7 @@ public sealed record GalleryOptions(string Folder)
 {
     public const string Usage = "out=DIR [game=urom] [language=en] [view=NAME,Shop*] [size=1600x900] [window=true]";
 
-    public GameId Game { get; init; } = GameId.VivurOv;
+    public GameId Game { get; init; } = DefineConstants.Game;
     public LanguageId Language { get; init; } = LanguageId.English;
 
     /// <summary>Names with commas between them; a star stands for any text.</summary>
@@ -28,7 +29,7 @@ public sealed record GalleryOptions(string Folder)
     }
 
     public bool Includes(Sample sample) =>
-        (sample.Game ?? Game) == Game
+        (sample.Games.Count == 0 || sample.Games.Contains(Game))
         && View.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, sample.View));
 
     private static GalleryOptions Apply(GalleryOptions options, string argument) =>

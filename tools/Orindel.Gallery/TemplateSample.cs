@@ -4,6 +4,8 @@ using Orindel.Art.Kit;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.Gallery;
 
@@ -23,7 +25,9 @@ public sealed record TemplateSample(string View, Func<Node> Build) : Sample(View
         using var host = new HeadlessHost(builder =>
         {
             builder.RegisterModule<CoreInstaller>().RegisterModule<LocalizationInstaller>();
-            builder.RegisterInstance(LocalizationCatalog.Shipped(studio.Options.Language, GameAssembly));
+            builder.RegisterInstance(
+                LocalizationCatalog.Shipped(studio.Options.Language, GameAssembly(studio.Options.Game))
+            );
             Install?.Invoke(builder);
         });
         host.Stage.Screen.Resize(studio.Options.Size.Width, studio.Options.Size.Height);
@@ -39,5 +43,7 @@ public sealed record TemplateSample(string View, Func<Node> Build) : Sample(View
         shoot(host);
     }
 
-    private static Assembly GameAssembly => Assembly.Load("Orindel.Games.Rummy");
+    // The hub has no texts of its own, so its samples read the shared ones alone.
+    private static Assembly GameAssembly(GameId game) =>
+        GameDescriptors.Find(game)?.Assembly ?? typeof(LocalizationCatalog).Assembly;
 }

@@ -12,7 +12,7 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Players;
 using Orindel.Shared.Games;
 using Orindel.Shared.Utilities;
-using Orindel.TestAutomation;
+using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Harness;
 
 namespace Orindel.Desktop.Startup;
@@ -86,6 +86,8 @@ public sealed class Client : IDisposable
 
     private string ServerFolder => Data["server"];
 
+    private static IReadOnlyList<GameApp> Games => [.. GameDescriptors.All.Select(game => game.App)];
+
     public HeadlessHost CreateHeadlessHost()
     {
         var host = new HeadlessHost(clock: (SteppedClock)Clock, preferences: Preferences);
@@ -110,15 +112,15 @@ public sealed class Client : IDisposable
         lab = new CommandLineLab(options.Scenario, Results, stage.App);
         stage.Scenes.Boot(builder =>
         {
-            builder.RegisterModule(new ProjectContextInstaller(config, launch, crashReport, GameLibrary.Games));
+            builder.RegisterModule(new ProjectContextInstaller(config, launch, crashReport, Games));
             builder.RegisterModule(new TestAutomationInstaller(lab));
             extras?.Invoke(builder);
         });
         AppScenes.Define(
             stage.Scenes,
             config,
-            GameLibrary.Games,
-            (game, builder) => GameTests.Install(builder, game, config)
+            Games,
+            (game, builder) => builder.RegisterModule(GameDescriptors.Find(game)!.TestInstaller(config))
         );
         stage.Scenes.Load(AppScenes.First(config));
     }

@@ -1,26 +1,31 @@
 using System.Globalization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.Desktop.Startup;
 
 public static class CommandLine
 {
-    public const string Help = """
-        Orindel: online card and board games. Arguments have the form name=value.
+    public static string Help =>
+        $"""
+            Orindel: online card and board games. Arguments have the form name=value.
 
-          game=urom          the game: urom (US rummy), romm (Rommé), or lorvix for the picker
-          environment=prod   dev and stage add the developer launcher and tools
-          data=DIR           device data, logs and the embedded backend's database
-          backend=URL        use that server in place of the embedded one
-          size=1280x720      the window's first size
-          link=URL           a deep link to start with
-          scenario=N         play a scenario and print its log; the exit code is 0 only if it passed
-          headless=true      play the scenario without a window, on a stepped clock
-          --help             this table
-        """;
+              game=urom          the game: {GameList}, or lorvix for the picker
+              environment=prod   dev and stage add the developer launcher and tools
+              data=DIR           device data, logs and the embedded backend's database
+              backend=URL        use that server in place of the embedded one
+              size=1280x720      the window's first size
+              link=URL           a deep link to start with
+              scenario=N         play a scenario and print its log; the exit code is 0 only if it passed
+              headless=true      play the scenario without a window, on a stepped clock
+              --help             this table
+            """;
 
     private const int UsageExitCode = 2;
+
+    private static string GameList =>
+        string.Join(", ", GameDescriptors.All.Select(game => $"{game.Code} ({FrontendGameInfo.Infos[game.Id].Name})"));
 
     /// <summary>Of two arguments with one name, the first counts.</summary>
     public static Options Parse(IEnumerable<string> arguments)
@@ -58,11 +63,9 @@ public static class CommandLine
         };
 
     private static GameId ParseGame(string code) =>
-        GameLibrary
-            .Ids.Prepend(GameId.Lorvix)
-            .Cast<GameId?>()
-            .FirstOrDefault(game => GameIds.GetCode(game!.Value) == code)
-        ?? throw Usage($"There is no game '{code}'.");
+        !GameIds.TryFromString(code, out var game) ? throw Usage($"There is no game '{code}'.")
+        : game == GameId.Lorvix || GameDescriptors.Find(game) is not null ? game
+        : throw Usage($"{FrontendGameInfo.Infos[game].Name} ('{code}') is not in this build yet.");
 
     private static EnvironmentIdReference ParseEnvironment(string name) =>
         EnvironmentId.All.FirstOrDefault(environment => environment.Value == name)

@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Kit.Overlays;
+using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Input;
 
 namespace Orindel.TestAutomation.Steps;
@@ -8,13 +9,11 @@ namespace Orindel.TestAutomation.Steps;
 /// <summary>The steps that know the app's own screens, and that the scenarios of all games share.</summary>
 public static partial class BaseTesterExtensions
 {
-    public static Task CompleteAnyOnboarding(this ITester tester) =>
-        GameTests.StepsOf(tester.SceneName).CompleteAnyOnboarding(tester);
+    public static Task CompleteAnyOnboarding(this ITester tester) => StepsOf(tester).CompleteAnyOnboarding(tester);
 
-    public static Task PlayCoreGame(this ITester tester) => GameTests.StepsOf(tester.SceneName).PlayCoreGame(tester);
+    public static Task PlayCoreGame(this ITester tester) => StepsOf(tester).PlayCoreGame(tester);
 
-    public static Task WaitForLocalPlayer(this ITester tester) =>
-        GameTests.StepsOf(tester.SceneName).WaitForLocalPlayer(tester);
+    public static Task WaitForLocalPlayer(this ITester tester) => StepsOf(tester).WaitForLocalPlayer(tester);
 
     public static bool IsPlayerActive(this IBasePlayerPanel playerPanel, int expectedPanelIndex) =>
         playerPanel.BasePanelIndex == expectedPanelIndex && playerPanel.IsTimerRunning();
@@ -55,6 +54,10 @@ public static partial class BaseTesterExtensions
         var (source, target) = (await tester.WaitFor(sourcePredict), await tester.WaitFor(targetPredict));
         return (source.Node.WorldPosition + target.Node.WorldPosition) / 2;
     }
+
+    private static GameSteps StepsOf(ITester tester) =>
+        GameDescriptors.All.FirstOrDefault(game => game.Scenarios.SceneName == tester.SceneName)?.Scenarios.Steps
+        ?? new GameSteps();
 
     private static bool IsTimerRunning(this IBasePlayerPanel panel) =>
         panel.BasePlayerPresenter.View.GameplayTimerWidget.IsRunning;

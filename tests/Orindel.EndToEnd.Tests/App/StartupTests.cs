@@ -33,7 +33,7 @@ public sealed class StartupTests
     [Theory]
     [InlineData("play")]
     [InlineData("colour=red")]
-    [InlineData("game=skt")]
+    [InlineData("game=tarot")]
     [InlineData("environment=Prod")]
     [InlineData("size=0x0")]
     [InlineData("backend=localhost")]
@@ -41,6 +41,27 @@ public sealed class StartupTests
     [InlineData("headless=true")]
     public void A_wrong_argument_is_a_usage_error(string argument) =>
         Assert.Equal(2, Assert.Throws<StartupException>(() => CommandLine.Parse([argument])).ExitCode);
+
+    [Theory]
+    [InlineData("skt", "Orindel Skat ('skt') is not in this build yet. Try --help.")]
+    [InlineData("maum", "Orindel Mau Mau ('maum') is not in this build yet. Try --help.")]
+    [InlineData("tarm", "Orindel Tarot ('tarm') is not in this build yet. Try --help.")]
+    [InlineData("canm", "Canasta ('canm') is not in this build yet. Try --help.")]
+    [InlineData("spdm", "Orindel Spades ('spdm') is not in this build yet. Try --help.")]
+    [InlineData("bgmm", "Backgammon ('bgmm') is not in this build yet. Try --help.")]
+    public void A_game_that_has_not_landed_is_refused_in_one_line(string code, string line)
+    {
+        var problem = Assert.Throws<StartupException>(() => CommandLine.Parse([$"game={code}"]));
+
+        Assert.Equal((2, line), (problem.ExitCode, problem.Message));
+    }
+
+    [Fact]
+    public void The_help_names_the_games_of_the_build() =>
+        Assert.Contains(
+            "game=urom          the game: romm (Orindel Rommé), urom (Orindel Rummy), or lorvix",
+            CommandLine.Help
+        );
 
     [Fact]
     public void A_data_folder_serves_one_app_at_a_time()

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Orindel.Art;
 using Orindel.Frontend.App.Localization;
-using Orindel.Games.Rummy.App;
+using Orindel.Games.Rummy.App.German;
 using Orindel.Platform;
 
 namespace Orindel.EndToEnd.Tests.App;
@@ -13,7 +13,7 @@ public sealed partial class TextsTests
         typeof(Palette).Assembly,
         typeof(LaunchSettings).Assembly,
         typeof(L10N).Assembly,
-        typeof(RummyApps).Assembly,
+        typeof(RommeGame).Assembly,
     ];
 
     [Fact]

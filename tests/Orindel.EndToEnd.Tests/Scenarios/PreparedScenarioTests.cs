@@ -16,7 +16,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 using Orindel.TestAutomation.Harness;
-using Orindel.TestAutomation.Rummy;
+using Orindel.Games.Rummy.Scenarios;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 

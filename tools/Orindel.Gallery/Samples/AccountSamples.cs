@@ -50,7 +50,10 @@ public sealed class AccountSamples : ISampleSet
             new AppSample("HamburgerMenu", app => app.Open(views => views.HamburgerMenu)),
             new AppSample("SettingsPopup", app => app.Open(views => views.SettingsPopup)),
             new AppSample("LanguageSelectionPopup", app => app.Open(views => views.LanguageSelectionPopup)),
-            new AppSample("CrossPromoPopup", app => app.Open(views => views.CrossPromoPopup)) { Game = GameId.Romme },
+            new AppSample("CrossPromoPopup", app => app.Open(views => views.CrossPromoPopup))
+            {
+                Games = [GameId.Romme],
+            },
             new AppSample("SkillSelectionPopup", app => app.Open(views => views.SkillSelectionPopup)),
             new AppSample("AppRatingPopup", app => app.Open(views => views.AppRatingPopup)),
             new AppSample("ForceEditProfilePopup", app => app.Open(views => views.ForceEditProfilePopup)),
@@ -66,8 +69,8 @@ public sealed class AccountSamples : ISampleSet
             new AppSample("PlayerProfilePopup", app => OpenProfile(app, app.PlayerId)),
             new AppSample("PlayerProfilePopup_Other", app => OpenProfile(app, OtherId)),
             new AppSample("PlayerProfilePopup_Statistics", OpenStatistics),
-            new AppSample("EditPlayerProfilePopup_Photo", ChoosePhoto) { Game = GameId.VivurOv, Spoils = true },
-            new AppSample("EditPlayerProfilePopup_Social", OpenSocialTab) { Game = GameId.Romme },
+            new AppSample("EditPlayerProfilePopup_Photo", ChoosePhoto) { Games = [GameId.VivurOv], Spoils = true },
+            new AppSample("EditPlayerProfilePopup_Social", OpenSocialTab) { Games = [GameId.Romme] },
             new AppSample("EditPlayerProfilePopup", app => app.Open(views => views.EditPlayerProfilePopup))
             {
                 Player = new Veteran { Also = WearFrame },

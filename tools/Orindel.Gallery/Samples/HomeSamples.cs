@@ -62,7 +62,7 @@ public sealed class HomeSamples : ISampleSet
                     )
             )
             {
-                Game = GameId.VivurOv,
+                Games = [GameId.VivurOv],
             },
             new AppSample(
                 "CardStyleSelectionPopup",
@@ -70,7 +70,7 @@ public sealed class HomeSamples : ISampleSet
                     app.Open(_ => CardStyleSelectionPopups.Romme, new RommeCardStyleSelectionPopupUiData((_, _) => { }))
             )
             {
-                Game = GameId.Romme,
+                Games = [GameId.Romme],
             },
         ];
 

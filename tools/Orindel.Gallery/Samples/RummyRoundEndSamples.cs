@@ -20,7 +20,9 @@ public sealed class RummyRoundEndSamples : ISampleSet
 {
     private static readonly string[] Melds = ["10C Jo QC", "4H 5H 6H 7H", "KS KH KD"];
 
-    public IEnumerable<Sample> Samples =>
+    public IEnumerable<Sample> Samples => Own.For(RummySamples.Games);
+
+    private static IEnumerable<Sample> Own =>
         [
             Layoff("RummyLayoff", seats: 3, winner: 0, until: "MoveScoreBubbles", andThen: 0.3),
             Layoff("RummyLayoffHandRummy", seats: 2, winner: 0, until: LayoffSequencePresenter.BonusScoreHighlight),
@@ -36,7 +38,7 @@ public sealed class RummyRoundEndSamples : ISampleSet
                         .Publish(new VivurOvCoreGameBusMessages.SetGoingOutButtonInteractable(true))
             ) with
             {
-                Game = GameId.VivurOv,
+                Games = [GameId.VivurOv],
             },
         ];
 

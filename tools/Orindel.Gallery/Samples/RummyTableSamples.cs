@@ -49,7 +49,9 @@ public sealed class RummyTableSamples : ISampleSet
         ("Theo", "Avatar_Male_3"),
     ];
 
-    public IEnumerable<Sample> Samples =>
+    public IEnumerable<Sample> Samples => Own.For(RummySamples.Games);
+
+    private static IEnumerable<Sample> Own =>
         [
             Table("RummyTableThreeSeats", 3, Hand, Melds, RommeClientState.Meld, selected: [RommeRank.Eight]),
             Table("RummyTableTwoSeats", 2, Hand[..^3], [], RommeClientState.Draw),
@@ -59,8 +61,8 @@ public sealed class RummyTableSamples : ISampleSet
             new AppSample("RummyRulesLayOff", app => ShowRules(app, page: 3)),
             new AppSample("RummyRulesJokers", app => ShowRules(app, page: 4)),
             new AppSample("RummyRulesScoring", app => ShowRules(app, page: 5)),
-            new AppSample("RummyRulesGoingOut", app => ShowRules(app, page: 6)) { Game = GameId.VivurOv },
-            new AppSample("RummyRulesClassic", app => ShowRules(app, page: 6)) { Game = GameId.Romme },
+            new AppSample("RummyRulesGoingOut", app => ShowRules(app, page: 6)) { Games = [GameId.VivurOv] },
+            new AppSample("RummyRulesClassic", app => ShowRules(app, page: 6)) { Games = [GameId.Romme] },
             new AppSample(
                 "HowToMeldPopup",
                 app => app.Open(_ => app.Resolve<RommeUiCatalog>().HowToMeldPopup, new GameRulesPopupUiData())

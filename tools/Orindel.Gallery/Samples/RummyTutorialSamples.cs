@@ -12,7 +12,7 @@ public sealed class RummyTutorialSamples : ISampleSet
     public IEnumerable<Sample> Samples =>
         from step in InteractiveTutorialStepOrder.OrderList.Except([None, Final])
         // The US app sorts once only.
-        select new LessonSample(step) { Game = step == SortingSequence ? GameId.Romme : null };
+        select new LessonSample(step) { Games = step == SortingSequence ? [GameId.Romme] : RummySamples.Games };
 
     private sealed record LessonSample(InteractiveTutorialStepEnum Step) : Sample($"RummyTutorial{Step}")
     {

@@ -1,7 +1,7 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.TestAutomation.Scenarios;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 public sealed class VivurOvShopInteractionTest : ShopInteractionTest
 {

@@ -10,7 +10,7 @@ using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 /// <summary>The moves at a rummy table, for both variants. A step that takes a line logs it before it acts.</summary>
 internal static class RummyTableSteps

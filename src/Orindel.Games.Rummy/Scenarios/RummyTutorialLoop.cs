@@ -19,7 +19,7 @@ using Orindel.TestAutomation.Steps;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialSettings;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 /// <summary>A newcomer's first minutes: the tutorial game, its rewards, and a turn of the game suggested next.</summary>
 public abstract class RummyTutorialLoop<TSort>(GameId game, Dictionary<FeatureFlag, bool> flags) : ITestScenario

@@ -7,7 +7,7 @@ using Orindel.Games.Rummy.Table.Tutorial.Popups;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Input;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 public sealed class VivurOvInteractiveTutorialLoop()
     : RummyTutorialLoop<VivurOvSortButtonPresenter>(GameId.VivurOv, VivurOvTesterExtensions.GetFtueFlags(true))

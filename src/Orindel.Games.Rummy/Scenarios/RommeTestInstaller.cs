@@ -1,8 +1,7 @@
-using Orindel.TestAutomation.Performance;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 public sealed class RommeTestInstaller()
     : GameTestInstaller(
@@ -15,5 +14,3 @@ public sealed class RommeTestInstaller()
         typeof(RommeInteractiveTutorialLoop),
         typeof(RommeShopInteractionTest)
     );
-
-public sealed class RommePerformanceTestInstaller : UnsupportedPerformanceTestInstaller;

@@ -6,7 +6,7 @@ using Orindel.Games.Rummy.Table.Tutorial.Popups;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Input;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 public sealed class RommeInteractiveTutorialLoop()
     : RummyTutorialLoop<RommeSortButtonPresenter>(GameId.Romme, RommeTesterExtensions.GetFtueFlags(true))

@@ -4,7 +4,7 @@ using Orindel.Shared.Games;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 /// <summary>What the lobby shows a player who has just finished the tutorial.</summary>
 internal static class RummyLobbySteps

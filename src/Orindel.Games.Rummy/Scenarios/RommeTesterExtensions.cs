@@ -2,7 +2,7 @@ using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Games.Rummy.Table.Screens;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 public static class RommeTesterExtensions
 {

@@ -1,9 +1,8 @@
 using Orindel.Frontend.App.Testing;
-using Orindel.TestAutomation.Performance;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 public sealed class VivurOvTestInstaller()
     : GameTestInstaller(
@@ -19,5 +18,3 @@ public sealed class VivurOvTestInstaller()
         tester.Log("Mock FeatureFlags");
     }
 }
-
-public sealed class VivurOvPerformanceTestInstaller : UnsupportedPerformanceTestInstaller;

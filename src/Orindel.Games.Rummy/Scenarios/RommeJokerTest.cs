@@ -8,7 +8,7 @@ using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;
 
-namespace Orindel.TestAutomation.Rummy;
+namespace Orindel.Games.Rummy.Scenarios;
 
 /// <summary>Moves a joker within the hand of the guided deal. It needs a player who has finished just the tutorial.</summary>
 public sealed class RommeJokerTest : ITestScenario

@@ -1,0 +1,22 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.Rummy.Scenarios;
+using Orindel.Games.Rummy.Table;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+
+namespace Orindel.Games.Rummy.App.American;
+
+/// <summary>US rummy.</summary>
+public sealed class VivurOvGame : GameDescriptor
+{
+    public override GameApp App { get; } =
+        new(
+            GameId.VivurOv,
+            config => new VivurOvMainContextInstaller(config),
+            () => new VivurOvCoreGameContextInstaller(),
+            RummyMarketDetector.Markets
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new VivurOvTestInstaller();
+}

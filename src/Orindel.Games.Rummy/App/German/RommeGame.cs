@@ -1,0 +1,22 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.Rummy.Scenarios;
+using Orindel.Games.Rummy.Table;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+
+namespace Orindel.Games.Rummy.App.German;
+
+/// <summary>German rummy.</summary>
+public sealed class RommeGame : GameDescriptor
+{
+    public override GameApp App { get; } =
+        new(
+            GameId.Romme,
+            config => new RommeMainContextInstaller(config),
+            () => new RommeCoreGameContextInstaller(),
+            RummyMarketDetector.Markets
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new RommeTestInstaller();
+}
