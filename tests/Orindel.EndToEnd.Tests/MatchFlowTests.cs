@@ -217,7 +217,7 @@ public sealed class MatchFlowTests
         app.Until(() => app.IsOpen<MatchEndPopupPresenter>());
     }
 
-    private static IReadOnlyList<LevelDefinition> Levels(GameId game) => GameDesigns.For(game).Levels;
+    private static IReadOnlyList<LevelDefinition> Levels(GameId game) => Designs.For(game).Levels;
 
     private static long Chips(HeadlessApp app) =>
         app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));

@@ -158,9 +158,13 @@ public sealed class RummyRareMomentsTests
 
         public Announcement Proceed() => real.Proceed();
 
-        public byte[] ChooseAction(int seat, Mover mover) => real.ChooseAction(seat, Mover.StandIn);
+        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) => real.ChooseAction(seat, Mover.StandIn);
+
+        public Announcement? Remind(int seat) => real.Remind(seat);
 
         public void Report(CoreGameStatus status) => real.Report(status);
+
+        public MatchResult Result => real.Result;
 
         public Ruling Judge(Move move)
         {

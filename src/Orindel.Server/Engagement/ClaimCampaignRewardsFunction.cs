@@ -1,12 +1,13 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Players;
+using Orindel.Server.Players.Items;
 using Orindel.Shared.Engagement.Campaigns;
 using static Orindel.Shared.Engagement.Campaigns.CampaignRequest.ClaimCampaignRewards;
 
 namespace Orindel.Server.Engagement;
 
-internal sealed class ClaimCampaignRewardsFunction : BackendFunction<RequestPayload, ResponsePayload>
+internal sealed class ClaimCampaignRewardsFunction(ItemRouter items) : BackendFunction<RequestPayload, ResponsePayload>
 {
     protected override ResponsePayload Handle(Call call, RequestPayload request)
     {
@@ -29,7 +30,7 @@ internal sealed class ClaimCampaignRewardsFunction : BackendFunction<RequestPayl
                 ClaimedRewards = campaign.Rewards,
             }
         );
-        call.Player.Receive(GameDesigns.For(call.Game), campaign.Rewards);
+        items.Grant(call.Store, call.Player, campaign.Rewards);
         return new() { IsSuccess = true, GrantedItems = [.. campaign.Rewards] };
     }
 

@@ -1,6 +1,7 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Players;
+using Orindel.Server.Players.Items;
 using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Utilities;
 using static Orindel.Shared.Engagement.Inbox.InboxRequests;
@@ -13,7 +14,7 @@ internal sealed class WelcomeMessageStep : ILoginStep
         new PlayerInbox(call).DeliverOnce("welcome", GiftCatalogue.WelcomeMessage());
 }
 
-internal sealed class CollectMessageFunction
+internal sealed class CollectMessageFunction(ItemRouter items)
     : BackendFunction<CollectMessage.RequestPayload, CollectMessage.ResponsePayload>
 {
     protected override CollectMessage.ResponsePayload Handle(Call call, CollectMessage.RequestPayload request)
@@ -26,7 +27,7 @@ internal sealed class CollectMessageFunction
             throw new RefusedException("There is nothing to collect.");
 
         (message.IsCollected, message.IsRead) = (true, true);
-        call.Player.Receive(GameDesigns.For(call.Game), rewards);
+        items.Grant(call.Store, call.Player, rewards);
         return new() { CreditedItems = rewards };
     }
 }

@@ -9,7 +9,7 @@ internal sealed class GetVariantsFunction : BackendFunction<GetVariants.RequestP
 {
     protected override GetVariants.ResponsePayload Handle(Call call, GetVariants.RequestPayload request)
     {
-        var variants = GameDesigns.For(call.Game).Variants;
+        var variants = Designs.For(call.Game).Variants;
         foreach (var variant in variants)
         {
             var path = ConfigFirestoreHelper.GetFrontendVariantDocumentPath(call.Root, variant.ValueId, variant.Name);

@@ -3,12 +3,18 @@ using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.GameDesign;
 
-/// <summary>Everything that the server decides about one game's economy: what things cost and what they pay.</summary>
+/// <summary>
+/// Everything that the server decides about one game's economy: what things cost and what they pay.
+/// Each game has one, in <c>GameDesign/</c>, found by its type.
+/// </summary>
 public interface IGameDesign
 {
+    GameId Game { get; }
+
     /// <summary>The values that the client is served too.</summary>
     ISharedConfig Config { get; }
 

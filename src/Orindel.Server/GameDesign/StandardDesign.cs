@@ -3,16 +3,18 @@ using Orindel.Server.GameDesign.Shop;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Offers;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 
 namespace Orindel.Server.GameDesign;
 
 /// <summary>The economy that all games share, completed by one game's tables.</summary>
-internal sealed class StandardDesign<TConfig> : IGameDesign
+internal abstract class StandardDesign<TConfig> : IGameDesign
     where TConfig : ISharedConfig, new()
 {
-    public StandardDesign(Action<TConfig> addOwnValues)
+    protected StandardDesign(GameId game, Action<TConfig> addOwnValues)
     {
+        Game = game;
         var manager = new TypedConfigManager<TConfig>();
         var config = manager.CreateConfig();
         config.Inventory.Value = ItemCatalogue.Create();
@@ -30,6 +32,7 @@ internal sealed class StandardDesign<TConfig> : IGameDesign
         Variants = [.. manager.GetValues().Select(ConfigVariant.Of)];
     }
 
+    public GameId Game { get; }
     public ISharedConfig Config { get; }
     public IReadOnlyList<ConfigVariant> Variants { get; }
     public IReadOnlyList<OfferDefinition> Offers { get; } = OfferCatalogue.Create();

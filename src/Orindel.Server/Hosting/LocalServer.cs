@@ -86,6 +86,7 @@ public sealed class LocalServer : IAsyncDisposable
             module.Register(services);
             module.Allow(rules);
         }
+        options.Register(services);
         return builder.Build();
     }
 

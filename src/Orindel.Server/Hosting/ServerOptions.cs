@@ -1,3 +1,4 @@
+using Microsoft.Extensions.DependencyInjection;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Players;
 
@@ -24,6 +25,9 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>Lets a tool stand between a match and its referee, to bring about what seldom happens.</summary>
     public Func<IReferee, IReferee> WrapReferee { get; init; } = referee => referee;
+
+    /// <summary>Adds services after the server's own, such as a feature's claim on items that a test brings.</summary>
+    public Action<IServiceCollection> Register { get; init; } = _ => { };
 
     /// <summary>Older clients are told to update.</summary>
     public Version? MinimumAppVersion { get; init; }

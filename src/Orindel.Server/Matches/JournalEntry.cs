@@ -12,4 +12,13 @@ internal abstract record JournalEntry(DateTime Time)
     public sealed record Moved(DateTime Time, Move Move) : JournalEntry(Time);
 
     public sealed record StatusChanged(DateTime Time, int Seat, CoreGamePlayerStatus Status) : JournalEntry(Time);
+
+    /// <summary>The player left the table for good.</summary>
+    public sealed record Left(DateTime Time, int Seat) : JournalEntry(Time);
+
+    /// <summary>A seat that reconnected in its turn was told that turn again.</summary>
+    public sealed record Reminded(DateTime Time, int Seat) : JournalEntry(Time);
+
+    /// <summary>A stored match was taken up again, and the turn's time started anew.</summary>
+    public sealed record Resumed(DateTime Time) : JournalEntry(Time);
 }

@@ -17,13 +17,11 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     /// <summary>Far more than any turn needs. It keeps a rogue client from filling the journal.</summary>
     private const int MaxMessagesPerTurn = 200;
     private const int MaxActionBytes = 4096;
+    private const int MaxActionsPerMove = 16;
 
     /// <summary>Shorter than the time that a ready client waits for its first step.</summary>
     private static readonly TimeSpan WaitForLatecomers = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan CatchUpTime = TimeSpan.FromSeconds(2);
-
-    /// <summary>Lets a move that was made at the last moment arrive.</summary>
-    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(0.5);
 
     private readonly Seat[] seats = [.. state.PlayerIds.Select((_, index) => new Seat(index))];
     private bool isRunning;
@@ -59,20 +57,22 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
             isRunning = true;
             state.Turn.Start = store.Now;
             state.QuietAt = store.Now + (state.HasStarted ? CatchUpTime : WaitForLatecomers);
+            if (state.HasStarted)
+                Record(store, new JournalEntry.Resumed(store.Now));
         }
 
         var log = state.Log(seat.Index);
         seat.NextStep = Math.Clamp(lastStepIndex, -1, log.Count - 1) + 1;
         if (isRejoin)
-            seat.CatchUpBefore = OpenResult(seat)?.Index ?? log.Count;
+            seat.CatchUpBefore = state.Referee.IsPending(seat.Index) ? LastNews(seat)?.Index ?? log.Count : log.Count;
 
         // A connection that breaks in the middle of catching up goes on with it: the client has shown none of the
         // steps that are left, not even the moves that its player made before the app was restarted.
         Send(store, seat, instantBefore: seat.CatchUpBefore);
         if (!isRejoin && lastStepIndex >= 0 && IsWaitedFor(seat) && !HasMissedNews(seat, lastStepIndex) && Admit(seat))
         {
-            // The client may show a move that was lost with its connection. The refusal puts its table right.
-            Record(store, new JournalEntry.Moved(store.Now, new(seat.Index, [], Mover.Player, IsStale: true)));
+            // The client may show a move that was lost with its connection. Being told its turn again puts it right.
+            Record(store, new JournalEntry.Reminded(store.Now, seat.Index));
         }
 
         if (!state.HasStarted && seats.All(other => other.NextStep is not null || !state.IsHuman(other.Index)))
@@ -98,12 +98,16 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 
             case { MessageType: CoreGamePlayerMessageType.PlayerAction } when seat.NextStep is not null && Admit(seat):
                 NoteActivity(store, seat);
-                var action = message.Actions is [{ Length: <= MaxActionBytes } only] ? only : [];
                 Record(
                     store,
                     new JournalEntry.Moved(
                         store.Now,
-                        new(seat.Index, action, Mover.Player, HasMissedNews(seat, message.PreviousStepIndex))
+                        new(
+                            seat.Index,
+                            ActionsOf(message),
+                            Mover.Player,
+                            HasMissedNews(seat, message.PreviousStepIndex)
+                        )
                     )
                 );
                 break;
@@ -114,7 +118,8 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 
     public void Leave(Transaction store, Seat seat)
     {
-        SetStatus(store, seat, CoreGamePlayerStatus.HumanReplacedByAgent);
+        if (!state.IsOver && state.IsHuman(seat.Index))
+            Record(store, new JournalEntry.Left(store.Now, seat.Index));
         Run(store);
     }
 
@@ -170,7 +175,7 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     private DateTime DueFor(int seat, Wait wait)
     {
         var thoughtThrough = state.QuietAt + wait.Thinking;
-        var timeUp = state.Turn.Deadline + Grace;
+        var timeUp = state.Turn.NextTimeStamp;
         return state.Statuses[seat] switch
         {
             CoreGamePlayerStatus.HumanUnresponsive when wait.Kind == WaitKind.Formality => state.QuietAt,
@@ -226,15 +231,16 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 
     private bool IsWaitedFor(Seat seat) => state.Referee.Waiting?.Seats.Contains(seat.Index) == true;
 
-    private LoggedStep? LastNews(Seat seat) => state.Log(seat.Index).LastOrDefault(step => step.Message is not null);
+    private LoggedStep? LastNews(Seat seat) => state.Log(seat.Index).LastOrDefault(step => step.News is not null);
 
     private bool HasMissedNews(Seat seat, int lastStepIndex) => lastStepIndex < LastNews(seat)?.Index;
 
-    /// <summary>The result that the player has yet to confirm. Replayed instantly, it would never show.</summary>
-    private LoggedStep? OpenResult(Seat seat) =>
-        state.Referee.IsOver || (state.Referee.Waiting?.Kind == WaitKind.Confirmation && IsWaitedFor(seat))
-            ? LastNews(seat)
-            : null;
+    /// <summary>A message with more actions than any move needs, or an action too long for any, is no move at all.</summary>
+    private static IReadOnlyList<byte[]> ActionsOf(CoreGamePlayerMessage message) =>
+        message.Actions is { Count: <= MaxActionsPerMove } actions
+        && actions.TrueForAll(action => action is { Length: <= MaxActionBytes })
+            ? actions
+            : [];
 
     private void Record(Transaction store, JournalEntry entry)
     {

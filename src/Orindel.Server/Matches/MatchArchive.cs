@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Orindel.Server.Matches.Refereeing;
@@ -10,45 +11,64 @@ namespace Orindel.Server.Matches;
 /// <summary>The stored matches: how each began, and its journal.</summary>
 internal sealed class MatchArchive(Transaction store)
 {
+    /// <summary>Stored as numbers: new kinds go at the end.</summary>
     private enum Kind
     {
         Proceeded,
         Moved,
         MovedStale,
         StatusChanged,
+        MovedSeveral,
+        MovedSeveralStale,
+        Left,
+        Reminded,
+        Resumed,
     }
 
-    public void Add(Match record, ulong seed) =>
+    public void Add(Match record, ulong seed, IReadOnlyList<long?> balances) =>
         store.Sql.Execute(
-            "INSERT INTO matches VALUES ($1, $2, $3, $4, $5)",
+            "INSERT INTO matches VALUES ($1, $2, $3, $4, $5, $6)",
             record.Id,
             store.Project,
             (long)seed,
             JsonConvert.SerializeObject(record, CoreGameConstants.JsonSerializerSettings),
-            record.HumanIds.Count
+            record.HumanIds.Count,
+            JsonConvert.SerializeObject(balances)
         );
 
-    public (Match Record, ulong Seed)? Find(string matchId)
+    public StoredMatch? Find(string matchId)
     {
-        const string sql = "SELECT record, seed FROM matches WHERE id = $1 AND project = $2";
-        return
-            store.Sql.Rows(sql, row => (Json: row.GetString(0), Seed: (ulong)row.GetInt64(1)), matchId, store.Project)
-                is [var found]
-            ? (JsonConvert.DeserializeObject<Match>(found.Json, CoreGameConstants.JsonSerializerSettings)!, found.Seed)
-            : null;
+        const string sql = "SELECT record, seed, balances FROM matches WHERE id = $1 AND project = $2";
+        return store.Sql.Rows(sql, Read, matchId, store.Project) is [var found] ? found : null;
+
+        static StoredMatch Read(SqliteDataReader row) =>
+            new(
+                JsonConvert.DeserializeObject<Match>(row.GetString(0), CoreGameConstants.JsonSerializerSettings)!,
+                (ulong)row.GetInt64(1),
+                JsonConvert.DeserializeObject<List<long?>>(row.GetString(2)) ?? []
+            );
     }
 
     public void Append(string matchId, JournalEntry entry)
     {
         (Kind Kind, int Seat, int Detail, byte[]? Action) row = entry switch
         {
-            JournalEntry.Moved { Move: var move } => (
+            JournalEntry.Moved { Move: { Actions: [var only] } move } => (
                 move.IsStale ? Kind.MovedStale : Kind.Moved,
                 move.Seat,
                 (int)move.Mover,
-                move.Action
+                only
+            ),
+            JournalEntry.Moved { Move: var move } => (
+                move.IsStale ? Kind.MovedSeveralStale : Kind.MovedSeveral,
+                move.Seat,
+                (int)move.Mover,
+                Join(move.Actions)
             ),
             JournalEntry.StatusChanged change => (Kind.StatusChanged, change.Seat, (int)change.Status, null),
+            JournalEntry.Left left => (Kind.Left, left.Seat, 0, null),
+            JournalEntry.Reminded reminded => (Kind.Reminded, reminded.Seat, 0, null),
+            JournalEntry.Resumed => (Kind.Resumed, 0, 0, null),
             _ => (Kind.Proceeded, 0, 0, null),
         };
         store.Sql.Execute(
@@ -92,10 +112,49 @@ internal sealed class MatchArchive(Transaction store)
         {
             Kind.Proceeded => new JournalEntry.Proceeded(time),
             Kind.StatusChanged => new JournalEntry.StatusChanged(time, seat, (CoreGamePlayerStatus)detail),
-            _ => new JournalEntry.Moved(
+            Kind.Left => new JournalEntry.Left(time, seat),
+            Kind.Reminded => new JournalEntry.Reminded(time, seat),
+            Kind.Resumed => new JournalEntry.Resumed(time),
+            Kind.Moved or Kind.MovedStale => new JournalEntry.Moved(
                 time,
-                new(seat, (byte[])row[4], (Mover)detail, IsStale: kind == Kind.MovedStale)
+                new(seat, (byte[])row[4], (Mover)detail, kind == Kind.MovedStale)
             ),
+            Kind.MovedSeveral or Kind.MovedSeveralStale => new JournalEntry.Moved(
+                time,
+                new(seat, Split((byte[])row[4]), (Mover)detail, IsStale: kind == Kind.MovedSeveralStale)
+            ),
+            _ => throw new InvalidDataException($"The journal holds an entry of the unknown kind {kind}."),
         };
     }
+
+    /// <summary>Each action after its length, as 4 little-endian bytes.</summary>
+    private static byte[] Join(IReadOnlyList<byte[]> actions)
+    {
+        var joined = new byte[actions.Sum(action => 4 + action.Length)];
+        var at = 0;
+        foreach (var action in actions)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(joined.AsSpan(at), action.Length);
+            action.CopyTo(joined, at + 4);
+            at += 4 + action.Length;
+        }
+
+        return joined;
+    }
+
+    private static List<byte[]> Split(byte[] joined)
+    {
+        var actions = new List<byte[]>();
+        for (var at = 0; at < joined.Length; )
+        {
+            var length = BinaryPrimitives.ReadInt32LittleEndian(joined.AsSpan(at));
+            actions.Add(joined[(at + 4)..(at + 4 + length)]);
+            at += 4 + length;
+        }
+
+        return actions;
+    }
 }
+
+/// <param name="Balances">Each seat's chips when the match began; null for a bot.</param>
+internal sealed record StoredMatch(Match Record, ulong Seed, IReadOnlyList<long?> Balances);

@@ -83,12 +83,12 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
     private MatchState? Load(Transaction store, string matchId)
     {
         var archive = new MatchArchive(store);
-        if (archive.Find(matchId) is not var (record, seed))
+        if (archive.Find(matchId) is not { } stored)
             return null;
 
         try
         {
-            var state = new MatchState(store.Project.Game, CreateReferee, record, seed);
+            var state = new MatchState(store.Project.Game, CreateReferee, stored);
             return archive.Journal(matchId).TrueForAll(state.Apply)
                 ? state
                 : throw new InvalidDataException("A stored move no longer fits.");

@@ -16,12 +16,13 @@ internal sealed class MatchState
     private readonly List<LoggedStep>[] logs;
     private DateTime? endedAt;
 
-    public MatchState(GameId game, Func<MatchSetup, IReferee> createReferee, Match record, ulong seed)
+    public MatchState(GameId game, Func<MatchSetup, IReferee> createReferee, StoredMatch stored)
     {
-        this.record = record;
+        record = stored.Record;
         statuses = [.. record.PlayerOrder.Select(id => (CoreGamePlayerStatus)record.GameStatus.PlayerStatus[id])];
         logs = [.. statuses.Select(_ => new List<LoggedStep>())];
-        Referee = createReferee(new(game, record.GameDefinition, seed, statuses));
+        Balances = [.. statuses.Select((_, seat) => stored.Balances.ElementAtOrDefault(seat))];
+        Referee = createReferee(new(game, record.GameDefinition, stored.Seed, statuses, Balances));
         Turn = new(record.Created, TimeSpan.Zero);
     }
 
@@ -30,6 +31,7 @@ internal sealed class MatchState
     public IReadOnlyList<string> PlayerIds => record.PlayerOrder;
     public IReadOnlyList<CoreGamePlayerStatus> Statuses => statuses;
     public IReferee Referee { get; }
+    public IReadOnlyList<long?> Balances { get; }
     public TurnTime Turn { get; private set; }
     public bool HasStarted { get; private set; }
     public int MovesMade => record.GameStatus.MovesTotal.Values.Sum();
@@ -65,10 +67,27 @@ internal sealed class MatchState
                 break;
 
             case JournalEntry.StatusChanged change:
-                SetStatus(change);
+                SetStatus(change.Time, change.Seat, change.Status);
                 break;
 
-            case JournalEntry.Moved { Move: var move }:
+            case JournalEntry.Left left:
+                SetStatus(left.Time, left.Seat, CoreGamePlayerStatus.HumanReplacedByAgent);
+                if (!Referee.IsOver)
+                    Advance(Referee.Resign(left.Seat), left.Time, byHuman: true);
+                break;
+
+            case JournalEntry.Reminded reminded:
+                if (Referee.Remind(reminded.Seat) is not { } reminder)
+                    return false;
+                Write(reminder with { News = ToOnly(reminded.Seat, reminder.News) }, entry.Time, byHuman: false);
+                break;
+
+            case JournalEntry.Resumed:
+                Turn.Start = entry.Time;
+                break;
+
+            case JournalEntry.Moved { Move: var played }:
+                var move = played with { Thought = Max(entry.Time - Turn.Start, TimeSpan.Zero) };
                 var ruling = Referee.Judge(move);
                 if (ruling.IsAccepted)
                 {
@@ -108,23 +127,27 @@ internal sealed class MatchState
 
     private void Write(Announcement announcement, DateTime time, bool byHuman)
     {
-        foreach (var (seat, message) in announcement.Messages.Index())
+        foreach (var (seat, news) in announcement.News.Index())
         {
-            if (message is not null && IsHuman(seat))
-                logs[seat].Add(new(logs[seat].Count, announcement.Seat, time, Turn, message, byHuman));
+            if (news is not null && IsHuman(seat))
+                logs[seat].Add(new(logs[seat].Count, announcement.Seat, time, Turn, news, byHuman));
         }
     }
 
-    private void SetStatus(JournalEntry.StatusChanged change)
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    private static SeatNews?[] ToOnly(int seat, IReadOnlyList<SeatNews?> news) =>
+        [.. news.Select((told, listener) => listener == seat ? told : null)];
+
+    private void SetStatus(DateTime time, int seat, CoreGamePlayerStatus status)
     {
-        var (time, seat, status) = change;
         statuses[seat] = status;
         record.GameStatus.PlayerStatus[PlayerIds[seat]] = (int)status;
         if (status == CoreGamePlayerStatus.HumanUnresponsive)
             Increase(record.GameStatus.PlayerUnresponsiveCount, PlayerIds[seat]);
 
         // A client learns of its status only with a step.
-        logs[seat].Add(new(logs[seat].Count, seat, time, Turn, Message: null, ByHuman: false));
+        logs[seat].Add(new(logs[seat].Count, seat, time, Turn, News: null, ByHuman: false));
     }
 
     private void Count(Move move)

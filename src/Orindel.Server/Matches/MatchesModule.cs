@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
+using Orindel.Server.Games;
 using Orindel.Server.Hosting;
 using Orindel.Server.Hubs;
 using Orindel.Server.Matches.Refereeing;
@@ -21,13 +22,16 @@ internal sealed class MatchesModule : IServerModule
                     seat INTEGER NOT NULL, detail INTEGER NOT NULL, action BLOB);
                 CREATE INDEX match_journal_by_match ON match_journal (match_id);
                 """,
+            "ALTER TABLE matches ADD COLUMN balances TEXT NOT NULL DEFAULT '[]';",
         ];
 
     public void Register(IServiceCollection services)
     {
         services.AddSingleton<MatchHost>().AddSingleton<Lobby>().AddSingleton<TicketOffice>();
-        foreach (var rules in LocalServer.Discover<IGameRules>())
-            services.AddSingleton(typeof(IGameRules), rules);
+        foreach (var rules in GameShelf.Find<IGameRules>())
+            services.AddSingleton(rules);
+        foreach (var step in LocalServer.Discover<ISettlementStep>())
+            services.AddSingleton(typeof(ISettlementStep), step);
     }
 
     public void Map(IEndpointRouteBuilder routes) => routes.MapPlayerHub<MatchHub>(CoreGameConstants.HubUrl);

@@ -2,14 +2,19 @@ using Orindel.Server.Documents;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
 using Orindel.Server.Identity;
+using Orindel.Server.Players.Items;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;
 
 namespace Orindel.Server.Players;
 
 /// <summary>Makes sure of the documents that the client's start waits for, and says whether the player may play.</summary>
-internal sealed class LoginFunction(IEnumerable<ILoginStep> steps, DocumentRules rules, ServerOptions options)
-    : BackendFunction<Login.RequestPayload, Login.ResponsePayload>
+internal sealed class LoginFunction(
+    IEnumerable<ILoginStep> steps,
+    DocumentRules rules,
+    ServerOptions options,
+    ItemRouter items
+) : BackendFunction<Login.RequestPayload, Login.ResponsePayload>
 {
     public override Access Access => Access.Account;
 
@@ -26,7 +31,7 @@ internal sealed class LoginFunction(IEnumerable<ILoginStep> steps, DocumentRules
 
         var isNew = !call.Player.Exists;
         if (isNew)
-            NewPlayer.Create(call, request.DeviceLanguage);
+            NewPlayer.Create(call, request.DeviceLanguage, items);
 
         call.Player.PublicProfile.SetLastLogin(call.Now);
         call.Player.PublicProfile.LoginCounter++;

@@ -1,5 +1,6 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
+using Orindel.Server.Players.Items;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 
@@ -20,11 +21,11 @@ internal static class NewPlayer
         };
     }
 
-    public static void Create(Call call, string? language)
+    public static void Create(Call call, string? language, ItemRouter items)
     {
         call.Store.Set(call.Player.PublicProfilePath, Profile(call.PlayerId, language, call.Now));
         call.Player.PrivateProfile.HvUserId = call.PlayerId;
         call.Player.PrivateProfile.PayUserSegment = UserSegment.Newbie;
-        call.Player.Inventory.GrantItems(GameDesigns.For(call.Game).StartingItems.ToItemList());
+        items.Grant(call.Store, call.Player, Designs.For(call.Game).StartingItems.ToItemList());
     }
 }

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Orindel.Server.Hosting;
+using Orindel.Server.Players.Items;
 
 namespace Orindel.Server.Players;
 
@@ -9,5 +10,9 @@ internal sealed class PlayersModule : IServerModule
     {
         foreach (var step in LocalServer.Discover<ILoginStep>())
             services.AddSingleton(typeof(ILoginStep), step);
+
+        services.AddSingleton<ItemRouter>();
+        foreach (var claim in LocalServer.Discover<IItemClaim>())
+            services.AddSingleton(typeof(IItemClaim), claim);
     }
 }

@@ -1,6 +1,7 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Players;
+using Orindel.Server.Players.Items;
 using Orindel.Server.Storage;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Items;
@@ -10,11 +11,12 @@ using static Orindel.Shared.Backend.Requests.MetaGameRequests;
 namespace Orindel.Server.Shop;
 
 /// <summary>Takes what a pack costs, and credits it as it is scaled for the player.</summary>
-internal sealed class BuyPackFunction : BackendFunction<BuyPack.RequestPayload, BuyPack.ResponsePayload>
+internal sealed class BuyPackFunction(ItemRouter items)
+    : BackendFunction<BuyPack.RequestPayload, BuyPack.ResponsePayload>
 {
     protected override BuyPack.ResponsePayload Handle(Call call, BuyPack.RequestPayload request)
     {
-        var design = GameDesigns.For(call.Game);
+        var design = Designs.For(call.Game);
         var player = call.Player;
         // Not the groups that the request leaves out: leaving one out can let a more generous one decide.
         var scaling = new PackScaling(
@@ -55,7 +57,7 @@ internal sealed class BuyPackFunction : BackendFunction<BuyPack.RequestPayload, 
                 timer.Id == ItemConstants.Timer ? pack.Id : timer.Id,
                 TimeSpan.FromSeconds(timer.Amount)
             );
-        player.Receive(design, [.. answer.CreditedItems, .. answer.DropTablePayout]);
+        items.Grant(call.Store, player, [.. answer.CreditedItems, .. answer.DropTablePayout]);
         return answer;
 
         Money PriceOf(string currency) =>

@@ -8,7 +8,7 @@ namespace Orindel.Server.Shop;
 /// <summary>Turns the design's offers into those that run for the calling player.</summary>
 internal sealed class PlayerOffers(Call call)
 {
-    private readonly IGameDesign design = GameDesigns.For(call.Game);
+    private readonly IGameDesign design = Designs.For(call.Game);
     private readonly ShopRecord record = ShopRecord.Of(call);
 
     /// <summary>Starts the runs that are due. Nothing in the answer has expired or is sold out.</summary>

@@ -17,7 +17,7 @@ internal sealed class ValidatePurchaseFunction
 
     private static ValidatePurchase.Status Book(Call call, ValidatePurchase.RequestPayload request)
     {
-        var pack = GameDesigns.For(call.Game).FindPack(request.PackageId);
+        var pack = Designs.For(call.Game).FindPack(request.PackageId);
         if (!pack.IsRealMoneyPack() || StoreReceipt.Parse(request.Receipt) is not { } receipt)
             return ValidatePurchase.Status.BadRequest;
         if (receipt.ProductId != pack.DebitRealMoneyPack)

@@ -13,7 +13,7 @@ internal sealed class ViewOfferInterstitialFunction
         ViewOfferInterstitial.RequestPayload request
     )
     {
-        if (request.InterstitialId is not { } id || !KeysOf(GameDesigns.For(call.Game)).Contains(id))
+        if (request.InterstitialId is not { } id || !KeysOf(Designs.For(call.Game)).Contains(id))
             throw new RefusedException("Unknown interstitial.");
 
         var history = ShopRecord.Of(call).Interstitials;

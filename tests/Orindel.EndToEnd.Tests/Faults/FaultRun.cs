@@ -34,7 +34,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         "User not authenticated",
     ];
 
-    private readonly IGameDesign design = GameDesigns.For(plan.Game);
+    private readonly IGameDesign design = Designs.For(plan.Game);
     private HeadlessApp app = null!;
 
     private int GamesBefore => plan.HasEasyBots ? 2 : 6;

@@ -38,7 +38,7 @@ public sealed class LiveConfigTests : BackendTestBase
 
         Host.Run(config.LoadConfig());
 
-        Assert.Equal(GameDesigns.For(GameId.VivurOv).Levels.Count(), config.Values.Levels.Value.Length);
+        Assert.Equal(Designs.For(GameId.VivurOv).Levels.Count(), config.Values.Levels.Value.Length);
     }
 
     [Fact]

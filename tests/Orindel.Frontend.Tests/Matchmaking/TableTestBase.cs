@@ -91,7 +91,7 @@ public abstract class TableTestBase : BackendTestBase
         builder.RegisterService<UiTableModsCatalog>();
         builder.RegisterService<AudioCatalog>();
         builder.RegisterService<ABTestingParametersService>();
-        builder.RegisterInstance(Spy.Of<IConfigService>(calls, GameDesigns.For(GameId.VivurOv).Config));
+        builder.RegisterInstance(Spy.Of<IConfigService>(calls, Designs.For(GameId.VivurOv).Config));
         builder.RegisterInstance(Spy.Of<IRuleSetService>(calls, RommeRuleSet.Casual, 2));
         builder.RegisterInstance(
             Spy.Of<IPlayerProfileService>(calls, Profile, Task.FromResult<PublicProfile?>(Profile))

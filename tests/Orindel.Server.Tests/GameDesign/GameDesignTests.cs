@@ -14,12 +14,12 @@ namespace Orindel.Server.Tests.GameDesign;
 
 public sealed class GameDesignTests
 {
-    public static TheoryData<GameId> Games => [.. GameDesigns.All.Keys];
+    public static TheoryData<GameId> Games => [.. Designs.All.Keys];
 
     [Theory, MemberData(nameof(Games))]
     public void ANewPlayerIsLedFromTheTutorialToTheFirstTable(GameId game)
     {
-        var design = GameDesigns.For(game);
+        var design = Designs.For(game);
         var inventory = design.StartingItems.ToItemList();
         var tutorial = design.FindTable("Tutorial", "table_1")!;
         Assert.True(inventory.CanAfford(tutorial.EntryCost));
@@ -42,7 +42,7 @@ public sealed class GameDesignTests
     [Theory, MemberData(nameof(Games))]
     public void TablesPayOutThePotByPlaceAndNeverMore(GameId game)
     {
-        foreach (var group in Ladders(GameDesigns.For(game)))
+        foreach (var group in Ladders(Designs.For(game)))
         {
             var players = int.Parse(group.GroupTicketData[TicketDataConstants.NumberOfPlayersKey]);
             foreach (var table in group.GetTables())
@@ -61,7 +61,7 @@ public sealed class GameDesignTests
     [Theory, MemberData(nameof(Games))]
     public void FreeChipsBuyASeatForAPlayerWithNothing(GameId game)
     {
-        var design = GameDesigns.For(game);
+        var design = Designs.For(game);
         var free = design.FindPack(EcoScalingPackageIds.FreeChips)!.CreditItems.ToItemList();
 
         Assert.All(Ladders(design), group => Assert.True(free.CanAfford(group.GetTables()[0].EntryCost)));
@@ -70,7 +70,7 @@ public sealed class GameDesignTests
     [Theory, MemberData(nameof(Games))]
     public void TheShopNamesOnlyWhatExists(GameId game)
     {
-        var design = GameDesigns.For(game);
+        var design = Designs.For(game);
 
         Assert.Distinct(design.Packs.Select(pack => pack.Id));
         Assert.All(design.Offers.SelectMany(offer => offer.Packages), pack => Assert.NotNull(design.FindPack(pack.Id)));
@@ -108,7 +108,7 @@ public sealed class GameDesignTests
 
         Assert.NotEmpty(client.CreateConfig().TableGroups);
         Assert.Equal(22, answer.Variants.Count);
-        Assert.Equal(GameDesigns.For(GameId.VivurOv).Variants, client.GetValues().Select(ConfigVariant.Of));
+        Assert.Equal(Designs.For(GameId.VivurOv).Variants, client.GetValues().Select(ConfigVariant.Of));
     }
 
     private static IEnumerable<ITableGroupDefinition> Ladders(IGameDesign design) =>

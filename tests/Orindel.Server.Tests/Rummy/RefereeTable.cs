@@ -15,7 +15,7 @@ internal sealed class RefereeTable
     {
         Seats = [.. Enumerable.Range(0, definition.NumberOfPlayers).Select(_ => new TableMirror())];
         Referee = new RummyRules().CreateReferee(
-            new(game, definition, seed, [.. Seats.Select(_ => CoreGamePlayerStatus.HumanActive)])
+            new(game, definition, seed, [.. Seats.Select(_ => CoreGamePlayerStatus.HumanActive)], [])
         );
         Tell(null);
     }
@@ -34,7 +34,8 @@ internal sealed class RefereeTable
 
     public void Play(byte[] action) => Assert.True(Try(action));
 
-    public void AutoMove(Mover mover = Mover.Bot) => Assert.True(Try(Referee.ChooseAction(Next, mover), Next, mover));
+    public void AutoMove(Mover mover = Mover.Bot) =>
+        Assert.True(Try(Assert.Single(Referee.ChooseAction(Next, mover)), Next, mover));
 
     public void LetTheOthersPlay()
     {
@@ -44,9 +45,9 @@ internal sealed class RefereeTable
 
     private void Tell(Announcement? announcement)
     {
-        foreach (var (seat, message) in (announcement?.Messages ?? []).Index())
+        foreach (var (seat, news) in (announcement?.News ?? []).Index())
         {
-            if (message is not null)
+            foreach (var message in news?.Messages ?? [])
                 Seats[seat].Hear(message(anyTime));
         }
 

@@ -75,9 +75,7 @@ public sealed class ShopFunctionTests : IAsyncLifetime
             new BuyPack.RequestPayload { PackId = "pack_free_daily_spin_double" }
         );
 
-        var field = GameDesigns.For(server.Project.Game).Config.DropTables.Value["daily_spin"][
-            spin.DropTableIndexResult
-        ];
+        var field = Designs.For(server.Project.Game).Config.DropTables.Value["daily_spin"][spin.DropTableIndexResult];
         Assert.Equal(2 * field.Item.Amount, spin.DropTablePayout!.Single().Amount);
         Assert.Equal(2 * field.Item.Amount, player.Amount(ItemConstants.SC));
         Assert.NotEqual(RequestErrorCode.Success, await Buy("pack_free_daily_spin"));
@@ -99,7 +97,7 @@ public sealed class ShopFunctionTests : IAsyncLifetime
             new BuyPack.RequestPayload { PackId = "pack_free_daily_spin", IgnoreScalingGroups = [.. ignored] }
         );
 
-        var fields = GameDesigns.For(server.Project.Game).Config.DropTables.Value["daily_spin"];
+        var fields = Designs.For(server.Project.Game).Config.DropTables.Value["daily_spin"];
         Assert.Equal(fields[spin.DropTableIndexResult].Item.Amount, player.Amount(ItemConstants.SC));
     }
 
@@ -182,7 +180,7 @@ public sealed class ShopFunctionTests : IAsyncLifetime
     private async Task<BuyPack.ResponsePayload> Pay(string packId)
     {
         var receipt = new StoreReceipt(
-            GameDesigns.For(server.Project.Game).FindPack(packId)!.DebitRealMoneyPack!,
+            Designs.For(server.Project.Game).FindPack(packId)!.DebitRealMoneyPack!,
             StoreReceipt.NewTransactionId()
         );
         await Validate(player, packId, receipt.ToText());

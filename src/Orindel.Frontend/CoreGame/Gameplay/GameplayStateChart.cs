@@ -157,8 +157,13 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     protected virtual void ApplyNewStep(CoreGameStep step)
     {
         ClientModel.LastAppliedStep = step;
-        var json = CoreGameUtils.GetUncompressedGameServerMessage(step.Messages?.FirstOrDefault());
-        MessageHandler.HandleGameServerMessage(json, step.MoveInstant);
+
+        // A step may hold several messages, as a player's move of several actions does; they apply in order.
+        foreach (var message in step.Messages ?? [])
+            MessageHandler.HandleGameServerMessage(
+                CoreGameUtils.GetUncompressedGameServerMessage(message),
+                step.MoveInstant
+            );
         for (var player = 0; player < ClientModel.NumberOfPlayers; player++)
             MessageBus.Publish(new CoreGameBusMessages.RefreshPlayerStatus(player, MatchModel.GetPlayerStatus(player)));
     }

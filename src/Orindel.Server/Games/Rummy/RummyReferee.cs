@@ -24,7 +24,8 @@ internal sealed class RummyReferee : IReferee
     private readonly Scoreboard scoreboard;
     private readonly StackedDeck? firstDeal;
     private readonly int firstStarter;
-    private readonly List<int> unconfirmed = [];
+    private readonly RummyFeats feats;
+    private Ballot confirmations = new(0, []);
     private Phase phase = Phase.Opening;
     private RummyRound round = null!;
 
@@ -34,6 +35,7 @@ internal sealed class RummyReferee : IReferee
         options = new(setup.Definition.Ruleset!, GoesOutInOneMove: setup.Game == GameId.VivurOv);
         random = new(setup.Seed);
         scoreboard = new(setup);
+        feats = new(setup.Seats);
         firstDeal = StackedDeck.For(setup.Definition);
         firstStarter = firstDeal is null ? random.Next(Seats) : 0;
     }
@@ -55,7 +57,7 @@ internal sealed class RummyReferee : IReferee
         phase switch
         {
             Phase.Turn => new([round.Active], round.HasDrawn ? WaitKind.Move : WaitKind.Formality, RummyPace.Thinking),
-            Phase.Confirming => new(unconfirmed, WaitKind.Confirmation, RummyPace.Thinking),
+            Phase.Confirming => new(confirmations.Waiting, WaitKind.Confirmation, RummyPace.Thinking),
             _ => null,
         };
 
@@ -114,10 +116,19 @@ internal sealed class RummyReferee : IReferee
         return new(IsAccepted: true, Play(wanted, move, isOutOfStep || move.Mover == Mover.StandIn));
     }
 
-    public byte[] ChooseAction(int seat, Mover mover) =>
-        codec.Encode(RummyMoveCodec.Write(Choose(mover), round.Position.Melds.Count));
+    public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) =>
+        [codec.Encode(RummyMoveCodec.Write(Choose(mover), round.Position.Melds.Count))];
+
+    /// <summary>Only a turn can show a move that never arrived.</summary>
+    public Announcement? Remind(int seat) => phase == Phase.Turn && seat == round.Active ? Refuse(seat, null) : null;
 
     public void Report(CoreGameStatus status) => scoreboard.Report(status);
+
+    public MatchResult Result =>
+        new(
+            [.. Enumerable.Range(0, Seats).Select(seat => new SeatResult { Feats = feats.Of(seat) })],
+            scoreboard.RoundWinners
+        );
 
     private RummyMove Choose(Mover mover)
     {
@@ -236,7 +247,7 @@ internal sealed class RummyReferee : IReferee
     {
         scoreboard.Add(round);
         phase = scoreboard.IsComplete ? Phase.Over : Phase.Confirming;
-        unconfirmed.AddRange(Enumerable.Range(0, Seats));
+        confirmations = new(Seats, Enumerable.Range(0, Seats));
         return Announce(
             nobody,
             RoundResult,
@@ -255,10 +266,10 @@ internal sealed class RummyReferee : IReferee
 
     private Ruling Confirm(int seat)
     {
-        if (phase != Phase.Confirming || !unconfirmed.Remove(seat))
+        if (phase != Phase.Confirming || !confirmations.Cast(seat, 0))
             return Ruling.Ignored;
 
-        if (unconfirmed.Count == 0)
+        if (confirmations.IsComplete)
             phase = Phase.Dealing;
         return new(IsAccepted: true, Announcement: null);
     }
@@ -266,6 +277,7 @@ internal sealed class RummyReferee : IReferee
     private Announcement Play(RummyMove wanted, Move move, bool isOutOfStep)
     {
         var report = new MoveReport(round, wanted, isAutoMove: move.Mover == Mover.StandIn);
+        feats.Note(move.Seat, wanted, isFirstTurn: round.Turns.TrueForAll(turn => turn.Seat != move.Seat));
         round.Play(wanted);
         if (!round.HasDrawn)
             phase = round.Winner is null ? Phase.BetweenTurns : Phase.Scoring;
@@ -309,7 +321,7 @@ internal sealed class RummyReferee : IReferee
     /// <summary>Builds each seat's value now. Only the times are filled in on sending, as a restart moves them.</summary>
     private Announcement Announce(int about, string key, Func<int, IGameServerMessageValue?> valueFor)
     {
-        return new(about, [.. Enumerable.Range(0, Seats).Select(valueFor).Select(Encoder)]);
+        return Announcement.OneEach(about, Enumerable.Range(0, Seats).Select(valueFor).Select(Encoder));
 
         Func<TurnTime, byte[]>? Encoder(IGameServerMessageValue? value) =>
             value is null ? null : turn => codec.Encode(key, Stamp(value, turn));

@@ -13,6 +13,14 @@ internal sealed class Scoreboard(MatchSetup setup)
     private readonly List<RummyRound> rounds = [];
 
     public int RoundsPlayed => played.Count;
+
+    /// <summary>Nobody wins a deadlocked round.</summary>
+    public IReadOnlyList<IReadOnlyList<int>> RoundWinners =>
+        [
+            .. played.Select(round =>
+                (IReadOnlyList<int>)(round.RoundWinnerPlayerIndex >= 0 ? [round.RoundWinnerPlayerIndex] : [])
+            ),
+        ];
     public bool IsComplete => played.Count == setup.Definition.NumberOfRounds;
 
     private List<int> Totals => played.LastOrDefault()?.FinalScores ?? PerSeat(0);

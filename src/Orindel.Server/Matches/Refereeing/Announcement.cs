@@ -1,13 +1,17 @@
 namespace Orindel.Server.Matches.Refereeing;
 
 /// <summary>One step of a game, as each seat may see it.</summary>
-/// <param name="Seat">Whom the step is about, or <see cref="SimPlayer.Invalid"/>.</param>
-/// <param name="Messages">By seat; null for a seat that is not told. Each is encoded when it is sent.</param>
-public sealed record Announcement(int Seat, IReadOnlyList<Func<TurnTime, byte[]>?> Messages)
+/// <param name="Seat">Whom the step is about: a seat, <see cref="SimPlayer.Simultaneous"/> for the answers of several, or <see cref="SimPlayer.Invalid"/>.</param>
+/// <param name="News">By seat; null for a seat that is not told.</param>
+public sealed record Announcement(int Seat, IReadOnlyList<SeatNews?> News)
 {
     /// <summary>How long the clients need to show the step.</summary>
     public TimeSpan Pause { get; init; }
 
-    /// <summary>Starts a new turn of this length.</summary>
+    /// <summary>Starts a new turn of this length, which includes any time bank that the game grants.</summary>
     public TimeSpan? TimeLimit { get; init; }
+
+    /// <summary>A step that tells each seat one message or nothing.</summary>
+    public static Announcement OneEach(int seat, IEnumerable<Func<TurnTime, byte[]>?> messages) =>
+        new(seat, [.. messages.Select(SeatNews.Of)]);
 }

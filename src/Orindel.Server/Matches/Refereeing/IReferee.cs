@@ -15,12 +15,38 @@ public interface IReferee
 
     Announcement Proceed();
 
-    /// <summary>Plays a move, or refuses it and changes nothing. The bytes may be anything at all.</summary>
+    /// <summary>
+    /// Plays a move, all its actions or none of them, or refuses it and changes nothing. The bytes may be anything at
+    /// all. An answer of one of several seats that are asked together is accepted silently, with no announcement,
+    /// until the last one comes.
+    /// </summary>
     Ruling Judge(Move move);
 
-    /// <summary>A legal action for a seat that is waited for. Changes nothing.</summary>
-    byte[] ChooseAction(int seat, Mover mover);
+    /// <summary>A legal move for a seat that is waited for. Changes nothing.</summary>
+    IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover);
+
+    /// <summary>
+    /// The seat's pending turn as it stands, told to that seat alone. It is sent when a client that is waited for
+    /// reconnects, as its table may show a move that was lost with the connection. Null when the seat has nothing
+    /// that could have been lost, such as a confirmation.
+    /// </summary>
+    Announcement? Remind(int seat);
+
+    /// <summary>
+    /// Whether the seat's latest news is still to be answered, so that a rejoining client is shown it rather than
+    /// replayed past it. By default that is a result on show.
+    /// </summary>
+    bool IsPending(int seat) => IsOver || Waiting is { Kind: WaitKind.Confirmation } wait && wait.Seats.Contains(seat);
+
+    /// <summary>
+    /// A human has left for good. A referee that ends the match there says so with the last step; null lets a bot
+    /// play on in the seat.
+    /// </summary>
+    Announcement? Resign(int seat) => null;
 
     /// <summary>Writes the scores and places as they stand.</summary>
     void Report(CoreGameStatus status);
+
+    /// <summary>What each seat achieved, read when the match is settled.</summary>
+    MatchResult Result { get; }
 }

@@ -6,9 +6,17 @@ namespace Orindel.Server.Matches.Refereeing;
 
 /// <param name="Seed">Decides every shuffle. It never leaves the server.</param>
 /// <param name="Statuses">Each seat's status, which the host keeps up to date.</param>
+/// <param name="Balances">Each seat's chips when the match began, stored with it; null for a bot.</param>
 public sealed record MatchSetup(
     GameId Game,
     CoreGameDefinition Definition,
     ulong Seed,
-    IReadOnlyList<CoreGamePlayerStatus> Statuses
-);
+    IReadOnlyList<CoreGamePlayerStatus> Statuses,
+    IReadOnlyList<long?> Balances
+)
+{
+    public int Seats => Statuses.Count;
+
+    /// <summary>A generator for everything in the match that only looks random.</summary>
+    public CoreGameRandom Random() => new(Seed);
+}

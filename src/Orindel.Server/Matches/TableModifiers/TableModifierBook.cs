@@ -21,7 +21,7 @@ internal static class TableModifierBook
         var level = call.Player.PublicProfile.Level;
         if (
             level
-            < GameDesigns.For(call.Game).Config.FeatureUnlock.Value.GetUnlockLevel(TableModsConstants.FeatureUnlockName)
+            < Designs.For(call.Game).Config.FeatureUnlock.Value.GetUnlockLevel(TableModsConstants.FeatureUnlockName)
         )
             return;
 

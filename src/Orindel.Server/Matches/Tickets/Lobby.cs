@@ -5,6 +5,7 @@ using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Documents;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Utilities;
@@ -85,12 +86,15 @@ internal sealed class Lobby(Database database, ServerOptions options) : IDisposa
             GameDefinition = Define(first, isAlone: party.Count == 1),
         };
 
+        var balances = new List<long?>();
         foreach (var ticket in party)
         {
             ticket.Assignment = new() { MatchId = match.Id };
             ticket.WaitingDurationMs = (int)(store.Now - ticket.Created.ToDateTime()).TotalMilliseconds;
             store.Set(store.TicketPath(ticket.Id), ticket);
-            SeatPlayer(match, ticket, store.Player(ticket.Author));
+            var player = store.Player(ticket.Author);
+            SeatPlayer(match, ticket, player);
+            balances.Add(player.Inventory.GetAmount(ItemConstants.SC));
         }
 
         // The clients make up a bot's name and face from its id.
@@ -99,7 +103,7 @@ internal sealed class Lobby(Database database, ServerOptions options) : IDisposa
 
         var seed =
             first.RandomSeed == -1 ? BitConverter.ToUInt64(store.Dice.Bytes(sizeof(ulong))) : (ulong)first.RandomSeed;
-        new MatchArchive(store).Add(match, seed);
+        new MatchArchive(store).Add(match, seed, balances);
     }
 
     /// <summary>A beginner's advantages hold only against bots.</summary>

@@ -5,7 +5,13 @@ using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
 namespace Orindel.Server.Matches.Tickets;
 
 /// <summary>Enters one match in a player's statistics, overall and for its rule set.</summary>
-internal sealed class MatchStatistics(PublicProfile profile, Match match, int seat)
+/// <param name="roundWinners">By round, as the referee says; nobody may have won a round, or several.</param>
+internal sealed class MatchStatistics(
+    PublicProfile profile,
+    Match match,
+    int seat,
+    IReadOnlyList<IReadOnlyList<int>> roundWinners
+)
 {
     private readonly string ruleset = match.GameDefinition.Ruleset ?? "";
 
@@ -37,10 +43,10 @@ internal sealed class MatchStatistics(PublicProfile profile, Match match, int se
                 Add(key, value);
         }
 
-        foreach (var scores in match.GameStatus.RoundScores.Select(round => round.Scores))
+        foreach (var (round, scores) in match.GameStatus.RoundScores.Select(round => round.Scores).Index())
         {
             Count(RoundsPlayed, GetRoundsPlayedStatisticsKey);
-            if (scores[seat] < scores.Max())
+            if (roundWinners.ElementAtOrDefault(round)?.Contains(seat) != true)
                 continue;
 
             Count(RoundsWon, GetRoundsWonStatisticsKey);

@@ -1,6 +1,7 @@
 using Orindel.Server.Functions;
-using Orindel.Server.GameDesign;
+using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Players;
+using Orindel.Server.Players.Items;
 using Orindel.Server.Storage;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -9,11 +10,15 @@ using static Orindel.Shared.Matchmaking.MatchMakingRequests;
 namespace Orindel.Server.Matches.Tickets;
 
 /// <summary>Sells tickets and settles them. Settling deletes the ticket, so nothing is ever paid twice.</summary>
-internal sealed class TicketOffice(MatchHost host, Lobby lobby)
+internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items, IEnumerable<ISettlementStep> steps)
 {
+    private readonly ISettlementStep[] steps = [.. steps];
+
     public Ticket Issue(Call call, TicketData request)
     {
         var ticket = TicketWriter.Write(call, request, host.RulesOf(call.Game));
+        foreach (var step in steps)
+            step.Issue(call, ticket);
         var inventory = call.Player.Inventory;
         if (ticket.TicketPrice.Exists(cost => inventory.GetAmount(cost.Id) < cost.Amount))
             throw new RefusedException("The player cannot afford the table.");
@@ -48,7 +53,24 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby)
 
         // The owner of an expired ticket may have deleted their account since.
         if (store.Player(ticket.Author) is { Exists: true } player)
-            answer.Rewards = Pay(store, player, ticket, answer);
+        {
+            var result = match?.State.Referee.Result;
+            answer.Rewards = Pay(store, player, ticket, answer, result);
+            var settlement = new Settlement(
+                store,
+                player,
+                ticket,
+                answer.ResolveType,
+                answer.Match,
+                seat?.Index ?? -1,
+                result?.Seats.ElementAtOrDefault(seat?.Index ?? -1),
+                result?.RoundWinners ?? [],
+                answer.Rewards,
+                items
+            );
+            foreach (var step in steps)
+                step.Settle(settlement);
+        }
 
         store.Delete(store.TicketPath(ticket.Id));
         if (ticket.Assignment?.MatchId is { } matchId)
@@ -73,34 +95,50 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby)
         return endsFreely ? TicketResolveType.ChargeBack : TicketResolveType.GameStillRunning;
     }
 
-    private static List<Item> Pay(
+    private List<Item> Pay(
         Transaction store,
         PlayerDocuments player,
         Ticket ticket,
-        ResolveTicket.ResponsePayload answer
+        ResolveTicket.ResponsePayload answer,
+        MatchResult? result
     )
     {
-        if (answer is not { ResolveType: not TicketResolveType.ChargeBack, Match: { } match })
+        if (answer is not { ResolveType: not TicketResolveType.ChargeBack, Match: { } match } || result is null)
         {
             var refund = ticket.TicketPrice.FindAll(item => item.Amount > 0);
-            player.Inventory.GrantItems(refund);
+            items.Grant(store, player, refund);
             return refund;
         }
 
-        var statistics = new MatchStatistics(player.PublicProfile, match, match.GetPlayerIndex(player.Id));
+        var seat = match.GetPlayerIndex(player.Id);
+        var statistics = new MatchStatistics(player.PublicProfile, match, seat, result.RoundWinners);
         if (answer.ResolveType == TicketResolveType.Closed)
         {
             statistics.CountAbandoned();
             return [];
         }
 
-        var rewards = ticket.PotentialTicketRewards.GetValueOrDefault($"{statistics.Place}", []);
+        var rewards = PlaceShares.For(seat, match.GameStatus.Places, result, ticket.PotentialTicketRewards);
+        rewards = Stake(player, rewards, result.Seats.ElementAtOrDefault(seat)?.AdditionalStake ?? 0);
         statistics.CountFinished(chipsWon: rewards.GetSummedAmount(ItemConstants.SC));
-        player.Inventory.GrantItems(rewards.Where(item => item.Id != ItemConstants.XP));
-        player.GainExperience(
-            GameDesigns.For(store.Project.Game),
-            int.CreateSaturating(rewards.GetSummedAmount(ItemConstants.XP))
-        );
+        items.Grant(store, player, rewards);
         return rewards;
+    }
+
+    /// <summary>Adds the chips won beyond the places, or takes those lost, from the rewards first.</summary>
+    private static List<Item> Stake(PlayerDocuments player, List<Item> rewards, long stake)
+    {
+        if (stake == 0)
+            return rewards;
+
+        var chips = rewards.GetSummedAmount(ItemConstants.SC) + stake;
+        List<Item> paid = [.. rewards.Where(item => item.Id != ItemConstants.SC)];
+        if (chips > 0)
+            paid.Add(new(ItemConstants.SC, chips));
+        else if (chips < 0)
+            player.Inventory.DeductItems([
+                new(ItemConstants.SC, Math.Min(-chips, player.Inventory.GetAmount(ItemConstants.SC))),
+            ]);
+        return paid;
     }
 }

@@ -29,7 +29,7 @@ internal static class TicketWriter
 
     public static Ticket Write(Call call, TicketData request, IGameRules rules)
     {
-        var design = GameDesigns.For(call.Game);
+        var design = Designs.For(call.Game);
         if (
             design.FindTableGroup(request.TableGroupId) is not { } group
             || design.FindTable(request.TableGroupId, request.TableId) is not { } table

@@ -1,0 +1,16 @@
+using Orindel.Shared.Games;
+using Orindel.Shared.Rummy.Config;
+
+namespace Orindel.Server.GameDesign.Tables;
+
+internal sealed class VivurOvDesign()
+    : StandardDesign<VivurOvConfig>(
+        GameId.VivurOv,
+        config => config.VivurOvTableGroups.Value = RummyTables.Groups<VivurOvTableDefinition>()
+    );
+
+internal sealed class RommeDesign()
+    : StandardDesign<RommeConfig>(
+        GameId.Romme,
+        config => config.RommeTableGroups.Value = RummyTables.Groups<RommeTableDefinition>()
+    );

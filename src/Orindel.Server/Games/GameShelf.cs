@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Orindel.Server.Games;
+
+/// <summary>
+/// Finds the games that this server hosts by their types: rules, referees and bots in <c>Games/&lt;Game&gt;</c>, designs
+/// in <c>GameDesign/</c>. Any loaded assembly that builds on this one may add a game too.
+/// </summary>
+internal static class GameShelf
+{
+    private static readonly string server = typeof(GameShelf).Assembly.GetName().Name!;
+
+    /// <summary>An instance of every concrete type of T, each made with its constructor without parameters.</summary>
+    public static IReadOnlyList<T> Find<T>() =>
+        [
+            .. Assemblies()
+                .SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type is { IsAbstract: false, IsClass: true } && type.IsAssignableTo(typeof(T)))
+                .Where(type => type.GetConstructor(Type.EmptyTypes) is not null)
+                .OrderBy(type => type.FullName, StringComparer.Ordinal)
+                .Select(type => (T)Activator.CreateInstance(type)!),
+        ];
+
+    private static IEnumerable<Assembly> Assemblies() =>
+        AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Where(assembly =>
+                !assembly.IsDynamic
+                && (
+                    assembly.GetName().Name == server
+                    || assembly.GetReferencedAssemblies().Any(reference => reference.Name == server)
+                )
+            );
+}

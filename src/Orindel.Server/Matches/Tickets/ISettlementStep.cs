@@ -1,0 +1,40 @@
+using Orindel.Server.Functions;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Players;
+using Orindel.Server.Players.Items;
+using Orindel.Server.Storage;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace Orindel.Server.Matches.Tickets;
+
+/// <summary>
+/// What a match means to a topic beside its rewards: league and club points, missions counted from the feats,
+/// tournament games, event currency, table drops. Steps are found by their type. Each runs once for every settled
+/// ticket, inside the transaction that settles and deletes it, so it counts once, also across a restart.
+/// </summary>
+public interface ISettlementStep
+{
+    /// <summary>Adds the topic's own entries to a ticket as it is issued; the request never writes them.</summary>
+    void Issue(Call call, Ticket ticket) { }
+
+    void Settle(Settlement settlement);
+}
+
+/// <summary>One ticket as it is settled.</summary>
+/// <param name="Match">Null for a ticket whose match never began or is gone.</param>
+/// <param name="Result">The seat's part of the referee's result; null without a match.</param>
+/// <param name="Rewards">What the ticket paid, a refund included.</param>
+public sealed record Settlement(
+    Transaction Store,
+    PlayerDocuments Player,
+    Ticket Ticket,
+    TicketResolveType Outcome,
+    Match? Match,
+    int Seat,
+    SeatResult? Result,
+    IReadOnlyList<IReadOnlyList<int>> RoundWinners,
+    IReadOnlyList<Item> Rewards,
+    ItemRouter Items
+);
