@@ -5,6 +5,7 @@ using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Rummy.Config;
+using Orindel.Shared.Skat.Config;
 
 namespace Orindel.Shared.Configuration;
 
@@ -39,6 +40,7 @@ public interface ISharedConfig
     // A game with a table type of its own adds a member here, and only its configuration implements it.
     TypedConfigValue<TableGroupDefinition<RommeTableDefinition>[]> RommeTableGroups => throw NotDefined();
     TypedConfigValue<TableGroupDefinition<VivurOvTableDefinition>[]> VivurOvTableGroups => throw NotDefined();
+    TypedConfigValue<TableGroupDefinition<SkatTableDefinition>[]> SkatTableGroups => throw NotDefined();
 
     private static NotSupportedException NotDefined() => new("not defined for this game");
 }

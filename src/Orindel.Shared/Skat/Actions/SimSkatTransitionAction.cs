@@ -1,0 +1,7 @@
+namespace Orindel.Shared.Skat.Actions;
+
+public enum SimSkatTransitionAction
+{
+    Unknown = -1,
+    Continue = 66,
+}
