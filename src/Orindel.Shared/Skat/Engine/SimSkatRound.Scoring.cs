@@ -150,7 +150,7 @@ public sealed partial class SimSkatRound
         if (value < bid)
         {
             SoloPlayerWonRound = false;
-            charged = IsNullGame ? bid : ChargeOverbid(hand, multiplier, bid);
+            charged = ChargeOverbid(hand, multiplier, bid);
         }
 
         var factor = AnnouncedContraRe switch
@@ -238,9 +238,18 @@ public sealed partial class SimSkatRound
         return m;
     }
 
-    /// <summary>An overbid game costs the smallest multiple of its basic value, above what it reached, that covers the bid.</summary>
+    /// <summary>
+    /// An overbid null costs the bid; any other game the smallest multiple of its basic value, above what it reached,
+    /// that covers the bid.
+    /// </summary>
     private int ChargeOverbid(SimSkatAnnounceHandGameAction hand, int multiplier, int bid)
     {
+        if (IsNullGame)
+        {
+            OverBidMultiplier = 1;
+            return bid;
+        }
+
         var basic = SimSkatHelper.GetBasicValue(AnnouncedGameType, hand, AnnouncedMultiplier);
         var charged = basic * multiplier;
         while (charged < bid)

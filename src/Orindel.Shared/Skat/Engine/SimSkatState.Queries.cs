@@ -94,7 +94,8 @@ public sealed partial class SimSkatState
         List<int> wins = [0, 0, 0];
         List<int> loses = [0, 0, 0];
         List<int> opponentLoses = [0, 0, 0];
-        for (var index = 0; index <= currentRoundIndex && rounds[index].ScoreComplete; index++)
+        // A round is scored only once it is the current one, so the scored rounds are the first ones.
+        for (var index = 0; index < rounds.Length && rounds[index].ScoreComplete; index++)
         {
             var round = rounds[index];
             var scores = round.RoundScores();
