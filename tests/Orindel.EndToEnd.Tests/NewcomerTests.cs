@@ -1,17 +1,22 @@
 using Orindel.Art.Items;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Profile.Statistics;
 using Orindel.Shared.Rummy;
@@ -51,6 +56,25 @@ public sealed class NewcomerTests
         app.ReachLobby();
         Assert.Equal((2, chips), (Profile(app).GetStatistic(BasePlayerStatistics.GamesFinished), Chips(app)));
         Assert.InRange(Profile(app).GetStatistic(RommePlayerStatistics.AverageMeldsPerGame), 3, 20);
+    }
+
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void A_newcomer_whose_first_table_is_refused_goes_on_to_the_lobby(GameId game)
+    {
+        using var app = new HeadlessApp(new Options { Game = game })
+        {
+            Flags = { [FeatureFlag.CardStyleSelectionPopupEnabled] = true },
+        };
+        app.SignInAsGuest();
+        var deck = app.Find<CardStyleSelectionPopupPresenter>().Node.GetAllInChildren<Button>()[0];
+        app.Resolve<ITableGroupProvider>().GetTableDefinition(TableGroupIds.Tutorial, "table_1")!.UnlockLevel = 3;
+        app.Click(deck);
+
+        app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)));
+        Assert.DoesNotContain(app.Stage.Scenes.Loaded, scene => scene.Name == $"{game}CoreGame");
+        Assert.Equal(1, Profile(app).Level);
     }
 
     private static PublicProfile Profile(HeadlessApp app) => app.Resolve<IPlayerProfileService>().MyPublicProfile;

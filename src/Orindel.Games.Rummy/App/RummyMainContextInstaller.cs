@@ -12,7 +12,7 @@ namespace Orindel.Games.Rummy.App;
 
 /// <summary>What the two rummy apps have in common.</summary>
 public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module gameConfigInstaller)
-    : MainContextInstaller(gameConfig, gameConfigInstaller)
+    : CardGameMainContextInstaller(gameConfig, gameConfigInstaller)
 {
     protected abstract Func<Node> TableScreen { get; }
     protected virtual Func<Node> RulesPopup => RommeGameRulesPopupTemplate.Build;

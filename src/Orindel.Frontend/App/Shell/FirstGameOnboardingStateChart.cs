@@ -22,9 +22,6 @@ public abstract class FirstGameOnboardingStateChart : BaseOnboardingStateChart
     protected IPlayerProfileService Profiles { get; private set; } = null!;
 
     [Inject]
-    protected ITablesService Tables { get; private set; } = null!;
-
-    [Inject]
     protected IFeatureFlagsService Flags { get; private set; } = null!;
 
     [Inject]
@@ -40,7 +37,7 @@ public abstract class FirstGameOnboardingStateChart : BaseOnboardingStateChart
         var chart = args.Editor;
         var initOnboarding = chart.State("initOnboarding").Do(PrepareScreensForOnboarding);
         var getCardStyle = chart.State("getCardStyle").Do(GetCardStyle);
-        var startFirstGame = chart.State("startFirstGame").Entry(StartFirstGame);
+        var startFirstGame = FirstGameState(chart, PrepareFirstGame);
         var cardStyleChoice = chart.Choice("getCardStyleChoice");
         var startChoice = chart.Choice("startOnboardingChoice");
 
@@ -79,7 +76,7 @@ public abstract class FirstGameOnboardingStateChart : BaseOnboardingStateChart
         }
     }
 
-    private void StartFirstGame()
+    private TicketData PrepareFirstGame()
     {
         Tracker.Ftue(FtueSteps.StartFirstGame);
         if (!AsksForCardStyle && DefaultsToTwoColors)
@@ -97,6 +94,6 @@ public abstract class FirstGameOnboardingStateChart : BaseOnboardingStateChart
         };
         if (Flags.GetFlag(FeatureFlag.Ftue))
             ticket.Data[TicketDataConstants.FtueKey] = "true";
-        Tables.PlayTableWithTicketData(ticket);
+        return ticket;
     }
 }

@@ -8,6 +8,14 @@ namespace Orindel.Frontend.App.Shell;
 /// <summary>The usual order of what greets a player in the lobby: prompts, then one onboarding or else one offer.</summary>
 public abstract class HomeScreenCrmService : CrmService
 {
+    /// <summary>Announces the chain, runs it, and tells the shop when it is done.</summary>
+    public override async Task TriggerEnterHomeScreen()
+    {
+        await base.TriggerEnterHomeScreen();
+        await RunHomeScreenSteps();
+        HomeScreenTriggersFinished();
+    }
+
     protected async Task RunHomeScreenSteps()
     {
         await CheckRateMe();

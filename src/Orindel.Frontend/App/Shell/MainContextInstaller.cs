@@ -35,12 +35,19 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         var views = new UiCatalog();
         ChooseViews(views);
         builder.RegisterInstance(views);
-        builder.RegisterInstance(LocalizationCatalog.Shipped(LanguageId.English, GetType().Assembly));
+        builder.RegisterInstance(Languages);
 
         InstallDomains(builder);
         InstallGame(builder);
-        builder.RegisterModule<BootInstaller<CardGameBootState>>();
+        InstallBoot(builder);
     }
+
+    /// <summary>The languages that the game offers, with the texts of its own assembly over the shared ones.</summary>
+    protected virtual LocalizationCatalog Languages =>
+        LocalizationCatalog.Shipped(LanguageId.English, GetType().Assembly);
+
+    /// <summary>The app chart and the boot, installed last because they start the app.</summary>
+    protected virtual void InstallBoot(ContainerBuilder builder) => builder.RegisterModule<BootInstaller<BootState>>();
 
     /// <summary>Gives shared views the game's own looks.</summary>
     protected abstract void ChooseViews(UiCatalog views);

@@ -10,7 +10,6 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Tickets;
@@ -23,7 +22,8 @@ namespace Orindel.Frontend.App.Shell;
 
 /// <summary>
 /// The main chart of every game: start-up, the offer to rejoin a match, the onboarding, and from then on lobby and
-/// table in turn. A game supplies its deck and its onboarding, and overrides the few steps in which it differs.
+/// table in turn. A game supplies its onboarding, and overrides the few steps in which it differs; a card game derives
+/// from <see cref="CardGameMainStateBase"/>, which also loads its deck.
 /// </summary>
 public abstract class MainStateBase(string onboardingStateName = "onboarding") : IMainState
 {
@@ -90,8 +90,9 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
     [Inject]
     protected MatchMakingInitValues MatchRequest { get; private set; } = null!;
 
+    /// <summary>What the game's main context binds once and each match must find as new.</summary>
     [Inject]
-    protected ICardSpritesService CardSprites { get; private set; } = null!;
+    protected IEnumerable<IResetAtMatchStart> PerMatch { get; private set; } = null!;
 
     public void SetupStateChart(IFsmCreateDelegateArgs args)
     {
@@ -101,12 +102,9 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
         leaveRunningGameEvent = args.Domain.CreateEvent(nameof(leaveRunningGameEvent));
 
         var chart = args.Editor;
-        var loadingMain = chart
-            .State("loadingMain")
-            .Do(LoadUserDataActivity)
-            .Do(LoadCommonUi)
-            .Do(LoadDefaultCards)
-            .Exit(InitCrmService);
+        var loadingMain = chart.State("loadingMain").Do(LoadUserDataActivity).Do(LoadCommonUi);
+        LoadAssets(loadingMain);
+        loadingMain.Exit(InitCrmService);
         var metaGame = chart.State("metaGame").Exit(MetaGame.StopMetaGameListeners);
         var onboarding = chart.State(onboardingStateName).SubFsm(SetupOnboarding);
         var loadCoreGame = chart
@@ -142,7 +140,8 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
 
     protected abstract void SetupOnboarding(IFsmCreateDelegateArgs args);
 
-    protected abstract Task LoadDefaultCards();
+    /// <summary>Loads at start-up what the game's lobby shows of its table, such as a deck. A game without any adds nothing.</summary>
+    protected virtual void LoadAssets(IFsmStateEditor loadingMain) { }
 
     /// <summary>Adds the game's own actions to the start-up.</summary>
     protected virtual void ExtendLoading(IFsmStateEditor loadingMain) { }
@@ -153,13 +152,6 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
 
     protected void WaitForLoadingScreenToClose(IFsmDoActivity activity) =>
         Bus.Publish(new AppMessages.CloseLoadingScreenMessage(activity.Complete));
-
-    protected Task LoadStoredCards(string defaultFrontId) =>
-        CardSprites.LoadCardDeck(
-            CardSprites.CurrentFrontId ?? defaultFrontId,
-            CardSprites.CurrentBackId,
-            CardSprites.CurrentDeckColorType
-        );
 
     // A task that fails, here or when a scene loads, ends the chart, and that brings up the error popup.
     private async Task LoadUserDataActivity()
@@ -210,6 +202,8 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
 
     private void LoadCoreGameEntry()
     {
+        foreach (var state in PerMatch)
+            state.ResetForMatch();
         Audio.StopAllSfxLoops();
         Application.KeepScreenAwake = true;
     }

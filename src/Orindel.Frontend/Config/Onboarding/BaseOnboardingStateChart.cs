@@ -10,6 +10,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Shared.Engagement.Tracking;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
@@ -37,6 +38,22 @@ public abstract class BaseOnboardingStateChart
 
     [Inject]
     protected IAdjustService Attribution { get; private set; } = null!;
+
+    [Inject]
+    protected ITablesService Tables { get; private set; } = null!;
+
+    /// <summary>
+    /// The state that seats the new player at the first table. The chart is left by the game's start, or, when the
+    /// tables service refuses the table (locked for the level, or its entry can't be paid), by its final vertex, so
+    /// the player goes on to the lobby, where the refusal shows, instead of facing an empty screen.
+    /// </summary>
+    protected IFsmStateEditor FirstGameState(IFsmEditor chart, Func<TicketData> ticket, string name = "startFirstGame")
+    {
+        var refused = false;
+        var state = chart.State(name).Entry(() => refused = !Tables.TryPlayTableWithTicketData(ticket()));
+        state.Transition().Condition(() => refused).Target(chart.Final());
+        return state;
+    }
 
     protected void GetSkillLevel(IFsmDoActivity activity)
     {

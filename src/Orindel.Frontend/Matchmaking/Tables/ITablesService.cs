@@ -11,6 +11,9 @@ public interface ITablesService
     /// <summary>Checks level and entry cost, completes the ticket data and starts the game.</summary>
     void PlayTableWithTicketData(TicketData createTicketData);
 
+    /// <summary>As <see cref="PlayTableWithTicketData"/>; false if the table is locked or can't be paid, which the player is shown.</summary>
+    bool TryPlayTableWithTicketData(TicketData createTicketData);
+
     /// <summary>-1 when no unlock waits to be shown.</summary>
     int GetLevelForTableUnlockAnimation();
 

@@ -57,7 +57,9 @@ public sealed class TablesService(
             requests.Create(tableGroupDefinition.TableGroupCategoryId, tableDefinition.TableId, startedFrom)
         );
 
-    public void PlayTableWithTicketData(TicketData createTicketData)
+    public void PlayTableWithTicketData(TicketData createTicketData) => TryPlayTableWithTicketData(createTicketData);
+
+    public bool TryPlayTableWithTicketData(TicketData createTicketData)
     {
         var (groupId, tableId) = (createTicketData.TableGroupId, createTicketData.TableId);
         var table =
@@ -68,7 +70,7 @@ public sealed class TablesService(
             bus.PublishOnMainThread(
                 new BlimpMessages.Show(texts.GetText("Generic.PlayerLevelUnlock", [table.UnlockLevel]))
             );
-            return;
+            return false;
         }
 
         if (
@@ -77,12 +79,13 @@ public sealed class TablesService(
         )
         {
             inventory.ShowOutOfCurrencyPopup(table.EntryCost[0]);
-            return;
+            return false;
         }
 
         requests.Complete(createTicketData);
         mainState.Value.StartCoreGameEvent.Trigger(createTicketData);
         bus.Publish(new FtueMissionMessages.TableSelectedMessage());
+        return true;
     }
 
     public string GetTableTicketValue(Item item) =>

@@ -6,7 +6,7 @@ using Orindel.Frontend.Config.Flags;
 namespace Orindel.Games.Rummy.App.American;
 
 public sealed class VivurOvMainState(VivurOvOnboardingStateChart onboarding, IFeatureFlagsService flags)
-    : MainStateBase("onboardingV1")
+    : CardGameMainStateBase("onboardingV1")
 {
     protected override void SetupOnboarding(IFsmCreateDelegateArgs args) => onboarding.SetupStateChart(args);
 

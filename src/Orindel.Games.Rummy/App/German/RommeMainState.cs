@@ -3,7 +3,7 @@ using Orindel.Frontend.App.Shell;
 
 namespace Orindel.Games.Rummy.App.German;
 
-public sealed class RommeMainState(RommeOnboardingStateChart onboarding) : MainStateBase
+public sealed class RommeMainState(RommeOnboardingStateChart onboarding) : CardGameMainStateBase
 {
     protected override void SetupOnboarding(IFsmCreateDelegateArgs args) => onboarding.SetupStateChart(args);
 
