@@ -5,13 +5,13 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
 using Orindel.TestAutomation.Input;
-using Orindel.Games.Rummy.Scenarios;
 using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 
 namespace Orindel.EndToEnd.Tests;

@@ -8,6 +8,7 @@ using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.Overlays;
+using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Server.Hubs;
@@ -16,7 +17,6 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 using Orindel.TestAutomation.Harness;
-using Orindel.Games.Rummy.Scenarios;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 

@@ -1,6 +1,7 @@
 using Orindel.Frontend.Config.Values;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Frontend.Matchmaking.Tables;
 
@@ -15,9 +16,11 @@ public abstract class ATableGroupProvider : ITableGroupProvider
 
     public abstract ITableGroupDefinition[] GetAllTableGroupDefinitions();
 
-    public abstract string GetDefaultTableGroupCategoryId();
+    public virtual string GetDefaultTableGroupCategoryId() => TableGroupCategoryIds.FixedEntry;
 
-    public abstract string GetTableGroupIdByCategoryId(string categoryId, int playerCount, int teamCount);
+    /// <summary>By default the fixed-entry tables have a group for each number of players, and other categories one.</summary>
+    public virtual string GetTableGroupIdByCategoryId(string categoryId, int playerCount, int teamCount) =>
+        categoryId == TableGroupCategoryIds.FixedEntry ? TableGroupIds.For(categoryId, playerCount) : categoryId;
 
     public virtual ITableGroupDefinition GetTableGroupDefinition(string tableGroupId) =>
         Array.Find(GetAllTableGroupDefinitions(), group => group.TableGroupId == tableGroupId)

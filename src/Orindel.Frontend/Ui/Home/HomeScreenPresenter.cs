@@ -7,6 +7,8 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Frontend.Ui.Home;
 
@@ -17,6 +19,9 @@ public class HomeScreenPresenter : UiPresenter
 
     public Node? EventFeatureContainer { get; init; }
     public required Node FeatureTilesContainer { get; init; }
+
+    /// <summary>The table pages, which a game's home screen opens in place of the base's opened step.</summary>
+    public TableSelectionWidget? TableSelectionWidget { get; init; }
 
     [Inject]
     protected ITracker Tracker { get; private set; } = null!;
@@ -43,6 +48,9 @@ public class HomeScreenPresenter : UiPresenter
     }
 
     protected override void OnOpened() => ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
+
+    /// <summary>Shows the fixed-entry tables, whose games count as started from the home screen.</summary>
+    protected void OpenTables() => TableSelectionWidget?.Init(TableGroupCategoryIds.FixedEntry, "homeScreen");
 
     protected override void OnBeforeClose()
     {

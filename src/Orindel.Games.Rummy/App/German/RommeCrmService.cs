@@ -3,16 +3,9 @@ using Orindel.Shared.Items;
 
 namespace Orindel.Games.Rummy.App.German;
 
-/// <summary>Announces the chain's start and end, and looks twice for an offer when the chips have run out.</summary>
+/// <summary>Looks twice for an offer when the chips have run out.</summary>
 public sealed class RommeCrmService : HomeScreenCrmService
 {
-    public override async Task TriggerEnterHomeScreen()
-    {
-        await base.TriggerEnterHomeScreen();
-        await RunHomeScreenSteps();
-        HomeScreenTriggersFinished();
-    }
-
     protected override async Task<bool> CheckInterstitials()
     {
         var isOutOfChips =

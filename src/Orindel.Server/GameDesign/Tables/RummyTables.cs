@@ -21,8 +21,8 @@ internal static class RummyTables
             Tutorial<T>(),
             Ladder<T>(players: 2, Commission),
             Ladder<T>(players: 3, Commission),
-            Ladder<T>(players: 2, LowCommission, "_low_commission"),
-            Ladder<T>(players: 3, LowCommission, "_low_commission"),
+            Ladder<T>(players: 2, LowCommission, RummyTableGroups.LowCommission),
+            Ladder<T>(players: 3, LowCommission, RummyTableGroups.LowCommission),
         ];
 
     private static TableGroupDefinition<T> Tutorial<T>()
@@ -57,7 +57,7 @@ internal static class RummyTables
         where T : TableDefinition, new() =>
         new()
         {
-            TableGroupId = $"{TableGroupCategoryIds.FixedEntry}_{players}{idSuffix}",
+            TableGroupId = TableGroupIds.For(TableGroupCategoryIds.FixedEntry, players, idSuffix),
             TableGroupCategoryId = TableGroupCategoryIds.FixedEntry,
             GroupTicketData = Seats(players),
             Tables =
