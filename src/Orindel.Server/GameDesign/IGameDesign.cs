@@ -38,4 +38,7 @@ public interface IGameDesign
         FindTableGroup(groupId)?.GetTables().FirstOrDefault(table => table.TableId == tableId);
 
     PackDefinition? FindPack(string? packId) => Packs.FirstOrDefault(pack => pack.Id == packId);
+
+    /// <summary>The numbers of players that a ticket for this table may choose; none where the table fixes it.</summary>
+    IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) => [];
 }

@@ -14,7 +14,13 @@ namespace Orindel.Server.Tests.GameDesign;
 
 public sealed class GameDesignTests
 {
-    public static TheoryData<GameId> Games => [.. Designs.All.Keys];
+    /// <summary>The server's own games, not the one that these tests bring along.</summary>
+    public static TheoryData<GameId> Games =>
+        [
+            .. Designs
+                .All.Where(design => design.Value.GetType().Assembly == typeof(Designs).Assembly)
+                .Select(design => design.Key),
+        ];
 
     [Theory, MemberData(nameof(Games))]
     public void ANewPlayerIsLedFromTheTutorialToTheFirstTable(GameId game)

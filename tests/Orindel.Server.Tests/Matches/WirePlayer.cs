@@ -15,8 +15,8 @@ using static Orindel.Shared.Matchmaking.MatchMakingRequests;
 
 namespace Orindel.Server.Tests.Matches;
 
-/// <summary>A player who buys tickets and plays rummy over the real hub.</summary>
-internal sealed class WirePlayer(TestServer server, TestPlayer account)
+/// <summary>A player who buys tickets and plays over the real hub: rummy, or with <paramref name="ruleset"/> another game.</summary>
+internal sealed class WirePlayer(TestServer server, TestPlayer account, string ruleset = RommeRuleSet.Classic)
 {
     private HubClient hub = null!;
 
@@ -32,7 +32,11 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account)
     public CoreGamePlayerStatus Status => (CoreGamePlayerStatus)Match!.GameStatus.PlayerStatus[account.Id];
 
     /// <summary>A player with 1000 chips who is past the beginners' games.</summary>
-    public static async Task<WirePlayer> Seasoned(TestServer server, int level = 1)
+    public static async Task<WirePlayer> Seasoned(
+        TestServer server,
+        int level = 1,
+        string ruleset = RommeRuleSet.Classic
+    )
     {
         var account = await server.NewPlayerAsync();
         account.Grant(ItemConstants.SC, 1000);
@@ -41,7 +45,7 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account)
             store.Player(account.Id).PublicProfile.Statistics[BasePlayerStatistics.GamesFinished] = 10;
             store.Player(account.Id).PublicProfile.Level = level;
         });
-        return new(server, account);
+        return new(server, account, ruleset);
     }
 
     public static CreateTicket.RequestPayload Request(
@@ -63,8 +67,10 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account)
             },
         };
 
-    public async Task Buy(string group = "FixedEntry_2", string table = "table_1") =>
-        TicketId = (await account.Succeed<CreateTicket.ResponsePayload>(Request(group, table))).TicketId;
+    public Task Buy(string group = "FixedEntry_2", string table = "table_1") => Buy(Request(group, table, ruleset));
+
+    public async Task Buy(CreateTicket.RequestPayload request) =>
+        TicketId = (await account.Succeed<CreateTicket.ResponsePayload>(request)).TicketId;
 
     public Task<ResolveTicket.ResponsePayload> Resolve(bool force = false) =>
         account.Succeed<ResolveTicket.ResponsePayload>(
@@ -141,10 +147,12 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account)
     public Task Notify(CoreGamePlayerMessageType type) =>
         Send(MatchHubMethods.ApplyPlayerMessage, new CoreGamePlayerMessage { MessageType = type });
 
-    public Task Move(byte[] action, int? after = null) =>
+    public Task Move(byte[] action, int? after = null) => Move([action], after);
+
+    public Task Move(List<byte[]> actions, int? after = null) =>
         Send(
             MatchHubMethods.ApplyPlayerMessage,
-            new CoreGamePlayerMessage { PreviousStepIndex = after ?? Steps[^1].Index, Actions = [action] }
+            new CoreGamePlayerMessage { PreviousStepIndex = after ?? Steps[^1].Index, Actions = actions }
         );
 
     public async Task Send(string method, params object?[] arguments)
@@ -178,6 +186,9 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account)
     private void CatchUp()
     {
         Assert.Equal(Enumerable.Range(0, Steps.Count), Steps.Select(step => step.Index));
+        if (!RommeRuleSet.AllSupportedRuleSets.Contains(ruleset))
+            return;
+
         foreach (var step in Steps.Where(step => step.Messages.Count > 0).Skip(Table.Heard.Count))
             Table.Hear(Assert.Single(step.Messages));
     }

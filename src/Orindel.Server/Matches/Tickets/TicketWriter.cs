@@ -16,7 +16,10 @@ using static Orindel.Shared.Matchmaking.Tickets.TicketDataHelper;
 
 namespace Orindel.Server.Matches.Tickets;
 
-/// <summary>Draws up a ticket. All that counts comes from the table; the request only chooses the rule set.</summary>
+/// <summary>
+/// Draws up a ticket. All that counts comes from the table and the design; the request only chooses the rule set, and the
+/// number of players where the table offers a choice.
+/// </summary>
 internal static class TicketWriter
 {
     private const int MaxRequestEntries = 40;
@@ -39,6 +42,14 @@ internal static class TicketWriter
             throw new RefusedException("The table is still locked.");
 
         var data = Merge(request, group, table);
+        if (design.PlayerCounts(group, table) is [var usual, ..] counts)
+        {
+            // Only where the table lets the player choose does the request's number of players count.
+            var chosen = GetTicketDataInt(request.Data ?? [], NumberOfPlayersKey, usual);
+            data[NumberOfPlayersKey] = $"{(counts.Contains(chosen) ? chosen : usual)}";
+        }
+        if (data.GetValueOrDefault(TournamentIdKey) is { } tournamentId)
+            data[NumberOfRoundsKey] = $"{TournamentRounds(design, group, tournamentId)}";
         var ruleset = data.GetValueOrDefault(RulesetKey) ?? rules.RuleSets[0];
         if (!rules.RuleSets.Contains(ruleset))
             throw new RefusedException("There is no such rule set.");
@@ -97,6 +108,15 @@ internal static class TicketWriter
             TakeDeveloperChoices(ticket);
         return ticket;
     }
+
+    /// <summary>A tournament's games are as long as its definition says, whatever the request asks for.</summary>
+    private static int TournamentRounds(IGameDesign design, ITableGroupDefinition group, string tournamentId) =>
+        design.Config.Tournaments.Value.FirstOrDefault(cup =>
+            cup.Id == tournamentId && cup.TableGroupId == group.TableGroupId
+        )
+            is { Games: [var game, ..] }
+            ? game.Rounds
+            : throw new RefusedException("There is no such tournament at this table.");
 
     private static Dictionary<string, string> Merge(
         TicketData request,

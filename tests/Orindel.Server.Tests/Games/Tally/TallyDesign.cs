@@ -1,0 +1,103 @@
+using Orindel.Server.GameDesign;
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
+
+namespace Orindel.Server.Tests.Games.Tally;
+
+internal sealed class TallyConfig() : SharedConfig(Ids), ISharedConfig
+{
+    private static readonly SharedConfigIds Ids = new(
+        "034d7202-11bc-5243-9c0d-6c66c43fe4c4",
+        "a6a105cc-8756-549d-a60b-abea82361891",
+        "88e2ab18-8391-5c4b-bfc3-1b69282fb8ca",
+        "1f92340e-a516-5a70-8b8b-f11a087f8ebb",
+        "1d164a2f-10b3-5c4c-8f7d-e447672cfe4b",
+        "9907d3f3-197f-5f8d-a9d5-142229b08911",
+        "5986403e-0a85-5fa0-959c-556492cc535f",
+        "781f0c92-b449-5ff2-947a-58e3b9067c19",
+        "dd50bad6-b30f-583e-ba04-ecd2bbba8be6",
+        "4b63bcb8-b141-5ec4-a216-93e9ed3e06e2",
+        "6c1fa20c-8e51-5854-b873-a487b48f3d0b",
+        "bbb517c6-94c5-53f4-b142-06db03453cfa",
+        "2b2da2c6-62f7-5563-91f7-9dbc21997fda",
+        "d708f5c4-0bf2-5b94-b783-413375d6ffba",
+        "7bba181e-6be1-5717-915f-8fec70230ca3",
+        "f1e1d1d5-6962-5f88-ad0c-46c23418ec88"
+    );
+
+    public TypedConfigValue<TableGroupDefinition<TableDefinition>[]> TallyTableGroups { get; } =
+        new([], "d972a524-54b9-57ce-92b0-c6fbda7cb32e");
+
+    public override IReadOnlyList<ITableGroupDefinition> TableGroups => TallyTableGroups.Value;
+}
+
+/// <summary>Tables for two and three, one where the player chooses between them, and a cup of three-round games.</summary>
+internal sealed class TallyDesign()
+    : StandardDesign<TallyConfig>(
+        GameId.Lorvix,
+        config =>
+        {
+            config.TallyTableGroups.Value = [Group("Tally_2", 2), Group("Tally_3", 3), Group(ChoosingGroup, null)];
+            config.Tournaments.Value =
+            [
+                new()
+                {
+                    Id = Cup,
+                    TableGroupId = "Tally_3",
+                    Games = [new() { Rounds = CupRounds }],
+                },
+            ];
+        }
+    ),
+        IGameDesign
+{
+    public const string ChoosingGroup = "Tally_choice";
+    public const string Cup = "tally_cup";
+    public const int CupRounds = 3;
+    public const long Entry = 100;
+
+    /// <summary>Won by the first place, and claimed by a feature rather than the inventory.</summary>
+    public const string EventCurrency = "item_ec_tally";
+
+    /// <summary>The first place takes all but a tenth of two entries, and every place some experience.</summary>
+    public static readonly long[] Prizes = [180, 0, 0];
+
+    IReadOnlyList<int> IGameDesign.PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>
+        group.TableGroupId == ChoosingGroup ? [2, 3] : [];
+
+    private static TableGroupDefinition<TableDefinition> Group(string id, int? players) =>
+        new()
+        {
+            TableGroupId = id,
+            TableGroupCategoryId = TableGroupCategoryIds.FixedEntry,
+            GroupTicketData = players is { } count ? new() { [NumberOfPlayersKey] = $"{count}" } : [],
+            Tables =
+            [
+                new()
+                {
+                    TableId = "table_1",
+                    UnlockLevel = 1,
+                    EntryCost = [new(ItemConstants.SC, Entry)],
+                    Rewards =
+                    [
+                        .. Prizes.Select(
+                            (chips, place) =>
+                                new ItemDefinition[]
+                                {
+                                    new(ItemConstants.SC, chips),
+                                    new(ItemConstants.XP, 10),
+                                    new(EventCurrency, place == 0 ? 3 : 0),
+                                }
+                        ),
+                    ],
+                    TableTicketData = { [NumberOfRoundsKey] = "1" },
+                },
+            ],
+        };
+}
