@@ -113,6 +113,10 @@ public sealed partial class SimSkatState : SimState
                 RequireContinue(actionId);
                 StartRound(round);
                 break;
+            case SimSkatPhase.Deal:
+                // A driver may deal one card at a time, as well as all 32 at once.
+                SimSkatPhaseDeal.ApplyActions(round, [actionId], ref phase);
+                break;
             case SimSkatPhase.DealOver:
                 SimSkatPhaseDealOver.ApplyAction(round, actionId, ref phase);
                 break;
