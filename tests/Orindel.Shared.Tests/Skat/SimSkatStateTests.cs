@@ -41,6 +41,21 @@ public sealed class SimSkatStateTests
     }
 
     [Fact]
+    public void CardsDealtOneByOneLieAsADealAtOnce()
+    {
+        var atOnce = new SkatTable(SkatRuleSet.TurnierSkat).Started();
+        var oneByOne = new SkatTable(SkatRuleSet.TurnierSkat).Started();
+        List<SimAction> order = [.. Enumerable.Range(0, 32).Reverse().Select(SimAction.FromInt)];
+
+        atOnce.State.ApplyActions(order);
+        order.ForEach(oneByOne.State.ApplyAction);
+
+        Assert.Equal(SimSkatPhase.DealOver, oneByOne.Phase);
+        Assert.Equal(atOnce.Round.CardLocations, oneByOne.Round.CardLocations);
+        Assert.Equal((22, 21), (oneByOne.Round.InitialSkatCard1, oneByOne.Round.InitialSkatCard2));
+    }
+
+    [Fact]
     public void NothingCanBeDoneOnceTheGameIsOver()
     {
         var table = new SkatTable(SkatRuleSet.TurnierSkat, rounds: 1)
