@@ -154,6 +154,9 @@ public sealed partial class Stage : IDisposable
         return renderer.DrawChanges(canvas, Display, Screen);
     }
 
+    /// <summary>The device pixels, from the top left, that the last <see cref="DrawChanges"/> drew afresh.</summary>
+    public ReadOnlySpan<Rect> Changes => renderer.Changes;
+
     /// <summary>Has the next frame drawn whole although nothing changed, as when the window was uncovered.</summary>
     public void Redraw()
     {

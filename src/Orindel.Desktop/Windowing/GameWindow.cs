@@ -127,10 +127,27 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SKSurface CreateLayer(SKSizeI pixels) => surface.CreateLayer(pixels);
 
+    /// <inheritdoc cref="IWindowSurface.KeepsFrames"/>
+    public bool KeepsFrames => surface.KeepsFrames;
+
     public void Show(Action<SKCanvas> draw)
     {
         draw(surface.Begin(Pixels));
-        surface.Present();
+        Present([]);
+    }
+
+    /// <summary>The canvas of the next frame, and whether it still holds the last one.</summary>
+    public SKCanvas Begin(out bool holdsLastFrame)
+    {
+        var canvas = surface.Begin(Pixels);
+        holdsLastFrame = surface.HoldsLastFrame;
+        return canvas;
+    }
+
+    /// <inheritdoc cref="IWindowSurface.Present"/>
+    public void Present(ReadOnlySpan<SKRectI> changes)
+    {
+        surface.Present(changes);
         FramesShown++;
     }
 

@@ -4,13 +4,19 @@ using static SDL.SDL3;
 
 namespace Orindel.Desktop.Windowing;
 
-internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IWindowSurface
+internal sealed unsafe class GlSurface(
+    SDL_Window* window,
+    SDL_GLContextState* gl,
+    GRContext context,
+    GlxSubBuffer? subBuffer
+) : IWindowSurface
 {
     private const int StencilBits = 8;
     private const long CacheBytes = 16 << 20;
 
     private SKSurface? surface;
     private SKSizeI size;
+    private bool isShown;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -43,8 +49,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 
         // The host paces the frames itself.
         SDL_GL_SetSwapInterval(0);
-        return new GlSurface(window, gl, context);
+        return new GlSurface(window, gl, context, GlxSubBuffer.TryCreate());
     }
+
+    /// <summary>A buffer that is never swapped keeps what was drawn on it; a swapped one may hold anything.</summary>
+    public bool KeepsFrames => subBuffer is not null;
+
+    public bool HoldsLastFrame => KeepsFrames && isShown;
 
     public SKCanvas Begin(SKSizeI pixels)
     {
@@ -55,6 +66,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            isShown = false;
         }
 
         return surface.Canvas;
@@ -69,10 +81,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
             GRSurfaceOrigin.BottomLeft
         );
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changes)
     {
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        if (subBuffer is null)
+            SDL_GL_SwapWindow(window);
+        else
+            subBuffer.Show(HoldsLastFrame && !changes.IsEmpty ? changes : [SKRectI.Create(size)], size.Height);
+        isShown = true;
     }
 
     public void Dispose()

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using Orindel.Engine.Rendering;
 using SkiaSharp;
 
 namespace Orindel.Desktop.Windowing;
 
-/// <summary>Keeps the last frame off screen, since a window's own buffer is lost when it is shown, and redraws only its changes.</summary>
+/// <summary>
+/// Keeps the last frame and redraws only its changes: on the window itself where that keeps what is drawn on it, and
+/// elsewhere off screen, since a window's own buffer is lost when it is shown.
+/// </summary>
 internal sealed class KeptPicture : IDisposable
 {
     private readonly GameWindow window;
@@ -12,6 +16,7 @@ internal sealed class KeptPicture : IDisposable
     private readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
     private readonly SKSurface scratch;
     private readonly IEnumerator<SKCanvas> rehearsal;
+    private readonly List<SKRectI> changes = [];
     private SKSurface? layer;
     private SKSizeI size;
 
@@ -32,6 +37,31 @@ internal sealed class KeptPicture : IDisposable
 
     public void Update()
     {
+        if (window.KeepsFrames)
+            UpdateWindow();
+        else
+            UpdateLayer();
+    }
+
+    public void Dispose()
+    {
+        layer?.Dispose();
+        rehearsal.Dispose();
+        scratch.Dispose();
+        overwrite.Dispose();
+    }
+
+    private void UpdateWindow()
+    {
+        var canvas = window.Begin(out var holdsLastFrame);
+        if (!holdsLastFrame)
+            stage.Redraw();
+        if (stage.DrawChanges(canvas))
+            window.Present(Changes(window.Pixels));
+    }
+
+    private void UpdateLayer()
+    {
         var wanted = new SKSizeI(stage.Screen.Width, stage.Screen.Height);
         if (layer is null || wanted != size)
         {
@@ -44,11 +74,19 @@ internal sealed class KeptPicture : IDisposable
             window.Show(copy);
     }
 
-    public void Dispose()
+    /// <summary>The stage's changes in whole pixels.</summary>
+    private ReadOnlySpan<SKRectI> Changes(SKSizeI within)
     {
-        layer?.Dispose();
-        rehearsal.Dispose();
-        scratch.Dispose();
-        overwrite.Dispose();
+        changes.Clear();
+        foreach (var change in stage.Changes)
+        {
+            var pixels = SKRectI.Ceiling(
+                SKRect.Create(change.X, change.Y, change.Width, change.Height),
+                outwards: true
+            );
+            changes.Add(SKRectI.Intersect(pixels, SKRectI.Create(within)));
+        }
+
+        return CollectionsMarshal.AsSpan(changes);
     }
 }

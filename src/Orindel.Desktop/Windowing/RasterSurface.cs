@@ -10,6 +10,10 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private SKSurface? surface;
     private SDL_Surface* frame;
 
+    public bool KeepsFrames => false;
+
+    public bool HoldsLastFrame => false;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (surface is null || frame->w != pixels.Width || frame->h != pixels.Height)
@@ -24,7 +28,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public SKSurface CreateLayer(SKSizeI pixels) => SKSurface.Create(Describe(pixels));
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changes)
     {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);

@@ -20,6 +20,9 @@ internal sealed class Renderer : IDisposable
 
     public long BakedBytes => bakes.Bytes;
 
+    /// <summary>The device pixels, from the top left, that the last update drew afresh.</summary>
+    public ReadOnlySpan<Rect> Changes => damage.Regions;
+
     /// <summary>The canvas no longer holds the last frame.</summary>
     public void Forget() => isCanvasCurrent = false;
 

@@ -140,19 +140,39 @@ public sealed class RenderingTests : StageTest
         using var kept = new SKBitmap(1920, 1080);
         using var canvas = new SKCanvas(kept);
 
+        // A window that is sent only the pixels named as changed.
+        using var shown = new SKBitmap(1920, 1080);
+        using var screen = new SKCanvas(shown);
+
         for (var round = 0; round < 10; round++)
         {
-            Stage.DrawChanges(canvas);
+            Update();
             for (var change = 0; change < 20; change++)
             {
                 changes[random.Next(changes.Length)](nodes[random.Next(nodes.Count)]);
-                while (Stage.DrawChanges(canvas) || Stage.NeedsDraw) { }
+                while (Update() || Stage.NeedsDraw) { }
             }
 
             using var whole = Host.Render();
 
             // A smoothed edge can come out a shade off where a region ends.
             Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 40);
+            Assert.Equal(kept.Bytes, shown.Bytes);
+        }
+
+        bool Update()
+        {
+            if (!Stage.DrawChanges(canvas))
+                return false;
+
+            using var picture = SKImage.FromBitmap(kept);
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            foreach (var region in Stage.Changes)
+            {
+                var pixels = SKRectI.Ceiling(SKRect.Create(region.X, region.Y, region.Width, region.Height), true);
+                screen.DrawImage(picture, pixels, pixels, SKSamplingOptions.Default, copy);
+            }
+            return true;
         }
     }
 

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Orindel.Benchmarks.Windowed;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Games.Rummy.Table.Model;
+using static Orindel.Benchmarks.Figures;
+
+namespace Orindel.Benchmarks.Measures;
+
+/// <summary>What the app costs while the player only looks: at the lobby, and at a table while a bot is to move.</summary>
+internal static class IdleMeasure
+{
+    private static readonly TimeSpan LobbyTime = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan TableTime = TimeSpan.FromSeconds(6);
+
+    public static void Run()
+    {
+        using var data = DataFolder.Temporary();
+        using var app = new WindowedApp(data["app"]);
+        app.MoveIn();
+        app.Wait(2);
+
+        var lobby = Usage.While(app, LobbyTime, () => true);
+        Print("idle.lobby.cpu.percent", lobby.CpuPercent);
+        Print("idle.lobby.frames.per.s", lobby.FramesPerSecond);
+
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 3);
+        var table = Usage.Zero;
+        for (var turns = 0; table.Wall < TableTime && turns < 20; turns++)
+        {
+            if (!player.AwaitTurn())
+                break;
+            player.PlayTurn();
+            table += Usage.While(
+                app,
+                TableTime - table.Wall,
+                () => player.Model.RommeClientState == RommeClientState.Idle
+            );
+        }
+        Print("idle.table.cpu.percent", table.CpuPercent);
+        Print("idle.table.frames.per.s", table.FramesPerSecond);
+        Print("idle.cpu.percent", Math.Max(lobby.CpuPercent, table.CpuPercent));
+    }
+
+    /// <summary>The processor time of the whole process, the embedded server too, over a stretch of real time.</summary>
+    private readonly record struct Usage(TimeSpan Wall, TimeSpan Cpu, long Frames)
+    {
+        public static readonly Usage Zero = default;
+
+        public double CpuPercent => Wall > TimeSpan.Zero ? Cpu / Wall * 100 : 0;
+        public double FramesPerSecond => Wall > TimeSpan.Zero ? Frames / Wall.TotalSeconds : 0;
+
+        public static Usage operator +(Usage a, Usage b) => new(a.Wall + b.Wall, a.Cpu + b.Cpu, a.Frames + b.Frames);
+
+        /// <summary>Runs frames at the window's own pace for at most the given time, while the condition holds.</summary>
+        public static Usage While(WindowedApp app, TimeSpan longest, Func<bool> condition)
+        {
+            using var process = Process.GetCurrentProcess();
+            var (start, cpu, frames) = (
+                Stopwatch.GetTimestamp(),
+                process.TotalProcessorTime,
+                app.Window.Window.FramesShown
+            );
+            while (Stopwatch.GetElapsedTime(start) < longest && condition())
+                app.Host.Step();
+            process.Refresh();
+            return new(
+                Stopwatch.GetElapsedTime(start),
+                process.TotalProcessorTime - cpu,
+                app.Window.Window.FramesShown - frames
+            );
+        }
+    }
+}
