@@ -71,6 +71,14 @@ public sealed class GameplayChartTests : IDisposable
     }
 
     [Fact]
+    public void TheMessagesOfOneStepAreAppliedInOrder()
+    {
+        using var _ = Start();
+        Apply(("setup", new() { Players = 3 }), ("setup", new() { Players = 2 }), ("unbound", new() { Players = 4 }));
+        Assert.Equal([3, 2], Client.PlayersSeen);
+    }
+
+    [Fact]
     public void ALateFirstStepOpensTheErrorPopupAndClosesItAgain()
     {
         using var _ = Start();
@@ -185,15 +193,30 @@ public sealed class GameplayChartTests : IDisposable
         return host;
     }
 
-    private void Apply(string key, Setup value, bool isInstant = false)
+    private void Apply(string key, Setup value, bool isInstant = false) => Apply(isInstant, (key, value));
+
+    private void Apply(params (string Key, Setup Value)[] messages) => Apply(isInstant: false, messages);
+
+    private void Apply(bool isInstant, params (string Key, Setup Value)[] messages)
     {
-        var message = CoreGameUtils.GetCompressedMessage(
-            new GameServerMessage { Key = key, Value = value },
-            host.Resolve<Newtonsoft.Json.JsonSerializerSettings>()
-        );
+        var settings = host.Resolve<Newtonsoft.Json.JsonSerializerSettings>();
         host.Resolve<IFsmDomain>()
             .SharedEvent(CoreGameEventIds.GameStateChangedEventId)
-            .Trigger(new CoreGameStep { Messages = [message], MoveInstant = isInstant });
+            .Trigger(
+                new CoreGameStep
+                {
+                    Messages =
+                    [
+                        .. messages.Select(message =>
+                            CoreGameUtils.GetCompressedMessage(
+                                new GameServerMessage { Key = message.Key, Value = message.Value },
+                                settings
+                            )
+                        ),
+                    ],
+                    MoveInstant = isInstant,
+                }
+            );
         host.Step(3);
     }
 
@@ -202,7 +225,10 @@ public sealed class GameplayChartTests : IDisposable
 
     private sealed class Chart : GameplayStateChart;
 
-    private sealed class Model : BaseClientModel;
+    private sealed class Model : BaseClientModel
+    {
+        public List<int> PlayersSeen { get; } = [];
+    }
 
     private sealed class Setup : IGameServerMessageValue
     {
@@ -213,10 +239,13 @@ public sealed class GameplayChartTests : IDisposable
     private sealed class SetupCommand : ServerMessageCommand<Setup>
     {
         [Inject]
-        private IClientModel Client { get; set; } = null!;
+        private Model Client { get; set; } = null!;
 
-        public override void Execute(bool isInstant) =>
+        public override void Execute(bool isInstant)
+        {
             (Client.NumberOfPlayers, Client.IsGameOver) = (Data.Players, Data.IsOver);
+            Client.PlayersSeen.Add(Data.Players);
+        }
     }
 
     private sealed class Protocol : BaseLatencyIndicationMessageKeyProvider, IServerMessageConfig
