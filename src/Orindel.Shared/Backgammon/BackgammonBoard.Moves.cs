@@ -11,12 +11,16 @@ public sealed partial class BackgammonBoard
     public MoveValidationResult ValidateMove(BackgammonMove move)
     {
         var player = move.PlayerIndex;
-        var board = Clone();
+        var hadBarCheckers = GetBarCheckerCount(player) > 0;
+        var board = this;
         foreach (var step in move.Steps ?? [])
         {
-            var error = board.CheckStep(player, step, hadBarCheckers: GetBarCheckerCount(player) > 0);
+            var error = board.CheckStep(player, step, hadBarCheckers);
             if (error != None)
                 return MoveValidationResult.Invalid(error, player, step);
+            // The steps after the first are checked on a copy that has the ones before them.
+            if (ReferenceEquals(board, this))
+                board = Clone();
             board.ApplyStep(player, step);
         }
         return MoveValidationResult.Valid();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orindel.Shared.Backgammon;
 
 public static partial class BackgammonMoveProvider
@@ -8,13 +10,22 @@ public static partial class BackgammonMoveProvider
         public MoveGenerationStateKey(BackgammonBoard board, IEnumerable<int> remainingDice)
             : this(ToBoardKey(board), ToDiceKey(remainingDice)) { }
 
-        public static string ToBoardKey(BackgammonBoard board) =>
-            string.Join(
-                "|",
-                string.Join(",", board.BarCheckerCounts ?? []),
-                string.Join(",", board.OffCheckerCounts ?? []),
-                string.Join(",", board.Points ?? [])
-            );
+        public static string ToBoardKey(BackgammonBoard board)
+        {
+            var key = new StringBuilder(96);
+            void Append(List<int>? values)
+            {
+                for (var index = 0; index < (values?.Count ?? 0); index++)
+                    (index > 0 ? key.Append(',') : key).Append(values![index]);
+            }
+
+            Append(board.BarCheckerCounts);
+            key.Append('|');
+            Append(board.OffCheckerCounts);
+            key.Append('|');
+            Append(board.Points);
+            return key.ToString();
+        }
 
         /// <summary>A 4-bit counter for each face: face 1 in bits 0 to 3, face 6 in bits 20 to 23.</summary>
         public static int ToDiceKey(IEnumerable<int> dice) => dice.Sum(die => 1 << (4 * (die - 1) % 32));
