@@ -1,0 +1,207 @@
+using System.Diagnostics;
+using Orindel.Server.Games.Backgammon;
+using Orindel.Shared.Backgammon;
+using Orindel.Shared.Backgammon.Messages;
+using Orindel.Shared.CoreGame;
+using static Orindel.Shared.Backgammon.BackgammonMoveProvider;
+using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
+
+namespace Orindel.Server.Tests.Backgammon;
+
+public sealed class BackgammonBotTests
+{
+    private static readonly BackgammonBot bot = new(IsEasy: false);
+    private static readonly BackgammonBot easy = new(IsEasy: true);
+
+    [Theory]
+    [InlineData("start", "3 1", "16/19[3] 18/19[1]")] // makes its 5-point
+    [InlineData("start", "6 1", "11/17[6] 16/17[1]")] // and its bar point
+    [InlineData("start", "6 5", "0/6[6] 6/11[5]")] // runs a back checker to safety
+    [InlineData("17:-1 23:-1", "6 1", "11/17*[6] 16/17[1]")] // hits and makes the point
+    [InlineData("race", "2 1", "22/24[2] 23/24[1]")] // bears off rather than moving inside
+    public void PlaysBySense(string position, string dice, string play) =>
+        Assert.Equal(play, bot.ChoosePlay(Position(position), Dice(dice), 0).ToString());
+
+    [Fact]
+    public void AnEasyBotHitsEvenWhereItLeavesBlots()
+    {
+        var board = Position("17:-1 23:-1 5:-4 2:-1");
+        var move = easy.ChoosePlay(board, [6, 4], 0);
+
+        Assert.Contains(move.Steps!, step => step.IsHit);
+        Assert.Contains(move, GetLegalMoves(board, [6, 4], 0, true));
+    }
+
+    [Fact]
+    public void NothingToPlayIsAnEmptyMove()
+    {
+        Assert.Empty(bot.ChoosePlay(CreateBlockedBearOffBoard(), [6, 5], 0).Steps!);
+        Assert.Empty(BackgammonBot.StandIn(CreateBlockedBearOffBoard(), [6, 5], 1).Steps!);
+        Assert.Equal(
+            GetLegalMoves(CreateDefaultBoard(), [4, 2], 1, true)[0],
+            BackgammonBot.StandIn(CreateDefaultBoard(), [4, 2], 1)
+        );
+    }
+
+    [Fact]
+    public void AWholePlayIsMadeOneCheckerAtATimeFromTheHints()
+    {
+        var board = CreateDefaultBoard();
+        List<int> dice = [2, 2, 2, 2];
+        var play = bot.ChoosePlay(board, dice, 0);
+
+        for (var played = 0; played < play.Steps!.Count; played++)
+        {
+            var hints = GetPossibleTargets(board, dice, 0);
+            var index = BackgammonBot.IndexOfNextStep(hints, play, played);
+            Assert.InRange(index, 0, hints.Count - 1);
+            board.ApplyMove(hints[index]);
+            dice.Remove(hints[index].Steps![0].ConsumedDie);
+        }
+
+        Assert.Equal(CreateDefaultBoard().ApplyMove(play), board);
+        Assert.Equal(-1, BackgammonBot.IndexOfNextStep(GetPossibleTargets(board, dice, 0), play, play.Steps.Count));
+    }
+
+    [Theory]
+    [InlineData("60 90", true, BackgammonDoublingReaction.Reject)] // far ahead in a race
+    [InlineData("80 86", true, BackgammonDoublingReaction.Accept)] // ahead, yet a take
+    [InlineData("90 90", false, BackgammonDoublingReaction.Accept)]
+    [InlineData("90 60", false, BackgammonDoublingReaction.Redouble)] // a double from far behind is redoubled
+    public void DoublesAndTakesByTheRace(string pips, bool doubles, BackgammonDoublingReaction reaction)
+    {
+        var board = Race(pips);
+
+        Assert.Equal(doubles, bot.ShouldDouble(board, 0));
+        Assert.Equal(reaction, bot.ChooseReaction(board, 1, canRedouble: true));
+        Assert.False(easy.ShouldDouble(board, 0));
+        Assert.Equal(BackgammonDoublingReaction.Accept, easy.ChooseReaction(board, 1, canRedouble: true));
+    }
+
+    [Fact]
+    public void APositionFarAheadIsDoubledAndDropped()
+    {
+        // Player 1 has two on the bar against a closed board of player 0's.
+        var board = CreateEmptyBoard().SetBarCheckerCount(1, 2).SetPoint(12, 1, 13);
+        foreach (var point in new[] { 18, 19, 20, 21, 22 })
+            board.SetPoint(point, 0, 2);
+        board.SetPoint(23, 0, 2).SetPoint(16, 0, 3);
+
+        Assert.True(bot.ShouldDouble(board, 0) || PositionJudge.RisksGammon(board, 1));
+        Assert.Equal(BackgammonDoublingReaction.Reject, bot.ChooseReaction(board, 1, canRedouble: false));
+        Assert.False(bot.ShouldDouble(CreateDefaultBoard(), 0));
+        Assert.Equal(BackgammonDoublingReaction.Accept, bot.ChooseReaction(CreateDefaultBoard(), 1, canRedouble: true));
+    }
+
+    [Fact]
+    public void TheBotBeatsTheEasyBotMostOfTheTime()
+    {
+        var wins = 0;
+        for (var seed = 1; seed <= 100; seed++)
+            if (Match(seed, bot, easy) == 0)
+                wins++;
+        Assert.InRange(wins, 80, 100);
+    }
+
+    [Fact]
+    public void ItsWorstDecisionTakesUnderFiftyMilliseconds()
+    {
+        BackgammonBoard[] hard =
+        [
+            CreateDefaultBoard(),
+            CreateEvenlyDistributedBoard(),
+            CreateBothCanBearOffBoard(),
+            Position("1:1 2:1 3:1 4:1 5:1 6:1 7:1 8:1 9:1 10:1 11:1 12:1 13:1 14:1 15:1 17:-2 20:-13"),
+        ];
+        var worst = TimeSpan.Zero;
+        foreach (var board in hard)
+            for (var first = 1; first <= 6; first++)
+            for (var second = first; second <= 6; second++)
+            {
+                // The quickest of three runs, so that a busy machine or a collection does not count.
+                var dice = ExplodeDice([first, second]);
+                var quickest = Enumerable
+                    .Range(0, 3)
+                    .Min(_ =>
+                    {
+                        var watch = Stopwatch.StartNew();
+                        bot.ChoosePlay(board, dice, 0);
+                        return watch.Elapsed;
+                    });
+                worst = quickest > worst ? quickest : worst;
+            }
+
+        Assert.True(worst < TimeSpan.FromMilliseconds(50), $"the worst decision took {worst.TotalMilliseconds} ms");
+    }
+
+    /// <summary>A seeded game of one bot as player 0 against another; the winner.</summary>
+    private static int Match(int seed, BackgammonBot white, BackgammonBot black)
+    {
+        var random = new CoreGameRandom(seed);
+        var board = CreateDefaultBoard();
+        for (var turn = 0; turn < 2000; turn++)
+        {
+            var player = turn % 2;
+            var dice = ExplodeDice([random.Next(1, 7), random.Next(1, 7)]);
+            var play = (player == 0 ? white : black).ChoosePlay(board, dice, player);
+            board.ApplyMove(play);
+            Assert.Equal(15, board.GetCheckerCount(player).Total);
+            if (board.GetOffCheckerCount(player) == 15)
+                return player;
+        }
+        throw new InvalidOperationException($"seed {seed} did not end");
+    }
+
+    private static BackgammonBoard Position(string placements)
+    {
+        if (placements == "start")
+            return CreateDefaultBoard();
+        if (placements == "race")
+            return CreateEmptyBoard()
+                .SetPoint(22, 0, 2)
+                .SetPoint(23, 0, 1)
+                .SetOffCheckerCount(0, 12)
+                .SetPoint(0, 1, 3)
+                .SetOffCheckerCount(1, 12);
+
+        var board = CreateDefaultBoard();
+        var changes = placements.Split(' ').Select(entry => entry.Split(':').Select(int.Parse).ToArray()).ToList();
+        if (changes.Any(change => change[1] > 0))
+            board = CreateEmptyBoard();
+        foreach (var change in changes)
+            board.Points![change[0]] = change[1];
+        return board;
+    }
+
+    /// <summary>A race of two players whose checkers are spread over their home and outer boards.</summary>
+    private static BackgammonBoard Race(string pips)
+    {
+        var (white, black) = (int.Parse(pips.Split(' ')[0]), int.Parse(pips.Split(' ')[1]));
+        var board = CreateEmptyBoard();
+        Spread(board, 0, white);
+        Spread(board, 1, black);
+        return board;
+    }
+
+    /// <summary>Fifteen checkers of one player on their points 1 to 8 that add up to the pips.</summary>
+    private static void Spread(BackgammonBoard board, int player, int pips)
+    {
+        var view = new PlayerBasedBoardAccessor(board, player);
+        var counts = new int[9];
+        counts[1] = 15;
+        for (var total = 15; total < pips; total++)
+        {
+            var from = Array.FindIndex(counts, 1, count => count > 0);
+            var to = Math.Min(from + 1, 8);
+            if (from == 8)
+                break;
+            counts[from]--;
+            counts[to]++;
+        }
+        for (var point = 1; point <= 8; point++)
+            if (counts[point] > 0)
+                board.SetPoint(view.ToBoardIndex(point), player, counts[point]);
+    }
+
+    private static List<int> Dice(string dice) => ExplodeDice([.. dice.Split(' ').Select(int.Parse)]);
+}
