@@ -26,6 +26,10 @@ public sealed partial class BackgammonBoard
         return MoveValidationResult.Valid();
     }
 
+    /// <summary>The check of a one-step move, without building the move.</summary>
+    internal bool IsValidStep(int player, BackgammonMoveStep step) =>
+        CheckStep(player, step, GetBarCheckerCount(player) > 0) == None;
+
     public BackgammonBoard ApplyMove(BackgammonMove move)
     {
         var result = ValidateMove(move);
@@ -78,8 +82,7 @@ public sealed partial class BackgammonBoard
 
         if (step.To == OffIndex)
             return !BackgammonMoveProvider.IsLegalBearOff(this, player, step.From, step.ConsumedDie) ? WrongBearOffOrder
-                : hadBarCheckers || GetPointsOccupiedByPlayer(player).Any(index => !IsHomePosition(player, index))
-                    ? MustNotBearOffBeforeAllCheckersAreOnHomeBoard
+                : hadBarCheckers || HasCheckersOutsideHome(player) ? MustNotBearOffBeforeAllCheckersAreOnHomeBoard
                 : None;
 
         if (step.To == BarIndex)
@@ -93,7 +96,15 @@ public sealed partial class BackgammonBoard
         return target.CheckerCount != 1 ? HitToPointDoesNotContainExactlyOneChecker : None;
     }
 
-    private void ApplyStep(int player, BackgammonMoveStep step)
+    private bool HasCheckersOutsideHome(int player)
+    {
+        for (var index = 0; index < PointValues.Count; index++)
+            if (!IsHomePosition(player, index) && GetPlayerIndexFromPointValue(PointValues[index]) == player)
+                return true;
+        return false;
+    }
+
+    internal void ApplyStep(int player, BackgammonMoveStep step)
     {
         if (!IsValidPositionIndex(step.From) || !IsValidPositionIndex(step.To))
             throw new ArgumentException($"Move step contains an invalid board index: {step}", nameof(step));

@@ -78,8 +78,7 @@ public sealed partial class BackgammonBoard : IEquatable<BackgammonBoard>
 
     /// <summary>True when nothing of the player's is on the bar or outside the home board; off does not count.</summary>
     public bool AreAllRemainingCheckersOnHomeBoard(int playerIndex) =>
-        GetBarCheckerCount(playerIndex) == 0
-        && GetPointsOccupiedByPlayer(playerIndex).All(index => IsHomePosition(playerIndex, index));
+        GetBarCheckerCount(playerIndex) == 0 && !HasCheckersOutsideHome(playerIndex);
 
     internal bool IsValidPointIndex(int index) => index >= 0 && index < PointValues.Count;
 

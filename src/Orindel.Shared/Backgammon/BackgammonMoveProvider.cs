@@ -112,14 +112,15 @@ public static partial class BackgammonMoveProvider
             {
                 foreach (var step in GetLegalStepsForDie(board, player, die))
                 {
-                    var move = new BackgammonMove(player, [step]);
-                    if (!board.ValidateMove(move).IsValid)
+                    if (!board.IsValidStep(player, step))
                         continue;
 
+                    var next = board.Clone();
+                    next.ApplyStep(player, step);
                     var rest = remaining.ToList();
                     rest.Remove(die);
                     current.Add(step);
-                    Visit(board.Clone().ApplyMoveUnvalidated(move), rest);
+                    Visit(next, rest);
                     current.RemoveAt(current.Count - 1);
                     played = true;
                 }
