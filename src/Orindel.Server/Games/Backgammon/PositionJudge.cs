@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orindel.Shared.Backgammon;
 using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
 
@@ -11,13 +12,8 @@ internal static class PositionJudge
 {
     public const int Checkers = 15;
 
-    /// <summary>For each roll of the 36, the distances that one checker can travel with it.</summary>
-    private static readonly int[][] Reaches =
-    [
-        .. from first in Enumerable.Range(1, 6)
-        from second in Enumerable.Range(1, 6)
-        select first == second ? new[] { first, 2 * first, 3 * first, 4 * first } : [first, second, first + second],
-    ];
+    /// <summary>For each distance of 1 to 24, the rolls of the 36 (one bit each) that carry a checker that far.</summary>
+    private static readonly ulong[] RollsReaching = BuildRollsReaching();
 
     /// <summary>The player's checkers on their own points 1 to 24, and on the bar at 25.</summary>
     private static int[] OwnPoints(BackgammonBoard board, int player)
@@ -89,23 +85,26 @@ internal static class PositionJudge
     /// </summary>
     public static int Shots(int[] opponentPoints, int target)
     {
-        Span<bool> reachable = stackalloc bool[25];
-        var any = false;
+        var rolls = 0UL;
         for (var point = target + 1; point <= 25; point++)
             if (opponentPoints[point] > 0)
-                any = reachable[point - target] = true;
-        if (!any)
-            return 0;
+                rolls |= RollsReaching[point - target];
+        return BitOperations.PopCount(rolls);
+    }
 
-        var hits = 0;
-        foreach (var reach in Reaches)
-        foreach (var distance in reach)
-            if (distance < reachable.Length && reachable[distance])
-            {
-                hits++;
-                break;
-            }
-        return hits;
+    private static ulong[] BuildRollsReaching()
+    {
+        var rolls = new ulong[25];
+        for (var first = 1; first <= 6; first++)
+        for (var second = 1; second <= 6; second++)
+        {
+            var bit = 1UL << ((first - 1) * 6 + second - 1);
+            int[] reaches =
+                first == second ? [first, 2 * first, 3 * first, 4 * first] : [first, second, first + second];
+            foreach (var distance in reaches)
+                rolls[distance] |= bit;
+        }
+        return rolls;
     }
 
     /// <summary>
