@@ -8,6 +8,7 @@ using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.Gallery.Tests;
 
@@ -30,11 +31,11 @@ public sealed class GalleryTests : IDisposable
 
     public static TheoryData<string> Flaws => [.. Flawed.Keys];
 
+    public static TheoryData<string, string> GamesAndLanguages =>
+        [.. GameDescriptors.All.SelectMany(game => new[] { "en", "de" }.Select(language => (game.Code, language)))];
+
     [Theory]
-    [InlineData("urom", "en")]
-    [InlineData("urom", "de")]
-    [InlineData("romm", "en")]
-    [InlineData("romm", "de")]
+    [MemberData(nameof(GamesAndLanguages))]
     public async Task EveryViewIsFlawless(string game, string language)
     {
         var (exitCode, report) = await RunGallery($"game={game}", $"language={language}", "size=640x360");
@@ -54,7 +55,7 @@ public sealed class GalleryTests : IDisposable
     [Fact]
     public void NoTwoSamplesOfAGameShareAFile() =>
         Assert.All(
-            GameIds.Playable,
+            GameDescriptors.Ids,
             game =>
                 Assert.Distinct(
                     SampleSets.Discover().Where((Options with { Game = game }).Includes).Select(sample => sample.View)

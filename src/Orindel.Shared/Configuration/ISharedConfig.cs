@@ -4,8 +4,6 @@ using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Definitions.Tables;
-using Orindel.Shared.Rummy.Config;
-using Orindel.Shared.Skat.Config;
 
 namespace Orindel.Shared.Configuration;
 
@@ -34,13 +32,9 @@ public interface ISharedConfig
     TypedConfigValue<StickerDuplicatesDefinition[]> StickerDuplicates { get; }
     TypedConfigValue<ClubDefinition[]> Clubs { get; }
 
-    /// <summary>The game's own table groups, whatever their table type.</summary>
+    /// <summary>
+    /// The game's own table groups, whatever their table type. The typed value behind them is a member of the game's
+    /// own configuration class alone, so no other game's can be asked for.
+    /// </summary>
     IReadOnlyList<ITableGroupDefinition> TableGroups { get; }
-
-    // A game with a table type of its own adds a member here, and only its configuration implements it.
-    TypedConfigValue<TableGroupDefinition<RommeTableDefinition>[]> RommeTableGroups => throw NotDefined();
-    TypedConfigValue<TableGroupDefinition<VivurOvTableDefinition>[]> VivurOvTableGroups => throw NotDefined();
-    TypedConfigValue<TableGroupDefinition<SkatTableDefinition>[]> SkatTableGroups => throw NotDefined();
-
-    private static NotSupportedException NotDefined() => new("not defined for this game");
 }

@@ -12,6 +12,9 @@ public abstract class GameTestInstaller(string sceneName, GameSteps steps, param
     public string SceneName => sceneName;
     public GameSteps Steps => steps;
 
+    /// <summary>The scenarios by their numbers.</summary>
+    public IReadOnlyList<Type> ScenarioTypes => scenarios;
+
     protected sealed override void Load(ContainerBuilder builder)
     {
         builder.RegisterService<TestContainer>();

@@ -54,8 +54,7 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [InlineData(GameId.VivurOv)]
-    [InlineData(GameId.Romme)]
+    [MemberData(nameof(EveryGame.Ids), MemberType = typeof(EveryGame))]
     public void LinkingTheSocialNetworkOffersItsPicture(GameId game)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = game });

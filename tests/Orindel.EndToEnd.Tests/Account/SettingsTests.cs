@@ -24,8 +24,7 @@ namespace Orindel.EndToEnd.Tests.Account;
 public sealed class SettingsTests
 {
     [Theory]
-    [InlineData(GameId.VivurOv)]
-    [InlineData(GameId.Romme)]
+    [MemberData(nameof(EveryGame.Ids), MemberType = typeof(EveryGame))]
     public void EveryEntryOfTheMenuAndTheSettingsLeadsSomewhere(GameId game)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = game });
@@ -72,8 +71,7 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(GameId.VivurOv)]
-    [InlineData(GameId.Romme)]
+    [MemberData(nameof(EveryGame.Ids), MemberType = typeof(EveryGame))]
     public void ALanguageChangesTheOpenScreensAndLastsLikeTheSwitches(GameId game)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = game });

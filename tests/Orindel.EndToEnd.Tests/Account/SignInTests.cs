@@ -13,8 +13,7 @@ namespace Orindel.EndToEnd.Tests.Account;
 public sealed class SignInTests
 {
     [Theory]
-    [InlineData(GameId.VivurOv)]
-    [InlineData(GameId.Romme)]
+    [MemberData(nameof(EveryGame.Ids), MemberType = typeof(EveryGame))]
     public void ADeletedAccountComesBackWhole(GameId game)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = game });

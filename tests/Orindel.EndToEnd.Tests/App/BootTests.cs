@@ -24,8 +24,7 @@ namespace Orindel.EndToEnd.Tests.App;
 public sealed class BootTests
 {
     [Theory]
-    [InlineData(GameId.VivurOv)]
-    [InlineData(GameId.Romme)]
+    [MemberData(nameof(EveryGame.Ids), MemberType = typeof(EveryGame))]
     public void A_restart_keeps_the_player_and_skips_the_sign_in(GameId game)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = game });

@@ -2,11 +2,15 @@ namespace Orindel.EndToEnd.Tests.Scenarios;
 
 public sealed class CommandLineScenarioTests(ScenarioProcesses processes) : IClassFixture<ScenarioProcesses>
 {
+    public static TheoryData<string, int, string> Bound =>
+        [
+            .. ScenarioProcesses
+                .All.Where(run => run.Performer is not null)
+                .Select(run => (run.Game, run.Scenario, run.Performer!)),
+        ];
+
     [Theory]
-    [InlineData("urom", 0, "VivurOvInteractiveTutorialLoop")]
-    [InlineData("romm", 0, "RommeInteractiveTutorialLoop")]
-    [InlineData("urom", 1, "VivurOvShopInteractionTest")]
-    [InlineData("romm", 1, "RommeShopInteractionTest")]
+    [MemberData(nameof(Bound))]
     public async Task A_bound_scenario_passes(string game, int scenario, string performer)
     {
         var run = await processes[game, scenario];
@@ -20,9 +24,10 @@ public sealed class CommandLineScenarioTests(ScenarioProcesses processes) : ICla
     [Fact]
     public async Task An_unknown_number_fails()
     {
-        var run = await processes["urom", 2];
+        var (game, number, _) = ScenarioProcesses.All[^1];
+        var run = await processes[game, number];
 
         Assert.Equal(1, run.ExitCode);
-        Assert.EndsWith("] Test scenario 2 is missing\n", run.Results);
+        Assert.EndsWith($"] Test scenario {number} is missing\n", run.Results);
     }
 }

@@ -56,15 +56,12 @@ public sealed class ConfigManagerTests
         );
 
     [Fact]
-    public void AGameHasOnlyItsOwnTableGroups()
+    public void AGamesTableGroupsAreItsTypedValue()
     {
-        ISharedConfig config = new VivurOvConfig();
+        var config = new VivurOvConfig();
+        config.VivurOvTableGroups.Value = [new() { TableGroupId = "FixedEntry_2" }];
 
-        Assert.Empty(config.VivurOvTableGroups.Value);
-        Assert.Equal(
-            "not defined for this game",
-            Assert.Throws<NotSupportedException>(() => config.RommeTableGroups).Message
-        );
+        Assert.Same(config.VivurOvTableGroups.Value[0], Assert.Single(((ISharedConfig)config).TableGroups));
     }
 
     private class Sample

@@ -43,17 +43,14 @@ public sealed class SkatConfigTests
     [Fact]
     public void TheConfigurationStartsEmptyAndKnowsOnlySkatsTables()
     {
-        ISharedConfig config = new SkatConfig();
+        var config = new SkatConfig();
 
         Assert.Empty(config.Levels.Value);
         Assert.Empty(config.DropTables.Value);
         Assert.Empty(config.SkatTableGroups.Value);
         Assert.Equal(Guid.Parse("afe0bfe2-4fd5-49a8-8602-403c4565c635"), config.SkatTableGroups.Id);
         Assert.Equal(Guid.Parse("106af6db-64ed-4e5e-8f31-7890989fccec"), config.Clubs.Id);
-        Assert.Equal(
-            "not defined for this game",
-            Assert.Throws<NotSupportedException>(() => config.RommeTableGroups).Message
-        );
+        Assert.Same(config.SkatTableGroups.Value, ((ISharedConfig)config).TableGroups);
     }
 
     [Fact]

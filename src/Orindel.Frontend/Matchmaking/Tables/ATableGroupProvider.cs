@@ -14,7 +14,7 @@ public abstract class ATableGroupProvider : ITableGroupProvider
     [Inject]
     protected IRuleSetService RuleSets { get; private set; } = null!;
 
-    public abstract ITableGroupDefinition[] GetAllTableGroupDefinitions();
+    public virtual ITableGroupDefinition[] GetAllTableGroupDefinitions() => [.. ConfigService.Values.TableGroups];
 
     public virtual string GetDefaultTableGroupCategoryId() => TableGroupCategoryIds.FixedEntry;
 

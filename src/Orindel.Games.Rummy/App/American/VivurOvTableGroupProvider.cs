@@ -1,16 +1,12 @@
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Config.Flags;
-using Orindel.Frontend.Config.Values;
-using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.Rummy.App.American;
 
+/// <summary>Also tells the server whether the first games are to be easy.</summary>
 public sealed class VivurOvTableGroupProvider : RummyTableGroupProvider
 {
-    public override ITableGroupDefinition[] GetAllTableGroupDefinitions() =>
-        [.. ConfigService.Values.VivurOvTableGroups.Value];
-
     public override Dictionary<string, string> GetFeatureFlagsForTicketData() =>
         new(base.GetFeatureFlagsForTicketData())
         {
