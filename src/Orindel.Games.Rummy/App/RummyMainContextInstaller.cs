@@ -1,7 +1,6 @@
 using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
-using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Screens.Home;
@@ -30,7 +29,6 @@ public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module ga
     protected override void InstallGame(ContainerBuilder builder)
     {
         Log.Info("Romme Main Context Initialized");
-        builder.RegisterModule<CardGameInstaller>();
         builder.RegisterService<RommeInboxDeepLinkService>();
         builder.RegisterService<RummyMarketDetector>();
         builder.RegisterService<RommeFakeCardSetKeys>();

@@ -1,8 +1,8 @@
 using System.Text.RegularExpressions;
 using Orindel.Art;
 using Orindel.Frontend.App.Localization;
-using Orindel.Games.Rummy.App.German;
 using Orindel.Platform;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.EndToEnd.Tests.App;
 
@@ -13,7 +13,7 @@ public sealed partial class TextsTests
         typeof(Palette).Assembly,
         typeof(LaunchSettings).Assembly,
         typeof(L10N).Assembly,
-        typeof(RommeGame).Assembly,
+        .. GameDescriptors.All.Select(game => game.Assembly).Distinct(),
     ];
 
     [Fact]
