@@ -39,6 +39,9 @@ public interface IGameDesign
 
     PackDefinition? FindPack(string? packId) => Packs.FirstOrDefault(pack => pack.Id == packId);
 
+    /// <summary>The game's own feature flags, over those that all games share; a feature's flag belongs here.</summary>
+    IReadOnlyDictionary<string, bool> FeatureFlags => new Dictionary<string, bool>();
+
     /// <summary>The numbers of players that a ticket for this table may choose; none where the table fixes it.</summary>
     IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) => [];
 }

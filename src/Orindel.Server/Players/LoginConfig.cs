@@ -1,14 +1,17 @@
+using Orindel.Server.GameDesign;
 using Orindel.Shared.Shop;
 
 namespace Orindel.Server.Players;
 
-/// <summary>The feature flags and parameters that "Login" sends. A client ignores a flag that its game lacks.</summary>
+/// <summary>
+/// The feature flags and parameters that "Login" sends: those that all games share, then the game design's own, so that a
+/// feature is on only in a game whose main chart runs its checks.
+/// </summary>
 internal static class LoginConfig
 {
     private static readonly string[] SwitchedOn =
     [
         "ff_AvatarFramesEnabled",
-        "ff_BestSortEnabled",
         "ff_BrazeV2Enabled",
         "ff_CardStyleSelectionPopupEnabled",
         "ff_CrossPromoMenuEnabled",
@@ -17,7 +20,6 @@ internal static class LoginConfig
         "ff_DeckNumbersSimplifiedFourColorsEnabled",
         "ff_EnableVideoAdsDailyWheel",
         "ff_EnableVideoAdsFreeChips",
-        "ff_GoingOutEnabled",
         "ff_PlayerCountTableSelectionEnabled",
         "ff_TableModifiersEnabled",
         "ff_VipSystemEnabled",
@@ -46,7 +48,7 @@ internal static class LoginConfig
     public static string[] IgnoredScalingGroups { get; } =
     [.. ScalingSwitches.Where(group => !SwitchedOn.Contains(group.Flag)).Select(group => group.GroupId)];
 
-    public static Dictionary<string, object> Create()
+    public static Dictionary<string, object> Create(IGameDesign design)
     {
         // A client takes a parameter only if it is a double.
         var config = new Dictionary<string, object>
@@ -58,6 +60,8 @@ internal static class LoginConfig
             config[flag] = true;
         foreach (var flag in SwitchedOff)
             config[flag] = false;
+        foreach (var (flag, isOn) in design.FeatureFlags)
+            config[flag] = isOn;
         return config;
     }
 }

@@ -1,5 +1,6 @@
 using Orindel.Server.Documents;
 using Orindel.Server.Functions;
+using Orindel.Server.GameDesign;
 using Orindel.Server.Hosting;
 using Orindel.Server.Identity;
 using Orindel.Server.Players.Items;
@@ -41,7 +42,7 @@ internal sealed class LoginFunction(
         foreach (var step in steps.Concat(options.LoginSteps))
             step.OnLogin(call, isNew);
 
-        return new() { Config = LoginConfig.Create(), GroupIds = [] };
+        return new() { Config = LoginConfig.Create(Designs.For(call.Game)), GroupIds = [] };
     }
 
     private void Erase(Call call)

@@ -7,10 +7,18 @@ internal sealed class VivurOvDesign()
     : StandardDesign<VivurOvConfig>(
         GameId.VivurOv,
         config => config.VivurOvTableGroups.Value = RummyTables.Groups<VivurOvTableDefinition>()
-    );
+    ),
+        IGameDesign
+{
+    IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => RummyTables.Flags;
+}
 
 internal sealed class RommeDesign()
     : StandardDesign<RommeConfig>(
         GameId.Romme,
         config => config.RommeTableGroups.Value = RummyTables.Groups<RommeTableDefinition>()
-    );
+    ),
+        IGameDesign
+{
+    IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => RummyTables.Flags;
+}

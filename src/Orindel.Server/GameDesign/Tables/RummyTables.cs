@@ -15,6 +15,10 @@ internal static class RummyTables
     private const float LowCommission = 0.05f;
     private const int TutorialPlayers = 3;
 
+    /// <summary>What only a rummy table shows: the best sort, and going out in one move.</summary>
+    public static IReadOnlyDictionary<string, bool> Flags { get; } =
+        new Dictionary<string, bool> { ["ff_BestSortEnabled"] = true, ["ff_GoingOutEnabled"] = true };
+
     public static TableGroupDefinition<T>[] Groups<T>()
         where T : TableDefinition, new() =>
         [

@@ -68,6 +68,10 @@ internal sealed class TallyDesign()
     /// <summary>The first place takes all but a tenth of two entries, and every place some experience.</summary>
     public static readonly long[] Prizes = [180, 0, 0];
 
+    public const string Flag = "ff_TallyCountingEnabled";
+
+    IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => new Dictionary<string, bool> { [Flag] = true };
+
     IReadOnlyList<int> IGameDesign.PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>
         group.TableGroupId == ChoosingGroup ? [2, 3] : [];
 
