@@ -41,6 +41,8 @@ public sealed class Client : IDisposable
         Preferences = new DevicePreferences(Data["preferences.json"]);
         if (options.Scenario is not null)
             TestDevice.Prepare(Preferences);
+        // A game's assembly may hold its server half too, which the server finds only among the loaded ones.
+        _ = GameDescriptors.All;
         if (options.Backend is null)
             server = LocalServer.StartAsync(
                 new ServerOptions(ServerFolder)

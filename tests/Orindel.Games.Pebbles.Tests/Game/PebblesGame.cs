@@ -1,0 +1,30 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Config.Markets;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+using Orindel.TestAutomation.Steps;
+
+namespace Orindel.Games.Pebbles.Tests.Game;
+
+/// <summary>
+/// A game without cards that lives in this project alone. It borrows the id of a game that has not landed, as the ids
+/// are fixed; it has to move on to another when that game lands.
+/// </summary>
+public sealed class PebblesGame : GameDescriptor
+{
+    public const GameId Borrowed = GameId.Canasta;
+
+    public override GameApp App { get; } =
+        new(
+            Borrowed,
+            config => new PebblesMainContextInstaller(config),
+            () => new PebblesTableInstaller(),
+            [MarketIds.International]
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new PebblesTestInstaller();
+}
+
+public sealed class PebblesTestInstaller()
+    : GameTestInstaller(nameof(PebblesGame), new GameSteps(), typeof(ShopInteractionTest));

@@ -1,0 +1,67 @@
+using Autofac;
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Games.Services;
+
+namespace Orindel.Games.Pebbles.Tests.Game;
+
+/// <summary>A start scene of the shared services and the few a game must name, with no deck.</summary>
+public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
+    : MainContextInstaller(gameConfig, new PebblesGameConfigInstaller(gameConfig))
+{
+    protected override void ChooseViews(UiCatalog views) =>
+        views.HomeScreen = views.HomeScreen.WithTemplate(HomeScreen);
+
+    protected override void InstallGame(ContainerBuilder builder)
+    {
+        builder.BindConfig<PebblesConfig>();
+        builder.RegisterService<PebblesMainState>();
+        builder.RegisterService<PebblesOnboarding>();
+        builder.RegisterService<PebblesServices.Crm>();
+        builder.RegisterService<PebblesServices.TableGroups>();
+        builder.RegisterService<PebblesServices.RuleSets>();
+        builder.RegisterService<PebblesServices.Regions>();
+        builder.RegisterService<PebblesServices.Avatars>();
+        builder.RegisterService<PebblesServices.BotNames>();
+        builder.RegisterService<PebblesServices.Tips>();
+        builder.RegisterService<PebblesServices.Markets>();
+        builder.RegisterService<PebbleCount>();
+    }
+
+    private static Node HomeScreen() =>
+        HomeScreenTemplate
+            .Build(
+                TableTileTemplate.Build<HomeScreenTableItemView>,
+                new HomeScreenCarouselWidget(),
+                out var tables,
+                out var featureTiles,
+                out var events
+            )
+            .With(
+                new PebblesHomeScreenPresenter
+                {
+                    TableSelectionWidget = tables,
+                    FeatureTilesContainer = featureTiles,
+                    EventFeatureContainer = events,
+                }
+            );
+
+    private sealed class PebblesHomeScreenPresenter : HomeScreenPresenter
+    {
+        protected override void OnOpened() => OpenTables();
+    }
+}
+
+public sealed class PebblesGameConfigInstaller(GameConfig gameConfig)
+    : BaseGameConfigInstaller(gameConfig, PebblesGame.Borrowed, "Pebbles")
+{
+    protected override BackendSettings BackendSettings =>
+        new() { MetaGameInfo = CanastaAppEngineInfo.Info, CoreGameInfo = CanastaAppEngineInfo.CoreGameServiceInfo };
+}
