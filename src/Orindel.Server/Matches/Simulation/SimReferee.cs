@@ -60,7 +60,7 @@ public abstract class SimReferee<TView> : IReferee
         if (IsOver || !(State.IsChanceNode() || State.IsTransitionNode()) || legal.Count == 0)
             throw new InvalidOperationException($"The game cannot go on by itself at {actor}.");
 
-        return Play(actor, [State.IsChanceNode() ? legal[chance.Next(legal.Count)] : legal[0]]);
+        return Play(actor, State.IsChanceNode() ? [.. DrawChance(legal, chance)] : [legal[0]]);
     }
 
     public Ruling Judge(Move move)
@@ -129,6 +129,10 @@ public abstract class SimReferee<TView> : IReferee
         var bytes = Bytes(action);
         yield return _ => bytes;
     }
+
+    /// <summary>What chance does in one step: by default one of its actions, drawn from the seed.</summary>
+    protected virtual IEnumerable<SimAction> DrawChance(IReadOnlyList<SimAction> legal, CoreGameRandom chance) =>
+        [legal[chance.Next(legal.Count)]];
 
     /// <summary>Notes a move that is accepted, before it is played; a game keeps its time bank here.</summary>
     protected virtual void Played(Move move) { }

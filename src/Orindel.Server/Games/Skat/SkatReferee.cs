@@ -1,0 +1,111 @@
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Matches.Simulation;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Simulation;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Engine;
+
+namespace Orindel.Server.Games.Skat;
+
+/// <summary>
+/// Runs a Skat match on the shared engine. A seat's move is one or more 4-byte actions; each seat is told the keyed
+/// messages of <see cref="SkatNews"/>, with the faces it may not see hidden.
+/// </summary>
+internal sealed class SkatReferee : SimReferee<SkatSeatView>
+{
+    private readonly SkatBot bot;
+    private bool[] told = [];
+    private SimSkatPhase phaseBefore = SimSkatPhase.GameStart;
+    private int newsOfMove = -1;
+    private int actionsLeft = 1;
+    private List<Func<TurnTime, byte[]>>[] news = [];
+
+    public SkatReferee(MatchSetup setup)
+        : base(setup, NewState(setup.Definition))
+    {
+        var easy = setup.Definition.NonHumanAiType == AiType.Easy || setup.Definition.FtueType != FtueType.None;
+        bot = new SkatBot(easy);
+    }
+
+    private SimSkatState Skat => (SimSkatState)State;
+
+    protected override TimeSpan Thinking => SkatPace.Thinking;
+
+    protected override bool UsesPatches => false;
+
+    protected override WaitKind SimultaneousKind =>
+        Skat.CurrentPhase is SimSkatPhase.GameReady or SimSkatPhase.RoundOver or SimSkatPhase.RamschStart
+            ? WaitKind.Confirmation
+            : WaitKind.Move;
+
+    public override MatchResult Result => SkatResult.Of(Skat);
+
+    public override void Report(CoreGameStatus status)
+    {
+        Skat.GameScores(out var totals, out _, out _, out _, out var places);
+        status.Scores = totals;
+        status.Places = places;
+    }
+
+    protected override SkatSeatView View(int seat) => SkatSeatView.Of(Skat, seat);
+
+    protected override SimAction Choose(int seat, SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
+        bot.Choose(view, legal, mover);
+
+    /// <summary>The whole deck at once, shuffled by the seed.</summary>
+    protected override IEnumerable<SimAction> DrawChance(IReadOnlyList<SimAction> legal, CoreGameRandom chance)
+    {
+        List<SimAction> deck = [.. legal];
+        chance.Shuffle(deck);
+        actionsLeft = deck.Count;
+        return deck;
+    }
+
+    protected override void Played(Move move) => actionsLeft = move.Actions.Count;
+
+    protected override TimeSpan Pause(SimPlayer actor, IReadOnlyList<SimAction> actions)
+    {
+        var round = Skat.GetCurrentRound();
+        if (actor == SimPlayer.Chance)
+            return SkatPace.Deal;
+        var isPlayed =
+            actions is [var card]
+            && SimSkatHelper.IsCardAction(card.Value)
+            && Skat.CurrentCardLocation(card.Value) == SimSkatCardLocation.Trick;
+        if (isPlayed)
+            return round.NumCardsPlayed % 3 == 0 ? SkatPace.FullTrick : SkatPace.Card;
+        return SkatPace.Announcement;
+    }
+
+    protected override TimeSpan TurnLimit(SimPlayer next) =>
+        TimeSpan.FromSeconds(SkatPace.TurnIn(Skat.CurrentPhase).TotalSeconds * Setup.Definition.MoveTimeoutFactor);
+
+    protected override IEnumerable<Func<TurnTime, byte[]>> Messages(int seat, SimPlayer actor, SimAction action)
+    {
+        // Called for every seat after each action, and for each answer of a simultaneous step: the news of one
+        // move are written once, when the first seat asks for them.
+        if (newsOfMove != Skat.MoveNumber)
+        {
+            var entry = Skat.History[^1];
+            var story = new SkatNews(Skat, phaseBefore, entry.Player.Value, entry.Actions);
+            var endsMove = --actionsLeft <= 0;
+            news = [.. Enumerable.Range(0, Seats).Select(seat => story.For(seat, endsMove))];
+            if (endsMove)
+                actionsLeft = 1;
+            told = new bool[Seats];
+            (newsOfMove, phaseBefore) = (Skat.MoveNumber, Skat.CurrentPhase);
+        }
+        if (told[seat])
+            return [];
+        told[seat] = true;
+        return news[seat];
+    }
+
+    private static SimSkatState NewState(CoreGameDefinition definition)
+    {
+        var rounds = definition.NumberOfRounds > 0 ? definition.NumberOfRounds : 3;
+        var game = new SimSkatGame(rounds, SimSkatState.NumPlayers, definition.Ruleset ?? SkatRuleSet.TurnierSkat);
+        return (SimSkatState)game.NewInitialState();
+    }
+}

@@ -1,0 +1,74 @@
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Skat.Engine;
+using Orindel.Shared.Skat.Tracking;
+
+namespace Orindel.Server.Games.Skat;
+
+/// <summary>Who won each round, and each seat's feats for the missions.</summary>
+internal static class SkatResult
+{
+    public static MatchResult Of(SimSkatState state)
+    {
+        var rounds = Enumerable
+            .Range(0, state.NumberOfRounds)
+            .Select(state.GetRound)
+            .TakeWhile(round => round.ScoreComplete)
+            .ToList();
+        var played = rounds.Count;
+        return new(
+            [
+                .. Enumerable
+                    .Range(0, SimSkatState.NumPlayers)
+                    .Select(seat => new SeatResult { Feats = Feats(state, rounds, seat, played) }),
+            ],
+            [.. rounds.Select(Winners)]
+        );
+    }
+
+    /// <summary>The declarer who won, or the defenders of one who lost; in Ramsch all but the losers. A round passed in has none.</summary>
+    private static IReadOnlyList<int> Winners(SimSkatRound round)
+    {
+        var scores = round.RoundScores();
+        if (scores.All(score => score == 0))
+            return [];
+        if (round.IsRamschGame)
+            return round.SoloPlayerWonRound
+                ? [round.SoloPlayer.Value]
+                : [.. Enumerable.Range(0, 3).Where(player => scores[player] == 0)];
+        return round.SoloPlayerWonRound ? [round.SoloPlayer.Value] : [.. round.Opponents()];
+    }
+
+    private static Dictionary<string, long> Feats(SimSkatState state, List<SimSkatRound> rounds, int seat, int played)
+    {
+        int WonAsDeclarer(Func<SimSkatRound, bool> kind) =>
+            rounds.Count(round =>
+                round.SoloPlayer.Value == seat && round.SoloPlayerWonRound && !round.IsRamschGame && kind(round)
+            );
+
+        return new()
+        {
+            [MissionTypes.WinWithGrand] = WonAsDeclarer(round =>
+                round.AnnouncedGameType == SimSkatAnnounceGameTypeAction.Grand
+            ),
+            [MissionTypes.WinWithNull] = WonAsDeclarer(round => round.IsNullGame),
+            [MissionTypes.WinWithHand] = WonAsDeclarer(round =>
+                round.AnnouncedHandGame[seat] == SimSkatAnnounceHandGameAction.HandGame
+            ),
+            [MissionTypes.NumberRoundsWonWithSchneider] = SkatTrackingUtils.GetSumWonWithSchneiderForPlayer(
+                state,
+                seat,
+                played
+            ),
+            [MissionTypes.NumberRoundsWonWithHand] = SkatTrackingUtils.GetSumWonWithHandForPlayer(state, seat, played),
+            [MissionTypes.NumberRoundsWonWithGrand] = SkatTrackingUtils.GetSumWonWithGrand(state, seat, played),
+            [MissionTypes.NumberRoundsWonWithNull] = SkatTrackingUtils.GetSumWonWithNull(state, seat, played),
+            [MissionTypes.NumberRoundsWonAsDefendingTeam] = SkatTrackingUtils.GetSumWonAsDefendingTeam(
+                state,
+                seat,
+                played
+            ),
+        };
+    }
+}

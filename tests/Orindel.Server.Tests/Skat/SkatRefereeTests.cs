@@ -1,0 +1,219 @@
+using System.Buffers.Binary;
+using Orindel.Server.Games.Skat;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Skat.Messages;
+using Orindel.Shared.Skat.Messages.Announcing;
+using Orindel.Shared.Skat.Messages.Game;
+using Orindel.Shared.Skat.Messages.Play;
+
+namespace Orindel.Server.Tests.Skat;
+
+public sealed class SkatRefereeTests
+{
+    [Theory]
+    [InlineData(SkatRuleSet.TurnierSkat, 1UL)]
+    [InlineData(SkatRuleSet.TurnierSkat, 2UL)]
+    [InlineData(SkatRuleSet.KneipenSkat, 3UL)]
+    [InlineData(SkatRuleSet.KneipenSkat, 4UL)]
+    [InlineData(SkatRuleSet.KneipenSkat, 5UL)]
+    public void BotMatchesEndAndShowNoSeatAHiddenCard(string ruleSet, ulong seed)
+    {
+        var table = new SkatRefereeTable(ruleSet, seed);
+
+        table.PlayToTheEnd();
+
+        Assert.True(table.Referee.IsOver);
+        foreach (var seat in table.Seats)
+        {
+            Assert.Equal(SimSkatPhase.GameOver, seat.Timeouts[^1].Phase);
+            Assert.IsType<GameStartActionMessageValue>(seat.Heard[0].Value);
+            Assert.All(seat.Steps, step => Assert.Equal(SkatGameServerMessageKey.ActionTimeout, step[^1].Key));
+            Assert.Equal(3, seat.Dealt.Count(round => round.Count == 32));
+        }
+        var status = new CoreGameStatus();
+        table.Referee.Report(status);
+        Assert.Equal(3, status.Scores.Count);
+        Assert.Equal(3, table.Referee.Result.RoundWinners.Count);
+    }
+
+    [Fact]
+    public void WrongMovesAreRefusedAndHarmNoOne()
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 7);
+        table.PlayUntil(() => table.Referee.Waiting is { Kind: WaitKind.Move, Seats: [_] });
+        var mover = table.Referee.Waiting!.Seats[0];
+        var other = (mover + 1) % 3;
+        var legal = table.Referee.ChooseAction(mover, Mover.Bot);
+        var heard = table.Seats.Sum(seat => seat.Heard.Count);
+
+        Assert.False(table.Referee.Judge(new(other, legal, Mover.Player)).IsAccepted); // out of turn
+        Assert.False(table.Referee.Judge(new(mover, [Int(66)], Mover.Player)).IsAccepted); // not legal now
+        Assert.False(
+            table
+                .Referee.Judge(
+                    new(
+                        mover,
+                        [
+                            [1, 2, 3],
+                        ],
+                        Mover.Player
+                    )
+                )
+                .IsAccepted
+        ); // malformed
+        Assert.False(table.Referee.Judge(new(mover, Array.Empty<byte[]>(), Mover.Player)).IsAccepted);
+        Assert.False(table.Referee.Judge(new(mover, legal, Mover.Player, IsStale: true)).IsAccepted);
+        Assert.Equal(heard, table.Seats.Sum(seat => seat.Heard.Count));
+
+        Assert.True(table.Referee.Judge(new(mover, legal, Mover.Player)).IsAccepted);
+    }
+
+    [Fact]
+    public void TheDeclarerSendsTheSkatTheGameAndTheMultiplierInOneMove()
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 11);
+        table.PlayUntil(() =>
+            table.Seats.Any(seat => seat.Timeouts.LastOrDefault()?.Phase == SimSkatPhase.AnnouncingDiscardSkat)
+        );
+        var declarer = table.Referee.Waiting!.Seats[0];
+        var hand = table.Seats[declarer].Hand;
+        var prediction = table.Seats[declarer].Timeouts[^1].LegalActionsClientPrediction;
+        Assert.Contains("56", prediction.Keys);
+        Assert.All(hand, card => Assert.Contains(card.ToString(), prediction.Keys));
+
+        var move = new[]
+        {
+            hand[0],
+            hand[1],
+            (int)SimSkatAnnounceGameTypeAction.Grand,
+            (int)SimSkatAnnounceMultiplierAction.Basic,
+        };
+        var ruling = table.Referee.Judge(new(declarer, [.. move.Select(Int)], Mover.Player));
+        table.Tell(ruling.Announcement);
+
+        Assert.True(ruling.IsAccepted);
+        Assert.Equal(SimSkatPhase.Play, table.Seats[declarer].Timeouts[^1].Phase);
+        Assert.Equal([SimSkatPlayAction.Unknown, SimSkatPlayAction.Unknown], table.Seats[(declarer + 1) % 3].Discards);
+        Assert.Equal([.. hand.Take(2).Select(card => (SimSkatPlayAction)card)], table.Seats[declarer].Discards);
+    }
+
+    private static byte[] Int(int value)
+    {
+        var bytes = new byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
+        return bytes;
+    }
+}
+
+/// <summary>A Skat referee with a listening client at each seat and bots to move for them.</summary>
+internal sealed class SkatRefereeTable
+{
+    private static readonly TurnTime anyTime = new(
+        new DateTime(2026, 12, 28, 21, 0, 0, DateTimeKind.Utc),
+        TimeSpan.FromSeconds(20)
+    );
+
+    public SkatRefereeTable(string ruleSet, ulong seed)
+    {
+        var definition = new CoreGameDefinition
+        {
+            Ruleset = ruleSet,
+            NumberOfRounds = 3,
+            NumberOfPlayers = 3,
+        };
+        Referee = new SkatRules().CreateReferee(
+            new(GameId.Skat, definition, seed, [.. Enumerable.Repeat(CoreGamePlayerStatus.HumanActive, 3)], [])
+        );
+        Seats = [.. Enumerable.Range(0, 3).Select(seat => new SkatListener(seat))];
+        Tell(null);
+    }
+
+    public IReferee Referee { get; }
+    public SkatListener[] Seats { get; }
+
+    public void PlayToTheEnd() => PlayUntil(() => Referee.IsOver);
+
+    public void PlayUntil(Func<bool> done)
+    {
+        for (var moves = 0; !done(); moves++)
+        {
+            Assert.True(moves < 3000, "the match did not end");
+            var wait = Referee.Waiting!;
+            foreach (var seat in wait.Seats.ToList())
+            {
+                var ruling = Referee.Judge(new(seat, Referee.ChooseAction(seat, Mover.Bot), Mover.Bot));
+                Assert.True(ruling.IsAccepted);
+                Tell(ruling.Announcement);
+                if (done())
+                    return;
+            }
+        }
+    }
+
+    public void Tell(Announcement? announcement)
+    {
+        foreach (var (seat, news) in (announcement?.News ?? []).Index())
+        {
+            if (news is { Messages.Count: > 0 })
+                Seats[seat].Hear([.. news.Messages.Select(message => message(anyTime))]);
+        }
+        if (Referee is { IsOver: false, Waiting: null })
+            Tell(Referee.Proceed());
+    }
+}
+
+/// <summary>What one seat's client hears; it checks that no card of another hand comes its way.</summary>
+internal sealed class SkatListener(int seat)
+{
+    public List<GameServerMessage> Heard { get; } = [];
+    public List<List<GameServerMessage>> Steps { get; } = [];
+    public List<ActionTimeoutMessageValue> Timeouts { get; } = [];
+    public List<List<SimSkatPlayAction>> Dealt { get; } = [];
+    public List<SimSkatPlayAction> Discards { get; } = [];
+    public List<int> Hand { get; private set; } = [];
+
+    public void Hear(IEnumerable<byte[]> messages)
+    {
+        var step = messages.Select(SkatGameServerMessageUtils.GetGameServerMessage).ToList();
+        Steps.Add(step);
+        foreach (var message in step)
+        {
+            Heard.Add(message);
+            switch (message.Value)
+            {
+                case ActionTimeoutMessageValue timeout:
+                    Timeouts.Add(timeout);
+                    break;
+                case DealActionMessageValue deal:
+                    Dealt.Add(deal.Cards);
+                    Hand = [.. deal.Cards.Where(card => card >= 0).Select(card => (int)card)];
+                    Assert.Equal(10, Hand.Count);
+                    break;
+                case AnnouncingHandGameActionMessageValue hand:
+                    Hand = [.. hand.CardsOnHand.Select(card => (int)card)];
+                    if (hand.PlayerIndex != seat)
+                        Assert.Equal(
+                            (SimSkatPlayAction.Unknown, SimSkatPlayAction.Unknown),
+                            (hand.TakeSkatInfo.SkatCard1, hand.TakeSkatInfo.SkatCard2)
+                        );
+                    break;
+                case AnnouncingDiscardSkatActionMessageValue discard:
+                    Discards.Add(discard.Card);
+                    break;
+                case PlayStartedMessageValue play:
+                    Assert.All(play.CardsOnHand, card => Assert.True(Hand.Contains((int)card) || Discards.Count > 0));
+                    Hand = [.. play.CardsOnHand.Select(card => (int)card)];
+                    break;
+                case RoundStartStartedMessageValue:
+                    Discards.Clear();
+                    break;
+            }
+        }
+    }
+}
