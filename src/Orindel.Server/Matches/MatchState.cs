@@ -1,6 +1,7 @@
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Server.Matches;
@@ -22,11 +23,17 @@ internal sealed class MatchState
         statuses = [.. record.PlayerOrder.Select(id => (CoreGamePlayerStatus)record.GameStatus.PlayerStatus[id])];
         logs = [.. statuses.Select(_ => new List<LoggedStep>())];
         Balances = [.. statuses.Select((_, seat) => stored.Balances.ElementAtOrDefault(seat))];
-        Referee = createReferee(new(game, record.GameDefinition, stored.Seed, statuses, Balances));
+        Referee = createReferee(
+            new(game, record.GameDefinition, stored.Seed, statuses, Balances) { Entries = [.. PlayerIds.Select(Entry)] }
+        );
         Turn = new(record.Created, TimeSpan.Zero);
     }
 
     public string Id => record.Id;
+
+    private long Entry(string playerId) =>
+        record.PlayerTicketInfo.GetValueOrDefault(playerId)?.TicketPrice?.GetSummedAmount(ItemConstants.SC) ?? 0;
+
     public CoreGameDefinition Definition => record.GameDefinition;
     public IReadOnlyList<string> PlayerIds => record.PlayerOrder;
     public IReadOnlyList<CoreGamePlayerStatus> Statuses => statuses;

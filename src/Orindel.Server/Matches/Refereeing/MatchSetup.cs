@@ -17,6 +17,9 @@ public sealed record MatchSetup(
 {
     public int Seats => Statuses.Count;
 
+    /// <summary>Each seat's chips paid to sit at the table; 0 for a bot, and empty where nobody paid.</summary>
+    public IReadOnlyList<long> Entries { get; init; } = [];
+
     /// <summary>A generator for everything in the match that only looks random.</summary>
     public CoreGameRandom Random() => new(Seed);
 }
