@@ -1,0 +1,422 @@
+using Newtonsoft.Json;
+using Orindel.Server.Games.Backgammon;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Shared.Backgammon;
+using Orindel.Shared.Backgammon.Messages;
+using Orindel.Shared.Backgammon.Messages.Client;
+using Orindel.Shared.Backgammon.Messages.Server;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Server.Tests.Backgammon;
+
+public sealed class BackgammonRefereeTests
+{
+    private static readonly JsonSerializerSettings settings = KeyedMessageJson.Settings(
+        BackgammonSerializationBinder.GetSerializationBinder()
+    );
+    private static readonly KeyedCodec codec = new(BackgammonSerializationBinder.GetSerializationBinder());
+    private static readonly TurnTime anyTime = new(DateTime.UnixEpoch, TimeSpan.FromSeconds(30));
+
+    private static readonly CoreGameDefinition definition = new()
+    {
+        Ruleset = BackgammonRuleSet.Classic,
+        NumberOfPlayers = 2,
+        NumberOfRounds = 1,
+    };
+
+    [Theory]
+    [InlineData(1UL)]
+    [InlineData(2UL)]
+    [InlineData(3UL)]
+    [InlineData(4UL)]
+    public void BotMatchesEndWithLegalMovesThatEverySeatCanFollow(ulong seed)
+    {
+        var thrown = 0;
+        var match = new BotMatch(new BackgammonRules(), GameId.Backgammon, definition, seed)
+        {
+            BeforeMove = (referee, seat) =>
+                thrown += RefereeTester.ThrowAt(
+                    referee,
+                    seat,
+                    2,
+                    [
+                        [
+                            Action(
+                                BackgammonClientMessageKey.MoveChecker,
+                                new BackgammonMoveCheckerMessageValue { SelectedMoveIndex = 99 }
+                            ),
+                        ],
+                        [
+                            Action(
+                                BackgammonClientMessageKey.MoveChecker,
+                                new BackgammonMoveCheckerMessageValue { SelectedMoveIndex = -1 }
+                            ),
+                        ],
+                        [
+                            Action(
+                                BackgammonClientMessageKey.DoublingReaction,
+                                new BackgammonDoublingReactionMessageValue()
+                            ),
+                        ],
+                    ]
+                ),
+        };
+        var mirrors = new Mirror[2];
+
+        match.Play((_, seat, step) => (mirrors[seat] ??= new()).Follow(step));
+
+        Assert.True(match.Referee.IsOver);
+        Assert.True(thrown > 100);
+        var result = match.Referee.Result;
+        Assert.Equal(0, result.Seats.Sum(seat => seat.AdditionalStake));
+        Assert.All(mirrors, mirror => Assert.True(mirror.IsOver));
+    }
+
+    [Fact]
+    public void OneSeedPlaysTheSameMatch()
+    {
+        string Play(ulong seed)
+        {
+            var steps = new List<string>();
+            new BotMatch(new BackgammonRules(), GameId.Backgammon, definition, seed).Play(
+                (_, seat, step) =>
+                {
+                    steps.AddRange(step.Messages.Select(CompressionHelper.DecompressText));
+                    return null;
+                }
+            );
+            return string.Join("\n", steps);
+        }
+
+        Assert.Equal(Play(7), Play(7));
+        Assert.NotEqual(Play(7), Play(8));
+    }
+
+    [Fact]
+    public void ATakenDoubleGivesTheTurnBackAndDoublesTheStake()
+    {
+        var table = new Table(balances: [1000, 5000]);
+        var doubler = table.PlayToRollOrDouble();
+
+        Assert.Equal(
+            [BackgammonServerMessageKey.DoublingAsked],
+            table.Answer(
+                doubler,
+                BackgammonClientMessageKey.RollOrDoubleResponse,
+                new BackgammonRollOrDoubleResponseMessageValue { Action = BackgammonTurnStartAction.Double }
+            )
+        );
+        var asked = table.Last<BackgammonDoublingAskedMessageValue>();
+        Assert.Equal(
+            (1 - doubler, 1, 200L),
+            (asked.ActivePlayerIndex, asked.NextDoublingCube!.DoublingCount, asked.NextPlayerBalanceStates![0].Stake)
+        );
+
+        Assert.Equal(
+            [BackgammonServerMessageKey.DoublingAccepted],
+            table.Answer(
+                1 - doubler,
+                BackgammonClientMessageKey.DoublingReaction,
+                new BackgammonDoublingReactionMessageValue { Action = BackgammonDoublingReaction.Accept }
+            )
+        );
+        Assert.Equal(
+            [
+                BackgammonServerMessageKey.ContinueAfterDoubling,
+                BackgammonServerMessageKey.DiceRolled,
+                BackgammonServerMessageKey.PlaceCheckers,
+            ],
+            table.Proceed()
+        );
+        Assert.Equal(doubler, table.Last<BackgammonPlaceCheckersMessageValue>().ActivePlayerIndex);
+
+        table.Referee.Resign(doubler);
+        var expected = new long[2];
+        (expected[doubler], expected[1 - doubler]) = (-100, 100);
+        Assert.Equal(expected, table.Referee.Result.Seats.Select(seat => seat.AdditionalStake));
+    }
+
+    [Fact]
+    public void ADroppedDoubleLosesAtTheOldStake()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var doubler = table.PlayToRollOrDouble();
+        table.Answer(
+            doubler,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue { Action = BackgammonTurnStartAction.Double }
+        );
+
+        Assert.Equal(
+            [BackgammonServerMessageKey.DoublingRejected],
+            table.Answer(
+                1 - doubler,
+                BackgammonClientMessageKey.DoublingReaction,
+                new BackgammonDoublingReactionMessageValue { Action = BackgammonDoublingReaction.Reject }
+            )
+        );
+        Assert.Equal([BackgammonServerMessageKey.RoundResult], table.Proceed());
+        var result = table.Last<BackgammonRoundResultMessageValue>();
+        Assert.Equal(
+            (doubler, BackgammonRoundFinishType.Regular),
+            (result.RoundResults![0].RoundWinnerPlayerIndex, result.RoundResults[0].RoundFinishType)
+        );
+        Assert.True(table.Referee.IsOver);
+        Assert.All(table.Referee.Result.Seats, seat => Assert.Equal(0, seat.AdditionalStake));
+    }
+
+    [Fact]
+    public void ARedoubleTurnsTheCubeBackToTheFirstDoubler()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var doubler = table.PlayToRollOrDouble();
+        table.Answer(
+            doubler,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue { Action = BackgammonTurnStartAction.Double }
+        );
+
+        Assert.Equal(
+            [BackgammonServerMessageKey.RedoublingAsked, BackgammonServerMessageKey.DoublingAsked],
+            table.Answer(
+                1 - doubler,
+                BackgammonClientMessageKey.DoublingReaction,
+                new BackgammonDoublingReactionMessageValue { Action = BackgammonDoublingReaction.Redouble }
+            )
+        );
+        var asked = table.Last<BackgammonDoublingAskedMessageValue>();
+        Assert.Equal(
+            (doubler, 2, 400L),
+            (asked.ActivePlayerIndex, asked.NextDoublingCube!.DoublingCount, asked.NextPlayerBalanceStates![1].Stake)
+        );
+
+        table.Answer(
+            doubler,
+            BackgammonClientMessageKey.DoublingReaction,
+            new BackgammonDoublingReactionMessageValue { Action = BackgammonDoublingReaction.Reject }
+        );
+        table.Proceed();
+        Assert.Equal(100, table.Referee.Result.Seats[1 - doubler].AdditionalStake); // the redoubler wins the taken cube of 2
+    }
+
+    [Fact]
+    public void AStakeIsCappedAtThePoorerBalance()
+    {
+        var table = new Table(balances: [50, 5000]);
+        var doubler = table.PlayToRollOrDouble();
+        table.Answer(
+            doubler,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue { Action = BackgammonTurnStartAction.Double }
+        );
+
+        var asked = table.Last<BackgammonDoublingAskedMessageValue>();
+        Assert.Equal(150L, asked.NextPlayerBalanceStates![0].Stake);
+        Assert.False(asked.CanRedouble);
+    }
+
+    [Theory]
+    [InlineData(BackgammonRoundFinishType.Regular, 1, 0)]
+    [InlineData(BackgammonRoundFinishType.Gammon, 1, 100)]
+    [InlineData(BackgammonRoundFinishType.Backgammon, 1, 200)]
+    [InlineData(BackgammonRoundFinishType.Backgammon, 4, 1100)]
+    [InlineData(BackgammonRoundFinishType.Gammon, 64, 1900)] // all the loser has
+    public void SettlementMovesTheCubeTimesTheFinishBeyondTheEntry(
+        BackgammonRoundFinishType finish,
+        int multiplier,
+        long moved
+    )
+    {
+        var stakes = new BackgammonStakes(100, [1900, null]);
+
+        Assert.Equal([moved, -moved], stakes.Additional(0, multiplier, finish));
+        Assert.Equal([-moved, moved], stakes.Additional(1, multiplier, finish));
+    }
+
+    [Fact]
+    public void StaleAnswersAreRefusedAndTheQuestionIsAskedAgain()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var seat = table.PlayToRollOrDouble();
+        var roll = Action(
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue()
+        );
+
+        Assert.False(table.Referee.Judge(new(seat, roll, Mover.Player, isStale: true)).IsAccepted);
+        Assert.Equal([BackgammonServerMessageKey.RollOrDouble], Keys(table.Referee.Remind(seat)!, seat));
+        Assert.Null(table.Referee.Remind(1 - seat));
+
+        Assert.True(table.Referee.Judge(new(seat, roll, Mover.Player)).IsAccepted);
+        Assert.Equal(
+            [BackgammonServerMessageKey.CheckerMoveUndone, BackgammonServerMessageKey.PlaceCheckers],
+            Keys(table.Referee.Remind(seat)!, seat)
+        );
+    }
+
+    [Fact]
+    public void ATurnIsPlacedCheckerByCheckerWithUndo()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var seat = table.PlayToRollOrDouble();
+        table.Answer(
+            seat,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue()
+        );
+        var offer = table.Last<BackgammonPlaceCheckersMessageValue>();
+        Assert.NotEmpty(offer.PossibleMoves!);
+        Assert.False(offer.CanUndo);
+
+        Assert.Equal(
+            [BackgammonServerMessageKey.CheckerMoved, BackgammonServerMessageKey.PlaceCheckers],
+            table.Answer(seat, BackgammonClientMessageKey.MoveChecker, new BackgammonMoveCheckerMessageValue())
+        );
+        var moved = table.Last<BackgammonCheckerMovedMessageValue>(0);
+        Assert.True(table.Last<BackgammonPlaceCheckersMessageValue>().CanUndo);
+        Assert.False(
+            table
+                .Referee.Judge(
+                    new(
+                        seat,
+                        Action(BackgammonClientMessageKey.CheckersPlaced, new BackgammonCheckersPlacedMessageValue()),
+                        Mover.Player
+                    )
+                )
+                .IsAccepted
+        );
+
+        Assert.Equal(
+            [BackgammonServerMessageKey.CheckerMoveUndone, BackgammonServerMessageKey.PlaceCheckers],
+            table.Answer(seat, BackgammonClientMessageKey.UndoCheckerMove, new BackgammonUndoCheckerMoveMessageValue())
+        );
+        Assert.Equal(moved.Move, table.Last<BackgammonCheckerMoveUndoneMessageValue>(0).Move);
+        Assert.Equal(offer.PossibleMoves, table.Last<BackgammonPlaceCheckersMessageValue>().PossibleMoves);
+    }
+
+    [Fact]
+    public void AStandInRollsAndPlaysTheWholeTurn()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var seat = table.PlayToRollOrDouble();
+        var actions = table.Referee.ChooseAction(seat, Mover.StandIn);
+
+        Assert.Equal(actions, table.Referee.ChooseAction(seat, Mover.StandIn)); // choosing changes nothing
+        var keys = table.Judge(new(seat, actions, Mover.StandIn));
+        Assert.Equal(BackgammonServerMessageKey.DiceRolled, keys[0]);
+        Assert.Equal(BackgammonServerMessageKey.TurnEnded, keys[^1]);
+        Assert.Null(table.Referee.Waiting);
+    }
+
+    private static byte[] Action(string key, IClientMessageValue value) =>
+        codec.Encode(new ClientMessage { Key = key, Value = value });
+
+    private static List<string> Keys(Announcement announcement, int seat) =>
+        [.. announcement.News[seat]!.Messages.Select(message => Read(message(anyTime)).Key)];
+
+    private static GameServerMessage Read(byte[] message) =>
+        JsonConvert.DeserializeObject<GameServerMessage>(CompressionHelper.DecompressText(message), settings)!;
+
+    /// <summary>A referee of two humans with an entry of 100, driven by hand.</summary>
+    private sealed class Table
+    {
+        private List<GameServerMessage> heard = [];
+
+        public Table(long?[] balances) =>
+            Referee = new BackgammonRules().CreateReferee(
+                new(
+                    GameId.Backgammon,
+                    definition,
+                    5,
+                    [CoreGamePlayerStatus.HumanActive, CoreGamePlayerStatus.HumanActive],
+                    balances
+                )
+                {
+                    Entries = [100, 100],
+                }
+            );
+
+        public IReferee Referee { get; }
+
+        /// <summary>Lets bots play until a seat is asked to roll or double; that seat.</summary>
+        public int PlayToRollOrDouble()
+        {
+            while (true)
+            {
+                if (Referee.Waiting is not { Seats: [var seat] })
+                {
+                    Proceed();
+                    continue;
+                }
+                if (heard.LastOrDefault()?.Key == BackgammonServerMessageKey.RollOrDouble)
+                    return seat;
+                Hear(Referee.Judge(new(seat, Referee.ChooseAction(seat, Mover.StandIn), Mover.Bot)).Announcement!);
+            }
+        }
+
+        public List<string> Proceed() => Hear(Referee.Proceed());
+
+        public List<string> Answer(int seat, string key, IClientMessageValue value) =>
+            Judge(new(seat, Action(key, value), Mover.Player));
+
+        public List<string> Judge(Move move)
+        {
+            var ruling = Referee.Judge(move);
+            Assert.True(ruling.IsAccepted);
+            return Hear(ruling.Announcement!);
+        }
+
+        /// <summary>The last message of that kind that seat 0 was told, counting back from the end.</summary>
+        public T Last<T>(int skip = 0) =>
+            heard.Select(message => message.Value).OfType<T>().Reverse().Skip(skip).First();
+
+        private List<string> Hear(Announcement announcement)
+        {
+            heard = [.. announcement.News[0]!.Messages.Select(message => Read(message(anyTime)))];
+            return [.. heard.Select(message => message.Key)];
+        }
+    }
+
+    /// <summary>One seat's copy of the board, kept from what it is told; it checks each move against the rules.</summary>
+    private sealed class Mirror
+    {
+        private BackgammonBoard? board;
+
+        public bool IsOver { get; private set; }
+
+        public string? Follow(CoreGameStep step)
+        {
+            foreach (var message in step.Messages.Select(Read))
+            {
+                switch (message.Value)
+                {
+                    case BackgammonGameSetupMessageValue setup:
+                        board = setup.Board;
+                        break;
+                    case BackgammonRoundSetupMessageValue round:
+                        board = round.Board;
+                        break;
+                    case BackgammonCheckerMovedMessageValue moved:
+                        if (board!.ValidateMove(moved.Move!) is { IsValid: false } refusal)
+                            return refusal.ToString();
+                        if (!board.ApplyMove(moved.Move!).Equals(moved.Board))
+                            return $"the board after {moved.Move} is not the server's";
+                        break;
+                    case BackgammonCheckerMoveUndoneMessageValue undone:
+                        board = undone.Board;
+                        break;
+                    case BackgammonRoundResultMessageValue result:
+                        IsOver = result.IsGameOver;
+                        break;
+                }
+                if (board is not null && (board.GetCheckerCount(0).Total != 15 || board.GetCheckerCount(1).Total != 15))
+                    return $"{message.Key} leaves a side without its 15 checkers";
+            }
+            return null;
+        }
+    }
+}
