@@ -31,9 +31,6 @@ internal sealed class MatchState
 
     public string Id => record.Id;
 
-    private long Entry(string playerId) =>
-        record.PlayerTicketInfo.GetValueOrDefault(playerId)?.TicketPrice?.GetSummedAmount(ItemConstants.SC) ?? 0;
-
     public CoreGameDefinition Definition => record.GameDefinition;
     public IReadOnlyList<string> PlayerIds => record.PlayerOrder;
     public IReadOnlyList<CoreGamePlayerStatus> Statuses => statuses;
@@ -112,6 +109,9 @@ internal sealed class MatchState
             endedAt ??= entry.Time;
         return true;
     }
+
+    private long Entry(string playerId) =>
+        record.PlayerTicketInfo.GetValueOrDefault(playerId)?.TicketPrice?.GetSummedAmount(ItemConstants.SC) ?? 0;
 
     private static void Increase(Dictionary<string, int> counts, string playerId) =>
         counts[playerId] = counts.GetValueOrDefault(playerId) + 1;
