@@ -22,6 +22,7 @@ public sealed class GalleryTests : IDisposable
         ["missing text \"Shop.Title\""] = () => Body().Says("Shop.Title"),
         ["missing text \"{0}\""] = () => Body().Says("Level {0}"),
         ["missing sprite \"nothing\""] = () => Body().Says("<sprite name=nothing>"),
+        ["missing glyph U+4E2D"] = () => Body().Says("\u4E2D"),
         ["missing sprite at"] = () => Picture(Atlas.Get("nothing"), 100),
         ["image without a sprite"] = () => new Node("Bare").With(new Image()).Size(100),
         ["overflows"] = () => Body().Says("Far too many words for so small a box").Size(80, 30),
@@ -32,7 +33,7 @@ public sealed class GalleryTests : IDisposable
     public static TheoryData<string> Flaws => [.. Flawed.Keys];
 
     public static TheoryData<string, string> GamesAndLanguages =>
-        [.. GameDescriptors.All.SelectMany(game => new[] { "en", "de" }.Select(language => (game.Code, language)))];
+        [.. GameDescriptors.All.SelectMany(game => new[] { "en", "de", "fr" }.Select(language => (game.Code, language)))];
 
     [Theory]
     [MemberData(nameof(GamesAndLanguages))]

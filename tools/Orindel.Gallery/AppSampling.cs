@@ -1,3 +1,4 @@
+using Autofac;
 using Orindel.Art.Kit;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
@@ -12,7 +13,11 @@ public static class AppSampling
     /// <summary>An app that speaks the gallery's language from its first frame, as its cards and numbers are chosen early.</summary>
     public static HeadlessApp Start(GalleryOptions options, Veteran? player = null)
     {
-        var app = new HeadlessApp(new Options { Game = options.Game, Size = options.Size }, player);
+        var app = new HeadlessApp(
+            new Options { Game = options.Game, Size = options.Size },
+            player,
+            builder => builder.RegisterInstance(new OfferedLanguages(options.Languages))
+        );
         app.Host.Stage.Preferences.SetInt(
             LocalizationService.SelectedSystemLanguagePlayerPrefsKey,
             (int)options.Language

@@ -28,6 +28,16 @@ public sealed record GalleryOptions(string Folder)
             : throw new FormatException("Name a folder for the pictures.");
     }
 
+    /// <summary>The game's languages, and the gallery's even where the game does not offer it yet.</summary>
+    public IReadOnlyList<LanguageId> Languages =>
+        LocalizationCatalog.DefaultLanguages.Contains(Language)
+            ? LocalizationCatalog.DefaultLanguages
+            : [.. LocalizationCatalog.DefaultLanguages, Language];
+
+    /// <summary>Where the game has no text of its own in the language, it shows what it has in English.</summary>
+    public LanguageId DefaultLanguage =>
+        LocalizationCatalog.DefaultLanguages.Contains(Language) ? Language : LanguageId.English;
+
     public bool Includes(Sample sample) =>
         (sample.Games.Count == 0 || sample.Games.Contains(Game))
         && View.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, sample.View));
@@ -39,6 +49,7 @@ public sealed record GalleryOptions(string Folder)
             ["game", var code] when GameIds.TryFromString(code, out var game) => options with { Game = game },
             ["language", "en"] => options with { Language = LanguageId.English },
             ["language", "de"] => options with { Language = LanguageId.German },
+            ["language", "fr"] => options with { Language = LanguageId.French },
             ["view", var view] => options with { View = view },
             ["window", var shown] when bool.TryParse(shown, out var inWindow) => options with { InWindow = inWindow },
             ["size", var size] when ParseSize(size) is [> 0 and var width, > 0 and var height] => options with

@@ -33,6 +33,8 @@ public static partial class Inspection
             yield return $"missing text \"{unresolved.Value}\"";
         foreach (var name in label.MissingSprites)
             yield return $"missing sprite \"{name}\"";
+        foreach (var character in label.MissingGlyphs.Distinct())
+            yield return $"missing glyph U+{(int)character:X4}";
         if (label.Overflows)
             yield return $"text \"{label.PlainText}\" overflows its {label.Node.Width:0} x {label.Node.Height:0} box";
     }

@@ -26,7 +26,11 @@ public sealed record TemplateSample(string View, Func<Node> Build) : Sample(View
         {
             builder.RegisterModule<CoreInstaller>().RegisterModule<LocalizationInstaller>();
             builder.RegisterInstance(
-                LocalizationCatalog.Shipped(studio.Options.Language, GameAssembly(studio.Options.Game))
+                LocalizationCatalog.Shipped(
+                    studio.Options.DefaultLanguage,
+                    GameAssembly(studio.Options.Game),
+                    studio.Options.Languages
+                )
             );
             Install?.Invoke(builder);
         });

@@ -65,6 +65,8 @@ public sealed class Label : Graphic, ILayoutContent
 
     public IReadOnlyList<string> MissingSprites => Shaped.Rich.MissingSprites;
 
+    public IEnumerable<char> MissingGlyphs => Shaped.MissingGlyphs;
+
     public TextLayout Layout
     {
         get

@@ -34,6 +34,13 @@ public sealed class ShapedText
 
     internal List<Glyph> Glyphs { get; } = [];
 
+    /// <summary>The characters that the faces have no glyph for, which would show as empty boxes.</summary>
+    public IEnumerable<char> MissingGlyphs =>
+        from glyph in Glyphs
+        let character = Rich.Plain[glyph.Index]
+        where glyph.Id == 0 && !char.IsControl(character) && FormatOf(glyph).Sprite is null
+        select character;
+
     /// <summary>The room the text takes at its full size when it may be <paramref name="width"/> wide.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity) => Extent(Break(Style.Size, width));
 
@@ -52,7 +59,9 @@ public sealed class ShapedText
 
     internal static float AspectOf(Sprite sprite) => sprite.Size.Y > 0 ? sprite.Size.X / sprite.Size.Y : 1;
 
-    internal TextFormat FormatOf(int glyph) => Rich.FormatAt(Glyphs[glyph].Index);
+    internal TextFormat FormatOf(int glyph) => FormatOf(Glyphs[glyph]);
+
+    private TextFormat FormatOf(Glyph glyph) => Rich.FormatAt(glyph.Index);
 
     internal float AdvanceOf(int glyph, float size) => Glyphs[glyph].Advance * FormatOf(glyph).Scale * size;
 

@@ -31,6 +31,19 @@ public sealed partial class TextsTests
     }
 
     [Fact]
+    public void Every_shared_text_has_french_with_the_same_placeholders()
+    {
+        System.Reflection.Assembly[] shared = [.. Sources.SkipLast(1)];
+        var (english, french) = (ShippedTexts.Read("en", shared), ShippedTexts.Read("fr", shared));
+
+        Assert.Empty(
+            english.Keys.Where(key =>
+                french[key].Contains(null) || Placeholders(english[key]) != Placeholders(french[key])
+            )
+        );
+    }
+
+    [Fact]
     public void No_project_defines_a_key_twice() =>
         Assert.Empty(
             Sources

@@ -60,6 +60,24 @@ public sealed class TextTests
         Assert.InRange(cut.Bounds.Width, 100, 150);
     }
 
+    [Theory]
+    [InlineData("1\u202F250\u00A0€", 0)] // French groups thousands with a narrow space
+    [InlineData("Übersicht, déjà, œuvre, ½\nfin", 0)]
+    [InlineData("\u4E2D", 1)]
+    public void EveryCharacterHasAGlyph(string text, int missing) =>
+        Assert.Equal(missing, new ShapedText(text, Style).MissingGlyphs.Count());
+
+    [Fact]
+    public void ANarrowSpaceIsNarrowerThanASpaceAndKeepsTheNumberOnOneLine()
+    {
+        float Width(string text) => new ShapedText(text, Style).Measure().X;
+
+        Assert.InRange(Width("1\u202F250") - Width("1250"), 1, Width("1 250") - Width("1250") - 1);
+        var narrow = Width("12\u202F345") * 0.8f;
+        Assert.Equal(2, new ShapedText("12 345", Style with { MinSize = 24 }).Fit(new(narrow, 200)).LineCount);
+        Assert.Equal(1, new ShapedText("12\u202F345", Style with { MinSize = 24 }).Fit(new(narrow, 200)).LineCount);
+    }
+
     [Fact]
     public void LinksAreFoundUnderThePointer()
     {

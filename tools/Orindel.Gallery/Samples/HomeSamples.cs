@@ -84,7 +84,9 @@ public sealed class HomeSamples : ISampleSet
 
     private static void UnlockHarbor(HeadlessApp app)
     {
-        var tile = app.Find<HomeScreenTableItemView>(tile => tile.TableNameText!.PlainText is "Harbor" or "Hafen");
+        var tile = app.Find<HomeScreenTableItemView>(tile =>
+            tile.TableNameText!.PlainText is "Harbor" or "Hafen" or "Port"
+        );
         tile.LockedContainer!.Active = true;
         tile.ShowUnlock(null);
         app.Wait(0.85);

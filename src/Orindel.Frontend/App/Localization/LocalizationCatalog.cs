@@ -7,13 +7,37 @@ namespace Orindel.Frontend.App.Localization;
 /// <summary>The languages that a game offers.</summary>
 public sealed record LocalizationCatalog(LanguageId DefaultLanguage, IReadOnlyList<LocalizationDefinition> Definitions)
 {
-    /// <summary>English and German, from the texts that all games share and those of the game's own assembly.</summary>
-    public static LocalizationCatalog Shipped(LanguageId defaultLanguage, Assembly game)
+    /// <summary>The languages whose texts ship in <c>Texts.json</c>, by the locale that names them there.</summary>
+    public static IReadOnlyDictionary<LanguageId, string> Locales { get; } =
+        new Dictionary<LanguageId, string>
+        {
+            [LanguageId.English] = "en",
+            [LanguageId.German] = "de",
+            [LanguageId.French] = "fr",
+        };
+
+    /// <summary>English and German unless the game names its languages.</summary>
+    public static IReadOnlyList<LanguageId> DefaultLanguages { get; } = [LanguageId.English, LanguageId.German];
+
+    /// <summary>
+    /// The given languages, in the order the language popup lists them, from the texts that all games share and
+    /// those of the game's own assembly.
+    /// </summary>
+    public static LocalizationCatalog Shipped(
+        LanguageId defaultLanguage,
+        Assembly game,
+        IReadOnlyList<LanguageId>? languages = null
+    )
     {
         Assembly[] sources = [typeof(Palette).Assembly, Assembly.Load("Orindel.Platform"), typeof(L10N).Assembly, game];
-        return new(defaultLanguage, [Define(LanguageId.English, "en"), Define(LanguageId.German, "de")]);
+        return new(defaultLanguage, [.. (languages ?? DefaultLanguages).Select(Define)]);
 
-        LocalizationDefinition Define(LanguageId language, string locale) =>
+        LocalizationDefinition Define(LanguageId language) =>
+            Locales.TryGetValue(language, out var locale)
+                ? DefineIn(language, locale)
+                : throw new ArgumentException($"No texts ship in {language}.", nameof(languages));
+
+        LocalizationDefinition DefineIn(LanguageId language, string locale) =>
             new(
                 language,
                 [

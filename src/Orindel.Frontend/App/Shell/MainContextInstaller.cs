@@ -35,7 +35,14 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         var views = new UiCatalog();
         ChooseViews(views);
         builder.RegisterInstance(views);
-        builder.RegisterInstance(Languages);
+        var (languages, game) = (Languages, GetType().Assembly);
+        builder
+            .Register(c =>
+                c.ResolveOptional<OfferedLanguages>() is { } offered
+                    ? LocalizationCatalog.Shipped(languages.DefaultLanguage, game, offered.Languages)
+                    : languages
+            )
+            .SingleInstance();
 
         InstallDomains(builder);
         InstallGame(builder);
