@@ -121,7 +121,15 @@ public static partial class Atlas
             ["item", "info", ..] => Treasures.Gift,
             ["language", var language] => Flags.OfLanguage(language),
             [_, "AvatarFrame", "Default"] => AvatarFrames.Default,
+            ["TableFlavor", .., var last] when IsLettering(last) => TableTheme
+                .Of(name[..name.LastIndexOf('_')])
+                .SceneIn(Enum.Parse<CourtLetters>(last)),
             ["TableFlavor", ..] => TableTheme.Of(name).Scene,
+            ["TableUnlock", var tier, var letters] when IsLettering(letters) && int.TryParse(tier, out var number) =>
+                TableTheme.Of(number * 3 - 2).FanIn(Enum.Parse<CourtLetters>(letters)),
+            ["FixedEntryUnlock", var letters] when IsLettering(letters) => TableTheme
+                .Of(1)
+                .FanIn(Enum.Parse<CourtLetters>(letters)),
             ["Trophy", _, ..] => Treasures.Trophy(Palette.Gold),
             ["item", "tt", ..] => Item("item_tt"),
             ["item", "ec", ..] => Badges.Coin(Palette.Rose, Kind.StarFourPoints),
@@ -144,4 +152,7 @@ public static partial class Atlas
 
     [GeneratedRegex("^(?<stem>.+)_(?<number>[0-9]{1,4})$")]
     private static partial Regex NumberedName();
+
+    /// <summary>Pictures of cards take the language of their letters after their name, as in "TableFlavor_table_3_German".</summary>
+    private static bool IsLettering(string part) => Enum.GetNames<CourtLetters>().Contains(part);
 }

@@ -24,6 +24,8 @@ public class AtlasTests
     [InlineData("TableUnlock_4")]
     [InlineData("Emoji_Twinkle")]
     [InlineData("language_German")]
+    [InlineData("TableFlavor_table_2_German")]
+    [InlineData("TableUnlock_3_French")]
     public void APictureCarriesTheNameItWasAskedByAndIsKept(string name)
     {
         var sprite = Atlas.Find(name);
@@ -56,17 +58,80 @@ public class AtlasTests
     public void NoTwoOfAFamilyLookAlike(string stem, int count) =>
         AssertAllDiffer(Enumerable.Range(1, count).Select(number => Atlas.Find(stem + number)!));
 
+    public static TheoryData<DeckLook> Looks =>
+        [
+            new DeckLook(FaceArt.Modern),
+            new DeckLook(FaceArt.Modern, FourColors: true),
+            new DeckLook(FaceArt.Simplified),
+            new DeckLook(FaceArt.Classic, Letters: CourtLetters.French),
+            new DeckLook(FaceArt.Classic, SuitSystem.German, CourtLetters.German),
+            new DeckLook(FaceArt.Vintage, SuitSystem.German, CourtLetters.German),
+            new DeckLook(
+                FaceArt.Classic,
+                Letters: CourtLetters.German,
+                FourColors: true,
+                FourColorSet: FourColorSet.Tournament
+            ),
+        ];
+
     [Theory]
-    [InlineData(DeckStyle.ModernEnlarged, false)]
-    [InlineData(DeckStyle.ModernEnlarged, true)]
-    [InlineData(DeckStyle.NumbersSimplified, false)]
-    public void EveryCardOfADeckCanBeToldByItsLeftEdge(DeckStyle style, bool fourColors) =>
+    [MemberData(nameof(Looks))]
+    public void EveryCardOfADeckCanBeToldByItsLeftEdge(DeckLook look) =>
         AssertAllDiffer(
-            Suits
-                .All.SelectMany(suit => CardArt.Ranks.Select(rank => CardArt.Face(suit, rank, style, fourColors)))
-                .Append(CardArt.Joker(style)),
+            DeckFaces
+                .Suited(Suits.All, DeckFaces.TwoToAce)
+                .Append(CardFace.Joker)
+                .Select(face => CardArt.Face(face, look)),
             visibleShare: 1 / 3f
         );
+
+    [Fact]
+    public void EveryCardOfTheTarotCanBeToldByItsLeftEdge() =>
+        AssertAllDiffer(
+            DeckFaces
+                .Suited(Suits.All, DeckFaces.OneToKing)
+                .Concat(DeckFaces.Trumps)
+                .Append(CardFace.Excuse)
+                .Select(face => CardArt.Face(face, new(FaceArt.Classic, Letters: CourtLetters.French))),
+            visibleShare: 1 / 3f
+        );
+
+    // The third table's jack and king read J K, B K and V R.
+    [Fact]
+    public void TheLobbysCardsAreLetteredInThePlayersLanguage() =>
+        AssertAllDiffer(
+            new[] { "", "_German", "_French" }.Select(letters => Atlas.Find($"TableFlavor_table_3{letters}")!)
+        );
+
+    [Theory]
+    [InlineData(CardRank.Queen, CourtLetters.English, SuitSystem.French, "Q")]
+    [InlineData(CardRank.Queen, CourtLetters.German, SuitSystem.French, "D")]
+    [InlineData(CardRank.Queen, CourtLetters.French, SuitSystem.French, "D")]
+    [InlineData(CardRank.Jack, CourtLetters.German, SuitSystem.French, "B")]
+    [InlineData(CardRank.Jack, CourtLetters.French, SuitSystem.French, "V")]
+    [InlineData(CardRank.King, CourtLetters.French, SuitSystem.French, "R")]
+    [InlineData(CardRank.King, CourtLetters.German, SuitSystem.French, "K")]
+    [InlineData(CardRank.Knight, CourtLetters.French, SuitSystem.French, "C")]
+    [InlineData(CardRank.One, CourtLetters.French, SuitSystem.French, "1")]
+    [InlineData(CardRank.Ten, CourtLetters.English, SuitSystem.French, "10")]
+    [InlineData(CardRank.Ace, CourtLetters.French, SuitSystem.French, "A")]
+    [InlineData(CardRank.Jack, CourtLetters.German, SuitSystem.German, "U")]
+    [InlineData(CardRank.Queen, CourtLetters.English, SuitSystem.German, "O")]
+    public void CourtCardsAreLetteredInTheDecksLanguage(
+        CardRank rank,
+        CourtLetters letters,
+        SuitSystem suits,
+        string index
+    )
+    {
+        var look = new DeckLook(Suits: suits, Letters: letters);
+
+        Assert.Equal(index, CardLetters.IndexOf(CardFace.Of(SuitSymbol.Hearts, rank), look));
+        AssertAllDiffer([
+            CardArt.Face(CardFace.Of(SuitSymbol.Hearts, rank), look),
+            CardArt.Face(CardFace.Of(SuitSymbol.Hearts, CardRank.Nine), look),
+        ]);
+    }
 
     private static void AssertAllDiffer(IEnumerable<Sprite> sprites, float visibleShare = 1) =>
         Assert.Distinct(sprites.Select(sprite => Convert.ToHexString(SHA256.HashData(Pixels(sprite, visibleShare)))));

@@ -1,12 +1,11 @@
 using Orindel.Art.Painting;
 using Orindel.Art.People;
 using Orindel.Art.Symbols;
-using Orindel.Engine.Text;
 using SkiaSharp;
 
 namespace Orindel.Art.Cards;
 
-/// <summary>Playing cards. Rank and suit stand at the left edge, so a fanned hand reads at a glance.</summary>
+/// <summary>Playing cards of every deck. Rank and suit stand at the left edge, so a fanned hand reads at a glance.</summary>
 public static class CardArt
 {
     public const float Width = 180;
@@ -15,6 +14,7 @@ public static class CardArt
 
     private const float IndexX = -56;
     private static readonly SKRect Bounds = new(-Width / 2, -Height / 2, Width / 2, Height / 2);
+    private static readonly Color AgedInk = Color.Rgb(0xB8A888);
 
     private static readonly Dictionary<string, Color> BackColors = new()
     {
@@ -24,9 +24,6 @@ public static class CardArt
     };
 
     public static Vector2 Size => new(Width, Height);
-
-    public static IReadOnlyList<string> Ranks { get; } =
-    ["2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K", "A"];
 
     /// <summary>The first is the default.</summary>
     public static IReadOnlyList<string> BackIds { get; } = [.. BackColors.Keys];
@@ -53,62 +50,49 @@ public static class CardArt
             }
         );
 
-    /// <param name="rank">One of <see cref="Ranks"/>.</param>
-    /// <param name="german">Prints B and D on jack and queen.</param>
-    public static Sprite Face(
-        SuitSymbol suit,
-        string rank,
-        DeckStyle style = DeckStyle.ModernEnlarged,
-        bool fourColors = false,
-        bool german = false
-    )
-    {
-        var index = (german, rank) switch
-        {
-            (true, "J") => "B",
-            (true, "Q") => "D",
-            _ => rank,
-        };
-        var ink = Suits.ColorOf(suit, fourColors);
-        return Card(
-            $"{style}_{(fourColors ? 4 : 2)}_{suit}_{index}",
-            c =>
-            {
-                PaintPaper(c);
-                if (style == DeckStyle.NumbersSimplified)
-                    PaintPlainRank(c, index, suit, ink);
-                else if (Courts.Of(rank, suit, ink) is { } person)
-                    PaintCourt(c, person, ink);
-                else
-                    PaintPip(c, suit, ink, ornate: rank == "A");
-
-                PaintIndex(c, index, IndexX, -88, 68, ink);
-                c.Suit(suit, IndexX, -22, 47, ink);
-            }
+    /// <summary>A card in the default look: modern, French suits, English letters, two colours.</summary>
+    /// <param name="card">A short name such as "QH", "10S" or "Jo".</param>
+    public static Sprite Face(string card, DeckLook look = default) =>
+        Face(
+            card == "Jo" ? CardFace.Joker : CardFace.Of((SuitSymbol)"CSHD".IndexOf(card[^1]), RankOf(card[..^1])),
+            look
         );
-    }
 
-    public static Sprite Joker(DeckStyle style = DeckStyle.ModernEnlarged) =>
-        Card(
-            $"{style}_Joker",
-            c =>
-            {
-                var ink = Palette.Plum.Shaded(0.1f);
-                PaintPaper(c);
-                if (style == DeckStyle.NumbersSimplified)
-                    c.Star(28, 62, 54, Brush.Lit(ink));
-                else
-                    PaintCourt(c, Courts.Jester, ink);
+    public static Sprite Face(CardFace face, DeckLook look = default) =>
+        Card($"{look}_{face}", c => PaintFace(c, face, look));
 
-                c.Star(IndexX, -87, 27, ink);
-                var name = style == DeckStyle.NumbersSimplified ? "WILD" : "JOKER";
-                foreach (var (row, letter) in name.Index())
-                    PaintIndex(c, $"{letter}", IndexX, -38 + row * 31, 35, ink);
-            }
+    /// <summary>The symbol of a suit as the deck draws it.</summary>
+    public static Sprite Suit(SuitSymbol suit, DeckLook look = default) =>
+        look.Suits == SuitSystem.German
+            ? Sprites.Square($"Suit_{suit}_German_{look.Art}", c => c.GermanSuit(suit, 0, 0, 100, FadeOf(look)))
+        : look.Art == FaceArt.Modern && look.FourColorSet == FourColorSet.Green ? Suits.Colored(suit, look.FourColors)
+        : Sprites.Square($"Suit_{suit}_{look}", c => c.Suit(suit, 0, 0, 100, InkOf(suit, look)));
+
+    /// <summary>
+    /// A small card that shows only what kind of card it stands for, leaving its top for the rank, which is written
+    /// over it; without a face it is an empty place.
+    /// </summary>
+    public static Sprite Mini(CardFace? face, DeckLook look = default) =>
+        Sprites.Centered(
+            $"Mini_{look}_{(face is { Kind: CardKind.Suited } suited ? $"{suited.Suit}" : $"{face?.Kind}")}",
+            96,
+            128,
+            c => PaintMini(c, face, look),
+            bleed: 8
         );
 
     /// <param name="id">One of <see cref="BackIds"/>.</param>
     public static Sprite Back(string id = "Back_Red") => Card(id, c => PaintBack(c, BackColors[id]));
+
+    private static CardRank RankOf(string rank) =>
+        rank switch
+        {
+            "A" => CardRank.Ace,
+            "K" => CardRank.King,
+            "Q" => CardRank.Queen,
+            "J" => CardRank.Jack,
+            _ => (CardRank)int.Parse(rank),
+        };
 
     private static Sprite Card(string name, Action<SKCanvas> paint, float bleed = 0) =>
         Sprites.Centered(name, Width, Height, paint, bleed);
@@ -124,10 +108,121 @@ public static class CardArt
             bleed: 36
         );
 
-    private static void PaintPaper(SKCanvas c)
+    private static float FadeOf(DeckLook look) => look.Art == FaceArt.Vintage ? 0.28f : 0;
+
+    private static Color InkOf(SuitSymbol suit, DeckLook look)
+    {
+        var ink = (look.Suits, look.FourColors, look.FourColorSet, suit) switch
+        {
+            (SuitSystem.German, _, _, _) => GermanSuits.ColorOf(suit),
+            (_, true, FourColorSet.Tournament, SuitSymbol.Spades) => Color.Rgb(0x1E8A3C),
+            (_, true, FourColorSet.Tournament, SuitSymbol.Diamonds) => Color.Rgb(0xE08A12),
+            (_, true, FourColorSet.Tournament, SuitSymbol.Clubs) => Palette.Ink,
+            _ => Suits.ColorOf(suit, look.FourColors),
+        };
+        return FadeOf(look) > 0 ? Color.Lerp(ink, AgedInk, FadeOf(look)) : ink;
+    }
+
+    private static void PaintFace(SKCanvas c, CardFace face, DeckLook look)
+    {
+        PaintPaper(c, look);
+        switch (face.Kind)
+        {
+            case CardKind.Joker:
+                PaintJoker(c, look);
+                return;
+            case CardKind.Excuse:
+                PaintCourt(c, Courts.Jester, Palette.Plum.Shaded(0.1f), look);
+                c.Star(IndexX, -87, 27, Palette.Plum.Shaded(0.1f));
+                return;
+            case CardKind.Trump:
+                Trumps.Paint(c, face.Number, FadeOf(look));
+                PaintIndex(c, CardLetters.IndexOf(face, look), IndexX, -88, IndexSize(look), Trumps.Ink);
+                c.Star(IndexX, -26, 22, Trumps.Ink);
+                return;
+        }
+
+        var ink = InkOf(face.Suit, look);
+        var index = CardLetters.IndexOf(face, look);
+        if (look.Art == FaceArt.Simplified)
+            PaintPlainRank(c, index, face.Suit, ink, look);
+        else if (Courts.Of(face.Rank, face.Suit, ink, look.Suits) is { } person)
+            PaintCourt(c, person, ink, look);
+        else if (look.Art == FaceArt.Modern || face.Rank == CardRank.Ace)
+            PaintPip(c, face.Suit, ink, ornate: face.Rank == CardRank.Ace, look);
+        else
+            foreach (var (x, y) in PipLayout.Of(face.Rank == CardRank.One ? 1 : (int)face.Rank))
+                PaintSuit(
+                    c,
+                    face.Suit,
+                    x,
+                    y,
+                    face.Rank == CardRank.One ? 80 : 38,
+                    ink,
+                    look,
+                    upsideDown: y > PipLayout.Middle
+                );
+
+        if (face.Rank == look.WildRank)
+            c.Star(54, -96, 22, Brush.Lit(Palette.Plum));
+
+        PaintIndex(c, index, IndexX, -88, IndexSize(look), ink);
+        PaintSuit(c, face.Suit, IndexX, HasLargeIndex(look) ? -22 : -34, HasLargeIndex(look) ? 47 : 38, ink, look);
+    }
+
+    private static float IndexSize(DeckLook look) => HasLargeIndex(look) ? 68 : 56;
+
+    // A classic deck leaves the room right of its index to the pips.
+    private static bool HasLargeIndex(DeckLook look) => look.Art is FaceArt.Modern or FaceArt.Simplified;
+
+    private static void PaintSuit(
+        SKCanvas c,
+        SuitSymbol suit,
+        float x,
+        float y,
+        float size,
+        Brush brush,
+        DeckLook look,
+        bool upsideDown = false
+    )
+    {
+        if (look.Suits == SuitSystem.French && !upsideDown)
+        {
+            c.Suit(suit, x, y, size, brush);
+            return;
+        }
+
+        using var _ = c.At(x, y, 1, upsideDown ? 180 : 0);
+        if (look.Suits == SuitSystem.German)
+            c.GermanSuit(suit, 0, 0, size, FadeOf(look));
+        else
+            c.Suit(suit, 0, 0, size, brush);
+    }
+
+    private static void PaintPaper(SKCanvas c, DeckLook look)
     {
         c.Box(Bounds, Radius, Color.Rgb(0xBDB6A6));
-        c.Box(Bounds.Inset(1.4f), Radius - 1.4f, Brush.Down(Color.White, Color.White, Color.Rgb(0xF6F0E2)));
+        var paper =
+            look.Art == FaceArt.Vintage
+                ? Brush.Down(Color.Rgb(0xF4E9CF), Color.Rgb(0xEADBB8), Color.Rgb(0xDCC99F))
+                : Brush.Down(Color.White, Color.White, Color.Rgb(0xF6F0E2));
+        c.Box(Bounds.Inset(1.4f), Radius - 1.4f, paper);
+        if (look.Art is FaceArt.Classic or FaceArt.Vintage)
+            c.Box(Bounds.Inset(6), Radius - 5, Color.Rgb(0x8A7A5A).WithAlpha(0.35f).Line(1.5f));
+    }
+
+    private static void PaintJoker(SKCanvas c, DeckLook look)
+    {
+        var ink = Palette.Plum.Shaded(0.1f);
+        if (look.Art == FaceArt.Simplified)
+            c.Star(28, 62, 54, Brush.Lit(ink));
+        else
+            PaintCourt(c, Courts.Jester, ink, look);
+
+        c.Star(IndexX, -87, 27, ink);
+        var name = look.Art == FaceArt.Simplified ? "WILD" : "JOKER";
+        foreach (var (row, letter) in name.Index())
+            PaintIndex(c, $"{letter}", IndexX, -38 + row * 31, 35, ink);
     }
 
     private static void PaintIndex(SKCanvas c, string index, float x, float y, float size, Color ink)
@@ -140,25 +235,37 @@ public static class CardArt
             c.Letters(index, 0, 0, 100, ink, FontFace.CondensedExtraBold, maxWidth: 85);
     }
 
-    private static void PaintPip(SKCanvas c, SuitSymbol suit, Color ink, bool ornate)
+    private static void PaintPip(SKCanvas c, SuitSymbol suit, Color ink, bool ornate, DeckLook look)
     {
         if (ornate)
         {
             c.Star(27, 58, 57, Brush.Lit(Palette.Gold.Lighter(0.25f)), points: 20, waist: 0.9f);
             c.Disc(27, 58, 47, Palette.Paper);
         }
-        c.Suit(suit, 27, 58, ornate ? 68 : 100, Brush.Down(ink.Lighter(0.14f), ink));
+        if (look.Suits == SuitSystem.German)
+            c.GermanSuit(suit, 27, 58, ornate ? 68 : 100, FadeOf(look));
+        else
+            c.Suit(suit, 27, 58, ornate ? 68 : 100, Brush.Down(ink.Lighter(0.14f), ink));
     }
 
-    private static void PaintPlainRank(SKCanvas c, string index, SuitSymbol suit, Color ink)
+    private static void PaintPlainRank(SKCanvas c, string index, SuitSymbol suit, Color ink, DeckLook look)
     {
         c.Box(-22, -62, 102, 178, 12, Brush.Down(ink.Lighter(0.12f), ink));
         PaintIndex(c, index, 29, -8, 100, Color.White);
-        c.Suit(suit, 29, 78, 54, Color.White);
+        if (look.Suits == SuitSystem.German)
+            c.GermanSuit(suit, 29, 78, 54);
+        else
+            c.Suit(suit, 29, 78, 54, Color.White);
     }
 
-    private static void PaintCourt(SKCanvas c, Person person, Color ink)
+    private static void PaintCourt(SKCanvas c, Person person, Color ink, DeckLook look)
     {
+        if (look.Art is FaceArt.Classic or FaceArt.Vintage)
+        {
+            PaintDoubleCourt(c, person, ink);
+            return;
+        }
+
         using var paper = c.Within(Bounds.Inset(1.4f), Radius - 1.4f);
         const string niche = "M-22 126V-26A52 52 0 0 1 82-26V126Z";
         c.Figure(niche, Brush.Down(ink.WithAlpha(0.15f), ink.WithAlpha(0.03f)));
@@ -167,9 +274,53 @@ public static class CardArt
         c.Bust(person);
     }
 
+    /// <summary>The figure in a frame, once from each end, so that it stands upright whichever way it is held.</summary>
+    private static void PaintDoubleCourt(SKCanvas c, Person person, Color ink)
+    {
+        var frame = new SKRect(-22, -112, 80, 116);
+        c.Box(frame, 10, Brush.Down(ink.WithAlpha(0.14f), ink.WithAlpha(0.05f), ink.WithAlpha(0.14f)));
+        foreach (var degrees in new[] { 0f, 180f })
+        {
+            using var turned = c.At(frame.MidX, frame.MidY, 1, degrees);
+            using var half = c.Within(new SKRect(-frame.Width / 2, -frame.Height / 2, frame.Width / 2, 0), 0);
+            using var _ = c.At(0, -50, 0.74f);
+            c.Bust(person);
+        }
+        c.Box(frame.Left, frame.MidY - 1, frame.Width, 2, 0, Palette.Gold.WithAlpha(0.8f));
+        c.Box(frame, 10, Palette.Gold.WithAlpha(0.8f).Line(2));
+    }
+
+    private static void PaintMini(SKCanvas c, CardFace? face, DeckLook look)
+    {
+        var card = new SKRect(-48, -64, 48, 64);
+        if (face is not { } shown)
+        {
+            c.Box(card, 12, Brush.Dark(0.16f));
+            c.Box(card.Inset(1.5f), 11, Brush.Light(0.22f).Line(3));
+            return;
+        }
+
+        c.Box(card.Moved(0, 3), 12, Brush.Dark(0.3f).Soft(3));
+        c.Box(card, 12, Color.Rgb(0xBDB6A6));
+        c.Box(card.Inset(1.2f), 11, Brush.Down(Color.White, Color.Rgb(0xF6F0E2)));
+        switch (shown.Kind)
+        {
+            case CardKind.Trump:
+                c.Box(card.Inset(6) with { Top = 14 }, 8, Brush.Lit(Trumps.Ink));
+                c.Star(0, 38, 18, Palette.Gold);
+                break;
+            case CardKind.Excuse or CardKind.Joker:
+                c.Star(0, 36, 24, Brush.Lit(Palette.Plum));
+                break;
+            default:
+                PaintSuit(c, shown.Suit, 0, 34, 40, InkOf(shown.Suit, look), look);
+                break;
+        }
+    }
+
     private static void PaintBack(SKCanvas c, Color color)
     {
-        PaintPaper(c);
+        PaintPaper(c, default);
         var field = Bounds.Inset(9);
         c.Box(field, 8, Brush.Down(color.Lighter(0.06f), color.Shaded(0.3f)));
         using (c.Within(field.Inset(7), 4))

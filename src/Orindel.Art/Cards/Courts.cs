@@ -15,7 +15,8 @@ internal static class Courts
             Eyes = GreenEyes,
         };
 
-    public static Person? Of(string rank, SuitSymbol suit, Color ink)
+    /// <summary>German decks have no queen: their Ober and Unter are both men, the Ober the elder.</summary>
+    public static Person? Of(CardRank rank, SuitSymbol suit, Color ink, SuitSystem suits = SuitSystem.French)
     {
         var cloth = ink == Palette.Ink ? Color.Rgb(0x2D4C8C) : ink;
         var (skin, hair, kingsHair, queensHairdo) = suit switch
@@ -25,15 +26,33 @@ internal static class Courts
             SuitSymbol.Hearts => (Fair, Blond, Chestnut, Hair.Waves),
             _ => (Tan, Chestnut, Snow, Hair.Waves),
         };
-        return rank switch
+        return (suits, rank) switch
         {
-            "K" => new(skin, Hair.Bob, kingsHair, Outfit.Ermine, cloth)
+            (_, CardRank.King) => new(skin, Hair.Bob, kingsHair, Outfit.Ermine, cloth)
             {
                 Headwear = Headwear.Crown,
                 Beard = Beard.Full,
             },
-            "Q" => new(skin, queensHairdo, hair, Outfit.Pearls, cloth) { Headwear = Headwear.Tiara, MadeUp = true },
-            "J" => new(skin, Hair.Short, hair, Outfit.Collar, cloth) { Headwear = Headwear.FeatherCap },
+            (SuitSystem.German, CardRank.Queen) => new(skin, Hair.Swept, kingsHair, Outfit.Waistcoat, cloth)
+            {
+                Headwear = Headwear.FeatherCap,
+                Beard = Beard.Moustache,
+            },
+            (SuitSystem.German, CardRank.Jack) => new(skin, Hair.Curls, hair, Outfit.Collar, cloth)
+            {
+                Headwear = Headwear.Cap,
+            },
+            (_, CardRank.Queen) => new(skin, queensHairdo, hair, Outfit.Pearls, cloth)
+            {
+                Headwear = Headwear.Tiara,
+                MadeUp = true,
+            },
+            (_, CardRank.Knight) => new(skin, Hair.Swept, hair, Outfit.Jacket, cloth)
+            {
+                Headwear = Headwear.Rancher,
+                Beard = Beard.Goatee,
+            },
+            (_, CardRank.Jack) => new(skin, Hair.Short, hair, Outfit.Collar, cloth) { Headwear = Headwear.FeatherCap },
             _ => null,
         };
     }

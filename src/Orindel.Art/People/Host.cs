@@ -64,7 +64,7 @@ public static class Host
         {
             using var _ = c.At(-33, 74, 1, angle);
             c.Picture(CardArt.Shadow, 0, -17, 22);
-            c.Picture(CardArt.Face(suit, "A"), 0, -17, 22);
+            c.Picture(CardArt.Face(CardFace.Of(suit, CardRank.Ace)), 0, -17, 22);
         }
         c.Oval(-33, 76, 8, 7, Dealer.Skin);
         c.Figure("M-30 74L-33 66", Dealer.Skin.Lighter(0.1f).Line(4.4f));

@@ -29,7 +29,7 @@ public static class Logo
                 {
                     using var _ = c.At(0, 210, 1, (place - 1.5f) * 17);
                     c.Picture(CardArt.Shadow, 0, -290, 176);
-                    c.Picture(CardArt.Face(suit, "A"), 0, -290, 176);
+                    c.Picture(CardArt.Face(CardFace.Of(suit, CardRank.Ace)), 0, -290, 176);
                 }
                 c.Picture(Wordmark, 0, 104, 800);
                 c.Sparkle(268, -44, 26, Palette.Paper);
@@ -69,7 +69,7 @@ public static class Logo
                 c.Box(-50, -50, 100, 100, 22, Brush.Lit(Palette.Felt));
                 c.Picture(CardArt.Back(), -13, -4, 48, -14);
                 c.Picture(CardArt.Shadow, 10, -3, 50, 10);
-                c.Picture(CardArt.Face(SuitSymbol.Hearts, "A"), 10, -3, 50, 10);
+                c.Picture(CardArt.Face(CardFace.Of(SuitSymbol.Hearts, CardRank.Ace)), 10, -3, 50, 10);
                 c.Chip(-20, 24, 42, Palette.Gold);
             }
         );

@@ -32,10 +32,10 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
     public Sprite Table => Backdrops.Table(Color == Palette.Felt ? Color : Color.Lerp(Color, Palette.Slate, 0.3f));
 
     /// <summary>A fan of cards between stacks of chips, which grow up the ladder.</summary>
-    public Sprite Fan => Sprites.Centered($"TableFan_{Name}", 400, 300, PaintFan, bleed: 12);
+    public Sprite Fan => FanIn(CourtLetters.English);
 
     /// <summary>The <see cref="Fan"/> with the table's badge in front of it.</summary>
-    public Sprite Scene => Sprites.Centered($"TableScene_{Name}", 400, 300, PaintScene, bleed: 12);
+    public Sprite Scene => SceneIn(CourtLetters.English);
 
     public Sprite Badge => Badges.Shield(Color.Lighter(0.1f), Landmark);
 
@@ -47,6 +47,14 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
     /// <summary>The theme of an id such as "table_3"; the first one for an id without a number.</summary>
     public static TableTheme Of(string? tableId) =>
         Of(int.TryParse(tableId?.Split('_')[^1], out var number) ? number : 1);
+
+    /// <summary>The <see cref="Fan"/> with its court cards lettered in a language.</summary>
+    public Sprite FanIn(CourtLetters letters) =>
+        Sprites.Centered($"TableFan_{Name}{Suffix(letters)}", 400, 300, c => PaintFan(c, letters), bleed: 12);
+
+    /// <summary>The <see cref="Scene"/> with its court cards lettered in a language.</summary>
+    public Sprite SceneIn(CourtLetters letters) =>
+        Sprites.Centered($"TableScene_{Name}{Suffix(letters)}", 400, 300, c => PaintScene(c, letters), bleed: 12);
 
     /// <summary>The tile under the scene, with a darker foot for its figures and its button.</summary>
     public Sprite Tile(float foot = 216) =>
@@ -72,24 +80,21 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
         c.Box(box.Inset(1), radius - 1, Brush.Light(0.3f).Line(2));
     }
 
-    private void PaintScene(SKCanvas c)
+    private static string Suffix(CourtLetters letters) => letters == CourtLetters.English ? "" : $"_{letters}";
+
+    private void PaintScene(SKCanvas c, CourtLetters letters)
     {
-        PaintFan(c);
+        PaintFan(c, letters);
         c.Picture(Badge, 0, 104, 88);
     }
 
-    private void PaintFan(SKCanvas c)
+    private void PaintFan(SKCanvas c, CourtLetters letters)
     {
         foreach (var (place, card) in Hand.Split(' ').Index())
         {
             using var _ = c.At((place - 1) * 26, 200, 1, (place - 1) * 15);
             c.Picture(CardArt.Shadow, 0, -224, 156);
-            c.Picture(
-                card == "Jo" ? CardArt.Joker() : CardArt.Face((SuitSymbol)"CSHD".IndexOf(card[^1]), card[..^1]),
-                0,
-                -224,
-                156
-            );
+            c.Picture(CardArt.Face(card, new DeckLook(Letters: letters)), 0, -224, 156);
         }
 
         Color[] colors = [Palette.Berry, Palette.Plum, Palette.Sky, Palette.Steel];

@@ -36,11 +36,11 @@ public sealed partial class TextsTests
         System.Reflection.Assembly[] shared = [.. Sources.SkipLast(1)];
         var (english, french) = (ShippedTexts.Read("en", shared), ShippedTexts.Read("fr", shared));
 
-        Assert.Empty(
-            english.Keys.Where(key =>
-                french[key].Contains(null) || Placeholders(english[key]) != Placeholders(french[key])
-            )
-        );
+        var untranslated = english
+            .Keys.Where(key => french[key].Contains(null) || Placeholders(english[key]) != Placeholders(french[key]))
+            .ToList();
+
+        Assert.Empty(untranslated);
     }
 
     [Fact]

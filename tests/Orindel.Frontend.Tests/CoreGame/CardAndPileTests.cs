@@ -23,7 +23,7 @@ public sealed class CardAndPileTests
         table.Host.RunFor(0.5);
         Assert.Empty(source.CardViews);
         Assert.Equal(Vector2.Zero, card.Node.LocalPosition);
-        Assert.Same(CardArt.Face(SuitSymbol.Hearts, "Q", german: true), card.CardImage.Sprite);
+        Assert.Same(CardArt.Face("QH", new DeckLook(Letters: CourtLetters.German)), card.CardImage.Sprite);
         Assert.Equal(Vector2.One, card.CardEffectWrapper.Scale);
         Assert.Equal("HeartsQueen_7", card.Node.Name);
 
@@ -92,7 +92,13 @@ public sealed class CardAndPileTests
         table.Host.Run(table.Sprites.LoadCardDeck("NumbersSimplified", CardArt.BackIds[^1], DeckColorType.FourColors));
         table.Host.Run(table.Sprites.LoadNextCardBack());
         table.Cards.UpdateCardDeck();
-        Assert.Same(CardArt.Joker(DeckStyle.NumbersSimplified), joker.CardImage.Sprite);
+        Assert.Same(
+            CardArt.Face(
+                CardFace.Joker,
+                new DeckLook(FaceArt.Simplified, Letters: CourtLetters.German, FourColors: true)
+            ),
+            joker.CardImage.Sprite
+        );
         Assert.Same(CardArt.Back(CardArt.BackIds[0]), hidden.CardImage.Sprite);
 
         Assert.Throws<ArgumentException>(() => table.Host.Run(table.Sprites.LoadCardDeck("Gone", "Back_Red", default)));

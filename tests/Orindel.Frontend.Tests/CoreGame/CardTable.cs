@@ -30,7 +30,14 @@ internal sealed class CardTable : IDisposable
             builder.RegisterInstance(Spy.Of<IUserPrefsService>([], Saved));
             builder.RegisterInstance(Spy.Of<ILocalizationService>([], LanguageId.German));
             builder.RegisterInstance(
-                new CardAssetsCatalog { AvailableDeckConfigurations = [.. Enum.GetValues<DeckStyle>().Select(Deck)] }
+                new CardAssetsCatalog
+                {
+                    AvailableDeckConfigurations =
+                    [
+                        Deck("ModernEnlarged", FaceArt.Modern),
+                        Deck("NumbersSimplified", FaceArt.Simplified),
+                    ],
+                }
             );
         });
         Host.Run(Sprites.LoadCardDeck("ModernEnlarged", "Back_Red", DeckColorType.TwoColors));
@@ -56,8 +63,10 @@ internal sealed class CardTable : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private static CardDeckCatalogCollection Deck(DeckStyle style) =>
-        PaintedDecks.Of(style, [SuitSymbol.Hearts], [null, (SuitSymbol.Hearts, "Q")]);
+    private static CardDeckCatalogCollection Deck(string name, FaceArt art) =>
+        PaintedDecks.Of(
+            new(name, [CardFace.Joker, CardFace.Of(SuitSymbol.Hearts, CardRank.Queen)], [SuitSymbol.Hearts], art)
+        );
 
     internal sealed class Card : CardView<RommeSuit, RommeRank>
     {

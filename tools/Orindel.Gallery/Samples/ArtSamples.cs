@@ -37,9 +37,9 @@ public sealed class ArtSamples : ISampleSet
                 [AvatarFrames.Default, .. Count(6, AvatarFrames.Basic), .. Count(5, AvatarFrames.Leagues)],
                 spacing: 72
             ),
-            Deck("Art_Cards", DeckStyle.ModernEnlarged, fourColors: false),
-            Deck("Art_Cards_FourColors", DeckStyle.ModernEnlarged, fourColors: true),
-            Deck("Art_Cards_Numbers", DeckStyle.NumbersSimplified, fourColors: false),
+            Deck("Art_Cards", new(FaceArt.Modern)),
+            Deck("Art_Cards_FourColors", new(FaceArt.Modern, FourColors: true)),
+            Deck("Art_Cards_Numbers", new(FaceArt.Simplified)),
             Contacts(
                 "Art_Items",
                 new(160),
@@ -58,21 +58,21 @@ public sealed class ArtSamples : ISampleSet
     private static IEnumerable<Sprite> Count(int last, Func<int, Sprite> paint) =>
         Enumerable.Range(1, last).Select(paint);
 
-    private static TemplateSample Deck(string view, DeckStyle style, bool fourColors) =>
+    private static TemplateSample Deck(string view, DeckLook look) =>
         Contacts(
             view,
             CardArt.Size * 0.72f,
             [
-                .. Suits.All.SelectMany(suit =>
-                    CardArt.Ranks.Select(rank => CardArt.Face(suit, rank, style, fourColors))
-                ),
-                CardArt.Joker(style),
+                .. DeckFaces
+                    .Suited(Suits.All, DeckFaces.TwoToAce)
+                    .Append(CardFace.Joker)
+                    .Select(face => CardArt.Face(face, look)),
                 .. CardArt.BackIds.Select(CardArt.Back),
             ],
             spacing: 10
         );
 
-    private static TemplateSample Contacts(
+    internal static TemplateSample Contacts(
         string view,
         Vector2 cell,
         IEnumerable<Sprite> sprites,

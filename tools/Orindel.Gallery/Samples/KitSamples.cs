@@ -140,12 +140,12 @@ public sealed class KitSamples : ISampleSet
         Row(
                 new[]
                 {
-                    CardArt.Face(SuitSymbol.Spades, "A"),
-                    CardArt.Face(SuitSymbol.Hearts, "K"),
-                    CardArt.Face(SuitSymbol.Diamonds, "Q", fourColors: true),
-                    CardArt.Face(SuitSymbol.Clubs, "J", fourColors: true),
-                    CardArt.Face(SuitSymbol.Diamonds, "10"),
-                    CardArt.Joker(),
+                    CardArt.Face("AS"),
+                    CardArt.Face("KH"),
+                    CardArt.Face("QD", new DeckLook(FourColors: true)),
+                    CardArt.Face("JC", new DeckLook(FourColors: true)),
+                    CardArt.Face("10D"),
+                    CardArt.Face("Jo"),
                     CardArt.Back(),
                 }.Select(card => Stack(Picture(CardArt.Shadow, 168), Picture(card, 168)))
             )

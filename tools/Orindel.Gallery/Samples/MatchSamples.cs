@@ -95,7 +95,7 @@ public sealed class MatchSamples : ISampleSet
                     .Dock(Edge.Top, 300, 10),
                 CardTemplate.Deco(_ => new HitArea()).At(-300, 0).As(out var from),
                 Picture(CardArt.Slot).At(300, 0).As(out var to),
-                DragCardPreviewTemplate.Build(Picture(CardArt.Joker()), from, to),
+                DragCardPreviewTemplate.Build(Picture(CardArt.Face(CardFace.Joker)), from, to),
                 LatencyIndicatorTemplate.Build().At(0, -260),
                 ChatButtonTemplate.Build().Dock(Edge.BottomRight, 84, 48)
             )

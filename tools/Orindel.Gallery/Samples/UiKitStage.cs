@@ -119,7 +119,7 @@ public static class UiKitStage
         return new DeckSprites
         {
             Suits = [.. suits.Select(suit => Suits.Colored(suit, fourColors: true))],
-            FrontCards = [.. suits.Select(suit => CardArt.Face(suit, "Q"))],
+            FrontCards = [.. suits.Select(suit => CardArt.Face(CardFace.Of(suit, CardRank.Queen)))],
             BackCard = Atlas.Get("Back_Red"),
         };
     }

@@ -13,6 +13,8 @@ public sealed class L10N(ILocalizationService? localizationService = null) : ITe
         return localizationService?.GetText(key, parameters, plural) ?? key;
     }
 
+    public LanguageId? CurrentLanguage => localizationService?.CurrentLanguage;
+
     public bool HasKey(string? key) => localizationService?.HasKey(key) ?? false;
 
     public bool HasKeyWithContent(string? key) => HasKey(key) && GetText(key).Length > 0;

@@ -1,46 +1,30 @@
-using Orindel.Art;
 using Orindel.Art.Cards;
-using Orindel.Art.Symbols;
-using Orindel.Frontend.App.Localization;
 
 namespace Orindel.Frontend.CoreGame.Decks;
 
-/// <summary>Makes decks from the card painter, in the sprite order of the game that asks.</summary>
+/// <summary>Makes the decks that a game describes with the card painter, one catalog for each of its languages.</summary>
 public static class PaintedDecks
 {
     internal static SpriteAtlas Atlas { get; } =
         new("Cards/Atlas", id => CardArt.BackIds.Contains(id) ? CardArt.Back(id) : null);
 
-    /// <param name="fronts">Each card's suit and one of <see cref="CardArt.Ranks"/>; null is the joker.</param>
-    public static CardDeckCatalogCollection Of(
-        DeckStyle style,
-        IReadOnlyList<SuitSymbol> suits,
-        IReadOnlyList<(SuitSymbol Suit, string Rank)?> fronts
-    )
-    {
-        return new($"{style}", LanguageId.English, [LanguageId.English, LanguageId.German], Create);
+    public static CardDeckCatalogCollection Of(DeckDescription deck) =>
+        new(
+            deck.Name,
+            DeckLanguages.LanguageOf(deck.Letters[0]),
+            [.. deck.Letters.Select(DeckLanguages.LanguageOf)],
+            language => Create(deck, DeckLanguages.LettersOf(language))
+        );
 
-        CardDeckCatalog Create(LanguageId language) =>
-            new()
-            {
-                SuitsTwoColors = Symbols(fourColors: false),
-                SuitsFourColors = Symbols(fourColors: true),
-                FrontsTwoColors = Faces(fourColors: false, language),
-                FrontsFourColors = Faces(fourColors: true, language),
-                Glow = CardArt.Glow,
-                Shadow = CardArt.Shadow,
-                DeckAtlasPath = Atlas.Name,
-            };
-
-        Sprite[] Symbols(bool fourColors) => [.. suits.Select(suit => Suits.Colored(suit, fourColors))];
-
-        Sprite[] Faces(bool fourColors, LanguageId language) =>
-            [
-                .. fronts.Select(front =>
-                    front is var (suit, rank)
-                        ? CardArt.Face(suit, rank, style, fourColors, german: language == LanguageId.German)
-                        : CardArt.Joker(style)
-                ),
-            ];
-    }
+    private static CardDeckCatalog Create(DeckDescription deck, CourtLetters letters) =>
+        new()
+        {
+            SuitsTwoColors = [.. deck.SuitSprites(fourColors: false)],
+            SuitsFourColors = [.. deck.SuitSprites(fourColors: true)],
+            FrontsTwoColors = [.. deck.Fronts(letters, fourColors: false)],
+            FrontsFourColors = [.. deck.Fronts(letters, fourColors: true)],
+            Glow = CardArt.Glow,
+            Shadow = CardArt.Shadow,
+            DeckAtlasPath = Atlas.Name,
+        };
 }

@@ -6,6 +6,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Rummy.App.BotNames;
@@ -48,7 +49,13 @@ public sealed class RommeMainContextInstaller(GameConfig gameConfig)
     private static CrossPromotionConfig CrossPromotion()
     {
         var store = BaseGameConfigInstaller.GetStorePage(GameId.VivurOv, EnvironmentId.Production.Reference);
-        CrossPromotionGameData[] games = [new(GameId.VivurOv, Logo.Wordmark, TableTheme.Of(5).Scene, store)];
-        return new([new(LanguageId.German, games), new(LanguageId.English, games)]);
+        return new([For(LanguageId.German), For(LanguageId.English)]);
+
+        // The picture's court cards carry the letters of the language it is shown in.
+        CrossPromoGamesForLanguage For(LanguageId language) =>
+            new(
+                language,
+                [new(GameId.VivurOv, Logo.Wordmark, TableTheme.Of(5).SceneIn(DeckLanguages.LettersOf(language)), store)]
+            );
     }
 }

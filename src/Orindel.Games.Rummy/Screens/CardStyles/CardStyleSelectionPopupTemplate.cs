@@ -3,26 +3,25 @@ using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Scenery;
-using Orindel.Art.Symbols;
+using Orindel.Games.Rummy.Table.Cards;
 
 namespace Orindel.Games.Rummy.Screens.CardStyles;
 
 internal static class CardStyleSelectionPopupTemplate
 {
     // No jack and no queen, whose letters depend on the language.
-    private static readonly (SuitSymbol Suit, string Rank)[] Hand =
-    [
-        (SuitSymbol.Clubs, "7"),
-        (SuitSymbol.Diamonds, "10"),
-        (SuitSymbol.Spades, "A"),
-        (SuitSymbol.Hearts, "K"),
-    ];
+    private static readonly string[] Hand = ["7C", "10D", "AS", "KH"];
 
     public static Node BuildVivurOv() =>
         Question(
-                Option(out var twoColors, "CardStyleSelection.TwoColors", DeckStyle.ModernEnlarged, fourColors: false),
-                Option(out var fourColors, "CardStyleSelection.FourColors", DeckStyle.ModernEnlarged, fourColors: true),
-                Option(out var casual, "CardStyleSelection.Casual", DeckStyle.NumbersSimplified, fourColors: true)
+                Option(out var twoColors, "CardStyleSelection.TwoColors", RommeDecks.ModernEnlarged, fourColors: false),
+                Option(
+                    out var fourColors,
+                    "CardStyleSelection.FourColors",
+                    RommeDecks.ModernEnlarged,
+                    fourColors: true
+                ),
+                Option(out var casual, "CardStyleSelection.Casual", RommeDecks.NumbersSimplified, fourColors: true)
             )
             .With(
                 new VivurOvCardStyleSelectionPopupPresenter
@@ -35,8 +34,8 @@ internal static class CardStyleSelectionPopupTemplate
 
     public static Node BuildRomme() =>
         Question(
-                Option(out var twoColors, "CardStyleSelection.TwoColors", DeckStyle.ModernEnlarged, fourColors: false),
-                Option(out var fourColors, "CardStyleSelection.FourColors", DeckStyle.ModernEnlarged, fourColors: true)
+                Option(out var twoColors, "CardStyleSelection.TwoColors", RommeDecks.ModernEnlarged, fourColors: false),
+                Option(out var fourColors, "CardStyleSelection.FourColors", RommeDecks.ModernEnlarged, fourColors: true)
             )
             .With(
                 new RommeCardStyleSelectionPopupPresenter
@@ -57,14 +56,15 @@ internal static class CardStyleSelectionPopupTemplate
             )
             .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()));
 
-    private static Node Option(out GenericButton button, string nameKey, DeckStyle style, bool fourColors) =>
+    private static Node Option(out GenericButton button, string nameKey, DeckDescription deck, bool fourColors) =>
         Pressable(
             out button,
             Tile(
                     Palette.Felt,
                     Stack(
                             Hand.Select(
-                                (card, i) => Fanned(CardArt.Face(card.Suit, card.Rank, style, fourColors), i - 1.5f)
+                                (card, i) =>
+                                    Fanned(CardArt.Face(card, deck.Look(CourtLetters.English, fourColors)), i - 1.5f)
                             )
                         )
                         .Size(500, 320),

@@ -15,20 +15,13 @@ public static class RommeDecks
         SuitSymbol.Clubs,
     ];
 
-    public static CardAssetsCatalog Catalog()
-    {
-        (SuitSymbol, string)?[] fronts =
-        [
-            .. from suit in SuitOrder from rank in CardArt.Ranks select (suit, rank),
-            null,
-        ];
-        return new()
-        {
-            AvailableDeckConfigurations =
-            [
-                PaintedDecks.Of(DeckStyle.ModernEnlarged, SuitOrder, fronts),
-                PaintedDecks.Of(DeckStyle.NumbersSimplified, SuitOrder, fronts),
-            ],
-        };
-    }
+    private static readonly CardFace[] Faces = [.. DeckFaces.Suited(SuitOrder, DeckFaces.TwoToAce), CardFace.Joker];
+
+    public static DeckDescription ModernEnlarged { get; } = new("ModernEnlarged", Faces, SuitOrder, FaceArt.Modern);
+
+    public static DeckDescription NumbersSimplified { get; } =
+        new("NumbersSimplified", Faces, SuitOrder, FaceArt.Simplified);
+
+    public static CardAssetsCatalog Catalog() =>
+        new() { AvailableDeckConfigurations = [PaintedDecks.Of(ModernEnlarged), PaintedDecks.Of(NumbersSimplified)] };
 }

@@ -73,7 +73,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         Background?.Sprite = TableTheme.Of(tableId).Tile();
         Texts.SetText(TableNameText, LocaKeyHelper.GetTableNameKey(tableGroupDefinition.TableGroupId, tableId));
         TableNumberText?.Text = tableId.ToTableInt().ToString(CultureInfo.InvariantCulture);
-        TableFlavorIcon?.SetItem(IconHelper.GetTableFlavorIcon(tableId));
+        TableFlavorIcon?.SetItem(IconHelper.GetTableFlavorIcon(tableId, Texts.CurrentLanguage));
         ShowEntry();
         TableModsListWidget?.Node.Active = true;
         TableModsListWidget?.SetTable(tableDefinition, tableGroupDefinition);

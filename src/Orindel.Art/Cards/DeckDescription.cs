@@ -1,0 +1,84 @@
+using Orindel.Art.Symbols;
+
+namespace Orindel.Art.Cards;
+
+/// <summary>
+/// A deck as a game names it: its id, its faces in the order of the game's sprite index, and how they are drawn.
+/// </summary>
+/// <param name="Name">The deck id that the player's choice is stored under, such as "Classic".</param>
+/// <param name="Suits">The suit symbols in the order of the game's suit values.</param>
+public sealed record DeckDescription(
+    string Name,
+    IReadOnlyList<CardFace> Faces,
+    IReadOnlyList<SuitSymbol> Suits,
+    FaceArt Art = FaceArt.Modern
+)
+{
+    public SuitSystem SuitSystem { get; init; } = SuitSystem.French;
+
+    /// <summary>The languages of the letters that the deck is made in; the first is the one it falls back to.</summary>
+    public IReadOnlyList<CourtLetters> Letters { get; init; } = [CourtLetters.English, CourtLetters.German];
+
+    public FourColorSet FourColorSet { get; init; } = FourColorSet.Green;
+
+    /// <summary>A rank that the game plays as wild, marked on its cards.</summary>
+    public CardRank? WildRank { get; init; }
+
+    public DeckLook Look(CourtLetters letters, bool fourColors) =>
+        new(Art, SuitSystem, letters, fourColors, FourColorSet, WildRank);
+
+    public IEnumerable<Sprite> Fronts(CourtLetters letters, bool fourColors) =>
+        Faces.Select(face => CardArt.Face(face, Look(letters, fourColors)));
+
+    public IEnumerable<Sprite> SuitSprites(bool fourColors) =>
+        Suits.Select(suit => CardArt.Suit(suit, Look(Letters[0], fourColors)));
+}
+
+/// <summary>The faces of the usual decks, in the order the caller's suits and ranks are listed.</summary>
+public static class DeckFaces
+{
+    public static readonly IReadOnlyList<CardRank> TwoToAce =
+    [
+        CardRank.Two,
+        CardRank.Three,
+        CardRank.Four,
+        CardRank.Five,
+        CardRank.Six,
+        CardRank.Seven,
+        CardRank.Eight,
+        CardRank.Nine,
+        CardRank.Ten,
+        CardRank.Jack,
+        CardRank.Queen,
+        CardRank.King,
+        CardRank.Ace,
+    ];
+
+    /// <summary>The tarot's suits count from One up to Ten, then the jack, the knight, the queen and the king.</summary>
+    public static readonly IReadOnlyList<CardRank> OneToKing =
+    [
+        CardRank.One,
+        CardRank.Two,
+        CardRank.Three,
+        CardRank.Four,
+        CardRank.Five,
+        CardRank.Six,
+        CardRank.Seven,
+        CardRank.Eight,
+        CardRank.Nine,
+        CardRank.Ten,
+        CardRank.Jack,
+        CardRank.Knight,
+        CardRank.Queen,
+        CardRank.King,
+    ];
+
+    /// <summary>Every suit with every rank, suit by suit.</summary>
+    public static IEnumerable<CardFace> Suited(IEnumerable<SuitSymbol> suits, IEnumerable<CardRank> ranks) =>
+        from suit in suits
+        from rank in ranks
+        select CardFace.Of(suit, rank);
+
+    /// <summary>The 21 trumps, the little one first.</summary>
+    public static IEnumerable<CardFace> Trumps => Enumerable.Range(1, 21).Select(CardFace.Trump);
+}

@@ -1,0 +1,138 @@
+using Orindel.Art.Cards;
+using Orindel.Art.Symbols;
+using Orindel.Games.Rummy.Table.Cards;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>Every deck that a game names, face by face in the order of its sprite index, with its suits.</summary>
+public sealed class DeckSamples : ISampleSet
+{
+    // The suit values of Skat, Tarot, Mau Mau and Spades.
+    private static readonly SuitSymbol[] DiamondsHeartsSpadesClubs =
+    [
+        SuitSymbol.Diamonds,
+        SuitSymbol.Hearts,
+        SuitSymbol.Spades,
+        SuitSymbol.Clubs,
+    ];
+
+    private static readonly SuitSymbol[] ClubsDiamondsHeartsSpades =
+    [
+        SuitSymbol.Clubs,
+        SuitSymbol.Diamonds,
+        SuitSymbol.Hearts,
+        SuitSymbol.Spades,
+    ];
+
+    // A Skat card's id is suit × 8 + rank.
+    private static readonly CardFace[] Skat =
+    [
+        .. DeckFaces.Suited(
+            DiamondsHeartsSpadesClubs,
+            [
+                CardRank.Seven,
+                CardRank.Eight,
+                CardRank.Nine,
+                CardRank.Queen,
+                CardRank.King,
+                CardRank.Ten,
+                CardRank.Ace,
+                CardRank.Jack,
+            ]
+        ),
+    ];
+
+    // The excuse, the four suits from One to King, then the trumps.
+    private static readonly CardFace[] Tarot =
+    [
+        CardFace.Excuse,
+        .. DeckFaces.Suited(DiamondsHeartsSpadesClubs, DeckFaces.OneToKing),
+        .. DeckFaces.Trumps,
+    ];
+
+    private static readonly CardFace[] FrenchDiamondsFirst =
+    [
+        .. DeckFaces.Suited(DiamondsHeartsSpadesClubs, DeckFaces.TwoToAce),
+    ];
+
+    public static IReadOnlyList<(string Game, DeckDescription Deck)> Decks { get; } =
+    [
+        ("Rummy", RommeDecks.ModernEnlarged),
+        ("Rummy", RommeDecks.NumbersSimplified),
+        ("Skat", Skat32("Classic", FaceArt.Classic)),
+        ("Skat", Skat32("Modern", FaceArt.Modern)),
+        ("Skat", Skat32("Bavarian", FaceArt.Classic) with { SuitSystem = SuitSystem.German }),
+        ("Skat", Skat32("BavarianVintage", FaceArt.Vintage) with { SuitSystem = SuitSystem.German }),
+        (
+            "Tarot",
+            new("Classic", Tarot, DiamondsHeartsSpadesClubs, FaceArt.Classic)
+            {
+                Letters = [CourtLetters.French, CourtLetters.English, CourtLetters.German],
+            }
+        ),
+        (
+            "Canasta",
+            new(
+                "Simple",
+                [.. DeckFaces.Suited(ClubsDiamondsHeartsSpades, DeckFaces.TwoToAce), CardFace.Joker],
+                ClubsDiamondsHeartsSpades,
+                FaceArt.Simplified
+            )
+        ),
+        ("MauMau", MauMau("Classic", FaceArt.Classic)),
+        ("MauMau", MauMau("Modern", FaceArt.Modern)),
+        ("MauMau", MauMau("Simplified", FaceArt.Simplified)),
+        ("MauMau", MauMau("Simplified_Crazy8", FaceArt.Simplified) with { WildRank = CardRank.Eight }),
+        (
+            "Spades",
+            new("AmericanMobile", FrenchDiamondsFirst, DiamondsHeartsSpadesClubs) { Letters = [CourtLetters.English] }
+        ),
+    ];
+
+    /// <summary>Each deck in its first language, then in four colours and in its second language where it has them.</summary>
+    public IEnumerable<Sample> Samples =>
+        from entry in Decks
+        let deck = entry.Deck
+        from look in new[] { deck.Look(deck.Letters[0], false) }
+            .Concat(deck.SuitSystem == SuitSystem.French ? [deck.Look(deck.Letters[0], true)] : [])
+            .Concat(
+                deck.Letters.Count > 1 && deck.SuitSystem == SuitSystem.French
+                    ? [deck.Look(deck.Letters[1], false)]
+                    : []
+            )
+        select Sheet(entry.Game, deck, look);
+
+    private static DeckDescription Skat32(string name, FaceArt art) =>
+        new(name, Skat, DiamondsHeartsSpadesClubs, art) { FourColorSet = FourColorSet.Tournament };
+
+    private static DeckDescription MauMau(string name, FaceArt art) =>
+        new(name, FrenchDiamondsFirst, DiamondsHeartsSpadesClubs, art)
+        {
+            Letters = [CourtLetters.English, CourtLetters.German, CourtLetters.French],
+        };
+
+    private static TemplateSample Sheet(string game, DeckDescription deck, DeckLook look)
+    {
+        var name = $"Deck_{game}_{deck.Name}{(look.FourColors ? "_FourColors" : "")}";
+        if (look.Letters != deck.Letters[0])
+            name += $"_{look.Letters}";
+
+        Sprite[] sprites =
+        [
+            .. deck.Faces.Select(face => CardArt.Face(face, look)),
+            .. deck.SuitSprites(look.FourColors),
+            .. deck.Faces.Any(face => face.Kind == CardKind.Trump) ? Minis(look) : [],
+        ];
+        var scale = sprites.Length > 60 ? 0.55f : 0.72f;
+        return ArtSamples.Contacts(name, CardArt.Size * scale, sprites, spacing: 10);
+    }
+
+    // The last trick shows small cards that tell only the kind; the rank is written over them.
+    private static IEnumerable<Sprite> Minis(DeckLook look) =>
+        [
+            CardArt.Mini(null, look),
+            .. DiamondsHeartsSpadesClubs.Select(suit => CardArt.Mini(CardFace.Of(suit, CardRank.One), look)),
+            CardArt.Mini(CardFace.Trump(1), look),
+            CardArt.Mini(CardFace.Excuse, look),
+        ];
+}
