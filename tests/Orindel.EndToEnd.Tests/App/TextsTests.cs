@@ -10,11 +10,13 @@ public sealed partial class TextsTests
 {
     internal static readonly System.Reflection.Assembly[] Sources =
     [
-        typeof(Palette).Assembly,
-        typeof(LaunchSettings).Assembly,
-        typeof(L10N).Assembly,
+        .. Shared,
         .. GameDescriptors.All.Select(game => game.Assembly).Distinct(),
     ];
+
+    // What every game shows: the kit, the platform's windows and the shared screens.
+    private static System.Reflection.Assembly[] Shared =>
+        [typeof(Palette).Assembly, typeof(LaunchSettings).Assembly, typeof(L10N).Assembly];
 
     [Fact]
     public void Every_text_has_both_languages_with_the_same_placeholders()
@@ -33,8 +35,7 @@ public sealed partial class TextsTests
     [Fact]
     public void Every_shared_text_has_french_with_the_same_placeholders()
     {
-        System.Reflection.Assembly[] shared = [.. Sources.SkipLast(1)];
-        var (english, french) = (ShippedTexts.Read("en", shared), ShippedTexts.Read("fr", shared));
+        var (english, french) = (ShippedTexts.Read("en", Shared), ShippedTexts.Read("fr", Shared));
 
         var untranslated = english
             .Keys.Where(key => french[key].Contains(null) || Placeholders(english[key]) != Placeholders(french[key]))
