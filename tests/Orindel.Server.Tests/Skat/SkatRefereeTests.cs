@@ -71,6 +71,12 @@ public sealed class SkatRefereeTests
         Assert.False(table.Referee.Judge(new(mover, legal, Mover.Player, IsStale: true)).IsAccepted);
         Assert.Equal(heard, table.Seats.Sum(seat => seat.Heard.Count));
 
+        var refusal = table.Referee.Judge(new(mover, [Int(66)], Mover.Player));
+        table.Tell(refusal.Announcement);
+        Assert.Equal(heard + 1, table.Seats.Sum(seat => seat.Heard.Count));
+        Assert.Equal([mover], table.Seats[mover].Timeouts[^1].CurrentPlayerIndices);
+        Assert.NotEmpty(table.Seats[mover].Timeouts[^1].LegalActionsClientPrediction);
+
         Assert.True(table.Referee.Judge(new(mover, legal, Mover.Player)).IsAccepted);
     }
 

@@ -50,6 +50,13 @@ internal sealed partial class SkatNews(
         return messages;
     }
 
+    /// <summary>Only the "ActionTimeout" of the turn as it stands, with fresh times.</summary>
+    public static Func<TurnTime, byte[]> Turn(SimSkatState state, int seat)
+    {
+        var news = new SkatNews(state, state.CurrentPhase, -3, [SimAction.InvalidAction]);
+        return turn => Encode(SkatGameServerMessageKey.ActionTimeout, news.Timeout(seat, turn));
+    }
+
     private IEnumerable<(string, IGameServerMessageValue)> Moved(int seat)
     {
         var round = Round;

@@ -48,6 +48,17 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         status.Places = places;
     }
 
+    /// <summary>The seat's turn as it stands, so that a table that lost a move with the connection asks again.</summary>
+    public override Announcement? Remind(int seat) =>
+        new(
+            seat,
+            [
+                .. Enumerable
+                    .Range(0, Seats)
+                    .Select(listener => listener == seat ? new SeatNews([SkatNews.Turn(Skat, seat)]) : null),
+            ]
+        );
+
     protected override SkatSeatView View(int seat) => SkatSeatView.Of(Skat, seat);
 
     protected override SimAction Choose(int seat, SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
