@@ -1,6 +1,5 @@
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Shop.Offers;
 
 namespace Orindel.Frontend.Features.Events;

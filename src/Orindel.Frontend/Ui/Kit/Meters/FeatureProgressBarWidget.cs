@@ -6,7 +6,6 @@ using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.Timers;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Frontend.Ui.Kit.Meters;
 

@@ -5,7 +5,6 @@ using Orindel.Shared.Features.Events.Progress;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Frontend.Ui.Kit.Meters;
 
