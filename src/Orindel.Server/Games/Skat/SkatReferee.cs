@@ -89,8 +89,8 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         return SkatPace.Announcement;
     }
 
-    protected override TimeSpan TurnLimit(SimPlayer next) =>
-        TimeSpan.FromSeconds(SkatPace.TurnIn(Skat.CurrentPhase).TotalSeconds * Setup.Definition.MoveTimeoutFactor);
+    /// <summary>The host stretches it by the table's time factor.</summary>
+    protected override TimeSpan TurnLimit(SimPlayer next) => SkatPace.TurnIn(Skat.CurrentPhase);
 
     protected override IEnumerable<Func<TurnTime, byte[]>> Messages(int seat, SimPlayer actor, SimAction action)
     {
