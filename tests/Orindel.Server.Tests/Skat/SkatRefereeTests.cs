@@ -39,7 +39,18 @@ public sealed class SkatRefereeTests
         var status = new CoreGameStatus();
         table.Referee.Report(status);
         Assert.Equal(3, status.Scores.Count);
+        Assert.Equal(3, status.RoundScores.Count);
         Assert.Equal(3, table.Referee.Result.RoundWinners.Count);
+        var declared = status.Statistics.Sum(seat => seat["SoloPlayerGamesPlayed"]);
+        Assert.Equal(
+            declared,
+            status.Statistics.Sum(seat => seat["GrandAnnounced"] + seat["NullAnnounced"] + seat["ColorAnnounced"])
+        );
+        Assert.InRange(declared, 0, 3);
+        Assert.All(
+            status.Statistics,
+            seat => Assert.InRange(seat["SoloPlayerGamesWon"], 0, seat["SoloPlayerGamesPlayed"])
+        );
     }
 
     [Fact]

@@ -43,9 +43,12 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
 
     public override void Report(CoreGameStatus status)
     {
-        Skat.GameScores(out var totals, out _, out _, out _, out var places);
+        Skat.GameScores(out var totals, out var rounds, out _, out _, out var places);
         status.Scores = totals;
         status.Places = places;
+        status.RoundScores = [.. rounds.Take(SkatResult.Scored(Skat).Count)];
+        if (IsOver)
+            status.Statistics = [.. Enumerable.Range(0, Seats).Select(seat => SkatResult.Statistics(Skat, seat))];
     }
 
     /// <summary>The seat's turn as it stands, so that a table that lost a move with the connection asks again.</summary>

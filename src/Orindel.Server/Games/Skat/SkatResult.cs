@@ -6,7 +6,7 @@ using Orindel.Shared.Skat.Tracking;
 
 namespace Orindel.Server.Games.Skat;
 
-/// <summary>Who won each round, and each seat's feats for the missions.</summary>
+/// <summary>Who won each round, each seat's feats for the missions, and its statistics.</summary>
 internal static class SkatResult
 {
     public static MatchResult Of(SimSkatState state)
@@ -25,6 +25,35 @@ internal static class SkatResult
             ],
             [.. rounds.Select(Winners)]
         );
+    }
+
+    public static List<SimSkatRound> Scored(SimSkatState state) =>
+        [.. Enumerable.Range(0, state.NumberOfRounds).Select(state.GetRound).TakeWhile(round => round.ScoreComplete)];
+
+    /// <summary>What the match adds to the seat's profile: its games as declarer by kind, and the round counters.</summary>
+    public static Dictionary<string, long> Statistics(SimSkatState state, int seat)
+    {
+        var declared = Scored(state).Where(round => round.SoloPlayer.Value == seat && !round.IsRamschGame).ToList();
+        var played = Scored(state).Count;
+        return new()
+        {
+            ["SoloPlayerGamesPlayed"] = declared.Count,
+            ["SoloPlayerGamesWon"] = declared.Count(round => round.SoloPlayerWonRound),
+            ["GrandAnnounced"] = declared.Count(round =>
+                round.AnnouncedGameType == SimSkatAnnounceGameTypeAction.Grand
+            ),
+            ["NullAnnounced"] = declared.Count(round => round.IsNullGame),
+            ["ColorAnnounced"] = declared.Count(round =>
+                round.AnnouncedGameType
+                    is >= SimSkatAnnounceGameTypeAction.DiamondsTrump
+                        and <= SimSkatAnnounceGameTypeAction.ClubsTrump
+            ),
+            ["NumWonWithSchneider"] = SkatTrackingUtils.GetSumWonWithSchneiderForPlayer(state, seat, played),
+            ["NumWonWithHand"] = SkatTrackingUtils.GetSumWonWithHandForPlayer(state, seat, played),
+            ["NumWonWithGrand"] = SkatTrackingUtils.GetSumWonWithGrand(state, seat, played),
+            ["NumWonWithNull"] = SkatTrackingUtils.GetSumWonWithNull(state, seat, played),
+            ["NumWonAsDefendingTeam"] = SkatTrackingUtils.GetSumWonAsDefendingTeam(state, seat, played),
+        };
     }
 
     /// <summary>The declarer who won, or the defenders of one who lost; in Ramsch all but the losers. A round passed in has none.</summary>
