@@ -1,4 +1,6 @@
+using Autofac;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
@@ -29,6 +31,24 @@ public sealed class GameDescriptorTests
 
     [Fact]
     public void A_build_without_game_projects_beside_it_has_no_games() => Assert.Empty(GameDescriptors.All);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_without_a_performance_player_refuses_that_mode(bool performanceTest)
+    {
+        var game = new Skat();
+        var installer = game.TestInstaller(new GameConfig { PerformanceTest = performanceTest });
+
+        Assert.Same(performanceTest ? game.PerformanceTest : game.Scenarios, installer);
+        if (performanceTest)
+            Assert.Throws<NotSupportedException>(() =>
+            {
+                var builder = new ContainerBuilder();
+                builder.RegisterModule(installer);
+                builder.Build();
+            });
+    }
 
     private abstract class Described(GameId id) : GameDescriptor
     {

@@ -1,3 +1,4 @@
+using Orindel.TestAutomation.Performance;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 
@@ -14,3 +15,5 @@ public sealed class RommeTestInstaller()
         typeof(RommeInteractiveTutorialLoop),
         typeof(RommeShopInteractionTest)
     );
+
+public sealed class RommePerformanceTestInstaller : UnsupportedPerformanceTestInstaller;

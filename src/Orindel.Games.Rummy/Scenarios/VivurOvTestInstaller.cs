@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Testing;
+using Orindel.TestAutomation.Performance;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 
@@ -18,3 +19,5 @@ public sealed class VivurOvTestInstaller()
         tester.Log("Mock FeatureFlags");
     }
 }
+
+public sealed class VivurOvPerformanceTestInstaller : UnsupportedPerformanceTestInstaller;

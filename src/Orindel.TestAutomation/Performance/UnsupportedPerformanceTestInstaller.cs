@@ -3,7 +3,7 @@ using Autofac;
 namespace Orindel.TestAutomation.Performance;
 
 /// <summary>For a game that has no <see cref="IPerformanceTestPlayer"/>: its scene refuses to start in that mode.</summary>
-public sealed class UnsupportedPerformanceTestInstaller : Module
+public class UnsupportedPerformanceTestInstaller : Module
 {
-    protected override void Load(ContainerBuilder builder) => throw new NotSupportedException();
+    protected sealed override void Load(ContainerBuilder builder) => throw new NotSupportedException();
 }

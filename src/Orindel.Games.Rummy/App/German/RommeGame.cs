@@ -1,3 +1,4 @@
+using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Table;
@@ -19,4 +20,6 @@ public sealed class RommeGame : GameDescriptor
         );
 
     public override GameTestInstaller Scenarios { get; } = new RommeTestInstaller();
+
+    public override Module PerformanceTest { get; } = new RommePerformanceTestInstaller();
 }
