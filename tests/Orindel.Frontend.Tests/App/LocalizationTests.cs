@@ -38,6 +38,7 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
                             }
                         ),
                         Language(LanguageId.Russian, new() { ["Cards"] = ["one", "few", "many"] }),
+                        Language(LanguageId.French, new() { ["Cards"] = ["{0} carte", "{0} cartes"] }, "fr"),
                     ]
                 )
             );
@@ -50,6 +51,9 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
     [Theory]
     [InlineData(LanguageId.English, "Cards", 0, "0 card")]
     [InlineData(LanguageId.English, "Cards", 2, "2 cards")]
+    [InlineData(LanguageId.French, "Cards", 0, "0 carte")]
+    [InlineData(LanguageId.French, "Cards", 1, "1 carte")]
+    [InlineData(LanguageId.French, "Cards", 2, "2 cartes")]
     [InlineData(LanguageId.Russian, "Cards", 21, "one")]
     [InlineData(LanguageId.Russian, "Cards", 22, "few")]
     [InlineData(LanguageId.Russian, "Cards", 12, "many")]
@@ -62,6 +66,15 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
         host.Run(texts.SwitchLanguage(language, saveToPlayerPrefs: false));
 
         Assert.Equal(expected, texts.GetText(key, [count], count));
+    }
+
+    // The faces lack the narrow space, which the shaper draws as a thin one: see the engine's text tests.
+    [Fact]
+    public void French_groups_thousands_with_a_narrow_space_that_keeps_the_number_together()
+    {
+        host.Run(texts.SwitchLanguage(LanguageId.French, saveToPlayerPrefs: false));
+
+        Assert.Equal("1\u202F234\u202F567", 1234567L.GetFormattedNumber());
     }
 
     [Theory]
@@ -110,6 +123,6 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
 
     public void Dispose() => host.Dispose();
 
-    private static LocalizationDefinition Language(LanguageId id, LanguageTable table) =>
-        new(id, [new($"{id}", AssetReference.To($"{id}", () => table))]);
+    private static LocalizationDefinition Language(LanguageId id, LanguageTable table, string? locale = null) =>
+        new(id, [new(locale ?? $"{id}", AssetReference.To($"{id}", () => table))]);
 }

@@ -15,6 +15,10 @@ public sealed class L10N(ILocalizationService? localizationService = null) : ITe
 
     public LanguageId? CurrentLanguage => localizationService?.CurrentLanguage;
 
+    /// <summary>A setting's name and its value, as the language puts them side by side.</summary>
+    public string GetSetting(string nameKey, string value) =>
+        GetText("Settings.OptionValue", [GetText(nameKey), $"<Style=Settings_SelectedOption>{value}</Style>"]);
+
     public bool HasKey(string? key) => localizationService?.HasKey(key) ?? false;
 
     public bool HasKeyWithContent(string? key) => HasKey(key) && GetText(key).Length > 0;

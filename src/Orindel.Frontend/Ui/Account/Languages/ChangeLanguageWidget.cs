@@ -50,7 +50,7 @@ public sealed class ChangeLanguageWidget : UiChildPresenter
 
         var name = L10N.GetText(LocaKeyHelper.GetLanguageKey(language));
         ItemIconImage.SetItem(IconHelper.GetLanguageIcon(language));
-        LanguageText.Text = $"{L10N.GetText("Settings.Language")}: <Style=Settings_SelectedOption>{name}</Style>";
+        LanguageText.Text = L10N.GetSetting("Settings.Language", name);
     }
 
     private void OnTap()

@@ -7,6 +7,7 @@ using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Frontend.Ui.Account.LevelUps;
@@ -19,7 +20,8 @@ public sealed class LevelUnlocks(
     ITournamentsService tournaments,
     IMissionsClientService missions,
     IClubsService clubs,
-    ITableGroupProvider tableGroups
+    ITableGroupProvider tableGroups,
+    L10N texts
 )
 {
     public IEnumerable<(string Icon, string TextKey)> At(int level) =>
@@ -59,7 +61,10 @@ public sealed class LevelUnlocks(
             .SelectMany(group => group.GetTables())
             .Where(table => table.UnlockLevel == level)
             .Select(table =>
-                ($"TableUnlock_{table.TableTier + 1}", LocaKeyHelper.GetTableNameKey(groupId, table.TableId))
+                (
+                    IconHelper.Lettered($"TableUnlock_{table.TableTier + 1}", texts.CurrentLanguage),
+                    LocaKeyHelper.GetTableNameKey(groupId, table.TableId)
+                )
             );
     }
 }

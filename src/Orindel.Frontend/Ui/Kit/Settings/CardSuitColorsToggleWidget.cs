@@ -18,7 +18,8 @@ public sealed class CardSuitColorsToggleWidget : ToggleWidget
     protected override string FeatureNameKey => "Settings.CardSuit";
     protected override bool StoredValue => Decks.CurrentDeckColorType == DeckColorType.FourColors;
 
-    public override void RefreshLocalizedContent() => Label.Text = L10N.GetText(FeatureNameKey) + ":";
+    public override void RefreshLocalizedContent() =>
+        Label.Text = L10N.GetText("Settings.OptionName", [L10N.GetText(FeatureNameKey)]);
 
     protected override void OnToggleChanged(bool value) =>
         Decks

@@ -21,8 +21,7 @@ public abstract class ToggleWidget : UiChildPresenter, ILocalizedContent
     protected abstract bool StoredValue { get; }
 
     public virtual void RefreshLocalizedContent() =>
-        Label.Text =
-            $"{L10N.GetText(FeatureNameKey)}: <Style=Settings_SelectedOption>{L10N.GetText(IsActive ? "Generic.On" : "Generic.Off")}</Style>";
+        Label.Text = L10N.GetSetting(FeatureNameKey, L10N.GetText(IsActive ? "Generic.On" : "Generic.Off"));
 
     protected virtual void OnToggleChanged(bool value) { }
 
