@@ -312,6 +312,78 @@ public sealed class BackgammonRefereeTests
         Assert.Null(table.Referee.Waiting);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnUnattendedTutorialIsWonByTheLearnerWithinThreeMinutes(int learner)
+    {
+        CoreGamePlayerStatus[] statuses =
+        [
+            CoreGamePlayerStatus.AgentFromBeginning,
+            CoreGamePlayerStatus.AgentFromBeginning,
+        ];
+        statuses[learner] = CoreGamePlayerStatus.HumanActive;
+        var referee = new BackgammonRules().CreateReferee(
+            new(
+                GameId.Backgammon,
+                new()
+                {
+                    Ruleset = BackgammonRuleSet.Classic,
+                    NumberOfPlayers = 2,
+                    NumberOfRounds = 1,
+                    FtueType = FtueType.InteractiveTutorial,
+                    NonHumanAiType = AiType.InteractiveTutorial,
+                },
+                9,
+                statuses,
+                [0, null]
+            )
+        );
+        var (elapsed, limit) = (TimeSpan.Zero, TimeSpan.Zero);
+        var told = new List<GameServerMessage>();
+        void Hear(Announcement announcement)
+        {
+            told.AddRange(announcement.News[learner]!.Messages.Select(message => Read(message(anyTime))));
+            elapsed += announcement.Pause;
+            limit = announcement.TimeLimit ?? limit;
+        }
+
+        for (var steps = 0; !referee.IsOver; steps++)
+        {
+            Assert.True(steps < 100, $"the tutorial goes on: {string.Join(", ", told.Select(message => message.Key))}");
+            if (referee.Waiting is not { Seats: [var seat] } wait)
+            {
+                Hear(referee.Proceed());
+                continue;
+            }
+            var mover = seat == learner ? Mover.StandIn : Mover.Bot;
+            elapsed += seat == learner ? limit : wait.Thinking;
+            var ruling = referee.Judge(new(seat, referee.ChooseAction(seat, mover), mover));
+            Assert.True(ruling.IsAccepted);
+            Hear(ruling.Announcement!);
+        }
+
+        Assert.True(
+            told.Select(message => message.Value)
+                .OfType<BackgammonGameSetupMessageValue>()
+                .Single()
+                .IsInteractiveTutorial
+        );
+        Assert.DoesNotContain(
+            told.Select(message => message.Value).OfType<BackgammonRollOrDoubleMessageValue>(),
+            ask => ask.CanActivePlayerDouble
+        );
+        Assert.Equal(
+            learner,
+            told.Select(message => message.Value)
+                .OfType<BackgammonRoundResultMessageValue>()
+                .Single()
+                .RoundResults![0]
+                .RoundWinnerPlayerIndex
+        );
+        Assert.InRange(elapsed, TimeSpan.Zero, TimeSpan.FromMinutes(3));
+    }
+
     private static byte[] Action(string key, IClientMessageValue value) =>
         codec.Encode(new ClientMessage { Key = key, Value = value });
 

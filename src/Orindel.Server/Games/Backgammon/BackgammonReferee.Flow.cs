@@ -19,7 +19,7 @@ internal sealed partial class BackgammonReferee
 
     private Announcement SetUpRound()
     {
-        board = CreateDefaultBoard();
+        board = IsTutorial ? CreateRegularBearOffBoard() : CreateDefaultBoard();
         cube.Reset();
         phase = Phase.OpeningRoll;
         return Announce(nobody, [RoundSetupMessage()]);
@@ -30,7 +30,7 @@ internal sealed partial class BackgammonReferee
     {
         int first,
             second;
-        do (first, second) = (Die(), Die());
+        do (first, second) = IsTutorial ? TutorialDice.Opening(learner) : (Die(), Die());
         while (first == second);
 
         var starter = first > second ? 0 : 1;
@@ -79,7 +79,7 @@ internal sealed partial class BackgammonReferee
     /// <summary>A taken double gives the turn back to the doubler, whose dice are rolled at once.</summary>
     private Announcement ResumeAfterDoubling()
     {
-        turn.Roll(board, Die(), Die());
+        turn.Roll(board, RollFor(turn.Seat));
         phase = Phase.Placing;
         return Announce(turn.Seat, [ContinueAfterDoublingMessage(), DiceRolledMessage(), PlaceCheckersMessage()]) with
         {
@@ -132,7 +132,7 @@ internal sealed partial class BackgammonReferee
 
     private Step Roll()
     {
-        turn.Roll(board, Die(), Die());
+        turn.Roll(board, RollFor(turn.Seat));
         phase = Phase.Placing;
         return new([DiceRolledMessage(), PlaceCheckersMessage()], BackgammonPace.Dice);
     }
@@ -203,7 +203,8 @@ internal sealed partial class BackgammonReferee
     private Step EndTurn()
     {
         var seat = turn.Seat;
-        if (board.GetOffCheckerCount(seat) == 15)
+        // The round is won by bearing off the last checker, however many a position began with.
+        if (board.GetCheckerCount(seat).BarAndPoints == 0)
         {
             outcome = new(seat, FinishOf(GetOpponentIndex(seat)));
             phase = Phase.Scoring;
@@ -226,12 +227,15 @@ internal sealed partial class BackgammonReferee
     }
 
     private bool CanDouble(int seat) =>
-        cube.OwnerIndex is -1 || cube.OwnerIndex == seat ? !stakes.IsCapped(cube.Multiplier) : false;
+        !IsTutorial && (cube.OwnerIndex == -1 || cube.OwnerIndex == seat) && !stakes.IsCapped(cube.Multiplier);
 
     /// <summary>Whether the answerer, once they hold the cube, could double the stake any further.</summary>
     private bool CanRedouble(Offer pending) => !stakes.IsCapped(CalculateDoublingCubeMultiplier(pending.Count));
 
     private int Die() => random.Next(1, 7);
+
+    /// <summary>In the tutorial the learner's dice win.</summary>
+    private (int, int) RollFor(int seat) => IsTutorial ? TutorialDice.Turn(seat == learner) : (Die(), Die());
 
     /// <summary>
     /// What a seat does for the mover: a bot thinks, a stand-in does the least. A turn's checkers are placed in one

@@ -75,7 +75,7 @@ internal sealed partial class BackgammonReferee
                     Teams = [.. Enumerable.Range(0, Seats).Select(player => new List<int> { player })],
                     PlayerOrder = [.. Enumerable.Range(0, Seats)],
                     RuleSet = setup.Definition.Ruleset ?? BackgammonRuleSet.Classic,
-                    IsInteractiveTutorial = false,
+                    IsInteractiveTutorial = IsTutorial,
                 }
         );
 

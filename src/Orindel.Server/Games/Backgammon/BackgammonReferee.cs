@@ -39,7 +39,8 @@ internal sealed partial class BackgammonReferee : IReferee
         this.setup = setup;
         random = setup.Random();
         stakes = new(setup.Entries.DefaultIfEmpty(0).Max(), setup.Balances);
-        bank = new(Seats, BackgammonPace.Bank);
+        learner = Math.Max(Enumerable.Range(0, Seats).FirstOrDefault(IsHuman, -1), 0);
+        bank = new(Seats, IsTutorial ? TimeSpan.Zero : BackgammonPace.Bank);
     }
 
     private enum Phase
@@ -77,7 +78,17 @@ internal sealed partial class BackgammonReferee : IReferee
             _ => null,
         };
 
+    /// <summary>The human of a tutorial, whom the dice favour.</summary>
+    private readonly int learner;
+
     private int Seats => setup.Seats;
+
+    /// <summary>A short bear-off that the learner wins, without the cube, and with no time bank.</summary>
+    private bool IsTutorial => setup.Definition.FtueType == FtueType.InteractiveTutorial;
+
+    private bool IsHuman(int seat) =>
+        setup.Statuses[seat] is CoreGamePlayerStatus.HumanActive or CoreGamePlayerStatus.HumanUnresponsive;
+
     private bool IsEasy => setup.Definition.NonHumanAiType is AiType.Easy or AiType.InteractiveTutorial;
 
     public Announcement Proceed() =>

@@ -25,9 +25,9 @@ internal sealed class BackgammonTurn
 
     public List<int> DiceLeft => GetUnconsumedExplodedDice(Dice);
 
-    public void Roll(BackgammonBoard board, int first, int second)
+    public void Roll(BackgammonBoard board, (int First, int Second) dice)
     {
-        Dice = BackgammonDiceState.Rolled(first, second);
+        Dice = BackgammonDiceState.Rolled(dice.First, dice.Second);
         Offer(board);
     }
 
