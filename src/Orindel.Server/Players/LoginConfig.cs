@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Shop;
 
 namespace Orindel.Server.Players;
@@ -11,37 +12,37 @@ internal static class LoginConfig
 {
     private static readonly string[] SwitchedOn =
     [
-        "ff_AvatarFramesEnabled",
-        "ff_BrazeV2Enabled",
-        "ff_CardStyleSelectionPopupEnabled",
-        "ff_CrossPromoMenuEnabled",
-        "ff_DeckModernEnlargedFourColorsEnabled",
-        "ff_DeckModernEnlargedTwoColorsEnabled",
-        "ff_DeckNumbersSimplifiedFourColorsEnabled",
-        "ff_EnableVideoAdsDailyWheel",
-        "ff_EnableVideoAdsFreeChips",
-        "ff_PlayerCountTableSelectionEnabled",
-        "ff_TableModifiersEnabled",
-        "ff_VipSystemEnabled",
+        FlagNames.AvatarFramesEnabled,
+        FlagNames.BrazeV2Enabled,
+        FlagNames.CardStyleSelectionPopupEnabled,
+        FlagNames.CrossPromoMenuEnabled,
+        FlagNames.DeckModernEnlargedFourColorsEnabled,
+        FlagNames.DeckModernEnlargedTwoColorsEnabled,
+        FlagNames.DeckNumbersSimplifiedFourColorsEnabled,
+        FlagNames.EnableVideoAdsDailyWheel,
+        FlagNames.EnableVideoAdsFreeChips,
+        FlagNames.PlayerCountTableSelectionEnabled,
+        FlagNames.TableModifiersEnabled,
+        FlagNames.VipSystemEnabled,
     ];
 
     /// <summary>Features that this server does not run, though some games have them on by default.</summary>
     private static readonly string[] SwitchedOff =
     [
-        "ff_ClubsEnabled",
-        "ff_CommunityEventEnabled",
-        "ff_EventFeatureEnabled",
-        "ff_LeagueRankProgressPopupEnabled",
-        "ff_MissionsEnabled",
-        "ff_MomentumEventFeatureEnabled",
-        "ff_StickerCollectionEnabled",
-        "ff_TournamentsEnabled",
+        FlagNames.ClubsEnabled,
+        FlagNames.CommunityEventEnabled,
+        FlagNames.EventFeatureEnabled,
+        FlagNames.LeagueRankProgressPopupEnabled,
+        FlagNames.MissionsEnabled,
+        FlagNames.MomentumEventFeatureEnabled,
+        FlagNames.StickerCollectionEnabled,
+        FlagNames.TournamentsEnabled,
     ];
 
     private static readonly (string GroupId, string Flag)[] ScalingSwitches =
     [
-        (EcoScalingIds.VipScalingGroupId, "ff_VipSystemEnabled"),
-        (EcoScalingIds.LevelScalingGroupId, "ff_LevelScaling"),
+        (EcoScalingIds.VipScalingGroupId, FlagNames.VipSystemEnabled),
+        (EcoScalingIds.LevelScalingGroupId, FlagNames.LevelScaling),
     ];
 
     /// <summary>The scaling groups that a client with these flags leaves out of what it shows.</summary>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Autofac;
 using Fsm.V1;
 using Orindel.Art.Kit;
@@ -8,6 +9,7 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Charts.Testbeds;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.Tests.Config;
@@ -35,6 +37,17 @@ public sealed class ClientServiceTests : IDisposable
 
         Assert.Equal(expected, flags.GetFlag(flag));
         Assert.Throws<InvalidOperationException>(() => flags.Update(FeatureFlags.FromLogin(null)));
+    }
+
+    [Fact]
+    public void EveryFlagThatTheServerSetsIsOneThatTheClientReads()
+    {
+        var keys = typeof(FeatureFlag)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetCustomAttribute<FeatureFlagAttribute>()!.Key);
+        var sent = typeof(FlagNames).GetFields().Select(field => (string)field.GetRawConstantValue()!);
+
+        Assert.Empty(sent.Except(keys));
     }
 
     [Fact]

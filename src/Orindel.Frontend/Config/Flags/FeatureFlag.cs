@@ -1,3 +1,5 @@
+using Orindel.Shared.Configuration;
+
 namespace Orindel.Frontend.Config.Flags;
 
 public enum FeatureFlag
@@ -17,25 +19,25 @@ public enum FeatureFlag
     [FeatureFlag("ff_SkillSelectionPopupEnabled", "Ask new players how experienced they are")]
     SkillSelectionPopupEnabled,
 
-    [FeatureFlag("ff_PlayerCountTableSelectionEnabled", "Choose the player count on the home screen")]
+    [FeatureFlag(FlagNames.PlayerCountTableSelectionEnabled, "Choose the player count on the home screen")]
     PlayerCountTableSelectionEnabled,
 
     [FeatureFlag("ff_EnableRateMeFlow", "Ask for an app rating")]
     EnableRateMeFlow,
 
-    [FeatureFlag("ff_EnableVideoAdsDailyWheel", "Rewarded video on the daily spin wheel")]
+    [FeatureFlag(FlagNames.EnableVideoAdsDailyWheel, "Rewarded video on the daily spin wheel")]
     VideoAdsDailyWheel,
 
-    [FeatureFlag("ff_EnableVideoAdsFreeChips", "Rewarded video for free chips")]
+    [FeatureFlag(FlagNames.EnableVideoAdsFreeChips, "Rewarded video for free chips")]
     VideoAdsFreeChips,
 
-    [FeatureFlag("ff_TournamentsEnabled", "Tournaments")]
+    [FeatureFlag(FlagNames.TournamentsEnabled, "Tournaments")]
     TournamentsEnabled,
 
     [FeatureFlag("ff_AgeCheckEnabled", "The age gate")]
     AgeCheckEnabled,
 
-    [FeatureFlag("ff_VipSystemEnabled", "VIP ranks")]
+    [FeatureFlag(FlagNames.VipSystemEnabled, "VIP ranks")]
     VipSystemEnabled,
 
     [FeatureFlag("ff_HideVipSystemNonPayers", "Hide VIP ranks from players without VIP points")]
@@ -44,10 +46,10 @@ public enum FeatureFlag
     [FeatureFlag("ff_FacebookEnabled", "The social-network sign-in button")]
     FacebookEnabled,
 
-    [FeatureFlag("ff_StickerCollectionEnabled", "Sticker albums")]
+    [FeatureFlag(FlagNames.StickerCollectionEnabled, "Sticker albums")]
     StickerCollectionEnabled,
 
-    [FeatureFlag("ff_ClubsEnabled", "Clubs")]
+    [FeatureFlag(FlagNames.ClubsEnabled, "Clubs")]
     ClubsEnabled,
 
     [FeatureFlag("ff_ClubsLeaguesLeaderboardListenersEnabled", "Club leagues listen to single leaderboard entries")]
@@ -62,25 +64,25 @@ public enum FeatureFlag
     [FeatureFlag("ff_AppThemeEnabled", "App themes")]
     AppThemeEnabled,
 
-    [FeatureFlag("ff_MissionsEnabled", "Missions")]
+    [FeatureFlag(FlagNames.MissionsEnabled, "Missions")]
     MissionsEnabled,
 
     [FeatureFlag("ff_BrazeEnabled", "First CRM integration")]
     BrazeEnabled,
 
-    [FeatureFlag("ff_BrazeV2Enabled", "Second CRM SDK integration")]
+    [FeatureFlag(FlagNames.BrazeV2Enabled, "Second CRM SDK integration")]
     BrazeV2Enabled,
 
-    [FeatureFlag("ff_LeagueRankProgressPopupEnabled", "League rank progress popup after a match")]
+    [FeatureFlag(FlagNames.LeagueRankProgressPopupEnabled, "League rank progress popup after a match")]
     LeagueRankProgressPopupEnabled,
 
-    [FeatureFlag("ff_EventFeatureEnabled", "Live events")]
+    [FeatureFlag(FlagNames.EventFeatureEnabled, "Live events")]
     EventFeatureEnabled,
 
     [FeatureFlag("ff_EventFeatureTriviaEnabled", "Event trivia")]
     EventFeatureTriviaEnabled,
 
-    [FeatureFlag("ff_TableModifiersEnabled", "Timed table modifiers")]
+    [FeatureFlag(FlagNames.TableModifiersEnabled, "Timed table modifiers")]
     TableModifiersEnabled,
 
     [FeatureFlag("ff_PurchaseRestoreEnabled", "Restoring store purchases")]
@@ -104,7 +106,7 @@ public enum FeatureFlag
     [FeatureFlag("ff_PreferredTeamCountEnabled", "The preferred team count popup (Spades)")]
     PreferredTeamCountEnabled,
 
-    [FeatureFlag("ff_AvatarFramesEnabled", "Avatar frames")]
+    [FeatureFlag(FlagNames.AvatarFramesEnabled, "Avatar frames")]
     AvatarFramesEnabled,
 
     [FeatureFlag("ff_TermsAndConditionsPopupEnabled", "Terms popup while signing in; read before the login")]
@@ -122,13 +124,13 @@ public enum FeatureFlag
     [FeatureFlag("ff_ClassicRuleset", "The classic rummy rule set")]
     ClassicRuleset,
 
-    [FeatureFlag("ff_LevelScaling", "Free chips and spin-wheel rewards scale with the player level")]
+    [FeatureFlag(FlagNames.LevelScaling, "Free chips and spin-wheel rewards scale with the player level")]
     LevelScaling,
 
     [FeatureFlag("ff_LoginSetFakePlayerName", "Generated names in place of guest names")]
     LoginSetFakePlayerName,
 
-    [FeatureFlag("ff_CrossPromoMenuEnabled", "Menu of our other games")]
+    [FeatureFlag(FlagNames.CrossPromoMenuEnabled, "Menu of our other games")]
     CrossPromoMenuEnabled,
 
     [FeatureFlag("ff_ForcedUseJokerEnabled", "Sticker jokers must be used")]
@@ -137,31 +139,31 @@ public enum FeatureFlag
     [FeatureFlag("ff_AutoOpenDailyWheelEnabled", "Open the daily wheel on the home screen")]
     AutoOpenDailyWheelEnabled,
 
-    [FeatureFlag("ff_MomentumEventFeatureEnabled", "Momentum events")]
+    [FeatureFlag(FlagNames.MomentumEventFeatureEnabled, "Momentum events")]
     MomentumEventFeatureEnabled,
 
     [FeatureFlag("ff_LeaguesIdNewEconomyEnabled", "Moves the player to another leagues leaderboard")]
     LeaguesIsNewEconomyEnabled,
 
-    [FeatureFlag("ff_CardStyleSelectionPopupEnabled", "Card style selection popup in the rummy onboarding")]
+    [FeatureFlag(FlagNames.CardStyleSelectionPopupEnabled, "Card style selection popup in the rummy onboarding")]
     CardStyleSelectionPopupEnabled,
 
     [FeatureFlag("ff_LatencyMeasurementEnabled", "Latency measurement at the rummy round result")]
     LatencyMeasurementEnabled,
 
-    [FeatureFlag("ff_BestSortEnabled", "US rummy best sort")]
+    [FeatureFlag(FlagNames.BestSortEnabled, "US rummy best sort")]
     BestSortEnabled,
 
-    [FeatureFlag("ff_GoingOutEnabled", "US rummy going out")]
+    [FeatureFlag(FlagNames.GoingOutEnabled, "US rummy going out")]
     GoingOutEnabled,
 
-    [FeatureFlag("ff_DeckNumbersSimplifiedFourColorsEnabled", "Deck style option")]
+    [FeatureFlag(FlagNames.DeckNumbersSimplifiedFourColorsEnabled, "Deck style option")]
     DeckNumbersSimplifiedFourColorsEnabled,
 
-    [FeatureFlag("ff_DeckModernEnlargedTwoColorsEnabled", "Deck style option")]
+    [FeatureFlag(FlagNames.DeckModernEnlargedTwoColorsEnabled, "Deck style option")]
     DeckModernEnlargedTwoColorsEnabled,
 
-    [FeatureFlag("ff_DeckModernEnlargedFourColorsEnabled", "Deck style option")]
+    [FeatureFlag(FlagNames.DeckModernEnlargedFourColorsEnabled, "Deck style option")]
     DeckModernEnlargedFourColorsEnabled,
 
     [FeatureFlag("ff_EasyGame0Enabled", "US rummy: ask for an easy first game")]
@@ -170,7 +172,7 @@ public enum FeatureFlag
     [FeatureFlag("ff_DealsClarityEnabled", "Alternative presentation of deals")]
     DealsClarityEnabled,
 
-    [FeatureFlag("ff_CommunityEventEnabled", "Community events, in which all players work together")]
+    [FeatureFlag(FlagNames.CommunityEventEnabled, "Community events, in which all players work together")]
     CommunityEventEnabled,
 
     [FeatureFlag("ff_DefaultGameMode1x1", "Canasta: two players instead of four by default")]

@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Matchmaking;
@@ -17,7 +18,7 @@ internal static class RummyTables
 
     /// <summary>What only a rummy table shows: the best sort, and going out in one move.</summary>
     public static IReadOnlyDictionary<string, bool> Flags { get; } =
-        new Dictionary<string, bool> { ["ff_BestSortEnabled"] = true, ["ff_GoingOutEnabled"] = true };
+        new Dictionary<string, bool> { [FlagNames.BestSortEnabled] = true, [FlagNames.GoingOutEnabled] = true };
 
     public static TableGroupDefinition<T>[] Groups<T>()
         where T : TableDefinition, new() =>
