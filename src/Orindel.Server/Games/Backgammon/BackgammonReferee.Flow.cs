@@ -1,5 +1,6 @@
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Backgammon;
+using Orindel.Shared.Backgammon.Config;
 using Orindel.Shared.Backgammon.MatchState;
 using Orindel.Shared.Backgammon.Messages;
 using Orindel.Shared.Backgammon.Messages.Client;
@@ -19,7 +20,9 @@ internal sealed partial class BackgammonReferee
 
     private Announcement SetUpRound()
     {
-        board = IsTutorial ? CreateRegularBearOffBoard() : CreateDefaultBoard();
+        board = IsTutorial
+            ? CreateRegularBearOffBoard()
+            : BackgammonBoardPresets.For(setup.Definition.FakeGameSet) ?? CreateDefaultBoard();
         cube.Reset();
         phase = Phase.OpeningRoll;
         return Announce(nobody, [RoundSetupMessage()]);
