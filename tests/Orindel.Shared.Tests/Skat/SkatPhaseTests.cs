@@ -165,6 +165,9 @@ public sealed class SkatPhaseTests
             (30, false, -70),
             (table.Round.NumCardsPlayed, table.Round.SoloPlayerWonRound, table.Round.Score())
         );
+        // The declarer holds at most 30 points, yet a null knows no schneider.
+        Assert.Equal([0, 0, 0], table.Round.NumWonWithSchneider);
+        Assert.Equal([1, 0, 1], table.Round.NumWonWithNull);
     }
 
     [Fact]
