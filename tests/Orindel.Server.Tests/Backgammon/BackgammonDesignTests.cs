@@ -79,7 +79,22 @@ public sealed class BackgammonDesignTests
         var result = told.OfType<BackgammonRoundResultMessageValue>().Single().RoundResults!.Single();
         Assert.Equal((0, BackgammonRoundFinishType.Gammon), (result.RoundWinnerPlayerIndex, result.RoundFinishType));
         Assert.Equal([100L, -100L], referee.Result.Seats.Select(seat => seat.AdditionalStake));
+        var status = new CoreGameStatus();
+        referee.Report(status);
+        Assert.Equal([0, 1], status.Places);
+        Assert.Equal([2, 0], status.RoundScores.Single().Scores);
+        Assert.Equal(1, status.Statistics[0][BackgammonPlayerStatistics.NaturalBackgammons]);
+        Assert.Equal(0, status.Statistics[0][BackgammonPlayerStatistics.MixedBackgammons]);
+        Assert.Equal(0, status.Statistics[1][BackgammonPlayerStatistics.NaturalBackgammons]);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 1, 75)]
+    [InlineData(1, 2, 33)]
+    [InlineData(0, 4, 0)]
+    public void TheNaturalShareIsAWholePercentage(long natural, long mixed, int share) =>
+        Assert.Equal(share, BackgammonPlayerStatistics.NaturalPercentage(natural, mixed));
 
     private static IReferee Referee(string? preset) =>
         new BackgammonRules().CreateReferee(

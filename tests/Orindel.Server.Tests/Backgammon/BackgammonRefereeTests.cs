@@ -138,6 +138,9 @@ public sealed class BackgammonRefereeTests
         var expected = new long[2];
         (expected[doubler], expected[1 - doubler]) = (-100, 100);
         Assert.Equal(expected, table.Referee.Result.Seats.Select(seat => seat.AdditionalStake));
+        var status = new CoreGameStatus();
+        table.Referee.Report(status);
+        Assert.Equal(1, status.Statistics[1 - doubler][BackgammonPlayerStatistics.MixedBackgammons]);
     }
 
     [Fact]

@@ -160,10 +160,25 @@ internal sealed partial class BackgammonReferee : IReferee
 
     public void Report(CoreGameStatus status)
     {
-        status.Scores = [.. Enumerable.Range(0, Seats).Select(seat => Points(seat))];
-        status.Places = outcome is null
-            ? []
-            : [.. Enumerable.Range(0, Seats).Select(seat => seat == outcome.Winner ? 0 : 1)];
+        List<int> points = [.. Enumerable.Range(0, Seats).Select(Points)];
+        status.Scores = points;
+        if (outcome is null || !IsOver)
+            return;
+
+        status.Places = [.. Enumerable.Range(0, Seats).Select(seat => seat == outcome.Winner ? 0 : 1)];
+        status.RoundScores = [new() { Scores = points }];
+        status.Statistics = [.. Enumerable.Range(0, Seats).Select(Statistics)];
+    }
+
+    /// <summary>A win counts as natural while the cube was never turned.</summary>
+    private Dictionary<string, long> Statistics(int seat)
+    {
+        var won = outcome?.Winner == seat ? 1 : 0;
+        return new()
+        {
+            [BackgammonPlayerStatistics.NaturalBackgammons] = cube.DoublingCount == 0 ? won : 0,
+            [BackgammonPlayerStatistics.MixedBackgammons] = cube.DoublingCount > 0 ? won : 0,
+        };
     }
 
     public MatchResult Result
