@@ -33,7 +33,11 @@ public sealed class GalleryTests : IDisposable
     public static TheoryData<string> Flaws => [.. Flawed.Keys];
 
     public static TheoryData<string, string> GamesAndLanguages =>
-        [.. GameDescriptors.All.SelectMany(game => new[] { "en", "de", "fr" }.Select(language => (game.Code, language)))];
+        [
+            .. GameDescriptors.All.SelectMany(game =>
+                new[] { "en", "de", "fr" }.Select(language => (game.Code, language))
+            ),
+        ];
 
     [Theory]
     [MemberData(nameof(GamesAndLanguages))]
