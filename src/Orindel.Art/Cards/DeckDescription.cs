@@ -21,6 +21,9 @@ public sealed record DeckDescription(
 
     public FourColorSet FourColorSet { get; init; } = FourColorSet.Green;
 
+    /// <summary>Prefixes the game's text keys that differ by deck, such as the names of the suits.</summary>
+    public string LocaPrefix { get; init; } = "";
+
     /// <summary>A rank that the game plays as wild, marked on its cards.</summary>
     public CardRank? WildRank { get; init; }
 

@@ -61,8 +61,15 @@ public sealed class DeckSamples : ISampleSet
         ("Rummy", RommeDecks.NumbersSimplified),
         ("Skat", Skat32("Classic", FaceArt.Classic)),
         ("Skat", Skat32("Modern", FaceArt.Modern)),
-        ("Skat", Skat32("Bavarian", FaceArt.Classic) with { SuitSystem = SuitSystem.German }),
-        ("Skat", Skat32("BavarianVintage", FaceArt.Vintage) with { SuitSystem = SuitSystem.German }),
+        ("Skat", Skat32("Bavarian", FaceArt.Classic) with { SuitSystem = SuitSystem.German, LocaPrefix = "Deutsch" }),
+        (
+            "Skat",
+            Skat32("BavarianVintage", FaceArt.Vintage) with
+            {
+                SuitSystem = SuitSystem.German,
+                LocaPrefix = "Deutsch",
+            }
+        ),
         (
             "Tarot",
             new("Classic", Tarot, DiamondsHeartsSpadesClubs, FaceArt.Classic)
@@ -103,7 +110,11 @@ public sealed class DeckSamples : ISampleSet
         select Sheet(entry.Game, deck, look);
 
     private static DeckDescription Skat32(string name, FaceArt art) =>
-        new(name, Skat, DiamondsHeartsSpadesClubs, art) { FourColorSet = FourColorSet.Tournament };
+        new(name, Skat, DiamondsHeartsSpadesClubs, art)
+        {
+            FourColorSet = FourColorSet.Tournament,
+            LocaPrefix = "Default",
+        };
 
     private static DeckDescription MauMau(string name, FaceArt art) =>
         new(name, FrenchDiamondsFirst, DiamondsHeartsSpadesClubs, art)

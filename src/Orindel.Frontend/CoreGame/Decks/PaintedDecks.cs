@@ -26,5 +26,6 @@ public static class PaintedDecks
             Glow = CardArt.Glow,
             Shadow = CardArt.Shadow,
             DeckAtlasPath = Atlas.Name,
+            LocaPrefix = deck.LocaPrefix,
         };
 }
