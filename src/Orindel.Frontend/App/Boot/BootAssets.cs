@@ -59,8 +59,9 @@ public sealed class BootAssets(
     public IEnumerator ShowLoadingScreen()
     {
         yield return uiSystem.OpenAsync(uiCatalog.LoadingScreen, UiCanvasList.LoadingScreen);
-        yield return Wait.Seconds(SplashOverlap);
-        launcherLoadingScreen.Destroy();
+
+        // The splash lies under the loading screen, so the boot goes on while it lingers.
+        launcherLoadingScreen.DestroyAfter(SplashOverlap);
     }
 
     public Task InitLocalization() => BootLog.Timed("InitLoca", localizationService.Init);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Orindel.Frontend.App.Launcher;
 
 /// <summary>The splash that shows until the app's own loading screen is up.</summary>
@@ -10,4 +12,12 @@ public sealed class LauncherLoadingScreen : Component
         Failure.Text = $"The game could not be started.\n{RichText.Escape(error.GetBaseException().Message)}";
 
     public void Destroy() => Node.Destroy();
+
+    public void DestroyAfter(float seconds) => StartRoutine(DestroyLater(seconds));
+
+    private IEnumerator DestroyLater(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Destroy();
+    }
 }

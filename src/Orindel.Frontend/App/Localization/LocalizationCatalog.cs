@@ -30,6 +30,7 @@ public sealed record LocalizationCatalog(LanguageId DefaultLanguage, IReadOnlyLi
     )
     {
         Assembly[] sources = [typeof(Palette).Assembly, Assembly.Load("Orindel.Platform"), typeof(L10N).Assembly, game];
+        ShippedTexts.Prepare(sources);
         return new(defaultLanguage, [.. (languages ?? DefaultLanguages).Select(Define)]);
 
         LocalizationDefinition Define(LanguageId language) =>
