@@ -17,6 +17,9 @@ public sealed class BootAssets(
 {
     private const float SplashOverlap = 0.5f;
 
+    /// <summary>A view's template arrives a frame after it is asked for, and most are made in a few milliseconds.</summary>
+    private const int ViewsAFrame = 4;
+
     private (UiCanvasLayerDefinition Layer, UiViewDefinition[] Views)[] CommonViews =>
         [
             (
@@ -69,9 +72,21 @@ public sealed class BootAssets(
     public IEnumerator Preload()
     {
         var log = BootLog.Start("LoadAssetsActivity");
-        foreach (var (layer, views) in CommonViews)
-        foreach (var view in views)
-            yield return uiSystem.PreloadAsync(view, layer);
+        var views = CommonViews.SelectMany(group => group.Views, (group, view) => (group.Layer, View: view));
+        foreach (var batch in views.Chunk(ViewsAFrame))
+        {
+            // Each preload takes its first step at once, so that the batch's templates arrive in the same frame.
+            var preloads = batch
+                .Select(entry => uiSystem.PreloadAsync(entry.View, entry.Layer))
+                .OfType<IEnumerator>()
+                .Where(preload => preload.MoveNext())
+                .ToList();
+            foreach (var preload in preloads)
+            {
+                yield return preload.Current;
+                yield return preload;
+            }
+        }
 
         yield return uiSystem.OpenAsync(uiCatalog.BlimpScreen, UiCanvasList.Blimps);
         log.Done();
