@@ -1,3 +1,4 @@
+using Orindel.Server.Matches.Cards;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Rummy.Messages.Server;
@@ -71,5 +72,5 @@ internal sealed class SeatView(RummyRound round, int seat, Func<RummyMove, bool>
     private static PileSnapshot Snapshot(RommePileType type, int index, List<RommeCardVo> cards) =>
         new() { Pile = GetRommePileVo(type, index), Cards = cards };
 
-    private bool Hides(int owner) => owner != seat && RommeCoreGameSettings.ObfuscateOpponentCards;
+    private bool Hides(int owner) => CardSight.HidesHand(seat, owner) && RommeCoreGameSettings.ObfuscateOpponentCards;
 }

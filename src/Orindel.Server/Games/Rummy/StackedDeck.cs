@@ -1,3 +1,4 @@
+using Orindel.Server.Matches.Cards;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
 
@@ -28,10 +29,5 @@ internal sealed record StackedDeck(string[] Hands, string FirstDraw)
         };
 
     /// <summary>A card whose id is left open has -1.</summary>
-    public static List<RommeCardVo> Read(string? cards) =>
-        [
-            .. (cards?.Split(' ') ?? [])
-                .Select(card => card.Split('#'))
-                .Select(parts => RommeCards.Parse(parts[0], parts is [_, var id] ? int.Parse(id) : -1)),
-        ];
+    public static List<RommeCardVo> Read(string? cards) => CardDeal.Stacked(cards, RommeCards.Parse);
 }
