@@ -1,6 +1,7 @@
 using Orindel.Server.Games.Rummy;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
@@ -253,6 +254,26 @@ public sealed class RummyRefereeTests
     private static IEnumerable<bool> HaveSnapshots<T>(RefereeTable table)
         where T : SnapshotGameServerMessageValue =>
         table.Seats.Select(seat => seat.Heard.OfType<T>().Last().PileSnapshots is not null);
+
+    [Fact]
+    public void TheTutorialsMovesAreCountedAsFeatsOfTheirSeat()
+    {
+        var feats = TutorialUpToTheExchange(RommeRuleSet.Classic, seed: 1)
+            .Referee.Result.Seats.Select(seat => seat.Feats)
+            .ToList();
+
+        Assert.Equal(
+            new Dictionary<string, long>
+            {
+                [MissionTypes.NumberMeldsPlayedInFirstTurn] = 3,
+                [MissionTypes.NumberSetsOf3FaceCardsPlayed] = 1,
+                [MissionTypes.NumberCardsDrawnFromDiscardPile] = 1,
+                [MissionTypes.NumberJokersExchangedOnTable] = 1,
+            },
+            feats[0]
+        );
+        Assert.DoesNotContain(MissionTypes.NumberJokersExchangedOnTable, feats[1].Keys);
+    }
 
     private static RefereeTable TutorialUpToTheExchange(string ruleset, ulong seed)
     {

@@ -101,6 +101,13 @@ public abstract class SimReferee<TView> : IReferee
     public virtual Announcement? Remind(int seat) =>
         new(seat, [.. Enumerable.Range(0, Seats).Select(listener => listener == seat ? form.Nothing() : null)]);
 
+    /// <summary>By default a bot plays on for a player who leaves.</summary>
+    public virtual Announcement? Resign(int seat) => null;
+
+    /// <summary>By default a result that is on show stays pending for a rejoining seat.</summary>
+    public virtual bool IsPending(int seat) =>
+        IsOver || Waiting is { Kind: WaitKind.Confirmation } wait && wait.Seats.Contains(seat);
+
     public virtual void Report(CoreGameStatus status)
     {
         List<int> scores = [.. State.Returns().Select(score => (int)Math.Round(score))];

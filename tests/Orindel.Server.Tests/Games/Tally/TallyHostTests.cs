@@ -132,13 +132,21 @@ public sealed class TallyHostTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AStaleAnswerIsDropped()
+    public async Task AStaleAnswerIsDroppedAndAReconnectInTurnIsReminded()
     {
         var anna = await SeatedAlone("Tally_2");
         var steps = anna.Steps.Count;
 
         await anna.Move([TallyTable.Bytes(LowestNumber)], after: steps - 2);
         Assert.Equal(steps, anna.Steps.Count);
+
+        // Back after a cut connection in her turn, she is told that turn again, as her move may have been lost.
+        await anna.Disconnect();
+        await anna.Connect();
+        await anna.Ready();
+        Assert.Equal(steps + 1, anna.Steps.Count);
+        Assert.Empty(anna.Steps[^1].Messages);
+
         await anna.Play(LowestNumber + 1);
         Assert.Equal(1, anna.View()!.Scores[0]);
     }
@@ -185,6 +193,19 @@ public sealed class TallyHostTests : IAsyncLifetime
 
         await Settle(anna, ben);
         Assert.Equal((1000 - TallyDesign.Entry + 60, 1000 - TallyDesign.Entry + 60), (Chips(anna), Chips(ben)));
+    }
+
+    [Fact]
+    public async Task ARefereeMayEndTheMatchWhenAPlayerLeaves()
+    {
+        var (anna, ben) = await Pair("Tally_2");
+        await ben.Notify(CoreGamePlayerMessageType.IndicateLeft);
+        Assert.Equal(TicketResolveType.Closed, (await ben.Resolve()).ResolveType);
+
+        var answer = await anna.Resolve();
+        Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
+        Assert.Equal([0, 1], answer.Match!.GameStatus.Places);
+        Assert.Equal(1000 - TallyDesign.Entry + 180, Chips(anna));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Simulation;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Server.Tests.Games.Tally;
 
@@ -24,8 +25,25 @@ internal sealed class TallyReferee(MatchSetup setup, TallyState state) : SimRefe
     public const int StakePerLoser = 10;
 
     private readonly TimeBank bank = new(setup.Seats, Bank);
+    private int? resigned;
 
     public TallyState Tally => state;
+
+    /// <summary>A player who leaves gives the game up; no bot plays on for them.</summary>
+    public override bool IsOver => resigned is not null || base.IsOver;
+
+    public override Announcement? Resign(int seat)
+    {
+        resigned = seat;
+        return new(seat, [.. Enumerable.Range(0, Seats).Select(_ => new SeatNews([]))]);
+    }
+
+    public override void Report(CoreGameStatus status)
+    {
+        base.Report(status);
+        if (resigned is { } loser)
+            status.Places = [.. Enumerable.Range(0, Seats).Select(seat => seat == loser ? 1 : 0)];
+    }
 
     public override MatchResult Result
     {
