@@ -7,6 +7,7 @@ using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Server.GameDesign;
+using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
@@ -181,6 +182,8 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
 
         Note("seat", app.AtServerTable<int?>(table => table.Seat));
         Note("place", app.AtServerTable(table => table.Place));
+        Note("tied", app.AtServerTable(table => table.Tie?.Count));
+        Note("before", app.AtServerTable(table => table.Tie?.Before));
     }
 
     private void AssertBooksBalance()
@@ -189,7 +192,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             Assert.Fail($"The app logged {unexpected}");
 
         var table = design.FindTable($"{TableGroupCategoryIds.FixedEntry}_{plan.Seats}", plan.Table)!;
-        var prize = table.Rewards[Recall("place")!.Value].ToItemList();
+        var prize = Prize(table);
         var xp = XpBefore + prize.GetAmount(ItemConstants.XP);
         var chips =
             Bankroll
@@ -217,6 +220,20 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             Standing(app.Resolve<IInventoryService>().Inventory, app.Resolve<IPlayerProfileService>().MyPublicProfile)
         );
         app.Until(() => app.Shows(chips.GetFormattedNumber()), seconds: 10);
+    }
+
+    /// <summary>Seats that tie share the rewards of the places they cover, a remainder going by seat order.</summary>
+    private List<Item> Prize(TableDefinition table)
+    {
+        var (place, tied, before) = (Recall("place")!.Value, Recall("tied") ?? 1, Recall("before") ?? 0);
+        var covered = Enumerable.Range(place, tied).SelectMany(covered => table.Rewards[covered].ToItemList());
+        return
+        [
+            .. covered
+                .GroupBy(item => item.Id)
+                .Select(item => (item.Key, Total: item.Sum(part => part.Amount)))
+                .Select(item => new Item(item.Key, item.Total / tied + (before < item.Total % tied ? 1 : 0))),
+        ];
     }
 
     private static (long, int, long, int, int) Standing(IEnumerable<Item> inventory, PublicProfile profile) =>

@@ -28,6 +28,12 @@ internal sealed record ServerTable(MatchState State, int Seat)
     /// <summary>Null while the match goes on.</summary>
     public int? Place => State.Referee.IsOver ? State.Record(default).GameStatus.Places[Seat] : null;
 
+    /// <summary>How many seats share the player's place, and how many of those sit before the player; null while the match goes on.</summary>
+    public (int Count, int Before)? Tie =>
+        State.Referee.IsOver && State.Record(default).GameStatus.Places is var places
+            ? (places.Count(place => place == places[Seat]), places.Take(Seat).Count(place => place == places[Seat]))
+            : null;
+
     public List<PileSnapshot> Piles => new SeatView(Round!, Seat, _ => true).Snapshots();
 }
 
