@@ -24,6 +24,20 @@ internal static class TicketWriter
 {
     private const int MaxRequestEntries = 40;
 
+    /// <summary>What the client chooses. The rest comes from the table and the design, or from a settlement step.</summary>
+    private static readonly string[] Chosen =
+    [
+        RulesetKey,
+        StartedFromKey,
+        TableModTableTypeKey,
+        TableModTableOffsetNumberKey,
+        TableOrdinal,
+        TournamentIdKey,
+        NumberOfHumanPlayersKey,
+        RandomSeedKey,
+        FakeCardSetKey,
+    ];
+
     /// <summary>Long enough to take a match up again after a few days away.</summary>
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
 
@@ -127,9 +141,7 @@ internal static class TicketWriter
         if (request.Data?.Count > MaxRequestEntries)
             throw new RefusedException("The request carries too much data.");
 
-        var data = new Dictionary<string, string>(request.Data ?? []);
-        foreach (var key in new[] { NumberOfPlayersKey, NumberOfRoundsKey, NumberOfTeamsKey, FreeTerminationKey })
-            data.Remove(key);
+        var data = (request.Data ?? []).Where(entry => Chosen.Contains(entry.Key)).ToDictionary();
         foreach (var (key, value) in group.GroupTicketData.Concat(table.TableTicketData))
             data[key] = value;
         return data;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Players.Items;
@@ -100,6 +101,13 @@ public sealed class TallyHostTests : IAsyncLifetime
         await anna.Rejoin();
         Assert.Equal(sent, Patches(anna)[..sent.Count]);
         Assert.Equal(4, anna.View()!.Scores[0]);
+
+        // So are the chips that each seat brought to the table, which a stake may be capped at.
+        var matchId = anna.Ticket!.Assignment!.MatchId;
+        Assert.Equal(
+            [1000 - TallyDesign.Entry, null],
+            server.Run(store => server.Service<MatchHost>().Find(store, matchId)!.State.Balances)
+        );
     }
 
     [Fact]
@@ -326,11 +334,15 @@ public sealed class TallyHostTests : IAsyncLifetime
     /// <summary>A feature that claims event currency and notes every settled ticket.</summary>
     private sealed class Ledger : ISettlementStep, IItemClaim
     {
+        public const string Key = "LedgerEntry";
+
         private readonly Dictionary<string, long> claimed = [];
 
         public List<Settlement> Settled { get; } = [];
 
         public long Claimed(WirePlayer player) => claimed.GetValueOrDefault(player.Account.Id);
+
+        public void Issue(Server.Functions.Call call, Ticket ticket) => ticket.TicketData.Data[Key] = "issued";
 
         public void Settle(Settlement settlement) => Settled.Add(settlement);
 
