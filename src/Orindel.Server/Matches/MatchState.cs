@@ -76,7 +76,8 @@ internal sealed class MatchState
 
             case JournalEntry.Left left:
                 SetStatus(left.Time, left.Seat, CoreGamePlayerStatus.HumanReplacedByAgent);
-                if (!Referee.IsOver)
+                // Before the first step a bot simply takes the seat.
+                if (HasStarted && !Referee.IsOver)
                     Advance(Referee.Resign(left.Seat), left.Time, byHuman: true);
                 break;
 
