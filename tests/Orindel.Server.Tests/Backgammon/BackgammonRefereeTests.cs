@@ -387,6 +387,30 @@ public sealed class BackgammonRefereeTests
         Assert.InRange(elapsed, TimeSpan.Zero, TimeSpan.FromMinutes(3));
     }
 
+    [Fact]
+    public void TimeBeyondTheTurnIsTakenFromTheBank()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var seat = table.PlayToRollOrDouble();
+        Assert.Equal(TimeSpan.FromSeconds(80), table.Limit); // 20 s of the turn's own and 60 s in the bank
+
+        table.Answer(
+            seat,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue()
+        );
+        table.Judge(
+            new(seat, table.Referee.ChooseAction(seat, Mover.Bot), Mover.Player) { Thought = TimeSpan.FromSeconds(50) }
+        );
+        table.Proceed();
+        var other = 1 - seat;
+        table.Judge(new(other, table.Referee.ChooseAction(other, Mover.StandIn), Mover.StandIn));
+        table.Proceed();
+
+        Assert.Equal(seat, table.Last<BackgammonTurnStartedMessageValue>().ActivePlayerIndex);
+        Assert.Equal(TimeSpan.FromSeconds(50), table.Limit);
+    }
+
     private static byte[] Action(string key, IClientMessageValue value) =>
         codec.Encode(new ClientMessage { Key = key, Value = value });
 
@@ -416,6 +440,9 @@ public sealed class BackgammonRefereeTests
             );
 
         public IReferee Referee { get; }
+
+        /// <summary>The time allowed for the turn that the last step began.</summary>
+        public TimeSpan Limit { get; private set; }
 
         /// <summary>Lets bots play until a seat is asked to roll or double; that seat.</summary>
         public int PlayToRollOrDouble()
@@ -451,6 +478,7 @@ public sealed class BackgammonRefereeTests
 
         private List<string> Hear(Announcement announcement)
         {
+            Limit = announcement.TimeLimit ?? Limit;
             heard = [.. announcement.News[0]!.Messages.Select(message => Read(message(anyTime)))];
             return [.. heard.Select(message => message.Key)];
         }

@@ -328,6 +328,7 @@ internal sealed partial class BackgammonReferee
         Outcome? Outcome,
         int Count,
         int Owner,
+        (TimeSpan Own, TimeSpan Bank) Allowance,
         Shared.CoreGame.CoreGameRandom.RandomState Random
     );
 
@@ -340,13 +341,14 @@ internal sealed partial class BackgammonReferee
             outcome,
             cube.DoublingCount,
             cube.OwnerIndex,
+            allowance,
             random.GetInternalState()
         );
 
     private void Restore(Snapshot saved)
     {
         (board, phase, turn, offer, outcome) = (saved.Board, saved.Phase, saved.Turn!, saved.Offer, saved.Outcome);
-        (cube.DoublingCount, cube.OwnerIndex) = (saved.Count, saved.Owner);
+        (cube.DoublingCount, cube.OwnerIndex, allowance) = (saved.Count, saved.Owner, saved.Allowance);
         random.SetInternalState(saved.Random);
     }
 }
