@@ -1,0 +1,19 @@
+using System.ComponentModel;
+using Newtonsoft.Json;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Tarot.Messages.Shared;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Shared.Tarot.Messages.Server;
+
+/// <summary>A seat is to bid.</summary>
+public sealed class TarotBiddingTurnStartedMessageValue : IGameServerMessageValue, IActivePlayerIndexProvider
+{
+    [DefaultValue(-1)]
+    public int ActivePlayerIndex { get; set; } = -1;
+
+    public DateTime TimeStampNow { get; set; }
+    public DateTime TimeStampTimeOut { get; set; }
+
+    public List<TarotContractType>? SelectableContracts { get; set; }
+}
