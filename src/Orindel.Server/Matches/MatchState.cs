@@ -24,7 +24,11 @@ internal sealed class MatchState
         logs = [.. statuses.Select(_ => new List<LoggedStep>())];
         Balances = [.. statuses.Select((_, seat) => stored.Balances.ElementAtOrDefault(seat))];
         Referee = createReferee(
-            new(game, record.GameDefinition, stored.Seed, statuses, Balances) { Entries = [.. PlayerIds.Select(Entry)] }
+            new(game, record.GameDefinition, stored.Seed, statuses, Balances)
+            {
+                Entries = [.. PlayerIds.Select(Entry)],
+                Prizes = [.. PlayerIds.Select(Prizes)],
+            }
         );
         Turn = new(record.Created, TimeSpan.Zero);
     }
@@ -113,6 +117,11 @@ internal sealed class MatchState
 
     private long Entry(string playerId) =>
         record.PlayerTicketInfo.GetValueOrDefault(playerId)?.TicketPrice?.GetSummedAmount(ItemConstants.SC) ?? 0;
+
+    private Dictionary<int, long> Prizes(string playerId) =>
+        (record.PlayerTicketInfo.GetValueOrDefault(playerId)?.PotentialTicketRewards ?? [])
+            .Where(place => int.TryParse(place.Key, out _))
+            .ToDictionary(place => int.Parse(place.Key), place => place.Value.GetSummedAmount(ItemConstants.SC));
 
     private static void Increase(Dictionary<string, int> counts, string playerId) =>
         counts[playerId] = counts.GetValueOrDefault(playerId) + 1;

@@ -9,6 +9,7 @@ using Orindel.Shared.Backgammon.Messages.Server;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Server.Tests.Backgammon;
@@ -134,7 +135,10 @@ public sealed class BackgammonRefereeTests
         );
         Assert.Equal(doubler, table.Last<BackgammonPlaceCheckersMessageValue>().ActivePlayerIndex);
 
-        table.Referee.Resign(doubler);
+        Assert.Equal([BackgammonServerMessageKey.RoundResult], table.Resign(doubler));
+        var chips = table.Last<BackgammonRoundResultMessageValue>().ScoreDetails!.PlayerReward!;
+        Assert.Equal(180 + 100, chips[1 - doubler].Single(item => item.Id == ItemConstants.SC).Amount);
+        Assert.Empty(chips[doubler]); // what the popup shows is what the settlement pays
         var expected = new long[2];
         (expected[doubler], expected[1 - doubler]) = (-100, 100);
         Assert.Equal(expected, table.Referee.Result.Seats.Select(seat => seat.AdditionalStake));
@@ -436,6 +440,7 @@ public sealed class BackgammonRefereeTests
                 )
                 {
                     Entries = [100, 100],
+                    Prizes = [new Dictionary<int, long> { [0] = 180 }, new Dictionary<int, long> { [0] = 180 }],
                 }
             );
 
@@ -461,6 +466,8 @@ public sealed class BackgammonRefereeTests
         }
 
         public List<string> Proceed() => Hear(Referee.Proceed());
+
+        public List<string> Resign(int seat) => Hear(Referee.Resign(seat)!);
 
         public List<string> Answer(int seat, string key, IClientMessageValue value) =>
             Judge(new(seat, Action(key, value), Mover.Player));

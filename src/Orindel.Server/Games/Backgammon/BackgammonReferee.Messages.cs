@@ -231,10 +231,7 @@ internal sealed partial class BackgammonReferee
         };
         var details = new BackgammonScoreDetail
         {
-            PlayerReward =
-            [
-                .. additional.Select(stake => stake > 0 ? new List<Item> { new(ItemConstants.SC, stake) } : []),
-            ],
+            PlayerReward = [.. additional.Select((stake, seat) => ChipsWon(seat, places[seat], stake))],
             IsPlayerAllIn = [.. Enumerable.Range(0, Seats).Select(seat => stakes.IsAllIn(seat, multiplier))],
         };
         return new(
@@ -249,6 +246,13 @@ internal sealed partial class BackgammonReferee
                     ScoreDetails = details,
                 }
         );
+    }
+
+    /// <summary>What the settlement pays the seat in chips: its place's prize and the stake beyond the entry.</summary>
+    private List<Item> ChipsWon(int seat, int place, long stake)
+    {
+        var chips = (setup.Prizes.ElementAtOrDefault(seat)?.GetValueOrDefault(place) ?? 0) + stake;
+        return chips > 0 ? [new(ItemConstants.SC, chips)] : [];
     }
 
     private DoublingCube Cube() => new() { DoublingCount = cube.DoublingCount, OwnerIndex = cube.OwnerIndex };

@@ -20,6 +20,9 @@ public sealed record MatchSetup(
     /// <summary>Each seat's chips paid to sit at the table; 0 for a bot, and empty where nobody paid.</summary>
     public IReadOnlyList<long> Entries { get; init; } = [];
 
+    /// <summary>By seat, the chips that its ticket pays for each place; empty for a bot.</summary>
+    public IReadOnlyList<IReadOnlyDictionary<int, long>> Prizes { get; init; } = [];
+
     /// <summary>A generator for everything in the match that only looks random.</summary>
     public CoreGameRandom Random() => new(Seed);
 }
