@@ -141,6 +141,12 @@ public abstract class SimReferee<TView> : IReferee
     protected virtual IEnumerable<SimAction> DrawChance(IReadOnlyList<SimAction> legal, CoreGameRandom chance) =>
         [legal[chance.Next(legal.Count)]];
 
+    /// <summary>
+    /// A fresh state on which the moves so far are replayed to try a move of several actions. An engine whose initial
+    /// state is seeded makes it with the same seed.
+    /// </summary>
+    protected virtual SimState NewTrialState() => State.Game.NewInitialState();
+
     /// <summary>Notes a move that is accepted, before it is played; a game keeps its time bank here.</summary>
     protected virtual void Played(Move move) { }
 
@@ -166,7 +172,7 @@ public abstract class SimReferee<TView> : IReferee
         if (actions is [var only])
             return State.LegalActions().Contains(only);
 
-        var trial = State.Game.NewInitialState();
+        var trial = NewTrialState();
         State.Clone(trial);
         foreach (var action in actions)
         {
