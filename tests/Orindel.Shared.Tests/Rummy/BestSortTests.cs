@@ -37,6 +37,58 @@ public sealed class BestSortTests(ITestOutputHelper output)
         Assert.Equal("AH 2H 3H AD", Format(MoveAcesToBestSpots(Parse("2H 3H AH AD"))));
     }
 
+    [Theory]
+    [InlineData("QC QH JC KC Jo Jo", 80, 2)] // a joker stands for the queen of clubs, which the set takes
+    [InlineData("7S 8S 9S 8D Jo Jo", 72, 2)]
+    [InlineData("5H 6H 7H 7D 7S Jo", 52, 2)]
+    [InlineData("3H 4H 5H 6H 7H 8H", 33, 1)]
+    public void FindsTheMostPointsWithTheFewestMelds(string hand, int value, int meldCount)
+    {
+        var melds = GetBestSortMelds(Parse(hand + " 2D"), false, int.MaxValue);
+
+        Assert.Equal((value, meldCount), (melds.Sum(meld => meld.Sum(card => card.Points())), melds.Count));
+    }
+
+    [Fact]
+    public void NoArrangementBeatsTheBestSort()
+    {
+        var random = new CoreGameRandom(11);
+        var deck = NewDeck();
+        var jokers = deck.FindAll(card => card.IsJoker());
+        var narrow = deck.FindAll(card =>
+            card.Suit < RommeSuit.Spades && card.Rank is >= RommeRank.Six and <= RommeRank.Queen
+        );
+        for (var deal = 0; deal < 4000; deal++)
+        {
+            // Small hands from a few faces with jokers meet the crowded cases often; full hands keep it honest.
+            var (pool, size, jokerCount) = (deal % 4) switch
+            {
+                0 => (deck, 14, 0),
+                1 => (narrow, 10, 2),
+                2 => (narrow, 6, 2),
+                _ => (narrow, 12, 1 + deal % 3),
+            };
+            random.Shuffle(pool);
+            random.Shuffle(jokers);
+            List<IRommeCard> hand =
+            [
+                .. pool.Where(card => !card.IsJoker()).Take(size - jokerCount),
+                .. jokers[..jokerCount],
+            ];
+            random.Shuffle(hand);
+
+            var expected = BestMeldsByBruteForce.Find(hand);
+            if (expected.Melds == 1 && expected.Value == hand.Sum(card => card.Points()))
+                continue; // a hand that is one meld gives up a card to discard
+
+            var melds = GetBestSortMelds(hand, false, int.MaxValue);
+            Assert.True(
+                expected == (melds.Sum(meld => meld.Sum(card => card.Points())), melds.Count),
+                $"{Format(hand)}: {expected} but {ToMeldListString(melds)}"
+            );
+        }
+    }
+
     [Fact]
     public void AnyHandSortsIntoValidMeldsOfItsOwnCards()
     {

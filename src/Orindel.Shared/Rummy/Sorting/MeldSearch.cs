@@ -1,3 +1,4 @@
+using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
 using static Orindel.Shared.Rummy.Sorting.RommeSharedSortUtils;
 
 namespace Orindel.Shared.Rummy.Sorting;
@@ -29,6 +30,28 @@ internal sealed class MeldSearch
         positionTaken = new bool[hand.Count];
         foreach (var card in hand)
             copiesLeft[FaceOf(card.Suit, card.Rank)]++;
+    }
+
+    /// <summary>
+    /// Whether no path can beat this one: it melds every card that some candidate holds, in as few melds as
+    /// their number and any second copies among them allow.
+    /// </summary>
+    public bool IsBeyondImprovement(MeldNode node)
+    {
+        if (node.Value < mostValue)
+            return false;
+
+        var (cards, faces) = (0, new HashSet<int>());
+        var twins = false;
+        for (var step = node; step is not null; step = step.Parent)
+        {
+            cards += step.Meld.Cards.Count + step.Meld.JokerPositions.Count;
+            foreach (var card in step.Meld.Cards)
+                twins |= !faces.Add(FaceOf(card.Suit, card.Rank));
+        }
+
+        var fewest = Math.Max((cards + MaxMeldSequenceSize - 1) / MaxMeldSequenceSize, twins ? 2 : 1);
+        return node.TotalMeldCount <= fewest;
     }
 
     public MeldNode? GetBestNode()

@@ -108,10 +108,7 @@ public static partial class RommeSharedSortUtils
     private static List<List<IRommeCard>> FindBestMelds(IReadOnlyList<IRommeCard> cards, bool inHandOrder, int maxDepth)
     {
         List<IRommeCard> hand = [.. cards];
-        var candidates = inHandOrder
-            ? MeldCandidates.GetPossibleMeldsWithoutReordering(hand)
-            : MeldCandidates.GetPossibleMelds(hand);
-        var melds = GetOptimalMelding(new MeldSearch(hand, candidates, maxDepth).GetBestNode(), hand)
+        var melds = GetOptimalMelding(FindBestNode(hand, inHandOrder, maxDepth), hand)
             .OrderBy(meld => inHandOrder ? meld.PositionsOnHand[0] : hand.IndexOf(meld.Cards[0]))
             .ToList();
 
@@ -121,6 +118,32 @@ public static partial class RommeSharedSortUtils
 
         return [.. melds.Order(Comparer<Meld>.Create(RommeCardComparer.CompareByMeld())).Select(meld => meld.Cards)];
     }
+
+    private static MeldNode? FindBestNode(List<IRommeCard> hand, bool inHandOrder, int maxDepth)
+    {
+        if (inHandOrder)
+            return new MeldSearch(hand, MeldCandidates.GetPossibleMeldsWithoutReordering(hand), maxDepth).GetBestNode();
+
+        var candidates = MeldCandidates.GetPossibleMelds(hand);
+        var search = new MeldSearch(hand, candidates, maxDepth);
+        var best = search.GetBestNode();
+        if (best is not null && search.IsBeyondImprovement(best))
+            return best;
+
+        // These candidates never let a joker stand for a card that the hand holds, which can leave the card free
+        // for a set or a second sequence. Should such a sequence make a better path, that path wins.
+        var standIns = MeldCandidates.GetSequencesWithStandIns(hand, candidates);
+        if (standIns.Count == 0 || !MeldPacking.Fits(hand))
+            return best;
+
+        var packed = MeldPacking.Find(hand, [.. candidates, .. standIns]);
+        return packed is not null && packed.TotalMeldCount - 1L <= maxDepth && IsBetter(packed, best) ? packed : best;
+    }
+
+    private static bool IsBetter(MeldNode node, MeldNode? than) =>
+        than is null
+        || node.Value > than.Value
+        || (node.Value == than.Value && node.TotalMeldCount < than.TotalMeldCount);
 
     /// <summary>The path's melds, last first. The search goes by faces, so twins are handed out here.</summary>
     private static IEnumerable<Meld> GetOptimalMelding(MeldNode? best, List<IRommeCard> hand)
