@@ -1,3 +1,5 @@
+using Orindel.Server.Hosting;
+
 namespace Orindel.Desktop.Startup;
 
 /// <summary>The folder of everything that is kept between runs, held by one process at a time.</summary>
@@ -43,23 +45,16 @@ public sealed class DataFolder : IDisposable
 
     private static FileStream Claim(string root)
     {
-        var path = Path.Combine(root, "running.lock");
         try
         {
-            Directory.CreateDirectory(root);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException error) when (IsSharingViolation(error))
-        {
-            throw new StartupException($"Orindel is already running on {root}. Name another folder with data=DIR.");
+            return FolderLock.TryTake(root)
+                ?? throw new StartupException(
+                    $"Orindel is already running on {root}. Name another folder with data=DIR."
+                );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data folder {root} can't be written: {error.Message}");
         }
     }
-
-    // A held lock is EWOULDBLOCK on Linux (11) and macOS (35), and ERROR_SHARING_VIOLATION on Windows.
-    private static bool IsSharingViolation(IOException error) =>
-        error.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

@@ -13,8 +13,9 @@ namespace Orindel.Server.Hosting;
 public sealed class LocalServer : IAsyncDisposable
 {
     private readonly WebApplication app;
+    private readonly FileStream folderLock;
 
-    private LocalServer(WebApplication app) => this.app = app;
+    private LocalServer(WebApplication app, FileStream folderLock) => (this.app, this.folderLock) = (app, folderLock);
 
     public Uri Address => new(app.Urls.First());
 
@@ -27,19 +28,29 @@ public sealed class LocalServer : IAsyncDisposable
             var modules = Discover<IServerModule>()
                 .Select(type => (IServerModule)Activator.CreateInstance(type)!)
                 .ToList();
-            DatabaseCheck.Verify(Database.FileIn(options.DataFolder), modules);
-            var app = Build(options, modules);
+            var folderLock =
+                FolderLock.TryTake(options.DataFolder)
+                ?? throw new InvalidOperationException(
+                    $"Another server is already running on {Path.GetFullPath(options.DataFolder)}. Name another folder with data=DIR."
+                );
+            WebApplication? app = null;
             try
             {
+                var file = Database.FileIn(options.DataFolder);
+                DatabaseCheck.Verify(file, modules);
+                app = Build(options, modules);
                 app.Services.GetRequiredService<Database>().Migrate(modules);
+                DatabaseCheck.MarkMade(file);
                 app.UseWebSockets();
                 modules.ForEach(module => module.Map(app));
                 await app.StartAsync();
-                return new LocalServer(app);
+                return new LocalServer(app, folderLock);
             }
             catch
             {
-                await app.DisposeAsync();
+                if (app is not null)
+                    await app.DisposeAsync();
+                await folderLock.DisposeAsync();
                 throw;
             }
         });
@@ -53,6 +64,7 @@ public sealed class LocalServer : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        await folderLock.DisposeAsync().ConfigureAwait(false);
     }
 
     /// <summary>The server's classes of one kind, in a fixed order.</summary>

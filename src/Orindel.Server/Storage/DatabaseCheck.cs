@@ -15,6 +15,14 @@ internal static class DatabaseCheck
         if (!File.Exists(file))
             return;
 
+        // A first start that was cut off leaves an empty file; one that was made and then lost its tables is no such.
+        if (new FileInfo(file).Length == 0)
+        {
+            if (File.Exists(MarkOf(file)))
+                throw Emptied(file);
+            return;
+        }
+
         try
         {
             using var connection = Database.Connect(file, SqliteOpenMode.ReadOnly);
@@ -23,7 +31,7 @@ internal static class DatabaseCheck
                 throw Damaged(file);
 
             var known = modules.ToDictionary(module => module.GetType().Name, module => module.Schema.Count);
-            if (Versions(sql).Exists(stored => stored.Version > known.GetValueOrDefault(stored.Topic)))
+            if (Versions(sql, file).Exists(stored => stored.Version > known.GetValueOrDefault(stored.Topic)))
                 throw new InvalidDataException(
                     $"The database {file} was written by a newer version and has not been changed. Update Orindel, or name another folder with data=DIR."
                 );
@@ -34,11 +42,26 @@ internal static class DatabaseCheck
         }
     }
 
+    /// <summary>Notes beside the database that its tables were made, so that losing them is not a first start.</summary>
+    public static void MarkMade(string file)
+    {
+        if (!File.Exists(MarkOf(file)))
+            File.WriteAllText(MarkOf(file), "");
+    }
+
+    private static string MarkOf(string file) => file + ".made";
+
     // A first start may have been cut off before it made any table.
-    private static List<(string Topic, int Version)> Versions(SqlSession sql) =>
+    private static List<(string Topic, int Version)> Versions(SqlSession sql, string file) =>
         sql.Value<bool>("SELECT 1 FROM sqlite_schema WHERE name = 'schema_versions'")
             ? sql.Rows("SELECT topic, version FROM schema_versions", row => (row.GetString(0), row.GetInt32(1)))
-            : [];
+        : File.Exists(MarkOf(file)) ? throw Emptied(file)
+        : [];
+
+    private static InvalidDataException Emptied(string file) =>
+        new(
+            $"The database {file} has lost its data and has not been changed. Restore it from a backup, or move its folder away to start afresh."
+        );
 
     private static InvalidDataException Damaged(string file) =>
         new(

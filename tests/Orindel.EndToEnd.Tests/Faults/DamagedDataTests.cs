@@ -27,7 +27,7 @@ public sealed class DamagedDataTests : IDisposable
         // The device id is the guest's credential; the next test loses that.
         var files = Directory
             .GetFiles(Options.DataFolder!, "*", SearchOption.AllDirectories)
-            .Where(file => Path.GetExtension(file) is not (".log" or ".lock" or ".db"))
+            .Where(file => Path.GetExtension(file) is not (".log" or ".lock" or ".db" or ".made"))
             .Where(file => Path.GetFileName(file) != "device-id")
             .ToDictionary(file => file, file => Spoil(file, File.ReadAllBytes(file)));
         Assert.Superset(
@@ -78,6 +78,7 @@ public sealed class DamagedDataTests : IDisposable
     [InlineData("noise", "is damaged")]
     [InlineData("cut off", "is damaged")]
     [InlineData("bad page", "is damaged")]
+    [InlineData("emptied", "lost its data")]
     [InlineData("UPDATE schema_versions SET version = version + 1 WHERE topic = 'MatchesModule'", "newer version")]
     [InlineData("INSERT INTO schema_versions VALUES ('LaterModule', 1)", "newer version")]
     public async Task ADatabaseThatCannotBeUsedIsNamedOnceAndLeftAlone(string damage, string message)
@@ -96,6 +97,9 @@ public sealed class DamagedDataTests : IDisposable
                 break;
             case "bad page":
                 File.WriteAllBytes(file, [.. bytes[..^4096], .. Noise(4096)]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(file, []);
                 break;
             default:
                 using (var connection = Database.Connect(file, SqliteOpenMode.ReadWrite))
