@@ -3,14 +3,21 @@ namespace Orindel.Engine.Logging;
 /// <summary>Copies the log to a file until it is disposed. The file of the run before is kept beside it.</summary>
 public sealed class LogFile : IDisposable
 {
+    // What waits for room on the disk; beyond it the oldest lines go.
+    private const int MostPending = 10_000;
+
     private readonly Lock gate = new();
     private readonly TimeProvider time;
+    private readonly string path;
+    private readonly Queue<string> pending = [];
     private StreamWriter? writer;
+    private bool isFailing;
+    private bool isDisposed;
 
     public LogFile(string path, TimeProvider time)
     {
         this.time = time;
-        path = Path.GetFullPath(path);
+        this.path = path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, "previous.log"), overwrite: true);
@@ -24,8 +31,8 @@ public sealed class LogFile : IDisposable
         Log.Written -= Append;
         lock (gate)
         {
-            writer?.Dispose();
-            writer = null;
+            isDisposed = true;
+            Close();
         }
     }
 
@@ -33,15 +40,47 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            if (isDisposed)
+                return;
+
+            pending.Enqueue($"{time.GetUtcNow():u} {entry}");
+            if (pending.Count > MostPending)
+                pending.Dequeue();
             try
             {
-                writer?.WriteLine($"{time.GetUtcNow():u} {entry}");
+                writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
+                while (pending.TryPeek(out var line))
+                {
+                    writer.WriteLine(line);
+                    pending.Dequeue();
+                }
+
+                if (isFailing)
+                    Console.Error.WriteLine($"Orindel: the log {path} is written again.");
+                isFailing = false;
             }
-            catch (IOException)
+            catch (IOException error)
             {
-                // A full disk must not take down whoever logged.
-                writer = null;
+                // A full disk must not take down whoever logged; the lines wait, and the next one tries again.
+                Close();
+                if (!isFailing)
+                    Console.Error.WriteLine($"Orindel: the log {path} can't be written: {error.Message}");
+                isFailing = true;
             }
         }
+    }
+
+    private void Close()
+    {
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What the writer still held stays in the queue.
+        }
+
+        writer = null;
     }
 }

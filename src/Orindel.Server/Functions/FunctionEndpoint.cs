@@ -108,6 +108,14 @@ internal sealed class FunctionEndpoint(
         {
             return new(error.StatusCode, RequestErrorCode.InvalidData, error.Message);
         }
+        catch (Exception error) when (DiskSpace.IsFull(error))
+        {
+            // The log file may be on the same disk, so standard error hears of it too.
+            var text = $"The disk is full, so {function.Name} was not done. Free some space and try again.";
+            Console.Error.WriteLine($"Orindel: {text}");
+            SharedLog.Error($"[Server] {text}");
+            return new(StatusCodes.Status507InsufficientStorage, RequestErrorCode.Failed, text);
+        }
         catch (Exception error) when (!IsGone(http, error))
         {
             SharedLog.Error($"[Server] {function.Name} failed: {error}");

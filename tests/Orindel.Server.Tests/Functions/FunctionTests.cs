@@ -6,6 +6,7 @@ using Newtonsoft.Json;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
 using Orindel.Server.Identity;
+using Orindel.Platform.Network;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
@@ -156,6 +157,28 @@ public sealed class FunctionTests : IAsyncLifetime
         Assert.True((await Login()).UserDeletedLongerThanRestoreTimeout);
         Assert.Equal(RequestErrorCode.PlayerDeleted, await player.Call(new RestoreDeletedAccount.RequestPayload()));
         Assert.False(server.Run(store => store.Player(player.Id).Exists));
+    }
+
+    [Fact]
+    public async Task AFullDiskIsNamedAndLosesNothing()
+    {
+        var logins = player.PublicProfile.LoginCounter;
+        server.Run(store =>
+            store.Sql.Value<long>($"PRAGMA max_page_count = {store.Sql.Value<long>("PRAGMA page_count")}")
+        );
+
+        // Each answer is kept for a retry, so the file soon needs a page that it may not have.
+        var body = JsonConvert.SerializeObject(new Login.RequestPayload(), BackendJson.Payloads);
+        HttpAnswer answer;
+        while ((answer = await player.Post("Login", body, player.Token)).Status == 200)
+            logins++;
+
+        var envelope = JsonConvert.DeserializeObject<BackendResponseInternal>(answer.Body)!;
+        Assert.Equal((507, RequestErrorCode.Failed), (answer.Status, envelope.ErrorCode));
+        Assert.Contains("The disk is full", envelope.ErrorText);
+        Assert.Equal(logins, player.PublicProfile.LoginCounter);
+        server.Run(store => store.Sql.Value<long>("PRAGMA max_page_count = 1073741823"));
+        await Login();
     }
 
     [Fact]

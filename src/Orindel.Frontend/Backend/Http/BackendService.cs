@@ -109,7 +109,7 @@ public sealed class BackendService(
             {
                 var error = $"error code: '{envelope.ErrorCode}'; error text: '{envelope.ErrorText}'";
                 Report(
-                    envelope.ErrorCode,
+                    envelope,
                     $"Response {logId} {path} - FAILED {summary}; {error}; service: '{info.ProjectType.ServiceName}'",
                     isBlocking
                 );
@@ -173,14 +173,18 @@ public sealed class BackendService(
         }
     }
 
-    private void Report(RequestErrorCode code, string message, bool isBlocking)
+    // The status with which the server says that its disk is full.
+    private const int InsufficientStorage = 507;
+
+    private void Report(BackendResponseInternal envelope, string message, bool isBlocking)
     {
+        var code = envelope.ErrorCode;
         Log.Warning(message);
         if (isBlocking && code is RequestErrorCode.Failed or RequestErrorCode.ConnectionError)
             uiSystem.Open(
                 uiCatalog.ErrorReloadPopup,
                 UiCanvasList.ForegroundPopups,
-                new ErrorReloadPopupUiData(code, message)
+                new ErrorReloadPopupUiData(code, message) { IsDiskFull = envelope.ResponseCode == InsufficientStorage }
             );
         else if (isBlocking && code == RequestErrorCode.OutdatedClient)
             uiSystem.Open(uiCatalog.OutdatedClientPopup, UiCanvasList.ForegroundPopups);

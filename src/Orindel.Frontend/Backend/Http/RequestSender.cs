@@ -99,6 +99,7 @@ public sealed class RequestSender(
     private static BackendResponseInternal WithHeaders(BackendResponseInternal envelope, HttpAnswer answer)
     {
         envelope.BackendVersion = answer.Header(HttpHeaderKeys.AppVersion);
+        envelope.ResponseCode = answer.Status;
         if (answer.Header(HttpHeaderKeys.Expiration) is { } text)
             envelope.Expiration = DateTime.TryParse(
                 text,

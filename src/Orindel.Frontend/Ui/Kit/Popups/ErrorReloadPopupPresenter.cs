@@ -32,8 +32,12 @@ public sealed class ErrorReloadPopupPresenter : UiPresenter<ErrorReloadPopupUiDa
         var isOffline = UiData.RequestErrorCode == RequestErrorCode.ConnectionError;
         ReloadButton.Interactable = true;
         (OfflinePicture.Active, ErrorPicture.Active) = (isOffline, !isOffline);
-        L10N.SetText(HeaderText, isOffline ? "ErrorReloadPopup.NoConnectionHeader" : "ErrorReloadPopup.Header");
-        L10N.SetText(ErrorText, isOffline ? "ErrorReloadPopup.NoConnectionCopy" : "ErrorReloadPopup.Copy");
+        var texts =
+            isOffline ? "ErrorReloadPopup.NoConnection"
+            : UiData.IsDiskFull ? "ErrorReloadPopup.DiskFull"
+            : "ErrorReloadPopup.";
+        L10N.SetText(HeaderText, texts + "Header");
+        L10N.SetText(ErrorText, texts + "Copy");
         SupportButtonWidget.SetTag(isOffline ? "connectionpopup" : "oopspopup");
     }
 

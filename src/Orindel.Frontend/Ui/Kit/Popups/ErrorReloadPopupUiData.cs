@@ -3,4 +3,8 @@ using Orindel.Shared.Backend;
 
 namespace Orindel.Frontend.Ui.Kit.Popups;
 
-public sealed record ErrorReloadPopupUiData(RequestErrorCode RequestErrorCode, string? ErrorText) : IUiData;
+public sealed record ErrorReloadPopupUiData(RequestErrorCode RequestErrorCode, string? ErrorText) : IUiData
+{
+    /// <summary>The server could not keep the change because its disk is full.</summary>
+    public bool IsDiskFull { get; init; }
+}
