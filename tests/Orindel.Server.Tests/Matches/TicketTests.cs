@@ -85,7 +85,7 @@ public sealed class TicketTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TheTutorialNeverTimesOutStartsAgainIfInterruptedAndLeadsToLevelTwo()
+    public async Task TheTutorialNeverTimesOutStartsAgainIfInterruptedAndLeadsToLevelTwoWithLongTurns()
     {
         var player = new WirePlayer(server, await server.NewPlayerAsync());
         await player.SitDown(TableGroupIds.Tutorial);
@@ -106,6 +106,11 @@ public sealed class TicketTests : IAsyncLifetime
         await player.SitDown("FixedEntry_3");
         await player.WaitUntil(() => player.Table.IsToMove);
         Assert.Equal(90, player.Table.Draws![0].Card.Id);
+
+        // A newcomer's first turns leave time to read a page of the rules.
+        var steps = player.Steps.Count;
+        await server.AdvanceAsync(TimeSpan.FromMinutes(2.5), stepSeconds: 5);
+        Assert.Equal(steps, player.Steps.Count);
     }
 
     [Fact]

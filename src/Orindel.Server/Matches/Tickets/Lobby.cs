@@ -15,7 +15,8 @@ namespace Orindel.Server.Matches.Tickets;
 /// <summary>Seats the players who wait at the same table together, and fills the other seats with bots.</summary>
 internal sealed class Lobby(Database database, ServerOptions options) : IDisposable
 {
-    private const float BeginnersTimeFactor = 2;
+    // A beginner's first matches give turns of minutes, time to read a page of the rules.
+    private const float BeginnersTimeFactor = 4;
 
     private readonly ConcurrentDictionary<string, ITimer> waits = [];
     private volatile bool isDisposed;
