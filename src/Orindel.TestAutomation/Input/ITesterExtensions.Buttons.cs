@@ -85,8 +85,8 @@ public static partial class ITesterExtensions
         await tester.GetComponentAsync(Running(predicate), maxWaitTime)
         ?? throw new TestFailedException($"No {typeof(T).Name} showed up (wait time: {maxWaitTime})");
 
-    private static Task ClickAnyOf<T>(this ITester tester, T[] owners, Func<T, Button?> buttonSelector) =>
-        tester.ClickButton(buttonSelector(owners[Random.Shared.Next(owners.Length)]));
+    private static Task ClickAnyOf<T>(this ITester tester, T[] owners, Func<T, Button?> buttonSelector)
+        where T : Component => tester.ClickButton(buttonSelector(owners[owners[0].Stage.Random.Next(owners.Length)]));
 
     private static Func<T, bool> WithClickable<T>(Func<T, Button?> buttonSelector, Func<T, bool>? predicate)
         where T : Component =>

@@ -14,5 +14,5 @@ public sealed class AudioClipDefinition(
 
     public float GetVolume() => volume;
 
-    public AssetReference? GetAudioClipReference() => assetReference;
+    public AssetReference? GetAudioClipReference(Random random) => assetReference;
 }

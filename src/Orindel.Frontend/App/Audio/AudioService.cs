@@ -5,6 +5,7 @@ using Orindel.Shared.Utilities;
 namespace Orindel.Frontend.App.Audio;
 
 public sealed class AudioService(
+    Stage stage,
     AudioMixer audioMixer,
     AssetLibrary assets,
     Tweener tweens,
@@ -136,7 +137,7 @@ public sealed class AudioService(
 
     private void Load(IAudioClipDefinition definition, Action<AudioClip> play) =>
         audioClipCache.GetAsset(
-            definition.GetAudioClipReference(),
+            definition.GetAudioClipReference(stage.Random),
             clip =>
             {
                 if (clip is null)

@@ -6,5 +6,7 @@ public interface IAudioClipDefinition
 {
     string AudioClipName { get; }
     float GetVolume();
-    AssetReference? GetAudioClipReference();
+
+    /// <summary>The take to play; a sound with several takes picks one with the stage's generator.</summary>
+    AssetReference? GetAudioClipReference(Random random);
 }

@@ -15,6 +15,6 @@ public sealed class RandomizedAudioClipDefinition(
 
     public float GetVolume() => volume;
 
-    public AssetReference? GetAudioClipReference() =>
-        assetReferences.Count == 0 ? null : assetReferences[Random.Shared.Next(assetReferences.Count)];
+    public AssetReference? GetAudioClipReference(Random random) =>
+        assetReferences.Count == 0 ? null : assetReferences[random.Next(assetReferences.Count)];
 }

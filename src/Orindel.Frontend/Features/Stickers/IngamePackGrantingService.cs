@@ -4,7 +4,12 @@ using Orindel.Shared.Utilities;
 namespace Orindel.Frontend.Features.Stickers;
 
 /// <summary>Shows, once in a match and after a random time, the sticker pack that the winner will get.</summary>
-public sealed class IngamePackGrantingService(MatchModel matchModel, IStickerCollectionService stickers, Tweener tweens)
+public sealed class IngamePackGrantingService(
+    Stage stage,
+    MatchModel matchModel,
+    IStickerCollectionService stickers,
+    Tweener tweens
+)
 {
     private int? packGrantingDelayMs;
     private Tween? delayedCall;
@@ -13,7 +18,7 @@ public sealed class IngamePackGrantingService(MatchModel matchModel, IStickerCol
     {
         delayedCall?.Kill();
         delayedCall = null;
-        packGrantingDelayMs = Random.Shared.Next(minDelaySeconds, maxDelaySeconds) * 1000;
+        packGrantingDelayMs = stage.Random.Next(minDelaySeconds, maxDelaySeconds) * 1000;
     }
 
     public void TryShowPackGranting(float delay)

@@ -4,9 +4,12 @@ namespace Orindel.Frontend.Matchmaking.Tips;
 
 /// <summary>A game's own tips mixed with those for all games, in one random order that outlasts reloads.</summary>
 /// <param name="specificKey">The middle of the game's own keys, as in "GameTips.Rummy_1".</param>
-public abstract class MatchmakingBaseTipsService(string specificKey, int specificKeysCount, int allGamesKeysCount)
-    : IMatchmakingTipsService,
-        IInitializable
+public abstract class MatchmakingBaseTipsService(
+    Stage stage,
+    string specificKey,
+    int specificKeysCount,
+    int allGamesKeysCount
+) : IMatchmakingTipsService, IInitializable
 {
     private const string BaseTipsKey = "GameTips.";
     private const string AllGamesKey = "AllGames_";
@@ -30,7 +33,7 @@ public abstract class MatchmakingBaseTipsService(string specificKey, int specifi
     {
         AddTipsToList(BaseTipsKey + specificKey, specificKeysCount);
         AddTipsToList(BaseTipsKey + AllGamesKey, allGamesKeysCount);
-        Tips.Shuffle(Random.Shared);
+        Tips.Shuffle(stage.Random);
     }
 
     public void AddTipsToList(string key, int num) =>

@@ -47,7 +47,7 @@ public sealed class VivurOvUserFeedbackController : VivurOverFeedbackController
 
     private void Praise(int group, AudioClipDefinition sound)
     {
-        var text = L10N.GetText(RommeMessageBannerUtils.GetMotivationMessageKey(group));
+        var text = L10N.GetText(RommeMessageBannerUtils.GetMotivationMessageKey(group, Stage.Random));
         Ui.Open(
             Views.MessageBannerPopup,
             UiCanvasList.GameplayMessageBanners,

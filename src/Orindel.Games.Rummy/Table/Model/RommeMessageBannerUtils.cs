@@ -15,8 +15,8 @@ public static class RommeMessageBannerUtils
     };
 
     /// <summary>One of the group's texts at random; empty for a group that has none.</summary>
-    public static string GetMotivationMessageKey(int messageGroupIndex) =>
+    public static string GetMotivationMessageKey(int messageGroupIndex, Random random) =>
         MotivationMessageGroups.TryGetValue(messageGroupIndex, out var texts)
-            ? $"CoreGame.Banner.Motivation.Text_{texts[Random.Shared.Next(texts.Length)]}"
+            ? $"CoreGame.Banner.Motivation.Text_{texts[random.Next(texts.Length)]}"
             : "";
 }

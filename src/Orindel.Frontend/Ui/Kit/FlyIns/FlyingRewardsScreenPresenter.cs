@@ -136,10 +136,10 @@ public sealed class FlyingRewardsScreenPresenter : UiPresenter
         }
     }
 
-    private static Vector2 RandomInUnitCircle()
+    private Vector2 RandomInUnitCircle()
     {
-        var (sin, cos) = float.SinCosPi(2 * Random.Shared.NextSingle());
-        return new Vector2(cos, sin) * MathF.Sqrt(Random.Shared.NextSingle());
+        var (sin, cos) = float.SinCosPi(2 * Stage.Random.NextSingle());
+        return new Vector2(cos, sin) * MathF.Sqrt(Stage.Random.NextSingle());
     }
 
     private sealed record Flight(
