@@ -44,23 +44,21 @@ public abstract class InteractiveTutorialPopupBasePresenter<THideBusMessage>(Tut
             : null
         ) ?? bubble.LocaleKey;
 
-    protected virtual void OnHideMessage(THideBusMessage message)
-    {
-        Piles.GetLocalHand()?.EnableCardInteraction(false);
-        Hide();
-        if (setup.AutoIncrementTutorialStepOnHide)
-            Tutorial.SetNextStep();
-    }
+    protected virtual void OnHideMessage(THideBusMessage message) => Hide(isStepDone: true);
 
+    // Another step has begun: this one is over, and advancing from the new one would skip it.
     private void OnStepUpdated(InteractiveTutorialStepUpdated message)
     {
         if (message.CurrentStep != setup.Step)
-            Hide();
+            Hide(isStepDone: false);
     }
 
-    private void Hide()
+    private void Hide(bool isStepDone)
     {
         Bus.UnsubscribeAll(this);
+        Piles.GetLocalHand()?.EnableCardInteraction(false);
         Close();
+        if (isStepDone && setup.AutoIncrementTutorialStepOnHide)
+            Tutorial.SetNextStep();
     }
 }
