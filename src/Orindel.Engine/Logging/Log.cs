@@ -14,6 +14,16 @@ public static class Log
 
     public static void Error(string message, Exception? cause = null) => Write(new(LogSeverity.Error, message, cause));
 
+    // An interpolated text takes these, so that the log speaks the invariant culture.
+    public static void Debug(ref InvariantText message) => Debug(message.ToStringAndClear());
+
+    public static void Info(ref InvariantText message) => Info(message.ToStringAndClear());
+
+    public static void Warning(ref InvariantText message) => Warning(message.ToStringAndClear());
+
+    public static void Error(ref InvariantText message, Exception? cause = null) =>
+        Error(message.ToStringAndClear(), cause);
+
     public static void Exception(Exception exception) =>
         Write(new(LogSeverity.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
 
