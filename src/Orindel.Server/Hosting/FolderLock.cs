@@ -11,12 +11,15 @@ public static class FolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(
-                Path.Combine(folder, "running.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.OpenOrCreate,
+                Access = FileAccess.ReadWrite,
+                Share = FileShare.None,
+            };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            return new FileStream(Path.Combine(folder, "running.lock"), options);
         }
         catch (IOException error) when (IsSharingViolation(error))
         {

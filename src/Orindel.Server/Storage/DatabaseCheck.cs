@@ -45,8 +45,13 @@ internal static class DatabaseCheck
     /// <summary>Notes beside the database that its tables were made, so that losing them is not a first start.</summary>
     public static void MarkMade(string file)
     {
-        if (!File.Exists(MarkOf(file)))
-            File.WriteAllText(MarkOf(file), "");
+        if (File.Exists(MarkOf(file)))
+            return;
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        new FileStream(MarkOf(file), options).Dispose();
     }
 
     private static string MarkOf(string file) => file + ".made";
