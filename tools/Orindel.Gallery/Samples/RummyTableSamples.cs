@@ -33,7 +33,7 @@ public sealed class RummyTableSamples : ISampleSet
     [
         .. Melds,
         "3C 4C 5C 6C 7C 8C 9C",
-        "AS AH AD AC",
+        "10S 10H 10D 10C",
         "7D 7S Jo",
         "9S 10S JS QS KS",
         "3D 3H 3S",

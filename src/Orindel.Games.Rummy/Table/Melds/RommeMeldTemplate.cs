@@ -12,6 +12,9 @@ internal static class RommeMeldTemplate
     /// <summary>Just enough of a card to read its index.</summary>
     public const float CardOffset = 68;
 
+    // A finished meld is squeezed only so far that every card's rank and suit, "10" too, still read.
+    private const float CompleteCardOffset = 60;
+
     public static Node Build()
     {
         var meld = new Node(
@@ -38,7 +41,7 @@ internal static class RommeMeldTemplate
                 new RommePileLayouterMeld
                 {
                     OffsetPerCard = new(CardOffset, 0),
-                    CompleteMeldOffsetPerCard = new(18, 0),
+                    CompleteMeldOffsetPerCard = new(CompleteCardOffset, 0),
                     AnimationTime = 0.3f,
                 },
                 new RommeMeldPileView
