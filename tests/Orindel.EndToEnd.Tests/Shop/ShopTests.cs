@@ -43,7 +43,7 @@ public sealed class ShopTests
         app.Click(tile.Button);
         app.Click("Buy");
         app.Find<PurchaseSuccessPopupPresenter>();
-        app.Wait(2);
+        app.Wait(10);
         Assert.Equal(StartingChips, app.Find<CurrencyBoxWidget>(box => box.Node.Name == "Balance").VisibleAmount);
         app.Click("Button_Collect");
         app.Find<FlyingRewardsItemView>();

@@ -58,8 +58,8 @@ public sealed class RewardTests : UiKitTestBase
     }
 
     [Theory]
-    [InlineData(true, 0.1)]
-    [InlineData(false, 2.1)]
+    [InlineData(true, 2)]
+    [InlineData(false, 600)]
     public void CurrencyBoxHoldsAChangeBackDuringAPurchase(bool sequenceEnds, double wait)
     {
         Open(CurrencyBox(out var box));

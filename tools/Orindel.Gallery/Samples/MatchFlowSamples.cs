@@ -42,6 +42,7 @@ public sealed class MatchFlowSamples : ISampleSet
             ),
             new AppSample("MatchEndPopupWon", app => End(app, [0, 2, 1], chips: 810, xp: 60, seconds: 1.6)),
             new AppSample("MatchEndPopupLost", app => End(app, [1, 0], chips: 0, xp: 8, seconds: 3)),
+            new AppSample("MatchEndPopupCollecting", app => End(app, [0, 2, 1], chips: 810, xp: 60, seconds: 4.2)),
             new AppSample("SuggestTableScreen", app => Suggest(app, "table_2")),
             new AppSample("SuggestTableScreenHint", app => Suggest(WithModifier(app), "table_2")) { Player = Regular },
             new AppSample("TableModsLobby", app => WithModifier(app)) { Player = Regular },

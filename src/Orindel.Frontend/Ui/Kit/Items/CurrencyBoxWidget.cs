@@ -11,7 +11,9 @@ namespace Orindel.Frontend.Ui.Kit.Items;
 /// <summary>The balance in a header. It leads to the shop, and holds a change back while a purchase is being shown.</summary>
 public sealed class CurrencyBoxWidget : InventoryItemWidget
 {
-    private const double LongestWait = 3;
+    // A purchase's reward waits for the player to collect it, and the balance counts up as it lands; only a
+    // sequence that never ends lets the new balance show by itself.
+    private const double LongestWait = 600;
 
     private int shopBalanceDelays;
 
@@ -67,7 +69,7 @@ public sealed class CurrencyBoxWidget : InventoryItemWidget
     {
         var deadline = Stage.Time.UnscaledNow + LongestWait;
         yield return Wait.Until(() => shopBalanceDelays == 0 || Stage.Time.UnscaledNow >= deadline);
-        RefreshAmount(initialValue: true);
+        RefreshAmount(initialValue: false);
     }
 
     private void EndDelay() => shopBalanceDelays = Math.Max(shopBalanceDelays - 1, 0);

@@ -30,6 +30,7 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
     public const string Start = "Start";
     public const string Won = "Won";
     public const string WinningsCollected = "WinningsCollected";
+    public const string Collect = "Collect";
 
     private const float Pause = 0.2f;
     private const float SecondsBetweenFlights = 0.5f;
@@ -196,6 +197,7 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
 
     private void CollectRewards()
     {
+        Animator.SetTrigger(Collect);
         var tiles = ItemListWidget.ListItems.Where(tile => MatchRewards.Flies(tile.GetItem()!));
         foreach (var (i, tile) in tiles.Index())
             this.After(SecondsBetweenFlights * i, () => Bus.Publish(tile.FlyToTarget()));

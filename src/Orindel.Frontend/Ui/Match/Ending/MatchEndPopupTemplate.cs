@@ -44,7 +44,7 @@ internal static class MatchEndPopupTemplate
                 .Fade(winnings, 0, 1)
                 .MoveY(winnings, -80, 0, Ease.OutCubic);
 
-        var idle = Clip(0).Fade(rays, 0, 0).Fade(winnings, 0, 0).Hide(confetti).Hide(encore);
+        var idle = Clip(0).Fade(rays, 0, 0).Fade(winnings, 0, 0).Fade(ribbon, 1, 1).Hide(confetti).Hide(encore);
         foreach (var node in opponents.Append(me).Append(ribbon))
             idle.Scale(node, 0, 0);
         var cloth = ribbon.Require<Image>();
@@ -61,7 +61,13 @@ internal static class MatchEndPopupTemplate
                 .OnEnter(() => cloth.Sprite = Shapes.Ribbon(Palette.Sky))
                 .With(Raises(introStart: true))
                 .Then("CountUp"),
-            State("CountUp").With(Raises(countUp: true)).On(MatchEndPopupPresenter.WinningsCollected, "Done"),
+            State("CountUp")
+                .With(Raises(countUp: true))
+                .On(MatchEndPopupPresenter.Collect, "Collecting")
+                .On(MatchEndPopupPresenter.WinningsCollected, "Done"),
+            // The rewards fly to a counter where the ribbon hangs, so the ribbon makes way until they have landed.
+            State("Collecting", Clip(0.25f).Fade(ribbon, 1, 0)).On(MatchEndPopupPresenter.WinningsCollected, "Landed"),
+            State("Landed", Clip(0.25f).Fade(ribbon, 0, 1)).Then("Done"),
             State("Done").With(Raises(sequenceDone: true))
         );
 
