@@ -160,6 +160,12 @@ public sealed partial class RewardWheelView : Component
         fullScreenButton?.Interactable = usable;
     }
 
+    protected override void OnLateUpdate()
+    {
+        foreach (var (index, field) in fieldObjects.Index())
+            field.KeepUpright(Wheel.Rotation + FieldAngle * index);
+    }
+
     private Node PutOnWheel(Node part, float fields)
     {
         Wheel.Add(part.Rotated(FieldAngle * fields));
