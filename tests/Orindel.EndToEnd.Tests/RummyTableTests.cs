@@ -95,6 +95,35 @@ public sealed class RummyTableTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheHandKeepsStillWhileACardIsDraggedOutOfIt()
+    {
+        using var app = HeadlessApp.InLobby(player: SecondGame);
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        player.AwaitTurn();
+        player.Draw();
+        var dragged = player.Hand.CardViews[3];
+        var others = player.Hand.CardViews.Where(card => card != dragged).ToList();
+        var before = others.Select(card => card.Node.ScreenRect.Center).ToList();
+
+        var from = app.Reach(dragged.Node);
+        var above = from + new Vector2(0, -300);
+        app.Stage.Input.PressPointer(from);
+        for (var step = 1; step <= 10; step++)
+        {
+            app.Stage.Input.MovePointer(Vector2.Lerp(from, above, step / 10f));
+            app.Host.Step();
+        }
+        app.Wait(0.5);
+
+        Assert.DoesNotContain(dragged, player.Hand.CardViews);
+        Assert.Equal(before, others.Select(card => card.Node.ScreenRect.Center));
+        app.Stage.Input.ReleasePointer(above);
+        app.Wait(0.5);
+        Assert.Contains(dragged, player.Hand.CardViews);
+    }
+
+    [Fact]
     public void ClassicRulesKeepATakenDiscardFromGoingBack()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme }, SecondGame);

@@ -159,9 +159,11 @@ public class RommeLocalPlayerHandPileView : RommePileView
         float animationTimeMultiplier = 1
     )
     {
-        isDragInteraction &= !cardView.IsDragging;
+        // A card dragged out leaves its gap until the drop, so that the hand and its drop targets keep still.
+        var isDraggedOut = cardView.IsDragging;
+        isDragInteraction &= !isDraggedOut;
         DeselectCardViews();
-        base.RemoveCardView(cardView, updateLayout, animationTimeMultiplier);
+        base.RemoveCardView(cardView, updateLayout && !isDraggedOut, animationTimeMultiplier);
         HandMeldController.HandleRemoveCard(cardView);
         AnnounceUpdate();
     }

@@ -150,7 +150,10 @@ public partial class RommeInteractionController
             Piles.ResetMeldViewsInteractionPreview();
 
         if (!Hand.HasCardView(card))
+        {
             HandlePileInteraction(card, pointer);
+            Hand.UpdateLayout(); // closes the gap that the card left, wherever it went
+        }
         else if (pointer is null)
             Hand.UpdateLayout();
         else
