@@ -189,7 +189,8 @@ public sealed class RummyTableTests(ITestOutputHelper output)
     [Fact]
     public void AfterATimeOutThePlayerComesBackAndPlaysOn()
     {
-        using var app = HeadlessApp.InLobby(player: SecondGame);
+        // A beginner's first matches have turns of minutes.
+        using var app = HeadlessApp.InLobby(player: new Veteran { GamesFinished = 4 });
         var player = new RummyPlayer(app);
         player.SitDown(seats: 2);
         player.AwaitTurn();
