@@ -67,6 +67,8 @@ public sealed class MatchFlowTests
         };
         using var app = HeadlessApp.InLobby(new Options { Game = game }, onTheBrink);
         PlayMatch(app, sitDown: true);
+        var badge = app.Find<MatchEndPopupPresenter>().OwnPlayerResultWidget.AvatarWidget.LevelText!;
+        app.Until(() => badge.PlainText == "5", seconds: 3);
 
         app.Until(() => app.IsOpen<LevelUpScreenPresenter>());
         Assert.True(app.Shows("Ballroom"));

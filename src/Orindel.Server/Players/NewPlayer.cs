@@ -3,6 +3,7 @@ using Orindel.Server.GameDesign;
 using Orindel.Server.Players.Items;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Players;
 
@@ -16,9 +17,19 @@ internal static class NewPlayer
         {
             PlayerName = name,
             PrivatePlayerName = name,
-            Avatar = PlayerAvatarConstants.DefaultAvatarId,
+            Avatar = FirstAvatar(playerId),
             JoinDate = now,
         };
+    }
+
+    // A face of its own from the first, which every game draws, until the player picks one.
+    private const int AvatarsInEveryGame = 16;
+
+    private static string FirstAvatar(string playerId)
+    {
+        var number = UniformHashingAlgorithm.GetHash(playerId, 2 * AvatarsInEveryGame);
+        var gender = number < AvatarsInEveryGame ? AvatarGenderEnum.Female : AvatarGenderEnum.Male;
+        return $"Avatar_{gender}_{number % AvatarsInEveryGame + 1}";
     }
 
     public static void Create(Call call, string? language, ItemRouter items)

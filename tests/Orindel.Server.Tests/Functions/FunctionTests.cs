@@ -35,6 +35,7 @@ public sealed class FunctionTests : IAsyncLifetime
         var login = await Login();
 
         Assert.StartsWith("Guest_", player.PublicProfile.PlayerName);
+        Assert.Matches(@"^Avatar_(Female|Male)_([1-9]|1[0-6])\z", player.PublicProfile.Avatar);
         Assert.Equal(
             (2, 1, 0),
             (

@@ -144,10 +144,12 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
         {
             var isMe = id == UiData.MyUserId;
             var row = isMe ? OwnPlayerResultWidget : OpponentResultWidgets[opponents++];
+            // The player's own profile is the live one, with the level that the match may just have raised.
             var profile =
-                !isMe && ShouldBeShownAsAgent((CoreGamePlayerStatus)Result.PlayerStatus.GetValueOrDefault(id))
+                isMe ? Profiles.MyPublicProfile
+                : ShouldBeShownAsAgent((CoreGamePlayerStatus)Result.PlayerStatus.GetValueOrDefault(id))
                     ? Profiles.CreateBotPublicProfile(id)
-                    : match.PublicProfiles.GetValueOrDefault(id);
+                : match.PublicProfiles.GetValueOrDefault(id);
             row.Init(
                 id,
                 profile ?? Profiles.CreateBotPublicProfile(id),
