@@ -55,7 +55,9 @@ internal sealed class GetLinkedAccountInfoFunction(Authenticator tokens)
         var other = call.Store.Player(account.Id);
         return new()
         {
-            PublicProfile = other.Exists ? other.PublicProfile : NewPlayer.Profile(account.Id, null, call.Now),
+            PublicProfile = other.Exists
+                ? other.PublicProfile
+                : NewPlayer.Profile(account.Id, null, call.Now, NewPlayer.SignInName(call.Store, account.Id)),
             Inventory = other.Exists ? other.Inventory : [],
             Banned = account.IsBanned,
             Deleted = account.DeletedAt is not null,

@@ -1,6 +1,8 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
+using Orindel.Server.Identity;
 using Orindel.Server.Players.Items;
+using Orindel.Server.Storage;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Utilities;
@@ -10,9 +12,13 @@ namespace Orindel.Server.Players;
 /// <summary>What a player starts with: a guest's name, and the items that the game design gives.</summary>
 internal static class NewPlayer
 {
-    public static PublicProfile Profile(string playerId, string? language, DateTime now)
+    /// <param name="knownAs">The name under which the player signed in, if any; a guest's name stands in for it.</param>
+    public static PublicProfile Profile(string playerId, string? language, DateTime now, string? knownAs = null)
     {
-        var name = PlayerNameConstants.GetGuestPlayerName(playerId, language == "German" ? "de" : null);
+        var name =
+            knownAs is { } given && PlayerNameConstants.IsValid(given)
+                ? given
+                : PlayerNameConstants.GetGuestPlayerName(playerId, language == "German" ? "de" : null);
         return new()
         {
             PlayerName = name,
@@ -32,9 +38,16 @@ internal static class NewPlayer
         return $"Avatar_{gender}_{number % AvatarsInEveryGame + 1}";
     }
 
+    /// <summary>The name that a games platform or the social network knows the player by.</summary>
+    public static string? SignInName(Transaction store, string playerId) =>
+        new Accounts(store).Describe(playerId).Providers.Select(provider => provider.DisplayName).FirstOrDefault();
+
     public static void Create(Call call, string? language, ItemRouter items)
     {
-        call.Store.Set(call.Player.PublicProfilePath, Profile(call.PlayerId, language, call.Now));
+        call.Store.Set(
+            call.Player.PublicProfilePath,
+            Profile(call.PlayerId, language, call.Now, SignInName(call.Store, call.PlayerId))
+        );
         call.Player.PrivateProfile.HvUserId = call.PlayerId;
         call.Player.PrivateProfile.PayUserSegment = UserSegment.Newbie;
         items.Grant(call.Store, call.Player, Designs.For(call.Game).StartingItems.ToItemList());

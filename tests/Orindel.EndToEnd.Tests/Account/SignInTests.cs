@@ -43,6 +43,19 @@ public sealed class SignInTests
         Assert.False(app.Resolve<IFirebaseService>().IsSignedInWithFacebook());
     }
 
+    [Fact]
+    public void ANewPlayerWhoSignsInWithAGamesAccountGoesByItsName()
+    {
+        using var app = new HeadlessApp();
+        app.Until(() => (app.FindButton("Button_AcceptTerms") ?? app.FindButton("Button_Guest")) is not null);
+        if (app.FindButton("Button_AcceptTerms") is { } accept)
+            app.Click(accept);
+        app.ClickAll("Button_GamesPlatform", "Identity_Sam");
+        app.Until(() => app.IsOpen("CardStyleSelectionPopup"));
+
+        Assert.Equal("Sam", app.Me.PlayerName);
+    }
+
     [Theory]
     [InlineData(GameId.VivurOv, "Button_CurrentAccount")]
     [InlineData(GameId.Romme, "Button_OtherAccount")]
