@@ -54,7 +54,8 @@ public static class PebblesServices
         }
     }
 
-    public sealed class Tips() : MatchmakingBaseTipsService("Pebbles_", specificKeysCount: 0, allGamesKeysCount: 12);
+    public sealed class Tips(Stage stage)
+        : MatchmakingBaseTipsService(stage, "Pebbles_", specificKeysCount: 0, allGamesKeysCount: 12);
 
     public sealed class Markets : IMarketDetector
     {
