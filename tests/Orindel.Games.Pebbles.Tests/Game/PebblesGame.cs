@@ -13,7 +13,7 @@ namespace Orindel.Games.Pebbles.Tests.Game;
 /// </summary>
 public sealed class PebblesGame : GameDescriptor
 {
-    public const GameId Borrowed = GameId.Canasta;
+    public const GameId Borrowed = GameId.MauMau;
 
     public override GameApp App { get; } =
         new(

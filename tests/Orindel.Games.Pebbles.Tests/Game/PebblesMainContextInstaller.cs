@@ -63,5 +63,5 @@ public sealed class PebblesGameConfigInstaller(GameConfig gameConfig)
     : BaseGameConfigInstaller(gameConfig, PebblesGame.Borrowed, "Pebbles")
 {
     protected override BackendSettings BackendSettings =>
-        new() { MetaGameInfo = CanastaAppEngineInfo.Info, CoreGameInfo = CanastaAppEngineInfo.CoreGameServiceInfo };
+        new() { MetaGameInfo = MauMauAppEngineInfo.Info, CoreGameInfo = MauMauAppEngineInfo.CoreGameServiceInfo };
 }
