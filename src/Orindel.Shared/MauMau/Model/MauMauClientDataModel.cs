@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Orindel.Shared.CoreGame.Simulation;
 
 namespace Orindel.Shared.MauMau.Model;
@@ -18,11 +19,15 @@ public sealed class MauMauClientDataModel
     /// <summary>Keyed by the action in decimal; nothing else is allowed.</summary>
     public Dictionary<string, MauMauCoreGameClientPrediction> LegalActionsClientPrediction { get; set; } = [];
 
+    // The helpers are not part of the text: a reader would fill the current round twice.
+    [JsonIgnore]
     public MauMauCoreGameRoundInfo? CurrentRound =>
         RoundIndex >= 0 && RoundIndex < Round.Count ? Round[RoundIndex] : null;
 
+    [JsonIgnore]
     public bool IsLocalPlayersTurn => CurrentPlayerIndices.Contains(LocalPlayerIndex);
 
+    [JsonIgnore]
     public bool IsItMultiplePlayersTurn => CurrentPlayerIndices.Count > 1;
 
     public bool IsPlayersTurn(int playerIndex) => CurrentPlayerIndices.Contains(playerIndex);

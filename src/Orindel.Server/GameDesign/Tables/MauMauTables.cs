@@ -1,0 +1,89 @@
+using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.MauMau;
+using Orindel.Shared.MauMau.Config;
+using static Orindel.Server.GameDesign.Amounts;
+using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
+
+namespace Orindel.Server.GameDesign.Tables;
+
+/// <summary>
+/// Mau Mau's tables: the two-seat tutorial, and a ladder for three and one for four. The rule set is the player's
+/// choice, and players sit together only under the same one.
+/// </summary>
+internal static class MauMauTables
+{
+    public const string FixedEntry3 = "FixedEntry_3";
+    public const string FixedEntry4 = "FixedEntry_4";
+    private const float Commission = 0.1f;
+
+    /// <summary>The main chart runs no event or club checks.</summary>
+    public static IReadOnlyDictionary<string, bool> Flags { get; } =
+        new Dictionary<string, bool>
+        {
+            [FlagNames.ClubsEnabled] = false,
+            [FlagNames.EventFeatureEnabled] = false,
+            [FlagNames.CommunityEventEnabled] = false,
+            [FlagNames.MomentumEventFeatureEnabled] = false,
+        };
+
+    public static TableGroupDefinition<MauMauTableDefinition>[] Groups() =>
+        [Tutorial(), Ladder(FixedEntry3, players: 3), Ladder(FixedEntry4, players: 4)];
+
+    private static TableGroupDefinition<MauMauTableDefinition> Tutorial() =>
+        new()
+        {
+            TableGroupId = TableGroupIds.Tutorial,
+            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
+            GroupTicketData = TicketData(2),
+            Tables =
+            [
+                new()
+                {
+                    TableId = "table_1",
+                    UnlockLevel = 1,
+                    EntryCost = [Chips(0)],
+                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], 2)],
+                    TableTicketData =
+                    {
+                        [NumberOfRoundsKey] = "1",
+                        [RematchAllowedKey] = bool.FalseString,
+                        [AbortMatchingAllowedKey] = bool.FalseString,
+                        [FreeTerminationKey] = bool.TrueString,
+                    },
+                },
+            ],
+        };
+
+    private static TableGroupDefinition<MauMauTableDefinition> Ladder(string groupId, int players) =>
+        new()
+        {
+            TableGroupId = groupId,
+            TableGroupCategoryId = TableGroupCategoryIds.FixedEntry,
+            GroupTicketData = TicketData(players),
+            Tables =
+            [
+                .. TableLadder.Rungs.Select(rung =>
+                {
+                    var table = rung.Table<MauMauTableDefinition>(players, Commission);
+                    // Each player deals once at the lower tables, twice higher up.
+                    table.TableTicketData[NumberOfRoundsKey] = $"{(rung.Number <= 6 ? players : 2 * players)}";
+                    return table;
+                }),
+            ],
+        };
+
+    private static Dictionary<string, string> TicketData(int players) =>
+        new() { [NumberOfPlayersKey] = $"{players}", [AccountingModeKey] = MauMauAccountingMode.FixedEntry };
+}
+
+internal sealed class MauMauDesign()
+    : StandardDesign<MauMauConfig>(GameId.MauMau, config => config.MauMauTableGroups.Value = MauMauTables.Groups()),
+        IGameDesign
+{
+    IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => MauMauTables.Flags;
+}

@@ -1,0 +1,167 @@
+using System.Buffers.Binary;
+using Newtonsoft.Json;
+using Orindel.Server.Games.MauMau;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.MauMau;
+using Orindel.Shared.MauMau.FakeSets;
+using Orindel.Shared.MauMau.Model;
+
+namespace Orindel.Server.Tests.MauMau;
+
+public sealed class MauMauRefereeTests
+{
+    [Theory]
+    [InlineData(MauMauRuleSet.German32, 2, 1UL, "")]
+    [InlineData(MauMauRuleSet.German32, 4, 2UL, "")]
+    [InlineData(MauMauRuleSet.German52, 3, 3UL, "")]
+    [InlineData(MauMauRuleSet.German52, 2, 4UL, MauMauFakeCardSetKey.DrawSixCardsReshuffleNoCardsLeftOver)]
+    [InlineData(MauMauRuleSet.CrazyEights, 3, 5UL, "")]
+    [InlineData(MauMauRuleSet.CrazyEights, 4, 6UL, MauMauFakeCardSetKey.DrawSixCardsReshuffleTwoCardsLeftOver)]
+    public void BotMatchesEndShowNoSeatAHiddenCardAndWithstandEveryBadMove(
+        string ruleSet,
+        int players,
+        ulong seed,
+        string fakeSet
+    )
+    {
+        var thrown = 0;
+        var match = new BotMatch(
+            new MauMauRules(),
+            GameId.MauMau,
+            new()
+            {
+                Ruleset = ruleSet,
+                NumberOfPlayers = players,
+                NumberOfRounds = 3,
+                FakeGameSet = fakeSet,
+            },
+            seed
+        )
+        {
+            BeforeMove = (referee, seat) =>
+                thrown += RefereeTester.ThrowAt(
+                    referee,
+                    seat,
+                    players,
+                    [
+                        [Bytes(54)],
+                        [Bytes(60)],
+                        [Bytes(-1)],
+                    ]
+                ),
+        };
+        string[] texts = [.. Enumerable.Repeat("", players)];
+        var deals = new int[players];
+        var cardsInPlay = SimMauMauHelper.GetNumberOfCardsByGameVariant(ruleSet, new MauMauFakeCardSetFactory(fakeSet));
+
+        var steps = match.Play(
+            (referee, seat, step) =>
+            {
+                var model = Apply(ref texts[seat], step);
+                if (model.Round.Count == 0)
+                    return null;
+                var round = model.CurrentRound!;
+                var hidden = step.Messages.Select(message => BinaryPrimitives.ReadInt32LittleEndian(message));
+                if (step.PlayerIndex == -1)
+                {
+                    deals[seat]++;
+                    var seen = hidden.Where(card => card >= 0).ToList();
+                    if (seen.Count != round.CardsOnHand.Count + 1 || seen.Except(round.CardsOnHand).Count() != 1)
+                        return $"seat {seat} is dealt faces it may not see";
+                }
+                if (
+                    round.DrawCardsInfo.CardsToDrawPlayerIndex != seat
+                    && round.DrawCardsInfo.DrawnCards!.Any(card => card >= 0)
+                )
+                    return $"seat {seat} sees the cards that another drew";
+                if (model.LegalActionsClientPrediction.Count > 0 && !model.IsLocalPlayersTurn)
+                    return $"seat {seat} is told the moves of another";
+                if (round.NumCardsOnPlayerHands.Sum() + round.NumberOfCardsOnDrawPile > cardsInPlay)
+                    return "cards come from nowhere";
+                return null;
+            }
+        );
+
+        Assert.True(match.Referee.IsOver);
+        Assert.True(thrown > steps);
+        Assert.All(deals, count => Assert.Equal(3, count));
+        var status = new CoreGameStatus();
+        match.Referee.Report(status);
+        Assert.Equal((players, 3), (status.Scores.Count, status.RoundScores.Count));
+        Assert.Equal(3, match.Referee.Result.RoundWinners.Count);
+        Assert.All(match.Referee.Result.RoundWinners, winners => Assert.NotEmpty(winners));
+        var final = JsonConvert.DeserializeObject<MauMauClientDataModel>(texts[0])!;
+        Assert.Equal(SimMauMauPhase.GameOver, final.Phase);
+        Assert.True(final.CurrentRound!.ScoreInfo.IsGameOver);
+        Assert.Equal(status.Places, final.CurrentRound.ScoreInfo.GamePlaces);
+    }
+
+    [Fact]
+    public void OnlyTheSeatsToActAreToldTheirMovesWithWhoFollows()
+    {
+        List<MauMauClientDataModel> seen = [];
+        string[] texts = ["", "", ""];
+        var match = new BotMatch(
+            new MauMauRules(),
+            GameId.MauMau,
+            new()
+            {
+                Ruleset = MauMauRuleSet.German52,
+                NumberOfPlayers = 3,
+                NumberOfRounds = 2,
+            },
+            9
+        );
+        match.Play(
+            (_, seat, step) =>
+            {
+                seen.Add(Apply(ref texts[seat], step));
+                return null;
+            }
+        );
+
+        var ready = seen.First(model => model.Phase == SimMauMauPhase.GameReady);
+        Assert.Equal([0, 1, 2], ready.CurrentPlayerIndices);
+        Assert.Equal(["59"], ready.LegalActionsClientPrediction.Keys);
+        Assert.Contains(seen, model => model.Phase == SimMauMauPhase.RoundOver && model.IsItMultiplePlayersTurn);
+        Assert.All(
+            seen.Where(model =>
+                model.Phase
+                    is not (
+                        SimMauMauPhase.GameReady
+                        or SimMauMauPhase.Play
+                        or SimMauMauPhase.NominateSuit
+                        or SimMauMauPhase.RoundOver
+                    )
+            ),
+            model => Assert.Empty(model.CurrentPlayerIndices)
+        );
+        var turn = seen.First(model => model.Phase == SimMauMauPhase.Play && model.IsLocalPlayersTurn);
+        var draw = turn.LegalActionsClientPrediction["53"];
+        Assert.True(draw.NextTimeoutMs > 0);
+        Assert.InRange(draw.NextPlayerIndex, 0, 2);
+        Assert.Contains(
+            seen,
+            model => model.LastPhase == SimMauMauPhase.Deal && model.Phase == SimMauMauPhase.DealOver
+        );
+    }
+
+    private static MauMauClientDataModel Apply(ref string text, CoreGameStep step)
+    {
+        foreach (var patch in step.ClientDataModelPatches)
+            text = CompressionHelper.ApplyCompressedPatches(text, patch);
+        return JsonConvert.DeserializeObject<MauMauClientDataModel>(text) ?? new();
+    }
+
+    private static byte[] Bytes(int action)
+    {
+        var bytes = new byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, action);
+        return bytes;
+    }
+}
