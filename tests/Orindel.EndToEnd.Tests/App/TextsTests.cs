@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Orindel.Art;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Features;
 using Orindel.Platform;
 using Orindel.TestAutomation.Games;
 
@@ -14,9 +15,14 @@ public sealed partial class TextsTests
         .. GameDescriptors.All.Select(game => game.Assembly).Distinct(),
     ];
 
-    // What every game shows: the kit, the platform's windows and the shared screens.
+    // What every game shows: the kit, the platform's windows, the shared screens and the features.
     private static System.Reflection.Assembly[] Shared =>
-        [typeof(Palette).Assembly, typeof(LaunchSettings).Assembly, typeof(L10N).Assembly];
+        [
+            typeof(Palette).Assembly,
+            typeof(LaunchSettings).Assembly,
+            typeof(L10N).Assembly,
+            .. FeaturesInstaller.FoundAssemblies,
+        ];
 
     [Fact]
     public void Every_text_has_both_languages_with_the_same_placeholders()

@@ -13,7 +13,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.Engagement.Attribution;
-using Orindel.Frontend.Features.Idle;
+using Orindel.Frontend.Features;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.TableModifiers;
@@ -81,7 +81,7 @@ public abstract class TableTestBase : BackendTestBase
             .RegisterModule<MatchmakingInstaller>()
             .RegisterModule<TablesInstaller>()
             .RegisterModule<TableModsInstaller>()
-            .RegisterModule<IdleFeaturesInstaller>();
+            .RegisterModule(new FeaturesInstaller([]));
         builder.RegisterService<FakeGame>();
         builder.RegisterService<GameConfig>();
         builder.RegisterService<FakeTables>();

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Orindel.Art;
 using Orindel.Engine.Assets;
+using Orindel.Frontend.Features;
 
 namespace Orindel.Frontend.App.Localization;
 
@@ -20,8 +21,8 @@ public sealed record LocalizationCatalog(LanguageId DefaultLanguage, IReadOnlyLi
     public static IReadOnlyList<LanguageId> DefaultLanguages { get; } = [LanguageId.English, LanguageId.German];
 
     /// <summary>
-    /// The given languages, in the order the language popup lists them, from the texts that all games share and
-    /// those of the game's own assembly.
+    /// The given languages, in the order the language popup lists them, from the texts that all games share, those of
+    /// the features found beside the app, and those of the game's own assembly, which override the rest.
     /// </summary>
     public static LocalizationCatalog Shipped(
         LanguageId defaultLanguage,
@@ -29,7 +30,14 @@ public sealed record LocalizationCatalog(LanguageId DefaultLanguage, IReadOnlyLi
         IReadOnlyList<LanguageId>? languages = null
     )
     {
-        Assembly[] sources = [typeof(Palette).Assembly, Assembly.Load("Orindel.Platform"), typeof(L10N).Assembly, game];
+        Assembly[] sources =
+        [
+            typeof(Palette).Assembly,
+            Assembly.Load("Orindel.Platform"),
+            typeof(L10N).Assembly,
+            .. FeaturesInstaller.FoundAssemblies,
+            game,
+        ];
         ShippedTexts.Prepare(sources);
         return new(defaultLanguage, [.. (languages ?? DefaultLanguages).Select(Define)]);
 

@@ -31,17 +31,17 @@ public abstract class HomeScreenCrmService : CrmService
     protected virtual Task<bool> CheckInterstitials() =>
         Interstitials.CheckInterstitialsByTriggerScreen("HomeScreen", maxInterstitials: 1);
 
-    protected virtual Task<bool> CheckHomeScreenOnboardings() =>
-        FirstDue(
-            CheckEventFeatureOnboarding,
-            CheckTableModsOnboarding,
-            () => CheckFirstTableOnboarding(CreateFirstTableTicket()),
-            CheckMissionsOnboarding,
-            CheckLeagueOnboarding,
-            CheckTournamentOnboarding,
-            CheckCollectionsOnboarding,
-            CheckClubsOnboarding
-        );
+    protected virtual Task<bool> CheckHomeScreenOnboardings() => FirstDue([.. Onboardings.Select(step => step.Check)]);
+
+    protected override IEnumerable<CrmOnboarding> OwnOnboardings() =>
+        [
+            .. base.OwnOnboardings(),
+            new(
+                CrmOnboardings.FirstTable,
+                CrmOnboardings.FirstTablePosition,
+                () => CheckFirstTableOnboarding(CreateFirstTableTicket())
+            ),
+        ];
 
     protected TicketData CreateFirstTableTicket()
     {

@@ -6,7 +6,7 @@ using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Engagement.Inbox;
 using Orindel.Frontend.Engagement.NotificationBadges;
-using Orindel.Frontend.Features.Idle;
+using Orindel.Frontend.Features;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.TableModifiers;
@@ -75,7 +75,7 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         builder.RegisterModule<EcoScalingInstaller>();
         builder.RegisterModule<OffersInstaller>();
         builder.RegisterModule<PurchasesInstaller>();
-        builder.RegisterModule<IdleFeaturesInstaller>();
+        builder.RegisterModule<FeaturesInstaller>();
         builder.RegisterService<HomeScreenFeatureButtonProvider>();
         builder.RegisterModule<InboxInstaller>();
         builder.RegisterService<NotificationBadgeService>();

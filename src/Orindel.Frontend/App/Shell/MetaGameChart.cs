@@ -5,6 +5,7 @@ using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Config.Triggers;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
@@ -20,7 +21,8 @@ namespace Orindel.Frontend.App.Shell;
 
 /// <summary>
 /// The lobby's chart. At every arrival it rebuilds the views, shows whatever is pending, one thing after another, and
-/// only then listens for more. A game whose checks differ registers a subclass.
+/// only then listens for more. Features add their checks to the chain; a game leaves out or moves checks by
+/// placements, and one whose own checks differ registers a subclass.
 /// </summary>
 public class MetaGameChart
 {
@@ -60,25 +62,30 @@ public class MetaGameChart
     [Inject]
     protected ICrmService Crm { get; private set; } = null!;
 
-    public void SetupMetaGame(IFsmEditor chart, FsmPlainDelegate startMusic) =>
-        chart.Sequence(
-            chart.Initial(),
-            chart.State("loadMetaGame").Entry(startMusic).Do(LoadMetaGameUi),
-            chart.State("checkPendingTableUnlocks").Do(CheckPendingTableUnlocksActivity),
-            chart.State("checkPendingLevelUps").Do(CheckPendingLevelUpsActivity),
-            chart.State("checkPendingFeatureUnlocks").Do(CheckPendingFeatureUnlocksActivity),
-            chart.State("checkPendingPromotions").Do(CheckPendingPromotionsActivity),
-            chart.State("checkPendingPurchases").Do(CheckPendingPurchasesActivity),
-            chart.State("checkPendingVipRankUps").Do(CheckPendingVipRankUps),
-            chart.State("checkPendingCollectionsSeasonStart").Do(CheckPendingCollectionsSeasonStartActivity),
-            chart.State("checkPendingTournamentResults").Do(CheckPendingTournamentResults),
-            chart.State("checkPendingEventFeatureRewards").Do(CheckPendingEventFeatureActivity),
-            chart.State("checkPendingClubsActivity").Do(CheckPendingClubsActivity),
-            chart.State("checkPendingTableModsActivity").Do(CheckPendingTableModsActivity),
-            chart.State("checkForTableActions").Do(CheckForTableActions),
-            chart.State("checkPendingCrmTriggers").Do(CheckPendingCrmTriggers),
-            chart.State("finalizeMetaGameSetup").Entry(FinalizeMetaGameSetup)
-        );
+    /// <summary>The checks that features and games registered; with the chart's own, they make the chain.</summary>
+    [Inject]
+    protected IEnumerable<MetaGameCheck> RegisteredChecks { get; private set; } = null!;
+
+    [Inject]
+    protected IEnumerable<Placement<MetaGameCheck>> Placements { get; private set; } = null!;
+
+    /// <summary>The pending checks in the order in which they run, as this game has them.</summary>
+    public IReadOnlyList<MetaGameCheck> Chain =>
+        Ordered<MetaGameCheck>.Arrange([.. OwnChecks(), .. RegisteredChecks], Placements);
+
+    public void SetupMetaGame(IFsmEditor chart, FsmPlainDelegate startMusic)
+    {
+        IFsmVertexEditor last = chart.State("loadMetaGame").Entry(startMusic).Do(LoadMetaGameUi);
+        chart.Initial().Then(last);
+        foreach (var check in Chain)
+        {
+            var next = check.Activity(chart.State(check.Name));
+            last.Then(next);
+            last = next;
+        }
+
+        last.Then(chart.State("finalizeMetaGameSetup").Entry(FinalizeMetaGameSetup));
+    }
 
     public void StopMetaGameListeners()
     {
@@ -86,24 +93,39 @@ public class MetaGameChart
         Bus.UnsubscribeAll(this);
     }
 
-    protected virtual Task CheckPendingTournamentResults() => Features.Tournaments.CheckPendingTournamentRewards();
-
-    protected virtual async Task CheckPendingEventFeatureActivity()
-    {
-        await CheckEventProgress();
-        await Features.Events.CheckPendingEventFeatureRewards(Foreground);
-    }
+    /// <summary>The checks of the lobby itself; the features' come from their installers.</summary>
+    protected virtual IEnumerable<MetaGameCheck> OwnChecks() =>
+        [
+            MetaGameCheck.Plain(
+                MetaGameChecks.TableUnlocks,
+                MetaGameChecks.TableUnlocksPosition,
+                CheckPendingTableUnlocksActivity
+            ),
+            MetaGameCheck.Plain(MetaGameChecks.LevelUps, MetaGameChecks.LevelUpsPosition, CheckPendingLevelUpsActivity),
+            MetaGameCheck.Plain(
+                MetaGameChecks.FeatureUnlocks,
+                MetaGameChecks.FeatureUnlocksPosition,
+                CheckPendingFeatureUnlocksActivity
+            ),
+            MetaGameCheck.Plain(
+                MetaGameChecks.Purchases,
+                MetaGameChecks.PurchasesPosition,
+                CheckPendingPurchasesActivity
+            ),
+            MetaGameCheck.Plain(MetaGameChecks.VipRankUps, MetaGameChecks.VipRankUpsPosition, CheckPendingVipRankUps),
+            MetaGameCheck.Task(
+                MetaGameChecks.TableModsActivity,
+                MetaGameChecks.TableModsActivityPosition,
+                CheckPendingTableModsActivity
+            ),
+            MetaGameCheck.Plain(MetaGameChecks.TableActions, MetaGameChecks.TableActionsPosition, CheckForTableActions),
+            MetaGameCheck.Task(MetaGameChecks.CrmTriggers, MetaGameChecks.CrmTriggersPosition, CheckPendingCrmTriggers),
+        ];
 
     protected virtual async Task CheckPendingTableModsActivity()
     {
         await Features.TableMods.CheckTableModOnboarding();
         Features.TableMods.CheckTableModNews();
-    }
-
-    protected async Task CheckEventProgress()
-    {
-        await Features.Events.CheckOnGainedEventCurrency();
-        await Features.Events.CheckCollectedMilestones(Foreground, "none", specificEventsDontCheck: true);
     }
 
     private IEnumerator LoadMetaGameUi()
@@ -139,24 +161,11 @@ public class MetaGameChart
     private void CheckPendingFeatureUnlocksActivity(IFsmDoActivity activity) =>
         Profiles.CheckPendingFeatureUnlocks(activity.Complete, transparentBackground: false, Foreground);
 
-    // A task, so that a league that fails to load is reported and doesn't hold up the lobby in silence.
-    private async Task CheckPendingPromotionsActivity()
-    {
-        var shown = new TaskCompletionSource();
-        await Features.Leagues.CheckPendingPromotions(() => shown.TrySetResult());
-        await shown.Task;
-    }
-
     private void CheckPendingPurchasesActivity(IFsmDoActivity activity) =>
         Purchases.CheckPendingPurchases(activity.Complete);
 
     private void CheckPendingVipRankUps(IFsmDoActivity activity) =>
         Profiles.CheckPendingVipRankUps(activity.Complete, transparentBackground: false, Foreground);
-
-    private void CheckPendingCollectionsSeasonStartActivity(IFsmDoActivity activity) =>
-        Features.Stickers.CheckPendingSeasonStart(activity.Complete, Foreground);
-
-    private Task CheckPendingClubsActivity() => Features.Clubs.CheckGainedClubPoints();
 
     // Only the home screen's table list plays these and calls back. Without it they wait for the next visit.
     private void CheckForTableActions(IFsmDoActivity activity)
@@ -197,5 +206,5 @@ public class MetaGameChart
         Features.Leagues.CheckPendingPromotions(null, message.League.LeagueId).Forget();
 
     private void OnTournamentUpdated(TournamentMessages.TournamentUpdated _) =>
-        CheckPendingTournamentResults().Forget();
+        Features.Tournaments.CheckPendingTournamentRewards().Forget();
 }

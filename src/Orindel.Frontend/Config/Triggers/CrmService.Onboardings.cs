@@ -2,12 +2,9 @@ using Orindel.Art.Symbols;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Events;
-using Orindel.Frontend.Features.Leagues;
-using Orindel.Frontend.Features.Missions;
-using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -40,43 +37,30 @@ public partial class CrmService
     protected ITournamentsService Tournaments { get; private set; } = null!;
 
     [Inject]
-    protected IMissionsClientService Missions { get; private set; } = null!;
-
-    [Inject]
     protected IEventFeatureClientService LiveEvents { get; private set; } = null!;
 
     [Inject]
     protected ITableModsClientService TableMods { get; private set; } = null!;
 
     [Inject]
-    protected IStickerCollectionService Stickers { get; private set; } = null!;
+    private IEnumerable<CrmOnboarding> RegisteredOnboardings { get; set; } = null!;
 
     [Inject]
-    protected ILeaguesService Leagues { get; private set; } = null!;
+    private IEnumerable<Placement<CrmOnboarding>> OnboardingPlacements { get; set; } = null!;
 
-    [Inject]
-    protected IClubsService Clubs { get; private set; } = null!;
+    /// <summary>The introductions of this game's home screen, the chain's own and the features', in their order.</summary>
+    public IReadOnlyList<CrmOnboarding> Onboardings =>
+        Ordered<CrmOnboarding>.Arrange([.. OwnOnboardings(), .. RegisteredOnboardings], OnboardingPlacements);
 
-    protected Task<bool> CheckMissionsOnboarding() => Missions.CheckMissionsOnboarding();
+    protected virtual IEnumerable<CrmOnboarding> OwnOnboardings() =>
+        [
+            new(CrmOnboardings.TableMods, CrmOnboardings.TableModsPosition, CheckTableModsOnboarding),
+            new(CrmOnboardings.Tournaments, CrmOnboardings.TournamentsPosition, CheckTournamentOnboarding),
+        ];
 
     protected async Task<bool> CheckTableModsOnboarding() =>
         LiveEvents.GetActiveEventType() != EventFeatureConstants.MomentumEvent
         && await TableMods.CheckTableModOnboarding();
-
-    protected Task<bool> CheckClubsOnboarding() => Clubs.CheckClubsOnboarding();
-
-    protected async Task<bool> CheckEventFeatureOnboarding()
-    {
-        LiveEvents.CurrentlyOnboarding = false;
-        return await LiveEvents.CheckEventFeatureOnboarding(UiCanvasList.ForegroundScreens)
-            || await LiveEvents.CheckEventNews(UiCanvasList.ForegroundScreens);
-    }
-
-    protected Task<bool> CheckLeagueOnboarding() => Leagues.CheckLeagueOnboarding();
-
-    protected Task<bool> CheckCollectionsOnboarding() => Stickers.CheckCollectionsOnboarding();
-
-    protected void CheckPendingCollectionsJokers() => Stickers.CheckPendingCollectionsJokers();
 
     protected async Task<bool> CheckTournamentOnboarding() =>
         Flags.GetFlag(FeatureFlag.TournamentsEnabled)

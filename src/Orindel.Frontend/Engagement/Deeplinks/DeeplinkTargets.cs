@@ -1,19 +1,13 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Features.Events;
-using Orindel.Frontend.Features.Leagues;
-using Orindel.Frontend.Features.Missions;
-using Orindel.Frontend.Features.Stickers;
-using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
 using Orindel.Frontend.Shop.Vip;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Shared.Features.Events;
-using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Frontend.Engagement.Deeplinks;
 
@@ -26,81 +20,49 @@ public interface IDeeplinkTargets
     void Claim(string campaignId);
 }
 
+/// <summary>The app's own places, and those that the features registered.</summary>
 public sealed class DeeplinkTargets(
     IUiSystem ui,
     UiCatalog views,
     L10N l10n,
     DeepLinkFunctions deepLinkFunctions,
     IPlayerProfileService playerProfileService,
-    IEventFeatureClientService eventService,
-    ILeaguesService leaguesService,
-    IStickerCollectionService stickerCollectionService,
-    IMissionsClientService missionsService,
-    ITournamentsService tournamentsService
+    IEnumerable<DeeplinkTarget> registered,
+    IEnumerable<Placement<DeeplinkTarget>> placements
 ) : IDeeplinkTargets
 {
     public const string UIReferrer = "Deeplink";
 
-    public void GoTo(string target)
-    {
-        switch (target)
-        {
-            case "PlayerProfile":
-                playerProfileService.OpenMyPlayerInfoPopup();
-                break;
-            case "HomeEvent" when eventService.GetActiveEvents() is [_, ..]:
-                eventService.OpenEventFeatureScreen("deeplink");
-                break;
-            case "HomeEvent":
-                Log.Warning("Tried to open the event screen via deeplink, but there are no active events");
-                break;
-            case "Tandem"
-                when eventService.GetActiveEvents() is [{ EventTypeId: EventFeatureConstants.TandemEvent }, ..]:
-                eventService.OpenEventFeatureScreen(UIReferrer, EventFeatureConstants.TandemEvent);
-                break;
-            case "Shop":
-                ui.Open(views.ShopScreen, UiCanvasList.Screens, new ShopScreenUiData(UIReferrer));
-                break;
-            case "Missions":
-                missionsService.OpenMissionsScreen(UIReferrer);
-                break;
-            case "Settings":
-                ui.Open(views.SettingsPopup, UiCanvasList.Screens);
-                break;
-            case "Home":
-                ui.OpenMultipleCloseAllOthers([views.HomeScreen], UiCanvasList.Screens);
-                break;
-            case "EditProfile":
-                ui.Open(views.EditPlayerProfilePopup, UiCanvasList.Popups);
-                break;
-            case "Tournaments":
-                tournamentsService.OpenTournamentScreen(openedAfterFinishedGame: false, UIReferrer);
-                break;
-            case "Inbox":
-                ui.Open(views.InboxScreen, UiCanvasList.Screens);
-                break;
-            case "LeagueScreen":
-                leaguesService.OpenLeagueScreen(LeagueIds.Permanent, UIReferrer);
-                break;
-            case "FreeSpin":
-                ui.Open(views.FreeSpinScreen, UiCanvasList.Screens, new SpinScreenUiData(UIReferrer, "daily_spin"));
-                break;
-            case "StickerCollection":
-                stickerCollectionService.OpenStickerCollectionScreen(
-                    PreferredAlbumViewState.ActiveSubAlbum,
-                    null,
-                    UIReferrer
-                );
-                break;
-            case "VipInfo":
-                ui.Open(
-                    views.VipInfoScreen,
-                    UiCanvasList.Screens,
-                    new VipInfoScreenUiData(VipInfoScreenUiData.InfoPage.Rewards)
-                );
-                break;
-        }
-    }
+    private IReadOnlyList<DeeplinkTarget>? targets;
+
+    public IReadOnlyList<DeeplinkTarget> Targets =>
+        targets ??= Ordered<DeeplinkTarget>.Arrange([.. Own(), .. registered], placements);
+
+    public void GoTo(string target) => Targets.FirstOrDefault(place => place.Name == target)?.Open();
+
+    private IEnumerable<DeeplinkTarget> Own() =>
+        [
+            new("PlayerProfile", playerProfileService.OpenMyPlayerInfoPopup),
+            new("Shop", () => ui.Open(views.ShopScreen, UiCanvasList.Screens, new ShopScreenUiData(UIReferrer))),
+            new("Settings", () => ui.Open(views.SettingsPopup, UiCanvasList.Screens)),
+            new("Home", () => ui.OpenMultipleCloseAllOthers([views.HomeScreen], UiCanvasList.Screens)),
+            new("EditProfile", () => ui.Open(views.EditPlayerProfilePopup, UiCanvasList.Popups)),
+            new("Inbox", () => ui.Open(views.InboxScreen, UiCanvasList.Screens)),
+            new(
+                "FreeSpin",
+                () =>
+                    ui.Open(views.FreeSpinScreen, UiCanvasList.Screens, new SpinScreenUiData(UIReferrer, "daily_spin"))
+            ),
+            new(
+                "VipInfo",
+                () =>
+                    ui.Open(
+                        views.VipInfoScreen,
+                        UiCanvasList.Screens,
+                        new VipInfoScreenUiData(VipInfoScreenUiData.InfoPage.Rewards)
+                    )
+            ),
+        ];
 
     public void Claim(string campaignId) =>
         DeeplinkGiftingCampaignExtension

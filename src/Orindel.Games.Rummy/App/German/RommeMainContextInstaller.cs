@@ -7,6 +7,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Rummy.App.BotNames;
@@ -36,6 +37,7 @@ public sealed class RommeMainContextInstaller(GameConfig gameConfig)
         builder.RegisterInstance(CrossPromotion());
         builder.RegisterService<RommeMainState>();
         builder.RegisterService<RommeMetaGameChart>().As<MetaGameChart>();
+        builder.RegisterInstance(new EventFeatureGameOptions(CommunityEvents: true));
         builder.RegisterService<RommeOnboardingStateChart>();
         builder.RegisterService<RommeCrmService>();
         builder.RegisterService<RommeTableGroupProvider>();

@@ -1,7 +1,6 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
-using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Ui.Kit.Controls;
 
 namespace Orindel.Frontend.Ui.Home.Bars;
@@ -21,35 +20,7 @@ internal static class BottomBarTemplate
                     Palette.Sky,
                     AlertBadge(out var unread).Offset(16, 0)
                 ),
-                Entry(
-                    out var league,
-                    "League",
-                    MaterialIconKind.Podium,
-                    Palette.Gold,
-                    Padlock().As(out var leagueLock)
-                ),
-                Feature(
-                    out var missions,
-                    out var missionsLock,
-                    "Missions",
-                    MaterialIconKind.ClipboardCheck,
-                    Palette.Go
-                ),
-                Feature(out var clubs, out var clubsLock, "Clubs", MaterialIconKind.ShieldAccount, Palette.Berry),
-                Feature(
-                    out var tournaments,
-                    out var tournamentsLock,
-                    "Tournaments",
-                    MaterialIconKind.Trophy,
-                    Palette.Gold
-                ),
-                Feature(
-                    out var albums,
-                    out var albumsLock,
-                    "Albums",
-                    MaterialIconKind.BookOpenPageVariant,
-                    Palette.Plum
-                ),
+                Row().Gap(24).Named("FeatureButtons").As(out var features),
                 Entry(out var help, "Help", MaterialIconKind.ChatQuestion, Palette.Sky)
             )
             .Named("BottomBar")
@@ -59,22 +30,28 @@ internal static class BottomBarTemplate
                 {
                     InboxButton = inbox,
                     InboxButtonNotificationBadge = unread,
-                    LeagueButton = league,
-                    MissionsButton = missions,
-                    ClubsButton = clubs,
-                    TournamentsButton = tournaments,
-                    StickerCollectionButton = albums,
                     FeedbackButton = help,
-                    LeagueLock = leagueLock,
-                    Locks = new Dictionary<FeatureFlag, Node>
-                    {
-                        [FeatureFlag.MissionsEnabled] = missionsLock,
-                        [FeatureFlag.ClubsEnabled] = clubsLock,
-                        [FeatureFlag.TournamentsEnabled] = tournamentsLock,
-                        [FeatureFlag.StickerCollectionEnabled] = albumsLock,
-                    },
+                    FeatureButtonsContainer = features,
                 }
             );
+
+    /// <summary>A feature's button, with its padlock or the locked stand-in that keeps its place while it is off.</summary>
+    public static Node Feature(BottomBarButton feature, out GenericButton button, out Node? padlock, out Node? locked)
+    {
+        padlock = feature.Locked is null ? null : Padlock();
+        var live = Entry(out button, feature.Name, feature.Icon, feature.Color, padlock is null ? [] : [padlock]);
+        if (feature.Flag is null)
+        {
+            locked = null;
+            return live;
+        }
+
+        locked = Pressable(out _, Face(feature.Name, Stack(Emblem(feature.Icon, feature.Color), Padlock())))
+            .Named($"Locked_{feature.Name}")
+            .Size(EntryWidth, EntryHeight)
+            .With(new ComingSoonButtonWidget());
+        return Stack(live, locked);
+    }
 
     private static Node Entry(
         out GenericButton button,
@@ -86,22 +63,6 @@ internal static class BottomBarTemplate
         Pressable(out button, Face(name, Stack([Emblem(icon, color), .. badge])))
             .Named($"Button_{name}")
             .Size(EntryWidth, EntryHeight);
-
-    /// <summary>A feature's button, and the locked one that keeps its place while the feature is off.</summary>
-    private static Node Feature(
-        out GenericButton button,
-        out Node locked,
-        string name,
-        MaterialIconKind icon,
-        Color color
-    )
-    {
-        locked = Pressable(out _, Face(name, Stack(Emblem(icon, color), Padlock())))
-            .Named($"Locked_{name}")
-            .Size(EntryWidth, EntryHeight)
-            .With(new ComingSoonButtonWidget());
-        return Stack(Entry(out button, name, icon, color), locked);
-    }
 
     private static Node Face(string name, Node picture) =>
         Column(picture, Small($"BottomBar.{name}").MaxWidth(220)).Gap(4);

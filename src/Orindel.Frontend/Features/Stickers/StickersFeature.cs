@@ -1,0 +1,79 @@
+using Autofac;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Triggers;
+using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Features.Stickers;
+
+namespace Orindel.Frontend.Features.Stickers;
+
+/// <summary>The sticker albums' places in the lobby, which work through <see cref="IStickerCollectionService"/>.</summary>
+public abstract class StickersFeature : FeatureModule
+{
+    protected override void RegisterEntries(ContainerBuilder builder)
+    {
+        // The table shows the pack that a match may earn through the service, whichever one it is.
+        builder.RegisterService<IngamePackGrantingService>();
+        builder
+            .AddEntry(scope =>
+            {
+                var stickers = scope.Resolve<IStickerCollectionService>();
+                return MetaGameCheck.Plain(
+                    MetaGameChecks.CollectionsSeasonStart,
+                    MetaGameChecks.CollectionsSeasonStartPosition,
+                    activity => stickers.CheckPendingSeasonStart(activity.Complete, UiCanvasList.ForegroundScreens)
+                );
+            })
+            .AddEntry(scope =>
+            {
+                var stickers = scope.Resolve<IStickerCollectionService>();
+                return new DeeplinkTarget("StickerCollection", () => Open(stickers, DeeplinkTargets.UIReferrer));
+            })
+            .AddEntry(scope =>
+            {
+                var (stickers, flags) = (
+                    scope.Resolve<IStickerCollectionService>(),
+                    scope.Resolve<IFeatureFlagsService>()
+                );
+                return new FeatureUnlock(
+                    "Collections",
+                    200,
+                    FeatureNameEnum.Collections,
+                    () => flags.GetFlag(FeatureFlag.StickerCollectionEnabled) ? stickers.GetFeatureUnlockLevel() : null
+                );
+            })
+            .AddEntry(scope =>
+            {
+                var stickers = scope.Resolve<IStickerCollectionService>();
+                return new BottomBarButton(
+                    "Albums",
+                    500,
+                    MaterialIconKind.BookOpenPageVariant,
+                    Palette.Plum,
+                    FeatureButtonId.StickerCollections,
+                    referrer => Open(stickers, referrer)
+                )
+                {
+                    Flag = FeatureFlag.StickerCollectionEnabled,
+                };
+            })
+            .AddEntry(scope =>
+            {
+                var stickers = scope.Resolve<IStickerCollectionService>();
+                return new CrmOnboarding(
+                    CrmOnboardings.Collections,
+                    CrmOnboardings.CollectionsPosition,
+                    () => stickers.CheckCollectionsOnboarding()
+                );
+            });
+    }
+
+    private static void Open(IStickerCollectionService stickers, string referrer) =>
+        stickers.OpenStickerCollectionScreen(PreferredAlbumViewState.ActiveSubAlbum, null, referrer);
+}

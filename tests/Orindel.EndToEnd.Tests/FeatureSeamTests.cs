@@ -1,0 +1,136 @@
+using Autofac;
+using Orindel.Driving;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Features;
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.Bars;
+using static Orindel.Frontend.App.Shell.MetaGameChecks;
+
+namespace Orindel.EndToEnd.Tests;
+
+public sealed class FeatureSeamTests
+{
+    private static readonly string[] RummyChain =
+    [
+        TableUnlocks,
+        LevelUps,
+        FeatureUnlocks,
+        Promotions,
+        Purchases,
+        VipRankUps,
+        CollectionsSeasonStart,
+        TournamentResults,
+        EventFeatureRewards,
+        ClubsActivity,
+        TableModsActivity,
+        TableActions,
+        CrmTriggers,
+    ];
+
+    [Fact]
+    public void AFeatureAddsItsCheckButtonAndPlaceThroughTheLobbysLists()
+    {
+        var sample = new SampleFeature();
+        using var app = new HeadlessApp(
+            player: new(),
+            extras: builder =>
+            {
+                builder.RegisterModule(sample);
+                // What a game without clubs and table modifiers would state.
+                builder.Omit<MetaGameCheck>(TableModsActivity).Omit<BottomBarButton>("Clubs");
+            }
+        );
+        app.SignInAsGuest();
+        app.ReachLobby();
+
+        Assert.Equal(
+            [.. RummyChain.Where(name => name != TableModsActivity).SelectMany(ThenSample)],
+            app.Resolve<MetaGameChart>().Chain.Select(check => check.Name)
+        );
+        Assert.Equal(1, sample.Runs);
+
+        Assert.Null(app.FindButton("Button_Clubs"));
+        app.Click("Button_Sample");
+        app.Until(() => sample.Opened.Contains(BottomBarPresenter.UIReferrer));
+
+        app.Resolve<IDeeplinkTargets>().GoTo("Sample");
+        Assert.Contains("link", sample.Opened);
+
+        static IEnumerable<string> ThenSample(string name) => name == Promotions ? [name, SampleFeature.Check] : [name];
+    }
+
+    /// <summary>Each game's chain, as its main chart states it, is the usual one with some checks left out.</summary>
+    [Theory]
+    [InlineData("rummy")]
+    [InlineData("tarot", TournamentResults, TableModsActivity)]
+    [InlineData("skat", TableModsActivity)]
+    [InlineData("canasta", TableModsActivity)]
+    [InlineData("mau mau", EventFeatureRewards, ClubsActivity, TableModsActivity)]
+    [InlineData("spades", TournamentResults, TableModsActivity)]
+    [InlineData("backgammon", ClubsActivity, TableModsActivity)]
+    public void EveryGamesChainIsTheUsualOrderLessWhatItLacks(string game, params string[] lacks)
+    {
+        using var app = HeadlessApp.InLobby();
+        var chain = Ordered<MetaGameCheck>.Arrange(
+            app.Resolve<MetaGameChart>().Chain,
+            lacks.Select(name => new Placement<MetaGameCheck>(name, null))
+        );
+
+        Assert.Equal(ChainOf(game), chain.Select(check => check.Name));
+    }
+
+    private static string[] ChainOf(string game) =>
+        game switch
+        {
+            "tarot" or "spades" => [.. Core, EventFeatureRewards, ClubsActivity, TableActions, CrmTriggers],
+            "skat" or "canasta" =>
+            [
+                .. Core,
+                TournamentResults,
+                EventFeatureRewards,
+                ClubsActivity,
+                TableActions,
+                CrmTriggers,
+            ],
+            "mau mau" => [.. Core, TournamentResults, TableActions, CrmTriggers],
+            "backgammon" => [.. Core, TournamentResults, EventFeatureRewards, TableActions, CrmTriggers],
+            _ => RummyChain,
+        };
+
+    private static string[] Core =>
+        [TableUnlocks, LevelUps, FeatureUnlocks, Promotions, Purchases, VipRankUps, CollectionsSeasonStart];
+
+    /// <summary>A feature of its own, as an <c>Orindel.Features.*</c> project would write it.</summary>
+    private sealed class SampleFeature : FeatureModule
+    {
+        public const string Check = "checkPendingSample";
+
+        public int Runs { get; private set; }
+        public List<string> Opened { get; } = [];
+
+        protected override void RegisterService(ContainerBuilder builder) { }
+
+        protected override void RegisterEntries(ContainerBuilder builder) =>
+            builder
+                .AddEntry(MetaGameCheck.Plain(Check, MetaGameChecks.PromotionsPosition + 50, Run))
+                .AddEntry(
+                    new BottomBarButton(
+                        "Sample",
+                        350,
+                        MaterialIconKind.Star,
+                        Palette.Go,
+                        FeatureButtonId.Clubs,
+                        Opened.Add
+                    )
+                )
+                .AddEntry(new DeeplinkTarget("Sample", () => Opened.Add("link")));
+
+        private void Run(Fsm.V1.IFsmDoActivity activity)
+        {
+            Runs++;
+            activity.Complete();
+        }
+    }
+}
