@@ -6,6 +6,8 @@ using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Features;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Shared.Definitions.Tables;
 using static Orindel.Frontend.App.Shell.MetaGameChecks;
 
 namespace Orindel.EndToEnd.Tests;
@@ -58,6 +60,13 @@ public sealed class FeatureSeamTests
         app.Resolve<IDeeplinkTargets>().GoTo("Sample");
         Assert.Contains("link", sample.Opened);
 
+        Assert.Single(app.Stage.Scenes.FindAll<SampleBadge>(includeInactive: false), badge => badge.Table is null);
+        var tiles = app.Stage.Scenes.FindAll<HomeScreenTableItemView>(includeInactive: true);
+        var shown = app
+            .Stage.Scenes.FindAll<SampleBadge>(includeInactive: true)
+            .Where(badge => badge.Table is not null);
+        Assert.Equal(tiles.Count(), shown.Select(badge => badge.Table!.TableId).Distinct().Count());
+
         static IEnumerable<string> ThenSample(string name) => name == Promotions ? [name, SampleFeature.Check] : [name];
     }
 
@@ -102,6 +111,16 @@ public sealed class FeatureSeamTests
     private static string[] Core =>
         [TableUnlocks, LevelUps, FeatureUnlocks, Promotions, Purchases, VipRankUps, CollectionsSeasonStart];
 
+    /// <summary>A widget of the sample, in the header or on a tile, which notes the table that its tile shows.</summary>
+    private sealed class SampleBadge : Component, ITableTileWidget
+    {
+        public TableDefinition? Table { get; private set; }
+
+        public static Node Build() => Icon(MaterialIconKind.Star, 40).With(new SampleBadge());
+
+        public void Show(TableDefinition table) => Table = table;
+    }
+
     /// <summary>A feature of its own, as an <c>Orindel.Features.*</c> project would write it.</summary>
     private sealed class SampleFeature : FeatureModule
     {
@@ -125,7 +144,9 @@ public sealed class FeatureSeamTests
                         Opened.Add
                     )
                 )
-                .AddEntry(new DeeplinkTarget("Sample", () => Opened.Add("link")));
+                .AddEntry(new DeeplinkTarget("Sample", () => Opened.Add("link")))
+                .AddEntry(new HeaderWidget("Sample", 0, SampleBadge.Build))
+                .AddEntry(new TableTileWidget("Sample", 0, SampleBadge.Build));
 
         private void Run(Fsm.V1.IFsmDoActivity activity)
         {

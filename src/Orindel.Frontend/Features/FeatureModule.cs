@@ -1,4 +1,5 @@
 using Autofac;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 
 namespace Orindel.Frontend.Features;
 
@@ -26,6 +27,9 @@ public abstract class FeatureModule : Module
         RegisterService(builder);
         RegisterEntries(builder);
     }
+
+    /// <summary>Gives the shared views that belong to the feature their templates; the game's own choice comes after.</summary>
+    public virtual void ChooseViews(UiCatalog views) { }
 
     /// <summary>Registers the feature's services under its interfaces.</summary>
     protected abstract void RegisterService(ContainerBuilder builder);

@@ -20,8 +20,12 @@ public sealed class FeaturesInstaller(IEnumerable<Assembly> featureAssemblies) :
     /// <summary>The feature assemblies beside the app; their texts join the shared ones.</summary>
     public static IReadOnlyList<Assembly> FoundAssemblies => Found.Value;
 
+    private IReadOnlyList<FeatureModule>? modules;
+
     /// <summary>The modules that run, one a feature, in the order of the features' names.</summary>
-    public IReadOnlyList<FeatureModule> Modules()
+    public IReadOnlyList<FeatureModule> Modules() => modules ??= Choose();
+
+    private IReadOnlyList<FeatureModule> Choose()
     {
         var found = featureAssemblies.SelectMany(FeatureModulesIn).ToList();
         foreach (var twice in found.GroupBy(module => module.Feature).Where(group => group.Count() > 1))

@@ -1,9 +1,9 @@
 using Orindel.Art.Symbols;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Features.Clubs;
-using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Features.Leagues;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Matchmaking.Connection;
@@ -42,7 +42,13 @@ public partial class MatchmakingStateChart
     private IClubsService Clubs { get; set; } = null!;
 
     [Inject]
-    private IEventFeatureClientService Events { get; set; } = null!;
+    private IEnumerable<MatchEndStep> RegisteredEndSteps { get; set; } = null!;
+
+    [Inject]
+    private IEnumerable<Placement<MatchEndStep>> EndStepPlacements { get; set; } = null!;
+
+    /// <summary>The features' steps between the resolved ticket and the match-end popup, in this game's order.</summary>
+    public IReadOnlyList<MatchEndStep> EndSteps => Ordered<MatchEndStep>.Arrange(RegisteredEndSteps, EndStepPlacements);
 
     [Inject]
     private L10N Texts { get; set; } = null!;
@@ -131,10 +137,8 @@ public partial class MatchmakingStateChart
             LeagueInfoBefore = leagueBefore,
             Rewards = payload.Rewards,
         };
-        Events.SetGainedEventCurrency(payload.Rewards);
-        Clubs.SetGainedClubPoints(payload.Rewards);
-        if (payload.ClubDailyBonusUpdate is { } bonus)
-            await Clubs.ShowClubsMissionsMatchEndFlow(bonus);
+        foreach (var step in EndSteps)
+            await step.Run(payload);
         Ui.Open(Views.MatchEndPopup, UiCanvasList.Screens, data);
     }
 

@@ -1,5 +1,7 @@
+using Autofac;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Lists;
 using Orindel.TestAutomation.Debugging;
 using Orindel.TestAutomation.Waiting;
 
@@ -18,6 +20,18 @@ public sealed partial class RunTimeTester(
     private bool mockFeatureFlagsSealed;
 
     public string? SceneName { get; set; }
+
+    public IReadOnlyList<TestPopup> FeaturePopups
+    {
+        get
+        {
+            var scope = scenes.Loaded[^1].Scope;
+            return Ordered<TestPopup>.Arrange(
+                scope.Resolve<IEnumerable<TestPopup>>(),
+                scope.Resolve<IEnumerable<Placement<TestPopup>>>()
+            );
+        }
+    }
 
     public IReadOnlyDictionary<FeatureFlag, bool>? MockFeatureFlags
     {

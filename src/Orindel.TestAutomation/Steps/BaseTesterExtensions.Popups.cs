@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Testing;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Shop.Interstitials;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Account.FirstRun;
@@ -24,12 +25,19 @@ public static partial class BaseTesterExtensions
     }
 
     /// <summary>Closes a popup of that kind if one shows up within so many seconds.</summary>
-    public static async Task<bool> ClickOptionalPopupButton<T>(this ITester tester, int maxWaitTime = 1)
+    public static Task<bool> ClickOptionalPopupButton<T>(this ITester tester, int maxWaitTime = 1)
+        where T : Component => tester.ClickOptionalPopupButton<T>(popup => CloseButtonOf(popup), maxWaitTime);
+
+    private static async Task<bool> ClickOptionalPopupButton<T>(
+        this ITester tester,
+        Func<T, Button?> closeButton,
+        int maxWaitTime
+    )
         where T : Component
     {
         var name = typeof(T).FullName;
         tester.Log($"Waiting for possible {name} screen");
-        if (!await tester.ClickOptionalButton<T>(CloseButtonOf, maxWaitTime: TimeSpan.FromSeconds(maxWaitTime)))
+        if (!await tester.ClickOptionalButton(closeButton, maxWaitTime: TimeSpan.FromSeconds(maxWaitTime)))
         {
             tester.Log($"No {name} screen, continuing");
             return false;
@@ -42,11 +50,39 @@ public static partial class BaseTesterExtensions
         return true;
     }
 
-    /// <summary>Closes one popup at most.</summary>
-    public static async Task<bool> ClickAnyGenericOptionalPopups(this ITester tester) =>
-        await tester.ClickOptionalPopupButton<WelcomeGiftPopupPresenter>()
-        || await tester.ClickOptionalPopupButton<TableUnlockOnboardingPopupPresenter>()
-        || await tester.ClickOptionalPopupButton<OfferInterstitialPopupPresenter>();
+    /// <summary>Closes one popup at most: the app's own and those that the features registered, in their order.</summary>
+    public static async Task<bool> ClickAnyGenericOptionalPopups(this ITester tester)
+    {
+        var closing = new ClosingPopups(tester);
+        foreach (var popup in Ordered<TestPopup>.Arrange([.. GenericPopups, .. tester.FeaturePopups], []))
+        {
+            if (await popup.Visit(closing))
+                return true;
+        }
+
+        return false;
+    }
+
+    public static async Task AbortPossibleClubsOnboarding(this ITester tester)
+    {
+        tester.Log("Wait for possible clubs onboarding");
+        if (!await tester.AbortPossibleOnboarding(TestPopupNames.ClubsOnboarding))
+            tester.Log("No clubs onboarding visible, continuing");
+    }
+
+    public static async Task AbortPossibleLeaguesOnboarding(this ITester tester)
+    {
+        tester.Log("Wait for possible leagues onboarding");
+        foreach (
+            var name in new[]
+            {
+                TestPopupNames.LeagueUnlockOnboarding,
+                TestPopupNames.LeagueInfo,
+                TestPopupNames.LeagueTableTileOnboarding,
+            }
+        )
+            await tester.AbortPossibleOnboarding(name);
+    }
 
     public static Task ClickPossibleLevelUpPopup(this ITester tester) =>
         tester.ClickOptionalPopupButton<LevelUpScreenPresenter>(maxWaitTime: 2);
@@ -83,6 +119,50 @@ public static partial class BaseTesterExtensions
 
             tester.Log("Button not clickable. Try to click generic popups...");
             await tester.ClickAnyGenericOptionalPopups();
+        }
+    }
+
+    private static TestPopup[] GenericPopups =>
+        [
+            new TestPopup<WelcomeGiftPopupPresenter>(
+                "WelcomeGift",
+                TestPopupPositions.WelcomeGift,
+                gift => gift.CollectButton
+            ),
+            new TestPopup<TableUnlockOnboardingPopupPresenter>(
+                "TableUnlockOnboarding",
+                TestPopupPositions.TableUnlockOnboarding,
+                table => table.ContinueButton
+            ),
+            new TestPopup<OfferInterstitialPopupPresenter>(
+                "OfferInterstitial",
+                TestPopupPositions.OfferInterstitial,
+                offer => offer.CloseButton
+            ),
+        ];
+
+    /// <summary>A feature's onboarding popup of that name, ended by its own abort when it shows.</summary>
+    private static async Task<bool> AbortPossibleOnboarding(this ITester tester, string name) =>
+        tester.FeaturePopups.FirstOrDefault(popup => popup.Name == name) is { } popup
+        && await popup.Visit(new AbortingPopups(tester));
+
+    private sealed class ClosingPopups(ITester tester) : ITestPopupSteps
+    {
+        public Task<bool> Close<T>(TestPopup<T> popup)
+            where T : Component => tester.ClickOptionalPopupButton(popup.CloseButton, maxWaitTime: 1);
+    }
+
+    private sealed class AbortingPopups(ITester tester) : ITestPopupSteps
+    {
+        public async Task<bool> Close<T>(TestPopup<T> popup)
+            where T : Component
+        {
+            if (popup.Abort is null || !await tester.GetOptionalComponent<T>(shown => shown.Node.ActiveInHierarchy))
+                return false;
+
+            popup.Abort(await tester.GetRunning<T>(null, null));
+            tester.Log("Onboarding is gone");
+            return true;
         }
     }
 

@@ -4,9 +4,13 @@ using Orindel.Art.Painting;
 
 namespace Orindel.Frontend.App.Audio;
 
-/// <summary>The sounds that all games share.</summary>
-public sealed class AudioCatalog
+/// <summary>The sounds that all games share, and those that the features registered.</summary>
+public sealed class AudioCatalog(IEnumerable<FeatureSound> featureSounds)
 {
+    private readonly Dictionary<string, AudioClipDefinition> features = featureSounds
+        .GroupBy(sound => sound.Name)
+        .ToDictionary(group => group.Key, group => group.Last().Clip);
+
     public AudioClipDefinition HomeScreenMusic { get; } = new(Tunes.Lobby);
     public AudioClipDefinition InGameMusic { get; } = new(Tunes.Table);
     public AudioClipDefinition ButtonClick { get; } = new(Sounds.Click);
@@ -40,4 +44,7 @@ public sealed class AudioCatalog
     public AudioClipDefinition EmojiSend { get; } = new(Sounds.ChatSent);
     public AudioClipDefinition EmojiReceived { get; } = new(Sounds.ChatReceived);
     public AudioClipDefinition EventCompleted { get; } = new(Sounds.Win);
+
+    /// <summary>A feature's sound; none when no feature registered one of that name.</summary>
+    public AudioClipDefinition? Feature(string name) => features.GetValueOrDefault(name);
 }

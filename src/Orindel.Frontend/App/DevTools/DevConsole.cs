@@ -3,10 +3,12 @@ using Orindel.Frontend.Config.Flags;
 namespace Orindel.Frontend.App.DevTools;
 
 /// <summary>Named actions and flag overrides for developers, on a panel that F1 shows and hides.</summary>
-public sealed class DevConsole(Scene scene, InputSystem input, DevicePreferences preferences)
-    : IFeatureFlagOverrides,
-        IInitializable,
-        IDisposable
+public sealed class DevConsole(
+    Scene scene,
+    InputSystem input,
+    DevicePreferences preferences,
+    IEnumerable<ConsoleCheat> cheats
+) : IFeatureFlagOverrides, IInitializable, IDisposable
 {
     private readonly SortedDictionary<string, Action> actions = new(StringComparer.Ordinal);
     private readonly Dictionary<FeatureFlag, ConsoleFeatureFlagVar> flags = FeatureFlags.ByKey.ToDictionary(
@@ -25,7 +27,13 @@ public sealed class DevConsole(Scene scene, InputSystem input, DevicePreferences
             _ => null,
         };
 
-    public void Initialize() => input.KeyPressed += OnKey;
+    /// <summary>The features' cheats join the console's own actions.</summary>
+    public void Initialize()
+    {
+        foreach (var cheat in cheats)
+            RegisterAction(cheat.Name, cheat.Run);
+        input.KeyPressed += OnKey;
+    }
 
     public void Dispose() => input.KeyPressed -= OnKey;
 

@@ -32,7 +32,10 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         if (gameConfig.PerformanceTest)
             return;
 
+        var features = new FeaturesInstaller();
         var views = new UiCatalog();
+        foreach (var feature in features.Modules())
+            feature.ChooseViews(views);
         ChooseViews(views);
         builder.RegisterInstance(views);
         var (languages, game) = (Languages, GetType().Assembly);
@@ -45,6 +48,7 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
             .SingleInstance();
 
         InstallDomains(builder);
+        builder.RegisterModule(features);
         InstallGame(builder);
         InstallBoot(builder);
     }
@@ -75,7 +79,6 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         builder.RegisterModule<EcoScalingInstaller>();
         builder.RegisterModule<OffersInstaller>();
         builder.RegisterModule<PurchasesInstaller>();
-        builder.RegisterModule<FeaturesInstaller>();
         builder.RegisterService<HomeScreenFeatureButtonProvider>();
         builder.RegisterModule<InboxInstaller>();
         builder.RegisterService<NotificationBadgeService>();

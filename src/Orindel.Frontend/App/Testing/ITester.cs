@@ -5,6 +5,9 @@ namespace Orindel.Frontend.App.Testing;
 /// <summary>The one object that a test scenario talks to. Once a time-out has expired, every wait fails.</summary>
 public interface ITester
 {
+    /// <summary>The popups that the features registered for the generic steps, as the innermost scene has them.</summary>
+    IReadOnlyList<TestPopup> FeaturePopups { get; }
+
     /// <summary>The scene that is searched for components; without one, all are.</summary>
     string? SceneName { get; set; }
 

@@ -12,8 +12,6 @@ public sealed class Ordered<T>(IEnumerable<T> entries, IEnumerable<Placement<T>>
 
     public T this[int index] => items[index];
 
-    public T? Find(string name) => items.FirstOrDefault(entry => entry.Name == name);
-
     public IEnumerator<T> GetEnumerator() => items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

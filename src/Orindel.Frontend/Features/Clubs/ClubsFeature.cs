@@ -3,6 +3,7 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
@@ -48,6 +49,20 @@ public abstract class ClubsFeature : FeatureModule
                 {
                     Flag = FeatureFlag.ClubsEnabled,
                 };
+            })
+            .AddEntry(scope =>
+            {
+                var clubs = scope.Resolve<IClubsService>();
+                return new MatchEndStep(
+                    "ClubPoints",
+                    200,
+                    async payload =>
+                    {
+                        clubs.SetGainedClubPoints(payload.Rewards);
+                        if (payload.ClubDailyBonusUpdate is { } bonus)
+                            await clubs.ShowClubsMissionsMatchEndFlow(bonus);
+                    }
+                );
             })
             .AddEntry(scope =>
             {

@@ -2,9 +2,12 @@ using Autofac;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Shared.Features.Events;
 
 namespace Orindel.Frontend.Features.Events;
@@ -52,6 +55,34 @@ public abstract class EventsFeature : FeatureModule
                                 DeeplinkTargets.UIReferrer,
                                 EventFeatureConstants.TandemEvent
                             );
+                    }
+                );
+            })
+            .AddEntry(scope =>
+            {
+                var events = scope.Resolve<IEventFeatureClientService>();
+                return new MatchEndStep(
+                    "EventCurrency",
+                    100,
+                    payload =>
+                    {
+                        events.SetGainedEventCurrency(payload.Rewards);
+                        return Task.CompletedTask;
+                    }
+                );
+            })
+            // Starts along with the VIP rank-ups, which the popup's buttons wait for; the milestones don't hold them.
+            .AddEntry(scope =>
+            {
+                var events = scope.Resolve<IEventFeatureClientService>();
+                return new MatchEndFollowUp(
+                    "MomentumMilestones",
+                    MatchEndFollowUps.VipRankUpsPosition - 10,
+                    next =>
+                    {
+                        if (events.GetActiveEvents()?.Exists(season => season.IsMomentumEvent()) == true)
+                            events.CheckCollectedMilestones(Foreground, "none", specificEventsDontCheck: true).Forget();
+                        next();
                     }
                 );
             })

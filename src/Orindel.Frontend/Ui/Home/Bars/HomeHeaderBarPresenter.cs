@@ -1,5 +1,6 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.NotificationBadges;
@@ -22,6 +23,12 @@ public sealed class HomeHeaderBarPresenter : UiChildPresenter
     public required Label LevelText { get; init; }
     public required ProgressBarWidget XpSliderProgressBarWidget { get; init; }
 
+    /// <summary>Where the features' header widgets go.</summary>
+    public required Node CommunitySlot { get; init; }
+
+    [Inject]
+    private Ordered<HeaderWidget> FeatureWidgets { get; set; } = null!;
+
     [Inject]
     private IPlayerProfileService Profiles { get; set; } = null!;
 
@@ -42,6 +49,9 @@ public sealed class HomeHeaderBarPresenter : UiChildPresenter
         HamburgerButton.Clicked += () => Ui.Open(Views.HamburgerMenu, UiCanvasList.Popups);
         AvatarButton.Clicked += Profiles.OpenMyPlayerInfoPopup;
         SoftCurrencyInventoryItemWidget.Init(ItemConstants.SC);
+        foreach (var widget in FeatureWidgets)
+            CommunitySlot.Add(widget.Build());
+        CommunitySlot.Active = CommunitySlot.Children.Count > 0;
     }
 
     protected override void OnBeforeOpen()

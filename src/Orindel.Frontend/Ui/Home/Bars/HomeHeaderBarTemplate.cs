@@ -20,6 +20,7 @@ internal static class HomeHeaderBarTemplate
                     .Gap(4)
                     .Width(260),
                 TableModsTemplates.RunningList(),
+                Row().Gap(16).Named("CommunitySlot").Hidden().As(out var community),
                 CurrencyBox(out var chips).Named("SoftCurrency").At(0, 0),
                 Spacer(),
                 OfferWidgetTemplates.TripleOfferButton(),
@@ -36,6 +37,7 @@ internal static class HomeHeaderBarTemplate
                     PlayerProfileNotificationBadge = badge,
                     LevelText = level,
                     XpSliderProgressBarWidget = xp,
+                    CommunitySlot = community,
                 }
             );
 }

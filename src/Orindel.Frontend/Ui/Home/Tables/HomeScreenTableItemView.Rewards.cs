@@ -2,6 +2,7 @@ using Orindel.Art.Symbols;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.Items;
@@ -28,6 +29,12 @@ public partial class HomeScreenTableItemView
 
     /// <summary>Its parent is what is shown and hidden.</summary>
     public ItemWidget? EventCurrencyItem { get; init; }
+
+    /// <summary>Where the features' tile widgets go; a tile without it shows none.</summary>
+    public Node? FeatureWidgetsContainer { get; init; }
+
+    [Inject]
+    private Ordered<TableTileWidget> FeatureWidgets { get; set; } = null!;
 
     [Inject]
     protected IEventFeatureClientService LiveEvents { get; private set; } = null!;
@@ -68,6 +75,19 @@ public partial class HomeScreenTableItemView
         Hint(XpReward, first.Find(item => item.Id == ItemConstants.XP), isShown: false);
         Hint(VipPointsReward, first.Find(item => item.Id == ItemConstants.VipPoint), isShown: true);
         Hint(ClubPointsReward, club, Clubs.HasClub() || TeasesClubs);
+    }
+
+    private void ShowFeatureWidgets(TableDefinition table)
+    {
+        if (FeatureWidgetsContainer is not { } container)
+            return;
+
+        if (container.Children.Count == 0)
+            foreach (var widget in FeatureWidgets)
+                container.Add(widget.Build());
+        container.Active = container.Children.Count > 0;
+        foreach (var child in container.Children)
+            child.Get<ITableTileWidget>()?.Show(table);
     }
 
     private static void Hint(ItemTextWidget? widget, Item? item, bool isShown)

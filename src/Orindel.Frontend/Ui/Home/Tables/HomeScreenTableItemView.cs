@@ -79,6 +79,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         TableModsListWidget?.SetTable(tableDefinition, tableGroupDefinition);
         RefreshClubHint();
         RefreshEventHint();
+        ShowFeatureWidgets(tableDefinition);
     }
 
     public virtual void RefreshLockedState()

@@ -20,7 +20,8 @@ public static class TableTileTemplate
                 ItemIcon(out var scene).Size(400, 300).At(0, 52),
                 Column(
                         TableModsTemplates.TableStrip(out var modifiers).Hidden(),
-                        Pill(Palette.Plum, ItemView(out var eventCurrency, 40)).Hidden()
+                        Pill(Palette.Plum, ItemView(out var eventCurrency, 40)).Hidden(),
+                        Column().Gap(8).Named("FeatureWidgets").Hidden().As(out var features)
                     )
                     .Named("Extras")
                     .Gap(8)
@@ -65,6 +66,7 @@ public static class TableTileTemplate
                     VipPointsReward = vip,
                     ClubPointsReward = club,
                     EventCurrencyItem = eventCurrency,
+                    FeatureWidgetsContainer = features,
                     TableModsListWidget = modifiers,
                     LockedContainer = locked,
                     LockedText = lockedText,

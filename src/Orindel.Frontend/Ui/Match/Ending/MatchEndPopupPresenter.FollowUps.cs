@@ -1,10 +1,8 @@
-using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Features.Clubs;
-using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Shared.Features.Events;
 
 namespace Orindel.Frontend.Ui.Match.Ending;
 
@@ -21,49 +19,62 @@ public partial class MatchEndPopupPresenter
     private IClubsService Clubs { get; set; } = null!;
 
     [Inject]
-    private IEventFeatureClientService Events { get; set; } = null!;
+    private IEnumerable<MatchEndFollowUp> RegisteredFollowUps { get; set; } = null!;
 
-    private void AnimatorListenerOnSequenceDone()
+    [Inject]
+    private IEnumerable<Placement<MatchEndFollowUp>> FollowUpPlacements { get; set; } = null!;
+
+    /// <summary>The popup's own follow-ups and the features', in this game's order.</summary>
+    public IReadOnlyList<MatchEndFollowUp> FollowUps =>
+        Ordered<MatchEndFollowUp>.Arrange([.. OwnFollowUps(), .. RegisteredFollowUps], FollowUpPlacements);
+
+    private IEnumerable<MatchEndFollowUp> OwnFollowUps() =>
+        [
+            new(MatchEndFollowUps.LevelUps, MatchEndFollowUps.LevelUpsPosition, CheckPendingLevelUps),
+            new(MatchEndFollowUps.FeatureUnlocks, MatchEndFollowUps.FeatureUnlocksPosition, CheckPendingFeatureUnlocks),
+            new(MatchEndFollowUps.LeagueRankUp, MatchEndFollowUps.LeagueRankUpPosition, CheckPendingLeagueRankUp),
+            new(MatchEndFollowUps.VipRankUps, MatchEndFollowUps.VipRankUpsPosition, CheckPendingVipRankUps),
+        ];
+
+    private void AnimatorListenerOnSequenceDone() => RunFollowUps(FollowUps, 0);
+
+    private void RunFollowUps(IReadOnlyList<MatchEndFollowUp> steps, int next)
+    {
+        if (next < steps.Count)
+            steps[next].Run(() => RunFollowUps(steps, next + 1));
+        else
+            ShowButtons();
+    }
+
+    private void CheckPendingLevelUps(Action next)
     {
         Tables.CheckPendingTableUnlocks();
-        Profiles.CheckPendingLevelUps(CheckPendingFeatureUnlocks, transparentBackground: true, UiCanvasList.Screens);
+        Profiles.CheckPendingLevelUps(next, transparentBackground: true, UiCanvasList.Screens);
     }
 
-    private void CheckPendingFeatureUnlocks() =>
-        Profiles.CheckPendingFeatureUnlocks(
-            CheckPendingLeagueRankUp,
-            transparentBackground: true,
-            UiCanvasList.Screens
-        );
+    private void CheckPendingFeatureUnlocks(Action next) =>
+        Profiles.CheckPendingFeatureUnlocks(next, transparentBackground: true, UiCanvasList.Screens);
 
-    private void CheckPendingLeagueRankUp()
+    private void CheckPendingLeagueRankUp(Action next)
     {
         if (ShowsRankProgress)
-            OpenRankProgress(OnRankProgressClosed, UiCanvasList.Screens);
+            OpenRankProgress(
+                () =>
+                {
+                    MatchEndPopupLeagueInfoView.SkipToAnimationEnd();
+                    next();
+                },
+                UiCanvasList.Screens
+            );
         else
-            CheckPendingVipRankUps();
+            next();
     }
 
-    private void OnRankProgressClosed()
-    {
-        MatchEndPopupLeagueInfoView.SkipToAnimationEnd();
-        CheckPendingVipRankUps();
-    }
-
-    private void CheckPendingVipRankUps()
+    private void CheckPendingVipRankUps(Action next)
     {
         Missions.EnableTaskUpdateVisualization(true);
         Clubs.EnableTaskUpdateVisualization(true);
-        Profiles.CheckPendingVipRankUps(ShowButtons, transparentBackground: true, UiCanvasList.Screens);
-        CheckCollectedMomentumMilestones();
-    }
-
-    private void CheckCollectedMomentumMilestones()
-    {
-        if (Events.GetActiveEvents()?.Exists(season => season.IsMomentumEvent()) == true)
-            Events
-                .CheckCollectedMilestones(UiCanvasList.ForegroundScreens, "none", specificEventsDontCheck: true)
-                .Forget();
+        Profiles.CheckPendingVipRankUps(next, transparentBackground: true, UiCanvasList.Screens);
     }
 
     private void ShowButtons()

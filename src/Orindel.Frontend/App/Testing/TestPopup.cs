@@ -1,0 +1,54 @@
+using Orindel.Frontend.Core.Lists;
+
+namespace Orindel.Frontend.App.Testing;
+
+/// <summary>
+/// A popup that the scenarios' generic steps close when it stands in their way. Features register theirs, since the
+/// harness knows no feature; the steps try them in the order of their positions.
+/// </summary>
+public abstract record TestPopup(string Name, int Position) : IListEntry
+{
+    /// <summary>Hands the popup's type and buttons to the step that closes or aborts it.</summary>
+    public abstract Task<bool> Visit(ITestPopupSteps steps);
+}
+
+/// <param name="CloseButton">What the generic step presses to close it.</param>
+/// <param name="Abort">How an onboarding step ends it without pressing anything, if it is an onboarding.</param>
+public sealed record TestPopup<T>(string Name, int Position, Func<T, Button?> CloseButton, Action<T>? Abort = null)
+    : TestPopup(Name, Position)
+    where T : Component
+{
+    public override Task<bool> Visit(ITestPopupSteps steps) => steps.Close(this);
+}
+
+/// <summary>The harness's side: it closes a popup of the type if it shows up.</summary>
+public interface ITestPopupSteps
+{
+    Task<bool> Close<T>(TestPopup<T> popup)
+        where T : Component;
+}
+
+/// <summary>The generic popups' usual order; the features' go between the app's own.</summary>
+public static class TestPopupPositions
+{
+    public const int WelcomeGift = 100;
+    public const int LeagueSeasonEndResult = 200;
+    public const int LeagueSeasonEndDemotion = 300;
+    public const int LeagueSeasonEndPromotion = 400;
+    public const int LeagueUnlockOnboarding = 500;
+    public const int LeagueInfo = 600;
+    public const int LeagueTableTileOnboarding = 700;
+    public const int TournamentsUnlockOnboarding = 800;
+    public const int TableUnlockOnboarding = 900;
+    public const int CollectionsUnlockOnboarding = 1000;
+    public const int OfferInterstitial = 1100;
+}
+
+/// <summary>The names of the features' onboarding popups that the abort steps look for.</summary>
+public static class TestPopupNames
+{
+    public const string ClubsOnboarding = "ClubsOnboarding";
+    public const string LeagueUnlockOnboarding = "LeagueUnlockOnboarding";
+    public const string LeagueInfo = "LeagueInfo";
+    public const string LeagueTableTileOnboarding = "LeagueTableTileOnboarding";
+}
