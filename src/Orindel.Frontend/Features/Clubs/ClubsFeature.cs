@@ -7,6 +7,7 @@ using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 
 namespace Orindel.Frontend.Features.Clubs;
@@ -16,6 +17,19 @@ public abstract class ClubsFeature : FeatureModule
 {
     protected override void RegisterEntries(ContainerBuilder builder) =>
         builder
+            .AddEntry(scope =>
+            {
+                var clubs = scope.Resolve<IClubsService>();
+                return new CarouselTile(
+                    CarouselTiles.Clubs,
+                    CarouselTiles.ClubsPosition,
+                    add =>
+                    {
+                        if (clubs.GetMyClubsMissionDailyTaskData() is not null)
+                            add(FeatureTileTemplates.ClubsTile());
+                    }
+                );
+            })
             .AddEntry(scope =>
             {
                 var clubs = scope.Resolve<IClubsService>();

@@ -2,10 +2,12 @@ using Autofac;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Shared.Features.Leagues;
 
@@ -16,6 +18,19 @@ public abstract class LeaguesFeature : FeatureModule
 {
     protected override void RegisterEntries(ContainerBuilder builder) =>
         builder
+            .AddEntry(scope =>
+            {
+                var leagues = scope.Resolve<ILeaguesService>();
+                return new CarouselTile(
+                    CarouselTiles.League,
+                    CarouselTiles.LeaguePosition,
+                    add =>
+                    {
+                        add(FeatureTileTemplates.LeagueTile().As(out HomeScreenTileLeague league));
+                        league.Init(LeagueIds.Permanent).Forget();
+                    }
+                );
+            })
             .AddEntry(scope =>
             {
                 var leagues = scope.Resolve<ILeaguesService>();

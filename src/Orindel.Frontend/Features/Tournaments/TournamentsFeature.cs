@@ -6,6 +6,7 @@ using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 
 namespace Orindel.Frontend.Features.Tournaments;
@@ -15,6 +16,19 @@ public abstract class TournamentsFeature : FeatureModule
 {
     protected override void RegisterEntries(ContainerBuilder builder) =>
         builder
+            .AddEntry(scope =>
+            {
+                var flags = scope.Resolve<IFeatureFlagsService>();
+                return new CarouselTile(
+                    CarouselTiles.Tournaments,
+                    CarouselTiles.TournamentsPosition,
+                    add =>
+                    {
+                        if (flags.GetFlag(FeatureFlag.TournamentsEnabled))
+                            add(FeatureTileTemplates.TournamentTile());
+                    }
+                );
+            })
             .AddEntry(scope =>
             {
                 var tournaments = scope.Resolve<ITournamentsService>();

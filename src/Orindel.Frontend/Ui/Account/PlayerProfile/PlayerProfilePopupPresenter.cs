@@ -8,7 +8,7 @@ using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.NotificationBadges;
 using Orindel.Frontend.Engagement.Tracking;
-using Orindel.Frontend.Features.Idle;
+using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Profile.Ranks;

@@ -1,17 +1,16 @@
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Messaging;
-using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Ui.Kit.Paging;
 using Orindel.Shared.Definitions.Offers;
-using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Frontend.Ui.Home.FeatureTiles;
 
 /// <summary>
-/// The home screen's carousel of feature tiles, rebuilt whenever the offers change. By default it shows the league,
-/// the offer that ends first and, when they are on, the tournaments; a game's carousel states what it shows besides.
+/// The home screen's carousel of feature tiles, rebuilt whenever the offers change. It shows the offer that ends first
+/// and the tiles that the features registered; a game leaves out or moves tiles by placements.
 /// </summary>
 public class HomeScreenCarouselWidget : CarouselWidget
 {
@@ -32,19 +31,24 @@ public class HomeScreenCarouselWidget : CarouselWidget
 
     protected override void OnClosed() => Bus.UnsubscribeAll(this);
 
+    [Inject]
+    private IEnumerable<CarouselTile> RegisteredTiles { get; set; } = null!;
+
+    [Inject]
+    private IEnumerable<Placement<CarouselTile>> TilePlacements { get; set; } = null!;
+
+    /// <summary>The carousel's own offer tile and the features' tiles, in this game's order.</summary>
+    public IReadOnlyList<CarouselTile> Tiles =>
+        Ordered<CarouselTile>.Arrange(
+            [new(CarouselTiles.Offer, CarouselTiles.OfferPosition, _ => AddOfferTile()), .. RegisteredTiles],
+            TilePlacements
+        );
+
     /// <summary>Adds the pages, in their order.</summary>
     protected virtual void AddTiles()
     {
-        AddLeagueTile();
-        AddOfferTile();
-        if (Flags.GetFlag(FeatureFlag.TournamentsEnabled))
-            AddPage(FeatureTileTemplates.TournamentTile());
-    }
-
-    protected void AddLeagueTile()
-    {
-        AddPage(FeatureTileTemplates.LeagueTile().As(out HomeScreenTileLeague league));
-        league.Init(LeagueIds.Permanent).Forget();
+        foreach (var tile in Tiles)
+            tile.AddTo(AddPage);
     }
 
     /// <summary>The running offer of the carousel's spot that ends first, if there is one; one without an end comes first.</summary>

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Core.Ui;
 
-namespace Orindel.Frontend.Features.Idle;
+namespace Orindel.Frontend.Features.Tournaments;
 
 /// <summary>A player's trophies. While no tournament runs, nobody has any.</summary>
 public sealed class TrophyCollectionWidget : UiChildPresenter

@@ -1,7 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Shared.Profile;
 
-namespace Orindel.Frontend.Features.Idle;
+namespace Orindel.Frontend.Features.Stickers;
 
 /// <summary>A player's finished albums. While no sticker season runs, nobody has any.</summary>
 public sealed class CollectionsFinishedAlbumsWidget : UiChildPresenter
