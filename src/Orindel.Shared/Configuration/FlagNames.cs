@@ -16,6 +16,8 @@ public static class FlagNames
     public const string EnableVideoAdsDailyWheel = "ff_EnableVideoAdsDailyWheel";
     public const string EnableVideoAdsFreeChips = "ff_EnableVideoAdsFreeChips";
     public const string EventFeatureEnabled = "ff_EventFeatureEnabled";
+    public const string ExtendedFtue = "ff_ExtendedFtue";
+    public const string Ftue = "ff_Ftue";
     public const string GoingOutEnabled = "ff_GoingOutEnabled";
     public const string LeagueRankProgressPopupEnabled = "ff_LeagueRankProgressPopupEnabled";
     public const string LevelScaling = "ff_LevelScaling";

@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
@@ -78,6 +79,10 @@ internal sealed class TarotDesign()
     : StandardDesign<TarotConfig>(GameId.Tarot, config => config.TarotTableGroups.Value = TarotTables.Groups()),
         IGameDesign
 {
+    /// <summary>A new player's first match is the interactive tutorial, then the gentle first games.</summary>
+    public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
+        new Dictionary<string, bool> { [FlagNames.Ftue] = true, [FlagNames.ExtendedFtue] = true };
+
     public IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>
         group.TableGroupCategoryId == TableGroupCategoryIds.Tutorial ? TarotTables.TutorialSeats : [];
 }

@@ -11,10 +11,16 @@ namespace Orindel.Server.Games.Tarot;
 /// A bot that sees only its seat. It bids what its hand is worth, calls a king it lacks, puts its cheapest cards
 /// aside, shows every handful, and plays to bring the Petit home; easy bots bid more timidly and never against the dog.
 /// </summary>
-internal sealed class TarotBot(bool easy)
+/// <param name="tutorial">The tutorial's bots pass, so that the player takes.</param>
+internal sealed class TarotBot(bool easy, bool tutorial = false)
 {
     public (string, IClientMessageValue) Bid(TarotRound round, int seat)
     {
+        if (tutorial)
+            return (
+                TarotClientMessageKey.BiddingTurnPlayerSelection,
+                new TarotBiddingTurnPlayerSelectionMessageValue(TarotContractType.Pass, slamAnnounced: false)
+            );
         var view = TarotSeatView.Of(round, seat);
         var worth = TarotHandWorth.Of(view.Hand) - (easy ? TarotCoreGameSettings.EvaluatedHandScoreModifier : 0);
         var thresholds = TarotCoreGameSettings.ContractToEvaluatedHandScoreMap[view.Players];

@@ -34,7 +34,7 @@ internal sealed partial class TarotReferee : IReferee
         this.setup = setup;
         random = setup.Random();
         deals = new(setup.Definition, Seats);
-        bot = new(IsEasy);
+        bot = new(IsEasy, IsTutorial);
         dealer = deals.FirstDealer ?? random.Next(0, Seats);
         feats = [.. Enumerable.Range(0, Seats).Select(_ => new Dictionary<string, long>())];
     }
