@@ -1,0 +1,10 @@
+using Orindel.Shared.Canasta.Model;
+
+namespace Orindel.Server.Games.Canasta;
+
+/// <summary>A meld on the table; its index counts the melds of both teams.</summary>
+internal sealed class CanastaMeld(int team, List<CanastaCardVo> cards)
+{
+    public int Team { get; } = team;
+    public List<CanastaCardVo> Cards { get; } = cards;
+}

@@ -1,0 +1,252 @@
+using Newtonsoft.Json.Linq;
+using Orindel.Server.Games.Canasta;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Shared.Canasta;
+using Orindel.Shared.Canasta.Messages;
+using Orindel.Shared.Canasta.Messages.Client;
+using Orindel.Shared.Canasta.Messages.Server;
+using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Server.Tests.Canasta;
+
+public sealed class CanastaRefereeTests
+{
+    private static readonly KeyedCodec codec = new(CanastaSerializationBinder.GetSerializationBinder());
+
+    [Theory]
+    [InlineData(2, 1UL)]
+    [InlineData(2, 2UL)]
+    [InlineData(4, 3UL)]
+    [InlineData(4, 4UL)]
+    public void BotMatchesEndKeepEveryCardAndShowNoSeatAHiddenFace(int players, ulong seed)
+    {
+        var thrown = 0;
+        var match = new BotMatch(new CanastaRules(), GameId.Canasta, Definition(players, rounds: 2), seed)
+        {
+            BeforeMove = (referee, seat) =>
+            {
+                var round = ((CanastaReferee)referee).Round!;
+                Assert.Equal(Enumerable.Range(0, 108), round.Cards.Order());
+                var isTurn = referee.Waiting!.Kind != WaitKind.Confirmation;
+                thrown += RefereeTester.ThrowAt(referee, seat, players, isTurn ? IllegalMoves(round, seat) : []);
+            },
+        };
+        var seen = new HashSet<int>();
+        var results = new List<CanastaRoundResultMessageValue>();
+
+        match.Play((referee, seat, step) => Leak((CanastaReferee)referee, seat, step, seen, results));
+
+        Assert.True(match.Referee.IsOver);
+        Assert.True(thrown > 100);
+        var last = results[^1];
+        Assert.True(last.IsGameOver);
+        Assert.Equal(2, last.RoundResults!.Count);
+        Assert.Equal(2, last.ScoreDetails!.Count); // one a side, partners being one
+        foreach (var result in last.RoundResults)
+            for (var seat = 0; seat < players; seat++)
+                Assert.Equal(result.RoundScores[seat % last.ScoreDetails.Count], result.RoundScores[seat]);
+        var status = new CoreGameStatus();
+        match.Referee.Report(status);
+        Assert.Equal(last.RoundResults[^1].FinalScores, status.Scores);
+        Assert.Equal(2, match.Referee.Result.RoundWinners.Count);
+    }
+
+    [Fact]
+    public void ARefusalGoesToTheMoverAloneWithWhatTheyMayDo()
+    {
+        var referee = (CanastaReferee)new CanastaRules().CreateReferee(Setup(2));
+        while (referee.Waiting is null)
+            referee.Proceed();
+        var mover = referee.Waiting.Seats[0];
+
+        var ruling = referee.Judge(new(mover, Discard(referee.Round!.Hands[mover][0].Id), Mover.Player));
+
+        Assert.False(ruling.IsAccepted);
+        Assert.Null(ruling.Announcement!.News[1 - mover]);
+        var refusal = Read<CanastaInvalidRequestMessageValue>(ruling.Announcement.News[mover]!.Messages[0]);
+        Assert.Equal(CanastaClientMessageKey.DiscardCard, refusal.InvalidMessageKey);
+        Assert.Contains(refusal.DrawCardActions!, draw => draw.DrawCardType == CanastaDrawCardType.DrawFromDrawPile);
+    }
+
+    [Fact]
+    public void TheTurnOffersDrawsToTheActiveSeatOnlyAndAfterTheDrawEveryMove()
+    {
+        var referee = (CanastaReferee)new CanastaRules().CreateReferee(Setup(4));
+        Announcement turn;
+        do turn = referee.Proceed();
+        while (referee.Waiting is null);
+        var mover = referee.Waiting.Seats[0];
+        for (var seat = 0; seat < 4; seat++)
+        {
+            var started = Read<CanastaTurnStartedMessageValue>(turn.News[seat]!.Messages[0]);
+            Assert.Equal(seat == mover, started.DrawCardActions is { Count: > 0 });
+        }
+
+        var drawn = referee.Judge(new(mover, referee.ChooseAction(mover, Mover.StandIn), Mover.StandIn));
+
+        Assert.True(drawn.IsAccepted);
+        var own = Read<CanastaCardDrawnMessageValue>(drawn.Announcement!.News[mover]!.Messages[0]);
+        var other = Read<CanastaCardDrawnMessageValue>(drawn.Announcement.News[(mover + 1) % 4]!.Messages[0]);
+        Assert.True(own.IsAutoMove);
+        Assert.All(own.DrawCardAction!.Cards!, card => Assert.NotEqual(CanastaRank.Undefined, card.Rank));
+        Assert.All(other.DrawCardAction!.Cards!, card => Assert.Equal(CanastaRank.Undefined, card.Rank));
+        Assert.Null(other.AllowedMoveCardActions);
+        var hand = referee.Round!.Hands[mover];
+        Assert.All(
+            hand,
+            card =>
+                Assert.Contains(
+                    own.AllowedMoveCardActions!,
+                    move => move.Card!.Id == card.Id && move.Target!.Type == CanastaPileType.Discard
+                )
+        );
+    }
+
+    private static CoreGameDefinition Definition(int players, int rounds = 1) =>
+        new()
+        {
+            Ruleset = CanastaRuleSet.Classic,
+            NumberOfPlayers = players,
+            NumberOfRounds = rounds,
+        };
+
+    private static MatchSetup Setup(int players) =>
+        new(
+            GameId.Canasta,
+            Definition(players),
+            9,
+            [.. Enumerable.Repeat(CoreGamePlayerStatus.HumanActive, players)],
+            [.. Enumerable.Repeat<long?>(null, players)]
+        );
+
+    /// <summary>Moves no table should send: unknown cards, others' cards, a meld of loose cards, a meld at a wrong index.</summary>
+    private static IEnumerable<IReadOnlyList<byte[]>> IllegalMoves(CanastaRound round, int seat)
+    {
+        if (round.Active != seat)
+            yield break;
+        var other = round.Hands[(seat + 1) % round.Seats];
+        yield return [Discard(999)];
+        yield return [Discard(other[0].Id)];
+        yield return [Extend(round.Hand[0].Id, round.Melds.Count)];
+        yield return [CreateMeld(round.Melds.Count + 1, [.. round.Hand.Take(3).Select(card => card.Id)])];
+        yield return [CreateMeld(round.Melds.Count, [.. other.Take(3).Select(card => card.Id)])];
+        yield return [CreateMeld(round.Melds.Count, [round.Hand[0].Id, round.Hand[0].Id, round.Hand[0].Id])];
+        yield return [Draw((CanastaDrawCardType)7)];
+        if (round.HasDrawn)
+            yield return [Draw(CanastaDrawCardType.DrawFromDrawPile)];
+        else if (!round.MayPickUp())
+            yield return [Draw(CanastaDrawCardType.DrawFromDiscardPile)];
+    }
+
+    private static byte[] Encode(string key, IClientMessageValue value) =>
+        codec.Encode(new ClientMessage { Key = key, Value = value });
+
+    private static byte[] Discard(int id) =>
+        Encode(
+            CanastaClientMessageKey.DiscardCard,
+            new CanastaDiscardCardMessageValue
+            {
+                DiscardCardAction = new()
+                {
+                    Card = new() { Id = id },
+                    Target = new(CanastaPileType.Discard, 0),
+                },
+            }
+        );
+
+    private static byte[] Extend(int id, int meld) =>
+        Encode(
+            CanastaClientMessageKey.ExtendMeld,
+            new CanastaExtendMeldMessageValue
+            {
+                ExtendMeldAction = new()
+                {
+                    Card = new() { Id = id },
+                    Target = new(CanastaPileType.Meld, meld),
+                },
+            }
+        );
+
+    private static byte[] CreateMeld(int index, int[] ids) =>
+        Encode(
+            CanastaClientMessageKey.CreateMeld,
+            new CanastaCreateMeldMessageValue
+            {
+                CreateMeldAction = new()
+                {
+                    MeldIndex = index,
+                    Cards = [.. ids.Select(id => new CanastaCardVo { Id = id })],
+                },
+            }
+        );
+
+    private static byte[] Draw(CanastaDrawCardType type) =>
+        Encode(
+            CanastaClientMessageKey.DrawCard,
+            new CanastaDrawCardMessageValue { DrawCardAction = new() { DrawCardType = type } }
+        );
+
+    private static T Read<T>(Func<TurnTime, byte[]> message)
+    {
+        var text = CompressionHelper.DecompressText(message(new(DateTime.UnixEpoch, TimeSpan.FromSeconds(30))));
+        var settings = KeyedMessageJson.Settings(CanastaSerializationBinder.GetSerializationBinder());
+        return (T)Newtonsoft.Json.JsonConvert.DeserializeObject<GameServerMessage>(text, settings)!.Value!;
+    }
+
+    /// <summary>
+    /// A face may show only in the seat's own hand or where everybody has seen it since the deal: the discard pile, the
+    /// melds and the red threes laid out. Every face shown must be the card's true one.
+    /// </summary>
+    private static string? Leak(
+        CanastaReferee referee,
+        int seat,
+        CoreGameStep step,
+        HashSet<int> seen,
+        List<CanastaRoundResultMessageValue> results
+    )
+    {
+        if (referee.Round is not { } round)
+            return null;
+
+        var open = round
+            .Discards.Concat(round.Melds.SelectMany(meld => meld.Cards))
+            .Concat(round.RedThrees.SelectMany(threes => threes))
+            .ToList();
+        var faces = round.Hands.SelectMany(hand => hand).Concat(round.Stock).Concat(open).ToDictionary(card => card.Id);
+        foreach (var message in step.Messages)
+        {
+            var json = JObject.Parse(CompressionHelper.DecompressText(message));
+            var key = (string?)json["Key"];
+            if (key == CanastaGameServerMessageKey.RoundResult)
+            {
+                if (seat == 0)
+                    results.Add(Read<CanastaRoundResultMessageValue>(_ => message));
+                continue;
+            }
+            if (key == CanastaGameServerMessageKey.RoundSetup)
+                seen.Clear();
+            foreach (var card in open)
+                seen.Add(card.Id);
+
+            var ownHand = round.Hands[seat].Select(card => card.Id).ToHashSet();
+            var shown = json.Descendants()
+                .OfType<JObject>()
+                .Where(card => card["Id"] is not null && card["Rank"] is { } rank && (int)rank != -1);
+            foreach (var card in shown)
+            {
+                var id = (int)card["Id"]!;
+                if (!ownHand.Contains(id) && !seen.Contains(id))
+                    return $"seat {seat} sees card {id} in {key}";
+                if ((int)faces[id].Rank != (int)card["Rank"]!)
+                    return $"seat {seat} is told a false face of card {id} in {key}";
+            }
+        }
+
+        return null;
+    }
+}
