@@ -1,0 +1,82 @@
+using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Spades;
+using Orindel.Shared.Spades.Config;
+using static Orindel.Server.GameDesign.Amounts;
+using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
+
+namespace Orindel.Server.GameDesign.Tables;
+
+/// <summary>
+/// Spades' tables: the tutorial, and a ladder each for two teams of partners and for four players alone. Partners
+/// are one side of the table and each takes the side's reward, so a team table pays its places as two sides do.
+/// </summary>
+internal static class SpadesTables
+{
+    private const float Commission = 0.1f;
+    private const int Players = 4;
+    public const int Teams = 2;
+    public const int Solo = 4;
+
+    public static TableGroupDefinition<SpadesTableDefinition>[] Groups() => [Tutorial(), Ladder(Teams), Ladder(Solo)];
+
+    public static string GroupId(int teams) =>
+        TableGroupIds.For(TableGroupCategoryIds.FixedEntry, Players, $"_{teams}");
+
+    private static TableGroupDefinition<SpadesTableDefinition> Tutorial() =>
+        new()
+        {
+            TableGroupId = TableGroupIds.Tutorial,
+            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
+            GroupTicketData = TicketData(Teams),
+            Tables =
+            [
+                new()
+                {
+                    TableId = "table_1",
+                    UnlockLevel = 1,
+                    EntryCost = [Chips(0)],
+                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], Players)],
+                    TableTicketData =
+                    {
+                        [RematchAllowedKey] = bool.FalseString,
+                        [AbortMatchingAllowedKey] = bool.FalseString,
+                        [FreeTerminationKey] = bool.TrueString,
+                    },
+                },
+            ],
+        };
+
+    private static TableGroupDefinition<SpadesTableDefinition> Ladder(int teams) =>
+        new()
+        {
+            TableGroupId = GroupId(teams),
+            TableGroupCategoryId = TableGroupCategoryIds.FixedEntry,
+            GroupTicketData = TicketData(teams),
+            Tables =
+            [
+                .. TableLadder.Rungs.Select(rung =>
+                {
+                    var table = rung.Table<SpadesTableDefinition>(teams == Teams ? 2 : Players, Commission);
+                    table.FixedEntry = new();
+                    return table;
+                }),
+            ],
+        };
+
+    private static Dictionary<string, string> TicketData(int teams) =>
+        new()
+        {
+            [NumberOfPlayersKey] = $"{Players}",
+            [NumberOfTeamsKey] = $"{teams}",
+            [AccountingModeKey] = SpadesAccountingMode.FixedEntry,
+            [RulesetKey] = SpadesRuleSet.Classic,
+        };
+}
+
+internal sealed class SpadesDesign()
+    : StandardDesign<SpadesConfig>(GameId.Spades, config => config.SpadesTableGroups.Value = SpadesTables.Groups()),
+        IGameDesign;
