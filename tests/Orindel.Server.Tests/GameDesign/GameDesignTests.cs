@@ -51,15 +51,19 @@ public sealed class GameDesignTests
         foreach (var group in Ladders(Designs.For(game)))
         {
             var players = int.Parse(group.GroupTicketData[TicketDataConstants.NumberOfPlayersKey]);
+            // Partners are one side, and each of them takes the side's reward.
+            var sides = group.GroupTicketData.TryGetValue(TicketDataConstants.NumberOfTeamsKey, out var teams)
+                ? int.Parse(teams)
+                : players;
             foreach (var table in group.GetTables())
             {
                 var entry = table.EntryCost[0].Amount;
                 var chips = table.Rewards.ConvertAll(reward => reward.GetItem(ItemConstants.SC)?.Amount ?? 0);
 
-                Assert.Equal(players, chips.Count);
+                Assert.Equal(sides, chips.Count);
                 Assert.Equal(chips.OrderDescending(), chips);
                 Assert.True(chips[0] > entry);
-                Assert.InRange(chips.Sum(), entry * players * 0.89, entry * players);
+                Assert.InRange(chips.Sum() * players / sides, entry * players * 0.89, entry * players);
             }
         }
     }
