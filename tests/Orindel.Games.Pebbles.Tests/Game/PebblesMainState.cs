@@ -19,7 +19,7 @@ public sealed class PebblesOnboarding : BaseOnboardingStateChart
 /// <summary>What the start scene keeps for one match at a time.</summary>
 public sealed class PebbleCount : IResetAtMatchStart
 {
-    public const int Start = 15;
+    public const int Start = Server.PebblesEngine.Heap;
 
     public int Left { get; set; } = Start;
 
