@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using Orindel.Games.Pebbles.Tests.Game;
 using Orindel.Games.Pebbles.Tests.Server;
+using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 
@@ -22,7 +23,7 @@ public sealed class PebblesRefereeTests
             taken.Add(BinaryPrimitives.ReadInt32LittleEndian(action.Single()));
         }
 
-        Assert.Equal(PebbleCount.Start, taken.Sum());
+        Assert.Equal(PebblesClientModel.Start, taken.Sum());
         Assert.Equal(3, taken[0]);
         Assert.Equal(
             [
@@ -41,7 +42,7 @@ public sealed class PebblesRefereeTests
         var referee = NewReferee();
 
         Assert.False(referee.Judge(new(seat, Bytes(pebbles), Mover.Player)).IsAccepted);
-        Assert.Equal(PebbleCount.Start, referee.Heap.Left);
+        Assert.Equal(PebblesClientModel.Start, referee.Heap.Left);
     }
 
     [Fact]
@@ -69,10 +70,12 @@ public sealed class PebblesRefereeTests
             CoreGamePlayerStatus.AgentFromBeginning,
             CoreGamePlayerStatus.AgentFromBeginning,
         ];
-        return (PebblesReferee)
+        var referee = (PebblesReferee)
             new PebblesRules().CreateReferee(
                 new(PebblesGame.Borrowed, new() { NumberOfPlayers = 2 }, 7, statuses, [null, null])
             );
+        referee.Proceed();
+        return referee;
     }
 
     private static byte[] Bytes(int action)

@@ -6,8 +6,11 @@ using Orindel.Frontend.App.Boot;
 using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Pebbles.Tests.Game;
+using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.TestAutomation.Games;
@@ -33,17 +36,58 @@ public sealed class PebblesTests
     public void What_the_start_scene_keeps_for_a_match_starts_clean_at_each_match()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
-        var (pebbles, main) = (app.Resolve<PebbleCount>(), app.Resolve<IMainState>());
+        var (pebbles, main) = (app.Resolve<PebblesClientModel>(), app.Resolve<IMainState>());
 
         foreach (var match in new[] { 1, 2 })
         {
             pebbles.Left = 3;
             main.StartCoreGameEvent.Trigger(Ticket());
             app.Until(() => pebbles.Matches == match);
-            Assert.Equal(PebbleCount.Start, pebbles.Left);
+            Assert.Equal(PebblesClientModel.Start, pebbles.Left);
             main.SwitchToMetaGameEvent.Trigger(new SwitchToMetaGameEventData("TableSelection_", "LeaveTable"));
             app.ReachLobby();
         }
+    }
+
+    [Fact]
+    public void A_match_against_a_bot_is_played_through_the_table_to_its_end_and_back_to_the_lobby()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+        var model = app.Resolve<PebblesClientModel>();
+        var group = app.Resolve<ITableGroupProvider>();
+        var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
+        app.Resolve<ITablesService>()
+            .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, "table_1")!, "lobby");
+
+        app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && model.NumberOfPlayers == 2);
+        var taken = 0;
+        while (!model.IsGameOver)
+        {
+            app.Until(() => model.IsGameOver || model.MostTaken > 0);
+            if (model.IsGameOver)
+                break;
+            var pebbles = Math.Min(model.MostTaken, model.Left % 4 is 0 ? 1 : model.Left % 4);
+            app.Click($"Take{pebbles}");
+            taken += pebbles;
+            app.Until(() => model.IsGameOver || model.Left <= PebblesClientModel.Start - taken);
+        }
+
+        Assert.Equal(0, model.Left);
+        Assert.True(app.Shows(model.IsLocalPlayer(model.Winner!.Value) ? "and won!" : "Your opponent took"));
+        app.Click("Confirm");
+        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchEndPopup)) || app.IsOpen(nameof(UiCatalog.HomeScreen)));
+        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
+        app.Until(
+            () =>
+            {
+                if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
+                    app.Host.Click(way.Node);
+                return app.IsOpen(nameof(UiCatalog.HomeScreen));
+            },
+            seconds: 60
+        );
+        app.ReachLobby();
+        Assert.Empty(app.Errors);
     }
 
     private static string SceneNameOf(HeadlessApp app) => app.Resolve<Frontend.App.Settings.SceneCatalog>().StartScene;

@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.Config.Markets;
+using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;

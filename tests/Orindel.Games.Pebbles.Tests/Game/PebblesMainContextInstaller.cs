@@ -8,6 +8,7 @@ using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Shared.Games.Services;
 
 namespace Orindel.Games.Pebbles.Tests.Game;
@@ -16,8 +17,11 @@ namespace Orindel.Games.Pebbles.Tests.Game;
 public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
     : MainContextInstaller(gameConfig, new PebblesGameConfigInstaller(gameConfig))
 {
-    protected override void ChooseViews(UiCatalog views) =>
+    protected override void ChooseViews(UiCatalog views)
+    {
         views.HomeScreen = views.HomeScreen.WithTemplate(HomeScreen);
+        views.CoreGameScreen = views.CoreGameScreen.WithTemplate(PebblesTableScreenTemplate.Build);
+    }
 
     protected override void InstallGame(ContainerBuilder builder)
     {
@@ -32,7 +36,8 @@ public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<PebblesServices.BotNames>();
         builder.RegisterService<PebblesServices.Tips>();
         builder.RegisterService<PebblesServices.Markets>();
-        builder.RegisterService<PebbleCount>();
+        builder.RegisterService<PebblesClientModel>();
+        builder.RegisterService<PebblesServices.LatencyKeys>();
     }
 
     private static Node HomeScreen() =>

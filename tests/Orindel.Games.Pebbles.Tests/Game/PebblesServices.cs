@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Markets;
+using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Matchmaking.Tips;
 using Orindel.Frontend.Profile.Bots;
@@ -56,6 +57,12 @@ public static class PebblesServices
 
     public sealed class Tips(Stage stage)
         : MatchmakingBaseTipsService(stage, "Pebbles_", specificKeysCount: 0, allGamesKeysCount: 12);
+
+    /// <summary>A take is answered at once, so the table shows no wait for it.</summary>
+    public sealed class LatencyKeys : ILatencyIndicationMessageKeyProvider
+    {
+        public bool IsLatencyIndicationMessageKey(string messageKey) => false;
+    }
 
     public sealed class Markets : IMarketDetector
     {

@@ -30,23 +30,31 @@ public sealed class PebblesEngine()
     public override double UtilitySum() => 1;
 }
 
-/// <summary>An action is the number of pebbles taken.</summary>
+/// <summary>An action is the number of pebbles taken, after the table is set by a transition.</summary>
 public sealed class PebblesState(PebblesEngine game) : SimState(game)
 {
+    public const int SetUp = 0;
+
+    public bool IsSetUp { get; private set; }
     public int Left { get; private set; } = PebblesEngine.Heap;
     public int Active { get; private set; }
 
     /// <summary>The seat that took the last pebble, once the heap is empty.</summary>
     public int? Winner { get; private set; }
 
-    public override SimPlayer CurrentPlayer() => IsTerminal() ? SimPlayer.Terminal : SimPlayer.FromInt(Active);
+    public override SimPlayer CurrentPlayer() =>
+        !IsSetUp ? SimPlayer.Transition
+        : IsTerminal() ? SimPlayer.Terminal
+        : SimPlayer.FromInt(Active);
 
     public override bool IsTerminal() => Left == 0;
 
     public override string ActionToString(SimPlayer player, SimAction actionId) => $"{player} takes {actionId.Value}";
 
     public override List<SimAction> LegalActions() =>
-        IsTerminal() ? [] : [.. Enumerable.Range(1, Math.Min(PebblesEngine.MostTaken, Left)).Select(SimAction.FromInt)];
+        !IsSetUp ? [SimAction.FromInt(SetUp)]
+        : IsTerminal() ? []
+        : [.. Enumerable.Range(1, Math.Min(PebblesEngine.MostTaken, Left)).Select(SimAction.FromInt)];
 
     public override List<SimAction> LegalSimultaneousActions(SimPlayer player) => [];
 
@@ -55,6 +63,12 @@ public sealed class PebblesState(PebblesEngine game) : SimState(game)
 
     protected override void DoApplyAction(SimAction actionId)
     {
+        if (!IsSetUp)
+        {
+            IsSetUp = true;
+            return;
+        }
+
         Left -= actionId.Value;
         if (Left == 0)
             Winner = Active;
