@@ -14,7 +14,7 @@ namespace Orindel.Games.Pebbles.Tests.Game;
 /// </summary>
 public sealed class PebblesGame : GameDescriptor
 {
-    public const GameId Borrowed = GameId.MauMau;
+    public const GameId Borrowed = GameId.Canasta;
 
     public override GameApp App { get; } =
         new(

@@ -68,5 +68,5 @@ public sealed class PebblesGameConfigInstaller(GameConfig gameConfig)
     : BaseGameConfigInstaller(gameConfig, PebblesGame.Borrowed, "Pebbles")
 {
     protected override BackendSettings BackendSettings =>
-        new() { MetaGameInfo = MauMauAppEngineInfo.Info, CoreGameInfo = MauMauAppEngineInfo.CoreGameServiceInfo };
+        new() { MetaGameInfo = CanastaAppEngineInfo.Info, CoreGameInfo = CanastaAppEngineInfo.CoreGameServiceInfo };
 }
