@@ -19,6 +19,9 @@ internal abstract record JournalEntry(DateTime Time)
     /// <summary>A seat that reconnected in its turn was told that turn again.</summary>
     public sealed record Reminded(DateTime Time, int Seat) : JournalEntry(Time);
 
+    /// <summary>A seat that came back near the end of its turn was given time to move, and told the new deadline.</summary>
+    public sealed record Renewed(DateTime Time, int Seat) : JournalEntry(Time);
+
     /// <summary>A stored match was taken up again, and the turn's time started anew.</summary>
     public sealed record Resumed(DateTime Time) : JournalEntry(Time);
 }

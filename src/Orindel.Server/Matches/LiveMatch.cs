@@ -90,10 +90,15 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 
             case { MessageType: CoreGamePlayerMessageType.IndicateActivity }:
                 // A turn that began while the player was away is a short one, and may be nearly over. Having come
-                // back, they are not to be marked away again when it runs out: the stand-in finishes it.
-                if (IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive)
-                    seat.LastMissedTurn = state.Turn;
+                // back, they get time enough to move, and are not marked away again if it runs out all the same.
+                var isBackInTurn =
+                    IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive;
                 NoteActivity(store, seat);
+                if (isBackInTurn)
+                {
+                    Record(store, new JournalEntry.Renewed(store.Now, seat.Index));
+                    seat.LastMissedTurn = state.Turn;
+                }
                 break;
 
             case { MessageType: CoreGamePlayerMessageType.PlayerAction } when seat.NextStep is not null && Admit(seat):

@@ -23,6 +23,7 @@ internal sealed class MatchArchive(Transaction store)
         Left,
         Reminded,
         Resumed,
+        Renewed,
     }
 
     public void Add(Match record, ulong seed, IReadOnlyList<long?> balances) =>
@@ -69,6 +70,7 @@ internal sealed class MatchArchive(Transaction store)
             JournalEntry.Left left => (Kind.Left, left.Seat, 0, null),
             JournalEntry.Reminded reminded => (Kind.Reminded, reminded.Seat, 0, null),
             JournalEntry.Resumed => (Kind.Resumed, 0, 0, null),
+            JournalEntry.Renewed renewed => (Kind.Renewed, renewed.Seat, 0, null),
             _ => (Kind.Proceeded, 0, 0, null),
         };
         store.Sql.Execute(
@@ -115,6 +117,7 @@ internal sealed class MatchArchive(Transaction store)
             Kind.Left => new JournalEntry.Left(time, seat),
             Kind.Reminded => new JournalEntry.Reminded(time, seat),
             Kind.Resumed => new JournalEntry.Resumed(time),
+            Kind.Renewed => new JournalEntry.Renewed(time, seat),
             Kind.Moved or Kind.MovedStale => new JournalEntry.Moved(
                 time,
                 new(seat, (byte[])row[4], (Mover)detail, kind == Kind.MovedStale)

@@ -91,6 +91,14 @@ internal sealed class MatchState
                 Write(reminder with { News = ToOnly(reminded.Seat, reminder.News) }, entry.Time, byHuman: false);
                 break;
 
+            case JournalEntry.Renewed renewed:
+                if (Turn.RenewedAt(renewed.Time) is var longer && longer == Turn)
+                    return false;
+                Turn = longer;
+                if (Referee.Renew(renewed.Seat) is { } renewal)
+                    Write(renewal, entry.Time, byHuman: false);
+                break;
+
             case JournalEntry.Resumed:
                 Turn.Start = entry.Time;
                 break;

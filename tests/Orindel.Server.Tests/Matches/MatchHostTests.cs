@@ -186,6 +186,27 @@ public sealed class MatchHostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task APlayerWhoComesBackNearTheEndOfATurnIsToldANewDeadlineAndMayMove()
+    {
+        var player = await WirePlayer.Seasoned(server);
+        await player.SitDown();
+        await player.WaitUntil(() => player.Status == CoreGamePlayerStatus.HumanUnresponsive);
+        await player.WaitUntil(() => !player.Table.IsToMove);
+        await player.WaitUntil(() => player.Table.IsToMove);
+
+        await server.AdvanceAsync(TimeSpan.FromSeconds(13));
+        await player.Notify(CoreGamePlayerMessageType.IndicateActivity);
+        var renewal = Assert.IsType<InvalidRequestMessageValue>(player.Table.Heard[^1]);
+        Assert.Equal(server.Clock.GetUtcNow().UtcDateTime.AddSeconds(20), renewal.TimeStampTimeOut);
+
+        await server.AdvanceAsync(TimeSpan.FromSeconds(18));
+        Assert.True(player.Table.IsToMove);
+        await player.Move(player.Table.Choose());
+        Assert.IsNotType<InvalidRequestMessageValue>(player.Table.Heard[^1]);
+        Assert.Equal(CoreGamePlayerStatus.HumanActive, player.Status);
+    }
+
+    [Fact]
     public async Task ABotPlaysOnForAPlayerWhoLeavesAndAStrangerGetsNothing()
     {
         var (anna, ben, stranger) = (

@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Shared.Rummy.Messages.Client;
 using Orindel.Shared.Rummy.Messages.Server;
@@ -39,6 +40,11 @@ public class RommeInvalidRequestCommand : RommeServerMessageCommand<InvalidReque
 
         SetValidInteractionSources(Data.DrawCardActions);
         MessageBus.Publish(new MeldsUpdated(IsLocal && Data.HadBoardInteractionThisTurn));
-        Audio.PlaySfx(AudioCatalog.RevokeBoard);
+        if (Data is { TimeStampNow: { } now, TimeStampTimeOut: { } timeOut })
+            MessageBus.Publish(
+                new CoreGameBusMessages.ActivePlayerChanged(Data.ActivePlayerIndex, IsLocal, now, timeOut)
+            );
+        else
+            Audio.PlaySfx(AudioCatalog.RevokeBoard);
     }
 }

@@ -122,6 +122,10 @@ internal sealed class RummyReferee : IReferee
     /// <summary>Only a turn can show a move that never arrived.</summary>
     public Announcement? Remind(int seat) => phase == Phase.Turn && seat == round.Active ? Refuse(seat, null) : null;
 
+    /// <summary>The reminder, with the turn's new deadline.</summary>
+    public Announcement? Renew(int seat) =>
+        phase == Phase.Turn && seat == round.Active ? Refuse(seat, null, tellsTime: true) : null;
+
     public void Report(CoreGameStatus status) => scoreboard.Report(status);
 
     public MatchResult Result =>
@@ -293,7 +297,7 @@ internal sealed class RummyReferee : IReferee
     }
 
     /// <summary>The refused key sends the client back to drawing or to melding, so it has to fit the true phase.</summary>
-    private Announcement Refuse(int seat, string? key)
+    private Announcement Refuse(int seat, string? key, bool tellsTime = false)
     {
         var view = ViewOf(seat);
         var isTurn = phase == Phase.Turn;
@@ -314,6 +318,8 @@ internal sealed class RummyReferee : IReferee
             },
             PileSnapshots = view.Snapshots(),
             ReplacedJokerIds = view.OwedJokerIds,
+            // Filled in on sending, as the other times are.
+            TimeStampTimeOut = tellsTime ? DateTime.MinValue : null,
         };
         return Announce(seat, InvalidRequest, listener => listener == seat ? refusal : null);
     }
@@ -333,6 +339,8 @@ internal sealed class RummyReferee : IReferee
             (started.TimeStampNow, started.TimeStampTimeOut) = (turn.Start, turn.Deadline);
         else if (value is RoundResultMessageValue result)
             result.TimeStampTimeOut = turn.Deadline;
+        else if (value is InvalidRequestMessageValue { TimeStampTimeOut: not null } renewal)
+            (renewal.TimeStampNow, renewal.TimeStampTimeOut) = (turn.Start, turn.Deadline);
         return value;
     }
 }

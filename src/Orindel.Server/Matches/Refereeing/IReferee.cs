@@ -33,6 +33,12 @@ public interface IReferee
     Announcement? Remind(int seat);
 
     /// <summary>
+    /// The seat's pending turn, told again because its time was renewed for a player who came back near its end. The
+    /// steps carry the new deadline. By default that is the reminder.
+    /// </summary>
+    Announcement? Renew(int seat) => Remind(seat);
+
+    /// <summary>
     /// Whether the seat's latest news is still to be answered, so that a rejoining client is shown it rather than
     /// replayed past it. By default that is a result on show.
     /// </summary>

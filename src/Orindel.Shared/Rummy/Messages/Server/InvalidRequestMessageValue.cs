@@ -8,4 +8,8 @@ public sealed class InvalidRequestMessageValue : SnapshotGameServerMessageValue
     public bool IsMeldExtensionAllowed { get; set; }
     public bool HadBoardInteractionThisTurn { get; set; }
     public string? InvalidMessageKey { get; set; }
+
+    /// <summary>Present only when the turn's time was renewed: its start and new deadline.</summary>
+    public DateTime? TimeStampNow { get; set; }
+    public DateTime? TimeStampTimeOut { get; set; }
 }
