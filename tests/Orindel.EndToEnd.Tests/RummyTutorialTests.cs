@@ -88,6 +88,23 @@ public sealed class RummyTutorialTests
     }
 
     [Fact]
+    public void ALessonThatIsOvertakenByAnotherStepLocksTheHand()
+    {
+        using var app = new HeadlessApp();
+        var pupil = new RummyPupil(app);
+        pupil.Arrive();
+        pupil.FollowLessonsUntil(DiscardingSource1);
+        var hand = app.Resolve<IRommePilesManager>().GetLocalHand()!;
+        app.Until(() => hand.CardViews.Any(card => card.Node.GetOrAdd<CanvasGroup>().BlocksRaycasts));
+
+        app.Resolve<IMessageBus>()
+            .Publish(new RommeCoreGameBusMessages.InteractiveTutorialStepUpdated(DiscardingTarget1));
+        app.Wait(1);
+
+        Assert.DoesNotContain(hand.CardViews, card => card.Node.GetOrAdd<CanvasGroup>().BlocksRaycasts);
+    }
+
+    [Fact]
     public void AKilledTutorialStartsOver()
     {
         using var app = new HeadlessApp();

@@ -10,20 +10,33 @@ public sealed class LogFile : IDisposable
     private readonly TimeProvider time;
     private readonly string path;
     private readonly Queue<string> pending = [];
+    private readonly Func<bool, Stream> open;
     private StreamWriter? writer;
     private bool isFailing;
     private bool isDisposed;
 
     public LogFile(string path, TimeProvider time)
+        : this(Prepare(path), time, open: null) { }
+
+    /// <param name="open">Opens the file, to append to it or to begin it; by default the file at the path.</param>
+    internal LogFile(string path, TimeProvider time, Func<bool, Stream>? open)
     {
         this.time = time;
-        this.path = path = Path.GetFullPath(path);
+        this.path = Path.GetFullPath(path);
+        this.open =
+            open ?? (append => new FileStream(this.path, append ? FileMode.Append : FileMode.Create, FileAccess.Write));
+        writer = Open(append: false);
+        Log.Written += Append;
+    }
+
+    /// <summary>Makes the folder, and keeps the file of the run before.</summary>
+    private static string Prepare(string path)
+    {
+        path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, "previous.log"), overwrite: true);
-
-        writer = new StreamWriter(path) { AutoFlush = true };
-        Log.Written += Append;
+        return path;
     }
 
     public void Dispose()
@@ -48,7 +61,7 @@ public sealed class LogFile : IDisposable
                 pending.Dequeue();
             try
             {
-                writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
+                writer ??= Open(append: true);
                 while (pending.TryPeek(out var line))
                 {
                     writer.WriteLine(line);
@@ -69,6 +82,8 @@ public sealed class LogFile : IDisposable
             }
         }
     }
+
+    private StreamWriter Open(bool append) => new(open(append)) { AutoFlush = true };
 
     private void Close()
     {
