@@ -1,0 +1,93 @@
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Tests.Matches;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Tarot;
+using Orindel.Shared.Tarot.Messages;
+using Orindel.Shared.Tarot.Messages.Client;
+using Orindel.Shared.Tarot.Messages.Server;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Server.Tests.Tarot;
+
+/// <summary>A Tarot match through the real hub: a player who passes and plays the first valid card, and bots.</summary>
+public sealed class TarotHostTests : IAsyncLifetime
+{
+    private TestServer server = null!;
+
+    public async ValueTask InitializeAsync() =>
+        server = await TestServer.StartAsync(GameId.Tarot, adjust: options => options with { Seed = 5 });
+
+    public ValueTask DisposeAsync() => server.DisposeAsync();
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public async Task APlayerWhoAnswersEveryTurnPlaysToTheEndAndIsPaid(int players)
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: TarotRuleSet.Classic);
+        await anna.SitDown($"FixedEntry_{players}");
+        var seat = anna.Match?.GetPlayerIndex(anna.Account.Id) ?? -1;
+        var answered = -1;
+        for (
+            var rounds = 0;
+            !Told(anna).Any(value => value is TarotRoundResultMessageValue { IsGameOver: true });
+            rounds++
+        )
+        {
+            Assert.True(rounds < 20000, "the match does not end");
+            seat = anna.Match?.GetPlayerIndex(anna.Account.Id) ?? seat;
+            var turn = Told(anna)
+                .LastOrDefault(value => value is IActivePlayerIndexProvider or TarotRoundResultMessageValue);
+            if (
+                turn is IActivePlayerIndexProvider active
+                && active.ActivePlayerIndex == seat
+                && answered != anna.Steps[^1].Index
+            )
+            {
+                answered = anna.Steps[^1].Index;
+                await anna.Move(Answer(turn));
+            }
+            else
+                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
+        }
+
+        var table = new SeatTable(seat, players);
+        foreach (var step in anna.Steps)
+            Assert.Null(table.Follow(step));
+        Assert.Equal(players, table.Results);
+        var answer = await anna.Resolve();
+        Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
+        Assert.Equal(players, answer.Match!.GameStatus.Places.Count);
+        Assert.All(answer.Match.GameStatus.RoundScores, round => Assert.Equal(0, round.Scores.Sum()));
+    }
+
+    private static List<object> Told(WirePlayer player) =>
+        [.. player.Steps.SelectMany(step => step.Messages).Select(TarotTable.Decode).Select(message => message.Value!)];
+
+    private static readonly KeyedCodec codec = new(TarotSerializationBinder.GetSerializationBinder());
+
+    private static byte[] Answer(object turn) =>
+        turn switch
+        {
+            TarotBiddingTurnStartedMessageValue => Encode(
+                TarotClientMessageKey.BiddingTurnPlayerSelection,
+                new TarotBiddingTurnPlayerSelectionMessageValue(TarotContractType.Pass, false)
+            ),
+            TarotCallKingTurnStartedMessageValue call => Encode(
+                TarotClientMessageKey.CallKingTurnPlayerSelection,
+                new TarotCallKingTurnPlayerSelectionMessageValue(new(-1, call.ValidRank, TarotSuit.Hearts))
+            ),
+            TarotTrickTurnStartedMessageValue trick => Encode(
+                TarotClientMessageKey.TrickTurnPlayCard,
+                new TarotTrickTurnPlayCardMessageValue(trick.ValidPlayerCards![0], false)
+            ),
+            _ => throw new InvalidOperationException($"No answer to {turn}"),
+        };
+
+    private static byte[] Encode(string key, IClientMessageValue value) =>
+        codec.Encode(new ClientMessage { Key = key, Value = value });
+}
