@@ -1,12 +1,16 @@
 using System.Buffers.Binary;
 using Newtonsoft.Json;
+using Orindel.Server.GameDesign;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.Games.MauMau;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.MauMau;
 using Orindel.Shared.MauMau.FakeSets;
 using Orindel.Shared.MauMau.Model;
@@ -149,6 +153,78 @@ public sealed class MauMauRefereeTests
             seen,
             model => model.LastPhase == SimMauMauPhase.Deal && model.Phase == SimMauMauPhase.DealOver
         );
+    }
+
+    [Theory]
+    [InlineData(3, MauMauFakeCardSetKey.DrawSixCardsReshuffleTwoCardsLeftOverEmptyDrawPile, 17)]
+    [InlineData(4, MauMauFakeCardSetKey.DrawSixCardsReshuffleTwoCardsLeftOverEmptyDrawPile, 52)] // too few to deal
+    [InlineData(3, "Reshuffle_Unknown", 52)]
+    public void AFixedDeckIsDealtOnlyWhereItIsKnownAndFills(int players, string fakeSet, int dealt)
+    {
+        var match = new BotMatch(
+            new MauMauRules(),
+            GameId.MauMau,
+            new()
+            {
+                Ruleset = MauMauRuleSet.German52,
+                NumberOfPlayers = players,
+                NumberOfRounds = 1,
+                FakeGameSet = fakeSet,
+            },
+            3
+        );
+        var deal = 0;
+        match.Play(
+            (_, seat, step) =>
+            {
+                if (seat == 0 && step.PlayerIndex == -1)
+                    deal = step.Messages.Count;
+                return null;
+            }
+        );
+        Assert.Equal(dealt, deal);
+    }
+
+    [Fact]
+    public void TheTutorialWaitsAndTheLaddersSeatThreeAndFour()
+    {
+        var design = new MauMauDesign();
+        var groups = design.Config.TableGroups;
+        Assert.Equal(["Tutorial", "FixedEntry_3", "FixedEntry_4"], groups.Select(group => group.TableGroupId));
+        Assert.All(
+            groups,
+            group =>
+                Assert.True(
+                    group.GroupTicketData.ContainsKey(TicketDataConstants.NumberOfPlayersKey)
+                        && group.GroupTicketData.ContainsKey(TicketDataConstants.AccountingModeKey)
+                )
+        );
+        var tutorial = Assert.Single(groups[0].GetTables());
+        Assert.Equal(
+            ("table_1", "1", "True"),
+            (
+                tutorial.TableId,
+                tutorial.TableTicketData[TicketDataConstants.NumberOfRoundsKey],
+                tutorial.TableTicketData[TicketDataConstants.FreeTerminationKey]
+            )
+        );
+        Assert.False(((IGameDesign)design).FeatureFlags[FlagNames.ClubsEnabled]);
+
+        var referee = new MauMauRules().CreateReferee(
+            new(
+                GameId.MauMau,
+                new()
+                {
+                    Ruleset = MauMauRuleSet.German32,
+                    NumberOfRounds = 1,
+                    FtueType = FtueType.InteractiveTutorial,
+                },
+                1,
+                [CoreGamePlayerStatus.HumanActive, CoreGamePlayerStatus.AgentFromBeginning],
+                [1000, null]
+            )
+        );
+        Assert.Equal(MauMauPace.Untimed, referee.Proceed().TimeLimit);
     }
 
     private static MauMauClientDataModel Apply(ref string text, CoreGameStep step)

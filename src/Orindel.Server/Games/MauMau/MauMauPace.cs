@@ -23,6 +23,7 @@ internal static class MauMauPace
     public static readonly TimeSpan Thinking = TimeSpan.FromSeconds(1.2);
     public static readonly TimeSpan Turn = TimeSpan.FromSeconds(15);
     public static readonly TimeSpan Ready = TimeSpan.FromSeconds(30);
+    public static readonly TimeSpan Untimed = TimeSpan.FromDays(1);
 
     /// <summary>The result counts down to its time-out; the server waits a second beyond.</summary>
     public static readonly TimeSpan Result = ResultDelay + TimeSpan.FromSeconds(15 + 1);

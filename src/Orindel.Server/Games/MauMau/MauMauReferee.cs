@@ -20,6 +20,7 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
 {
     private readonly MauMauBot bot;
     private readonly float timeFactor;
+    private readonly bool isTutorial;
     private int movesSeen;
     private SimMauMauPhase phaseBefore = SimMauMauPhase.GameStart;
     private SimMauMauPhase phaseNow = SimMauMauPhase.GameStart;
@@ -30,6 +31,7 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
         var easy = setup.Definition.NonHumanAiType == AiType.Easy || setup.Definition.FtueType != FtueType.None;
         bot = new MauMauBot(easy);
         timeFactor = setup.Definition.MoveTimeoutFactor > 0 ? setup.Definition.MoveTimeoutFactor : 1;
+        isTutorial = setup.Definition.FtueType == FtueType.InteractiveTutorial;
     }
 
     private SimMauMauState MauMau => (SimMauMauState)State;
@@ -112,7 +114,8 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
     /// <summary>The host stretches it by the table's time factor.</summary>
     protected override TimeSpan TurnLimit(SimPlayer next) => TurnLimit(MauMau.CurrentPhase);
 
-    private static TimeSpan TurnLimit(SimMauMauPhase phase) => MauMauPace.TurnIn(phase);
+    /// <summary>The tutorial waits for the player as long as it takes.</summary>
+    private TimeSpan TurnLimit(SimMauMauPhase phase) => isTutorial ? MauMauPace.Untimed : MauMauPace.TurnIn(phase);
 
     private static SimMauMauState NewState(MatchSetup setup)
     {

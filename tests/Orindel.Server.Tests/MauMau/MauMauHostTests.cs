@@ -1,0 +1,104 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+using Orindel.Server.GameDesign.Tables;
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Tests.Matches;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.MauMau;
+using Orindel.Shared.MauMau.Model;
+
+namespace Orindel.Server.Tests.MauMau;
+
+/// <summary>A Mau Mau match through the real hub, a player against bots.</summary>
+public sealed class MauMauHostTests : IAsyncLifetime
+{
+    private TestServer server = null!;
+
+    public async ValueTask InitializeAsync() =>
+        server = await TestServer.StartAsync(GameId.MauMau, adjust: options => options with { Seed = 5 });
+
+    public ValueTask DisposeAsync() => server.DisposeAsync();
+
+    [Theory]
+    [InlineData(MauMauTables.FixedEntry3, MauMauRuleSet.German32)]
+    [InlineData(MauMauTables.FixedEntry4, MauMauRuleSet.CrazyEights)]
+    public async Task APlayerWhoAnswersEveryTurnPlaysToTheEndAndIsPaid(string group, string ruleSet)
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: ruleSet);
+        await anna.SitDown(group);
+        await PlayUntil(anna, model => model.Phase == SimMauMauPhase.GameOver);
+
+        var answer = await anna.Resolve();
+        Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
+        Assert.Equal(group == MauMauTables.FixedEntry3 ? 3 : 4, answer.Match!.GameStatus.Places.Count);
+        Assert.Equal(ruleSet, answer.Match.GameDefinition.Ruleset);
+    }
+
+    [Fact]
+    public async Task PatchesAreTheSameByteForByteAfterARejoinAndARestart()
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: MauMauRuleSet.German52);
+        await anna.SitDown(MauMauTables.FixedEntry3);
+        await PlayUntil(
+            anna,
+            model => model.Round.Count > 0 && model.CurrentRound!.DrawCardsInfo.CardsToDrawPlayerIndex >= 0
+        );
+        var sent = Patches(anna);
+
+        await anna.Rejoin();
+        Assert.Equal(sent, Patches(anna)[..sent.Count]);
+
+        await server.StopAsync();
+        await server.RestartAsync();
+        await anna.Rejoin();
+        Assert.Equal(sent, Patches(anna)[..sent.Count]);
+        Assert.NotNull(Model(anna));
+    }
+
+    /// <summary>Plays the lowest legal action whenever the seat is asked, checking each patch against its hash.</summary>
+    private async Task PlayUntil(WirePlayer player, Func<MauMauClientDataModel, bool> done)
+    {
+        var answered = -1;
+        for (var rounds = 0; ; rounds++)
+        {
+            Assert.True(rounds < 6000, $"the match does not end: {player.Steps.Count} steps");
+            var model = Model(player);
+            if (model is not null && done(model))
+                return;
+            if (model is { IsLocalPlayersTurn: true } && answered != player.Steps[^1].Index)
+            {
+                answered = player.Steps[^1].Index;
+                await player.Move(Bytes(model.LegalActionsClientPrediction.Keys.Select(int.Parse).Min()));
+            }
+            else
+                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
+        }
+    }
+
+    private static MauMauClientDataModel? Model(WirePlayer player)
+    {
+        var text = "";
+        foreach (var step in player.Steps)
+        foreach (var (patch, hash) in step.ClientDataModelPatches.Zip(step.ClientDataModelHashes))
+        {
+            Assert.Equal(hash, MD5.HashData(Encoding.UTF8.GetBytes(text)));
+            text = CompressionHelper.ApplyCompressedPatches(text, patch);
+        }
+
+        return text.Length == 0 ? null : JsonConvert.DeserializeObject<MauMauClientDataModel>(text);
+    }
+
+    private static List<List<byte[]>> Patches(WirePlayer player) =>
+        [.. player.Steps.Select(step => step.ClientDataModelPatches)];
+
+    private static byte[] Bytes(int value)
+    {
+        var bytes = new byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
+        return bytes;
+    }
+}
