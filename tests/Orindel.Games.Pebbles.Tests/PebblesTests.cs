@@ -11,6 +11,7 @@ using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Pebbles.Tests.Game;
 using Orindel.Games.Pebbles.Tests.Table;
+using Orindel.Server.GameDesign;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.TestAutomation.Games;
@@ -23,6 +24,7 @@ public sealed class PebblesTests
     public void A_game_of_its_own_project_is_found_and_boots_to_its_lobby_without_a_deck()
     {
         Assert.IsType<PebblesGame>(GameDescriptors.Find(PebblesGame.Borrowed));
+        Assert.IsType<PebblesDesign>(Designs.For(PebblesGame.Borrowed));
 
         using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
 

@@ -7,7 +7,10 @@ namespace Orindel.Server.GameDesign;
 public static class Designs
 {
     private static readonly Lazy<IReadOnlyDictionary<GameId, IGameDesign>> all = new(() =>
-        GameShelf.Find<IGameDesign>().ToDictionary(design => design.Game)
+        GameShelf
+            .Find<IGameDesign>()
+            .GroupBy(design => design.Game)
+            .ToDictionary(same => same.Key, same => StandInGameAttribute.Choose(same, $"{same.Key}'s design"))
     );
 
     public static IReadOnlyDictionary<GameId, IGameDesign> All => all.Value;

@@ -19,20 +19,20 @@ public static class GameDescriptors
 
     public static GameDescriptor? Find(GameId id) => All.FirstOrDefault(game => game.Id == id);
 
-    /// <summary>The descriptors among these types. Two for one game are a fault of the build.</summary>
+    /// <summary>
+    /// The descriptors among these types. Two for one game are a fault of the build, unless one stands in for it in a
+    /// test.
+    /// </summary>
     internal static IReadOnlyList<GameDescriptor> From(IEnumerable<Type> types)
     {
         var games = types
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(GameDescriptor)))
             .Select(type => (GameDescriptor)Activator.CreateInstance(type)!)
+            .GroupBy(game => game.Id)
+            .Select(same => StandInGameAttribute.Choose(same, $"{same.Key}"))
             .OrderBy(game => game.Id)
             .ToList();
-        var twice = games.GroupBy(game => game.Id).FirstOrDefault(same => same.Count() > 1);
-        return twice is null
-            ? games
-            : throw new InvalidOperationException(
-                $"{twice.Key} is described twice: {string.Join(", ", twice.Select(game => game.GetType().FullName))}."
-            );
+        return games;
     }
 
     // A project reference that no code uses leaves no trace in the assembly, but its file is always copied beside it.

@@ -1,12 +1,14 @@
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.Pebbles.Tests.Game;
 
 /// <summary>The shared economy, with the ladder for two players. The server finds it by its type.</summary>
+[StandInGame]
 internal sealed class PebblesDesign()
     : StandardDesign<PebblesConfig>(PebblesGame.Borrowed, config => config.PebblesTableGroups.Value = [Ladder()])
 {

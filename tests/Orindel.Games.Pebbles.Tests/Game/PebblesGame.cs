@@ -9,9 +9,10 @@ using Orindel.TestAutomation.Steps;
 namespace Orindel.Games.Pebbles.Tests.Game;
 
 /// <summary>
-/// A game without cards that lives in this project alone. It borrows the id of a game that has not landed, as the ids
-/// are fixed; it has to move on to another when that game lands.
+/// A game without cards that lives in this project alone. The ids are fixed, so it plays under the one that
+/// <see cref="Borrowed"/> names, in place of that game, in this project's process alone.
 /// </summary>
+[StandInGame]
 public sealed class PebblesGame : GameDescriptor
 {
     public const GameId Borrowed = GameId.Canasta;

@@ -9,6 +9,7 @@ using Orindel.Shared.Games;
 namespace Orindel.Games.Pebbles.Tests.Server;
 
 /// <summary>Found by its type, as the host finds every game's rules.</summary>
+[StandInGame]
 public sealed class PebblesRules : IGameRules
 {
     public IReadOnlyList<GameId> Games => [Game.PebblesGame.Borrowed];
