@@ -17,6 +17,7 @@ using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Platform;
 using Orindel.Platform.Ads;
 using Orindel.Platform.Cloud;

@@ -16,6 +16,7 @@ using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Frontend.Ui.Match.TableModifiers;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Screens.Searching;
 using Orindel.Games.Rummy.Table;
 using Orindel.Server.GameDesign;

@@ -9,6 +9,7 @@ using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;

@@ -4,6 +4,7 @@ using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Server.Matches.Refereeing;

@@ -6,9 +6,7 @@ using Orindel.Frontend.App.Boot;
 using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame.Decks;
-using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.Tables;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Pebbles.Tests.Game;
 using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Server.GameDesign;
@@ -56,39 +54,15 @@ public sealed class PebblesTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
         var model = app.Resolve<PebblesClientModel>();
-        var group = app.Resolve<ITableGroupProvider>();
-        var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
-        app.Resolve<ITablesService>()
-            .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, "table_1")!, "lobby");
+        var player = Assert.IsType<PebblesPlayer>(GameDescriptors.Find(PebblesGame.Borrowed)!.Player(app));
 
-        app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && model.NumberOfPlayers == 2);
-        var taken = 0;
-        while (!model.IsGameOver)
-        {
-            app.Until(() => model.IsGameOver || model.MostTaken > 0);
-            if (model.IsGameOver)
-                break;
-            var pebbles = Math.Min(model.MostTaken, model.Left % 4 is 0 ? 1 : model.Left % 4);
-            app.Click($"Take{pebbles}");
-            taken += pebbles;
-            app.Until(() => model.IsGameOver || model.Left <= PebblesClientModel.Start - taken);
-        }
+        player.SitDown(seats: 2);
+        player.PlayOut();
 
         Assert.Equal(0, model.Left);
+        Assert.InRange(player.Taken, 1, PebblesClientModel.Start - 1);
         Assert.True(app.Shows(model.IsLocalPlayer(model.Winner!.Value) ? "and won!" : "Your opponent took"));
-        app.Click("Confirm");
-        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchEndPopup)) || app.IsOpen(nameof(UiCatalog.HomeScreen)));
-        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
-        app.Until(
-            () =>
-            {
-                if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
-                    app.Host.Click(way.Node);
-                return app.IsOpen(nameof(UiCatalog.HomeScreen));
-            },
-            seconds: 60
-        );
-        app.ReachLobby();
+        player.PlayToLobby();
         Assert.Empty(app.Errors);
     }
 

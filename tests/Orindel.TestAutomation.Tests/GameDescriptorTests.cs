@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
@@ -64,6 +65,8 @@ public sealed class GameDescriptorTests
             new(id, _ => throw new NotSupportedException(), () => throw new NotSupportedException(), []);
 
         public override GameTestInstaller Scenarios { get; } = new Installer();
+
+        public override SeatPlayer Player(AppDriver app) => throw new NotSupportedException();
     }
 
     private sealed class Installer() : GameTestInstaller("Game", new GameSteps());

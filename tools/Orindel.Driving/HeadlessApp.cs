@@ -6,6 +6,7 @@ using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Harness;
 
 namespace Orindel.Driving;

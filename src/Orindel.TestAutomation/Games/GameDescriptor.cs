@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Performance;
 using Orindel.TestAutomation.Scenarios;
 
@@ -18,6 +19,9 @@ public abstract class GameDescriptor
 
     /// <summary>The scenarios that the game's start scene binds, and the steps that shared scenarios leave to it.</summary>
     public abstract GameTestInstaller Scenarios { get; }
+
+    /// <summary>The bot with which the headless tests play the player's own seat at the game's table.</summary>
+    public abstract SeatPlayer Player(AppDriver app);
 
     /// <summary>Installed in place of the scenarios in performance-test mode.</summary>
     public virtual Module PerformanceTest { get; } = new UnsupportedPerformanceTestInstaller();

@@ -6,6 +6,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Packages;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Server.GameDesign;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;

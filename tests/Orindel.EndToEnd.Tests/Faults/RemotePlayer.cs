@@ -4,6 +4,7 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Rummy;

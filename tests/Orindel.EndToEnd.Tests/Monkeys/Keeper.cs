@@ -12,6 +12,7 @@ using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Server.Hubs;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
+using Orindel.TestAutomation.Driving;
 
 namespace Orindel.EndToEnd.Tests.Monkeys;
 

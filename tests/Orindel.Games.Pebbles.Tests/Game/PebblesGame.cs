@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.Config.Markets;
 using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
@@ -26,6 +27,8 @@ public sealed class PebblesGame : GameDescriptor
         );
 
     public override GameTestInstaller Scenarios { get; } = new PebblesTestInstaller();
+
+    public override SeatPlayer Player(AppDriver app) => new PebblesPlayer(app);
 }
 
 public sealed class PebblesTestInstaller()

@@ -5,6 +5,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Model;
 using static Orindel.Benchmarks.Figures;
 

@@ -1,6 +1,7 @@
 using Orindel.Driving;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Scenarios.Players;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Orindel.Benchmarks.Windowed;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Model;
 using static Orindel.Benchmarks.Figures;
 

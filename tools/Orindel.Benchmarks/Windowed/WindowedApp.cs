@@ -3,6 +3,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Desktop.Windowing;
 using Orindel.Driving;
 using Orindel.Platform.Ads;
+using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Benchmarks.Windowed;
 

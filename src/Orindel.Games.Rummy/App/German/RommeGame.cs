@@ -1,8 +1,10 @@
 using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.Rummy.Scenarios;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 
@@ -18,6 +20,8 @@ public sealed class RommeGame : GameDescriptor
             () => new RommeCoreGameContextInstaller(),
             RummyMarketDetector.Markets
         );
+
+    public override SeatPlayer Player(AppDriver app) => new RummyPlayer(app);
 
     public override GameTestInstaller Scenarios { get; } = new RommeTestInstaller();
 

@@ -4,7 +4,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Platform.Windows;
 using Orindel.TestAutomation.Input;
 
-namespace Orindel.Driving;
+namespace Orindel.TestAutomation.Driving;
 
 public abstract partial class AppDriver
 {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Autofac;
 
-namespace Orindel.Driving;
+namespace Orindel.TestAutomation.Driving;
 
 /// <summary>Drives the real app through the engine's hit test, as a player drives it.</summary>
 public abstract partial class AppDriver : IDisposable

@@ -1,21 +1,18 @@
 using Orindel.Art.Symbols;
-using Orindel.Frontend.Matchmaking.Tables;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Features.Tournaments;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Input;
 
-namespace Orindel.Driving;
+namespace Orindel.Games.Rummy.Scenarios.Players;
 
 /// <summary>Plays rummy at the app's table with the pointer alone, and uses every gesture that the table knows.</summary>
-public sealed class RummyPlayer(AppDriver app)
+public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
 {
     private const double LongestWait = 300;
 
@@ -27,56 +24,27 @@ public sealed class RummyPlayer(AppDriver app)
     /// <summary>The gestures that have led to a move, and how often.</summary>
     public Dictionary<string, int> Gestures { get; } = [];
 
-    public RommeClientModel Model => app.Resolve<RommeClientModel>();
-    public IRommePilesManager Piles => app.Resolve<IRommePilesManager>();
+    public RommeClientModel Model => App.Resolve<RommeClientModel>();
+    public IRommePilesManager Piles => App.Resolve<IRommePilesManager>();
     public RommeLocalPlayerHandPileView Hand => Piles.GetLocalHand()!;
+
+    protected override bool IsDealt => State == RommeClientState.Deal;
+    protected override int SeatsAtTable => Model.NumberOfPlayers;
 
     private RommePileView DiscardPile => Piles.GetPileView(RommePileType.Discard)!;
     private RommeClientState State => Model.RommeClientState;
 
-    public void SitDown(int seats, string table = "table_1")
-    {
-        AskForTable(seats, table);
-        app.Until(() => State == RommeClientState.Deal);
-        if (Model.NumberOfPlayers != seats)
-            throw new InvalidOperationException($"The table has {Model.NumberOfPlayers} seats.");
-    }
-
-    public void AskForTable(int seats, string table = "table_1")
-    {
-        app.Click($"{seats} players");
-        var group = app.Resolve<ITableGroupProvider>();
-        var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
-        app.Resolve<ITablesService>()
-            .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, table)!, "lobby");
-    }
-
-    /// <summary>Plays the rest of the match, and clicks through its results.</summary>
-    public void PlayToLobby()
+    /// <summary>Plays the rounds, and clicks through the result of each.</summary>
+    public override void PlayMatch()
     {
         for (var isOver = false; !isOver; )
         {
             PlayRound();
             isOver = Model.IsGameOver;
-            app.Until(() => app.IsOpen(nameof(RommeUiCatalog.RoundResultPopup)));
-            app.Wait(1.5); // The final result takes a second to appear.
-            app.Click("Continue");
+            App.Until(() => App.IsOpen(nameof(RommeUiCatalog.RoundResultPopup)));
+            App.Wait(1.5); // The final result takes a second to appear.
+            App.Click("Continue");
         }
-        LeaveResult();
-    }
-
-    /// <summary>A level-up may come between the result and the lobby.</summary>
-    public void LeaveResult()
-    {
-        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
-        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchEndPopup)));
-        for (var seconds = 0; seconds < 60 && !app.IsOpen(nameof(UiCatalog.HomeScreen)); seconds++)
-        {
-            if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
-                app.Host.Click(way.Node);
-            app.Wait(1);
-        }
-        app.ReachLobby();
     }
 
     /// <summary>Plays until somebody has gone out.</summary>
@@ -89,7 +57,7 @@ public sealed class RummyPlayer(AppDriver app)
     /// <summary>False if the round ends first.</summary>
     public bool AwaitTurn()
     {
-        app.Until(() => State is RommeClientState.Draw or RommeClientState.RoundResult, LongestWait);
+        App.Until(() => State is RommeClientState.Draw or RommeClientState.RoundResult, LongestWait);
         return State == RommeClientState.Draw;
     }
 
@@ -111,9 +79,9 @@ public sealed class RummyPlayer(AppDriver app)
         if (TryGoOut())
             return;
 
-        if (turn % 3 == 0 && app.FindButton("RevokeButton") is { } revoke)
+        if (turn % 3 == 0 && App.FindButton("RevokeButton") is { } revoke)
         {
-            Move("take back", () => app.Click(revoke));
+            Move("take back", () => App.Click(revoke));
             MeldAll();
         }
         Discard();
@@ -125,15 +93,15 @@ public sealed class RummyPlayer(AppDriver app)
         var takesDiscard = top is not null && DiscardPile.IsInteractableSource && Partners(top) >= 2;
         var pile = takesDiscard ? DiscardPile : Piles.GetPileView(RommePileType.Draw)!;
         if (turn % 2 == 0)
-            Move("draw by click", () => app.Click(pile));
+            Move("draw by click", () => App.Click(pile));
         else
-            Move("draw by drag", () => app.Drag(pile.Node, Hand.Node.ScreenRect.Center));
+            Move("draw by drag", () => App.Drag(pile.Node, Hand.Node.ScreenRect.Center));
     }
 
     public void Discard()
     {
         if (Model.ReplacedJokerIds.Count > 0 && Hand.AmountCards > 1)
-            Move("take back", () => app.Click("RevokeButton", AnswerTime));
+            Move("take back", () => App.Click("RevokeButton", AnswerTime));
 
         var card = Hand
             .CardViews.OrderBy(card => card.Id == Model.DrawnCardFromDiscard?.Id)
@@ -143,16 +111,16 @@ public sealed class RummyPlayer(AppDriver app)
             .First();
         if (turn % 2 == 0)
         {
-            app.Click(card);
-            app.Click(DiscardPile);
+            App.Click(card);
+            App.Click(DiscardPile);
             Count("discard by click");
         }
         else
         {
-            app.Drag(card.Node, DiscardPile.Node.ScreenRect.Center);
+            App.Drag(card.Node, DiscardPile.Node.ScreenRect.Center);
             Count("discard by drag");
         }
-        app.Until(() => State != RommeClientState.Meld, seconds: 1);
+        App.Until(() => State != RommeClientState.Meld, seconds: 1);
     }
 
     /// <summary>Sorts the hand, and lays down and lays off whatever it can.</summary>
@@ -169,18 +137,18 @@ public sealed class RummyPlayer(AppDriver app)
 
     private void Sort()
     {
-        app.Click("SortButton");
-        app.Wait(0.5);
+        App.Click("SortButton");
+        App.Wait(0.5);
     }
 
     private bool TryGoOut()
     {
-        if ((app.FindButton("GoingOutButton") ?? app.FindButton("RummyButton")) is not { } button)
+        if ((App.FindButton("GoingOutButton") ?? App.FindButton("RummyButton")) is not { } button)
             return false;
 
         // It pulses, so it never comes to rest.
-        app.Host.Click(button.Node);
-        app.Until(() => State != RommeClientState.Meld, seconds: 2);
+        App.Host.Click(button.Node);
+        App.Until(() => State != RommeClientState.Meld, seconds: 2);
         return Count("go out");
     }
 
@@ -190,15 +158,15 @@ public sealed class RummyPlayer(AppDriver app)
         if (cards.Count == 0)
             return false;
 
-        var board = app.Find<RommeInteractionController>().MeldArea.ScreenRect;
+        var board = App.Find<RommeInteractionController>().MeldArea.ScreenRect;
         var way = Gestures.Where(gesture => gesture.Key.StartsWith("meld")).Sum(gesture => gesture.Value) % 3;
         if (way == 0)
-            return Move("meld by button", () => app.Click(Hand.CreateMeldButtons[0]));
+            return Move("meld by button", () => App.Click(Hand.CreateMeldButtons[0]));
 
-        cards.ForEach(app.Click);
+        cards.ForEach(App.Click);
         return way == 1
-            ? Move("meld by drag", () => app.Drag(cards[0].Node, board.Center))
-            : Move("meld by click", () => app.Host.Click(board.Center + board.Size * new Vector2(0.48f, -0.46f)));
+            ? Move("meld by drag", () => App.Drag(cards[0].Node, board.Center))
+            : Move("meld by click", () => App.Host.Click(board.Center + board.Size * new Vector2(0.48f, -0.46f)));
     }
 
     private bool TryLayOff()
@@ -217,7 +185,7 @@ public sealed class RummyPlayer(AppDriver app)
         };
         Move(
             gesture,
-            () => app.Drag(Hand.GetCardView(move.Card.Id)!.Node, box.Center + new Vector2(side * box.Width, 0))
+            () => App.Drag(Hand.GetCardView(move.Card.Id)!.Node, box.Center + new Vector2(side * box.Width, 0))
         );
         return meld.CardViews[move.PositionIndex].Id == move.Card.Id
             ? true
@@ -229,12 +197,12 @@ public sealed class RummyPlayer(AppDriver app)
     {
         var step = Model.LastAppliedStep;
         make();
-        app.Until(
+        App.Until(
             () => Model.LastAppliedStep != step && Model.IsBoardInteractable,
             AnswerTime,
             $"an answer to '{gesture}'"
         );
-        app.Wait(0.6);
+        App.Wait(0.6);
         return Count(gesture);
     }
 

@@ -1,0 +1,67 @@
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.TestAutomation.Driving;
+
+/// <summary>
+/// A bot that plays the player's own seat at a game's table with the pointer alone, for the tests and benchmarks
+/// that run the app headless. Each game's descriptor names its own; what comes before and after the table is the
+/// same for every game.
+/// </summary>
+public abstract class SeatPlayer(AppDriver app)
+{
+    public const string FirstTable = "table_1";
+
+    protected AppDriver App => app;
+
+    /// <summary>The match has been dealt, and the table waits for the seats' first moves.</summary>
+    protected abstract bool IsDealt { get; }
+
+    /// <summary>How many seats the table that is dealt has.</summary>
+    protected abstract int SeatsAtTable { get; }
+
+    /// <summary>Plays the match from the deal on, until its end has been told and the match-end screen is next.</summary>
+    public abstract void PlayMatch();
+
+    /// <summary>Asks for a fixed-entry table of the lobby and waits until it has been dealt at that many seats.</summary>
+    public void SitDown(int seats, string table = FirstTable)
+    {
+        AskForTable(seats, table);
+        App.Until(() => IsDealt, what: "the deal");
+        if (SeatsAtTable != seats)
+            throw new InvalidOperationException($"The table has {SeatsAtTable} seats.");
+    }
+
+    /// <summary>Asks for the table as the lobby does, choosing the number of seats first where the lobby offers it.</summary>
+    public void AskForTable(int seats, string table = FirstTable)
+    {
+        if (App.FindButton($"{seats} players") is { } choice)
+            App.Click(choice);
+        var group = App.Resolve<ITableGroupProvider>();
+        var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
+        App.Resolve<ITablesService>()
+            .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, table)!, "lobby");
+    }
+
+    /// <summary>Plays the rest of the match, and clicks through its results to the lobby.</summary>
+    public void PlayToLobby()
+    {
+        PlayMatch();
+        LeaveResult();
+    }
+
+    /// <summary>A level-up or a reward may come between the match-end screen and the lobby.</summary>
+    public void LeaveResult()
+    {
+        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
+        App.Until(() => App.IsOpen(nameof(UiCatalog.MatchEndPopup)));
+        for (var seconds = 0; seconds < 60 && !App.IsOpen(nameof(UiCatalog.HomeScreen)); seconds++)
+        {
+            if (ways.Select(App.FindButton).FirstOrDefault(button => button is not null) is { } way)
+                App.Host.Click(way.Node);
+            App.Wait(1);
+        }
+        App.ReachLobby();
+    }
+}
