@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;
@@ -32,21 +31,19 @@ public sealed class GalleryTests : IDisposable
 
     public static TheoryData<string> Flaws => [.. Flawed.Keys];
 
-    public static TheoryData<string, string> GamesAndLanguages =>
-        [
-            .. GameDescriptors.All.SelectMany(game =>
-                new[] { "en", "de", "fr" }.Select(language => (game.Code, language))
-            ),
-        ];
+    internal static IEnumerable<(string Game, string Language)> Cases =>
+        GameDescriptors.All.SelectMany(game => new[] { "en", "de", "fr" }.Select(language => (game.Code, language)));
+
+    public static TheoryData<string, string> GamesAndLanguages => [.. Cases];
 
     [Theory]
     [MemberData(nameof(GamesAndLanguages))]
     public async Task EveryViewIsFlawless(string game, string language)
     {
-        var (exitCode, report) = await RunGallery($"game={game}", $"language={language}", "size=640x360");
+        var run = await GalleryRuns.Of(game, language);
 
-        Assert.True(exitCode == 0, report);
-        Assert.Contains(folder.GetFiles(), file => file.Name == "Kit.png");
+        Assert.True(run.ExitCode == 0, run.Report);
+        Assert.True(run.ShotTheKit, "the kit's sheet was not shot");
     }
 
     [Theory]
@@ -122,17 +119,4 @@ public sealed class GalleryTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     private GalleryOptions Options => new(folder.FullName) { Size = (320, 180) };
-
-    // Samples may start the app, and a process runs one app.
-    private async Task<(int ExitCode, string Report)> RunGallery(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(Studio).Assembly.Location, $"out={folder}", .. arguments])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var process = Process.Start(start)!;
-        var report = await process.StandardOutput.ReadToEndAsync();
-        await process.WaitForExitAsync();
-        return (process.ExitCode, report);
-    }
 }
