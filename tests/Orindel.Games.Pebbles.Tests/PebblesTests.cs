@@ -7,6 +7,7 @@ using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Pebbles.Tests.Game;
 using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Server.GameDesign;
@@ -47,6 +48,23 @@ public sealed class PebblesTests
             main.SwitchToMetaGameEvent.Trigger(new SwitchToMetaGameEventData("TableSelection_", "LeaveTable"));
             app.ReachLobby();
         }
+    }
+
+    [Theory]
+    [InlineData("TableSelection_FixedEntry")]
+    [InlineData(MetaGameChart.FromTournamentTable)]
+    public void Its_lobby_opens_at_home_whatever_table_it_comes_back_from(string screen)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+        var main = app.Resolve<IMainState>();
+        main.StartCoreGameEvent.Trigger(Ticket());
+        app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && !app.IsOpen(nameof(UiCatalog.HomeScreen)));
+
+        main.SwitchToMetaGameEvent.Trigger(new SwitchToMetaGameEventData(screen, "LeaveTable"));
+
+        app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)) || app.IsOpen(nameof(UiCatalog.TournamentScreen)));
+        Assert.False(app.IsOpen(nameof(UiCatalog.TournamentScreen)));
+        app.ReachLobby();
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
     {
         builder.BindConfig<PebblesConfig>();
         builder.RegisterService<PebblesMainState>();
+        builder.RegisterService<PebblesMetaGameChart>().As<MetaGameChart>();
         builder.RegisterService<PebblesOnboarding>();
         builder.RegisterService<PebblesServices.Crm>();
         builder.RegisterService<PebblesServices.TableGroups>();
@@ -57,6 +58,12 @@ public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
                     EventFeatureContainer = events,
                 }
             );
+
+    /// <summary>Its lobby always opens at home, as it has no tournaments.</summary>
+    private sealed class PebblesMetaGameChart : MetaGameChart
+    {
+        protected override bool ReturnsToTournaments => false;
+    }
 
     private sealed class PebblesHomeScreenPresenter : HomeScreenPresenter
     {

@@ -26,14 +26,28 @@ namespace Orindel.Frontend.App.Shell;
 /// </summary>
 public class MetaGameChart
 {
-    private const string FromTournamentTable = "TableSelection_" + TableGroupIds.ListTournament;
-
-    private bool isAtHome;
+    /// <summary>The screen that a list tournament's table names when it sends the player back.</summary>
+    public const string FromTournamentTable = "TableSelection_" + TableGroupIds.ListTournament;
 
     /// <summary>Where the player comes from; kept until the first screen is open.</summary>
     public SwitchToMetaGameEventData? Arrival { get; set; }
 
     protected static UiCanvasLayerDefinition Foreground => UiCanvasList.ForegroundScreens;
+
+    /// <summary>Whether the lobby opened on the home screen this time, rather than on the tournaments.</summary>
+    protected bool IsAtHome { get; set; }
+
+    /// <summary>
+    /// Whether a return from a list tournament's table opens the tournament screen. A game whose lobby always opens
+    /// on the home screen, whatever the table it comes from, says no.
+    /// </summary>
+    protected virtual bool ReturnsToTournaments => true;
+
+    /// <summary>
+    /// Whether the missions' and clubs' task progress shows while the lobby's views are rebuilt. Most games hide it
+    /// until the chain is through; the end of the chain shows it in every game.
+    /// </summary>
+    protected virtual bool ShowsTaskUpdatesWhileLoading => false;
 
     [Inject]
     protected MetaFeatures Features { get; private set; } = null!;
@@ -128,15 +142,16 @@ public class MetaGameChart
         Features.TableMods.CheckTableModNews();
     }
 
-    private IEnumerator LoadMetaGameUi()
+    /// <summary>Rebuilds the lobby's views: the overlays, then its first screen; the loading screen goes last.</summary>
+    protected virtual IEnumerator LoadMetaGameUi()
     {
         Ui.CloseAllExceptLayers(UiCanvasList.LoadingScreen, UiCanvasList.Transitions, UiCanvasList.Blimps);
         yield return Ui.OpenAsync(Views.BlimpScreen, UiCanvasList.Blimps);
         yield return Ui.OpenAsync(Views.FlyingRewardsScreen, UiCanvasList.Rewards);
-        Features.EnableTaskUpdateVisualization(false);
+        Features.EnableTaskUpdateVisualization(ShowsTaskUpdatesWhileLoading);
 
-        isAtHome = Arrival?.Screen != FromTournamentTable;
-        yield return isAtHome
+        IsAtHome = !ReturnsToTournaments || Arrival?.Screen != FromTournamentTable;
+        yield return IsAtHome
             ? Ui.OpenAsync(Views.HomeScreen, UiCanvasList.Screens)
             : Ui.OpenAsync(
                 Views.TournamentScreen,
@@ -170,9 +185,9 @@ public class MetaGameChart
     // Only the home screen's table list plays these and calls back. Without it they wait for the next visit.
     private void CheckForTableActions(IFsmDoActivity activity)
     {
-        if (isAtHome && Tables.GetLevelForTableUnlockAnimation() != -1)
+        if (IsAtHome && Tables.GetLevelForTableUnlockAnimation() != -1)
             Tables.StartPendingTableUnlocks(activity.Complete);
-        else if (isAtHome && Tables.IsItTimeForTableZoom())
+        else if (IsAtHome && Tables.IsItTimeForTableZoom())
             Tables.TriggerZoomTable(activity.Complete);
         else
             activity.Complete();
