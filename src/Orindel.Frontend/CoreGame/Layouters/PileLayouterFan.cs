@@ -20,19 +20,13 @@ public class PileLayouterFan<TCardView, TSuit, TRank> : PileLayouter<TCardView, 
     public override void UpdateLayout(IReadOnlyList<TCardView> cardViews, float animationTimeMultiplier)
     {
         base.UpdateLayout(cardViews, animationTimeMultiplier);
-        var gaps = cardViews.Count - 1;
-        var step = Math.Clamp(
-            (MaxAngleLimit - MinAngleLimit) / Math.Max(gaps, 1),
-            -MaxAngleBetweenCards,
-            MaxAngleBetweenCards
-        );
-        var cardRotation = gaps == 0 ? MathF.Round(CardRotation / 10) * 10 : CardRotation;
+        var fan = FanArc.Centred(cardViews.Count, MinAngleLimit, MaxAngleLimit, MaxAngleBetweenCards, CardRotation);
         foreach (var (i, card) in cardViews.Index())
         {
             var radius = FanRadius + (card.IsSelected ? FanRadiusOffsetSelected : 0);
-            var angle = (MinAngleLimit + MaxAngleLimit) / 2 + step * (i - gaps / 2f);
+            var angle = fan.AngleOf(i);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            MoveCardTo(card, -radius * sin, radius * cos - FanRadius, cardRotation + angle, animationTimeMultiplier);
+            MoveCardTo(card, -radius * sin, radius * cos - FanRadius, fan.Turn + angle, animationTimeMultiplier);
         }
     }
 }
