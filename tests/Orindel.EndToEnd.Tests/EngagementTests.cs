@@ -28,6 +28,7 @@ using Orindel.Shared.Documents;
 using Orindel.Shared.Engagement.Inbox;
 using Orindel.Shared.Engagement.Tracking;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Values;
 using Orindel.TestAutomation.Input;
@@ -202,6 +203,19 @@ public sealed class EngagementTests
         ads.ShowPrivacyOptionsForm();
         app.Click("Decline");
         app.Until(() => app.Resolve<AdConsent>().IsTrackingBlocked);
+    }
+
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    public void TheSupportDesksRulesAreTheGamesOwn(GameId game)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+
+        app.Resolve<IHelpshiftService>().ShowGameInstructions();
+
+        app.Until(() => app.Shows("six jokers"));
+        app.ReachLobby();
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Orindel.Frontend.App.Boot;
 using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Engagement.Support;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Pebbles.Tests.Game;
@@ -48,6 +49,17 @@ public sealed class PebblesTests
             main.SwitchToMetaGameEvent.Trigger(new SwitchToMetaGameEventData("TableSelection_", "LeaveTable"));
             app.ReachLobby();
         }
+    }
+
+    [Fact]
+    public void A_game_that_tells_no_rules_of_its_own_has_the_support_desks_page_that_points_to_its_table()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+
+        app.Resolve<IHelpshiftService>().ShowGameInstructions();
+
+        app.Until(() => app.Shows("Take a seat at any table"));
+        app.ReachLobby();
     }
 
     [Theory]

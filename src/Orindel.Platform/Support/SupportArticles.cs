@@ -1,17 +1,16 @@
 using Orindel.Shared.Configuration;
-using Orindel.Shared.Games;
 
 namespace Orindel.Platform.Support;
 
-/// <summary>A page of the support desk. Its title and text are the texts of its name.</summary>
+/// <summary>
+/// A page of the support desk. Its title and text are the texts of its name; a game that tells a page its own way,
+/// such as its rules, overrides that text in its own texts.
+/// </summary>
 public sealed record SupportArticle(string Name, string SectionId, MaterialIconKind Icon, params string[] Ids)
 {
-    /// <summary>Tells the pages of one name apart, where each game has its own.</summary>
-    public string? Variant { get; init; }
-
     public string TitleKey => $"SupportDesk.{Name}.Title";
 
-    public string TextKey => $"SupportDesk.{Name}.{Variant ?? "Text"}";
+    public string TextKey => $"SupportDesk.{Name}.Text";
 }
 
 /// <summary>The support desk's pages, and the ids of those that the app opens directly.</summary>
@@ -30,19 +29,16 @@ public static class SupportArticles
 
     /// <summary>The page with this web address, if there is one.</summary>
     public static SupportArticle? At(string url) =>
-        For(GameId.Lorvix).FirstOrDefault(article => article.Ids.Any(id => url == WebAddress + id));
+        All.FirstOrDefault(article => article.Ids.Any(id => url == WebAddress + id));
 
-    public static IReadOnlyList<SupportArticle> For(GameId game) =>
-        [
-            new("Playing", HelpSection, MaterialIconKind.HelpCircle, "1540"),
-            new("Chips", HelpSection, MaterialIconKind.PokerChip, "1541"),
-            new("Account", HelpSection, MaterialIconKind.AccountCircle, "1542"),
-            new("Rules", HelpSection, MaterialIconKind.CardsPlaying, Rules)
-            {
-                Variant = game is GameId.VivurOv or GameId.Romme ? "Rummy" : null,
-            },
-            new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136"),
-            new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137"),
-            new("Imprint", LegalSection, MaterialIconKind.Information, Imprint, "1138"),
-        ];
+    public static IReadOnlyList<SupportArticle> All { get; } =
+    [
+        new("Playing", HelpSection, MaterialIconKind.HelpCircle, "1540"),
+        new("Chips", HelpSection, MaterialIconKind.PokerChip, "1541"),
+        new("Account", HelpSection, MaterialIconKind.AccountCircle, "1542"),
+        new("Rules", HelpSection, MaterialIconKind.CardsPlaying, Rules),
+        new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136"),
+        new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137"),
+        new("Imprint", LegalSection, MaterialIconKind.Information, Imprint, "1138"),
+    ];
 }

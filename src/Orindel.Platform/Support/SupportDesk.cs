@@ -23,12 +23,12 @@ public sealed class SupportDesk(SystemWindows windows, LaunchSettings launch, Ti
 
     public IReadOnlyDictionary<string, object> Options { get; private set; } = new Dictionary<string, object>();
 
-    public void Install(string platformId, string domain, IReadOnlyDictionary<string, object> options, GameId game)
+    public void Install(string platformId, string domain, IReadOnlyDictionary<string, object> options)
     {
         if (Uri.CheckHostName(domain) == UriHostNameType.Unknown)
             throw new FormatException($"'{domain}' is no domain.");
 
-        (desk, Options, articles) = ($"{platformId}.{domain}", options, SupportArticles.For(game));
+        (desk, Options, articles) = ($"{platformId}.{domain}", options, SupportArticles.All);
     }
 
     public void Login(IReadOnlyDictionary<string, string> userData)

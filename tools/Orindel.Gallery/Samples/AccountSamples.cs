@@ -32,10 +32,7 @@ public sealed class AccountSamples : ISampleSet
             ),
             new TemplateSample(
                 "TermsAndConditionsPage",
-                () =>
-                    UrlOpener.Page(
-                        SupportArticles.For(GameId.VivurOv).First(page => page.Ids.Contains(SupportArticles.Terms))
-                    )
+                () => UrlOpener.Page(SupportArticles.All.First(page => page.Ids.Contains(SupportArticles.Terms)))
             ),
             new AppSample("AgeVerificationScreen", OpenAgeScreen),
             new AppSample("AgeVerificationScreen_Input", app => Answer(app, "Button4", "Button2")),

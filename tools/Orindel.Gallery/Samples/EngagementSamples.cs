@@ -18,7 +18,7 @@ namespace Orindel.Gallery.Samples;
 /// <summary>The inbox, and the windows that stand in for the platform's.</summary>
 public sealed class EngagementSamples : ISampleSet
 {
-    private static readonly IReadOnlyList<SupportArticle> Articles = SupportArticles.For(GameId.VivurOv);
+    private static readonly IReadOnlyList<SupportArticle> Articles = SupportArticles.All;
 
     public IEnumerable<Sample> Samples =>
         [

@@ -12,10 +12,9 @@ public sealed class HelpshiftEditorService(
     HelpshiftSettings settings,
     SupportDesk supportDesk,
     IUrlOpener urlOpener,
-    IGameConfig gameConfig,
     IMessageBus messageBus,
     Lazy<IPlayerProfileService> playerProfileService
-) : HelpshiftService(settings, supportDesk, urlOpener, gameConfig, messageBus, playerProfileService)
+) : HelpshiftService(settings, supportDesk, urlOpener, messageBus, playerProfileService)
 {
     public override void Initialize()
     {

@@ -11,7 +11,6 @@ public class HelpshiftService(
     HelpshiftSettings settings,
     SupportDesk supportDesk,
     IUrlOpener urlOpener,
-    IGameConfig gameConfig,
     IMessageBus messageBus,
     Lazy<IPlayerProfileService> playerProfileService
 ) : IHelpshiftService
@@ -130,7 +129,7 @@ public class HelpshiftService(
 
         try
         {
-            supportDesk.Install(settings.PlatformId, HelpshiftSettings.DomainName, settings.Config, gameConfig.GameId);
+            supportDesk.Install(settings.PlatformId, HelpshiftSettings.DomainName, settings.Config);
         }
         catch (FormatException error)
         {
