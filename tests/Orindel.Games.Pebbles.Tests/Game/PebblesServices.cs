@@ -43,8 +43,6 @@ public static class PebblesServices
 
     public sealed class BotNames : FakePlayerNameProvider
     {
-        public override List<string> GetFtueBotNameLocaKeys() => [];
-
         protected override List<FakePlayerNameCollection> ProvideFakePlayerNameCollections() => [new Names()];
 
         private sealed class Names() : FakePlayerNameCollection("English")

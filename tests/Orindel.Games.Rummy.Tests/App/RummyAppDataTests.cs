@@ -70,6 +70,15 @@ public sealed class RummyAppDataTests
     }
 
     [Fact]
+    public void BothRummyGamesNameTheirFirstMatchsTwoBotsWithoutNumbers()
+    {
+        string[] keys = ["CoreGame.Ftue.BotNameFemale", "CoreGame.Ftue.BotNameMale"];
+
+        Assert.Equal(keys, new RommeFakePlayerNameProvider().GetFtueBotNameLocaKeys());
+        Assert.Equal(keys, new VivurOvFakePlayerNameProvider().GetFtueBotNameLocaKeys());
+    }
+
+    [Fact]
     public void EveryAvatarOnOfferHasAPicture()
     {
         var avatars = new VivurOvPlayerAvatars();
