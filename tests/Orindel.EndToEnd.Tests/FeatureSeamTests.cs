@@ -1,13 +1,16 @@
 using Autofac;
+using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Features;
+using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
 using static Orindel.Frontend.App.Shell.MetaGameChecks;
 
 namespace Orindel.EndToEnd.Tests;
@@ -88,6 +91,17 @@ public sealed class FeatureSeamTests
         );
 
         Assert.Equal(ChainOf(game), chain.Select(check => check.Name));
+    }
+
+    [Theory]
+    [InlineData(GameId.VivurOv, false, false)]
+    [InlineData(GameId.Romme, true, true)]
+    public void EachRummyStatesItsEventsThroughTheFrontend(GameId game, bool community, bool tandem)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        var options = app.Resolve<EventFeatureGameOptions>();
+
+        Assert.Equal((community, tandem), (options.CommunityEvents, options.Tandem));
     }
 
     private static string[] ChainOf(string game) =>

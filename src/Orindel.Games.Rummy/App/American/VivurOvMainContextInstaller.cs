@@ -1,6 +1,7 @@
 using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.App.BotNames;
@@ -31,6 +32,7 @@ public sealed class VivurOvMainContextInstaller(GameConfig gameConfig)
         builder.RegisterModule<VivurOvTableInstaller>();
         builder.BindConfig<VivurOvConfig>();
         builder.RegisterService<VivurOvMainState>();
+        builder.RegisterInstance(new EventFeatureGameOptions(Tandem: false));
         builder.RegisterService<VivurOvPlayerProfileService>();
         builder.RegisterService<VivurOvOnboardingStateChart>();
         builder.RegisterService<VivurOvCrmService>();
