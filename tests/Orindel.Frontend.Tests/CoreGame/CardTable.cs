@@ -95,9 +95,19 @@ internal sealed class CardTable : IDisposable
     {
         public Func<Node> CardViewPrefab =>
             () =>
-                CardTemplate
-                    .Build(out var face, out var wrapper, [], [])
-                    .With(new Card { CardImage = face, CardEffectWrapper = wrapper });
+            {
+                var veil = new Node("Veil");
+                return CardTemplate
+                    .Build(out var face, out var wrapper, [], [veil])
+                    .With(
+                        new Card
+                        {
+                            CardImage = face,
+                            CardEffectWrapper = wrapper,
+                            NonInteractableOverlay = veil,
+                        }
+                    );
+            };
     }
 
     private sealed class MemoryPrefs : Dictionary<string, object?>, IUserPrefsProvider

@@ -1,7 +1,9 @@
 using Orindel.Art.Kit;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
@@ -36,6 +38,17 @@ public sealed class SystemScreenSamples : ISampleSet
                     ButtonText: texts.GetText("EventFeature.AvatarFrameTimeoutPopup.Confirm")
                 )
             ),
+            View(
+                "ChoicePopup",
+                _ => new UiViewDefinition("ChoicePopup", () => ChoicePopupTemplate.Build(3)),
+                texts => new ChoicePopupUiData(
+                    [.. new[] { 2, 3, 4 }.Select(n => new ChoiceOption(Players(texts, n), Offered: n < 4))],
+                    _ => { },
+                    texts.GetText("NumberSelectionPopup.Players.Title"),
+                    texts.GetText("NumberSelectionPopup.Players.Copy"),
+                    (DateTimeExt.UtcServer, DateTimeExt.UtcServer.AddSeconds(20))
+                )
+            ),
             View("ErrorReloadPopup", v => v.ErrorReloadPopup, new ErrorReloadPopupUiData(RequestErrorCode.Failed, "")),
             View(
                 "ErrorReloadPopupOffline",
@@ -66,6 +79,9 @@ public sealed class SystemScreenSamples : ISampleSet
             Banner("Motivation", texts => texts.GetText("CoreGame.Banner.Motivation.Text_3")),
             .. Enum.GetValues<FeatureNameEnum>().Select(Unlock),
         ];
+
+    private static string Players(ILocalizationService texts, int count) =>
+        texts.GetText("NumberSelectionPopup.Players.Choice", [count]);
 
     private static Sample Banner(string type, Func<ILocalizationService, string> text) =>
         View(

@@ -1,3 +1,4 @@
+using Orindel.Frontend.CoreGame.Piles;
 using Orindel.Shared.CoreGame;
 
 namespace Orindel.Frontend.CoreGame.Cards;
@@ -14,6 +15,10 @@ public abstract class CardView<TSuit, TRank> : Component, ICardView<TSuit, TRank
     private Sprite? frontSideSprite;
     private Sprite? backSideSprite;
     private Tween? selectedTween;
+    private Tween? overlayFade;
+
+    /// <summary>How long the veil over a card that may not be played takes to fade in or out.</summary>
+    public const float NonInteractableDuration = 0.15f;
 
     public required Image CardImage { get; init; }
 
@@ -22,12 +27,16 @@ public abstract class CardView<TSuit, TRank> : Component, ICardView<TSuit, TRank
     public virtual AnimationSettingsCardFlip AnimationSettingsCardFlip { get; init; } = new();
     public virtual AnimationSettingsCardSelect AnimationSelectSettings { get; init; } = new();
 
+    /// <summary>The veil that dims a card which may not be played now, if the game's cards have one.</summary>
+    public Node? NonInteractableOverlay { get; init; }
+
     /// <summary>-1 while the view is free.</summary>
     public int Id { get; private set; } = -1;
     public TRank Rank { get; protected set; }
     public TSuit Suit { get; protected set; }
     public CardViewTransformValues TargetTransformValues { get; } = new();
     public bool IsHidden { get; private set; }
+    public BasePileView? PreviousPile { get; set; }
     public bool IsDragging { get; set; }
 
     /// <summary>This client may not know the card's face.</summary>
@@ -61,6 +70,8 @@ public abstract class CardView<TSuit, TRank> : Component, ICardView<TSuit, TRank
 
     public virtual void Reset()
     {
+        PreviousPile = null;
+        HighlightNonInteractableState(false, false, instant: true);
         forceFaceDown = isSelected = false;
         selectedTween?.Kill();
         CardEffectWrapper.AnchoredPosition = CardEffectWrapper.AnchoredPosition with { Y = 0 };
@@ -104,6 +115,29 @@ public abstract class CardView<TSuit, TRank> : Component, ICardView<TSuit, TRank
             ApplySprite();
     }
 
+    /// <summary>
+    /// Veils the card while <paramref name="showState"/> holds and it is not interactable, unveils it otherwise; a
+    /// running fade is finished first. False when the veil already was as asked, and nothing changed.
+    /// </summary>
+    public bool HighlightNonInteractableState(bool showState, bool isInteractable, bool instant)
+    {
+        overlayFade?.Kill(complete: true);
+        overlayFade = null;
+        if (NonInteractableOverlay is not { } overlay)
+            return false;
+
+        var group = overlay.GetOrAdd<CanvasGroup>();
+        var target = showState && !isInteractable ? 1f : 0f;
+        if (group.Alpha == target)
+            return false;
+
+        if (instant)
+            group.Alpha = target;
+        else
+            overlayFade = group.FadeTo(target, NonInteractableDuration).SetLink(Node);
+        return true;
+    }
+
     public void Hide(bool shouldHide)
     {
         IsHidden = shouldHide;
@@ -113,6 +147,12 @@ public abstract class CardView<TSuit, TRank> : Component, ICardView<TSuit, TRank
     public string GetCustomHashCode() => CustomHashCodeUtils.GetCustomHashCode(this);
 
     public override string ToString() => IsObfuscated ? $"{Id}" : $"{GetSuitString(Suit)}{GetRankString(Rank)}_{Id}";
+
+    protected override void OnCreated()
+    {
+        if (NonInteractableOverlay is { } overlay)
+            overlay.GetOrAdd<CanvasGroup>().Alpha = 0;
+    }
 
     protected virtual void DisplayIsSelected(bool selected)
     {

@@ -1,3 +1,4 @@
+using Orindel.Frontend.CoreGame.Piles;
 using Orindel.Shared.CoreGame.CardGame;
 
 namespace Orindel.Frontend.CoreGame.Cards;
@@ -13,6 +14,9 @@ public interface ICardView<TSuit, TRank> : ICard<TSuit, TRank>
 
     /// <summary>Where a layouter last sent the card. Whoever moves it by other means must reset this.</summary>
     CardViewTransformValues TargetTransformValues { get; }
+
+    /// <summary>The pile the card last left, set by the piles manager on every move; null for a new card.</summary>
+    BasePileView? PreviousPile { get; set; }
 
     /// <summary>Gives a free view its card, face unknown.</summary>
     void Initialize(int id, Sprite? backSideSprite);

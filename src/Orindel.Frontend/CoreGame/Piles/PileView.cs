@@ -17,7 +17,6 @@ public abstract class PileView<TPileType, TCardView, TSuit, TRank>
     public event Action? PileCardRemoved;
 
     public TPileType TypeId { get; set; }
-    public int PileIndex { get; set; }
     public bool ForceFaceDown { get; set; }
 
     /// <summary>False for a pile that is registered by the code that needs it.</summary>

@@ -78,6 +78,7 @@ public class PilesManager<TSuit, TRank, TPileType, TCardView, TPileView>
             return;
         }
 
+        cardView.PreviousPile = sourcePile as BasePileView;
         RemoveCardFromSource(sourcePile, cardView, updateLayout, animationTimeMultiplier);
         AddCardToTarget(targetPile, cardView, cardPosition, updateLayout, animationTimeMultiplier);
         cardView.UpdateCardView(animate: animationTimeMultiplier != 0);
