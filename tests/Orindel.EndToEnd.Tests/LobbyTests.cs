@@ -6,6 +6,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Shared.Features.Tournaments;
@@ -40,6 +41,22 @@ public sealed class LobbyTests
         app.Until(() => app.Shows("Reach level 5"));
         app.Click(Tile(app, "Harbor"));
         app.Until(() => app.OpenViewNames.Any(name => name.StartsWith("NotEnoughCurrency")));
+    }
+
+    // The design is 1920 wide; a window of 4:3 is 1440 canvas units high, and its extra 360 go to the tiles.
+    [Theory]
+    [InlineData(1280, 720, 660)]
+    [InlineData(1024, 768, 1020)]
+    public void ATallerWindowGivesItsHeightToTheTablesAndLeavesNoBareBands(int width, int height, float tileHeight)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Size = (width, height) });
+        var tile = Tile(app, "Porch").Node;
+        var bar = app.Find<BottomBarPresenter>().Node;
+        var unitsPerPixel = 1920f / width;
+
+        Assert.Equal(tileHeight, tile.Size.Y, 0.5f);
+        // The page's name and the seat choice lie between, as in the 16:9 design.
+        Assert.Equal(84, (tile.ScreenRect.Bottom - bar.ScreenRect.Top) * unitsPerPixel, 2f);
     }
 
     [Fact]

@@ -12,6 +12,12 @@ public static class HomeScreenTemplate
 {
     private const float SideWidth = 400;
 
+    // What the row leaves above and below its design height of 720 between the bars of a 1080 high canvas. A taller
+    // window, as at 4:3, gives its extra height to the spin tile and the table tiles, so no bare bands remain.
+    private const float RowMargin = (1080 - BarHeight - BottomBarTemplate.Height - RowTop - 720) / 2;
+
+    private const float RowTop = 32;
+
     public static Node Build(
         Func<Node> tableTile,
         CarouselWidget carousel,
@@ -23,7 +29,7 @@ public static class HomeScreenTemplate
             HomeHeaderBarTemplate.Build(),
             Row(
                     Column(
-                            ShopButtonTemplates.SpinEntry().Size(SideWidth, 372),
+                            ShopButtonTemplates.SpinEntry().Width(SideWidth).MinHeight(372).Flex(),
                             FreeChipsTemplate.Build(SideWidth, 128),
                             Stack(
                                     Carousel(carousel).Fill().As(out featureTiles),
@@ -32,11 +38,12 @@ public static class HomeScreenTemplate
                                 .Size(SideWidth, 128)
                         )
                         .Gap(16)
-                        .Pad(new Insets(0, 0, 0, 60)),
+                        .Pad(new Insets(0, 0, 0, TableSelectionTemplate.FooterHeight)),
                     TableSelectionTemplate.Build(tableTile, out tables)
                 )
                 .Gap(40)
-                .Pad(new Insets(16, 32, 0, 0))
+                .AlignItems(Align.Stretch)
+                .Pad(new Insets(16, RowTop + RowMargin, 0, RowMargin))
                 .Fill(),
             BottomBarTemplate.Build()
         );

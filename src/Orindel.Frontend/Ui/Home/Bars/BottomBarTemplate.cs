@@ -10,6 +10,8 @@ internal static class BottomBarTemplate
     private const float EntryWidth = 226;
     private const float EntryHeight = 144;
 
+    public const float Height = 152;
+
     public static Node Build() =>
         Bar(
                 Divider().Dock(Edge.Top).Wide(),
@@ -24,7 +26,7 @@ internal static class BottomBarTemplate
                 Entry(out var help, "Help", MaterialIconKind.ChatQuestion, Palette.Sky)
             )
             .Named("BottomBar")
-            .Height(152)
+            .Height(Height)
             .With(
                 new BottomBarPresenter
                 {

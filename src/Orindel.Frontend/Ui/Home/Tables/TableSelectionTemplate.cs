@@ -5,9 +5,14 @@ namespace Orindel.Frontend.Ui.Home.Tables;
 
 internal static class TableSelectionTemplate
 {
+    /// <summary>Below the tiles: the page's name, its dots and the choice of seats.</summary>
+    public const float FooterHeight = 60;
+
+    /// <summary>As wide as three tiles; as high as the lobby leaves it, and no lower than a tile and its footer.</summary>
     public static Node Build(Func<Node> tile, out TableSelectionWidget widget) =>
         new Node("Tables", Pager(out var pager).Fill(), Dots(pager).Dock(Edge.Bottom, 0, 0))
-            .Size(1390, 720)
+            .Width(1390)
+            .MinHeight(TableTileTemplate.Height + FooterHeight)
             .With(
                 new TableSelectionWidget
                 {
@@ -21,7 +26,12 @@ internal static class TableSelectionTemplate
     private static Node TablePage() =>
         new Node(
             "Page",
-            Row().Named("Tiles").Gap(32).Dock(Edge.Top).As(out var tiles),
+            Row()
+                .Named("Tiles")
+                .Gap(32)
+                .AlignItems(Align.Stretch)
+                .Fill(new Insets(0, 0, 0, FooterHeight))
+                .As(out var tiles),
             Small(out var header).Tint(Palette.Mist).Dock(Edge.BottomLeft, 40, 0),
             TabStrip(
                     out var tabs,

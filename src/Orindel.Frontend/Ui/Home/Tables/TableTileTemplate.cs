@@ -10,6 +10,9 @@ namespace Orindel.Frontend.Ui.Home.Tables;
 
 public static class TableTileTemplate
 {
+    /// <summary>A tile's height in a 16:9 lobby; a taller window makes it taller.</summary>
+    public const float Height = 660;
+
     public static Node Build<TView>()
         where TView : HomeScreenTableItemView, new()
     {
@@ -42,7 +45,8 @@ public static class TableTileTemplate
                 Confetti(out var confetti).Hidden()
             )
             .OnDark()
-            .Size(426, 660);
+            .Width(426)
+            .MinHeight(Height);
         var body = tile.GetWrapper()!;
 
         return tile.With(
