@@ -21,6 +21,9 @@ public abstract class SeatPlayer(AppDriver app)
     /// <summary>How many seats the table that is dealt has.</summary>
     protected abstract int SeatsAtTable { get; }
 
+    /// <summary>Whether the lobby lets the player choose the number of seats before a table.</summary>
+    protected virtual bool OffersSeatChoice => true;
+
     /// <summary>Plays the match from the deal on, until its end has been told and the match-end screen is next.</summary>
     public abstract void PlayMatch();
 
@@ -33,11 +36,11 @@ public abstract class SeatPlayer(AppDriver app)
             throw new InvalidOperationException($"The table has {SeatsAtTable} seats.");
     }
 
-    /// <summary>Asks for the table as the lobby does, choosing the number of seats first where the lobby offers it.</summary>
+    /// <summary>Asks for the table as the lobby does, choosing the number of seats first where the lobby offers that.</summary>
     public void AskForTable(int seats, string table = FirstTable)
     {
-        if (App.FindButton($"{seats} players") is { } choice)
-            App.Click(choice);
+        if (OffersSeatChoice)
+            App.Click($"{seats} players");
         var group = App.Resolve<ITableGroupProvider>();
         var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         App.Resolve<ITablesService>()
