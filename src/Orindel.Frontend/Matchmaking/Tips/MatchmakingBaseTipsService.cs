@@ -31,10 +31,14 @@ public abstract class MatchmakingBaseTipsService(
 
     public void MergeTips()
     {
-        AddTipsToList(BaseTipsKey + specificKey, specificKeysCount);
+        Tips.AddRange(SpecificTips.Select(tip => BaseTipsKey + tip));
         AddTipsToList(BaseTipsKey + AllGamesKey, allGamesKeysCount);
         Tips.Shuffle(stage.Random);
     }
+
+    /// <summary>The game's own tips, after "GameTips.": by default the prefix numbered from 1 to the count.</summary>
+    protected virtual IEnumerable<string> SpecificTips =>
+        Enumerable.Range(1, Math.Max(specificKeysCount, 0)).Select(number => specificKey + number);
 
     public void AddTipsToList(string key, int num) =>
         Tips.AddRange(Enumerable.Range(1, Math.Max(num, 0)).Select(number => key + number));

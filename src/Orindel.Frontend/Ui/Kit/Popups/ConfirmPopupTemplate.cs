@@ -2,7 +2,7 @@ using Orindel.Art.Kit;
 
 namespace Orindel.Frontend.Ui.Kit.Popups;
 
-internal static class ConfirmPopupTemplate
+public static class ConfirmPopupTemplate
 {
     public static Node Build() =>
         Popup(

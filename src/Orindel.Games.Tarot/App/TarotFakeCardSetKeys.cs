@@ -1,0 +1,10 @@
+using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Shared.Tarot.Config;
+
+namespace Orindel.Games.Tarot.App;
+
+/// <summary>The prepared deals that a developer can ask the server for.</summary>
+public sealed class TarotFakeCardSetKeys : IFakeCardSetKeys
+{
+    public List<string> GetKeys() => TarotFakeCardSetKey.GetKeys();
+}

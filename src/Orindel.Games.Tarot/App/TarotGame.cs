@@ -1,0 +1,22 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.Tarot.Scenarios;
+using Orindel.Games.Tarot.Table;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+
+namespace Orindel.Games.Tarot.App;
+
+/// <summary>French Tarot for three to five players.</summary>
+public sealed class TarotGame : GameDescriptor
+{
+    public override GameApp App { get; } =
+        new(
+            GameId.Tarot,
+            config => new TarotMainContextInstaller(config),
+            () => new TarotCoreGameContextInstaller(),
+            TarotMarketDetector.Markets
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new TarotTestInstaller();
+}

@@ -1,0 +1,17 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Frontend.Engagement.Attribution;
+using Orindel.Shared.Games;
+using Orindel.Shared.Games.Services;
+
+namespace Orindel.Games.Tarot.App;
+
+public sealed class TarotGameConfigInstaller(GameConfig gameConfig)
+    : BaseGameConfigInstaller(gameConfig, GameId.Tarot, "Orindel Tarot")
+{
+    protected override BackendSettings BackendSettings =>
+        new() { MetaGameInfo = TarotAppEngineInfo.Info, CoreGameInfo = TarotAppEngineInfo.CoreGameServiceInfo };
+
+    protected override AdjustEventKeys EventTokens => base.EventTokens with { Finished40GamesIn48Hours = "fast40" };
+}

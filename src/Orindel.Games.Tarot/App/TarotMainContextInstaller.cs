@@ -1,0 +1,52 @@
+using Autofac;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.App.BotNames;
+using Orindel.Games.Tarot.Screens.Home;
+using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Screens;
+using Orindel.Shared.Tarot.Config;
+
+namespace Orindel.Games.Tarot.App;
+
+/// <summary>Tarot's start scene. French is its home language: a player whose system speaks none of the three gets it.</summary>
+public sealed class TarotMainContextInstaller(GameConfig gameConfig)
+    : CardGameMainContextInstaller(gameConfig, new TarotGameConfigInstaller(gameConfig))
+{
+    public static IReadOnlyList<LanguageId> OfferedLanguages { get; } =
+    [LanguageId.French, LanguageId.English, LanguageId.German];
+
+    protected override LocalizationCatalog Languages =>
+        LocalizationCatalog.Shipped(LanguageId.French, GetType().Assembly, OfferedLanguages);
+
+    protected override void ChooseViews(UiCatalog views)
+    {
+        views.HomeScreen = views.HomeScreen.WithTemplate(TarotHomeScreenTemplate.Build);
+        views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
+    }
+
+    protected override void InstallGame(ContainerBuilder builder)
+    {
+        Log.Info("Tarot Context Initialized");
+        builder.RegisterModule<TarotTableInstaller>();
+        builder.BindConfig<TarotConfig>();
+        builder.RegisterService<TarotMainState>();
+        builder.RegisterService<TarotOnboardingStateChart>();
+        builder.RegisterService<TarotCrmService>();
+        builder.RegisterService<TarotTableGroupProvider>();
+        builder.RegisterService<TarotRuleSetService>();
+        builder.RegisterService<TarotPlayerRegions>();
+        builder.RegisterService<TarotPlayerAvatars>();
+        builder.RegisterService<TarotFakePlayerNameProvider>();
+        builder.RegisterService<TarotMatchmakingTipsService>();
+        builder.RegisterService<TarotMarketDetector>();
+        builder.RegisterService<TarotFakeCardSetKeys>();
+        builder.RegisterService<TarotInboxDeepLinkService>();
+    }
+}
+
+/// <summary>Resolves the inbox's links as every game does.</summary>
+public sealed class TarotInboxDeepLinkService : Frontend.Engagement.Deeplinks.InboxDeepLinkService;

@@ -1,0 +1,44 @@
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
+using Orindel.Frontend.Ui.Home.Tables;
+
+namespace Orindel.Games.Tarot.Screens.Home;
+
+/// <summary>The shared lobby, whose tiles show the table's rewards.</summary>
+internal static class TarotHomeScreenTemplate
+{
+    public static Node Build() =>
+        HomeScreenTemplate
+            .Build(
+                TableTileTemplate.Build<TarotHomeScreenTableItemView>,
+                new HomeScreenCarouselWidget(),
+                out var tables,
+                out var featureTiles,
+                out var events
+            )
+            .With(
+                new TarotHomeScreenPresenter
+                {
+                    TableSelectionWidget = tables,
+                    FeatureTilesContainer = featureTiles,
+                    EventFeatureContainer = events,
+                }
+            );
+}
+
+public sealed class TarotHomeScreenPresenter : HomeScreenPresenter
+{
+    protected override void OnOpened() => OpenTables();
+}
+
+public sealed class TarotHomeScreenTableItemView : HomeScreenTableItemView
+{
+    public override void Init(
+        Shared.Definitions.Tables.ITableGroupDefinition tableGroupDefinition,
+        Shared.Definitions.Tables.TableDefinition tableDefinition
+    )
+    {
+        base.Init(tableGroupDefinition, tableDefinition);
+        HandleRewards();
+    }
+}

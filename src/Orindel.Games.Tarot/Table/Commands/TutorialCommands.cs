@@ -1,0 +1,98 @@
+using Orindel.Games.Tarot.Table.Tutorial;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Games.Tarot.Table.Commands;
+
+// The tutorial's match runs the ordinary commands and moves the tutorial on at the moments its steps wait for.
+
+public sealed class TarotBiddingTurnStartedInteractiveTutorialCommand : TarotBiddingTurnStartedCommand
+{
+    [Inject]
+    private TarotInteractiveTutorial Tutorial { get; set; } = null!;
+
+    public override void Execute(bool isInstant)
+    {
+        Data.SelectableContracts = [TarotContractType.Small];
+        base.Execute(isInstant);
+        if (Model.IsLocalPlayerActive)
+            Tutorial.SetNextStep(false);
+    }
+}
+
+public sealed class TarotBiddingTurnContractSelectedInteractiveTutorialCommand : TarotBiddingTurnContractSelectedCommand
+{
+    [Inject]
+    private TarotInteractiveTutorial Tutorial { get; set; } = null!;
+
+    public override void Execute(bool isInstant)
+    {
+        base.Execute(isInstant);
+        if (Data.PlayerIndex == 1)
+            Tutorial.SetNextStep(true);
+    }
+}
+
+public sealed class TarotDogTurnStartedCommandInteractiveTutorialCommand : TarotDogTurnStartedCommand
+{
+    [Inject]
+    private TarotInteractiveTutorial Tutorial { get; set; } = null!;
+
+    public override void Execute(bool isInstant)
+    {
+        base.Execute(isInstant);
+        if (Model.IsLocalPlayerActive && Model.NumberOfPlayers == 5)
+            Tutorial.SetNextStep(false);
+    }
+}
+
+public sealed class TarotTrickTurnStartedInteractiveTutorialCommand : TarotTrickTurnStartedCommand
+{
+    [Inject]
+    private TarotInteractiveTutorial Tutorial { get; set; } = null!;
+
+    public override void Execute(bool isInstant)
+    {
+        base.Execute(isInstant);
+        if (
+            Model.IsLocalPlayerActive
+            && Tutorial.CurrentStep is InteractiveTutorialStepEnum.PlayerMustConfirm or InteractiveTutorialStepEnum.Poignee
+        )
+            Tutorial.SetNextStep(false);
+    }
+
+    public override void HandfulAnnouncementConfirmed(bool isConfirmed)
+    {
+        base.HandfulAnnouncementConfirmed(isConfirmed);
+        if (isConfirmed)
+            Tutorial.HideCurrentStep();
+        else
+            Tutorial.SetNextStep(false);
+    }
+}
+
+public sealed class TarotTrickTurnCardPlayedInteractiveTutorialCommand : TarotTrickTurnCardPlayedCommand
+{
+    [Inject]
+    private TarotInteractiveTutorial Tutorial { get; set; } = null!;
+
+    public override void Execute(bool isInstant)
+    {
+        base.Execute(isInstant);
+        if (Tutorial.CurrentStep == InteractiveTutorialStepEnum.PlayACard)
+            Tutorial.HideCurrentStep();
+    }
+}
+
+public sealed class TarotRoundResultInteractiveTutorialCommand : TarotRoundResultCommand
+{
+    private const float PointsDelay = 4.35f;
+
+    [Inject]
+    private TarotInteractiveTutorial Tutorial { get; set; } = null!;
+
+    public override void Execute(bool isInstant)
+    {
+        base.Execute(isInstant);
+        After(PointsDelay, () => Tutorial.SetNextStep(false));
+    }
+}

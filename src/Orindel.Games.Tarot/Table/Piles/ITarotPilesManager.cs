@@ -1,0 +1,15 @@
+using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Games.Tarot.Table.Piles;
+
+public interface ITarotPilesManager : IPilesManager<TarotSuit, TarotRank, TarotPileType, TarotCardView, TarotPileView>
+{
+    TarotLocalPlayerHandPileView? GetLocalHandPileView();
+
+    /// <summary>Completes the timeline kept so far, its callbacks fired, and keeps the given one.</summary>
+    void SetActiveSequence(Tween? sequence);
+
+    void CompleteActiveSequence();
+}

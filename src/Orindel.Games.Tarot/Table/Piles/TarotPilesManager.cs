@@ -1,0 +1,52 @@
+using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Games.Tarot.Table.Piles;
+
+/// <summary>Moves the cards, remembers where each came from, and owns the one timeline of the deal or a phase.</summary>
+public sealed class TarotPilesManager
+    : PilesManager<TarotSuit, TarotRank, TarotPileType, TarotCardView, TarotPileView>,
+        ITarotPilesManager
+{
+    private TarotLocalPlayerHandPileView? localHandPileView;
+    private Tween? currentCardSequence;
+
+    /// <summary>
+    /// The table's piles are built anew for each match, so a kept hand that has left the scene is looked up again.
+    /// </summary>
+    public TarotLocalPlayerHandPileView? GetLocalHandPileView()
+    {
+        if (localHandPileView is { IsDestroyed: false } && PileViews.Contains(localHandPileView))
+            return localHandPileView;
+        return localHandPileView = GetPileView(TarotPileType.PlayerHand) as TarotLocalPlayerHandPileView;
+    }
+
+    public void SetActiveSequence(Tween? sequence)
+    {
+        // Completing may run callbacks that store a sequence of their own; the one given here still wins.
+        var previous = currentCardSequence;
+        currentCardSequence = null;
+        previous?.Complete();
+        currentCardSequence = sequence;
+    }
+
+    public void CompleteActiveSequence() => currentCardSequence?.Complete();
+
+    public override void CollectAllCards(TarotPileType pileType, int pileIndex = 0, float animationTimeMultiplier = 1)
+    {
+        SetActiveSequence(null);
+        base.CollectAllCards(pileType, pileIndex, animationTimeMultiplier);
+    }
+
+    protected override void RemoveCardFromSource(
+        TarotPileView? sourcePile,
+        TarotCardView cardView,
+        bool updateLayout,
+        float animationTimeMultiplier
+    )
+    {
+        cardView.PreviousPile = sourcePile;
+        base.RemoveCardFromSource(sourcePile, cardView, updateLayout, animationTimeMultiplier);
+    }
+}

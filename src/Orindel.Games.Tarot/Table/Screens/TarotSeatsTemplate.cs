@@ -1,0 +1,136 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Frontend.CoreGame.Bubbles;
+using Orindel.Frontend.CoreGame.Players;
+using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Games.Tarot.Table.Screens;
+
+/// <summary>The players round the table: the next to play sits on the local player's left, and play goes round clockwise.</summary>
+internal static class TarotSeatsTemplate
+{
+    private const float HandScale = 0.4f;
+    private const float TrickScale = 0.32f;
+
+    // Where each opponent sits, counted from the local player, for tables of three, four and five.
+    private static readonly Dictionary<int, (Edge Edge, float X, float Y)[]> Places = new()
+    {
+        [3] = [(Edge.Top, 460, 16), (Edge.Top, -460, 16)],
+        [4] = [(Edge.Right, -40, 150), (Edge.Top, 0, 16), (Edge.Left, 40, 150)],
+        [5] = [(Edge.Right, -40, 120), (Edge.Top, 330, 16), (Edge.Top, -330, 16), (Edge.Left, 40, 120)],
+    };
+
+    public static Node Opponents(int players, TarotPlayerPanel local, out TarotPlayerPanelsContainer container)
+    {
+        List<TarotPlayerPanel> panels = [local];
+        var seats = new Node($"PlayerAmount_{players}").Cover();
+        for (var index = 1; index < players; index++)
+        {
+            var (edge, x, y) = Places[players][index - 1];
+            seats.Add(Opponent(index, edge, out var panel).Dock(edge, x, y));
+            panels.Add(panel);
+        }
+        return seats.With(container = new() { PlayerPanels = panels });
+    }
+
+    public static Node Local(TarotPileView hand, TarotPileView tricks, out TarotPlayerPanel panel)
+    {
+        var seat = PlayerSeatTemplate.Local(out var view, Badges(out var role, out var roleBadge, out var dealer));
+        var presenter = new TarotCoreGamePlayerPresenter
+        {
+            View = view,
+            RoleText = role,
+            RoleBadge = roleBadge,
+            DealerBadge = dealer,
+        };
+        var bubble = Bubble(BubbleSide.AboveRight, out var speech).Dock(Edge.Top, 0, -4);
+        panel = new()
+        {
+            PanelIndex = 0,
+            IsLocalPlayer = true,
+            PlayerPresenter = presenter,
+            SpeechBubblePresenter = speech,
+            HandPileView = hand,
+            TrickPileView = tricks,
+        };
+        return Stack(seat.With(presenter), bubble).Named("Seat_0").With(panel).Dock(Edge.BottomLeft, 60, 40);
+    }
+
+    /// <summary>The pile of the tricks a player has won: small, face down, beside their seat.</summary>
+    public static Node TrickPile(int index, out TarotPileView pile) =>
+        new Node($"Tricks_{index}")
+            .Size(0)
+            .Scaled(TrickScale)
+            .ClickThrough()
+            .With(
+                new TarotPileLayouterStack { OffsetPerCard = new(0.6f, 0.8f), MaxAmountOfVisibleCards = 6 },
+                pile = new TarotPileView
+                {
+                    TypeId = TarotPileType.PlayerTrick,
+                    PileIndex = index,
+                    ForceFaceDown = true,
+                    AutoRegistration = false,
+                }
+            );
+
+    private static Node Opponent(int index, Edge edge, out TarotPlayerPanel panel)
+    {
+        var seat = PlayerSeatTemplate.Opponent(
+            out var view,
+            Pill(Palette.Paper, Strong(out var count)).Pad(10, 0).Height(52).MinWidth(52).ClickThrough().As(out var countBadge)
+        );
+        var badges = Badges(out var role, out var roleBadge, out var dealer);
+        var presenter = new TarotCoreGamePlayerPresenter
+        {
+            View = view,
+            RoleText = role,
+            RoleBadge = roleBadge,
+            DealerBadge = dealer,
+        };
+        var hand = new TarotPileView
+        {
+            TypeId = TarotPileType.PlayerHand,
+            PileIndex = index,
+            ForceFaceDown = true,
+            AutoRegistration = false,
+        };
+        var fan = new TarotPileLayouterStack
+        {
+            OffsetPerCard = new(14, 0),
+            MaxAmountOfVisibleCards = 8,
+            AmountCardsTextfield = count,
+            AmountCardsBadge = countBadge,
+        };
+        var bubble = Bubble(edge == Edge.Right ? BubbleSide.BelowLeft : BubbleSide.BelowRight, out var speech);
+        var tricks = TrickPile(index, out var trickPile);
+        panel = new()
+        {
+            PanelIndex = index,
+            PlayerPresenter = presenter,
+            SpeechBubblePresenter = speech,
+            HandPileView = hand,
+            TrickPileView = trickPile,
+        };
+        return Stack(
+                new Node("Hand").Size(0).At(10, -96).Scaled(HandScale).ClickThrough().With(fan, hand),
+                seat.With(presenter),
+                badges.Dock(Edge.Bottom, 40, -44),
+                tricks.At(edge == Edge.Right ? -250 : 250, -30),
+                edge == Edge.Right ? bubble.At(-200, -60) : bubble.At(212, -40)
+            )
+            .Named($"Seat_{index}")
+            .With(panel);
+    }
+
+    private static Node Badges(out Label role, out Node roleBadge, out Node dealer) =>
+        Row(
+                Pill(Palette.Gold, Caption(out role).Tint(Palette.Night)).Pad(12, 0).Height(40).Named("RoleBadge").As(out roleBadge),
+                Pill(Palette.Sky, Caption("CoreGame.Dealer")).Pad(12, 0).Height(40).Named("DealerBadge").As(out dealer)
+            )
+            .Gap(8)
+            .ClickThrough();
+
+    private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
+        SpeechBubbleTemplate.Build(out var view, side).With(presenter = new() { View = view });
+}

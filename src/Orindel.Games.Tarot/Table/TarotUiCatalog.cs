@@ -1,0 +1,20 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Popups;
+
+namespace Orindel.Games.Tarot.Table;
+
+/// <summary>The views of the Tarot table that no other game has.</summary>
+public sealed class TarotUiCatalog : ICardViewPrefabProvider
+{
+    public Func<Node> CardViewPrefab => TarotCardTemplate.Build;
+
+    public UiViewDefinition BiddingPopup { get; } = new(nameof(BiddingPopup), BiddingPopupTemplate.Build);
+    public UiViewDefinition CallKingPopup { get; } = new(nameof(CallKingPopup), CallKingPopupTemplate.Build);
+
+    public UiViewDefinition HandfulUserPromptPopup { get; } =
+        new(nameof(HandfulUserPromptPopup), Frontend.Ui.Kit.Popups.ConfirmPopupTemplate.Build);
+
+    public UiViewDefinition RoundEndPopup { get; } = new(nameof(RoundEndPopup), RoundEndPopupTemplate.Build);
+}
