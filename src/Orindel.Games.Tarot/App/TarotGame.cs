@@ -1,7 +1,9 @@
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.Tarot.Scenarios;
+using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 
@@ -19,4 +21,6 @@ public sealed class TarotGame : GameDescriptor
         );
 
     public override GameTestInstaller Scenarios { get; } = new TarotTestInstaller();
+
+    public override SeatPlayer Player(AppDriver app) => new TarotPlayer(app);
 }

@@ -13,8 +13,7 @@ public sealed class TarotRuleSetService : ARuleSetService
 
     public override string GetRulesetByFeatureFlag() => "";
 
-    public override string GetDefaultDeckForRuleSetByMarket(string ruleSet, string marketId) =>
-        TarotDecks.Classic.Name;
+    public override string GetDefaultDeckForRuleSetByMarket(string ruleSet, string marketId) => TarotDecks.Classic.Name;
 
     public override List<string> GetAvailableDecksForRulesByMarket(string ruleSet, string marketId) =>
         [TarotDecks.Classic.Name];

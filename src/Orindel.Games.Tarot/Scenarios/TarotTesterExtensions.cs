@@ -11,6 +11,8 @@ public static class TarotTesterExtensions
     public static Task WaitForLocalPlayer(ITester tester) =>
         tester.WaitUntilTrueAsync(() =>
             tester.GetAllComponents<TarotCardView>(card => card.IsInteractable && card.IsActiveAndEnabled).Length > 0
-            || tester.GetAllComponents<UiPresenter>(popup => popup is TarotBiddingPopupPresenter or CallKingPopupPresenter).Length > 0
+            || tester
+                .GetAllComponents<UiPresenter>(popup => popup is TarotBiddingPopupPresenter or CallKingPopupPresenter)
+                .Length > 0
         );
 }

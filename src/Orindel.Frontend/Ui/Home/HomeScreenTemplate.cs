@@ -23,7 +23,8 @@ public static class HomeScreenTemplate
         CarouselWidget carousel,
         out TableSelectionWidget tables,
         out Node featureTiles,
-        out Node events
+        out Node events,
+        IReadOnlyList<int>? playerCounts = null
     ) =>
         Screen(
             HomeHeaderBarTemplate.Build(),
@@ -39,7 +40,7 @@ public static class HomeScreenTemplate
                         )
                         .Gap(16)
                         .Pad(new Insets(0, 0, 0, TableSelectionTemplate.FooterHeight)),
-                    TableSelectionTemplate.Build(tableTile, out tables)
+                    TableSelectionTemplate.Build(tableTile, out tables, playerCounts)
                 )
                 .Gap(40)
                 .AlignItems(Align.Stretch)

@@ -14,7 +14,8 @@ internal static class TarotHomeScreenTemplate
                 new HomeScreenCarouselWidget(),
                 out var tables,
                 out var featureTiles,
-                out var events
+                out var events,
+                playerCounts: [3, 4, 5]
             )
             .With(
                 new TarotHomeScreenPresenter

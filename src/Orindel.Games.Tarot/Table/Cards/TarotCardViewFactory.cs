@@ -18,8 +18,9 @@ public sealed class TarotCardViewFactory
         {
             (_, TarotRank.Excuse) => 0,
             (TarotSuit.Trump, >= TarotRank.One and <= TarotRank.TwentyOne) => FirstTrump + (int)rank,
-            (>= TarotSuit.Diamonds and <= TarotSuit.Clubs, _) when SuitPosition(rank) >= 0 =>
-                1 + CardsPerSuit * (int)suit + SuitPosition(rank),
+            (>= TarotSuit.Diamonds and <= TarotSuit.Clubs, _) when SuitPosition(rank) >= 0 => 1
+                + CardsPerSuit * (int)suit
+                + SuitPosition(rank),
             _ => -1,
         };
 

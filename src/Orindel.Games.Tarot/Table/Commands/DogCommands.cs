@@ -98,7 +98,9 @@ public class TarotDogTurnStartedCommand : TarotServerMessageCommand<TarotDogTurn
             var card = dog[i];
             void Move()
             {
-                var view = isLocal ? Cards.GetCardView(card.Id) : Cards.SetCardValues(card.Id, TarotSuit.Undefined, TarotRank.Undefined);
+                var view = isLocal
+                    ? Cards.GetCardView(card.Id)
+                    : Cards.SetCardValues(card.Id, TarotSuit.Undefined, TarotRank.Undefined);
                 Piles.MoveCardToPile(view, hand);
                 if (!played && sequence is not null)
                     Audio.PlaySfx(Sounds.CardPickUp);
@@ -117,7 +119,8 @@ public class TarotDogTurnStartedCommand : TarotServerMessageCommand<TarotDogTurn
     }
 }
 
-public sealed class TarotDogTurnCardsDiscardedCommand : TarotServerMessageCommand<TarotDogTurnCardsDiscardedMessageValue>
+public sealed class TarotDogTurnCardsDiscardedCommand
+    : TarotServerMessageCommand<TarotDogTurnCardsDiscardedMessageValue>
 {
     private const float ShowAt = 0.5f;
     private const float OffAt = 3.0f;

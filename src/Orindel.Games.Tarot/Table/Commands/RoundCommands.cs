@@ -66,13 +66,20 @@ public sealed class TarotRoundSetupCommand : TarotServerMessageCommand<TarotRoun
         MessageBus.Publish(new TarotCoreGameBusMessages.PlayerRoleUpdated(Model.PlayerRoles));
         MessageBus.Publish(new TarotCoreGameBusMessages.ScoresUpdated(0, 0));
         MessageBus.Publish(new TarotCoreGameBusMessages.CallKingAnnounced(-1, null, ""));
-        MessageBus.Publish(new Frontend.CoreGame.CoreGameBusMessages.RoundStarted(Model.CurrentRoundIndex, Model.NumberOfRounds));
+        MessageBus.Publish(
+            new Frontend.CoreGame.CoreGameBusMessages.RoundStarted(Model.CurrentRoundIndex, Model.NumberOfRounds)
+        );
 
         var hands = Data.PlayerCardsData ?? [];
         if (Data.CurrentRoundIndex == 0)
             CreateCards(hands.SelectMany(hand => hand.PlayerCards ?? []).Concat(dogCards));
         MessageBus.Publish(
-            new TarotCoreGameBusMessages.ShowCutTheDeckAnimationMessage(Data.DealerPlayerIndex, hands, dogCards, isInstant)
+            new TarotCoreGameBusMessages.ShowCutTheDeckAnimationMessage(
+                Data.DealerPlayerIndex,
+                hands,
+                dogCards,
+                isInstant
+            )
         );
         MessageBus.Publish(new TarotCoreGameBusMessages.ShowDealerMessage(Data.DealerPlayerIndex));
     }

@@ -87,11 +87,20 @@ public abstract class TarotServerMessageCommand<T> : ServerMessageCommand<T>
 
     protected void Bubble(int playerIndex, string key, params object?[] parameters) =>
         MessageBus.Publish(
-            new MatchChatMessages.MatchChatMessageReceived(playerIndex, "Text", key, parameters.Length > 0 ? parameters : null)
+            new MatchChatMessages.MatchChatMessageReceived(
+                playerIndex,
+                "Text",
+                key,
+                parameters.Length > 0 ? parameters : null
+            )
         );
 
     protected void Banner(TarotMessageBanners type, string text, float duration, float delay = 0) =>
-        Ui.Open(Views.MessageBannerPopup, UiCanvasList.GameplayMessageBanners, new MessageBannerPopupUiData($"{type}", text, duration, delay));
+        Ui.Open(
+            Views.MessageBannerPopup,
+            UiCanvasList.GameplayMessageBanners,
+            new MessageBannerPopupUiData($"{type}", text, duration, delay)
+        );
 
     protected TarotPileView? Pile(TarotPileType type, int index = 0) => Piles.GetPileView(type, index);
 

@@ -78,7 +78,8 @@ public class TarotTrickTurnStartedCommand : TarotServerMessageCommand<TarotTrick
     }
 }
 
-public sealed class TrickTurnHandfulAnnouncedCommand : TarotServerMessageCommand<TarotTrickTurnHandfulAnnouncedMessageValue>
+public sealed class TrickTurnHandfulAnnouncedCommand
+    : TarotServerMessageCommand<TarotTrickTurnHandfulAnnouncedMessageValue>
 {
     private string handfulName = "";
 
@@ -174,7 +175,9 @@ public sealed class TarotTrickTurnFinishedCommand : TarotServerMessageCommand<Ta
     private void SaveCardsAndPublishScores(bool isInstant)
     {
         LastTrick.FinishTrick(Data.WinnerPlayerIndex);
-        MessageBus.Publish(new TarotCoreGameBusMessages.LastTrickDataUpdated(LastTrick.CurrentLastTrickCards, isInstant, 0.6f));
+        MessageBus.Publish(
+            new TarotCoreGameBusMessages.LastTrickDataUpdated(LastTrick.CurrentLastTrickCards, isInstant, 0.6f)
+        );
         (Model.ScoreAttackers, Model.ScoreDefenders) = (Data.AttackerScore, Data.DefenderScore);
         (Model.AsideScoreAttackers, Model.AsideScoreDefenders) = (Data.AsideScoreAttacker, Data.AsideScoreDefender);
         MessageBus.Publish(new TarotCoreGameBusMessages.ScoresUpdated(Data.AttackerScore, Data.DefenderScore));
@@ -188,7 +191,9 @@ public sealed class TarotTrickTurnFinishedCommand : TarotServerMessageCommand<Ta
 
         var owner = Model.ExcuseOwnerPlayerIndex;
         Model.ExcuseOwnerPlayerIndex = -1;
-        if (Pile(TarotPileType.Trick)?.CardViews.FirstOrDefault(card => card.Rank == TarotRank.Excuse) is not { } excuse)
+        if (
+            Pile(TarotPileType.Trick)?.CardViews.FirstOrDefault(card => card.Rank == TarotRank.Excuse) is not { } excuse
+        )
             return InitialDelay;
 
         excuseWasHandled = true;

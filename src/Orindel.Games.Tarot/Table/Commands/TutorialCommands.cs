@@ -55,7 +55,9 @@ public sealed class TarotTrickTurnStartedInteractiveTutorialCommand : TarotTrick
         base.Execute(isInstant);
         if (
             Model.IsLocalPlayerActive
-            && Tutorial.CurrentStep is InteractiveTutorialStepEnum.PlayerMustConfirm or InteractiveTutorialStepEnum.Poignee
+            && Tutorial.CurrentStep
+                is InteractiveTutorialStepEnum.PlayerMustConfirm
+                    or InteractiveTutorialStepEnum.Poignee
         )
             Tutorial.SetNextStep(false);
     }

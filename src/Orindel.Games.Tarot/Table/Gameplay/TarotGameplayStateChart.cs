@@ -29,23 +29,43 @@ public sealed class TarotGameplayStateChart : CardGameGameplayStateChart
         MessageBus.Subscribe<DogCardsInitializationDone>(OnDogReady);
         MessageBus.Subscribe<CoreGameBusMessages.LocalPlayerResponsiveAgain>(OnResponsiveAgain);
         MessageBus.Subscribe<UserInteractionBiddingContractSelected>(
-            bid => Send(TarotClientMessageKey.BiddingTurnPlayerSelection, new TarotBiddingTurnPlayerSelectionMessageValue(bid.ContractType, bid.SlamAnnounced)),
+            bid =>
+                Send(
+                    TarotClientMessageKey.BiddingTurnPlayerSelection,
+                    new TarotBiddingTurnPlayerSelectionMessageValue(bid.ContractType, bid.SlamAnnounced)
+                ),
             this
         );
         MessageBus.Subscribe<UserInteractionCallKingSelected>(
-            call => Send(TarotClientMessageKey.CallKingTurnPlayerSelection, new TarotCallKingTurnPlayerSelectionMessageValue(call.SelectedCard)),
+            call =>
+                Send(
+                    TarotClientMessageKey.CallKingTurnPlayerSelection,
+                    new TarotCallKingTurnPlayerSelectionMessageValue(call.SelectedCard)
+                ),
             this
         );
         MessageBus.Subscribe<UserInteractionDogCardsSelected>(
-            dog => Send(TarotClientMessageKey.DogTurnDiscardCards, new TarotDogTurnDiscardCardsMessageValue(dog.DogCards, dog.SlamAnnounced)),
+            dog =>
+                Send(
+                    TarotClientMessageKey.DogTurnDiscardCards,
+                    new TarotDogTurnDiscardCardsMessageValue(dog.DogCards, dog.SlamAnnounced)
+                ),
             this
         );
         MessageBus.Subscribe<UserInteractionHandfulPromptConfirmed>(
-            _ => Send(TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, announceHandful: true)),
+            _ =>
+                Send(
+                    TarotClientMessageKey.TrickTurnPlayCard,
+                    new TarotTrickTurnPlayCardMessageValue(null, announceHandful: true)
+                ),
             this
         );
         MessageBus.Subscribe<UserInteractionTrickCardSelected>(
-            play => Send(TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(play.TrickCard, announceHandful: false)),
+            play =>
+                Send(
+                    TarotClientMessageKey.TrickTurnPlayCard,
+                    new TarotTrickTurnPlayCardMessageValue(play.TrickCard, announceHandful: false)
+                ),
             this
         );
         MessageBus.Subscribe<UserInteractionRoundResultConfirmed>(OnRoundResultConfirmed);
@@ -55,6 +75,17 @@ public sealed class TarotGameplayStateChart : CardGameGameplayStateChart
     {
         base.UnsubscribeFromGameplayMessages();
         MessageBus.UnsubscribeAll(this);
+    }
+
+    /// <summary>
+    /// The popups hear of the time-out before the turn is taken away, so that the dog exchange can still send a full
+    /// dog; the other way round it would only close.
+    /// </summary>
+    protected override void HandleLocalPlayerTimedOut()
+    {
+        MessageBus.Publish(new CoreGameBusMessages.LocalPlayerTimedOut());
+        FinishUserInteraction();
+        AudioService.PlaySfx(AudioCatalog.TimeOut);
     }
 
     protected override Task ForceResolveTicketAndSwitchToLobby()

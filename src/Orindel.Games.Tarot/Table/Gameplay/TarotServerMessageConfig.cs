@@ -15,7 +15,9 @@ public sealed class TarotServerMessageConfig : IServerMessageConfig
         messageMapper.BindMessageKey(Keys.PetitSecAnnounced).ToCommand<TarotPetitSecAnnouncedCommand>();
         messageMapper.BindMessageKey(Keys.Reshuffle).ToCommand<TarotReshuffleCommand>();
         messageMapper.BindMessageKey(Keys.BiddingTurnStarted).ToCommand<TarotBiddingTurnStartedCommand>();
-        messageMapper.BindMessageKey(Keys.BiddingTurnContractSelected).ToCommand<TarotBiddingTurnContractSelectedCommand>();
+        messageMapper
+            .BindMessageKey(Keys.BiddingTurnContractSelected)
+            .ToCommand<TarotBiddingTurnContractSelectedCommand>();
         messageMapper.BindMessageKey(Keys.CallKingTurnStarted).ToCommand<CallKingTurnStartedCommand>();
         messageMapper.BindMessageKey(Keys.CallKingTurnCardSelected).ToCommand<TarotCallKingTurnCardSelectedCommand>();
         messageMapper.BindMessageKey(Keys.DogTurnStarted).ToCommand<TarotDogTurnStartedCommand>();
@@ -30,19 +32,28 @@ public sealed class TarotServerMessageConfig : IServerMessageConfig
 
     public static void MapTutorialCommands(MessageMapper messageMapper)
     {
-        messageMapper.BindMessageKey(Keys.BiddingTurnStarted).ToCommand<TarotBiddingTurnStartedInteractiveTutorialCommand>();
+        messageMapper
+            .BindMessageKey(Keys.BiddingTurnStarted)
+            .ToCommand<TarotBiddingTurnStartedInteractiveTutorialCommand>();
         messageMapper
             .BindMessageKey(Keys.BiddingTurnContractSelected)
             .ToCommand<TarotBiddingTurnContractSelectedInteractiveTutorialCommand>();
-        messageMapper.BindMessageKey(Keys.DogTurnStarted).ToCommand<TarotDogTurnStartedCommandInteractiveTutorialCommand>();
-        messageMapper.BindMessageKey(Keys.TrickTurnStarted).ToCommand<TarotTrickTurnStartedInteractiveTutorialCommand>();
-        messageMapper.BindMessageKey(Keys.TrickTurnCardPlayed).ToCommand<TarotTrickTurnCardPlayedInteractiveTutorialCommand>();
+        messageMapper
+            .BindMessageKey(Keys.DogTurnStarted)
+            .ToCommand<TarotDogTurnStartedCommandInteractiveTutorialCommand>();
+        messageMapper
+            .BindMessageKey(Keys.TrickTurnStarted)
+            .ToCommand<TarotTrickTurnStartedInteractiveTutorialCommand>();
+        messageMapper
+            .BindMessageKey(Keys.TrickTurnCardPlayed)
+            .ToCommand<TarotTrickTurnCardPlayedInteractiveTutorialCommand>();
         messageMapper.BindMessageKey(Keys.RoundResult).ToCommand<TarotRoundResultInteractiveTutorialCommand>();
     }
 }
 
 /// <summary>The moves after which the table shows that it waits for the server; calling a king is not one.</summary>
-public sealed class TarotLatencyIndicationMessageKeyProvider : Frontend.CoreGame.Latency.BaseLatencyIndicationMessageKeyProvider
+public sealed class TarotLatencyIndicationMessageKeyProvider
+    : Frontend.CoreGame.Latency.BaseLatencyIndicationMessageKeyProvider
 {
     protected override IReadOnlyList<string> ProvideMessageKeys() =>
         [

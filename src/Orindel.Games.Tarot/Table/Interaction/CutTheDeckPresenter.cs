@@ -95,6 +95,11 @@ public sealed class CutTheDeckPresenter : UiChildPresenter
 
     private void Step3CreateDealingSequence(ShowCutTheDeckAnimationMessage message) =>
         Piles.SetActiveSequence(
-            Dealing.CreateSequence(message.DealerPlayerIndex, message.PlayerCardsData, message.DogCards, message.IsInstant)
+            Dealing.CreateSequence(
+                message.DealerPlayerIndex,
+                message.PlayerCardsData,
+                message.DogCards,
+                message.IsInstant
+            )
         );
 }

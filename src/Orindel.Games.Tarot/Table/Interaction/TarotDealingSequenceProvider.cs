@@ -56,7 +56,9 @@ public sealed class TarotDealingSequenceProvider(
             return deal;
         }
 
-        var hands = playerCardsData.Select(data => (data.PlayerIndex, Cards: new Queue<TarotCardVo>(data.PlayerCards ?? []))).ToList();
+        var hands = playerCardsData
+            .Select(data => (data.PlayerIndex, Cards: new Queue<TarotCardVo>(data.PlayerCards ?? [])))
+            .ToList();
         var dealtDog = 0;
         var lastRound = false;
         while (!lastRound)

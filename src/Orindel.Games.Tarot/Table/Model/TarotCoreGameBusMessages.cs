@@ -30,7 +30,8 @@ public static class TarotCoreGameBusMessages
 
     public sealed record UserInteractionCallKingSelected(TarotCardVo SelectedCard) : IBusMessage;
 
-    public sealed record CallKingAnnounced(int PlayerIndex, TarotCardVo? SelectedKing, string KingRankName) : IBusMessage;
+    public sealed record CallKingAnnounced(int PlayerIndex, TarotCardVo? SelectedKing, string KingRankName)
+        : IBusMessage;
 
     public sealed record UserInteractionDogCardsSelected(List<TarotCardVo> DogCards, bool SlamAnnounced) : IBusMessage;
 

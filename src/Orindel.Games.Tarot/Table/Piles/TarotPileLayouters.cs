@@ -19,16 +19,19 @@ public sealed class TarotPileLayouterLocalPlayerHand : PileLayouterHorizontal<Ta
     public int MinCardAmountTwoRows { get; init; } = 15;
     public int VerticalOffset { get; init; } = 100;
 
+    /// <summary>The height of the lower row above the container's origin.</summary>
+    public float BaseHeight { get; init; }
+
     protected override void InternalUpdate(IReadOnlyList<TarotCardView> cardViews, float animationTimeMultiplier)
     {
         if (cardViews.Count < MinCardAmountTwoRows)
         {
-            LayoutRow(cardViews, 0, animationTimeMultiplier);
+            LayoutRow(cardViews, BaseHeight, animationTimeMultiplier);
             return;
         }
         var top = cardViews.Count / 2;
-        LayoutRow([.. cardViews.Take(top)], VerticalOffset, animationTimeMultiplier);
-        LayoutRow([.. cardViews.Skip(top)], 0, animationTimeMultiplier);
+        LayoutRow([.. cardViews.Take(top)], BaseHeight + VerticalOffset, animationTimeMultiplier);
+        LayoutRow([.. cardViews.Skip(top)], BaseHeight, animationTimeMultiplier);
     }
 }
 
@@ -68,5 +71,4 @@ public sealed class TarotPileLayouterCenterTrick : PileLayouter<TarotCardView, T
     }
 
     private float Random() => (float)Stage.Random.NextDouble();
-
 }

@@ -42,7 +42,10 @@ public class TarotPileView : PileView<TarotPileType, TarotCardView, TarotSuit, T
         float animationTimeMultiplier = 1
     ) =>
         base.Sort(
-            cardComparer ?? Comparer<TarotCardView>.Create(TarotCardComparer.DefaultComparer(CardOrder.GetCardOrderPreference())),
+            cardComparer
+                ?? Comparer<TarotCardView>.Create(
+                    TarotCardComparer.DefaultComparer(CardOrder.GetCardOrderPreference())
+                ),
             updateLayout,
             animationTimeMultiplier
         );
@@ -77,7 +80,10 @@ public sealed class TarotLocalPlayerHandPileView : TarotPileView
     /// With a list, the cards in it are playable and the others dimmed; without one, no card is dimmed and none can be
     /// played.
     /// </summary>
-    public void HighlightInteractableCards(IReadOnlyCollection<TarotCardVo>? interactableCards, bool setInteractableProperty)
+    public void HighlightInteractableCards(
+        IReadOnlyCollection<TarotCardVo>? interactableCards,
+        bool setInteractableProperty
+    )
     {
         foreach (var card in CardViews)
         {

@@ -31,6 +31,9 @@ internal static class BiddingPopupTemplate
         {
             var node = Column(
                     (contract == TarotContractType.Pass ? SecondaryButton(out var button) : PrimaryButton(out button))
+                        .Compact()
+                        .Size(214, 80)
+                        .MinWidth(0)
                         .Named($"Contract_{contract}"),
                     Caption(out var multiplier)
                 )
@@ -81,7 +84,10 @@ public sealed class TarotBiddingPopupPresenter : UiPresenter<BiddingPopupUiData>
         foreach (var selector in ContractSelectors)
         {
             selector.Button.SetLabel($"CoreGame.Contract.{selector.Contract}");
-            selector.MultiplierText.Text = TarotCoreGameSettings.ContractMultiplier.TryGetValue(selector.Contract, out var times)
+            selector.MultiplierText.Text = TarotCoreGameSettings.ContractMultiplier.TryGetValue(
+                selector.Contract,
+                out var times
+            )
                 ? L10N.GetText("CoreGame.BiddingPopup.Multiplier", [times])
                 : L10N.GetText("CoreGame.BiddingPopup.MultiplierPass");
             var contract = selector.Contract;

@@ -23,17 +23,25 @@ internal static class CallKingPopupTemplate
     public static Node Build()
     {
         List<CallKingItemView> items = [];
-        var choices = Enumerable.Range(0, 4).Select(i =>
-        {
-            var node = Stack(
-                    Shape(CardArt.Glow).Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width).Hidden().As(out var glow),
-                    Pressable(out var button, Picture(out var face, CardWidth, CardWidth * CardArt.Height / CardArt.Width))
-                        .Named($"CallKing_{i}")
-                )
-                .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width);
-            items.Add(new(button, face, glow));
-            return node;
-        });
+        var choices = Enumerable
+            .Range(0, 4)
+            .Select(i =>
+            {
+                var node = Stack(
+                        Shape(CardArt.Glow)
+                            .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width)
+                            .Hidden()
+                            .As(out var glow),
+                        Pressable(
+                                out var button,
+                                Picture(out var face, CardWidth, CardWidth * CardArt.Height / CardArt.Width)
+                            )
+                            .Named($"CallKing_{i}")
+                    )
+                    .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width);
+                items.Add(new(button, face, glow));
+                return node;
+            });
         return Popup(
                 1100,
                 Title(out var header),

@@ -20,13 +20,16 @@ internal static class DogSelectionPopupTemplate
 {
     public static Node Build() =>
         Panel(
-                Heading(out var header).Named("DogHeader"),
-                Row(Checkbox(out var slam).Named("DogSlamOption"), Body("CoreGame.BiddingPopup.Slam")).Gap(16),
-                PrimaryButton(out var confirm).Named("DogConfirm"),
+                Row(
+                        Heading(out var header).Named("DogHeader"),
+                        Row(Checkbox(out var slam).Named("DogSlamOption"), Body("CoreGame.BiddingPopup.Slam")).Gap(12),
+                        PrimaryButton(out var confirm).Compact().Named("DogConfirm")
+                    )
+                    .Gap(32),
                 Small().TimeOut(out var timeOut, "CoreGame.BiddingPopup.Timeout")
             )
-            .Gap(16)
-            .Pad(24)
+            .Gap(8)
+            .Pad(20)
             .With(
                 new DogSelectionPopupPresenter
                 {

@@ -82,7 +82,11 @@ public sealed class TarotRoundEndItem(Node node, Label label, Label value, bool 
 
     public void Set(int number) => Set($"{number}", number != 0);
 
-    public void Set(float number) => Set(number.ToString(TarotViewUtils.FloatNumberFormat, System.Globalization.CultureInfo.CurrentCulture), number != 0);
+    public void Set(float number) =>
+        Set(
+            number.ToString(TarotViewUtils.FloatNumberFormat, System.Globalization.CultureInfo.CurrentCulture),
+            number != 0
+        );
 
     public void Appear() => node.Active = HasValidValue || !isDisplayedOptionally;
 }
@@ -198,7 +202,15 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
     private void OnAnimationEventShowCalculation()
     {
         TarotRoundEndItem[] first = [AmountOudlersPoints, PointsInAttackerTricks];
-        TarotRoundEndItem[] secondary = [PointsDifference, BaseBonus, PetitAuBoutBonus, ContractType, HandfulBonus, SlamBonus];
+        TarotRoundEndItem[] secondary =
+        [
+            PointsDifference,
+            BaseBonus,
+            PetitAuBoutBonus,
+            ContractType,
+            HandfulBonus,
+            SlamBonus,
+        ];
         TarotRoundEndItem[] tertiary = [AttackerPoints, AttackerPartnerPoints, DefenderPoints];
         foreach (var item in first)
             item.Appear();
@@ -217,7 +229,8 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
     }
 
     private void Reveal(TarotRoundEndItem item, float at) =>
-        Stage.Tweens.Delay(
+        Stage
+            .Tweens.Delay(
                 at,
                 () =>
                 {

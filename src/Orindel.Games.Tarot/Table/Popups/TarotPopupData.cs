@@ -10,8 +10,11 @@ public sealed record BiddingPopupUiData(
     bool IsInteractiveTutorial
 ) : IUiData;
 
-public sealed record CallKingPopupUiData(TarotRank SelectableRank, DateTime TimeOutTimeStamp, bool IsInteractiveTutorial)
-    : IUiData;
+public sealed record CallKingPopupUiData(
+    TarotRank SelectableRank,
+    DateTime TimeOutTimeStamp,
+    bool IsInteractiveTutorial
+) : IUiData;
 
 /// <summary>The whole round result, as the server sent it.</summary>
 public sealed record TarotRoundEndData(TarotRoundResultMessageValue Data) : IUiData;

@@ -35,18 +35,30 @@ internal static class TarotCoreGameScreenTemplate
                 .Height(CardArt.Height + 132)
                 .Dock(Edge.Bottom)
                 .Wide()
-                .With(new TarotPileLayouterLocalPlayerHand { MaxOffsetPerCard = 96 }, hand)
+                .With(new TarotPileLayouterLocalPlayerHand { MaxOffsetPerCard = 96, BaseHeight = 150 }, hand)
         ).Cover(HandMargins);
         var localTricks = TarotSeatsTemplate.TrickPile(0, out var localTrickPile);
         var localSeat = TarotSeatsTemplate.Local(hand, localTrickPile, out var local);
 
         var centre = new Node(
             "Centre",
-            Pile("Deal", TarotPileType.Deal, new TarotPileLayouterStack { OffsetPerCard = new(-0.4f, 0.6f), MaxAmountOfVisibleCards = 6 }, faceDown: true)
+            Pile(
+                    "Deal",
+                    TarotPileType.Deal,
+                    new TarotPileLayouterStack { OffsetPerCard = new(-0.4f, 0.6f), MaxAmountOfVisibleCards = 6 },
+                    faceDown: true
+                )
                 .At(-640, 40)
                 .Scaled(DeckScale),
-            Pile("DealInitial", TarotPileType.DealInitial, new TarotPileLayouterStack(), faceDown: true).At(-640, 40).Scaled(DeckScale),
-            Pile("DogDeal", TarotPileType.DogDeal, new TarotPileLayouterStack { OffsetPerCard = new(26, 0) }, faceDown: true)
+            Pile("DealInitial", TarotPileType.DealInitial, new TarotPileLayouterStack(), faceDown: true)
+                .At(-640, 40)
+                .Scaled(DeckScale),
+            Pile(
+                    "DogDeal",
+                    TarotPileType.DogDeal,
+                    new TarotPileLayouterStack { OffsetPerCard = new(26, 0) },
+                    faceDown: true
+                )
                 .At(-380, 40)
                 .Scaled(DeckScale),
             Pile("DogReshuffle", TarotPileType.DogReshuffle, new TarotPileLayouterHorizontal { MaxOffsetPerCard = 120 })
@@ -54,18 +66,25 @@ internal static class TarotCoreGameScreenTemplate
                 .Height(CardArt.Height)
                 .At(0, 60)
                 .Scaled(CentreScale),
-            Pile("Aside", TarotPileType.Aside, new TarotPileLayouterStack(), faceDown: true).At(-1100, 40).Scaled(DeckScale),
+            Pile("Aside", TarotPileType.Aside, new TarotPileLayouterStack(), faceDown: true)
+                .At(-1100, 40)
+                .Scaled(DeckScale),
             Pile(
                     "Trick",
                     TarotPileType.Trick,
-                    new TarotPileLayouterCenterTrick { MinDistanceFromCenter = 40, MaxDistanceFromCenter = 70, RotationVariance = 8 }
+                    new TarotPileLayouterCenterTrick
+                    {
+                        MinDistanceFromCenter = 40,
+                        MaxDistanceFromCenter = 70,
+                        RotationVariance = 8,
+                    }
                 )
                 .At(0, 70)
                 .Scaled(CentreScale),
             Pile("Dog", TarotPileType.Dog, new TarotPileLayouterDog { MaxOffsetPerCard = 150 }, interactive: true)
                 .Width(980)
                 .Height(CardArt.Height)
-                .At(0, 90)
+                .At(0, 130)
                 .Scaled(CentreScale),
             Pile("Drag", TarotPileType.Drag, new TarotPileLayouterDrag())
         ).Cover();
@@ -76,19 +95,19 @@ internal static class TarotCoreGameScreenTemplate
         var cut = CutTemplate(out var cutPresenter);
         var contentNode = new Node(
             "Content",
-                centre,
-                seats3,
-                seats4,
-                seats5,
-                handArea,
-                localTricks.Dock(Edge.BottomLeft, 330, 330),
-                localSeat,
-                cut.At(-640, 40),
-                DogSelectionPopupTemplate.Build().At(0, -150),
-                CardAnnouncementPopupTemplate.Build().At(0, 60),
-                TarotScorePanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
-                Column(ChatButtonTemplate.Build(136)).Named("Controls").Dock(Edge.BottomRight, 40, 40).As(out var controls)
-            )
+            centre,
+            seats3,
+            seats4,
+            seats5,
+            handArea,
+            localTricks.Dock(Edge.BottomLeft, 330, 330),
+            localSeat,
+            cut.At(-640, 40),
+            DogSelectionPopupTemplate.Build().At(0, -110),
+            CardAnnouncementPopupTemplate.Build().At(0, 60),
+            TarotScorePanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
+            Column(ChatButtonTemplate.Build(136)).Named("Controls").Dock(Edge.BottomRight, 40, 40).As(out var controls)
+        )
             .Cover()
             .Faded(1)
             .As(out CanvasGroup content);
@@ -119,14 +138,25 @@ internal static class TarotCoreGameScreenTemplate
                     BackgroundPresenter = background,
                     ContentContainer = content,
                     ActivatableUiContainers = [controls],
-                    PlayerContainers = new() { [3] = three, [4] = four, [5] = five },
+                    PlayerContainers = new()
+                    {
+                        [3] = three,
+                        [4] = four,
+                        [5] = five,
+                    },
                     OpenGameOptionsButton = menu,
                     OpenGameRulesButton = rules,
                 }
             );
     }
 
-    private static Node Pile(string name, TarotPileType type, Component layouter, bool faceDown = false, bool interactive = false) =>
+    private static Node Pile(
+        string name,
+        TarotPileType type,
+        Component layouter,
+        bool faceDown = false,
+        bool interactive = false
+    ) =>
         new Node(name)
             .Size(0)
             .Do(node =>
@@ -134,7 +164,15 @@ internal static class TarotCoreGameScreenTemplate
                 if (!interactive)
                     node.ClickThrough();
             })
-            .With(layouter, new TarotPileView { TypeId = type, ForceFaceDown = faceDown, ForceNonInteractableCards = !interactive });
+            .With(
+                layouter,
+                new TarotPileView
+                {
+                    TypeId = type,
+                    ForceFaceDown = faceDown,
+                    ForceNonInteractableCards = !interactive,
+                }
+            );
 
     /// <summary>The deck in two halves that part and close again; the clip's end tells the deal to begin.</summary>
     private static Node CutTemplate(out CutTheDeckPresenter presenter)
@@ -145,8 +183,18 @@ internal static class TarotCoreGameScreenTemplate
         var player = node.Attach(new ClipPlayer());
         var clip = Clip(1.2f)
             .Move(top, new(0, 0), new(0, 0))
-            .Keys(top, "cut", y => top.AnchoredPosition = new(top.AnchoredPosition.X, y), [(0, 0), (0.4f, 170), (0.8f, 170), (1.1f, 0)])
-            .Keys(top, "slide", x => top.AnchoredPosition = new(x, top.AnchoredPosition.Y), [(0, 0), (0.4f, 120), (0.8f, -10), (1.1f, 0)])
+            .Keys(
+                top,
+                "cut",
+                y => top.AnchoredPosition = new(top.AnchoredPosition.X, y),
+                [(0, 0), (0.4f, 170), (0.8f, 170), (1.1f, 0)]
+            )
+            .Keys(
+                top,
+                "slide",
+                x => top.AnchoredPosition = new(x, top.AnchoredPosition.Y),
+                [(0, 0), (0.4f, 120), (0.8f, -10), (1.1f, 0)]
+            )
             .Raise(1.2f, CutTheDeckPresenter.FinishedEvent);
         presenter = new CutTheDeckPresenter { Animation = player, CutClip = clip };
         return node.With(presenter);

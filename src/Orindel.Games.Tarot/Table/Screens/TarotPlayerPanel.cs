@@ -13,7 +13,8 @@ using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 namespace Orindel.Games.Tarot.Table.Screens;
 
 /// <summary>One seat, with the tricks its player has won.</summary>
-public sealed class TarotPlayerPanel : BasePlayerPanel<TarotSuit, TarotRank, TarotPileType, TarotCardView, TarotPileView>
+public sealed class TarotPlayerPanel
+    : BasePlayerPanel<TarotSuit, TarotRank, TarotPileType, TarotCardView, TarotPileView>
 {
     public TarotPileView? TrickPileView { get; init; }
 }
@@ -25,7 +26,12 @@ public sealed class TarotPlayerPanelsContainer
     protected override void RegisterHandPiles(bool register)
     {
         base.RegisterHandPiles(register);
-        foreach (var pile in PlayerPanels.OfType<TarotPlayerPanel>().Select(panel => panel.TrickPileView).OfType<TarotPileView>())
+        foreach (
+            var pile in PlayerPanels
+                .OfType<TarotPlayerPanel>()
+                .Select(panel => panel.TrickPileView)
+                .OfType<TarotPileView>()
+        )
             RegisterPile(pile, register);
     }
 }

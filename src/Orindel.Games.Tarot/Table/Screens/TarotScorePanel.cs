@@ -12,10 +12,7 @@ namespace Orindel.Games.Tarot.Table.Screens;
 internal static class TarotScorePanelTemplate
 {
     public static Node Build() =>
-        Pill(
-                Palette.Night,
-                Column(Caption(out var attack).Tint(Palette.Gold), Caption(out var defence)).Gap(2)
-            )
+        Pill(Palette.Night, Column(Caption(out var attack).Tint(Palette.Gold), Caption(out var defence)).Gap(2))
             .Pad(20, 10)
             .Named("ScorePanel")
             .ClickThrough()
@@ -43,7 +40,13 @@ public sealed class TarotScorePanelPresenter : UiChildPresenter
 
     private void Show(ScoresUpdated scores)
     {
-        AttackText.Text = L10N.GetText("CoreGame.Score.Attackers", [scores.AttackerScore.ToString(TarotViewUtils.FloatNumberFormat)]);
-        DefenceText.Text = L10N.GetText("CoreGame.Score.Defenders", [scores.DefenderScore.ToString(TarotViewUtils.FloatNumberFormat)]);
+        AttackText.Text = L10N.GetText(
+            "CoreGame.Score.Attackers",
+            [scores.AttackerScore.ToString(TarotViewUtils.FloatNumberFormat)]
+        );
+        DefenceText.Text = L10N.GetText(
+            "CoreGame.Score.Defenders",
+            [scores.DefenderScore.ToString(TarotViewUtils.FloatNumberFormat)]
+        );
     }
 }

@@ -17,8 +17,8 @@ internal static class TarotSeatsTemplate
     private static readonly Dictionary<int, (Edge Edge, float X, float Y)[]> Places = new()
     {
         [3] = [(Edge.Top, 460, 16), (Edge.Top, -460, 16)],
-        [4] = [(Edge.Right, -40, 150), (Edge.Top, 0, 16), (Edge.Left, 40, 150)],
-        [5] = [(Edge.Right, -40, 120), (Edge.Top, 330, 16), (Edge.Top, -330, 16), (Edge.Left, 40, 120)],
+        [4] = [(Edge.Right, 40, 150), (Edge.Top, 0, 16), (Edge.Left, 40, 150)],
+        [5] = [(Edge.Right, 40, 120), (Edge.Top, 330, 16), (Edge.Top, -330, 16), (Edge.Left, 40, 120)],
     };
 
     public static Node Opponents(int players, TarotPlayerPanel local, out TarotPlayerPanelsContainer container)
@@ -78,7 +78,12 @@ internal static class TarotSeatsTemplate
     {
         var seat = PlayerSeatTemplate.Opponent(
             out var view,
-            Pill(Palette.Paper, Strong(out var count)).Pad(10, 0).Height(52).MinWidth(52).ClickThrough().As(out var countBadge)
+            Pill(Palette.Paper, Strong(out var count))
+                .Pad(10, 0)
+                .Height(52)
+                .MinWidth(52)
+                .ClickThrough()
+                .As(out var countBadge)
         );
         var badges = Badges(out var role, out var roleBadge, out var dealer);
         var presenter = new TarotCoreGamePlayerPresenter
@@ -119,13 +124,18 @@ internal static class TarotSeatsTemplate
                 tricks.At(edge == Edge.Right ? -250 : 250, -30),
                 edge == Edge.Right ? bubble.At(-200, -60) : bubble.At(212, -40)
             )
+            .Size(460, 132)
             .Named($"Seat_{index}")
             .With(panel);
     }
 
     private static Node Badges(out Label role, out Node roleBadge, out Node dealer) =>
         Row(
-                Pill(Palette.Gold, Caption(out role).Tint(Palette.Night)).Pad(12, 0).Height(40).Named("RoleBadge").As(out roleBadge),
+                Pill(Palette.Gold, Caption(out role).Tint(Palette.Night))
+                    .Pad(12, 0)
+                    .Height(40)
+                    .Named("RoleBadge")
+                    .As(out roleBadge),
                 Pill(Palette.Sky, Caption("CoreGame.Dealer")).Pad(12, 0).Height(40).Named("DealerBadge").As(out dealer)
             )
             .Gap(8)

@@ -83,7 +83,8 @@ public sealed class TarotInteractiveTutorial(IMessageBus bus, ITracker tracker) 
 
     public void SetPreviousStep(bool showImmediately) => Move(-1, showImmediately);
 
-    public void HideCurrentStep() => bus.Publish(new InteractiveTutorialMessages.HideInteractiveTutorialStep(CurrentStep));
+    public void HideCurrentStep() =>
+        bus.Publish(new InteractiveTutorialMessages.HideInteractiveTutorialStep(CurrentStep));
 
     public InteractiveTutorialStepEnum GetCurrentInteractiveTutorialStep() => CurrentStep;
 

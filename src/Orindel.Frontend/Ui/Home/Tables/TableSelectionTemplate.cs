@@ -8,8 +8,17 @@ internal static class TableSelectionTemplate
     /// <summary>Below the tiles: the page's name, its dots and the choice of seats.</summary>
     public const float FooterHeight = 60;
 
+    private static readonly string[] CountNames = ["Two", "Three", "Four", "Five"];
+
+    /// <summary>The rummy tables seat two or three; a game may offer other counts.</summary>
+    public static IReadOnlyList<int> DefaultPlayerCounts { get; } = [2, 3];
+
     /// <summary>As wide as three tiles; as high as the lobby leaves it, and no lower than a tile and its footer.</summary>
-    public static Node Build(Func<Node> tile, out TableSelectionWidget widget) =>
+    public static Node Build(
+        Func<Node> tile,
+        out TableSelectionWidget widget,
+        IReadOnlyList<int>? playerCounts = null
+    ) =>
         new Node("Tables", Pager(out var pager).Fill(), Dots(pager).Dock(Edge.Bottom, 0, 0))
             .Width(1390)
             .MinHeight(TableTileTemplate.Height + FooterHeight)
@@ -17,13 +26,13 @@ internal static class TableSelectionTemplate
                 new TableSelectionWidget
                 {
                     PageScroller = pager,
-                    PageTemplate = TablePage,
+                    PageTemplate = () => TablePage(playerCounts ?? DefaultPlayerCounts),
                     TileTemplate = tier => tile().Named($"Home_TableTile_Tier{tier + 1}").With(new GameNamePrefix()),
                 },
                 out widget
             );
 
-    private static Node TablePage() =>
+    private static Node TablePage(IReadOnlyList<int> counts) =>
         new Node(
             "Page",
             Row()
@@ -35,8 +44,7 @@ internal static class TableSelectionTemplate
             Small(out var header).Tint(Palette.Mist).Dock(Edge.BottomLeft, 40, 0),
             TabStrip(
                     out var tabs,
-                    Tab(out _, "TableSelection.TwoPlayers", 2),
-                    Tab(out _, "TableSelection.ThreePlayers", 3)
+                    counts.Select(count => Tab(out _, $"TableSelection.{CountNames[count - 2]}Players", count))
                 )
                 .Named("PlayerCountSelection")
                 .Dock(Edge.BottomRight, 32, -6)

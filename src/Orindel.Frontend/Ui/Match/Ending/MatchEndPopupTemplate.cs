@@ -20,8 +20,12 @@ internal static class MatchEndPopupTemplate
         var rays = Stack(Sunburst(1700), Glow(1000)).At(0, PlayersY + 40);
         var ribbon = Ribbon(Display(out var headline).MaxWidth(900).MaxHeight(110)).At(0, 424);
         var me = Player(264, Palette.Sky);
-        var opponents = Enumerable.Range(0, 3).Select(_ => Player(184, Palette.Slate)).ToList();
-        var players = Row([opponents[0], me, .. opponents.Skip(1)]).Gap(48).AlignItems(Align.End).At(0, PlayersY);
+        // Up to four opponents; a fourth sits on the far left, so that five players stay centred on the local one.
+        var opponents = Enumerable.Range(0, 4).Select(_ => Player(184, Palette.Slate)).ToList();
+        var players = Row([opponents[3], opponents[0], me, opponents[1], opponents[2]])
+            .Gap(48)
+            .AlignItems(Align.End)
+            .At(0, PlayersY);
         var winnings = Panel(
                 Palette.Paper,
                 Row(ItemList(out var rewards, 184), XpInfo(out var xp), LeagueInfo(out var league, out var ranking))

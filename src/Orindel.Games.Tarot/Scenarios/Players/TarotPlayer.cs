@@ -1,0 +1,131 @@
+using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Model;
+using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Shared.Tarot.Model;
+using Orindel.TestAutomation.Driving;
+
+namespace Orindel.Games.Tarot.Scenarios.Players;
+
+/// <summary>Plays Tarot at the app's table with the pointer: it bids what it is told, calls, builds the dog and plays.</summary>
+public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
+{
+    private const double LongestWait = 300;
+
+    /// <summary>The contract it bids when it may; Pass otherwise.</summary>
+    public TarotContractType Bid { get; set; } = TarotContractType.Small;
+
+    /// <summary>What it has done, by kind, to tell a test which phases it went through.</summary>
+    public Dictionary<string, int> Moves { get; } = [];
+
+    public TarotClientModel Model => App.Resolve<TarotClientModel>();
+    private ITarotPilesManager Piles => App.Resolve<ITarotPilesManager>();
+
+    protected override bool IsDealt => Model.NumberOfPlayers > 0 && Model.ClientState != TarotClientState.Idle;
+    protected override int SeatsAtTable => Model.NumberOfPlayers;
+
+    public override void PlayMatch()
+    {
+        while (true)
+        {
+            App.Until(
+                () =>
+                    Model.ClientState != TarotClientState.Idle && Model.ClientState != TarotClientState.Deal
+                    || HasPrompt,
+                LongestWait
+            );
+            if (Model.ClientState == TarotClientState.RoundResult)
+            {
+                var isOver = Model.IsGameOver;
+                ConfirmResult();
+                if (isOver)
+                    return;
+                continue;
+            }
+            PlayStep();
+        }
+    }
+
+    private bool HasPrompt => App.IsOpen(nameof(TarotUiCatalog.HandfulUserPromptPopup));
+
+    private void PlayStep()
+    {
+        if (HasPrompt)
+        {
+            Count("handful");
+            App.Click("Confirm");
+            return;
+        }
+        switch (Model.ClientState)
+        {
+            case TarotClientState.Bidding:
+                App.Until(() => App.IsOpen(nameof(TarotUiCatalog.BiddingPopup)));
+                var bid =
+                    App.FindButton($"Contract_{Bid}") is { } wanted && App.CanClick(wanted)
+                        ? Bid
+                        : TarotContractType.Pass;
+                Count($"bid {bid}");
+                App.Click($"Contract_{bid}");
+                App.Until(() => Model.ClientState != TarotClientState.Bidding);
+                break;
+            case TarotClientState.CallKing:
+                App.Until(() => App.IsOpen(nameof(TarotUiCatalog.CallKingPopup)));
+                Count("call");
+                App.Click("CallKing_0");
+                App.Click("CallKingConfirm");
+                App.Until(() => Model.ClientState != TarotClientState.CallKing);
+                break;
+            case TarotClientState.DogSelection:
+                BuildDog();
+                break;
+            case TarotClientState.Trick:
+                PlayCard();
+                break;
+        }
+    }
+
+    private void BuildDog()
+    {
+        Count("dog");
+        var dog = Piles.GetPileView(TarotPileType.Dog)!;
+        while (dog.AmountCards < Model.DogSize)
+        {
+            var card = Hand.CardViews.First(card => card.IsInteractable);
+            var had = dog.AmountCards;
+            App.Click(card);
+            App.Until(() => dog.AmountCards > had);
+        }
+        App.Click("DogConfirm");
+        App.Until(() => Model.ClientState != TarotClientState.DogSelection);
+    }
+
+    private void PlayCard()
+    {
+        App.Until(() =>
+            Hand.CardViews.Any(card => card.IsInteractable) || Model.ClientState != TarotClientState.Trick || HasPrompt
+        );
+        if (Model.ClientState != TarotClientState.Trick || HasPrompt)
+            return;
+        Count("card");
+        var card = Hand.CardViews.First(card => card.IsInteractable);
+        App.Click(card);
+        App.Until(() => Model.ClientState != TarotClientState.Trick || !Hand.HasCardView(card), LongestWait);
+    }
+
+    private void ConfirmResult()
+    {
+        App.Until(() => App.IsOpen(nameof(TarotUiCatalog.RoundEndPopup)), LongestWait);
+        Count("result");
+        App.Click("RoundEndConfirm");
+        App.Until(
+            () =>
+                Model.ClientState != TarotClientState.RoundResult
+                || App.IsOpen(nameof(Frontend.Ui.Kit.Catalogs.UiCatalog.MatchEndPopup)),
+            LongestWait
+        );
+    }
+
+    private TarotLocalPlayerHandPileView Hand => Piles.GetLocalHandPileView()!;
+
+    private void Count(string move) => Moves[move] = Moves.GetValueOrDefault(move) + 1;
+}

@@ -1,0 +1,33 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Shared.Games;
+using Orindel.Shared.Tarot.Model;
+using Orindel.TestAutomation.Games;
+
+namespace Orindel.Games.Tarot.Tests;
+
+public sealed class TarotMatchTests
+{
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_match_is_played_by_pointer_against_the_bots_to_its_end_and_back_to_the_lobby(int seats)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+
+        player.SitDown(seats);
+        app.Until(() => player.Model.ClientState != Table.Model.TarotClientState.Deal, 30);
+        var piles = app.Resolve<ITarotPilesManager>();
+        Assert.Equal(78, piles.GetPileViews().Sum(pile => pile.AmountCards));
+        player.PlayToLobby();
+
+        Assert.True(player.Moves.GetValueOrDefault("card") > 0, string.Join(", ", player.Moves));
+        Assert.True(player.Moves.GetValueOrDefault("result") > 0);
+        Assert.Empty(app.Errors);
+    }
+}
