@@ -2,6 +2,7 @@ using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Driving;
 
@@ -61,11 +62,9 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
             case TarotClientState.Bidding:
                 App.Until(() => App.IsOpen(nameof(TarotUiCatalog.BiddingPopup)));
                 var bid =
-                    App.FindButton($"Contract_{Bid}") is { } wanted && App.CanClick(wanted)
-                        ? Bid
-                        : TarotContractType.Pass;
+                    App.FindButton(Choice(Bid)) is { } wanted && App.CanClick(wanted) ? Bid : TarotContractType.Pass;
                 Count($"bid {bid}");
-                App.Click($"Contract_{bid}");
+                App.Click(Choice(bid));
                 App.Until(() => Model.ClientState != TarotClientState.Bidding);
                 break;
             case TarotClientState.CallKing:
@@ -126,6 +125,9 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
     }
 
     private TarotLocalPlayerHandPileView Hand => Piles.GetLocalHandPileView()!;
+
+    private static string Choice(TarotContractType contract) =>
+        $"Choice{TarotBiddingPopupPresenter.Contracts.ToList().IndexOf(contract)}";
 
     private void Count(string move) => Moves[move] = Moves.GetValueOrDefault(move) + 1;
 }

@@ -17,14 +17,7 @@ internal static class TarotCardTemplate
             out var face,
             out var wrapper,
             behind: [Layer(CardArt.Shadow).As(out var shadow)],
-            above:
-            [
-                Layer(CardArt.Blank, Palette.Night.WithAlpha(0.45f))
-                    .Named("Veil")
-                    .Faded(0)
-                    .ClickThrough()
-                    .As(out CanvasGroup veil),
-            ]
+            above: [Layer(CardArt.Blank, Palette.Night.WithAlpha(0.45f)).Named("Veil").ClickThrough().As(out var veil)]
         );
         return card.With(
             new TarotCardShadow { CardShadows = [new(TarotCardShadowType.Default, shadow)] },

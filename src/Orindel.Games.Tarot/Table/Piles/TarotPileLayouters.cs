@@ -1,5 +1,6 @@
 using Orindel.Frontend.CoreGame.Layouters;
 using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Piles;
@@ -35,40 +36,20 @@ public sealed class TarotPileLayouterLocalPlayerHand : PileLayouterHorizontal<Ta
     }
 }
 
-/// <summary>
-/// Scatters the trick round the centre: each card lands once, a little towards the player who played it, turned to
-/// point from them; the local player's lie upright.
-/// </summary>
-public sealed class TarotPileLayouterCenterTrick : PileLayouter<TarotCardView, TarotSuit, TarotRank>
+/// <summary>The trick on fixed slots, one for each seat of the table's size, a little askew.</summary>
+public sealed class TarotPileLayouterCenterTrickFixedPositions
+    : PileLayouterFixedPositions<TarotCardView, TarotSuit, TarotRank>
 {
-    private const float RadiansToDegrees = 57.29578f;
+    /// <summary>By number of players: one slot for each seat, counted from the local player.</summary>
+    public required IReadOnlyDictionary<int, IReadOnlyList<Node>> CardPositionsByPlayerAmount { get; init; }
 
-    public float MinDistanceFromCenter { get; init; }
-    public float MaxDistanceFromCenter { get; init; }
-    public float RotationVariance { get; init; }
+    [Inject]
+    private TarotClientModel Model { get; set; } = null!;
 
-    public override void UpdateLayout(IReadOnlyList<TarotCardView> cardViews, float animationTimeMultiplier)
+    protected override Node? GetCardPosition(TarotCardView card)
     {
-        base.UpdateLayout(cardViews, animationTimeMultiplier);
-        foreach (var card in cardViews)
-        {
-            var last = card.TargetTransformValues;
-            if (last.Parent == CardContainer)
-                continue;
-
-            var source = last.Parent?.LocalToWorld(new(last.X, last.Y)) ?? card.Node.WorldPosition;
-            var centre = CardContainer.WorldPosition;
-            var d = source - centre;
-            var length = d.Length();
-            var direction = length <= 0.00001f ? Vector2.Zero : d / length;
-            var fromLocalHand = card.PreviousPile is { TypeId: TarotPileType.PlayerHand, PileIndex: 0 };
-            var rotation =
-                (fromLocalHand ? 0 : MathF.Atan2(centre.Y - source.Y, centre.X - source.X) * RadiansToDegrees + 270)
-                + (2 * RotationVariance * Random() - RotationVariance);
-            var distance = MinDistanceFromCenter + (MaxDistanceFromCenter - MinDistanceFromCenter) * Random();
-            MoveCardTo(card, direction.X * distance, direction.Y * distance, rotation, animationTimeMultiplier);
-        }
+        if (CardPositionsByPlayerAmount.TryGetValue(Model.NumberOfPlayers, out var slots))
+            CardPositions = slots;
+        return base.GetCardPosition(card);
     }
-
-    private float Random() => (float)Stage.Random.NextDouble();
 }

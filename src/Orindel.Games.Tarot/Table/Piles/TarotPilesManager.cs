@@ -4,7 +4,7 @@ using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Piles;
 
-/// <summary>Moves the cards, remembers where each came from, and owns the one timeline of the deal or a phase.</summary>
+/// <summary>Moves the cards, and owns the one timeline of the deal or of a phase.</summary>
 public sealed class TarotPilesManager
     : PilesManager<TarotSuit, TarotRank, TarotPileType, TarotCardView, TarotPileView>,
         ITarotPilesManager
@@ -37,16 +37,5 @@ public sealed class TarotPilesManager
     {
         SetActiveSequence(null);
         base.CollectAllCards(pileType, pileIndex, animationTimeMultiplier);
-    }
-
-    protected override void RemoveCardFromSource(
-        TarotPileView? sourcePile,
-        TarotCardView cardView,
-        bool updateLayout,
-        float animationTimeMultiplier
-    )
-    {
-        cardView.PreviousPile = sourcePile;
-        base.RemoveCardFromSource(sourcePile, cardView, updateLayout, animationTimeMultiplier);
     }
 }

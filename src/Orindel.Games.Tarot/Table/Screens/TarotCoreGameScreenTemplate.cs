@@ -69,14 +69,15 @@ internal static class TarotCoreGameScreenTemplate
             Pile("Aside", TarotPileType.Aside, new TarotPileLayouterStack(), faceDown: true)
                 .At(-1100, 40)
                 .Scaled(DeckScale),
+            TrickSlots(out var slots).At(0, 70).Scaled(CentreScale),
             Pile(
                     "Trick",
                     TarotPileType.Trick,
-                    new TarotPileLayouterCenterTrick
+                    new TarotPileLayouterCenterTrickFixedPositions
                     {
-                        MinDistanceFromCenter = 40,
-                        MaxDistanceFromCenter = 70,
-                        RotationVariance = 8,
+                        CardPositionsByPlayerAmount = slots,
+                        RotationVariance = 6,
+                        PositionVariance = new(8, 6),
                     }
                 )
                 .At(0, 70)
@@ -173,6 +174,31 @@ internal static class TarotCoreGameScreenTemplate
                     ForceNonInteractableCards = !interactive,
                 }
             );
+
+    // Where each seat's card lands in the trick, counted from the local player, for three, four and five players.
+    private static readonly Dictionary<int, (float X, float Y, float Rotation)[]> TrickPlaces = new()
+    {
+        [3] = [(0, -100, 0), (150, 70, 20), (-150, 70, -20)],
+        [4] = [(0, -100, 0), (190, 0, 80), (0, 100, 180), (-190, 0, -80)],
+        [5] = [(0, -100, 0), (200, -20, 75), (110, 100, 160), (-110, 100, -160), (-200, -20, -75)],
+    };
+
+    private static Node TrickSlots(out IReadOnlyDictionary<int, IReadOnlyList<Node>> slots)
+    {
+        var bySize = TrickPlaces.ToDictionary(
+            size => size.Key,
+            size =>
+                (IReadOnlyList<Node>)
+                    [
+                        .. size.Value.Select(
+                            (place, seat) =>
+                                new Node($"Slot_{size.Key}_{seat}").Size(0).At(place.X, place.Y).Rotated(place.Rotation)
+                        ),
+                    ]
+        );
+        slots = bySize;
+        return new Node("TrickSlots", bySize.Values.SelectMany(list => list)).Size(0);
+    }
 
     /// <summary>The deck in two halves that part and close again; the clip's end tells the deal to begin.</summary>
     private static Node CutTemplate(out CutTheDeckPresenter presenter)
