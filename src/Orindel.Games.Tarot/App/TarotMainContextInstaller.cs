@@ -3,10 +3,13 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.App.BotNames;
 using Orindel.Games.Tarot.Screens.Home;
+using Orindel.Games.Tarot.Screens.Profile;
 using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Tarot.Config;
 
@@ -26,6 +29,10 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(TarotHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
+        views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(TarotMessageBannerTemplate.Build);
+        views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
+            PlayerProfilePopupTemplate.Build(new TarotPlayerProfilePopupStats())
+        );
     }
 
     protected override void InstallGame(ContainerBuilder builder)

@@ -60,7 +60,12 @@ public sealed class AccountSamples : ISampleSet
                     OpenAndClick(
                         app,
                         views => views.EditRegionPopup,
-                        app.Resolve<IGameConfig>().GameId == GameId.Romme ? "BEL" : "CA"
+                        app.Resolve<IGameConfig>().GameId switch
+                        {
+                            GameId.Romme => "BEL",
+                            GameId.Tarot => "IDF",
+                            _ => "CA",
+                        }
                     )
             ),
             new AppSample("PlayerProfilePopup", app => OpenProfile(app, app.PlayerId)),

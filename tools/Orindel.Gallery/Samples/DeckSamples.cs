@@ -1,13 +1,14 @@
 using Orindel.Art.Cards;
 using Orindel.Art.Symbols;
 using Orindel.Games.Rummy.Table.Cards;
+using Orindel.Games.Tarot.Table.Cards;
 
 namespace Orindel.Gallery.Samples;
 
 /// <summary>Every deck that a game names, face by face in the order of its sprite index, with its suits.</summary>
 public sealed class DeckSamples : ISampleSet
 {
-    // The suit values of Skat, Tarot, Mau Mau and Spades.
+    // The suit values of Skat, Mau Mau and Spades.
     private static readonly SuitSymbol[] DiamondsHeartsSpadesClubs =
     [
         SuitSymbol.Diamonds,
@@ -42,14 +43,6 @@ public sealed class DeckSamples : ISampleSet
         ),
     ];
 
-    // The excuse, the four suits from One to King, then the trumps.
-    private static readonly CardFace[] Tarot =
-    [
-        CardFace.Excuse,
-        .. DeckFaces.Suited(DiamondsHeartsSpadesClubs, DeckFaces.OneToKing),
-        .. DeckFaces.Trumps,
-    ];
-
     private static readonly CardFace[] FrenchDiamondsFirst =
     [
         .. DeckFaces.Suited(DiamondsHeartsSpadesClubs, DeckFaces.TwoToAce),
@@ -70,13 +63,7 @@ public sealed class DeckSamples : ISampleSet
                 LocaPrefix = "Deutsch",
             }
         ),
-        (
-            "Tarot",
-            new("Classic", Tarot, DiamondsHeartsSpadesClubs, FaceArt.Classic)
-            {
-                Letters = [CourtLetters.French, CourtLetters.English, CourtLetters.German],
-            }
-        ),
+        .. TarotDecks.All.Select(deck => ("Tarot", deck)),
         (
             "Canasta",
             new(

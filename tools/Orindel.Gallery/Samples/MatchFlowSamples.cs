@@ -3,6 +3,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.TableModifiers;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Bots;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.LevelUps;
@@ -13,6 +14,7 @@ using Orindel.Frontend.Ui.Match.TableModifiers;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Gallery.Samples;
@@ -33,7 +35,7 @@ public sealed class MatchFlowSamples : ISampleSet
                 app =>
                     app.Open(
                         views => views.MatchmakingPopup.WithTemplate(MatchmakingPopupTemplate.Build),
-                        new MatchmakingPopupUiData(Request(), true)
+                        new MatchmakingPopupUiData(Request(app), true)
                     )
             ),
             new AppSample(
@@ -58,7 +60,8 @@ public sealed class MatchFlowSamples : ISampleSet
             new AppSample("LevelUpScreenFrame", app => LevelUp(app, 40)),
         ];
 
-    private static TicketData Request() =>
+    // The game's own rule set, as the lobby would ask for it.
+    private static TicketData Request(HeadlessApp app) =>
         new()
         {
             TableGroupId = "FixedEntry_3",
@@ -66,15 +69,16 @@ public sealed class MatchFlowSamples : ISampleSet
             Data =
             {
                 [TicketDataConstants.NumberOfPlayersKey] = "3",
-                [TicketDataConstants.RulesetKey] = "romme-classic",
+                [TicketDataConstants.RulesetKey] = app.Resolve<IRuleSetService>()
+                    .GetDefaultRuleSetForTableGroupCategory(TableGroupCategoryIds.FixedEntry),
             },
         };
 
     private static MatchModel Model(HeadlessApp app, List<int> places) =>
         new()
         {
-            CreateTicketData = Request(),
-            Ticket = new() { TicketData = Request() },
+            CreateTicketData = Request(app),
+            Ticket = new() { TicketData = Request(app) },
             Match = new()
             {
                 PlayerOrder = [.. new[] { Me, "a", "b" }.Take(places.Count)],
@@ -89,7 +93,7 @@ public sealed class MatchFlowSamples : ISampleSet
         };
 
     private static void Search(HeadlessApp app) =>
-        app.Open(views => views.MatchmakingPopup, new MatchmakingPopupUiData(Request(), true));
+        app.Open(views => views.MatchmakingPopup, new MatchmakingPopupUiData(Request(app), true));
 
     private static void Find(HeadlessApp app)
     {

@@ -11,6 +11,7 @@ using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Shared.Backend;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using static Orindel.Gallery.Samples.UiKitStage;
 
@@ -73,10 +74,14 @@ public sealed class SystemScreenSamples : ISampleSet
             {
                 Settle = 1.55,
             },
-            Banner("OpponentActs", texts => texts.GetText("CoreGame.YouStartNotification.Opponent", ["Maria"])),
-            Banner("YouStart", texts => texts.GetText("CoreGame.YouStartNotification.OwnPlayer")),
-            Banner("YouWin", texts => texts.GetText("CoreGame.LastCardDiscardedNotification.OwnPlayer")),
-            Banner("Motivation", texts => texts.GetText("CoreGame.Banner.Motivation.Text_3")),
+            // The shared banners with rummy's words; a game with banners of its own shows them among its samples.
+            .. new[]
+            {
+                Banner("OpponentActs", texts => texts.GetText("CoreGame.YouStartNotification.Opponent", ["Maria"])),
+                Banner("YouStart", texts => texts.GetText("CoreGame.YouStartNotification.OwnPlayer")),
+                Banner("YouWin", texts => texts.GetText("CoreGame.LastCardDiscardedNotification.OwnPlayer")),
+                Banner("Motivation", texts => texts.GetText("CoreGame.Banner.Motivation.Text_3")),
+            }.Select(banner => banner with { Games = [GameId.Romme, GameId.VivurOv] }),
             .. Enum.GetValues<FeatureNameEnum>().Select(Unlock),
         ];
 
