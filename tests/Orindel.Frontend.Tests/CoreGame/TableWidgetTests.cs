@@ -48,20 +48,36 @@ public sealed class TableWidgetTests : IDisposable
 
         var start = DateTimeExt.UtcServer.AddSeconds(-3.4);
         timer.SetTimestamps(start, start.AddSeconds(15));
-        Assert.Equal(
-            ("12", 0.773, -81.6),
-            (
-                seconds.Text,
-                Math.Round(timer.ProgressImage!.FillAmount, 3),
-                Math.Round(timer.ProgressRotationIndicator!.Rotation, 1)
-            )
-        );
+        // The dial stands on the last whole pixel of its rim, 209 pixels round at this size.
+        Assert.Equal("12", seconds.Text);
+        Assert.InRange(1 - timer.ProgressImage!.FillAmount, 0.2267 - 1 / 209f, 0.2267);
+        Assert.Equal(-360 * (1 - timer.ProgressImage.FillAmount), timer.ProgressRotationIndicator!.Rotation, 3);
 
         host.RunFor(9);
         Assert.Equal((1, 0), (halfTimes, Count("PlaySfxLoop")));
         host.RunFor(3);
         timer.Stop();
         Assert.Equal((1, 1, 1, ""), (halfTimes, Count("PlaySfxLoop"), Count("StopSfxLoop"), seconds.Text));
+    }
+
+    [Theory]
+    [InlineData(600, false)] // a frame moves the dial by a tiny part of a pixel
+    [InlineData(2, true)]
+    public void TheTimerDrawsOnlyFramesThatMoveItsDialAPixel(int turnSeconds, bool drawn)
+    {
+        using var _ = Start();
+        host.Show(GameplayTimerTemplate.Ring(out var timer, 100, 8));
+        var start = DateTimeExt.UtcServer.AddSeconds(-0.5);
+        timer.SetTimestamps(start, start.AddSeconds(turnSeconds));
+        // Until the dial's pictures are baked, each frame draws a draft and asks for another.
+        for (var frame = 0; frame < 100 && (frame < 2 || host.Stage.NeedsDraw); frame++)
+        {
+            host.Step();
+            host.Render().Dispose();
+        }
+
+        host.Step();
+        Assert.Equal(drawn, host.Stage.NeedsDraw);
     }
 
     [Fact]

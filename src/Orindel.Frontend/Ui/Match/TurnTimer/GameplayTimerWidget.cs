@@ -99,6 +99,7 @@ public sealed class GameplayTimerWidget : Component
     /// <param name="progress">Null empties the dial and hides the hand.</param>
     private void Show(float? progress, double? seconds)
     {
+        progress = ToWholePixels(progress);
         ProgressImage?.FillAmount = 1 - progress ?? 0;
         ProgressRotationIndicator?.Active = progress is not null;
         ProgressRotationIndicator?.Rotation = -360 * progress ?? 0;
@@ -106,6 +107,16 @@ public sealed class GameplayTimerWidget : Component
         var whole = seconds is { } left ? (int?)Math.Round(left) : null;
         if (whole != shownSeconds)
             TimerText?.Text = (shownSeconds = whole) is null ? "" : $"{whole}{UnitSuffix}";
+    }
+
+    // The dial moves on by a pixel of its rim at a time, so that the frames in between have nothing to draw.
+    private float? ToWholePixels(float? progress)
+    {
+        if (progress is not { } value || ProgressImage is not { IsLive: true } dial)
+            return progress;
+
+        var rim = MathF.PI * MathF.Max(dial.Node.ScreenRect.Width, dial.Node.ScreenRect.Height);
+        return rim < 1 ? value : MathF.Floor(value * rim) / rim;
     }
 
     private void StopAlert()
