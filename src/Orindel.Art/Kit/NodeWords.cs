@@ -152,14 +152,24 @@ public static class NodeWords
             return node;
         }
 
-        /// <summary>Turns clockwise for ever.</summary>
+        /// <summary>Turns clockwise for ever, a pixel of its rim at a time.</summary>
         public Node Spinning(float degreesPerSecond = 20) =>
-            node.With(new Idle(seconds => node.Rotation = -seconds * degreesPerSecond % 360));
+            node.With(
+                new Idle(seconds =>
+                {
+                    var step = 360 / (MathF.PI * Idle.PixelsAcross(node));
+                    node.Rotation = -Idle.Snap(seconds * degreesPerSecond % 360, step);
+                })
+            );
 
-        /// <summary>Swells and shrinks for ever, to ask for attention.</summary>
+        /// <summary>Swells and shrinks for ever, to ask for attention, a pixel at a time.</summary>
         public Node Pulsing(float amount = 0.06f, float period = 1.2f) =>
             node.With(
-                new Idle(seconds => node.Scale = new Vector2(1 + amount * (1 - float.CosPi(2 * seconds / period)) / 2))
+                new Idle(seconds =>
+                {
+                    var swell = amount * (1 - float.CosPi(2 * seconds / period)) / 2;
+                    node.Scale = new Vector2(1 + Idle.Snap(swell, 1 / Idle.PixelsAcross(node)));
+                })
             );
 
         /// <summary>Recolours the node if it turns out to lie on light ground.</summary>

@@ -184,6 +184,27 @@ public sealed class KitTests : IDisposable
         Assert.InRange(list.Content.Children.Count, 5, 8);
     }
 
+    [Theory]
+    [InlineData("Pulsing")]
+    [InlineData("Spinning")]
+    public void AnEndlessMotionChangesThePictureOnlyWhenItMovesAPixel(string motion)
+    {
+        // 150 canvas units are 100 pixels at this window's scale.
+        var node = new Node("Lure") { Size = new(150, 150) };
+        Show(motion == "Pulsing" ? node.Pulsing() : node.Spinning(degreesPerSecond: 20));
+        var changes = 0;
+        var (scale, rotation) = (node.Scale, node.Rotation);
+        for (var frame = 0; frame < 72; frame++)
+        {
+            host.Step();
+            changes += (node.Scale, node.Rotation) == (scale, rotation) ? 0 : 1;
+            (scale, rotation) = (node.Scale, node.Rotation);
+        }
+
+        // A pulse swells 6 pixels and back in 1.2 s; a turn of 24 degrees moves the rim 21 pixels.
+        Assert.InRange(changes, 4, motion == "Pulsing" ? 14 : 22);
+    }
+
     private Node Show(Node tree)
     {
         host.Show(tree);
