@@ -1,6 +1,7 @@
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Shared.Canasta;
 using Orindel.Shared.Canasta.Config;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
@@ -105,6 +106,10 @@ internal sealed class CanastaDesign()
     : StandardDesign<CanastaConfig>(GameId.Canasta, config => config.CanastaTableGroups.Value = CanastaTables.Groups()),
         IGameDesign
 {
+    /// <summary>The lobby lets the player choose between two players and two teams.</summary>
+    public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
+        new Dictionary<string, bool> { [FlagNames.PlayerCountTableSelectionEnabled] = true };
+
     /// <summary>The tutorial seats two, or four where the player asks for the team game.</summary>
     public IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>
         group.TableGroupCategoryId == TableGroupCategoryIds.Tutorial ? CanastaTables.SeatCounts : [];

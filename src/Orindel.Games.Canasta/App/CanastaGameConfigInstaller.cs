@@ -1,0 +1,14 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Shared.Games;
+using Orindel.Shared.Games.Services;
+
+namespace Orindel.Games.Canasta.App;
+
+public sealed class CanastaGameConfigInstaller(GameConfig gameConfig)
+    : BaseGameConfigInstaller(gameConfig, GameId.Canasta, "Canasta")
+{
+    protected override BackendSettings BackendSettings =>
+        new() { MetaGameInfo = CanastaAppEngineInfo.Info, CoreGameInfo = CanastaAppEngineInfo.CoreGameServiceInfo };
+}

@@ -1,0 +1,6 @@
+using Orindel.TestAutomation.Scenarios;
+using Orindel.TestAutomation.Steps;
+
+namespace Orindel.Games.Canasta.Scenarios;
+
+public sealed class CanastaTestInstaller() : GameTestInstaller("Canasta", new GameSteps(), typeof(ShopInteractionTest));

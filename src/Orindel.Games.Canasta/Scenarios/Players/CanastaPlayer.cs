@@ -1,0 +1,121 @@
+using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.CoreGame;
+using Orindel.Shared.Canasta.Model;
+using Orindel.TestAutomation.Driving;
+
+namespace Orindel.Games.Canasta.Scenarios.Players;
+
+/// <summary>
+/// Plays Canasta at the app's table with the pointer alone: it draws from the stock, melds every rank it holds three
+/// naturals of, lays off what fits, and throws its cheapest card away.
+/// </summary>
+public sealed class CanastaPlayer(AppDriver app) : SeatPlayer(app)
+{
+    private const double LongestWait = 300;
+
+    public CanastaClientModel Model => App.Resolve<CanastaClientModel>();
+    public CanastaPilesManager Piles => App.Resolve<CanastaPilesManager>();
+
+    /// <summary>The moves made, by kind.</summary>
+    public Dictionary<string, int> Moves { get; } = [];
+
+    protected override bool IsDealt =>
+        Model.NumberOfPlayers > 0
+        && State is not CanastaClientState.RoundResult
+        && Piles.LocalHand is { AmountCards: > 0 };
+    protected override int SeatsAtTable => Model.NumberOfPlayers;
+
+    private CanastaClientState State => Model.CanastaClientState;
+    private CanastaPileView Hand => Piles.LocalHand!;
+
+    public override void PlayMatch()
+    {
+        for (var isOver = false; !isOver; )
+        {
+            while (AwaitTurn())
+                PlayTurn();
+            App.Until(() => App.IsOpen(nameof(CanastaUiCatalog.RoundEndPopup)), LongestWait);
+            isOver = Model.IsGameOver;
+            App.Click("ContinueButton");
+            if (!isOver)
+                App.Until(() => State != CanastaClientState.RoundResult, LongestWait);
+        }
+    }
+
+    /// <summary>False if the round ends first.</summary>
+    public bool AwaitTurn()
+    {
+        App.Until(() => State is CanastaClientState.Draw or CanastaClientState.RoundResult, LongestWait);
+        return State == CanastaClientState.Draw;
+    }
+
+    public void PlayTurn()
+    {
+        Count("draw");
+        App.Click(Piles.Draw);
+        App.Until(() => State is CanastaClientState.Meld or CanastaClientState.RoundResult, LongestWait);
+        while (State == CanastaClientState.Meld && (TryMeld() || TryLayOff())) { }
+        if (State == CanastaClientState.Meld)
+            Discard();
+    }
+
+    private bool TryMeld()
+    {
+        if (!Model.IsCreateMeldAllowed)
+            return false;
+        var group = Hand
+            .CardViews.Where(CanastaSharedCoreGameUtils.IsNaturalCard)
+            .Where(card => card.Rank != CanastaRank.Three)
+            .GroupBy(card => card.Rank)
+            .FirstOrDefault(same => same.Count() >= 3);
+        // A meld must leave a card to throw away.
+        if (group is null || group.Count() >= Hand.AmountCards - 1)
+            return false;
+
+        var melds = Piles.Melds.Count();
+        foreach (var card in group)
+            App.Click(card);
+        App.Click("CreateMeldButton");
+        Count("meld");
+        return AwaitAnswer(() => Piles.Melds.Count() > melds);
+    }
+
+    private bool TryLayOff()
+    {
+        var move = Model.AllowedMoveCardActions.FirstOrDefault(move =>
+            move.Target!.Type == CanastaPileType.Meld && Hand.AmountCards > 2
+        );
+        if (move is null || Hand.GetCardView(move.Card!.Id) is not { } card)
+            return false;
+        var target = Piles.GetPileView(CanastaPileType.Meld, move.Target!.Index)!;
+        var before = target.AmountCards;
+        App.Click(card);
+        App.Click(target);
+        Count("lay off");
+        return AwaitAnswer(() => target.AmountCards > before);
+    }
+
+    private void Discard()
+    {
+        var card = Hand
+            .CardViews.Where(card => Model.IsDiscardingCardAllowed(card.Id))
+            .OrderBy(CanastaSharedCoreGameUtils.GetCardScoreValue)
+            .First();
+        App.Click(card);
+        App.Click(Piles.Discard);
+        Count("discard");
+        App.Until(() => State != CanastaClientState.Meld, LongestWait);
+    }
+
+    private bool AwaitAnswer(Func<bool> done)
+    {
+        App.Until(() => done() || State != CanastaClientState.Meld || Model.IsBoardInteractable, LongestWait);
+        App.Until(() => State != CanastaClientState.Meld || Model.AllowedMoveCardActions.Count > 0, LongestWait);
+        return done();
+    }
+
+    private void Count(string move) => Moves[move] = Moves.GetValueOrDefault(move) + 1;
+}

@@ -1,0 +1,43 @@
+using Autofac;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.CoreGame.Latency;
+using Orindel.Frontend.Matchmaking;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Canasta.Table.Audio;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Gameplay;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.Messages;
+
+namespace Orindel.Games.Canasta.Table;
+
+/// <summary>The table's share of the app's main context: what outlives a match, and is reset at each one's start.</summary>
+public sealed class CanastaTableInstaller : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        builder.RegisterInstance(CanastaDecks.Catalog());
+        builder.RegisterService<CanastaAudioCatalog>();
+        builder.RegisterService<CanastaUiCatalog>();
+        builder.RegisterService<CanastaClientModel>();
+        builder.RegisterService<CanastaPilesManager>();
+        builder.RegisterService<CanastaCardViewFactory>();
+        builder.RegisterService<CanastaLatencyIndicationMessageKeyProvider>();
+    }
+}
+
+/// <summary>The services that live as long as one table.</summary>
+public sealed class CanastaCoreGameContextInstaller : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        Log.Info("Canasta CoreGame Context Initialized");
+        builder.RegisterModule(new KeyedMessagesInstaller(CanastaSerializationBinder.GetSerializationBinder()));
+        builder.RegisterService<CanastaServerMessageConfig>();
+        builder.RegisterService<CanastaGameplayStateChart>();
+        builder.RegisterService<MatchmakingStateChart>();
+        builder.RegisterService<SignalRInstrumentation>();
+        builder.RegisterService<LatencyMetricsProvider>();
+    }
+}

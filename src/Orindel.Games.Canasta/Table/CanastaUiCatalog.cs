@@ -1,0 +1,19 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Melds;
+using Orindel.Games.Canasta.Table.RoundEnd;
+
+namespace Orindel.Games.Canasta.Table;
+
+/// <summary>The views and templates of the Canasta table that no other game has.</summary>
+public sealed class CanastaUiCatalog : ICardViewPrefabProvider
+{
+    public Func<Node> CardViewPrefab => CanastaCardTemplate.Build;
+    public Func<Node> MeldPilePrefab => CanastaMeldTemplate.Build;
+
+    public UiViewDefinition RoundEndPopup { get; } = new(nameof(RoundEndPopup), CanastaRoundEndPopupTemplate.Build);
+
+    public UiViewDefinition RoundResultPopup { get; } =
+        new(nameof(RoundResultPopup), CanastaRoundResultPopupTemplate.Build);
+}

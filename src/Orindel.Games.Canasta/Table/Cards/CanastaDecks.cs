@@ -1,0 +1,27 @@
+using Orindel.Art.Cards;
+using Orindel.Art.Symbols;
+using Orindel.Frontend.CoreGame.Decks;
+
+namespace Orindel.Games.Canasta.Table.Cards;
+
+/// <summary>The one deck, "Simple": the suits from the Two to the Ace in the order of the card's suit, the joker last.</summary>
+public static class CanastaDecks
+{
+    public static readonly SuitSymbol[] SuitOrder =
+    [
+        SuitSymbol.Clubs,
+        SuitSymbol.Diamonds,
+        SuitSymbol.Hearts,
+        SuitSymbol.Spades,
+    ];
+
+    public static DeckDescription Simple { get; } =
+        new(
+            "Simple",
+            [.. DeckFaces.Suited(SuitOrder, DeckFaces.TwoToAce), CardFace.Joker],
+            SuitOrder,
+            FaceArt.Simplified
+        );
+
+    public static CardAssetsCatalog Catalog() => new() { AvailableDeckConfigurations = [PaintedDecks.Of(Simple)] };
+}

@@ -1,0 +1,183 @@
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.CoreGame.Players;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Banners;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Canasta.Table.Audio;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.CoreGame;
+using Orindel.Shared.Canasta.Messages.Shared;
+using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.CoreGame.Messages;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
+
+namespace Orindel.Games.Canasta.Table.Commands;
+
+/// <summary>Shows what the server has decided, and stores what the local player may do next. It never sends.</summary>
+public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
+    where T : class, IGameServerMessageValue
+{
+    private const float BannerDelay = 0.5f;
+
+    [Inject]
+    protected CanastaClientModel Model { get; private set; } = null!;
+
+    [Inject]
+    protected CanastaPilesManager Piles { get; private set; } = null!;
+
+    [Inject]
+    protected CanastaCardViewFactory Cards { get; private set; } = null!;
+
+    [Inject]
+    protected IAudioService Audio { get; private set; } = null!;
+
+    [Inject]
+    protected CanastaAudioCatalog Sounds { get; private set; } = null!;
+
+    [Inject]
+    protected L10N L10N { get; private set; } = null!;
+
+    [Inject]
+    protected Stage Stage { get; private set; } = null!;
+
+    [Inject]
+    protected IPlayerProfileService Profiles { get; private set; } = null!;
+
+    [Inject]
+    private IUiSystem Ui { get; set; } = null!;
+
+    [Inject]
+    private UiCatalog Views { get; set; } = null!;
+
+    protected bool IsRejoinStep => Model.IsRejoining;
+
+    protected CanastaTeamMembership ActiveTeam => Model.GetTeamMemberShip(Model.ActivePlayerIndex);
+
+    protected void PreExecute(int activePlayerIndex, bool isCreateMeldAllowed, bool resetActiveSequence)
+    {
+        ResetAllowedCardActions();
+        Model.ActivePlayerIndex = activePlayerIndex;
+        Model.IsCreateMeldAllowed = isCreateMeldAllowed && Model.IsLocalPlayerActive;
+        if (resetActiveSequence)
+            Piles.ActiveSequence = null;
+    }
+
+    protected void ResetAllowedCardActions()
+    {
+        Model.ResetAllowedActions();
+        Piles.ResetInteractableTargetPiles();
+        Piles.ResetInteractableSourcePiles();
+    }
+
+    protected CanastaPileView? PileOf(CanastaPileVo? pile) =>
+        pile is null
+            ? null
+            : Piles.GetPileView(
+                pile.Type,
+                pile.Type == CanastaPileType.PlayerHand ? Model.ConvertToLocalPlayerBasedIndex(pile.Index) : pile.Index
+            );
+
+    protected CanastaPileView? HandOf(int playerIndex) =>
+        Piles.GetPileView(CanastaPileType.PlayerHand, Model.ConvertToLocalPlayerBasedIndex(playerIndex));
+
+    protected void HandleMoveCard(CanastaMoveCardAction move, float animationMultiplier = 1)
+    {
+        var view = Cards.SetCardValues(move.Card!.Id, move.Card.Suit, move.Card.Rank);
+        Piles.MoveCardToPile(view, PileOf(move.Target), animationTimeMultiplier: animationMultiplier);
+    }
+
+    /// <summary>Moves the cards one after another, up to four 0.1 s apart and more within 0.3 s.</summary>
+    protected void HandleMoveCards(IReadOnlyList<CanastaCardVo> cards, CanastaPileVo? target, float multiplier)
+    {
+        var step = CalculateDelayIncrement(cards.Count, 0.3f, 0.1f);
+        var pile = PileOf(target);
+        foreach (var (i, card) in cards.Index())
+        {
+            var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
+            if (multiplier == 0 || i == 0)
+                Piles.MoveCardToPile(view, pile, animationTimeMultiplier: multiplier);
+            else
+                Stage.Tweens.Delay(
+                    i * step,
+                    () => Piles.MoveCardToPile(view, pile, animationTimeMultiplier: multiplier)
+                );
+        }
+    }
+
+    public static float CalculateDelayIncrement(int cardCount, float maxDelay, float delayIncrement) =>
+        cardCount > 1 && (cardCount - 1) * delayIncrement > maxDelay ? maxDelay / (cardCount - 1) : delayIncrement;
+
+    /// <summary>
+    /// Lays each red three out for the active player's side, and brings its replacement into the hand: a second
+    /// apiece on the sequence, or at once without one. False when there were none.
+    /// </summary>
+    protected bool HandleRedThreeReplacements(List<RedThreeReplacement>? replacements, Sequence? sequence)
+    {
+        if (replacements is not { Count: > 0 })
+            return false;
+
+        var team = ActiveTeam;
+        var hand = HandOf(Model.ActivePlayerIndex);
+        foreach (var replacement in replacements)
+        {
+            if (sequence is null || IsRejoinStep)
+                ReplaceRedThree(replacement, team, hand, 0);
+            else
+                sequence.AppendCallback(() => ReplaceRedThree(replacement, team, hand, 1)).AppendInterval(1);
+        }
+        return true;
+    }
+
+    protected void UpdateDiscardPileState()
+    {
+        var cards = Piles.Discard.CardViews;
+        Model.DiscardPileState =
+            CanastaSharedCoreGameUtils.IsDiscardPileFrozen(cards) ? DiscardPileState.Frozen
+            : CanastaSharedCoreGameUtils.IsDiscardPileBlocked(cards.LastOrDefault()) ? DiscardPileState.Blocked
+            : DiscardPileState.Default;
+    }
+
+    protected void SetValidInteractionSources(List<CanastaDrawCardAction>? drawCardActions)
+    {
+        if (drawCardActions is null)
+            return;
+        foreach (var draw in drawCardActions.Where(draw => draw.Cards is { Count: > 0 }))
+            Piles.GetPileForCard(draw.Cards![0].Id)?.IsInteractableSource = true;
+        Model.SetCurrentDrawCardActions(drawCardActions);
+    }
+
+    protected string PlayerName(int playerIndex) =>
+        RichText.Escape(Profiles.GetSeatProfile(MatchModel, playerIndex)?.PlayerName ?? "");
+
+    protected void ShowBanner(CanastaMessageBanners type, string text, float delay = BannerDelay) =>
+        Ui.Open(
+            Views.MessageBannerPopup,
+            UiCanvasList.GameplayMessageBanners,
+            new MessageBannerPopupUiData(type, text, 1, delay)
+        );
+
+    private void ReplaceRedThree(
+        RedThreeReplacement replacement,
+        CanastaTeamMembership team,
+        CanastaPileView? hand,
+        float multiplier
+    )
+    {
+        if (replacement.RedThree is { } three)
+        {
+            Cards.SetCardValues(three.Id, three.Suit, three.Rank);
+            MessageBus.Publish(new AnnounceRedThree(team, three));
+            Audio.PlaySfx(Sounds.Red3Meld);
+        }
+        if (replacement.ReplacementCard is { } card)
+        {
+            var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
+            Piles.MoveCardToPile(view, hand, animationTimeMultiplier: multiplier);
+        }
+    }
+}

@@ -1,0 +1,191 @@
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Canasta.Table.Audio;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.RoundEnd;
+using Orindel.Shared.Canasta.CoreGame;
+using Orindel.Shared.Canasta.Messages;
+using Orindel.Shared.Canasta.Messages.Client;
+using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.CoreGame.Messages;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
+
+namespace Orindel.Games.Canasta.Table.Gameplay;
+
+/// <summary>
+/// Turns the player's gestures into client messages: it clears every allowed action before it sends, so that nothing
+/// is sent twice, and leads through a round's result.
+/// </summary>
+public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
+{
+    [Inject]
+    private CanastaClientModel Model { get; set; } = null!;
+
+    [Inject]
+    private CanastaPilesManager Piles { get; set; } = null!;
+
+    [Inject]
+    private CanastaCardViewFactory Cards { get; set; } = null!;
+
+    [Inject]
+    private CanastaAudioCatalog Sounds { get; set; } = null!;
+
+    [Inject]
+    private CanastaUiCatalog CanastaViews { get; set; } = null!;
+
+    private bool hasConfirmedResult;
+
+    protected override void SubscribeToGameplayMessages()
+    {
+        base.SubscribeToGameplayMessages();
+        MessageBus.Subscribe<UserInteractionDrawCardTriggered>(OnDraw, this);
+        MessageBus.Subscribe<UserInteractionDiscardTriggered>(OnDiscard, this);
+        MessageBus.Subscribe<UserInteractionCreateMeld>(OnCreateMeld, this);
+        MessageBus.Subscribe<UserInteractionExtendMeld>(OnExtendMeld, this);
+        MessageBus.Subscribe<ConfirmRoundResultMessage>(OnConfirmRoundResult, this);
+        MessageBus.Subscribe<ShowRoundResult>(OnShowRoundResult, this);
+        MessageBus.Subscribe<RoundResultReceived>(OnRoundResult, this);
+        MessageBus.Subscribe<CoreGameBusMessages.LocalPlayerResponsiveAgain>(OnResponsiveAgain, this);
+        MessageBus.Subscribe<CoreGameBusMessages.RoundStarted>(_ => hasConfirmedResult = false, this);
+    }
+
+    protected override void UnsubscribeFromGameplayMessages() => MessageBus.UnsubscribeAll(this);
+
+    protected override void ResetCoreGame()
+    {
+        base.ResetCoreGame();
+        Piles.ResetForMatch();
+        Model.ResetRound();
+        MessageBus.Publish(new ResetMeldArea());
+        hasConfirmedResult = false;
+    }
+
+    protected override void HandleLocalPlayerTimedOut()
+    {
+        base.HandleLocalPlayerTimedOut();
+        ResetAllowedActions();
+        Model.SetClientState(CanastaClientState.Idle);
+        MessageBus.Publish(new AbortCardInteraction());
+    }
+
+    private void Send(string key, IClientMessageValue value)
+    {
+        PileLayouterSettings.MoveInstant = false;
+        ResetAllowedActions();
+        MessageHandler.SendClientMessage(key, value, Model.LastAppliedStep!.Index);
+    }
+
+    private void ResetAllowedActions()
+    {
+        Model.ResetAllowedActions();
+        Piles.ResetInteractableSourcePiles();
+        Piles.ResetInteractableTargetPiles();
+    }
+
+    private void OnDraw(UserInteractionDrawCardTriggered message)
+    {
+        if (Model.GetDrawCardAction(message.SourcePileView) is not { } draw)
+            return;
+        Send(
+            CanastaClientMessageKey.DrawCard,
+            new CanastaDrawCardMessageValue
+            {
+                DrawCardAction = new() { DrawCardType = draw.DrawCardType },
+                PilesHashCode = "",
+            }
+        );
+        Model.SetClientState(CanastaClientState.Idle);
+        AudioService.PlaySfx(Sounds.DrawCard);
+    }
+
+    private void OnDiscard(UserInteractionDiscardTriggered message)
+    {
+        if (!Model.IsDiscardingCardAllowed(message.CardView.Id))
+            return;
+        Send(
+            CanastaClientMessageKey.DiscardCard,
+            new CanastaDiscardCardMessageValue
+            {
+                DiscardCardAction = new() { Card = CardVo(message.CardView), Target = new(CanastaPileType.Discard, 0) },
+                PilesHashCode = "",
+            }
+        );
+        Model.SetClientState(CanastaClientState.Idle);
+        message.CardView.IsSelected = false;
+        Piles.MoveCardToPile(message.CardView, Piles.Discard);
+        AudioService.PlaySfx(Sounds.PlaceCard);
+    }
+
+    private void OnCreateMeld(UserInteractionCreateMeld message)
+    {
+        if (!Model.IsCreateMeldAllowed)
+            return;
+        Send(
+            CanastaClientMessageKey.CreateMeld,
+            new CanastaCreateMeldMessageValue
+            {
+                CreateMeldAction = new() { MeldIndex = message.MeldIndex, Cards = [.. message.Cards.Select(CardVo)] },
+                PilesHashCode = "",
+            }
+        );
+        AudioService.PlaySfx(Sounds.CreateMeld);
+    }
+
+    private void OnExtendMeld(UserInteractionExtendMeld message)
+    {
+        Send(
+            CanastaClientMessageKey.ExtendMeld,
+            new CanastaExtendMeldMessageValue { ExtendMeldAction = message.ExtendMeldAction, PilesHashCode = "" }
+        );
+        AudioService.PlaySfx(Sounds.PlaceCard);
+    }
+
+    private void OnRoundResult(RoundResultReceived message) =>
+        UiSystem.Open(
+            CanastaViews.RoundEndPopup,
+            UiCanvasList.GameplayPopups,
+            new CanastaRoundEndData(message.Result, Model.IsGameOver)
+        );
+
+    private void OnShowRoundResult(ShowRoundResult message)
+    {
+        if (Model.RoundResults.Count == 0)
+            return;
+        UiSystem.Open(
+            CanastaViews.RoundResultPopup,
+            UiCanvasList.Popups,
+            new CanastaRoundResultData(Model.RoundResults, Model.CurrentRoundIndex, message.IsIntermediateResult)
+        );
+    }
+
+    private void OnConfirmRoundResult(ConfirmRoundResultMessage message)
+    {
+        if (message.IsIntermediateResult)
+        {
+            UiSystem.Close(CanastaViews.RoundResultPopup, UiCanvasList.Popups);
+            return;
+        }
+        if (message.IsGameOver)
+        {
+            UiSystem.Close(CanastaViews.RoundEndPopup, UiCanvasList.GameplayPopups);
+            GameOverEvent.Trigger();
+            return;
+        }
+        if (hasConfirmedResult)
+            return;
+        hasConfirmedResult = true;
+        Send(CanastaClientMessageKey.ConfirmRoundResult, new CanastaConfirmRoundResultMessageValue());
+    }
+
+    private void OnResponsiveAgain(CoreGameBusMessages.LocalPlayerResponsiveAgain message)
+    {
+        if (!Model.IsLocalPlayerActive)
+            UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+    }
+
+    private static CanastaCardVo CardVo(ICanastaCard card) => new(card.Id, card.Rank, card.Suit);
+}

@@ -1,0 +1,203 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Canasta.Table.Audio;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.CoreGame;
+using Orindel.Shared.Canasta.Model;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
+
+namespace Orindel.Games.Canasta.Table.Interaction;
+
+/// <summary>
+/// Turns taps into the moves that the server allows. It lies above all piles, so their clicks bubble up to it: a tap
+/// on the stock or the discard pile draws, a tap on a card of the hand selects it, a tap on a meld lays a selected
+/// card off, a tap on the discard pile throws the one selected card away, and the meld button melds the selection.
+/// </summary>
+public sealed class CanastaInteractionController : UiChildPresenter, IPointerClickHandler, ICursorSource
+{
+    public required GenericButton MeldButton { get; init; }
+
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private CanastaPilesManager Piles { get; set; } = null!;
+
+    [Inject]
+    private CanastaClientModel Model { get; set; } = null!;
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private CanastaAudioCatalog Sounds { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    public Cursor Cursor =>
+        Stage.Input.Pointer.Hovered is { } node
+        && node.GetInParents<CanastaPileView>() is { } pile
+        && (pile.IsInteractableSource || pile == Piles.LocalHand)
+            ? Cursor.Hand
+            : Cursor.Arrow;
+
+    private List<CanastaCardView> Selected => Piles.LocalHand?.CardViews.FindAll(card => card.IsSelected) ?? [];
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        var card = Stage.Input.GetFirstComponentRaycast<CanastaCardView>(pointer);
+        var pile = Stage.Input.GetFirstComponentRaycast<CanastaPileView>(pointer);
+        if (pile is null)
+            return;
+
+        switch (Model.CanastaClientState, pile.Type)
+        {
+            case (CanastaClientState.Draw, CanastaPileType.Draw or CanastaPileType.Discard):
+                Draw(pile);
+                break;
+            case (CanastaClientState.Meld, CanastaPileType.PlayerHand) when card is not null && pile == Piles.LocalHand:
+                Toggle(card);
+                break;
+            case (CanastaClientState.Meld, CanastaPileType.Discard):
+                Discard();
+                break;
+            case (CanastaClientState.Meld, CanastaPileType.Meld) when pile.Index >= 0:
+                LayOff(pile);
+                break;
+            case (CanastaClientState.Meld, CanastaPileType.Draw):
+                Warn("Canasta.Warning.AlreadyDrawn");
+                break;
+            case (CanastaClientState.Draw, CanastaPileType.PlayerHand):
+                Warn("Canasta.Warning.DrawFirst");
+                break;
+            case (
+                not CanastaClientState.Draw
+                    and not CanastaClientState.Meld,
+                CanastaPileType.Draw
+                    or CanastaPileType.Discard
+                    or CanastaPileType.PlayerHand
+            ):
+                Warn("Canasta.Warning.NotYourTurn");
+                break;
+        }
+    }
+
+    protected override void OnLoaded() => MeldButton.Clicked += CreateMeld;
+
+    protected override void OnBeforeOpen()
+    {
+        UpdateMeldButton();
+        Bus.Subscribe<AbortCardInteraction>(_ => Deselect(), this);
+        Bus.Subscribe<ClientStateChanged>(OnClientStateChanged, this);
+        Bus.Subscribe<BoardInteractableStateChanged>(_ => UpdateMeldButton(), this);
+        Bus.Subscribe<AllowedMoveCardActionsChanged>(_ => UpdateMeldButton(), this);
+        Bus.Subscribe<LocalPlayerHandPileViewUpdated>(_ => UpdateMeldButton(), this);
+    }
+
+    protected override void OnBeforeClose()
+    {
+        Deselect();
+        Bus.UnsubscribeAll(this);
+    }
+
+    private void OnClientStateChanged(ClientStateChanged message)
+    {
+        if (message.CanastaClientState != CanastaClientState.Meld)
+            Deselect();
+        UpdateMeldButton();
+    }
+
+    private void Draw(CanastaPileView pile)
+    {
+        if (pile.IsInteractableSource)
+        {
+            Bus.Publish(new UserInteractionDrawCardTriggered(pile));
+            return;
+        }
+        Warn(
+            pile.Type == CanastaPileType.Draw ? "Canasta.Warning.DrawPileDisabled"
+            : Model.DiscardPileState == DiscardPileState.Frozen ? "Canasta.Warning.DiscardFrozen"
+            : Model.DiscardPileState == DiscardPileState.Blocked ? "Canasta.Warning.DiscardBlocked"
+            : "Canasta.Warning.DiscardIncompatible"
+        );
+    }
+
+    private void Toggle(CanastaCardView card)
+    {
+        card.IsSelected = !card.IsSelected;
+        Audio.PlaySfx(Sounds.SelectCard);
+        UpdateMeldButton();
+    }
+
+    private void Discard()
+    {
+        if (Selected is not [var card])
+        {
+            Warn("Canasta.Warning.SelectOneToDiscard");
+            return;
+        }
+        if (!Model.IsDiscardingCardAllowed(card.Id))
+        {
+            Warn("Canasta.Warning.CannotDiscard");
+            return;
+        }
+        Bus.Publish(new UserInteractionDiscardTriggered(card, Piles.Discard));
+    }
+
+    private void LayOff(CanastaPileView meld)
+    {
+        var move = Selected
+            .Select(card => Model.GetAllowedMoveCardActionsForCard(card, meld).FirstOrDefault())
+            .FirstOrDefault(move => move is not null);
+        if (move is null)
+        {
+            Warn(Selected.Count == 0 ? "Canasta.Warning.SelectToLayOff" : "Canasta.Warning.DoesNotFit");
+            return;
+        }
+        Piles.LocalHand?.GetCardView(move.Card!.Id)?.IsSelected = false;
+        Bus.Publish(new UserInteractionExtendMeld(move));
+    }
+
+    private void CreateMeld()
+    {
+        var cards = Selected;
+        if (!CanMeld(cards))
+            return;
+        cards.ForEach(card => card.IsSelected = false);
+        Bus.Publish(new UserInteractionCreateMeld(Piles.NextMeldIndex, [.. cards]));
+        UpdateMeldButton();
+    }
+
+    private bool CanMeld(List<CanastaCardView> cards) =>
+        Model.CanastaClientState == CanastaClientState.Meld
+        && Model.IsCreateMeldAllowed
+        && cards.Count >= 3
+        && CanastaSharedCoreGameUtils.IsValidMeld(
+            cards,
+            isBlackThreeMeldValid: cards.Count == Piles.LocalHand?.AmountCards
+                || cards.Count == Piles.LocalHand?.AmountCards - 1,
+            isWildCardValid: true
+        );
+
+    private void UpdateMeldButton() => MeldButton.Node.Active = CanMeld(Selected);
+
+    private void Deselect()
+    {
+        Piles.LocalHand?.CardViews.ForEach(card => card.IsSelected = false);
+        MeldButton.Node.Active = false;
+    }
+
+    private void Warn(string key)
+    {
+        Audio.PlaySfx(Sounds.ShowInvalidTriggerIndicator);
+        Bus.Publish(new BlimpMessages.Show(L10N.GetText(key)));
+    }
+}

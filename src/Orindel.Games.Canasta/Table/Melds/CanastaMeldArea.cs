@@ -1,0 +1,207 @@
+using Autofac;
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Canasta.Table.Audio;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.CoreGame;
+using Orindel.Shared.Canasta.Model;
+using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
+
+namespace Orindel.Games.Canasta.Table.Melds;
+
+/// <summary>One meld: its cards overlap downwards, and a canasta is closed into a pile with a gold frame.</summary>
+internal static class CanastaMeldTemplate
+{
+    public const float CardOffset = 44;
+
+    public static Node Build() =>
+        new Node(
+            "Meld",
+            Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold).Hidden().Named("CanastaFrame"),
+            new Node("Cards").Cover().As(out var cards)
+        )
+            .CardSized()
+            .Do(node => node.Pivot = new(0.5f, 1))
+            .With(
+                new HitArea(),
+                new CanastaPileLayouterStack { OffsetPerCard = new(0, -CardOffset), AnimationTime = 0.3f },
+                new CanastaPileView
+                {
+                    TypeId = CanastaPileType.Meld,
+                    CardContainer = cards,
+                    AutoRegistration = false,
+                }
+            );
+}
+
+/// <summary>
+/// A side's melds and red threes. Melds are numbered for both sides together; a new round starts with none, so
+/// the next meld is numbered from 0 again.
+/// </summary>
+public sealed class CanastaMeldAreaPresenter : UiChildPresenter
+{
+    private const float MeldSpacing = 130;
+    private const int MeldsPerRow = 8;
+    private readonly List<CanastaPileView> melds = [];
+
+    public required CanastaTeamMembership Team { get; init; }
+    public required Node MeldsContainer { get; init; }
+    public required CanastaPileView RedThrees { get; init; }
+    public required Label ScoreText { get; init; }
+
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private CanastaPilesManager Piles { get; set; } = null!;
+
+    [Inject]
+    private CanastaCardViewFactory Cards { get; set; } = null!;
+
+    [Inject]
+    private CanastaUiCatalog Catalog { get; set; } = null!;
+
+    [Inject]
+    private ILifetimeScope Scope { get; set; } = null!;
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private CanastaAudioCatalog Sounds { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    private int RedThreesIndex =>
+        Team == CanastaTeamMembership.Us ? CanastaPileView.OwnRedThrees : CanastaPileView.TheirRedThrees;
+
+    protected override void OnLoaded()
+    {
+        RedThrees.PileIndex = RedThreesIndex;
+        Piles.RegisterPileView(RedThrees);
+    }
+
+    protected override void OnBeforeOpen()
+    {
+        Clear();
+        Bus.Subscribe<CreateMeld>(OnCreateMeld, this);
+        Bus.Subscribe<ExtendMeld>(OnExtendMeld, this);
+        Bus.Subscribe<AnnounceRedThree>(OnAnnounceRedThree, this);
+        Bus.Subscribe<ResetMeldArea>(_ => Clear(), this);
+    }
+
+    protected override void OnBeforeClose()
+    {
+        Bus.UnsubscribeAll(this);
+        Clear();
+    }
+
+    protected override void OnUnloaded() => Piles.UnregisterPileView(RedThrees);
+
+    private void OnCreateMeld(CreateMeld message)
+    {
+        if (message.TeamMembership != Team)
+            return;
+        if (Piles.GetPileView(CanastaPileType.Meld, message.MeldIndex) is not { } pile)
+        {
+            var node = Scope.Instantiate(Catalog.MeldPilePrefab(), MeldsContainer);
+            pile = node.Require<CanastaPileView>();
+            pile.PileIndex = message.MeldIndex;
+            node.Name = $"Meld_{message.MeldIndex}";
+            Piles.RegisterPileView(pile);
+            melds.Add(pile);
+            Arrange();
+        }
+        foreach (var card in message.Cards)
+            Add(card, pile);
+        Sort(pile);
+        Changed(pile);
+    }
+
+    private void OnExtendMeld(ExtendMeld message)
+    {
+        var target = message.MoveCardAction.Target!;
+        if (melds.Find(meld => meld.PileIndex == target.Index) is not { } pile)
+            return;
+        Add(message.MoveCardAction.Card!, pile);
+        Sort(pile);
+        Changed(pile);
+    }
+
+    private void OnAnnounceRedThree(AnnounceRedThree message)
+    {
+        if (message.TeamMembership == Team)
+        {
+            Add(message.Card, RedThrees);
+            UpdateScore();
+        }
+    }
+
+    private void Add(ICanastaCard card, CanastaPileView pile)
+    {
+        var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
+        view.IsSelected = false;
+        view.ShowPlayable(false);
+        Piles.MoveCardToPile(view, pile);
+    }
+
+    // The wild cards go to the bottom of the meld, where they stay readable.
+    private static void Sort(CanastaPileView pile)
+    {
+        var ordered = pile.CardViews.OrderBy(card => CanastaSharedCoreGameUtils.IsWildCard(card) ? 1 : 0).ToList();
+        for (var i = 0; i < ordered.Count; i++)
+            pile.MoveCardViewToIndex(ordered[i], i, updateLayout: false);
+        pile.UpdateLayout();
+    }
+
+    private void Changed(CanastaPileView pile)
+    {
+        var isCanasta = pile.AmountCards >= 7;
+        var frame = pile.Node.Find("CanastaFrame");
+        if (frame is not null && isCanasta && !frame.Active)
+        {
+            frame.Active = true;
+            Audio.PlaySfx(Sounds.CreateCanasta);
+        }
+        Bus.Publish(new MeldsUpdated([.. pile.CardViews], false));
+        UpdateScore();
+    }
+
+    /// <summary>The side's points on the table: each meld once, with its canasta bonus, and the red threes.</summary>
+    private void UpdateScore()
+    {
+        var score =
+            melds.Sum(meld => CanastaSharedCoreGameUtils.GetMeldScoreValue([.. meld.CardViews]))
+            + RedThrees.AmountCards * 100 * (RedThrees.AmountCards == 4 ? 2 : 1);
+        L10N.SetText(ScoreText, "Canasta.MeldScore", [score]);
+        Bus.Publish(new MeldScoreUpdated(score, Team));
+    }
+
+    private void Arrange()
+    {
+        foreach (var (i, meld) in melds.OrderBy(meld => meld.PileIndex).Index())
+            meld.Node.LocalPosition = new((i % MeldsPerRow) * MeldSpacing - 420, -(i / MeldsPerRow) * 150 + 60);
+    }
+
+    private void Clear()
+    {
+        foreach (var meld in melds)
+        {
+            Piles.CollectCards(Piles.Draw, meld, 0);
+            Piles.UnregisterPileView(meld);
+            meld.Node.Destroy();
+        }
+        melds.Clear();
+        L10N.SetText(ScoreText, "Canasta.MeldScore", [0]);
+    }
+}

@@ -1,0 +1,89 @@
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.Messages.Server;
+using Orindel.Shared.Canasta.Messages.Shared;
+using Orindel.Shared.Canasta.Model;
+
+namespace Orindel.Games.Canasta.Table.Model;
+
+/// <summary>What the Canasta table's views hear and ask. Teams are seen from the local player.</summary>
+public static class CanastaCoreGameBusMessages
+{
+    public sealed record TurnStarted(
+        int ActivePlayer,
+        DateTime TimeStampNow,
+        DateTime TimeStampTimeOut,
+        List<CanastaDrawCardAction> DrawCardActions
+    ) : IBusMessage;
+
+    public sealed record ClientStateChanged(CanastaClientState CanastaClientState) : IBusMessage;
+
+    public sealed record BoardInteractableStateChanged(bool IsBoardInteractable) : IBusMessage;
+
+    public sealed record AllowedMoveCardActionsChanged : IBusMessage;
+
+    public sealed record DiscardPileStateUpdated(DiscardPileState DiscardPileState) : IBusMessage;
+
+    public sealed record DealingCardsFinished : IBusMessage;
+
+    public sealed record AbortCardInteraction : IBusMessage;
+
+    public sealed record UserInteractionDrawCardTriggered(CanastaPileView SourcePileView) : IBusMessage;
+
+    public sealed record UserInteractionDiscardTriggered(CanastaCardView CardView, CanastaPileView Target)
+        : IBusMessage;
+
+    public sealed record UserInteractionCreateMeld(int MeldIndex, List<ICanastaCard> Cards) : IBusMessage;
+
+    public sealed record UserInteractionExtendMeld(CanastaMoveCardAction ExtendMeldAction) : IBusMessage;
+
+    public sealed record CreateMeld(
+        int MeldIndex,
+        CanastaTeamMembership TeamMembership,
+        List<ICanastaCard> Cards,
+        ICanastaCard? PickedUpDiscardCard
+    ) : IBusMessage;
+
+    public sealed record ExtendMeld(
+        CanastaMoveCardAction MoveCardAction,
+        CanastaTeamMembership TeamMembership,
+        ICanastaCard? PickedUpDiscardCard
+    ) : IBusMessage;
+
+    public sealed record AnnounceRedThree(CanastaTeamMembership TeamMembership, ICanastaCard Card) : IBusMessage;
+
+    public sealed record MeldsUpdated(List<CanastaCardView> UpdatedCardViews, bool IsInstant) : IBusMessage;
+
+    public sealed record MeldScoreUpdated(int Score, CanastaTeamMembership TeamMembership) : IBusMessage;
+
+    public sealed record ResetMeldArea : IBusMessage;
+
+    public sealed record ShowInvalidInteractionWarning(CanastaInvalidInteractionType InvalidInteractionType)
+        : IBusMessage;
+
+    public sealed record LocalPlayerHandPileViewUpdated(List<CanastaCardView> Cards) : IBusMessage;
+
+    public sealed record ConfirmRoundResultMessage(bool IsGameOver, bool IsIntermediateResult) : IBusMessage;
+
+    public sealed record ShowRoundResult(bool IsIntermediateResult) : IBusMessage;
+
+    public sealed record RoundResultReceived(CanastaRoundResultMessageValue Result) : IBusMessage;
+
+    /// <summary>The selection of the local hand changed: the meld button follows it.</summary>
+    public sealed record HandSelectionChanged(IReadOnlyList<CanastaCardView> Selected) : IBusMessage;
+
+    public sealed record RequestCreateMeldFromSelection : IBusMessage;
+}
+
+public enum CanastaInvalidInteractionType
+{
+    Default = 0,
+    NotYourTurn = 1,
+    DrawCardFirst = 2,
+    NotInDrawState = 3,
+    DiscardIsFrozen = 4,
+    DiscardIsBlocked = 5,
+    DiscardPickupIncompatibleCard = 6,
+    DrawPileIsDisabled = 7,
+}

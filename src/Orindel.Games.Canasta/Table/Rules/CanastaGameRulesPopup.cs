@@ -1,0 +1,138 @@
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Canasta.Table.Cards;
+
+namespace Orindel.Games.Canasta.Table.Rules;
+
+/// <summary>The rules of Canasta, a page a topic, each with cards that show it.</summary>
+internal static class CanastaGameRulesPopupTemplate
+{
+    public static Node Build()
+    {
+        var popup = Popup(
+            1440,
+            888,
+            Title("Rules.Canasta.Title"),
+            CloseButton(out var close),
+            Pager(
+                out var pages,
+                [
+                    Page("Goal", Example("7H 7S 7D 7C 7H 7S 7D", "Canasta")),
+                    Page(
+                        "Turn",
+                        Step(Picture(CardArt.Back(CardArt.BackIds[0]), 140), "Draw"),
+                        Arrow(),
+                        Step(CanastaDecoCards.Row("8C 8D 8S", 140), "Meld"),
+                        Arrow(),
+                        Step(CanastaDecoCards.Row("4D", 140), "Discard")
+                    ),
+                    Page("Melds", Example("9S 9H 9D", "Natural"), Example("KC KH Jo", "Mixed")),
+                    Page(
+                        "Canastas",
+                        Example("5H 5S 5D 5C 5H 5S 5D", "NaturalCanasta"),
+                        Example("QH QS QD QC QH 2S Jo", "MixedCanasta")
+                    ),
+                    Page("Threes", Example("3H 3D", "RedThrees"), Example("3S 3C", "BlackThrees")),
+                    Page("Pile", Example("6D 2C 10S", "Frozen"), Arrow(), Example("10H 10C", "NaturalPair")),
+                    Page("GoingOut", Step(MaterialIconKind.FlagCheckered, "GoOut")),
+                    Page(
+                        "Scoring",
+                        Example("4H 7S", "Five"),
+                        Example("8D KS", "Ten"),
+                        Example("AH 2D", "Twenty"),
+                        Example("Jo", "Fifty")
+                    ),
+                ]
+            ),
+            Row(
+                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
+                    Dots(pages).Flex(),
+                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
+                    PrimaryButton(out var done, "Rules.Canasta.Done").Compact().Width(280)
+                )
+                .Wide()
+        );
+        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
+        return popup.With(
+            new CanastaDecoCardContainerPresenter(),
+            new CanastaGameRulesPopupPresenter
+            {
+                BgSolid = solid,
+                Pages = pages,
+                CloseButton = close,
+                PreviousButton = previous,
+                NextButton = next,
+                DoneButton = done,
+            }
+        );
+    }
+
+    private static Node Page(string topic, params Node[] pictures) =>
+        Column(
+                Heading($"Rules.Canasta.{topic}.Title"),
+                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(340).Wide().Justify(Align.Center),
+                Body($"Rules.Canasta.{topic}.Text").Wide()
+            )
+            .Gap(28)
+            .Pad(24, 0)
+            .Justify(Align.Start);
+
+    private static Node Example(string cards, string caption) =>
+        Column(CanastaDecoCards.Row(cards, 120), Small($"Rules.Canasta.Example.{caption}"));
+
+    private static Node Step(MaterialIconKind icon, string caption) =>
+        Step(Emblem(icon, Palette.Gold, 128), caption).Width(340);
+
+    private static Node Step(Node picture, string caption) => Column(picture, Strong($"Rules.Canasta.Step.{caption}"));
+
+    private static Node Arrow() => Icon(MaterialIconKind.ArrowRightThick, 72);
+}
+
+public sealed class CanastaGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
+{
+    public required Node BgSolid { get; init; }
+    public required Pager Pages { get; init; }
+    public required GenericButton CloseButton { get; init; }
+    public required GenericButton PreviousButton { get; init; }
+    public required GenericButton NextButton { get; init; }
+
+    /// <summary>Takes the place of the next button on the last page.</summary>
+    public required GenericButton DoneButton { get; init; }
+
+    public override bool BackButtonPressed()
+    {
+        Close();
+        return true;
+    }
+
+    protected override void OnLoaded()
+    {
+        CloseButton.Clicked += Close;
+        DoneButton.Clicked += Close;
+        PreviousButton.Clicked += Pages.PreviousPage;
+        NextButton.Clicked += Pages.NextPage;
+        Pages.PageChanged += _ => UpdateButtons();
+    }
+
+    protected override void OnSetUiData()
+    {
+        BgSolid.Active = UiData.ShowSolidBackground;
+        Pages.GoToPage(0, animate: false);
+        UpdateButtons();
+    }
+
+    protected override void OnClosed() => UiData.RulesClosedAction?.Invoke();
+
+    private void UpdateButtons()
+    {
+        var isLastPage = Pages.CurrentPage == Pages.PageCount - 1;
+        DoneButton.Node.Active = isLastPage;
+        NextButton.Node.Active = !isLastPage;
+        PreviousButton.Interactable = Pages.CurrentPage > 0;
+    }
+}

@@ -1,0 +1,217 @@
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.CoreGame.Latency;
+using Orindel.Frontend.Ui.Match;
+using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Canasta.Table.Interaction;
+using Orindel.Games.Canasta.Table.Melds;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.Model;
+using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
+
+namespace Orindel.Games.Canasta.Table.Screens;
+
+/// <summary>
+/// The Canasta table: the stock and the discard pile on the left, the other side's melds above ours, the local hand
+/// along the bottom with the meld button over it, and the seats of two or four players around.
+/// </summary>
+internal static class CanastaCoreGameScreenTemplate
+{
+    private const float PileScale = 0.88f;
+    private const float Radius = 32;
+
+    public static Node Build()
+    {
+        var handArea = HandArea(out var hand);
+        var localSeat = CanastaSeats.Local(hand, out var local);
+        var screen = Overlay(
+            TableBackgroundTemplate.Build(out var background),
+            new Node(
+                "Content",
+                new Node(
+                    "Board",
+                    Piles().Dock(Edge.Left, 24, 0).As(out var piles),
+                    MeldArea(CanastaTeamMembership.Them, out var theirs)
+                        .Cover(new Insets(520, 0, 300, 300))
+                        .Dock(Edge.Top, 110, 0)
+                        .Height(300),
+                    MeldArea(CanastaTeamMembership.Us, out var ours).Cover(new Insets(520, 0, 300, 0)).Height(330)
+                )
+                    .Cover(new Insets(88, 200, 104, 380))
+                    .Faded(1)
+                    .As(out CanvasGroup board),
+                CanastaSeats.Others(2, local, out var twoSeats),
+                CanastaSeats.Others(4, local, out var fourSeats),
+                handArea,
+                localSeat,
+                Column(
+                        GoldButton(out var meld, "Canasta.MeldButton").Named("CreateMeldButton").Size(280, 96),
+                        ChatButtonTemplate.Build(120)
+                    )
+                    .Gap(24)
+                    .Named("Controls")
+                    .Dock(Edge.BottomRight, 80, 48)
+                    .Faded(1)
+                    .As(out CanvasGroup controls),
+                new Node("DragPile")
+                    .Size(0)
+                    .At(0, 0)
+                    .ClickThrough()
+                    .With(new CanastaPileLayouterOrigin(), new CanastaPileView { TypeId = CanastaPileType.Drag })
+            )
+                .Cover()
+                .Faded(1)
+                .As(out CanvasGroup content)
+                .With(
+                    new CanastaPilesPresenter { PilesContainerList = [board.Node, content.Node] },
+                    new CanastaInteractionController { MeldButton = meld }
+                ),
+            Row(
+                    IconButton(out var menu, MaterialIconKind.Menu).Named("MenuButton"),
+                    IconButton(out var rules, MaterialIconKind.Help).Named("RulesButton")
+                )
+                .Gap(20)
+                .Dock(Edge.TopLeft, 28, 16),
+            QuietButton(out var round)
+                .Compact()
+                .Width(232)
+                .Named("RoundResultButton")
+                .Dock(Edge.TopRight, 28, 20)
+                .With(new CanastaRoundButtonPresenter { Button = round }),
+            LatencyIndicatorTemplate.Build().At(0, 0)
+        );
+        return screen
+            .Named("CoreGameScreen")
+            .With(
+                new CanastaCoreGameScreenPresenter
+                {
+                    BackgroundPresenter = background,
+                    ContentContainer = content,
+                    ActivatableUiContainers = [controls.Node],
+                    PlayerContainers = new() { [2] = twoSeats, [4] = fourSeats },
+                    OpenGameOptionsButton = menu,
+                    OpenGameRulesButton = rules,
+                }
+            );
+    }
+
+    private static Node HandArea(out CanastaPileView hand)
+    {
+        const float bottom = 40;
+        var cards = new Node("Cards").Cover(new Insets(0, 8, 0, bottom));
+        hand = new CanastaPileView { TypeId = CanastaPileType.PlayerHand, CardContainer = cards };
+        return new Node(
+            "HandArea",
+            new Node("Hand", cards)
+                .Height(bottom + CardArt.Height + 8)
+                .Dock(Edge.Bottom)
+                .Wide()
+                .With(new HitArea(), new CanastaPileLayouterHorizontal { MaxOffsetPerCard = 84 }, hand)
+        ).Cover(new Insets(340, 0, 400, 0));
+    }
+
+    private static Node Piles() =>
+        new Node(
+            "Piles",
+            PilePlace("DrawPile", out var drawCards)
+                .At(-110, 0)
+                .Scaled(PileScale)
+                .Add(CanastaSeats.Counter(out var count).Dock(Edge.BottomRight, -14, -18).As(out var badge))
+                .With(
+                    new CanastaPileLayouterStack
+                    {
+                        OffsetPerCard = new(-2.5f, 3.5f),
+                        MaxAmountOfVisibleCards = 4,
+                        AmountCardsTextfield = count,
+                        AmountCardsBadge = badge,
+                    },
+                    new CanastaPileView
+                    {
+                        TypeId = CanastaPileType.Draw,
+                        ForceFaceDown = true,
+                        CardContainer = drawCards,
+                    }
+                ),
+            DiscardPlace().At(110, 0).Scaled(PileScale)
+        ).Size(460, 320);
+
+    private static Node DiscardPlace()
+    {
+        var place = PilePlace("DiscardPile", out var cards);
+        place
+            .Add(
+                Pill(Palette.Sky, Small("Canasta.Frozen"))
+                    .Pad(16, 0)
+                    .Height(44)
+                    .Dock(Edge.Bottom, 0, -56)
+                    .As(out var frozen),
+                Pill(Palette.Berry, Small("Canasta.Blocked"))
+                    .Pad(16, 0)
+                    .Height(44)
+                    .Dock(Edge.Bottom, 0, -56)
+                    .As(out var blocked)
+            )
+            .With(
+                new CanastaPileLayouterDiscard { RotationRandomOffset = 6, AnimationTime = 0.28f },
+                new CanastaPileView { TypeId = CanastaPileType.Discard, CardContainer = cards },
+                new DiscardPileStateView { Frozen = frozen, Blocked = blocked }
+            );
+        // A generous area around the pile takes a discard too.
+        place.Add(new Node("ExtendedHitArea").Cover(new Insets(-40, -40)).With(new HitArea()));
+        return place;
+    }
+
+    private static Node PilePlace(string name, out Node cards) =>
+        new Node(
+            name,
+            Layer(CardArt.Slot),
+            Layer(Shapes.Outline(CardArt.Radius, 4), Palette.Gold.WithAlpha(0.6f)).Named("Source").Hidden(),
+            new Node("Cards").Cover().As(out cards)
+        )
+            .CardSized()
+            .With(new HitArea());
+
+    private static Node MeldArea(CanastaTeamMembership team, out CanastaMeldAreaPresenter presenter)
+    {
+        var redCards = new Node("Cards").Cover();
+        var redThrees = new CanastaPileView
+        {
+            TypeId = CanastaPileType.Meld,
+            AutoRegistration = false,
+            CardContainer = redCards,
+        };
+        var area = new Node(
+            $"MeldArea_{team}",
+            Layer(Shapes.Rounded(Radius), Palette.Night.WithAlpha(0.2f)),
+            Layer(Shapes.Outline(Radius, 2), Color.White.WithAlpha(0.12f)),
+            Row(
+                    Caption(team == CanastaTeamMembership.Us ? "Canasta.OurMelds" : "Canasta.TheirMelds"),
+                    Caption(out var score).Tint(Palette.Gold)
+                )
+                .Gap(16)
+                .Dock(Edge.TopLeft, 24, 10),
+            new Node("RedThrees", redCards)
+                .CardSized()
+                .Scaled(0.45f)
+                .Dock(Edge.Right, 40, 0)
+                .ClickThrough()
+                .With(new CanastaPileLayouterStack { OffsetPerCard = new(0, -40) }, redThrees),
+            new Node("Melds").Size(0).Dock(Edge.Top, 0, 60).Scaled(0.55f).As(out var melds)
+        );
+        return area.With(
+            new HitArea(),
+            presenter = new CanastaMeldAreaPresenter
+            {
+                Team = team,
+                MeldsContainer = melds,
+                RedThrees = redThrees,
+                ScoreText = score,
+            }
+        );
+    }
+}

@@ -1,0 +1,142 @@
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.CoreGame.Bubbles;
+using Orindel.Frontend.CoreGame.Players;
+using Orindel.Frontend.Ui.Match;
+using Orindel.Frontend.Ui.Match.TurnTimer;
+using Orindel.Games.Canasta.Table.Audio;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Shared.Canasta.Model;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
+
+namespace Orindel.Games.Canasta.Table.Screens;
+
+public sealed class CanastaPlayerPanel
+    : BasePlayerPanel<CanastaSuit, CanastaRank, CanastaPileType, CanastaCardView, CanastaPileView>;
+
+public sealed class CanastaPlayerPanelsContainer
+    : BasePlayerPanelsContainer<CanastaSuit, CanastaRank, CanastaPileType, CanastaCardView, CanastaPileView>;
+
+/// <summary>A seat at the Canasta table. The local player's also shows the points left in their hand.</summary>
+public sealed class CanastaCoreGamePlayerPresenter : BaseCoreGamePlayerPresenter
+{
+    public Label? HandScore { get; init; }
+
+    [Inject]
+    private CanastaAudioCatalog Sounds { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    public override void Init(PlayerInfoData playerInfoData)
+    {
+        base.Init(playerInfoData);
+        TurnStartedAudio = Sounds.TurnStarted;
+        if (playerInfoData.IsLocalPlayer)
+            MessageBus.Subscribe<LocalPlayerHandPileViewUpdated>(UpdateHandScore);
+    }
+
+    public override void Reset(Shared.Profile.PublicProfile? publicProfile)
+    {
+        base.Reset(publicProfile);
+        HandScore?.Text = "";
+    }
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        GameplayTimerWidget.ShowTimerText(false);
+    }
+
+    private void UpdateHandScore(LocalPlayerHandPileViewUpdated message) =>
+        HandScore?.Text = L10N.GetText(
+            "CoreGame.HandPoints",
+            [message.Cards.Sum(card => Shared.Canasta.CoreGame.CanastaSharedCoreGameUtils.GetCardScoreValue(card))]
+        );
+}
+
+/// <summary>The players around the table: two seats face each other, four sit as partners opposite.</summary>
+internal static class CanastaSeats
+{
+    public static Node Local(CanastaPileView hand, out CanastaPlayerPanel panel)
+    {
+        var seat = PlayerSeatTemplate.Local(out var view, Small(out var score).Tint(Palette.Gold));
+        var presenter = new CanastaCoreGamePlayerPresenter { View = view, HandScore = score };
+        var bubble = Bubble(BubbleSide.AboveRight, out var speech).Dock(Edge.Top, 0, -4);
+        panel = new()
+        {
+            PanelIndex = 0,
+            IsLocalPlayer = true,
+            PlayerPresenter = presenter,
+            SpeechBubblePresenter = speech,
+            HandPileView = hand,
+        };
+        return Stack(seat.With(presenter), bubble).Named("Seat_0").With(panel).Dock(Edge.BottomLeft, 84, 40);
+    }
+
+    /// <summary>The other seats of a table of so many players, with the local seat that all tables share.</summary>
+    public static Node Others(int players, CanastaPlayerPanel local, out CanastaPlayerPanelsContainer container)
+    {
+        List<CanastaPlayerPanel> panels = [local];
+        var seats = new Node($"PlayerAmount_{players}").Cover();
+        for (var index = 1; index < players; index++)
+        {
+            var seat = Opponent(index, out var panel);
+            seats.Add(
+                (players, index) switch
+                {
+                    (4, 1) => seat.Dock(Edge.Left, 40, 180),
+                    (4, 3) => seat.Dock(Edge.Right, 40, 180),
+                    _ => seat.Dock(Edge.Top, 0, 8),
+                }
+            );
+            panels.Add(panel);
+        }
+        return seats.With(container = new() { PlayerPanels = panels });
+    }
+
+    private static Node Opponent(int index, out CanastaPlayerPanel panel)
+    {
+        var seat = PlayerSeatTemplate.Opponent(out var view, Counter(out var count).As(out var badge));
+        var presenter = new CanastaCoreGamePlayerPresenter { View = view };
+        var hand = new CanastaPileView
+        {
+            TypeId = CanastaPileType.PlayerHand,
+            PileIndex = index,
+            ForceFaceDown = true,
+        };
+        var fan = new CanastaPileLayouterFan
+        {
+            FanRadius = -760,
+            MinAngleLimit = -17,
+            MaxAngleLimit = 17,
+            MaxAngleBetweenCards = 2.6f,
+            AmountCardsTextfield = count,
+            AmountCardsBadge = badge,
+        };
+        var bubble = Bubble(BubbleSide.BelowRight, out var speech);
+        panel = new()
+        {
+            PanelIndex = index,
+            PlayerPresenter = presenter,
+            SpeechBubblePresenter = speech,
+            HandPileView = hand,
+        };
+        return Stack(
+                new Node("Hand").Size(0).At(60, -68).Scaled(0.42f).ClickThrough().With(fan, hand),
+                seat.With(presenter),
+                bubble.At(212, -28)
+            )
+            .Named($"Seat_{index}")
+            .With(panel);
+    }
+
+    public static Node Counter(out Label count) =>
+        Pill(Palette.Paper, Strong(out count)).Pad(10, 0).Height(56).MinWidth(56).ClickThrough();
+
+    private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
+        SpeechBubbleTemplate.Build(out var view, side).With(presenter = new() { View = view });
+}
