@@ -1,5 +1,6 @@
 using Orindel.Art.Cards;
 using Orindel.Art.Symbols;
+using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Tarot.Table.Cards;
 
@@ -15,14 +16,6 @@ public sealed class DeckSamples : ISampleSet
         SuitSymbol.Hearts,
         SuitSymbol.Spades,
         SuitSymbol.Clubs,
-    ];
-
-    private static readonly SuitSymbol[] ClubsDiamondsHeartsSpades =
-    [
-        SuitSymbol.Clubs,
-        SuitSymbol.Diamonds,
-        SuitSymbol.Hearts,
-        SuitSymbol.Spades,
     ];
 
     // A Skat card's id is suit × 8 + rank.
@@ -64,15 +57,7 @@ public sealed class DeckSamples : ISampleSet
             }
         ),
         .. TarotDecks.All.Select(deck => ("Tarot", deck)),
-        (
-            "Canasta",
-            new(
-                "Simple",
-                [.. DeckFaces.Suited(ClubsDiamondsHeartsSpades, DeckFaces.TwoToAce), CardFace.Joker],
-                ClubsDiamondsHeartsSpades,
-                FaceArt.Simplified
-            )
-        ),
+        ("Canasta", CanastaDecks.Simple),
         ("MauMau", MauMau("Classic", FaceArt.Classic)),
         ("MauMau", MauMau("Modern", FaceArt.Modern)),
         ("MauMau", MauMau("Simplified", FaceArt.Simplified)),
