@@ -64,6 +64,7 @@ public sealed class AccountSamples : ISampleSet
                         {
                             GameId.Romme => "BEL",
                             GameId.Tarot => "IDF",
+                            GameId.Canasta => "BEL",
                             _ => "CA",
                         }
                     )

@@ -40,7 +40,8 @@ public sealed class HomeSamples : ISampleSet
                     app.Open(
                         views => views.TableClickOnboardingPopup,
                         new TableClickOnboardingPopupUiData(
-                            app.Resolve<ITableGroupProvider>().GetTableDefinition("FixedEntry_3", "table_1")!,
+                            app.Resolve<ITableGroupProvider>()
+                                .GetTableDefinition(GameTables.FixedEntryGroup(app), "table_1")!,
                             null
                         )
                     )

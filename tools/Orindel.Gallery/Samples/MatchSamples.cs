@@ -102,7 +102,7 @@ public sealed class MatchSamples : ISampleSet
             .With(new UiPresenter());
         app.Open(_ => new("TableSeats", () => table));
         app.Host.RunFor(0.2);
-        app.Host.Run(background.Init("FixedEntry_3", "table_1", null, null, Players.Length));
+        app.Host.Run(background.Init(GameTables.FixedEntryGroup(app), "table_1", null, null, Players.Length));
 
         foreach (var (i, seat) in table.GetAllInChildren<BaseCoreGamePlayerPresenter>().Index())
         {
