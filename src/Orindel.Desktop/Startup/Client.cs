@@ -4,6 +4,7 @@ using Orindel.Art.Scenery;
 using Orindel.Desktop.Windowing;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Platform;
@@ -44,6 +45,8 @@ public sealed class Client : IDisposable
             TestDevice.Prepare(Preferences);
         // A game's assembly may hold its server half too, which the server finds only among the loaded ones.
         _ = GameDescriptors.All;
+        if (!options.Headless && GameDescriptors.Find(options.Game) is { } descriptor)
+            LocalizationCatalog.PrepareShipped(descriptor.Assembly);
         if (options.Backend is null)
             server = LocalServer.StartAsync(
                 new ServerOptions(ServerFolder)

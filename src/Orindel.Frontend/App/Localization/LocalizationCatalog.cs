@@ -24,20 +24,16 @@ public sealed record LocalizationCatalog(LanguageId DefaultLanguage, IReadOnlyLi
     /// The given languages, in the order the language popup lists them, from the texts that all games share, those of
     /// the features found beside the app, and those of the game's own assembly, which override the rest.
     /// </summary>
+    /// <summary>Has workers parse the texts a game will read, long before it asks, as a window opens meanwhile.</summary>
+    public static void PrepareShipped(Assembly game) => ShippedTexts.Prepare(Sources(game));
+
     public static LocalizationCatalog Shipped(
         LanguageId defaultLanguage,
         Assembly game,
         IReadOnlyList<LanguageId>? languages = null
     )
     {
-        Assembly[] sources =
-        [
-            typeof(Palette).Assembly,
-            Assembly.Load("Orindel.Platform"),
-            typeof(L10N).Assembly,
-            .. FeaturesInstaller.FoundAssemblies,
-            game,
-        ];
+        var sources = Sources(game);
         ShippedTexts.Prepare(sources);
         return new(defaultLanguage, [.. (languages ?? DefaultLanguages).Select(Define)]);
 
@@ -61,6 +57,15 @@ public sealed record LocalizationCatalog(LanguageId DefaultLanguage, IReadOnlyLi
                 ]
             );
     }
+
+    private static Assembly[] Sources(Assembly game) =>
+        [
+            typeof(Palette).Assembly,
+            Assembly.Load("Orindel.Platform"),
+            typeof(L10N).Assembly,
+            .. FeaturesInstaller.FoundAssemblies,
+            game,
+        ];
 }
 
 public sealed record LocalizationDefinition(LanguageId Language, IReadOnlyList<LocalizationEntry> Entries);
