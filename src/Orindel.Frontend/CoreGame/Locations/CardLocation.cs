@@ -10,17 +10,19 @@ public abstract class CardLocation : Component
     public const float CardAnimationDuration = 0.4f;
     public const float CardSelectAnimationDuration = 0.1f;
 
+    private Tween? fade;
+
     public SimPlayer Owner { get; set; } = SimPlayer.Invalid;
 
     /// <summary>The location's opacity goes 0 or 1, at once or over <see cref="CardAnimationDuration"/>.</summary>
     public void SetVisible(bool value, bool instant)
     {
-        var alpha = value ? 1f : 0f;
-        Node.KillTweens();
+        var (group, alpha) = (Node.GetOrAdd<CanvasGroup>(), value ? 1f : 0f);
+        fade?.Kill();
         if (instant)
-            Node.GetOrAdd<CanvasGroup>().Alpha = alpha;
+            group.Alpha = alpha;
         else
-            Node.FadeTo(alpha, CardAnimationDuration).SetLink(Node);
+            fade = group.FadeTo(alpha, CardAnimationDuration).SetLink(Node);
     }
 }
 
