@@ -7,6 +7,7 @@ using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
@@ -14,8 +15,10 @@ using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Kit.Presentation;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Frontend.App.Shell;
@@ -123,7 +126,14 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
 
         chart.Initial().Then(loadingMain);
         loadingMain.Then(runningGame, StartupComplete);
-        runningGame.If(() => Tickets.RunningTicket is not null, askToRejoin).Else(onboarding);
+        runningGame.If(() => Tickets.RunningTicket is not null, askToRejoin);
+        if (OffersEditProfileOnStart)
+        {
+            var editProfile = chart.State("editProfile").Do(ShowEditProfile);
+            runningGame.If(ShouldShowEditProfilePopup, editProfile);
+            editProfile.Then(onboarding);
+        }
+        runningGame.Else(onboarding);
         askToRejoin
             .On(rejoinRunningGameEvent, loadCoreGame, SetRunningTicketDataEffect)
             .On(leaveRunningGameEvent, leaveRunningGame);
@@ -139,6 +149,30 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
     }
 
     protected abstract void SetupOnboarding(IFsmCreateDelegateArgs args);
+
+    /// <summary>
+    /// Whether the chart has the step "editProfile" between the offer to rejoin and the onboarding, in which a first
+    /// player whose name was never changed may set it, when the flag asks for it.
+    /// </summary>
+    protected virtual bool OffersEditProfileOnStart => false;
+
+    [Inject]
+    protected IFeatureFlagsService Flags { get; private set; } = null!;
+
+    private bool ShouldShowEditProfilePopup() =>
+        Flags.GetFlag(FeatureFlag.EditProfileOnStartEnabled)
+        && !Profiles.HasPlayerNameBeenChanged()
+        && Profiles.IsMyFirstGame();
+
+    private void ShowEditProfile(IFsmDoActivity activity)
+    {
+        Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
+        Ui.Open(
+            Views.EditPlayerProfilePopup,
+            UiCanvasList.Popups,
+            new EditPlayerProfilePopupUiData(activity.Complete, UiBackgroundMode.Solid)
+        );
+    }
 
     /// <summary>Loads at start-up what the game's lobby shows of its table, such as a deck. A game without any adds nothing.</summary>
     protected virtual void LoadAssets(IFsmStateEditor loadingMain) { }
@@ -164,6 +198,8 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
 
     private IEnumerator LoadCommonUi()
     {
+        if (OffersEditProfileOnStart)
+            yield return Ui.PreloadAsync(Views.EditPlayerProfilePopup, UiCanvasList.Popups);
         yield return Ui.OpenAsync(Views.FlyingRewardsScreen, UiCanvasList.Rewards);
         yield return Ui.OpenAsync(Views.BlimpScreen, UiCanvasList.Blimps);
     }
