@@ -7,5 +7,6 @@ public interface IMessageHandler
     /// <summary>Runs the command bound to the message's key. An empty text and an unbound key do nothing.</summary>
     void HandleGameServerMessage(string? jsonMessage, bool isInstant);
 
-    void SendClientMessage(string key, IClientMessageValue value, int previousStepIndex);
+    /// <param name="value">None for a message that is its key alone.</param>
+    void SendClientMessage(string key, IClientMessageValue? value, int previousStepIndex);
 }

@@ -38,7 +38,7 @@ public sealed class MessageHandler(
         bus.Publish(new CoreGameBusMessages.LatencyIndicatorMessage(LatencyIndicatorType.Cancel));
     }
 
-    public void SendClientMessage(string key, IClientMessageValue value, int previousStepIndex)
+    public void SendClientMessage(string key, IClientMessageValue? value, int previousStepIndex)
     {
         var action = CoreGameUtils.GetCompressedMessage(
             new ClientMessage { Key = key, Value = value },
