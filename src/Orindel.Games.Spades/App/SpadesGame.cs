@@ -1,0 +1,26 @@
+using Autofac;
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.Spades.Scenarios;
+using Orindel.Games.Spades.Table;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+
+namespace Orindel.Games.Spades.App;
+
+/// <summary>Spades, in teams of two partners or four players alone.</summary>
+public sealed class SpadesGame : GameDescriptor
+{
+    public override GameApp App { get; } =
+        new(
+            GameId.Spades,
+            config => new SpadesMainContextInstaller(config),
+            () => new SpadesCoreGameContextInstaller(),
+            SpadesMarketDetector.Markets
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new SpadesTestInstaller();
+
+    /// <summary>Spades has no performance test, and binds its scenarios in that mode too.</summary>
+    public override Module PerformanceTest => Scenarios;
+}

@@ -1,0 +1,14 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Shared.Games;
+using Orindel.Shared.Games.Services;
+
+namespace Orindel.Games.Spades.App;
+
+public sealed class SpadesGameConfigInstaller(GameConfig gameConfig)
+    : BaseGameConfigInstaller(gameConfig, GameId.Spades, "Orindel Spades")
+{
+    protected override BackendSettings BackendSettings =>
+        new() { MetaGameInfo = SpadesAppEngineInfo.Info, CoreGameInfo = SpadesAppEngineInfo.CoreGameServiceInfo };
+}

@@ -1,0 +1,53 @@
+using Autofac;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.FirstMission;
+using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.App.Profiles;
+using Orindel.Games.Spades.Screens.Home;
+using Orindel.Games.Spades.Screens.Profile;
+using Orindel.Games.Spades.Table;
+using Orindel.Shared.Spades.Config;
+
+namespace Orindel.Games.Spades.App;
+
+/// <summary>The Spades app: its shell, its lobby and what its table keeps from match to match.</summary>
+public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
+    : CardGameMainContextInstaller(gameConfig, new SpadesGameConfigInstaller(gameConfig))
+{
+    protected override void ChooseViews(UiCatalog views)
+    {
+        views.HomeScreen = views.HomeScreen.WithTemplate(SpadesHomeScreenTemplate.Build);
+        views.CoreGameScreen = views.CoreGameScreen.WithTemplate(Table.Screens.SpadesCoreGameScreenTemplate.Build);
+        views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
+            PlayerProfilePopupTemplate.Build(new SpadesPlayerProfilePopupStats())
+        );
+    }
+
+    protected override void InstallGame(ContainerBuilder builder)
+    {
+        Log.Info("Spades Context Initialized");
+        // Spades has no tournament results nor table modifiers in its lobby's chain.
+        builder.Omit<MetaGameCheck>(MetaGameChecks.TournamentResults);
+        builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
+        builder.RegisterModule<FtueMissionInstaller>();
+        builder.RegisterModule<SpadesTableInstaller>();
+        builder.BindConfig<SpadesConfig>();
+        builder.RegisterService<SpadesMainState>();
+        builder.RegisterService<SpadesOnboardingStateChart>();
+        builder.RegisterService<SpadesPlayerProfileService>();
+        builder.RegisterService<SpadesPlayerAvatars>();
+        builder.RegisterService<SpadesPlayerRegions>();
+        builder.RegisterService<SpadesFakePlayerNameProvider>();
+        builder.RegisterService<SpadesCrmService>();
+        builder.RegisterService<SpadesTableGroupProvider>();
+        builder.RegisterService<SpadesRuleSetService>();
+        builder.RegisterService<SpadesMatchmakingTipsService>();
+        builder.RegisterService<SpadesMarketDetector>();
+        builder.RegisterService<SpadesFakeCardSetKeys>();
+    }
+}

@@ -1,0 +1,76 @@
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Spades.Table.Cards;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Spades.Model;
+
+namespace Orindel.Games.Spades.Screens.Home;
+
+public sealed class SpadesHomeScreenPresenter : HomeScreenPresenter
+{
+    protected override void OnOpened() => OpenTables();
+}
+
+/// <summary>The shared carousel: the league, an offer and the tournaments, as the features add them.</summary>
+public sealed class SpadesCarouselWidget : HomeScreenCarouselWidget;
+
+/// <summary>Switches the lobby's tables between two teams of partners (2) and four players alone (4).</summary>
+public sealed class SpadesSelectTeamCountWidget : Component
+{
+    public const string Category = TableGroupCategoryIds.FixedEntry;
+
+    public required TabBar TeamCountTabBar { get; init; }
+    public ActivatableButton? TeamCountTwoTabButton { get; init; }
+    public ActivatableButton? TeamCountFourTabButton { get; init; }
+
+    [Inject]
+    private IRuleSetService RuleSets { get; set; } = null!;
+
+    protected override void OnCreated() =>
+        TeamCountTabBar.ActiveTabChanged += teams => RuleSets.SetTeamCount(Category, teams);
+
+    protected override void OnEnabled() => TeamCountTabBar.Init(RuleSets.GetCurrentTeamCount(Category));
+}
+
+internal static class SpadesHomeScreenTemplate
+{
+    public static Node Build()
+    {
+        var screen = HomeScreenTemplate.Build(
+            TableTileTemplate.Build<HomeScreenTableItemView>,
+            new SpadesCarouselWidget(),
+            out var tables,
+            out var featureTiles,
+            out var events
+        );
+        var tabs = TabStrip(
+                out var bar,
+                Tab(out var team, "CoreGame.SelectTeamCountWidget.TeamMode", 2),
+                Tab(out var solo, "CoreGame.SelectTeamCountWidget.SoloMode", 4)
+            )
+            .Named("TeamCountSelection")
+            .Scaled(0.8f);
+        tables.Node.Add(
+            tabs.Dock(Edge.BottomRight, 32, -6)
+                .With(
+                    new SpadesSelectTeamCountWidget
+                    {
+                        TeamCountTabBar = bar,
+                        TeamCountTwoTabButton = team,
+                        TeamCountFourTabButton = solo,
+                    }
+                )
+        );
+        return screen.With(
+            new SpadesHomeScreenPresenter
+            {
+                TableSelectionWidget = tables,
+                FeatureTilesContainer = featureTiles,
+                EventFeatureContainer = events,
+            }
+        );
+    }
+}

@@ -1,0 +1,10 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Shared.Spades.Messages.Server;
+
+namespace Orindel.Games.Spades.Table.RoundResult;
+
+public sealed record SpadesRoundEndData(
+    SpadesRoundResultMessageValue SpadesRoundResultMessageValue,
+    MatchModel MatchModel
+) : IUiData;

@@ -1,0 +1,12 @@
+using Orindel.Frontend.CoreGame.Players;
+using Orindel.Games.Spades.Table.Cards;
+using Orindel.Games.Spades.Table.Piles;
+using Orindel.Shared.Spades.Model;
+
+namespace Orindel.Games.Spades.Table.Screens;
+
+public sealed class SpadesPlayerPanel
+    : BasePlayerPanel<SpadesSuit, SpadesRank, SpadesPileType, SpadesCardView, SpadesPileView>;
+
+public sealed class SpadesPlayerPanelsContainer
+    : BasePlayerPanelsContainer<SpadesSuit, SpadesRank, SpadesPileType, SpadesCardView, SpadesPileView>;
