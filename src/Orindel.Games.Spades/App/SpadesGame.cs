@@ -1,8 +1,10 @@
 using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.Spades.Scenarios;
+using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 
@@ -20,6 +22,8 @@ public sealed class SpadesGame : GameDescriptor
         );
 
     public override GameTestInstaller Scenarios { get; } = new SpadesTestInstaller();
+
+    public override SeatPlayer Player(AppDriver app) => new SpadesPlayer(app);
 
     /// <summary>Spades has no performance test, and binds its scenarios in that mode too.</summary>
     public override Module PerformanceTest => Scenarios;

@@ -2,6 +2,7 @@ using Orindel.Art.Cards;
 using Orindel.Art.Symbols;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Rummy.Table.Cards;
+using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Tarot.Table.Cards;
 
 namespace Orindel.Gallery.Samples;
@@ -9,7 +10,7 @@ namespace Orindel.Gallery.Samples;
 /// <summary>Every deck that a game names, face by face in the order of its sprite index, with its suits.</summary>
 public sealed class DeckSamples : ISampleSet
 {
-    // The suit values of Skat, Mau Mau and Spades.
+    // The suit values of Skat and Mau Mau.
     private static readonly SuitSymbol[] DiamondsHeartsSpadesClubs =
     [
         SuitSymbol.Diamonds,
@@ -62,10 +63,7 @@ public sealed class DeckSamples : ISampleSet
         ("MauMau", MauMau("Modern", FaceArt.Modern)),
         ("MauMau", MauMau("Simplified", FaceArt.Simplified)),
         ("MauMau", MauMau("Simplified_Crazy8", FaceArt.Simplified) with { WildRank = CardRank.Eight }),
-        (
-            "Spades",
-            new("AmericanMobile", FrenchDiamondsFirst, DiamondsHeartsSpadesClubs) { Letters = [CourtLetters.English] }
-        ),
+        ("Spades", SpadesDecks.AmericanMobile),
     ];
 
     /// <summary>Each deck in its first language, then in four colours and in its second language where it has them.</summary>

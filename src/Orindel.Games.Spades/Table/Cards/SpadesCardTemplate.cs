@@ -12,7 +12,7 @@ internal static class SpadesCardTemplate
             out var face,
             out var wrapper,
             behind: [Layer(CardArt.Shadow).As(out var resting)],
-            above: [Layer(CardArt.Blank, Palette.Night.WithAlpha(0.45f)).Faded(0).As(out CanvasGroup dim)]
+            above: [Layer(CardArt.Blank, Palette.Night.WithAlpha(0.45f)).As(out var dim)]
         );
         var shadow = new SpadesCardShadow { CardShadows = [new(SpadesCardShadowType.Default, resting)] };
         return card.With(

@@ -1,5 +1,4 @@
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Games.Spades.Table.Piles;
 using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Table.Cards;
@@ -22,21 +21,14 @@ public sealed class SpadesCardView : CardView<SpadesSuit, SpadesRank>, ISpadesCa
 {
     public const float JumpOffset = 25;
     public const float JumpDuration = 0.4f;
-    public const float NonInteractableDuration = 0.15f;
     public const float Elevation = 60;
 
     private float selectionLift;
     private float jumpOffset;
     private Tween? selectionTween;
     private Tween? jumpSequence;
-    private Tween? dimmingTween;
-
-    public required CanvasGroup NonInteractableOverlay { get; init; }
 
     public override AnimationSettingsCardSelect AnimationSelectSettings { get; init; } = new(Elevation);
-
-    /// <summary>The pile this card last left; the trick puts it at that seat's place.</summary>
-    public SpadesPileView? PreviousPile { get; set; }
 
     public Node CardRectTransform => CardEffectWrapper;
 
@@ -46,9 +38,6 @@ public sealed class SpadesCardView : CardView<SpadesSuit, SpadesRank>, ISpadesCa
     {
         base.Reset();
         IsInteractable = false;
-        PreviousPile = null;
-        dimmingTween?.Kill();
-        NonInteractableOverlay.Alpha = 0;
         ResetPreview(instant: true);
     }
 
@@ -56,15 +45,7 @@ public sealed class SpadesCardView : CardView<SpadesSuit, SpadesRank>, ISpadesCa
     {
         if (isInteractable && showVisualFeedback && !instant)
             JumpCard();
-
-        dimmingTween?.Complete();
-        var target = showVisualFeedback && !isInteractable ? 1f : 0f;
-        if (NonInteractableOverlay.Alpha == target)
-            return;
-        if (instant)
-            NonInteractableOverlay.Alpha = target;
-        else
-            dimmingTween = NonInteractableOverlay.FadeTo(target, NonInteractableDuration);
+        HighlightNonInteractableState(showVisualFeedback, isInteractable, instant);
     }
 
     public void JumpCard()

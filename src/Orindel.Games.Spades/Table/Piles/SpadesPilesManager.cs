@@ -39,15 +39,4 @@ public sealed class SpadesPilesManager
         SetActiveSequence(null);
         base.CollectAllCards(pileType, pileIndex, animationTimeMultiplier);
     }
-
-    protected override void RemoveCardFromSource(
-        SpadesPileView? sourcePile,
-        SpadesCardView cardView,
-        bool updateLayout,
-        float animationTimeMultiplier
-    )
-    {
-        cardView.PreviousPile = sourcePile;
-        base.RemoveCardFromSource(sourcePile, cardView, updateLayout, animationTimeMultiplier);
-    }
 }

@@ -1,0 +1,66 @@
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Table.Bidding;
+using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Table.Piles;
+using Orindel.TestAutomation.Driving;
+
+namespace Orindel.Games.Spades.Scenarios.Players;
+
+/// <summary>
+/// Plays its seat through the table's views: declines blind nil, bids what the popup proposes or else the first bid it
+/// may, plays the first card that lights up, and goes on from each round's result.
+/// </summary>
+public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
+{
+    private SpadesClientModel Model => App.Resolve<SpadesClientModel>();
+    private ISpadesPilesManager Piles => App.Resolve<ISpadesPilesManager>();
+
+    /// <summary>Round results the player went on from.</summary>
+    public int RoundsSeen { get; private set; }
+
+    /// <summary>What the table held at each round's end: it keeps all 52 cards.</summary>
+    public List<int> CardsAtRoundEnd { get; } = [];
+
+    protected override bool IsDealt => App.IsOpen(nameof(UiCatalog.CoreGameScreen)) && Model.NumberOfPlayers > 0;
+
+    protected override int SeatsAtTable => Model.NumberOfPlayers;
+
+    public override void PlayMatch() =>
+        App.Until(
+            () => Step() && Model.IsGameOver || App.IsOpen(nameof(UiCatalog.MatchEndPopup)),
+            seconds: 3600,
+            what: "the match's last result"
+        );
+
+    /// <summary>One move where the table asks for one; true once the result of the round has been confirmed.</summary>
+    private bool Step()
+    {
+        if (App.FindButton("DenyButton") is { } deny && App.CanClick(deny))
+            App.Click(deny);
+        else if (Bids().FirstOrDefault(App.CanClick) is { } bid)
+            App.Click(bid);
+        else if (Model is { SpadesClientState: SpadesClientState.Trick, IsLocalPlayerActive: true })
+            PlayFirstPlayable();
+        else if (
+            Model.SpadesClientState == SpadesClientState.RoundResult
+            && App.FindButton("ContinueButton") is { } next
+            && App.CanClick(next)
+        )
+        {
+            CardsAtRoundEnd.Add(Piles.GetPileViews().Sum(pile => pile.AmountCards));
+            RoundsSeen++;
+            App.Click(next);
+            return true;
+        }
+        return false;
+    }
+
+    private IEnumerable<SpadesBiddingButton> Bids() =>
+        App.Stage.Scenes.FindAll<SpadesBiddingButton>().Where(button => button.Interactable);
+
+    private void PlayFirstPlayable()
+    {
+        if (Piles.GetLocalHandPileView()?.CardViews.FirstOrDefault(card => card.IsInteractable) is { } card)
+            App.Click(card.Node);
+    }
+}
