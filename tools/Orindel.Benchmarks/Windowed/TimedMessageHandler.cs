@@ -9,7 +9,7 @@ internal sealed class TimedMessageHandler(IMessageHandler inner, List<double> ti
 {
     private long? sent;
 
-    public void SendClientMessage(string key, IClientMessageValue value, int previousStepIndex)
+    public void SendClientMessage(string key, IClientMessageValue? value, int previousStepIndex)
     {
         sent = Stopwatch.GetTimestamp();
         inner.SendClientMessage(key, value, previousStepIndex);
