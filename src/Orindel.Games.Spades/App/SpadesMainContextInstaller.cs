@@ -5,11 +5,13 @@ using Orindel.Frontend.Config.FirstMission;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Spades.App.Profiles;
 using Orindel.Games.Spades.Screens.Home;
 using Orindel.Games.Spades.Screens.Profile;
+using Orindel.Games.Spades.Screens.Rules;
 using Orindel.Games.Spades.Table;
 using Orindel.Shared.Spades.Config;
 
@@ -26,6 +28,8 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new SpadesPlayerProfilePopupStats())
         );
+        views.GameRulesPopup = views.GameRulesPopup.WithTemplate(SpadesGameRulesPopupTemplate.Build);
+        views.EditPlayerProfilePopup = views.EditPlayerProfilePopup.WithTemplate(EditProfileTemplates.WithPreview);
     }
 
     protected override void InstallGame(ContainerBuilder builder)

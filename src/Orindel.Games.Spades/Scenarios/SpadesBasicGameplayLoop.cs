@@ -66,7 +66,7 @@ public sealed class SpadesBasicGameplayLoop : ITestScenario
         await tester.GetComponentAsync<ChatMenuPresenter>(menu => menu.IsActiveAndEnabled);
         tester.Log("Click emoji button");
         await tester.ClickRandomButton<ChatEmojiView>(emoji => emoji.Button);
-        await tester.GetComponentAsync<SpeechBubblePresenter>(bubble => bubble.Node.ActiveInHierarchy);
+        await tester.GetComponentAsync<SpeechBubblePresenter>(bubble => bubble.View.Bubble.ActiveInHierarchy);
 
         tester.Log("Click options menu button");
         await tester.DelayAsync(TimeSpan.FromSeconds(10));

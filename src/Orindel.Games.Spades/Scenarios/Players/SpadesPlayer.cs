@@ -25,6 +25,9 @@ public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
 
     protected override int SeatsAtTable => Model.NumberOfPlayers;
 
+    /// <summary>Spades always seats four; the lobby's tabs choose partners or solo.</summary>
+    protected override bool OffersSeatChoice => false;
+
     public override void PlayMatch() =>
         App.Until(
             () => Step() && Model.IsGameOver || App.IsOpen(nameof(UiCatalog.MatchEndPopup)),

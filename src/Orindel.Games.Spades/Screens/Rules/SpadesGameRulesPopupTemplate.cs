@@ -1,0 +1,83 @@
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Spades.Table.Cards;
+using Orindel.Shared.Spades.Model;
+
+namespace Orindel.Games.Spades.Screens.Rules;
+
+/// <summary>Spades in six pages: the aim, bidding, nil, the tricks, the score and the bags.</summary>
+internal static class SpadesGameRulesPopupTemplate
+{
+    public static Node Build() =>
+        GameRulesTemplate
+            .Build(
+                Title("Rules.Spades.Title"),
+                Page(
+                    "Goal",
+                    Row(
+                            Emblem(MaterialIconKind.AccountMultiple, Palette.Sky, 140),
+                            Emblem(MaterialIconKind.FlagCheckered, Palette.Gold, 140)
+                        )
+                        .Gap(64)
+                ),
+                Page(
+                    "Bidding",
+                    Cards(
+                        ("A", SpadesSuit.Spades),
+                        ("K", SpadesSuit.Hearts),
+                        ("A", SpadesSuit.Clubs),
+                        ("7", SpadesSuit.Diamonds)
+                    )
+                ),
+                Page("Nil", Cards(("2", SpadesSuit.Hearts), ("4", SpadesSuit.Clubs), ("3", SpadesSuit.Diamonds))),
+                Page(
+                    "Tricks",
+                    Cards(
+                        ("9", SpadesSuit.Hearts),
+                        ("Q", SpadesSuit.Hearts),
+                        ("2", SpadesSuit.Spades),
+                        ("A", SpadesSuit.Hearts)
+                    )
+                ),
+                Page(
+                    "Scoring",
+                    Row(
+                            Emblem(MaterialIconKind.PlusCircle, Palette.Go, 140),
+                            Emblem(MaterialIconKind.MinusCircle, Palette.Berry, 140)
+                        )
+                        .Gap(64)
+                ),
+                Page("Bags", Emblem(MaterialIconKind.Shopping, Palette.Plum, 140))
+            )
+            .With(new SpadesDecoCardContainerPresenter());
+
+    private static Node Page(string topic, Node picture) =>
+        InfoWords.InfoPage(picture, $"Rules.Spades.{topic}.Title", $"Rules.Spades.{topic}.Text");
+
+    private static Node Cards(params (string Rank, SpadesSuit Suit)[] cards) =>
+        Row(
+                cards.Select(card =>
+                    CardTemplate.Deco(
+                        face => new SpadesDecoCardView
+                        {
+                            CardImage = face,
+                            Suit = card.Suit,
+                            Rank = Rank(card.Rank),
+                        },
+                        140
+                    )
+                )
+            )
+            .Gap(-40);
+
+    private static SpadesRank Rank(string text) =>
+        text switch
+        {
+            "A" => SpadesRank.Ace,
+            "K" => SpadesRank.King,
+            "Q" => SpadesRank.Queen,
+            "J" => SpadesRank.Jack,
+            _ => (SpadesRank)int.Parse(text, System.Globalization.CultureInfo.InvariantCulture),
+        };
+}
