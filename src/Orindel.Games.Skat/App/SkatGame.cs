@@ -1,0 +1,22 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.Skat.Scenarios;
+using Orindel.Games.Skat.Table;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+
+namespace Orindel.Games.Skat.App;
+
+/// <summary>Skat for three, under tournament or pub rules.</summary>
+public sealed class SkatGame : GameDescriptor
+{
+    public override GameApp App { get; } =
+        new(
+            GameId.Skat,
+            config => new SkatMainContextInstaller(config),
+            () => new SkatCoreGameContextInstaller(),
+            SkatMarketDetector.Markets
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new SkatTestInstaller();
+}

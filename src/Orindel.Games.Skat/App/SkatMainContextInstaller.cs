@@ -1,0 +1,45 @@
+using Autofac;
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Screens.Home;
+using Orindel.Games.Skat.Screens.Onboarding;
+using Orindel.Games.Skat.Table;
+using Orindel.Games.Skat.Table.Screens;
+using Orindel.Shared.Skat.Config;
+
+namespace Orindel.Games.Skat.App;
+
+/// <summary>The Skat app's start scene: the shared shell with Skat's services, views and tables.</summary>
+public sealed class SkatMainContextInstaller(GameConfig gameConfig)
+    : CardGameMainContextInstaller(gameConfig, new SkatGameConfigInstaller(gameConfig))
+{
+    protected override void ChooseViews(UiCatalog views)
+    {
+        views.HomeScreen = views.HomeScreen.WithTemplate(SkatHomeScreenTemplate.Build);
+        views.CoreGameScreen = views.CoreGameScreen.WithTemplate(SkatCoreGameScreenTemplate.Build);
+        views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
+            SkatRuleSetSelectionPopupTemplate.Build
+        );
+    }
+
+    protected override void InstallGame(ContainerBuilder builder)
+    {
+        builder.RegisterModule<SkatTableInstaller>();
+        builder.BindConfig<SkatConfig>();
+        builder.RegisterService<SkatMainState>();
+        builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
+        builder.RegisterService<SkatOnboardingStateChart>();
+        builder.RegisterService<SkatCrmService>();
+        builder.RegisterService<SkatTableGroupProvider>();
+        builder.RegisterService<SkatRuleSetService>();
+        builder.RegisterService<SkatPlayerRegions>();
+        builder.RegisterService<SkatPlayerAvatars>();
+        builder.RegisterService<SkatFakePlayerNameProvider>();
+        builder.RegisterService<SkatMatchmakingTipsService>();
+        builder.RegisterService<SkatMarketDetector>();
+    }
+}

@@ -1,0 +1,17 @@
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
+
+namespace Orindel.Games.Skat.App;
+
+/// <summary>The fixed-entry tables are two ladders, one for each rule set; the stored rule set picks the ladder.</summary>
+public sealed class SkatTableGroupProvider : ATableGroupProvider
+{
+    public override string GetTableGroupIdByCategoryId(string categoryId, int playerCount, int teamCount) =>
+        categoryId == TableGroupCategoryIds.FixedEntry
+            ? LadderOf(RuleSets.GetRuleSetOrDefault(categoryId))
+            : base.GetTableGroupIdByCategoryId(categoryId, playerCount, teamCount);
+
+    public static string LadderOf(string ruleSet) =>
+        ruleSet == SkatRuleSet.KneipenSkat ? TableGroupIds.FixedEntryKneipenSkat : TableGroupIds.FixedEntryTurnierSkat;
+}

@@ -1,0 +1,71 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Shared.Skat;
+
+namespace Orindel.Games.Skat.Screens.Onboarding;
+
+/// <summary>Tournament rules or pub rules: the first question a new player answers.</summary>
+public static class SkatRuleSetSelectionPopupTemplate
+{
+    public static Node Build() =>
+        Popup(
+                1320,
+                Title("RuleSelectionPopup.Title"),
+                Body("RuleSelectionPopup.Copy"),
+                Row(
+                        Option(
+                            out var tournament,
+                            "RuleSelectionPopup.TournamentRules.Title",
+                            "RuleSelectionPopup.TournamentRules.Copy",
+                            Palette.Sky
+                        ),
+                        Option(
+                            out var pub,
+                            "RuleSelectionPopup.PubRules.Title",
+                            "RuleSelectionPopup.PubRules.Copy",
+                            Palette.Go
+                        )
+                    )
+                    .Gap(40)
+            )
+            .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()))
+            .With(new SkatRuleSetSelectionPopupPresenter { TournamentRulesButton = tournament, PubRulesButton = pub });
+
+    private static Node Option(out GenericButton button, string title, string copy, Color color) =>
+        Pressable(
+            out button,
+            Tile(
+                    Palette.Paper,
+                    Column(Heading(title), Body(copy).MaxWidth(460)).Gap(16).Size(500, 280),
+                    Row(Heading("RuleSelectionPopup.Choose"))
+                        .On(Shapes.Button(color))
+                        .Pad(new Insets(24, 0, 24, 8))
+                        .Size(420, 104)
+                )
+                .Pad(32)
+        );
+}
+
+/// <summary>Reports the chosen rule set and closes; storing it is up to whoever asked.</summary>
+public sealed class SkatRuleSetSelectionPopupPresenter : UiPresenter<RuleSetSelectionPopupUiData>
+{
+    public required GenericButton TournamentRulesButton { get; init; }
+    public required GenericButton PubRulesButton { get; init; }
+
+    protected override void OnLoaded()
+    {
+        TournamentRulesButton.Clicked += () => Select(SkatRuleSet.TurnierSkat);
+        PubRulesButton.Clicked += () => Select(SkatRuleSet.KneipenSkat);
+    }
+
+    private void Select(string ruleSet)
+    {
+        var report = UiData.SelectedRuleSetAction;
+        Close();
+        report(ruleSet, null, null);
+    }
+}

@@ -1,0 +1,179 @@
+using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Piles;
+using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Skat.Messages.Announcing;
+using static Orindel.Games.Skat.App.SkatLocaKeys;
+
+namespace Orindel.Games.Skat.Table.Commands;
+
+public sealed class BiddingStartedCommand : SkatServerMessageCommand<BiddingStartedMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        if (Data.BiddingInfo is { } info)
+            Model.BiddingInfo = info;
+        return false;
+    }
+}
+
+/// <summary>A bid, a yes or a pass, said aloud in the bubble.</summary>
+public sealed class BiddingActionCommand : SkatServerMessageCommand<BiddingActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        var said = Model.BiddingInfo.NextBiddingValue;
+        if (Data.BiddingInfo is { } info)
+            Model.BiddingInfo = info;
+        var values = Model.BiddingInfo.BiddingValues;
+        var value = Data.PlayerIndex < values.Count && values[Data.PlayerIndex] > 0 ? values[Data.PlayerIndex] : said;
+        switch (Data.BiddingAction)
+        {
+            case SimSkatBiddingAction.Bid:
+                Say(Data.PlayerIndex, SpeechBubble.Bid, value);
+                break;
+            case SimSkatBiddingAction.Accept:
+                Say(Data.PlayerIndex, SpeechBubble.Accept);
+                break;
+            case SimSkatBiddingAction.Pass:
+                Say(Data.PlayerIndex, SpeechBubble.Pass);
+                break;
+        }
+        return false;
+    }
+}
+
+/// <summary>In a forced Ramsch round the forehand may play a grand from the hand instead.</summary>
+public sealed class AnnouncingGrandHandActionCommand : SkatServerMessageCommand<AnnouncingGrandHandActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        if (Data.AnnounceGrandHandAction != SimSkatAnnounceGrandHandAction.GrandHand)
+            return false;
+        Model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.Grand;
+        Model.TakeSkatInfo = Data.TakeSkatInfo;
+        Model.CurrentRound.SoloPlayerIndex = Data.SoloPlayerIndex;
+        if (Data.SoloPlayerIndex is >= 0 and <= 2)
+            Model.AnnouncedHandGame[Data.SoloPlayerIndex] = SimSkatAnnounceHandGameAction.HandGame;
+        Say(Data.PlayerIndex, SpeechBubble.GrandHand);
+        MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        return false;
+    }
+}
+
+public sealed class RamschStartStartedCommand : SkatServerMessageCommand<RamschStartStartedMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Model.RamschAllPassedInBiddingPhase = Data.AllPassedInBiddingPhase;
+        Model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.Ramsch;
+        MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        return false;
+    }
+}
+
+/// <summary>The declarer plays from the hand, or takes the skat: its two cards go to the taker.</summary>
+public sealed class AnnouncingHandGameActionCommand : SkatServerMessageCommand<AnnouncingHandGameActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Model.AnnouncedHandGame = Data.AnnouncedHandGame;
+        Model.TakeSkatInfo = Data.TakeSkatInfo;
+        var taker = Data.PlayerIndex;
+        var choice = taker is >= 0 and <= 2 ? Data.AnnouncedHandGame[taker] : SimSkatAnnounceHandGameAction.Unknown;
+        Say(taker, choice == SimSkatAnnounceHandGameAction.HandGame ? SpeechBubble.Hand : SpeechBubble.TakeSkat);
+        if (Data.CardsOnHand.Count > 0 && taker == Model.LocalPlayerIndex)
+            Model.CardsOnHand = Data.CardsOnHand;
+        if (choice != SimSkatAnnounceHandGameAction.TakeSkat)
+            return false;
+
+        var skat = Cards.Place(SkatPileType.Skat);
+        var hand = Cards.Hand(taker);
+        foreach (var card in new[] { Data.TakeSkatInfo.SkatCard1, Data.TakeSkatInfo.SkatCard2 })
+        {
+            var view = Cards.Move((int)card, skat, hand, isInstant);
+            if (taker == Model.LocalPlayerIndex && view is not null)
+                Model.SkatPreviewCards.Enqueue(view.Id);
+        }
+        if (taker == Model.LocalPlayerIndex)
+            Cards.Sort(hand, new SkatHandComparer(Model.AnnouncedGameType), isInstant);
+        return false;
+    }
+}
+
+/// <summary>A card that the declarer puts down; the others see only that one went.</summary>
+public sealed class AnnouncingDiscardSkatActionCommand
+    : SkatServerMessageCommand<AnnouncingDiscardSkatActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        var seat = Cards.SeatOf(Data.PlayerIndex);
+        var from = Cards.Find((int)Data.Card) is { } known ? null : Cards.Hand(Data.PlayerIndex);
+        var view = Cards.Move(
+            (int)Data.Card,
+            from ?? Cards.Hand(Data.PlayerIndex),
+            Cards.Place(SkatPileType.Tricks, seat),
+            isInstant
+        );
+        view?.SetForceFaceDown(true);
+        view?.UpdateCardView(animate: !isInstant);
+        view?.ShowPlayable(true);
+        Cards.Place(SkatPileType.PushSkat)?.UpdateLayout();
+        return false;
+    }
+}
+
+public sealed class AnnouncingGameTypeActionCommand : SkatServerMessageCommand<AnnouncingGameTypeActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Model.AnnouncedGameType = Data.AnnouncedGameType;
+        Say(Data.PlayerIndex, Game(Data.AnnouncedGameType));
+        Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), new SkatHandComparer(Model.AnnouncedGameType), isInstant);
+        MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        return false;
+    }
+}
+
+/// <summary>Schneider, schwarz or ouvert announced; an ouvert game lays the declarer's cards open.</summary>
+public sealed class AnnouncingMultiplierActionCommand : SkatServerMessageCommand<AnnouncingMultiplierActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Model.AnnouncedMultiplier = Data.AnnouncedMultiplier;
+        Model.CurrentRound.SoloPlayerIndex = Data.SoloPlayerIndex;
+        if (Multiplier(Data.AnnouncedMultiplier) is { } key)
+            Say(Data.PlayerIndex, key);
+        if (Data.SoloPlayerCards.Count > 0)
+            Cards.Reveal(Data.SoloPlayerIndex, Data.SoloPlayerCards.Select(card => (int)card));
+        MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        return false;
+    }
+}
+
+public sealed class AnnouncingContraActionCommand : SkatServerMessageCommand<AnnouncingContraActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        if (Data.ContraAction == SimSkatAnnounceContraReAction.Contra)
+            Model.AnnouncedContraReAction = SimSkatAnnounceContraReAction.Contra;
+        Say(
+            Data.PlayerIndex,
+            Data.ContraAction == SimSkatAnnounceContraReAction.Contra ? SpeechBubble.Contra : SpeechBubble.NoContra
+        );
+        MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        return false;
+    }
+}
+
+public sealed class AnnouncingReActionCommand : SkatServerMessageCommand<AnnouncingReActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        if (Data.ReAction == SimSkatAnnounceContraReAction.Re)
+            Model.AnnouncedContraReAction = SimSkatAnnounceContraReAction.Re;
+        Say(Data.PlayerIndex, Data.ReAction == SimSkatAnnounceContraReAction.Re ? SpeechBubble.Re : SpeechBubble.NoRe);
+        MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        return false;
+    }
+}

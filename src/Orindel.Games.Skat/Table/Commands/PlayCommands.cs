@@ -1,0 +1,139 @@
+using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Piles;
+using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Skat.Messages.Play;
+using static Orindel.Games.Skat.App.SkatLocaKeys;
+
+namespace Orindel.Games.Skat.Table.Commands;
+
+public sealed class RevealSoloPlayerCardsCommand : SkatServerMessageCommand<RevealSoloPlayerCardsMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Cards.Reveal(Data.SoloPlayerIndex, Data.SoloPlayerCards.Select(card => (int)card));
+        return false;
+    }
+}
+
+public sealed class PlayStartedCommand : SkatServerMessageCommand<PlayStartedMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        if (Data.CardsOnHand.Count > 0)
+            Model.CardsOnHand = Data.CardsOnHand;
+        return false;
+    }
+}
+
+/// <summary>A card goes into the trick; a full trick goes to its winner a moment later.</summary>
+public sealed class PlayCardActionCommand : SkatServerMessageCommand<PlayCardActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        var card = (int)Data.PlayAction;
+        var trick = Cards.Place(SkatPileType.Trick);
+        trick?.Node.Get<SkatTrickLayouter>()?.PlayedBy(card, Cards.SeatOf(Data.PlayerIndex));
+        // The local player's own card is in the trick already when it was played by tap or drag.
+        var view = Cards.Move(card, Cards.Hand(Data.PlayerIndex), trick, isInstant);
+        if (view is not null)
+        {
+            view.ShowPlayable(true);
+            view.IsSelected = false;
+        }
+        Model.CardsOnHand.Remove(Data.PlayAction);
+        (Model.TrickInfo, Model.LastTrickInfo) = (Data.TrickInfo, Data.LastTrickInfo);
+        var score = Model.CurrentRound.ScoreInfo;
+        (score.Points, score.PointsIncludesSkat, score.PointsInSkat) = (
+            Data.Points,
+            Data.PointsIncludesSkat,
+            Data.PointsInSkat
+        );
+        if (Data.TrickInfo.AllCardsPlayed)
+            Cards.CollectTrick(Data.TrickInfo.WinnerIndex, isInstant);
+        return false;
+    }
+}
+
+public sealed class PlayGiftRestActionCommand : SkatServerMessageCommand<PlayGiftRestActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Say(Data.PlayerIndex, SpeechBubble.GiftRest);
+        return false;
+    }
+}
+
+public sealed class PlayRequestGiftRestActionCommand : SkatServerMessageCommand<PlayRequestGiftRestActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        if (!Data.IsHidden)
+            Say(Data.PlayerIndex, SpeechBubble.RequestGiftRest);
+        return Data.IsHidden;
+    }
+}
+
+public sealed class PlayRequestPlayOpenActionCommand : SkatServerMessageCommand<PlayRequestPlayOpenActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        if (!Data.IsHidden)
+            Say(Data.PlayerIndex, SpeechBubble.RequestPlayOpen);
+        return Data.IsHidden;
+    }
+}
+
+/// <summary>The declarer claims the rest and lays the hand open.</summary>
+public sealed class PlayRequestRestIsMineActionCommand
+    : SkatServerMessageCommand<PlayRequestRestIsMineActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Say(Data.PlayerIndex, SpeechBubble.RestIsMine);
+        if (Data.OpenedPlayerIndex is >= 0 and <= 2)
+            Cards.Reveal(Data.OpenedPlayerIndex, Data.OpenedPlayerCards.Select(card => (int)card));
+        return false;
+    }
+}
+
+public sealed class PlayTeamGiftRestActionCommand : SkatServerMessageCommand<PlayTeamGiftRestActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Say(Data.PlayerIndex, Data.PlayAction == SimSkatPlayAction.AcceptGiftRest ? SpeechBubble.Yes : SpeechBubble.No);
+        return false;
+    }
+}
+
+public sealed class PlayTeamPlayOpenActionCommand : SkatServerMessageCommand<PlayTeamPlayOpenActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Say(Data.PlayerIndex, Data.PlayAction == SimSkatPlayAction.AcceptPlayOpen ? SpeechBubble.Yes : SpeechBubble.No);
+        if (Data.OpenedPlayerIndex is >= 0 and <= 2)
+            Cards.Reveal(Data.OpenedPlayerIndex, Data.OpenedPlayerCards.Select(card => (int)card));
+        return false;
+    }
+}
+
+public sealed class PlaySoloGiftRestActionCommand : SkatServerMessageCommand<PlaySoloGiftRestActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Say(Data.PlayerIndex, Data.PlayAction == SimSkatPlayAction.AcceptGiftRest ? SpeechBubble.Yes : SpeechBubble.No);
+        return false;
+    }
+}
+
+public sealed class PlaySoloRestIsMineActionCommand : SkatServerMessageCommand<PlaySoloRestIsMineActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        Say(
+            Data.PlayerIndex,
+            Data.PlayAction == SimSkatPlayAction.AcceptRestIsMine ? SpeechBubble.Yes : SpeechBubble.No
+        );
+        return false;
+    }
+}

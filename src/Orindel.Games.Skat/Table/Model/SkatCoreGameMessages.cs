@@ -1,0 +1,38 @@
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Shared.Skat;
+
+namespace Orindel.Games.Skat.Table.Model;
+
+/// <summary>What the commands tell the table's views, and what the views ask of the chart.</summary>
+public static class SkatCoreGameMessages
+{
+    /// <summary>A step has been applied in full.</summary>
+    public sealed record GameModelUpdated(SkatLocalModel Model) : IBusMessage;
+
+    /// <summary>Whose turn it is changed; a view that shows a decision looks at the model again.</summary>
+    public sealed record CurrentPlayerChanged(SkatLocalModel Model) : IBusMessage;
+
+    public sealed record RoundStarted(SkatLocalModel Model) : IBusMessage;
+
+    /// <summary>The game's type or level was announced, so the trumps may have changed.</summary>
+    public sealed record GameAnnounced(SkatLocalModel Model) : IBusMessage;
+
+    public sealed record RoundOver(SkatLocalModel Model) : IBusMessage;
+
+    public sealed record GameOver(SkatLocalModel Model) : IBusMessage;
+
+    /// <summary>The local player sends these action ids as one move.</summary>
+    public sealed record SendActions(IReadOnlyList<int> Actions) : IBusMessage;
+
+    /// <summary>The local player tapped a card of their own.</summary>
+    public sealed record CardTapped(int CardId) : IBusMessage;
+
+    /// <summary>The two cards the local player would put down changed.</summary>
+    public sealed record PushedCardsChanged(IReadOnlyList<int> Cards) : IBusMessage;
+
+    /// <summary>The last trick is to be shown, or hidden again.</summary>
+    public sealed record ShowLastTrick(bool Show) : IBusMessage;
+
+    /// <summary>A phase began; views that belong to one phase show or hide.</summary>
+    public sealed record PhaseChanged(SimSkatPhase Last, SimSkatPhase Phase) : IBusMessage;
+}

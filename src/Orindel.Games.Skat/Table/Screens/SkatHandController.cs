@@ -1,0 +1,93 @@
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Piles;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+
+namespace Orindel.Games.Skat.Table.Screens;
+
+/// <summary>
+/// What the local player's cards do when tapped: in play a legal card goes into the trick, after taking the skat a
+/// card goes between the hand and the two to put down. It also lights the trumps and darkens what may not be played.
+/// </summary>
+public sealed class SkatHandController : UiChildPresenter
+{
+    public required SkatCardLocation Hand { get; init; }
+    public required SkatCardLocation Pushed { get; init; }
+    public required SkatCardLocation Trick { get; init; }
+
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private SkatCoreGameModel Holder { get; set; } = null!;
+
+    [Inject]
+    private SkatPilesManager Piles { get; set; } = null!;
+
+    private SkatLocalModel Model => Holder.Local;
+
+    protected override void OnLoaded()
+    {
+        Bus.Subscribe<SkatCoreGameMessages.CardTapped>(OnTapped, this);
+        Bus.Subscribe<SkatCoreGameMessages.CurrentPlayerChanged>(_ => Refresh(), this);
+        Bus.Subscribe<SkatCoreGameMessages.GameAnnounced>(_ => Refresh(), this);
+        Bus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(_ => Refresh(), this);
+    }
+
+    protected override void OnUnloaded() => Bus.UnsubscribeAll(this);
+
+    private bool MayPush => Model.IsLocalPlayersTurn && Model.Phase == SimSkatPhase.AnnouncingDiscardSkat;
+
+    private bool MayPlay => Model.IsLocalPlayersTurn && Model.Phase == SimSkatPhase.Play;
+
+    private void OnTapped(SkatCoreGameMessages.CardTapped tap)
+    {
+        var card = Hand.GetCardView(tap.CardId) ?? Pushed.GetCardView(tap.CardId);
+        if (card is null)
+            return;
+        if (MayPlay && Hand.HasCardView(card) && Model.IsLegal(card.Id))
+        {
+            Piles.MoveCardToPile(card, Trick);
+            Trick.Node.Get<SkatTrickLayouter>()?.PlayedBy(card.Id, 0);
+            Trick.UpdateLayout();
+            Bus.Publish(new SkatCoreGameMessages.SendActions([card.Id]));
+        }
+        else if (MayPush && Hand.HasCardView(card) && Pushed.AmountCards < 2)
+            Push(card, Pushed);
+        else if (MayPush && Pushed.HasCardView(card))
+            Push(card, Hand);
+        else
+            Hand.UpdateLayout();
+    }
+
+    private void Push(SkatCardView card, SkatCardLocation to)
+    {
+        Piles.MoveCardToPile(card, to);
+        Hand.Sort(new SkatHandComparer(Model.AnnouncedGameType));
+        Bus.Publish(new SkatCoreGameMessages.PushedCardsChanged([.. Pushed.CardViews.Select(view => view.Id)]));
+    }
+
+    private void Refresh()
+    {
+        var game = Model.AnnouncedGameType;
+        foreach (var card in Hand.CardViews.Concat(Pushed.CardViews).Concat(Trick.CardViews))
+        {
+            card.ShowTrump(card.CardId >= 0 && IsTrump(card.CardId, game));
+            card.ShowPlayable(!MayPlay || !Hand.HasCardView(card) || Model.IsLegal(card.Id));
+        }
+        // Cards that were pushed go back when the skat is no longer being put down.
+        if (!MayPush && Pushed.AmountCards > 0 && Model.Phase != SimSkatPhase.AnnouncingDiscardSkat)
+            foreach (var card in Pushed.CardViews.ToList())
+                Piles.MoveCardToPile(card, Hand);
+    }
+
+    private static bool IsTrump(int card, SimSkatAnnounceGameTypeAction game) =>
+        game
+            is >= SimSkatAnnounceGameTypeAction.DiamondsTrump
+                and <= SimSkatAnnounceGameTypeAction.Grand
+                or SimSkatAnnounceGameTypeAction.Ramsch
+        && SimSkatHelper.IsTrump(card, game);
+}

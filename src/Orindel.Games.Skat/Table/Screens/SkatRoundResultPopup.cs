@@ -1,0 +1,249 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Skat.Messages;
+
+namespace Orindel.Games.Skat.Table.Screens;
+
+public sealed record SkatRoundResultPopupUiData(SkatLocalModel Model) : IUiData;
+
+/// <summary>One row a player, the local player first: the name, the round's score and the game's total.</summary>
+internal sealed record ScoreRow(Label Name, Label Round, Label Total, Node Medal);
+
+internal static class SkatScoreRows
+{
+    public static Node Build(out IReadOnlyList<ScoreRow> rows, string roundKey)
+    {
+        List<ScoreRow> made = [];
+        List<Node> lines =
+        [
+            Row(
+                    Caption("RoundResultPopup.Player").Left().Flex(),
+                    Caption(roundKey).Width(180),
+                    Caption("RoundResultPopup.Total").Width(180)
+                )
+                .Gap(16),
+        ];
+        foreach (var _ in Enumerable.Range(0, SkatLocalModel.Players))
+        {
+            lines.Add(
+                Row(
+                        Icon(MaterialIconKind.Crown, 40).Tint(Palette.Gold).As(out var medal),
+                        Strong(out var name).Typed().Left().Flex(),
+                        Strong(out var round).Width(180),
+                        Strong(out var total).Width(180)
+                    )
+                    .Gap(16)
+                    .Pad(24, 12)
+                    .On(Shapes.Plate(Palette.Sand, 20))
+            );
+            made.Add(new(name, round, total, medal));
+        }
+        rows = made;
+        return Column(lines).Gap(12).Width(1000);
+    }
+
+    /// <summary>Seat k shows player (local + k) mod 3.</summary>
+    public static void Fill(
+        IReadOnlyList<ScoreRow> rows,
+        SkatLocalModel model,
+        SkatCoreGameScoreInfo score,
+        bool byPlace = false
+    )
+    {
+        foreach (var (seat, row) in rows.Index())
+        {
+            var player = (model.LocalPlayerIndex + seat) % SkatLocalModel.Players;
+            row.Name.Text = model.IsLocalPlayer(player) ? "" : (model.GetPublicProfile(player)?.PlayerName ?? "");
+            row.Round.Text = At(score.RoundScores, player) is { } round ? $"{round:+#;-#;0}" : "";
+            row.Total.Text = $"{At(score.GameScores, player) ?? 0}";
+            row.Medal.Active = byPlace ? At(score.GamePlaces, player) == 0 : At(score.RoundScores, player) > 0;
+        }
+    }
+
+    public static int? At(IReadOnlyList<int> list, int index) => index >= 0 && index < list.Count ? list[index] : null;
+}
+
+internal static class SkatRoundResultPopupTemplate
+{
+    public static Node Build() =>
+        Popup(
+                1160,
+                Title(out var title),
+                Body(out var game).Wrapping(),
+                Body(out var points).Wrapping(),
+                SkatScoreRows.Build(out var rows, "RoundResultPopup.Round"),
+                PrimaryButton(out var next, "RoundResultPopup.Continue").Named("ContinueButton")
+            )
+            .With(
+                new SkatRoundResultPopupPresenter
+                {
+                    TitleText = title,
+                    GameText = game,
+                    PointsText = points,
+                    Rows = rows,
+                    ContinueButton = next,
+                }
+            );
+}
+
+/// <summary>
+/// The round's result. Who won is read from each player's own round score, as in Ramsch there is no declarer.
+/// Continuing answers the server; the last round's result closes by itself after a while.
+/// </summary>
+internal sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
+{
+    private const float LastRoundSeconds = 15;
+
+    private Tween? autoClose;
+
+    public required Label TitleText { get; init; }
+    public required Label GameText { get; init; }
+    public required Label PointsText { get; init; }
+    public required IReadOnlyList<ScoreRow> Rows { get; init; }
+    public required GenericButton ContinueButton { get; init; }
+
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    [Inject]
+    private ICardSpritesService CardSprites { get; set; } = null!;
+
+    protected override void OnLoaded() => ContinueButton.Clicked += Continue;
+
+    protected override void OnBeforeOpen() => autoClose?.Kill();
+
+    protected override void OnSetUiData()
+    {
+        var model = UiData.Model;
+        var score = model.CurrentRound.ScoreInfo;
+        var me = model.LocalPlayerIndex;
+        var mine = SkatScoreRows.At(score.RoundScores, me) ?? 0;
+        TitleText.Text = L10N.GetText(
+            score.AllPassedInBiddingPhase && !model.RamschEnabled ? "RoundResultPopup.AllPassed"
+            : mine > 0 || (mine == 0 && IsWinnerWithoutScore(model, score)) ? "RoundResultPopup.Won"
+            : "RoundResultPopup.Lost"
+        );
+        GameText.Text = GameLine(model, score);
+        PointsText.Text = PointsLine(model, score);
+        SkatScoreRows.Fill(Rows, model, score);
+        foreach (var (seat, row) in Rows.Index())
+            if (seat == 0)
+                row.Name.Text = L10N.GetText("RoundResultPopup.You");
+        if (model.CurrentRoundIndex + 1 >= model.NumberOfRounds)
+            autoClose = Tweens.Delay(LastRoundSeconds, Continue).SetLink(Node);
+    }
+
+    protected override void OnBeforeClose() => autoClose?.Kill();
+
+    // A defender of a lost game scores nothing in tournament scoring but has won the round.
+    private static bool IsWinnerWithoutScore(SkatLocalModel model, SkatCoreGameScoreInfo score) =>
+        model.SoloPlayerIndex is >= 0 and <= 2
+        && model.SoloPlayerIndex != model.LocalPlayerIndex
+        && !score.SoloPlayerWon;
+
+    private string GameLine(SkatLocalModel model, SkatCoreGameScoreInfo score)
+    {
+        if (model.IsRamsch)
+            return L10N.GetText("RoundResultPopup.Ramsch", [score.RoundScore]);
+        if (
+            model.SoloPlayerIndex is not (>= 0 and <= 2)
+            || model.AnnouncedGameType == SimSkatAnnounceGameTypeAction.Unknown
+        )
+            return L10N.GetText("RoundResultPopup.NoGame");
+        var who = model.IsLocalPlayer(model.SoloPlayerIndex)
+            ? L10N.GetText("RoundResultPopup.You")
+            : model.GetPublicProfile(model.SoloPlayerIndex)?.PlayerName ?? "";
+        var game = L10N.GetText(
+            SkatLocaKeys.Game(model.AnnouncedGameType, SkatLocaKeys.DeckPrefix(CardSprites.CurrentFrontId))
+        );
+        var key = score.SoloPlayerWon ? "RoundResultPopup.SoloWon" : "RoundResultPopup.SoloLost";
+        var line = L10N.GetText(key, [who, game, score.RoundScore]);
+        return score.OverBidMultiplier > 0 ? $"{line} {L10N.GetText("RoundResultPopup.Overbid")}" : line;
+    }
+
+    private string PointsLine(SkatLocalModel model, SkatCoreGameScoreInfo score)
+    {
+        if (score.Points.Count < SkatLocalModel.Players)
+            return "";
+        if (model.SoloPlayerIndex is >= 0 and <= 2 && !model.IsRamsch)
+        {
+            var solo = score.Points[model.SoloPlayerIndex];
+            var total = score.Points.Sum() + (score.PointsIncludesSkat ? 0 : score.PointsInSkat);
+            return L10N.GetText("RoundResultPopup.Points", [solo, total - solo]);
+        }
+        return L10N.GetText("RoundResultPopup.PointsEach", [string.Join(" · ", score.Points)]);
+    }
+
+    private void Continue()
+    {
+        autoClose?.Kill();
+        Bus.Publish(new SkatCoreGameMessages.SendActions([(int)SimSkatTransitionAction.Continue]));
+        Close();
+    }
+}
+
+internal static class SkatFinalScorePopupTemplate
+{
+    public static Node Build() =>
+        Popup(
+                1160,
+                Title(out var title),
+                SkatScoreRows.Build(out var rows, "FinalScorePopup.Place"),
+                PrimaryButton(out var done, "FinalScorePopup.Continue").Named("ContinueButton")
+            )
+            .With(
+                new SkatFinalScorePopupPresenter
+                {
+                    TitleText = title,
+                    Rows = rows,
+                    ContinueButton = done,
+                }
+            );
+}
+
+/// <summary>The match's end: the places and totals. It waits for the player.</summary>
+internal sealed class SkatFinalScorePopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
+{
+    public required Label TitleText { get; init; }
+    public required IReadOnlyList<ScoreRow> Rows { get; init; }
+    public required GenericButton ContinueButton { get; init; }
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    protected override void OnLoaded() =>
+        ContinueButton.Clicked += () =>
+        {
+            Close();
+            GameplayStateChart.GameOverEvent.Trigger();
+        };
+
+    protected override void OnSetUiData()
+    {
+        var model = UiData.Model;
+        var score = model.CurrentRound.ScoreInfo;
+        var place = SkatScoreRows.At(score.GamePlaces, model.LocalPlayerIndex) ?? 0;
+        TitleText.Text = L10N.GetText(place == 0 ? "FinalScorePopup.Won" : "FinalScorePopup.Place", [place + 1]);
+        SkatScoreRows.Fill(Rows, model, score, byPlace: true);
+        foreach (var (seat, row) in Rows.Index())
+        {
+            var player = (model.LocalPlayerIndex + seat) % SkatLocalModel.Players;
+            row.Round.Text = $"{(SkatScoreRows.At(score.GamePlaces, player) ?? 0) + 1}.";
+            if (seat == 0)
+                row.Name.Text = L10N.GetText("RoundResultPopup.You");
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Screens;
+
+namespace Orindel.Games.Skat.Table;
+
+/// <summary>The views of the Skat table that no other game has.</summary>
+public sealed class SkatUiCatalog : ICardViewPrefabProvider
+{
+    public Func<Node> CardViewPrefab => SkatCardTemplate.Build;
+
+    public UiViewDefinition RoundResultPopup { get; } =
+        new(nameof(RoundResultPopup), SkatRoundResultPopupTemplate.Build);
+
+    public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), SkatFinalScorePopupTemplate.Build);
+}
