@@ -43,7 +43,6 @@ public sealed class StartupTests
         Assert.Equal(2, Assert.Throws<StartupException>(() => CommandLine.Parse([argument])).ExitCode);
 
     [Theory]
-    [InlineData("skt", "Orindel Skat ('skt') is not in this build yet. Try --help.")]
     [InlineData("maum", "Orindel Mau Mau ('maum') is not in this build yet. Try --help.")]
     [InlineData("tarm", "Orindel Tarot ('tarm') is not in this build yet. Try --help.")]
     [InlineData("canm", "Canasta ('canm') is not in this build yet. Try --help.")]
@@ -57,11 +56,13 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void The_help_names_the_games_of_the_build() =>
-        Assert.Contains(
-            "game=urom          the game: romm (Orindel Rommé), urom (Orindel Rummy), or lorvix",
-            CommandLine.Help
-        );
+    public void The_help_names_the_games_of_the_build()
+    {
+        Assert.Contains("game=urom          the game: romm (Orindel Rommé), ", CommandLine.Help);
+        Assert.Contains("urom (Orindel Rummy), ", CommandLine.Help);
+        Assert.Contains("skt (Orindel Skat), ", CommandLine.Help);
+        Assert.Contains(", or lorvix for the picker", CommandLine.Help);
+    }
 
     [Fact]
     public void A_data_folder_serves_one_app_at_a_time()
