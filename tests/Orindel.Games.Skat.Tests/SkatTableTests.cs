@@ -1,8 +1,8 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Matchmaking.Tables;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -17,35 +17,17 @@ public sealed class SkatTableTests
     {
         Assert.IsType<SkatGame>(GameDescriptors.Find(GameId.Skat));
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat });
-        var group = app.Resolve<ITableGroupProvider>();
-        var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
+        var groupId = app.Resolve<ITableGroupProvider>().GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         Assert.Equal(TableGroupIds.FixedEntryTurnierSkat, groupId);
-        app.Resolve<ITablesService>()
-            .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, "table_1")!, "lobby");
-        app.Until(() =>
-            app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && app.Resolve<SkatCoreGameModel>().Local.NumberOfPlayers == 3
-        );
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
 
-        var player = new SkatTablePlayer(app);
-        player.PlayMatch();
+        player.PlayToLobby();
 
         var model = app.Resolve<SkatCoreGameModel>().Local;
-        Assert.True(
-            player.CardsPlayed >= 5,
-            $"{model.Phase} round {model.CurrentRoundIndex}, {player.Moves} moves, {player.Announced} announced, open: {string.Join(",", app.OpenViewNames)}"
-        );
-        app.Click("ContinueButton");
-        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
-        app.Until(
-            () =>
-            {
-                if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
-                    app.Host.Click(way.Node);
-                return app.IsOpen(nameof(UiCatalog.HomeScreen));
-            },
-            seconds: 60
-        );
-        app.ReachLobby();
+        Assert.True(player.CardsPlayed >= 5, $"{player.CardsPlayed} cards played in {model.NumberOfRounds} rounds");
+        // Every full trick went to its winner.
+        Assert.Equal(3, player.MostInTrick);
         Assert.Empty(app.Errors);
     }
 }

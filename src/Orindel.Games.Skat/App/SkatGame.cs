@@ -1,7 +1,9 @@
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.Skat.Scenarios;
+using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 
@@ -19,4 +21,6 @@ public sealed class SkatGame : GameDescriptor
         );
 
     public override GameTestInstaller Scenarios { get; } = new SkatTestInstaller();
+
+    public override SeatPlayer Player(AppDriver app) => new SkatPlayer(app);
 }

@@ -4,9 +4,11 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Screens.Home;
 using Orindel.Games.Skat.Screens.Onboarding;
+using Orindel.Games.Skat.Screens.Profile;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Skat.Config;
@@ -21,6 +23,9 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(SkatHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(SkatCoreGameScreenTemplate.Build);
+        views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
+            PlayerProfilePopupTemplate.Build(new SkatPlayerProfilePopupStats())
+        );
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             SkatRuleSetSelectionPopupTemplate.Build
         );

@@ -33,6 +33,8 @@ public sealed class PlayCardActionCommand : SkatServerMessageCommand<PlayCardAct
     {
         var card = (int)Data.PlayAction;
         var trick = Cards.Place(SkatPileType.Trick);
+        if (Cards.Find(card) is not { } known || known.Node.Parent != trick?.CardContainer)
+            Cards.FlushTrick();
         trick?.Node.Get<SkatTrickLayouter>()?.PlayedBy(card, Cards.SeatOf(Data.PlayerIndex));
         // The local player's own card is in the trick already when it was played by tap or drag.
         var view = Cards.Move(card, Cards.Hand(Data.PlayerIndex), trick, isInstant);

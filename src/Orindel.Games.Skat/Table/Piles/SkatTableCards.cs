@@ -20,6 +20,7 @@ public sealed class SkatTableCards(SkatPilesManager piles, SkatCardViewFactory c
     public const float FullTrickSeconds = 1.1f;
 
     private int nextHidden = SkatCards.Count;
+    private Action? trickToCollect;
     private readonly List<Tween> pending = [];
 
     /// <summary>The seat of a player, counted from the local player.</summary>
@@ -119,9 +120,11 @@ public sealed class SkatTableCards(SkatPilesManager piles, SkatCardViewFactory c
         var target = Place(SkatPileType.Tricks, SeatOf(winnerIndex));
         if (trick is null || target is null)
             return;
+        FlushTrick();
         List<SkatCardView> taken = [.. trick.CardViews];
         void Collect()
         {
+            trickToCollect = null;
             foreach (var card in taken.Where(trick.HasCardView))
             {
                 piles.MoveCardToPile(card, target, animationTimeMultiplier: instant ? 0 : 1);
@@ -129,17 +132,22 @@ public sealed class SkatTableCards(SkatPilesManager piles, SkatCardViewFactory c
                 card.UpdateCardView(animate: false);
             }
         }
+        trickToCollect = Collect;
         if (instant)
             Collect();
         else
             Later(FullTrickSeconds, Collect);
     }
 
+    /// <summary>A card played into the next trick takes the full one away at once.</summary>
+    public void FlushTrick() => trickToCollect?.Invoke();
+
     public void CancelPending()
     {
         foreach (var tween in pending)
             tween.Kill();
         pending.Clear();
+        trickToCollect = null;
     }
 
     private void Later(float seconds, Action action)

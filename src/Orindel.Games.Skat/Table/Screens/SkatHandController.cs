@@ -27,6 +27,9 @@ public sealed class SkatHandController : UiChildPresenter
     [Inject]
     private SkatPilesManager Piles { get; set; } = null!;
 
+    [Inject]
+    private SkatTableCards Cards { get; set; } = null!;
+
     private SkatLocalModel Model => Holder.Local;
 
     protected override void OnLoaded()
@@ -50,6 +53,7 @@ public sealed class SkatHandController : UiChildPresenter
             return;
         if (MayPlay && Hand.HasCardView(card) && Model.IsLegal(card.Id))
         {
+            Cards.FlushTrick();
             Piles.MoveCardToPile(card, Trick);
             Trick.Node.Get<SkatTrickLayouter>()?.PlayedBy(card.Id, 0);
             Trick.UpdateLayout();

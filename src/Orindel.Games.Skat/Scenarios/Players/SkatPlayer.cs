@@ -1,0 +1,133 @@
+using Orindel.Engine.Controls;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Piles;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+using Orindel.TestAutomation.Driving;
+
+namespace Orindel.Games.Skat.Scenarios.Players;
+
+/// <summary>
+/// Plays the local seat through the table's own controls, as a player with a mouse would: it passes or says no,
+/// so that the bots declare, plays the first legal card, and after taking the skat puts two down and plays a grand.
+/// </summary>
+public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
+{
+    public int Moves { get; private set; }
+    public int CardsPlayed { get; private set; }
+    public int Announced { get; private set; }
+
+    /// <summary>The most cards the trick in the middle held at once: a full trick is taken away.</summary>
+    public int MostInTrick { get; private set; }
+
+    protected override bool IsDealt => App.IsOpen(nameof(UiCatalog.CoreGameScreen)) && Model.NumberOfPlayers == 3;
+
+    protected override int SeatsAtTable => Model.NumberOfPlayers;
+
+    /// <summary>Answers every turn until the final score shows, and confirms it.</summary>
+    public override void PlayMatch()
+    {
+        App.Until(
+            () =>
+            {
+                if (App.IsOpen("FinalScorePopup") && App.FindButton("ContinueButton") is { } done)
+                {
+                    App.Host.Click(done.Node);
+                    return true;
+                }
+                Answer();
+                return false;
+            },
+            seconds: 1200,
+            what: "the final score"
+        );
+    }
+
+    private SkatLocalModel Model => App.Resolve<SkatCoreGameModel>().Local;
+
+    private void Answer()
+    {
+        var trick = App.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Trick);
+        MostInTrick = Math.Max(MostInTrick, trick?.AmountCards ?? 0);
+        if (App.FindButton("ContinueButton") is { } next && App.CanClick(next))
+        {
+            App.Host.Click(next.Node);
+            Moves++;
+            return;
+        }
+        var model = Model;
+        if (!model.IsLocalPlayersTurn)
+            return;
+        switch (model.Phase)
+        {
+            case SimSkatPhase.Play:
+                PlayCard(model);
+                break;
+            case SimSkatPhase.AnnouncingDiscardSkat:
+                Push(model);
+                break;
+            case SimSkatPhase.AnnouncingGameType:
+                Announce();
+                break;
+            default:
+                // It holds the bidding at 18 and no higher, and says no to everything else.
+                var holds = model.Phase == SimSkatPhase.Bidding && model.BiddingInfo.NextBiddingValue <= 18;
+                var buttons = Enumerable
+                    .Range(0, 4)
+                    .Select(i => App.FindButton($"ActionButton_{i}"))
+                    .OfType<Button>()
+                    .Where(App.CanClick)
+                    .ToList();
+                if (buttons.Count > 0)
+                {
+                    App.Host.Click((holds ? buttons[0] : buttons[^1]).Node);
+                    Moves++;
+                }
+                break;
+        }
+    }
+
+    private void PlayCard(SkatLocalModel model)
+    {
+        var hand = App.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Hand);
+        if (hand?.CardViews.FirstOrDefault(card => model.IsLegal(card.Id)) is not { } card)
+            return;
+        App.Click(card.Node);
+        CardsPlayed++;
+        Moves++;
+    }
+
+    private void Push(SkatLocalModel model)
+    {
+        var piles = App.Resolve<SkatPilesManager>();
+        var pushed = piles.GetPileView(SkatPileType.PushSkat)!;
+        if (pushed.AmountCards < 2)
+        {
+            var hand = piles.GetPileView(SkatPileType.Hand)!;
+            if (hand.CardViews.LastOrDefault(card => !card.IsDragging) is { } card)
+                App.Click(card.Node);
+            return;
+        }
+        if (!model.IsRamsch)
+            App.Click($"Game_{SimSkatAnnounceGameTypeAction.Grand}");
+        Announce();
+    }
+
+    private void Announce()
+    {
+        if (
+            !Model.IsRamsch
+            && App.FindButton($"Game_{SimSkatAnnounceGameTypeAction.Grand}") is { } grand
+            && App.CanClick(grand)
+        )
+            App.Host.Click(grand.Node);
+        if (App.FindButton("AnnounceButton") is { } announce && App.CanClick(announce))
+        {
+            App.Host.Click(announce.Node);
+            Announced++;
+            Moves++;
+        }
+    }
+}
