@@ -1,7 +1,9 @@
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Profile.Regions;
 using Orindel.Frontend.Ui.Account.Consent;
 using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Account.Linking;
@@ -65,7 +67,12 @@ public sealed class AccountSamples : ISampleSet
                             GameId.Romme => "BEL",
                             GameId.Tarot => "IDF",
                             GameId.Canasta => "BEL",
-                            _ => "CA",
+                            GameId.VivurOv => "CA",
+                            // Another game's second region, by its short name.
+                            _ => app.Resolve<ILocalizationService>()
+                                .GetText(
+                                    $"Region.Short.{app.Resolve<IPlayerRegionProvider>().GetRegionsByMarket("")[1]}"
+                                ),
                         }
                     )
             ),

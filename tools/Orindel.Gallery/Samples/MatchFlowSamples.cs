@@ -64,7 +64,7 @@ public sealed class MatchFlowSamples : ISampleSet
     private static TicketData Request(HeadlessApp app) =>
         new()
         {
-            TableGroupId = "FixedEntry_3",
+            TableGroupId = GameTables.FixedEntryGroup(app),
             TableId = "table_2",
             Data =
             {
