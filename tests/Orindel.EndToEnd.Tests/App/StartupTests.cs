@@ -44,8 +44,6 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData("maum", "Orindel Mau Mau ('maum') is not in this build yet. Try --help.")]
-    [InlineData("tarm", "Orindel Tarot ('tarm') is not in this build yet. Try --help.")]
-    [InlineData("canm", "Canasta ('canm') is not in this build yet. Try --help.")]
     [InlineData("spdm", "Orindel Spades ('spdm') is not in this build yet. Try --help.")]
     [InlineData("bgmm", "Backgammon ('bgmm') is not in this build yet. Try --help.")]
     public void A_game_that_has_not_landed_is_refused_in_one_line(string code, string line)
@@ -58,9 +56,17 @@ public sealed class StartupTests
     [Fact]
     public void The_help_names_the_games_of_the_build()
     {
-        Assert.Contains("game=urom          the game: romm (Orindel Rommé), ", CommandLine.Help);
-        Assert.Contains("urom (Orindel Rummy), ", CommandLine.Help);
-        Assert.Contains("skt (Orindel Skat), ", CommandLine.Help);
+        Assert.Contains("game=urom          the game: ", CommandLine.Help);
+        Assert.All(
+            [
+                "romm (Orindel Rommé)",
+                "urom (Orindel Rummy)",
+                "skt (Orindel Skat)",
+                "tarm (Orindel Tarot)",
+                "canm (Canasta)",
+            ],
+            game => Assert.Contains(game, CommandLine.Help)
+        );
         Assert.Contains(", or lorvix for the picker", CommandLine.Help);
     }
 
