@@ -44,7 +44,6 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData("maum", "Orindel Mau Mau ('maum') is not in this build yet. Try --help.")]
-    [InlineData("spdm", "Orindel Spades ('spdm') is not in this build yet. Try --help.")]
     [InlineData("bgmm", "Backgammon ('bgmm') is not in this build yet. Try --help.")]
     public void A_game_that_has_not_landed_is_refused_in_one_line(string code, string line)
     {
