@@ -21,7 +21,7 @@ namespace Orindel.Games.Canasta.Table.Melds;
 /// <summary>One meld: its cards overlap downwards, and a canasta is closed into a pile with a gold frame.</summary>
 internal static class CanastaMeldTemplate
 {
-    public const float CardOffset = 44;
+    public const float CardOffset = 40;
 
     public static Node Build() =>
         new Node(
@@ -49,8 +49,11 @@ internal static class CanastaMeldTemplate
 /// </summary>
 public sealed class CanastaMeldAreaPresenter : UiChildPresenter
 {
-    private const float MeldSpacing = 130;
-    private const int MeldsPerRow = 8;
+    public const float MeldScale = 0.5f;
+
+    /// <summary>The room that the melds have in a row, in the scaled units of their container.</summary>
+    private const float RowWidth = 1560;
+    private const float MeldSpacing = 200;
     private readonly List<CanastaPileView> melds = [];
 
     public required CanastaTeamMembership Team { get; init; }
@@ -189,8 +192,9 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
 
     private void Arrange()
     {
+        var spacing = Math.Min(MeldSpacing, RowWidth / Math.Max(melds.Count, 1));
         foreach (var (i, meld) in melds.OrderBy(meld => meld.PileIndex).Index())
-            meld.Node.LocalPosition = new((i % MeldsPerRow) * MeldSpacing - 420, -(i / MeldsPerRow) * 150 + 60);
+            meld.Node.LocalPosition = new(CardArt.Width / 2 + i * spacing, 0);
     }
 
     private void Clear()

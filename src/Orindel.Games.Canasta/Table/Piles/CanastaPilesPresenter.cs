@@ -46,13 +46,19 @@ public sealed class CanastaPilesPresenter : UiChildPresenter
         Bus.Subscribe<DealingCardsFinished>(_ => SortHand(), this);
         Bus.Subscribe<TurnStarted>(_ => Light(), this);
         if (Piles.LocalHand is { } hand)
+        {
             hand.PileCardAdded += SortHand;
+            hand.PileCardRemoved += SortHand;
+        }
     }
 
     protected override void OnBeforeClose()
     {
         if (Piles.LocalHand is { } hand)
+        {
             hand.PileCardAdded -= SortHand;
+            hand.PileCardRemoved -= SortHand;
+        }
         Bus.Publish(new AbortCardInteraction());
         Piles.ResetForMatch();
         Piles.CollectAllCards(CanastaPileType.Draw, 0, animationTimeMultiplier: 0);

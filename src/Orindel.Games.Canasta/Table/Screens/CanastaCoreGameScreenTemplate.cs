@@ -24,6 +24,7 @@ internal static class CanastaCoreGameScreenTemplate
 {
     private const float PileScale = 0.88f;
     private const float Radius = 32;
+    private const float MeldAreaWidth = 840;
 
     public static Node Build()
     {
@@ -35,16 +36,13 @@ internal static class CanastaCoreGameScreenTemplate
                 "Content",
                 new Node(
                     "Board",
-                    Piles().Dock(Edge.Left, 24, 0).As(out var piles),
-                    MeldArea(CanastaTeamMembership.Them, out var theirs)
-                        .Cover(new Insets(520, 0, 300, 300))
-                        .Dock(Edge.Top, 110, 0)
-                        .Height(300),
-                    MeldArea(CanastaTeamMembership.Us, out var ours).Cover(new Insets(520, 0, 300, 0)).Height(330)
+                    MeldArea(CanastaTeamMembership.Them, out _).Dock(Edge.Top, 0, 200).Size(MeldAreaWidth, 280),
+                    MeldArea(CanastaTeamMembership.Us, out _).Dock(Edge.Top, 0, 492).Size(MeldAreaWidth, 280)
                 )
-                    .Cover(new Insets(88, 200, 104, 380))
+                    .Cover()
                     .Faded(1)
                     .As(out CanvasGroup board),
+                Piles().Dock(Edge.Left, 40, -50),
                 CanastaSeats.Others(2, local, out var twoSeats),
                 CanastaSeats.Others(4, local, out var fourSeats),
                 handArea,
@@ -68,7 +66,7 @@ internal static class CanastaCoreGameScreenTemplate
                 .Faded(1)
                 .As(out CanvasGroup content)
                 .With(
-                    new CanastaPilesPresenter { PilesContainerList = [board.Node, content.Node] },
+                    new CanastaPilesPresenter { PilesContainerList = [content.Node] },
                     new CanastaInteractionController { MeldButton = meld }
                 ),
             Row(
@@ -170,8 +168,8 @@ internal static class CanastaCoreGameScreenTemplate
         new Node(
             name,
             Layer(CardArt.Slot),
-            Layer(Shapes.Outline(CardArt.Radius, 4), Palette.Gold.WithAlpha(0.6f)).Named("Source").Hidden(),
-            new Node("Cards").Cover().As(out cards)
+            new Node("Cards").Cover().As(out cards),
+            Layer(Shapes.Outline(CardArt.Radius, 6), Palette.Gold).Named("Source").Hidden()
         )
             .CardSized()
             .With(new HitArea());
@@ -197,11 +195,15 @@ internal static class CanastaCoreGameScreenTemplate
                 .Dock(Edge.TopLeft, 24, 10),
             new Node("RedThrees", redCards)
                 .CardSized()
-                .Scaled(0.45f)
-                .Dock(Edge.Right, 40, 0)
+                .Scaled(0.36f)
+                .Dock(Edge.TopRight, 120, 8)
                 .ClickThrough()
-                .With(new CanastaPileLayouterStack { OffsetPerCard = new(0, -40) }, redThrees),
-            new Node("Melds").Size(0).Dock(Edge.Top, 0, 60).Scaled(0.55f).As(out var melds)
+                .With(new CanastaPileLayouterStack { OffsetPerCard = new(-36, 0) }, redThrees),
+            new Node("Melds")
+                .Size(0)
+                .Dock(Edge.TopLeft, 24, 52)
+                .Scaled(CanastaMeldAreaPresenter.MeldScale)
+                .As(out var melds)
         );
         return area.With(
             new HitArea(),

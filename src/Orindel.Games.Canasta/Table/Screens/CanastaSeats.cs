@@ -88,8 +88,8 @@ internal static class CanastaSeats
             seats.Add(
                 (players, index) switch
                 {
-                    (4, 1) => seat.Dock(Edge.Left, 40, 180),
-                    (4, 3) => seat.Dock(Edge.Right, 40, 180),
+                    (4, 1) => seat.Dock(Edge.Left, 40, 300),
+                    (4, 3) => seat.Dock(Edge.Right, 40, 300),
                     _ => seat.Dock(Edge.Top, 0, 8),
                 }
             );
