@@ -10,9 +10,10 @@ namespace Orindel.Games.Canasta.Scenarios.Players;
 
 /// <summary>
 /// Plays Canasta at the app's table with the pointer alone: it draws from the stock, melds every rank it holds three
-/// naturals of, lays off what fits, and throws its cheapest card away.
+/// naturals of, lays off what fits, and throws its cheapest card away. Without the seat choice it takes the lobby's
+/// number of players as it stands.
 /// </summary>
-public sealed class CanastaPlayer(AppDriver app) : SeatPlayer(app)
+public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : SeatPlayer(app)
 {
     private const double LongestWait = 300;
 
@@ -27,6 +28,7 @@ public sealed class CanastaPlayer(AppDriver app) : SeatPlayer(app)
         && State is not CanastaClientState.RoundResult
         && Piles.LocalHand is { AmountCards: > 0 };
     protected override int SeatsAtTable => Model.NumberOfPlayers;
+    protected override bool OffersSeatChoice => choosesSeats;
 
     private CanastaClientState State => Model.CanastaClientState;
     private CanastaPileView Hand => Piles.LocalHand!;

@@ -21,7 +21,7 @@ namespace Orindel.Games.Canasta.Table.Melds;
 /// <summary>One meld: its cards overlap downwards, and a canasta is closed into a pile with a gold frame.</summary>
 internal static class CanastaMeldTemplate
 {
-    public const float CardOffset = 40;
+    public const float CardOffset = 30;
 
     public static Node Build() =>
         new Node(

@@ -38,7 +38,7 @@ internal static class CanastaRoundEndPopupTemplate
                 Title(out var title),
                 Column(
                         Row(
-                                Strong("").Width(460),
+                                Strong().Width(460),
                                 Strong(out var ourName).Width(260),
                                 Strong(out var theirName).Width(260)
                             )

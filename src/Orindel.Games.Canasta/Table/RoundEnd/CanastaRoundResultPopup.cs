@@ -23,7 +23,7 @@ internal static class CanastaRoundResultPopupTemplate
         Popup(
                 900,
                 Title("Canasta.RoundResult.Header"),
-                Row(Strong("").Width(300), Strong(out var ours).Width(240), Strong(out var theirs).Width(240)).Gap(16),
+                Row(Strong().Width(300), Strong(out var ours).Width(240), Strong(out var theirs).Width(240)).Gap(16),
                 Column().Gap(4).As(out var rounds),
                 ButtonRow(PrimaryButton(out var close, "Generic.Close").Named("CloseButton"))
             )

@@ -1,0 +1,146 @@
+using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Banners;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Canasta.Scenarios.Players;
+using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.RoundEnd;
+using Orindel.Games.Canasta.Table.Rules;
+using Orindel.Shared.Canasta.Messages.Server;
+using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>The Canasta table's own views: the table in play at both sizes, the round's end, the standings, the rules.</summary>
+public sealed class CanastaSamples : ISampleSet
+{
+    public static IReadOnlyList<GameId> Games { get; } = [GameId.Canasta];
+
+    public IEnumerable<Sample> Samples =>
+        [
+            .. new Sample[]
+            {
+                Table("CanastaTablePartners", seats: 4, turns: 4),
+                Table("CanastaTableTwoPlayers", seats: 2, turns: 6),
+                new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)),
+                new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)),
+                new AppSample("CanastaRoundResultPopup", Standings),
+                new AppSample("CanastaRulesPile", app => ShowRules(app, page: 5)),
+                new AppSample("CanastaRulesCanastas", app => ShowRules(app, page: 3)),
+                Banner(CanastaMessageBanners.YouStart, "CoreGame.YouStartNotification.OwnPlayer"),
+                Banner(CanastaMessageBanners.TeamPlayerGoingOut, "CoreGame.YouGoOutNotification.TeamPlayerGoesOut"),
+                Banner(CanastaMessageBanners.YouGoingOut, "CoreGame.YouGoOutNotification.YouGoOut"),
+            }.Select(sample => sample with { Games = Games }),
+        ];
+
+    /// <summary>A match against bots, played by pointer for a few turns.</summary>
+    private static AppSample Table(string name, int seats, int turns) =>
+        new(
+            name,
+            app =>
+            {
+                app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, seats);
+                var player = new CanastaPlayer(app, choosesSeats: false);
+                player.SitDown(seats);
+                for (var turn = 0; turn < turns && player.AwaitTurn(); turn++)
+                    player.PlayTurn();
+                player.AwaitTurn();
+                app.Wait(1);
+            }
+        )
+        {
+            Spoils = true,
+        };
+
+    private static void RoundEnd(HeadlessApp app, bool isOver)
+    {
+        Seat(app);
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<CanastaUiCatalog>().RoundEndPopup,
+                UiCanvasList.GameplayPopups,
+                new CanastaRoundEndData(Result(isOver), isOver)
+            );
+    }
+
+    private static void Standings(HeadlessApp app)
+    {
+        var model = Seat(app);
+        model.RoundResults = Result(isOver: false).RoundResults!;
+        model.CurrentRoundIndex = 1;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<CanastaUiCatalog>().RoundResultPopup,
+                UiCanvasList.Popups,
+                new CanastaRoundResultData(model.RoundResults, 1, IsIntermediateResult: true)
+            );
+    }
+
+    /// <summary>The model of a two-player match, seen from its first seat.</summary>
+    private static CanastaClientModel Seat(HeadlessApp app)
+    {
+        var model = app.Resolve<CanastaClientModel>();
+        (model.NumberOfPlayers, model.LocalPlayerIndex, model.NumberOfRounds) = (2, 0, 3);
+        model.SetTeams([
+            [0],
+            [1],
+        ]);
+        return model;
+    }
+
+    private static CanastaRoundResultMessageValue Result(bool isOver) =>
+        new()
+        {
+            CurrentRoundIndex = isOver ? 2 : 1,
+            IsGameOver = isOver,
+            TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(30),
+            ScoreDetails =
+            [
+                new()
+                {
+                    RedThreesScore = 200,
+                    MeldScore = 185,
+                    GoingOutScore = 100,
+                    NaturalCanastaScore = 500,
+                    MixedCanastaScore = 300,
+                    DeadwoodScore = 0,
+                },
+                new()
+                {
+                    MeldScore = 140,
+                    MixedCanastaScore = 300,
+                    DeadwoodScore = 65,
+                },
+            ],
+            RoundResults =
+            [
+                new() { RoundScores = [850, 420], FinalScores = [850, 420] },
+                new() { RoundScores = [1285, 375], FinalScores = [2135, 795] },
+                new() { RoundScores = [1285, 375], FinalScores = [3420, 1170] },
+            ],
+        };
+
+    private static void ShowRules(HeadlessApp app, int page)
+    {
+        app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
+        app.Find<CanastaGameRulesPopupPresenter>().Pages.GoToPage(page, animate: false);
+    }
+
+    private static Sample Banner(CanastaMessageBanners type, string key) =>
+        new AppSample(
+            $"CanastaBanner{type}",
+            app =>
+                app.Open(
+                    views => views.MessageBannerPopup,
+                    new MessageBannerPopupUiData($"{type}", app.Resolve<L10N>().GetText(key, ["Rosie"]), 3),
+                    UiCanvasList.GameplayMessageBanners
+                )
+        );
+}
