@@ -1,7 +1,5 @@
-using System.Buffers.Binary;
 using Fsm.V1;
 using Orindel.Frontend.CoreGame.Gameplay;
-using Orindel.Shared.CoreGame;
 
 namespace Orindel.Games.Pebbles.Tests.Table;
 
@@ -30,18 +28,9 @@ public sealed class PebblesGameplayStateChart : GameplayStateChart
         if (take.Pebbles < 1 || take.Pebbles > Model.MostTaken || Model.LastAppliedStep is not { } step)
             return;
 
-        var action = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(action, take.Pebbles);
         FinishUserInteraction();
         Model.MostTaken = 0;
-        MatchModel.SendGamePlayerMessage(
-            new()
-            {
-                MessageType = CoreGamePlayerMessageType.PlayerAction,
-                PreviousStepIndex = step.Index,
-                Actions = [action],
-            }
-        );
+        MatchModel.SendGamePlayerMessage(SimActions.Move(step.Index, [take.Pebbles]));
         MessageBus.Publish(new PebblesBusMessages.HeapChanged());
     }
 
