@@ -26,6 +26,7 @@ internal sealed class MatchState
         Referee = createReferee(
             new(game, record.GameDefinition, stored.Seed, statuses, Balances)
             {
+                PlayerIds = [.. PlayerIds],
                 Entries = [.. PlayerIds.Select(Entry)],
                 Prizes = [.. PlayerIds.Select(Prizes)],
             }

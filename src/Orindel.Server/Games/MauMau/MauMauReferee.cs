@@ -53,7 +53,7 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
         // The phase before the latest action, noted once per action so that the text follows from the moves alone.
         if (movesSeen != State.MoveNumber)
             (movesSeen, phaseBefore, phaseNow) = (State.MoveNumber, phaseNow, MauMau.CurrentPhase);
-        return MauMauSeatModel.Of(MauMau, seat, phaseBefore, phase => TurnLimit(phase) * timeFactor);
+        return MauMauSeatModel.Of(MauMau, seat, phaseBefore, phase => TurnLimit(phase) * timeFactor, Setup.PlayerIds);
     }
 
     protected override string ModelText(int seat) => JsonConvert.SerializeObject(View(seat));

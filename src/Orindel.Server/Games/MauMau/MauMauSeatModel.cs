@@ -15,7 +15,8 @@ internal static class MauMauSeatModel
         SimMauMauState state,
         int seat,
         SimMauMauPhase lastPhase,
-        Func<SimMauMauPhase, TimeSpan> turnLimit
+        Func<SimMauMauPhase, TimeSpan> turnLimit,
+        IReadOnlyList<string> playerOrder
     )
     {
         var phase = state.CurrentPhase;
@@ -36,6 +37,7 @@ internal static class MauMauSeatModel
                     .Range(0, state.CurrentRoundIndex + 1)
                     .Select(index => RoundOf(state, state.GetRound(index), seat, totals, places)),
             ],
+            PlayerOrder = playerOrder.Count == state.NumPlayers ? [.. playerOrder] : null,
             RoundIndex = state.CurrentRoundIndex,
             NumberOfRounds = state.GetNumberOfRounds,
             LocalPlayerIndex = seat,

@@ -23,6 +23,9 @@ public sealed record MatchSetup(
     /// <summary>By seat, the chips that its ticket pays for each place; empty for a bot.</summary>
     public IReadOnlyList<IReadOnlyDictionary<int, long>> Prizes { get; init; } = [];
 
+    /// <summary>The players' ids in seat order; empty where the host names none.</summary>
+    public IReadOnlyList<string> PlayerIds { get; init; } = [];
+
     /// <summary>A generator for everything in the match that only looks random.</summary>
     public CoreGameRandom Random() => new(Seed);
 }
