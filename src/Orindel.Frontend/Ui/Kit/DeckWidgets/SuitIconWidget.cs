@@ -1,3 +1,4 @@
+using Orindel.Art.Symbols;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Decks;
@@ -42,6 +43,20 @@ public sealed class SuitIconWidget(SuitValue suit = SuitValue.Unknown) : UiChild
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
+    // A game that loads its deck at the table has none in the lobby: the painted suit stands in for it.
     private void Refresh() =>
-        IconImage.Sprite = Decks.GetDeckSprites().Suits.ElementAtOrDefault((int)SuitValue) ?? IconImage.Sprite;
+        IconImage.Sprite =
+            Decks.GetDeckSprites().Suits.ElementAtOrDefault((int)SuitValue)
+            ?? Painted(SuitValue, Decks.CurrentDeckColorType == DeckColorType.FourColors)
+            ?? IconImage.Sprite;
+
+    private static Sprite? Painted(SuitValue suit, bool fourColors) =>
+        suit switch
+        {
+            SuitValue.Diamonds => Suits.Colored(SuitSymbol.Diamonds, fourColors),
+            SuitValue.Hearts => Suits.Colored(SuitSymbol.Hearts, fourColors),
+            SuitValue.Spades => Suits.Colored(SuitSymbol.Spades, fourColors),
+            SuitValue.Clubs => Suits.Colored(SuitSymbol.Clubs, fourColors),
+            _ => null,
+        };
 }
