@@ -1,0 +1,22 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.MauMau.Scenarios;
+using Orindel.Games.MauMau.Table;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+
+namespace Orindel.Games.MauMau.App;
+
+/// <summary>Mau Mau, with its Crazy Eights variant.</summary>
+public sealed class MauMauGame : GameDescriptor
+{
+    public override GameApp App { get; } =
+        new(
+            GameId.MauMau,
+            config => new MauMauMainContextInstaller(config),
+            () => new MauMauCoreGameContextInstaller(),
+            MauMauMarketDetector.Markets
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new MauMauTestInstaller();
+}

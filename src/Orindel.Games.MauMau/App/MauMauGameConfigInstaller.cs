@@ -1,0 +1,14 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Shared.Games;
+using Orindel.Shared.Games.Services;
+
+namespace Orindel.Games.MauMau.App;
+
+public sealed class MauMauGameConfigInstaller(GameConfig gameConfig)
+    : BaseGameConfigInstaller(gameConfig, GameId.MauMau, "Orindel Mau Mau")
+{
+    protected override BackendSettings BackendSettings =>
+        new() { MetaGameInfo = MauMauAppEngineInfo.Info, CoreGameInfo = MauMauAppEngineInfo.CoreGameServiceInfo };
+}

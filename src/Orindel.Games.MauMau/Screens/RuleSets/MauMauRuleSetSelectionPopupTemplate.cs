@@ -1,0 +1,106 @@
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Games.MauMau.App;
+using Orindel.Shared.MauMau;
+
+namespace Orindel.Games.MauMau.Screens.RuleSets;
+
+/// <summary>The variants and decks of the player's market, each shown as a small hand.</summary>
+internal static class MauMauRuleSetSelectionPopupTemplate
+{
+    // No jack and no queen, whose letters depend on the language; the eight shows a wild card where it is one.
+    private static readonly string[] Hand = ["7C", "10D", "8H", "AS"];
+
+    public static Node Build()
+    {
+        var international = Content(
+            "International",
+            Option(out var intModern, MauMauRuleSet.CrazyEights, MauMauDecks.Modern, DeckColorType.TwoColors),
+            Option(
+                out var intSimplified,
+                MauMauRuleSet.CrazyEights,
+                MauMauDecks.SimplifiedCrazy8,
+                DeckColorType.FourColors
+            )
+        );
+        var germany = Content(
+            "Germany",
+            Option(out var deClassic, MauMauRuleSet.German32, MauMauDecks.Classic, DeckColorType.TwoColors),
+            Option(out var deModern, MauMauRuleSet.German32, MauMauDecks.Modern, DeckColorType.TwoColors),
+            Option(out var deModernFour, MauMauRuleSet.German32, MauMauDecks.Modern, DeckColorType.FourColors),
+            Option(out var deSimplified, MauMauRuleSet.German52, MauMauDecks.Simplified, DeckColorType.FourColors)
+        );
+        var france = Content(
+            "France",
+            Option(out var frModern, MauMauRuleSet.CrazyEights, MauMauDecks.Modern, DeckColorType.TwoColors),
+            Option(
+                out var frSimplified,
+                MauMauRuleSet.CrazyEights,
+                MauMauDecks.SimplifiedCrazy8,
+                DeckColorType.FourColors
+            )
+        );
+        return Popup(
+                1600,
+                Title("MauMauRuleSetSelection.Title"),
+                Body("MauMauRuleSetSelection.Copy"),
+                Stack(international, germany, france)
+            )
+            .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()))
+            .With(
+                new MauMauRuleSetSelectionPopupPresenter
+                {
+                    ContentInternational = international,
+                    ContentGermany = germany,
+                    ContentFrance = france,
+                    InternationalModernTwoColorButton = intModern,
+                    InternationalSimplifiedFourColorButton = intSimplified,
+                    GermanyClassicTwoColorButton = deClassic,
+                    GermanyModernTwoColorButton = deModern,
+                    GermanyModernFourColorButton = deModernFour,
+                    GermanySimplifiedFourColorButton = deSimplified,
+                    FranceModernTwoColorButton = frModern,
+                    FranceSimplifiedFourColorButton = frSimplified,
+                }
+            );
+    }
+
+    private static Node Content(string market, params IEnumerable<Node> options) =>
+        Row(options).Gap(24).Named($"Content{market}");
+
+    private static Node Option(out RuleSetOption option, string ruleSet, string deckName, DeckColorType colors)
+    {
+        var deck = MauMauDecks.Named(deckName);
+        var fourColors = colors == DeckColorType.FourColors;
+        var node = Pressable(
+            out var button,
+            Tile(
+                    Palette.Felt,
+                    Stack(
+                            Hand.Select(
+                                (card, i) =>
+                                    Fanned(CardArt.Face(card, deck.Look(CourtLetters.English, fourColors)), i - 1.5f)
+                            )
+                        )
+                        .Size(320, 240),
+                    Column(
+                            Heading($"RuleSet.{ruleSet}"),
+                            Small(fourColors ? "MauMauRuleSetSelection.FourColors" : "MauMauRuleSetSelection.TwoColors")
+                        )
+                        .On(Shapes.Button(Palette.Go))
+                        .Pad(new Insets(16, 8, 16, 16))
+                        .Size(320, 120)
+                )
+                .Pad(20)
+        );
+        option = new(button, ruleSet, deckName, colors);
+        return node.Named($"{ruleSet}_{deckName}_{colors}");
+    }
+
+    private static Node Fanned(Sprite card, float place) =>
+        Picture(card, 126, 176).At(place * 60, 4 - place * place * 6).Rotated(place * -9);
+}

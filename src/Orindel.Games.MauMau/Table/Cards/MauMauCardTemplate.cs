@@ -1,0 +1,45 @@
+using Orindel.Art.Cards;
+using Orindel.Frontend.CoreGame.Cards;
+
+namespace Orindel.Games.MauMau.Table.Cards;
+
+/// <summary>A card: its glow for the last card, one shadow for each place it can lie, and its face.</summary>
+internal static class MauMauCardTemplate
+{
+    // Offset and depth of each shadow type, in the order of MauMauCardView.ShadowType.
+    private static readonly (float Down, float Alpha)[] Shadows =
+    [
+        (4, 0.8f),
+        (8, 1f),
+        (4, 0.7f),
+        (22, 0.9f),
+        (3, 0.8f),
+        (1, 0.5f),
+    ];
+
+    public static Node Build()
+    {
+        List<Image> shadows = [];
+        var shadowNodes = Shadows.Select(
+            (shadow, i) =>
+                CardTemplate
+                    .Layer(CardArt.Shadow, Color.White.WithAlpha(shadow.Alpha))
+                    .Named($"Shadow_{(MauMauCardView.ShadowType)i}")
+                    .Cover(new Insets(0, shadow.Down, 0, -shadow.Down))
+                    .Do(node => shadows.Add(node.Require<Image>()))
+        );
+        var glow = CardTemplate.Layer(CardArt.Glow).Named("LastCardGlow").Scaled(1.08f).Faded(1).Hidden();
+        var face = new Image(CardArt.Back()) { RaycastTarget = false };
+        var card = new Node("Card", [glow, .. shadowNodes, new Node("Face").Cover().With(face)]).CardSized();
+        var effect = new MauMauLastCardEffectView { Glow = glow };
+        return card.With(
+            effect,
+            new MauMauCardView
+            {
+                CardImage = face,
+                ShadowImages = shadows,
+                LastCardEffectView = effect,
+            }
+        );
+    }
+}

@@ -1,0 +1,20 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Games.MauMau.Table.Popups;
+using Orindel.Games.MauMau.Table.Results;
+
+namespace Orindel.Games.MauMau.Table;
+
+/// <summary>The table's own popups.</summary>
+public sealed class MauMauUiCatalog
+{
+    public UiViewDefinition NominateSuitPopup { get; } =
+        new(nameof(NominateSuitPopup), NominateSuitPopupTemplate.Build);
+
+    public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup), RoundResultPopupTemplate.Build);
+
+    public UiViewDefinition CoreGameActionPopup { get; } =
+        new(nameof(CoreGameActionPopup), CoreGameActionPopupTemplate.Build);
+
+    public UiViewDefinition CoreGameRulesOnboardingPopup { get; } =
+        new(nameof(CoreGameRulesOnboardingPopup), RulesOnboardingPopupTemplate.Build);
+}

@@ -1,0 +1,137 @@
+using Fsm.V1;
+using Orindel.Art;
+using Orindel.Art.Items;
+using Orindel.Art.Kit;
+using Orindel.Art.Symbols;
+using Orindel.Frontend.Ui.Match.Results;
+
+namespace Orindel.Games.MauMau.Table.Results;
+
+/// <summary>The players with the cards left to them, a row of scores for each round, the totals and the final box.</summary>
+internal static class RoundResultPopupTemplate
+{
+    private const int Seats = 4;
+    private const float ColumnWidth = 250;
+    private const float Margin = 120;
+
+    public static Node Build()
+    {
+        Node[] players = [.. PerSeat(Player)];
+        var banner = Stack(Confetti().Hidden().As(out var confetti), Heading(out var lost)).Named("GameResultInfo");
+        return Popup(
+                1280,
+                Title(out var title),
+                Row(players).Gap(0).Pad(new Insets(Margin, 0, Margin, 0)).AlignItems(Align.Start),
+                Column(Column().Gap(4).As(out var rounds), ScoreRow(isTotal: true).As(out ScoreListWidget total))
+                    .Gap(8),
+                banner,
+                Choice(out var proceed, Face(Palette.Go), Face(Palette.Stone)).Named("ContinueButton")
+            )
+            .With(
+                new RoundResultPopupPresenter
+                {
+                    ContinueButton = proceed,
+                    LocalPlayerLostText = lost,
+                    TitleText = title,
+                    GameResultInfoAnimator = banner.Attach(
+                        new Animator(
+                            State("Idle", Clip(0).Hide(confetti).Hide(lost.Node)).When("Show", "Shown"),
+                            State(
+                                    "Shown",
+                                    Clip(0.5f).Show(lost.Node).Scale(lost.Node, (0, 0.6f), (0.2f, 1.2f), (0.5f, 1))
+                                )
+                                .When("IsWinner", "Won"),
+                            State("Won", Clip(0.5f).Show(confetti))
+                        )
+                    ),
+                    PlayerResultWidgets = [.. players.Select(player => player.Require<MauMauPlayerResultWidget>())],
+                    RoundResultListRowContainer = rounds,
+                    RoundRowTemplate = () => ScoreRow(isTotal: false),
+                    TotalResultRow = total,
+                }
+            );
+    }
+
+    private static IEnumerable<Node> PerSeat(Func<Node> build) => Enumerable.Range(0, Seats).Select(_ => build());
+
+    private static Node Face(Color color) =>
+        Row(Heading()).On(Shapes.Button(color)).OnDark().Pad(new Insets(40, 0, 40, Shapes.ButtonLip)).Size(480, 104);
+
+    private static Node Player()
+    {
+        var player = Column(
+                Stack(
+                    Sunburst(260).As(out var rays),
+                    Pressable(out var details, Avatar(out var avatar, out _, 140)),
+                    Picture(Treasures.Crown, 76).Rotated(14).At(-40, 76).As(out var crown),
+                    Picture(Treasures.Star, 56).At(56, 60).As(out var star),
+                    Badge(out var cards).At(56, -48).As(out var cardCount)
+                ),
+                Strong(out var name).Typed().MaxWidth(ColumnWidth - 16)
+            )
+            .Gap(10)
+            .Width(ColumnWidth);
+        var animator = new Animator(
+            State("Plain", Clip(0).Hide(crown)).When("IsGameLeader", "Leader"),
+            State("Leader", Clip(0.4f).Show(crown).Scale(crown, 0, 1, Ease.OutBack)).Unless("IsGameLeader", "Plain")
+        )
+            .Layer(
+                "Winner",
+                State("Dark", Clip(0).Hide(rays)).When("IsGameWinner", "Lit"),
+                State("Lit", Clip(0.4f).Show(rays).Fade(rays, 0, 1)).Unless("IsGameWinner", "Dark")
+            )
+            .Layer(
+                "Round",
+                State("NotWon", Clip(0).Hide(star)).When("IsRoundWinner", "Won"),
+                State("Won", Clip(0.3f).Show(star).Scale(star, 0, 1, Ease.OutBack)).Unless("IsRoundWinner", "NotWon")
+            )
+            .Layer(
+                "Cards",
+                State("None", Clip(0).Hide(cardCount)).When(a => a.GetInteger("CardAmount") > 0, "Some"),
+                State("Some", Clip(0).Show(cardCount)).When("CardAmount", 0, "None")
+            );
+        return player.With(
+            animator,
+            new MauMauPlayerResultWidget
+            {
+                OpenDetailsButton = details,
+                AvatarWidget = avatar,
+                PlayerNameText = name,
+                TextCardAmount = cards,
+                EnableOpenPlayerDetails = true,
+            }
+        );
+    }
+
+    private static Node ScoreRow(bool isTotal)
+    {
+        Node[] cells = [.. PerSeat(() => Cell(isTotal))];
+        var label = isTotal ? Small("CoreGame.RoundResultPopup.Total") : Strong().Tint(Palette.Muted);
+        return Row([label.Width(Margin), .. cells, Spacer(Margin).Height(1)])
+            .With(new Image(Shapes.Rounded(20)) { Color = Palette.Sand.WithAlpha(isTotal ? 1 : 0.45f) })
+            .OnLight()
+            .Gap(0)
+            .With(
+                new ScoreListWidget
+                {
+                    PlayerContainers = cells,
+                    RoundScoreTexts = [.. Parts("Score").Select(score => score.Require<Label>())],
+                    LeaderBgHighlights = Parts("Leader"),
+                    LeaderIcons = isTotal ? [] : Parts("Star"),
+                    TextRoundNumber = isTotal ? null : label.Require<Label>(),
+                }
+            );
+
+        Node[] Parts(string name) => [.. cells.Select(cell => cell.Find(name)!).Where(part => part is not null)];
+    }
+
+    private static Node Cell(bool isTotal) =>
+        Stack([
+                Shape(Shapes.Rounded(16), Palette.Gold.WithAlpha(isTotal ? 0.45f : 0.2f))
+                    .Named("Leader")
+                    .Cover(new Insets(36, 4)),
+                .. isTotal ? Array.Empty<Node>() : [Picture(Treasures.Star, 36).Named("Star").At(-86, 0)],
+                (isTotal ? Title() : Strong()).Named("Score"),
+            ])
+            .Size(ColumnWidth, isTotal ? 80 : 48);
+}

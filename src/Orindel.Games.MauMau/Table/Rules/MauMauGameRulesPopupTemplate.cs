@@ -1,0 +1,122 @@
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Art.Scenery;
+
+namespace Orindel.Games.MauMau.Table.Rules;
+
+/// <summary>The rules in four pages; the cards of the special and the value pages follow the variant being played.</summary>
+internal static class MauMauGameRulesPopupTemplate
+{
+    private const float CardWidth = 120;
+
+    public static Node Build()
+    {
+        List<MauMauRulesPopupCardView> specials = [];
+        var specialRow = Row(
+                new[] { "NominateSuit", "ReverseDirection", "SkipNextPlayer", "Draw2Cards" }.Select(topic =>
+                    RuleCard(out var view, $"Rules.MauMau.Special.{topic}").Do(_ => specials.Add(view))
+                )
+            )
+            .Gap(40);
+        var popup = Popup(
+            1440,
+            888,
+            Title("Rules.MauMau.Title"),
+            CloseButton(out var close),
+            Pager(
+                out var pages,
+                [
+                    RulesPage(
+                        "Goal",
+                        HowTo(out var faceUp),
+                        Icon(MaterialIconKind.ArrowRightThick, 72),
+                        HowToPlayable(out var playable)
+                    ),
+                    RulesPage("Special", specialRow),
+                    RulesPage("Mau", Emblem(MaterialIconKind.BullhornVariant, Palette.Gold, 160)),
+                    RulesPage("Scoring", Row().Gap(24).Named("NormalValueCards").As(out var normal)),
+                ]
+            ),
+            Row(
+                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
+                    Dots(pages).Flex(),
+                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
+                    PrimaryButton(out var done, "Rules.MauMau.Done").Compact().Width(280)
+                )
+                .Wide()
+        );
+        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
+        return popup.With(
+            new MauMauGameRulesPopupPresenter
+            {
+                BgSolid = solid,
+                HorizontalScrollSnap = pages,
+                CloseButton = close,
+                PreviousButton = previous,
+                NextButton = next,
+                AlternativeCloseButton = done,
+                HowToCardFaceUp = faceUp,
+                HowToPlayable = playable,
+                NormalValueCardsContainer = normal,
+                NormalValueCardTemplate = () => RuleCard(out _, null),
+                SpecialCards = specials,
+            }
+        );
+    }
+
+    private static Node RulesPage(string topic, params Node[] pictures) =>
+        Column(
+                Heading($"Rules.MauMau.{topic}.Title"),
+                Panel(Palette.Felt, Row(pictures).Gap(48)).Height(360).Wide().Justify(Align.Center),
+                Body($"Rules.MauMau.{topic}.Text").Wide()
+            )
+            .Gap(28)
+            .Pad(24, 0)
+            .Justify(Align.Start);
+
+    /// <summary>A card or a few of one value, with its points below and what it does, if anything.</summary>
+    public static Node RuleCard(out MauMauRulesPopupCardView view, string? captionKey)
+    {
+        var cards = Row(Picture(out Image main, CardWidth, CardWidth * CardArt.Height / CardArt.Width)).Gap(-70);
+        var points = Small(out var penalty).Tint(Palette.Gold);
+        Node[] parts = captionKey is null ? [cards, points] : [cards, Strong(captionKey).MaxWidth(240), points];
+        return Column(parts)
+            .Gap(8)
+            .With(
+                view = new MauMauRulesPopupCardView
+                {
+                    CardImage = main,
+                    Cards = cards,
+                    PenaltyPoints = penalty,
+                    CardWidth = CardWidth,
+                }
+            );
+    }
+
+    private static Node HowTo(out IReadOnlyList<Image> faceUp)
+    {
+        List<Image> images = [];
+        var row = Row(
+                Enumerable
+                    .Range(0, 3)
+                    .Select(_ => Picture(out Image image, CardWidth, CardWidth * 1.4f).Do(_ => images.Add(image)))
+            )
+            .Gap(-40);
+        faceUp = images;
+        return row;
+    }
+
+    private static Node HowToPlayable(out IReadOnlyList<Image> playable)
+    {
+        List<Image> images = [];
+        var row = Row(
+                Enumerable
+                    .Range(0, 2)
+                    .Select(_ => Picture(out Image image, CardWidth, CardWidth * 1.4f).Do(_ => images.Add(image)))
+            )
+            .Gap(24);
+        playable = images;
+        return row;
+    }
+}
