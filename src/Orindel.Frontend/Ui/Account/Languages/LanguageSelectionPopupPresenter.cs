@@ -69,7 +69,9 @@ public sealed class LanguageSelectionPopupPresenter : UiPresenter
             try
             {
                 await Localization.SwitchLanguage(language, saveToPlayerPrefs: true);
-                await Cards.LoadCardDeck(Cards.CurrentFrontId, Cards.CurrentBackId, Cards.CurrentDeckColorType);
+                // A game that loads its deck at the table may have none yet; the table loads it in the new letters.
+                if (Cards.CurrentFrontId is not null)
+                    await Cards.LoadCardDeck(Cards.CurrentFrontId, Cards.CurrentBackId, Cards.CurrentDeckColorType);
             }
             finally
             {

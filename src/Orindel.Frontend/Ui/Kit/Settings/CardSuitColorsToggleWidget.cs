@@ -21,12 +21,13 @@ public sealed class CardSuitColorsToggleWidget : ToggleWidget
     public override void RefreshLocalizedContent() =>
         Label.Text = L10N.GetText("Settings.OptionName", [L10N.GetText(FeatureNameKey)]);
 
-    protected override void OnToggleChanged(bool value) =>
-        Decks
-            .LoadBehindBlocker(
-                Blocker,
-                Decks.CurrentFrontId,
-                value ? DeckColorType.FourColors : DeckColorType.TwoColors
-            )
-            .Forget();
+    protected override void OnToggleChanged(bool value)
+    {
+        var colors = value ? DeckColorType.FourColors : DeckColorType.TwoColors;
+        // A game that loads its deck at the table may have none chosen yet: the choice waits for it.
+        if (Decks.CurrentFrontId is null)
+            Decks.SetCurrentValues(null, null, colors);
+        else
+            Decks.LoadBehindBlocker(Blocker, Decks.CurrentFrontId, colors).Forget();
+    }
 }
