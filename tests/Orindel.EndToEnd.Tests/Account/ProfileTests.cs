@@ -58,10 +58,12 @@ public sealed class ProfileTests
     public void LinkingTheSocialNetworkOffersItsPicture(GameId game)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = game });
-        if (app.EditProfile() is EditPlayerProfilePopupPresenter withTabs)
+        // The popup with tabs has a button for the social network; the one with a preview offers it among the avatars.
+        var withTabs = app.EditProfile() as EditPlayerProfilePopupPresenter;
+        if (withTabs is not null)
             app.Click(withTabs.GenderTabBar.GetButtons()[^1]);
 
-        app.ClickAll(game == GameId.Romme ? "Button_SocialNetwork" : "Avatar_Default", "Identity_Alex");
+        app.ClickAll(withTabs is not null ? "Button_SocialNetwork" : "Avatar_Default", "Identity_Alex");
         app.ClickAll(AuthProviderIds.Facebook, "Save");
 
         app.Find<MyAvatarWidget>(avatar => avatar.AvatarImage.Sprite!.Name.StartsWith("PlayerAvatar: https://"));
