@@ -7,6 +7,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.MauMau.App;
+using Orindel.Games.MauMau.Scenarios.Players;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
@@ -37,65 +38,12 @@ public sealed class MauMauAppTests
     public void A_match_at_three_is_played_by_taps_on_the_cards_to_its_end_and_back_to_the_lobby()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
-        var model = app.Resolve<MauMauCoreGameModel>();
-        var group = app.Resolve<ITableGroupProvider>();
-        var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
-        app.Resolve<ITablesService>()
-            .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, "table_1")!, "lobby");
+        var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
 
-        app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && model.Data is { NumberOfPlayers: 3 });
-        var (played, drawn) = (0, 0);
-        app.Until(
-            () =>
-            {
-                if (model.Data is not { } data)
-                    return false;
-                if (data.Phase == SimMauMauPhase.GameOver)
-                    return true;
-                if (!data.IsLocalPlayersTurn || app.IsOpen("InteractionBlockScreen"))
-                    return false;
+        player.SitDown(3);
+        player.PlayToLobby();
 
-                var legal = data.LegalActionsClientPrediction.Keys.Select(int.Parse).ToList();
-                if (data.Phase == SimMauMauPhase.NominateSuit && app.FindButton("Suit_Clubs") is { } clubs)
-                    app.Click(clubs);
-                else if (data.Phase == SimMauMauPhase.RoundOver && app.FindButton("ContinueButton") is { } next)
-                    app.Click(next);
-                else if (data.Phase == SimMauMauPhase.Play && PlayableCard(app, legal) is { } card)
-                {
-                    app.Click(card.Node);
-                    played++;
-                }
-                else if (data.Phase == SimMauMauPhase.Play && legal.Contains((int)SimMauMauPlayAction.DrawCard))
-                {
-                    app.Click("DrawCardButton");
-                    drawn++;
-                }
-                return false;
-            },
-            seconds: 1800
-        );
-
-        Assert.True(played > 0 && drawn >= 0);
-        app.Until(() => app.FindButton("ContinueButton") is { } done && app.CanClick(done), seconds: 30);
-        app.Click("ContinueButton");
-        app.Until(
-            () =>
-            {
-                foreach (var way in new[] { "Collect", "ToLobbyButton", "ContinueButton" })
-                    if (app.FindButton(way) is { } button && app.CanClick(button))
-                        app.Click(button);
-                return app.IsOpen(nameof(UiCatalog.HomeScreen));
-            },
-            seconds: 60
-        );
+        Assert.True(player.Moves.Played > 0);
         Assert.Empty(app.Errors);
     }
-
-    /// <summary>A card of the local hand that may be played and has come to rest in the fan.</summary>
-    private static MauMauCardView? PlayableCard(HeadlessApp app, List<int> legal) =>
-        app
-            .Stage.Scenes.FindAll<MauMauLocalPlayerLocation>()
-            .Where(hand => hand.Node.ActiveInHierarchy)
-            .SelectMany(hand => hand.CardViews)
-            .FirstOrDefault(card => legal.Contains(card.Id) && card.IsLegalMove && card.IsInteractable);
 }

@@ -1,7 +1,9 @@
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.MauMau.Scenarios;
+using Orindel.Games.MauMau.Scenarios.Players;
 using Orindel.Games.MauMau.Table;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 
@@ -19,4 +21,6 @@ public sealed class MauMauGame : GameDescriptor
         );
 
     public override GameTestInstaller Scenarios { get; } = new MauMauTestInstaller();
+
+    public override SeatPlayer Player(AppDriver app) => new MauMauPlayer(app);
 }

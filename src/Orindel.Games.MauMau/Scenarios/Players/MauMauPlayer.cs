@@ -1,0 +1,76 @@
+using Orindel.Games.MauMau.Table.Cards;
+using Orindel.Games.MauMau.Table.Locations;
+using Orindel.Games.MauMau.Table.Model;
+using Orindel.Shared.MauMau;
+using Orindel.Shared.MauMau.Actions;
+using Orindel.TestAutomation.Driving;
+
+namespace Orindel.Games.MauMau.Scenarios.Players;
+
+/// <summary>
+/// Plays the local seat with the pointer: taps the first card that may be played, else presses draw, wishes for clubs,
+/// calls the last card when it may, and continues out of each round's result.
+/// </summary>
+public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
+{
+    private MauMauCoreGameModel Model => App.Resolve<MauMauCoreGameModel>();
+
+    /// <summary>Cards tapped and draws pressed, so that a test can tell that the seat played.</summary>
+    public (int Played, int Drawn) Moves { get; private set; }
+
+    protected override bool IsDealt => Model.Data is { Phase: >= SimMauMauPhase.Play };
+
+    protected override int SeatsAtTable => Model.Data?.NumberOfPlayers ?? 0;
+
+    protected override bool OffersSeatChoice => false;
+
+    public override void PlayMatch()
+    {
+        App.Until(Step, seconds: 1800, what: "the end of the match");
+        App.Until(() => App.FindButton("ContinueButton") is { } done && App.CanClick(done), seconds: 30);
+        App.Click("ContinueButton");
+    }
+
+    private bool Step()
+    {
+        if (Model.Data is not { } data)
+            return false;
+        if (data.Phase == SimMauMauPhase.GameOver)
+            return true;
+        if (!data.IsLocalPlayersTurn || App.IsOpen("InteractionBlockScreen"))
+            return false;
+
+        var legal = data.LegalActionsClientPrediction.Keys.Select(int.Parse).ToList();
+        if (data.Phase == SimMauMauPhase.NominateSuit && App.FindButton("Suit_Clubs") is { } clubs)
+            App.Click(clubs);
+        else if (data.Phase == SimMauMauPhase.RoundOver && App.FindButton("ContinueButton") is { } next)
+            App.Click(next);
+        else if (data.Phase == SimMauMauPhase.Play)
+            Play(legal);
+        return false;
+    }
+
+    private void Play(List<int> legal)
+    {
+        if (legal.Contains((int)SimMauMauPlayAction.AnnounceLastCard) && App.FindButton("LastCardButton") is { } call)
+            App.Click(call);
+        if (PlayableCard(legal) is { } card)
+        {
+            App.Click(card.Node);
+            Moves = Moves with { Played = Moves.Played + 1 };
+        }
+        else if (legal.Contains((int)SimMauMauPlayAction.DrawCard))
+        {
+            App.Click("DrawCardButton");
+            Moves = Moves with { Drawn = Moves.Drawn + 1 };
+        }
+    }
+
+    /// <summary>A card of the local hand that may be played and has come to rest in the fan.</summary>
+    private MauMauCardView? PlayableCard(List<int> legal) =>
+        App
+            .Stage.Scenes.FindAll<MauMauLocalPlayerLocation>()
+            .Where(hand => hand.Node.ActiveInHierarchy)
+            .SelectMany(hand => hand.CardViews)
+            .FirstOrDefault(card => legal.Contains(card.Id) && card.IsLegalMove && card.IsInteractable);
+}
