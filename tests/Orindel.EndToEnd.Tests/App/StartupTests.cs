@@ -43,7 +43,6 @@ public sealed class StartupTests
         Assert.Equal(2, Assert.Throws<StartupException>(() => CommandLine.Parse([argument])).ExitCode);
 
     [Theory]
-    [InlineData("maum", "Orindel Mau Mau ('maum') is not in this build yet. Try --help.")]
     [InlineData("bgmm", "Backgammon ('bgmm') is not in this build yet. Try --help.")]
     public void A_game_that_has_not_landed_is_refused_in_one_line(string code, string line)
     {
@@ -63,6 +62,7 @@ public sealed class StartupTests
                 "skt (Orindel Skat)",
                 "tarm (Orindel Tarot)",
                 "canm (Canasta)",
+                "maum (Orindel Mau Mau)",
             ],
             game => Assert.Contains(game, CommandLine.Help)
         );
