@@ -111,7 +111,7 @@ public sealed class TarotReshuffleCommand : TarotServerMessageCommand<TarotReshu
     public override void Execute(bool isInstant)
     {
         base.Execute(isInstant);
-        if (Model.CardsAnnouncementPopupIsVisible)
+        if (Model.HasEarlierAnnouncement)
         {
             MessageBus.Publish(new TarotCoreGameBusMessages.HideCardAnnouncementPopup());
             Model.CardsAnnouncementPopupIsVisible = false;
@@ -173,6 +173,7 @@ public sealed class TarotPetitSecAnnouncedCommand : TarotServerMessageCommand<Ta
             return;
 
         Model.CardsAnnouncementPopupIsVisible = true;
+        Model.CardsAnnouncementStepIndex = Model.LastAppliedStep?.Index ?? -1;
         var text = L10N.GetText(
             Model.IsLocalPlayer(Data.PlayerIndex)
                 ? "CoreGame.PetitSecAnnounced.MessageOwnPlayer"

@@ -22,7 +22,7 @@ public class TarotTrickTurnStartedCommand : TarotServerMessageCommand<TarotTrick
         this.isInstant = isInstant;
         base.Execute(isInstant);
         Model.SetClientState(Model.IsLocalPlayerActive ? TarotClientState.Trick : TarotClientState.Idle);
-        if (Model.CardsAnnouncementPopupIsVisible)
+        if (Model.HasEarlierAnnouncement)
         {
             MessageBus.Publish(new TarotCoreGameBusMessages.HideCardAnnouncementPopup());
             Model.CardsAnnouncementPopupIsVisible = false;
@@ -67,7 +67,7 @@ public class TarotTrickTurnStartedCommand : TarotServerMessageCommand<TarotTrick
             TarotViews.HandfulUserPromptPopup,
             UiCanvasList.GameplayPopups,
             new ConfirmPopupUiData(
-                "",
+                name,
                 L10N.GetText("CoreGame.HandfulPromptPopup.Message"),
                 () => HandfulAnnouncementConfirmed(true),
                 () => HandfulAnnouncementConfirmed(false),
@@ -92,6 +92,7 @@ public sealed class TrickTurnHandfulAnnouncedCommand
             return;
 
         Model.CardsAnnouncementPopupIsVisible = true;
+        Model.CardsAnnouncementStepIndex = Model.LastAppliedStep?.Index ?? -1;
         handfulName = L10N.GetText($"CoreGame.Handful.{Data.HandfulType}");
         Audio.PlaySfx(Sounds.AnnounceGame);
         var isOwn = Model.IsLocalPlayer(Data.ActivePlayerIndex);

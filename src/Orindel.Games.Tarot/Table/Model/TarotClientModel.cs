@@ -22,6 +22,13 @@ public sealed class TarotClientModel(IMessageBus bus) : BaseClientModel, IResetA
     public List<TarotPlayerRole> PlayerRoles { get; set; } = [];
     public bool IsAttackerPartnerNeeded => NumberOfPlayers == 5;
     public bool CardsAnnouncementPopupIsVisible { get; set; }
+
+    /// <summary>The step that brought the shown announcement; the turn that comes with it must not hide it at once.</summary>
+    public int CardsAnnouncementStepIndex { get; set; } = -1;
+
+    /// <summary>True when an announcement shows that came with an earlier step than the one being applied.</summary>
+    public bool HasEarlierAnnouncement =>
+        CardsAnnouncementPopupIsVisible && LastAppliedStep?.Index != CardsAnnouncementStepIndex;
     public bool IsSlamAnnounced { get; set; }
     public bool IsInteractiveTutorial { get; set; }
     public float ScoreAttackers { get; set; }

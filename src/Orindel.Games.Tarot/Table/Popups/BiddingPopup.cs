@@ -24,6 +24,7 @@ internal static class BiddingPopupTemplate
             "CoreGame.BiddingPopup.Header",
             TarotBiddingPopupPresenter.Contracts.Count,
             parts => new TarotBiddingPopupPresenter { Parts = parts, SlamOption = slam },
+            columns: 3,
             captions: true,
             extra: slamRow
         );

@@ -178,9 +178,9 @@ internal static class TarotCoreGameScreenTemplate
     // Where each seat's card lands in the trick, counted from the local player, for three, four and five players.
     private static readonly Dictionary<int, (float X, float Y, float Rotation)[]> TrickPlaces = new()
     {
-        [3] = [(0, -100, 0), (150, 70, 20), (-150, 70, -20)],
-        [4] = [(0, -100, 0), (190, 0, 80), (0, 100, 180), (-190, 0, -80)],
-        [5] = [(0, -100, 0), (200, -20, 75), (110, 100, 160), (-110, 100, -160), (-200, -20, -75)],
+        [3] = [(0, -100, 0), (130, 70, 10), (-130, 70, -10)],
+        [4] = [(0, -100, 0), (180, 0, 8), (0, 100, -4), (-180, 0, -8)],
+        [5] = [(0, -100, 0), (200, -20, 10), (100, 100, 4), (-100, 100, -4), (-200, -20, -10)],
     };
 
     private static Node TrickSlots(out IReadOnlyDictionary<int, IReadOnlyList<Node>> slots)
