@@ -2,6 +2,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Games.Tarot.Table.Tutorial;
 
 namespace Orindel.Games.Tarot.Table;
 
@@ -17,4 +18,7 @@ public sealed class TarotUiCatalog : ICardViewPrefabProvider
         new(nameof(HandfulUserPromptPopup), Frontend.Ui.Kit.Popups.ConfirmPopupTemplate.Build);
 
     public UiViewDefinition RoundEndPopup { get; } = new(nameof(RoundEndPopup), RoundEndPopupTemplate.Build);
+
+    /// <summary>One popup for each tutorial step that has one.</summary>
+    public IReadOnlyList<TarotTutorialStepUiViewDefinition> TutorialSteps => TarotTutorialPopupTemplate.Steps;
 }

@@ -11,10 +11,10 @@ using Orindel.Shared.Tarot.Model;
 namespace Orindel.Games.Tarot.Table.Interaction;
 
 /// <summary>A tap on a playable card plays it; while the taker builds the dog, it moves the card between hand and dog.</summary>
-public sealed class TarotInteractionController : UiChildPresenter, IPointerClickHandler
+/// <remarks>A tap is a press and a release on the same card, so that the controller hears it above every card.</remarks>
+public sealed class TarotInteractionController : UiChildPresenter, IPointerDownHandler, IPointerUpHandler
 {
-    private TarotLocalPlayerHandPileView? hand;
-    private TarotPileView? dog;
+    private TarotCardView? pressed;
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
@@ -31,9 +31,13 @@ public sealed class TarotInteractionController : UiChildPresenter, IPointerClick
     [Inject]
     private TarotAudioCatalog Sounds { get; set; } = null!;
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerDown(PointerEvent pointer) => pressed = CardUnder(pointer);
+
+    public void OnPointerUp(PointerEvent pointer)
     {
-        if (pointer.Hit?.GetInParents<TarotCardView>() is not { IsInteractable: true } card)
+        var card = pressed;
+        pressed = null;
+        if (card is not { IsInteractable: true } || CardUnder(pointer) != card)
             return;
         if (Model.ClientState == TarotClientState.Trick)
             Bus.Publish(new TarotCoreGameBusMessages.UserInteractionTrickCardSelected(TarotViewUtils.GetCardVo(card)));
@@ -43,36 +47,40 @@ public sealed class TarotInteractionController : UiChildPresenter, IPointerClick
 
     protected override void OnBeforeOpen()
     {
-        Bus.Subscribe<CoreGameBusMessages.GameSetupReceived>(_ => FindPiles(), this);
         Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(OnActivePlayerChanged);
-        Bus.Subscribe<CoreGameBusMessages.CardOrderPreferenceUpdatedMessage>(_ => hand?.Sort(null, true, 1), this);
+        Bus.Subscribe<CoreGameBusMessages.CardOrderPreferenceUpdatedMessage>(_ => Hand?.Sort(null, true, 1), this);
     }
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
-    private void FindPiles()
-    {
-        hand = Piles.GetLocalHandPileView();
-        dog = Piles.GetPileView(TarotPileType.Dog);
-    }
+    /// <summary>The first card among what lies under the pointer, front to back.</summary>
+    private TarotCardView? CardUnder(PointerEvent pointer) =>
+        (pointer.Hit is { } hit ? [hit] : Stage.Input.HitTest(pointer.Position))
+            .Select(node => node.GetInParents<TarotCardView>())
+            .FirstOrDefault(card => card is not null);
+
+    // Looked up at each use: the seats' piles are registered once the table's size is known.
+    private TarotLocalPlayerHandPileView? Hand => Piles.GetLocalHandPileView();
+
+    private TarotPileView? Dog => Piles.GetPileView(TarotPileType.Dog);
 
     private void OnActivePlayerChanged(CoreGameBusMessages.ActivePlayerChanged message)
     {
         if (!message.IsLocalPlayer)
-            hand?.HighlightInteractableCards(null, true);
+            Hand?.HighlightInteractableCards(null, true);
     }
 
     private void ToggleCardFromHandToDog(TarotCardView card)
     {
         var pile = Piles.GetPileForCard(card);
-        if (pile == hand && dog is not null && dog.AmountCards < Model.DogSize)
+        if (pile == Hand && Dog is { } dog && dog.AmountCards < Model.DogSize)
         {
             Piles.MoveCardToPile(card, dog, -1, updateLayout: true, 1);
             Audio.PlaySfx(Sounds.CardToTrick);
         }
-        else if (pile == dog && dog is not null)
+        else if (pile is not null && pile == Dog)
         {
-            Piles.MoveCardToPile(card, hand, -1, updateLayout: true, 1);
+            Piles.MoveCardToPile(card, Hand, -1, updateLayout: true, 1);
             Audio.PlaySfx(Sounds.CardPickUp);
         }
     }

@@ -8,14 +8,18 @@ using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Games.Tarot.Table.Tutorial;
 using Orindel.Shared.Tarot.Model;
 using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 
 namespace Orindel.Games.Tarot.Table.Screens;
 
 /// <summary>The Tarot table: the seats, the deck, the trick and the dog in the middle, and the hand along the bottom.</summary>
-internal static class TarotCoreGameScreenTemplate
+public static class TarotCoreGameScreenTemplate
 {
+    /// <summary>The local player's hand lies below the node of this name.</summary>
+    public const string HandAreaName = "HandArea";
+
     private const float DeckScale = 0.6f;
     private const float CentreScale = 0.75f;
     private static readonly Insets HandMargins = new(330, 0, 200, 0);
@@ -28,10 +32,9 @@ internal static class TarotCoreGameScreenTemplate
             ForceNonInteractableCards = false,
             AutoRegistration = false,
         };
-        var handCards = new Node("Cards").Cover(new Insets(0, 8, 0, 24));
         var handArea = new Node(
-            "HandArea",
-            new Node("Hand", handCards)
+            HandAreaName,
+            new Node("Hand")
                 .Height(CardArt.Height + 132)
                 .Dock(Edge.Bottom)
                 .Wide()
@@ -118,7 +121,8 @@ internal static class TarotCoreGameScreenTemplate
                 PilesContainerList = [contentNode],
                 PlayerDependentPileContainers = [null, null, null, seats3, seats4, seats5],
             },
-            new TarotInteractionController()
+            new TarotInteractionController(),
+            new InteractiveTutorialPresenter()
         );
         var screen = Overlay(
             TableBackgroundTemplate.Build(out var background),

@@ -1,0 +1,220 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Art.People;
+using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Table.Model;
+using static Orindel.Games.Tarot.Table.Tutorial.InteractiveTutorialStepEnum;
+
+namespace Orindel.Games.Tarot.Table.Tutorial;
+
+/// <summary>The popup of one tutorial step.</summary>
+public sealed class TarotTutorialStepUiViewDefinition(InteractiveTutorialStepEnum step, Func<Node> template)
+    : UiViewDefinition($"TutorialStep{(int)step}", template)
+{
+    public InteractiveTutorialStepEnum TutorialStep => step;
+}
+
+/// <summary>The host speaks at the top of the table, so the hand and the popups below stay free.</summary>
+internal static class TarotTutorialPopupTemplate
+{
+    public static IReadOnlyList<TarotTutorialStepUiViewDefinition> Steps { get; } =
+    [
+        Step(
+            Welcome,
+            next => new ClickableTutorialStepPopupPresenter(Welcome, next, autoIncrement: true),
+            "Tutorial.Start"
+        ),
+        Step(SelectContract, _ => new SelectContractPopupPresenter()),
+        Step(AttackerIcon, next => new AttackerIconPopupPresenter(next), "Tutorial.GotIt"),
+        Step(PlayerCanDiscard, _ => new DogExchangePopupPresenter(PlayerCanDiscard)),
+        Step(PlayerMustConfirm, _ => new DogExchangePopupPresenter(PlayerMustConfirm)),
+        Step(Poignee, _ => new InteractiveTutorialPopupBasePresenter(Poignee)),
+        Step(PlayACard, _ => new InteractiveTutorialPopupBasePresenter(PlayACard)),
+        Step(
+            Points,
+            next => new ClickableTutorialStepPopupPresenter(Points, next, autoIncrement: true),
+            "Tutorial.GotIt"
+        ),
+        Step(ContinueToLevelUp, _ => new InteractiveTutorialPopupBasePresenter(ContinueToLevelUp)),
+    ];
+
+    private static TarotTutorialStepUiViewDefinition Step(
+        InteractiveTutorialStepEnum step,
+        Func<GenericButton, InteractiveTutorialPopupBasePresenter> presenter,
+        string? nextKey = null
+    ) => new(step, () => Build(step, presenter, nextKey));
+
+    private static Node Build(
+        InteractiveTutorialStepEnum step,
+        Func<GenericButton, InteractiveTutorialPopupBasePresenter> presenter,
+        string? nextKey
+    )
+    {
+        var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(out _, $"CoreGame.Ftue.{step}", width: 820);
+        GenericButton next = null!;
+        if (nextKey is not null)
+            speech.Add(PrimaryButton(out next, nextKey).Named("NextButton"));
+        return Overlay(Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, 150)).With(presenter(next));
+    }
+}
+
+/// <summary>Hides on the next-step message, on the end of its step, or when another step begins.</summary>
+public class InteractiveTutorialPopupBasePresenter(InteractiveTutorialStepEnum step, bool autoIncrement = false)
+    : UiPresenter
+{
+    [Inject]
+    protected IMessageBus Bus { get; private set; } = null!;
+
+    [Inject]
+    protected TarotInteractiveTutorial Tutorial { get; private set; } = null!;
+
+    [Inject]
+    protected IUiSystem Ui { get; private set; } = null!;
+
+    [Inject]
+    protected TarotClientModel Model { get; private set; } = null!;
+
+    public InteractiveTutorialStepEnum InteractiveTutorialStep => step;
+    public bool AutoIncrementTutorialStepOnHide { get; set; } = autoIncrement;
+
+    protected override void OnBeforeOpen()
+    {
+        Bus.Subscribe<InteractiveTutorialMessages.NextTutorialStep>(_ => Hide(), this);
+        Bus.Subscribe<InteractiveTutorialMessages.HideInteractiveTutorialStep>(
+            message =>
+            {
+                if (message.Step == step)
+                    Hide();
+            },
+            this
+        );
+        Bus.Subscribe<InteractiveTutorialMessages.InteractiveTutorialStepUpdated>(
+            message =>
+            {
+                if (message.CurrentStep != step)
+                    Hide();
+            },
+            this
+        );
+        Bus.Subscribe<CoreGameBusMessages.GameOver>(
+            _ =>
+            {
+                AutoIncrementTutorialStepOnHide = false;
+                Tutorial.End();
+            },
+            this
+        );
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    protected void Hide()
+    {
+        Bus.UnsubscribeAll(this);
+        if (!IsClosing)
+            Close();
+        if (AutoIncrementTutorialStepOnHide)
+            Tutorial.SetNextStep(false);
+    }
+}
+
+public class ClickableTutorialStepPopupPresenter(
+    InteractiveTutorialStepEnum step,
+    GenericButton next,
+    bool autoIncrement = false
+) : InteractiveTutorialPopupBasePresenter(step, autoIncrement)
+{
+    public GenericButton NextButton => next;
+
+    protected override void OnLoaded() => next.Clicked += OnNextButtonClicked;
+
+    protected virtual void OnNextButtonClicked() => Bus.Publish(new InteractiveTutorialMessages.NextTutorialStep());
+}
+
+/// <summary>With five the partner is still secret, so the step waits for the local player's dog.</summary>
+public sealed class AttackerIconPopupPresenter(GenericButton next)
+    : ClickableTutorialStepPopupPresenter(AttackerIcon, next)
+{
+    protected override void OnNextButtonClicked()
+    {
+        if (Model.NumberOfPlayers == 5)
+            Tutorial.HideCurrentStep();
+        else
+            Tutorial.SetNextStep(false);
+    }
+}
+
+public sealed class SelectContractPopupPresenter() : InteractiveTutorialPopupBasePresenter(SelectContract)
+{
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        Bus.Subscribe<TarotCoreGameBusMessages.UserInteractionBiddingContractSelected>(
+            _ => Bus.Publish(new InteractiveTutorialMessages.NextTutorialStep()),
+            this
+        );
+    }
+}
+
+/// <summary>Follows the dog as it fills and empties, and steps back when it is no longer full.</summary>
+public sealed class DogExchangePopupPresenter(InteractiveTutorialStepEnum step)
+    : InteractiveTutorialPopupBasePresenter(step)
+{
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        Bus.Subscribe<InteractiveTutorialMessages.DogSelectionValidated>(OnValidated);
+        Bus.Subscribe<TarotCoreGameBusMessages.UserInteractionDogCardsSelected>(_ => Tutorial.HideCurrentStep(), this);
+    }
+
+    private void OnValidated(InteractiveTutorialMessages.DogSelectionValidated message)
+    {
+        if (Tutorial.CurrentStep == PlayerCanDiscard && message.IsValid)
+            Tutorial.SetNextStep(false);
+        else if (Tutorial.CurrentStep == PlayerMustConfirm && !message.IsValid)
+            Tutorial.SetPreviousStep(false);
+    }
+}
+
+/// <summary>Opens each step's popup a moment after the step begins, with the table blocked meanwhile.</summary>
+public sealed class InteractiveTutorialPresenter : UiChildPresenter
+{
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private IUiSystem Ui { get; set; } = null!;
+
+    [Inject]
+    private UiCatalog Views { get; set; } = null!;
+
+    [Inject]
+    private TarotUiCatalog TarotViews { get; set; } = null!;
+
+    protected override void OnBeforeOpen() =>
+        Bus.Subscribe<InteractiveTutorialMessages.InteractiveTutorialStepUpdated>(Show);
+
+    protected override void OnClosed() => Bus.UnsubscribeAll(this);
+
+    private void Show(InteractiveTutorialMessages.InteractiveTutorialStepUpdated message)
+    {
+        if (TarotViews.TutorialSteps.FirstOrDefault(view => view.TutorialStep == message.CurrentStep) is not { } popup)
+            return;
+        Ui.Open(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+        Stage
+            .Tweens.Delay(
+                message.ShowImmediately ? 0.1f : 0.6f,
+                () =>
+                {
+                    Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+                    Ui.Open(popup, UiCanvasList.InteractiveTutorialPopups);
+                }
+            )
+            .SetLink(Node);
+    }
+}
