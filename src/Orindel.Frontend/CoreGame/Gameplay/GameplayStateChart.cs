@@ -299,13 +299,15 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         UiSystem.Open(UiCatalog.ConfirmPopup, UiCanvasList.Popups, CreateLeaveTableConfirmPopupData());
     }
 
-    private void RestartTimeOut(CoreGameBusMessages.ActivePlayerChanged turn)
+    private void RestartTimeOut(CoreGameBusMessages.ActivePlayerChanged turn) =>
+        RestartTimeOut(turn.IsLocalPlayer, turn.TimeStampTimeOut);
+
+    /// <summary>Waits for the local player until the deadline; for another player it only stops the wait.</summary>
+    protected void RestartTimeOut(bool isLocalPlayer, DateTime timeOut)
     {
         StopTimeOut();
-        if (turn.IsLocalPlayer)
-            localPlayerTimeOut = CoroutineProvider.StartCoroutine(
-                TimeOutAfter(turn.TimeStampTimeOut - DateTimeExt.UtcServer)
-            );
+        if (isLocalPlayer)
+            localPlayerTimeOut = CoroutineProvider.StartCoroutine(TimeOutAfter(timeOut - DateTimeExt.UtcServer));
     }
 
     private IEnumerator TimeOutAfter(TimeSpan remaining)
@@ -315,7 +317,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         HandleLocalPlayerTimedOut();
     }
 
-    private void StopTimeOut()
+    protected void StopTimeOut()
     {
         localPlayerTimeOut?.Stop();
         localPlayerTimeOut = null;
