@@ -3,7 +3,7 @@ using static Orindel.Art.Audio.Instrument;
 namespace Orindel.Art.Audio;
 
 /// <summary>The effects, synthesised when first loaded. All are in C major, so they agree with each other and the tunes.</summary>
-public static class Sounds
+public static partial class Sounds
 {
     public static readonly AssetReference Click = Sound(
         nameof(Click),
