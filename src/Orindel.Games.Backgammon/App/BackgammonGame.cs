@@ -1,0 +1,22 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+using Orindel.TestAutomation.Scenarios;
+
+namespace Orindel.Games.Backgammon.App;
+
+/// <summary>Backgammon: two players, one board, the doubling cube.</summary>
+public sealed class BackgammonGame : GameDescriptor
+{
+    public override GameApp App { get; } =
+        new(
+            GameId.Backgammon,
+            config => new BackgammonMainContextInstaller(config),
+            () => new BackgammonCoreGameContextInstaller(),
+            BackgammonMarketDetector.Markets
+        );
+
+    public override GameTestInstaller Scenarios { get; } = new BackgammonTestInstaller();
+}

@@ -1,0 +1,18 @@
+using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend.Http;
+using Orindel.Shared.Games;
+using Orindel.Shared.Games.Services;
+
+namespace Orindel.Games.Backgammon.App;
+
+public sealed class BackgammonGameConfigInstaller(GameConfig gameConfig)
+    : BaseGameConfigInstaller(gameConfig, GameId.Backgammon, "Orindel Backgammon")
+{
+    protected override BackendSettings BackendSettings =>
+        new()
+        {
+            MetaGameInfo = BackgammonAppEngineInfo.Info,
+            CoreGameInfo = BackgammonAppEngineInfo.CoreGameServiceInfo,
+        };
+}

@@ -1,0 +1,64 @@
+using Autofac;
+using Orindel.Art;
+using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Kit.Banners;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Backgammon.App.BotNames;
+using Orindel.Games.Backgammon.Screens.Home;
+using Orindel.Games.Backgammon.Screens.Profile;
+using Orindel.Games.Backgammon.Table;
+using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Backgammon.Table.Rules;
+using Orindel.Games.Backgammon.Table.Screens;
+using Orindel.Shared.Backgammon.Config;
+
+namespace Orindel.Games.Backgammon.App;
+
+/// <summary>The Backgammon start scene: the shared services with the board's, and no deck.</summary>
+public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
+    : MainContextInstaller(gameConfig, new BackgammonGameConfigInstaller(gameConfig))
+{
+    protected override void ChooseViews(UiCatalog views)
+    {
+        views.HomeScreen = views.HomeScreen.WithTemplate(BackgammonHomeScreenTemplate.Build);
+        views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
+        views.GameRulesPopup = views.GameRulesPopup.WithTemplate(BackgammonGameRulesPopupTemplate.Build);
+        views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
+            PlayerProfilePopupTemplate.Build(new BackgammonPlayerProfilePopupStats())
+        );
+        views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(() =>
+            MessageBannerPopupTemplate.Of(
+                MessageBannerPopupTemplate.Band($"{BackgammonMessageBanners.Neutral}", Palette.Slate),
+                MessageBannerPopupTemplate.Band($"{BackgammonMessageBanners.Player}", Palette.Sky),
+                MessageBannerPopupTemplate.Band($"{BackgammonMessageBanners.Opponent}", Palette.Night)
+            )
+        );
+    }
+
+    protected override void InstallGame(ContainerBuilder builder)
+    {
+        Log.Info("Backgammon Main Context Initialized");
+        builder.BindConfig<BackgammonConfig>();
+        builder.RegisterModule<BackgammonTableInstaller>();
+        builder.RegisterService<BackgammonMainState>();
+        builder.RegisterService<BackgammonOnboardingStateChart>();
+        builder.RegisterService<BackgammonCrmService>();
+        builder.RegisterService<BackgammonPlayerProfileService>();
+        builder.RegisterService<BackgammonTableGroupProvider>();
+        builder.RegisterService<BackgammonRuleSetService>();
+        builder.RegisterService<BackgammonPlayerRegions>();
+        builder.RegisterService<BackgammonPlayerAvatars>();
+        builder.RegisterService<BackgammonFakePlayerNameProvider>();
+        builder.RegisterService<BackgammonMatchmakingTipsService>();
+        builder.RegisterService<BackgammonMarketDetector>();
+        builder.RegisterService<BackgammonFakeCardSetKeys>();
+
+        // The lobby's chain has no club or table-modifier step.
+        builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
+        builder.Omit<MetaGameCheck>(MetaGameChecks.ClubsActivity);
+    }
+}

@@ -1,0 +1,47 @@
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Match.TurnTimer;
+
+namespace Orindel.Games.Backgammon.Table.Doubling;
+
+/// <summary>Asks whether to take the opponent's double, decline it or double again.</summary>
+public sealed class BackgammonDoubleOfferedPopupPresenter : UiPresenter<BackgammonDoubleOfferedPopupUiData>
+{
+    public required Label DoublingCubeMultiplierText { get; init; }
+    public required Label NewBetValueText { get; init; }
+    public required GenericButton AcceptButton { get; init; }
+    public required GenericButton RedoubleButton { get; init; }
+    public required GenericButton RejectButton { get; init; }
+    public required GameplayTimerWidget GameplayTimerWidget { get; init; }
+    public GameplayTimerWidget? TimeBankTimerWidget { get; init; }
+
+    protected override void OnLoaded()
+    {
+        AcceptButton.Clicked += () => Answer(UiData.AcceptAction);
+        RedoubleButton.Clicked += () => Answer(UiData.RedoubleAction);
+        RejectButton.Clicked += () => Answer(UiData.RejectAction);
+    }
+
+    protected override void OnSetUiData()
+    {
+        DoublingCubeMultiplierText.Text = UiData.DoublingCubeMultiplier.GetFormattedNumber();
+        NewBetValueText.Text = UiData.Stake.GetFormattedNumber();
+        Offer(AcceptButton, UiData.AcceptAction);
+        Offer(RedoubleButton, UiData.RedoubleAction);
+        Offer(RejectButton, UiData.RejectAction);
+        GameplayTimerWidget.SetTimestamps(UiData.TimeoutStartTimeStamp, UiData.TimeoutEndTimeStamp);
+        TimeBankTimerWidget?.SetTimestamps(UiData.TimeBankStartTimeStamp, UiData.TimeBankEndTimeStamp);
+    }
+
+    private static void Offer(GenericButton button, Action? action) =>
+        (button.Node.Active, button.Interactable) = (action is not null, action is not null);
+
+    /// <summary>Starts closing first, so that the answer is given once.</summary>
+    private void Answer(Action? action)
+    {
+        if (IsClosing)
+            return;
+        Close();
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,60 @@
+using Orindel.Art;
+using Orindel.Art.Boards;
+using Orindel.Art.Items;
+using Orindel.Art.Kit;
+using Orindel.Frontend.Ui.Match.TurnTimer;
+
+namespace Orindel.Games.Backgammon.Table.Doubling;
+
+public static class DoublingPopupTemplates
+{
+    public static Node Offered() =>
+        Popup(
+                Title("DoublingCube.Offered.Title"),
+                Row(
+                        Stack(Picture(BoardArt.Cube, 120), Title(out var multiplier).Tint(Palette.Ink)).Size(120),
+                        Column(
+                                Caption("DoublingCube.Offered.NewStake"),
+                                Row(Picture(Chips.Gold, 48), Display(out var stake)).Gap(8)
+                            )
+                            .Gap(4)
+                    )
+                    .Gap(40),
+                Timer(out var timer, out _),
+                ButtonRow(
+                    DangerButton(out var reject, "DoublingCube.Offered.Decline").Named("RejectButton"),
+                    SecondaryButton(out var redouble, "DoublingCube.Offered.Redouble").Named("RedoubleButton"),
+                    PrimaryButton(out var accept, "DoublingCube.Offered.Accept").Named("AcceptButton")
+                )
+            )
+            .With(
+                new BackgammonDoubleOfferedPopupPresenter
+                {
+                    DoublingCubeMultiplierText = multiplier,
+                    NewBetValueText = stake,
+                    AcceptButton = accept,
+                    RedoubleButton = redouble,
+                    RejectButton = reject,
+                    GameplayTimerWidget = timer,
+                }
+            );
+
+    public static Node Message() =>
+        Popup(Title(out var header), Body(out var message), Timer(out var timer, out var timerNode))
+            .With(
+                new BackgammonDoubleMessagePopupPresenter
+                {
+                    HeaderText = header,
+                    MessageText = message,
+                    GameplayTimerWidget = timer,
+                    TimerNode = timerNode,
+                }
+            );
+
+    private static Node Timer(out GameplayTimerWidget timer, out Node node) =>
+        Row(Icon(MaterialIconKind.TimerOutline, 36), Heading(out var seconds))
+            .Gap(8)
+            .Named("Timer")
+            .With(new GameplayTimerWidget { TimerText = seconds, UnitSuffix = "s" }, out timer)
+            .As(out node);
+}

@@ -1,0 +1,163 @@
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Backgammon.Table.Audio;
+using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Shared.Backgammon;
+using Orindel.Shared.Backgammon.Messages;
+using Orindel.Shared.Items;
+
+namespace Orindel.Games.Backgammon.Table.RoundEnd;
+
+/// <summary>
+/// The end of the game: won or lost, a gammon or a backgammon named, the chips won and both players. Its button counts
+/// down to the server's time-out; a finished match confirms itself then, so an unattended table ends.
+/// </summary>
+public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEndData>
+{
+    public const string TitlePrefix = "CoreGame.RoundResultPopup.Header";
+    public const string SubTitlePrefix = "CoreGame.RoundResultPopup.SubHeader";
+
+    private bool confirmed;
+
+    public required ActivatableButton ConfirmButton { get; init; }
+    public required Node WonBackground { get; init; }
+    public required Node LostBackground { get; init; }
+    public required Node WonHeader { get; init; }
+    public required Node LostHeader { get; init; }
+    public required Label WonHeaderText { get; init; }
+    public required Label LostHeaderText { get; init; }
+    public required Label WonBannerText { get; init; }
+    public required Label LostBannerText { get; init; }
+    public required Node SubHeader { get; init; }
+    public required Label RewardText { get; init; }
+    public required Label CoinRewardText { get; init; }
+    public required Node AllInTextObject { get; init; }
+    public required IReadOnlyList<BackgammonPlayerResultWidget> PlayerResultWidgets { get; init; }
+
+    [Inject]
+    private BackgammonClientModel Model { get; set; } = null!;
+
+    [Inject]
+    private MatchModel MatchModel { get; set; } = null!;
+
+    [Inject]
+    private IAudioService AudioService { get; set; } = null!;
+
+    [Inject]
+    private BackgammonAudioCatalog Sounds { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    [Inject]
+    private IMessageBus MessageBus { get; set; } = null!;
+
+    public bool IsConfirmed => confirmed;
+
+    protected override void OnLoaded() => ConfirmButton.Clicked += OnConfirmButton;
+
+    protected override void OnBeforeOpen() =>
+        MessageBus.Subscribe<TickMessages.EverySecond>(_ => OnTickEverySecond(), this);
+
+    protected override void OnBeforeClose() => MessageBus.UnsubscribeAll(this);
+
+    protected override void OnSetUiData()
+    {
+        confirmed = false;
+        ConfirmButton.Interactable = true;
+        ConfirmButton.SetButtonActive(true);
+        var data = UiData.RoundResultData;
+        if (data.RoundResults is not [.., var result])
+            return;
+
+        var local = Model.LocalPlayerIndex;
+        var isWinner = result.RoundWinnerPlayerIndex == local;
+        (WonBackground.Active, WonHeader.Active) = (isWinner, isWinner);
+        (LostBackground.Active, LostHeader.Active) = (!isWinner, !isWinner);
+
+        var placedFirst = local >= 0 && local < result.FinalPlacement.Count && result.FinalPlacement[local] == 0;
+        var header = BannerText(TitlePrefix, placedFirst, result.RoundFinishType);
+        var gammon = result.RoundFinishType is BackgammonRoundFinishType.Gammon or BackgammonRoundFinishType.Backgammon;
+        var subHeader = gammon ? BannerText(SubTitlePrefix, placedFirst, result.RoundFinishType) : "";
+        WonHeaderText.Text = LostHeaderText.Text = header;
+        WonBannerText.Text = LostBannerText.Text = subHeader;
+        SubHeader.Active = subHeader.Length > 0;
+        WonBannerText.Node.Parent!.Active = isWinner;
+        LostBannerText.Node.Parent!.Active = !isWinner;
+
+        RewardText.Text = L10N.GetText(
+            isWinner ? "CoreGame.RoundResultPopup.RewardWon" : "CoreGame.RoundResultPopup.RewardLost"
+        );
+        var chips = data
+            .ScoreDetails?.PlayerReward?.ElementAtOrDefault(local)
+            ?.FirstOrDefault(item => item.Id == ItemConstants.SC);
+        CoinRewardText.Text = chips is null ? "" : chips.Amount.GetFormattedNumber();
+        CoinRewardText.Node.Parent!.Active = chips is not null;
+
+        var allIn = data.ScoreDetails?.IsPlayerAllIn ?? [];
+        AllInTextObject.Active =
+            isWinner && allIn.ElementAtOrDefault(BackgammonSharedCoreGameUtils.GetOpponentIndex(local));
+        ShowPlayers(result.RoundWinnerPlayerIndex, allIn);
+        if (isWinner)
+            PlayWinnerBannerSfx();
+        OnTickEverySecond();
+    }
+
+    public void PlayWinnerHighlightSfx() => AudioService.PlaySfx(Sounds.WinHighlight);
+
+    public void PlayWinnerBannerSfx()
+    {
+        AudioService.PlaySfx(Sounds.WinApplause);
+        Stage.Tweens.Delay(0.2f, () => AudioService.PlaySfx(Sounds.WinVictoryShort));
+    }
+
+    /// <summary>The key is the prefix, "Won" or "Lost" by the local player's place, then the kind of finish.</summary>
+    private string BannerText(string prefix, bool placedFirst, BackgammonRoundFinishType finish) =>
+        L10N.GetText($"{prefix}{(placedFirst ? "Won" : "Lost")}{finish}");
+
+    private void ShowPlayers(int winner, IReadOnlyList<bool> allIn)
+    {
+        foreach (var widget in PlayerResultWidgets)
+            widget.Reset();
+        for (var seat = 0; seat < Math.Min(Model.NumberOfPlayers, PlayerResultWidgets.Count); seat++)
+        {
+            var player = Model.ConvertFromLocalPlayerBasedIndex(seat);
+            var uid = MatchModel.Match.PlayerOrder.ElementAtOrDefault(player) ?? "";
+            var widget = PlayerResultWidgets[seat];
+            if (MatchModel.PublicProfiles.GetValueOrDefault(uid) is { } profile)
+                widget.Init(uid, profile, showWinnerBadge: player == winner, showLooserBadge: player != winner);
+            widget.SetWinner(player == winner);
+            widget.SetAllIn(player != winner && allIn.ElementAtOrDefault(player));
+        }
+    }
+
+    private void OnTickEverySecond()
+    {
+        if (confirmed)
+            return;
+        var seconds = Math.Max(0, (long)(UiData.RoundResultData.TimeStampTimeOut - DateTimeExt.UtcServer).TotalSeconds);
+        if (seconds < 1)
+        {
+            ConfirmButton.SetLabel("Generic.Close");
+            // Nobody may be at the table: a finished match ends by itself, as the server has settled it.
+            if (Model.IsGameOver)
+                OnConfirmButton();
+            return;
+        }
+        ConfirmButton.SetLabel("Generic.ContinueWithTimer", [seconds]);
+    }
+
+    private void OnConfirmButton()
+    {
+        if (confirmed)
+            return;
+        confirmed = true;
+        ConfirmButton.Interactable = false;
+        ConfirmButton.SetLabel("Generic.WaitingForPlayers");
+        MessageBus.Publish(new ConfirmRoundResultMessage { IsGameOver = Model.IsGameOver });
+    }
+}

@@ -1,0 +1,94 @@
+using Orindel.Art;
+using Orindel.Art.Items;
+using Orindel.Art.Kit;
+
+namespace Orindel.Games.Backgammon.Table.RoundEnd;
+
+public static class BackgammonRoundEndTemplate
+{
+    private const float ColumnWidth = 300;
+
+    public static Node Popup()
+    {
+        Node[] players = [Player(), Player()];
+        var header = Stack(
+                Stack(Sunburst(760), Confetti()).Named("WonBackground").As(out var wonBackground),
+                Stack().Named("LostBackground").As(out var lostBackground),
+                Ribbon(Title(out var wonTitle), Palette.Go).Named("WonHeader").As(out var wonHeader),
+                Ribbon(Title(out var lostTitle), Palette.Stone).Named("LostHeader").As(out var lostHeader)
+            )
+            .Height(140);
+        var subHeader = Stack(
+                Pill(Palette.Gold, Heading(out var wonBanner).Tint(Palette.Ink)).Pad(32, 8),
+                Pill(Palette.Slate, Heading(out var lostBanner)).Pad(32, 8)
+            )
+            .Named("SubHeader");
+        return Words
+            .Popup(
+                1000,
+                header,
+                subHeader,
+                Row(players).Gap(40).AlignItems(Align.Start),
+                Column(
+                        Body(out var reward).Tint(Palette.Muted),
+                        Row(Picture(Chips.Gold, 56), Display(out var coins)).Gap(12).Named("Chips")
+                    )
+                    .Gap(4),
+                Caption("Backgammon.RoundEnd.AllIn").Tint(Palette.Berry).Named("AllIn").As(out var allIn),
+                Choice(out var confirm, Face(Palette.Go), Face(Palette.Stone)).Named("ConfirmButton")
+            )
+            .With(
+                new BackgammonRoundEndPresenter
+                {
+                    ConfirmButton = confirm,
+                    WonBackground = wonBackground,
+                    LostBackground = lostBackground,
+                    WonHeader = wonHeader,
+                    LostHeader = lostHeader,
+                    WonHeaderText = wonTitle,
+                    LostHeaderText = lostTitle,
+                    WonBannerText = wonBanner,
+                    LostBannerText = lostBanner,
+                    SubHeader = subHeader,
+                    RewardText = reward,
+                    CoinRewardText = coins,
+                    AllInTextObject = allIn,
+                    PlayerResultWidgets = [.. players.Select(player => player.Require<BackgammonPlayerResultWidget>())],
+                }
+            );
+    }
+
+    private static Node Face(Color color) =>
+        Row(Heading()).On(Shapes.Button(color)).OnDark().Pad(new Insets(40, 0, 40, Shapes.ButtonLip)).Size(480, 104);
+
+    private static Node Player()
+    {
+        var rays = Sunburst(280).Named("WinnerLight");
+        var allIn = Pill(Palette.Berry, Small("Backgammon.RoundEnd.AllInBadge"))
+            .Pad(16, 4)
+            .At(0, -76)
+            .Named("AllInBadge");
+        return Column(
+                Stack(
+                    rays,
+                    Pressable(out var details, Avatar(out var avatar, out _, 160)),
+                    Picture(Treasures.Crown, 84).Rotated(14).At(-44, 84).As(out var crown),
+                    allIn
+                ),
+                Strong(out var name).Typed().MaxWidth(ColumnWidth - 16)
+            )
+            .Gap(10)
+            .Width(ColumnWidth)
+            .With(
+                new BackgammonPlayerResultWidget
+                {
+                    OpenDetailsButton = details,
+                    AvatarWidget = avatar,
+                    PlayerNameText = name,
+                    WinnerBadge = crown,
+                    WinnerLight = rays,
+                    AllInBadge = allIn,
+                }
+            );
+    }
+}

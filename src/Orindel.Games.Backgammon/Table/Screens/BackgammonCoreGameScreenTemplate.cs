@@ -1,0 +1,158 @@
+using Orindel.Art;
+using Orindel.Art.Items;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.CoreGame.Bubbles;
+using Orindel.Frontend.CoreGame.Latency;
+using Orindel.Frontend.CoreGame.Players;
+using Orindel.Frontend.Ui.Match;
+using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Frontend.Ui.Match.TurnTimer;
+using Orindel.Games.Backgammon.Table.Board;
+
+namespace Orindel.Games.Backgammon.Table.Screens;
+
+/// <summary>The board in the middle, the seats at the left, the actions at the right.</summary>
+public static class BackgammonCoreGameScreenTemplate
+{
+    private const float ColumnWidth = 232;
+    private const float BoardX = 70;
+
+    public static Node Build()
+    {
+        var board = BoardTemplate.Build(out var parts).Scaled(BoardTemplate.BoardScale).At(BoardX, 0);
+        board.With(parts.Presenter, parts.Interaction);
+        var opponent = OpponentSeat(out var opponentPanel);
+        var local = LocalSeat(out var localPanel);
+        var seats = new Node("PlayerAmount_2", opponent, local)
+            .Cover()
+            .With(
+                new BackgammonBasePlayerPanelsContainer { PlayerPanels = [localPanel, opponentPanel] },
+                out var container
+            );
+
+        var actions = Column(
+                ActionButton(out var doubleButton, Palette.Sky, MaterialIconKind.DiceMultiple, "Backgammon.Double")
+                    .Named("DoubleButton"),
+                ActionButton(out var roll, Palette.Gold, MaterialIconKind.DiceFive, "Backgammon.Roll")
+                    .Named("RollButton"),
+                ActionButton(out var undo, Palette.Steel, MaterialIconKind.Undo, "Backgammon.Undo")
+                    .Named("UndoButton")
+                    .As(out Node undoNode),
+                ActionButton(out var confirm, Palette.Go, MaterialIconKind.Check, "Backgammon.Confirm")
+                    .Named("ConfirmButton")
+            )
+            .Gap(24)
+            .Named("Actions")
+            .Dock(Edge.Right, 40, 0);
+        var stake = Column(
+                Caption("Backgammon.Stake").Tint(Palette.Mist),
+                Row(Picture(Chips.Gold, 40), Heading(out var stakeText)).Gap(8)
+            )
+            .Gap(0)
+            .Named("Stake")
+            .Dock(Edge.TopRight, 40, 150);
+        var side = Column(
+                ChatButtonTemplate.Build(ColumnWidth / 2 - 8),
+                IconButton(out var resign, MaterialIconKind.Flag).Named("ResignButton")
+            )
+            .Gap(16)
+            .Named("SideButtons")
+            .Dock(Edge.BottomRight, 40, 40);
+
+        var content = new Node("Content", board, seats, actions, stake, side)
+            .Cover()
+            .Faded(1)
+            .As(out CanvasGroup group);
+        return Overlay(
+                TableBackgroundTemplate.Build(out var background),
+                content,
+                Row(
+                        IconButton(out var menu, MaterialIconKind.Menu).Named("MenuButton"),
+                        IconButton(out var rules, MaterialIconKind.Help).Named("RulesButton")
+                    )
+                    .Gap(20)
+                    .Dock(Edge.TopRight, 28, 16),
+                LatencyIndicatorTemplate.Build().At(0, 0)
+            )
+            .Named("CoreGameScreen")
+            .With(
+                new BackgammonCoreGameScreenPresenter
+                {
+                    BackgroundPresenter = background,
+                    ContentContainer = group,
+                    ActivatableUiContainers = [actions, side],
+                    PlayerContainers = new() { [2] = container },
+                    OpenGameOptionsButton = menu,
+                    OpenGameRulesButton = rules,
+                    DiceAreaPlayer = parts.DiceAreaPlayer,
+                    DiceAreaOpponent = parts.DiceAreaOpponent,
+                    RollButton = roll,
+                    DoublingCubeButton = doubleButton,
+                    UndoButton = undo,
+                    ConfirmButton = confirm,
+                    ResignButton = resign,
+                    BoardPresenter = parts.Presenter,
+                    StakeText = stakeText,
+                    UndoIcon = undoNode,
+                }
+            );
+    }
+
+    private static Node ActionButton(out GenericButton button, Color color, MaterialIconKind icon, string key) =>
+        ColorButton(out button, color, Row(Icon(icon, 44), Strong(key).MaxWidth(ColumnWidth - 90)).Gap(8).At(0, 0))
+            .Size(ColumnWidth, 96)
+            .MinWidth(0)
+            .Hidden();
+
+    private static Node OpponentSeat(out BackgammonBasePlayerPanel panel)
+    {
+        var seat = PlayerSeatTemplate.Opponent(out var view, Stats(out var pips, out var balance));
+        var presenter = new BackgammonCoreGamePlayerPresenter
+        {
+            View = view,
+            PipCountText = pips,
+            BalanceText = balance,
+        };
+        var bubble = Bubble(BubbleSide.BelowLeft, out var speech).At(40, -120);
+        panel = new()
+        {
+            PanelIndex = 1,
+            PlayerPresenter = presenter,
+            SpeechBubblePresenter = speech,
+        };
+        return Stack(seat.With(presenter), bubble).Named("Seat_1").With(panel).Scaled(0.86f).Dock(Edge.TopLeft, 16, 24);
+    }
+
+    private static Node LocalSeat(out BackgammonBasePlayerPanel panel)
+    {
+        var seat = PlayerSeatTemplate.Local(out var view, Row(Stats(out var pips, out var balance)).Gap(0));
+        var presenter = new BackgammonCoreGamePlayerPresenter
+        {
+            View = view,
+            PipCountText = pips,
+            BalanceText = balance,
+            IsLocalPanel = true,
+        };
+        var bubble = Bubble(BubbleSide.AboveRight, out var speech).Dock(Edge.Top, 0, -4);
+        panel = new()
+        {
+            PanelIndex = 0,
+            IsLocalPlayer = true,
+            PlayerPresenter = presenter,
+            SpeechBubblePresenter = speech,
+        };
+        return Stack(seat.With(presenter), bubble).Named("Seat_0").With(panel).Dock(Edge.BottomLeft, 60, 40);
+    }
+
+    /// <summary>The pip count and the chips, side by side.</summary>
+    private static Node Stats(out Label pips, out Label balance) =>
+        Row(
+                Row(Icon(MaterialIconKind.ShoePrint, 26).Tint(Palette.Mist), Small(out pips).Tint(Palette.Mist)).Gap(4),
+                Row(Picture(Chips.Gold, 26), Small(out balance).Tint(Palette.Gold)).Gap(4)
+            )
+            .Gap(12);
+
+    private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
+        SpeechBubbleTemplate.Build(out var view, side).With(presenter = new() { View = view });
+}

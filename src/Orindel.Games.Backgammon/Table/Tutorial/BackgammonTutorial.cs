@@ -1,0 +1,83 @@
+using Autofac;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.CoreGame.Tutorial;
+using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Shared.Backgammon.Messages;
+
+namespace Orindel.Games.Backgammon.Table.Tutorial;
+
+public sealed class BackgammonTutorialStep(BackgammonTutorialStepId stepId, UiViewDefinition? viewDefinition)
+    : InteractiveTutorialStep<BackgammonTutorialStepId>(stepId, viewDefinition);
+
+public sealed class BackgammonTutorialStepUiViewDefinition(
+    BackgammonTutorialStepId tutorialStepId,
+    Func<Node> template,
+    string name
+) : BaseTutorialStepViewDefinition<BackgammonTutorialStepId>(tutorialStepId, template, name);
+
+/// <summary>
+/// The tutorial match's steps. The server's turn and result messages move it on: the player's first own turn opens
+/// the welcome, the result the closing words.
+/// </summary>
+public abstract class BackgammonTutorial : BaseInteractiveTutorial<BackgammonTutorialStep, BackgammonTutorialStepId>
+{
+    [Inject]
+    protected BackgammonClientModel Model { get; private set; } = null!;
+
+    [Inject]
+    private BackgammonUiCatalog Catalog { get; set; } = null!;
+
+    public override void Activate(MessageMapper? messageMapper)
+    {
+        base.Activate(messageMapper);
+        ProceedToNextStep();
+    }
+
+    public override void ProceedToNextStep()
+    {
+        base.ProceedToNextStep();
+        Log.Info($"BackgammonTutorial::ProceedToNextStep: CurrentStep.StepId => {CurrentStep?.StepId}");
+    }
+
+    protected override void MapTutorialCommands(MessageMapper messageMapper)
+    {
+        messageMapper
+            .BindMessageKey(BackgammonServerMessageKey.TurnStarted)
+            .ToCommand<BackgammonTurnStartedTutorialCommand>();
+        messageMapper
+            .BindMessageKey(BackgammonServerMessageKey.RoundResult)
+            .ToCommand<BackgammonRoundResultTutorialCommand>();
+    }
+
+    protected override void UnmapTutorialCommands(MessageMapper messageMapper)
+    {
+        messageMapper
+            .BindMessageKey(BackgammonServerMessageKey.TurnStarted)
+            .ToCommand<Commands.BackgammonTurnStartedCommand>();
+        messageMapper
+            .BindMessageKey(BackgammonServerMessageKey.RoundResult)
+            .ToCommand<Commands.BackgammonRoundResultCommand>();
+    }
+
+    protected override BackgammonTutorialStep CreateStep(BackgammonTutorialStepId stepId) =>
+        new(stepId, Catalog.InteractiveTutorialSteps.FirstOrDefault(view => view.TutorialStepId == stepId));
+}
+
+public sealed class BackgammonTutorialTwoPlayer : BackgammonTutorial
+{
+    protected override IEnumerable<BackgammonTutorialStep> ProvideOrderedSteps() =>
+        [
+            CreateStep(BackgammonTutorialStepId.None),
+            CreateStep(BackgammonTutorialStepId.Welcome),
+            CreateStep(BackgammonTutorialStepId.Final),
+        ];
+}
+
+/// <summary>Holds the one tutorial of the scene, made on first use.</summary>
+public sealed class BackgammonTutorialProvider(ILifetimeScope scope)
+{
+    private BackgammonTutorial? tutorial;
+
+    public BackgammonTutorial Tutorial => tutorial ??= scope.Resolve<BackgammonTutorialTwoPlayer>();
+}
