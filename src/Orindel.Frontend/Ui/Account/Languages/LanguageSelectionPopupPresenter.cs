@@ -24,8 +24,9 @@ public sealed class LanguageSelectionPopupPresenter : UiPresenter
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
 
-    [Inject]
-    private ICardSpritesService Cards { get; set; } = null!;
+    /// <summary>A game without cards has no deck to reload in the new language.</summary>
+    [Inject(Optional = true)]
+    private ICardSpritesService? Cards { get; set; }
 
     public override bool BackButtonPressed()
     {
@@ -70,8 +71,8 @@ public sealed class LanguageSelectionPopupPresenter : UiPresenter
             {
                 await Localization.SwitchLanguage(language, saveToPlayerPrefs: true);
                 // A game that loads its deck at the table may have none yet; the table loads it in the new letters.
-                if (Cards.CurrentFrontId is not null)
-                    await Cards.LoadCardDeck(Cards.CurrentFrontId, Cards.CurrentBackId, Cards.CurrentDeckColorType);
+                if (Cards is { CurrentFrontId: not null } cards)
+                    await cards.LoadCardDeck(cards.CurrentFrontId, cards.CurrentBackId, cards.CurrentDeckColorType);
             }
             finally
             {
