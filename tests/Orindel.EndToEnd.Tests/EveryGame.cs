@@ -1,3 +1,4 @@
+using Orindel.Frontend.Config.Flags;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 
@@ -7,4 +8,12 @@ namespace Orindel.EndToEnd.Tests;
 public static class EveryGame
 {
     public static TheoryData<GameId> Ids => [.. GameDescriptors.Ids];
+
+    /// <summary>The games that link a social network's account, and so offer its picture.</summary>
+    public static TheoryData<GameId> WithSocialNetwork =>
+        [
+            .. GameDescriptors.Ids.Where(game =>
+                FeatureFlagConfig.GetGameConfig(game).GetValueOrDefault(FeatureFlag.FacebookEnabled)
+            ),
+        ];
 }

@@ -54,7 +54,7 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [MemberData(nameof(EveryGame.Ids), MemberType = typeof(EveryGame))]
+    [MemberData(nameof(EveryGame.WithSocialNetwork), MemberType = typeof(EveryGame))]
     public void LinkingTheSocialNetworkOffersItsPicture(GameId game)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = game });

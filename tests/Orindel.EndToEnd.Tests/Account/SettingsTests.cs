@@ -1,3 +1,4 @@
+using Autofac;
 using Orindel.Art.Kit;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
@@ -201,7 +202,10 @@ public sealed class SettingsTests
             app.Resolve<IAudioService>().IsChannelMuted("Sfx"),
             app.Resolve<IAppService>().VibrationsEnabled,
             app.Resolve<IAppService>().BatterySaverEnabled,
-            app.Resolve<ICardSpritesService>().CurrentDeckColorType,
+            // A game without cards has no suit colours to switch.
+            .. app.Stage.Scenes.Loaded[^1].Scope.ResolveOptional<ICardSpritesService>() is { } decks
+                ? [decks.CurrentDeckColorType]
+                : Array.Empty<object>(),
         ];
 
     /// <summary>What is on screen, without the numbers of the running countdowns.</summary>
