@@ -1,11 +1,8 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Matchmaking.Tables;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.App;
-using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Shared.Games;
-using Orindel.Shared.Matchmaking;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Backgammon.Tests;
@@ -17,30 +14,16 @@ public sealed class BackgammonMatchTests
     {
         Assert.IsType<BackgammonGame>(GameDescriptors.Find(GameId.Backgammon));
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
-        var model = app.Resolve<BackgammonClientModel>();
-        var player = new BoardPlayer(app);
-        var group = app.Resolve<ITableGroupProvider>();
-        var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
-        app.Resolve<ITablesService>()
-            .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, "table_1")!, "lobby");
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
 
-        app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && model.Board is not null);
-        player.PlayUntilResult(take: () => true);
+        player.SitDown(seats: 2);
+        player.PlayUntilResult();
 
-        Assert.True(model.IsGameOver);
-        Assert.True(player.Moves > 0 && player.Drags > 0);
-        player.AssertBoardMatchesModel();
-        player.ConfirmResult();
-        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
-        app.Until(
-            () =>
-            {
-                if (ways.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
-                    app.Host.Click(way.Node);
-                return app.IsOpen(nameof(UiCatalog.HomeScreen));
-            },
-            seconds: 60
-        );
+        Assert.True(player.Model.IsGameOver);
+        Assert.True(player.Taps > 0 && player.Drags > 0);
+        Assert.Empty(player.Disagreements());
+        player.PlayMatch();
+        player.LeaveResult();
         Assert.Empty(app.Errors);
     }
 }

@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Games.Backgammon.Table;
 using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Scenarios;
 
@@ -19,4 +20,6 @@ public sealed class BackgammonGame : GameDescriptor
         );
 
     public override GameTestInstaller Scenarios { get; } = new BackgammonTestInstaller();
+
+    public override SeatPlayer Player(AppDriver app) => new BackgammonPlayer(app);
 }

@@ -5,6 +5,7 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Account.Settings;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.App.BotNames;
@@ -27,6 +28,10 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
         views.HomeScreen = views.HomeScreen.WithTemplate(BackgammonHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(BackgammonGameRulesPopupTemplate.Build);
+        views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(BackgammonOptionsMenuTemplate.Build);
+
+        // A board game has no card settings.
+        views.SettingsPopup = views.SettingsPopup.WithTemplate(() => SettingsPopupTemplate.Build([]));
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new BackgammonPlayerProfilePopupStats())
         );
