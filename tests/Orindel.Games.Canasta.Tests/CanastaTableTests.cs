@@ -1,13 +1,17 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Canasta.App;
 using Orindel.Games.Canasta.Scenarios.Players;
+using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.TestAutomation.Games;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Tests;
 
@@ -40,5 +44,43 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
 
         output.WriteLine(string.Join(", ", player.Moves));
         Assert.True(player.Moves.GetValueOrDefault("meld") > 0);
+    }
+
+    [Fact]
+    public void ARefusedMoveGivesTheTurnBackAndALaterRoundStartsWithoutTheLastOnesMelds()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        var (bus, model, piles) = (app.Resolve<IMessageBus>(), player.Model, player.Piles);
+        var deals = new List<(int Melds, bool IsFirstTurn, int GoingOut)>();
+        bus.Subscribe<DealingCardsFinished>(_ =>
+            deals.Add((piles.Melds.Count(), model.IsFirstTurn, model.GoingOutPlayerIndex))
+        );
+
+        player.SitDown(2, "table_3");
+        player.AwaitTurn();
+        app.Click(piles.Draw);
+        app.Until(() => model.CanastaClientState == CanastaClientState.Meld);
+        var refused = false;
+        bus.Subscribe<BlimpMessages.Show>(_ => refused = true);
+        bus.Publish(new UserInteractionCreateMeld(piles.NextMeldIndex, [.. piles.LocalHand!.CardViews.Take(2)]));
+        Assert.False(model.IsCreateMeldAllowed); // cleared the moment the move was sent
+        app.Until(() => refused && model.CanastaClientState == CanastaClientState.Meld && model.IsBoardInteractable);
+        Assert.True(model.IsCreateMeldAllowed);
+        Assert.Contains(model.AllowedMoveCardActions, move => move.Target!.Type == CanastaPileType.Discard);
+
+        app.Click("RoundResultButton");
+        app.Until(() => app.IsOpen(nameof(CanastaUiCatalog.RoundResultPopup)));
+        app.Click("CloseButton");
+        app.Until(() => !app.IsOpen(nameof(CanastaUiCatalog.RoundResultPopup)));
+
+        player.FinishTurn();
+        var results = new List<RoundResultReceived>();
+        bus.Subscribe<RoundResultReceived>(results.Add);
+        player.PlayMatch();
+        player.LeaveResult();
+        Assert.Equal([false, true], results.Select(result => result.Result.IsGameOver));
+        Assert.Equal(2, deals.Count);
+        Assert.All(deals, deal => Assert.Equal((0, true, -1), deal));
     }
 }

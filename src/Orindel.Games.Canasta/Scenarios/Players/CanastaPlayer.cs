@@ -59,6 +59,12 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
         Count("draw");
         App.Click(Piles.Draw);
         App.Until(() => State is CanastaClientState.Meld or CanastaClientState.RoundResult, LongestWait);
+        FinishTurn();
+    }
+
+    /// <summary>All of a turn that comes after the draw.</summary>
+    public void FinishTurn()
+    {
         while (State == CanastaClientState.Meld && (TryMeld() || TryLayOff())) { }
         if (State == CanastaClientState.Meld)
             Discard();

@@ -260,7 +260,7 @@ public sealed class CanastaInvalidRequestCommand : CanastaServerMessageCommand<C
         ReturnLooseCards();
         Model.SetCurrentDrawCardActions(Data.DrawCardActions);
         Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
-        Log.Error("Invalid request triggered");
+        Log.Warning("Invalid request triggered");
         var state = Data.InvalidMessageKey switch
         {
             CanastaClientMessageKey.DrawCard => CanastaClientState.Draw,

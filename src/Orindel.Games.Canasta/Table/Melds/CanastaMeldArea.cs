@@ -183,12 +183,17 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     /// <summary>The side's points on the table: each meld once, with its canasta bonus, and the red threes.</summary>
     private void UpdateScore()
     {
-        var score =
-            melds.Sum(meld => CanastaSharedCoreGameUtils.GetMeldScoreValue([.. meld.CardViews]))
-            + RedThrees.AmountCards * 100 * (RedThrees.AmountCards == 4 ? 2 : 1);
+        var score = Score(
+            melds.Select(meld => (IReadOnlyCollection<ICanastaCard>)[.. meld.CardViews]),
+            RedThrees.AmountCards
+        );
         L10N.SetText(ScoreText, "Canasta.MeldScore", [score]);
         Bus.Publish(new MeldScoreUpdated(score, Team));
     }
+
+    /// <summary>Each meld's cards with its canasta bonus, counted once; red threes 100 each, all four 800.</summary>
+    public static int Score(IEnumerable<IReadOnlyCollection<ICanastaCard>> melds, int redThrees) =>
+        melds.Sum(CanastaSharedCoreGameUtils.GetMeldScoreValue) + redThrees * (redThrees == 4 ? 200 : 100);
 
     private void Arrange()
     {
