@@ -16,49 +16,9 @@ file sealed class FixedMarket(string market) : IMarketService
     public string Market { get; set; } = market;
 }
 
-/// <summary>The table's fixed tables and its geometry, which need no stage.</summary>
+/// <summary>The table's fixed tables, which need no stage.</summary>
 public sealed class MauMauRulesOfTheTableTests
 {
-    [Theory]
-    [InlineData(15f, 20f)]
-    [InlineData(25f, 20f)] // halves go to the even ten
-    [InlineData(35f, 40f)]
-    public void A_single_card_is_turned_to_a_whole_ten_and_stands_in_the_middle_of_the_arc(float rotation, float turn)
-    {
-        var hand = new MauMauHandLocation
-        {
-            Offset = 100,
-            MinAngleLimit = 0,
-            MaxAngleLimit = -180,
-            CardRotation = rotation,
-        };
-
-        var (position, cardTurn) = hand.Place(0, 1, isSelected: false);
-
-        Assert.Equal(turn - 90, cardTurn, 3);
-        Assert.Equal(100, position.X, 3);
-        Assert.Equal(0, position.Y, 3);
-    }
-
-    [Fact]
-    public void The_step_between_cards_is_limited_and_the_fan_is_centred_in_the_arc()
-    {
-        var hand = new MauMauHandLocation
-        {
-            Offset = 100,
-            OffsetSelected = 20,
-            MinAngleLimit = 0,
-            MaxAngleLimit = -180,
-            MaxAngleBetweenCards = 30,
-        };
-
-        // Step -30 and start = -90 + 30: the three cards lie at -60, -90 and -120 degrees.
-        var angles = Enumerable.Range(0, 3).Select(i => hand.Place(i, 3, false).Rotation).ToList();
-
-        Assert.Equal([-60f, -90f, -120f], angles);
-        Assert.True(hand.Place(1, 3, isSelected: true).Position.X > hand.Place(1, 3, isSelected: false).Position.X);
-    }
-
     [Fact]
     public void The_hand_puts_higher_suits_first_and_higher_ranks_first_within_a_suit()
     {
@@ -189,7 +149,6 @@ public sealed class MauMauRulesOfTheTableTests
         new()
         {
             CardImage = new Image(),
-            ShadowImages = [],
             LastCardEffectView = new MauMauLastCardEffectView { Glow = new Node("Glow") },
             Id = id,
         };

@@ -71,6 +71,6 @@ public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
         App
             .Stage.Scenes.FindAll<MauMauLocalPlayerLocation>()
             .Where(hand => hand.Node.ActiveInHierarchy)
-            .SelectMany(hand => hand.CardViews)
+            .SelectMany(hand => hand.Cards)
             .FirstOrDefault(card => legal.Contains(card.Id) && card.IsLegalMove && card.IsInteractable);
 }

@@ -1,12 +1,13 @@
 using Orindel.Art.Cards;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.CoreGame.Locations;
 
 namespace Orindel.Games.MauMau.Table.Cards;
 
 /// <summary>A card: its glow for the last card, one shadow for each place it can lie, and its face.</summary>
 internal static class MauMauCardTemplate
 {
-    // Offset and depth of each shadow type, in the order of MauMauCardView.ShadowType.
+    // Offset and depth of each shadow type, in the order of LocationShadowType.
     private static readonly (float Down, float Alpha)[] Shadows =
     [
         (4, 0.8f),
@@ -17,19 +18,22 @@ internal static class MauMauCardTemplate
         (1, 0.5f),
     ];
 
+    // Darker than the shared tint, so that a card that may not be played reads as such on the felt.
+    private static readonly Color Dark = new(0.62f, 0.62f, 0.66f);
+
     public static Node Build()
     {
-        List<Image> shadows = [];
+        Dictionary<LocationShadowType, Node> shadows = [];
         var shadowNodes = Shadows.Select(
             (shadow, i) =>
                 CardTemplate
                     .Layer(CardArt.Shadow, Color.White.WithAlpha(shadow.Alpha))
-                    .Named($"Shadow_{(MauMauCardView.ShadowType)i}")
+                    .Named($"Shadow_{(LocationShadowType)i}")
                     .Cover(new Insets(0, shadow.Down, 0, -shadow.Down))
-                    .Do(node => shadows.Add(node.Require<Image>()))
+                    .Do(node => shadows[(LocationShadowType)i] = node)
         );
         var glow = CardTemplate.Layer(CardArt.Glow).Named("LastCardGlow").Scaled(1.08f).Faded(1).Hidden();
-        var face = new Image(CardArt.Back()) { RaycastTarget = false };
+        var face = new Image(CardArt.Back());
         var card = new Node("Card", [glow, .. shadowNodes, new Node("Face").Cover().With(face)]).CardSized();
         var effect = new MauMauLastCardEffectView { Glow = glow };
         return card.With(
@@ -37,7 +41,8 @@ internal static class MauMauCardTemplate
             new MauMauCardView
             {
                 CardImage = face,
-                ShadowImages = shadows,
+                Shadows = shadows,
+                ColorDark = Dark,
                 LastCardEffectView = effect,
             }
         );

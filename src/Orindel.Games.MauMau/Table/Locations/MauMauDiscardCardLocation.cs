@@ -44,8 +44,9 @@ public sealed class MauMauDiscardCardLocation : MauMauCardLocation
     {
         card.LastCardEffectView.FinishEffect();
         card.IsVisible = true;
-        card.Node.Active = true;
+        card.RefreshView(ShadowType);
     }
 
+    // The scatter only looks random, so it takes the stage's seeded generator.
     private float Next(float range) => (float)(Stage.Random.NextDouble() * 2 - 1) * range;
 }

@@ -1,18 +1,16 @@
 using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.MauMau.Table.Audio;
 using Orindel.Games.MauMau.Table.Cards;
+using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.Table.Locations;
 
 /// <summary>The draw pile: its cards lie hidden, as the deck view draws the stack from its count.</summary>
-public sealed class MauMauDrawLocation : MauMauCardLocation
+public sealed class MauMauDrawLocation : DeckCardLocation<SimMauMauCardLocation, MauMauCardView>
 {
-    protected override IAudioClipDefinition AddCardAudioClip => MauMauAudioCatalog.CardThrowOut;
+    [Inject]
+    private MauMauAudioCatalog Sounds { get; set; } = null!;
 
-    protected override void OnCreated() => ForceUpsideDown = true;
-
-    protected override void InitCard(MauMauCardView card)
-    {
-        base.InitCard(card);
-        card.IsVisible = false;
-    }
+    public override IAudioClipDefinition? AddCardSound => Sounds.CardThrowOut;
 }

@@ -1,19 +1,20 @@
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.MauMau.Table.Audio;
 using Orindel.Games.MauMau.Table.Cards;
+using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.Table.Locations;
 
-/// <summary>
-/// A seat's cards in a fan about the location's pivot: each card stands <see cref="Offset"/> above it, turned by its
-/// angle within the arc, and the fan is centred in the arc.
-/// </summary>
-public class MauMauHandLocation : MauMauPlayerCardLocation
+/// <summary>A seat's cards in a fan. <see cref="Order"/> is the seat's place counted from the local player.</summary>
+public class MauMauHandLocation : ArcHandLocation<SimMauMauCardLocation, MauMauCardView>
 {
-    public float Offset { get; init; }
-    public float OffsetSelected { get; init; }
-    public float MinAngleLimit { get; init; }
-    public float MaxAngleLimit { get; init; } = -180;
-    public float MaxAngleBetweenCards { get; init; } = 360;
-    public float CardRotation { get; init; }
+    public int Order { get; init; }
+
+    [Inject]
+    protected MauMauAudioCatalog Sounds { get; private set; } = null!;
+
+    public override IAudioClipDefinition? AddCardSound => Sounds.CardPickUp;
 
     /// <summary>Shows the last-card glow on the one card left; false takes it from every card.</summary>
     public void SetLastCard(bool isLastCard)
@@ -23,53 +24,5 @@ public class MauMauHandLocation : MauMauPlayerCardLocation
                 card.LastCardEffectView.CancelEffect();
         else if (CardViews is [var only])
             only.LastCardEffectView.ShowEffect();
-    }
-
-    /// <summary>Where card i of n lies: its position in the location's space and its turn.</summary>
-    public (Vector2 Position, float Rotation) Place(int i, int n, bool isSelected)
-    {
-        var span = MaxAngleLimit - MinAngleLimit;
-        var step = span / Math.Max(1, n - 1);
-        step = Math.Sign(step) * Math.Min(Math.Abs(step), MaxAngleBetweenCards);
-        var (turn, start) =
-            n == 1
-                ? (MathF.Round(CardRotation / 10, MidpointRounding.ToEven) * 10, MinAngleLimit + span / 2)
-                : (CardRotation, MinAngleLimit + (span - step * (n - 1)) / 2);
-        var angle = start + step * i;
-        var radius = Offset + (isSelected ? OffsetSelected : 0);
-        var radians = angle * MathF.PI / 180;
-        return (new Vector2(-radius * MathF.Sin(radians), radius * MathF.Cos(radians)), turn + angle);
-    }
-
-    protected override void PositionCard(MauMauCardView card, bool instant, bool playSound)
-    {
-        UpdateCards(instant ? 0 : CardAnimationDuration);
-        if (!instant && playSound)
-            AudioService.PlaySfx(AddCardAudioClip);
-    }
-
-    protected override void UpdateCards(float duration)
-    {
-        var n = CardViews.Count;
-        foreach (var (i, card) in CardViews.Index())
-        {
-            if (card.IsDragged)
-                continue;
-
-            var (position, rotation) = Place(i, n, card.IsSelected);
-            var node = card.Node;
-            node.KillTweens();
-            node.BringToFront();
-            if (duration <= 0)
-            {
-                (node.LocalPosition, node.Rotation, node.Scale) = (position, rotation, Vector2.One);
-                card.IsInteractable = true;
-                continue;
-            }
-
-            node.MoveLocalTo(position, duration, Ease.InOutSine);
-            node.RotateTo(rotation, duration, Ease.InOutSine);
-            node.ScaleTo(1, duration, Ease.InOutSine).OnComplete(() => card.IsInteractable = true);
-        }
     }
 }

@@ -1,6 +1,7 @@
-using Orindel.Engine.Input;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame.Gestures;
+using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Model;
@@ -16,11 +17,10 @@ namespace Orindel.Games.MauMau.Table.Locations;
 /// (press and release within a second) plays the pressed card; a flick upwards, or a pull far from the hand, picks it up
 /// to be dropped on a drop zone. The hand sends nothing itself: the chart turns its request into the move.
 /// </summary>
-public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
+public sealed class MauMauLocalPlayerLocation : MauMauHandLocation, ILocationPointerHandler
 {
-    public const double MaxTapTime = 1.0;
-    private const float FlickThreshold = 1.2f;
     private const float PullDistance = 300;
+    private const float FlickMaxAngleFromUp = 45;
     private const double TurnHintDelay = 0.4;
 
     private MauMauCardView? selectedCardView;
@@ -28,10 +28,8 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
     private bool onlyDrawAllowed;
     private string gameVariant = "";
     private int numberOfStackedDraw2Cards;
-    private Vector2 thisFramePointer;
-    private Vector2 previousPointer;
+    private TapFlickRecognizer? gesture;
     private DateTime cardSelectFeedbackCoolDown;
-    private double pointerDownTime;
     private Tween? yourTurnHint;
     private Vector2 dragPointerWorld;
 
@@ -52,16 +50,18 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
 
     public bool IsMyTurn { get; private set; }
 
-    public override void AddCard(MauMauCardView card, SimMauMauCardLocation source, bool instant, bool playSound)
+    private TapFlickRecognizer Gesture => gesture ??= new(Stage.Screen, new FlickSinceLastMove(FlickMaxAngleFromUp));
+
+    public override bool AddCard(MauMauCardView card, SimMauMauCardLocation source, bool instant, bool playSound)
     {
         CardViews.Add(card);
-        InitCard(card);
-        (card.DarkenOnIllegalMove, card.DarkenOnNotMyTurn) = (false, false);
+        SetCardDefaultValues(card);
         CardViews.Sort(MauMauCardViewComparer.Instance);
-        ReParentCard(card);
+        ReParentCard(card, CardContainer);
         card.RefreshView(ShadowType);
         PositionCard(card, instant, playSound);
         ResetDragAndSelect();
+        return true;
     }
 
     public void ResetDragAndSelect()
@@ -74,24 +74,19 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
     {
         if (CardUnder(pointer) is { } card)
             SelectCard(card);
-        thisFramePointer = pointer.Position;
-        pointerDownTime = Stage.Time.UnscaledNow;
+        Gesture.Press(pointer.Position, Stage.Time.UnscaledNow);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        (previousPointer, thisFramePointer) = (thisFramePointer, pointer.Position);
+        var isFlick = Gesture.Drag(pointer.Position, Stage.Time.UnscaledNow);
         dragPointerWorld = Stage.Screen.ToWorld(pointer.Position);
         if (CardUnder(pointer) is { } card && draggingCardView is null)
             SelectCard(card);
         if (!IsMyTurn || selectedCardView is null || draggingCardView is not null)
             return;
 
-        var move = thisFramePointer - previousPointer;
-        var angle = MathF.Atan2(move.X, move.Y) * 180 / MathF.PI;
-        var isFlick =
-            move != Vector2.Zero && angle is > -45 and < 45 && move.LengthSquared() / Stage.Screen.Dpi > FlickThreshold;
-        if (isFlick || Container.ScreenToLocal(pointer.Position).Length() > Offset + PullDistance)
+        if (isFlick || CardContainer.ScreenToLocal(pointer.Position).Length() > Offset + PullDistance)
             StartDragCard(selectedCardView);
     }
 
@@ -109,7 +104,7 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
             if (DropZoneUnder(pointer) is { } zone)
                 (candidate, destination) = (dragged, zone.Location);
         }
-        else if (selectedCardView is { } selected && Stage.Time.UnscaledNow - pointerDownTime < MaxTapTime)
+        else if (selectedCardView is { } selected && Gesture.IsTap(Stage.Time.UnscaledNow))
             candidate = selected;
 
         ResetDragAndSelect();
@@ -121,7 +116,11 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
             ShowWarning(candidate);
     }
 
-    protected override void OnCreated() => DragLayer.Scale = Container.Scale;
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        DragLayer.Scale = CardContainer.Scale;
+    }
 
     protected override void OnStart()
     {
@@ -161,7 +160,7 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
         foreach (var card in CardViews)
         {
             card.IsNotMyTurn = !value;
-            card.RefreshView(MauMauCardView.ShadowType.PlayerHand);
+            card.RefreshView(LocationShadowType.PlayerHand);
         }
     }
 
@@ -176,7 +175,7 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
         {
             card.IsLegalMove = isPlay && legal.ContainsKey($"{card.Id}");
             card.DarkenOnIllegalMove = isPlay && IsMyTurn;
-            card.RefreshView(MauMauCardView.ShadowType.PlayerHand);
+            card.RefreshView(LocationShadowType.PlayerHand);
         }
     }
 
@@ -185,7 +184,7 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
         foreach (var card in CardViews)
         {
             card.IsNotMyTurn = true;
-            card.RefreshView(MauMauCardView.ShadowType.PlayerHand);
+            card.RefreshView(LocationShadowType.PlayerHand);
         }
     }
 
@@ -210,7 +209,7 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
         if (now <= cardSelectFeedbackCoolDown)
             return;
         cardSelectFeedbackCoolDown = now + TimeSpan.FromSeconds(CardSelectAnimationDuration);
-        AudioService.PlaySfx(MauMauAudioCatalog.CardSelected);
+        AudioService.PlaySfx(Sounds.CardSelected);
     }
 
     private void DeselectCard()
@@ -229,11 +228,9 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
 
         draggingCardView = card;
         card.IsDragged = true;
-        var world = card.Node.WorldPosition;
-        DragLayer.Add(card.Node);
-        card.Node.WorldPosition = world;
-        card.RefreshView(MauMauCardView.ShadowType.Dragged);
-        card.MouseOffset = dragPointerWorld - world;
+        ReParentCard(card, DragLayer);
+        card.RefreshView(LocationShadowType.Dragged);
+        card.MouseOffset = dragPointerWorld - card.Node.WorldPosition;
         card.Node.KillTweens();
         Tweens
             .To(() => card.MouseOffset, offset => card.MouseOffset = offset, new Vector2(0, -0.7f), 0.3f)
@@ -247,10 +244,8 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation
         if (card is null)
             return;
         card.IsDragged = false;
-        var world = card.Node.WorldPosition;
-        ReParentCard(card);
-        card.Node.WorldPosition = world;
-        card.RefreshView(MauMauCardView.ShadowType.PlayerHand);
+        ReParentCard(card, CardContainer);
+        card.RefreshView(LocationShadowType.PlayerHand);
         draggingCardView = null;
         UpdateCards(CardAnimationDuration);
     }

@@ -6,6 +6,7 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.CoreGame.Bubbles;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
 using Orindel.Games.MauMau.Table.Cards;
@@ -41,11 +42,11 @@ internal static class MauMauTableLayoutTemplate
             Order = 0,
             DragLayer = dragLayer,
             Offset = 1500,
-            OffsetSelected = 44,
+            SelectedOffset = 44,
             MinAngleLimit = 16,
             MaxAngleLimit = -16,
             MaxAngleBetweenCards = 3.1f,
-            ShadowType = MauMauCardView.ShadowType.PlayerHand,
+            ShadowType = LocationShadowType.PlayerHand,
         };
         var handNode = new Node("LocalHand").Size(0).At(0, -350 - hand.Offset).With(hand);
 
@@ -73,7 +74,7 @@ internal static class MauMauTableLayoutTemplate
                             MinAngleLimit = 14,
                             MaxAngleLimit = -14,
                             MaxAngleBetweenCards = 4,
-                            ShadowType = MauMauCardView.ShadowType.RemotePlayerHand,
+                            ShadowType = LocationShadowType.RemotePlayerHand,
                         }
                     )
             );
@@ -82,7 +83,11 @@ internal static class MauMauTableLayoutTemplate
         var local = Local(out var localPanel, out var localBubble);
         var centre = Centre(out var drawPile, out var discard, out var draw, out var park, out var fallback);
         var locations = new Node("CardLocations", [.. opponentHands, centre, handNode]).Cover();
-        var cards = new MauMauCardLocationContainer { CardLocationContainers = [locations] };
+        var cards = new MauMauCardLocationContainer
+        {
+            CardLocationContainers = [locations],
+            CardViewTemplate = MauMauCardTemplate.Build,
+        };
         var panels = new MauMauCoreGamePlayerPanels
         {
             LocalPlayerPanel = localPanel,
@@ -150,19 +155,20 @@ internal static class MauMauTableLayoutTemplate
         discard = new MauMauDiscardCardLocation
         {
             Location = SimMauMauCardLocation.Discard,
-            ShadowType = MauMauCardView.ShadowType.OnTable,
+            ShadowType = LocationShadowType.OnTable,
         };
         draw = new MauMauDrawLocation
         {
             Location = SimMauMauCardLocation.Draw,
-            ShadowType = MauMauCardView.ShadowType.OnStack,
+            ShadowType = LocationShadowType.OnStack,
         };
         park = new MauMauCardLocation
         {
-            ShadowType = MauMauCardView.ShadowType.OnTable,
+            ShadowType = LocationShadowType.OnTable,
             Location = (SimMauMauCardLocation)(-2),
         };
-        fallback = new MauMauCardLocation();
+        // The parking spot is no location that a message names; the fallback is the layout's only unknown one.
+        fallback = new MauMauCardLocation { Location = SimMauMauCardLocation.Unknown };
 
         var layerAnimator = new Animator(
             State("Idle").On("Shuffle", "Shuffle").On("Reshuffle", "Reshuffle").On("Reset", "Idle"),
