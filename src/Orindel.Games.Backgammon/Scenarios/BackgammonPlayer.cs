@@ -31,6 +31,9 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
     protected override bool IsDealt => Model.Board is not null && Model.NumberOfPlayers > 0;
     protected override int SeatsAtTable => Model.NumberOfPlayers;
 
+    /// <summary>A board is always for two.</summary>
+    protected override bool OffersSeatChoice => false;
+
     /// <summary>Plays to the result and confirms it.</summary>
     public override void PlayMatch()
     {
@@ -39,16 +42,20 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
     }
 
     public void PlayUntilResult(double seconds = LongestMatch) =>
+        PlayUntil(() => App.IsOpen(nameof(BackgammonUiCatalog.RoundEndPopup)), seconds);
+
+    /// <summary>Plays on until the condition holds, or the result shows.</summary>
+    public void PlayUntil(Func<bool> done, double seconds = LongestMatch) =>
         App.Until(
             () =>
             {
-                if (App.IsOpen(nameof(BackgammonUiCatalog.RoundEndPopup)))
+                if (done() || App.IsOpen(nameof(BackgammonUiCatalog.RoundEndPopup)))
                     return true;
                 Act();
                 return false;
             },
             seconds,
-            "the result"
+            "the position asked for"
         );
 
     /// <summary>What the board shows agrees with the position: 15 checkers a side, each on its point.</summary>

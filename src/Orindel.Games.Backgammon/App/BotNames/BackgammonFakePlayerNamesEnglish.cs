@@ -9,7 +9,7 @@ internal sealed class BackgammonFakePlayerNamesEnglish() : FakePlayerNameCollect
             60,
             "Alice Bonnie Cora Diane Erin Flora Gwen Heidi Ivy Joan Kelly Laura Mabel Nora Opal "
                 + "Pam Ruth Stella Tina Vera Wanda Ava Bess Chloe Dora Eve Freya Greta Hope Jade",
-            "Dice Lady Doubles Backgammon_Belle Lucky"
+            "Dice Lady Doubles Belle Lucky"
         );
 
     protected override List<string> ProvideMaleNames() =>

@@ -10,6 +10,7 @@ public static class DoublingPopupTemplates
 {
     public static Node Offered() =>
         Popup(
+                1180,
                 Title("DoublingCube.Offered.Title"),
                 Row(
                         Stack(Picture(BoardArt.Cube, 120), Title(out var multiplier).Tint(Palette.Ink)).Size(120),

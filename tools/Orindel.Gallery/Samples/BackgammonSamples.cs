@@ -1,0 +1,152 @@
+using Orindel.Driving;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Banners;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table;
+using Orindel.Games.Backgammon.Table.Doubling;
+using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Backgammon.Table.RoundEnd;
+using Orindel.Shared.Backgammon.MatchState;
+using Orindel.Shared.Backgammon.Messages;
+using Orindel.Shared.Backgammon.Messages.Server;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>The Backgammon table's own views: the board in play, the doubling, the end of a game and the tutorial.</summary>
+public sealed class BackgammonSamples : ISampleSet
+{
+    public static IReadOnlyList<GameId> Games { get; } = [GameId.Backgammon];
+
+    public IEnumerable<Sample> Samples =>
+        [
+            .. new Sample[]
+            {
+                new AppSample("BackgammonTable", app => Play(app, moves: 9)) { Spoils = true },
+                new AppSample("BackgammonDoubleOfferedPopup", OfferDouble) { Spoils = true },
+                new AppSample("BackgammonDoubleMessagePopup", WaitForAnswer) { Spoils = true },
+                new AppSample("BackgammonRoundEndGammon", app => EndGame(app, won: true)) { Spoils = true },
+                new AppSample("BackgammonRoundEndLost", app => EndGame(app, won: false)) { Spoils = true },
+                new AppSample("BackgammonTutorialWelcome", app => Tutorial(app, 0)),
+                Banner(BackgammonMessageBanners.Player, "CoreGame.Notification.NoMovePossible.Player"),
+            }.Select(sample => sample with { Games = Games }),
+        ];
+
+    /// <summary>A match against the bot, played by pointer until the player has made so many moves and must move again.</summary>
+    private static BackgammonPlayer Play(HeadlessApp app, int moves)
+    {
+        var player = new BackgammonPlayer(app);
+        player.SitDown(seats: 2);
+        player.PlayUntil(() =>
+            player.Moves >= moves && player.Model.BackgammonClientState == BackgammonClientState.PlaceCheckers
+        );
+        app.Wait(1);
+        return player;
+    }
+
+    private static void OfferDouble(HeadlessApp app)
+    {
+        var player = Play(app, moves: 0);
+        var now = DateTimeExt.UtcServer;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<BackgammonUiCatalog>().DoubleOfferedPopup,
+                UiCanvasList.GameplayPopups,
+                new BackgammonDoubleOfferedPopupUiData
+                {
+                    AcceptAction = () => { },
+                    RejectAction = () => { },
+                    RedoubleAction = () => { },
+                    DoublingCubeMultiplier = 4,
+                    Stake = 1200,
+                    TimeoutStartTimeStamp = now,
+                    TimeoutEndTimeStamp = now.AddSeconds(15),
+                    TimeBankStartTimeStamp = now.AddSeconds(15),
+                    TimeBankEndTimeStamp = now.AddSeconds(45),
+                }
+            );
+        _ = player;
+    }
+
+    private static void WaitForAnswer(HeadlessApp app)
+    {
+        Play(app, moves: 0);
+        var now = DateTimeExt.UtcServer;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<BackgammonUiCatalog>().DoubleMessagePopup,
+                UiCanvasList.GameplayPopups,
+                new BackgammonDoubleMessagePopupUiData
+                {
+                    HeaderText = app.Resolve<Frontend.App.Localization.L10N>().GetText("DoublingCube.Message.Offered"),
+                    MessageText = app.Resolve<Frontend.App.Localization.L10N>().GetText("DoublingCube.Message.Waiting"),
+                    TimeoutStartTimeStamp = now,
+                    TimeoutEndTimeStamp = now.AddSeconds(20),
+                }
+            );
+    }
+
+    /// <summary>The end of a game as the server tells it: a gammon won, or a plain game lost, at a doubled stake.</summary>
+    private static void EndGame(HeadlessApp app, bool won)
+    {
+        var model = Play(app, moves: 0).Model;
+        var (local, other) = (model.LocalPlayerIndex, 1 - model.LocalPlayerIndex);
+        var winner = won ? local : other;
+        var placement = new List<int> { 0, 0 };
+        placement[winner == 0 ? 1 : 0] = 1;
+        var rewards = new List<List<Item>> { new(), new() };
+        rewards[winner].Add(new(ItemConstants.SC, 2_160));
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<BackgammonUiCatalog>().RoundEndPopup,
+                UiCanvasList.GameplayPopups,
+                new BackgammonRoundEndData(
+                    new BackgammonRoundResultMessageValue
+                    {
+                        CurrentRoundIndex = 0,
+                        IsGameOver = true,
+                        TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(30),
+                        RoundResults =
+                        [
+                            new()
+                            {
+                                RoundWinnerPlayerIndex = winner,
+                                RoundFinishType = won
+                                    ? BackgammonRoundFinishType.Gammon
+                                    : BackgammonRoundFinishType.Regular,
+                                FinalPlacement = placement,
+                                RoundPlacement = placement,
+                            },
+                        ],
+                        ScoreDetails = new() { PlayerReward = rewards, IsPlayerAllIn = [false, false] },
+                    }
+                )
+            );
+        app.Wait(1);
+    }
+
+    private static void Tutorial(HeadlessApp app, int step) =>
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<BackgammonUiCatalog>().InteractiveTutorialSteps[step],
+                UiCanvasList.InteractiveTutorialPopups
+            );
+
+    private static Sample Banner(BackgammonMessageBanners type, string key) =>
+        new AppSample(
+            $"MessageBannerPopup{type}",
+            app =>
+                app.Open(
+                    views => views.MessageBannerPopup,
+                    new MessageBannerPopupUiData(
+                        $"{type}",
+                        app.Resolve<Frontend.App.Localization.L10N>().GetText(key),
+                        3
+                    ),
+                    UiCanvasList.GameplayMessageBanners
+                )
+        );
+}
