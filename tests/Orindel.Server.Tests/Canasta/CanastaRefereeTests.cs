@@ -53,6 +53,14 @@ public sealed class CanastaRefereeTests
         var status = new CoreGameStatus();
         match.Referee.Report(status);
         Assert.Equal(last.RoundResults[^1].FinalScores, status.Scores);
+        Assert.Equal(
+            status.Scores.Select(score => (long)score),
+            status.Statistics.Select(seat => seat[CanastaPlayerStatistics.PointsPerGame])
+        );
+        Assert.Contains(
+            status.Statistics,
+            seat => seat.GetValueOrDefault(CanastaPlayerStatistics.AverageMeldsPerGame) > 0
+        );
         Assert.Equal(2, match.Referee.Result.RoundWinners.Count);
     }
 

@@ -1,5 +1,6 @@
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Canasta;
+using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Messages;
 using Orindel.Shared.Canasta.Messages.Client;
 using Orindel.Shared.Canasta.Messages.Server;
@@ -24,6 +25,7 @@ internal sealed class CanastaReferee : IReferee
     private readonly CanastaScoreboard scoreboard;
     private readonly CanastaFeats feats;
     private readonly int firstStarter;
+    private readonly CanastaStatistics statistics;
     private Ballot confirmations = new(0, []);
     private Phase phase = Phase.Opening;
     private CanastaRound round = null!;
@@ -35,6 +37,7 @@ internal sealed class CanastaReferee : IReferee
         random = setup.Random();
         scoreboard = new(setup);
         feats = new(setup.Seats);
+        statistics = new(setup.Seats);
         firstStarter = random.Next(setup.Seats);
     }
 
@@ -123,7 +126,12 @@ internal sealed class CanastaReferee : IReferee
 
     public Announcement? Remind(int seat) => phase == Phase.Turn && seat == round.Active ? Refuse(seat, null) : null;
 
-    public void Report(CoreGameStatus status) => scoreboard.Report(status);
+    public void Report(CoreGameStatus status)
+    {
+        scoreboard.Report(status);
+        if (scoreboard.IsComplete)
+            status.Statistics = statistics.Report(status.Scores);
+    }
 
     public MatchResult Result =>
         new(
@@ -185,6 +193,7 @@ internal sealed class CanastaReferee : IReferee
     {
         round.StartTurn();
         var replaced = round.ReplaceRedThrees();
+        statistics.RedThrees(round.Active, replaced.Count);
         // An empty stock ends the round; the turn that found it so is shown, and nothing more.
         phase = round.Stock.Count == 0 && !round.MayPickUp() ? Phase.Scoring : Phase.Turn;
         return Announce(
@@ -219,6 +228,8 @@ internal sealed class CanastaReferee : IReferee
 
     private Announcement ScoreRound()
     {
+        if (round.GoneOut is { } goneOut)
+            statistics.WentOut(goneOut, round.IsHandCanasta);
         var details = scoreboard.Add(round);
         phase = scoreboard.IsComplete ? Phase.Over : Phase.Confirming;
         confirmations = new(Seats, Enumerable.Range(0, Seats));
@@ -265,6 +276,7 @@ internal sealed class CanastaReferee : IReferee
                     && round.MayMeld(cards!):
                 var meld = round.Meld(cards!);
                 feats.Melded(seat, cards.Count, isFirstTurn: meldedThisRound.Add(seat) && round.TurnsPlayed < Seats);
+                statistics.Melded(seat, meld);
                 return AfterPlay(
                     seat,
                     MeldCreated,
@@ -291,6 +303,7 @@ internal sealed class CanastaReferee : IReferee
                     && round.Find(sent.Id) is { } card
                     && round.MayLayOff(card, target.Index):
                 round.LayOff(card, target.Index);
+                statistics.LaidOff(seat, round.Melds[target.Index]);
                 return AfterPlay(
                     seat,
                     MeldExtended,
@@ -315,7 +328,9 @@ internal sealed class CanastaReferee : IReferee
                 when message.Key == CanastaClientMessageKey.DiscardCard
                     && round.Find(sent.Id) is { } card
                     && round.MayDiscard(card):
+                var wasFrozen = CanastaSharedCoreGameUtils.IsDiscardPileFrozen(round.Discards);
                 round.Discard(card);
+                statistics.Discarded(seat, card, wasFrozen);
                 phase = round.GoneOut is null ? Phase.BetweenTurns : Phase.Scoring;
                 return Announce(
                     seat,
@@ -343,6 +358,7 @@ internal sealed class CanastaReferee : IReferee
         {
             var drawn = round.DrawFromStock();
             var replaced = round.ReplaceRedThrees();
+            statistics.RedThrees(seat, replaced.Count);
             return AfterDraw(seat, type, drawn, enforced: null, replaced, isAutoMove) with
             {
                 Pause = CanastaPace.Draw + CanastaPace.RedThrees(replaced.Count),
@@ -351,8 +367,14 @@ internal sealed class CanastaReferee : IReferee
         if (type != CanastaDrawCardType.DrawFromDiscardPile || !round.MayPickUp())
             return null;
 
+        var wasPileFrozen = CanastaSharedCoreGameUtils.IsDiscardPileFrozen(round.Discards);
         var (taken, newMeld, laidOn) = round.PickUp();
         feats.PickedUp(seat, taken.Count);
+        statistics.PickedUp(seat, wasPileFrozen);
+        if (newMeld is not null)
+            statistics.Melded(seat, newMeld);
+        if (laidOn is not null)
+            statistics.LaidOff(seat, laidOn);
         var enforced = new CanastaEnforcedDrawFromDiscardAction
         {
             CreateMeldAction = newMeld is null
@@ -373,6 +395,7 @@ internal sealed class CanastaReferee : IReferee
                 isFirstTurn: meldedThisRound.Add(seat) && round.TurnsPlayed < Seats
             );
         var redThrees = round.ReplaceRedThrees();
+        statistics.RedThrees(seat, redThrees.Count);
         return AfterDraw(seat, type, taken, enforced, redThrees, isAutoMove) with
         {
             Pause = CanastaPace.PickUp(newMeld?.Cards.Count ?? 1) + CanastaPace.RedThrees(redThrees.Count),
