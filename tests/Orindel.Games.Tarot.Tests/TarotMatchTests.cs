@@ -30,4 +30,20 @@ public sealed class TarotMatchTests
         Assert.True(player.Moves.GetValueOrDefault("result") > 0);
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void The_last_trick_is_offered_once_a_trick_is_taken_and_shows_its_cards()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(4);
+        Assert.Null(app.FindButton("ShowLastTrick"));
+
+        player.PlayUntil(() => app.Resolve<Table.LastTrick.TarotLastTrickModel>().CurrentLastTrickCards.Count == 4);
+        app.Click("ShowLastTrick");
+
+        var shown = app.Stage.Scenes.FindAll<Table.LastTrick.TarotLastTrickPresenter>().Single();
+        Assert.Equal(4, shown.Cards.Count(card => card.Node.ActiveInHierarchy));
+        Assert.Single(shown.Cards, card => card.WinnerMark.ActiveInHierarchy);
+    }
 }

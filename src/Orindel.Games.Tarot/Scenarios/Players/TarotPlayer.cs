@@ -25,9 +25,12 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
     protected override bool IsDealt => Model.NumberOfPlayers > 0 && Model.ClientState != TarotClientState.Idle;
     protected override int SeatsAtTable => Model.NumberOfPlayers;
 
-    public override void PlayMatch()
+    public override void PlayMatch() => PlayUntil(() => false);
+
+    /// <summary>Plays on until the condition holds between two moves, or the match is over.</summary>
+    public void PlayUntil(Func<bool> done)
     {
-        while (true)
+        while (!done())
         {
             App.Until(
                 () =>

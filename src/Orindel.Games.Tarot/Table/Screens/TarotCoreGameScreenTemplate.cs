@@ -6,6 +6,7 @@ using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Tarot.Table.Interaction;
+using Orindel.Games.Tarot.Table.LastTrick;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Tutorial;
@@ -110,7 +111,11 @@ public static class TarotCoreGameScreenTemplate
             DogSelectionPopupTemplate.Build().At(0, -110),
             CardAnnouncementPopupTemplate.Build().At(0, 60),
             TarotScorePanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
-            Column(ChatButtonTemplate.Build(136)).Named("Controls").Dock(Edge.BottomRight, 40, 40).As(out var controls)
+            Column(TarotLastTrickTemplate.Build(), ChatButtonTemplate.Build(136))
+                .Gap(16)
+                .Named("Controls")
+                .Dock(Edge.BottomRight, 40, 40)
+                .As(out var controls)
         )
             .Cover()
             .Faded(1)
