@@ -24,6 +24,13 @@ public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
 
     protected override bool OffersSeatChoice => false;
 
+    /// <summary>Plays until the seat has made that many more moves, or the match is over.</summary>
+    public void PlayMoves(int count)
+    {
+        var target = Moves.Played + Moves.Drawn + count;
+        App.Until(() => Step() || Moves.Played + Moves.Drawn >= target, seconds: 600, what: "the seat's moves");
+    }
+
     public override void PlayMatch()
     {
         App.Until(Step, seconds: 1800, what: "the end of the match");

@@ -13,7 +13,8 @@ internal static class MauMauHomeScreenTemplate
                 new HomeScreenCarouselWidget(),
                 out var tables,
                 out var featureTiles,
-                out var events
+                out var events,
+                playerCounts: [3, 4]
             )
             .With(
                 new MauMauHomeScreenPresenter

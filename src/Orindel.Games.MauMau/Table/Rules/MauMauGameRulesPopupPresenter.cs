@@ -148,10 +148,10 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
         }
 
         foreach (var view in cards)
-            view.PenaltyPoints.Text = Texts.GetText(
-                "CoreGame.GameRulesPopup.CardPenalty",
-                [SimMauMauHelper.GetCardValue(view.CardId, variant)]
-            );
+        {
+            var points = SimMauMauHelper.GetCardValue(view.CardId, variant);
+            view.PenaltyPoints.Text = Texts.GetText("CoreGame.GameRulesPopup.CardPenalty", [points], points);
+        }
         RefreshDeckSprites();
     }
 

@@ -80,7 +80,7 @@ internal static class MauMauGameRulesPopupTemplate
     {
         var cards = Row(Picture(out Image main, CardWidth, CardWidth * CardArt.Height / CardArt.Width)).Gap(-70);
         var points = Small(out var penalty).Tint(Palette.Gold);
-        Node[] parts = captionKey is null ? [cards, points] : [cards, Strong(captionKey).MaxWidth(240), points];
+        Node[] parts = captionKey is null ? [cards, points] : [cards, Small(captionKey).MaxWidth(260), points];
         return Column(parts)
             .Gap(8)
             .With(
