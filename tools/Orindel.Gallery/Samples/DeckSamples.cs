@@ -1,6 +1,7 @@
 using Orindel.Art.Cards;
 using Orindel.Art.Symbols;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.MauMau.App;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Tarot.Table.Cards;
@@ -59,10 +60,7 @@ public sealed class DeckSamples : ISampleSet
         ),
         .. TarotDecks.All.Select(deck => ("Tarot", deck)),
         ("Canasta", CanastaDecks.Simple),
-        ("MauMau", MauMau("Classic", FaceArt.Classic)),
-        ("MauMau", MauMau("Modern", FaceArt.Modern)),
-        ("MauMau", MauMau("Simplified", FaceArt.Simplified)),
-        ("MauMau", MauMau("Simplified_Crazy8", FaceArt.Simplified) with { WildRank = CardRank.Eight }),
+        .. MauMauDecks.All.Select(deck => ("MauMau", deck)),
         ("Spades", SpadesDecks.AmericanMobile),
     ];
 
@@ -84,12 +82,6 @@ public sealed class DeckSamples : ISampleSet
         {
             FourColorSet = FourColorSet.Tournament,
             LocaPrefix = "Default",
-        };
-
-    private static DeckDescription MauMau(string name, FaceArt art) =>
-        new(name, FrenchDiamondsFirst, DiamondsHeartsSpadesClubs, art)
-        {
-            Letters = [CourtLetters.English, CourtLetters.German, CourtLetters.French],
         };
 
     private static TemplateSample Sheet(string game, DeckDescription deck, DeckLook look)

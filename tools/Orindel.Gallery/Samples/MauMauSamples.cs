@@ -1,0 +1,134 @@
+using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Bots;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.MauMau.App;
+using Orindel.Games.MauMau.Scenarios.Players;
+using Orindel.Games.MauMau.Table;
+using Orindel.Games.MauMau.Table.Model;
+using Orindel.Games.MauMau.Table.Popups;
+using Orindel.Games.MauMau.Table.Results;
+using Orindel.Games.MauMau.Table.Rules;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.MauMau;
+using Orindel.Shared.MauMau.Model;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>Mau Mau's own views: the table at three and four, the wish, the standings, the rules and the variant question.</summary>
+public sealed class MauMauSamples : ISampleSet
+{
+    public static IReadOnlyList<GameId> Games { get; } = [GameId.MauMau];
+
+    public IEnumerable<Sample> Samples =>
+        [
+            .. new Sample[]
+            {
+                Table("MauMauTableThree", seats: 3, moves: 3),
+                Table("MauMauTableFour", seats: 4, moves: 2),
+                new AppSample("MauMauNominateSuitPopup", app => Open(app, views => views.NominateSuitPopup, null)),
+                new AppSample(
+                    "MauMauActionPopup",
+                    app =>
+                        Open(
+                            app,
+                            views => views.CoreGameActionPopup,
+                            new CoreGameActionPopupUiData(MauMauGameAction.DrawFourCards, "Draw 4 or pass it on!")
+                        )
+                ),
+                new AppSample("MauMauRoundResultPopup", Standings),
+                new AppSample("MauMauRulesSpecialCards", app => Rules(app, MauMauRuleSet.CrazyEights, page: 1)),
+                new AppSample("MauMauRulesPoints", app => Rules(app, MauMauRuleSet.German32, page: 3)),
+                new AppSample(
+                    "MauMauRuleSetSelectionPopup",
+                    app =>
+                        app.Open(
+                            views => views.FtueRuleSelectionPopup,
+                            new RuleSetSelectionPopupUiData((_, _, _) => { })
+                        )
+                ),
+            }.Select(sample => sample with { Games = Games }),
+        ];
+
+    /// <summary>A match against bots, played by pointer for a few moves.</summary>
+    private static AppSample Table(string name, int seats, int moves) =>
+        new(
+            name,
+            app =>
+            {
+                app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, seats);
+                var player = new MauMauPlayer(app);
+                player.SitDown(seats);
+                player.PlayMoves(moves);
+                app.Wait(1);
+            }
+        )
+        {
+            Spoils = true,
+        };
+
+    private static void Open(HeadlessApp app, Func<MauMauUiCatalog, UiViewDefinition> view, IUiData? data) =>
+        app.Resolve<IUiSystem>().Open(view(app.Resolve<MauMauUiCatalog>()), UiCanvasList.GameplayPopups, data);
+
+    // The table loads its deck, and so does the sample, as the rules open only there.
+    private static void Rules(HeadlessApp app, string variant, int page)
+    {
+        var decks = app.Resolve<ICardSpritesService>();
+        var loading = decks.LoadCardDeck(MauMauDecks.Modern, decks.CurrentBackId, DeckColorType.TwoColors);
+        app.Until(() => loading.IsCompleted);
+        app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData(variant));
+        app.Find<MauMauGameRulesPopupPresenter>().HorizontalScrollSnap.GoToPage(page, animate: false);
+    }
+
+    /// <summary>The standings after the second of three rounds at three seats.</summary>
+    private static void Standings(HeadlessApp app)
+    {
+        var me = app.PlayerId;
+        var match = new MatchModel { Match = new() { PlayerOrder = [me, "a", "b"] } };
+        foreach (var id in match.Match.PlayerOrder)
+            match.Match.GameStatus.PlayerStatus[id] = (int)CoreGamePlayerStatus.HumanActive;
+        match.PublicProfiles[me] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
+        match.PublicProfiles["a"] = BotProfiles.CreateNamed("a", "Greta", "Avatar_Female_4");
+        match.PublicProfiles["b"] = BotProfiles.CreateNamed("b", "Kurt", "Avatar_Male_3");
+        var model = new MauMauClientDataModel
+        {
+            Round = [Round([0, -12, -31], [0, 1, 2], [0, 2, 4]), Round([-20, 0, -7], [2, 0, 1], [3, 0, 1])],
+            RoundIndex = 1,
+            NumberOfRounds = 3,
+            LocalPlayerIndex = 0,
+            NumberOfPlayers = 3,
+            Phase = SimMauMauPhase.RoundOver,
+            PlayerOrder = [me, "a", "b"],
+        };
+        model.Round[1].ScoreInfo.GameScores = [-20, -12, -38];
+        model.Round[1].ScoreInfo.GamePlaces = [1, 0, 2];
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<MauMauUiCatalog>().RoundResultPopup,
+                UiCanvasList.GameplayPopups,
+                new RoundResultPopupUiData(model, match, TimeSpan.FromSeconds(12), null)
+            );
+    }
+
+    private static MauMauCoreGameRoundInfo Round(List<int> scores, List<int> places, List<int> cards) =>
+        new()
+        {
+            GameVariant = MauMauRuleSet.German32,
+            NumCardsOnPlayerHands = cards,
+            ScoreInfo = new()
+            {
+                RoundScores = scores,
+                RoundPlacement = places,
+                RoundCardAmounts = cards,
+                RoundScoreComplete = true,
+            },
+        };
+}
