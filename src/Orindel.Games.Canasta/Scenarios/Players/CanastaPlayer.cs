@@ -101,7 +101,14 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
         var target = Piles.GetPileView(CanastaPileType.Meld, move.Target!.Index)!;
         var before = target.AmountCards;
         App.Click(card);
-        App.Click(target);
+        // Every other lay-off goes by the button that the selection brings up, the others by tapping the meld.
+        if (Moves.GetValueOrDefault("lay off") % 2 == 1 && App.FindButton("CreateMeldButton") is { } button)
+        {
+            App.Click(button);
+            Count("lay off by button");
+        }
+        else
+            App.Click(target);
         Count("lay off");
         return AwaitAnswer(() => target.AmountCards > before);
     }

@@ -170,7 +170,11 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
     {
         var cards = Selected;
         if (!CanMeld(cards))
+        {
+            if (LayOffTarget(cards) is { } meld)
+                LayOff(meld);
             return;
+        }
         cards.ForEach(card => card.IsSelected = false);
         Bus.Publish(new UserInteractionCreateMeld(Piles.NextMeldIndex, [.. cards]));
         UpdateMeldButton();
@@ -187,7 +191,21 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
             isWildCardValid: true
         );
 
-    private void UpdateMeldButton() => MeldButton.Node.Active = CanMeld(Selected);
+    /// <summary>The meld that takes every selected card, where the selection forms no meld of its own.</summary>
+    private CanastaPileView? LayOffTarget(List<CanastaCardView> cards) =>
+        Model.CanastaClientState != CanastaClientState.Meld || cards.Count == 0
+            ? null
+            : Piles.Melds.FirstOrDefault(meld =>
+                cards.TrueForAll(card => Model.GetAllowedMoveCardActionsForCard(card, meld).Count > 0)
+            );
+
+    private void UpdateMeldButton()
+    {
+        var cards = Selected;
+        var canMeld = CanMeld(cards);
+        MeldButton.Node.Active = canMeld || LayOffTarget(cards) is not null;
+        MeldButton.SetLabel(canMeld ? "Canasta.MeldButton" : "Canasta.AddButton");
+    }
 
     private void Deselect()
     {
