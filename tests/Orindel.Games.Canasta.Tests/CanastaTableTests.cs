@@ -45,6 +45,7 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
         output.WriteLine(string.Join(", ", player.Moves));
         Assert.True(player.Moves.GetValueOrDefault("meld") > 0);
         Assert.True(player.Moves.GetValueOrDefault("lay off by button") > 0);
+        Assert.True(player.Moves.GetValueOrDefault("discard by drag") > 0);
     }
 
     [Fact]

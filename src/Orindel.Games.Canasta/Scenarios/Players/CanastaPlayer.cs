@@ -119,8 +119,17 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
             .CardViews.Where(card => Model.IsDiscardingCardAllowed(card.Id))
             .OrderBy(CanastaSharedCoreGameUtils.GetCardScoreValue)
             .First();
-        App.Click(card);
-        App.Click(Piles.Discard);
+        // Every third card is dragged onto the pile, the others are selected and the pile tapped.
+        if (Moves.GetValueOrDefault("discard") % 3 == 2)
+        {
+            App.Drag(card.Node, App.Reach(Piles.Discard.Node));
+            Count("discard by drag");
+        }
+        else
+        {
+            App.Click(card);
+            App.Click(Piles.Discard);
+        }
         Count("discard");
         App.Until(() => State != CanastaClientState.Meld, LongestWait);
     }

@@ -19,8 +19,9 @@ namespace Orindel.Games.Canasta.Table.Interaction;
 /// Turns taps into the moves that the server allows. It lies above all piles, so their clicks bubble up to it: a tap
 /// on the stock or the discard pile draws, a tap on a card of the hand selects it, a tap on a meld lays a selected
 /// card off, a tap on the discard pile throws the one selected card away, and the meld button melds the selection.
+/// A card of the hand may also be dragged onto the discard pile or a meld; dropped anywhere else, it goes back.
 /// </summary>
-public sealed class CanastaInteractionController : UiChildPresenter, IPointerClickHandler, ICursorSource
+public sealed class CanastaInteractionController : UiChildPresenter, IPointerClickHandler, IDragHandler, ICursorSource
 {
     public required GenericButton MeldButton { get; init; }
 
@@ -48,6 +49,8 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
         && (pile.IsInteractableSource || pile == Piles.LocalHand)
             ? Cursor.Hand
             : Cursor.Arrow;
+
+    private CanastaCardView? dragged;
 
     private List<CanastaCardView> Selected => Piles.LocalHand?.CardViews.FindAll(card => card.IsSelected) ?? [];
 
@@ -88,6 +91,52 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
                 Warn("Canasta.Warning.NotYourTurn");
                 break;
         }
+    }
+
+    public bool AcceptsDrag(PointerEvent pointer) =>
+        Model.CanastaClientState == CanastaClientState.Meld
+        && pointer.Hit?.GetInParents<CanastaCardView>() is { } card
+        && Piles.LocalHand?.HasCardView(card) == true;
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        dragged = pointer.Hit?.GetInParents<CanastaCardView>();
+        dragged?.IsDragging = true;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (dragged is { } card)
+            card.Node.WorldPosition = Stage.Screen.ToWorld(pointer.Position);
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (dragged is not { } card)
+            return;
+        dragged = null;
+        card.IsDragging = false;
+        var target = Stage
+            .Input.GetListComponentRaycast<CanastaPileView>(pointer)
+            .FirstOrDefault(pile => pile != Piles.LocalHand);
+        var move = target is null ? null : Model.GetAllowedMoveCardActionsForCard(card, target).FirstOrDefault();
+        card.IsSelected = false;
+        if (move is null || Model.CanastaClientState != CanastaClientState.Meld)
+        {
+            if (target is not null)
+                Warn(
+                    target.Type == CanastaPileType.Discard
+                        ? "Canasta.Warning.CannotDiscard"
+                        : "Canasta.Warning.DoesNotFit"
+                );
+        }
+        else if (target!.Type == CanastaPileType.Discard)
+            Bus.Publish(new UserInteractionDiscardTriggered(card, target));
+        else
+            Bus.Publish(new UserInteractionExtendMeld(move));
+        if (Piles.LocalHand?.HasCardView(card) == true)
+            Piles.LocalHand.UpdateLayout();
+        UpdateMeldButton();
     }
 
     protected override void OnLoaded() => MeldButton.Clicked += CreateMeld;
@@ -209,6 +258,12 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
 
     private void Deselect()
     {
+        if (dragged is { } card)
+        {
+            dragged = null;
+            card.IsDragging = false;
+            Piles.LocalHand?.UpdateLayout();
+        }
         Piles.LocalHand?.CardViews.ForEach(card => card.IsSelected = false);
         MeldButton.Node.Active = false;
     }
