@@ -7,6 +7,7 @@ using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Backgammon.Tests;
 
+[Collection(nameof(BackgammonTables))]
 public sealed class BackgammonMatchTests
 {
     [Fact]

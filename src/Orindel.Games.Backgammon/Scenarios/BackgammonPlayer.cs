@@ -76,7 +76,9 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
 
     private void Act()
     {
-        if (App.FindButton("AcceptButton") is { } accept && App.FindButton("RejectButton") is { } reject)
+        if (App.FindButton("NextButton") is { } lesson)
+            App.Click(lesson);
+        else if (App.FindButton("AcceptButton") is { } accept && App.FindButton("RejectButton") is { } reject)
             App.Click(Takes() ? accept : reject);
         else if (App.FindButton("DoubleButton") is { } doubling && Doubles())
             App.Click(doubling);

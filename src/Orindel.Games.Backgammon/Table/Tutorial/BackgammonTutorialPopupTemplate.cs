@@ -30,7 +30,7 @@ public static class BackgammonTutorialPopupTemplate
                 ? new Node("Backdrop").With(new Image { Color = Palette.Night.WithAlpha(0.6f) }).Cover()
                 : new Node("Backdrop"),
             figure,
-            shaded ? speech.Dock(Edge.Bottom, 200, 120) : speech.Dock(Edge.BottomLeft, 40, 580)
+            shaded ? speech.Dock(Edge.Bottom, 200, 120) : speech.Dock(Edge.TopLeft, 24, 24)
         );
         popup.With(
             new ClipUiPresenterAnimation(

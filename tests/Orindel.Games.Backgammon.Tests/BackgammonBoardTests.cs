@@ -1,0 +1,125 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Board;
+using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Backgammon.Table.Screens;
+using Orindel.Shared.Backgammon;
+using Orindel.Shared.Games;
+using static Orindel.Games.Backgammon.Table.Model.BackgammonCoreGameBusMessages;
+
+namespace Orindel.Games.Backgammon.Tests;
+
+/// <summary>The board's gestures and the cube, at a table against the bot, driven by the pointer.</summary>
+[Collection(nameof(BackgammonTables))]
+public sealed class BackgammonBoardTests : IDisposable
+{
+    private readonly HeadlessApp app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+    private readonly List<UserInteractionMoveCheckerTriggered> sent = [];
+
+    public BackgammonBoardTests() =>
+        app.Resolve<IMessageBus>().Subscribe<UserInteractionMoveCheckerTriggered>(sent.Add, this);
+
+    private BackgammonPlayer Player { get; set; } = null!;
+    private BackgammonClientModel Model => Player.Model;
+    private BackgammonBoardManager Board => Player.Board;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_double_turns_the_cube_to_the_taker_and_doubles_the_stake_and_both_buttons_go_at_once()
+    {
+        SitDown();
+        Player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        var screen = app.Find<BackgammonCoreGameScreenPresenter>();
+        var stake = Model.LocalPlayerBalanceState!.Stake;
+        sent.Clear();
+
+        app.Click(screen.DoublingCubeButton);
+        Assert.False(screen.DoublingCubeButton.Node.Active || screen.RollButton.Node.Active);
+        app.Until(() => app.IsOpen("RoundEndPopup") || Model.LocalPlayerBalanceState!.Stake != stake);
+
+        if (app.IsOpen("RoundEndPopup"))
+            Assert.Equal(Model.LocalPlayerIndex, Model.RoundResults![^1].RoundWinnerPlayerIndex);
+        else
+        {
+            Assert.Equal(2 * stake, Model.LocalPlayerBalanceState!.Stake);
+            Assert.True(app.Find<BackgammonBoardPresenter>().DoublingCubeOpponent.Active);
+            Assert.Equal("2", app.Find<BackgammonBoardPresenter>().DoublingCubeValueOpponent.Text);
+            Assert.Equal($"{2 * stake:n0}", screen.StakeText.Text);
+        }
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_tap_plays_the_single_step_of_the_higher_die_and_a_drop_off_the_targets_puts_the_checker_back()
+    {
+        SitDown();
+        Player.PlayUntil(() => TapFrom() is not null);
+        var (origin, expected) = TapFrom()!.Value;
+        var checkers = origin.Checkers.Count;
+        sent.Clear();
+
+        // Dropped on the board's frame, where no move ends.
+        var press = app.Reach(origin.Node);
+        app.Host.Drag(press, press + new Vector2(0, origin.Node.ScreenRect.Height * 0.2f), frames: 6);
+        Assert.Empty(sent);
+        Assert.Equal(checkers, origin.Checkers.Count);
+        Assert.Contains(origin.Checkers, checker => checker.PlayerIndex == Model.LocalPlayerIndex);
+
+        app.Host.Click(app.Reach(origin.Node));
+        var move = Assert.Single(sent);
+        Assert.Equal(expected, move.Move.Steps![0].ConsumedDie);
+        Assert.False(move.WasDrag);
+    }
+
+    [Fact]
+    public void A_result_in_the_middle_of_a_drag_ends_it_and_the_late_drop_sends_no_move()
+    {
+        SitDown();
+        Player.PlayUntil(() => TapFrom() is not null);
+        var (origin, _) = TapFrom()!.Value;
+        var move = Model.PossibleMoves!.First(move => move.Steps![0].From == origin.PointIndex);
+        var target = Board.GetBoardPointView(move.Steps![^1].To)!;
+        var (from, to) = (app.Reach(origin.Node), target.Node.ScreenRect.Center);
+        sent.Clear();
+
+        app.Stage.Input.PressPointer(from);
+        app.Host.Step();
+        for (var i = 1; i <= 4; i++)
+        {
+            app.Stage.Input.MovePointer(Vector2.Lerp(from, to, i / 5f));
+            app.Host.Step();
+        }
+        Model.SetClientState(BackgammonClientState.RoundResult);
+        app.Stage.Input.ReleasePointer(to);
+        app.Host.Step();
+
+        Assert.Empty(sent);
+        Assert.Contains(origin.Checkers, checker => checker.PlayerIndex == Model.LocalPlayerIndex);
+    }
+
+    private void SitDown()
+    {
+        Player = new BackgammonPlayer(app) { Doubles = () => false };
+        Player.SitDown(seats: 2);
+    }
+
+    /// <summary>A point from which a tap plays, and the die that the tap must use.</summary>
+    private (BackgammonPointView Origin, int Die)? TapFrom()
+    {
+        if (
+            Model.BackgammonClientState != BackgammonClientState.PlaceCheckers
+            || Model.PossibleMoves is not { Count: > 0 } moves
+        )
+            return null;
+        var singles = moves.Where(move => move.Steps is [{ From: >= 0 }]).GroupBy(move => move.Steps![0].From);
+        var choice =
+            singles.FirstOrDefault(group => group.Select(move => move.Steps![0].ConsumedDie).Distinct().Count() > 1)
+            ?? singles.FirstOrDefault();
+        return choice is null
+            ? null
+            : (Board.GetBoardPointView(choice.Key)!, choice.Max(move => move.Steps![0].ConsumedDie));
+    }
+}
