@@ -6,6 +6,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.MauMau.App.Notifications;
 using Orindel.Games.MauMau.Screens.Home;
 using Orindel.Games.MauMau.Screens.Profile;
 using Orindel.Games.MauMau.Screens.RuleSets;
@@ -55,6 +56,7 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<MauMauMarketDetector>();
         builder.RegisterService<MauMauMatchmakingTipsService>();
         builder.RegisterService<MauMauFakeCardSetKeys>();
+        builder.RegisterService<MauMauLocalNotificationService>();
         builder.Omit<MetaGameCheck>(MetaGameChecks.EventFeatureRewards);
         builder.Omit<MetaGameCheck>(MetaGameChecks.ClubsActivity);
         builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
