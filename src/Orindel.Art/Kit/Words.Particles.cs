@@ -25,7 +25,7 @@ public static partial class Words
 
     public static Node Confetti(out ParticleEmitter emitter) => Confetti().As(out emitter);
 
-    /// <summary>Twinkles all over its parent.</summary>
+    /// <summary>Twinkles all over its parent, thirty times a second, which a twinkle needs no more than.</summary>
     public static Node Sparkles() =>
         new Node("Sparkles")
             .With(
@@ -34,6 +34,7 @@ public static partial class Words
                     Sprite = Shapes.Sparkle,
                     Colors = [Color.White, Palette.Gold.Lighter(0.5f)],
                     Rate = 6,
+                    StepsPerSecond = 30,
                     Loop = true,
                     Lifetime = (0.7f, 1.2f),
                     Speed = (0, 24),

@@ -20,6 +20,7 @@ public sealed class ParticleEmitter : Graphic
     private bool isAboutToPlay;
     private float age;
     private float owed;
+    private float unshown;
 
     public ParticleEmitter() => RaycastTarget = false;
 
@@ -42,6 +43,12 @@ public sealed class ParticleEmitter : Graphic
 
     /// <summary>The seconds of one pass.</summary>
     public float Duration { get; set; } = 1;
+
+    /// <summary>
+    /// How often the particles move on, for a decoration that needs no more; every frame when null. Each step takes
+    /// all the time since the last, so they keep their pace.
+    /// </summary>
+    public float? StepsPerSecond { get; set; }
 
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; } = true;
@@ -127,7 +134,14 @@ public sealed class ParticleEmitter : Graphic
         if (isAboutToPlay)
             Play();
 
-        var seconds = Stage.Time.Delta;
+        var seconds = unshown + Stage.Time.Delta;
+        if (StepsPerSecond is { } steps && seconds < 1 / steps)
+        {
+            unshown = seconds;
+            return;
+        }
+
+        unshown = 0;
         if (IsEmitting)
             KeepEmitting(seconds);
         if (particles.Count == 0)

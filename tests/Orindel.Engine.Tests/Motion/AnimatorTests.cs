@@ -102,6 +102,32 @@ public sealed class AnimatorTests : StageTest
         Assert.Equal(0, emitter.Count);
     }
 
+    [Theory]
+    [InlineData(null, 60, 27)]
+    [InlineData(30f, 30, 27)] // half the frames, the same pace
+    public void ParticlesMoveOnAsOftenAsAskedAndKeepTheirPace(float? steps, int redrawn, int born)
+    {
+        var emitter = new ParticleEmitter
+        {
+            Rate = 25,
+            Loop = true,
+            Lifetime = (5, 5),
+            StepsPerSecond = steps,
+        };
+        Host.Show(new Node("Sparkles").With(emitter));
+        Host.RunFor(0.1);
+        var drawn = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Render().Dispose();
+            Host.Step();
+            drawn += Host.Stage.NeedsDraw ? 1 : 0;
+        }
+
+        Assert.InRange(drawn, redrawn - 2, redrawn + 1);
+        Assert.InRange(emitter.Count, born - 2, born + 2);
+    }
+
     private Animator Show(params AnimatorState[] states)
     {
         var animator = new Animator(states);
