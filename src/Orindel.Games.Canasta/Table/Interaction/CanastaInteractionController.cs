@@ -251,6 +251,11 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
     private void UpdateMeldButton()
     {
         var cards = Selected;
+        // The melds that would take a selected card light up.
+        foreach (var meld in Piles.Melds)
+            meld.Node.Find("Fits")?.Active =
+                Model.CanastaClientState == CanastaClientState.Meld
+                && cards.Exists(card => Model.GetAllowedMoveCardActionsForCard(card, meld).Count > 0);
         var canMeld = CanMeld(cards);
         MeldButton.Node.Active = canMeld || LayOffTarget(cards) is not null;
         MeldButton.SetLabel(canMeld ? "Canasta.MeldButton" : "Canasta.AddButton");
@@ -265,7 +270,7 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
             Piles.LocalHand?.UpdateLayout();
         }
         Piles.LocalHand?.CardViews.ForEach(card => card.IsSelected = false);
-        MeldButton.Node.Active = false;
+        UpdateMeldButton();
     }
 
     private void Warn(string key)

@@ -27,6 +27,7 @@ internal static class CanastaMeldTemplate
         new Node(
             "Meld",
             Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold).Hidden().Named("CanastaFrame"),
+            Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Sky).Hidden().Named("Fits"),
             new Node("Cards").Cover().As(out var cards)
         )
             .CardSized()
