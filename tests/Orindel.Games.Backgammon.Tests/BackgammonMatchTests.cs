@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Games.Backgammon.App;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Shared.Games;
@@ -16,6 +17,11 @@ public sealed class BackgammonMatchTests
         Assert.IsType<BackgammonGame>(GameDescriptors.Find(GameId.Backgammon));
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
         var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+
+        // The server serves a board game's lobby without the seat choice and the table modifiers.
+        var flags = app.Resolve<IFeatureFlagsService>();
+        Assert.False(flags.GetFlag(FeatureFlag.PlayerCountTableSelectionEnabled));
+        Assert.False(flags.GetFlag(FeatureFlag.TableModifiersEnabled));
 
         player.SitDown(seats: 2);
         player.PlayUntilResult();

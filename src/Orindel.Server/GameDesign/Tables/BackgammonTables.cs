@@ -1,6 +1,7 @@
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Shared.Backgammon;
 using Orindel.Shared.Backgammon.Config;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
@@ -73,4 +74,13 @@ internal sealed class BackgammonDesign()
         GameId.Backgammon,
         config => config.BackgammonTableGroups.Value = BackgammonTables.Groups()
     ),
-        IGameDesign;
+        IGameDesign
+{
+    /// <summary>A board is always for two, and its lobby has no table modifiers.</summary>
+    public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
+        new Dictionary<string, bool>
+        {
+            [FlagNames.PlayerCountTableSelectionEnabled] = false,
+            [FlagNames.TableModifiersEnabled] = false,
+        };
+}
