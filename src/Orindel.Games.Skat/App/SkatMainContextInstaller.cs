@@ -38,6 +38,7 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<SkatMainState>();
         builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
         builder.RegisterService<SkatOnboardingStateChart>();
+        builder.RegisterService<SkatStoredDeck>();
         builder.RegisterService<SkatCrmService>();
         builder.RegisterService<SkatTableGroupProvider>();
         builder.RegisterService<SkatRuleSetService>();

@@ -5,7 +5,8 @@ using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Skat.App;
 
-public sealed class SkatMainState(SkatOnboardingStateChart onboarding, IUserPrefsService prefs) : CardGameMainStateBase
+public sealed class SkatMainState(SkatOnboardingStateChart onboarding, IUserPrefsService prefs, SkatStoredDeck deck)
+    : CardGameMainStateBase
 {
     protected override void SetupOnboarding(IFsmCreateDelegateArgs args) => onboarding.SetupStateChart(args);
 
@@ -13,6 +14,7 @@ public sealed class SkatMainState(SkatOnboardingStateChart onboarding, IUserPref
     protected override Task LoadDefaultCards()
     {
         var stored = prefs.Remote.GetString(UserPrefsKeys.CardFront);
+        deck.WasChosen = !string.IsNullOrEmpty(stored);
         var front = stored is null
             ? CardSprites.CurrentFrontId ?? SkatDeckNames.Classic
             : SkatDeckNames.Migrate(stored);

@@ -17,7 +17,11 @@ namespace Orindel.Games.Skat.App;
 /// A new player is taken for one who has played before; they choose the rules and the deck, unless stored, and play
 /// the tutorial table under those rules. Others pass through.
 /// </summary>
-public sealed class SkatOnboardingStateChart(IPlayerProfileService profiles, ICardSpritesService cards)
+public sealed class SkatOnboardingStateChart(
+    IPlayerProfileService profiles,
+    ICardSpritesService cards,
+    SkatStoredDeck storedDeck
+)
     : BaseOnboardingStateChart
 {
     private const string Category = TableGroupCategoryIds.FixedEntry;
@@ -41,7 +45,7 @@ public sealed class SkatOnboardingStateChart(IPlayerProfileService profiles, ICa
         skill.Then(ruleSetChoice);
         ruleSetChoice.If(() => SkatRuleSets.StoredRuleSet(Category) is null, ruleSet).Else(cardStyleChoice);
         ruleSet.Then(cardStyleChoice);
-        cardStyleChoice.If(() => !cards.HasSavedFrontId(), cardStyle).Else(firstGame);
+        cardStyleChoice.If(() => !storedDeck.WasChosen, cardStyle).Else(firstGame);
         cardStyle.Then(firstGame);
     }
 

@@ -22,6 +22,17 @@ public sealed class PlayStartedCommand : SkatServerMessageCommand<PlayStartedMes
     {
         if (Data.CardsOnHand.Count > 0)
             Model.CardsOnHand = Data.CardsOnHand;
+        // A skat that nobody took lies aside: the declarer's in a hand game, the last trick's in Ramsch.
+        var skat = Cards.Place(SkatPileType.Skat);
+        var aside = Model.SoloPlayerIndex is >= 0 and <= 2
+            ? Cards.Place(SkatPileType.Tricks, Cards.SeatOf(Model.SoloPlayerIndex))
+            : Cards.Place(SkatPileType.Deck);
+        foreach (var card in skat?.CardViews.ToList() ?? [])
+        {
+            var moved = Cards.Move(card.Id, skat, aside, isInstant);
+            if (Model.SoloPlayerIndex is not (>= 0 and <= 2))
+                moved?.Hide(true);
+        }
         return false;
     }
 }

@@ -73,7 +73,8 @@ public static class SkatCoreGameScreenTemplate
                     .Scaled(0.8f)
                     .With(new SkatLayouterHorizontal { MaxOffsetPerCard = 200, AnimationTime = 0.2f }, pushed),
                 SkatAnnouncePanelTemplate.Build().Dock(Edge.Bottom, 0, 380).As(out var announce),
-                SkatActionButtonsTemplate.Build().Dock(Edge.Bottom, 0, 420)
+                SkatActionButtonsTemplate.Build().Dock(Edge.Bottom, 0, 420),
+                SkatActionButtonsTemplate.Build(duringPlay: true).Dock(Edge.BottomRight, 60, 230)
             )
                 .Cover()
                 .Faded(1)

@@ -66,9 +66,13 @@ internal sealed class SkatGameInfoPresenter : UiChildPresenter
         GameText.Text =
             game == SimSkatAnnounceGameTypeAction.Unknown
                 ? L10N.GetText(
-                    model.Phase is SimSkatPhase.Bidding or SimSkatPhase.Deal or SimSkatPhase.DealOver
-                        ? "CoreGameScreen.Bidding"
-                        : "CoreGameScreen.Waiting"
+                    model.Phase switch
+                    {
+                        SimSkatPhase.Bidding or SimSkatPhase.Deal or SimSkatPhase.DealOver => "CoreGameScreen.Bidding",
+                        >= SimSkatPhase.AnnouncingGrandHand and <= SimSkatPhase.AnnouncingMultiplier =>
+                            "CoreGameScreen.Announcing",
+                        _ => "CoreGameScreen.Waiting",
+                    }
                 )
                 : string.Join(
                     " ",
