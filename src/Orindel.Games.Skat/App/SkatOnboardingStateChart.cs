@@ -21,8 +21,7 @@ public sealed class SkatOnboardingStateChart(
     IPlayerProfileService profiles,
     ICardSpritesService cards,
     SkatStoredDeck storedDeck
-)
-    : BaseOnboardingStateChart
+) : BaseOnboardingStateChart
 {
     private const string Category = TableGroupCategoryIds.FixedEntry;
 

@@ -4,4 +4,13 @@ using Orindel.TestAutomation.Steps;
 namespace Orindel.Games.Skat.Scenarios;
 
 public sealed class SkatTestInstaller()
-    : GameTestInstaller("Skat", new GameSteps(), typeof(EmptyTestScenario), typeof(ShopInteractionTest));
+    : GameTestInstaller(
+        "Skat",
+        new GameSteps
+        {
+            PlayCoreGame = SkatTableSteps.PlayMatch,
+            WaitForLocalPlayer = SkatTableSteps.WaitForLocalPlayer,
+        },
+        typeof(SkatTutorialLoop),
+        typeof(ShopInteractionTest)
+    );

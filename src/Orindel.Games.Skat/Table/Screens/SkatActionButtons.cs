@@ -41,7 +41,14 @@ internal static class SkatActionButtonsTemplate
             return Column(buttons)
                 .Gap(16)
                 .Named("PlayActionButtons")
-                .With(new SkatActionButtonsPresenter { Prompt = null, Slots = slots, DuringPlay = true });
+                .With(
+                    new SkatActionButtonsPresenter
+                    {
+                        Prompt = null,
+                        Slots = slots,
+                        DuringPlay = true,
+                    }
+                );
         return Column(
                 Pill(Palette.Night.WithAlpha(0.85f), Heading(out var prompt)).Pad(32, 8).Named("Prompt"),
                 Row(buttons).Gap(24)
@@ -52,10 +59,10 @@ internal static class SkatActionButtonsTemplate
     }
 }
 
-internal sealed record ActionSlot(GenericButton Button, Label Label);
+public sealed record ActionSlot(GenericButton Button, Label Label);
 
 /// <summary>Shows the local player's choices whenever it is their turn to answer something other than with a card.</summary>
-internal sealed class SkatActionButtonsPresenter : UiChildPresenter
+public sealed class SkatActionButtonsPresenter : UiChildPresenter
 {
     private readonly List<int[]> moves = [];
 

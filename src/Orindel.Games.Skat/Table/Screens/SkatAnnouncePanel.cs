@@ -90,7 +90,7 @@ internal static class SkatAnnouncePanelTemplate
     }
 }
 
-internal sealed class SkatAnnouncePanelPresenter : UiChildPresenter
+public sealed class SkatAnnouncePanelPresenter : UiChildPresenter
 {
     private SimSkatAnnounceGameTypeAction game = SimSkatAnnounceGameTypeAction.Unknown;
     private SimSkatAnnounceMultiplierAction level = SimSkatAnnounceMultiplierAction.Basic;

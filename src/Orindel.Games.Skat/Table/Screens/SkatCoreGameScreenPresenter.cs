@@ -8,6 +8,8 @@ namespace Orindel.Games.Skat.Table.Screens;
 /// <summary>The table screen: the shared frame, and the round's result and the final score when they come.</summary>
 public sealed class SkatCoreGameScreenPresenter : BaseCoreGameScreenPresenter
 {
+    private int shownResult = -1;
+
     [Inject]
     private SkatUiCatalog SkatViews { get; set; } = null!;
 
@@ -17,21 +19,30 @@ public sealed class SkatCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     protected override void OnBeforeOpen()
     {
         base.OnBeforeOpen();
+        shownResult = -1;
         MessageBus.Subscribe<SkatCoreGameMessages.CurrentPlayerChanged>(OnCurrentPlayerChanged, this);
+        MessageBus.Subscribe<SkatCoreGameMessages.RoundStarted>(OnRoundStarted, this);
         MessageBus.Subscribe<SkatCoreGameMessages.GameOver>(OnGameOver, this);
     }
 
-    // A new step closes the gameplay popups, so the result opens again with every step that asks for the answer.
+    // The result stays over the steps that follow, until the player continues or the next round begins.
     private void OnCurrentPlayerChanged(SkatCoreGameMessages.CurrentPlayerChanged message)
     {
-        if (message.Model is { Phase: Shared.Skat.SimSkatPhase.RoundOver, IsLocalPlayersTurn: true })
-            UiSystem.Open(
-                SkatViews.RoundResultPopup,
-                UiCanvasList.GameplayPopups,
-                new SkatRoundResultPopupUiData(message.Model)
-            );
+        var model = message.Model;
+        if (model is not { Phase: Shared.Skat.SimSkatPhase.RoundOver, IsLocalPlayersTurn: true })
+            return;
+        if (shownResult == model.CurrentRoundIndex)
+            return;
+        shownResult = model.CurrentRoundIndex;
+        UiSystem.Open(SkatViews.RoundResultPopup, UiCanvasList.Popups, new SkatRoundResultPopupUiData(model));
     }
 
-    private void OnGameOver(SkatCoreGameMessages.GameOver message) =>
+    private void OnRoundStarted(SkatCoreGameMessages.RoundStarted message) =>
+        UiSystem.Close(SkatViews.RoundResultPopup, UiCanvasList.Popups);
+
+    private void OnGameOver(SkatCoreGameMessages.GameOver message)
+    {
+        UiSystem.Close(SkatViews.RoundResultPopup, UiCanvasList.Popups);
         UiSystem.Open(SkatViews.FinalScorePopup, UiCanvasList.Popups, new SkatRoundResultPopupUiData(message.Model));
+    }
 }

@@ -81,7 +81,7 @@ public static class SkatCoreGameScreenTemplate
                 .As(out CanvasGroup content)
                 .With(
                     new SkatHandInteraction { Hand = hand, Pushed = pushed },
-                    new SkatHandController
+                    new SkatLocalPlayerLocation
                     {
                         Hand = hand,
                         Pushed = pushed,

@@ -1,3 +1,4 @@
+using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
@@ -9,13 +10,7 @@ namespace Orindel.Games.Skat.Table.Screens;
 /// The local player's cards answer a tap, or a drag: out of the hand to play or put one down, out of the pushed
 /// pair back into the hand. Only the hand's and the pushed pair's own cards are picked up.
 /// </summary>
-public sealed class SkatHandInteraction
-    : Component,
-        IPointerDownHandler,
-        IPointerUpHandler,
-        IPointerClickHandler,
-        IDragHandler,
-        ICursorSource
+public sealed class SkatHandInteraction : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler, ICursorSource
 {
     /// <summary>How far, in world units, above the hand's middle a card must be let go to leave it: a card's height.</summary>
     private const float DropHeight = 2.4f;
@@ -37,20 +32,14 @@ public sealed class SkatHandInteraction
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        held = pointer.Hit is { } hit ? Own(hit) : null;
+        // The card under the pointer, as the press may be told without the node that was hit.
+        held = Stage.Input.GetFirstComponentRaycast<SkatCardView>(pointer) is { } card ? Own(card.Node) : null;
         heldFrom =
             held is null ? null
             : Hand.HasCardView(held) ? Hand
             : Pushed;
         if (held is not null)
             grip = Stage.Screen.ToWorld(pointer.Position) - held.Node.WorldPosition;
-    }
-
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (held is { } card)
-            Bus.Publish(new SkatCoreGameMessages.CardTapped(card.Id));
-        held = null;
     }
 
     public bool AcceptsDrag(PointerEvent pointer) => held is not null;
@@ -81,11 +70,13 @@ public sealed class SkatHandInteraction
         held = null;
     }
 
+    /// <summary>A release without a drag is a tap on the card that was pressed.</summary>
     public void OnPointerUp(PointerEvent pointer)
     {
+        if (held is { IsDragging: false } card && !pointer.IsDragging)
+            Bus.Publish(new SkatCoreGameMessages.CardTapped(card.Id));
         if (held is { IsDragging: false })
-            return;
-        held = null;
+            held = null;
     }
 
     private SkatCardView? Own(Node node) =>

@@ -17,7 +17,7 @@ namespace Orindel.Games.Skat.Table.Screens;
 public sealed record SkatRoundResultPopupUiData(SkatLocalModel Model) : IUiData;
 
 /// <summary>One row a player, the local player first: the name, the round's score and the game's total.</summary>
-internal sealed record ScoreRow(Label Name, Label Round, Label Total, Node Medal);
+public sealed record ScoreRow(Label Name, Label Round, Label Total, Node Medal);
 
 internal static class SkatScoreRows
 {
@@ -100,7 +100,7 @@ internal static class SkatRoundResultPopupTemplate
 /// The round's result. Who won is read from each player's own round score, as in Ramsch there is no declarer.
 /// Continuing answers the server; the last round's result closes by itself after a while.
 /// </summary>
-internal sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
+public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
 {
     private const float LastRoundSeconds = 15;
 
@@ -215,7 +215,7 @@ internal static class SkatFinalScorePopupTemplate
 }
 
 /// <summary>The match's end: the places and totals. It waits for the player.</summary>
-internal sealed class SkatFinalScorePopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
+public sealed class SkatFinalScorePopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
 {
     public required Label TitleText { get; init; }
     public required IReadOnlyList<ScoreRow> Rows { get; init; }

@@ -12,7 +12,7 @@ namespace Orindel.Games.Skat.Table.Screens;
 /// What the local player's cards do when tapped: in play a legal card goes into the trick, after taking the skat a
 /// card goes between the hand and the two to put down. It also lights the trumps and darkens what may not be played.
 /// </summary>
-public sealed class SkatHandController : UiChildPresenter
+public sealed class SkatLocalPlayerLocation : UiChildPresenter
 {
     public required SkatCardLocation Hand { get; init; }
     public required SkatCardLocation Pushed { get; init; }
@@ -30,7 +30,10 @@ public sealed class SkatHandController : UiChildPresenter
     [Inject]
     private SkatTableCards Cards { get; set; } = null!;
 
-    private SkatLocalModel Model => Holder.Local;
+    public SkatLocalModel Model => Holder.Local;
+
+    /// <summary>The local player is to act, whatever the question.</summary>
+    public bool IsMyTurn => Model.IsLocalPlayersTurn;
 
     protected override void OnLoaded()
     {

@@ -1,0 +1,98 @@
+using Orindel.Frontend.App.Testing;
+using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Piles;
+using Orindel.Games.Skat.Table.Screens;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+using Orindel.TestAutomation.Input;
+
+namespace Orindel.Games.Skat.Scenarios;
+
+/// <summary>
+/// The table played as a newcomer plays it: holding the bidding at 18, saying no to every other question, playing the
+/// first legal card, and after taking the skat putting two cards down for a grand.
+/// </summary>
+public static class SkatTableSteps
+{
+    private static readonly TimeSpan Poll = TimeSpan.FromSeconds(0.3);
+
+    public static Task WaitForLocalPlayer(ITester tester) =>
+        tester.WaitFor<SkatLocalPlayerLocation>(location => location.IsMyTurn);
+
+    /// <summary>Answers every turn until the final score shows, and confirms it.</summary>
+    public static async Task PlayMatch(ITester tester)
+    {
+        while (true)
+        {
+            if (await Shown<SkatFinalScorePopupPresenter>(tester, popup => !popup.IsClosing) is { } final)
+            {
+                await tester.ClickButton(final.ContinueButton);
+                return;
+            }
+            if (await Shown<SkatRoundResultPopupPresenter>(tester, popup => !popup.IsClosing) is { } result)
+            {
+                var model = result.UiData.Model;
+                tester.Log($"Round {model.CurrentRoundIndex + 1} of {model.NumberOfRounds} is over, in {model.Phase}");
+                await tester.ClickButton(result.ContinueButton);
+                continue;
+            }
+            var location = await Shown<SkatLocalPlayerLocation>(tester);
+            if (location is not { IsMyTurn: true })
+            {
+                await tester.DelayAsync(Poll);
+                continue;
+            }
+            await Answer(tester, location);
+            await tester.DelayAsync(Poll);
+        }
+    }
+
+    /// <summary>The one running view of the kind, if there is one now.</summary>
+    private static async Task<T?> Shown<T>(ITester tester, Func<T, bool>? predicate = null)
+        where T : Component =>
+        (
+            await tester.GetAllComponentsAsync<T>(
+                view => view.IsActiveAndEnabled && predicate?.Invoke(view) != false,
+                TimeSpan.FromSeconds(0.05)
+            )
+        ).FirstOrDefault();
+
+    private static async Task Answer(ITester tester, SkatLocalPlayerLocation location)
+    {
+        var model = location.Model;
+        switch (model.Phase)
+        {
+            case SimSkatPhase.Play:
+                if (location.Hand.CardViews.FirstOrDefault(card => model.IsLegal(card.Id)) is { } card)
+                {
+                    tester.Log($"Play {SimSkatHelper.ToCardSymbol(card.Id)}");
+                    await tester.Click<SkatCardView>(view => view == card);
+                }
+                break;
+            case SimSkatPhase.AnnouncingDiscardSkat when location.Pushed.AmountCards < 2:
+                if (location.Hand.CardViews.LastOrDefault() is { } pushed)
+                    await tester.Click<SkatCardView>(view => view == pushed);
+                break;
+            case SimSkatPhase.AnnouncingDiscardSkat or SimSkatPhase.AnnouncingGameType:
+                var panel = tester.GetComponent<SkatAnnouncePanelPresenter>();
+                if (!model.IsRamsch)
+                    await tester.ClickButton(
+                        panel.GameButtons.First(game => game.Game == SimSkatAnnounceGameTypeAction.Grand).Button
+                    );
+                await tester.ClickButton(panel.AnnounceButton);
+                break;
+            default:
+                if (
+                    await Shown<SkatActionButtonsPresenter>(tester, presenter => !presenter.DuringPlay)
+                    is not { } buttons
+                )
+                    break;
+                var shown = buttons.Slots.Where(slot => slot.Button.Node.Active).ToList();
+                if (shown.Count == 0)
+                    break;
+                var holds = model.Phase == SimSkatPhase.Bidding && model.BiddingInfo.NextBiddingValue <= 18;
+                await tester.ClickButton((holds ? shown[0] : shown[^1]).Button);
+                break;
+        }
+    }
+}
