@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Screens.Home;
 using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.Profile;
+using Orindel.Games.Skat.Screens.Rules;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Skat.Config;
@@ -26,6 +27,7 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new SkatPlayerProfilePopupStats())
         );
+        views.GameRulesPopup = views.GameRulesPopup.WithTemplate(SkatGameRulesPopupTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             SkatRuleSetSelectionPopupTemplate.Build
         );

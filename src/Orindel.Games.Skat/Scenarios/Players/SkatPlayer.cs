@@ -26,6 +26,20 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
 
     protected override int SeatsAtTable => Model.NumberOfPlayers;
 
+    /// <summary>Answers every turn until the condition holds.</summary>
+    public void PlayUntil(Func<bool> done) =>
+        App.Until(
+            () =>
+            {
+                if (done())
+                    return true;
+                Answer();
+                return false;
+            },
+            seconds: 600,
+            what: "the table's moment"
+        );
+
     /// <summary>Answers every turn until the final score shows, and confirms it.</summary>
     public override void PlayMatch()
     {

@@ -51,6 +51,12 @@ public sealed class SkatLocalModel : BaseClientModel
     public IEnumerable<int> LegalActions =>
         (LegalActionsClientPrediction ?? []).Keys.Select(key => int.TryParse(key, out var action) ? action : -1);
 
+    /// <summary>The player's name at this table, if the match told it.</summary>
+    public string? NameOf(int playerIndex) =>
+        playerIndex >= 0 && playerIndex < PlayerOrder.Count
+            ? MatchModel.PublicProfiles.GetValueOrDefault(PlayerOrder[playerIndex])?.PlayerName
+            : null;
+
     public List<int> GetRemotePlayerIndexList() =>
         [.. Enumerable.Range(0, NumberOfPlayers).Where(player => player != LocalPlayerIndex)];
 

@@ -17,7 +17,8 @@ namespace Orindel.Games.Skat.Table.Screens;
 public sealed record SkatRoundResultPopupUiData(SkatLocalModel Model) : IUiData;
 
 /// <summary>One row a player, the local player first: the name, the round's score and the game's total.</summary>
-public sealed record ScoreRow(Label Name, Label Round, Label Total, Node Medal);
+/// <param name="Medal">Marks the winners; it keeps its room when it does not show, so that the rows line up.</param>
+public sealed record ScoreRow(Label Name, Label Round, Label Total, CanvasGroup Medal);
 
 internal static class SkatScoreRows
 {
@@ -37,7 +38,7 @@ internal static class SkatScoreRows
         {
             lines.Add(
                 Row(
-                        Icon(MaterialIconKind.Crown, 40).Tint(Palette.Gold).As(out var medal),
+                        Icon(MaterialIconKind.Crown, 40).Tint(Palette.Gold).Faded(1).As(out CanvasGroup medal),
                         Strong(out var name).Typed().Left().Flex(),
                         Strong(out var round).Width(180),
                         Strong(out var total).Width(180)
@@ -63,10 +64,10 @@ internal static class SkatScoreRows
         foreach (var (seat, row) in rows.Index())
         {
             var player = (model.LocalPlayerIndex + seat) % SkatLocalModel.Players;
-            row.Name.Text = model.IsLocalPlayer(player) ? "" : (model.GetPublicProfile(player)?.PlayerName ?? "");
+            row.Name.Text = model.NameOf(player) ?? $"{player + 1}";
             row.Round.Text = At(score.RoundScores, player) is { } round ? $"{round:+#;-#;0}" : "";
             row.Total.Text = $"{At(score.GameScores, player) ?? 0}";
-            row.Medal.Active = byPlace ? At(score.GamePlaces, player) == 0 : At(score.RoundScores, player) > 0;
+            row.Medal.Alpha = (byPlace ? At(score.GamePlaces, player) == 0 : At(score.RoundScores, player) > 0) ? 1 : 0;
         }
     }
 
@@ -165,7 +166,7 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
             return L10N.GetText("RoundResultPopup.NoGame");
         var who = model.IsLocalPlayer(model.SoloPlayerIndex)
             ? L10N.GetText("RoundResultPopup.You")
-            : model.GetPublicProfile(model.SoloPlayerIndex)?.PlayerName ?? "";
+            : model.NameOf(model.SoloPlayerIndex) ?? "";
         var game = L10N.GetText(
             SkatLocaKeys.Game(model.AnnouncedGameType, SkatLocaKeys.DeckPrefix(CardSprites.CurrentFrontId))
         );
@@ -201,7 +202,7 @@ internal static class SkatFinalScorePopupTemplate
         Popup(
                 1160,
                 Title(out var title),
-                SkatScoreRows.Build(out var rows, "FinalScorePopup.Place"),
+                SkatScoreRows.Build(out var rows, "FinalScorePopup.PlaceColumn"),
                 PrimaryButton(out var done, "FinalScorePopup.Continue").Named("ContinueButton")
             )
             .With(

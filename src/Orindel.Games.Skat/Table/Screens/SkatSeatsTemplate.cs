@@ -27,7 +27,7 @@ public sealed class SkatPlayerPanelsContainer
 /// <summary>The three seats: the local player at the bottom, the next two at the top left and right.</summary>
 internal static class SkatSeatsTemplate
 {
-    public const float OpponentX = 420;
+    public const float OpponentX = 380;
 
     public static Node Seats(
         SkatCardLocation hand,

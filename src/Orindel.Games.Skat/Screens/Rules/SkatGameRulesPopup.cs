@@ -1,0 +1,138 @@
+using Orindel.Art;
+using Orindel.Art.Cards;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Skat.Table.Cards;
+
+namespace Orindel.Games.Skat.Screens.Rules;
+
+/// <summary>How Skat is played, page by page: the aim, the trumps, bidding, the skat, the games, and the pub's extras.</summary>
+public static class SkatGameRulesPopupTemplate
+{
+    // Ids are suit × 8 + rank: the four jacks, the aces and tens, and a null hand.
+    private static readonly int[] Jacks = [31, 23, 15, 7];
+    private static readonly int[] FullCards = [30, 29, 28, 27];
+    private static readonly int[] NullHand = [16, 17, 18, 8];
+
+    public static Node Build()
+    {
+        var popup = Popup(
+            1440,
+            888,
+            Title("Rules.Skat.Title"),
+            CloseButton(out var close),
+            Pager(
+                out var pages,
+                [
+                    Page("Goal", Cards(FullCards)),
+                    Page("Trumps", Cards(Jacks)),
+                    Page("Bidding", Step(MaterialIconKind.Gavel, "Bid"), Step(MaterialIconKind.HandBackRight, "Pass")),
+                    Page("Skat", Cards([29, 14]), Step(MaterialIconKind.SwapHorizontal, "Push")),
+                    Page(
+                        "Games",
+                        Step(MaterialIconKind.Cards, "Suit"),
+                        Step(MaterialIconKind.Crown, "Grand"),
+                        Cards(NullHand)
+                    ),
+                    Page(
+                        "Value",
+                        Step(MaterialIconKind.Calculator, "Value"),
+                        Step(MaterialIconKind.ScaleBalance, "Overbid")
+                    ),
+                    Page("Pub", Step(MaterialIconKind.Gavel, "Contra"), Step(MaterialIconKind.Recycle, "Ramsch")),
+                ]
+            ),
+            Row(
+                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
+                    Dots(pages).Flex(),
+                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
+                    PrimaryButton(out var done, "Rules.Skat.Done").Compact().Width(280)
+                )
+                .Wide()
+        );
+        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
+        return popup.With(
+            new SkatGameRulesPopupPresenter
+            {
+                BgSolid = solid,
+                Pages = pages,
+                CloseButton = close,
+                PreviousButton = previous,
+                NextButton = next,
+                DoneButton = done,
+            }
+        );
+    }
+
+    private static Node Page(string topic, params Node[] pictures) =>
+        Column(
+                Heading($"Rules.Skat.{topic}.Title"),
+                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(320).Wide().Justify(Align.Center),
+                Body($"Rules.Skat.{topic}.Text").Wide()
+            )
+            .Gap(28)
+            .Pad(24, 0)
+            .Justify(Align.Start);
+
+    private static Node Cards(int[] cards) =>
+        Row(
+                cards.Select(card =>
+                    Picture(
+                        CardArt.Face(SkatDecks.Classic.Faces[card], SkatDecks.Classic.Look(CourtLetters.German, false)),
+                        150,
+                        210
+                    )
+                )
+            )
+            .Gap(-40);
+
+    private static Node Step(MaterialIconKind icon, string caption) =>
+        Column(Emblem(icon, Palette.Gold, 128), Strong($"Rules.Skat.Step.{caption}")).Width(300);
+}
+
+public sealed class SkatGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
+{
+    public required Node BgSolid { get; init; }
+    public required Pager Pages { get; init; }
+    public required GenericButton CloseButton { get; init; }
+    public required GenericButton PreviousButton { get; init; }
+    public required GenericButton NextButton { get; init; }
+
+    /// <summary>Takes the place of the next button on the last page.</summary>
+    public required GenericButton DoneButton { get; init; }
+
+    public override bool BackButtonPressed()
+    {
+        Close();
+        return true;
+    }
+
+    protected override void OnLoaded()
+    {
+        CloseButton.Clicked += Close;
+        DoneButton.Clicked += Close;
+        PreviousButton.Clicked += Pages.PreviousPage;
+        NextButton.Clicked += Pages.NextPage;
+        Pages.PageChanged += _ => UpdateButtons();
+    }
+
+    protected override void OnSetUiData()
+    {
+        BgSolid.Active = UiData.ShowSolidBackground;
+        Pages.GoToPage(0, animate: false);
+        UpdateButtons();
+    }
+
+    protected override void OnClosed() => UiData.RulesClosedAction?.Invoke();
+
+    private void UpdateButtons()
+    {
+        var isLastPage = Pages.CurrentPage == Pages.PageCount - 1;
+        DoneButton.Node.Active = isLastPage;
+        NextButton.Node.Active = !isLastPage;
+        PreviousButton.Interactable = Pages.CurrentPage > 0;
+    }
+}
