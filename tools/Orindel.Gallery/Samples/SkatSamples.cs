@@ -1,0 +1,91 @@
+using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Skat.Scenarios.Players;
+using Orindel.Games.Skat.Screens.Rules;
+using Orindel.Games.Skat.Table;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Piles;
+using Orindel.Games.Skat.Table.Screens;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>Skat's own views: a trick being played, the rules, a round's result and the final score.</summary>
+public sealed class SkatSamples : ISampleSet
+{
+    public IEnumerable<Sample> Samples =>
+        [
+            new AppSample("SkatTable", PlayToATrick) { Games = [GameId.Skat], Spoils = true },
+            new AppSample("SkatRules", ShowRules) { Games = [GameId.Skat] },
+            new AppSample("SkatRoundResult", app => ShowResult(app, final: false))
+            {
+                Games = [GameId.Skat],
+                Spoils = true,
+            },
+            new AppSample("SkatFinalScore", app => ShowResult(app, final: true))
+            {
+                Games = [GameId.Skat],
+                Spoils = true,
+            },
+        ];
+
+    /// <summary>Sits down with two bots and plays until a trick lies in the middle and it is the player's card.</summary>
+    private static void PlayToATrick(HeadlessApp app)
+    {
+        var groups = app.Resolve<ITableGroupProvider>();
+        var group = groups.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
+        app.Resolve<ITablesService>()
+            .PlayTable(groups.GetTableGroupDefinition(group), groups.GetTableDefinition(group, "table_1")!, "lobby");
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && model.NumberOfPlayers == 3);
+        var player = new SkatPlayer(app);
+        var trick = app.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Trick)!;
+        player.PlayUntil(() =>
+            model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true } && trick.AmountCards == 2
+        );
+        app.Wait(1);
+    }
+
+    private static void ShowRules(HeadlessApp app)
+    {
+        app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
+        app.Find<SkatGameRulesPopupPresenter>().Pages.GoToPage(1, animate: false);
+    }
+
+    /// <summary>A clubs game won by the player at 61 points, in the first round or as the match's last.</summary>
+    private static void ShowResult(HeadlessApp app, bool final)
+    {
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        (model.NumberOfPlayers, model.NumberOfRounds, model.LocalPlayerIndex) = (3, 3, 0);
+        model.CurrentRoundIndex = final ? 2 : 0;
+        model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.ClubsTrump;
+        model.BiddingInfo = new() { BiddingValues = [24, 23, 0] };
+        model.Round = [.. Enumerable.Range(0, 3).Select(_ => new Shared.Skat.Messages.SkatCoreGameRoundInfo())];
+        model.CurrentRound.SoloPlayerIndex = 0;
+        model.CurrentRound.ScoreInfo = new()
+        {
+            RoundScores = [74, 0, 0],
+            GameScores = final ? [154, 120, -58] : [74, 0, 0],
+            GamePlaces = final ? [0, 1, 2] : [0, 1, 1],
+            Points = [61, 33, 26],
+            PointsIncludesSkat = true,
+            SoloPlayerWon = true,
+            RoundScore = 24,
+            HadJackOfClubs = true,
+            NumberOfTops = 1,
+        };
+        var views = app.Resolve<SkatUiCatalog>();
+        app.Resolve<IUiSystem>()
+            .Open(
+                final ? views.FinalScorePopup : views.RoundResultPopup,
+                UiCanvasList.Popups,
+                new SkatRoundResultPopupUiData(model)
+            );
+    }
+}
