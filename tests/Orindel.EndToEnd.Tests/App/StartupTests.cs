@@ -42,15 +42,6 @@ public sealed class StartupTests
     public void A_wrong_argument_is_a_usage_error(string argument) =>
         Assert.Equal(2, Assert.Throws<StartupException>(() => CommandLine.Parse([argument])).ExitCode);
 
-    [Theory]
-    [InlineData("bgmm", "Backgammon ('bgmm') is not in this build yet. Try --help.")]
-    public void A_game_that_has_not_landed_is_refused_in_one_line(string code, string line)
-    {
-        var problem = Assert.Throws<StartupException>(() => CommandLine.Parse([$"game={code}"]));
-
-        Assert.Equal((2, line), (problem.ExitCode, problem.Message));
-    }
-
     [Fact]
     public void The_help_names_the_games_of_the_build()
     {
@@ -63,6 +54,8 @@ public sealed class StartupTests
                 "tarm (Orindel Tarot)",
                 "canm (Canasta)",
                 "maum (Orindel Mau Mau)",
+                "spdm (Orindel Spades)",
+                "bgmm (Backgammon)",
             ],
             game => Assert.Contains(game, CommandLine.Help)
         );
