@@ -50,6 +50,26 @@ public sealed class SpadesBotMatchTests
         var status = new CoreGameStatus();
         spades.Report(status);
         Assert.Equal(last.FinalPlacement, status.Places);
+        var (mode, other) =
+            teams == 2
+                ? (SpadesPlayerStatistics.RoundsPlayedTeamMode, SpadesPlayerStatistics.RoundsPlayedSoloMode)
+                : (SpadesPlayerStatistics.RoundsPlayedSoloMode, SpadesPlayerStatistics.RoundsPlayedTeamMode);
+        Assert.All(
+            status.Statistics,
+            (statistics, seat) =>
+            {
+                Assert.Equal(
+                    spades.Results.Sum(result => result.PlayerRoundTricks![seat]),
+                    statistics[SpadesPlayerStatistics.TotalTricksTaken]
+                );
+                Assert.Equal(spades.Results.Count, statistics[mode]);
+                Assert.False(statistics.ContainsKey(other));
+            }
+        );
+        Assert.Equal(
+            13 * spades.Results.Count,
+            status.Statistics.Sum(statistics => statistics[SpadesPlayerStatistics.TotalTricksTaken])
+        );
         Assert.Equal(spades.Results.Count, spades.Result.RoundWinners.Count);
         Assert.All(spades.Result.Seats, (result, seat) => Assert.Equal(teams == 2 ? seat % 2 : null, result.Team));
     }

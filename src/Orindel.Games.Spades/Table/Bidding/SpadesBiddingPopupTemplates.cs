@@ -25,6 +25,7 @@ internal static class SpadesBiddingPopupTemplates
                     .Named("BiddingHint")
                     .As(out var hint)
             )
+            .Do(popup => popup.FindDeep("Sheet")!.Offset(0, 170))
             .With(
                 new SpadesBiddingPopupPresenter
                 {
@@ -57,5 +58,5 @@ internal static class SpadesBiddingPopupTemplates
     private static Node BidButton(int bid) =>
         ColorButton(new SpadesBiddingButton(), bid == 0 ? Palette.Plum : Palette.Sky, Heading())
             .Named($"Bid_{bid}")
-            .Size(bid == 0 ? 160 : 132, 96);
+            .Size(bid == 0 ? 150 : 120, 84);
 }

@@ -110,10 +110,10 @@ internal static class SpadesCoreGameScreenTemplate
     {
         var (edge, x, y) = seat switch
         {
-            0 => (Edge.Bottom, 620, 300),
-            1 => (Edge.Left, 420, -190),
-            2 => (Edge.Top, 420, 190),
-            _ => (Edge.Right, 420, 190),
+            0 => (Edge.BottomLeft, 300, 330),
+            1 => (Edge.Left, 170, -120),
+            2 => (Edge.Top, 360, 150),
+            _ => (Edge.Right, 170, -120),
         };
         return new Node($"WonTricks_{seat}")
             .Size(CardArt.Width, CardArt.Height)

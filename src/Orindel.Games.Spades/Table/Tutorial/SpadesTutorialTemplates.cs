@@ -38,7 +38,7 @@ internal static class SpadesTutorialTemplates
             );
 
     private static Node TargetScore() =>
-        Talk(Bubble(out var next, null, out var text).Dock(Edge.TopRight, 120, 300), withHost: false)
+        Talk(Bubble(out var next, null, out var text).Dock(Edge.Bottom, 0, 24), withHost: false)
             .With(new SpadesTargetScorePopupPresenter { CompleteTutorialStepButton = next, SpeechBubbleText = text });
 
     // The last step in team mode: completing it lets the bid be asked for.

@@ -216,6 +216,8 @@ internal sealed partial class SpadesReferee
             results.LastOrDefault()
         );
         results.Add(result);
+        foreach (var (seat, cut) in round.AcesCut.Index())
+            acesCut[seat] += cut;
         phase = SpadesScoring.IsGameOver(seating, result) || results.Count >= MaxRounds ? Phase.Over : Phase.Confirming;
         confirmations = new(SpadesSeating.Seats, IsOver ? [] : Enumerable.Range(0, SpadesSeating.Seats));
         return Tell(

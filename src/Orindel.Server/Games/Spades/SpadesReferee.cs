@@ -23,6 +23,7 @@ internal sealed partial class SpadesReferee : IReferee
     private readonly CoreGameRandom random;
     private readonly int firstDealer;
     private readonly List<SpadesRoundResult> results = [];
+    private readonly int[] acesCut = new int[SpadesSeating.Seats];
     private Ballot confirmations = new(0, []);
     private Phase phase = Phase.Opening;
     private SpadesRound round = null!;
@@ -144,6 +145,12 @@ internal sealed partial class SpadesReferee : IReferee
         status.RoundScores =
         [
             .. results.Select(result => new CoreGameRoundScore { Scores = [.. result.TeamRoundScores!] }),
+        ];
+        status.Statistics =
+        [
+            .. Enumerable
+                .Range(0, SpadesSeating.Seats)
+                .Select(seat => SpadesStatistics.Of(seat, results, acesCut[seat], seating.IsTeamMode)),
         ];
     }
 

@@ -33,6 +33,9 @@ internal sealed class SpadesRound
 
     public int[] Tricks { get; } = new int[SpadesSeating.Seats];
 
+    /// <summary>By seat, tricks won with a spade over the ace of another suit that was led.</summary>
+    public int[] AcesCut { get; } = new int[SpadesSeating.Seats];
+
     public int Active { get; private set; }
     public int Leader { get; private set; }
     public List<(int Seat, SpadesCardVo Card)> Trick { get; } = [];
@@ -94,8 +97,15 @@ internal sealed class SpadesRound
     /// <summary>Gives the trick to the highest spade, or else the highest card of the suit led, who leads next.</summary>
     public int FinishTrick()
     {
-        var winner = Trick.Aggregate((best, next) => Beats(next.Card, best.Card, LedSuit!.Value) ? next : best).Seat;
+        var led = LedSuit!.Value;
+        var (winner, winning) = Trick.Aggregate((best, next) => Beats(next.Card, best.Card, led) ? next : best);
         Tricks[winner]++;
+        if (
+            led != SpadesSuit.Spades
+            && winning.Suit == SpadesSuit.Spades
+            && Trick.Exists(play => play.Card is { Rank: SpadesRank.Ace } ace && ace.Suit == led)
+        )
+            AcesCut[winner]++;
         TricksPlayed++;
         Trick.Clear();
         Leader = Active = winner;

@@ -1,0 +1,63 @@
+using Orindel.Server.Games.Spades;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Spades.Messages.Server;
+using Orindel.Shared.Spades.Model;
+using static Orindel.Shared.Spades.SpadesPlayerStatistics;
+
+namespace Orindel.Server.Tests.Spades;
+
+public sealed class SpadesStatisticsTests
+{
+    /// <summary>The trick's cards from the leader round, and the seat that cut an ace, if any.</summary>
+    [Theory]
+    [InlineData("AH 2S 5H 9H", 1)] // a spade takes the led ace
+    [InlineData("5H 2S AH 9H", 1)] // the ace need not lead
+    [InlineData("5H 2S KH 9H", -1)] // no ace
+    [InlineData("AH KH 5H 9H", -1)] // the ace wins its own suit
+    [InlineData("AS 2H 5S 9S", -1)] // spades led: nothing is cut
+    [InlineData("AH 2S 3S 9H", 2)] // the higher spade cuts
+    public void AnAceIsCutByTheSpadeThatTakesTheTrick(string cards, int cutter)
+    {
+        var round = new SpadesRound(new CoreGameRandom(1), 0, dealer: 3, [false, false, false, false]);
+        round.Trick.AddRange(cards.Split(' ').Select((card, seat) => (seat, Card(card))));
+
+        round.FinishTrick();
+
+        Assert.Equal([.. Enumerable.Range(0, 4).Select(seat => seat == cutter ? 1 : 0)], round.AcesCut);
+    }
+
+    [Fact]
+    public void AMatchCountsTricksExactBidsNilsAndRoundsByMode()
+    {
+        SpadesRoundResult Round(int[] bids, int[] tricks) =>
+            new() { PlayerRoundBid = [.. bids], PlayerRoundTricks = [.. tricks] };
+        List<SpadesRoundResult> rounds = [Round([3, 0, 4, 5], [3, 0, 5, 5]), Round([0, 2, 4, 5], [1, 2, 4, 6])];
+
+        var seat1 = SpadesStatistics.Of(1, rounds, acesCut: 2, isTeamMode: false);
+
+        Assert.Equal(2, seat1[TotalTricksTaken]);
+        Assert.Equal(2, seat1[AccurateBidsSoloMode]);
+        Assert.Equal(1, seat1[SuccessfulNilBids]);
+        Assert.Equal(2, seat1[RoundsPlayedSoloMode]);
+        Assert.Equal(2, seat1[AcesCut]);
+        Assert.Equal(1, SpadesStatistics.Of(0, rounds, 0, isTeamMode: true)[AccurateBidsTeamMode]);
+    }
+
+    private static SpadesCardVo Card(string text)
+    {
+        var suit = text[^1] switch
+        {
+            'H' => SpadesSuit.Hearts,
+            'S' => SpadesSuit.Spades,
+            'D' => SpadesSuit.Diamonds,
+            _ => SpadesSuit.Clubs,
+        };
+        var rank = text[..^1] switch
+        {
+            "A" => SpadesRank.Ace,
+            "K" => SpadesRank.King,
+            var number => (SpadesRank)int.Parse(number, System.Globalization.CultureInfo.InvariantCulture),
+        };
+        return new(0, rank, suit);
+    }
+}
