@@ -18,12 +18,16 @@ public static class FlagNames
     public const string EventFeatureEnabled = "ff_EventFeatureEnabled";
     public const string ExtendedFtue = "ff_ExtendedFtue";
     public const string Ftue = "ff_Ftue";
+    public const string FtueMissionEnabled = "ff_FtueMissionEnabled";
     public const string GoingOutEnabled = "ff_GoingOutEnabled";
+    public const string InstantPlayNextEnabled = "ff_InstantPlayNextEnabled";
     public const string LeagueRankProgressPopupEnabled = "ff_LeagueRankProgressPopupEnabled";
     public const string LevelScaling = "ff_LevelScaling";
     public const string MissionsEnabled = "ff_MissionsEnabled";
     public const string MomentumEventFeatureEnabled = "ff_MomentumEventFeatureEnabled";
     public const string PlayerCountTableSelectionEnabled = "ff_PlayerCountTableSelectionEnabled";
+    public const string PreferredTeamCountEnabled = "ff_PreferredTeamCountEnabled";
+    public const string SkillSelectionPopupEnabled = "ff_SkillSelectionPopupEnabled";
     public const string StickerCollectionEnabled = "ff_StickerCollectionEnabled";
     public const string TableModifiersEnabled = "ff_TableModifiersEnabled";
     public const string TournamentsEnabled = "ff_TournamentsEnabled";
