@@ -61,13 +61,18 @@ public sealed class SpadesCelebrationPopupPresenter : UiPresenter<SpadesCelebrat
     {
         LayerComposition.Node.Active = true;
         LayerComposition.SetActiveLayer(UiData.Type);
-        if (LayerComposition.Active?.Objects.FirstOrDefault()?.Get<ClipUiPresenterAnimation>() is not { } clip)
+        if (LayerComposition.Active?.Objects.FirstOrDefault()?.Get<SpadesCelebrationClip>() is not { } clip)
             return;
-        clip.PlayOpenAnimation(() =>
-        {
-            if (clip.IsActiveAndEnabled)
-                Close();
-        });
+        clip.Play();
+        // Closes at the clip's end, unless the banner was taken off the screen meanwhile.
+        currentTween = Tweens.Delay(
+            clip.Length,
+            () =>
+            {
+                if (clip.IsActiveAndEnabled)
+                    Close();
+            }
+        );
     }
 
     private void Reset()
@@ -75,6 +80,14 @@ public sealed class SpadesCelebrationPopupPresenter : UiPresenter<SpadesCelebrat
         LayerComposition.Node.Active = false;
         currentTween?.Kill();
     }
+}
+
+/// <summary>The clip that shows one kind of celebration.</summary>
+public sealed class SpadesCelebrationClip(AnimationClip open) : Component
+{
+    public float Length => open.Length;
+
+    public void Play() => Node.PlayClip(open);
 }
 
 /// <summary>Plays the four sounds of the spades-broken banner, when its clip's events call.</summary>

@@ -1,6 +1,5 @@
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Core.Helpers;
-using Orindel.Frontend.Ui.Kit.Controls;
 
 namespace Orindel.Games.Spades.Table.Celebration;
 
@@ -32,9 +31,9 @@ internal static class SpadesCelebrationTemplate
         player.OnEvent("ChainsBreaking", sounds.PlayChainsBreakingSfx);
         player.OnEvent("BrokenRopes", sounds.PlayBrokenRopesSfx);
         player.OnEvent("MoveOut", sounds.PlayMoveOutSfx);
-        band.With(new ClipUiPresenterAnimation(open, null));
+        band.With(new SpadesCelebrationClip(open));
 
-        var layers = new Node("Celebrations", band.Hidden()).Fill().ClickThrough();
+        var layers = new Node("Celebrations", band.Hidden()).Fill().ClickThrough().Hidden();
         return new Node("CelebrationPopup", layers)
             .Fill()
             .ClickThrough()

@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
@@ -79,4 +80,20 @@ internal static class SpadesTables
 
 internal sealed class SpadesDesign()
     : StandardDesign<SpadesConfig>(GameId.Spades, config => config.SpadesTableGroups.Value = SpadesTables.Groups()),
-        IGameDesign;
+        IGameDesign
+{
+    /// <summary>
+    /// The first-time flow with its questions. Spades always seats four, choosing partners or solo in its own tabs, and
+    /// its lobby runs no table modifiers.
+    /// </summary>
+    public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
+        new Dictionary<string, bool>
+        {
+            [FlagNames.Ftue] = true,
+            [FlagNames.ExtendedFtue] = true,
+            [FlagNames.SkillSelectionPopupEnabled] = true,
+            [FlagNames.PreferredTeamCountEnabled] = true,
+            [FlagNames.PlayerCountTableSelectionEnabled] = false,
+            [FlagNames.TableModifiersEnabled] = false,
+        };
+}

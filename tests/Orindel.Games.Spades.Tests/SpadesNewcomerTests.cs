@@ -1,0 +1,65 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.CoreGame.Tutorial;
+using Orindel.Frontend.Ui.Account.FirstRun;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Scenarios.Players;
+using Orindel.Games.Spades.Table.Bidding;
+using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Table.Tutorial;
+using Orindel.Shared.Games;
+
+namespace Orindel.Games.Spades.Tests;
+
+/// <summary>A newcomer with the flags the server serves Spades: the skill question, the guided first game, the lobby.</summary>
+public sealed class SpadesNewcomerTests
+{
+    [Fact]
+    public void A_newcomer_is_asked_once_led_through_the_tutorial_to_a_bid_that_must_follow_the_proposal_and_back_in_the_lobby()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Spades });
+        app.SignInAsGuest();
+
+        app.Click(app.Find<SkillSelectionPopupPresenter>().NoExperienceButton);
+        var tutorial = app.Resolve<SpadesTutorialProvider>();
+        foreach (
+            var step in new[]
+            {
+                SpadesTutorialStepId.Welcome,
+                SpadesTutorialStepId.TargetScore,
+                SpadesTutorialStepId.TeamMember,
+            }
+        )
+        {
+            app.Until(
+                () =>
+                    tutorial.Tutorial.CurrentStep?.StepId == step
+                    && app.FindButton("NextButton") is { } next
+                    && app.CanClick(next),
+                seconds: 120
+            );
+            Assert.IsType<SpadesTutorial>(tutorial.Tutorial);
+            app.Click("NextButton");
+        }
+
+        var popup = app.Find<SpadesBiddingPopupPresenter>(found => found.IsVisible, seconds: 120);
+        Assert.Single(popup.BiddingButtons, button => button.Interactable);
+        var player = new SpadesPlayer(app);
+        player.PlayMatch();
+        string[] ways = ["Collect", "ToLobbyButton", "ContinueButton"];
+        app.Until(
+            () =>
+            {
+                if (app.IsOpen("WelcomeGiftPopup") || app.IsLobbyUsable)
+                    return true;
+                if (ways.Select(app.FindButton).FirstOrDefault(way => way is not null && app.CanClick(way)) is { } way)
+                    app.Click(way);
+                return false;
+            },
+            seconds: 120
+        );
+
+        Assert.All(player.CardsAtRoundEnd, cards => Assert.Equal(52, cards));
+        Assert.Empty(app.Errors);
+    }
+}
