@@ -1,8 +1,14 @@
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
+using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Games;
+using Orindel.Shared.Tarot.Messages.Server;
+using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Gallery.Samples;
 
@@ -15,7 +21,67 @@ public sealed class TarotSamples : ISampleSet
         [
             Banner(TarotMessageBanners.NewDeal, "CoreGame.IngameMessage.DealNewCardsAllPassed"),
             Banner(TarotMessageBanners.ExcusePlayed, "CoreGame.IngameMessage.ExcusePlayed"),
+            Popup(
+                "TarotBiddingPopup",
+                views => views.BiddingPopup,
+                () =>
+                    new BiddingPopupUiData(
+                        [
+                            TarotContractType.Pass,
+                            TarotContractType.Guard,
+                            TarotContractType.GuardWithout,
+                            TarotContractType.GuardAgainst,
+                        ],
+                        Soon,
+                        IsInteractiveTutorial: false
+                    )
+            ),
+            Popup(
+                "TarotCallKingPopup",
+                views => views.CallKingPopup,
+                () => new CallKingPopupUiData(TarotRank.Queen, Soon, IsInteractiveTutorial: true)
+            ),
+            Popup("TarotRoundEndPopup", views => views.RoundEndPopup, () => new TarotRoundEndData(Result())) with
+            {
+                Settle = 3,
+            },
         ];
+
+    // A guard of the local player, made with two oudlers, a handful and the Petit in the last trick.
+    private static TarotRoundResultMessageValue Result() =>
+        new()
+        {
+            CurrentRoundIndex = 0,
+            IsGameOver = true,
+            RoundResults = [new() { RoundScores = [258, -86, -86, -86], FinalScores = [258, -86, -86, -86] }],
+            AttackerPlayerIndices = [0],
+            DefenderPlayerIndices = [1, 2, 3],
+            IsAttackerWinner = true,
+            BaseBonus = 25,
+            PointsNeededToWin = 41,
+            PointsInAttackerTricks = 72,
+            PointsDifference = 31,
+            AmountOudlers = 2,
+            PetitAuBoutBonus = 10,
+            ContractType = TarotContractType.Guard,
+            ContractMultiplier = 2,
+            HandfulType = 1,
+            HandfulBonus = 20,
+            TimeStampTimeOut = Soon,
+        };
+
+    // Twenty seconds on the app's own clock, so that each picture shows the same countdown.
+    private static DateTime Soon => DateTimeExt.UtcServer.AddSeconds(20);
+
+    private static AppSample Popup(string name, Func<TarotUiCatalog, UiViewDefinition> view, Func<IUiData> data) =>
+        new(
+            name,
+            app =>
+                app.Resolve<IUiSystem>().Open(view(app.Resolve<TarotUiCatalog>()), UiCanvasList.GameplayPopups, data())
+        )
+        {
+            Games = Games,
+        };
 
     private static Sample Banner(TarotMessageBanners type, string key) =>
         new AppSample(
