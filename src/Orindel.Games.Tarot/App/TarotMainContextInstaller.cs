@@ -10,6 +10,7 @@ using Orindel.Games.Tarot.Screens.Home;
 using Orindel.Games.Tarot.Screens.Profile;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Games.Tarot.Table.Rules;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Tarot.Config;
 
@@ -29,6 +30,7 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(TarotHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
+        views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(TarotMessageBannerTemplate.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new TarotPlayerProfilePopupStats())

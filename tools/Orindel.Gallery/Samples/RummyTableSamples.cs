@@ -72,7 +72,7 @@ public sealed class RummyTableSamples : ISampleSet
     private static void ShowRules(HeadlessApp app, int page)
     {
         app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
-        app.Find<RommeGameRulesPopupPresenter>().HorizontalScrollSnap.GoToPage(page, animate: false);
+        app.Find<PagedRulesPopupPresenter>().HorizontalScrollSnap.GoToPage(page, animate: false);
     }
 
     internal static AppSample Table(

@@ -3,6 +3,7 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
@@ -41,6 +42,7 @@ public sealed class TarotSamples : ISampleSet
                 views => views.CallKingPopup,
                 () => new CallKingPopupUiData(TarotRank.Queen, Soon, IsInteractiveTutorial: true)
             ),
+            .. new[] { 0, 3, 6 }.Select(Rules),
             Popup("TarotRoundEndPopup", views => views.RoundEndPopup, () => new TarotRoundEndData(Result())) with
             {
                 Settle = 3,
@@ -68,6 +70,19 @@ public sealed class TarotSamples : ISampleSet
             HandfulType = 1,
             HandfulBonus = 20,
             TimeStampTimeOut = Soon,
+        };
+
+    private static AppSample Rules(int page) =>
+        new(
+            $"TarotRulesPopup{page}",
+            app =>
+            {
+                app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
+                app.Find<PagedRulesPopupPresenter>().HorizontalScrollSnap.GoToPage(page, animate: false);
+            }
+        )
+        {
+            Games = Games,
         };
 
     // Twenty seconds on the app's own clock, so that each picture shows the same countdown.

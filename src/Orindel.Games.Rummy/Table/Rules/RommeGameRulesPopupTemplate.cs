@@ -4,6 +4,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.Painting;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Tutorial.Effects;
 
@@ -79,7 +80,7 @@ internal static class RommeGameRulesPopupTemplate
         popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
         return popup.With(
             new RommeDecoCardContainerPresenter(),
-            new RommeGameRulesPopupPresenter
+            new PagedRulesPopupPresenter
             {
                 BgSolid = solid,
                 HorizontalScrollSnap = pages,

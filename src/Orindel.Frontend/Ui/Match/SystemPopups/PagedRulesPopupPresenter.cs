@@ -1,10 +1,10 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Ui.Match.SystemPopups;
 
-namespace Orindel.Games.Rummy.Table.Rules;
+namespace Orindel.Frontend.Ui.Match.SystemPopups;
 
-public sealed class RommeGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
+/// <summary>A game's rules, page by page, with a button to go on and one to close on the last page.</summary>
+public sealed class PagedRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
 {
     public required Node BgSolid { get; init; }
     public required Pager HorizontalScrollSnap { get; init; }
