@@ -36,8 +36,9 @@ public sealed class CanastaGameSetupCommand : CanastaServerMessageCommand<Canast
 /// </summary>
 public sealed class CanastaRoundSetupCommand : CanastaServerMessageCommand<CanastaRoundSetupMessageValue>
 {
-    private const float DealStart = 0.3f;
-    private const float DealStep = 0.04f;
+    private const float DelayIncBig = 0.15f;
+    private const float MultiplierInc = 0.1f;
+    private const int CardsPerPass = 3;
 
     public override void Execute(bool isInstant)
     {
@@ -49,22 +50,62 @@ public sealed class CanastaRoundSetupCommand : CanastaServerMessageCommand<Canas
         MessageBus.Publish(new CoreGameBusMessages.RoundStarted(Data.CurrentRoundIndex, Model.NumberOfRounds));
 
         StackDrawPile();
-        var dealt = (Data.PlayerCardsData ?? [])
-            .SelectMany(player => (player.PlayerCards ?? []).Select(card => (card, pile: HandOf(player.PlayerIndex))))
-            .Concat((Data.DiscardPile ?? []).Select(card => (card, pile: (CanastaPileView?)Piles.Discard)))
-            .ToList();
+        var dealt = DealingList();
         if (isInstant)
         {
-            dealt.ForEach(entry => Move(entry.card, entry.pile, 0));
+            dealt.ForEach(entry => Move(entry.Card, entry.Pile, 0));
             OnDealingFinished();
             return;
         }
 
         var sequence = Stage.Tweens.Sequence();
-        foreach (var (i, (card, pile)) in dealt.Index())
-            sequence.InsertCallback(DealStart + i * DealStep, () => Move(card, pile, 1));
+        var (time, multiplier, previous) = (0f, 1f, (CanastaPileView?)null);
+        foreach (var (card, pile) in dealt)
+        {
+            var isNewPile = pile != previous;
+            (time, multiplier, previous) = isNewPile
+                ? (time + DelayIncBig, 1f, pile)
+                : (time, multiplier + MultiplierInc, pile);
+            var (cardMultiplier, sounds) = (multiplier, isNewPile);
+            sequence.InsertCallback(
+                time,
+                () =>
+                {
+                    Move(card, pile, cardMultiplier);
+                    if (sounds)
+                        Audio.PlaySfx(Sounds.PlaceCard);
+                }
+            );
+        }
         sequence.AppendInterval(0.3f).AppendCallback(OnDealingFinished);
         Piles.ActiveSequence = sequence;
+    }
+
+    /// <summary>
+    /// Three cards a player a pass, starting one seat later every round, then the upcard. So a hand of 11 goes as 3, 3,
+    /// 3 and 2.
+    /// </summary>
+    private List<(CanastaCardVo Card, CanastaPileView? Pile)> DealingList()
+    {
+        var hands = (Data.PlayerCardsData ?? []).ToDictionary(
+            player => player.PlayerIndex,
+            player => new Queue<CanastaCardVo>(player.PlayerCards ?? [])
+        );
+        var seats = Model.NumberOfPlayers;
+        List<(CanastaCardVo, CanastaPileView?)> dealt = [];
+        while (hands.Values.Any(hand => hand.Count > 0))
+            for (var i = 0; i < seats; i++)
+            {
+                var player = (Math.Max(Data.CurrentRoundIndex, 0) % seats + i) % seats;
+                for (
+                    var card = 0;
+                    card < CardsPerPass && hands.TryGetValue(player, out var hand) && hand.Count > 0;
+                    card++
+                )
+                    dealt.Add((hand.Dequeue(), HandOf(player)));
+            }
+        dealt.AddRange((Data.DiscardPile ?? []).Select(card => (card, (CanastaPileView?)Piles.Discard)));
+        return dealt;
     }
 
     private void StackDrawPile()

@@ -78,6 +78,9 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     private ILifetimeScope Scope { get; set; } = null!;
 
     [Inject]
+    private CanastaClientModel Model { get; set; } = null!;
+
+    [Inject]
     private IAudioService Audio { get; set; } = null!;
 
     [Inject]
@@ -126,10 +129,9 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
             melds.Add(pile);
             Arrange();
         }
-        foreach (var card in message.Cards)
-            Add(card, pile);
+        var added = message.Cards.Select(card => Add(card, pile)).ToList();
         Sort(pile);
-        Changed(pile);
+        Changed(pile, added);
     }
 
     private void OnExtendMeld(ExtendMeld message)
@@ -137,39 +139,53 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         var target = message.MoveCardAction.Target!;
         if (melds.Find(meld => meld.PileIndex == target.Index) is not { } pile)
             return;
-        Add(message.MoveCardAction.Card!, pile);
+        var added = Add(message.MoveCardAction.Card!, pile);
         Sort(pile);
-        Changed(pile);
+        Changed(pile, [added]);
     }
 
     private void OnAnnounceRedThree(AnnounceRedThree message)
     {
-        if (message.TeamMembership == Team)
-        {
-            Add(message.Card, RedThrees);
-            UpdateScore();
-        }
+        if (message.TeamMembership != Team)
+            return;
+        var added = Add(message.Card, RedThrees);
+        Announce([added], CanastaSharedCoreGameUtils.GetMeldScoreValue([added]), CanastaScoreType.RedThree);
+        if (RedThrees.AmountCards == CanastaCoreGameSettings.NumberOfRedThrees)
+            Announce([added], CanastaCoreGameSettings.AllRedThreesScoreBonusPart, CanastaScoreType.RedThree);
+        UpdateScore();
     }
 
-    private void Add(ICanastaCard card, CanastaPileView pile)
+    private CanastaCardView Add(ICanastaCard card, CanastaPileView pile)
     {
         var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
         view.IsSelected = false;
         view.ShowPlayable(false);
         Piles.MoveCardToPile(view, pile);
+        return view;
     }
 
-    // The wild cards go to the bottom of the meld, where they stay readable.
+    // The wild cards go under the naturals, so that the meld shows its rank in front.
     private static void Sort(CanastaPileView pile)
     {
-        var ordered = pile.CardViews.OrderBy(card => CanastaSharedCoreGameUtils.IsWildCard(card) ? 1 : 0).ToList();
+        var ordered = pile.CardViews.OrderBy(card => CanastaSharedCoreGameUtils.IsWildCard(card) ? 0 : 1).ToList();
         for (var i = 0; i < ordered.Count; i++)
             pile.MoveCardViewToIndex(ordered[i], i, updateLayout: false);
         pile.UpdateLayout();
     }
 
-    private void Changed(CanastaPileView pile)
+    private void Changed(CanastaPileView pile, List<CanastaCardView> added)
     {
+        // The cards' own points, and the bonus of the move that makes the meld a canasta.
+        Announce(added, CanastaSharedCoreGameUtils.GetMeldScoreValue([.. added]), CanastaScoreType.Normal);
+        if (pile.AmountCards == CanastaCoreGameSettings.NumberOfCanastaCards)
+        {
+            var cards = pile.CardViews.Cast<ICanastaCard>().ToList();
+            if (CanastaSharedCoreGameUtils.IsNaturalCanasta(cards))
+                Announce(added, CanastaCoreGameSettings.PureCanastaScore, CanastaScoreType.CanastaNatural);
+            else if (CanastaSharedCoreGameUtils.IsMixedCanasta(cards))
+                Announce(added, CanastaCoreGameSettings.MixedCanastaScore, CanastaScoreType.CanastaMixed);
+        }
+
         var isCanasta = pile.AmountCards >= 7;
         var frame = pile.Node.Find("CanastaFrame");
         if (frame is not null && isCanasta && !frame.Active)
@@ -189,8 +205,10 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
             RedThrees.AmountCards
         );
         L10N.SetText(ScoreText, "Canasta.MeldScore", [score]);
-        Bus.Publish(new MeldScoreUpdated(score, Team));
     }
+
+    private void Announce(List<CanastaCardView> cards, int score, CanastaScoreType type) =>
+        Bus.Publish(new MeldScoreUpdated(cards, score, Team, type, Model.IsRejoining));
 
     /// <summary>Each meld's cards with its canasta bonus, counted once; red threes 100 each, all four 800.</summary>
     public static int Score(IEnumerable<IReadOnlyCollection<ICanastaCard>> melds, int redThrees) =>

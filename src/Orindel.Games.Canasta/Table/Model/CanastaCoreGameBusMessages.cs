@@ -55,7 +55,13 @@ public static class CanastaCoreGameBusMessages
 
     public sealed record MeldsUpdated(List<CanastaCardView> UpdatedCardViews, bool IsInstant) : IBusMessage;
 
-    public sealed record MeldScoreUpdated(int Score, CanastaTeamMembership TeamMembership) : IBusMessage;
+    public sealed record MeldScoreUpdated(
+        List<CanastaCardView> UpdatedCardViews,
+        int Score,
+        CanastaTeamMembership TeamMembership,
+        CanastaScoreType ScoreType,
+        bool IsInstant
+    ) : IBusMessage;
 
     public sealed record ResetMeldArea : IBusMessage;
 
@@ -74,6 +80,14 @@ public static class CanastaCoreGameBusMessages
     public sealed record HandSelectionChanged(IReadOnlyList<CanastaCardView> Selected) : IBusMessage;
 
     public sealed record RequestCreateMeldFromSelection : IBusMessage;
+}
+
+public enum CanastaScoreType
+{
+    Normal = 0,
+    CanastaNatural = 1,
+    CanastaMixed = 2,
+    RedThree = 3,
 }
 
 public enum CanastaInvalidInteractionType

@@ -81,6 +81,11 @@ internal static class CanastaCoreGameScreenTemplate
                 .Named("RoundResultButton")
                 .Dock(Edge.TopRight, 28, 20)
                 .With(new CanastaRoundButtonPresenter { Button = round }),
+            new Node("ScoreFloaters")
+                .Cover()
+                .ClickThrough()
+                .As(out var floaters)
+                .With(new CanastaScoreFloatersPresenter { Container = floaters }),
             LatencyIndicatorTemplate.Build().At(0, 0)
         );
         return screen
