@@ -13,7 +13,7 @@ using Orindel.TestAutomation.Steps;
 
 namespace Orindel.TestAutomation.Scenarios;
 
-/// <summary>A tour of the lobby: a table, the shop, the daily spin and the profile.</summary>
+/// <summary>A tour of the lobby: a table, the shop, the daily spin and the profile. A game may take its steps in its own order.</summary>
 public class DemoLoopHomeScreen : ITestScenario
 {
     public virtual async Task Run(ITester tester)
@@ -32,7 +32,7 @@ public class DemoLoopHomeScreen : ITestScenario
         await VisitProfile(tester);
     }
 
-    private static async Task PlayAnyTable(ITester tester)
+    protected static async Task PlayAnyTable(ITester tester)
     {
         tester.Log("Select random active table");
         await tester.ClickRandomButton<HomeScreenTableItemView>(
@@ -43,7 +43,7 @@ public class DemoLoopHomeScreen : ITestScenario
         await WaitForHomeScreen(tester);
     }
 
-    private static async Task VisitShop(ITester tester)
+    protected static async Task VisitShop(ITester tester)
     {
         tester.Log("Open shop");
         await tester.ClickButton<HomeHeaderBarPresenter>(header => header.SoftCurrencyInventoryItemWidget.Button);
@@ -56,7 +56,7 @@ public class DemoLoopHomeScreen : ITestScenario
         await WaitForHomeScreen(tester);
     }
 
-    private static async Task VisitDailySpin(ITester tester)
+    protected static async Task VisitDailySpin(ITester tester)
     {
         tester.Log("Clicked optional daily spin");
         if (!await tester.ClickOptionalButton<DailySpinButtonWidget>(tile => tile.SpinButton))
@@ -71,7 +71,7 @@ public class DemoLoopHomeScreen : ITestScenario
         await WaitForHomeScreen(tester);
     }
 
-    private static async Task VisitProfile(ITester tester)
+    protected static async Task VisitProfile(ITester tester)
     {
         tester.Log("Click avatar");
         await tester.ClickButton<HomeHeaderBarPresenter>(header => header.AvatarButton);
@@ -84,7 +84,7 @@ public class DemoLoopHomeScreen : ITestScenario
         await WaitForHomeScreen(tester);
     }
 
-    private static Task WaitForHomeScreen(ITester tester)
+    protected static Task WaitForHomeScreen(ITester tester)
     {
         tester.Log("Wait for home screen");
         return tester.WaitFor<HomeScreenPresenter>();
