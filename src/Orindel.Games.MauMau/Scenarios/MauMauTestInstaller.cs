@@ -3,5 +3,11 @@ using Orindel.TestAutomation.Steps;
 
 namespace Orindel.Games.MauMau.Scenarios;
 
+/// <summary>Scenario 0 is a newcomer's first run, 1 the shop.</summary>
 public sealed class MauMauTestInstaller()
-    : GameTestInstaller("MauMauGame", new GameSteps(), typeof(ShopInteractionTest));
+    : GameTestInstaller(
+        "MauMau",
+        new GameSteps { PlayCoreGame = MauMauTesterExtensions.PlayCoreGame },
+        typeof(MauMauDemoLoopHomeScreen),
+        typeof(ShopInteractionTest)
+    );

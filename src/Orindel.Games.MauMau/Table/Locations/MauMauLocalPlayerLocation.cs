@@ -188,8 +188,11 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation, ILocationPoi
         }
     }
 
+    // The front-most card of this hand under the pointer, found by hit test as the event may name no node.
     private MauMauCardView? CardUnder(PointerEvent pointer) =>
-        pointer.Hit?.GetInParents<MauMauCardView>() is { } card && CardViews.Contains(card) ? card : null;
+        (pointer.Hit is { } hit ? [hit] : Stage.Input.HitTest(pointer.Position))
+            .Select(node => node.GetInParents<MauMauCardView>())
+            .FirstOrDefault(card => card is not null && CardViews.Contains(card));
 
     private MauMauDropZone? DropZoneUnder(PointerEvent pointer) =>
         Stage
