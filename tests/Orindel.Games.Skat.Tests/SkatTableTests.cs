@@ -4,8 +4,10 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Skat.Tests;
@@ -22,9 +24,15 @@ public sealed class SkatTableTests
         var player = new SkatPlayer(app);
         player.SitDown(3);
 
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() =>
+            model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true } && model.LastTrickInfo.AllCardsPlayed
+        );
+        app.Click("LastTrickButton");
+        Assert.True(app.Find<SkatLastTrickPresenter>().Node.Active);
+
         player.PlayToLobby();
 
-        var model = app.Resolve<SkatCoreGameModel>().Local;
         Assert.True(player.CardsPlayed >= 5, $"{player.CardsPlayed} cards played in {model.NumberOfRounds} rounds");
         // Every full trick went to its winner.
         Assert.Equal(3, player.MostInTrick);

@@ -22,6 +22,7 @@ public sealed class SkatSamples : ISampleSet
     public IEnumerable<Sample> Samples =>
         [
             new AppSample("SkatTable", PlayToATrick) { Games = [GameId.Skat], Spoils = true },
+            new AppSample("SkatLastTrick", ShowLastTrick) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRules", ShowRules) { Games = [GameId.Skat] },
             new AppSample("SkatRoundResult", app => ShowResult(app, final: false))
             {
@@ -38,17 +39,35 @@ public sealed class SkatSamples : ISampleSet
     /// <summary>Sits down with two bots and plays until a trick lies in the middle and it is the player's card.</summary>
     private static void PlayToATrick(HeadlessApp app)
     {
+        var piles = app.Resolve<SkatPilesManager>();
+        PlayUntil(
+            app,
+            model =>
+                model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true }
+                && piles.GetPileView(SkatPileType.Trick)?.AmountCards == 2
+        );
+    }
+
+    private static void ShowLastTrick(HeadlessApp app)
+    {
+        PlayUntil(
+            app,
+            model =>
+                model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true } && model.LastTrickInfo.AllCardsPlayed
+        );
+        app.Click("LastTrickButton");
+        app.Wait(0.5);
+    }
+
+    private static void PlayUntil(HeadlessApp app, Func<SkatLocalModel, bool> moment)
+    {
         var groups = app.Resolve<ITableGroupProvider>();
         var group = groups.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         app.Resolve<ITablesService>()
             .PlayTable(groups.GetTableGroupDefinition(group), groups.GetTableDefinition(group, "table_1")!, "lobby");
         var model = app.Resolve<SkatCoreGameModel>().Local;
         app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && model.NumberOfPlayers == 3);
-        var player = new SkatPlayer(app);
-        var trick = app.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Trick)!;
-        player.PlayUntil(() =>
-            model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true } && trick.AmountCards == 2
-        );
+        new SkatPlayer(app).PlayUntil(() => moment(model));
         app.Wait(1);
     }
 

@@ -63,7 +63,10 @@ public sealed class PlayCardActionCommand : SkatServerMessageCommand<PlayCardAct
             Data.PointsInSkat
         );
         if (Data.TrickInfo.AllCardsPlayed)
+        {
             Cards.CollectTrick(Data.TrickInfo.WinnerIndex, isInstant);
+            MessageBus.Publish(new SkatCoreGameMessages.ShowLastTrick(false));
+        }
         return false;
     }
 }

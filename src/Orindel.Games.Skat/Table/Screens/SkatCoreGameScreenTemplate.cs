@@ -49,7 +49,7 @@ public static class SkatCoreGameScreenTemplate
                     .At(0, 60)
                     .Scaled(0.85f)
                     .With(new SkatTrickLayouter { AnimationTime = move }, trick),
-                TrickPile(tricks[0]).Dock(Edge.BottomRight, 330, 330),
+                TrickPile(tricks[0]).Dock(Edge.BottomLeft, 200, 400),
                 TrickPile(tricks[1]).Dock(Edge.Top, -SkatSeatsTemplate.OpponentX + 330, 230),
                 TrickPile(tricks[2]).Dock(Edge.Top, SkatSeatsTemplate.OpponentX - 330, 230),
                 SkatSeatsTemplate.Seats(hand, [pushed, trick, skat, deck, .. tricks], out var seats),
@@ -74,7 +74,10 @@ public static class SkatCoreGameScreenTemplate
                     .With(new SkatLayouterHorizontal { MaxOffsetPerCard = 200, AnimationTime = 0.2f }, pushed),
                 SkatAnnouncePanelTemplate.Build().Dock(Edge.Bottom, 0, 380).As(out var announce),
                 SkatActionButtonsTemplate.Build().Dock(Edge.Bottom, 0, 420),
-                SkatActionButtonsTemplate.Build(duringPlay: true).Dock(Edge.BottomRight, 60, 230)
+                Column(SkatLastTrickTemplate.Button(), SkatActionButtonsTemplate.Build(duringPlay: true))
+                    .Gap(16)
+                    .Dock(Edge.BottomRight, 60, 230),
+                SkatLastTrickTemplate.Panel().At(0, 80)
             )
                 .Cover()
                 .Faded(1)
