@@ -170,6 +170,80 @@ public static class BoardArt
             new Insets(8, 8)
         );
 
+    /// <summary>A board in play for a table's tile: the game under way, two dice thrown in front, on the table's cloth.</summary>
+    public static Sprite Scene(Color cloth) =>
+        Sprites.Centered($"Board_Scene_{cloth}", 400, 300, c => PaintScene(c, cloth), new Insets(12, 12));
+
+    private static void PaintScene(SKCanvas c, Color cloth)
+    {
+        var frame = new SKRect(-180, -118, 180, 92);
+        c.Box(frame.Moved(0, 10), 22, Brush.Dark(0.45f).Soft(10));
+        c.Box(frame, 22, Brush.Slant(Palette.Wood.Lighter(0.2f), Palette.Wood, Palette.Wood.Shaded(0.35f)));
+        foreach (var left in new[] { -166f, 8f })
+        {
+            var field = new SKRect(left, -104, left + 158, 78);
+            c.Box(field, 6, Brush.Outward(cloth.Lighter(0.1f), cloth.Shaded(0.45f)));
+            for (var point = 0; point < 6; point++)
+            {
+                var x = field.Left + 13 + point * 26.3f;
+                var light = point % 2 == 0;
+                c.Polygon(
+                    light ? PointLight : PointDark,
+                    new(x - 12, field.Top),
+                    new(x + 12, field.Top),
+                    new(x, field.Top + 72)
+                );
+                c.Polygon(
+                    light ? PointDark : PointLight,
+                    new(x - 12, field.Bottom),
+                    new(x + 12, field.Bottom),
+                    new(x, field.Bottom - 72)
+                );
+            }
+        }
+        c.Box(new SKRect(-8, -104, 8, 78), 4, Brush.Down(Palette.Wood.Shaded(0.45f), Palette.Wood.Shaded(0.25f)));
+
+        // A few stacks of each colour, as in the middle of a game.
+        (float X, bool Top, int Count, bool White)[] stacks =
+        [
+            (-153, true, 4, true),
+            (-74, true, 2, false),
+            (21, true, 3, false),
+            (126, true, 2, true),
+            (-153, false, 3, false),
+            (-100, false, 2, true),
+            (47, false, 3, true),
+            (152, false, 4, false),
+        ];
+        foreach (var (x, top, count, white) in stacks)
+        {
+            for (var i = 0; i < count; i++)
+                SceneChecker(c, x, top ? -92 + i * 20 : 66 - i * 20, white);
+        }
+
+        SceneDie(c, 70, 112, -14, 5);
+        SceneDie(c, 122, 104, 18, 3);
+    }
+
+    private static void SceneChecker(SKCanvas c, float x, float y, bool white)
+    {
+        var (face, rim) = white ? (Ivory, Color.Rgb(0xC9B78F)) : (Ebony, Color.Rgb(0x11141E));
+        c.Disc(x, y + 2, 11, Brush.Dark(0.4f).Soft(2));
+        c.Disc(x, y, 11, rim);
+        c.Disc(x, y - 0.5f, 8.5f, Brush.Down(face.Lighter(0.15f), face));
+    }
+
+    private static void SceneDie(SKCanvas c, float x, float y, float degrees, int value)
+    {
+        using var _ = c.At(x, y);
+        c.RotateDegrees(degrees);
+        var box = new SKRect(-22, -22, 22, 22);
+        c.Box(box.Moved(0, 4), 9, Brush.Dark(0.45f).Soft(4));
+        c.Box(box, 9, Brush.Slant(Color.White, Ivory, Color.Rgb(0xE2D6BC)));
+        foreach (var (px, py) in Pips(value))
+            c.Disc(px * 11, py * 11, 4, Palette.Ink);
+    }
+
     /// <summary>Where the pips of a face sit, in thirds of the die from its middle.</summary>
     public static IReadOnlyList<(int X, int Y)> Pips(int value) =>
         value switch
