@@ -1,5 +1,6 @@
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.GameDesign.Shop;
+using Orindel.Server.GameDesign.Stickers;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Offers;
@@ -27,6 +28,12 @@ internal abstract class StandardDesign<TConfig> : IGameDesign
         config.ShopPrice.Value = StorePrices.Of(config.Packs.Value);
         config.OfferTriggers.Value = OfferCatalogue.Triggers();
         addOwnValues(config);
+        config.StickerSeasons.Value = StickerCalendar.Create();
+        config.StickerAlbums.Value = StickerAlbums.Create();
+        config.StickerList.Value = StickerAlbums.Stickers();
+        config.StickerPacks.Value = StickerPacks.Create();
+        config.StickerDuplicates.Value = StickerPacks.Duplicates();
+        config.StickerTableDrops.Value = StickerPacks.TableDrops(config.TableGroups);
 
         Config = config;
         Variants = [.. manager.GetValues().Select(ConfigVariant.Of)];
