@@ -21,7 +21,9 @@ internal static class LoginConfig
         FlagNames.DeckNumbersSimplifiedFourColorsEnabled,
         FlagNames.EnableVideoAdsDailyWheel,
         FlagNames.EnableVideoAdsFreeChips,
+        FlagNames.ForcedUseJokerEnabled,
         FlagNames.PlayerCountTableSelectionEnabled,
+        FlagNames.StickerCollectionEnabled,
         FlagNames.TableModifiersEnabled,
         FlagNames.VipSystemEnabled,
     ];
@@ -35,7 +37,6 @@ internal static class LoginConfig
         FlagNames.LeagueRankProgressPopupEnabled,
         FlagNames.MissionsEnabled,
         FlagNames.MomentumEventFeatureEnabled,
-        FlagNames.StickerCollectionEnabled,
         FlagNames.TournamentsEnabled,
     ];
 

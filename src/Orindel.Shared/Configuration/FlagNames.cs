@@ -17,6 +17,7 @@ public static class FlagNames
     public const string EnableVideoAdsFreeChips = "ff_EnableVideoAdsFreeChips";
     public const string EventFeatureEnabled = "ff_EventFeatureEnabled";
     public const string ExtendedFtue = "ff_ExtendedFtue";
+    public const string ForcedUseJokerEnabled = "ff_ForcedUseJokerEnabled";
     public const string Ftue = "ff_Ftue";
     public const string FtueMissionEnabled = "ff_FtueMissionEnabled";
     public const string GoingOutEnabled = "ff_GoingOutEnabled";
