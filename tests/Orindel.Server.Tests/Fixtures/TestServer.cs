@@ -16,9 +16,14 @@ public sealed class TestServer : IAsyncDisposable
     private readonly ServerOptions options;
     private LocalServer? server;
 
-    private TestServer(GameId game, SteppedClock clock, Func<ServerOptions, ServerOptions>? adjust)
+    private TestServer(
+        GameId game,
+        SteppedClock clock,
+        Func<ServerOptions, ServerOptions>? adjust,
+        EnvironmentIdReference environment
+    )
     {
-        (Project, Clock) = (new(game, EnvironmentId.Production.Reference), clock);
+        (Project, Clock) = (new(game, environment), clock);
         options = new(Folder) { Time = Clock, Hold = Clock.Hold };
         options = adjust?.Invoke(options) ?? options;
     }
@@ -31,10 +36,11 @@ public sealed class TestServer : IAsyncDisposable
     public static async Task<TestServer> StartAsync(
         GameId game = GameId.VivurOv,
         SteppedClock? clock = null,
-        Func<ServerOptions, ServerOptions>? adjust = null
+        Func<ServerOptions, ServerOptions>? adjust = null,
+        EnvironmentIdReference? environment = null
     )
     {
-        var server = new TestServer(game, clock ?? new(), adjust);
+        var server = new TestServer(game, clock ?? new(), adjust, environment ?? EnvironmentId.Production.Reference);
         await server.RestartAsync().ConfigureAwait(false);
         return server;
     }
