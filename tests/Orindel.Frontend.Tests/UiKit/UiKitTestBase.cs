@@ -40,7 +40,7 @@ public abstract class UiKitTestBase : IDisposable
             builder.RegisterInstance(Spy.Of<IHelpshiftService>(Calls, true));
             builder.RegisterInstance(Spy.Of<IInventoryService>(Calls, Inventory));
             builder.RegisterInstance(
-                Spy.Of<ICardSpritesService>(Calls, new DeckSprites(), DeckColorType.TwoColors, DeckLoad.Task)
+                Spy.Of<ICardSpritesService>(Calls, new DeckSprites(), DeckColorType.TwoColors, DeckLoad.Task, "Classic")
             );
         });
     }
