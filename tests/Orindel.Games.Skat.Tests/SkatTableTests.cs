@@ -34,7 +34,8 @@ public sealed class SkatTableTests
         player.PlayToLobby();
 
         Assert.True(player.CardsPlayed >= 5, $"{player.CardsPlayed} cards played in {model.NumberOfRounds} rounds");
-        // Every full trick went to its winner.
+        Assert.True(player.CardsDragged > 0);
+        // Every full trick went to its winner, the dragged cards' tricks too.
         Assert.Equal(3, player.MostInTrick);
         Assert.Empty(app.Errors);
     }

@@ -17,6 +17,7 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
 {
     public int Moves { get; private set; }
     public int CardsPlayed { get; private set; }
+    public int CardsDragged { get; private set; }
     public int Announced { get; private set; }
 
     /// <summary>The most cards the trick in the middle held at once: a full trick is taken away.</summary>
@@ -108,7 +109,15 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
         var hand = App.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Hand);
         if (hand?.CardViews.FirstOrDefault(card => model.IsLegal(card.Id)) is not { } card)
             return;
-        App.Click(card.Node);
+        // Every other card is dragged out of the hand, the rest are tapped.
+        if (CardsPlayed % 2 == 1)
+        {
+            var from = App.Reach(card.Node);
+            App.Host.Drag(from, from - new Vector2(0, App.Stage.Screen.Height / 3f), frames: 10);
+            CardsDragged++;
+        }
+        else
+            App.Click(card.Node);
         CardsPlayed++;
         Moves++;
     }
