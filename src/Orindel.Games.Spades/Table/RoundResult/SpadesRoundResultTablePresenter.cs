@@ -108,8 +108,8 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
         IReadOnlyList<(SpadesRoundResultTableRowPresenter Row, IReadOnlyList<int> Scores)> rounds
     )
     {
-        var container = activeRoundScoreContainer =
-            rounds.Count > 2 ? ScrollableRoundScoreContainer : StaticRoundScoresContainer;
+        // The rows stand in one column, however many rounds there were.
+        var container = activeRoundScoreContainer = StaticRoundScoresContainer;
         container.Node.Active = true;
         ScrollablePart.Node.Active = container == ScrollableRoundScoreContainer;
         foreach (var (row, scores) in rounds)
@@ -181,7 +181,7 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
             row.Node.Active = true;
             row.Show();
         }
-        Reveal([.. visible, .. BagPenaltyRows.Where(row => row.Node.Active)]);
+        Reveal([.. visible, .. BagPenaltyRows]);
         ScrollToNewest();
     }
 
@@ -224,8 +224,10 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
 
     public void PlayWinnerHighlightSfx() => Audio.PlaySfx(Sounds.WinHighlight);
 
-    protected override void OnLoaded()
+    // A part of the popup's view, it has no hooks of its own: it takes the clip's calls from its creation.
+    protected override void OnCreated()
     {
+        base.OnCreated();
         Animator.OnEvent(nameof(PlayShowTableSfx), PlayShowTableSfx);
         Animator.OnEvent(nameof(ShowBidTableValues), ShowBidTableValues);
         Animator.OnEvent(nameof(ShowScoreTableValues), ShowScoreTableValues);

@@ -52,7 +52,10 @@ internal static class SpadesRoundResultTemplates
         var total = Fixed(columns, "CoreGame.RoundResultPopup.Total", Palette.Ink, out var totalRow, strong: true);
         var staticRounds = Column().Gap(4).Named("StaticRounds");
         var scrollRounds = Column().Gap(4).Named("ScrollRounds");
-        var scroll = ScrollList(out var scrollView, scrollRounds).Height(RowHeight * 2 + 8).Named("ScrollablePart");
+        var scroll = ScrollList(out var scrollView, scrollRounds)
+            .Height(RowHeight * 2 + 8)
+            .Named("ScrollablePart")
+            .Hidden();
 
         var highlights = Enumerable.Range(0, 4).Select(_ => ColumnHighlights(columns)).ToList();
         var body = Column(

@@ -1,0 +1,144 @@
+using Orindel.Driving;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Bots;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.App;
+using Orindel.Games.Spades.Scenarios.Players;
+using Orindel.Games.Spades.Table;
+using Orindel.Games.Spades.Table.Bidding;
+using Orindel.Games.Spades.Table.Celebration;
+using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Table.RoundResult;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Spades.Messages.Server;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>Spades' own views: the table while bidding, the blind-nil question, the spades-broken banner, the results.</summary>
+public sealed class SpadesSamples : ISampleSet
+{
+    public static IReadOnlyList<GameId> Games { get; } = [GameId.Spades];
+
+    private static readonly string[] Seats = ["me", "a", "b", "c"];
+
+    public IEnumerable<Sample> Samples =>
+        [
+            .. new Sample[]
+            {
+                new AppSample("SpadesTableBidding", Bidding) { Spoils = true },
+                new AppSample("SpadesBlindNilPopup", BlindNil),
+                new AppSample("SpadesBrokenCelebration", Broken),
+                new AppSample("SpadesRoundResultTeams", app => Result(app, teams: 2, isOver: false)),
+                new AppSample("SpadesRoundResultSoloLast", app => Result(app, teams: 4, isOver: true)),
+            }.Select(sample => sample with { Games = Games }),
+        ];
+
+    private static void Bidding(HeadlessApp app)
+    {
+        app.Resolve<IRuleSetService>().SetTeamCount(TableGroupCategoryIds.FixedEntry, SpadesRuleSetService.TeamMode);
+        new SpadesPlayer(app).SitDown(4);
+        app.Find<SpadesBiddingPopupPresenter>(popup => popup.IsVisible, seconds: 120);
+        app.Wait(1);
+    }
+
+    private static void BlindNil(HeadlessApp app) =>
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SpadesUiCatalog>().BlindNilChoicePopup,
+                UiCanvasList.GameplayPopups,
+                new SpadesBlindNilPopupUiData(0, DateTimeExt.UtcServer, DateTimeExt.UtcServer.AddSeconds(12))
+            );
+
+    private static void Broken(HeadlessApp app)
+    {
+        app.Resolve<SpadesCelebrationService>().ShowCelebration(SpadesCelebrationType.SpadesBroken);
+        app.Wait(1.2);
+    }
+
+    private static void Result(HeadlessApp app, int teams, bool isOver)
+    {
+        var model = app.Resolve<SpadesClientModel>();
+        (model.NumberOfPlayers, model.LocalPlayerIndex) = (4, 0);
+        model.SetTeamBasedData(
+            teams == 2
+                ?
+                [
+                    [0, 2],
+                    [1, 3],
+                ]
+                :
+                [
+                    [0],
+                    [1],
+                    [2],
+                    [3],
+                ]
+        );
+        model.SetLocalPlayerIndexLookup(
+            new()
+            {
+                [0] = 0,
+                [1] = 1,
+                [2] = 2,
+                [3] = 3,
+            }
+        );
+        model.CurrentRoundIndex = 2;
+        model.IsGameOver = isOver;
+        var rounds = new[] { Round(teams, 3, 0), Round(teams, 2, 1), Round(teams, 4, 2) };
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SpadesUiCatalog>().RoundResultPopup,
+                UiCanvasList.GameplayPopups,
+                new SpadesRoundEndData(
+                    new()
+                    {
+                        CurrentRoundIndex = 2,
+                        IsGameOver = isOver,
+                        RoundResults = [.. rounds],
+                        TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(20),
+                    },
+                    Match(app)
+                )
+            );
+        app.Wait(3.5);
+    }
+
+    private static MatchModel Match(HeadlessApp app)
+    {
+        var match = new MatchModel { Match = new() { PlayerOrder = [.. Seats] } };
+        match.PublicProfiles[Seats[0]] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
+        match.PublicProfiles["a"] = BotProfiles.CreateNamed("a", "Charlie", "Avatar_Male_3");
+        match.PublicProfiles["b"] = BotProfiles.CreateNamed("b", "Rosie", "Avatar_Female_4");
+        match.PublicProfiles["c"] = BotProfiles.CreateNamed("c", "Hank", "Avatar_Male_7");
+        foreach (var seat in Seats)
+            match.Match.GameStatus.PlayerStatus[seat] = 3;
+        return match;
+    }
+
+    /// <summary>A round whose bids are 3, 2, 4 and 0 (a nil), with the totals growing by round.</summary>
+    private static SpadesRoundResult Round(int teams, int tricks, int index)
+    {
+        int[] bids = [3, 2, 4, 0];
+        int[] taken = [tricks, 3, 6 - tricks + 1, 13 - tricks - 3 - (6 - tricks + 1)];
+        int Team(int[] values, int seat) => teams == 2 ? values[seat % 2] + values[seat % 2 + 2] : values[seat];
+        return new()
+        {
+            PlayerRoundBid = [.. bids],
+            PlayerRoundTricks = [.. taken],
+            PlayerRoundNilBonus = [0, 0, 0, taken[3] == 0 ? 100 : -100],
+            TeamRoundBids = [.. Enumerable.Range(0, 4).Select(seat => Team(bids, seat))],
+            TeamRoundTricks = [.. Enumerable.Range(0, 4).Select(seat => Team(taken, seat))],
+            TeamRoundScores = [.. Enumerable.Range(0, 4).Select(seat => 10 * Team(bids, seat) + index)],
+            TeamFinalBags = [.. Enumerable.Range(0, 4).Select(seat => index + seat % 2)],
+            TeamFinalBagPenalties = [0, 0, 0, 0],
+            TeamFinalScores = [.. Enumerable.Range(0, 4).Select(seat => (index + 1) * 10 * Team(bids, seat))],
+            FinalPlacement = teams == 2 ? [0, 1, 0, 1] : [0, 2, 1, 3],
+        };
+    }
+}
