@@ -83,8 +83,7 @@ internal sealed class SpadesDesign()
         IGameDesign
 {
     /// <summary>
-    /// The first-time flow with its questions. Spades always seats four, choosing partners or solo in its own tabs, and
-    /// its lobby runs no table modifiers.
+    /// The first-time flow with its questions. Spades always seats four, choosing partners or solo in its own tabs.
     /// </summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
         new Dictionary<string, bool>
@@ -94,6 +93,5 @@ internal sealed class SpadesDesign()
             [FlagNames.SkillSelectionPopupEnabled] = true,
             [FlagNames.PreferredTeamCountEnabled] = true,
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
-            [FlagNames.TableModifiersEnabled] = false,
         };
 }
