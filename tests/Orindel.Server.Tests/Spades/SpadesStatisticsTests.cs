@@ -61,3 +61,28 @@ public sealed class SpadesStatisticsTests
         return new(0, rank, suit);
     }
 }
+
+public sealed class SpadesTutorialDealTests
+{
+    [Theory]
+    [InlineData(1UL)]
+    [InlineData(7UL)]
+    public void The_tutorial_hands_seat_zero_its_prepared_cards_and_the_rest_of_one_whole_deck(ulong seed)
+    {
+        var round = new SpadesRound(
+            new CoreGameRandom(seed),
+            0,
+            3,
+            [false, false, false, false],
+            SpadesTutorialDeal.FirstHand
+        );
+
+        Assert.Equal(
+            SpadesTutorialDeal.FirstHand.Select(card => (card.Rank, card.Suit)).Order(),
+            round.Hands[0].Select(card => (card.Rank, card.Suit)).Order()
+        );
+        var all = round.Hands.SelectMany(hand => hand).ToList();
+        Assert.Equal(Enumerable.Range(0, 52), all.Select(card => card.Id).Order());
+        Assert.Equal(52, all.DistinctBy(card => (card.Rank, card.Suit)).Count());
+    }
+}

@@ -46,7 +46,13 @@ internal sealed partial class SpadesReferee
     private Announcement DealRound()
     {
         var index = results.Count;
-        round = new(random, index, (firstDealer + index) % SpadesSeating.Seats, OffersOfBlindNil(index));
+        round = new(
+            random,
+            index,
+            (firstDealer + index) % SpadesSeating.Seats,
+            OffersOfBlindNil(index),
+            IsTutorial && index == 0 ? SpadesTutorialDeal.FirstHand : null
+        );
         phase = Phase.BetweenTurns;
         return Tell(
             Nobody,

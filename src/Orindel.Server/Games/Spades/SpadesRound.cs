@@ -8,14 +8,21 @@ namespace Orindel.Server.Games.Spades;
 /// <summary>One deal: the hands, the bids, and the tricks as they are played.</summary>
 internal sealed class SpadesRound
 {
-    public SpadesRound(CoreGameRandom random, int index, int dealer, IReadOnlyList<bool> offersBlindNil)
+    /// <param name="firstHand">Cards that seat 0 is dealt, as the tutorial prepares them; the rest is shuffled.</param>
+    public SpadesRound(
+        CoreGameRandom random,
+        int index,
+        int dealer,
+        IReadOnlyList<bool> offersBlindNil,
+        IReadOnlyList<SpadesCardVo>? firstHand = null
+    )
     {
         Index = index;
         Dealer = dealer;
         Active = SpadesSeating.Next(dealer);
         Leader = Active;
         OffersBlindNil = offersBlindNil;
-        Hands = Deal(random);
+        Hands = Deal(random, firstHand);
     }
 
     public int Index { get; }
@@ -123,7 +130,7 @@ internal sealed class SpadesRound
             ? null
             : Trick.Aggregate((best, next) => Beats(next.Card, best.Card, LedSuit!.Value) ? next : best);
 
-    private static List<SpadesCardVo>[] Deal(CoreGameRandom random)
+    private static List<SpadesCardVo>[] Deal(CoreGameRandom random, IReadOnlyList<SpadesCardVo>? firstHand)
     {
         List<SpadesCardVo> deck =
         [
@@ -134,13 +141,20 @@ internal sealed class SpadesRound
         foreach (var (card, id) in deck.Select((card, id) => (card, id)))
             card.Id = id;
 
-        CardDeal.Shuffle<SpadesCardVo, SpadesSuit, SpadesRank>(random, deck, []);
+        IReadOnlyList<IReadOnlyList<SpadesCardVo>> fixedCards = firstHand is null
+            ? []
+            :
+            [
+                [.. firstHand.Select(card => new SpadesCardVo(-1, card.Rank, card.Suit))],
+            ];
+        var picked = CardDeal.Shuffle<SpadesCardVo, SpadesSuit, SpadesRank>(random, deck, fixedCards);
+        var held = picked.SelectMany(cards => cards).Concat(deck).ToList();
         return
         [
             .. Enumerable
                 .Range(0, SpadesSeating.Seats)
                 .Select(seat =>
-                    deck.GetRange(seat * SpadesCoreGameConfig.CardsPerHand, SpadesCoreGameConfig.CardsPerHand)
+                    held.GetRange(seat * SpadesCoreGameConfig.CardsPerHand, SpadesCoreGameConfig.CardsPerHand)
                 ),
         ];
     }
