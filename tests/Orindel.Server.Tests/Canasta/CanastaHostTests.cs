@@ -14,6 +14,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Chat;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Server.Tests.Canasta;
@@ -43,32 +44,7 @@ public sealed class CanastaHostTests : IAsyncLifetime
     {
         var anna = await WirePlayer.Seasoned(server, ruleset: CanastaRuleSet.Classic);
         await anna.SitDown($"FixedEntry_{players}");
-        var answered = -1;
-        var confirmed = 0;
-        for (
-            var rounds = 0;
-            !Told(anna).Any(value => value is CanastaRoundResultMessageValue { IsGameOver: true });
-            rounds++
-        )
-        {
-            Assert.True(rounds < 20000, "the match does not end");
-            var last = Told(anna).LastOrDefault();
-            var results = Told(anna).Count(value => value is CanastaRoundResultMessageValue);
-            if (last is CanastaRoundResultMessageValue && confirmed < results)
-            {
-                confirmed = results;
-                await anna.Move(
-                    Encode(CanastaClientMessageKey.ConfirmRoundResult, new CanastaConfirmRoundResultMessageValue())
-                );
-            }
-            else if (Answer(last) is { } answer && answered != anna.Steps[^1].Index)
-            {
-                answered = anna.Steps[^1].Index;
-                await anna.Move(answer);
-            }
-            else
-                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
-        }
+        await PlayToTheEnd(anna);
 
         var told = Told(anna);
         Assert.Equal(players, told.OfType<CanastaGameSetupMessageValue>().Single().PlayerOrder!.Count);
@@ -82,6 +58,35 @@ public sealed class CanastaHostTests : IAsyncLifetime
             int.Parse(Table(players).TableTicketData[TicketDataConstants.NumberOfRoundsKey]),
             result.RoundResults!.Count
         );
+    }
+
+    [Fact]
+    public async Task TwoPlayersShareAFourSeatTableChatAndEachSideIsPaidAsOne()
+    {
+        WirePlayer[] players =
+        [
+            await WirePlayer.Seasoned(server, ruleset: CanastaRuleSet.Classic),
+            await WirePlayer.Seasoned(server, ruleset: CanastaRuleSet.Classic),
+        ];
+        foreach (var player in players)
+            await player.Buy("FixedEntry_4");
+        // The match is made once the lobby has given up waiting for more people and seated bots.
+        await server.AdvanceAsync(TimeSpan.FromSeconds(30));
+        foreach (var player in players)
+            await player.Connect();
+        foreach (var player in players)
+            await player.Ready();
+        var (anna, ben) = (players[0], players[1]);
+        Assert.False(anna.WasAborted || ben.WasAborted);
+
+        await anna.Send(MatchHubMethods.SendChatMessage, MatchChatContext.Emoji, Emoji.Party);
+        Assert.Equal(anna.Account.Id, Assert.Single(ben.Chat).PlayerId);
+        var (annaSeat, benSeat) = (Seat(anna), Seat(ben));
+        await PlayToTheEnd(anna, ben);
+
+        var places = (await anna.Resolve()).Match!.GameStatus.Places;
+        Assert.Equal(annaSeat % 2 == benSeat % 2, places[annaSeat] == places[benSeat]);
+        Assert.Equal(TicketResolveType.Reward, (await ben.Resolve()).ResolveType);
     }
 
     [Fact]
@@ -109,6 +114,44 @@ public sealed class CanastaHostTests : IAsyncLifetime
             Assert.All(ladder.GetTables(), table => Assert.Equal(2, table.Rewards.Count));
         }
     }
+
+    /// <summary>Answers each player's turns and results until the match is over for all of them.</summary>
+    private async Task PlayToTheEnd(params WirePlayer[] players)
+    {
+        var answered = players.ToDictionary(player => player, _ => -1);
+        var confirmed = players.ToDictionary(player => player, _ => 0);
+        for (var rounds = 0; !players.All(IsOver); rounds++)
+        {
+            Assert.True(rounds < 20000, "the match does not end");
+            var moved = false;
+            foreach (var player in players.Where(player => player.Steps.Count > 0 && !IsOver(player)))
+            {
+                var last = Told(player).LastOrDefault();
+                var results = Told(player).Count(value => value is CanastaRoundResultMessageValue);
+                if (last is CanastaRoundResultMessageValue && confirmed[player] < results)
+                {
+                    confirmed[player] = results;
+                    await player.Move(
+                        Encode(CanastaClientMessageKey.ConfirmRoundResult, new CanastaConfirmRoundResultMessageValue())
+                    );
+                    moved = true;
+                }
+                else if (Answer(last) is { } answer && answered[player] != player.Steps[^1].Index)
+                {
+                    answered[player] = player.Steps[^1].Index;
+                    await player.Move(answer);
+                    moved = true;
+                }
+            }
+            if (!moved)
+                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
+        }
+    }
+
+    private static bool IsOver(WirePlayer player) =>
+        Told(player).Any(value => value is CanastaRoundResultMessageValue { IsGameOver: true });
+
+    private static int Seat(WirePlayer player) => player.Match!.GetPlayerIndex(player.Account.Id);
 
     private static TableDefinition Table(int players) =>
         Designs.For(GameId.Canasta).FindTable($"FixedEntry_{players}", "table_1")!;
