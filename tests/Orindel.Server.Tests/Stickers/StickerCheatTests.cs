@@ -53,6 +53,11 @@ public sealed class StickerCheatTests
         );
         Assert.Equal(9, album.Season.CurrentAlbumProgress.ChapterProgress[1].StickerIds.Count);
         Assert.Equal(RequestErrorCode.Success, await album.ClaimChapter(chapter.ChapterId));
+        Assert.Equal(
+            RequestErrorCode.Success,
+            await Cheat(new CheatsRequests.FillChapterInCurrentAlbum.RequestPayload())
+        );
+        Assert.Equal(9, album.Season.CurrentAlbumProgress.ChapterProgress[0].StickerIds.Count);
 
         Assert.Equal(
             RequestErrorCode.Success,

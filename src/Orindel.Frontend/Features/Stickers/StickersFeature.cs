@@ -1,8 +1,12 @@
 using Autofac;
+using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Triggers;
+using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
@@ -72,6 +76,52 @@ public abstract class StickersFeature : FeatureModule
                     () => stickers.CheckCollectionsOnboarding()
                 );
             });
+        foreach (var cheat in StickerCheats)
+            builder.AddEntry(cheat);
+    }
+
+    /// <summary>
+    /// The developer console's album cheats; each start of a season takes the next album. Their services are found when
+    /// one runs, since the console comes before them.
+    /// </summary>
+    private static IEnumerable<Func<IComponentContext, ConsoleCheat>> StickerCheats =>
+        [
+            scope =>
+            {
+                var (cheats, config) = (scope.Resolve<Lazy<CheatFunctions>>(), scope.Resolve<Lazy<IConfigService>>());
+                var started = 0;
+                return new ConsoleCheat(
+                    "ForceStartStickerSeason",
+                    () =>
+                    {
+                        var albums = config.Value.Values.StickerAlbums.Value;
+                        if (albums.Length > 0)
+                            cheats.Value.ForceStartStickerSeason(albums[started++ % albums.Length].AlbumId).Forget();
+                    }
+                );
+            },
+            scope =>
+                Cheat(scope, "ForceFinishCurrentStickerSeason", cheats => cheats.ForceFinishCurrentStickerSeason()),
+            scope =>
+            {
+                var (cheats, config) = (scope.Resolve<Lazy<CheatFunctions>>(), scope.Resolve<Lazy<IConfigService>>());
+                return new ConsoleCheat(
+                    "AddOldAlbum",
+                    () =>
+                    {
+                        if (config.Value.Values.StickerAlbums.Value.FirstOrDefault() is { } album)
+                            cheats.Value.AddOldAlbum(album.AlbumId, partiallyComplete: true).Forget();
+                    }
+                );
+            },
+            scope => Cheat(scope, "ClearStickerCollection", cheats => cheats.ClearStickerCollection()),
+            scope => Cheat(scope, "FillChapterInCurrentAlbum", cheats => cheats.FillChapterInCurrentAlbum(0)),
+        ];
+
+    private static ConsoleCheat Cheat(IComponentContext scope, string name, Func<CheatFunctions, Task> run)
+    {
+        var cheats = scope.Resolve<Lazy<CheatFunctions>>();
+        return new ConsoleCheat(name, () => run(cheats.Value).Forget());
     }
 
     private static void Open(IStickerCollectionService stickers, string referrer) =>

@@ -77,7 +77,7 @@ internal sealed class ClearStickerCollectionFunction : CheatFunction<ClearSticke
     }
 }
 
-/// <summary>Gives the current album's chapter every sticker it lacks.</summary>
+/// <summary>Gives the current album's chapter every sticker it lacks; chapter 0 is the first that lacks any.</summary>
 internal sealed class FillChapterInCurrentAlbumFunction : CheatFunction<FillChapterInCurrentAlbum.RequestPayload>
 {
     protected override void Cheat(Call call, FillChapterInCurrentAlbum.RequestPayload request)
@@ -85,8 +85,11 @@ internal sealed class FillChapterInCurrentAlbumFunction : CheatFunction<FillChap
         var book = new StickerBook(call);
         var season = book.Season;
         var chapter =
-            season.CurrentAlbumProgress.ChapterProgress.Find(each => each.ChapterId == request.ChapterId)
-            ?? throw new RefusedException("The current album has no such chapter.");
+            season.CurrentAlbumProgress.ChapterProgress.Find(each =>
+                request.ChapterId == 0
+                    ? each.StickerIds.Count < each.TotalStickers
+                    : each.ChapterId == request.ChapterId
+            ) ?? throw new RefusedException("The current album has no such chapter.");
         foreach (var sticker in book.Album(season.AlbumId).GetStickerForChapter(chapter.ChapterId))
             chapter.AddStickerId(sticker.StickerId, call.Now);
     }
