@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Scenarios.Players;
@@ -19,10 +20,21 @@ public sealed class SkatTableTests
     {
         Assert.IsType<SkatGame>(GameDescriptors.Find(GameId.Skat));
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat });
+        // Three always play, so the lobby offers no choice of seats.
+        var flags = app.Resolve<IFeatureFlagsService>();
+        Assert.False(flags.GetFlag(FeatureFlag.PlayerCountTableSelectionEnabled));
         var groupId = app.Resolve<ITableGroupProvider>().GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         Assert.Equal(TableGroupIds.FixedEntryTurnierSkat, groupId);
+        // The lobby offers no choice of seats: the first table of the group is asked for as its tile asks.
+        var groups = app.Resolve<ITableGroupProvider>();
+        app.Resolve<ITablesService>()
+            .PlayTable(
+                groups.GetTableGroupDefinition(groupId),
+                groups.GetTableDefinition(groupId, "table_1")!,
+                "lobby"
+            );
         var player = new SkatPlayer(app);
-        player.SitDown(3);
+        app.Until(() => app.IsOpen("CoreGameScreen") && app.Resolve<SkatCoreGameModel>().Local.NumberOfPlayers == 3);
 
         var model = app.Resolve<SkatCoreGameModel>().Local;
         player.PlayUntil(() =>

@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
@@ -78,4 +79,9 @@ internal static class SkatTables
 
 internal sealed class SkatDesign()
     : StandardDesign<SkatConfig>(GameId.Skat, config => config.SkatTableGroups.Value = SkatTables.Groups()),
-        IGameDesign;
+        IGameDesign
+{
+    /// <summary>Skat is always played by three, so its lobby offers no choice of seats.</summary>
+    public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
+        new Dictionary<string, bool> { [FlagNames.PlayerCountTableSelectionEnabled] = false };
+}
