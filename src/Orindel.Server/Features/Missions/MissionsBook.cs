@@ -1,0 +1,212 @@
+using Orindel.Server.Functions;
+using Orindel.Server.GameDesign;
+using Orindel.Server.Players;
+using Orindel.Server.Players.Items;
+using Orindel.Server.Storage;
+using Orindel.Shared.Definitions;
+using Orindel.Shared.Features.Missions;
+
+namespace Orindel.Server.Features.Missions;
+
+/// <summary>One player's missions in one transaction.</summary>
+internal sealed class MissionsBook(Transaction store, PlayerDocuments player)
+{
+    public MissionsBook(Call call)
+        : this(call.Store, call.Player) { }
+
+    private DateTime Now => store.Now;
+    private string Path => MissionsConstants.GetMissionsProgressPath(store.Root, player.Id);
+
+    /// <summary>The stored missions, or null before the first refresh. Reading them creates no document.</summary>
+    public MissionsProgress? Held =>
+        store.Get<MissionsProgress>(Path) is null ? null : store.Edit<MissionsProgress>(Path);
+
+    public bool IsUnlocked =>
+        player.PublicProfile.Level
+        >= Designs
+            .For(store.Project.Game)
+            .Config.FeatureUnlock.Value.GetUnlockLevel(MissionsConstants.FeatureUnlockName);
+
+    /// <summary>Deals a new bar and a new day where they are over or missing; current missions stay as they are.</summary>
+    public void Refresh()
+    {
+        if (!IsUnlocked)
+            return;
+
+        var progress = store.Edit<MissionsProgress>(Path);
+        var newBar =
+            progress.CurrentSeasonProgress is null
+            || progress.DynamicMissionsVersion == 0
+            || progress.IsBarExpired(Now);
+        if (newBar)
+            StartBar(progress);
+        if (newBar || progress.DailyMissionsProgress is null || progress.IsDailyMissionsExpired(Now))
+            StartDay(progress);
+        progress.DynamicMissionsVersion = MissionsPlan.Version;
+    }
+
+    /// <summary>Ends the running bar and day, which stay in the history.</summary>
+    public void End()
+    {
+        if (Held is not { } progress)
+            return;
+        ArchiveDay(progress);
+        ArchiveBar(progress);
+        progress.DailyMissionsProgress = null;
+        progress.CurrentSeasonProgress = null;
+        progress.CurrentSeasonId = -1;
+    }
+
+    /// <summary>Counts toward every running task of the type whose parameters the occasion meets.</summary>
+    public void Count(string type, long amount, IReadOnlyDictionary<string, object>? occasion = null)
+    {
+        if (amount <= 0 || Running is not { } progress)
+            return;
+        foreach (var task in progress.DailyMissionsProgress!.DailyTasks)
+            if (Counts(task, type, occasion))
+                task.CountToObjective(int.CreateSaturating(amount));
+    }
+
+    public void CollectTask(int index, ItemRouter items)
+    {
+        var tasks = (Running ?? throw new RefusedException("No missions are running."))
+            .DailyMissionsProgress!
+            .DailyTasks;
+        if (index < 0 || index >= tasks.Count)
+            throw new RefusedException($"There is no task {index}.");
+        var task = tasks[index];
+        if (!task.IsCompleted() || task.IsCollected)
+            throw new RefusedException($"Task {index} is not complete, or already collected.");
+
+        task.IsCollected = true;
+        task.CollectedTs = Now;
+        items.Grant(store, player, task.Rewards.Select(item => item.Clone()));
+    }
+
+    /// <summary>Pays the k-th reward of the bar (k from 1) while it is pending, which is at rank k + 1.</summary>
+    public void CollectBarReward(int k, ItemRouter items)
+    {
+        var bar = (Running ?? throw new RefusedException("No missions are running.")).CurrentSeasonProgress!;
+        if (k < 1 || k > bar.SelectedRewards.Count || !bar.PendingBarRewards.Remove(k + 1))
+            throw new RefusedException($"Bar reward {k} is not pending.");
+
+        bar.CollectedBarRewardsList.Add(new() { BarRewardIndex = k, CollectedTs = Now });
+        items.Grant(store, player, bar.SelectedRewards[k - 1].Reward.Select(item => item.Clone()));
+    }
+
+    /// <summary>Moves the bar by mission points: each step passed earns its reward, and the last step holds.</summary>
+    public void AddPoints(long points)
+    {
+        if (Running?.CurrentSeasonProgress is not { } bar)
+            return;
+        var rank = bar.BarRank;
+        while (points > 0 && rank.Rank - 1 < bar.BarRewards.Count)
+        {
+            var missing = bar.BarRewards[rank.Rank - 1].PointsRewardGoal - rank.Points;
+            if (points < missing)
+            {
+                rank.Points += (int)points;
+                return;
+            }
+            points -= missing;
+            rank.Points = 0;
+            rank.Rank++;
+            bar.PendingBarRewards.Add(rank.Rank);
+        }
+    }
+
+    /// <summary>The missions while both bar and day run.</summary>
+    private MissionsProgress? Running =>
+        Held is { CurrentSeasonProgress: not null, DailyMissionsProgress: not null } progress
+        && !progress.IsBarExpired(Now)
+        && !progress.IsDailyMissionsExpired(Now)
+            ? progress
+            : null;
+
+    private static bool Counts(MissionsTaskProgress task, string type, IReadOnlyDictionary<string, object>? occasion)
+    {
+        if (task.IsCompleted() || StripVersion(task.MissionType) != type)
+            return false;
+        foreach (var (name, value) in task.MissionParameters)
+        {
+            if (name is MissionTypeParameters.Amount or MissionTypeParameters.OffsetFromBaseTable)
+                continue;
+            if (occasion is null || !occasion.TryGetValue(name, out var actual))
+                return false;
+            if (
+                !string.Equals(
+                    Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
+                    Convert.ToString(actual, System.Globalization.CultureInfo.InvariantCulture),
+                    StringComparison.Ordinal
+                )
+            )
+                return false;
+        }
+        return true;
+    }
+
+    private static string StripVersion(string type) =>
+        type.EndsWith("_v2", StringComparison.Ordinal) ? type[..^3] : type;
+
+    private void StartBar(MissionsProgress progress)
+    {
+        var first = progress.CurrentSeasonProgress is null && progress.SeasonCounter == 0;
+        ArchiveBar(progress);
+        progress.CurrentSeasonId = MissionsPlan.SeasonId;
+        progress.CurrentSeasonBarIndex = first ? 0 : progress.CurrentSeasonBarIndex + 1;
+        progress.SeasonCounter++;
+        progress.CurrentSeasonProgress = new()
+        {
+            StartDate = Now,
+            EndDate = Now + MissionsPlan.BarLength,
+            BarId = MissionsPlan.BarId,
+            BaseTableOfUserForSeason = 1,
+            BarRewards = MissionsPlan.BarRewards(),
+            SelectedRewards = MissionsPlan.SelectedRewards(),
+        };
+    }
+
+    private void StartDay(MissionsProgress progress)
+    {
+        ArchiveDay(progress);
+        var bar = progress.CurrentSeasonProgress!;
+        var day = (int)((Now - bar.StartDate) / MissionsPlan.DayLength) + 1;
+        var reset = Now + MissionsPlan.DayLength;
+        progress.DailyMissionsCounter++;
+        progress.DailyMissionsProgress = new()
+        {
+            MissionTaskListId = day,
+            CreationTs = Now,
+            DailyTasksReset = reset < bar.EndDate ? reset : bar.EndDate,
+            DailyTasks = MissionsPlan.DailyTasks(day),
+        };
+    }
+
+    private static void ArchiveBar(MissionsProgress progress)
+    {
+        if (progress.CurrentSeasonProgress is { } bar)
+            progress.SeasonHistory.Add(
+                new()
+                {
+                    SeasonId = progress.CurrentSeasonId,
+                    SeasonCounter = progress.SeasonCounter,
+                    MissionsSeasonProgress = bar,
+                }
+            );
+    }
+
+    private static void ArchiveDay(MissionsProgress progress)
+    {
+        if (progress.DailyMissionsProgress is { } day)
+            progress.DailyMissionsHistory.Add(
+                new()
+                {
+                    SeasonId = progress.CurrentSeasonId,
+                    SeasonCounter = progress.SeasonCounter,
+                    MissionsStartTime = day.CreationTs,
+                    MissionsEndTime = day.DailyTasksReset,
+                    DailyTasks = day.DailyTasks,
+                }
+            );
+    }
+}
