@@ -69,6 +69,18 @@ public sealed class RunnerTests() : HarnessTestBase(scenarioNumber: 0)
         Assert.False(Tester.MockFeatureFlags![FeatureFlag.Ftue]);
     }
 
+    [Theory]
+    [InlineData("Elsewhere")]
+    [InlineData(null)]
+    public void A_scenario_that_sees_no_scene_of_the_games_name_fails_however_quietly_it_ends(string? sceneName)
+    {
+        Load(builder => builder.RegisterModule(new ShopGame(sceneName!)));
+
+        Assert.Contains("::FAILED::", Lines);
+        Assert.Contains($"No result for Scene '{sceneName}'", Lines);
+        Assert.DoesNotContain("::PASSED::", Lines);
+    }
+
     [Fact]
     public void The_play_mode_runner_raises_the_scenarios_failure()
     {
@@ -78,8 +90,11 @@ public sealed class RunnerTests() : HarnessTestBase(scenarioNumber: 0)
         Assert.Contains("Test scenario 'Script', is completed", Lines);
     }
 
-    private void Play(Action step) =>
+    private void Play(Action step)
+    {
+        Tester.SceneName = "Game";
         Load(builder => builder.RegisterInstance(new Script(step)).Keyed<ITestScenario>(0));
+    }
 
     private void Load(Action<ContainerBuilder> install)
     {
@@ -97,7 +112,8 @@ public sealed class RunnerTests() : HarnessTestBase(scenarioNumber: 0)
         }
     }
 
-    private sealed class ShopGame() : GameTestInstaller("Game", new GameSteps(), typeof(FlaggedShopTest));
+    private sealed class ShopGame(string sceneName = "Game")
+        : GameTestInstaller(sceneName, new GameSteps(), typeof(FlaggedShopTest));
 
     private sealed class FlaggedShopTest : ShopInteractionTest
     {

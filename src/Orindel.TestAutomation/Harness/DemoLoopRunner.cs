@@ -93,6 +93,10 @@ public sealed class DemoLoopRunner(
         {
             failure = exception;
         }
+
+        // A scenario that looked in no scene of the game has checked nothing, however quietly it ended.
+        if (failure is null && !concreteTester.SeesItsScene)
+            failure = new TestFailedException($"No result for Scene '{concreteTester.SceneName}'");
         Finish(failure);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class RunTimeTester
     // The scenes are defined under their paths.
     private Scene? NamedScene => scenes.Loaded.FirstOrDefault(scene => Path.GetFileName(scene.Name) == SceneName);
 
+    /// <summary>Whether a loaded scene has the name that the game gave; without it every search finds nothing.</summary>
+    public bool SeesItsScene => NamedScene is not null;
+
     public string GetLastAsyncUsage() => lastAsyncUsage;
 
     public T GetComponent<T>(Func<T, bool>? predicate = null)
