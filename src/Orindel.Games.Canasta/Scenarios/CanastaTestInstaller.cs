@@ -3,4 +3,5 @@ using Orindel.TestAutomation.Steps;
 
 namespace Orindel.Games.Canasta.Scenarios;
 
-public sealed class CanastaTestInstaller() : GameTestInstaller("Canasta", new GameSteps(), typeof(ShopInteractionTest));
+public sealed class CanastaTestInstaller()
+    : GameTestInstaller("Canasta", new GameSteps(), typeof(CanastaShopInteractionTest));

@@ -76,6 +76,15 @@ public sealed class MauMauDemoLoopHomeScreen : DemoLoopHomeScreen
 
 public static class MauMauTesterExtensions
 {
+    /// <param name="value">Whether the run goes through the onboarding; the first-time flow is left to the game.</param>
+    public static Dictionary<FeatureFlag, bool> GetFtueFlags(bool value = false) =>
+        new()
+        {
+            [FeatureFlag.IsOnboardingEnabled] = value,
+            [FeatureFlag.MissionsEnabled] = false,
+            [FeatureFlag.VipSystemEnabled] = true,
+        };
+
     /// <summary>Plays the match by taps until its end, then goes through the results to the lobby.</summary>
     public static async Task PlayCoreGame(ITester tester)
     {

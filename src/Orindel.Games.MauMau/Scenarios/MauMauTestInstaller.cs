@@ -9,5 +9,5 @@ public sealed class MauMauTestInstaller()
         "MauMau",
         new GameSteps { PlayCoreGame = MauMauTesterExtensions.PlayCoreGame },
         typeof(MauMauDemoLoopHomeScreen),
-        typeof(ShopInteractionTest)
+        typeof(MauMauShopInteractionTest)
     );

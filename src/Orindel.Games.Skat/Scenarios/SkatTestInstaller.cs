@@ -12,5 +12,5 @@ public sealed class SkatTestInstaller()
             WaitForLocalPlayer = SkatTableSteps.WaitForLocalPlayer,
         },
         typeof(SkatTutorialLoop),
-        typeof(ShopInteractionTest)
+        typeof(SkatShopInteractionTest)
     );
