@@ -26,7 +26,7 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
         views.HomeScreen = views.HomeScreen.WithTemplate(SpadesHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(Table.Screens.SpadesCoreGameScreenTemplate.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
-            PlayerProfilePopupTemplate.Build(new SpadesPlayerProfilePopupStats())
+            PlayerProfilePopupTemplate.Build(new SpadesPlayerProfilePopupStats(), ProfileSummaryLayout.FourHighlights)
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(SpadesGameRulesPopupTemplate.Build);
         views.EditPlayerProfilePopup = views.EditPlayerProfilePopup.WithTemplate(EditProfileTemplates.WithPreview);

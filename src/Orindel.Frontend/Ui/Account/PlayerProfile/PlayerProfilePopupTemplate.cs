@@ -16,9 +16,11 @@ public static class PlayerProfilePopupTemplate
     private const float ValueWidth = 200;
 
     /// <param name="stats">The game's own statistics.</param>
-    public static Node Build(PlayerProfilePopupStats stats)
+    /// <param name="summary">The summary tab's sizes, for a game that highlights more statistics than two.</param>
+    public static Node Build(PlayerProfilePopupStats stats, ProfileSummaryLayout? summary = null)
     {
-        var summary = Column(
+        var sizes = summary ?? ProfileSummaryLayout.TwoHighlights;
+        var summaryTab = Column(
             Row(
                     PlayerProfileTileTemplates.Club(out var club),
                     PlayerProfileTileTemplates.League(out var league),
@@ -26,20 +28,24 @@ public static class PlayerProfilePopupTemplate
                 )
                 .Gap(24)
                 .Wide()
-                .Height(340),
+                .Height(sizes.TileHeight),
             Spacer(),
             CompareHeader().As(out var highlightHeader),
-            Column().Gap(12).Wide().As(out var highlights),
+            Column().Gap(sizes.HighlightGap).Wide().As(out var highlights),
             Spacer()
         );
         Node[] contents =
         [
-            summary.Gap(8).Fill(),
+            summaryTab.Gap(8).Fill(),
             Column(CompareHeader().As(out var fullHeader), ScrollList(out var full)).Gap(0).Fill(),
             TrophyCollectionWidget.Build(out var trophies),
             CollectionsFinishedAlbumsWidget.Build(out var albums),
         ];
-        stats.Highlights = new(highlights, highlightHeader, compares => Statistic(compares).Height(96));
+        stats.Highlights = new(
+            highlights,
+            highlightHeader,
+            compares => Statistic(compares).Height(sizes.HighlightHeight)
+        );
         stats.Full = new(full.Content.Gap(8), fullHeader, compares => Statistic(compares).Height(72));
 
         var tabStrip = TabStrip(
