@@ -47,6 +47,18 @@ public sealed class TarotSamples : ISampleSet
             {
                 Settle = 3,
             },
+            new AppSample(
+                "TarotRoundEndAside",
+                app =>
+                {
+                    Popup("", views => views.RoundEndPopup, () => new TarotRoundEndData(Result())).Open(app);
+                    app.Click(app.Find<AsideWidget>().OpenButton);
+                }
+            )
+            {
+                Games = Games,
+                Settle = 3,
+            },
         ];
 
     // A guard of the local player, made with two oudlers, a handful and the Petit in the last trick.
@@ -69,6 +81,15 @@ public sealed class TarotSamples : ISampleSet
             ContractMultiplier = 2,
             HandfulType = 1,
             HandfulBonus = 20,
+            AsideCards =
+            [
+                new(24, TarotRank.Jack, TarotSuit.Hearts),
+                new(66, TarotRank.Seven, TarotSuit.Hearts),
+                new(51, TarotRank.Two, TarotSuit.Spades),
+                new(52, TarotRank.Three, TarotSuit.Spades),
+                new(67, TarotRank.Eight, TarotSuit.Hearts),
+                new(35, TarotRank.Five, TarotSuit.Clubs),
+            ],
             TimeStampTimeOut = Soon,
         };
 

@@ -32,22 +32,26 @@ internal static class RoundEndPopupTemplate
         var popup = Popup(
             1000,
             Title(out var header),
-            Column(
-                    Line(nameof(TarotRoundEndPresenter.AmountOudlersPoints), optional: false),
-                    Line(nameof(TarotRoundEndPresenter.PointsInAttackerTricks), optional: false),
-                    Line(nameof(TarotRoundEndPresenter.PointsDifference), optional: false),
-                    Line(nameof(TarotRoundEndPresenter.BaseBonus), optional: false),
-                    Line(nameof(TarotRoundEndPresenter.PetitAuBoutBonus)),
-                    Line(nameof(TarotRoundEndPresenter.ContractType), optional: false),
-                    Line(nameof(TarotRoundEndPresenter.HandfulBonus)),
-                    Line(nameof(TarotRoundEndPresenter.SlamBonus)),
-                    Line(nameof(TarotRoundEndPresenter.AttackerPoints), optional: false),
-                    Line(nameof(TarotRoundEndPresenter.AttackerPartnerPoints)),
-                    Line(nameof(TarotRoundEndPresenter.DefenderPoints), optional: false)
-                )
-                .Gap(6)
-                .Wide(),
-            ButtonRow(PrimaryButton(out var confirm).Named("RoundEndConfirm")),
+            AsideWidgetTemplate.Build(
+                Column(
+                        Line(nameof(TarotRoundEndPresenter.AmountOudlersPoints), optional: false),
+                        Line(nameof(TarotRoundEndPresenter.PointsInAttackerTricks), optional: false),
+                        Line(nameof(TarotRoundEndPresenter.PointsDifference), optional: false),
+                        Line(nameof(TarotRoundEndPresenter.BaseBonus), optional: false),
+                        Line(nameof(TarotRoundEndPresenter.PetitAuBoutBonus)),
+                        Line(nameof(TarotRoundEndPresenter.ContractType), optional: false),
+                        Line(nameof(TarotRoundEndPresenter.HandfulBonus)),
+                        Line(nameof(TarotRoundEndPresenter.SlamBonus)),
+                        Line(nameof(TarotRoundEndPresenter.AttackerPoints), optional: false),
+                        Line(nameof(TarotRoundEndPresenter.AttackerPartnerPoints)),
+                        Line(nameof(TarotRoundEndPresenter.DefenderPoints), optional: false)
+                    )
+                    .Gap(6)
+                    .Wide(),
+                out var aside,
+                out var showAside
+            ),
+            ButtonRow(showAside, PrimaryButton(out var confirm).Named("RoundEndConfirm")),
             Small().TimeOut(out var timeOut, "CoreGame.BiddingPopup.Timeout")
         );
         var player = popup.Attach(new ClipPlayer());
@@ -56,6 +60,7 @@ internal static class RoundEndPopupTemplate
             new TarotRoundEndPresenter
             {
                 Header = header,
+                AsideWidget = aside,
                 ConfirmButton = confirm,
                 TimeOutTextWidget = timeOut,
                 Items = items,
@@ -96,6 +101,7 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
     public const float DelaySecondaryRoundResults = 0.1f;
 
     public required Label Header { get; init; }
+    public required AsideWidget AsideWidget { get; init; }
     public required GenericButton ConfirmButton { get; init; }
     public required TimeOutTextWidget TimeOutTextWidget { get; init; }
     public required IReadOnlyDictionary<string, TarotRoundEndItem> Items { get; init; }
@@ -164,6 +170,7 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
 
     private void FillLines()
     {
+        AsideWidget.SetAsideData(Result.AsideCards ?? []);
         Header.Text = L10N.GetText(HeaderKey(IsLocalAttacker, Result.IsAttackerWinner));
         Label(AmountOudlersPoints, "CoreGame.RoundResult.Oudlers", Result.AmountOudlers, Result.AmountOudlers);
         AmountOudlersPoints.Set(Result.PointsNeededToWin);

@@ -1,0 +1,53 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Shared.Games;
+using Orindel.Shared.Tarot.Messages.Server;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Games.Tarot.Tests;
+
+public sealed class TarotRoundEndTests
+{
+    [Fact]
+    public void The_aside_opens_behind_its_button_with_as_many_cards_as_were_set_aside()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var result = new TarotRoundResultMessageValue
+        {
+            RoundResults = [new() { RoundScores = [120, 60, -60, -60, -60] }],
+            AttackerPlayerIndices = [0, 1],
+            DefenderPlayerIndices = [2, 3, 4],
+            IsAttackerWinner = true,
+            ContractType = TarotContractType.Small,
+            ContractMultiplier = 1,
+            AsideCards =
+            [
+                new(3, TarotRank.Two, TarotSuit.Hearts),
+                new(9, TarotRank.Queen, TarotSuit.Spades),
+                new(40, TarotRank.Seven, TarotSuit.Clubs),
+            ],
+            TimeStampTimeOut = DateTime.UtcNow.AddMinutes(1),
+        };
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<TarotUiCatalog>().RoundEndPopup,
+                UiCanvasList.GameplayPopups,
+                new TarotRoundEndData(result)
+            );
+        var aside = app.Find<AsideWidget>();
+        app.Until(() => aside.OpenButton.Node.ActiveInHierarchy, 5);
+
+        Assert.Equal([true, true, true, false, false, false], aside.MinimalCards.Select(card => card.Node.Active));
+        Assert.False(aside.IsOpen);
+
+        app.Click(aside.OpenButton);
+        Assert.True(aside.IsOpen);
+        app.Click(aside.CloseButton);
+        app.Until(() => !aside.IsOpen, 5);
+        Assert.Empty(app.Errors);
+    }
+}
