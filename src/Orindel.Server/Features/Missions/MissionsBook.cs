@@ -45,6 +45,43 @@ internal sealed class MissionsBook(Transaction store, PlayerDocuments player)
         progress.DynamicMissionsVersion = MissionsPlan.Version;
     }
 
+    /// <summary>Deals a new bar and its first day now, whatever runs.</summary>
+    public void StartNextBar()
+    {
+        var progress = store.Edit<MissionsProgress>(Path);
+        StartBar(progress);
+        StartDay(progress);
+        progress.DynamicMissionsVersion = MissionsPlan.Version;
+    }
+
+    /// <summary>Deals a new day now, of the bar's given day (from 1), or of the day that follows the running one.</summary>
+    public void StartNextDay(int dayNr)
+    {
+        if (Held is not { CurrentSeasonProgress: not null } progress)
+        {
+            StartNextBar();
+            return;
+        }
+        StartDay(progress, dayNr > 0 ? dayNr : (progress.DailyMissionsProgress?.MissionTaskListId ?? 0) + 1);
+    }
+
+    /// <summary>Sets each named task's counter to its share of the objective, from 0 to 1.</summary>
+    public void SetProgress(IReadOnlyList<int> indexes, IReadOnlyList<float> shares)
+    {
+        var tasks = (Running ?? throw new RefusedException("No missions are running."))
+            .DailyMissionsProgress!
+            .DailyTasks;
+        if (indexes.Count != shares.Count || indexes.Any(index => index < 0 || index >= tasks.Count))
+            throw new RefusedException("Every index needs a task, and a share.");
+        for (var i = 0; i < indexes.Count; i++)
+        {
+            var task = tasks[indexes[i]];
+            task.ObjectiveCounter = (int)Math.Round(task.Objective * Math.Clamp(shares[i], 0f, 1f));
+        }
+    }
+
+    public void Clear() => store.Delete(Path);
+
     /// <summary>Ends the running bar and day, which stay in the history.</summary>
     public void End()
     {
@@ -166,11 +203,11 @@ internal sealed class MissionsBook(Transaction store, PlayerDocuments player)
         };
     }
 
-    private void StartDay(MissionsProgress progress)
+    private void StartDay(MissionsProgress progress, int? dayNr = null)
     {
         ArchiveDay(progress);
         var bar = progress.CurrentSeasonProgress!;
-        var day = (int)((Now - bar.StartDate) / MissionsPlan.DayLength) + 1;
+        var day = dayNr ?? (int)((Now - bar.StartDate) / MissionsPlan.DayLength) + 1;
         var reset = Now + MissionsPlan.DayLength;
         progress.DailyMissionsCounter++;
         progress.DailyMissionsProgress = new()
