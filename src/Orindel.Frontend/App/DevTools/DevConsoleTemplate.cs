@@ -14,7 +14,7 @@ internal static class DevConsoleTemplate
             940,
             Title().Says("Developer console"),
             CloseButton(out var close),
-            Grid(4, actions.Select(action => ActionButton(action.Key, action.Value))),
+            Grid(3, actions.Select(action => ActionButton(action.Key, action.Value))),
             ScrollList(out _, flags.OrderBy(flag => flag.Name, StringComparer.Ordinal).Select(FlagRow))
         );
         var console = new Node(nameof(DevConsole), popup.Fill()).With(new Canvas { SortOrder = SortOrder });
@@ -24,7 +24,7 @@ internal static class DevConsoleTemplate
 
     private static Node ActionButton(string name, Action action) =>
         DevLauncherTemplate
-            .Labelled(SecondaryButton(out var button).Compact().Width(344), name)
+            .Labelled(SecondaryButton(out var button).Compact().Width(480), name)
             .Do(_ => button.Clicked += action);
 
     private static Node FlagRow(ConsoleFeatureFlagVar flag)
