@@ -5,6 +5,7 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.App.BotNames;
 using Orindel.Games.Tarot.Screens.Home;
 using Orindel.Games.Tarot.Screens.Profile;
@@ -32,6 +33,10 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(TarotMessageBannerTemplate.Build);
+        // The fixed-entry tables seat three, four or five.
+        views.FtuePreferredPlayerCountPopup = views.FtuePreferredPlayerCountPopup.WithTemplate(() =>
+            NumberSelectionPopupTemplate.PlayerCount(3, 4, 5)
+        );
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new TarotPlayerProfilePopupStats())
         );

@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Match.Ending;
@@ -31,6 +32,8 @@ public sealed class TarotInteractiveTutorialLoop : ITestScenario
     {
         using var timeout = tester.Timeout(TimeSpan.FromSeconds(240));
         tester.Log("Starting Interactive Tutorial");
+        tester.Log("Wait for experience popup and click No");
+        await tester.ClickButton<SkillSelectionPopupPresenter>(popup => popup.NoExperienceButton);
         tester.Log("Wait for TarotCoreGameScreenPresenter");
         await tester.WaitFor<TarotCoreGameScreenPresenter>();
         tester.Log("Wait for welcome popup and click next button");

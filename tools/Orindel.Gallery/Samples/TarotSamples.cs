@@ -3,6 +3,7 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
@@ -43,6 +44,13 @@ public sealed class TarotSamples : ISampleSet
                 () => new CallKingPopupUiData(TarotRank.Queen, Soon, IsInteractiveTutorial: true)
             ),
             .. new[] { 0, 3, 6 }.Select(Rules),
+            new AppSample(
+                "TarotPlayerCountPopup",
+                app => app.Open(views => views.FtuePreferredPlayerCountPopup, new NumberSelectionPopupUiData(_ => { }))
+            )
+            {
+                Games = Games,
+            },
             Popup("TarotRoundEndPopup", views => views.RoundEndPopup, () => new TarotRoundEndData(Result())) with
             {
                 Settle = 3,
