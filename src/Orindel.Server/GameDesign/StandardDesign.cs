@@ -1,3 +1,4 @@
+using Orindel.Server.GameDesign.Leagues;
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.GameDesign.Shop;
 using Orindel.Server.GameDesign.Stickers;
@@ -27,6 +28,7 @@ internal abstract class StandardDesign<TConfig> : IGameDesign
         config.DropTables.Value = WheelCatalogue.DropTables();
         config.ShopPrice.Value = StorePrices.Of(config.Packs.Value);
         config.OfferTriggers.Value = OfferCatalogue.Triggers();
+        config.Leagues.Value = LeagueDesign.Create();
         addOwnValues(config);
         config.StickerSeasons.Value = StickerCalendar.Create();
         config.StickerAlbums.Value = StickerAlbums.Create();

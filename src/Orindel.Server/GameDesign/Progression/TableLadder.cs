@@ -1,5 +1,6 @@
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Server.GameDesign.Amounts;
@@ -53,6 +54,8 @@ internal static class TableLadder
             TableTier = rung.Tier,
             UnlockLevel = rung.UnlockLevel,
             Commission = commission,
+            LeaguePointItem = ItemConstants.LeaguePoint,
+            LeaguePointFactor = 1 + rung.Tier,
             EntryCost = [Chips(rung.Entry)],
             TableValue = rung.Entry,
             TableTicketData = { [TicketDataConstants.NonHumanAiTypeKey] = rung.Bots },

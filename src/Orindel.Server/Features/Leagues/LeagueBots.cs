@@ -1,0 +1,77 @@
+using Orindel.Server.Storage;
+using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Features.Leaderboards;
+
+namespace Orindel.Server.Features.Leagues;
+
+/// <summary>
+/// The bots that fill a new bucket. Each is drawn a final score when the bucket opens, kept where only the server reads
+/// it, and reaches it in step with the season, so that a bucket looks alive from the first day.
+/// </summary>
+internal static class LeagueBots
+{
+    private const string Prefix = "bot_";
+
+    private static readonly string[] Names =
+    [
+        "Anka",
+        "Bodo",
+        "Carla",
+        "Dario",
+        "Elif",
+        "Finn",
+        "Greta",
+        "Hugo",
+        "Ines",
+        "Jonas",
+        "Kira",
+        "Lars",
+        "Mila",
+        "Nico",
+        "Olga",
+        "Paul",
+        "Quirin",
+        "Rosa",
+        "Sven",
+        "Tilda",
+    ];
+
+    public static bool IsBot(string uid) => uid.StartsWith(Prefix, StringComparison.Ordinal);
+
+    private static string TargetsPath(Transaction store, string bucketPath) =>
+        $"{store.Root}/LeagueBots/{bucketPath.Replace('/', '_')}";
+
+    public static void Fill(Transaction store, string bucketPath, FixedLeaderboard bucket, int count)
+    {
+        var targets = store.Edit<BotTargets>(TargetsPath(store, bucketPath));
+        for (var bot = 0; bot < count; bot++)
+        {
+            var uid = $"{Prefix}{new Guid(store.Dice.Bytes(16)):N}";
+            targets.Scores[uid] = store.Dice.Roll(20, 600);
+            bucket.AddEntry(new() { UID = uid, Name = Names[store.Dice.Roll(0, Names.Length - 1)] }, true, store.Now);
+        }
+    }
+
+    /// <summary>Raises each bot's count to its share of its final score by the season's elapsed time.</summary>
+    public static void Grow(
+        Transaction store,
+        string bucketPath,
+        FixedLeaderboard bucket,
+        LeagueDefinition league,
+        int season
+    )
+    {
+        if (store.Get<BotTargets>(TargetsPath(store, bucketPath)) is not { } targets)
+            return;
+        var start = LeagueCalendar.StartOf(league, season);
+        var progress = Math.Clamp((store.Now - start) / LeagueCalendar.Length(league), 0, 1);
+        foreach (var entry in bucket.Entries)
+            if (targets.Scores.TryGetValue(entry.UID, out var target))
+                entry.Count = Math.Max(entry.Count, (int)(target * progress));
+    }
+
+    internal sealed class BotTargets
+    {
+        public Dictionary<string, int> Scores { get; set; } = [];
+    }
+}

@@ -1,0 +1,169 @@
+using Orindel.Server.GameDesign;
+using Orindel.Server.Players;
+using Orindel.Server.Storage;
+using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Documents;
+using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Leagues;
+
+namespace Orindel.Server.Features.Leagues;
+
+/// <summary>
+/// One player's part in the weekly player league, in one transaction. Seasons turn over lazily: whoever touches the
+/// league first after a season's end settles the buckets of that season, each once, so that a restart or two clients
+/// never pay twice.
+/// </summary>
+internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, LeagueDefinition league)
+{
+    public static PlayerLeague? Of(Transaction store, PlayerDocuments player) =>
+        Array.Find(Designs.For(store.Project.Game).Config.Leagues.Value, l => l.LeagueId == LeagueIds.Permanent)
+            is { } league
+            ? new(store, player, league)
+            : null;
+
+    public LeagueDefinition Definition => league;
+    public int Season => LeagueCalendar.SeasonAt(league, store.Now);
+    public bool IsUnlocked => player.PublicProfile.Level >= league.MinLevel;
+
+    private string ParticipantPath => LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, player.Id);
+
+    /// <summary>The participation, brought up to the running season. Reading it creates no document.</summary>
+    public ParticipantInfo? Participant
+    {
+        get
+        {
+            CatchUp();
+            return store.Get<ParticipantInfo>(ParticipantPath);
+        }
+    }
+
+    /// <summary>Writes the running season's schedule, and settles the season that the player last played in.</summary>
+    public void CatchUp()
+    {
+        var season = Season;
+        var info = store.Edit<LeagueInfo>(LeaguesConstants.GetLeagueInfoPath(store.Root, league.LeagueId));
+        if (info.CurrentSeason != season)
+        {
+            info.LeagueId = league.LeagueId;
+            info.CurrentSeason = season;
+            info.StartTime = Timestamp.FromDateTime(LeagueCalendar.StartOf(league, season));
+            info.EndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
+            info.EndingSeasonStartTime = info.StartTime;
+        }
+
+        if (store.Get<ParticipantInfo>(ParticipantPath) is not { } stored || stored.CurrentSeason == season)
+            return;
+        if (stored.LeaderboardRef is { } bucket)
+            SettleBucket(bucket.Path, stored.CurrentSeason, stored.CurrentDivision);
+        // Settling may have moved the player to another division.
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        participant.CurrentSeason = season;
+        participant.CurrentScore = 0;
+        participant.LeaderboardRef = null;
+        participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
+    }
+
+    /// <summary>Adds points in the running season, placing the player in a bucket of their division at the first.</summary>
+    public void AddPoints(int points)
+    {
+        if (points <= 0)
+            return;
+        CatchUp();
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        if (participant.CurrentSeason == 0)
+        {
+            participant.CurrentSeason = Season;
+            participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
+            participant.CurrentDivision = player.PublicProfile.LeagueDivision.GetValueOrDefault(league.LeagueId);
+        }
+        participant.LeaderboardRef ??= new(Place(participant.CurrentDivision));
+
+        var bucket = store.Edit<FixedLeaderboard>(participant.LeaderboardRef.Path);
+        LeagueBots.Grow(store, participant.LeaderboardRef.Path, bucket, league, Season);
+        var entry = bucket.GetEntry(player.Id)!;
+        entry.Count += points;
+        entry.Name = player.PublicProfile.PlayerName;
+        entry.Avatar = player.PublicProfile.Avatar;
+        participant.CurrentScore = entry.Count;
+        participant.LastContribution = Timestamp.FromDateTime(store.Now);
+        participant.LastContributionSeason = Season;
+    }
+
+    /// <summary>Joins the first bucket of the division that has room, or opens one filled with bots.</summary>
+    private string Place(int division)
+    {
+        var season = Season;
+        var collection = LeaguesConstants.GetLeaderboardPath(store.Root, league.LeagueId, season, division);
+        var open = store
+            .Query<FixedLeaderboard>(new DocumentQuery(collection).Where(nameof(FixedLeaderboard.IsFull), false))
+            .Select(found => found.Id)
+            .FirstOrDefault();
+        var definition = league.Divisions[division];
+        var path = open is null ? $"{collection}/{new Guid(store.Dice.Bytes(16)):N}" : $"{collection}/{open}";
+        var bucket = store.Edit<FixedLeaderboard>(path);
+        if (open is null)
+        {
+            bucket.InstanceId = new DocumentPath(path).Id;
+            bucket.MaxSize = definition.ParticipantCount;
+            bucket.CreateTime = Timestamp.FromDateTime(store.Now);
+            bucket.LinkedCompetitionStartTime = Timestamp.FromDateTime(LeagueCalendar.StartOf(league, season));
+            bucket.LinkedCompetitionEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
+            bucket.EndTime = bucket.LinkedCompetitionEndTime;
+            LeagueBots.Fill(store, path, bucket, definition.ParticipantCount / 2);
+        }
+        bucket.AddEntry(
+            new()
+            {
+                UID = player.Id,
+                Name = player.PublicProfile.PlayerName,
+                Avatar = player.PublicProfile.Avatar,
+            },
+            persistEntry: true,
+            store.Now
+        );
+        return path;
+    }
+
+    /// <summary>Ranks a finished bucket once and gives each of its players their result and new division.</summary>
+    private void SettleBucket(string path, int season, int division)
+    {
+        if (store.Get<FixedLeaderboard>(path) is not { WasProcessed: false })
+            return;
+        var bucket = store.Edit<FixedLeaderboard>(path);
+        LeagueBots.Grow(store, path, bucket, league, season);
+        bucket.WasProcessed = true;
+
+        var definition = league.Divisions[Math.Clamp(division, 0, league.Divisions.Length - 1)];
+        // A stable order keeps the stored order among equal counts.
+        var ranked = bucket.Entries.OrderByDescending(entry => entry.Count).ToList();
+        foreach (var (rank, entry) in ranked.Index())
+        {
+            if (LeagueBots.IsBot(entry.UID))
+                continue;
+            var status = definition.GetPromotionStatus(rank, ranked.Count);
+            var participant = store.Edit<ParticipantInfo>(
+                LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, entry.UID)
+            );
+            participant.AddSeasonResult(
+                new()
+                {
+                    EntryCreatedTs = Timestamp.FromDateTime(store.Now),
+                    Season = season,
+                    StartDate = LeagueCalendar.StartOf(league, season),
+                    Division = division,
+                    Rank = rank,
+                    Points = entry.Count,
+                    PromotionStatus = status,
+                    LeaderboardRefPath = path,
+                    MinPointsForRewardQualification = definition.MinScoreForRewardQualification,
+                    Rewards = definition.GetRewardsForRank(rank),
+                }
+            );
+            var next = league.GetDivisionByPromotionStatus(division, status);
+            participant.CurrentDivision = next;
+            var member = store.Player(entry.UID);
+            member.PublicProfile.LeagueDivision[league.LeagueId] = next;
+        }
+    }
+}

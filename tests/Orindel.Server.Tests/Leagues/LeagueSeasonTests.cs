@@ -1,0 +1,184 @@
+using Orindel.Engine.Timing;
+using Orindel.Server.Documents;
+using Orindel.Server.Features.Leagues;
+using Orindel.Server.GameDesign;
+using Orindel.Server.Players.Items;
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Tests.Matches;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using static Orindel.Shared.Features.Leagues.LeagueRequests;
+
+namespace Orindel.Server.Tests.Leagues;
+
+public sealed class LeagueSeasonTests
+{
+    // A Wednesday: the season runs until Monday, 00:00 UTC.
+    private static readonly DateTimeOffset Wednesday = new(2026, 12, 30, 12, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public async Task FirstPointsPlaceTwoPlayersInOneBucketOfBotsThatGrowWithTheSeason()
+    {
+        await using var server = await TestServer.StartAsync(clock: new(Wednesday), adjust: o => o with { Seed = 3 });
+        var (anna, ben) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
+        Points(server, anna, 40);
+        Points(server, ben, 25);
+        Points(server, anna, 2);
+
+        var annaInfo = Participant(server, anna)!;
+        Assert.Equal(42, annaInfo.CurrentScore);
+        Assert.Equal(Participant(server, ben)!.LeaderboardRef, annaInfo.LeaderboardRef);
+        Assert.NotEqual(default, annaInfo.LeaderboardEndTime);
+        var info = server.Run(store =>
+            store.Get<LeagueInfo>(LeaguesConstants.GetLeagueInfoPath(store.Root, LeagueIds.Permanent))
+        )!;
+        Assert.Equal(new DateTime(2027, 1, 4, 0, 0, 0, DateTimeKind.Utc), info.EndTime.ToDateTime());
+        Assert.Equal(info.StartTime, info.EndingSeasonStartTime);
+
+        var bucket = Bucket(server, annaInfo);
+        Assert.Equal(42, bucket.GetEntry(anna.Id)!.Count);
+        var bots = bucket.Entries.Where(entry => entry.UID.StartsWith("bot_", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(bots);
+        Assert.All(bots, bot => Assert.NotEmpty(bot.Name!));
+        var before = bots.Sum(bot => bot.Count);
+
+        server.Clock.Advance(TimeSpan.FromDays(2));
+        Points(server, ben, 1);
+        Assert.True(Bucket(server, annaInfo).Entries.Where(e => e.UID.StartsWith("bot_")).Sum(e => e.Count) > before);
+    }
+
+    [Fact]
+    public async Task TheSeasonEndRanksTheBucketOnceAndEachResultPaysOnceWhatTheDesignSays()
+    {
+        await using var server = await TestServer.StartAsync(clock: new(Wednesday), adjust: o => o with { Seed = 5 });
+        var (anna, ben) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
+        // Far above any bot: the top two places, which rise.
+        Points(server, anna, 5_000);
+        Points(server, ben, 4_000);
+        var bucketPath = Participant(server, anna)!.LeaderboardRef!.Path;
+
+        server.Clock.Advance(TimeSpan.FromDays(6));
+        await server.RestartAsync();
+        await Login(anna);
+        await Login(ben);
+
+        var result = Assert.Single(Participant(server, anna)!.PendingSeasonResults);
+        Assert.Equal(
+            (0, 5_000, PromotionStatus.Up, 0),
+            (result.Rank, result.Points, result.PromotionStatus, result.Division)
+        );
+        Assert.Equal(1, Assert.Single(Participant(server, ben)!.PendingSeasonResults).Rank);
+        Assert.Equal(1, anna.PublicProfile.LeagueDivision[LeagueIds.Permanent]);
+        Assert.Equal(
+            (1, 0, null),
+            (
+                Participant(server, anna)!.CurrentDivision,
+                Participant(server, anna)!.CurrentScore,
+                Participant(server, anna)!.LeaderboardRef
+            )
+        );
+        Assert.True(server.Run(store => store.Get<FixedLeaderboard>(bucketPath))!.WasProcessed);
+
+        // A forged result, or one that asks for other items, pays nothing beyond the design's reward.
+        var chips = anna.Amount(ItemConstants.SC);
+        var forged = new SeasonResult
+        {
+            Season = result.Season,
+            Division = result.Division,
+            Rank = 5,
+        };
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Claim(forged)));
+        var greedy = new SeasonResult
+        {
+            Season = result.Season,
+            Division = result.Division,
+            Rank = result.Rank,
+            Rewards = [new Item(ItemConstants.SC, 1_000_000)],
+        };
+        Assert.Equal(RequestErrorCode.Success, await anna.Call(Claim(greedy)));
+        var reward = Designs.For(GameId.VivurOv).Config.Leagues.Value[0].Divisions[0].GetRewardsForRank(0);
+        Assert.Equal(chips + reward.Single(item => item.Id == ItemConstants.SC).Amount, anna.Amount(ItemConstants.SC));
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Claim(result)));
+        Assert.Empty(Participant(server, anna)!.PendingSeasonResults);
+        Assert.Single(Participant(server, anna)!.PreviousSeasonResults);
+
+        // A new login after a restart settles nothing again.
+        await server.RestartAsync();
+        await Login(anna);
+        Assert.Empty(Participant(server, anna)!.PendingSeasonResults);
+        Assert.Equal(chips + reward.Single(item => item.Id == ItemConstants.SC).Amount, anna.Amount(ItemConstants.SC));
+
+        // Next season's points go to a bucket of the new division.
+        Points(server, anna, 3);
+        Assert.Contains("/Divisions/1/", Participant(server, anna)!.LeaderboardRef!.Path);
+    }
+
+    [Fact]
+    public async Task ATicketAddsEachPlacesLeaguePointsOnceThePlayerReachedTheLeaguesLevel()
+    {
+        await using var server = await TestServer.StartAsync(clock: new(Wednesday));
+        var beginner = await WirePlayer.Seasoned(server, level: 2);
+        await beginner.Buy("FixedEntry_2", "table_1");
+        Assert.DoesNotContain(beginner.Ticket!.PotentialTicketRewards.Values.SelectMany(r => r), IsLeaguePoint);
+
+        var player = await WirePlayer.Seasoned(server, level: 3);
+        await player.Buy("FixedEntry_2", "table_2");
+        var rewards = player.Ticket!.PotentialTicketRewards;
+        Assert.Equal(1, rewards["0"].Single(IsLeaguePoint).Amount);
+        Assert.DoesNotContain(rewards["1"], IsLeaguePoint);
+    }
+
+    [Theory]
+    [InlineData(3, 1f, 3)]
+    [InlineData(2, 2.5f, 5)]
+    [InlineData(0, 4f, 0)]
+    [InlineData(-5, 2f, 0)]
+    public void APlaceScoresTimesTheFactor(int score, float factor, int points) =>
+        Assert.Equal(points, LeaguePointStep.Points(score, factor));
+
+    [Theory]
+    [InlineData("Leagues/Permanent/Seasons/1/Divisions/0/Leaderboards/b1", "me", true)]
+    [InlineData("Leagues/Permanent/Participants/other", "me", true)]
+    [InlineData("Leagues/Permanent/Meta/LeagueInfo", null, false)]
+    [InlineData("LeagueBots/b1", "me", false)]
+    public void EveryPlayerReadsTheLeaguesButNotTheBotsScores(string path, string? player, bool mayRead)
+    {
+        var rules = new DocumentRules();
+        new LeaguesModule().Allow(rules);
+        var cut = path.LastIndexOf('/');
+        Assert.Equal(
+            mayRead,
+            rules.MayRead(player, new($"{DocumentRules.Root}/{path[..cut]}") { Id = path[(cut + 1)..] }, [])
+        );
+    }
+
+    private static Task Login(TestPlayer player) =>
+        player.Succeed<MetaGameRequests.Login.ResponsePayload>(new MetaGameRequests.Login.RequestPayload());
+
+    private static bool IsLeaguePoint(Item item) => item.Id == ItemConstants.LeaguePoint;
+
+    private static ClaimSeasonEndReward.RequestPayload Claim(SeasonResult result) =>
+        new() { LeagueId = LeagueIds.Permanent, SeasonResult = result };
+
+    private static void Points(TestServer server, TestPlayer player, int amount) =>
+        server.Run(store =>
+            server
+                .Service<ItemRouter>()
+                .Grant(store, store.Player(player.Id), [new Item(ItemConstants.LeaguePoint, amount)])
+        );
+
+    private static ParticipantInfo? Participant(TestServer server, TestPlayer player) =>
+        server.Run(store =>
+            store.Get<ParticipantInfo>(
+                LeaguesConstants.GetParticipantInfoPath(store.Root, LeagueIds.Permanent, player.Id)
+            )
+        );
+
+    private static FixedLeaderboard Bucket(TestServer server, ParticipantInfo participant) =>
+        server.Run(store => store.Get<FixedLeaderboard>(participant.LeaderboardRef!.Path))!;
+}
