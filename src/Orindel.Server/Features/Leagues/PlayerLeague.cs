@@ -42,9 +42,10 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
     public void CatchUp()
     {
         var season = Season;
-        var info = store.Edit<LeagueInfo>(LeaguesConstants.GetLeagueInfoPath(store.Root, league.LeagueId));
-        if (info.CurrentSeason != season)
+        var infoPath = LeaguesConstants.GetLeagueInfoPath(store.Root, league.LeagueId);
+        if (store.Get<LeagueInfo>(infoPath)?.CurrentSeason != season)
         {
+            var info = store.Edit<LeagueInfo>(infoPath);
             info.LeagueId = league.LeagueId;
             info.CurrentSeason = season;
             info.StartTime = Timestamp.FromDateTime(LeagueCalendar.StartOf(league, season));
