@@ -130,7 +130,7 @@ public sealed class CanastaSamples : ISampleSet
     private static void ShowRules(HeadlessApp app, int page)
     {
         app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
-        app.Find<CanastaGameRulesPopupPresenter>().Pages.GoToPage(page, animate: false);
+        app.Find<CanastaGameRulesPopupPresenter>().HorizontalScrollSnap.GoToPage(page, animate: false);
     }
 
     private static Sample Banner(CanastaMessageBanners type, string key) =>

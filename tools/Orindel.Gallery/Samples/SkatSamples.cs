@@ -74,7 +74,7 @@ public sealed class SkatSamples : ISampleSet
     private static void ShowRules(HeadlessApp app)
     {
         app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
-        app.Find<SkatGameRulesPopupPresenter>().Pages.GoToPage(1, animate: false);
+        app.Find<PagedRulesPopupPresenter>().HorizontalScrollSnap.GoToPage(1, animate: false);
     }
 
     /// <summary>A clubs game won by the player at 61 points, in the first round or as the match's last.</summary>

@@ -63,11 +63,11 @@ internal static class CanastaGameRulesPopupTemplate
             new CanastaGameRulesPopupPresenter
             {
                 BgSolid = solid,
-                Pages = pages,
+                HorizontalScrollSnap = pages,
                 CloseButton = close,
                 PreviousButton = previous,
                 NextButton = next,
-                DoneButton = done,
+                AlternativeCloseButton = done,
             }
         );
     }
@@ -93,46 +93,5 @@ internal static class CanastaGameRulesPopupTemplate
     private static Node Arrow() => Icon(MaterialIconKind.ArrowRightThick, 72);
 }
 
-public sealed class CanastaGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
-{
-    public required Node BgSolid { get; init; }
-    public required Pager Pages { get; init; }
-    public required GenericButton CloseButton { get; init; }
-    public required GenericButton PreviousButton { get; init; }
-    public required GenericButton NextButton { get; init; }
-
-    /// <summary>Takes the place of the next button on the last page.</summary>
-    public required GenericButton DoneButton { get; init; }
-
-    public override bool BackButtonPressed()
-    {
-        Close();
-        return true;
-    }
-
-    protected override void OnLoaded()
-    {
-        CloseButton.Clicked += Close;
-        DoneButton.Clicked += Close;
-        PreviousButton.Clicked += Pages.PreviousPage;
-        NextButton.Clicked += Pages.NextPage;
-        Pages.PageChanged += _ => UpdateButtons();
-    }
-
-    protected override void OnSetUiData()
-    {
-        BgSolid.Active = UiData.ShowSolidBackground;
-        Pages.GoToPage(0, animate: false);
-        UpdateButtons();
-    }
-
-    protected override void OnClosed() => UiData.RulesClosedAction?.Invoke();
-
-    private void UpdateButtons()
-    {
-        var isLastPage = Pages.CurrentPage == Pages.PageCount - 1;
-        DoneButton.Node.Active = isLastPage;
-        NextButton.Node.Active = !isLastPage;
-        PreviousButton.Interactable = Pages.CurrentPage > 0;
-    }
-}
+/// <summary>Canasta's rules, page by page, as every game pages its rules.</summary>
+public sealed class CanastaGameRulesPopupPresenter : PagedRulesPopupPresenter;

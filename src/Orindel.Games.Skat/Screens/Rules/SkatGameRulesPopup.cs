@@ -55,14 +55,14 @@ public static class SkatGameRulesPopupTemplate
         );
         popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
         return popup.With(
-            new SkatGameRulesPopupPresenter
+            new PagedRulesPopupPresenter
             {
                 BgSolid = solid,
-                Pages = pages,
+                HorizontalScrollSnap = pages,
                 CloseButton = close,
                 PreviousButton = previous,
                 NextButton = next,
-                DoneButton = done,
+                AlternativeCloseButton = done,
             }
         );
     }
@@ -91,48 +91,4 @@ public static class SkatGameRulesPopupTemplate
 
     private static Node Step(MaterialIconKind icon, string caption) =>
         Column(Emblem(icon, Palette.Gold, 128), Strong($"Rules.Skat.Step.{caption}")).Width(300);
-}
-
-public sealed class SkatGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
-{
-    public required Node BgSolid { get; init; }
-    public required Pager Pages { get; init; }
-    public required GenericButton CloseButton { get; init; }
-    public required GenericButton PreviousButton { get; init; }
-    public required GenericButton NextButton { get; init; }
-
-    /// <summary>Takes the place of the next button on the last page.</summary>
-    public required GenericButton DoneButton { get; init; }
-
-    public override bool BackButtonPressed()
-    {
-        Close();
-        return true;
-    }
-
-    protected override void OnLoaded()
-    {
-        CloseButton.Clicked += Close;
-        DoneButton.Clicked += Close;
-        PreviousButton.Clicked += Pages.PreviousPage;
-        NextButton.Clicked += Pages.NextPage;
-        Pages.PageChanged += _ => UpdateButtons();
-    }
-
-    protected override void OnSetUiData()
-    {
-        BgSolid.Active = UiData.ShowSolidBackground;
-        Pages.GoToPage(0, animate: false);
-        UpdateButtons();
-    }
-
-    protected override void OnClosed() => UiData.RulesClosedAction?.Invoke();
-
-    private void UpdateButtons()
-    {
-        var isLastPage = Pages.CurrentPage == Pages.PageCount - 1;
-        DoneButton.Node.Active = isLastPage;
-        NextButton.Node.Active = !isLastPage;
-        PreviousButton.Interactable = Pages.CurrentPage > 0;
-    }
 }

@@ -4,7 +4,7 @@ using Orindel.Frontend.Core.Ui;
 namespace Orindel.Frontend.Ui.Match.SystemPopups;
 
 /// <summary>A game's rules, page by page, with a button to go on and one to close on the last page.</summary>
-public sealed class PagedRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
+public class PagedRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
 {
     public required Node BgSolid { get; init; }
     public required Pager HorizontalScrollSnap { get; init; }
