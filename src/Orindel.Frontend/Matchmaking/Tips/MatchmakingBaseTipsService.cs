@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Frontend.Matchmaking.Tips;
@@ -14,17 +15,20 @@ public abstract class MatchmakingBaseTipsService(
     private const string BaseTipsKey = "GameTips.";
     private const string AllGamesKey = "AllGames_";
 
-    // By service, because the hub can start one game after another.
-    private static readonly Dictionary<Type, List<string>> TipsForSession = [];
+    // By service, because the hub can start one game after another; apps in one process (the tests') share it.
+    private static readonly ConcurrentDictionary<Type, List<string>> TipsForSession = [];
 
     private int nextKeyIndex;
 
-    private List<string> Tips => TipsForSession.GetValueOrCreate(GetType());
+    private List<string> Tips => TipsForSession.GetOrAdd(GetType(), _ => []);
 
     public void Initialize()
     {
-        if (Tips.Count == 0)
-            MergeTips();
+        lock (Tips)
+        {
+            if (Tips.Count == 0)
+                MergeTips();
+        }
     }
 
     public string GetNextTipKey() => Tips.Count == 0 ? "" : Tips[nextKeyIndex++ % Tips.Count];
