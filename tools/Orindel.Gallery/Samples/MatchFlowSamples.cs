@@ -11,11 +11,15 @@ using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Frontend.Ui.Match.TableModifiers;
+using Orindel.Server.GameDesign;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.Gallery.Samples;
 
@@ -25,6 +29,15 @@ public sealed class MatchFlowSamples : ISampleSet
     private const string Me = "me";
 
     private static readonly Veteran Regular = new() { Level = 5 };
+
+    /// <summary>The games whose lobbies offer table modifiers; a board game's, for one, has none.</summary>
+    private static IReadOnlyList<GameId> WithTableModifiers =>
+        [
+            .. GameDescriptors.Ids.Where(game =>
+                !Designs.All.TryGetValue(game, out var design)
+                || design.FeatureFlags.GetValueOrDefault(FlagNames.TableModifiersEnabled, true)
+            ),
+        ];
 
     public IEnumerable<Sample> Samples =>
         [
@@ -46,14 +59,23 @@ public sealed class MatchFlowSamples : ISampleSet
             new AppSample("MatchEndPopupLost", app => End(app, [1, 0], chips: 0, xp: 8, seconds: 3)),
             new AppSample("MatchEndPopupCollecting", app => End(app, [0, 2, 1], chips: 810, xp: 60, seconds: 4.2)),
             new AppSample("SuggestTableScreen", app => Suggest(app, "table_2")),
-            new AppSample("SuggestTableScreenHint", app => Suggest(WithModifier(app), "table_2")) { Player = Regular },
-            new AppSample("TableModsLobby", app => WithModifier(app)) { Player = Regular },
+            new AppSample("SuggestTableScreenHint", app => Suggest(WithModifier(app), "table_2"))
+            {
+                Player = Regular,
+                Games = WithTableModifiers,
+            },
+            new AppSample("TableModsLobby", app => WithModifier(app)) { Player = Regular, Games = WithTableModifiers },
             new AppSample("TableModsInfoScreen", app => WithModifier(app).Click("Button_TableModifier"))
             {
                 Player = Regular,
+                Games = WithTableModifiers,
             },
-            new AppSample("TableModsStartedScreen", AnnounceModifier) { Player = Regular },
-            new AppSample("TableModsOnboardingScreen", PointOutModifier) { Player = Regular },
+            new AppSample("TableModsStartedScreen", AnnounceModifier) { Player = Regular, Games = WithTableModifiers },
+            new AppSample("TableModsOnboardingScreen", PointOutModifier)
+            {
+                Player = Regular,
+                Games = WithTableModifiers,
+            },
             new AppSample("MatchEndPopupLeague", EndInALeague),
             new AppSample("SuggestTableScreenMission", SuggestAMission),
             new AppSample("LevelUpScreen", app => LevelUp(app, 5)),
