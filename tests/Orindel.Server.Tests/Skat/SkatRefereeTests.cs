@@ -32,7 +32,10 @@ public sealed class SkatRefereeTests
         foreach (var seat in table.Seats)
         {
             Assert.Equal(SimSkatPhase.GameOver, seat.Timeouts[^1].Phase);
-            Assert.IsType<GameStartActionMessageValue>(seat.Heard[0].Value);
+            var start = Assert.IsType<GameStartActionMessageValue>(seat.Heard[0].Value);
+            // Every seat learns the same seating, by which the client finds its own index and the others' names.
+            Assert.Equal(SkatRefereeTable.PlayerIds, start.PlayerOrder);
+            Assert.Equal(3, start.NumberOfPlayers);
             Assert.All(seat.Steps, step => Assert.Equal(SkatGameServerMessageKey.ActionTimeout, step[^1].Key));
             Assert.Equal(3, seat.Dealt.Count(round => round.Count == 32));
         }
@@ -146,10 +149,15 @@ internal sealed class SkatRefereeTable
         };
         Referee = new SkatRules().CreateReferee(
             new(GameId.Skat, definition, seed, [.. Enumerable.Repeat(CoreGamePlayerStatus.HumanActive, 3)], [])
+            {
+                PlayerIds = PlayerIds,
+            }
         );
         Seats = [.. Enumerable.Range(0, 3).Select(seat => new SkatListener(seat))];
         Tell(null);
     }
+
+    public static IReadOnlyList<string> PlayerIds { get; } = ["anna", "bernd", "carla"];
 
     public IReferee Referee { get; }
     public SkatListener[] Seats { get; }

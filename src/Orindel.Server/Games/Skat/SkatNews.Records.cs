@@ -16,6 +16,7 @@ internal sealed partial class SkatNews
     private GameStartActionMessageValue GameStart() =>
         new()
         {
+            PlayerOrder = [.. playerIds],
             NumberOfRounds = state.NumberOfRounds,
             NumberOfPlayers = SimSkatState.NumPlayers,
             SeegerFabianScoringSystem = state.SeegerFabianScoringSystem,

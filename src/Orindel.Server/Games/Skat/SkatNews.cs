@@ -18,11 +18,13 @@ namespace Orindel.Server.Games.Skat;
 /// </summary>
 /// <param name="Before">The phase in which the actions were applied.</param>
 /// <param name="Actions">One action, or the answers by seat of a simultaneous step.</param>
+/// <param name="PlayerIds">The players' user ids by seat, which "GameStartAction" tells every seat.</param>
 internal sealed partial class SkatNews(
     SimSkatState state,
     SimSkatPhase before,
     int actor,
-    IReadOnlyList<SimAction> actions
+    IReadOnlyList<SimAction> actions,
+    IReadOnlyList<string> playerIds
 )
 {
     private const int Hidden = -1;
@@ -53,7 +55,7 @@ internal sealed partial class SkatNews(
     /// <summary>Only the "ActionTimeout" of the turn as it stands, with fresh times.</summary>
     public static Func<TurnTime, byte[]> Turn(SimSkatState state, int seat)
     {
-        var news = new SkatNews(state, state.CurrentPhase, -3, [SimAction.InvalidAction]);
+        var news = new SkatNews(state, state.CurrentPhase, -3, [SimAction.InvalidAction], []);
         return turn => Encode(SkatGameServerMessageKey.ActionTimeout, news.Timeout(seat, turn));
     }
 

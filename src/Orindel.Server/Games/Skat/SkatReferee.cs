@@ -102,7 +102,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         if (newsOfMove != Skat.MoveNumber)
         {
             var entry = Skat.History[^1];
-            var story = new SkatNews(Skat, phaseBefore, entry.Player.Value, entry.Actions);
+            var story = new SkatNews(Skat, phaseBefore, entry.Player.Value, entry.Actions, Setup.PlayerIds);
             var endsMove = --actionsLeft <= 0;
             news = [.. Enumerable.Range(0, Seats).Select(seat => story.For(seat, endsMove))];
             if (endsMove)
