@@ -25,16 +25,9 @@ public sealed class SkatTableTests
         Assert.False(flags.GetFlag(FeatureFlag.PlayerCountTableSelectionEnabled));
         var groupId = app.Resolve<ITableGroupProvider>().GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         Assert.Equal(TableGroupIds.FixedEntryTurnierSkat, groupId);
-        // The lobby offers no choice of seats: the first table of the group is asked for as its tile asks.
-        var groups = app.Resolve<ITableGroupProvider>();
-        app.Resolve<ITablesService>()
-            .PlayTable(
-                groups.GetTableGroupDefinition(groupId),
-                groups.GetTableDefinition(groupId, "table_1")!,
-                "lobby"
-            );
+        // The seat player skips the hidden seat choice and asks for the group's first table, as its tile does.
         var player = new SkatPlayer(app);
-        app.Until(() => app.IsOpen("CoreGameScreen") && app.Resolve<SkatCoreGameModel>().Local.NumberOfPlayers == 3);
+        player.SitDown(3);
 
         var model = app.Resolve<SkatCoreGameModel>().Local;
         player.PlayUntil(() =>

@@ -1,4 +1,6 @@
+using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Matchmaking;
 
@@ -39,13 +41,32 @@ public abstract class SeatPlayer(AppDriver app)
     /// <summary>Asks for the table as the lobby does, choosing the number of seats first where the lobby offers that.</summary>
     public void AskForTable(int seats, string table = FirstTable)
     {
-        if (OffersSeatChoice)
-            App.Click($"{seats} players");
+        if (OffersSeatChoice && ShownSeatChoice() is { } tabs)
+            App.Click(tabs.GetButtons().First(tab => tab.TabId == seats));
         var group = App.Resolve<ITableGroupProvider>();
         var groupId = group.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
         App.Resolve<ITablesService>()
             .PlayTable(group.GetTableGroupDefinition(groupId), group.GetTableDefinition(groupId, table)!, "lobby");
     }
+
+    /// <summary>
+    /// The seat-count tabs of the lobby page that shows, once the lobby's tables are at rest; null where the lobby
+    /// hides them, as it does for a game that always seats the same number.
+    /// </summary>
+    private TabBar? ShownSeatChoice()
+    {
+        Node? page = null;
+        App.Until(() => (page = ShownTablePage()) is not null, what: "the lobby's tables");
+        return page!.GetAllInChildren<PlayerCountSelectionWidget>().Select(choice => choice.Tabs).FirstOrDefault();
+    }
+
+    private Node? ShownTablePage() =>
+        App
+            .Stage.Scenes.FindAll<TableSelectionWidget>()
+            .Where(tables => !tables.PageScroller.IsMoving)
+            .Select(tables => tables.PageScroller)
+            .Select(pager => pager.Content.Children.Where(page => page.Active).ElementAtOrDefault(pager.CurrentPage))
+            .FirstOrDefault(page => page is not null);
 
     /// <summary>Plays the rest of the match, and clicks through its results to the lobby.</summary>
     public void PlayToLobby()
