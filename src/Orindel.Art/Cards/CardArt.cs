@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orindel.Art.Painting;
 using Orindel.Art.People;
 using Orindel.Art.Symbols;
@@ -52,11 +53,17 @@ public static class CardArt
 
     /// <summary>A card in the default look: modern, French suits, English letters, two colours.</summary>
     /// <param name="card">A short name such as "QH", "10S" or "Jo".</param>
-    public static Sprite Face(string card, DeckLook look = default) =>
-        Face(
-            card == "Jo" ? CardFace.Joker : CardFace.Of((SuitSymbol)"CSHD".IndexOf(card[^1]), RankOf(card[..^1])),
-            look
-        );
+    public static Sprite Face(string card, DeckLook look = default) => Face(FaceOf(card), look);
+
+    /// <summary>The face of a short name: "QH", "10S", "CD" (the knight), "Jo", "Ex" (the Excuse) or "T21".</summary>
+    public static CardFace FaceOf(string card) =>
+        card switch
+        {
+            "Jo" => CardFace.Joker,
+            "Ex" => CardFace.Excuse,
+            ['T', .. var number] when int.TryParse(number, out var trump) => CardFace.Trump(trump),
+            _ => CardFace.Of((SuitSymbol)"CSHD".IndexOf(card[^1]), RankOf(card[..^1])),
+        };
 
     public static Sprite Face(CardFace face, DeckLook look = default) =>
         Card($"{look}_{face}", c => PaintFace(c, face, look));
@@ -91,7 +98,8 @@ public static class CardArt
             "K" => CardRank.King,
             "Q" => CardRank.Queen,
             "J" => CardRank.Jack,
-            _ => (CardRank)int.Parse(rank),
+            "C" => CardRank.Knight,
+            _ => (CardRank)int.Parse(rank, CultureInfo.InvariantCulture),
         };
 
     private static Sprite Card(string name, Action<SKCanvas> paint, float bleed = 0) =>

@@ -53,8 +53,19 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
         Sprites.Centered($"TableFan_{Name}{Suffix(letters)}", 400, 300, c => PaintFan(c, letters), bleed: 12);
 
     /// <summary>The <see cref="Scene"/> with its court cards lettered in a language.</summary>
-    public Sprite SceneIn(CourtLetters letters) =>
-        Sprites.Centered($"TableScene_{Name}{Suffix(letters)}", 400, 300, c => PaintScene(c, letters), bleed: 12);
+    public Sprite SceneIn(CourtLetters letters) => SceneIn(letters, hands: null);
+
+    /// <summary>The <see cref="Scene"/> with a game's own cards, lettered in a language.</summary>
+    public Sprite SceneIn(CourtLetters letters, TableHands? hands) =>
+        Sprites.Centered(
+            hands is null
+                ? $"TableScene_{Name}{Suffix(letters)}"
+                : $"TableScene_{Name}_{hands.Look(letters)}_{hands.HandAt(Step).Replace(' ', '-')}",
+            400,
+            300,
+            c => PaintScene(c, letters, hands),
+            bleed: 12
+        );
 
     /// <summary>The tile under the scene, with a darker foot for its figures and its button.</summary>
     public Sprite Tile(float foot = 216) =>
@@ -82,19 +93,20 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
 
     private static string Suffix(CourtLetters letters) => letters == CourtLetters.English ? "" : $"_{letters}";
 
-    private void PaintScene(SKCanvas c, CourtLetters letters)
+    private void PaintScene(SKCanvas c, CourtLetters letters, TableHands? hands)
     {
-        PaintFan(c, letters);
+        PaintFan(c, letters, hands);
         c.Picture(Badge, 0, 104, 88);
     }
 
-    private void PaintFan(SKCanvas c, CourtLetters letters)
+    private void PaintFan(SKCanvas c, CourtLetters letters, TableHands? hands = null)
     {
-        foreach (var (place, card) in Hand.Split(' ').Index())
+        var look = hands?.Look(letters) ?? new DeckLook(Letters: letters);
+        foreach (var (place, card) in (hands?.HandAt(Step) ?? Hand).Split(' ').Index())
         {
             using var _ = c.At((place - 1) * 26, 200, 1, (place - 1) * 15);
             c.Picture(CardArt.Shadow, 0, -224, 156);
-            c.Picture(CardArt.Face(card, new DeckLook(Letters: letters)), 0, -224, 156);
+            c.Picture(CardArt.Face(card, look), 0, -224, 156);
         }
 
         Color[] colors = [Palette.Berry, Palette.Plum, Palette.Sky, Palette.Steel];

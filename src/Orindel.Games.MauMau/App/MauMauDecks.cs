@@ -1,4 +1,5 @@
 using Orindel.Art.Cards;
+using Orindel.Art.Scenery;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.CoreGame.Decks;
 
@@ -34,6 +35,10 @@ public static class MauMauDecks
             WildRank = CardRank.Eight,
         },
     ];
+
+    /// <summary>The lobby's tiles, in the modern deck: only cards from the Seven up, which every rule set deals.</summary>
+    public static TableHands TableHands { get; } =
+        new(Named(Modern), ["7H 8H 9H", "JC JS JH", "AD KD QD", "8S 8C 8H", "10C JC QC", "AS AH AC"]);
 
     public static DeckDescription Named(string name) => All.First(deck => deck.Name == name);
 

@@ -1,6 +1,8 @@
+using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Shared.Definitions.Tables;
 
 namespace Orindel.Games.Canasta.Screens.Home;
@@ -34,6 +36,8 @@ public sealed class CanastaHomeScreenPresenter : HomeScreenPresenter
 
 public sealed class CanastaHomeScreenTableItemView : HomeScreenTableItemView
 {
+    protected override TableHands Hands => CanastaDecks.TableHands;
+
     public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
     {
         base.Init(tableGroupDefinition, tableDefinition);

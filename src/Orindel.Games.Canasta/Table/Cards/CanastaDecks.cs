@@ -1,4 +1,5 @@
 using Orindel.Art.Cards;
+using Orindel.Art.Scenery;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.CoreGame.Decks;
 
@@ -22,6 +23,10 @@ public static class CanastaDecks
             SuitOrder,
             FaceArt.Simplified
         );
+
+    /// <summary>The lobby's tiles: melds of a rank, with the jokers and twos that go wild in them.</summary>
+    public static TableHands TableHands { get; } =
+        new(Simple, ["KD KC KH", "7S 7H Jo", "AD AC AH", "10H 2S 10D", "QC QS QD", "Jo 2H 2C"]);
 
     public static CardAssetsCatalog Catalog() => new() { AvailableDeckConfigurations = [PaintedDecks.Of(Simple)] };
 }

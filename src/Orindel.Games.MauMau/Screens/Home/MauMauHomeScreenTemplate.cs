@@ -1,6 +1,9 @@
+using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.MauMau.App;
+using Orindel.Shared.Definitions.Tables;
 
 namespace Orindel.Games.MauMau.Screens.Home;
 
@@ -9,7 +12,7 @@ internal static class MauMauHomeScreenTemplate
     public static Node Build() =>
         HomeScreenTemplate
             .Build(
-                TableTileTemplate.Build<HomeScreenTableItemView>,
+                TableTileTemplate.Build<MauMauHomeScreenTableItemView>,
                 new HomeScreenCarouselWidget(),
                 out var tables,
                 out var featureTiles,
@@ -30,4 +33,15 @@ internal static class MauMauHomeScreenTemplate
 public sealed class MauMauHomeScreenPresenter : HomeScreenPresenter
 {
     protected override void OnOpened() => OpenTables();
+}
+
+public sealed class MauMauHomeScreenTableItemView : HomeScreenTableItemView
+{
+    protected override TableHands Hands => MauMauDecks.TableHands;
+
+    public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
+    {
+        base.Init(tableGroupDefinition, tableDefinition);
+        HandleRewards();
+    }
 }

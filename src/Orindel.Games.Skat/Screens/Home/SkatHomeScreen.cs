@@ -1,6 +1,8 @@
+using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.Definitions.Tables;
 
 namespace Orindel.Games.Skat.Screens.Home;
@@ -34,6 +36,8 @@ public sealed class SkatHomeScreenPresenter : HomeScreenPresenter
 
 public sealed class SkatHomeScreenTableItemView : HomeScreenTableItemView
 {
+    protected override TableHands Hands => SkatDecks.TableHands;
+
     public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
     {
         base.Init(tableGroupDefinition, tableDefinition);

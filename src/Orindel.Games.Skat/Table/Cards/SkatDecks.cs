@@ -1,4 +1,5 @@
 using Orindel.Art.Cards;
+using Orindel.Art.Scenery;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.Skat.App;
@@ -41,6 +42,10 @@ public static class SkatDecks
     public static DeckDescription Bavarian { get; } = German(SkatDeckNames.Bavarian, FaceArt.Classic);
 
     public static DeckDescription BavarianVintage { get; } = German(SkatDeckNames.BavarianVintage, FaceArt.Vintage);
+
+    /// <summary>The lobby's tiles: Skat's 32 cards in the default deck, the jacks up front.</summary>
+    public static TableHands TableHands { get; } =
+        new(Classic, ["JC JS JH", "7H 8H 9H", "AD 10D KD", "JD JH AH", "QS KS AS", "10C AC JC"]);
 
     public static IReadOnlyList<DeckDescription> All { get; } = [Classic, Modern, Bavarian, BavarianVintage];
 

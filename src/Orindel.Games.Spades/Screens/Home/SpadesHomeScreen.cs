@@ -1,9 +1,11 @@
+using Orindel.Art.Scenery;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Games.Spades.Table.Cards;
+using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Spades.Model;
 
@@ -12,6 +14,18 @@ namespace Orindel.Games.Spades.Screens.Home;
 public sealed class SpadesHomeScreenPresenter : HomeScreenPresenter
 {
     protected override void OnOpened() => OpenTables();
+}
+
+/// <summary>A table tile with the Spades deck's cards, and the table's prize and rewards.</summary>
+public sealed class SpadesHomeScreenTableItemView : HomeScreenTableItemView
+{
+    protected override TableHands Hands => SpadesDecks.TableHands;
+
+    public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
+    {
+        base.Init(tableGroupDefinition, tableDefinition);
+        HandleRewards();
+    }
 }
 
 /// <summary>The shared carousel: the league, an offer and the tournaments, as the features add them.</summary>
@@ -40,7 +54,7 @@ internal static class SpadesHomeScreenTemplate
     public static Node Build()
     {
         var screen = HomeScreenTemplate.Build(
-            TableTileTemplate.Build<HomeScreenTableItemView>,
+            TableTileTemplate.Build<SpadesHomeScreenTableItemView>,
             new SpadesCarouselWidget(),
             out var tables,
             out var featureTiles,

@@ -1,4 +1,5 @@
 using Orindel.Art.Cards;
+using Orindel.Art.Scenery;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.CoreGame.Decks;
 
@@ -20,6 +21,10 @@ public static class SpadesDecks
         {
             Letters = [CourtLetters.English],
         };
+
+    /// <summary>The lobby's tiles: spades, the trumps, and the other suits' high cards.</summary>
+    public static TableHands TableHands { get; } =
+        new(AmericanMobile, ["QS KS AS", "2S 3S 4S", "QH KH AH", "10D JD QD", "AC AS AD", "JS QS KS"]);
 
     public static CardAssetsCatalog Catalog() =>
         new() { AvailableDeckConfigurations = [PaintedDecks.Of(AmericanMobile)] };

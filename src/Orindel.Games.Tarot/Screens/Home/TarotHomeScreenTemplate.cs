@@ -1,6 +1,8 @@
+using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Tarot.Table.Cards;
 
 namespace Orindel.Games.Tarot.Screens.Home;
 
@@ -34,6 +36,8 @@ public sealed class TarotHomeScreenPresenter : HomeScreenPresenter
 
 public sealed class TarotHomeScreenTableItemView : HomeScreenTableItemView
 {
+    protected override TableHands Hands => TarotDecks.TableHands;
+
     public override void Init(
         Shared.Definitions.Tables.ITableGroupDefinition tableGroupDefinition,
         Shared.Definitions.Tables.TableDefinition tableDefinition

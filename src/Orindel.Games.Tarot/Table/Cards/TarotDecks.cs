@@ -1,4 +1,5 @@
 using Orindel.Art.Cards;
+using Orindel.Art.Scenery;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.CoreGame.Decks;
 
@@ -23,6 +24,10 @@ public static class TarotDecks
         {
             Letters = [CourtLetters.French, CourtLetters.English, CourtLetters.German],
         };
+
+    /// <summary>The lobby's tiles: the three oudlers, the courts with their knight, and runs of trumps.</summary>
+    public static TableHands TableHands { get; } =
+        new(Classic, ["T1 Ex T21", "CH QH KH", "T19 T20 T21", "8S 9S 10S", "CD KD T15", "KC Ex KS"]);
 
     public static IReadOnlyList<DeckDescription> All { get; } = [Classic];
 

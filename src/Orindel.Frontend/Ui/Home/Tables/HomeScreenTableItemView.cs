@@ -5,6 +5,7 @@ using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -64,6 +65,9 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
     [Inject]
     protected ITablesService Tables { get; private set; } = null!;
 
+    /// <summary>The cards that the game's tiles show from its own deck; none shows the shared rummy hands.</summary>
+    protected virtual TableHands? Hands => null;
+
     protected bool IsReached => Profiles.MyPublicProfile.Level >= TableDefinition.UnlockLevel;
 
     public virtual void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
@@ -73,7 +77,12 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         Background?.Sprite = TableTheme.Of(tableId).Tile();
         Texts.SetText(TableNameText, LocaKeyHelper.GetTableNameKey(tableGroupDefinition.TableGroupId, tableId));
         TableNumberText?.Text = tableId.ToTableInt().ToString(CultureInfo.InvariantCulture);
-        TableFlavorIcon?.SetItem(IconHelper.GetTableFlavorIcon(tableId, Texts.CurrentLanguage));
+        if (Hands is { } hands)
+            TableFlavorIcon?.SetSprite(
+                TableTheme.Of(tableId).SceneIn(DeckLanguages.LettersOf(Texts.CurrentLanguage), hands)
+            );
+        else
+            TableFlavorIcon?.SetItem(IconHelper.GetTableFlavorIcon(tableId, Texts.CurrentLanguage));
         ShowEntry();
         TableModsListWidget?.Node.Active = true;
         TableModsListWidget?.SetTable(tableDefinition, tableGroupDefinition);

@@ -41,6 +41,13 @@ public sealed class ItemIconImage : Component
         Stage.Assets.LoadAtlasIcon(Atlases.GetItemAtlasPathList(), name, (sprite, _) => Apply(sprite, name), fallback);
     }
 
+    /// <summary>Shows a picture of the caller's own in place of an item's icon.</summary>
+    public void SetSprite(Sprite sprite)
+    {
+        currentIconName = null;
+        Show(sprite);
+    }
+
     public void Clear()
     {
         currentIconName = null;
