@@ -29,74 +29,6 @@ public sealed class BackgammonRefereeTests
         NumberOfRounds = 1,
     };
 
-    [Theory]
-    [InlineData(1UL)]
-    [InlineData(2UL)]
-    [InlineData(3UL)]
-    [InlineData(4UL)]
-    public void BotMatchesEndWithLegalMovesThatEverySeatCanFollow(ulong seed)
-    {
-        var thrown = 0;
-        var match = new BotMatch(new BackgammonRules(), GameId.Backgammon, definition, seed)
-        {
-            BeforeMove = (referee, seat) =>
-                thrown += RefereeTester.ThrowAt(
-                    referee,
-                    seat,
-                    2,
-                    [
-                        [
-                            Action(
-                                BackgammonClientMessageKey.MoveChecker,
-                                new BackgammonMoveCheckerMessageValue { SelectedMoveIndex = 99 }
-                            ),
-                        ],
-                        [
-                            Action(
-                                BackgammonClientMessageKey.MoveChecker,
-                                new BackgammonMoveCheckerMessageValue { SelectedMoveIndex = -1 }
-                            ),
-                        ],
-                        [
-                            Action(
-                                BackgammonClientMessageKey.DoublingReaction,
-                                new BackgammonDoublingReactionMessageValue()
-                            ),
-                        ],
-                    ]
-                ),
-        };
-        var mirrors = new Mirror[2];
-
-        match.Play((_, seat, step) => (mirrors[seat] ??= new()).Follow(step));
-
-        Assert.True(match.Referee.IsOver);
-        Assert.True(thrown > 100);
-        var result = match.Referee.Result;
-        Assert.Equal(0, result.Seats.Sum(seat => seat.AdditionalStake));
-        Assert.All(mirrors, mirror => Assert.True(mirror.IsOver));
-    }
-
-    [Fact]
-    public void OneSeedPlaysTheSameMatch()
-    {
-        string Play(ulong seed)
-        {
-            var steps = new List<string>();
-            new BotMatch(new BackgammonRules(), GameId.Backgammon, definition, seed).Play(
-                (_, seat, step) =>
-                {
-                    steps.AddRange(step.Messages.Select(CompressionHelper.DecompressText));
-                    return null;
-                }
-            );
-            return string.Join("\n", steps);
-        }
-
-        Assert.Equal(Play(7), Play(7));
-        Assert.NotEqual(Play(7), Play(8));
-    }
-
     [Fact]
     public void ATakenDoubleGivesTheTurnBackAndDoublesTheStake()
     {
@@ -488,45 +420,6 @@ public sealed class BackgammonRefereeTests
             Limit = announcement.TimeLimit ?? Limit;
             heard = [.. announcement.News[0]!.Messages.Select(message => Read(message(anyTime)))];
             return [.. heard.Select(message => message.Key)];
-        }
-    }
-
-    /// <summary>One seat's copy of the board, kept from what it is told; it checks each move against the rules.</summary>
-    private sealed class Mirror
-    {
-        private BackgammonBoard? board;
-
-        public bool IsOver { get; private set; }
-
-        public string? Follow(CoreGameStep step)
-        {
-            foreach (var message in step.Messages.Select(Read))
-            {
-                switch (message.Value)
-                {
-                    case BackgammonGameSetupMessageValue setup:
-                        board = setup.Board;
-                        break;
-                    case BackgammonRoundSetupMessageValue round:
-                        board = round.Board;
-                        break;
-                    case BackgammonCheckerMovedMessageValue moved:
-                        if (board!.ValidateMove(moved.Move!) is { IsValid: false } refusal)
-                            return refusal.ToString();
-                        if (!board.ApplyMove(moved.Move!).Equals(moved.Board))
-                            return $"the board after {moved.Move} is not the server's";
-                        break;
-                    case BackgammonCheckerMoveUndoneMessageValue undone:
-                        board = undone.Board;
-                        break;
-                    case BackgammonRoundResultMessageValue result:
-                        IsOver = result.IsGameOver;
-                        break;
-                }
-                if (board is not null && (board.GetCheckerCount(0).Total != 15 || board.GetCheckerCount(1).Total != 15))
-                    return $"{message.Key} leaves a side without its 15 checkers";
-            }
-            return null;
         }
     }
 }

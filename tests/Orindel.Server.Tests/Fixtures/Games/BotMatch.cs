@@ -14,13 +14,22 @@ internal sealed class BotMatch
     private static readonly TurnTime anyTime = new(DateTime.UnixEpoch, TimeSpan.FromSeconds(30));
     private const int MaxSteps = 100_000;
 
-    public BotMatch(IGameRules rules, GameId game, CoreGameDefinition definition, ulong seed)
+    /// <param name="entries">What each seat paid to sit, for games whose stakes grow beyond the entry.</param>
+    public BotMatch(
+        IGameRules rules,
+        GameId game,
+        CoreGameDefinition definition,
+        ulong seed,
+        IReadOnlyList<long>? entries = null
+    )
     {
         List<CoreGamePlayerStatus> statuses =
         [
             .. Enumerable.Repeat(CoreGamePlayerStatus.AgentFromBeginning, definition.NumberOfPlayers),
         ];
-        Referee = rules.CreateReferee(new(game, definition, seed, statuses, [.. statuses.Select(_ => (long?)null)]));
+        Referee = rules.CreateReferee(
+            new(game, definition, seed, statuses, [.. statuses.Select(_ => (long?)null)]) { Entries = entries ?? [] }
+        );
     }
 
     public IReferee Referee { get; }
