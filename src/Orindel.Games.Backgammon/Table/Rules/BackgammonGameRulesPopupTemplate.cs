@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Boards;
 using Orindel.Art.Kit;
 using Orindel.Art.Scenery;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 
 namespace Orindel.Games.Backgammon.Table.Rules;
 
@@ -10,62 +11,34 @@ public static class BackgammonGameRulesPopupTemplate
 {
     public static Node Build()
     {
-        var popup = Popup(
-            1440,
-            888,
-            Title("Rules.Backgammon.Title"),
-            CloseButton(out var close),
-            Pager(
-                out var pages,
-                [
-                    RulesPage(
-                        "Goal",
-                        Checkers(white: true, 3),
-                        Arrow(),
-                        Emblem(MaterialIconKind.Home, Palette.Gold, 128)
-                    ),
-                    RulesPage("Move", Die(5), Die(2), Arrow(), Checkers(white: true, 1)),
-                    RulesPage("Hit", Checkers(white: true, 1), Arrow(), Checkers(white: false, 1), Arrow(), Bar()),
-                    RulesPage("BearOff", Checkers(white: true, 2), Arrow(), Slabs()),
-                    RulesPage("Double", Cube("2"), Arrow(), Cube("4"), Arrow(), Cube("8")),
-                    RulesPage(
-                        "Gammon",
-                        Step(MaterialIconKind.Numeric2Circle, "Gammon"),
-                        Step(MaterialIconKind.Numeric3Circle, "Backgammon")
-                    ),
-                ]
-            ),
-            Row(
-                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
-                    Dots(pages).Flex(),
-                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
-                    PrimaryButton(out var done, "Rules.Backgammon.Done").Compact().Width(280)
-                )
-                .Wide()
-        );
-        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
-        return popup.With(
-            new BackgammonGameRulesPopupPresenter
+        return PagedRulesPopupTemplate.Build(
+            "Backgammon",
+            [
+                RulesPage("Goal", Checkers(white: true, 3), Arrow(), Emblem(MaterialIconKind.Home, Palette.Gold, 128)),
+                RulesPage("Move", Die(5), Die(2), Arrow(), Checkers(white: true, 1)),
+                RulesPage("Hit", Checkers(white: true, 1), Arrow(), Checkers(white: false, 1), Arrow(), Bar()),
+                RulesPage("BearOff", Checkers(white: true, 2), Arrow(), Slabs()),
+                RulesPage("Double", Cube("2"), Arrow(), Cube("4"), Arrow(), Cube("8")),
+                RulesPage(
+                    "Gammon",
+                    Step(MaterialIconKind.Numeric2Circle, "Gammon"),
+                    Step(MaterialIconKind.Numeric3Circle, "Backgammon")
+                ),
+            ],
+            parts => new BackgammonGameRulesPopupPresenter
             {
-                BgSolid = solid,
-                HorizontalScrollSnap = pages,
-                CloseButton = close,
-                PreviousButton = previous,
-                NextButton = next,
-                AlternativeCloseButton = done,
+                BgSolid = parts.BgSolid,
+                HorizontalScrollSnap = parts.Pages,
+                CloseButton = parts.Close,
+                PreviousButton = parts.Previous,
+                NextButton = parts.Next,
+                AlternativeCloseButton = parts.Done,
             }
         );
     }
 
     private static Node RulesPage(string topic, params Node[] pictures) =>
-        Column(
-                Heading($"Rules.Backgammon.{topic}.Title"),
-                Panel(Palette.Felt, Row(pictures).Gap(48)).Height(340).Wide().Justify(Align.Center),
-                Body($"Rules.Backgammon.{topic}.Text").Wide()
-            )
-            .Gap(28)
-            .Pad(24, 0)
-            .Justify(Align.Start);
+        PagedRulesPopupTemplate.Page("Backgammon", topic, 340, 48, pictures);
 
     private static Node Checkers(bool white, int count) =>
         Column([.. Enumerable.Range(0, count).Select(_ => Picture(BoardArt.Checker(white), 110))]).Gap(-30);

@@ -14,13 +14,9 @@ internal static class CanastaGameRulesPopupTemplate
 {
     public static Node Build()
     {
-        var popup = Popup(
-            1440,
-            888,
-            Title("Rules.Canasta.Title"),
-            CloseButton(out var close),
-            Pager(
-                out var pages,
+        return PagedRulesPopupTemplate
+            .Build(
+                "Canasta",
                 [
                     Page("Goal", Example("7H 7S 7D 7C 7H 7S 7D", "Canasta")),
                     Page(
@@ -47,40 +43,22 @@ internal static class CanastaGameRulesPopupTemplate
                         Example("AH 2D", "Twenty"),
                         Example("Jo", "Fifty")
                     ),
-                ]
-            ),
-            Row(
-                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
-                    Dots(pages).Flex(),
-                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
-                    PrimaryButton(out var done, "Rules.Canasta.Done").Compact().Width(280)
-                )
-                .Wide()
-        );
-        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
-        return popup.With(
-            new CanastaDecoCardContainerPresenter(),
-            new CanastaGameRulesPopupPresenter
-            {
-                BgSolid = solid,
-                HorizontalScrollSnap = pages,
-                CloseButton = close,
-                PreviousButton = previous,
-                NextButton = next,
-                AlternativeCloseButton = done,
-            }
-        );
+                ],
+                parts => new CanastaGameRulesPopupPresenter
+                {
+                    BgSolid = parts.BgSolid,
+                    HorizontalScrollSnap = parts.Pages,
+                    CloseButton = parts.Close,
+                    PreviousButton = parts.Previous,
+                    NextButton = parts.Next,
+                    AlternativeCloseButton = parts.Done,
+                }
+            )
+            .With(new CanastaDecoCardContainerPresenter());
     }
 
     private static Node Page(string topic, params Node[] pictures) =>
-        Column(
-                Heading($"Rules.Canasta.{topic}.Title"),
-                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(340).Wide().Justify(Align.Center),
-                Body($"Rules.Canasta.{topic}.Text").Wide()
-            )
-            .Gap(28)
-            .Pad(24, 0)
-            .Justify(Align.Start);
+        PagedRulesPopupTemplate.Page("Canasta", topic, 340, 64, pictures);
 
     private static Node Example(string cards, string caption) =>
         Column(CanastaDecoCards.Row(cards, 120), Small($"Rules.Canasta.Example.{caption}"));

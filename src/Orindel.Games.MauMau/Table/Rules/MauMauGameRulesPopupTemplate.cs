@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Scenery;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 
 namespace Orindel.Games.MauMau.Table.Rules;
 
@@ -19,43 +20,27 @@ internal static class MauMauGameRulesPopupTemplate
                 )
             )
             .Gap(40);
-        var popup = Popup(
-            1440,
-            888,
-            Title("Rules.MauMau.Title"),
-            CloseButton(out var close),
-            Pager(
-                out var pages,
-                [
-                    RulesPage(
-                        "Goal",
-                        HowTo(out var faceUp),
-                        Icon(MaterialIconKind.ArrowRightThick, 72),
-                        HowToPlayable(out var playable)
-                    ),
-                    RulesPage("Special", specialRow),
-                    RulesPage("Mau", Emblem(MaterialIconKind.BullhornVariant, Palette.Gold, 160)),
-                    RulesPage("Scoring", Row().Gap(24).Named("NormalValueCards").As(out var normal)),
-                ]
-            ),
-            Row(
-                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
-                    Dots(pages).Flex(),
-                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
-                    PrimaryButton(out var done, "Rules.MauMau.Done").Compact().Width(280)
-                )
-                .Wide()
-        );
-        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
-        return popup.With(
-            new MauMauGameRulesPopupPresenter
+        return PagedRulesPopupTemplate.Build(
+            "MauMau",
+            [
+                RulesPage(
+                    "Goal",
+                    HowTo(out var faceUp),
+                    Icon(MaterialIconKind.ArrowRightThick, 72),
+                    HowToPlayable(out var playable)
+                ),
+                RulesPage("Special", specialRow),
+                RulesPage("Mau", Emblem(MaterialIconKind.BullhornVariant, Palette.Gold, 160)),
+                RulesPage("Scoring", Row().Gap(24).Named("NormalValueCards").As(out var normal)),
+            ],
+            parts => new MauMauGameRulesPopupPresenter
             {
-                BgSolid = solid,
-                HorizontalScrollSnap = pages,
-                CloseButton = close,
-                PreviousButton = previous,
-                NextButton = next,
-                AlternativeCloseButton = done,
+                BgSolid = parts.BgSolid,
+                HorizontalScrollSnap = parts.Pages,
+                CloseButton = parts.Close,
+                PreviousButton = parts.Previous,
+                NextButton = parts.Next,
+                AlternativeCloseButton = parts.Done,
                 HowToCardFaceUp = faceUp,
                 HowToPlayable = playable,
                 NormalValueCardsContainer = normal,
@@ -66,14 +51,7 @@ internal static class MauMauGameRulesPopupTemplate
     }
 
     private static Node RulesPage(string topic, params Node[] pictures) =>
-        Column(
-                Heading($"Rules.MauMau.{topic}.Title"),
-                Panel(Palette.Felt, Row(pictures).Gap(48)).Height(360).Wide().Justify(Align.Center),
-                Body($"Rules.MauMau.{topic}.Text").Wide()
-            )
-            .Gap(28)
-            .Pad(24, 0)
-            .Justify(Align.Start);
+        PagedRulesPopupTemplate.Page("MauMau", topic, 360, 48, pictures);
 
     /// <summary>A card or a few of one value, with its points below and what it does, if anything.</summary>
     public static Node RuleCard(out MauMauRulesPopupCardView view, string? captionKey)

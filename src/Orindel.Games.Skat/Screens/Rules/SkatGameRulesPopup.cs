@@ -19,63 +19,31 @@ public static class SkatGameRulesPopupTemplate
 
     public static Node Build()
     {
-        var popup = Popup(
-            1440,
-            888,
-            Title("Rules.Skat.Title"),
-            CloseButton(out var close),
-            Pager(
-                out var pages,
-                [
-                    Page("Goal", Cards(FullCards)),
-                    Page("Trumps", Cards(Jacks)),
-                    Page("Bidding", Step(MaterialIconKind.Gavel, "Bid"), Step(MaterialIconKind.HandBackRight, "Pass")),
-                    Page("Skat", Cards([29, 14]), Step(MaterialIconKind.SwapHorizontal, "Push")),
-                    Page(
-                        "Games",
-                        Step(MaterialIconKind.Cards, "Suit"),
-                        Step(MaterialIconKind.Crown, "Grand"),
-                        Cards(NullHand)
-                    ),
-                    Page(
-                        "Value",
-                        Step(MaterialIconKind.Calculator, "Value"),
-                        Step(MaterialIconKind.ScaleBalance, "Overbid")
-                    ),
-                    Page("Pub", Step(MaterialIconKind.Gavel, "Contra"), Step(MaterialIconKind.Recycle, "Ramsch")),
-                ]
-            ),
-            Row(
-                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
-                    Dots(pages).Flex(),
-                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
-                    PrimaryButton(out var done, "Rules.Skat.Done").Compact().Width(280)
-                )
-                .Wide()
-        );
-        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
-        return popup.With(
-            new PagedRulesPopupPresenter
-            {
-                BgSolid = solid,
-                HorizontalScrollSnap = pages,
-                CloseButton = close,
-                PreviousButton = previous,
-                NextButton = next,
-                AlternativeCloseButton = done,
-            }
+        return PagedRulesPopupTemplate.Build(
+            "Skat",
+            [
+                Page("Goal", Cards(FullCards)),
+                Page("Trumps", Cards(Jacks)),
+                Page("Bidding", Step(MaterialIconKind.Gavel, "Bid"), Step(MaterialIconKind.HandBackRight, "Pass")),
+                Page("Skat", Cards([29, 14]), Step(MaterialIconKind.SwapHorizontal, "Push")),
+                Page(
+                    "Games",
+                    Step(MaterialIconKind.Cards, "Suit"),
+                    Step(MaterialIconKind.Crown, "Grand"),
+                    Cards(NullHand)
+                ),
+                Page(
+                    "Value",
+                    Step(MaterialIconKind.Calculator, "Value"),
+                    Step(MaterialIconKind.ScaleBalance, "Overbid")
+                ),
+                Page("Pub", Step(MaterialIconKind.Gavel, "Contra"), Step(MaterialIconKind.Recycle, "Ramsch")),
+            ]
         );
     }
 
     private static Node Page(string topic, params Node[] pictures) =>
-        Column(
-                Heading($"Rules.Skat.{topic}.Title"),
-                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(320).Wide().Justify(Align.Center),
-                Body($"Rules.Skat.{topic}.Text").Wide()
-            )
-            .Gap(28)
-            .Pad(24, 0)
-            .Justify(Align.Start);
+        PagedRulesPopupTemplate.Page("Skat", topic, 320, 64, pictures);
 
     private static Node Cards(int[] cards) =>
         Row(

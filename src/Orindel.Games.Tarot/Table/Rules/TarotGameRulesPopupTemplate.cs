@@ -23,32 +23,7 @@ public static class TarotGameRulesPopupTemplate
 
     public static Node Build()
     {
-        var popup = Popup(
-            1440,
-            888,
-            Title("Rules.Tarot.Title"),
-            CloseButton(out var close),
-            Pager(out var pages, [.. Pages.Select(page => RulesPage(page.Topic, page.Icon))]),
-            Row(
-                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
-                    Dots(pages).Flex(),
-                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
-                    PrimaryButton(out var done, "Rules.Tarot.Done").Compact().Width(280)
-                )
-                .Wide()
-        );
-        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
-        return popup.With(
-            new PagedRulesPopupPresenter
-            {
-                BgSolid = solid,
-                HorizontalScrollSnap = pages,
-                CloseButton = close,
-                PreviousButton = previous,
-                NextButton = next,
-                AlternativeCloseButton = done,
-            }
-        );
+        return PagedRulesPopupTemplate.Build("Tarot", [.. Pages.Select(page => RulesPage(page.Topic, page.Icon))]);
     }
 
     private static Node RulesPage(string topic, MaterialIconKind icon) =>
