@@ -1,6 +1,7 @@
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 
@@ -34,4 +35,13 @@ public interface IClubsService
 
     /// <summary>Shows what the match has earned for the club, and ends when the player has seen it.</summary>
     Task<bool> ShowClubsMissionsMatchEndFlow(DailyBonusUpdateData dailyBonusUpdate);
+
+    /// <summary>
+    /// Whether the player may claim the club's season result: a member of that club, who joined no later than that
+    /// season and has not collected its reward yet.
+    /// </summary>
+    bool HasClubSeasonRewardClaimRequirements(string clubId, SeasonResult seasonResult);
+
+    /// <summary>The player's own club points in that season of the club league.</summary>
+    Task<int> GetMyClubMemberPoints(string clubId, int season);
 }

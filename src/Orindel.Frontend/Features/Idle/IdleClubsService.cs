@@ -2,6 +2,7 @@ using Orindel.Frontend.Features.Clubs;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 
@@ -28,4 +29,8 @@ internal sealed class IdleClubsService() : IdleFeature(ClubsConstants.FeatureUnl
     public void EnableTaskUpdateVisualization(bool enabled) { }
 
     public Task<bool> ShowClubsMissionsMatchEndFlow(DailyBonusUpdateData dailyBonusUpdate) => NotDue;
+
+    public bool HasClubSeasonRewardClaimRequirements(string clubId, SeasonResult seasonResult) => false;
+
+    public Task<int> GetMyClubMemberPoints(string clubId, int season) => Task.FromResult(0);
 }

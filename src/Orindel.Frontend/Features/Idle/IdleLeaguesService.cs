@@ -1,5 +1,6 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Leagues;
+using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Frontend.Features.Idle;
@@ -25,4 +26,17 @@ internal sealed class IdleLeaguesService() : IdleFeature(LeagueIds.Permanent), I
         LeagueRankProgressPopupUiData data,
         UiCanvasLayerDefinition layer
     ) => onClose?.Invoke();
+
+    public Task<League?> GetClubsLeagueAsync(string clubId, bool ownClub) => Task.FromResult<League?>(null);
+
+    public Task<List<FixedLeaderboardEntry>?> LoadLeaderboardEntries(
+        string leagueId,
+        int seasonId,
+        int divisionId,
+        string leaderboardRefPath
+    ) => Task.FromResult<List<FixedLeaderboardEntry>?>(null);
+
+    public Task<ParticipantInfo?> GetParticipantInfo(string leagueId) => Task.FromResult<ParticipantInfo?>(null);
+
+    public void ClearCachedClubLeague() { }
 }

@@ -9,4 +9,9 @@ public static class LeaguesMessages
     public sealed record ParticipantInfoUpdated(League League) : IBusMessage;
 
     public sealed record LeaderboardUpdated(League League) : IBusMessage;
+
+    public sealed record LeaderboardEntryUpdated : IBusMessage
+    {
+        public static LeaderboardEntryUpdated Instance { get; } = new();
+    }
 }

@@ -174,6 +174,9 @@ public sealed class UiCatalog
     public UiViewDefinition LeagueTableTileOnboardingPopup { get; set; } = new(nameof(LeagueTableTileOnboardingPopup));
     public UiViewDefinition LeagueUnlockOnboardingPopup { get; set; } = new(nameof(LeagueUnlockOnboardingPopup));
 
+    /// <summary>A club league's season result, shown by the leagues' queue of results.</summary>
+    public UiViewDefinition ClubsSeasonEndScreen { get; set; } = new(nameof(ClubsSeasonEndScreen));
+
     // Missions
     public UiViewDefinition MissionsInfoScreen { get; set; } = new(nameof(MissionsInfoScreen));
     public UiViewDefinition MissionsProgressScreen { get; set; } = new(nameof(MissionsProgressScreen));
