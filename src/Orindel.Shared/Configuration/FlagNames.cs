@@ -19,6 +19,8 @@ public static class FlagNames
     public const string ExtendedFtue = "ff_ExtendedFtue";
     public const string ForcedUseJokerEnabled = "ff_ForcedUseJokerEnabled";
     public const string Ftue = "ff_Ftue";
+    public const string Ftue1X1Enabled = "ff_Ftue1x1Enabled";
+    public const string Ftue2X2Enabled = "ff_Ftue2x2Enabled";
     public const string FtueMissionEnabled = "ff_FtueMissionEnabled";
     public const string GoingOutEnabled = "ff_GoingOutEnabled";
     public const string InstantPlayNextEnabled = "ff_InstantPlayNextEnabled";

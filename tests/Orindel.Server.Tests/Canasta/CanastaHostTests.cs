@@ -1,8 +1,10 @@
 using Newtonsoft.Json;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Server.Tests.Matches;
+using Orindel.Shared.Backend;
 using Orindel.Shared.Canasta;
 using Orindel.Shared.Canasta.Messages;
 using Orindel.Shared.Canasta.Messages.Client;
@@ -87,6 +89,33 @@ public sealed class CanastaHostTests : IAsyncLifetime
         var places = (await anna.Resolve()).Match!.GameStatus.Places;
         Assert.Equal(annaSeat % 2 == benSeat % 2, places[annaSeat] == places[benSeat]);
         Assert.Equal(TicketResolveType.Reward, (await ben.Resolve()).ResolveType);
+    }
+
+    [Theory]
+    [InlineData("4", "true", 4, FtueType.InteractiveTutorial)]
+    [InlineData("2", "true", 2, FtueType.InteractiveTutorial)]
+    [InlineData("4", "false", 4, FtueType.Game0)]
+    [InlineData("3", null, 2, FtueType.InteractiveTutorial)]
+    public async Task TheTutorialTicketKeepsTheAskedSeatsAndIsInteractiveUnlessAskedNot(
+        string seats,
+        string? ftue,
+        int expectedSeats,
+        string expectedFtue
+    )
+    {
+        var account = await server.NewPlayerAsync();
+        var request = WirePlayer.Request(TableGroupIds.Tutorial, ruleset: CanastaRuleSet.Classic);
+        request.TicketData!.Data[TicketDataConstants.NumberOfPlayersKey] = seats;
+        if (ftue is not null)
+            request.TicketData.Data[TicketDataConstants.FtueKey] = ftue;
+
+        var id = (await account.Succeed<MatchMakingRequests.CreateTicket.ResponsePayload>(request)).TicketId;
+
+        var ticket = server.Run(store => store.FindTicket(id))!;
+        Assert.Equal(
+            (expectedSeats, expectedFtue, 1),
+            (ticket.NumberOfPlayers, ticket.FtueType, ticket.NumberOfHumanPlayers)
+        );
     }
 
     [Fact]

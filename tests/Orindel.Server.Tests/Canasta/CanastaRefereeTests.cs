@@ -154,7 +154,7 @@ public sealed class CanastaRefereeTests
     private static byte[] Encode(string key, IClientMessageValue value) =>
         codec.Encode(new ClientMessage { Key = key, Value = value });
 
-    private static byte[] Discard(int id) =>
+    internal static byte[] Discard(int id) =>
         Encode(
             CanastaClientMessageKey.DiscardCard,
             new CanastaDiscardCardMessageValue
@@ -167,7 +167,7 @@ public sealed class CanastaRefereeTests
             }
         );
 
-    private static byte[] Extend(int id, int meld) =>
+    internal static byte[] Extend(int id, int meld) =>
         Encode(
             CanastaClientMessageKey.ExtendMeld,
             new CanastaExtendMeldMessageValue
@@ -180,7 +180,7 @@ public sealed class CanastaRefereeTests
             }
         );
 
-    private static byte[] CreateMeld(int index, int[] ids) =>
+    internal static byte[] CreateMeld(int index, int[] ids) =>
         Encode(
             CanastaClientMessageKey.CreateMeld,
             new CanastaCreateMeldMessageValue
@@ -193,13 +193,13 @@ public sealed class CanastaRefereeTests
             }
         );
 
-    private static byte[] Draw(CanastaDrawCardType type) =>
+    internal static byte[] Draw(CanastaDrawCardType type) =>
         Encode(
             CanastaClientMessageKey.DrawCard,
             new CanastaDrawCardMessageValue { DrawCardAction = new() { DrawCardType = type } }
         );
 
-    private static T Read<T>(Func<TurnTime, byte[]> message)
+    internal static T Read<T>(Func<TurnTime, byte[]> message)
     {
         var text = CompressionHelper.DecompressText(message(new(DateTime.UnixEpoch, TimeSpan.FromSeconds(30))));
         var settings = KeyedMessageJson.Settings(CanastaSerializationBinder.GetSerializationBinder());

@@ -178,10 +178,10 @@ public enum FeatureFlag
     [FeatureFlag("ff_DefaultGameMode1x1", "Canasta: two players instead of four by default")]
     DefaultGameMode1X1,
 
-    [FeatureFlag("ff_Ftue1x1Enabled", "Canasta tutorial in the two-player mode")]
+    [FeatureFlag(FlagNames.Ftue1X1Enabled, "Canasta tutorial in the two-player mode")]
     Ftue1X1Enabled,
 
-    [FeatureFlag("ff_Ftue2x2Enabled", "Canasta tutorial in the team mode")]
+    [FeatureFlag(FlagNames.Ftue2X2Enabled, "Canasta tutorial in the team mode")]
     Ftue2X2Enabled,
 
     [FeatureFlag("ff_RoundEndDisplayFullCalculation", "Skat round result with the full calculation")]

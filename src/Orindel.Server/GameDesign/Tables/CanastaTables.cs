@@ -106,9 +106,18 @@ internal sealed class CanastaDesign()
     : StandardDesign<CanastaConfig>(GameId.Canasta, config => config.CanastaTableGroups.Value = CanastaTables.Groups()),
         IGameDesign
 {
-    /// <summary>The lobby lets the player choose between two players and two teams.</summary>
+    /// <summary>
+    /// The lobby lets the player choose between two players and two teams, and a newcomer's first match is the
+    /// interactive tutorial for either.
+    /// </summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
-        new Dictionary<string, bool> { [FlagNames.PlayerCountTableSelectionEnabled] = true };
+        new Dictionary<string, bool>
+        {
+            [FlagNames.PlayerCountTableSelectionEnabled] = true,
+            [FlagNames.Ftue] = true,
+            [FlagNames.Ftue1X1Enabled] = true,
+            [FlagNames.Ftue2X2Enabled] = true,
+        };
 
     /// <summary>The tutorial seats two, or four where the player asks for the team game.</summary>
     public IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>

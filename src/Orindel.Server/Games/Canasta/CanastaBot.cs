@@ -26,7 +26,7 @@ internal static class CanastaBot
         return Discard(round);
     }
 
-    private static ClientMessage Draw(CanastaDrawCardType type) =>
+    public static ClientMessage Draw(CanastaDrawCardType type) =>
         new()
         {
             Key = CanastaClientMessageKey.DrawCard,
@@ -75,7 +75,7 @@ internal static class CanastaBot
         return Move(CanastaClientMessageKey.DiscardCard, card, new(CanastaPileType.Discard, 0));
     }
 
-    private static ClientMessage Move(string key, CanastaCardVo card, CanastaPileVo target)
+    public static ClientMessage Move(string key, CanastaCardVo card, CanastaPileVo target)
     {
         var action = new CanastaMoveCardAction { Card = card.Copy(), Target = target };
         return new()

@@ -1,3 +1,4 @@
+using Orindel.Server.Games.Canasta.Tutorial;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Canasta;
 using Orindel.Shared.Canasta.CoreGame;
@@ -30,6 +31,8 @@ internal sealed class CanastaReferee : IReferee
     private Phase phase = Phase.Opening;
     private CanastaRound round = null!;
     private readonly HashSet<int> meldedThisRound = [];
+    private readonly CanastaTutorialScript? script;
+    private readonly int player;
 
     public CanastaReferee(MatchSetup setup)
     {
@@ -39,6 +42,16 @@ internal sealed class CanastaReferee : IReferee
         feats = new(setup.Seats);
         statistics = new(setup.Seats);
         firstStarter = random.Next(setup.Seats);
+        if (IsTutorial)
+        {
+            // The tutorial's player starts, against bots that follow its script.
+            player = Math.Max(
+                0,
+                setup.Statuses.ToList().FindIndex(status => status != CoreGamePlayerStatus.AgentFromBeginning)
+            );
+            script = CanastaTutorialScript.For(setup.Seats);
+            firstStarter = player;
+        }
     }
 
     private enum Phase
@@ -70,7 +83,7 @@ internal sealed class CanastaReferee : IReferee
     public CanastaRound? Round => round;
 
     private int Seats => setup.Seats;
-    private bool IsTutorial => setup.Definition.FtueType != FtueType.None;
+    private bool IsTutorial => setup.Definition.FtueType == FtueType.InteractiveTutorial;
 
     /// <summary>Teams by seat: partners sit opposite.</summary>
     private List<List<int>> Teams =>
@@ -122,7 +135,7 @@ internal sealed class CanastaReferee : IReferee
                     }
                 ),
             ]
-            : [codec.Encode(CanastaBot.Choose(round, mover == Mover.StandIn))];
+            : [codec.Encode(ScriptedPlay(seat) ?? CanastaBot.Choose(round, mover == Mover.StandIn))];
 
     public Announcement? Remind(int seat) => phase == Phase.Turn && seat == round.Active ? Refuse(seat, null) : null;
 
@@ -144,6 +157,31 @@ internal sealed class CanastaReferee : IReferee
         );
 
     private CanastaSeatView ViewOf(int seat) => new(round, seat);
+
+    /// <summary>Seats as the tutorial's script counts them, from the player's.</summary>
+    private int ScriptSeat(int seat) => (seat - player + Seats) % Seats;
+
+    /// <summary>A bot's next step of the tutorial's script: its draw, its lay-off, then its discard.</summary>
+    private ClientMessage? ScriptedPlay(int seat)
+    {
+        if (phase != Phase.Turn || script?.Next(ScriptSeat(seat)) is not { } turn)
+            return null;
+        if (!round.HasDrawn)
+            return CanastaBot.Draw(turn.Draw);
+        if (
+            turn.LayOff is { } rank
+            && round.Hand.Find(card => card.Rank == rank) is { } card
+            && round.Melds.FindIndex(meld => meld.Team == round.TeamOf(seat) && meld.Cards.Exists(c => c.Rank == rank))
+                is var meld
+                    and >= 0
+            && round.MayLayOff(card, meld)
+        )
+            return CanastaBot.Move(CanastaClientMessageKey.ExtendMeld, card, new(CanastaPileType.Meld, meld));
+        var discard = round.Hand.Find(card => turn.Discard?.Invoke(card) == true && round.MayDiscard(card));
+        return discard is null
+            ? null
+            : CanastaBot.Move(CanastaClientMessageKey.DiscardCard, discard, new(CanastaPileType.Discard, 0));
+    }
 
     private Announcement OpenTable()
     {
@@ -170,7 +208,15 @@ internal sealed class CanastaReferee : IReferee
     private Announcement DealRound()
     {
         var index = scoreboard.RoundsPlayed;
-        round = new(random, Seats, (firstStarter + index) % Seats);
+        var starter = (firstStarter + index) % Seats;
+        round = script is null
+            ? new(random, Seats, starter)
+            : new(
+                [.. Enumerable.Range(0, Seats).Select(seat => script.Hands[ScriptSeat(seat)])],
+                script.Stock,
+                script.Upcard,
+                starter
+            );
         meldedThisRound.Clear();
         phase = Phase.BetweenTurns;
         return Announce(
@@ -192,6 +238,7 @@ internal sealed class CanastaReferee : IReferee
     private Announcement StartTurn()
     {
         round.StartTurn();
+        round.AllowedDraw = script?.Next(ScriptSeat(round.Active))?.Draw;
         var replaced = round.ReplaceRedThrees();
         statistics.RedThrees(round.Active, replaced.Count);
         // An empty stock ends the round; the turn that found it so is shown, and nothing more.
@@ -330,6 +377,7 @@ internal sealed class CanastaReferee : IReferee
                     && round.MayDiscard(card):
                 var wasFrozen = CanastaSharedCoreGameUtils.IsDiscardPileFrozen(round.Discards);
                 round.Discard(card);
+                script?.TurnDone(ScriptSeat(seat));
                 statistics.Discarded(seat, card, wasFrozen);
                 phase = round.GoneOut is null ? Phase.BetweenTurns : Phase.Scoring;
                 return Announce(
@@ -354,7 +402,7 @@ internal sealed class CanastaReferee : IReferee
     private Announcement? Draw(CanastaDrawCardType type, bool isAutoMove)
     {
         var seat = round.Active;
-        if (type == CanastaDrawCardType.DrawFromDrawPile && round.Stock.Count > 0)
+        if (type == CanastaDrawCardType.DrawFromDrawPile && round.MayDrawFromStock())
         {
             var drawn = round.DrawFromStock();
             var replaced = round.ReplaceRedThrees();

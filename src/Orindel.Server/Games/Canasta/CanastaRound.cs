@@ -24,6 +24,20 @@ internal sealed class CanastaRound
         Seats = seats;
     }
 
+    /// <summary>A stacked deal: the hands, the stock (top last) and the upcard as given.</summary>
+    public CanastaRound(List<List<CanastaCardVo>> hands, List<CanastaCardVo> stock, CanastaCardVo upcard, int starter)
+    {
+        Hands = [.. hands.Select(hand => hand.Select(card => card.Copy()).ToList())];
+        Stock = [.. stock.Select(card => card.Copy())];
+        Discards = [upcard.Copy()];
+        RedThrees = [.. hands.Select(_ => new List<CanastaCardVo>())];
+        Active = starter;
+        Seats = hands.Count;
+    }
+
+    /// <summary>The one kind of draw the active seat is offered, where a script says; null for any.</summary>
+    public CanastaDrawCardType? AllowedDraw { get; set; }
+
     public int Seats { get; }
     public List<List<CanastaCardVo>> Hands { get; }
 
@@ -88,8 +102,12 @@ internal sealed class CanastaRound
 
     public void StartTurn() => teamHadMeldAtTurnStart = MeldsOf(TeamOf(Active)).Any();
 
+    public bool MayDrawFromStock() =>
+        !HasDrawn && Stock.Count > 0 && AllowedDraw is null or CanastaDrawCardType.DrawFromDrawPile;
+
     public bool MayPickUp() =>
         !HasDrawn
+        && AllowedDraw is null or CanastaDrawCardType.DrawFromDiscardPile
         && CanDiscardPileBePickedUp(
             Discards,
             Hand,

@@ -40,7 +40,7 @@ internal sealed class CanastaSeatView(CanastaRound round, int seat)
         if (!IsActive || round.HasDrawn)
             return null;
         var draws = new List<CanastaDrawCardAction>();
-        if (round.Stock.Count > 0)
+        if (round.MayDrawFromStock())
             draws.Add(
                 new()
                 {

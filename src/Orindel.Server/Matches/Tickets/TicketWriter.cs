@@ -36,6 +36,7 @@ internal static class TicketWriter
         NumberOfHumanPlayersKey,
         RandomSeedKey,
         FakeCardSetKey,
+        FtueKey,
     ];
 
     /// <summary>Long enough to take a match up again after a few days away.</summary>
@@ -72,7 +73,10 @@ internal static class TicketWriter
         var played =
             call.Player.PublicProfile.GetStatisticInt(BasePlayerStatistics.GamesFinished)
             + call.Player.PublicProfile.GetStatisticInt(BasePlayerStatistics.GamesAbandoned);
-        var ftueType = isTutorial
+        // The tutorial table plays the interactive tutorial unless the client asks for a plain first match there.
+        var isInteractive =
+            isTutorial && !bool.FalseString.Equals(data.GetValueOrDefault(FtueKey), StringComparison.OrdinalIgnoreCase);
+        var ftueType = isInteractive
             ? FtueType.InteractiveTutorial
             : FirstGames.ElementAtOrDefault(played) ?? FtueType.None;
         var seats = GetTicketDataInt(data, NumberOfPlayersKey, 2);
@@ -101,7 +105,7 @@ internal static class TicketWriter
             NumberOfHumanPlayers = isTutorial ? 1 : seats,
             NumberOfTeams = GetTicketDataInt(data, NumberOfTeamsKey, 0),
             NonHumanAiType =
-                isTutorial ? AiType.InteractiveTutorial
+                isInteractive ? AiType.InteractiveTutorial
                 : ftueType == FtueType.None ? table.TableTicketData.GetValueOrDefault(NonHumanAiTypeKey, AiType.Default)
                 : AiType.Easy,
             FtueType = ftueType,
