@@ -124,32 +124,6 @@ public sealed class MissionsTests : IAsyncLifetime
     private int[] Counters(TestPlayer player) =>
         [.. Missions(player).DailyMissionsProgress!.DailyTasks.Select(task => task.ObjectiveCounter)];
 
-    /// <summary>One match at a fresh table, won by the first player.</summary>
-    private async Task PlayWonByFirst(WirePlayer first, WirePlayer second)
-    {
-        var (anna, ben) = (
-            new WirePlayer(server, first.Account, "tally"),
-            new WirePlayer(server, second.Account, "tally")
-        );
-        await anna.Buy("Tally_2");
-        await server.AdvanceAsync(TimeSpan.FromSeconds(0.25));
-        await ben.Buy("Tally_2");
-        await anna.Connect();
-        await ben.Connect();
-        await anna.Ready();
-        await ben.Ready();
-        foreach (var player in new[] { anna, ben })
-        {
-            await player.WaitUntil(player.IsToAct);
-            await player.Play(Go);
-        }
-        await anna.WaitUntil(anna.IsToPlay);
-        await anna.Play(HighestNumber);
-        await ben.Play(LowestNumber);
-        await anna.WaitUntil(() => anna.View()!.Phase == TallyPhase.Over);
-        foreach (var player in new[] { anna, ben })
-            Assert.Equal(TicketResolveType.Reward, (await player.Resolve()).ResolveType);
-        await anna.Disconnect();
-        await ben.Disconnect();
-    }
+    private Task PlayWonByFirst(WirePlayer first, WirePlayer second) =>
+        TallyMatch.PlayWonByFirst(server, first, second);
 }

@@ -94,14 +94,11 @@ internal sealed class MissionsBook(Transaction store, PlayerDocuments player)
         progress.CurrentSeasonId = -1;
     }
 
-    /// <summary>Counts toward every running task of the type whose parameters the occasion meets.</summary>
-    public void Count(string type, long amount, IReadOnlyDictionary<string, object>? occasion = null)
+    /// <summary>Counts toward the running tasks.</summary>
+    public void Count(IEnumerable<TaskEvent> events)
     {
-        if (amount <= 0 || Running is not { } progress)
-            return;
-        foreach (var task in progress.DailyMissionsProgress!.DailyTasks)
-            if (Counts(task, type, occasion))
-                task.CountToObjective(int.CreateSaturating(amount));
+        if (Running is { } progress)
+            TaskCounter.Count(progress.DailyMissionsProgress!.DailyTasks, events);
     }
 
     public void CollectTask(int index, ItemRouter items)
@@ -159,31 +156,6 @@ internal sealed class MissionsBook(Transaction store, PlayerDocuments player)
         && !progress.IsDailyMissionsExpired(Now)
             ? progress
             : null;
-
-    private static bool Counts(MissionsTaskProgress task, string type, IReadOnlyDictionary<string, object>? occasion)
-    {
-        if (task.IsCompleted() || StripVersion(task.MissionType) != type)
-            return false;
-        foreach (var (name, value) in task.MissionParameters)
-        {
-            if (name is MissionTypeParameters.Amount or MissionTypeParameters.OffsetFromBaseTable)
-                continue;
-            if (occasion is null || !occasion.TryGetValue(name, out var actual))
-                return false;
-            if (
-                !string.Equals(
-                    Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
-                    Convert.ToString(actual, System.Globalization.CultureInfo.InvariantCulture),
-                    StringComparison.Ordinal
-                )
-            )
-                return false;
-        }
-        return true;
-    }
-
-    private static string StripVersion(string type) =>
-        type.EndsWith("_v2", StringComparison.Ordinal) ? type[..^3] : type;
 
     private void StartBar(MissionsProgress progress)
     {
