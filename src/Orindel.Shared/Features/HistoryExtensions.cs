@@ -2,7 +2,7 @@ using Orindel.Shared.Utilities;
 
 namespace Orindel.Shared.Features;
 
-internal static class HistoryExtensions
+public static class HistoryExtensions
 {
     /// <summary>Appends an entry to a history that keeps only its newest entries.</summary>
     public static void AddKeepingLast<T>(this List<T> history, T entry, int count)

@@ -41,16 +41,23 @@ internal static class LeagueBots
     private static string TargetsPath(Transaction store, string bucketPath) =>
         $"{store.Root}/LeagueBots/{bucketPath.Replace('/', '_')}";
 
+    public static string NewId(Transaction store) => $"{Prefix}{new Guid(store.Dice.Bytes(16)):N}";
+
+    public static string NewName(Transaction store) => Names[store.Dice.Roll(0, Names.Length - 1)];
+
     public static void Fill(Transaction store, string bucketPath, FixedLeaderboard bucket, int count)
     {
-        var targets = store.Edit<BotTargets>(TargetsPath(store, bucketPath));
         for (var bot = 0; bot < count; bot++)
         {
-            var uid = $"{Prefix}{new Guid(store.Dice.Bytes(16)):N}";
-            targets.Scores[uid] = store.Dice.Roll(20, 600);
-            bucket.AddEntry(new() { UID = uid, Name = Names[store.Dice.Roll(0, Names.Length - 1)] }, true, store.Now);
+            var uid = NewId(store);
+            Aim(store, bucketPath, uid, store.Dice.Roll(20, 600));
+            bucket.AddEntry(new() { UID = uid, Name = NewName(store) }, true, store.Now);
         }
     }
+
+    /// <summary>Gives an entry of the bucket the final score that it reaches by the season's end.</summary>
+    public static void Aim(Transaction store, string bucketPath, string uid, int score) =>
+        store.Edit<BotTargets>(TargetsPath(store, bucketPath)).Scores[uid] = score;
 
     /// <summary>Raises each bot's count to its share of its final score by the season's elapsed time.</summary>
     public static void Grow(

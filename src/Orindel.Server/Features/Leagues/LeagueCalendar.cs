@@ -1,4 +1,7 @@
+using Orindel.Server.Storage;
 using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Documents;
+using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Server.Features.Leagues;
 
@@ -22,4 +25,19 @@ internal static class LeagueCalendar
         FirstStart(league) + Length(league) * (season - 1);
 
     public static DateTime EndOf(LeagueDefinition league, int season) => StartOf(league, season + 1);
+
+    /// <summary>Writes the running season's schedule where the clients read it, when the season has turned.</summary>
+    public static void Publish(Transaction store, LeagueDefinition league)
+    {
+        var season = SeasonAt(league, store.Now);
+        var infoPath = LeaguesConstants.GetLeagueInfoPath(store.Root, league.LeagueId);
+        if (store.Get<LeagueInfo>(infoPath)?.CurrentSeason == season)
+            return;
+        var info = store.Edit<LeagueInfo>(infoPath);
+        info.LeagueId = league.LeagueId;
+        info.CurrentSeason = season;
+        info.StartTime = Timestamp.FromDateTime(StartOf(league, season));
+        info.EndTime = Timestamp.FromDateTime(EndOf(league, season));
+        info.EndingSeasonStartTime = info.StartTime;
+    }
 }

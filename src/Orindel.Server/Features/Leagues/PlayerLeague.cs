@@ -42,16 +42,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
     public void CatchUp()
     {
         var season = Season;
-        var infoPath = LeaguesConstants.GetLeagueInfoPath(store.Root, league.LeagueId);
-        if (store.Get<LeagueInfo>(infoPath)?.CurrentSeason != season)
-        {
-            var info = store.Edit<LeagueInfo>(infoPath);
-            info.LeagueId = league.LeagueId;
-            info.CurrentSeason = season;
-            info.StartTime = Timestamp.FromDateTime(LeagueCalendar.StartOf(league, season));
-            info.EndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
-            info.EndingSeasonStartTime = info.StartTime;
-        }
+        LeagueCalendar.Publish(store, league);
 
         if (store.Get<ParticipantInfo>(ParticipantPath) is not { } stored || stored.CurrentSeason == season)
             return;

@@ -37,4 +37,8 @@ public sealed record Settlement(
     IReadOnlyList<IReadOnlyList<int>> RoundWinners,
     IReadOnlyList<Item> Rewards,
     ItemRouter Items
-);
+)
+{
+    /// <summary>Set by the step that saw this match reach the club's daily goal; the match's end then shows it.</summary>
+    public DailyBonusUpdateData? ClubDailyBonusUpdate { get; set; }
+}

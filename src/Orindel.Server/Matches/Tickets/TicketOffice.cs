@@ -70,6 +70,7 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
             );
             foreach (var step in steps)
                 step.Settle(settlement);
+            answer.ClubDailyBonusUpdate = settlement.ClubDailyBonusUpdate;
         }
 
         store.Delete(store.TicketPath(ticket.Id));
