@@ -1,3 +1,4 @@
+using Orindel.Server.GameDesign.Clubs;
 using Orindel.Server.GameDesign.Leagues;
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.GameDesign.Shop;
@@ -28,7 +29,8 @@ internal abstract class StandardDesign<TConfig> : IGameDesign
         config.DropTables.Value = WheelCatalogue.DropTables();
         config.ShopPrice.Value = StorePrices.Of(config.Packs.Value);
         config.OfferTriggers.Value = OfferCatalogue.Triggers();
-        config.Leagues.Value = LeagueDesign.Create();
+        config.Leagues.Value = [.. LeagueDesign.Create(), ClubDesign.League()];
+        config.Clubs.Value = ClubDesign.Create();
         addOwnValues(config);
         config.StickerSeasons.Value = StickerCalendar.Create();
         config.StickerAlbums.Value = StickerAlbums.Create();

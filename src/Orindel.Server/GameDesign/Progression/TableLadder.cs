@@ -62,7 +62,10 @@ internal static class TableLadder
             Rewards = [.. Enumerable.Range(0, players).Select(place => Reward(rung, place, players, commission))],
         };
 
-    /// <summary>The pot, less the commission, goes to the first two places; the last place never wins chips.</summary>
+    /// <summary>
+    /// The pot, less the commission, goes to the first two places; the last place never wins chips. Every place brings
+    /// its club some points, more for a better place and a higher table.
+    /// </summary>
     private static ItemDefinition[] Reward(Rung rung, int place, int players, float commission)
     {
         var pot = RoundTo(5, rung.Entry * players * (1.0 - commission));
@@ -74,6 +77,7 @@ internal static class TableLadder
             _ => 0,
         };
         var xp = Xp(rung.Xp + rung.Xp * (players - 1 - place) / (players - 1));
-        return chips > 0 ? [Chips(chips), xp] : [xp];
+        var club = new ItemDefinition(ItemConstants.ClubLeaguePoint, (1 + rung.Tier) * (players - place));
+        return chips > 0 ? [Chips(chips), xp, club] : [xp, club];
     }
 }

@@ -7,6 +7,22 @@ public sealed record ClubMessageTypeHandler(
     params IReadOnlyList<string> MessageParamKeys
 )
 {
+    /// <summary>Pairs the keys with the values in order. The club's name is filled in when shown, so it takes none.</summary>
+    public Dictionary<string, string> BuildMessageParams(IReadOnlyList<string> values)
+    {
+        var parameters = new Dictionary<string, string>();
+        var next = 0;
+        foreach (var key in MessageParamKeys)
+        {
+            if (key == ClubsConstants.MessageParamKeyClubName)
+                continue;
+            if (next >= values.Count)
+                break;
+            parameters[key] = values[next++];
+        }
+        return parameters;
+    }
+
     /// <summary>The values for the text, or null if it takes none. A former member goes by the name stored in the message.</summary>
     public object[]? BuildLocaParams(
         IReadOnlyDictionary<string, string> parameters,

@@ -1,0 +1,333 @@
+using Orindel.Server.Features.Leagues;
+using Orindel.Server.GameDesign;
+using Orindel.Server.Players;
+using Orindel.Server.Storage;
+using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Documents;
+using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Matchmaking.Tickets;
+
+namespace Orindel.Server.Features.Clubs;
+
+/// <summary>
+/// One club's part in the weekly club league, in one transaction. As in the player league, seasons turn over lazily and
+/// each bucket is settled once. A club's points are its members' club points and the day's bonus on them; each
+/// member's share is kept in the club's member leaderboard of the season.
+/// </summary>
+internal sealed class ClubLeague(Transaction store, LeagueDefinition league, string clubId)
+{
+    /// <summary>Rival clubs that a new bucket starts with, leaving room for the clubs that join it.</summary>
+    private const int RivalShare = 2;
+
+    public static LeagueDefinition? Definition(Transaction store) =>
+        Array.Find(Designs.For(store.Project.Game).Config.Leagues.Value, l => l.LeagueId == LeagueIds.Clubs);
+
+    public static ClubLeague? Of(Transaction store, string clubId) =>
+        Definition(store) is { } league ? new(store, league, clubId) : null;
+
+    /// <summary>The running season, or 0 when the game has no club league.</summary>
+    public static int SeasonOf(Transaction store) =>
+        Definition(store) is { } league ? LeagueCalendar.SeasonAt(league, store.Now) : 0;
+
+    public LeagueDefinition League => league;
+    public int Season => LeagueCalendar.SeasonAt(league, store.Now);
+
+    private string ParticipantPath => LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, clubId);
+
+    public ParticipantInfo? Participant
+    {
+        get
+        {
+            CatchUp();
+            return store.Get<ParticipantInfo>(ParticipantPath);
+        }
+    }
+
+    public FixedLeaderboard MemberLeaderboard(int season) =>
+        store.Edit<FixedLeaderboard>(ClubsConstants.GetClubMemberLeaderboardPath(store.Root, season, clubId));
+
+    /// <summary>Writes the running season's schedule, and settles the season that the club last played in.</summary>
+    public void CatchUp()
+    {
+        LeagueCalendar.Publish(store, league);
+        var season = Season;
+        if (store.Get<ParticipantInfo>(ParticipantPath) is not { } stored || stored.CurrentSeason == season)
+            return;
+        if (stored.LeaderboardRef is { } bucket)
+            SettleBucket(bucket.Path, stored.CurrentSeason, stored.CurrentDivision);
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        participant.CurrentSeason = season;
+        participant.CurrentScore = 0;
+        participant.LeaderboardRef = null;
+        participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
+    }
+
+    /// <summary>Adds a member's club points, and today's bonus on them, to the club's score in the running season.</summary>
+    public void AddPoints(PlayerDocuments member, ClubInstance club, int points)
+    {
+        if (points <= 0)
+            return;
+        var participant = Enter(club);
+        var bonus = Today(participant);
+        var bonusBefore = bonus.GetBonusScore();
+        bonus.DailyScore += points;
+        Raise(participant, club, points + bonus.GetBonusScore() - bonusBefore);
+
+        var entry = MemberEntry(member);
+        entry.Count += points;
+        var volatileInfo = store.Edit<ClubMemberVolatileInfo>(
+            ClubsConstants.GetClubMemberVolatileInfoPath(store.Root, clubId, member.Id)
+        );
+        var dailyBefore = volatileInfo.LastActiveTs.ToDateTime().Date == store.Now.Date ? volatileInfo.DailyPoints : 0;
+        volatileInfo.RefreshLastActiveTs(entry.Count, points, store.Now);
+        if (dailyBefore < TopContribution && volatileInfo.DailyPoints >= TopContribution)
+            new ClubFeed(store, clubId).Post(
+                ClubMessageType.TopContributor,
+                [member.Id, $"{volatileInfo.DailyPoints}"],
+                member.Id,
+                member.PublicProfile.PlayerName
+            );
+    }
+
+    /// <summary>The day's club points of one member from which the feed tells of a huge contribution.</summary>
+    public const int TopContribution = 100;
+
+    /// <summary>A member reached today's club mission: the club's bonus grows, and the member's part in it.</summary>
+    public DailyBonusUpdateData ReachGoal(PlayerDocuments member, ClubInstance club)
+    {
+        var participant = Enter(club);
+        var bonus = Today(participant);
+        var (bonusBefore, levelBefore) = (bonus.GetBonusScore(), Level(bonus.BonusAmount));
+        bonus.BonusAmount++;
+        var level = Level(bonus.BonusAmount);
+        bonus.BonusPercentage = level is > 0 ? league.DailyBonusPercentages[level.Value - 1].DailyBonusPercentage : 0;
+        Raise(participant, club, bonus.GetBonusScore() - bonusBefore);
+        if (level > levelBefore)
+            new ClubFeed(store, clubId).Post(
+                ClubMessageType.LeagueBonusLevelReachedDaily,
+                [$"{level}", $"{bonus.BonusPercentage}", $"{bonus.BonusAmount}"]
+            );
+
+        var entry = MemberEntry(member);
+        if (entry.DailyBonusResetTs < store.Now)
+            entry.ResetDailyBonusAmount(bonus.DailyReset);
+        entry.IncDailyBonusAmount(bonus.DailyReset, 1, store.Now);
+        return new()
+        {
+            TodayPointsWithoutBonus = bonus.DailyScore,
+            TodayBonusAmount = bonus.BonusAmount,
+            TodayBonusPercentage = bonus.BonusPercentage,
+            TodayPointsBonus = bonus.GetBonusScore(),
+        };
+    }
+
+    /// <summary>Writes the club's name, logo and size to its bucket entry, if it has one this season.</summary>
+    public void Describe(ClubInstance club)
+    {
+        if (Participant?.LeaderboardRef is not { } bucketRef)
+            return;
+        var bucket = store.Edit<FixedLeaderboard>(bucketRef.Path);
+        if (bucket.GetEntry(clubId) is { } entry)
+            Store(bucketRef.Path, Fill(entry, club));
+    }
+
+    /// <summary>The highest bonus step that the day's tasks reached, from 1; null below the first.</summary>
+    private int? Level(int tasksReached)
+    {
+        var steps = league.DailyBonusPercentages;
+        var reached = Array.FindLastIndex(steps, step => step.DailyBonusAmount <= tasksReached);
+        return reached < 0 ? null : reached + 1;
+    }
+
+    private ParticipantInfo Enter(ClubInstance club)
+    {
+        CatchUp();
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        if (participant.CurrentSeason == 0)
+        {
+            participant.CurrentSeason = Season;
+            participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
+        }
+        participant.LeaderboardRef ??= new(Place(participant.CurrentDivision, club));
+        return participant;
+    }
+
+    /// <summary>Today's bonus, a new one once the day is over; the old one goes to the history.</summary>
+    private ParticipantInfoDailyBonus Today(ParticipantInfo participant)
+    {
+        if (participant.DailyBonusInfo is not { } bonus || bonus.DailyReset <= store.Now)
+            participant.SetDailyBonusInfo(new() { DailyReset = store.Now.Date.AddDays(1) });
+        return participant.DailyBonusInfo!;
+    }
+
+    private void Raise(ParticipantInfo participant, ClubInstance club, int gained)
+    {
+        var path = participant.LeaderboardRef!.Path;
+        var bucket = store.Edit<FixedLeaderboard>(path);
+        LeagueBots.Grow(store, path, bucket, league, Season);
+        var entry = Fill(bucket.GetEntry(clubId)!, club);
+        var before = Rank(bucket);
+        entry.Count += gained;
+        participant.CurrentScore = entry.Count;
+        participant.LastContribution = Timestamp.FromDateTime(store.Now);
+        participant.LastContributionSeason = Season;
+        Store(path, entry);
+
+        var after = Rank(bucket);
+        foreach (var (top, type) in new[] { (3, ClubMessageType.LeagueTopPush3), (5, ClubMessageType.LeagueTopPush5) })
+            if (before >= top && after < top)
+            {
+                new ClubFeed(store, clubId).Post(type, []);
+                break;
+            }
+    }
+
+    /// <summary>Entries are kept both in the bucket and in documents of their own.</summary>
+    private void Store(string bucketPath, FixedLeaderboardEntry entry) =>
+        store.Set(LeaguesConstants.GetLeaderboardSingleEntryPath(bucketPath, clubId), entry);
+
+    private int Rank(FixedLeaderboard bucket) =>
+        bucket.Entries.OrderByDescending(entry => entry.Count).ToList().FindIndex(entry => entry.UID == clubId);
+
+    private FixedLeaderboardEntry MemberEntry(PlayerDocuments member)
+    {
+        var leaderboard = MemberLeaderboard(Season);
+        if (leaderboard.GetEntry(member.Id) is not { } entry)
+        {
+            entry = new() { UID = member.Id };
+            leaderboard.AddEntry(entry, persistEntry: true, store.Now);
+        }
+        var profile = member.PublicProfile;
+        entry.Name = profile.PlayerName;
+        entry.Avatar = profile.Avatar;
+        entry.AvatarFrame = profile.AvatarFrameInfo.AvatarFrameId;
+        entry.HvUserId = member.PrivateProfile.HvUserId;
+        return entry;
+    }
+
+    private static FixedLeaderboardEntry Fill(FixedLeaderboardEntry entry, ClubInstance club)
+    {
+        entry.Name = club.ClubInfo.ClubName;
+        entry.Avatar = club.ClubInfo.ClubLogo;
+        entry.ClubMemberAmount = club.Members.Count;
+        return entry;
+    }
+
+    /// <summary>Joins the first bucket of the division that has room, or opens one with generated rival clubs.</summary>
+    private string Place(int division, ClubInstance club)
+    {
+        var season = Season;
+        var collection = LeaguesConstants.GetLeaderboardPath(store.Root, league.LeagueId, season, division);
+        var open = store
+            .Query<FixedLeaderboard>(new DocumentQuery(collection).Where(nameof(FixedLeaderboard.IsFull), false))
+            .Select(found => found.Id)
+            .FirstOrDefault();
+        var definition = league.Divisions[Math.Clamp(division, 0, league.Divisions.Length - 1)];
+        var path = open is null ? $"{collection}/{new Guid(store.Dice.Bytes(16)):N}" : $"{collection}/{open}";
+        var bucket = store.Edit<FixedLeaderboard>(path);
+        if (open is null)
+        {
+            bucket.InstanceId = new DocumentPath(path).Id;
+            bucket.MaxSize = definition.ParticipantCount;
+            bucket.CreateTime = Timestamp.FromDateTime(store.Now);
+            bucket.LinkedCompetitionStartTime = Timestamp.FromDateTime(LeagueCalendar.StartOf(league, season));
+            bucket.LinkedCompetitionEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
+            bucket.EndTime = bucket.LinkedCompetitionEndTime;
+            FillWithRivals(path, bucket, definition.ParticipantCount / RivalShare, division);
+        }
+        var entry = Fill(new() { UID = clubId }, club);
+        bucket.AddEntry(entry, persistEntry: true, store.Now);
+        Store(path, entry);
+        return path;
+    }
+
+    private void FillWithRivals(string path, FixedLeaderboard bucket, int count, int division)
+    {
+        var roster = new ClubRoster(store);
+        for (var rival = 0; rival < count; rival++)
+        {
+            var club = roster.CreateGeneratedClub(strength: store.Dice.Roll(100, 2_000), members: -1);
+            var rivalId = club.ClubInfo.ClubId;
+            var rivalEntry = Fill(new() { UID = rivalId }, club);
+            bucket.AddEntry(rivalEntry, persistEntry: true, store.Now);
+            LeagueBots.Aim(store, path, rivalId, store.Dice.Roll(50, 1_500) << division);
+            var participant = store.Edit<ParticipantInfo>(
+                LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, rivalId)
+            );
+            participant.CurrentSeason = Season;
+            participant.CurrentDivision = division;
+            participant.LeaderboardRef = new(path);
+            participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
+        }
+    }
+
+    /// <summary>
+    /// Ranks a finished bucket once. Each club keeps its result until it is out of the history, so that every member
+    /// can claim it; the feed of each club tells how it finished.
+    /// </summary>
+    private void SettleBucket(string path, int season, int division)
+    {
+        if (store.Get<FixedLeaderboard>(path) is not { WasProcessed: false })
+            return;
+        var bucket = store.Edit<FixedLeaderboard>(path);
+        LeagueBots.Grow(store, path, bucket, league, season);
+        bucket.WasProcessed = true;
+
+        var definition = league.Divisions[Math.Clamp(division, 0, league.Divisions.Length - 1)];
+        // A stable order keeps the stored order among equal counts.
+        var ranked = bucket.Entries.OrderByDescending(entry => entry.Count).ToList();
+        foreach (var (rank, entry) in ranked.Index())
+        {
+            var status = definition.GetPromotionStatus(rank, ranked.Count);
+            var participant = store.Edit<ParticipantInfo>(
+                LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, entry.UID)
+            );
+            participant.AddSeasonResult(
+                new()
+                {
+                    EntryCreatedTs = Timestamp.FromDateTime(store.Now),
+                    Season = season,
+                    StartDate = LeagueCalendar.StartOf(league, season),
+                    Division = division,
+                    Rank = rank,
+                    Points = entry.Count,
+                    PromotionStatus = status,
+                    LeaderboardRefPath = path,
+                    MinPointsForRewardQualification = definition.MinScoreForRewardQualification,
+                    Rewards = definition.GetRewardsForRank(rank),
+                }
+            );
+            participant.CurrentDivision = league.GetDivisionByPromotionStatus(division, status);
+            if (
+                store.Get<ClubInstance>(ClubsConstants.GetClubInstancePath(store.Root, entry.UID)) is { } club
+                && club.Members.Keys.Any(uid => !LeagueBots.IsBot(uid))
+            )
+                TellResult(entry, rank, season);
+        }
+    }
+
+    private void TellResult(FixedLeaderboardEntry club, int rank, int season)
+    {
+        var feed = new ClubFeed(store, club.UID);
+        if (rank == 0)
+        {
+            var best = store
+                .Get<FixedLeaderboard>(ClubsConstants.GetClubMemberLeaderboardPath(store.Root, season, club.UID))
+                ?.Entries.MaxBy(entry => entry.Count);
+            feed.Post(ClubMessageType.LeagueResultChampion, [best?.UID ?? ""], best?.UID, best?.Name);
+            return;
+        }
+        var layer = rank switch
+        {
+            < 3 => ClubMessageType.LeagueResultRankLayer1,
+            < 5 => ClubMessageType.LeagueResultRankLayer2,
+            < 10 => ClubMessageType.LeagueResultRankLayer3,
+            < 15 => ClubMessageType.LeagueResultRankLayer4,
+            _ => ClubMessageType.LeagueResultRankLayer5,
+        };
+        feed.Post(layer, [$"{rank + 1}", $"{club.Count}"]);
+    }
+}
