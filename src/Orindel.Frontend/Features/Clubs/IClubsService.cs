@@ -44,4 +44,12 @@ public interface IClubsService
 
     /// <summary>The player's own club points in that season of the club league.</summary>
     Task<int> GetMyClubMemberPoints(string clubId, int season);
+
+    /// <summary>The player's club state; null before it has been read.</summary>
+    ClubMembership? GetMembership();
+
+    int GetClubMaxMembers();
+
+    /// <summary>What today's club mission adds to the player's club's points; null without a mission.</summary>
+    ClubsLeaguesBonusData? GetMyClubsLeaguesBonusData();
 }

@@ -33,4 +33,10 @@ internal sealed class IdleClubsService() : IdleFeature(ClubsConstants.FeatureUnl
     public bool HasClubSeasonRewardClaimRequirements(string clubId, SeasonResult seasonResult) => false;
 
     public Task<int> GetMyClubMemberPoints(string clubId, int season) => Task.FromResult(0);
+
+    public ClubMembership? GetMembership() => null;
+
+    public int GetClubMaxMembers() => 0;
+
+    public ClubsLeaguesBonusData? GetMyClubsLeaguesBonusData() => null;
 }
