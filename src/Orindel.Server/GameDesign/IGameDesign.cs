@@ -42,6 +42,13 @@ public interface IGameDesign
     /// <summary>The game's own feature flags, over those that all games share; a feature's flag belongs here.</summary>
     IReadOnlyDictionary<string, bool> FeatureFlags => new Dictionary<string, bool>();
 
+    /// <summary>Whether the live events' tables are taken from this group: by default, a group of fixed entry.</summary>
+    bool IsEventTableGroup(ITableGroupDefinition group) =>
+        group.TableGroupCategoryId == Shared.Matchmaking.TableGroupCategoryIds.FixedEntry;
+
+    /// <summary>Whether community events run beside the single-home events.</summary>
+    bool HasCommunityEvents => false;
+
     /// <summary>The numbers of players that a ticket for this table may choose; none where the table fixes it.</summary>
     IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) => [];
 }

@@ -21,7 +21,11 @@ internal static class LoginConfig
         FlagNames.DeckNumbersSimplifiedFourColorsEnabled,
         FlagNames.EnableVideoAdsDailyWheel,
         FlagNames.EnableVideoAdsFreeChips,
+        FlagNames.EventFeatureEnabled,
+        FlagNames.EventFeatureTriviaEnabled,
+        FlagNames.CommunityEventEnabled,
         FlagNames.ForcedUseJokerEnabled,
+        FlagNames.MomentumEventFeatureEnabled,
         FlagNames.PlayerCountTableSelectionEnabled,
         FlagNames.StickerCollectionEnabled,
         FlagNames.TableModifiersEnabled,
@@ -32,11 +36,8 @@ internal static class LoginConfig
     private static readonly string[] SwitchedOff =
     [
         FlagNames.ClubsEnabled,
-        FlagNames.CommunityEventEnabled,
-        FlagNames.EventFeatureEnabled,
         FlagNames.LeagueRankProgressPopupEnabled,
         FlagNames.MissionsEnabled,
-        FlagNames.MomentumEventFeatureEnabled,
         FlagNames.TournamentsEnabled,
     ];
 
@@ -49,6 +50,9 @@ internal static class LoginConfig
     /// <summary>The scaling groups that a client with these flags leaves out of what it shows.</summary>
     public static string[] IgnoredScalingGroups { get; } =
     [.. ScalingSwitches.Where(group => !SwitchedOn.Contains(group.Flag)).Select(group => group.GroupId)];
+
+    /// <summary>Whether a game's players get the flag on, so that what it allows may start.</summary>
+    public static bool IsOn(IGameDesign design, string flag) => Create(design).GetValueOrDefault(flag) is true;
 
     public static Dictionary<string, object> Create(IGameDesign design)
     {

@@ -16,6 +16,7 @@ public static class FlagNames
     public const string EnableVideoAdsDailyWheel = "ff_EnableVideoAdsDailyWheel";
     public const string EnableVideoAdsFreeChips = "ff_EnableVideoAdsFreeChips";
     public const string EventFeatureEnabled = "ff_EventFeatureEnabled";
+    public const string EventFeatureTriviaEnabled = "ff_EventFeatureTriviaEnabled";
     public const string ExtendedFtue = "ff_ExtendedFtue";
     public const string ForcedUseJokerEnabled = "ff_ForcedUseJokerEnabled";
     public const string Ftue = "ff_Ftue";

@@ -79,7 +79,7 @@ public enum FeatureFlag
     [FeatureFlag(FlagNames.EventFeatureEnabled, "Live events")]
     EventFeatureEnabled,
 
-    [FeatureFlag("ff_EventFeatureTriviaEnabled", "Event trivia")]
+    [FeatureFlag(FlagNames.EventFeatureTriviaEnabled, "Event trivia")]
     EventFeatureTriviaEnabled,
 
     [FeatureFlag(FlagNames.TableModifiersEnabled, "Timed table modifiers")]

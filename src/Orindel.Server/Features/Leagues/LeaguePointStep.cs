@@ -1,7 +1,9 @@
+using Orindel.Server.Features.Events;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Server.Features.Leagues;
@@ -21,12 +23,16 @@ internal sealed class LeaguePointStep : ISettlementStep
         if (Designs.For(call.Game).FindTable(data.TableGroupId, data.TableId) is not { LeaguePointFactor: > 0 } table)
             return;
         var places = ticket.PotentialTicketRewards.Count;
+        // A running momentum event multiplies the points of its tables, and the points show by how much.
+        var boost = MomentumBoost.At(call, data.TableGroupId, data.TableId);
+        ItemProperties? boosted =
+            boost > 1 ? new() { TableModsType = TableModsType.LeagueRushPoints, TableModsFactor = boost } : null;
         foreach (var (key, rewards) in ticket.PotentialTicketRewards)
             if (
                 int.TryParse(key, out var place)
-                && Points(places - 1 - place, table.LeaguePointFactor) is > 0 and var points
+                && Points(places - 1 - place, table.LeaguePointFactor * boost) is > 0 and var points
             )
-                rewards.Add(new Item(table.LeaguePointItem ?? ItemConstants.LeaguePoint, points));
+                rewards.Add(new Item(table.LeaguePointItem ?? ItemConstants.LeaguePoint, points, boosted));
     }
 
     /// <summary>Nothing more: the points are among the rewards that the ticket pays.</summary>

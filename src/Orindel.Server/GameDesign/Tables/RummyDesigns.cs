@@ -21,4 +21,6 @@ internal sealed class RommeDesign()
         IGameDesign
 {
     IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => RummyTables.Flags;
+
+    bool IGameDesign.HasCommunityEvents => true;
 }

@@ -30,8 +30,11 @@ public sealed class TallyHostTests : IAsyncLifetime
                 options with
                 {
                     Seed = 1,
+                    // The ledger's claim goes ahead of the live events' own, which takes every event currency.
                     Register = services =>
-                        services.AddSingleton<ISettlementStep>(ledger).AddSingleton<IItemClaim>(ledger),
+                        services
+                            .AddSingleton<ISettlementStep>(ledger)
+                            .Insert(0, ServiceDescriptor.Singleton<IItemClaim>(ledger)),
                 }
         );
 
