@@ -177,7 +177,8 @@ public sealed class TarotRefereeTests
         Assert.Equal(1, ((TarotRoundSetupMessageValue)deal[0]).DealerPlayerIndex);
         Assert.Equal(0, ((TarotBiddingTurnStartedMessageValue)deal[^1]).ActivePlayerIndex);
         var hand = ((TarotRoundSetupMessageValue)deal[0]).PlayerCardsData![0].PlayerCards!;
-        Assert.Equal(10, hand.Count(card => card.Suit == TarotSuit.Trump));
+        // Two more trumps lie in the dog, for a single handful.
+        Assert.Equal(8, hand.Count(card => card.Suit == TarotSuit.Trump));
     }
 
     private static IEnumerable<IReadOnlyList<byte[]>> Illegal(IReferee referee, int seat)

@@ -11,7 +11,7 @@ namespace Orindel.Server.Games.Tarot;
 /// A bot that sees only its seat. It bids what its hand is worth, calls a king it lacks, puts its cheapest cards
 /// aside, shows every handful, and plays to bring the Petit home; easy bots bid more timidly and never against the dog.
 /// </summary>
-/// <param name="tutorial">The tutorial's bots pass, so that the player takes.</param>
+/// <param name="tutorial">The tutorial's bots pass, so that the player takes, and play its cards as written.</param>
 internal sealed class TarotBot(bool easy, bool tutorial = false)
 {
     public (string, IClientMessageValue) Bid(TarotRound round, int seat)
@@ -73,6 +73,8 @@ internal sealed class TarotBot(bool easy, bool tutorial = false)
 
     public (string, IClientMessageValue) Play(TarotRound round, int seat)
     {
+        if (tutorial && TarotTutorialDeal.Play(round, seat) is { } written)
+            return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(written, false));
         var view = TarotSeatView.Of(round, seat);
         if (view.OfferedHandful != TarotHandfulType.None && !easy)
             return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true));

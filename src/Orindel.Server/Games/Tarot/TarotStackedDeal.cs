@@ -14,19 +14,6 @@ internal sealed record TarotStackedDeal(int Players, string[] Hands, string DogC
     private const string AllHearts = "1H 2H 3H 4H 5H 6H 7H 8H 9H 10H JH CH QH KH";
     private const string SlamHand = "T1 T2 T3 T4 T5 T6 T7 T8 T9 T10 T11 T12 T13 T14 T15 EX KH KS";
 
-    /// <summary>The tutorial: seat 1 deals, so the player bids first and leads; two oudlers and a single handful.</summary>
-    private static readonly TarotStackedDeal tutorial4 = new(
-        4,
-        ["T1 T21 T20 T19 T18 T17 T16 T15 T14 T13 KH KS KD KC QH QS 2C 3C"],
-        Dealer: 1
-    );
-
-    private static readonly TarotStackedDeal tutorial5 = new(
-        5,
-        ["T1 T21 T20 T19 T18 T17 T16 T15 KH KS KD QH QS 2C 3C"],
-        Dealer: 1
-    );
-
     private static readonly Dictionary<string, TarotStackedDeal> prepared = new()
     {
         // The Petit as the hand's only trump: announced, and dealt again.
@@ -67,7 +54,7 @@ internal sealed record TarotStackedDeal(int Players, string[] Hands, string DogC
     public static TarotStackedDeal? For(CoreGameDefinition definition, int players)
     {
         if (definition.FtueType == FtueType.InteractiveTutorial)
-            return players == 5 ? tutorial5 : tutorial4;
+            return TarotTutorialDeal.For(players);
         return definition.FakeGameSet is { } key && prepared.TryGetValue(key, out var deal) && deal.Players == players
             ? deal
             : null;
