@@ -32,6 +32,7 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
         views.HomeScreen = views.HomeScreen.WithTemplate(TarotHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);
+        views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(TarotCoreGameOptionsMenuPresenter.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(TarotMessageBannerTemplate.Build);
         // The fixed-entry tables seat three, four or five.
         views.FtuePreferredPlayerCountPopup = views.FtuePreferredPlayerCountPopup.WithTemplate(() =>

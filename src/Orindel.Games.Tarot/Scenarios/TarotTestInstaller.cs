@@ -3,20 +3,11 @@ using Orindel.TestAutomation.Steps;
 
 namespace Orindel.Games.Tarot.Scenarios;
 
-/// <summary>Scenario 0 is a newcomer's tutorial, 1 the shop.</summary>
+/// <summary>Scenario 0 is the newcomer's tutorial at four, 1 the tutorial at five.</summary>
 public sealed class TarotTestInstaller()
     : GameTestInstaller(
         "Tarot",
-        new GameSteps { WaitForLocalPlayer = TarotTesterExtensions.WaitForLocalPlayer },
-        typeof(TarotInteractiveTutorialLoop),
-        typeof(TarotShopInteractionTest)
+        new GameSteps { WaitForLocalPlayer = TarotTesterExtensions.WaitForLocalPlayerMove },
+        typeof(TarotInteractiveTutorialLoop4Player),
+        typeof(TarotInteractiveTutorialLoop5Player)
     );
-
-public sealed class TarotShopInteractionTest : ShopInteractionTest
-{
-    public override async Task Run(Frontend.App.Testing.ITester tester)
-    {
-        tester.MockFeatureFlags = TarotTesterExtensions.GetFtueFlags(false);
-        await base.Run(tester);
-    }
-}

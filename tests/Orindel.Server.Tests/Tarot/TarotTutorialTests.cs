@@ -31,8 +31,24 @@ public sealed class TarotTutorialTests
         // Attackers and defenders after each trick, the last played for all.
         string[] expected =
         [
-            "2/0", "4/0", "6/0", "12/0", "12/2", "18/2", "25/2", "25/9", "29/9", "31/13", "39/13", "44/13",
-            "44/19", "52/19", "54/19", "56/19", "59/19", "68/19",
+            "2/0",
+            "4/0",
+            "6/0",
+            "12/0",
+            "12/2",
+            "18/2",
+            "25/2",
+            "25/9",
+            "29/9",
+            "31/13",
+            "39/13",
+            "44/13",
+            "44/19",
+            "52/19",
+            "54/19",
+            "56/19",
+            "59/19",
+            "68/19",
         ];
         Assert.Equal(expected, table.Scores);
         Assert.Equal(4, table.Aside);
@@ -133,8 +149,10 @@ public sealed class TarotTutorialTests
                     case TarotRoundResultMessageValue result:
                         Result = result;
                         break;
-                    case TarotBiddingTurnStartedMessageValue or TarotCallKingTurnStartedMessageValue
-                    or TarotDogTurnStartedMessageValue or TarotTrickTurnStartedMessageValue:
+                    case TarotBiddingTurnStartedMessageValue
+                    or TarotCallKingTurnStartedMessageValue
+                    or TarotDogTurnStartedMessageValue
+                    or TarotTrickTurnStartedMessageValue:
                         Turn = value;
                         break;
                 }

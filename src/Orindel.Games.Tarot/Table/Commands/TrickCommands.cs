@@ -106,9 +106,16 @@ public sealed class TrickTurnHandfulAnnouncedCommand
                 Model.GetPublicProfile(Data.ActivePlayerIndex),
                 text,
                 Data.TimeStampTimeOut,
-                isOwn ? null : FinishActionOpponent
+                isOwn ? FinishActionOwn : FinishActionOpponent
             )
         );
+    }
+
+    /// <summary>The shown trumps come back to the hand, still playable if the turn is the player's.</summary>
+    private void FinishActionOwn()
+    {
+        if (Model.ClientState == TarotClientState.Trick && Model.IsLocalPlayerActive)
+            Piles.GetLocalHandPileView()?.HighlightInteractableCards(Model.InteractableCards, true);
     }
 
     private void FinishActionOpponent() =>

@@ -62,9 +62,9 @@ internal static class TarotLastTrickTemplate
             .With(
                 new TarotLastTrickPresenter
                 {
-                    ShowButton = show,
-                    HideButton = close,
-                    Panel = panel,
+                    ShowLastTrickButton = show,
+                    HideLastTrickButton = close,
+                    LastTrickContainer = panel,
                     Cards = cards,
                     Places = Places,
                 }
@@ -78,9 +78,9 @@ public sealed class TarotLastTrickPresenter : UiChildPresenter
 {
     private List<LastTrickCardVo> shown = [];
 
-    public required GenericButton ShowButton { get; init; }
-    public required GenericButton HideButton { get; init; }
-    public required Node Panel { get; init; }
+    public required GenericButton ShowLastTrickButton { get; init; }
+    public required GenericButton HideLastTrickButton { get; init; }
+    public required Node LastTrickContainer { get; init; }
     public required IReadOnlyList<TarotLastTrickCard> Cards { get; init; }
     public required IReadOnlyDictionary<int, (float X, float Y)[]> Places { get; init; }
 
@@ -95,8 +95,8 @@ public sealed class TarotLastTrickPresenter : UiChildPresenter
 
     protected override void OnLoaded()
     {
-        ShowButton.Clicked += () => ShowPanel(!Panel.Active);
-        HideButton.Clicked += () => ShowPanel(false);
+        ShowLastTrickButton.Clicked += () => ShowPanel(!LastTrickContainer.Active);
+        HideLastTrickButton.Clicked += () => ShowPanel(false);
     }
 
     protected override void OnBeforeOpen()
@@ -120,15 +120,15 @@ public sealed class TarotLastTrickPresenter : UiChildPresenter
     /// <summary>Offered while a trick has been taken this round.</summary>
     private void Offer()
     {
-        ShowButton.Node.Active = shown.Count > 0 && Model.ClientState != TarotClientState.RoundResult;
-        if (!ShowButton.Node.Active)
+        ShowLastTrickButton.Node.Active = shown.Count > 0 && Model.ClientState != TarotClientState.RoundResult;
+        if (!ShowLastTrickButton.Node.Active)
             ShowPanel(false);
     }
 
     private void ShowPanel(bool show)
     {
-        Panel.Active = show && shown.Count > 0;
-        if (Panel.Active)
+        LastTrickContainer.Active = show && shown.Count > 0;
+        if (LastTrickContainer.Active)
             Fill();
     }
 

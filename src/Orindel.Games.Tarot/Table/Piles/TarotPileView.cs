@@ -61,9 +61,26 @@ public class TarotPileView : PileView<TarotPileType, TarotCardView, TarotSuit, T
     }
 }
 
-/// <summary>The local player's hand: always sorted, and it dims what cannot be played.</summary>
+/// <summary>
+/// The local player's hand: always sorted, and it dims what cannot be played. It is enabled only while it holds cards,
+/// so that a table without a deal shows no hand.
+/// </summary>
 public sealed class TarotLocalPlayerHandPileView : TarotPileView
 {
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Enabled = false;
+    }
+
+    protected override void AfterAddCardView(
+        TarotCardView cardView,
+        bool updateLayout,
+        float animationTimeMultiplier
+    ) => Enabled = true;
+
+    protected override void AfterRemoveCardView(TarotCardView cardView) => Enabled = CardViews.Count > 0;
+
     public override void AddCardView(
         TarotCardView cardView,
         int cardIndex = -1,

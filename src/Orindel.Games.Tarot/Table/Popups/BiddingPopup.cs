@@ -13,7 +13,10 @@ using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Popups;
 
-/// <summary>One choice a contract, with what it multiplies by; those the server does not offer are greyed.</summary>
+/// <summary>
+/// One choice a contract, from the least to the highest and then Pass, with what it multiplies by; those the server
+/// does not offer are greyed.
+/// </summary>
 internal static class BiddingPopupTemplate
 {
     public static Node Build()
@@ -35,14 +38,22 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
 {
     public static IReadOnlyList<TarotContractType> Contracts { get; } =
     [
-        TarotContractType.Pass,
         TarotContractType.Small,
         TarotContractType.Guard,
         TarotContractType.GuardWithout,
         TarotContractType.GuardAgainst,
+        TarotContractType.Pass,
     ];
 
     public required GenericToggle SlamOption { get; init; }
+
+    /// <summary>By contract, its button and the caption that tells its multiplier.</summary>
+    public IReadOnlyList<TarotContractSelector> ContractSelectors =>
+        [
+            .. Contracts.Select(
+                (contract, index) => new TarotContractSelector(contract, Parts.Choices[index], Parts.Captions[index])
+            ),
+        ];
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
@@ -103,3 +114,5 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
             Close();
     }
 }
+
+public sealed record TarotContractSelector(TarotContractType Contract, GenericButton Button, Label MultiplierText);

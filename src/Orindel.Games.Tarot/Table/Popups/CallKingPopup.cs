@@ -27,20 +27,26 @@ internal static class CallKingPopupTemplate
             .Range(0, 4)
             .Select(i =>
             {
-                var node = Stack(
-                        Shape(CardArt.Glow)
-                            .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width)
-                            .Hidden()
-                            .As(out var glow),
-                        Pressable(
-                                out var button,
-                                Picture(out var face, CardWidth, CardWidth * CardArt.Height / CardArt.Width)
-                            )
-                            .Named($"CallKing_{i}")
+                var node = Pressable(
+                        out var button,
+                        Stack(
+                            Shape(CardArt.Glow)
+                                .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width)
+                                .Hidden()
+                                .As(out var glow),
+                            Picture(out var face, CardWidth, CardWidth * CardArt.Height / CardArt.Width)
+                        )
                     )
+                    .Named($"CallKing_{i}")
                     .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width);
-                items.Add(new(button, face, glow));
-                return node;
+                var item = new CallKingItemView
+                {
+                    Button = button,
+                    Face = face,
+                    Selected = glow,
+                };
+                items.Add(item);
+                return node.With(item);
             });
         return Popup(
                 1100,
@@ -61,8 +67,12 @@ internal static class CallKingPopupTemplate
     }
 }
 
-public sealed record CallKingItemView(GenericButton Button, Image Face, Node Selected)
+/// <summary>One card that may be called; the items are siblings, in the order of a sorted hand.</summary>
+public sealed class CallKingItemView : Component
 {
+    public required GenericButton Button { get; init; }
+    public required Image Face { get; init; }
+    public required Node Selected { get; init; }
     public TarotRank Rank { get; set; }
     public TarotSuit Suit { get; set; }
 }

@@ -76,6 +76,7 @@ public sealed class TarotRoundEndItem(Node node, Label label, Label value, bool 
 {
     public Node Node => node;
     public Label Label => label;
+    public Label ValueTextField => value;
     public bool HasValidValue { get; private set; }
 
     public void Set(string text, bool valid)

@@ -110,7 +110,7 @@ public static class TarotCoreGameScreenTemplate
             cut.At(-640, 40),
             DogSelectionPopupTemplate.Build().At(0, -110),
             CardAnnouncementPopupTemplate.Build().At(0, 60),
-            TarotScorePanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
+            TarotInfoPanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
             Column(TarotLastTrickTemplate.Build(), ChatButtonTemplate.Build(136))
                 .Gap(16)
                 .Named("Controls")

@@ -31,16 +31,16 @@ internal static class TarotTutorialPopupTemplate
         ),
         Step(SelectContract, _ => new SelectContractPopupPresenter()),
         Step(AttackerIcon, next => new AttackerIconPopupPresenter(next), "Tutorial.GotIt"),
-        Step(PlayerCanDiscard, _ => new DogExchangePopupPresenter(PlayerCanDiscard)),
-        Step(PlayerMustConfirm, _ => new DogExchangePopupPresenter(PlayerMustConfirm)),
-        Step(Poignee, _ => new InteractiveTutorialPopupBasePresenter(Poignee)),
-        Step(PlayACard, _ => new InteractiveTutorialPopupBasePresenter(PlayACard)),
+        Step(PlayerCanDiscard, _ => new InteractiveTutorialPopupPresenter(PlayerCanDiscard)),
+        Step(PlayerMustConfirm, _ => new InteractiveTutorialPopupPresenter(PlayerMustConfirm)),
+        Step(Poignee, _ => new InteractiveTutorialPopupPresenter(Poignee)),
+        Step(PlayACard, _ => new InteractiveTutorialPopupPresenter(PlayACard)),
         Step(
             Points,
             next => new ClickableTutorialStepPopupPresenter(Points, next, autoIncrement: true),
             "Tutorial.GotIt"
         ),
-        Step(ContinueToLevelUp, _ => new InteractiveTutorialPopupBasePresenter(ContinueToLevelUp)),
+        Step(ContinueToLevelUp, _ => new InteractiveTutorialPopupPresenter(ContinueToLevelUp)),
     ];
 
     private static TarotTutorialStepUiViewDefinition Step(
@@ -161,8 +161,11 @@ public sealed class SelectContractPopupPresenter() : InteractiveTutorialPopupBas
     }
 }
 
-/// <summary>Follows the dog as it fills and empties, and steps back when it is no longer full.</summary>
-public sealed class DogExchangePopupPresenter(InteractiveTutorialStepEnum step)
+/// <summary>
+/// A step without a button, which the table moves on: in the dog's steps it follows the dog as it fills and empties,
+/// and steps back when it is no longer full.
+/// </summary>
+public sealed class InteractiveTutorialPopupPresenter(InteractiveTutorialStepEnum step)
     : InteractiveTutorialPopupBasePresenter(step)
 {
     protected override void OnBeforeOpen()

@@ -113,15 +113,16 @@ internal sealed partial class TarotReferee
             return Announce(seat, messages) with { Pause = TarotPace.Announcement };
         }
 
+        // A bid is no announcement: the call or the dog follows it as the next card would.
         Count(round.Taker, MissionTypes.NumberOfContractsTaken);
         if (Seats == 5)
         {
             phase = Phase.CallKing;
             messages.Add(TurnMessage());
-            return Announce(seat, messages) with { Pause = TarotPace.Announcement, TimeLimit = TurnLimit() };
+            return Announce(seat, messages) with { Pause = TarotPace.Card, TimeLimit = TurnLimit() };
         }
         phase = Phase.Dog;
-        return Announce(seat, messages) with { Pause = TarotPace.Announcement };
+        return Announce(seat, messages) with { Pause = TarotPace.Card };
     }
 
     private Announcement? Call(TarotCardVo card)
@@ -208,6 +209,10 @@ internal sealed partial class TarotReferee
             messages.Add(TurnMessage());
             return Announce(seat, messages) with { Pause = pause, TimeLimit = TurnLimit() };
         }
+
+        // The last trick goes as if each thought about the only card left, so the trick before it is seen counted.
+        if (phase == Phase.LastTrick)
+            pause += TarotPace.Thinking;
         return Announce(seat, messages) with { Pause = pause };
     }
 
@@ -230,8 +235,15 @@ internal sealed partial class TarotReferee
         phase =
             round.IsOver ? Phase.Scoring
             : round.Hands.All(hand => hand.Count == 1) ? Phase.LastTrick
-            : Phase.Playing;
+            : Phase.TrickTaken;
         return TarotPace.Card + TarotPace.Trick(withExcuse);
+    }
+
+    /// <summary>The winner leads once the trick has gone to its pile.</summary>
+    private Announcement LeadNextTrick()
+    {
+        phase = Phase.Playing;
+        return Announce(nobody, [TurnMessage()]) with { TimeLimit = TurnLimit() };
     }
 
     /// <summary>Nobody chooses in the last trick: every seat plays its last card.</summary>

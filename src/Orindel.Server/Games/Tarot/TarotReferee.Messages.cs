@@ -160,7 +160,8 @@ internal sealed partial class TarotReferee
                 {
                     ActivePlayerIndex = seat,
                     TimeStampNow = time.Start,
-                    TimeStampTimeOut = time.Deadline,
+                    // The cards are shown for the announcement's pause, not for the whole turn that follows.
+                    TimeStampTimeOut = time.Start + TarotPace.Announcement,
                     HandfulType = type,
                     HandfulCards = Faces(cards),
                 }

@@ -1,0 +1,101 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame;
+using Orindel.Games.Tarot.Table.Interaction;
+using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
+
+namespace Orindel.Games.Tarot.Table.Screens;
+
+/// <summary>The card points each side has taken so far this round.</summary>
+internal static class TarotInfoPanelTemplate
+{
+    public static Node Build() =>
+        Pill(
+                Palette.Night,
+                Column(
+                        Side("CoreGame.Score.Attackers", "AttackerScore", Palette.Gold, out var attacker),
+                        Side("CoreGame.Score.Defenders", "DefenderScore", Palette.Paper, out var defender)
+                    )
+                    .Gap(2)
+            )
+            .Pad(20, 10)
+            .Named("InfoPanel")
+            .ClickThrough()
+            .With(new TarotInfoPanelPresenter { AttackerScore = attacker, DefenderScore = defender });
+
+    private static Node Side(string key, string name, Color tint, out TarotAnimatedNumberWidget number)
+    {
+        var row = Row(Caption(key).Tint(tint), Caption(out var text).Tint(tint)).Gap(10);
+        number = new TarotAnimatedNumberWidget { TextField = text };
+        return row.Named(name).With(number);
+    }
+}
+
+public sealed class TarotInfoPanelPresenter : UiChildPresenter
+{
+    public const string DefaultScoreText = "-";
+
+    public required TarotAnimatedNumberWidget AttackerScore { get; init; }
+    public required TarotAnimatedNumberWidget DefenderScore { get; init; }
+
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    protected override void OnBeforeOpen()
+    {
+        Bus.Subscribe<CoreGameBusMessages.GameStarted>(_ => ResetPanel(), this);
+        Bus.Subscribe<ScoresUpdated>(OnScoresUpdated, this);
+        ResetPanel();
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    private void ResetPanel()
+    {
+        foreach (var side in new[] { AttackerScore, DefenderScore })
+        {
+            side.SetValue(0);
+            side.TextField.Text = DefaultScoreText;
+        }
+    }
+
+    /// <summary>A defender score below 0 leaves the defence's figure as it is.</summary>
+    private void OnScoresUpdated(ScoresUpdated scores)
+    {
+        AttackerScore.AnimateToValue(scores.AttackerScore);
+        if (scores.DefenderScore > -1)
+            DefenderScore.AnimateToValue(scores.DefenderScore);
+    }
+}
+
+/// <summary>A number that counts up or down to each new value.</summary>
+public sealed class TarotAnimatedNumberWidget : Component
+{
+    private float currentValue;
+    private Tween? counting;
+
+    public required Label TextField { get; init; }
+    public float AnimationTime { get; init; } = 1;
+    public string StringFormat { get; init; } = TarotViewUtils.FloatNumberFormat;
+
+    public void SetValue(float value)
+    {
+        counting?.Kill();
+        currentValue = value;
+        Write(value);
+    }
+
+    public void AnimateToValue(float target)
+    {
+        if (currentValue == target)
+            return;
+        counting?.Kill();
+        counting = Tweens.Value(currentValue, target, AnimationTime, Write).SetLink(Node);
+        currentValue = target;
+    }
+
+    private void Write(float value) =>
+        TextField.Text = value.ToString(StringFormat, System.Globalization.CultureInfo.InvariantCulture);
+}
