@@ -4,6 +4,7 @@ using Orindel.Art.Items;
 using Orindel.Art.Painting;
 using Orindel.Art.People;
 using Orindel.Art.Scenery;
+using Orindel.Art.Stickers;
 using Orindel.Art.Symbols;
 using Kind = Material.Icons.MaterialIconKind;
 
@@ -131,6 +132,7 @@ public static partial class Atlas
                 .Of(1)
                 .FanIn(Enum.Parse<CourtLetters>(letters)),
             ["Trophy", _, ..] => Treasures.Trophy(Palette.Gold),
+            ["AlbumCover", _, ..] => StickerArt.Cover(name["AlbumCover_".Length..]),
             ["item", "tt", ..] => Item("item_tt"),
             ["item", "ec", ..] => Badges.Coin(Palette.Rose, Kind.StarFourPoints),
             _ => null,
