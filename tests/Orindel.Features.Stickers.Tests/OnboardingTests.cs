@@ -1,0 +1,35 @@
+using Orindel.Driving;
+using Orindel.Features.Stickers.Popups.Onboarding;
+using Orindel.Features.Stickers.Screens.ChapterOverview;
+using Orindel.Features.Stickers.Screens.Info;
+using Orindel.Features.Stickers.Screens.SeasonStarted;
+using Orindel.Features.Stickers.Service;
+using Orindel.Frontend.Config.Preferences;
+
+namespace Orindel.Features.Stickers.Tests;
+
+public sealed class OnboardingTests
+{
+    [Fact]
+    public void At_the_unlock_level_the_album_is_introduced_once_and_then_opened()
+    {
+        using var app = new HeadlessApp(player: new Veteran { Level = 9 });
+        app.SignInAsGuest();
+
+        var started = app.Find<CollectionsSeasonStartedScreenPresenter>(screen => screen.IsVisible, seconds: 90);
+        app.Click(started.AcceptButton);
+        var unlock = app.Find<CollectionsUnlockOnboardingPopupPresenter>(popup => popup.IsVisible, seconds: 90);
+        app.Click(unlock.ContinueButton);
+        var info = app.Find<CollectionsInfoPopupPresenter>(popup => popup.IsVisible);
+        app.Click(info.InfoHeaderBarPresenter.CloseButton);
+        var tiles = app.Find<CollectionsTableTileOnboardingPopup>(popup => popup.IsVisible);
+        Assert.True(
+            app.Resolve<IUserPrefsService>()
+                .Remote.GetBool(StickerCollectionOnboarding.SeenCollectionsOnboardingPrefsKey)
+        );
+        app.Click(tiles.ContinueButton);
+
+        app.Find<CollectionsChapterOverviewScreenPresenter>(screen => screen.IsVisible);
+        Assert.Empty(app.Errors);
+    }
+}
