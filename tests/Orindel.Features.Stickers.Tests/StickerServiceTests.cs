@@ -15,14 +15,7 @@ public sealed class StickerServiceTests
 {
     private static HeadlessApp Collector()
     {
-        // The development environment lets the tests end a season early.
-        var app = new HeadlessApp(
-            new Options { Environment = EnvironmentId.Development.Reference },
-            new Veteran { Level = 10 }
-        );
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
+        var app = Collectors.InDevelopment(10);
         app.Until(() => app.Resolve<IStickerCollectionService>().GetCurrentSeasonProgress() is not null, 30);
         return app;
     }

@@ -6,6 +6,7 @@ using Orindel.Server.GameDesign;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Profile;
 
 namespace Orindel.Gallery.Samples;
 
@@ -55,6 +56,18 @@ public sealed class StickerSamples : ISampleSet
     /// <summary>This season's album with a few chapters partly filled, packs to open and a reward waiting.</summary>
     public static void Seed(Call call, int filledChapters = 1, bool joker = false)
     {
+        string[] seen =
+        [
+            UserPrefsConstants.UserPrefsKeys.SeenFirstTableOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenForceEnterPlayerName,
+            UserPrefsConstants.UserPrefsKeys.SeenTableModsOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding,
+        ];
+        call.Store.Set(
+            UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+            seen.ToDictionary(key => key, _ => true)
+        );
+
         var config = Designs.For(call.Game).Config;
         var season = config.StickerSeasons.Value.First(each => each.StartDate <= call.Now && call.Now < each.EndDate);
         var album = config.StickerAlbums.Value.First(each =>

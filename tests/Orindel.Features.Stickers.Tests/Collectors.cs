@@ -1,0 +1,39 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Server.Functions;
+using Orindel.Shared.Games;
+using Orindel.Shared.Profile;
+using static Orindel.Shared.Profile.UserPrefsConstants.UserPrefsKeys;
+
+namespace Orindel.Features.Stickers.Tests;
+
+/// <summary>Players for the album's tests, who have been through the other features' first hints.</summary>
+internal static class Collectors
+{
+    public static Veteran AtLevel(int level) => new() { Level = level, Also = SeenOtherHints };
+
+    /// <summary>In the development environment, whose console cheats can end a season early.</summary>
+    public static HeadlessApp InDevelopment(int level)
+    {
+        var app = new HeadlessApp(new Options { Environment = EnvironmentId.Development.Reference }, AtLevel(level));
+        app.Click("Development");
+        app.SignInAsGuest();
+        app.ReachLobby();
+        return app;
+    }
+
+    private static void SeenOtherHints(Call call)
+    {
+        string[] seen =
+        [
+            SeenFirstTableOnboarding,
+            SeenForceEnterPlayerName,
+            SeenTableModsOnboarding,
+            SeenLeagueOnboarding,
+        ];
+        call.Store.Set(
+            UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+            seen.ToDictionary(key => key, _ => true)
+        );
+    }
+}
