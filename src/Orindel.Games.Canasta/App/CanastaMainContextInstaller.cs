@@ -9,6 +9,7 @@ using Orindel.Games.Canasta.Screens.Home;
 using Orindel.Games.Canasta.Screens.Profile;
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Options;
 using Orindel.Games.Canasta.Table.Rules;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Canasta.Config;
@@ -28,6 +29,7 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
             PlayerProfilePopupTemplate.Build(new CanastaPlayerProfilePopupStats())
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(CanastaGameRulesPopupTemplate.Build);
+        views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(CanastaCoreGameOptionsMenuPresenter.Build);
     }
 
     protected override void InstallGame(ContainerBuilder builder)

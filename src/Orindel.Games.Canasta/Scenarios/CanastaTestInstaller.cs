@@ -4,4 +4,9 @@ using Orindel.TestAutomation.Steps;
 namespace Orindel.Games.Canasta.Scenarios;
 
 public sealed class CanastaTestInstaller()
-    : GameTestInstaller("Canasta", new GameSteps(), typeof(CanastaShopInteractionTest));
+    : GameTestInstaller(
+        "Canasta",
+        new GameSteps(),
+        typeof(CanastaInteractiveTutorialLoop),
+        typeof(CanastaShopInteractionTest)
+    );

@@ -1,4 +1,11 @@
+using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Options;
+using Orindel.Games.Canasta.Table.Screens;
+using Orindel.TestAutomation.Harness;
+using Orindel.TestAutomation.Input;
 
 namespace Orindel.Games.Canasta.Scenarios;
 
@@ -16,4 +23,29 @@ public static class CanastaTesterExtensions
             [FeatureFlag.PreferredPlayerCountEnabled] = value,
             [FeatureFlag.DefaultGameMode1X1] = value,
         };
+
+    /// <summary>Waits for the local hand at the table, then leaves the table by the options menu.</summary>
+    public static async Task CanastaPlayCoreGame(this ITester tester)
+    {
+        tester.Log("Play core game");
+        tester.Log("Extending timeout for 100 seconds, to give room for the coregame");
+        tester.ExtendTimeout(TimeSpan.FromSeconds(100));
+        using (tester.Timeout(TimeSpan.FromSeconds(80)))
+        {
+            tester.Log("Wait for my turn, it should happen in less than 80 seconds");
+            await tester.GetComponentAsync<CanastaLocalPlayerHandPileView>(hand => hand.IsActiveAndEnabled);
+        }
+
+        tester.Log("Click options menu button");
+        await tester.ClickButton<CanastaCoreGameScreenPresenter>(table => table.OpenGameOptionsButton);
+        tester.Log("Click leave table button");
+        await tester.ClickButton<CanastaCoreGameOptionsMenuPresenter>(menu => menu.LeaveTableButton);
+        tester.Log("Click leave table confirm button");
+        await tester.ClickButton<ConfirmPopupPresenter>(
+            popup => popup.ConfirmButton,
+            popup => popup.UiViewDefinition.TestContext == TestContext.LeaveTable
+        );
+        tester.Log("Wait until core game is gone");
+        await tester.WaitUntilComponentIsGoneAsync<CanastaCoreGameScreenPresenter>();
+    }
 }

@@ -6,8 +6,10 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Gameplay;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Canasta.Messages;
 
 namespace Orindel.Games.Canasta.Table;
@@ -23,6 +25,11 @@ public sealed class CanastaTableInstaller : Module
         builder.RegisterService<CanastaClientModel>();
         builder.RegisterService<CanastaPilesManager>();
         builder.RegisterService<CanastaCardViewFactory>();
+        builder.RegisterService<CanastaHandMeldController>();
+        builder.RegisterService<CanastaPileLayouterSettings>();
+        builder.RegisterService<CanastaTutorialProvider>();
+        builder.RegisterType<CanastaTutorialTwoPlayer>().AsSelf();
+        builder.RegisterType<CanastaTutorialFourPlayer>().AsSelf();
         builder.RegisterService<CanastaLatencyIndicationMessageKeyProvider>();
     }
 }

@@ -3,6 +3,7 @@ using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.RoundEnd;
+using Orindel.Games.Canasta.Table.Tutorial;
 
 namespace Orindel.Games.Canasta.Table;
 
@@ -16,4 +17,8 @@ public sealed class CanastaUiCatalog : ICardViewPrefabProvider
 
     public UiViewDefinition RoundResultPopup { get; } =
         new(nameof(RoundResultPopup), CanastaRoundResultPopupTemplate.Build);
+
+    /// <summary>The interactive tutorial's views, one a step of either script.</summary>
+    public IReadOnlyList<CanastaTutorialStepUiViewDefinition> InteractiveTutorialSteps { get; } =
+        CanastaTutorialTemplates.Steps();
 }

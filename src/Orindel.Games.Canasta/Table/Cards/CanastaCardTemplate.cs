@@ -16,8 +16,20 @@ internal static class CanastaCardTemplate
         var card = CardTemplate.Build(
             out var face,
             out var wrapper,
-            behind: [Layer(CardArt.Shadow), Layer(CardArt.Glow).Hidden().As(out var selected)],
-            above: [Layer(Shapes.Outline(CardArt.Radius, 5), Palette.Gold).Hidden().As(out var playable)]
+            behind:
+            [
+                Layer(CardArt.Shadow),
+                Layer(CardArt.Glow).Hidden().As(out var selected),
+                Layer(CardArt.Glow, Palette.Go).Named("LastCardEffect").Hidden().As(out var lastCard),
+            ],
+            above:
+            [
+                Layer(Shapes.Outline(CardArt.Radius, 5), Palette.Gold).Hidden().As(out var playable),
+                Layer(Shapes.Outline(CardArt.Radius, 9), Palette.Sky)
+                    .Named("CardHighlight")
+                    .Hidden()
+                    .As(out var highlight),
+            ]
         );
         return card.With(
             new CanastaCardView
@@ -26,6 +38,8 @@ internal static class CanastaCardTemplate
                 CardEffectWrapper = wrapper,
                 HighlightSelected = selected,
                 HighlightPlayable = playable,
+                CardHighlight = highlight,
+                LastCardEffect = lastCard,
                 AnimationSelectSettings = new(Lift),
             }
         );

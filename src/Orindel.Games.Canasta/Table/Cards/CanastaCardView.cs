@@ -1,4 +1,5 @@
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Cards;
@@ -9,11 +10,47 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
     public required Node HighlightSelected { get; init; }
     public required Node HighlightPlayable { get; init; }
 
+    /// <summary>The glow that the tutorial puts on the card to play.</summary>
+    public required Node CardHighlight { get; init; }
+
+    /// <summary>The glow on the cards that would empty the hand.</summary>
+    public required Node LastCardEffect { get; init; }
+
     public override bool IsObfuscated => Rank == CanastaRank.Undefined;
+
+    public bool IsWildCard => CanastaSharedCoreGameUtils.IsWildCard(this);
+    public bool IsRedThree => CanastaSharedCoreGameUtils.IsRedThree(this);
+    public bool IsBlackThree => CanastaSharedCoreGameUtils.IsBlackThree(this);
+
+    /// <summary>The rank column of the hand that a wild card was dragged onto; only a wild card has one.</summary>
+    public CanastaRank ConnectedRank
+    {
+        get;
+        set =>
+            field =
+                !IsWildCard || value is CanastaRank.Undefined || CanastaSharedCoreGameUtils.IsWildRank(value)
+                    ? CanastaRank.Undefined
+                    : value;
+    } = CanastaRank.Undefined;
+
+    /// <summary>The column the card stands in: its rank, or for an attached wild card the rank it is attached to.</summary>
+    public CanastaRank ColumnBasedRank => ConnectedRank != CanastaRank.Undefined ? ConnectedRank : Rank;
+
+    /// <summary>Where in the card the pointer took it, while it is dragged.</summary>
+    public Vector2 DragOffset { get; private set; }
+
+    public void SetDraggingState(bool isDragging, Vector2 dragOffset) =>
+        (IsDragging, DragOffset) = (isDragging, dragOffset);
+
+    public void ShowHighlight(bool show) => CardHighlight.Active = show;
+
+    public void ShowLastCardEffect(bool show) => LastCardEffect.Active = show;
 
     public override void Reset()
     {
-        HighlightSelected.Active = HighlightPlayable.Active = false;
+        HighlightSelected.Active = HighlightPlayable.Active = CardHighlight.Active = LastCardEffect.Active = false;
+        ConnectedRank = CanastaRank.Undefined;
+        DragOffset = Vector2.Zero;
         base.Reset();
         SetInteractable(true);
         Node.LocalPosition = Vector2.Zero;

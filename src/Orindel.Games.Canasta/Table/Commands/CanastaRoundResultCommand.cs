@@ -7,7 +7,7 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 namespace Orindel.Games.Canasta.Table.Commands;
 
 /// <summary>The round is over: who went out is announced, and the result opens a little later.</summary>
-public sealed class CanastaRoundResultCommand : CanastaServerMessageCommand<CanastaRoundResultMessageValue>
+public class CanastaRoundResultCommand : CanastaServerMessageCommand<CanastaRoundResultMessageValue>
 {
     private const float ShowPopupDelay = 2.4f;
     private const float HideTableElementsDelay = 2.5f;
@@ -15,7 +15,7 @@ public sealed class CanastaRoundResultCommand : CanastaServerMessageCommand<Cana
     public override void Execute(bool isInstant)
     {
         var player = Model.ActivePlayerIndex;
-        PreExecute(-1, false, false);
+        PreExecuteStep();
         Model.RoundResults = Data.RoundResults ?? [];
         Model.IsGameOver = Data.IsGameOver;
         Model.SetClientState(CanastaClientState.RoundResult);
@@ -31,6 +31,8 @@ public sealed class CanastaRoundResultCommand : CanastaServerMessageCommand<Cana
         sequence.InsertCallback(HideTableElementsDelay, () => MessageBus.Publish(new CoreGameBusMessages.RoundEnded()));
         Piles.RoundEnd = sequence;
     }
+
+    protected virtual void PreExecuteStep() => PreExecute(-1, false, false);
 
     private void ShowGoingOutBanner(int player)
     {

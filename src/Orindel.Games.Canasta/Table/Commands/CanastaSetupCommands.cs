@@ -2,6 +2,7 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Canasta.Messages.Server;
 using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
@@ -10,6 +11,12 @@ namespace Orindel.Games.Canasta.Table.Commands;
 
 public sealed class CanastaGameSetupCommand : CanastaServerMessageCommand<CanastaGameSetupMessageValue>
 {
+    [Inject]
+    private MessageMapper Mapper { get; set; } = null!;
+
+    [Inject]
+    private CanastaTutorialProvider Tutorials { get; set; } = null!;
+
     public override void Execute(bool isInstant)
     {
         Model.SetTeams(Data.Teams);
@@ -27,6 +34,11 @@ public sealed class CanastaGameSetupCommand : CanastaServerMessageCommand<Canast
         var setup = MessageCommandUtils.CreateGameSetupReceivedBusMessage(MatchModel, Model);
         Profiles.ReplacePublicProfileForFtueBots(setup.PlayerInfoDataList);
         MessageBus.Publish(setup);
+
+        var tutorial = Tutorials.Tutorial;
+        tutorial.Reset();
+        if (Data.IsInteractiveTutorial)
+            tutorial.Activate(Mapper);
     }
 }
 

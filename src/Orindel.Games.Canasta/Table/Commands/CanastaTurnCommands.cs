@@ -11,13 +11,23 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 namespace Orindel.Games.Canasta.Table.Commands;
 
 /// <summary>A turn starts: the red threes are laid out and replaced, then the active player may draw.</summary>
-public sealed class CanastaTurnStartedCommand : CanastaServerMessageCommand<CanastaTurnStartedMessageValue>
+public class CanastaTurnStartedCommand : CanastaServerMessageCommand<CanastaTurnStartedMessageValue>
 {
     private const float RedThreeReplacementsWaitingTime = 1;
 
     public override void Execute(bool isInstant)
     {
-        PreExecute(Data.ActivePlayerIndex, false, true);
+        PreExecuteStep();
+        Run(isInstant);
+        AfterExecute();
+    }
+
+    protected virtual void PreExecuteStep() => PreExecute(Data.ActivePlayerIndex, false, true);
+
+    protected virtual void AfterExecute() { }
+
+    private void Run(bool isInstant)
+    {
         MessageBus.Publish(
             new CoreGameBusMessages.ActivePlayerChanged(
                 Data.ActivePlayerIndex,
@@ -83,7 +93,7 @@ public sealed class CanastaTurnStartedCommand : CanastaServerMessageCommand<Cana
 /// A draw. A pick-up of the discard pile first lays its top card, with what the server chose from the hand, onto the
 /// melds: those cards never reach the hand.
 /// </summary>
-public sealed class CanastaCardDrawnCommand : CanastaServerMessageCommand<CanastaCardDrawnMessageValue>
+public class CanastaCardDrawnCommand : CanastaServerMessageCommand<CanastaCardDrawnMessageValue>
 {
     private const float ExtendedAnimationMultiplier = 2;
     private const float DelayIncrement = 1;
@@ -92,7 +102,20 @@ public sealed class CanastaCardDrawnCommand : CanastaServerMessageCommand<Canast
 
     public override void Execute(bool isInstant)
     {
-        PreExecute(Data.ActivePlayerIndex, Data.IsCreateMeldAllowed, true);
+        PreExecuteStep();
+        Run(isInstant);
+        AfterExecute();
+    }
+
+    protected virtual void PreExecuteStep() => PreExecute(Data.ActivePlayerIndex, Data.IsCreateMeldAllowed, true);
+
+    /// <summary>The drawn cards are in the hand and the moves stored: the end of the draw's animation.</summary>
+    protected virtual void OnDataApplied() { }
+
+    protected virtual void AfterExecute() { }
+
+    private void Run(bool isInstant)
+    {
         var drawn = FilterEnforcedActionsFromDrawnCards();
         var enforced = Data.EnforcedDrawFromDiscardAction;
         var isForced = enforced is { MoveCardActions.Count: > 0 } or { CreateMeldAction: not null };
@@ -100,7 +123,7 @@ public sealed class CanastaCardDrawnCommand : CanastaServerMessageCommand<Canast
         {
             HandleEnforceDrawFromDiscardAction();
             HandleMoveCards(drawn, Data.DrawCardAction?.Target, 0);
-            UpdateDiscardPileState();
+            UpdateDiscardPileStateAfterDraw();
             HandleRedThreeReplacements(Data.RedThreeReplacements, null);
             PostExecuteData();
             return;
@@ -116,10 +139,19 @@ public sealed class CanastaCardDrawnCommand : CanastaServerMessageCommand<Canast
             Audio.PlaySfx(Sounds.DrawCard);
             HandleMoveCards(drawn, Data.DrawCardAction?.Target, ExtendedAnimationMultiplier);
         });
-        sequence.AppendCallback(UpdateDiscardPileState).AppendInterval(DelayIncrement);
+        sequence.AppendCallback(UpdateDiscardPileStateAfterDraw).AppendInterval(DelayIncrement);
         HandleRedThreeReplacements(Data.RedThreeReplacements, sequence);
         sequence.AppendCallback(PostExecuteData);
         Piles.ActiveSequence = sequence;
+    }
+
+    /// <summary>A pick-up empties the pile, though its cards may still be on their way to the hand.</summary>
+    private void UpdateDiscardPileStateAfterDraw()
+    {
+        if (Data.DrawCardAction?.DrawCardType == CanastaDrawCardType.DrawFromDiscardPile)
+            Model.DiscardPileState = DiscardPileState.Default;
+        else
+            UpdateDiscardPileState();
     }
 
     private List<CanastaCardVo> FilterEnforcedActionsFromDrawnCards()
@@ -156,14 +188,15 @@ public sealed class CanastaCardDrawnCommand : CanastaServerMessageCommand<Canast
         if (Model.IsLocalPlayerActive)
             Model.SetClientState(CanastaClientState.Meld);
         Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
+        OnDataApplied();
     }
 }
 
-public sealed class CanastaCardDiscardedCommand : CanastaServerMessageCommand<CanastaCardDiscardedMessageValue>
+public class CanastaCardDiscardedCommand : CanastaServerMessageCommand<CanastaCardDiscardedMessageValue>
 {
     public override void Execute(bool isInstant)
     {
-        PreExecute(Data.ActivePlayerIndex, false, true);
+        PreExecuteStep();
         Audio.PlaySfx(Sounds.PlaceCard);
         if (Data.DiscardCardAction is { } discard)
             HandleMoveCard(discard);
@@ -173,17 +206,19 @@ public sealed class CanastaCardDiscardedCommand : CanastaServerMessageCommand<Ca
             Audio.PlaySfx(Sounds.FreezePile);
         MessageBus.Publish(new CoreGameBusMessages.ActivePlayerChanged());
     }
+
+    protected virtual void PreExecuteStep() => PreExecute(Data.ActivePlayerIndex, false, true);
 }
 
 /// <summary>A new meld; one that lets its player go out brings the forced lay-offs and the last discard with it.</summary>
-public sealed class CanastaMeldCreatedCommand : CanastaServerMessageCommand<CanastaMeldCreatedMessageValue>
+public class CanastaMeldCreatedCommand : CanastaServerMessageCommand<CanastaMeldCreatedMessageValue>
 {
     private const float DelayIncrement = 0.4f;
     private const float DelayIncrementBig = 0.7f;
 
     public override void Execute(bool isInstant)
     {
-        PreExecute(Data.ActivePlayerIndex, Data.IsCreateMeldAllowed, true);
+        PreExecuteStep();
         var team = ActiveTeam;
         if (Model.IsLocalPlayerActive || IsRejoinStep)
             Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
@@ -192,6 +227,8 @@ public sealed class CanastaMeldCreatedCommand : CanastaServerMessageCommand<Cana
             MessageBus.Publish(new CreateMeld(meld.MeldIndex, team, [.. meld.Cards ?? []], null));
         HandleGoingOut(isInstant, team);
     }
+
+    protected virtual void PreExecuteStep() => PreExecute(Data.ActivePlayerIndex, Data.IsCreateMeldAllowed, true);
 
     private void HandleGoingOut(bool isInstant, CanastaTeamMembership team)
     {
@@ -227,17 +264,19 @@ public sealed class CanastaMeldCreatedCommand : CanastaServerMessageCommand<Cana
     }
 }
 
-public sealed class CanastaMeldExtendedCommand : CanastaServerMessageCommand<CanastaMeldExtendedMessageValue>
+public class CanastaMeldExtendedCommand : CanastaServerMessageCommand<CanastaMeldExtendedMessageValue>
 {
     public override void Execute(bool isInstant)
     {
-        PreExecute(Data.ActivePlayerIndex, Data.IsCreateMeldAllowed, true);
+        PreExecuteStep();
         if (Model.IsLocalPlayerActive || IsRejoinStep)
             Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
         Audio.PlaySfx(Sounds.PlaceCard);
         if (Data.ExtendMeldAction is { } move)
             MessageBus.Publish(new ExtendMeld(move, ActiveTeam, null));
     }
+
+    protected virtual void PreExecuteStep() => PreExecute(Data.ActivePlayerIndex, Data.IsCreateMeldAllowed, true);
 }
 
 /// <summary>

@@ -9,6 +9,7 @@ using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
@@ -21,7 +22,13 @@ namespace Orindel.Games.Canasta.Table.Interaction;
 /// card off, a tap on the discard pile throws the one selected card away, and the meld button melds the selection.
 /// A card of the hand may also be dragged onto the discard pile or a meld; dropped anywhere else, it goes back.
 /// </summary>
-public sealed class CanastaInteractionController : UiChildPresenter, IPointerClickHandler, IDragHandler, ICursorSource
+public sealed class CanastaInteractionController
+    : UiChildPresenter,
+        IPointerClickHandler,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IDragHandler,
+        ICursorSource
 {
     public required GenericButton MeldButton { get; init; }
 
@@ -43,6 +50,9 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
     [Inject]
     private L10N L10N { get; set; } = null!;
 
+    [Inject]
+    private CanastaTutorialProvider Tutorials { get; set; } = null!;
+
     public Cursor Cursor =>
         Stage.Input.Pointer.Hovered is { } node
         && node.GetInParents<CanastaPileView>() is { } pile
@@ -54,68 +64,76 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
 
     private List<CanastaCardView> Selected => Piles.LocalHand?.CardViews.FindAll(card => card.IsSelected) ?? [];
 
+    /// <summary>Taps of the meld state: a hand card toggles, the discard pile takes it, a meld takes it on.</summary>
     public void OnPointerClick(PointerEvent pointer)
     {
-        var card = Stage.Input.GetFirstComponentRaycast<CanastaCardView>(pointer);
-        var pile = Stage.Input.GetFirstComponentRaycast<CanastaPileView>(pointer);
-        if (pile is null)
+        if (Model.CanastaClientState != CanastaClientState.Meld || Under<CanastaPileView>(pointer) is not { } pile)
             return;
-
-        switch (Model.CanastaClientState, pile.Type)
-        {
-            case (CanastaClientState.Draw, CanastaPileType.Draw or CanastaPileType.Discard):
-                Draw(pile);
-                break;
-            case (CanastaClientState.Meld, CanastaPileType.PlayerHand) when card is not null && pile == Piles.LocalHand:
-                Toggle(card);
-                break;
-            case (CanastaClientState.Meld, CanastaPileType.Discard):
-                Discard();
-                break;
-            case (CanastaClientState.Meld, CanastaPileType.Meld) when pile.Index >= 0:
-                LayOff(pile);
-                break;
-            case (CanastaClientState.Meld, CanastaPileType.Draw):
-                Warn("Canasta.Warning.AlreadyDrawn");
-                break;
-            case (CanastaClientState.Draw, CanastaPileType.PlayerHand):
-                Warn("Canasta.Warning.DrawFirst");
-                break;
-            case (
-                not CanastaClientState.Draw
-                    and not CanastaClientState.Meld,
-                CanastaPileType.Draw
-                    or CanastaPileType.Discard
-                    or CanastaPileType.PlayerHand
-            ):
-                Warn("Canasta.Warning.NotYourTurn");
-                break;
-        }
+        if (pile == Piles.LocalHand && Under<CanastaCardView>(pointer) is { } card)
+            Toggle(card);
+        else if (pile.Type == CanastaPileType.Discard)
+            Discard();
+        else if (pile.Type == CanastaPileType.Meld && pile.Index >= 0)
+            LayOff(pile);
     }
 
-    public bool AcceptsDrag(PointerEvent pointer) =>
-        Model.CanastaClientState == CanastaClientState.Meld
-        && pointer.Hit?.GetInParents<CanastaCardView>() is { } card
-        && Piles.LocalHand?.HasCardView(card) == true;
-
-    public void OnBeginDrag(PointerEvent pointer)
+    /// <summary>
+    /// A wild card may be lifted unless the tutorial holds it, any other card only when the server lets it move. Outside
+    /// the meld state a lifted card only moves within the hand.
+    /// </summary>
+    public void OnPointerDown(PointerEvent pointer)
     {
-        dragged = pointer.Hit?.GetInParents<CanastaCardView>();
-        dragged?.IsDragging = true;
+        var card = Under<CanastaCardView>(pointer);
+        if (card is not null && Piles.LocalHand?.HasCardView(card) == true)
+        {
+            if (MayLift(card))
+                Lift(card, pointer);
+            else if (Model.CanastaClientState == CanastaClientState.Draw && Piles.HasInteractableSourcePiles)
+                Warn("CoreGame.Notification.DrawCardFirst");
+            else if (Model.CanastaClientState is CanastaClientState.Idle or CanastaClientState.Deal)
+                Warn("CoreGame.Notification.NotYourTurn");
+            return;
+        }
+
+        // A draw is a tap on the pile; the server's answer brings the cards.
+        if (Under<CanastaPileView>(pointer) is not { Type: CanastaPileType.Draw or CanastaPileType.Discard } pile)
+            return;
+        if (Model.CanastaClientState == CanastaClientState.Draw)
+            Draw(pile);
+        else if (Model.CanastaClientState != CanastaClientState.Meld || pile.Type == CanastaPileType.Draw)
+            Warn(
+                Model.IsLocalPlayerActive ? "CoreGame.Notification.AlreadyDrawn" : "CoreGame.Notification.NotYourTurn"
+            );
     }
+
+    private void Lift(CanastaCardView card, PointerEvent pointer)
+    {
+        dragged = card;
+        Audio.PlaySfx(Sounds.SelectCard);
+        var offset = card.Node.WorldToLocal(Stage.Screen.ToWorld(pointer.Position));
+        card.SetDraggingState(true, offset);
+        Piles.LocalHandView?.HandlePointerDown(card);
+        AnnounceDragging(card);
+    }
+
+    public bool AcceptsDrag(PointerEvent pointer) => dragged is not null;
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (dragged is { } card)
-            card.Node.WorldPosition = Stage.Screen.ToWorld(pointer.Position);
+        if (dragged is not { } card)
+            return;
+        card.Node.WorldPosition = Stage.Screen.ToWorld(pointer.Position);
+        if (Piles.LocalHandView is { } hand && IsOverHand(pointer))
+            hand.HandleDrag(card);
     }
 
-    public void OnEndDrag(PointerEvent pointer)
+    public void OnPointerUp(PointerEvent pointer)
     {
         if (dragged is not { } card)
             return;
         dragged = null;
-        card.IsDragging = false;
+        card.SetDraggingState(false, Vector2.Zero);
+        card.TargetTransformValues.Reset();
         var target = Stage
             .Input.GetListComponentRaycast<CanastaPileView>(pointer)
             .FirstOrDefault(pile => pile != Piles.LocalHand);
@@ -129,6 +147,7 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
                         ? "Canasta.Warning.CannotDiscard"
                         : "Canasta.Warning.DoesNotFit"
                 );
+            Piles.LocalHandView?.HandlePointerUp(card);
         }
         else if (target!.Type == CanastaPileType.Discard)
             Bus.Publish(new UserInteractionDiscardTriggered(card, target));
@@ -137,6 +156,7 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
         if (Piles.LocalHand?.HasCardView(card) == true)
             Piles.LocalHand.UpdateLayout();
         UpdateMeldButton();
+        AnnounceDragging(card);
     }
 
     protected override void OnLoaded() => MeldButton.Clicked += CreateMeld;
@@ -261,12 +281,33 @@ public sealed class CanastaInteractionController : UiChildPresenter, IPointerCli
         MeldButton.SetLabel(canMeld ? "Canasta.MeldButton" : "Canasta.AddButton");
     }
 
+    /// <summary>What the press was aimed at, or else what lies under the pointer.</summary>
+    private T? Under<T>(PointerEvent pointer)
+        where T : Component => pointer.Hit?.GetInParents<T>() ?? Stage.Input.GetFirstComponentRaycast<T>(pointer);
+
+    private bool MayLift(CanastaCardView card) =>
+        card.IsWildCard
+            ? !Model.IsWildCardMovementRestricted
+            : Model.CanastaClientState == CanastaClientState.Meld && Model.HasAllowedMoveCardActions(card);
+
+    private bool IsOverHand(PointerEvent pointer) =>
+        Piles.LocalHand is { } hand && Stage.Input.GetListComponentRaycast<CanastaPileView>(pointer).Contains(hand);
+
+    /// <summary>The tutorial hides its hints while a card is held.</summary>
+    private void AnnounceDragging(CanastaCardView card)
+    {
+        if (Tutorials.Tutorial.IsActive)
+            Bus.Publish(new DraggingCardMessage(card));
+    }
+
     private void Deselect()
     {
         if (dragged is { } card)
         {
             dragged = null;
-            card.IsDragging = false;
+            card.SetDraggingState(false, Vector2.Zero);
+            Piles.LocalHandView?.HandlePointerUp(card);
+            Piles.LocalHandView?.AbortCardInteraction();
             Piles.LocalHand?.UpdateLayout();
         }
         Piles.LocalHand?.CardViews.ForEach(card => card.IsSelected = false);

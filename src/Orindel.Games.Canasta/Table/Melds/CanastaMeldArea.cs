@@ -28,14 +28,18 @@ internal static class CanastaMeldTemplate
             "Meld",
             Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold).Hidden().Named("CanastaFrame"),
             Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Sky).Hidden().Named("Fits"),
-            new Node("Cards").Cover().As(out var cards)
+            new Node("Cards").Cover().As(out var cards),
+            // Reaches above the meld's top edge, where the meld is placed by, so that a drop there lands on it.
+            new Node("DropArea")
+                .Cover(new Insets(-20, -60, -20, -20))
+                .With(new HitArea())
         )
             .CardSized()
             .Do(node => node.Pivot = new(0.5f, 1))
             .With(
                 new HitArea(),
                 new CanastaPileLayouterStack { OffsetPerCard = new(0, -CardOffset), AnimationTime = 0.3f },
-                new CanastaPileView
+                new CanastaMeldPileView
                 {
                     TypeId = CanastaPileType.Meld,
                     CardContainer = cards,
@@ -122,7 +126,9 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         if (Piles.GetPileView(CanastaPileType.Meld, message.MeldIndex) is not { } pile)
         {
             var node = Scope.Instantiate(Catalog.MeldPilePrefab(), MeldsContainer);
-            pile = node.Require<CanastaPileView>();
+            var meld = node.Require<CanastaMeldPileView>();
+            meld.TeamMembership = Team;
+            pile = meld;
             pile.PileIndex = message.MeldIndex;
             node.Name = $"Meld_{message.MeldIndex}";
             Piles.RegisterPileView(pile);

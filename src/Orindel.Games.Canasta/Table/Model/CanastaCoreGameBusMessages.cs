@@ -80,6 +80,12 @@ public static class CanastaCoreGameBusMessages
     public sealed record HandSelectionChanged(IReadOnlyList<CanastaCardView> Selected) : IBusMessage;
 
     public sealed record RequestCreateMeldFromSelection : IBusMessage;
+
+    /// <summary>The hand's meld buttons were shown or hidden all at once.</summary>
+    public sealed record HandMeldButtonVisibilityUpdated(bool IsVisible) : IBusMessage;
+
+    /// <summary>A card was lifted or let go of; told only while the interactive tutorial runs.</summary>
+    public sealed record DraggingCardMessage(CanastaCardView CardView) : IBusMessage;
 }
 
 public enum CanastaScoreType

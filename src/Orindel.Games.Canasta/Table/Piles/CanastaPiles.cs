@@ -9,7 +9,7 @@ namespace Orindel.Games.Canasta.Table.Piles;
 /// A pile on the table. Hands are numbered from the local player's, which is 0; melds share one numbering for both
 /// teams, and a team's red threes lie on the meld pile -2 (ours) or -1 (theirs).
 /// </summary>
-public sealed class CanastaPileView : PileView<CanastaPileType, CanastaCardView, CanastaSuit, CanastaRank>, ICanastaPile
+public class CanastaPileView : PileView<CanastaPileType, CanastaCardView, CanastaSuit, CanastaRank>, ICanastaPile
 {
     public const int OwnRedThrees = -2;
     public const int TheirRedThrees = -1;
@@ -29,3 +29,9 @@ public sealed class CanastaPileLayouterHorizontal : PileLayouterHorizontal<Canas
 public sealed class CanastaPileLayouterFan : PileLayouterFan<CanastaCardView, CanastaSuit, CanastaRank>;
 
 public sealed class CanastaPileLayouterOrigin : PileLayouterOrigin<CanastaCardView, CanastaSuit, CanastaRank>;
+
+/// <summary>A meld on the table, and the side it belongs to as the local player sees it.</summary>
+public sealed class CanastaMeldPileView : CanastaPileView
+{
+    public Model.CanastaTeamMembership TeamMembership { get; set; } = Model.CanastaTeamMembership.Undefined;
+}

@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame.Piles;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Piles;
@@ -42,11 +43,16 @@ public sealed class CanastaPilesManager
     public CanastaPileView Discard => GetPileView(CanastaPileType.Discard)!;
     public CanastaPileView? LocalHand => GetPileView(CanastaPileType.PlayerHand, 0);
 
+    /// <summary>The local hand, where it is laid out in rank columns.</summary>
+    public CanastaLocalPlayerHandPileView? LocalHandView => LocalHand as CanastaLocalPlayerHandPileView;
+
     public IEnumerable<CanastaPileView> Melds =>
         GetPileViewsByType(CanastaPileType.Meld).Where(pile => pile.PileIndex >= 0);
 
     /// <summary>A new meld takes the number after every meld of both teams.</summary>
     public int NextMeldIndex => Melds.Count();
+
+    public bool HasInteractableSourcePiles => PileViews.Exists(pile => pile.IsInteractableSource);
 
     public void ResetInteractableSourcePiles() => PileViews.ForEach(pile => pile.IsInteractableSource = false);
 
@@ -58,6 +64,7 @@ public sealed class CanastaPilesManager
         activeSequence?.Kill();
         activeSequence = null;
         RoundEnd = null;
+        LocalHandView?.WaitForDeal();
         ResetInteractableSourcePiles();
         ResetInteractableTargetPiles();
     }

@@ -9,7 +9,7 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 namespace Orindel.Games.Canasta.Table.Piles;
 
 /// <summary>
-/// Registers the table's fixed piles, keeps the local hand sorted and the playable cards lit, and leaves the table
+/// Registers the table's fixed piles, keeps the playable cards lit, and leaves the table
 /// bare when it closes, as the piles and cards outlive a match.
 /// </summary>
 public sealed class CanastaPilesPresenter : UiChildPresenter
@@ -40,25 +40,15 @@ public sealed class CanastaPilesPresenter : UiChildPresenter
 
     protected override void OnBeforeOpen()
     {
+        Piles.LocalHandView?.WaitForDeal();
         Bus.Subscribe<DeckSpriteMessages.Loaded>(_ => Cards.UpdateCardDeck(), this);
         Bus.Subscribe<AllowedMoveCardActionsChanged>(_ => Light(), this);
         Bus.Subscribe<ClientStateChanged>(_ => Light(), this);
-        Bus.Subscribe<DealingCardsFinished>(_ => SortHand(), this);
         Bus.Subscribe<TurnStarted>(_ => Light(), this);
-        if (Piles.LocalHand is { } hand)
-        {
-            hand.PileCardAdded += SortHand;
-            hand.PileCardRemoved += SortHand;
-        }
     }
 
     protected override void OnBeforeClose()
     {
-        if (Piles.LocalHand is { } hand)
-        {
-            hand.PileCardAdded -= SortHand;
-            hand.PileCardRemoved -= SortHand;
-        }
         Bus.Publish(new AbortCardInteraction());
         Piles.ResetForMatch();
         Piles.CollectAllCards(CanastaPileType.Draw, 0, animationTimeMultiplier: 0);
@@ -67,28 +57,6 @@ public sealed class CanastaPilesPresenter : UiChildPresenter
     }
 
     protected override void OnUnloaded() => OwnPiles.ForEach(Piles.UnregisterPileView);
-
-    /// <summary>By rank, wild cards and threes at the ends; the comparers call cards of one rank equal, so stably.</summary>
-    private void SortHand()
-    {
-        if (Piles.LocalHand is not { } hand || Model.CanastaClientState == CanastaClientState.Deal)
-            return;
-        var ordered = hand.CardViews.OrderBy(SortKey).ThenBy(card => card.Suit).ToList();
-        for (var i = 0; i < ordered.Count; i++)
-            hand.MoveCardViewToIndex(ordered[i], i, updateLayout: false);
-        hand.UpdateLayout();
-        Bus.Publish(new LocalPlayerHandPileViewUpdated([.. hand.CardViews]));
-    }
-
-    private static int SortKey(CanastaCardView card) =>
-        card.Rank switch
-        {
-            CanastaRank.Joker => 100,
-            CanastaRank.Two => 99,
-            CanastaRank.Three => 0,
-            CanastaRank.Ace => 14,
-            var rank => (int)rank,
-        };
 
     private void Light()
     {

@@ -70,7 +70,7 @@ internal static class CanastaRoundEndPopupTemplate
                 ButtonRow(PrimaryButton(out var proceed, "Generic.Continue").Named("ContinueButton"))
             )
             .With(
-                new CanastaRoundEndPopupPresenter
+                new CanastaRoundEndPresenter
                 {
                     TitleText = title,
                     OurName = ourName,
@@ -79,13 +79,13 @@ internal static class CanastaRoundEndPopupTemplate
                     TheirRows = them,
                     OurTotal = ourTotal,
                     TheirTotal = theirTotal,
-                    ContinueButton = proceed,
+                    ConfirmButton = proceed,
                 }
             );
     }
 }
 
-public sealed class CanastaRoundEndPopupPresenter : UiPresenter<CanastaRoundEndData>
+public sealed class CanastaRoundEndPresenter : UiPresenter<CanastaRoundEndData>
 {
     private bool hasConfirmed;
 
@@ -96,7 +96,7 @@ public sealed class CanastaRoundEndPopupPresenter : UiPresenter<CanastaRoundEndD
     public required IReadOnlyList<Label> TheirRows { get; init; }
     public required Label OurTotal { get; init; }
     public required Label TheirTotal { get; init; }
-    public required GenericButton ContinueButton { get; init; }
+    public required GenericButton ConfirmButton { get; init; }
 
     [Inject]
     private CanastaClientModel Model { get; set; } = null!;
@@ -113,7 +113,7 @@ public sealed class CanastaRoundEndPopupPresenter : UiPresenter<CanastaRoundEndD
         return true;
     }
 
-    protected override void OnLoaded() => ContinueButton.Clicked += Confirm;
+    protected override void OnLoaded() => ConfirmButton.Clicked += Confirm;
 
     protected override void OnBeforeOpen() => Bus.Subscribe<TickMessages.EverySecond>(_ => UpdateContinueLabel(), this);
 
@@ -122,7 +122,7 @@ public sealed class CanastaRoundEndPopupPresenter : UiPresenter<CanastaRoundEndD
     protected override void OnSetUiData()
     {
         hasConfirmed = false;
-        ContinueButton.Interactable = true;
+        ConfirmButton.Interactable = true;
         var result = UiData.Result;
         var myTeam = Math.Max(Model.GetMyTeamIndex(), 0);
         var details = result.ScoreDetails ?? [];
@@ -167,14 +167,14 @@ public sealed class CanastaRoundEndPopupPresenter : UiPresenter<CanastaRoundEndD
     {
         if (hasConfirmed)
         {
-            ContinueButton.SetLabel("Generic.WaitingForPlayers");
+            ConfirmButton.SetLabel("Generic.WaitingForPlayers");
             return;
         }
         var remaining = UiData.Result.TimeStampTimeOut - DateTimeExt.UtcServer;
         if (UiData.IsGameOver || remaining <= TimeSpan.Zero)
-            ContinueButton.SetLabel("Generic.Continue");
+            ConfirmButton.SetLabel("Generic.Continue");
         else
-            ContinueButton.SetLabel(
+            ConfirmButton.SetLabel(
                 "Generic.ContinueWithTimer",
                 [TimeSpan.FromSeconds(Math.Max((long)remaining.TotalSeconds, 1)).GetFormattedTime(L10N)]
             );
@@ -185,7 +185,7 @@ public sealed class CanastaRoundEndPopupPresenter : UiPresenter<CanastaRoundEndD
         if (hasConfirmed)
             return;
         hasConfirmed = true;
-        ContinueButton.Interactable = false;
+        ConfirmButton.Interactable = false;
         UpdateContinueLabel();
         Bus.Publish(new ConfirmRoundResultMessage(UiData.IsGameOver, IsIntermediateResult: false));
     }

@@ -7,6 +7,7 @@ using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Interaction;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
@@ -36,8 +37,8 @@ internal static class CanastaCoreGameScreenTemplate
                 "Content",
                 new Node(
                     "Board",
-                    MeldArea(CanastaTeamMembership.Them, out _).Dock(Edge.Top, 0, 200).Size(MeldAreaWidth, 280),
-                    MeldArea(CanastaTeamMembership.Us, out _).Dock(Edge.Top, 0, 492).Size(MeldAreaWidth, 280)
+                    MeldArea(CanastaTeamMembership.Them, out _).Dock(Edge.Top, 0, 196).Size(MeldAreaWidth, 240),
+                    MeldArea(CanastaTeamMembership.Us, out _).Dock(Edge.Top, 0, 444).Size(MeldAreaWidth, 240)
                 )
                     .Cover()
                     .Faded(1)
@@ -103,18 +104,27 @@ internal static class CanastaCoreGameScreenTemplate
             );
     }
 
-    private static Node HandArea(out CanastaPileView hand)
+    private static Node HandArea(out CanastaLocalPlayerHandPileView hand)
     {
-        const float bottom = 40;
-        var cards = new Node("Cards").Cover(new Insets(0, 8, 0, bottom));
-        hand = new CanastaPileView { TypeId = CanastaPileType.PlayerHand, CardContainer = cards };
+        // The columns hang down from the card container's origin; the meld buttons sit above them.
+        var cards = new Node("Cards").Cover(new Insets(0, 8, 0, 0));
+        var buttons = new Node("MeldButtonContainer")
+            .Size(0)
+            .Dock(Edge.Top, 0, -CanastaCreateMeldButtonTemplate.Height / 2 - 8)
+            .Hidden();
+        hand = new CanastaLocalPlayerHandPileView
+        {
+            TypeId = CanastaPileType.PlayerHand,
+            CardContainer = cards,
+            MeldButtonContainer = buttons,
+        };
         return new Node(
             "HandArea",
-            new Node("Hand", cards)
-                .Height(bottom + CardArt.Height + 8)
+            new Node("Hand", cards, buttons)
+                .Height(400)
                 .Dock(Edge.Bottom)
                 .Wide()
-                .With(new HitArea(), new CanastaPileLayouterHorizontal { MaxOffsetPerCard = 84 }, hand)
+                .With(new HitArea(), new CanastaPileLayouterLocalPlayerHand { MaxColumnDistance = 150 }, hand)
         ).Cover(new Insets(340, 0, 400, 0));
     }
 

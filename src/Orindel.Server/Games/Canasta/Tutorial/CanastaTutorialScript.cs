@@ -55,8 +55,9 @@ internal sealed class CanastaTutorialScript
         var deck = new CanastaTutorialDeck()
             .Pin(36, Eight, CanastaSuit.Hearts)
             .Pin(56, Eight, CanastaSuit.Diamonds)
-            .Pin(34, Joker, CanastaSuit.Undefined)
+            // Joker 26 takes the lower suit, so that in the hand's wild cards joker 34 lies on top of it.
             .Pin(26, Joker, CanastaSuit.Undefined)
+            .Pin(34, Joker, CanastaSuit.Undefined)
             .Pin(43, Queen, CanastaSuit.Hearts);
         List<CanastaCardVo> player =
         [

@@ -1,0 +1,43 @@
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Shared.Canasta.CoreGame;
+using Orindel.Shared.Canasta.Model;
+
+namespace Orindel.Games.Canasta.Table.Hand;
+
+/// <summary>A meld the local hand offers in one press: a rank column's last three cards.</summary>
+public sealed record HandMeld(CanastaRank Rank, List<CanastaCardView> Cards)
+{
+    public override string ToString() => $"HandMeld ({Rank}): {string.Join(", ", Cards.Select(card => card.Id))}";
+}
+
+public static class CanastaClientUtils
+{
+    /// <summary>
+    /// The hand's order: by column, then by own rank (so an attached wild card leads its column), suit and id. Every pair
+    /// is told apart, so a sort gives the same order whatever the order before.
+    /// </summary>
+    public static readonly Comparer<CanastaCardView> CompareByRankWildCardsConnected = Comparer<CanastaCardView>.Create(
+        (a, b) =>
+        {
+            var order = a.ColumnBasedRank.CompareTo(b.ColumnBasedRank);
+            if (order == 0)
+                order = a.Rank.CompareTo(b.Rank);
+            if (order == 0)
+                order = a.Suit.CompareTo(b.Suit);
+            return order != 0 ? order : a.Id.CompareTo(b.Id);
+        }
+    );
+
+    /// <summary>For each column of three cards or more whose last three form a meld, that meld.</summary>
+    public static List<HandMeld> GetHandMelds(IReadOnlyList<CanastaCardView> cards, bool isBlackThreeMeldValid) =>
+        [
+            .. cards
+                .GroupBy(card => card.ColumnBasedRank)
+                .Where(column => column.Count() >= CanastaCoreGameSettings.NumberOfMinMeldCards)
+                .Select(column => new HandMeld(
+                    column.Key,
+                    [.. column.TakeLast(CanastaCoreGameSettings.NumberOfMinMeldCards)]
+                ))
+                .Where(meld => CanastaSharedCoreGameUtils.IsValidMeld(meld.Cards, isBlackThreeMeldValid, true)),
+        ];
+}

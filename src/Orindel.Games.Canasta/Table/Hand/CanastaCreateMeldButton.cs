@@ -1,0 +1,91 @@
+using Orindel.Art;
+using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
+using Orindel.Shared.Canasta.Model;
+
+namespace Orindel.Games.Canasta.Table.Hand;
+
+public enum HandMeldMode
+{
+    None = 0,
+    Create = 1,
+    Extend = 2,
+}
+
+public sealed record HandMeldButtonState(CanastaRank Rank, HandMeldMode HandMeldMode);
+
+/// <summary>The button over a rank column of the hand: it melds the column, or lays its card off, as it is pressed.</summary>
+public sealed class CanastaCreateMeldButton : GenericButton
+{
+    public static readonly IReadOnlyDictionary<HandMeldMode, string> LayerCompositionLookup = new Dictionary<
+        HandMeldMode,
+        string
+    >
+    {
+        [HandMeldMode.None] = "None",
+        [HandMeldMode.Create] = "ButtonMeld_Create",
+        [HandMeldMode.Extend] = "ButtonMeld_Extend",
+    };
+
+    private Tween? showTween;
+
+    public CanastaRank Rank { get; private set; } = CanastaRank.Undefined;
+    public HandMeldMode HandMeldMode { get; private set; } = HandMeldMode.Create;
+    public bool IsVisible => HandMeldMode != HandMeldMode.None;
+
+    public event Action<CanastaRank, HandMeldMode>? OnInteraction;
+
+    private CanvasGroup Fade => Node.GetOrAdd<CanvasGroup>();
+
+    public void Init(CanastaRank rank)
+    {
+        Animate = false;
+        Rank = rank;
+        Node.Name = $"MeldButton_{rank}";
+        SetMeldMode(HandMeldMode.None);
+    }
+
+    public void SetMeldMode(HandMeldMode mode)
+    {
+        if (mode == HandMeldMode)
+            return;
+        HandMeldMode = mode;
+        foreach (var (layerMode, name) in LayerCompositionLookup)
+            Node.Find(name)?.Active = layerMode == mode;
+        showTween?.Kill();
+        if (mode == HandMeldMode.None)
+        {
+            Fade.Alpha = 0;
+            Node.Active = false;
+            return;
+        }
+        Node.Active = true;
+        showTween = Fade.FadeTo(1, 0.2f);
+    }
+
+    /// <summary>Fires as the pointer goes down, not on release.</summary>
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (IsVisible && IsInteractable)
+            OnInteraction?.Invoke(Rank, HandMeldMode);
+    }
+}
+
+/// <summary>The meld button: gold to meld a column, blue to lay its card off.</summary>
+internal static class CanastaCreateMeldButtonTemplate
+{
+    public const float Height = 64;
+
+    public static Node Build()
+    {
+        var button = new CanastaCreateMeldButton();
+        var node = Words.ColorButton(
+            button,
+            Palette.Gold,
+            Words.Caption("Canasta.MeldButton").Named("ButtonMeld_Create"),
+            Words.Caption("Canasta.AddButton").Named("ButtonMeld_Extend").Hidden()
+        );
+        return node.Height(Height).Do(n => n.Pivot = new(0, 0.5f));
+    }
+}

@@ -1,0 +1,102 @@
+using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Shared.Canasta.Model;
+
+namespace Orindel.Games.Canasta.Table.Hand;
+
+/// <summary>What the hand view and its layouter share while a card is dragged.</summary>
+public sealed class CanastaPileLayouterSettings
+{
+    /// <summary>Keeps the wild-card column in the layout for an unattached wild card being dragged.</summary>
+    public bool EnforceWildCardColumn { get; set; }
+}
+
+/// <summary>One rank's column of the local hand; the joker's column holds every unattached wild card.</summary>
+public sealed class CanastaLocalPlayerHandColumn(CanastaRank rank, float offsetYNormal, float offsetYBig)
+{
+    public CanastaRank Rank => rank;
+
+    public bool IsResponsible(CanastaCardView card, bool enforceWildCardColumn) =>
+        (card.Rank == rank && card.ConnectedRank == CanastaRank.Undefined)
+        || (card.IsWildCard && card.ConnectedRank == rank)
+        || (
+            rank is CanastaRank.Joker or CanastaRank.Two
+            && card.IsWildCard
+            && (card.ConnectedRank == CanastaRank.Undefined || (card.IsDragging && enforceWildCardColumn))
+        );
+
+    /// <summary>The column's cards in hand order, top first; each next card lower, by more where the kind changes.</summary>
+    public List<(CanastaCardView Card, float Y)> CalculatePositions(
+        IReadOnlyList<CanastaCardView> cards,
+        bool enforceWildCardColumn
+    )
+    {
+        var held = cards.Where(card => IsResponsible(card, enforceWildCardColumn)).ToList();
+        var positions = new List<(CanastaCardView, float)>(held.Count);
+        var y = 0f;
+        for (var i = 0; i < held.Count; i++)
+        {
+            if (i > 0)
+                y += IsBigStep(held[i - 1], held[i]) ? offsetYBig : offsetYNormal;
+            positions.Add((held[i], y));
+        }
+        return positions;
+    }
+
+    private static bool IsBigStep(CanastaCardView a, CanastaCardView b) =>
+        a.IsWildCard != b.IsWildCard
+        || (a.IsBlackThree && b.IsRedThree)
+        || (a.IsRedThree && b.IsBlackThree)
+        || (a.IsWildCard && b.IsWildCard && (a.Rank == CanastaRank.Joker) != (b.Rank == CanastaRank.Joker));
+}
+
+/// <summary>
+/// Lays the local hand out in rank columns, the wild cards' column first, spread over the card container's width and
+/// centred on its origin.
+/// </summary>
+public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCardView, CanastaSuit, CanastaRank>
+{
+    private List<CanastaLocalPlayerHandColumn>? columns;
+
+    /// <summary>The widest gap between neighbouring columns; -1 for none.</summary>
+    public int MaxColumnDistance { get; init; } = -1;
+
+    /// <summary>The step down between like cards of a column.</summary>
+    public float OffsetYNormal { get; init; } = -26;
+
+    /// <summary>The step down where the kind of card changes within a column.</summary>
+    public float OffsetYBig { get; init; } = -40;
+
+    [Inject]
+    private CanastaPileLayouterSettings Settings { get; set; } = null!;
+
+    public override void UpdateLayout(IReadOnlyList<CanastaCardView> cardViews, float animationTimeMultiplier)
+    {
+        base.UpdateLayout(cardViews, animationTimeMultiplier);
+        if (cardViews.Count == 0)
+            return;
+
+        columns ??=
+        [
+            .. Enum.GetValues<CanastaRank>()
+                .Where(rank => rank is not (CanastaRank.Two or CanastaRank.Undefined))
+                .Select(rank => new CanastaLocalPlayerHandColumn(rank, OffsetYNormal, OffsetYBig)),
+        ];
+        var enforce = Settings.EnforceWildCardColumn;
+        var placed = columns
+            .Select(column => column.CalculatePositions(cardViews, enforce))
+            .Where(cards => cards.Count > 0)
+            .ToList();
+        var cardWidth = cardViews[0].Node.Width;
+        var width = CardContainer.Width - cardWidth;
+        var distance = placed.Count < 2 ? 0 : width / (placed.Count - 1);
+        if (MaxColumnDistance != -1)
+            distance = Math.Min(distance, MaxColumnDistance);
+        foreach (var (b, column) in placed.Index())
+        {
+            var x = (width - distance * (placed.Count - 1)) * 0.5f - width * 0.5f + distance * b;
+            foreach (var (card, y) in column)
+                MoveCardTo(card, x, y, 0, animationTimeMultiplier);
+        }
+    }
+}
