@@ -24,7 +24,7 @@ internal abstract class StandardDesign<TConfig> : IGameDesign
         config.Levels.Value = LevelLadder.Create();
         config.VipRanks.Value = VipLadder.Create();
         config.FeatureUnlock.Value = LevelLadder.FeatureUnlocks();
-        config.EcoScalingGroups.Value = [VipLadder.Scaling(), LevelLadder.Scaling()];
+        config.EcoScalingGroups.Value = [VipLadder.Scaling(), LevelLadder.Scaling(), LeagueDesign.Scaling()];
         config.Packs.Value = PackCatalogue.Create();
         config.DropTables.Value = WheelCatalogue.DropTables();
         config.ShopPrice.Value = StorePrices.Of(config.Packs.Value);

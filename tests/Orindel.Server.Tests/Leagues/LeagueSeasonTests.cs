@@ -12,6 +12,7 @@ using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Shop;
 using static Orindel.Shared.Features.Leagues.LeagueRequests;
 
 namespace Orindel.Server.Tests.Leagues;
@@ -74,6 +75,7 @@ public sealed class LeagueSeasonTests
         );
         Assert.Equal(1, Assert.Single(Participant(server, ben)!.PendingSeasonResults).Rank);
         Assert.Equal(1, anna.PublicProfile.LeagueDivision[LeagueIds.Permanent]);
+        Assert.Equal(1, anna.PrivateProfile.EcoScalingTiers[EcoScalingIds.LeagueScalingGroupId]);
         Assert.Equal(
             (1, 0, null),
             (
@@ -119,6 +121,39 @@ public sealed class LeagueSeasonTests
     }
 
     [Fact]
+    public async Task TheSeasonJumpSettlesThePlayersBucketAtOnceAndTheNextPointsStartANewOne()
+    {
+        await using var server = await TestServer.StartAsync(
+            clock: new(Wednesday),
+            environment: EnvironmentId.Development.Reference,
+            adjust: o => o with { Seed = 7 }
+        );
+        var anna = await server.NewPlayerAsync();
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Jump()));
+
+        Points(server, anna, 5_000);
+        await anna.Succeed<EmptyPayload>(
+            new CheatsRequests.AddLeaguesPlayers.RequestPayload { Division = 0, Amount = 3 }
+        );
+        var bucketPath = Participant(server, anna)!.LeaderboardRef!.Path;
+        var before = server.Run(store => store.Get<FixedLeaderboard>(bucketPath))!.Entries.Count;
+        Assert.Equal(RequestErrorCode.Success, await anna.Call(Jump()));
+
+        var participant = Participant(server, anna)!;
+        var result = Assert.Single(participant.PendingSeasonResults);
+        Assert.Equal((0, PromotionStatus.Up), (result.Rank, result.PromotionStatus));
+        Assert.Equal(before, server.Run(store => store.Get<FixedLeaderboard>(bucketPath))!.Entries.Count);
+        Assert.Equal((1, null), (participant.CurrentDivision, participant.LeaderboardRef));
+        Assert.Equal(1, anna.PrivateProfile.EcoScalingTiers[EcoScalingIds.LeagueScalingGroupId]);
+
+        // Once settled, the bucket takes nobody in again, and a second jump has nothing to settle.
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Jump()));
+        Points(server, anna, 3);
+        Assert.NotEqual(bucketPath, Participant(server, anna)!.LeaderboardRef!.Path);
+        Assert.Contains("/Divisions/1/", Participant(server, anna)!.LeaderboardRef!.Path);
+    }
+
+    [Fact]
     public async Task ATicketAddsEachPlacesLeaguePointsOnceThePlayerReachedTheLeaguesLevel()
     {
         await using var server = await TestServer.StartAsync(clock: new(Wednesday));
@@ -156,6 +191,8 @@ public sealed class LeagueSeasonTests
             rules.MayRead(player, new($"{DocumentRules.Root}/{path[..cut]}") { Id = path[(cut + 1)..] }, [])
         );
     }
+
+    private static CheatsRequests.JumpToNextSeason.RequestPayload Jump() => new() { LeagueId = LeagueIds.Permanent };
 
     private static Task Login(TestPlayer player) =>
         player.Succeed<MetaGameRequests.Login.ResponsePayload>(new MetaGameRequests.Login.RequestPayload());

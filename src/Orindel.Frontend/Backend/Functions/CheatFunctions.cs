@@ -11,6 +11,30 @@ public sealed class CheatFunctions(IBackendService backendService, IBackendSetti
     public Task<BackendResponse<EmptyPayload>?> SetLevel(int level) =>
         Blocking<EmptyPayload>(new CheatsRequests.SetLevel.RequestPayload { LevelToSet = level });
 
+    /// <summary>Ends the league's running season now: its results are settled and the next one starts.</summary>
+    public Task<BackendResponse<EmptyPayload>?> JumpToNextSeason(string leagueId) =>
+        Blocking<EmptyPayload>(new CheatsRequests.JumpToNextSeason.RequestPayload { LeagueId = leagueId });
+
+    /// <summary>Takes the player out of the running season's leaderboard.</summary>
+    public Task<BackendResponse<EmptyPayload>?> LeaguesClearUserEntries(string leagueId) =>
+        Blocking<EmptyPayload>(new CheatsRequests.LeaguesClearUserEntries.RequestPayload { LeagueId = leagueId });
+
+    /// <summary>Adds players with points to the player's bucket of that division.</summary>
+    public Task<BackendResponse<EmptyPayload>?> AddLeaguesPlayers(string leagueId, int division, int amount) =>
+        Blocking<EmptyPayload>(
+            new CheatsRequests.AddLeaguesPlayers.RequestPayload
+            {
+                LeagueId = leagueId,
+                Division = division,
+                Amount = amount,
+            }
+        );
+
+    public Task<BackendResponse<EmptyPayload>?> SetLeagueDivision(string leagueId, int division) =>
+        Blocking<EmptyPayload>(
+            new CheatsRequests.SetLeagueDivision.RequestPayload { LeagueId = leagueId, Division = division }
+        );
+
     public Task<BackendResponse<EmptyPayload>?> ForceStartStickerSeason(int albumId) =>
         Blocking<EmptyPayload>(new CheatsRequests.ForceStartStickerSeason.RequestPayload { AlbumId = albumId });
 

@@ -13,4 +13,8 @@ public sealed record LeagueRankProgressPopupUiData(
     int TableModLeaguePoints,
     float TableModFactor,
     bool TransparentBackground
-) : IUiData;
+) : IUiData
+{
+    /// <summary>Set by the popup once the climb has been shown, so that opening it again doesn't replay it.</summary>
+    public bool AnimationPlayed { get; set; }
+}

@@ -89,6 +89,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
         var collection = LeaguesConstants.GetLeaderboardPath(store.Root, league.LeagueId, season, division);
         var open = store
             .Query<FixedLeaderboard>(new DocumentQuery(collection).Where(nameof(FixedLeaderboard.IsFull), false))
+            .Where(found => !found.Record.WasProcessed)
             .Select(found => found.Id)
             .FirstOrDefault();
         var definition = league.Divisions[division];
@@ -115,6 +116,84 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
             store.Now
         );
         return path;
+    }
+
+    /// <summary>A division's tier of the league's scaling goes with it, as a VIP rank's does.</summary>
+    private void MoveTo(PlayerDocuments member, int division)
+    {
+        member.PublicProfile.LeagueDivision[league.LeagueId] = division;
+        if (league.EcoScalingGroupId is { } group)
+            member.PrivateProfile.EcoScalingTiers[group] = division;
+    }
+
+    /// <summary>
+    /// Ends the player's part in the running season now, for a developer: the bucket is settled as at a season's end,
+    /// and the next points go into a new bucket of the division it leads to.
+    /// </summary>
+    public void EndSeasonNow()
+    {
+        CatchUp();
+        if (store.Get<ParticipantInfo>(ParticipantPath) is not { LeaderboardRef: { } bucket } stored)
+            throw new Functions.RefusedException("The player has no leaderboard in this season.");
+        SettleBucket(bucket.Path, stored.CurrentSeason, stored.CurrentDivision);
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        participant.CurrentScore = 0;
+        participant.LeaderboardRef = null;
+    }
+
+    /// <summary>Takes the player out of the running season's bucket, keeping the division.</summary>
+    public void ClearEntry()
+    {
+        CatchUp();
+        if (store.Get<ParticipantInfo>(ParticipantPath) is not { } stored)
+            return;
+        if (stored.LeaderboardRef is { } reference && store.Get<FixedLeaderboard>(reference.Path) is not null)
+        {
+            var bucket = store.Edit<FixedLeaderboard>(reference.Path);
+            if (bucket.GetEntry(player.Id) is { } entry)
+                bucket.RemoveEntry(entry);
+        }
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        participant.CurrentScore = 0;
+        participant.LeaderboardRef = null;
+    }
+
+    /// <summary>Adds rivals who already have points to the player's bucket, as far as it has room.</summary>
+    public void AddRivals(int amount)
+    {
+        CatchUp();
+        if (store.Get<ParticipantInfo>(ParticipantPath) is not { LeaderboardRef: { } reference })
+            throw new Functions.RefusedException("The player has no leaderboard in this season.");
+        var bucket = store.Edit<FixedLeaderboard>(reference.Path);
+        for (var added = 0; added < amount && !bucket.IsFull; added++)
+        {
+            var uid = LeagueBots.NewId(store);
+            var points = store.Dice.Roll(20, 600);
+            LeagueBots.Aim(store, reference.Path, uid, points);
+            bucket.AddEntry(
+                new()
+                {
+                    UID = uid,
+                    Name = LeagueBots.NewName(store),
+                    Count = points / 2,
+                },
+                true,
+                store.Now
+            );
+        }
+    }
+
+    /// <summary>Puts the player into a division; the next points place them in one of its buckets.</summary>
+    public void SetDivision(int division)
+    {
+        if (division < 0 || division >= league.Divisions.Length)
+            throw new Functions.RefusedException($"The division must be from 0 to {league.Divisions.Length - 1}.");
+        ClearEntry();
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        participant.CurrentSeason = Season;
+        participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
+        participant.CurrentDivision = division;
+        MoveTo(player, division);
     }
 
     /// <summary>Ranks a finished bucket once and gives each of its players their result and new division.</summary>
@@ -154,8 +233,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
             );
             var next = league.GetDivisionByPromotionStatus(division, status);
             participant.CurrentDivision = next;
-            var member = store.Player(entry.UID);
-            member.PublicProfile.LeagueDivision[league.LeagueId] = next;
+            MoveTo(store.Player(entry.UID), next);
         }
     }
 }

@@ -1,7 +1,10 @@
+using Orindel.Server.GameDesign.Progression;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
+using Orindel.Shared.Shop;
 
 namespace Orindel.Server.GameDesign.Leagues;
 
@@ -10,6 +13,17 @@ internal static class LeagueDesign
 {
     public const int MinLevel = 3;
     public const int BucketSize = 30;
+
+    /// <summary>What each division adds to free chips and the daily spin; its tier is the division.</summary>
+    private static readonly float[] Bonuses = [1, 1.1f, 1.25f, 1.4f, 1.6f];
+
+    public static EcoScalingGroup Scaling() =>
+        ScalingGroups.OfChips(
+            EcoScalingIds.LeagueScalingGroupId,
+            Bonuses,
+            EcoScalingFeatureIds.FreeChips,
+            EcoScalingFeatureIds.DailySpin
+        );
 
     public static LeagueDefinition[] Create() =>
         [
@@ -21,7 +35,8 @@ internal static class LeagueDesign
                 Runtime = 7,
                 StartDay = DayOfWeek.Monday,
                 StartHourUtc = 0,
-                Divisions = [.. Enumerable.Range(0, 5).Select(Division)],
+                EcoScalingGroupId = EcoScalingIds.LeagueScalingGroupId,
+                Divisions = [.. Enumerable.Range(0, Bonuses.Length).Select(Division)],
             },
         ];
 
@@ -29,7 +44,7 @@ internal static class LeagueDesign
         new()
         {
             ParticipantCount = BucketSize,
-            PromotionPercentage = division == 4 ? 0 : 20,
+            PromotionPercentage = division == Bonuses.Length - 1 ? 0 : 20,
             DemotionPercentage = division == 0 ? 0 : 20,
             MinStandingPositions = 1,
             MinScoreForRewardQualification = 1,

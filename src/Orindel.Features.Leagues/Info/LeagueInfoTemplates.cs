@@ -1,0 +1,116 @@
+using Orindel.Art.Items;
+using Orindel.Art.People;
+using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Shop.Benefits;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Controls;
+using InfoScreens = Orindel.Frontend.Ui.Kit.InfoScreens;
+
+namespace Orindel.Features.Leagues.Info;
+
+/// <summary>The league's info, benefits and onboarding popups.</summary>
+internal static class LeagueInfoTemplates
+{
+    private const int MaxHighlights = 3;
+    private const float MaskSize = 132;
+
+    public static Node InfoPopup() =>
+        InfoScreens.InfoWords.InfoPopup(
+            new LeagueInfoPopupPresenter(),
+            Title("LeagueInfoPopup.Header"),
+            InfoPage(Divisions(), "LeagueInfoPopup.Page1.Title", "LeagueInfoPopup.Page1.Text"),
+            InfoPage(Zones(), "LeagueInfoPopup.Page2.Title", "LeagueInfoPopup.Page2.Text"),
+            InfoPage(
+                Row(
+                        Picture(Badges.Shield(Badges.RankColor(3), MaterialIconKind.Trophy), 220),
+                        Emblem(MaterialIconKind.Gift, Palette.Gold, 200)
+                    )
+                    .Gap(48),
+                "LeagueInfoPopup.Page3.Title",
+                "LeagueInfoPopup.Page3.Text"
+            )
+        );
+
+    public static Node RankBenefitsPopup()
+    {
+        var corner = CloseButton(out var close);
+        return Popup(
+                1360,
+                880,
+                Title().AsInfoHeader(close, out var header),
+                corner,
+                BenefitTemplates
+                    .TierTable(out var table)
+                    .Fill()
+                    .With(new LeagueRankBenefitsPopupRewardsPresenter { EconomyScalingWidget = table }, out var rewards)
+            )
+            .HeaderColor(Palette.Gold.Darker(0.2f))
+            .With(new LeagueRankBenefitsPopupPresenter { InfoHeaderBarPresenter = header, RewardsPresenter = rewards });
+    }
+
+    public static Node UnlockOnboardingPopup() =>
+        Overlay(
+                Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
+                OnboardingSpeechBubbleTemplate
+                    .SpeechBubble(out _, "LeagueUnlockOnboarding.Speech", 820)
+                    .Dock(Edge.BottomLeft, 560, 150),
+                PrimaryButton(out var next, "Generic.Continue").Dock(Edge.BottomRight, 120, 176),
+                new Node(
+                    "Pointer",
+                    Emblem(MaterialIconKind.HandPointingDown, Palette.Paper, 140).At(0, 150).As(out var hand)
+                )
+                    .With(new ClipPlayer(Clip(0.9f).MoveY(hand, (0, 150), (0.45f, 178), (0.9f, 150)).Loop()))
+                    .Size(0)
+                    .As(out var pointer)
+            )
+            .With(new Image { Color = Palette.Dim })
+            .FadesInAndOut()
+            .With(new LeagueUnlockOnboardingPopupPresenter { ContinueButton = next, ButtonPointer = pointer });
+
+    public static Node TableTileOnboardingPopup()
+    {
+        var masks = Enumerable
+            .Range(0, MaxHighlights)
+            .Select(_ => Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(MaskSize).At(0, 0).Hidden())
+            .ToList();
+        var shade = new CutoutOverlay
+        {
+            Color = Palette.Dim,
+            Cutouts = [.. masks.Select(mask => new Cutout(mask, MaskSize / 2, LetsClicksThrough: false))],
+        };
+        var highlights = new DynamicTableIconHighlightWidget { MaskObjects = masks, MaxHighlights = MaxHighlights };
+        return Overlay(
+                Overlay(masks).With(shade, highlights),
+                Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
+                OnboardingSpeechBubbleTemplate
+                    .SpeechBubble(out _, "LeagueTableTileOnboarding.Speech", 820)
+                    .Dock(Edge.BottomLeft, 560, 150),
+                PrimaryButton(out var next, "Generic.Continue").TakesAnyClick().Dock(Edge.BottomRight, 120, 176)
+            )
+            .FadesInAndOut()
+            .With(new LeagueTableTileOnboardingPopupPresenter { ContinueButton = next, Highlights = highlights });
+    }
+
+    private static Node Divisions() =>
+        Row([
+                .. Enumerable
+                    .Range(1, 5)
+                    .Select(division =>
+                        Picture(Badges.Shield(Badges.RankColor(division), MaterialIconKind.Trophy), 100 + division * 24)
+                    ),
+            ])
+            .Gap(24)
+            .AlignItems(Align.End);
+
+    private static Node Zones() =>
+        Column(
+                Zone(Palette.Go, MaterialIconKind.ChevronDoubleUp, "League.Zone.Promotion"),
+                Zone(Palette.Sky, MaterialIconKind.Equal, "League.Zone.Standing"),
+                Zone(Palette.Berry, MaterialIconKind.ChevronDoubleDown, "League.Zone.Demotion")
+            )
+            .Gap(16)
+            .Width(720);
+
+    private static Node Zone(Color color, MaterialIconKind icon, string key) =>
+        Pill(color, Icon(icon, 48), Strong(key).Flex()).Wide().Height(96);
+}

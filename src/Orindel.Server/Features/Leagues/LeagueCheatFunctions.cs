@@ -1,0 +1,45 @@
+using Orindel.Server.Cheats;
+using Orindel.Server.Functions;
+using Orindel.Shared.Features.Leagues;
+using static Orindel.Shared.Backend.Requests.CheatsRequests;
+
+namespace Orindel.Server.Features.Leagues;
+
+/// <summary>Ends the player's season of the player league now, so that its result waits at once.</summary>
+internal sealed class JumpToNextSeasonFunction : CheatFunction<JumpToNextSeason.RequestPayload>
+{
+    protected override void Cheat(Call call, JumpToNextSeason.RequestPayload request) =>
+        PlayerLeagueCheats.Of(call, request.LeagueId).EndSeasonNow();
+}
+
+internal sealed class LeaguesClearUserEntriesFunction : CheatFunction<LeaguesClearUserEntries.RequestPayload>
+{
+    protected override void Cheat(Call call, LeaguesClearUserEntries.RequestPayload request) =>
+        PlayerLeagueCheats.Of(call, request.LeagueId).ClearEntry();
+}
+
+/// <summary>Fills the player's bucket with rivals who have points; the division names the one the player is in.</summary>
+internal sealed class AddLeaguesPlayersFunction : CheatFunction<AddLeaguesPlayers.RequestPayload>
+{
+    protected override void Cheat(Call call, AddLeaguesPlayers.RequestPayload request)
+    {
+        var league = PlayerLeagueCheats.Of(call, request.LeagueId);
+        if (league.Participant?.CurrentDivision is { } division && division != request.Division)
+            throw new RefusedException($"The player is in division {division}, not {request.Division}.");
+        league.AddRivals(Math.Clamp(request.Amount, 1, 100));
+    }
+}
+
+internal sealed class SetLeagueDivisionFunction : CheatFunction<SetLeagueDivision.RequestPayload>
+{
+    protected override void Cheat(Call call, SetLeagueDivision.RequestPayload request) =>
+        PlayerLeagueCheats.Of(call, request.LeagueId).SetDivision(request.Division);
+}
+
+internal static class PlayerLeagueCheats
+{
+    public static PlayerLeague Of(Call call, string? leagueId) =>
+        leagueId is null or LeagueIds.Permanent
+            ? PlayerLeague.Of(call.Store, call.Player) ?? throw new RefusedException("This game has no league.")
+            : throw new RefusedException("These cheats serve the player league.");
+}
