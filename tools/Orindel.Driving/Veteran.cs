@@ -41,6 +41,7 @@ public sealed record Veteran : ILoginStep
             UserPrefsConstants.UserPrefsKeys.SeenFirstTableOnboarding,
             UserPrefsConstants.UserPrefsKeys.SeenForceEnterPlayerName,
             UserPrefsConstants.UserPrefsKeys.SeenTableModsOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding,
         ];
         call.Store.Set(
             UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),

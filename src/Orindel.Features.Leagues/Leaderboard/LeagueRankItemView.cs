@@ -80,7 +80,7 @@ internal class LeagueRankItemView : EnhancedScrollerCellView<LeaguesItemCellView
         if (hidePlacementAndScore || rank > 2 || PlacementIcon.PlacementIcons.Count != 3)
             PlacementIcon.Hide();
         else
-            PlacementIcon.Init(rank + 1);
+            PlacementIcon.Init(rank);
         if (!hidePlacementAndScore)
             PlayerScoreText.Text = LocaKeyHelper.GetItemIconAmountText(ItemConstants.LeaguePoint, entry.Count);
 
@@ -100,6 +100,8 @@ internal class LeagueRankItemView : EnhancedScrollerCellView<LeaguesItemCellView
                 rewards = divisionDefinition.GetRewardsForRank(rankForReward ?? rank);
         }
         ItemListWidget.FillList(rewards);
+        // A medal stands in for the badge of the first three places.
+        LeagueRankWidget?.Node.Active = !PlacementIcon.PlacementIcon.Node.Active;
         AvatarWidget?.SetAvatar(entry.Avatar);
     }
 

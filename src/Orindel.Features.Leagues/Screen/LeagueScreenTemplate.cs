@@ -34,6 +34,7 @@ internal static class LeagueScreenTemplate
                     .Tall()
             )
             .Gap(48)
+            .Pad(48, 32)
             .Fill()
             .With(
                 new LeagueNotQualifiedPresenter
@@ -50,6 +51,7 @@ internal static class LeagueScreenTemplate
                 LeaderboardTemplates.List(out var leaderboard).Flex().Tall()
             )
             .Gap(48)
+            .Pad(48, 32)
             .Fill()
             .With(
                 new LeagueRankingPresenter
@@ -63,7 +65,7 @@ internal static class LeagueScreenTemplate
         return Words
             .Screen(
                 HeaderBarTemplate.Build(out var header),
-                Stack(locked.Hidden(), notQualified.Hidden(), ranking.Hidden()).Pad(48, 32).Flex().Wide()
+                Stack(locked.Hidden(), notQualified.Hidden(), ranking.Hidden()).Flex().Wide()
             )
             .With(
                 new LeagueScreenPresenter

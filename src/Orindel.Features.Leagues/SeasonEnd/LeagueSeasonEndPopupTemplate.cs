@@ -10,7 +10,7 @@ namespace Orindel.Features.Leagues.SeasonEnd;
 /// <summary>The season-end popups: one page at a time over the dimmed lobby, each growing in when shown.</summary>
 internal static class LeagueSeasonEndPopupTemplate
 {
-    private const float BadgeSize = 300;
+    private const float BadgeSize = 220;
 
     public static Node PlayerLeague()
     {
@@ -119,7 +119,7 @@ internal static class LeagueSeasonEndPopupTemplate
                 )
             )
             .Named("Result")
-            .Gap(32)
+            .Gap(24)
             .Fill();
         var animator = Intro(ribbon, badge, prizes);
         page = create(new(header, icon, name, points, rank, rewards, leaderboard, close, animator));
@@ -150,7 +150,7 @@ internal static class LeagueSeasonEndPopupTemplate
                         detail,
                         PrimaryButton(out var close, "Generic.Continue")
                     )
-                    .Gap(32)
+                    .Gap(24)
                     .Fill(),
                 Stack(Confetti()).Cover().As(out var confetti)
             )

@@ -45,13 +45,27 @@ internal static class LeagueBots
 
     public static string NewName(Transaction store) => Names[store.Dice.Roll(0, Names.Length - 1)];
 
+    private static readonly string[] AvatarKinds = ["Male", "Female", "Diverse"];
+
+    public static string NewAvatar(Transaction store) =>
+        $"Avatar_{AvatarKinds[store.Dice.Roll(0, AvatarKinds.Length - 1)]}_{store.Dice.Roll(1, 8)}";
+
     public static void Fill(Transaction store, string bucketPath, FixedLeaderboard bucket, int count)
     {
         for (var bot = 0; bot < count; bot++)
         {
             var uid = NewId(store);
             Aim(store, bucketPath, uid, store.Dice.Roll(20, 600));
-            bucket.AddEntry(new() { UID = uid, Name = NewName(store) }, true, store.Now);
+            bucket.AddEntry(
+                new()
+                {
+                    UID = uid,
+                    Name = NewName(store),
+                    Avatar = NewAvatar(store),
+                },
+                true,
+                store.Now
+            );
         }
     }
 

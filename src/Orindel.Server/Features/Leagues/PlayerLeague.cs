@@ -175,6 +175,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
                 {
                     UID = uid,
                     Name = LeagueBots.NewName(store),
+                    Avatar = LeagueBots.NewAvatar(store),
                     Count = points / 2,
                 },
                 true,
