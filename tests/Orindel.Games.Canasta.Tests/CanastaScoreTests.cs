@@ -20,6 +20,12 @@ public sealed class CanastaScoreTests
             )
         );
 
+    [Theory]
+    [InlineData("KS KH KD KC KS KH KD", 70)] // laid down whole as a canasta: the 500 follow apart
+    [InlineData("KS KH 2D", 40)]
+    public void AMeldsFloaterCountsItsCardsAloneSoThatACanastaBonusComesOnce(string meld, int points) =>
+        Assert.Equal(points, CanastaMeldAreaPresenter.CardPoints(Cards(meld)));
+
     private static IReadOnlyCollection<ICanastaCard> Cards(string meld) =>
         [
             .. meld.Split(' ')

@@ -11,6 +11,7 @@ using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.RoundEnd;
 using Orindel.Games.Canasta.Table.Rules;
+using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Canasta.Messages.Server;
 using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.Games;
@@ -18,7 +19,7 @@ using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Gallery.Samples;
 
-/// <summary>The Canasta table's own views: the table in play at both sizes, the round's end, the standings, the rules.</summary>
+/// <summary>The Canasta table's own views: the table in play at both sizes, the round's end, the standings, the rules, the tutorial.</summary>
 public sealed class CanastaSamples : ISampleSet
 {
     public static IReadOnlyList<GameId> Games { get; } = [GameId.Canasta];
@@ -34,6 +35,8 @@ public sealed class CanastaSamples : ISampleSet
                 new AppSample("CanastaRoundResultPopup", Standings),
                 new AppSample("CanastaRulesPile", app => ShowRules(app, page: 5)),
                 new AppSample("CanastaRulesCanastas", app => ShowRules(app, page: 3)),
+                new AppSample("CanastaTutorialWelcome", app => ShowTutorialStep(app, CanastaTutorialStepId.Welcome)),
+                TutorialHint(CanastaTutorialStepId.DrawFromDrawPile),
                 Banner(CanastaMessageBanners.YouStart, "CoreGame.YouStartNotification.OwnPlayer"),
                 Banner(CanastaMessageBanners.TeamPlayerGoingOut, "CoreGame.YouGoOutNotification.TeamPlayerGoesOut"),
                 Banner(CanastaMessageBanners.YouGoingOut, "CoreGame.YouGoOutNotification.YouGoOut"),
@@ -58,6 +61,31 @@ public sealed class CanastaSamples : ISampleSet
         {
             Spoils = true,
         };
+
+    /// <summary>A hint of the tutorial over the table, as the player is about to draw.</summary>
+    private static AppSample TutorialHint(CanastaTutorialStepId step) =>
+        new(
+            $"CanastaTutorial{step}",
+            app =>
+            {
+                app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, 2);
+                var player = new CanastaPlayer(app, choosesSeats: false);
+                player.SitDown(2);
+                player.AwaitTurn();
+                ShowTutorialStep(app, step);
+                app.Wait(1);
+            }
+        )
+        {
+            Spoils = true,
+        };
+
+    private static void ShowTutorialStep(HeadlessApp app, CanastaTutorialStepId step) =>
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<CanastaUiCatalog>().InteractiveTutorialSteps.First(view => view.TutorialStepId == step),
+                UiCanvasList.InteractiveTutorialPopups
+            );
 
     private static void RoundEnd(HeadlessApp app, bool isOver)
     {

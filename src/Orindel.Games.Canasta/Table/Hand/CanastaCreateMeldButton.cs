@@ -83,9 +83,9 @@ internal static class CanastaCreateMeldButtonTemplate
         var node = Words.ColorButton(
             button,
             Palette.Gold,
-            Words.Caption("Canasta.MeldButton").Named("ButtonMeld_Create"),
-            Words.Caption("Canasta.AddButton").Named("ButtonMeld_Extend").Hidden()
+            Words.Heading("Canasta.MeldButton").Named("ButtonMeld_Create"),
+            Words.Heading("Canasta.AddButton").Named("ButtonMeld_Extend").Hidden()
         );
-        return node.Height(Height).Do(n => n.Pivot = new(0, 0.5f));
+        return node.Height(Height).MinWidth(0).Do(n => n.Pivot = new(0, 0.5f));
     }
 }

@@ -182,7 +182,7 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     private void Changed(CanastaPileView pile, List<CanastaCardView> added)
     {
         // The cards' own points, and the bonus of the move that makes the meld a canasta.
-        Announce(added, CanastaSharedCoreGameUtils.GetMeldScoreValue([.. added]), CanastaScoreType.Normal);
+        Announce(added, CardPoints(added), CanastaScoreType.Normal);
         if (pile.AmountCards == CanastaCoreGameSettings.NumberOfCanastaCards)
         {
             var cards = pile.CardViews.Cast<ICanastaCard>().ToList();
@@ -212,6 +212,10 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         );
         L10N.SetText(ScoreText, "Canasta.MeldScore", [score]);
     }
+
+    /// <summary>The cards' own points: a meld laid down whole as a canasta has its bonus announced apart, once.</summary>
+    public static int CardPoints(IEnumerable<ICanastaCard> cards) =>
+        cards.Sum(card => CanastaSharedCoreGameUtils.GetCardScoreValue(card));
 
     private void Announce(List<CanastaCardView> cards, int score, CanastaScoreType type) =>
         Bus.Publish(new MeldScoreUpdated(cards, score, Team, type, Model.IsRejoining));

@@ -107,11 +107,8 @@ internal static class CanastaCoreGameScreenTemplate
     private static Node HandArea(out CanastaLocalPlayerHandPileView hand)
     {
         // The columns hang down from the card container's origin; the meld buttons sit above them.
-        var cards = new Node("Cards").Cover(new Insets(0, 8, 0, 0));
-        var buttons = new Node("MeldButtonContainer")
-            .Size(0)
-            .Dock(Edge.Top, 0, -CanastaCreateMeldButtonTemplate.Height / 2 - 8)
-            .Hidden();
+        var cards = new Node("Cards").Cover();
+        var buttons = new Node("MeldButtonContainer").Size(0).Dock(Edge.Top, 0, 40).Hidden();
         hand = new CanastaLocalPlayerHandPileView
         {
             TypeId = CanastaPileType.PlayerHand,

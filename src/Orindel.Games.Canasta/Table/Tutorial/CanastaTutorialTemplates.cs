@@ -76,7 +76,7 @@ internal static class CanastaTutorialTemplates
             .Named("SpeechBubble")
             .Faded(1)
             .As(out CanvasGroup fade);
-        var placed = AtThePiles.Contains(step) ? bubble.Dock(Edge.Left, 540, 120) : bubble.Dock(Edge.Right, 40, -40);
+        var placed = AtThePiles.Contains(step) ? bubble.Dock(Edge.Left, 540, 120) : bubble.Dock(Edge.Right, 40, 140);
         var popup = Overlay(placed).ClickThrough();
         return popup
             .Named($"CanastaTutorial{step}")
