@@ -29,6 +29,11 @@ internal sealed class MatchState
                 PlayerIds = [.. PlayerIds],
                 Entries = [.. PlayerIds.Select(Entry)],
                 Prizes = [.. PlayerIds.Select(Prizes)],
+                TicketData =
+                    PlayerIds
+                        .Select(id => record.PlayerTicketInfo.GetValueOrDefault(id)?.TicketData)
+                        .FirstOrDefault(data => data is { Count: > 0 })
+                    ?? [],
             }
         );
         Turn = new(record.Created, TimeSpan.Zero);

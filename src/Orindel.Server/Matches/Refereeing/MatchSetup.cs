@@ -23,6 +23,9 @@ public sealed record MatchSetup(
     /// <summary>By seat, the chips that its ticket pays for each place; empty for a bot.</summary>
     public IReadOnlyList<IReadOnlyDictionary<int, long>> Prizes { get; init; } = [];
 
+    /// <summary>The ticket data of the table the match is played at, as the first seated player's ticket holds it; empty where nobody paid.</summary>
+    public IReadOnlyDictionary<string, string> TicketData { get; init; } = new Dictionary<string, string>();
+
     /// <summary>The players' ids in seat order; empty where the host names none.</summary>
     public IReadOnlyList<string> PlayerIds { get; init; } = [];
 

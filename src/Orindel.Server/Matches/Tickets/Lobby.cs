@@ -133,6 +133,7 @@ internal sealed class Lobby(Database database, ServerOptions options) : IDisposa
             TicketPrice = [.. ticket.TicketPrice],
             OriginalEntryCost = ticket.OriginalEntryCost?.ToArray(),
             PotentialTicketRewards = ticket.PotentialTicketRewards,
+            TicketData = new(ticket.TicketData.Data),
         };
     }
 
