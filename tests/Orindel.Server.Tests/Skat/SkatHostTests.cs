@@ -1,7 +1,9 @@
 using System.Buffers.Binary;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Server.Tests.Matches;
+using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Skat;
@@ -27,6 +29,58 @@ public sealed class SkatHostTests : IAsyncLifetime
     {
         var anna = await WirePlayer.Seasoned(server, ruleset: ruleSet);
         await anna.SitDown(group);
+        await PlayToTheEnd(anna);
+
+        var answer = await anna.Resolve();
+        Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
+        Assert.Equal(3, answer.Match!.GameStatus.Places.Count);
+        Assert.Equal(ruleSet, answer.Match.GameDefinition.Ruleset);
+    }
+
+    /// <summary>The table shows the stake and the holdings as the balance, and counts the coins of every round on it.</summary>
+    [Theory]
+    [InlineData(50_000)]
+    [InlineData(2_100)] // a stake and a little: a lost game may take all
+    public async Task AZazoRiraMatchLeavesThePlayerTheBalanceThatTheTableShows(long holdings)
+    {
+        var anna = await WirePlayer.Seasoned(server, level: 10, ruleset: SkatRuleSet.TurnierSkat);
+        anna.Account.Grant(ItemConstants.SC, holdings - anna.Account.Amount(ItemConstants.SC));
+        await anna.SitDown(TableGroupIds.ZazoRira);
+        Assert.Equal(holdings - 2_000, anna.Account.Amount(ItemConstants.SC));
+        await PlayToTheEnd(anna);
+
+        var answer = await anna.Resolve();
+        var match = answer.Match!;
+        var seat = match.GetPlayerIndex(anna.Account.Id);
+        var shown = ZazoRiraAccountingHelper.GetGameResult(
+            [.. match.GameStatus.RoundScores.Select(round => (IReadOnlyList<int>)round.Scores)],
+            pointPerItem: 5,
+            playerBalance: holdings,
+            commission: 0.1f,
+            seat
+        );
+        Assert.Equal(
+            SkatAccountingMode.ZazoRira,
+            match.PlayerTicketInfo[anna.Account.Id].TicketData[TicketDataConstants.AccountingModeKey]
+        );
+        Assert.Contains(match.GameStatus.RoundScores, round => round.Scores.Any(score => score != 0));
+        Assert.Equal(Math.Max(0, holdings + shown.TotalCoins), anna.Account.Amount(ItemConstants.SC));
+    }
+
+    [Fact]
+    public async Task ZazoRiraIsClosedBelowItsLevel()
+    {
+        var anna = await WirePlayer.Seasoned(server, level: 9, ruleset: SkatRuleSet.TurnierSkat);
+        anna.Account.Grant(ItemConstants.SC, 10_000);
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await anna.Account.Call(WirePlayer.Request(TableGroupIds.ZazoRira, ruleset: SkatRuleSet.TurnierSkat))
+        );
+        Assert.Equal(11_000, anna.Account.Amount(ItemConstants.SC));
+    }
+
+    private async Task PlayToTheEnd(WirePlayer anna)
+    {
         var answered = -1;
 
         for (var rounds = 0; LastTurn(anna)?.Phase != SimSkatPhase.GameOver; rounds++)
@@ -46,11 +100,6 @@ public sealed class SkatHostTests : IAsyncLifetime
             else
                 await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
         }
-
-        var answer = await anna.Resolve();
-        Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
-        Assert.Equal(3, answer.Match!.GameStatus.Places.Count);
-        Assert.Equal(ruleSet, answer.Match.GameDefinition.Ruleset);
     }
 
     private static ActionTimeoutMessageValue? LastTurn(WirePlayer player) =>

@@ -3,6 +3,7 @@ using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Config;
@@ -11,7 +12,10 @@ using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
 
 namespace Orindel.Server.GameDesign.Tables;
 
-/// <summary>Skat's tables: the tutorial, and a ladder for each rule set. Every table plays three at a time.</summary>
+/// <summary>
+/// Skat's tables: the tutorial, a ladder for each rule set, and ZazoRira, where every game point is paid in chips.
+/// Every table plays three at a time.
+/// </summary>
 internal static class SkatTables
 {
     private const float Commission = 0.1f;
@@ -22,7 +26,26 @@ internal static class SkatTables
             Tutorial(),
             Ladder(TableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat),
             Ladder(TableGroupIds.FixedEntryKneipenSkat, SkatRuleSet.KneipenSkat),
+            ZazoRira(),
         ];
+
+    /// <summary>
+    /// The stakes of ZazoRira, lowest first: from which level, the chips a game point is worth, and the stake, the
+    /// least a player must hold to sit down. The stake covers a lost grand of some 200 points.
+    /// </summary>
+    private static readonly (int UnlockLevel, float PointPerItem)[] ZazoRiraStakes =
+    [
+        (10, 5),
+        (14, 10),
+        (20, 25),
+        (28, 60),
+        (36, 150),
+        (45, 400),
+    ];
+
+    private const int ZazoRiraStakePoints = 400;
+    private const int ZazoRiraTablesPerTier = 2;
+    private const int ZazoRiraXp = 40;
 
     private static TableGroupDefinition<SkatTableDefinition> Tutorial() =>
         new()
@@ -68,11 +91,61 @@ internal static class SkatTables
             ],
         };
 
-    private static Dictionary<string, string> TicketData(string ruleSet) =>
+    /// <summary>
+    /// ZazoRira's tables hand every player back the stake, whatever the place; the referee adds the chips of the
+    /// game's points, or takes them, less the house's commission on what was won.
+    /// </summary>
+    private static TableGroupDefinition<SkatTableDefinition> ZazoRira() =>
+        new()
+        {
+            TableGroupId = TableGroupIds.ZazoRira,
+            TableGroupCategoryId = TableGroupCategoryIds.ZazoRira,
+            GroupTicketData = TicketData(SkatRuleSet.TurnierSkat, SkatAccountingMode.ZazoRira),
+            Tables =
+            [
+                .. ZazoRiraStakes.Select(
+                    (stake, index) =>
+                    {
+                        var entry = (long)(stake.PointPerItem * ZazoRiraStakePoints);
+                        var tier = index / ZazoRiraTablesPerTier;
+                        return new SkatTableDefinition
+                        {
+                            TableId = $"table_{index + 1}",
+                            TableTier = tier,
+                            UnlockLevel = stake.UnlockLevel,
+                            Commission = Commission,
+                            LeaguePointItem = ItemConstants.LeaguePoint,
+                            LeaguePointFactor = 1 + tier,
+                            EntryCost = [Chips(entry)],
+                            TableValue = (int)entry,
+                            ZazoRira = new() { PointItem = ItemConstants.SC, PointPerItem = stake.PointPerItem },
+                            Rewards =
+                            [
+                                .. Enumerable.Repeat<ItemDefinition[]>(
+                                    [Chips(entry), Xp(ZazoRiraXp * (1 + tier)), VipPoints(1 + tier)],
+                                    Players
+                                ),
+                            ],
+                            TableTicketData =
+                            {
+                                [NumberOfRoundsKey] = "3",
+                                [SkatTicketData.PointPerItemKey] = SkatTicketData.Format(stake.PointPerItem),
+                                [SkatTicketData.CommissionKey] = SkatTicketData.Format(Commission),
+                            },
+                        };
+                    }
+                ),
+            ],
+        };
+
+    private static Dictionary<string, string> TicketData(
+        string ruleSet,
+        string accountingMode = SkatAccountingMode.FixedEntry
+    ) =>
         new()
         {
             [NumberOfPlayersKey] = $"{Players}",
-            [AccountingModeKey] = SkatAccountingMode.FixedEntry,
+            [AccountingModeKey] = accountingMode,
             [RulesetKey] = ruleSet,
         };
 }

@@ -39,7 +39,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
             ? WaitKind.Confirmation
             : WaitKind.Move;
 
-    public override MatchResult Result => SkatResult.Of(Skat);
+    public override MatchResult Result => SkatResult.Of(Skat, SkatStakes.Of(Setup));
 
     public override void Report(CoreGameStatus status)
     {

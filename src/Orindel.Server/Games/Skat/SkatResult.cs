@@ -9,7 +9,7 @@ namespace Orindel.Server.Games.Skat;
 /// <summary>Who won each round, each seat's feats for the missions, and its statistics.</summary>
 internal static class SkatResult
 {
-    public static MatchResult Of(SimSkatState state)
+    public static MatchResult Of(SimSkatState state, SkatStakes stakes)
     {
         var rounds = Enumerable
             .Range(0, state.NumberOfRounds)
@@ -21,7 +21,11 @@ internal static class SkatResult
             [
                 .. Enumerable
                     .Range(0, SimSkatState.NumPlayers)
-                    .Select(seat => new SeatResult { Feats = Feats(state, rounds, seat, played) }),
+                    .Select(seat => new SeatResult
+                    {
+                        Feats = Feats(state, rounds, seat, played),
+                        AdditionalStake = stakes.Won(rounds, seat),
+                    }),
             ],
             [.. rounds.Select(Winners)]
         );
