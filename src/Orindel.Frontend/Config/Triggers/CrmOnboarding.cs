@@ -25,4 +25,7 @@ public static class CrmOnboardings
     public const int TournamentsPosition = 600;
     public const int CollectionsPosition = 700;
     public const int ClubsPosition = 800;
+
+    /// <summary>Where a game puts an introduction of its own that comes after the features', before the clubs.</summary>
+    public const int GameFeaturePosition = 750;
 }

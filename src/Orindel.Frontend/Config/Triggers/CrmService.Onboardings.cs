@@ -99,7 +99,7 @@ public partial class CrmService
             })
         );
 
-    private async Task<bool> ShowOnceAtHome(
+    protected async Task<bool> ShowOnceAtHome(
         string seenKey,
         UiViewDefinition popup,
         Func<Action, IUiData> data,

@@ -7,6 +7,7 @@ public enum FeatureButtonId
     Missions,
     StickerCollections,
     Clubs,
+    ZazoRira,
 }
 
 /// <summary>Lets an onboarding find the home screen's button for its feature.</summary>

@@ -97,7 +97,8 @@ public static class FeatureTileTemplates
             );
 
     // The carousel takes the pointer, so that a page can be dragged, and passes clicks on.
-    private static Node FeatureTile(Color color, Node picture, params IEnumerable<Node> lines) =>
+    /// <summary>A tile of the carousel: its picture on the left, its lines beside it.</summary>
+    public static Node FeatureTile(Color color, Node picture, params IEnumerable<Node> lines) =>
         Pressable(
                 out _,
                 Row(picture, Column(lines).Gap(0).Flex()).On(Shapes.Tile(color)).OnDark().Gap(8).Pad(16, 0).Fill()
