@@ -4,12 +4,15 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Screens.Home;
 using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.Profile;
 using Orindel.Games.Skat.Screens.Rules;
+using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Skat.Config;
@@ -39,6 +42,14 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         builder.BindConfig<SkatConfig>();
         builder.RegisterService<SkatMainState>();
         builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
+        builder.Omit<CarouselTile>(CarouselTiles.Clubs);
+        builder.RegisterService<ZazoRiraService>();
+        builder.AddEntry(ZazoRiraButtonWidget.Entry);
+        builder.AddEntry(scope =>
+        {
+            var zazoRira = scope.Resolve<IZazoRiraService>();
+            return new DeeplinkTarget(InboxDeepLinks.PlayZazoRira, () => zazoRira.OpenZazoRiraPopup("InboxMessage"));
+        });
         builder.RegisterService<SkatOnboardingStateChart>();
         builder.RegisterService<SkatStoredDeck>();
         builder.RegisterService<SkatCrmService>();

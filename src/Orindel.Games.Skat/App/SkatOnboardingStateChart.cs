@@ -6,6 +6,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Screens.Onboarding;
+using Orindel.Games.Skat.Table;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
@@ -27,6 +28,9 @@ public sealed class SkatOnboardingStateChart(
 
     [Inject]
     private SkatRuleSetService SkatRuleSets { get; set; } = null!;
+
+    [Inject]
+    private SkatUiCatalog SkatViews { get; set; } = null!;
 
     public void SetupStateChart(IFsmCreateDelegateArgs args)
     {
@@ -59,7 +63,7 @@ public sealed class SkatOnboardingStateChart(
     private void GetCardStyle(IFsmDoActivity activity)
     {
         Ui.Open(
-            SkatCardStyleSelectionPopupTemplate.View,
+            SkatViews.CardStyleSelectionPopup,
             UiCanvasList.Popups,
             new SkatCardStyleSelectionPopupUiData(
                 (front, colors) =>

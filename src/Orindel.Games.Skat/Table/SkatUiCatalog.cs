@@ -1,5 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Skat.Screens.Onboarding;
+using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Screens;
 
@@ -14,4 +16,13 @@ public sealed class SkatUiCatalog : ICardViewPrefabProvider
         new(nameof(RoundResultPopup), SkatRoundResultPopupTemplate.Build);
 
     public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), SkatFinalScorePopupTemplate.Build);
+
+    public UiViewDefinition CardStyleSelectionPopup { get; } =
+        new(nameof(CardStyleSelectionPopup), SkatCardStyleSelectionPopupTemplate.Build);
+
+    public UiViewDefinition ZazoRiraTableSelectionPopup { get; } =
+        new(nameof(ZazoRiraTableSelectionPopup), ZazoRiraTableSelectionPopupTemplate.Build);
+
+    public UiViewDefinition ZazoRiraUnlockOnboardingPopup { get; } =
+        new(nameof(ZazoRiraUnlockOnboardingPopup), ZazoRiraUnlockOnboardingPopupTemplate.Build);
 }

@@ -1,10 +1,12 @@
 using Orindel.Driving;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Rules;
+using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
@@ -34,7 +36,33 @@ public sealed class SkatSamples : ISampleSet
                 Games = [GameId.Skat],
                 Spoils = true,
             },
+            new AppSample("ZazoRiraTableSelection", ShowZazoRiraTables) { Games = [GameId.Skat] },
+            new AppSample("ZazoRiraUnlockOnboarding", ShowZazoRiraOnboarding) { Games = [GameId.Skat] },
         ];
+
+    /// <summary>A player of level 14 looks at the tables: the second is open, the next one shows its padlock.</summary>
+    private static void ShowZazoRiraTables(HeadlessApp app)
+    {
+        app.Resolve<IPlayerProfileService>().MyPublicProfile.Level = 14;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SkatUiCatalog>().ZazoRiraTableSelectionPopup,
+                UiCanvasList.Popups,
+                new ZazoRiraTableSelectionPopupUiData(TableGroupIds.ZazoRira, "FeatureTile")
+            );
+        app.Wait(0.5);
+    }
+
+    private static void ShowZazoRiraOnboarding(HeadlessApp app)
+    {
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SkatUiCatalog>().ZazoRiraUnlockOnboardingPopup,
+                UiCanvasList.Popups,
+                new ZazoRiraUnlockOnboardingPopupUiData(null)
+            );
+        app.Wait(0.5);
+    }
 
     /// <summary>Sits down with two bots and plays until a trick lies in the middle and it is the player's card.</summary>
     private static void PlayToATrick(HeadlessApp app)

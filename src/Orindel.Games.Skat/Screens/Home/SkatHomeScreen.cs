@@ -1,6 +1,5 @@
 using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Home;
-using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.Definitions.Tables;
@@ -14,7 +13,7 @@ public static class SkatHomeScreenTemplate
         HomeScreenTemplate
             .Build(
                 TableTileTemplate.Build<SkatHomeScreenTableItemView>,
-                new HomeScreenCarouselWidget(),
+                new SkatCarouselWidget(),
                 out var tables,
                 out var featureTiles,
                 out var events

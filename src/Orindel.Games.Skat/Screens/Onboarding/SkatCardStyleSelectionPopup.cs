@@ -19,8 +19,6 @@ public static class SkatCardStyleSelectionPopupTemplate
     // The jack of clubs, the ace of spades, the ten of hearts and the king of diamonds: the cards that matter most.
     private static readonly int[] Hand = [31, 22, 13, 4];
 
-    public static UiViewDefinition View { get; } = new("CardStyleSelectionPopup", Build);
-
     public static Node Build() =>
         Popup(
                 1640,

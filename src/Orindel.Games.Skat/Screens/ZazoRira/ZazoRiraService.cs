@@ -1,0 +1,36 @@
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Skat.Table;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Games.Skat.Screens.ZazoRira;
+
+public sealed class ZazoRiraService(
+    ITableGroupProvider tableGroupProvider,
+    IPlayerProfileService playerProfileService,
+    IMessageBus messageBus,
+    SkatUiCatalog skatUiCatalog,
+    IUiSystem uiSystem,
+    L10N l10N
+) : IZazoRiraService
+{
+    public int GetZazoRiraUnlockLevel() => tableGroupProvider.GetTableGroupUnlockLevel(TableGroupIds.ZazoRira);
+
+    public void OpenZazoRiraPopup(string referrer)
+    {
+        var unlockLevel = GetZazoRiraUnlockLevel();
+        if (playerProfileService.MyPublicProfile.Level >= unlockLevel)
+            uiSystem.Open(
+                skatUiCatalog.ZazoRiraTableSelectionPopup,
+                UiCanvasList.Popups,
+                new ZazoRiraTableSelectionPopupUiData(TableGroupIds.ZazoRira, referrer)
+            );
+        else
+            messageBus.Publish(new BlimpMessages.Show(l10N.GetText("Generic.PlayerLevelUnlock", [unlockLevel])));
+    }
+}

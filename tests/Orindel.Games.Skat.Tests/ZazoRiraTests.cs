@@ -1,0 +1,114 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Engine.Input;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Screens.ZazoRira;
+using Orindel.Games.Skat.Table;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using static Orindel.Shared.Profile.UserPrefsConstants;
+
+namespace Orindel.Games.Skat.Tests;
+
+public sealed class ZazoRiraTests
+{
+    [Fact]
+    public void The_selection_starts_at_the_highest_open_table_follows_a_level_up_and_starts_only_what_the_player_may_play()
+    {
+        // Level 14 opens the first two tables; 3,000 chips pay the first table's stake, not the second's.
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Skat },
+            new Veteran { Level = 14, Chips = 3_000 }
+        );
+        app.Resolve<IZazoRiraService>().OpenZazoRiraPopup("FeatureTile");
+        var popup = app.Find<ZazoRiraTableSelectionPopupPresenter>();
+
+        Assert.Equal(1, popup.CurrentTable);
+        Assert.True(popup.UnlockedContainer.Active);
+        Assert.True(popup.MinBalanceText.Node.Active, "4,000 chips are the stake of the second table");
+        Assert.Equal(
+            [false, false, true, true, true, true],
+            popup.SliderSteps.Children.Select(step =>
+                step.Require<ZazoRiraTableSelectionPopupSliderStep>().ImageLocked.Active
+            )
+        );
+
+        app.Click(popup.MinusTableButton);
+        Assert.Equal(0, popup.CurrentTable);
+        Assert.False(popup.MinBalanceText.Node.Active);
+        app.Click(popup.MinusTableButton);
+        Assert.Equal(0, popup.CurrentTable);
+
+        // The third table asks for level 20: it shows the padlock, and play is refused with the reason.
+        app.Click(popup.PlusButton);
+        app.Click(popup.PlusButton);
+        Assert.Equal(2, popup.CurrentTable);
+        Assert.True(popup.LockedContainer.Active);
+        Assert.Contains("20", popup.LockedText.PlainText);
+        app.Click(popup.PlayButton);
+        app.Until(() => app.Shows("level 20"));
+        Assert.False(app.IsOpen(nameof(UiCatalog.CoreGameScreen)));
+        popup.Slider.Value = 5;
+        app.Click(popup.PlusButton);
+        Assert.Equal(5, popup.CurrentTable);
+
+        var profiles = app.Resolve<IPlayerProfileService>();
+        profiles.MyPublicProfile.Level = 20;
+        app.Resolve<IMessageBus>().Publish(new PlayerProfileMessages.MyPublicProfileUpdated(profiles.MyPublicProfile));
+        popup.Slider.Value = 2;
+        Assert.True(popup.UnlockedContainer.Active, "the level-up opens the third table at once");
+        Assert.False(popup.SliderSteps.Children[2].Require<ZazoRiraTableSelectionPopupSliderStep>().ImageLocked.Active);
+
+        // Too dear: the out-of-chips answer, and no match.
+        app.Click(popup.PlayButton);
+        app.Until(() => app.IsOpen(nameof(UiCatalog.NotEnoughCurrencyWithOfferPopup)));
+        Assert.False(app.IsOpen(nameof(UiCatalog.CoreGameScreen)));
+        app.Host.Press(Key.Escape);
+        app.Until(() => !app.IsOpen(nameof(UiCatalog.NotEnoughCurrencyWithOfferPopup)));
+
+        popup.Slider.Value = 0;
+        app.Click(popup.PlayButton);
+        app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)));
+        var ticket = app.Resolve<MatchModel>().CreateTicketData;
+        Assert.Equal((TableGroupIds.ZazoRira, "table_1"), (ticket.TableGroupId, ticket.TableId));
+    }
+
+    [Fact]
+    public void Below_the_unlock_level_the_way_in_tells_the_level_and_opens_nothing()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, new Veteran { Level = 9 });
+        app.Resolve<IZazoRiraService>().OpenZazoRiraPopup("HomeScreenBottomBar");
+        app.Until(() => app.Shows("level 10"));
+        Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)] // past level 10 a player has found it alone
+    public void The_unlock_onboarding_shows_once_at_the_unlock_level_and_opens_the_selection(int level, bool shows)
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Skat }, new Veteran { Level = level });
+        app.SignInAsGuest();
+        app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)));
+        if (!shows)
+        {
+            app.Wait(5);
+            Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
+            return;
+        }
+
+        app.Until(() => app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
+        app.Click("ContinueButton");
+        app.Until(() => app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
+        Assert.True(app.Resolve<IUserPrefsService>().Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
+
+        app.Restart();
+        app.ReachLobby();
+        Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
+        Assert.Empty(app.Errors);
+    }
+}
