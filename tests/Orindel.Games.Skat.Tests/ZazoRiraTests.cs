@@ -6,7 +6,13 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Profile.Inventories;
+using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.ZazoRira;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Screens.FinalScore;
+using Orindel.Games.Skat.Table.Screens.Scores;
+using Orindel.Shared.Items;
 using Orindel.Games.Skat.Table;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -76,6 +82,38 @@ public sealed class ZazoRiraTests
         var ticket = app.Resolve<MatchModel>().CreateTicketData;
         Assert.Equal((TableGroupIds.ZazoRira, "table_1"), (ticket.TableGroupId, ticket.TableId));
     }
+
+    [Fact]
+    public void After_a_ZazoRira_match_the_lobby_balance_is_the_one_that_the_table_and_the_final_score_showed()
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Skat },
+            new Veteran { Level = 12, Chips = 10_000 }
+        );
+        app.Resolve<IZazoRiraService>().OpenZazoRiraPopup("FeatureTile");
+        var popup = app.Find<ZazoRiraTableSelectionPopupPresenter>();
+        popup.Slider.Value = 0;
+        app.Click(popup.PlayButton);
+
+        var player = new SkatPlayer(app);
+        player.PlayUntil(() => app.IsOpen(nameof(SkatUiCatalog.FinalScorePopup)));
+        var final = app.Find<FinalScorePopupPresenter>();
+        var panel = app.Stage.Scenes.FindAll<SkatCoreGameZazoRiraPanelPresenter>(includeInactive: true).Single();
+        var coins = Coins(final.FinalGameScoreTextList[0].PlainText);
+        Assert.Equal(10_000 + coins, panel.ShownBalance);
+        Assert.Contains(app.Resolve<SkatCoreGameModel>().Local.Round, round => round.ScoreInfo.RoundScores.Any(score => score != 0));
+
+        player.PlayToLobby();
+        app.Until(() => app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC) == 10_000 + coins);
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>The number of a shown amount, its icon left out.</summary>
+    private static long Coins(string shown) =>
+        long.Parse(
+            new string([.. shown.Where(c => char.IsDigit(c) || c == '-')]),
+            System.Globalization.CultureInfo.InvariantCulture
+        );
 
     [Fact]
     public void Below_the_unlock_level_the_way_in_tells_the_level_and_opens_nothing()

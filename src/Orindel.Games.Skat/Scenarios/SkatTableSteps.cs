@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Testing;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Screens.FinalScore;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.TestAutomation.Input;
@@ -24,7 +25,7 @@ public static class SkatTableSteps
     {
         while (true)
         {
-            if (await Shown<SkatFinalScorePopupPresenter>(tester, popup => !popup.IsClosing) is { } final)
+            if (await Shown<FinalScorePopupPresenter>(tester, popup => !popup.IsClosing) is { } final)
             {
                 await tester.ClickButton(final.ContinueButton);
                 return;

@@ -4,6 +4,7 @@ using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Screens.FinalScore;
 
 namespace Orindel.Games.Skat.Table;
 
@@ -15,7 +16,7 @@ public sealed class SkatUiCatalog : ICardViewPrefabProvider
     public UiViewDefinition RoundResultPopup { get; } =
         new(nameof(RoundResultPopup), SkatRoundResultPopupTemplate.Build);
 
-    public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), SkatFinalScorePopupTemplate.Build);
+    public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), FinalScorePopupTemplate.Build);
 
     public UiViewDefinition CardStyleSelectionPopup { get; } =
         new(nameof(CardStyleSelectionPopup), SkatCardStyleSelectionPopupTemplate.Build);

@@ -1,6 +1,8 @@
 using Orindel.Driving;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
@@ -11,8 +13,10 @@ using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Screens.FinalScore;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 
@@ -32,6 +36,11 @@ public sealed class SkatSamples : ISampleSet
                 Spoils = true,
             },
             new AppSample("SkatFinalScore", app => ShowResult(app, final: true))
+            {
+                Games = [GameId.Skat],
+                Spoils = true,
+            },
+            new AppSample("SkatZazoRiraRoundResult", app => ShowResult(app, final: false, zazoRira: true))
             {
                 Games = [GameId.Skat],
                 Spoils = true,
@@ -106,19 +115,30 @@ public sealed class SkatSamples : ISampleSet
     }
 
     /// <summary>A clubs game won by the player at 61 points, in the first round or as the match's last.</summary>
-    private static void ShowResult(HeadlessApp app, bool final)
+    private static void ShowResult(HeadlessApp app, bool final, bool zazoRira = false)
     {
         var model = app.Resolve<SkatCoreGameModel>().Local;
         (model.NumberOfPlayers, model.NumberOfRounds, model.LocalPlayerIndex) = (3, 3, 0);
         model.CurrentRoundIndex = final ? 2 : 0;
+        model.Phase = final ? SimSkatPhase.GameOver : SimSkatPhase.RoundOver;
         model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.ClubsTrump;
         model.BiddingInfo = new() { BiddingValues = [24, 23, 0] };
         model.Round = [.. Enumerable.Range(0, 3).Select(_ => new Shared.Skat.Messages.SkatCoreGameRoundInfo())];
+        if (final)
+        {
+            model.Round[0].SoloPlayerIndex = 1;
+            model.Round[0].ScoreInfo.RoundScores = [0, 120, 0];
+            model.Round[1].SoloPlayerIndex = 2;
+            model.Round[1].ScoreInfo.RoundScores = [0, 0, -48];
+        }
+        model.SeegerFabianScoringSystem = final;
         model.CurrentRound.SoloPlayerIndex = 0;
         model.CurrentRound.ScoreInfo = new()
         {
             RoundScores = [74, 0, 0],
-            GameScores = final ? [154, 120, -58] : [74, 0, 0],
+            GameScores = final ? [174, 170, -128] : [74, 0, 0],
+            WinsMinusLosesScores = [1, 1, -1],
+            OpponentLosesScores = [40, 40, 0],
             GamePlaces = final ? [0, 1, 2] : [0, 1, 1],
             Points = [61, 33, 26],
             PointsIncludesSkat = true,
@@ -127,12 +147,37 @@ public sealed class SkatSamples : ISampleSet
             HadJackOfClubs = true,
             NumberOfTops = 1,
         };
+        var match = app.Resolve<MatchModel>();
+        model.PlayerOrder = [app.PlayerId, "bot_1", "bot_2"];
+        var avatars = app.Resolve<IPlayerAvatars>().GetAllAvatarIds();
+        match.PublicProfiles[app.PlayerId] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
+        match.PublicProfiles["bot_1"] = new() { PlayerName = "Reinhard.M", Avatar = avatars[3] };
+        match.PublicProfiles["bot_2"] = new() { PlayerName = "Tanja_HH", Avatar = avatars[20] };
+        match.Ticket = new()
+        {
+            TicketData = new()
+            {
+                TableGroupId = zazoRira ? TableGroupIds.ZazoRira : TableGroupIds.FixedEntryTurnierSkat,
+                TableId = "table_1",
+                Data =
+                {
+                    [TicketDataConstants.AccountingModeKey] = zazoRira
+                        ? SkatAccountingMode.ZazoRira
+                        : SkatAccountingMode.FixedEntry,
+                },
+            },
+        };
         var views = app.Resolve<SkatUiCatalog>();
-        app.Resolve<IUiSystem>()
-            .Open(
-                final ? views.FinalScorePopup : views.RoundResultPopup,
-                UiCanvasList.Popups,
-                new SkatRoundResultPopupUiData(model)
-            );
+        if (final)
+            app.Resolve<IUiSystem>()
+                .Open(
+                    views.FinalScorePopup,
+                    UiCanvasList.Popups,
+                    new FinalScorePopupUiData(model, match.Ticket, match.PublicProfiles, null)
+                );
+        else
+            app.Resolve<IUiSystem>()
+                .Open(views.RoundResultPopup, UiCanvasList.Popups, new SkatRoundResultPopupUiData(model));
+        app.Wait(1.2);
     }
 }

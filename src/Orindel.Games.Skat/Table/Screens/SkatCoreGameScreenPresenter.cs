@@ -1,7 +1,9 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Screens.FinalScore;
 
 namespace Orindel.Games.Skat.Table.Screens;
 
@@ -43,6 +45,15 @@ public sealed class SkatCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     private void OnGameOver(SkatCoreGameMessages.GameOver message)
     {
         UiSystem.Close(SkatViews.RoundResultPopup, UiCanvasList.Popups);
-        UiSystem.Open(SkatViews.FinalScorePopup, UiCanvasList.Popups, new SkatRoundResultPopupUiData(message.Model));
+        UiSystem.Open(
+            SkatViews.FinalScorePopup,
+            UiCanvasList.Popups,
+            new FinalScorePopupUiData(
+                message.Model,
+                MatchModel?.Ticket ?? new(),
+                MatchModel?.PublicProfiles ?? [],
+                GameplayStateChart.GameOverEvent.Trigger
+            )
+        );
     }
 }

@@ -4,6 +4,7 @@ using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Skat.Table.Piles;
+using Orindel.Games.Skat.Table.Screens.Scores;
 
 namespace Orindel.Games.Skat.Table.Screens;
 
@@ -98,6 +99,7 @@ public static class SkatCoreGameScreenTemplate
                 .Gap(20)
                 .Dock(Edge.TopLeft, 28, 16),
             SkatGameInfoTemplate.Build().Dock(Edge.TopRight, 28, 20).As(out var info),
+            SkatScorePanelsTemplate.Build().Dock(Edge.TopRight, 28, 176).As(out var scores),
             Column(ChatButtonTemplate.Build(120)).Named("Controls").Dock(Edge.BottomRight, 60, 60).As(out var controls),
             LatencyIndicatorTemplate.Build().At(0, 0)
         );
@@ -108,7 +110,7 @@ public static class SkatCoreGameScreenTemplate
                 {
                     BackgroundPresenter = background,
                     ContentContainer = content,
-                    ActivatableUiContainers = [info, controls],
+                    ActivatableUiContainers = [info, scores, controls],
                     PlayerContainers = new() { [3] = seats },
                     OpenGameOptionsButton = menu,
                     OpenGameRulesButton = rules,

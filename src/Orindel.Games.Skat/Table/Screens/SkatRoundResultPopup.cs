@@ -5,9 +5,12 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Decks;
-using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Inventories;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Screens.Scores;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.Shared.Skat.Messages;
@@ -83,6 +86,7 @@ internal static class SkatRoundResultPopupTemplate
                 Body(out var game).Wrapping(),
                 Body(out var points).Wrapping(),
                 SkatScoreRows.Build(out var rows, "RoundResultPopup.Round"),
+                ZazoRiraBlock(out var zazoRira),
                 PrimaryButton(out var next, "RoundResultPopup.Continue").Named("ContinueButton")
             )
             .With(
@@ -93,8 +97,38 @@ internal static class SkatRoundResultPopupTemplate
                     PointsText = points,
                     Rows = rows,
                     ContinueButton = next,
+                    ZazoRira = zazoRira,
                 }
             );
+
+    /// <summary>At ZazoRira: the round's points times the rate, the commission on a win, the result and the balance.</summary>
+    private static Node ZazoRiraBlock(out ZazoRiraRoundResultView view)
+    {
+        var node = Column(
+                Line(Body(out var calculation).Left().Flex(), Strong(out var coins)),
+                Line(Body("RoundResultPopup.ZazoRiraObolus").Left().Flex(), Strong(out var obolus).Tint(Palette.Wine))
+                    .As(out var obolusRow),
+                Divider(),
+                Line(Strong("RoundResultPopup.ZazoRiraOverall").Left().Flex(), Heading(out var overall)),
+                Line(Body("CoreGameZazoRiraPanel.Balance").Left().Flex(), Heading().Counting(out var balance))
+            )
+            .Gap(4)
+            .Width(1000)
+            .Named("ZazoRiraWinningsContainer");
+        view = new ZazoRiraRoundResultView
+        {
+            ZazoRiraWinningsContainer = node,
+            ZazoRiraResultObolusContainer = obolusRow,
+            ZazoRiraCalculationText = calculation,
+            ZazoRiraCalculationResultText = coins,
+            ZazoRiraResultWinnerObolusResultText = obolus,
+            ZazoRiraOverallResultText = overall,
+            BalanceValueText = balance,
+        };
+        return node;
+
+        static Node Line(params IEnumerable<Node> parts) => Row(parts).Gap(16).Pad(24, 4).Width(900);
+    }
 }
 
 /// <summary>
@@ -112,9 +146,19 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
     public required Label PointsText { get; init; }
     public required IReadOnlyList<ScoreRow> Rows { get; init; }
     public required GenericButton ContinueButton { get; init; }
+    public required ZazoRiraRoundResultView ZazoRira { get; init; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private MatchModel MatchModel { get; set; } = null!;
+
+    [Inject]
+    private ITableGroupProvider TableGroupProvider { get; set; } = null!;
+
+    [Inject]
+    private IInventoryService InventoryService { get; set; } = null!;
 
     [Inject]
     private L10N L10N { get; set; } = null!;
@@ -143,6 +187,7 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
         foreach (var (seat, row) in Rows.Index())
             if (seat == 0)
                 row.Name.Text = L10N.GetText("RoundResultPopup.You");
+        ZazoRira.Refresh(model, SkatZazoRiraTable.Of(MatchModel.Ticket, TableGroupProvider), InventoryService, L10N);
         if (model.CurrentRoundIndex + 1 >= model.NumberOfRounds)
             autoClose = Tweens.Delay(LastRoundSeconds, Continue).SetLink(Node);
     }
@@ -193,58 +238,5 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
         autoClose?.Kill();
         Bus.Publish(new SkatCoreGameMessages.SendActions([(int)SimSkatTransitionAction.Continue]));
         Close();
-    }
-}
-
-internal static class SkatFinalScorePopupTemplate
-{
-    public static Node Build() =>
-        Popup(
-                1160,
-                Title(out var title),
-                SkatScoreRows.Build(out var rows, "FinalScorePopup.PlaceColumn"),
-                PrimaryButton(out var done, "FinalScorePopup.Continue").Named("ContinueButton")
-            )
-            .With(
-                new SkatFinalScorePopupPresenter
-                {
-                    TitleText = title,
-                    Rows = rows,
-                    ContinueButton = done,
-                }
-            );
-}
-
-/// <summary>The match's end: the places and totals. It waits for the player.</summary>
-public sealed class SkatFinalScorePopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
-{
-    public required Label TitleText { get; init; }
-    public required IReadOnlyList<ScoreRow> Rows { get; init; }
-    public required GenericButton ContinueButton { get; init; }
-
-    [Inject]
-    private L10N L10N { get; set; } = null!;
-
-    protected override void OnLoaded() =>
-        ContinueButton.Clicked += () =>
-        {
-            Close();
-            GameplayStateChart.GameOverEvent.Trigger();
-        };
-
-    protected override void OnSetUiData()
-    {
-        var model = UiData.Model;
-        var score = model.CurrentRound.ScoreInfo;
-        var place = SkatScoreRows.At(score.GamePlaces, model.LocalPlayerIndex) ?? 0;
-        TitleText.Text = L10N.GetText(place == 0 ? "FinalScorePopup.Won" : "FinalScorePopup.Place", [place + 1]);
-        SkatScoreRows.Fill(Rows, model, score, byPlace: true);
-        foreach (var (seat, row) in Rows.Index())
-        {
-            var player = (model.LocalPlayerIndex + seat) % SkatLocalModel.Players;
-            row.Round.Text = $"{(SkatScoreRows.At(score.GamePlaces, player) ?? 0) + 1}.";
-            if (seat == 0)
-                row.Name.Text = L10N.GetText("RoundResultPopup.You");
-        }
     }
 }
