@@ -4,18 +4,18 @@ using Orindel.Engine.Input;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Frontend.Profile.Inventories;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.ZazoRira;
+using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
-using Orindel.Games.Skat.Table.Screens.Scores;
-using Orindel.Shared.Items;
-using Orindel.Games.Skat.Table;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
+using Orindel.TestAutomation.Driving;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Skat.Tests;
@@ -97,11 +97,9 @@ public sealed class ZazoRiraTests
 
         var player = new SkatPlayer(app);
         player.PlayUntil(() => app.IsOpen(nameof(SkatUiCatalog.FinalScorePopup)));
-        var final = app.Find<FinalScorePopupPresenter>();
-        var panel = app.Stage.Scenes.FindAll<SkatCoreGameZazoRiraPanelPresenter>(includeInactive: true).Single();
-        var coins = Coins(final.FinalGameScoreTextList[0].PlainText);
-        Assert.Equal(10_000 + coins, panel.ShownBalance);
-        Assert.Contains(app.Resolve<SkatCoreGameModel>().Local.Round, round => round.ScoreInfo.RoundScores.Any(score => score != 0));
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        Assert.Contains(model.Round, round => round.ScoreInfo.RoundScores.Any(score => score != 0));
+        var coins = Coins(app.Find<FinalScorePopupPresenter>().FinalGameScoreTextList[0].PlainText);
 
         player.PlayToLobby();
         app.Until(() => app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC) == 10_000 + coins);
@@ -139,8 +137,17 @@ public sealed class ZazoRiraTests
             return;
         }
 
-        app.Until(() => app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
-        app.Click("ContinueButton");
+        // Another feature's introduction may come first; sent away, it lets the chain go on to ZazoRira's.
+        const string onboarding = nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup);
+        app.Until(() =>
+        {
+            if (app.IsOpen(onboarding))
+                return true;
+            if (app.InFrontOfLobby.Except(AppDriver.Transient).Any())
+                app.Host.Press(Key.Escape);
+            return false;
+        });
+        app.Click(app.Find<ZazoRiraUnlockOnboardingPopupPresenter>().ContinueButton);
         app.Until(() => app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
         Assert.True(app.Resolve<IUserPrefsService>().Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
 

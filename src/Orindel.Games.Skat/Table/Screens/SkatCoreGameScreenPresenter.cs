@@ -52,7 +52,8 @@ public sealed class SkatCoreGameScreenPresenter : BaseCoreGameScreenPresenter
                 message.Model,
                 MatchModel?.Ticket ?? new(),
                 MatchModel?.PublicProfiles ?? [],
-                GameplayStateChart.GameOverEvent.Trigger
+                // The event is the chart's of the moment; a later match makes a new one.
+                () => GameplayStateChart.GameOverEvent.Trigger()
             )
         );
     }

@@ -67,7 +67,8 @@ public sealed class FinalScorePopupPresenter : UiPresenter<FinalScorePopupUiData
         {
             var player = Player(model, seat, model.PlayerOrder.Count);
             var id = player < model.PlayerOrder.Count ? model.PlayerOrder[player] : "";
-            var profile = UiData.PublicProfiles.GetValueOrDefault(id) ?? new PublicProfile { PlayerName = "*PlayerName" };
+            var profile =
+                UiData.PublicProfiles.GetValueOrDefault(id) ?? new PublicProfile { PlayerName = "*PlayerName" };
             widget.Init(id, profile, isOver && At(score.GamePlaces, player) == 0, false);
         }
 

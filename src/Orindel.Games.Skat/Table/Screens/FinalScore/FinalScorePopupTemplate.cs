@@ -15,12 +15,10 @@ public static class FinalScorePopupTemplate
     public static Node Build()
     {
         List<PlayerResultWidget> players = [];
-        var header = Row(
-            [
-                Spacer(LabelWidth),
-                .. Enumerable.Range(0, SkatLocalModel.Players).Select(_ => Player(players)),
-            ]
-        );
+        var header = Row([
+            Spacer(LabelWidth),
+            .. Enumerable.Range(0, SkatLocalModel.Players).Select(_ => Player(players)),
+        ]);
         return Popup(
                 1160,
                 Title(out var title),
@@ -79,14 +77,12 @@ public static class FinalScorePopupTemplate
     private static Node Line(string key, out IReadOnlyList<Label> values, Color? plate = null)
     {
         List<Label> made = [];
-        var row = Row(
-            [
-                Strong(key).Left().Width(LabelWidth),
-                .. Enumerable
-                    .Range(0, SkatLocalModel.Players)
-                    .Select(_ => Heading(out var value).Width(ColumnWidth).Do(_ => made.Add(value))),
-            ]
-        );
+        var row = Row([
+            Strong(key).Left().Width(LabelWidth),
+            .. Enumerable
+                .Range(0, SkatLocalModel.Players)
+                .Select(_ => Heading(out var value).Width(ColumnWidth).Do(_ => made.Add(value))),
+        ]);
         values = made;
         return row.Pad(16, 8).On(Shapes.Plate(plate ?? Palette.Sand, 16));
     }
@@ -98,14 +94,12 @@ public static class FinalScorePopupTemplate
         return Stack(
                 Shape(Shapes.Plate(Palette.Sand, 12)).Cover().As(out var even),
                 Shape(Shapes.Plate(Palette.Paper, 12)).Cover().As(out var odd),
-                Row(
-                    [
-                        Body(out var round).Left().Width(LabelWidth - 16),
-                        .. Enumerable
-                            .Range(0, SkatLocalModel.Players)
-                            .Select(_ => Body(out var score).Width(ColumnWidth).Do(_ => scores.Add(score))),
-                    ]
-                )
+                Row([
+                    Body(out var round).Left().Width(LabelWidth - 16),
+                    .. Enumerable
+                        .Range(0, SkatLocalModel.Players)
+                        .Select(_ => Body(out var score).Width(ColumnWidth).Do(_ => scores.Add(score))),
+                ])
             )
             .Height(48)
             .Pad(16, 0)

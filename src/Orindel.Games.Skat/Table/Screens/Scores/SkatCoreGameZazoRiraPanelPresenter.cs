@@ -31,8 +31,9 @@ public sealed class SkatCoreGameZazoRiraPanelPresenter : SkatScorePanelPresenter
         skatTableDefinition is not null
         && model.Phase switch
         {
-            SimSkatPhase.AnnouncingDiscardSkat or SimSkatPhase.AnnouncingGameType or SimSkatPhase.AnnouncingMultiplier =>
-                !model.IsLocalPlayersTurn,
+            SimSkatPhase.AnnouncingDiscardSkat
+            or SimSkatPhase.AnnouncingGameType
+            or SimSkatPhase.AnnouncingMultiplier => !model.IsLocalPlayersTurn,
             SimSkatPhase.Play or SimSkatPhase.RoundOver or SimSkatPhase.GameOver => false,
             _ => true,
         };

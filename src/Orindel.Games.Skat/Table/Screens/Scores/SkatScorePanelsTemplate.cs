@@ -11,11 +11,15 @@ public static class SkatScorePanelsTemplate
 {
     private const float Width = 300;
 
-    public static Node Build() =>
-        Stack(OwnScore(), Points(), ZazoRira()).Named("ScorePanels").Width(Width);
+    public static Node Build() => Stack(OwnScore(), Points(), ZazoRira()).Named("ScorePanels").Width(Width);
 
     private static Node OwnScore() =>
-        Panel(out var details, out var rounds, Caption(out var caption).OnDark(), Display(out var value).Tint(Palette.Gold))
+        Panel(
+                out var details,
+                out var rounds,
+                Caption(out var caption).OnDark(),
+                Display(out var value).Tint(Palette.Gold)
+            )
             .Named("OwnScorePanel")
             .With(
                 new SkatCoreGameOwnScorePanelPresenter

@@ -30,9 +30,7 @@ public sealed class ZazoRiraRoundResultView
         var me = model.LocalPlayerIndex;
         var result = table.RoundResult(model.CurrentRound, me);
         ZazoRiraCalculationText.Text = l10N.GetText(
-            IsScorer(model, me)
-                ? "RoundResultPopup.ZazoRiraCalculationSolo"
-                : "RoundResultPopup.ZazoRiraCalculation",
+            IsScorer(model, me) ? "RoundResultPopup.ZazoRiraCalculationSolo" : "RoundResultPopup.ZazoRiraCalculation",
             [result.Score, LocaKeyHelper.GetAmountItemIconText(table.PointItem, table.ZazoRira.PointPerItem)]
         );
         ZazoRiraCalculationResultText.Text = table.Amount(result.Coins);
@@ -50,5 +48,8 @@ public sealed class ZazoRiraRoundResultView
     /// <summary>The declarer, or in Ramsch a loser: the one whose own score the round pays twice.</summary>
     private static bool IsScorer(SkatLocalModel model, int player) =>
         model.SoloPlayerIndex == player
-        || (player < model.CurrentRound.ScoreInfo.RoundScores.Count && model.CurrentRound.ScoreInfo.RoundScores[player] != 0);
+        || (
+            player < model.CurrentRound.ScoreInfo.RoundScores.Count
+            && model.CurrentRound.ScoreInfo.RoundScores[player] != 0
+        );
 }
