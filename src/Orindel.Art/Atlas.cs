@@ -76,6 +76,7 @@ public static partial class Atlas
             "TournamentsUnlock" => Icons.Emblem(Kind.Trophy, Palette.Gold),
             "MissionsUnlock" => Icons.Emblem(Kind.ClipboardCheck, Palette.Go),
             "ClubsUnlock" => Icons.Emblem(Kind.ShieldAccount, Palette.Berry),
+            "ZazoRiraUnlock" => Icons.Emblem(Kind.CardsPlaying, Palette.Teal),
             "FixedEntryUnlock" => TableTheme.Of(1).Fan,
             "joker" => Icons.Emblem(Kind.Star, Palette.Plum),
             "clock" => Icons.Emblem(Kind.ClockOutline, Palette.Gold),

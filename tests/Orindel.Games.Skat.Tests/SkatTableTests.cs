@@ -19,7 +19,7 @@ public sealed class SkatTableTests
     public void A_match_against_two_bots_is_played_with_the_table_controls_to_its_end_and_back_to_the_lobby()
     {
         Assert.IsType<SkatGame>(GameDescriptors.Find(GameId.Skat));
-        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat });
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At());
         // Three always play, so the lobby offers no choice of seats.
         var flags = app.Resolve<IFeatureFlagsService>();
         Assert.False(flags.GetFlag(FeatureFlag.PlayerCountTableSelectionEnabled));

@@ -26,10 +26,7 @@ public sealed class ZazoRiraTests
     public void The_selection_starts_at_the_highest_open_table_follows_a_level_up_and_starts_only_what_the_player_may_play()
     {
         // Level 14 opens the first two tables; 3,000 chips pay the first table's stake, not the second's.
-        using var app = HeadlessApp.InLobby(
-            new Options { Game = GameId.Skat },
-            new Veteran { Level = 14, Chips = 3_000 }
-        );
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(14, 3_000));
         app.Resolve<IZazoRiraService>().OpenZazoRiraPopup("FeatureTile");
         var popup = app.Find<ZazoRiraTableSelectionPopupPresenter>();
 
@@ -86,10 +83,7 @@ public sealed class ZazoRiraTests
     [Fact]
     public void After_a_ZazoRira_match_the_lobby_balance_is_the_one_that_the_table_and_the_final_score_showed()
     {
-        using var app = HeadlessApp.InLobby(
-            new Options { Game = GameId.Skat },
-            new Veteran { Level = 12, Chips = 10_000 }
-        );
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(12, 10_000));
         app.Resolve<IZazoRiraService>().OpenZazoRiraPopup("FeatureTile");
         var popup = app.Find<ZazoRiraTableSelectionPopupPresenter>();
         popup.Slider.Value = 0;
@@ -116,7 +110,7 @@ public sealed class ZazoRiraTests
     [Fact]
     public void Below_the_unlock_level_the_way_in_tells_the_level_and_opens_nothing()
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, new Veteran { Level = 9 });
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(9));
         app.Resolve<IZazoRiraService>().OpenZazoRiraPopup("HomeScreenBottomBar");
         app.Until(() => app.Shows("level 10"));
         Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
@@ -127,7 +121,7 @@ public sealed class ZazoRiraTests
     [InlineData(11, false)] // past level 10 a player has found it alone
     public void The_unlock_onboarding_shows_once_at_the_unlock_level_and_opens_the_selection(int level, bool shows)
     {
-        using var app = new HeadlessApp(new Options { Game = GameId.Skat }, new Veteran { Level = level });
+        using var app = new HeadlessApp(new Options { Game = GameId.Skat }, SkatPlayers.At(level));
         app.SignInAsGuest();
         app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)));
         if (!shows)

@@ -5,9 +5,11 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Games.Skat.Screens.Home;
 using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.Profile;
@@ -15,6 +17,7 @@ using Orindel.Games.Skat.Screens.Rules;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Screens;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Skat.Config;
 
 namespace Orindel.Games.Skat.App;
@@ -45,6 +48,20 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         builder.Omit<CarouselTile>(CarouselTiles.Clubs);
         builder.RegisterService<ZazoRiraService>();
         builder.AddEntry(ZazoRiraButtonWidget.Entry);
+        builder.RegisterService<SkatInboxDeepLinkService>();
+        builder.RegisterService<SkatMatchAssetLoadingStrategy>();
+        // The level-up announces ZazoRira like a feature; one of the shared features that opens at the same level
+        // comes first.
+        builder.AddEntry(scope =>
+        {
+            var zazoRira = scope.Resolve<IZazoRiraService>();
+            return new FeatureUnlock(
+                TableGroupIds.ZazoRira,
+                1000,
+                FeatureNameEnum.ZazoRira,
+                () => zazoRira.GetZazoRiraUnlockLevel()
+            );
+        });
         builder.AddEntry(scope =>
         {
             var zazoRira = scope.Resolve<IZazoRiraService>();

@@ -1,18 +1,43 @@
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
+using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.Shared.Skat.Messages.Announcing;
 using static Orindel.Games.Skat.App.SkatLocaKeys;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
+/// <summary>
+/// A bidding turn. At the first call of 18 the one who is asked says he listens and the one who asks that he tells;
+/// later, a player who keeps his turn is seen thinking.
+/// </summary>
 public sealed class BiddingStartedCommand : SkatServerMessageCommand<BiddingStartedMessageValue>
 {
+    private const int FirstBid = 18;
+
     protected override bool Apply(bool isInstant)
     {
-        if (Data.BiddingInfo is { } info)
-            Model.BiddingInfo = info;
+        if (Data.BiddingInfo is not { } info)
+            return false;
+        Model.BiddingInfo = info;
+        var next = Data.PlayerIndex;
+        if (!info.BiddingLocationChanged && !info.ListeningLocationChanged)
+        {
+            if (next is >= 0 and <= 2 && next != Model.LocalPlayerIndex)
+                Say(next, SpeechBubble.Thinking);
+            return false;
+        }
+        if (info.NextBiddingValue != FirstBid)
+            return false;
+        var round = Model.CurrentRoundIndex;
+        if (info.ListeningLocation != SimSkatCardLocation.Unknown)
+            Say(SimSkatHelper.PlayerFromLocation(info.ListeningLocation, round).Value, SpeechBubble.Listening);
+        if (info.BiddingLocation != SimSkatCardLocation.Unknown)
+            Say(SimSkatHelper.PlayerFromLocation(info.BiddingLocation, round).Value, SpeechBubble.Telling);
         return false;
     }
 }
@@ -33,10 +58,10 @@ public sealed class BiddingActionCommand : SkatServerMessageCommand<BiddingActio
                 Say(Data.PlayerIndex, SpeechBubble.Bid, value);
                 break;
             case SimSkatBiddingAction.Accept:
-                Say(Data.PlayerIndex, SpeechBubble.Accept);
+                SayOneOf(Data.PlayerIndex, SpeechBubble.Accept, value);
                 break;
             case SimSkatBiddingAction.Pass:
-                Say(Data.PlayerIndex, SpeechBubble.Pass);
+                SayOneOf(Data.PlayerIndex, SpeechBubble.Pass);
                 break;
         }
         return false;
@@ -48,6 +73,8 @@ public sealed class AnnouncingGrandHandActionCommand : SkatServerMessageCommand<
 {
     protected override bool Apply(bool isInstant)
     {
+        if (Data.AnnounceGrandHandAction == SimSkatAnnounceGrandHandAction.Ramsch)
+            Say(Data.PlayerIndex, SpeechBubble.Ramsch);
         if (Data.AnnounceGrandHandAction != SimSkatAnnounceGrandHandAction.GrandHand)
             return false;
         Model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.Grand;
@@ -81,7 +108,7 @@ public sealed class AnnouncingHandGameActionCommand : SkatServerMessageCommand<A
         Model.TakeSkatInfo = Data.TakeSkatInfo;
         var taker = Data.PlayerIndex;
         var choice = taker is >= 0 and <= 2 ? Data.AnnouncedHandGame[taker] : SimSkatAnnounceHandGameAction.Unknown;
-        Say(taker, choice == SimSkatAnnounceHandGameAction.HandGame ? SpeechBubble.Hand : SpeechBubble.TakeSkat);
+        Say(taker, choice == SimSkatAnnounceHandGameAction.HandGame ? SpeechBubble.HandGame : SpeechBubble.TakeSkat);
         if (Data.CardsOnHand.Count > 0 && taker == Model.LocalPlayerIndex)
             Model.CardsOnHand = Data.CardsOnHand;
         if (choice != SimSkatAnnounceHandGameAction.TakeSkat)
@@ -128,22 +155,45 @@ public sealed class AnnouncingGameTypeActionCommand : SkatServerMessageCommand<A
     protected override bool Apply(bool isInstant)
     {
         Model.AnnouncedGameType = Data.AnnouncedGameType;
-        Say(Data.PlayerIndex, Game(Data.AnnouncedGameType));
         Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), new SkatHandComparer(Model.AnnouncedGameType), isInstant);
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
         return false;
     }
 }
 
-/// <summary>Schneider, schwarz or ouvert announced; an ouvert game lays the declarer's cards open.</summary>
+/// <summary>
+/// The whole game said aloud ("Grand Hand Schneider"), once the level is known; an ouvert game lays the declarer's
+/// cards open.
+/// </summary>
 public sealed class AnnouncingMultiplierActionCommand : SkatServerMessageCommand<AnnouncingMultiplierActionMessageValue>
 {
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    [Inject]
+    private ICardSpritesService CardSprites { get; set; } = null!;
+
+    private void SayAnnouncement()
+    {
+        var player = Data.SoloPlayerIndex is >= 0 and <= 2 ? Data.SoloPlayerIndex : Data.PlayerIndex;
+        var game = L10N.GetText(
+            SkatLocaKeyHelper.GetAnnounceGameTypeActionKey(Model.AnnouncedGameType, CardSprites.CurrentLocaPrefix)
+        );
+        var multiplier = SkatLocaKeyHelper.GetAnnouncedMultiplierKey(Data.AnnouncedMultiplier) is { } level
+            ? " " + L10N.GetText(level)
+            : "";
+        var hand =
+            player is >= 0 and <= 2 && Model.AnnouncedHandGame[player] == SimSkatAnnounceHandGameAction.HandGame
+                ? " " + L10N.GetText(SpeechBubble.AnnounceHand)
+                : "";
+        Say(player, SpeechBubble.Announce, game, multiplier, hand);
+    }
+
     protected override bool Apply(bool isInstant)
     {
         Model.AnnouncedMultiplier = Data.AnnouncedMultiplier;
         Model.CurrentRound.SoloPlayerIndex = Data.SoloPlayerIndex;
-        if (Multiplier(Data.AnnouncedMultiplier) is { } key)
-            Say(Data.PlayerIndex, key);
+        SayAnnouncement();
         if (Data.SoloPlayerCards.Count > 0)
             Cards.Reveal(Data.SoloPlayerIndex, Data.SoloPlayerCards.Select(card => (int)card));
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
@@ -159,7 +209,7 @@ public sealed class AnnouncingContraActionCommand : SkatServerMessageCommand<Ann
             Model.AnnouncedContraReAction = SimSkatAnnounceContraReAction.Contra;
         Say(
             Data.PlayerIndex,
-            Data.ContraAction == SimSkatAnnounceContraReAction.Contra ? SpeechBubble.Contra : SpeechBubble.NoContra
+            Data.ContraAction == SimSkatAnnounceContraReAction.Contra ? SpeechBubble.Contra : SpeechBubble.PassContra
         );
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
         return false;
@@ -172,7 +222,10 @@ public sealed class AnnouncingReActionCommand : SkatServerMessageCommand<Announc
     {
         if (Data.ReAction == SimSkatAnnounceContraReAction.Re)
             Model.AnnouncedContraReAction = SimSkatAnnounceContraReAction.Re;
-        Say(Data.PlayerIndex, Data.ReAction == SimSkatAnnounceContraReAction.Re ? SpeechBubble.Re : SpeechBubble.NoRe);
+        Say(
+            Data.PlayerIndex,
+            Data.ReAction == SimSkatAnnounceContraReAction.Re ? SpeechBubble.Re : SpeechBubble.PassRe
+        );
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
         return false;
     }

@@ -1,5 +1,6 @@
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
@@ -62,6 +63,8 @@ public sealed class DealActionCommand : SkatServerMessageCommand<DealActionMessa
                 Model.CardsOnHand.Add(card);
         }
         Cards.Deal(ids, targets, isInstant);
+        // The forehand leads the round.
+        Say((Model.CurrentRoundIndex + 1) % SkatLocalModel.Players, SkatLocaKeys.SpeechBubble.IamStarting);
         return false;
     }
 }

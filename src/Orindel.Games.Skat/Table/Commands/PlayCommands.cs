@@ -75,7 +75,7 @@ public sealed class PlayGiftRestActionCommand : SkatServerMessageCommand<PlayGif
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(Data.PlayerIndex, SpeechBubble.GiftRest);
+        Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.GiftRest, IsNullGame));
         return false;
     }
 }
@@ -85,7 +85,7 @@ public sealed class PlayRequestGiftRestActionCommand : SkatServerMessageCommand<
     protected override bool Apply(bool isInstant)
     {
         if (!Data.IsHidden)
-            Say(Data.PlayerIndex, SpeechBubble.RequestGiftRest);
+            Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestGiftRest, IsNullGame));
         return Data.IsHidden;
     }
 }
@@ -95,7 +95,7 @@ public sealed class PlayRequestPlayOpenActionCommand : SkatServerMessageCommand<
     protected override bool Apply(bool isInstant)
     {
         if (!Data.IsHidden)
-            Say(Data.PlayerIndex, SpeechBubble.RequestPlayOpen);
+            Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestRestIsMine, IsNullGame));
         return Data.IsHidden;
     }
 }
@@ -106,7 +106,7 @@ public sealed class PlayRequestRestIsMineActionCommand
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(Data.PlayerIndex, SpeechBubble.RestIsMine);
+        Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestRestIsMine, IsNullGame));
         if (Data.OpenedPlayerIndex is >= 0 and <= 2)
             Cards.Reveal(Data.OpenedPlayerIndex, Data.OpenedPlayerCards.Select(card => (int)card));
         return false;
@@ -117,7 +117,12 @@ public sealed class PlayTeamGiftRestActionCommand : SkatServerMessageCommand<Pla
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(Data.PlayerIndex, Data.PlayAction == SimSkatPlayAction.AcceptGiftRest ? SpeechBubble.Yes : SpeechBubble.No);
+        Say(
+            Data.PlayerIndex,
+            Data.PlayAction == SimSkatPlayAction.AcceptGiftRest
+                ? SpeechBubble.AcceptGiftRest
+                : SpeechBubble.DenyGiftRest
+        );
         return false;
     }
 }
@@ -126,7 +131,12 @@ public sealed class PlayTeamPlayOpenActionCommand : SkatServerMessageCommand<Pla
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(Data.PlayerIndex, Data.PlayAction == SimSkatPlayAction.AcceptPlayOpen ? SpeechBubble.Yes : SpeechBubble.No);
+        Say(
+            Data.PlayerIndex,
+            Data.PlayAction == SimSkatPlayAction.AcceptPlayOpen
+                ? SpeechBubble.AcceptRestIsMine
+                : SpeechBubble.DenyRestIsMine
+        );
         if (Data.OpenedPlayerIndex is >= 0 and <= 2)
             Cards.Reveal(Data.OpenedPlayerIndex, Data.OpenedPlayerCards.Select(card => (int)card));
         return false;
@@ -137,7 +147,12 @@ public sealed class PlaySoloGiftRestActionCommand : SkatServerMessageCommand<Pla
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(Data.PlayerIndex, Data.PlayAction == SimSkatPlayAction.AcceptGiftRest ? SpeechBubble.Yes : SpeechBubble.No);
+        Say(
+            Data.PlayerIndex,
+            Data.PlayAction == SimSkatPlayAction.AcceptGiftRest
+                ? SpeechBubble.AcceptGiftRest
+                : SpeechBubble.DenyGiftRest
+        );
         return false;
     }
 }
@@ -148,7 +163,9 @@ public sealed class PlaySoloRestIsMineActionCommand : SkatServerMessageCommand<P
     {
         Say(
             Data.PlayerIndex,
-            Data.PlayAction == SimSkatPlayAction.AcceptRestIsMine ? SpeechBubble.Yes : SpeechBubble.No
+            Data.PlayAction == SimSkatPlayAction.AcceptRestIsMine
+                ? SpeechBubble.AcceptRestIsMine
+                : SpeechBubble.DenyRestIsMine
         );
         return false;
     }

@@ -1,9 +1,12 @@
+using Orindel.Engine;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Chat;
+using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Matchmaking.Chat;
+using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
@@ -17,7 +20,12 @@ public abstract class SkatServerMessageCommand<T> : ServerMessageCommand<T>
     [Inject]
     protected SkatTableCards Cards { get; private set; } = null!;
 
+    [Inject]
+    protected Stage Stage { get; private set; } = null!;
+
     protected SkatLocalModel Model => Holder.Local;
+
+    protected bool IsNullGame => Model.AnnouncedGameType == SimSkatAnnounceGameTypeAction.NullGame;
 
     public sealed override void Execute(bool isInstant) => Holder.AMessageWasHidden |= Apply(isInstant);
 
@@ -29,4 +37,8 @@ public abstract class SkatServerMessageCommand<T> : ServerMessageCommand<T>
         MessageBus.Publish(
             new MatchChatMessages.MatchChatMessageReceived(playerIndex, MatchChatContext.Text, key, parameters)
         );
+
+    /// <summary>One of the wordings "…_1" to "…_3" of a line, drawn by the stage's generator.</summary>
+    protected void SayOneOf(int playerIndex, string keyPrefix, params object?[] parameters) =>
+        Say(playerIndex, keyPrefix + Stage.Random.Next(1, SkatLocaKeys.SpeechBubble.Wordings + 1), parameters);
 }

@@ -56,7 +56,11 @@ internal static class SkatAnnouncePanelTemplate
         {
             levelButtons.Add(
                 Stack(
-                    ColorButton(out var button, Palette.Steel, Heading(SkatLocaKeys.Multiplier(level)))
+                    ColorButton(
+                            out var button,
+                            Palette.Steel,
+                            Heading(SkatLocaKeyHelper.GetAnnouncedMultiplierKey(level))
+                        )
                         .Named($"Level_{level}")
                         .MinWidth(240),
                     Shape(Shapes.Outline(26, 6), Palette.Gold).Cover().ClickThrough().Hidden().As(out var mark)
@@ -193,12 +197,12 @@ public sealed class SkatAnnouncePanelPresenter : UiChildPresenter
         if (model is null || !Node.Active)
             return;
         var ramsch = IsRamsch;
-        var prefix = SkatLocaKeys.DeckPrefix(CardSprites.CurrentFrontId);
+        var prefix = CardSprites.CurrentLocaPrefix;
         foreach (var (choice, button, mark, name) in GameButtons)
         {
             button.Node.Parent!.Active = !ramsch;
             mark.Active = choice == game;
-            name.Text = L10N.GetText(SkatLocaKeys.Game(choice, prefix));
+            name.Text = L10N.GetText(SkatLocaKeyHelper.GetAnnounceGameKey(choice, prefix));
         }
         var levels = AllowedLevels();
         foreach (var (choice, button, mark) in LevelButtons)

@@ -78,9 +78,11 @@ internal sealed class SkatGameInfoPresenter : UiChildPresenter
                     " ",
                     new[]
                     {
-                        L10N.GetText(SkatLocaKeys.Game(game, SkatLocaKeys.DeckPrefix(CardSprites.CurrentFrontId))),
+                        L10N.GetText(SkatLocaKeyHelper.GetAnnounceGameKey(game, CardSprites.CurrentLocaPrefix)),
                         IsHand(model) ? L10N.GetText("SkatMultiplier.Hand") : null,
-                        SkatLocaKeys.Multiplier(model.AnnouncedMultiplier) is { } level ? L10N.GetText(level) : null,
+                        SkatLocaKeyHelper.GetAnnouncedMultiplierKey(model.AnnouncedMultiplier) is { } level
+                            ? L10N.GetText(level)
+                            : null,
                     }.OfType<string>()
                 );
         var bid = model.BiddingInfo.BiddingValues.DefaultIfEmpty(0).Max();

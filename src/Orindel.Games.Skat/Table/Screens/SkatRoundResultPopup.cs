@@ -213,7 +213,7 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
             ? L10N.GetText("RoundResultPopup.You")
             : model.NameOf(model.SoloPlayerIndex) ?? "";
         var game = L10N.GetText(
-            SkatLocaKeys.Game(model.AnnouncedGameType, SkatLocaKeys.DeckPrefix(CardSprites.CurrentFrontId))
+            SkatLocaKeyHelper.GetAnnounceGameKey(model.AnnouncedGameType, CardSprites.CurrentLocaPrefix)
         );
         var key = score.SoloPlayerWon ? "RoundResultPopup.SoloWon" : "RoundResultPopup.SoloLost";
         var line = L10N.GetText(key, [who, game, score.RoundScore]);

@@ -6,7 +6,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 
 namespace Orindel.Frontend.Ui.Account.LevelUps;
 
-/// <summary>What a level opens up: features, then kinds of table, then tables.</summary>
+/// <summary>What a level opens up: features, then kinds of table that are no feature of their own, then tables.</summary>
 public sealed class LevelUnlocks(FeatureUnlockLevels features, ITableGroupProvider tableGroups, L10N texts)
 {
     public IEnumerable<(string Icon, string TextKey)> At(int level) =>
@@ -14,7 +14,9 @@ public sealed class LevelUnlocks(FeatureUnlockLevels features, ITableGroupProvid
             .. features
                 .All.Where(feature => feature.Level() == level)
                 .Select(feature => (feature.Name + "Unlock", feature.Name + ".UnlockItemText")),
-            .. Categories(level).Select(category => (category + "Unlock", "TableGroupCategory.Unlock." + category)),
+            .. Categories(level)
+                .Where(category => !features.All.Any(feature => feature.Name == category && feature.Level() == level))
+                .Select(category => (category + "Unlock", "TableGroupCategory.Unlock." + category)),
             .. Tables(level),
         ];
 

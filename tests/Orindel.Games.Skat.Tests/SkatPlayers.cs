@@ -1,0 +1,27 @@
+using Orindel.Driving;
+using Orindel.Server.Functions;
+using Orindel.Shared.Profile;
+using static Orindel.Shared.Profile.UserPrefsConstants.UserPrefsKeys;
+
+namespace Orindel.Games.Skat.Tests;
+
+/// <summary>Players who have been through the shared features' first hints, so that Skat's own show.</summary>
+internal static class SkatPlayers
+{
+    public static Veteran At(int level = 3, long chips = 25_000) =>
+        new()
+        {
+            Level = level,
+            Chips = chips,
+            Also = SeenOtherHints,
+        };
+
+    private static void SeenOtherHints(Call call) =>
+        call.Store.Set(
+            UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+            new[] { SeenFirstTableOnboarding, SeenTableModsOnboarding, SeenLeagueOnboarding }.ToDictionary(
+                key => key,
+                _ => true
+            )
+        );
+}
