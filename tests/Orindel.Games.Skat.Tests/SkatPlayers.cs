@@ -19,9 +19,17 @@ internal static class SkatPlayers
     private static void SeenOtherHints(Call call) =>
         call.Store.Set(
             UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
-            new[] { SeenFirstTableOnboarding, SeenTableModsOnboarding, SeenLeagueOnboarding }.ToDictionary(
-                key => key,
-                _ => true
-            )
+            new[]
+            {
+                SeenFirstTableOnboarding,
+                SeenForceEnterPlayerName,
+                SeenTableModsOnboarding,
+                SeenLeagueOnboarding,
+                SeenMissionsOnboarding,
+                SeenTournamentsOnboarding,
+                SeenCollectionsOnboarding,
+                SeenClubsOnboarding,
+                SeenEventFeatureOnboarding,
+            }.ToDictionary(key => key, _ => true)
         );
 }
