@@ -1,7 +1,13 @@
+using Orindel.Features.Stickers.Popups.Jokers;
 using Orindel.Features.Stickers.Popups.Onboarding;
+using Orindel.Features.Stickers.Popups.PackGranting;
+using Orindel.Features.Stickers.Popups.ShortAlbums;
 using Orindel.Features.Stickers.Screens.AlbumOverview;
 using Orindel.Features.Stickers.Screens.ChapterOverview;
+using Orindel.Features.Stickers.Screens.Complete;
+using Orindel.Features.Stickers.Screens.Duplicates;
 using Orindel.Features.Stickers.Screens.Info;
+using Orindel.Features.Stickers.Screens.PackOpening;
 using Orindel.Features.Stickers.Screens.SeasonStarted;
 using Orindel.Features.Stickers.Screens.StickerOverview;
 using Orindel.Features.Stickers.Screens.StickerZoom;
@@ -37,6 +43,27 @@ internal static class StickerViews
         );
         views.CollectionsSeasonStartedScreen = views.CollectionsSeasonStartedScreen.WithTemplate(
             SeasonStartedTemplate.Build
+        );
+        views.CollectionsPackOpeningScreen = views.CollectionsPackOpeningScreen.WithTemplate(
+            PackOpeningTemplate.OpenAll
+        );
+        views.CollectionsCompleteScreen = views.CollectionsCompleteScreen.WithTemplate(CompleteTemplate.Build);
+        views.CollectionsDuplicatesScreen = views.CollectionsDuplicatesScreen.WithTemplate(DuplicatesTemplate.Build);
+        views.CollectionsPackGrantingPopup = views.CollectionsPackGrantingPopup.WithTemplate(
+            PackGrantingTemplate.Build
+        );
+        views.CollectionsJokerReceivedPopup = views.CollectionsJokerReceivedPopup.WithTemplate(JokerTemplates.Received);
+        views.CollectionsConfirmJokerUsePopup = views.CollectionsConfirmJokerUsePopup.WithTemplate(
+            JokerTemplates.ConfirmUse
+        );
+        views.CollectionsUnableToUseJokerPopup = views.CollectionsUnableToUseJokerPopup.WithTemplate(
+            JokerTemplates.UnableToUse
+        );
+        views.CollectionsShortAlbumTeaserPopup = views.CollectionsShortAlbumTeaserPopup.WithTemplate(
+            ShortAlbumTemplates.Teaser
+        );
+        views.CollectionsShortAlbumSelectionScreen = views.CollectionsShortAlbumSelectionScreen.WithTemplate(
+            ShortAlbumTemplates.Selection
         );
     }
 }

@@ -11,7 +11,7 @@ internal static class StickerCardWords
 {
     public const float CardWidth = 200;
     public const float CardHeight = 260;
-    private const float PictureSize = 156;
+    private const float PictureSize = 140;
 
     /// <summary>One template per rarity, Common to Legendary, as the screens index them.</summary>
     public static Func<Node>[] StickerCards(bool hiddenUntilRevealed = false, float scale = 1) =>
@@ -23,17 +23,17 @@ internal static class StickerCardWords
 
     public static Node StickerCard(int rarity, bool hiddenUntilRevealed = false, float scale = 1)
     {
-        var picture = Picture(out var image, PictureSize).Dock(Edge.Top, 0, 16);
+        var picture = Picture(out var image, PictureSize).Dock(Edge.Top, 0, 12);
         var veil = Stack(
                 Shape(Shapes.Rounded(18), Palette.Sand.WithAlpha(0.92f)).Fill(),
                 Icon(MaterialIconKind.Lock, 56).Tint(Palette.SandDeep.Shaded(0.3f))
             )
             .Size(PictureSize)
-            .Dock(Edge.Top, 0, 16)
+            .Dock(Edge.Top, 0, 12)
             .Hidden();
         var dim = Shape(Shapes.Rounded(18), Palette.Night.WithAlpha(0.45f))
             .Size(PictureSize)
-            .Dock(Edge.Top, 0, 16)
+            .Dock(Edge.Top, 0, 12)
             .Hidden();
         var jokerName = Pill(Palette.Plum, Small(out var jokerNameText)).Pad(12, 2).Width(CardWidth - 16);
         var joker = Stack(
@@ -43,7 +43,7 @@ internal static class StickerCardWords
             )
             .Cover()
             .Hidden();
-        var name = Small(out var nameText).Width(CardWidth - 24).Dock(Edge.Bottom, 0, 46);
+        var name = Small(out var nameText).Wrapping().Size(CardWidth - 20, 64).Dock(Edge.Bottom, 0, 36);
         var fresh = Pill(Palette.Berry, Small("Collections.Sticker.New"))
             .Pad(14, 0)
             .Height(40)

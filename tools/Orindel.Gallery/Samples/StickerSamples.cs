@@ -6,6 +6,7 @@ using Orindel.Server.GameDesign;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Profile;
 
 namespace Orindel.Gallery.Samples;
@@ -17,21 +18,144 @@ public sealed class StickerSamples : ISampleSet
 
     public IEnumerable<Sample> Samples =>
         [
-            Collector("Collections_ChapterOverview", app => OpenAlbum(app)),
+            Collector("Collections_ChapterOverview", OpenAlbum) with
+            {
+                Games = Rummy,
+            },
             Collector("Collections_StickerOverview", OpenChapter),
+            Collector("Collections_StickerZoom", ZoomSticker),
             Collector("Collections_AlbumOverview", app => Show(app, views => views.CollectionsAlbumOverviewScreen)),
             Collector(
                 "Collections_InfoScreen",
                 app => app.Open(views => views.CollectionsInfoScreen, new CollectionsInfoPopupUiData())
             ),
+            Collector("Collections_JokerInfoScreen", app => app.Open(views => views.CollectionsJokerInfoScreen)),
+            Collector(
+                "Collections_DuplicatesInfoScreen",
+                app => app.Open(views => views.CollectionsDuplicatesInfoScreen)
+            ),
+            Collector("Collections_PackOpening", OpenPacks),
+            Collector("Collections_PackOpening_Result", OpenAllPacks),
+            Collector("Collections_Duplicates", app => Show(app, views => views.CollectionsDuplicatesScreen)),
+            Collector("Collections_CompleteScreen", CompleteChapter),
+            Collector("Collections_SeasonStarted", AnnounceSeason),
+            Collector("Collections_PackGranting", GrantPack),
+            Joker("Collections_JokerReceived", app => app.Open(views => views.CollectionsJokerReceivedPopup)),
+            Joker("Collections_UnableToUseJoker", app => app.Open(views => views.CollectionsUnableToUseJokerPopup)),
+            Joker("Collections_ConfirmJokerUse", ConfirmJoker),
+            Collector("Collections_ShortAlbumTeaser", app => app.Open(views => views.CollectionsShortAlbumTeaserPopup)),
+            Collector(
+                "Collections_ShortAlbumSelection",
+                app => Show(app, views => views.CollectionsShortAlbumSelectionScreen)
+            ),
+            Collector(
+                "Collections_UnlockOnboarding",
+                app => app.Open(views => views.CollectionsUnlockOnboardingPopup, new CollectionsInfoPopupUiData())
+            ),
+            Collector(
+                "Collections_TableTileOnboarding",
+                app => Show(app, views => views.CollectionsTableTileOnboardingPopup, new CollectionsInfoPopupUiData())
+            ),
         ];
 
-    private AppSample Collector(string view, Action<HeadlessApp> open) =>
+    private static AppSample Collector(string view, Action<HeadlessApp> open) =>
         new(view, open)
         {
-            Games = Rummy,
+            Games = [GameId.VivurOv],
             Player = new Veteran { Level = 12, Also = call => Seed(call) },
         };
+
+    private static AppSample Joker(string view, Action<HeadlessApp> open) =>
+        new(
+            view,
+            app =>
+            {
+                app.Resolve<IStickerCollectionService>().PendingJoker = new(ItemConstants.GetCollectionsJokerId(4), 4);
+                open(app);
+            }
+        )
+        {
+            Games = [GameId.VivurOv],
+            Player = new Veteran { Level = 12, Also = call => Seed(call, joker: true) },
+        };
+
+    private static void ZoomSticker(HeadlessApp app)
+    {
+        OpenChapter(app);
+        app.Click("StickerCard_4");
+        app.Wait(1);
+    }
+
+    private static void OpenPacks(HeadlessApp app)
+    {
+        app.Resolve<IStickerCollectionService>().OpenPackOpeningScreen(null);
+        app.Wait(2);
+    }
+
+    private static void OpenAllPacks(HeadlessApp app)
+    {
+        OpenPacks(app);
+        app.Click("OpenAllButton");
+        app.Wait(3);
+    }
+
+    private static void CompleteChapter(HeadlessApp app)
+    {
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var season = stickers.GetCurrentSeasonProgress()!;
+        var chapter = season.CurrentAlbumProgress.ChapterProgress[0].ChapterId;
+        app.Open(
+            views => views.CollectionsCompleteScreen,
+            new CollectionsCompleteScreenUiData(season.AlbumId, season.AlbumId, chapter, null),
+            UiCanvasList.ForegroundScreens
+        );
+        app.Wait(4);
+    }
+
+    private static void AnnounceSeason(HeadlessApp app)
+    {
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var season = stickers.GetCurrentSeasonProgress()!;
+        var album = stickers.GetStickerCollectionAlbum(season.AlbumId)!;
+        app.Open(
+            views => views.CollectionsSeasonStartedScreen,
+            new CollectionsSeasonStartedScreenUiData(
+                album.StickerAlbumDefinition.AlbumName,
+                season.AlbumId,
+                season.EndDate,
+                null
+            ),
+            UiCanvasList.ForegroundScreens
+        );
+        app.Wait(2);
+    }
+
+    private static void GrantPack(HeadlessApp app)
+    {
+        app.Open(
+            views => views.CollectionsPackGrantingPopup,
+            new CollectionsPackGrantingPopupUiData(ItemConstants.GetStickerPackId(4), TableModsType.PackUpgrade),
+            UiCanvasList.Rewards
+        );
+        app.Wait(1);
+    }
+
+    private static void ConfirmJoker(HeadlessApp app)
+    {
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var season = stickers.GetCurrentSeasonProgress()!;
+        var album = stickers.GetStickerCollectionAlbum(season.AlbumId)!;
+        var chapter = album.StickerAlbumDefinition.Chapters[1];
+        var sticker = album.GetStickerForChapter(chapter.ChapterId)[^3];
+        app.Open(
+            views => views.CollectionsConfirmJokerUsePopup,
+            new CollectionsConfirmJokerUsePopupUiData(
+                album.StickerAlbumDefinition.AlbumName,
+                chapter.ChapterName,
+                sticker
+            )
+        );
+    }
 
     private static void OpenAlbum(HeadlessApp app)
     {
@@ -47,9 +171,13 @@ public sealed class StickerSamples : ISampleSet
         app.Wait(1);
     }
 
-    private static void Show(HeadlessApp app, Func<UiCatalog, Frontend.Core.Ui.UiViewDefinition> view)
+    private static void Show(
+        HeadlessApp app,
+        Func<UiCatalog, Frontend.Core.Ui.UiViewDefinition> view,
+        Frontend.Core.Ui.IUiData? data = null
+    )
     {
-        app.Open(view, layer: UiCanvasList.Screens);
+        app.Open(view, data, UiCanvasList.Screens);
         app.Wait(1);
     }
 
