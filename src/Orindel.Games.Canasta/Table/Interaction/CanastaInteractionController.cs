@@ -112,8 +112,34 @@ public sealed class CanastaInteractionController
         Audio.PlaySfx(Sounds.SelectCard);
         var offset = card.Node.WorldToLocal(Stage.Screen.ToWorld(pointer.Position));
         card.SetDraggingState(true, offset);
+        MarkDropTargets(card);
         Piles.LocalHandView?.HandlePointerDown(card);
         AnnounceDragging(card);
+    }
+
+    /// <summary>The piles that the server lets the card go to; the melds among them light up.</summary>
+    private void MarkDropTargets(CanastaCardView? card)
+    {
+        Piles.ResetInteractableTargetPiles();
+        foreach (var move in card is null ? [] : Model.AllowedMoveCardActions.Where(move => move.Card!.Id == card.Id))
+            Piles.GetPileView(move.Target!.Type, move.Target.Index)?.IsInteractableTarget = true;
+        foreach (var meld in Piles.Melds.OfType<CanastaMeldPileView>())
+        {
+            meld.ShowInteractabilityIndicator(card is not null);
+            if (card is null)
+                meld.ShowInteractionHighlight(false);
+        }
+    }
+
+    /// <summary>The meld under the dragged card grows, where it would take it.</summary>
+    private void HighlightMeldUnder(PointerEvent pointer)
+    {
+        var under = Stage
+            .Input.GetListComponentRaycast<CanastaPileView>(pointer)
+            .OfType<CanastaMeldPileView>()
+            .FirstOrDefault(meld => meld.IsInteractableTarget);
+        foreach (var meld in Piles.Melds.OfType<CanastaMeldPileView>())
+            meld.ShowInteractionHighlight(meld == under);
     }
 
     public bool AcceptsDrag(PointerEvent pointer) => dragged is not null;
@@ -125,6 +151,7 @@ public sealed class CanastaInteractionController
         card.Node.WorldPosition = Stage.Screen.ToWorld(pointer.Position);
         if (Piles.LocalHandView is { } hand && IsOverHand(pointer))
             hand.HandleDrag(card);
+        HighlightMeldUnder(pointer);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -138,6 +165,7 @@ public sealed class CanastaInteractionController
             .Input.GetListComponentRaycast<CanastaPileView>(pointer)
             .FirstOrDefault(pile => pile != Piles.LocalHand);
         var move = target is null ? null : Model.GetAllowedMoveCardActionsForCard(card, target).FirstOrDefault();
+        MarkDropTargets(null);
         card.IsSelected = false;
         if (move is null || Model.CanastaClientState != CanastaClientState.Meld)
         {
@@ -306,6 +334,7 @@ public sealed class CanastaInteractionController
         {
             dragged = null;
             card.SetDraggingState(false, Vector2.Zero);
+            MarkDropTargets(null);
             Piles.LocalHandView?.HandlePointerUp(card);
             Piles.LocalHandView?.AbortCardInteraction();
             Piles.LocalHand?.UpdateLayout();

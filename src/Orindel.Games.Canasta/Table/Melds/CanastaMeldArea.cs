@@ -6,6 +6,7 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
@@ -27,7 +28,8 @@ internal static class CanastaMeldTemplate
         new Node(
             "Meld",
             Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold).Hidden().Named("CanastaFrame"),
-            Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Sky).Hidden().Named("Fits"),
+            Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Sky).Hidden().Named("Fits").As(out var fits),
+            Layer(Shapes.Outline(CardArt.Radius, 12), Palette.Gold).Hidden().Named("MeldHighlight").As(out var lit),
             new Node("Cards").Cover().As(out var cards),
             // Reaches above the meld's top edge, where the meld is placed by, so that a drop there lands on it.
             new Node("DropArea")
@@ -44,6 +46,8 @@ internal static class CanastaMeldTemplate
                     TypeId = CanastaPileType.Meld,
                     CardContainer = cards,
                     AutoRegistration = false,
+                    InteractableIndicator = fits,
+                    MeldHighlight = lit,
                 }
             );
 }
@@ -64,7 +68,6 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     public required CanastaTeamMembership Team { get; init; }
     public required Node MeldsContainer { get; init; }
     public required CanastaPileView RedThrees { get; init; }
-    public required Label ScoreText { get; init; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
@@ -89,9 +92,6 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
 
     [Inject]
     private CanastaAudioCatalog Sounds { get; set; } = null!;
-
-    [Inject]
-    private L10N L10N { get; set; } = null!;
 
     private int RedThreesIndex =>
         Team == CanastaTeamMembership.Us ? CanastaPileView.OwnRedThrees : CanastaPileView.TheirRedThrees;
@@ -137,6 +137,7 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         }
         var added = message.Cards.Select(card => Add(card, pile)).ToList();
         Sort(pile);
+        Arrange();
         Changed(pile, added);
     }
 
@@ -158,7 +159,6 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         Announce([added], CanastaSharedCoreGameUtils.GetMeldScoreValue([added]), CanastaScoreType.RedThree);
         if (RedThrees.AmountCards == CanastaCoreGameSettings.NumberOfRedThrees)
             Announce([added], CanastaCoreGameSettings.AllRedThreesScoreBonusPart, CanastaScoreType.RedThree);
-        UpdateScore();
     }
 
     private CanastaCardView Add(ICanastaCard card, CanastaPileView pile)
@@ -200,17 +200,6 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
             Audio.PlaySfx(Sounds.CreateCanasta);
         }
         Bus.Publish(new MeldsUpdated([.. pile.CardViews], false));
-        UpdateScore();
-    }
-
-    /// <summary>The side's points on the table: each meld once, with its canasta bonus, and the red threes.</summary>
-    private void UpdateScore()
-    {
-        var score = Score(
-            melds.Select(meld => (IReadOnlyCollection<ICanastaCard>)[.. meld.CardViews]),
-            RedThrees.AmountCards
-        );
-        L10N.SetText(ScoreText, "Canasta.MeldScore", [score]);
     }
 
     /// <summary>The cards' own points: a meld laid down whole as a canasta has its bonus announced apart, once.</summary>
@@ -227,7 +216,9 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     private void Arrange()
     {
         var spacing = Math.Min(MeldSpacing, RowWidth / Math.Max(melds.Count, 1));
-        foreach (var (i, meld) in melds.OrderBy(meld => meld.PileIndex).Index())
+        // By the rank of each meld's last card; OrderBy keeps melds of one rank in their order.
+        var ordered = melds.OrderBy(meld => meld.CardViews.LastOrDefault()?.Rank ?? CanastaRank.Undefined);
+        foreach (var (i, meld) in ordered.Index())
             meld.Node.LocalPosition = new(CardArt.Width / 2 + i * spacing, 0);
     }
 
@@ -240,6 +231,61 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
             meld.Node.Destroy();
         }
         melds.Clear();
-        L10N.SetText(ScoreText, "Canasta.MeldScore", [0]);
+    }
+}
+
+/// <summary>A side's meld points this round: the sum of what its melds announced, bonuses included.</summary>
+public sealed class CanastaMeldScorePresenter : UiChildPresenter
+{
+    private string textLocaKey = "";
+    private int currentScore;
+
+    public required CanastaTeamMembership TeamMembership { get; init; }
+    public required Label ScoreTextField { get; init; }
+
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
+    [Inject]
+    private CanastaClientModel Model { get; set; } = null!;
+
+    /// <summary>The text of the side's score, which names the side as the player count has it.</summary>
+    public static string TextKey(int players, CanastaTeamMembership team) =>
+        $"CoreGame.MeldScore.{(players == 2 ? "TwoPlayers" : "FourPlayers")}.{(team == CanastaTeamMembership.Us ? "Us" : "Them")}";
+
+    protected override void OnBeforeOpen()
+    {
+        Bus.Subscribe<MeldScoreUpdated>(OnMeldScoreUpdated, this);
+        Bus.Subscribe<CoreGameBusMessages.ResetCoreGame>(_ => Show(0), this);
+        Bus.Subscribe<ResetMeldArea>(_ => Show(0), this);
+        Bus.Subscribe<CoreGameBusMessages.GameSetupReceived>(
+            _ =>
+            {
+                textLocaKey = TextKey(Model.NumberOfPlayers, TeamMembership);
+                Show(0);
+            },
+            this
+        );
+        Show(0);
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    private void OnMeldScoreUpdated(MeldScoreUpdated message)
+    {
+        if (message.TeamMembership == TeamMembership)
+            Show(currentScore + message.Score);
+    }
+
+    private void Show(int score)
+    {
+        currentScore = score;
+        if (textLocaKey.Length == 0)
+            ScoreTextField.Text = "";
+        else
+            L10N.SetText(ScoreTextField, textLocaKey, [score]);
     }
 }

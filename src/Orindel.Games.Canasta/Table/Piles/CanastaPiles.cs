@@ -30,8 +30,48 @@ public sealed class CanastaPileLayouterFan : PileLayouterFan<CanastaCardView, Ca
 
 public sealed class CanastaPileLayouterOrigin : PileLayouterOrigin<CanastaCardView, CanastaSuit, CanastaRank>;
 
-/// <summary>A meld on the table, and the side it belongs to as the local player sees it.</summary>
+/// <summary>
+/// A meld on the table, and the side it belongs to as the local player sees it. While a card is dragged it shows
+/// whether it would take the card, and grows while the card is over it.
+/// </summary>
 public sealed class CanastaMeldPileView : CanastaPileView
 {
+    private bool isInInteractionMode;
+    private Tween? highlightTween;
+
     public Model.CanastaTeamMembership TeamMembership { get; set; } = Model.CanastaTeamMembership.Undefined;
+
+    /// <summary>Lit on the melds that take the dragged card.</summary>
+    public Node? InteractableIndicator { get; init; }
+
+    /// <summary>Shown while the dragged card is over the meld.</summary>
+    public Node? MeldHighlight { get; init; }
+
+    public float HighglightScale { get; init; } = 1.2f;
+    public float HighglightDuration { get; init; } = 0.3f;
+
+    public bool IsRedThreeMeld => Index < 0;
+
+    /// <summary>The rank of the meld's last card; Undefined while it is empty.</summary>
+    public CanastaRank Rank => CardViews.LastOrDefault()?.Rank ?? CanastaRank.Undefined;
+
+    public void ShowInteractionHighlight(bool show)
+    {
+        if (show == isInInteractionMode)
+            return;
+        isInInteractionMode = show;
+        highlightTween?.Kill();
+        highlightTween = show
+            ? Node.ScaleTo(HighglightScale, HighglightDuration, Ease.OutCubic)
+            : Node.ScaleTo(1, HighglightDuration / 2, Ease.OutCubic);
+        MeldHighlight?.Active = show;
+    }
+
+    public void ShowInteractabilityIndicator(bool show) => InteractableIndicator?.Active = show && IsInteractableTarget;
+
+    protected override void OnDestroyed()
+    {
+        highlightTween?.Kill();
+        base.OnDestroyed();
+    }
 }

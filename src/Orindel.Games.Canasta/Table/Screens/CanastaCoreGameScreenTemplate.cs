@@ -199,12 +199,10 @@ internal static class CanastaCoreGameScreenTemplate
             $"MeldArea_{team}",
             Layer(Shapes.Rounded(Radius), Palette.Night.WithAlpha(0.2f)),
             Layer(Shapes.Outline(Radius, 2), Color.White.WithAlpha(0.12f)),
-            Row(
-                    Caption(team == CanastaTeamMembership.Us ? "Canasta.OurMelds" : "Canasta.TheirMelds"),
-                    Caption(out var score).Tint(Palette.Gold)
-                )
-                .Gap(16)
-                .Dock(Edge.TopLeft, 24, 10),
+            Caption(out var score)
+                .Tint(Palette.Gold)
+                .Dock(Edge.TopLeft, 24, 10)
+                .With(new CanastaMeldScorePresenter { TeamMembership = team, ScoreTextField = score }),
             new Node("RedThrees", redCards)
                 .CardSized()
                 .Scaled(0.36f)
@@ -224,7 +222,6 @@ internal static class CanastaCoreGameScreenTemplate
                 Team = team,
                 MeldsContainer = melds,
                 RedThrees = redThrees,
-                ScoreText = score,
             }
         );
     }
