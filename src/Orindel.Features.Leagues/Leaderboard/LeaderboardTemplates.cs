@@ -78,12 +78,12 @@ internal static class LeaderboardTemplates
         AvatarWidget? avatar = null;
         Node[] parts =
         [
-                    Stack(LeagueRankWidget.Build(out var rank), PlacementMedal(out var placement, 72)).Width(112),
-                    .. withAvatar ? [Avatar(out var shown, 88).Do(_ => avatar = shown)] : Array.Empty<Node>(),
-                    Strong(out var name).Left().Flex(),
-                    .. extras ?? [],
-                    ItemLine(out var rewards, 40),
-                    Strong(out var score).Width(200),
+            Stack(LeagueRankWidget.Build(out var rank), PlacementMedal(out var placement, 72)).Width(112),
+            .. withAvatar ? [Avatar(out var shown, 88).Do(_ => avatar = shown)] : Array.Empty<Node>(),
+            Strong(out var name).Left().Flex(),
+            .. extras ?? [],
+            ItemLine(out var rewards, 40),
+            Strong(out var score).Width(200),
         ];
         // Other rows are paper on the dark screen and sand on a popup's paper.
         var line = (own ? ListRow(Palette.Gold.Lighter(0.55f), parts) : ListRow(parts)).Height(RowHeight);
