@@ -135,7 +135,7 @@ public static partial class Atlas
             ["Trophy", _, ..] => Treasures.Trophy(Palette.Gold),
             ["AlbumCover", _, ..] => StickerArt.Cover(name["AlbumCover_".Length..]),
             ["item", "tt", ..] => Item("item_tt"),
-            ["item", "ec", ..] => Badges.Coin(Palette.Rose, Kind.StarFourPoints),
+            ["item", "ec", ..] => EventCurrencies.Coin(name),
             _ => null,
         };
 

@@ -39,6 +39,52 @@ public interface IEventFeatureClientService
 
     bool IsCommunityEventRunning();
 
+    /// <summary>The running event of the type, else the first running event that is no community event.</summary>
+    EventFeatureSeasonProgress? GetActiveSeasonProgressByType(string? eventType) =>
+        GetActiveEvents() is { } running
+            ? running.Find(season => season.EventTypeId == eventType)
+                ?? running.Find(season =>
+                    !season.EventTypeId.Contains(Shared.Features.Events.EventFeatureConstants.CommunityEvent)
+                )
+            : null;
+
+    /// <summary>The running single-home (else momentum) event has paid its last milestone.</summary>
+    bool ReachedMaxRankInCurrentEvent();
+
+    /// <summary>The running event's tables: table id to event table number.</summary>
+    Dictionary<string, int> GetEventTablesOfUserDict() =>
+        GetCurrentEventTablesOfUser()
+            .GroupBy(table => table.TableId)
+            .ToDictionary(g => g.Key, g => g.First().EventTableId);
+
+    /// <summary>The running event's currency as an inline sprite.</summary>
+    string GetActiveEventFontSprite(string? eventType = null) =>
+        $"<sprite name={GetActiveSeasonProgressByType(eventType)?.EventCurrencyId ?? ""}>";
+
+    /// <summary>The running event's title, shown to the player; null without one.</summary>
+    string? GetActiveEventTitleFullTerm(string? eventType = null);
+
+    string GetActiveEventTitleTerm(string? eventType = null);
+
+    string? GetActiveEventSimpleTitle();
+
+    string GetActiveEventCurrencyTerm(bool plural);
+
+    /// <summary>Always reads false; writing it changes nothing.</summary>
+    bool VisitedEventsScreenThisSession
+    {
+        get => false;
+        set { }
+    }
+
+    Task MarkUnclaimedRewardsAsShown(string eventInstanceId);
+
+    /// <summary>The running event's themed lobby tile; null for an event that is not running or has none.</summary>
+    Func<Node>? GetThemedEventCarouselTile(string eventInstanceId) => null;
+
+    /// <summary>The community event's themed header button; null without one.</summary>
+    Func<Node>? GetThemedCommunityHeaderButton(string eventInstanceId) => null;
+
     string? GetActiveEventTheme(string eventType) =>
         GetActiveEvents()?.Find(season => season.EventTypeId == eventType)?.EventThemeId;
 

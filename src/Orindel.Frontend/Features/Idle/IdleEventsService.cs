@@ -26,6 +26,18 @@ internal sealed class IdleEventsService()
 
     public bool IsCommunityEventRunning() => false;
 
+    public bool ReachedMaxRankInCurrentEvent() => false;
+
+    public string? GetActiveEventTitleFullTerm(string? eventType = null) => null;
+
+    public string GetActiveEventTitleTerm(string? eventType = null) => "";
+
+    public string? GetActiveEventSimpleTitle() => null;
+
+    public string GetActiveEventCurrencyTerm(bool plural) => "";
+
+    public Task MarkUnclaimedRewardsAsShown(string eventInstanceId) => Task.CompletedTask;
+
     public void OpenEventFeatureScreen(
         string uiReferrer,
         string? specificEventType = null,

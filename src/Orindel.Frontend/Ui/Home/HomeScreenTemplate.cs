@@ -1,4 +1,5 @@
 using Orindel.Art.Kit;
+using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Shop.Buttons;
 using Orindel.Frontend.Shop.FreeChips;
 using Orindel.Frontend.Ui.Home.Bars;
@@ -34,7 +35,7 @@ public static class HomeScreenTemplate
                             FreeChipsTemplate.Build(SideWidth, 128),
                             Stack(
                                     Carousel(carousel).Fill().As(out featureTiles),
-                                    new Node("Events").Fill().Hidden().As(out events)
+                                    new Node("Events").Fill().Hidden().With(new EventFeatureTileWidget()).As(out events)
                                 )
                                 .Size(SideWidth, 128)
                         )

@@ -1,0 +1,70 @@
+using Orindel.Features.Events.Looks;
+using Orindel.Features.Events.Screens.Main;
+using Orindel.Features.Events.Screens.Tile;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Events;
+using static Orindel.Shared.Features.Events.EventFeatureConstants;
+
+namespace Orindel.Features.Events.Catalog;
+
+/// <summary>
+/// The shared event catalog. A game's options replace a view by the name under which it opens, or a themed tile by
+/// "tile_{type}_{theme}".
+/// </summary>
+public static class EventCatalogRows
+{
+    public static UiEventFeatureCatalog Create(EventFeatureGameOptions options)
+    {
+        var catalog = new UiEventFeatureCatalog
+        {
+            EventFeatureFallbackCarouselContainer = () => EventTileTemplates.SingleHome(""),
+            CommunityEventHeaderButtonFallback = () => new Node("CommunityButton"),
+            CommunityEventMainVisualFallback = () => new Node("CommunityPicture"),
+        };
+        foreach (var theme in EventThemeLooks.Themes.Select(theme => theme.ToString()))
+        {
+            catalog.EventFeatureCarouselContainers.Add(
+                new(
+                    theme,
+                    SingleHomeEvent,
+                    Themed(options, SingleHomeEvent, theme, () => EventTileTemplates.SingleHome(theme))
+                )
+            );
+            catalog.EventFeatureCarouselContainers.Add(
+                new(
+                    theme,
+                    MomentumEvent,
+                    Themed(options, MomentumEvent, theme, () => EventTileTemplates.Momentum(theme))
+                )
+            );
+        }
+        Add(
+            catalog,
+            catalog.EventFeatureRewardScreens,
+            options,
+            SingleHomeEvent,
+            "Main",
+            EventMainScreenTemplate.Build
+        );
+        return catalog;
+    }
+
+    private static Func<Node> Themed(EventFeatureGameOptions options, string type, string theme, Func<Node> shared) =>
+        options.Template($"tile_{type}_{theme}", shared);
+
+    /// <summary>Puts a screen at its index of a list, under the name that it opens by.</summary>
+    private static void Add(
+        UiEventFeatureCatalog catalog,
+        List<EventFeatureUiScreen> list,
+        EventFeatureGameOptions options,
+        string type,
+        string word,
+        Func<Node> shared,
+        UiType uiType = UiType.Modal
+    )
+    {
+        var screens = catalog.Entry(list, type);
+        var name = EventFeatureScreenExtension.ViewName(type, word, screens.Count);
+        screens.Add(new UiViewDefinition(name, options.Template(name, shared), uiType));
+    }
+}

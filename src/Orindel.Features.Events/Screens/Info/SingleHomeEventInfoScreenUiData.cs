@@ -1,0 +1,5 @@
+using Orindel.Frontend.Core.Ui;
+
+namespace Orindel.Features.Events.Screens.Info;
+
+public sealed record SingleHomeEventInfoScreenUiData(Action? CompleteAction) : IUiData;

@@ -1,0 +1,150 @@
+using Orindel.Features.Events.Catalog;
+using Orindel.Features.Events.Screens.Granting;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Features.Events;
+using Orindel.Shared.Features.Events.Progress;
+using Orindel.Shared.Items;
+
+namespace Orindel.Features.Events.Service;
+
+/// <summary>
+/// Rewards left over from ended events. Each check takes the first pending entry of the kind it handles, so an entry of
+/// another kind never holds it up. Marking an entry shown pays what is still due, so nothing is lost to a closed app.
+/// </summary>
+public sealed partial class EventFeatureClientService
+{
+    private readonly RequestLine pastCollectRequests = new();
+    private readonly RequestLine markShownRequests = new();
+    private bool checkPendingEventRewardsInProgress;
+    private bool checkPendingCommunityEventRewardsInProgress;
+
+    public async Task CheckPendingEventFeatureRewards(UiCanvasLayerDefinition layer)
+    {
+        if (
+            checkPendingEventRewardsInProgress
+            || FirstPending(season => !season.IsCommunityEvent() && !season.IsMomentumEvent()) is not { } entry
+        )
+            return;
+        var season = entry.EventFeatureSeasonProgress!;
+        var milestones = MilestonesOf(entry);
+        if (milestones.Count == 0)
+            return;
+        var name = EventFeatureLocaExtension.ToEventFeatureFullTitle(season.EventCurrencyId, l10N, season.EventTypeId);
+        var preview = await OnCollectPastMilestoneRewards(season.EventInstanceId, previewRewards: true);
+        checkPendingEventRewardsInProgress = true;
+        List<Item> paidOnShow = [];
+        if (uiEventFeatureCatalog.GetEventGrantingScreen(season.EventTypeId, 0) is { } popup)
+            uiSystem.Open(
+                popup,
+                layer,
+                new EventFeatureGrantingUiData(
+                    [.. preview.SelectMany(list => list)],
+                    GrantingState.MultipleMilestonesPendingAfterEvent,
+                    () => CollectEndedEvent(season, layer, paidOnShow).Forget(),
+                    null,
+                    name,
+                    season.EventCurrencyId,
+                    preview.Count
+                )
+            );
+        else
+            checkPendingEventRewardsInProgress = false;
+        paidOnShow.AddRange(await MarkShown(season.EventInstanceId));
+    }
+
+    public async Task CheckPendingCommunityEventRewards(UiCanvasLayerDefinition layer)
+    {
+        if (
+            checkPendingCommunityEventRewardsInProgress
+            || FirstPending(season => season.IsCommunityEvent()) is not { } entry
+        )
+            return;
+        var season = entry.EventFeatureSeasonProgress!;
+        try
+        {
+            if (MilestonesOf(entry).Count == 0)
+                return;
+            var rewards = (await OnCollectPastMilestoneRewards(season.EventInstanceId, previewRewards: false))
+                .SelectMany(list => list)
+                .ToList();
+            checkPendingCommunityEventRewardsInProgress = true;
+            var flow = CommunityCelebration(
+                rewards,
+                season.EventCurrencyId,
+                season.EventThemeId,
+                layer,
+                season.EventTypeId
+            );
+            flow.Add(next =>
+            {
+                MarkUnclaimedRewardsAsShown(season.EventInstanceId).Forget();
+                next();
+            });
+            await flow.RunAsync();
+        }
+        finally
+        {
+            checkPendingCommunityEventRewardsInProgress = false;
+            messageBus.Publish(new EventFeatureMessages.EventRewardCollectCompleted());
+        }
+    }
+
+    public Task MarkUnclaimedRewardsAsShown(string eventInstanceId) => MarkShown(eventInstanceId);
+
+    /// <summary>Answers what the backend paid of the rewards that were still due.</summary>
+    private Task<List<Item>> MarkShown(string eventInstanceId) =>
+        markShownRequests.Run(async () =>
+            (await eventFeatureFunctions.MarkClaimedRewardsShown(eventInstanceId))?.Payload?.RewardItems ?? []
+        );
+
+    public Task<List<List<Item>>> OnCollectPastMilestoneRewards(string eventInstanceId, bool previewRewards) =>
+        pastCollectRequests.Run(async () =>
+            (await eventFeatureFunctions.CollectPastEventMilestoneRewards(eventInstanceId, previewRewards))
+                ?.Payload
+                ?.RewardItems
+            ?? []
+        );
+
+    /// <summary>An entry is pending while it holds a milestone to collect and has not been shown.</summary>
+    public static bool IsPending(EventFeatureSeasonHistory entry) =>
+        !entry.ShowedAllRewards && MilestonesOf(entry).Count > 0;
+
+    private EventFeatureSeasonHistory? FirstPending(Predicate<EventFeatureSeasonProgress> handled) =>
+        GetEventFeatureProgress()
+            .EventFeatureSeasonHistory.Find(entry =>
+                IsPending(entry) && entry.EventFeatureSeasonProgress is { } season && handled(season)
+            );
+
+    private static List<int> MilestonesOf(EventFeatureSeasonHistory entry) =>
+        [.. entry.UncollectedEventRewards, .. entry.UncollectedEventRewardLists.Values.SelectMany(list => list)];
+
+    /// <summary>The rewards that marking them shown has paid already count as collected here.</summary>
+    private async Task CollectEndedEvent(
+        EventFeatureSeasonProgress season,
+        UiCanvasLayerDefinition layer,
+        List<Item> paidOnShow
+    )
+    {
+        List<List<Item>> paid;
+        try
+        {
+            paid = await OnCollectPastMilestoneRewards(season.EventInstanceId, previewRewards: false);
+        }
+        finally
+        {
+            checkPendingEventRewardsInProgress = false;
+        }
+        if (
+            paid.SelectMany(list => list)
+                .Concat(paidOnShow)
+                .FirstOrDefault(item => item.Id.IsAvatarFrameConfigString() && !item.Id.IsDefaultAvatarFrameString())
+            is not { } frame
+        )
+            return;
+        await playerAvatarService.SetAvatarFrame(frame);
+        ShowAvatarFramePreviewPopup(frame, season, layer, null);
+    }
+}

@@ -1,0 +1,62 @@
+using Orindel.Driving;
+using Orindel.Frontend.Features.Events;
+using Orindel.Shared.Features.Events;
+using Orindel.Shared.Features.Events.Progress;
+using Orindel.Shared.Games;
+using Orindel.Shared.Profile;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>The live events of both rummy games, as a player past the events' unlock level meets them.</summary>
+public sealed class EventSamples : ISampleSet
+{
+    private static readonly GameId[] Rummy = [GameId.VivurOv, GameId.Romme];
+
+    public IEnumerable<Sample> Samples =>
+        [
+            new AppSample("EventHomeTile", app => app.Wait(3)) { Player = Introduced(), Games = Rummy },
+            new AppSample("EventMainScreen", OpenMainScreen) { Player = Introduced(), Games = Rummy },
+        ];
+
+    /// <summary>Two milestones reached and waiting, and some way towards the third.</summary>
+    private static void OpenMainScreen(HeadlessApp app)
+    {
+        app.Wait(2);
+        Advance(app, rank: 3, points: 40, pending: [2, 3]);
+        app.Wait(1);
+        app.Resolve<IEventFeatureClientService>().OpenEventFeatureScreen("gallery");
+        app.Wait(2);
+    }
+
+    private static void Advance(HeadlessApp app, int rank, int points, List<int> pending) =>
+        app.OnServer(store =>
+        {
+            var progress = store.Edit<EventFeatureProgress>(
+                EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId)
+            );
+            var single = progress.SingleHomeEventCurrentSeasonProgresses[0];
+            (single.MilestoneRewardRank.Rank, single.MilestoneRewardRank.Points) = (rank, points);
+            single.PendingMilestoneRewards = pending;
+        });
+
+    /// <summary>A player of level 8 who has been through the events' onboardings.</summary>
+    private static Veteran Introduced(Action<Server.Functions.Call>? also = null) =>
+        new()
+        {
+            Level = 8,
+            Also = call =>
+            {
+                call.Store.Merge(
+                    UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+                    new Dictionary<string, object>
+                    {
+                        [EventFeatureConstants.UserPrefsKeyOnboardingSeen] = true,
+                        [EventFeatureConstants.UserPrefsKeyOnboardingSeenCommunity] = true,
+                        [EventFeatureConstants.UserPrefsKeyOnboardingSeenMomentum] = true,
+                        [UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding] = true,
+                    }
+                );
+                also?.Invoke(call);
+            },
+        };
+}
