@@ -219,12 +219,18 @@ public sealed class CanastaInteractionController
             Bus.Publish(new UserInteractionDrawCardTriggered(pile));
             return;
         }
-        Warn(
-            pile.Type == CanastaPileType.Draw ? "Canasta.Warning.DrawPileDisabled"
-            : Model.DiscardPileState == DiscardPileState.Frozen ? "Canasta.Warning.DiscardFrozen"
-            : Model.DiscardPileState == DiscardPileState.Blocked ? "Canasta.Warning.DiscardBlocked"
-            : "Canasta.Warning.DiscardIncompatible"
-        );
+        // The disabled stock says nothing; the discard pile's indicator shows why it cannot be taken.
+        if (pile.Type == CanastaPileType.Discard)
+            Bus.Publish(
+                new ShowInvalidInteractionWarning(
+                    Model.DiscardPileState switch
+                    {
+                        DiscardPileState.Frozen => CanastaInvalidInteractionType.DiscardIsFrozen,
+                        DiscardPileState.Blocked => CanastaInvalidInteractionType.DiscardIsBlocked,
+                        _ => CanastaInvalidInteractionType.DiscardPickupIncompatibleCard,
+                    }
+                )
+            );
     }
 
     private void Toggle(CanastaCardView card)

@@ -22,8 +22,6 @@ namespace Orindel.Games.Canasta.Table.Melds;
 /// <summary>One meld: its cards overlap downwards, and a canasta is closed into a pile with a gold frame.</summary>
 internal static class CanastaMeldTemplate
 {
-    public const float CardOffset = 30;
-
     public static Node Build() =>
         new Node(
             "Meld",
@@ -40,7 +38,7 @@ internal static class CanastaMeldTemplate
             .Do(node => node.Pivot = new(0.5f, 1))
             .With(
                 new HitArea(),
-                new CanastaPileLayouterStack { OffsetPerCard = new(0, -CardOffset), AnimationTime = 0.3f },
+                new CanastaPileLayouterMeld { AnimationTime = 0.3f },
                 new CanastaMeldPileView
                 {
                     TypeId = CanastaPileType.Meld,

@@ -164,12 +164,23 @@ internal static class CanastaCoreGameScreenTemplate
                     .Pad(16, 0)
                     .Height(44)
                     .Dock(Edge.Bottom, 0, -56)
-                    .As(out var blocked)
+                    .As(out var blocked),
+                Pill(Palette.Steel, Small("Canasta.NoPickUp"))
+                    .Pad(16, 0)
+                    .Height(44)
+                    .Dock(Edge.Bottom, 0, -56)
+                    .Hidden()
+                    .As(out var neutral)
             )
             .With(
                 new CanastaPileLayouterDiscard { RotationRandomOffset = 6, AnimationTime = 0.28f },
                 new CanastaPileView { TypeId = CanastaPileType.Discard, CardContainer = cards },
-                new DiscardPileStateView { Frozen = frozen, Blocked = blocked }
+                new DiscardPileStateView
+                {
+                    Frozen = frozen,
+                    Blocked = blocked,
+                    Neutral = neutral,
+                }
             );
         // A generous area around the pile takes a discard too.
         place.Add(new Node("ExtendedHitArea").Cover(new Insets(-40, -40)).With(new HitArea()));

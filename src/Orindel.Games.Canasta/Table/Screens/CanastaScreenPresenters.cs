@@ -1,8 +1,10 @@
 using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
@@ -36,26 +38,73 @@ public sealed class CanastaRoundButtonPresenter : UiChildPresenter
     }
 }
 
-/// <summary>Tells whether the discard pile is frozen, or blocked for the next player.</summary>
+/// <summary>
+/// Tells whether the discard pile is frozen, or blocked for the next player; a refused pick-up makes the indicator of
+/// the reason jump, the neutral one where the pile is neither.
+/// </summary>
 public sealed class DiscardPileStateView : UiChildPresenter
 {
     public required Node Frozen { get; init; }
     public required Node Blocked { get; init; }
+    public required Node Neutral { get; init; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private CanastaAudioCatalog Sounds { get; set; } = null!;
+
+    private DiscardPileState state;
 
     protected override void OnBeforeOpen()
     {
         Show(DiscardPileState.Default);
         Bus.Subscribe<DiscardPileStateUpdated>(message => Show(message.DiscardPileState), this);
+        Bus.Subscribe<ShowInvalidInteractionWarning>(OnInvalidInteraction, this);
     }
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
-    private void Show(DiscardPileState state)
+    private void Show(DiscardPileState value)
     {
-        Frozen.Active = state == DiscardPileState.Frozen;
-        Blocked.Active = state == DiscardPileState.Blocked;
+        state = value;
+        Frozen.Active = value == DiscardPileState.Frozen;
+        Blocked.Active = value == DiscardPileState.Blocked;
+        Neutral.Active = false;
+    }
+
+    private void OnInvalidInteraction(ShowInvalidInteractionWarning message)
+    {
+        var indicator = message.InvalidInteractionType switch
+        {
+            CanastaInvalidInteractionType.DiscardIsFrozen => Frozen,
+            CanastaInvalidInteractionType.DiscardIsBlocked => Blocked,
+            CanastaInvalidInteractionType.DiscardPickupIncompatibleCard => Neutral,
+            _ => null,
+        };
+        if (indicator is not null)
+            ShowInvalidTrigger(indicator);
+    }
+
+    private void ShowInvalidTrigger(Node indicator)
+    {
+        Audio.PlaySfx(Sounds.ShowInvalidTriggerIndicator);
+        indicator.KillTweens();
+        indicator.Active = true;
+        indicator.Scale = Vector2.One;
+        Tweens
+            .Sequence()
+            .Append(indicator.ScaleTo(1.25f, 0.12, Ease.OutBack))
+            .Append(indicator.ScaleTo(1, 0.2, Ease.OutCubic))
+            .AppendInterval(indicator == Neutral ? 1.2 : 0)
+            .AppendCallback(() =>
+            {
+                Audio.PlaySfx(Sounds.HideInvalidTriggerIndicator);
+                Show(state);
+            })
+            .SetLink(indicator);
     }
 }
