@@ -15,6 +15,9 @@ internal static class LoginConfig
         FlagNames.AvatarFramesEnabled,
         FlagNames.BrazeV2Enabled,
         FlagNames.CardStyleSelectionPopupEnabled,
+        FlagNames.ClubsActivityFeedEnabled,
+        FlagNames.ClubsEnabled,
+        FlagNames.ClubsMissionEnabled,
         FlagNames.CrossPromoMenuEnabled,
         FlagNames.DeckModernEnlargedFourColorsEnabled,
         FlagNames.DeckModernEnlargedTwoColorsEnabled,
@@ -35,7 +38,6 @@ internal static class LoginConfig
     /// <summary>Features that this server does not run, though some games have them on by default.</summary>
     private static readonly string[] SwitchedOff =
     [
-        FlagNames.ClubsEnabled,
         FlagNames.LeagueRankProgressPopupEnabled,
         FlagNames.MissionsEnabled,
         FlagNames.TournamentsEnabled,

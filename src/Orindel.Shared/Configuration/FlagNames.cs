@@ -7,7 +7,9 @@ public static class FlagNames
     public const string BestSortEnabled = "ff_BestSortEnabled";
     public const string BrazeV2Enabled = "ff_BrazeV2Enabled";
     public const string CardStyleSelectionPopupEnabled = "ff_CardStyleSelectionPopupEnabled";
+    public const string ClubsActivityFeedEnabled = "ff_ClubsActivityFeedEnabled";
     public const string ClubsEnabled = "ff_ClubsEnabled";
+    public const string ClubsMissionEnabled = "ff_ClubsMissionEnabled";
     public const string CommunityEventEnabled = "ff_CommunityEventEnabled";
     public const string CrossPromoMenuEnabled = "ff_CrossPromoMenuEnabled";
     public const string DeckModernEnlargedFourColorsEnabled = "ff_DeckModernEnlargedFourColorsEnabled";

@@ -108,7 +108,7 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
         if (level > levelBefore)
             new ClubFeed(store, clubId).Post(
                 ClubMessageType.LeagueBonusLevelReachedDaily,
-                [$"{level}", $"{bonus.BonusPercentage}", $"{bonus.BonusAmount}"]
+                [$"{level}", $"{bonus.GetBonusScore()}", $"{bonus.BonusAmount}"]
             );
 
         var entry = MemberEntry(member);
@@ -174,7 +174,8 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
         participant.CurrentScore = entry.Count;
         participant.LastContribution = Timestamp.FromDateTime(store.Now);
         participant.LastContributionSeason = Season;
-        Store(path, entry);
+        // The rivals have grown with the season too.
+        bucket.Entries.ForEach(grown => Store(path, grown));
 
         var after = Rank(bucket);
         foreach (var (top, type) in new[] { (3, ClubMessageType.LeagueTopPush3), (5, ClubMessageType.LeagueTopPush5) })
@@ -187,7 +188,7 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
 
     /// <summary>Entries are kept both in the bucket and in documents of their own.</summary>
     private void Store(string bucketPath, FixedLeaderboardEntry entry) =>
-        store.Set(LeaguesConstants.GetLeaderboardSingleEntryPath(bucketPath, clubId), entry);
+        store.Set(LeaguesConstants.GetLeaderboardSingleEntryPath(bucketPath, entry.UID), entry);
 
     private int Rank(FixedLeaderboard bucket) =>
         bucket.Entries.OrderByDescending(entry => entry.Count).ToList().FindIndex(entry => entry.UID == clubId);
@@ -253,6 +254,7 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
             var rivalId = club.ClubInfo.ClubId;
             var rivalEntry = Fill(new() { UID = rivalId }, club);
             bucket.AddEntry(rivalEntry, persistEntry: true, store.Now);
+            Store(path, rivalEntry);
             LeagueBots.Aim(store, path, rivalId, store.Dice.Roll(50, 1_500) << division);
             var participant = store.Edit<ParticipantInfo>(
                 LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, rivalId)

@@ -126,7 +126,7 @@ internal sealed class ClubRoster(Transaction store)
         {
             var uid = LeagueBots.NewId(store);
             var name = LeagueBots.NewName(store);
-            var avatar = $"avatar_{store.Dice.Roll(1, 12):00}";
+            var avatar = $"Avatar_{(store.Dice.Roll(0, 1) == 0 ? "Male" : "Female")}_{store.Dice.Roll(1, 8)}";
             club.AddMember(
                 uid,
                 new()
