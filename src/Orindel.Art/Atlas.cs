@@ -103,6 +103,7 @@ public static partial class Atlas
             "item_sc_pile" => Chips.Pile(number),
             "item_sticker_pack" => Treasures.Pack(Badges.RankColor(number + 2), Math.Min(number, 5)),
             "item_sticker_joker" => Treasures.Ticket(Badges.RankColor(number + 2), Kind.Star),
+            "club_logo" => ClubLogos.Logo(number),
 
             // A tier holds three tables and is shown by the first.
             "TableUnlock" => TableTheme.Of(number * 3 - 2).Fan,
@@ -120,6 +121,11 @@ public static partial class Atlas
         {
             ["Emoji", var mood] when Enum.GetNames<Mood>().Contains(mood) => Emojis.Of(Enum.Parse<Mood>(mood)),
             ["Clubs", "Emoji", var cheer] => ClubEmoji(cheer),
+            ["club", "logo", var number, "small"] when int.TryParse(number, out var logo) => ClubLogos.Logo(
+                logo,
+                small: true
+            ),
+            [_, "ClubMissionPoints"] => ClubLogos.MissionPoints,
             ["item", "info", ..] => Treasures.Gift,
             ["language", var language] => Flags.OfLanguage(language),
             [_, "AvatarFrame", "Default"] => AvatarFrames.Default,
