@@ -13,6 +13,8 @@ public abstract partial class AppDriver
         nameof(UiCatalog.HomeScreen),
         nameof(UiCatalog.BlimpScreen),
         nameof(UiCatalog.FlyingRewardsScreen),
+        // The club's mission progress, which shows over the lobby by itself.
+        "ClubsMissionProgressScreen",
     ];
 
     /// <summary>The views that keep the player waiting, and go by themselves.</summary>

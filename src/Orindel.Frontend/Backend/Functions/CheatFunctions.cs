@@ -8,6 +8,9 @@ namespace Orindel.Frontend.Backend.Functions;
 public sealed class CheatFunctions(IBackendService backendService, IBackendSettings backendSettings)
     : FunctionModule(backendService, backendSettings)
 {
+    /// <summary>Sends a cheat that takes no more than its request, and whose answer carries nothing.</summary>
+    public Task<BackendResponse<EmptyPayload>?> Run(IBackendRequestPayload cheat) => Blocking<EmptyPayload>(cheat);
+
     public Task<BackendResponse<EmptyPayload>?> SetLevel(int level) =>
         Blocking<EmptyPayload>(new CheatsRequests.SetLevel.RequestPayload { LevelToSet = level });
 
