@@ -1,14 +1,30 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Shared.Definitions.Competition;
+using Orindel.Shared.Features.Clubs;
 
 namespace Orindel.Frontend.Features.Clubs;
 
 public static class ClubsMessages
 {
-    public sealed record MembershipUpdated : IBusMessage;
+    /// <summary>The player's club changed, and its listeners have their first snapshots.</summary>
+    public sealed record MembershipUpdated(ClubInstance? ClubInstance, ClubMembership? ClubMembership) : IBusMessage;
 
-    /// <summary>A club's row was tapped; the clubs screen shows that club.</summary>
-    /// <param name="ClubRank">From 0.</param>
-    public sealed record ClubClicked(string ClubId, int ClubRank, LeagueDivisionDefinition? DivisionDefinition)
+    public sealed record MemberLeaderboardUpdated : IBusMessage;
+
+    public sealed record ClubActivityFeedUpdated(List<ClubsActivityFeedViewData> ActivityFeedList) : IBusMessage;
+
+    public sealed record ClubsMissionUpdated : IBusMessage;
+
+    public sealed record ClubActivityFeedNotificationsAmountUpdated : IBusMessage;
+
+    public sealed record ClubsScreenClosed : IBusMessage;
+
+    public sealed record ClubClicked(string? ClubId, int ClubRank, LeagueDivisionDefinition? LeagueDivisionDefinition)
         : IBusMessage;
+
+    public sealed record LeavingClub : IBusMessage;
+
+    public sealed record TaskUpdateVisualizationChanged(bool Value) : IBusMessage;
+
+    public sealed record ClubMissionProgressUpdated : IBusMessage;
 }

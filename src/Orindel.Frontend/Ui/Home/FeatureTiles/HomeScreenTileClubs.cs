@@ -14,7 +14,7 @@ public sealed class HomeScreenTileClubs : HomeScreenTile
     protected override void OnEnabled()
     {
         if (Clubs.GetMyClubsMissionDailyTaskData() is { } task)
-            Progress.InitTextTemplate(task.Progress, task.Goal, "{0}/{1}");
+            Progress.InitTextTemplate(task.MissionProgress, task.MissionGoal, "{0}/{1}");
     }
 
     protected override void OnTap() => Clubs.OpenClubMainScreen(Referrer);

@@ -1,0 +1,111 @@
+using Orindel.Driving;
+using Orindel.Features.Leagues.Clubs;
+using Orindel.Features.Leagues.Clubs.Feed;
+using Orindel.Features.Leagues.Clubs.Screens;
+using Orindel.Frontend.Features.Clubs;
+using Orindel.Server.Features.Clubs;
+using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Games;
+using static Orindel.Frontend.Features.Clubs.ClubMainScreenPage;
+
+namespace Orindel.Features.Leagues.Tests.Clubs;
+
+public sealed class ClubsScreenTests : IDisposable
+{
+    private readonly HeadlessApp app = HeadlessApp.InLobby(
+        new() { Game = GameId.VivurOv, Seed = 4 },
+        new Veteran
+        {
+            Level = 12,
+            Also = call =>
+                call.Store.Merge(
+                    Shared.Profile.UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+                    new Dictionary<string, object> { [ClubsConstants.UserPrefsKeyOnboardingSeen] = true }
+                ),
+        }
+    );
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_newcomer_is_searched_a_club_shown_it_joined_and_lands_on_its_members()
+    {
+        app.Click("Clubs");
+        var screen = app.Find<ClubsMainScreenPresenter>();
+        app.Until(() => screen.CurrentPage == SEARCHING_FOR_CLUB);
+        app.Until(() => screen.CurrentPage == JOINED_CLUB);
+        app.Until(() => screen.CurrentPage == MEMBERS);
+
+        var clubs = app.Resolve<IClubsService>();
+        Assert.True(clubs.GetMembership().IsInClub());
+        Assert.Equal(ClubStatus.JoinedAutomatically, clubs.GetMembership().Status);
+        var club = clubs.GetMyClubInstance()!;
+        Assert.Contains(app.PlayerId, club.Members.Keys);
+        app.Until(() => app.Shows($"{club.Members.Count}/{ClubsConstants.ClubDefaultMaxMembers}"));
+        app.Until(() => screen.MembersScroller.Children.Count(row => row.Name == "PlayerRow") == 1);
+    }
+
+    [Fact]
+    public void A_reaction_from_the_feed_reaches_the_server_once_and_is_shown_as_sent()
+    {
+        var clubId = JoinFirstOpenClub();
+        var message = app.OnServer(store => new ClubFeed(store, clubId).Post(ClubMessageType.LeagueTopPush3, [])!);
+        var clubs = app.Resolve<IClubsService>();
+        app.Until(() => clubs.GetMyActivityFeed().Count == 1);
+
+        app.Click("Clubs");
+        var screen = app.Find<ClubsMainScreenPresenter>();
+        app.Until(() => screen.CurrentPage == MEMBERS);
+        app.Click(screen.Side.ActivityFeedButton);
+        var item = app.Find<ClubsActivityFeedItemView>();
+        app.Until(() => app.Shows("top 3"));
+        app.Click(item.EmojiReactionButton);
+        app.Until(() => Reactions(clubId, message.MessageId).Count == 1);
+        app.Click(item.EmojiReactionButton);
+        app.Wait(1);
+
+        Assert.Equal([app.PlayerId], Reactions(clubId, message.MessageId));
+        app.Until(() => clubs.GetMyActivityFeed().Single().UserReacted);
+    }
+
+    [Fact]
+    public void Leaving_shows_the_open_clubs_and_joining_one_of_them_shows_its_members()
+    {
+        JoinFirstOpenClub();
+        app.Click("Clubs");
+        var screen = app.Find<ClubsMainScreenPresenter>();
+        app.Until(() => screen.CurrentPage == MEMBERS);
+
+        app.Click(screen.Side.LeaveClubButton);
+        app.Click("Leave");
+        app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.OpenClubsScroller.Children.Count >= 3);
+        Assert.False(app.Resolve<IClubsService>().HasClub());
+
+        app.Click(screen.OpenClubsScroller.Children[0]);
+        app.Until(() => screen.CurrentPage == VIEWCLUB);
+        app.Click(screen.Side.JoinClubButton);
+        app.Until(() => screen.CurrentPage == MEMBERS && app.Resolve<IClubsService>().GetMembership().IsInClub());
+    }
+
+    private string JoinFirstOpenClub()
+    {
+        var id = app.OnServer(store =>
+        {
+            var roster = new ClubRoster(store);
+            var player = store.Player(app.PlayerId);
+            var club = roster.OpenClubs(player)[0];
+            roster.Join(player, club.ClubInfo.ClubId, automatic: false);
+            return club.ClubInfo.ClubId;
+        });
+        app.Until(() => app.Resolve<IClubsService>().GetMyClubInstance() is not null);
+        return id;
+    }
+
+    private List<string> Reactions(string clubId, long messageId) =>
+        app.OnServer(store =>
+            store
+                .Get<ClubActivityFeed>(ClubsConstants.GetClubMessagesPath(store.Root, clubId))!
+                .Get(messageId)!
+                .UserIdsReacted
+        );
+}
