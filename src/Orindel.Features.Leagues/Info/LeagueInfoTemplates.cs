@@ -35,37 +35,44 @@ internal static class LeagueInfoTemplates
     {
         var corner = CloseButton(out var close);
         return Popup(
-                1360,
-                880,
+                1200,
                 Title().AsInfoHeader(close, out var header),
                 corner,
                 BenefitTemplates
                     .TierTable(out var table)
-                    .Fill()
+                    .Wide()
                     .With(new LeagueRankBenefitsPopupRewardsPresenter { EconomyScalingWidget = table }, out var rewards)
             )
             .HeaderColor(Palette.Gold.Darker(0.2f))
             .With(new LeagueRankBenefitsPopupPresenter { InfoHeaderBarPresenter = header, RewardsPresenter = rewards });
     }
 
-    public static Node UnlockOnboardingPopup() =>
-        Overlay(
-                Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
-                OnboardingSpeechBubbleTemplate
-                    .SpeechBubble(out _, "LeagueUnlockOnboarding.Speech", 820)
-                    .Dock(Edge.BottomLeft, 560, 150),
-                PrimaryButton(out var next, "Generic.Continue").Dock(Edge.BottomRight, 120, 176),
-                new Node(
-                    "Pointer",
-                    Emblem(MaterialIconKind.HandPointingDown, Palette.Paper, 140).At(0, 150).As(out var hand)
-                )
-                    .With(new ClipPlayer(Clip(0.9f).MoveY(hand, (0, 150), (0.45f, 178), (0.9f, 150)).Loop()))
-                    .Size(0)
-                    .As(out var pointer)
+    /// <summary>A ring round the league's button in the bottom bar, a hand above it and the host's words beside.</summary>
+    public static Node UnlockOnboardingPopup()
+    {
+        var ring = Shape(Shapes.Ring(6), Palette.Gold).Size(MaskSize * 1.6f).Pulsing();
+        var shade = new CutoutOverlay
+        {
+            Color = Palette.Dim,
+            Cutouts = [new Cutout(ring, MaskSize * 0.8f, LetsClicksThrough: false)],
+        };
+        var hand = Emblem(MaterialIconKind.HandPointingDown, Palette.Paper, 120).At(0, 150);
+        var pointer = new Node(
+            "Pointer",
+            ring,
+            hand,
+            OnboardingSpeechBubbleTemplate.SpeechBubble(out _, "LeagueUnlockOnboarding.Speech", 760).At(520, 200)
+        )
+            .With(new ClipPlayer(Clip(0.9f).MoveY(hand, (0, 150), (0.45f, 176), (0.9f, 150)).Loop()))
+            .Size(0);
+        return Overlay(
+                Overlay().With(shade),
+                pointer,
+                PrimaryButton(out var next, "Generic.Continue").Dock(Edge.BottomRight, 120, 176)
             )
-            .With(new Image { Color = Palette.Dim })
             .FadesInAndOut()
             .With(new LeagueUnlockOnboardingPopupPresenter { ContinueButton = next, ButtonPointer = pointer });
+    }
 
     public static Node TableTileOnboardingPopup()
     {
