@@ -110,7 +110,9 @@ public sealed class ProfileTests
         app.Click("Tile_Club");
         app.Find<BlimpTextView>();
         app.Click("Tile_League");
-        app.Until(() => !app.IsOpen<PlayerProfilePopupPresenter>() && app.Shows("The league isn't open"));
+        app.Until(() => app.IsOpen("LeagueScreen") && !app.IsOpen<PlayerProfilePopupPresenter>());
+        app.Escape();
+        app.Until(() => !app.IsOpen("LeagueScreen"));
 
         var rival = new PublicProfile
         {

@@ -1,0 +1,42 @@
+using Orindel.Driving;
+using Orindel.Features.Leagues.Info;
+using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Features.Leagues;
+using static Orindel.Shared.Profile.UserPrefsConstants.UserPrefsKeys;
+
+namespace Orindel.Features.Leagues.Tests;
+
+public sealed class OnboardingTests
+{
+    [Fact]
+    public void At_the_leagues_level_the_onboarding_leads_through_the_info_to_the_table_tiles_once()
+    {
+        using var app = new HeadlessApp(player: Players.AtLevel(3, seenLeagueOnboarding: false));
+        app.SignInAsGuest();
+
+        var unlock = app.Find<LeagueUnlockOnboardingPopupPresenter>(popup => popup.IsVisible, seconds: 90);
+        app.Click(unlock.ContinueButton);
+        var info = app.Find<LeagueInfoPopupPresenter>(popup => popup.IsVisible);
+        app.Click(info.InfoHeaderBarPresenter.CloseButton);
+        var tiles = app.Find<LeagueTableTileOnboardingPopupPresenter>(popup => popup.IsVisible);
+        app.Click(tiles.ContinueButton);
+        app.Until(() => app.Resolve<IUserPrefsService>().Remote.GetBool(SeenLeagueOnboarding));
+
+        app.Restart();
+        app.ReachLobby();
+        app.Wait(2);
+        Assert.False(app.IsOpen("LeagueUnlockOnboardingPopup"));
+    }
+
+    [Fact]
+    public void An_onboarding_left_without_going_on_ends_its_check_unseen()
+    {
+        using var app = Players.InLobby();
+        var check = app.Resolve<ILeaguesService>().CheckLeagueOnboarding(debug: true);
+
+        app.Find<LeagueUnlockOnboardingPopupPresenter>(popup => popup.IsVisible).AbortOnboarding();
+        app.Until(() => check.IsCompleted);
+        Assert.False(check.Result);
+        Assert.False(app.IsOpen("LeagueInfoPopup"));
+    }
+}
