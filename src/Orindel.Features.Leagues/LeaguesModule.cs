@@ -78,6 +78,12 @@ public sealed class LeaguesModule : LeaguesFeature
                 TestPopupPositions.LeagueSeasonEndPromotion,
                 page => page.CloseButton
             ),
+            // After a match, between the results of past seasons and the onboarding.
+            new TestPopup<LeagueRankProgressPopupPresenter>(
+                "LeagueRankProgress",
+                TestPopupPositions.LeagueSeasonEndPromotion + 50,
+                popup => popup.CloseButton
+            ),
             new TestPopup<LeagueUnlockOnboardingPopupPresenter>(
                 TestPopupNames.LeagueUnlockOnboarding,
                 TestPopupPositions.LeagueUnlockOnboarding,

@@ -29,14 +29,14 @@ public sealed class OnboardingTests
     }
 
     [Fact]
-    public void An_onboarding_left_without_going_on_ends_its_check_unseen()
+    public async Task An_onboarding_left_without_going_on_ends_its_check_unseen()
     {
         using var app = Players.InLobby();
         var check = app.Resolve<ILeaguesService>().CheckLeagueOnboarding(debug: true);
 
         app.Find<LeagueUnlockOnboardingPopupPresenter>(popup => popup.IsVisible).AbortOnboarding();
         app.Until(() => check.IsCompleted);
-        Assert.False(check.Result);
+        Assert.False(await check);
         Assert.False(app.IsOpen("LeagueInfoPopup"));
     }
 }

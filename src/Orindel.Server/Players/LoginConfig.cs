@@ -28,6 +28,7 @@ internal static class LoginConfig
         FlagNames.EventFeatureTriviaEnabled,
         FlagNames.CommunityEventEnabled,
         FlagNames.ForcedUseJokerEnabled,
+        FlagNames.LeagueRankProgressPopupEnabled,
         FlagNames.MomentumEventFeatureEnabled,
         FlagNames.PlayerCountTableSelectionEnabled,
         FlagNames.StickerCollectionEnabled,
@@ -38,7 +39,6 @@ internal static class LoginConfig
     /// <summary>Features that this server does not run, though some games have them on by default.</summary>
     private static readonly string[] SwitchedOff =
     [
-        FlagNames.LeagueRankProgressPopupEnabled,
         FlagNames.MissionsEnabled,
         FlagNames.TournamentsEnabled,
     ];
