@@ -1,4 +1,5 @@
 using Orindel.Driving;
+using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs;
 using Orindel.Features.Leagues.Clubs.Feed;
 using Orindel.Features.Leagues.Clubs.Screens;
@@ -78,10 +79,10 @@ public sealed class ClubsScreenTests : IDisposable
 
         app.Click(screen.Side.LeaveClubButton);
         app.Click("Leave");
-        app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.OpenClubsScroller.Children.Count >= 3);
+        app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.OpenClubsView.RowCount >= 3);
         Assert.False(app.Resolve<IClubsService>().HasClub());
 
-        app.Click(screen.OpenClubsScroller.Children[0]);
+        app.Click(app.Find<ClubLeagueRankItemView>());
         app.Until(() => screen.CurrentPage == VIEWCLUB);
         app.Click(screen.Side.JoinClubButton);
         app.Until(() => screen.CurrentPage == MEMBERS && app.Resolve<IClubsService>().GetMembership().IsInClub());

@@ -1,4 +1,4 @@
-using Orindel.Features.Leagues.Clubs.Screens;
+using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Core.Messaging;
@@ -10,6 +10,7 @@ using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Competition;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
 
 namespace Orindel.Features.Leagues.Clubs.Popups;
@@ -289,10 +290,7 @@ internal sealed class ClubsInfoPopupPresenter : GenericPagesInfoScreenPresenter
     private Action? completeAction;
 
     public Label TitleText { get; set; } = null!;
-    public List<ClubRowView> ClubLeagueRankItemViews { get; set; } = [];
-
-    [Inject]
-    private IClubsService Clubs { get; set; } = null!;
+    public List<ClubLeagueRankItemView> ClubLeagueRankItemViews { get; set; } = [];
 
     [Inject]
     private L10N Texts { get; set; } = null!;
@@ -304,7 +302,18 @@ internal sealed class ClubsInfoPopupPresenter : GenericPagesInfoScreenPresenter
         PaginationWidget.OnPageChanged += OnPageChanged;
         OnPageChanged(0);
         foreach (var (rank, row) in ClubLeagueRankItemViews.Index())
-            row.Init(SampleClubs[rank], rank, isOwn: false, SampleDivision, Clubs.GetClubMaxMembers(), Texts);
+            row.Init(
+                LeagueIds.Clubs,
+                SampleClubs[rank],
+                rank,
+                SampleClubs.Length,
+                SampleDivision,
+                requiredQualificationPoints: 0,
+                rankForReward: null,
+                ignorePromotion: false,
+                hidePlacementAndScore: false,
+                viewOwnLeaderboard: true
+            );
         completeAction = (uiData as ClubsInfoPopupUiData)?.CompleteAction;
     }
 

@@ -1,6 +1,6 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
-using Orindel.Features.Leagues.Clubs.Screens;
+using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 
@@ -97,11 +97,7 @@ internal static class ClubsPopupTemplates
                     "Clubs.Infoscreen.ClubPoints.Text"
                 ),
                 Column(
-                        Column(
-                                ClubsRows.Club().As(out var first),
-                                ClubsRows.Club().As(out var second),
-                                ClubsRows.Club().As(out var third)
-                            )
+                        Column(Sample().As(out var first), Sample().As(out var second), Sample().As(out var third))
                             .Gap(8)
                             .Wide()
                             .Flex(),
@@ -116,12 +112,14 @@ internal static class ClubsPopupTemplates
                 presenter.TitleText = title;
                 presenter.ClubLeagueRankItemViews =
                 [
-                    first.Require<ClubRowView>(),
-                    second.Require<ClubRowView>(),
-                    third.Require<ClubRowView>(),
+                    first.Require<ClubLeagueRankItemView>(),
+                    second.Require<ClubLeagueRankItemView>(),
+                    third.Require<ClubLeagueRankItemView>(),
                 ];
             });
     }
+
+    private static Node Sample() => ClubLeagueTemplates.ClubRow(own: false).Named("SampleClub");
 
     private static Node Confirmation(
         MaterialIconKind icon,

@@ -34,10 +34,16 @@ internal sealed partial class ClubsMainScreenPresenter
             {
                 if (league.LeagueInfo?.CurrentSeason is { } season)
                     cachedClubsLeaguesSeasonId = season;
-                var division = league.LeagueDefinition.Divisions.ElementAtOrDefault(league.CurrentDivision);
                 LeaderboardScrollList.Active = entries.Count > 0;
                 NoClubPointsInfobox.Active = entries.Count == 0;
-                FillClubRows(LeaderboardScroller, entries.GetOrderedEntries(), division, viewable: true);
+                if (entries.Count > 0)
+                    LeaderboardView.ShowClubsLeaderboard(entries, league, scrollToTop);
+                else
+                    Texts.SetText(
+                        NoClubPointsInfobox.GetInChildren<Label>()!,
+                        "Clubs.Leaderboard.NoClubPoints",
+                        [ClubsLocaExtension.GetClubsCurrencySprite()]
+                    );
             }
             else
                 NoLeagueRunningInfobox.Active = true;
@@ -93,7 +99,15 @@ internal sealed partial class ClubsMainScreenPresenter
                 openClubsLeaderboardEntries = entries;
             }
             Tracker.EnterScreen("ClubDiscovery", numberClubsShown: openClubsLeaderboardEntries.Count);
-            FillClubRows(OpenClubsScroller, openClubsLeaderboardEntries, division: null, viewable: true, ranked: false);
+            OpenClubsView.InitScrollListData(
+                null,
+                0,
+                openClubsLeaderboardEntries,
+                LEADERBOARD.ToClubsPageLocaKey(ownClub: false) ?? "",
+                userHasNoClub: true,
+                scrollToTop: true,
+                ClubsItemCellViewData.ClubCellViewTypeEnum.Club
+            );
         }
         finally
         {
@@ -148,26 +162,6 @@ internal sealed partial class ClubsMainScreenPresenter
     {
         LoadingIndicator.Active = false;
         interactionBlocked = false;
-    }
-
-    private void FillClubRows(
-        Node list,
-        IReadOnlyList<FixedLeaderboardEntry> entries,
-        LeagueDivisionDefinition? division,
-        bool viewable,
-        bool ranked = true
-    )
-    {
-        list.DestroyChildren();
-        foreach (var (rank, entry) in entries.Index())
-        {
-            var row = ClubsRows.Club();
-            list.Add(row);
-            row.Require<ClubRowView>()
-                .Init(entry, ranked ? rank : -1, entry.UID == myClubId, division, Clubs.GetClubMaxMembers(), Texts);
-            if (viewable)
-                row.Require<ClubRowView>().Tapped = () => ViewClub(new(entry.UID, rank, division)).Forget();
-        }
     }
 
     private void FillMembers(ClubsMemberLeaderboard members, LeagueDivisionDefinition? division, bool ownClub)

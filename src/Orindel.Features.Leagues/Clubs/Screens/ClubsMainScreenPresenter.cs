@@ -1,3 +1,4 @@
+using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs.Feed;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.SignIn;
@@ -49,14 +50,13 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
     public required LayerComposition SideBarLayerComposition { get; init; }
     public required ClubsSideBar Side { get; init; }
     public required Label JoinedClubInfoboxText { get; init; }
-    public required Label LeaderboardHeadingText { get; init; }
     public required Label MembersHeadingText { get; init; }
     public required Node NoLeagueRunningInfobox { get; init; }
     public required Node NoClubPointsInfobox { get; init; }
     public required Node LeaderboardScrollList { get; init; }
-    public required Node LeaderboardScroller { get; init; }
+    public required ClubsLeaderboardView LeaderboardView { get; init; }
     public required Node MembersScroller { get; init; }
-    public required Node OpenClubsScroller { get; init; }
+    public required ClubsLeaderboardView OpenClubsView { get; init; }
     public required ClubsActivityFeedView ActivityFeedView { get; init; }
     public required Node LoadingIndicator { get; init; }
     public required Node LoadingIndicatorLists { get; init; }

@@ -1,5 +1,6 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
+using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs.Feed;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Features.Clubs;
@@ -25,12 +26,14 @@ internal static class ClubsMainScreenTemplate
                             SideBar(out var side),
                             Stack(
                                     Panel(
-                                            Heading(out var leaderboardHeading, "Clubs.Leaderboard.Headline"),
                                             Note(MaterialIconKind.CalendarRemove, "Clubs.Leaderboard.NoLeagueRunning")
                                                 .As(out var noLeague),
                                             Note(MaterialIconKind.ShieldOff, "Clubs.Leaderboard.NoClubPoints")
                                                 .As(out var noPoints),
-                                            ScrollList(out var leaderboard).Flex().As(out var leaderboardList)
+                                            ClubLeagueTemplates
+                                                .List(out var leaderboard)
+                                                .Flex()
+                                                .As(out var leaderboardList)
                                         )
                                         .Named("Leaderboard")
                                         .Fill()
@@ -68,7 +71,7 @@ internal static class ClubsMainScreenTemplate
                                     Panel(
                                             Heading("Clubs.Join.Headline"),
                                             Body("Clubs.Join.Text").Wrapping(),
-                                            ScrollList(out var openClubs).Flex()
+                                            ClubLeagueTemplates.List(out var openClubs).Flex()
                                         )
                                         .Named("OpenClubs")
                                         .Fill()
@@ -115,14 +118,13 @@ internal static class ClubsMainScreenTemplate
                     ),
                     Side = side,
                     JoinedClubInfoboxText = joinedText,
-                    LeaderboardHeadingText = leaderboardHeading,
                     MembersHeadingText = membersHeading,
                     NoLeagueRunningInfobox = noLeague,
                     NoClubPointsInfobox = noPoints,
                     LeaderboardScrollList = leaderboardList,
-                    LeaderboardScroller = leaderboard.Content,
+                    LeaderboardView = leaderboard,
                     MembersScroller = members.Content,
-                    OpenClubsScroller = openClubs.Content,
+                    OpenClubsView = openClubs,
                     ActivityFeedView = feed,
                     LoadingIndicator = loading,
                     LoadingIndicatorLists = loadingLists,

@@ -15,35 +15,6 @@ internal static class ClubsRows
 {
     private const float RowWidth = 1040;
 
-    public static Node Club() =>
-        Pressable(
-                out var button,
-                ListRow(
-                        Palette.Paper,
-                        Strong(out var rank).Width(64),
-                        ClubLogoWidget.Build(out var logo, 88),
-                        Column(Strong(out var name).Left().Wide(), Small(out var members).Left().Wide()).Gap(0).Flex(),
-                        Strong(out var points),
-                        Icon(MaterialIconKind.Gift, 48).Tint(Palette.Gold).As(out var reward)
-                    )
-                    .Size(RowWidth, 112)
-                    .As(out var background)
-            )
-            .Named("ClubRow")
-            .With(
-                new ClubRowView
-                {
-                    Button = button,
-                    Background = background,
-                    RankText = rank,
-                    Logo = logo,
-                    NameText = name,
-                    MembersText = members,
-                    PointsText = points,
-                    RewardIcon = reward,
-                }
-            );
-
     public static Node Member(bool isPlayer) =>
         ListRow(
                 isPlayer ? Palette.Gold : Palette.Paper,
@@ -96,43 +67,6 @@ internal static class ClubsRows
             .Named("QualificationDivider")
             .Gap(16)
             .Width(RowWidth);
-}
-
-/// <summary>A club in the league's bucket or among the open clubs.</summary>
-internal sealed class ClubRowView : Component
-{
-    public required GenericButton Button { get; init; }
-    public required Node Background { get; init; }
-    public required Label RankText { get; init; }
-    public required ClubLogoWidget Logo { get; init; }
-    public required Label NameText { get; init; }
-    public required Label MembersText { get; init; }
-    public required Label PointsText { get; init; }
-    public required Node RewardIcon { get; init; }
-
-    public Action? Tapped { get; set; }
-
-    protected override void OnCreated() => Button.Clicked += () => Tapped?.Invoke();
-
-    /// <param name="rank">From 0; below 0 for a list without ranks.</param>
-    public void Init(
-        FixedLeaderboardEntry entry,
-        int rank,
-        bool isOwn,
-        LeagueDivisionDefinition? division,
-        int maxMembers,
-        L10N texts
-    )
-    {
-        RankText.Text = rank >= 0 ? $"{rank + 1}" : "";
-        Logo.SetClubLogo(entry.Avatar ?? "", small: true);
-        NameText.Text = entry.Name.ToClubsName(texts);
-        MembersText.Text = texts.GetText("Clubs.Generic.Members", [$"{entry.ClubMemberAmount}/{maxMembers}"]);
-        PointsText.Text = rank >= 0 ? entry.Count.ToClubsCurrencyString() : "";
-        RewardIcon.Active =
-            rank >= 0 && division?.RewardRanges.Any(range => range.RankMin <= rank && rank <= range.RankMax) == true;
-        Background.Tint(isOwn ? Palette.Gold : Palette.Paper);
-    }
 }
 
 /// <summary>A member's row: rank, avatar, name, points, and their part in today's bonus.</summary>
