@@ -18,7 +18,8 @@ internal static class CanastaCardTemplate
             out var wrapper,
             behind:
             [
-                Layer(CardArt.Shadow),
+                Layer(CardArt.Shadow).Named("ShadowDefault").As(out var shadow),
+                Layer(CardArt.Shadow).Named("ShadowDragging").Scaled(1.1f).Hidden().As(out var lifted),
                 Layer(CardArt.Glow).Hidden().As(out var selected),
                 Layer(CardArt.Glow, Palette.Go).Named("LastCardEffect").Hidden().As(out var lastCard),
             ],
@@ -29,9 +30,23 @@ internal static class CanastaCardTemplate
                     .Named("CardHighlight")
                     .Hidden()
                     .As(out var highlight),
+                // The marker of every third card of a long column, at the card's visible top corner.
+                Layer(Shapes.Rounded(4), Palette.Gold)
+                    .Size(28, 8)
+                    .Dock(Edge.TopRight, 14, 10)
+                    .Named("CardStackIndicator")
+                    .Hidden()
+                    .As(out var stack),
             ]
         );
+        var stackIndicator = new CanastaCardStackIndicatorView();
+        stack.With(stackIndicator);
+        var cardShadow = new CanastaCardShadow
+        {
+            CardShadows = [new(CanastaCardShadowType.Default, shadow), new(CanastaCardShadowType.Dragging, lifted)],
+        };
         return card.With(
+            cardShadow,
             new CanastaCardView
             {
                 CardImage = face,
@@ -40,6 +55,8 @@ internal static class CanastaCardTemplate
                 HighlightPlayable = playable,
                 CardHighlight = highlight,
                 LastCardEffect = lastCard,
+                CardShadow = cardShadow,
+                CardStackIndicator = stackIndicator,
                 AnimationSelectSettings = new(Lift),
             }
         );

@@ -4,6 +4,38 @@ using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Cards;
 
+public enum CanastaCardShadowType
+{
+    None = 0,
+    Default = 1,
+    Sorting = 2,
+    Dragging = 3,
+    LocalPlayerHand = 4,
+}
+
+/// <summary>Switches a card between its resting and its lifted shadow.</summary>
+public sealed class CanastaCardShadow : CardShadow<CanastaCardShadowType>;
+
+/// <summary>The marker on every third card of a long column, so that the player can count the stack.</summary>
+public sealed class CanastaCardStackIndicatorView : Component
+{
+    private float fadeDuration = 0.1f;
+
+    public void Show()
+    {
+        Node.KillTweens();
+        Node.Active = true;
+        Node.GetOrAdd<CanvasGroup>().FadeTo(1, fadeDuration);
+    }
+
+    public void Hide()
+    {
+        Node.KillTweens();
+        if (Node.Active)
+            Node.GetOrAdd<CanvasGroup>().FadeTo(0, fadeDuration).OnComplete(() => Node.Active = false);
+    }
+}
+
 /// <summary>A Canasta card on the table, which glows while it is selected or may be played.</summary>
 public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanastaCard
 {
@@ -12,6 +44,9 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
 
     /// <summary>The glow that the tutorial puts on the card to play.</summary>
     public required Node CardHighlight { get; init; }
+
+    public required CanastaCardShadow CardShadow { get; init; }
+    public required CanastaCardStackIndicatorView CardStackIndicator { get; init; }
 
     /// <summary>The glow on the cards that would empty the hand.</summary>
     public required Node LastCardEffect { get; init; }
@@ -39,8 +74,11 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
     /// <summary>Where in the card the pointer took it, while it is dragged.</summary>
     public Vector2 DragOffset { get; private set; }
 
-    public void SetDraggingState(bool isDragging, Vector2 dragOffset) =>
+    public void SetDraggingState(bool isDragging, Vector2 dragOffset)
+    {
         (IsDragging, DragOffset) = (isDragging, dragOffset);
+        CardShadow.SetShadowType(isDragging ? CanastaCardShadowType.Dragging : CanastaCardShadowType.Default);
+    }
 
     public void ShowHighlight(bool show) => CardHighlight.Active = show;
 
@@ -51,6 +89,8 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
         HighlightSelected.Active = HighlightPlayable.Active = CardHighlight.Active = LastCardEffect.Active = false;
         ConnectedRank = CanastaRank.Undefined;
         DragOffset = Vector2.Zero;
+        CardShadow.SetShadowType(CanastaCardShadowType.Default);
+        CardStackIndicator.Node.Active = false;
         base.Reset();
         SetInteractable(true);
         Node.LocalPosition = Vector2.Zero;

@@ -40,4 +40,31 @@ public static class CanastaClientUtils
                 ))
                 .Where(meld => CanastaSharedCoreGameUtils.IsValidMeld(meld.Cards, isBlackThreeMeldValid, true)),
         ];
+
+    /// <summary>Shows the markers of <see cref="GetStackIndicatorCards"/> and hides all others.</summary>
+    public static void ShowCardStackIndicator(IReadOnlyList<CanastaCardView> cards)
+    {
+        var marked = GetStackIndicatorCards(cards).ToHashSet();
+        foreach (var card in cards)
+            if (marked.Contains(card))
+                card.CardStackIndicator.Show();
+            else
+                card.CardStackIndicator.Hide();
+    }
+
+    /// <summary>
+    /// Every third card of each column that holds more than three, counted back from its last card and leaving out
+    /// red threes; never the column's first card.
+    /// </summary>
+    public static IEnumerable<CanastaCardView> GetStackIndicatorCards(IReadOnlyList<CanastaCardView> cards)
+    {
+        foreach (var column in cards.GroupBy(card => card.ColumnBasedRank))
+        {
+            var counted = column.Reverse().Where(card => !card.IsRedThree).ToList();
+            if (counted.Count <= 3)
+                continue;
+            for (var i = 2; i < counted.Count - 1; i += 3)
+                yield return counted[i];
+        }
+    }
 }

@@ -140,8 +140,11 @@ public sealed class CanastaLocalPlayerHandPileView : CanastaPileView
         Bus.Publish(new LocalPlayerHandPileViewUpdated([.. CardViews]));
     }
 
-    protected override void BeforeRemoveCardView(CanastaCardView cardView) =>
+    protected override void BeforeRemoveCardView(CanastaCardView cardView)
+    {
         cardView.ConnectedRank = CanastaRank.Undefined;
+        cardView.CardStackIndicator.Hide();
+    }
 
     protected override void AfterRemoveCardView(CanastaCardView cardView)
     {

@@ -98,5 +98,6 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
             foreach (var (card, y) in column)
                 MoveCardTo(card, x, y, 0, animationTimeMultiplier);
         }
+        CanastaClientUtils.ShowCardStackIndicator(cardViews);
     }
 }
