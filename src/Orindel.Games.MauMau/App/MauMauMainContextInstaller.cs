@@ -33,6 +33,9 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
         );
         views.RuleSelectionPopup = views.RuleSelectionPopup.WithTemplate(MauMauRuleSetSelectionPopupTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(MauMauGameRulesPopupTemplate.Build);
+        views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(
+            Table.Options.MauMauCoreGameOptionsMenuPresenter.Build
+        );
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new MauMauPlayerProfilePopupStats())
         );

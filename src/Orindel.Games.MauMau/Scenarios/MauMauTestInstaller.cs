@@ -7,7 +7,11 @@ namespace Orindel.Games.MauMau.Scenarios;
 public sealed class MauMauTestInstaller()
     : GameTestInstaller(
         "MauMau",
-        new GameSteps { PlayCoreGame = MauMauTesterExtensions.PlayCoreGame },
+        new GameSteps
+        {
+            CompleteAnyOnboarding = MauMauTesterExtensions.MauMauCompleteAnyOnboarding,
+            PlayCoreGame = MauMauTesterExtensions.MauMauPlayCoreGame,
+        },
         typeof(MauMauDemoLoopHomeScreen),
         typeof(MauMauShopInteractionTest)
     );

@@ -185,6 +185,45 @@ public sealed class MauMauRefereeTests
         Assert.Equal(dealt, deal);
     }
 
+    [Theory]
+    [InlineData(MauMauRuleSet.German32)]
+    [InlineData(MauMauRuleSet.CrazyEights)]
+    public void TheTutorialNeverOpensWithASuitCardThatTheDealerWouldNominate(string ruleSet)
+    {
+        var opened = Enumerable
+            .Range(1, 40)
+            .Select(seed =>
+            {
+                var match = new BotMatch(
+                    new MauMauRules(),
+                    GameId.MauMau,
+                    new()
+                    {
+                        Ruleset = ruleSet,
+                        NumberOfPlayers = 2,
+                        NumberOfRounds = 1,
+                        FtueType = FtueType.InteractiveTutorial,
+                    },
+                    (ulong)seed << 34
+                );
+                // The deal is the first step of many messages, one a card; the last opens the discard pile.
+                int? first = null;
+                match.Play(
+                    (_, seat, step) =>
+                    {
+                        if (seat == 0 && first is null && step.Messages.Count > 1)
+                            first = BinaryPrimitives.ReadInt32LittleEndian(step.Messages[^1]);
+                        return null;
+                    }
+                );
+                return first!.Value;
+            })
+            .ToList();
+
+        Assert.Equal(40, opened.Count);
+        Assert.DoesNotContain(opened, card => SimMauMauHelper.IsNominateSuitCard(card, ruleSet));
+    }
+
     [Fact]
     public void TheTutorialWaitsAndTheLaddersSeatThreeAndFour()
     {

@@ -347,6 +347,7 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
     {
         var ticket = MatchModel.Ticket;
         MatchModel.GameAbortedByPlayer = true;
+        Bus.Publish(new CoreGameBusMessages.TableLeft());
         MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateLeft }).Forget();
         try
         {

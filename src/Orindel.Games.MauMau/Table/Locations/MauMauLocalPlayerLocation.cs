@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gestures;
 using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.Ui.Kit.Toasts;
@@ -127,6 +128,10 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation, ILocationPoi
         Bus.Subscribe<CurrentPlayerChanged>(OnCurrentPlayerChanged, this);
         Bus.Subscribe<GameModelUpdated>(message => Refresh(message.ClientDataModel), this);
         Bus.Subscribe<PlayerActionSent>(_ => MarkNotMyTurn(), this);
+
+        // A table left in the player's turn must not hand that turn to the next match before its first step.
+        Bus.Subscribe<CoreGameBusMessages.TableLeft>(_ => SetIsMyTurn(false), this);
+        Bus.Subscribe<CoreGameBusMessages.GameStarted>(_ => SetIsMyTurn(false), this);
     }
 
     protected override void OnDestroyed() => Bus.UnsubscribeAll(this);

@@ -37,7 +37,9 @@ internal static class NominateSuitPopupTemplate
             suits.Add(new(suit, button));
             return node;
         });
+        // The table stays in reach around the popup, so that its menu can be opened while a suit is chosen.
         return Popup(1120, Title("NominateSuitPopup.Title"), Body("NominateSuitPopup.Copy"), Row(buttons).Gap(32))
+            .Do(popup => popup.Find("Backdrop")?.ClickThrough())
             .With(new NominateSuitPopupPresenter { SuitIcons = suits });
     }
 }

@@ -69,9 +69,28 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
     protected override IEnumerable<SimAction> DrawChance(IReadOnlyList<SimAction> legal, CoreGameRandom chance)
     {
         List<SimAction> deck = [.. legal];
-        if (!MauMau.FakeCardSetFactory.HasFakeCardSet)
-            chance.Shuffle(deck);
+        if (MauMau.FakeCardSetFactory.HasFakeCardSet)
+            return deck;
+        chance.Shuffle(deck);
+        if (isTutorial)
+            OpenWithPlainCard(deck);
         return deck;
+    }
+
+    /// <summary>
+    /// The tutorial's first discard is no suit card: the dealer would nominate a suit before the newcomer has seen a
+    /// turn. The last card opens the discard pile, so a suit card there changes place with one of the draw pile.
+    /// </summary>
+    private void OpenWithPlainCard(List<SimAction> deck)
+    {
+        var round = MauMau.GetCurrentRound();
+        bool IsSuitCard(SimAction card) => SimMauMauHelper.IsNominateSuitCard(card.Value, round.GameVariant);
+        var dealt = round.NumberOfPlayers * round.CardsPerHand;
+        if (!IsSuitCard(deck[^1]))
+            return;
+        var plain = deck.FindLastIndex(deck.Count - 2, deck.Count - 1 - dealt, card => !IsSuitCard(card));
+        if (plain >= 0)
+            (deck[^1], deck[plain]) = (deck[plain], deck[^1]);
     }
 
     protected override SimState NewTrialState() => ((SimMauMauGame)State.Game).NewInitialState(Seed(Setup));
