@@ -24,7 +24,7 @@ public sealed class MauMauCardLocationContainer : CardLocationContainer<SimMauMa
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
 
-    private IEnumerable<MauMauHandLocation> Seats => Locations.OfType<MauMauHandLocation>();
+    private IEnumerable<IMauMauPlayerLocation> Seats => Locations.OfType<IMauMauPlayerLocation>();
 
     public void Init()
     {

@@ -7,7 +7,7 @@ using Orindel.Shared.MauMau;
 namespace Orindel.Games.MauMau.Table.Locations;
 
 /// <summary>A seat's cards in a fan. <see cref="Order"/> is the seat's place counted from the local player.</summary>
-public class MauMauHandLocation : ArcHandLocation<SimMauMauCardLocation, MauMauCardView>
+public class MauMauHandLocation : ArcHandLocation<SimMauMauCardLocation, MauMauCardView>, IMauMauPlayerLocation
 {
     public int Order { get; init; }
 
@@ -15,14 +15,4 @@ public class MauMauHandLocation : ArcHandLocation<SimMauMauCardLocation, MauMauC
     protected MauMauAudioCatalog Sounds { get; private set; } = null!;
 
     public override IAudioClipDefinition? AddCardSound => Sounds.CardPickUp;
-
-    /// <summary>Shows the last-card glow on the one card left; false takes it from every card.</summary>
-    public void SetLastCard(bool isLastCard)
-    {
-        if (!isLastCard)
-            foreach (var card in CardViews)
-                card.LastCardEffectView.CancelEffect();
-        else if (CardViews is [var only])
-            only.LastCardEffectView.ShowEffect();
-    }
 }

@@ -62,18 +62,14 @@ internal static class MauMauTableLayoutTemplate
             opponentHands.Add(
                 new Node($"OpponentHand_{i + 1}")
                     .Size(0)
-                    .At(at.X, at.Y - 300)
+                    .At(at.X, at.Y - 160)
                     .Scaled(0.5f)
                     .ClickThrough()
                     .With(
-                        new MauMauHandLocation
+                        new MauMauRemotePlayerLocation
                         {
                             Order = i + 1,
                             ForceUpsideDown = true,
-                            Offset = 280,
-                            MinAngleLimit = 14,
-                            MaxAngleLimit = -14,
-                            MaxAngleBetweenCards = 4,
                             ShadowType = LocationShadowType.RemotePlayerHand,
                         }
                     )
