@@ -23,14 +23,16 @@ internal static class BiddingPopupTemplate
     {
         GenericToggle slam = null!;
         var slamRow = Row(Checkbox(out slam).Named("SlamOption"), Body("CoreGame.BiddingPopup.Slam")).Gap(16);
-        return ChoicePopupTemplate.Build(
-            "CoreGame.BiddingPopup.Header",
-            TarotBiddingPopupPresenter.Contracts.Count,
-            parts => new TarotBiddingPopupPresenter { Parts = parts, SlamOption = slam },
-            columns: 3,
-            captions: true,
-            extra: slamRow
-        );
+        return ChoicePopupTemplate
+            .Build(
+                "CoreGame.BiddingPopup.Header",
+                TarotBiddingPopupPresenter.Contracts.Count,
+                parts => new TarotBiddingPopupPresenter { Parts = parts, SlamOption = slam },
+                columns: 3,
+                captions: true,
+                extra: slamRow
+            )
+            .TableInReach();
     }
 }
 

@@ -63,7 +63,8 @@ internal static class CallKingPopupTemplate
                     ConfirmButton = confirm,
                     TimeOutTextWidget = timeOut,
                 }
-            );
+            )
+            .TableInReach();
     }
 }
 
