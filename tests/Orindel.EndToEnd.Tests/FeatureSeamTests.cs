@@ -132,7 +132,7 @@ public sealed class FeatureSeamTests
 
         public static Node Build() => Icon(MaterialIconKind.Star, 40).With(new SampleBadge());
 
-        public void Show(TableDefinition table) => Table = table;
+        public void Show(ITableGroupDefinition group, TableDefinition table) => Table = table;
     }
 
     /// <summary>A feature of its own, as an <c>Orindel.Features.*</c> project would write it.</summary>

@@ -11,6 +11,7 @@ using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Shared.Features.Stickers;
@@ -76,6 +77,7 @@ public abstract class StickersFeature : FeatureModule
                     () => stickers.CheckCollectionsOnboarding()
                 );
             });
+        builder.AddEntry(new TableTileWidget("StickerDrops", 200, CollectionsTableDropWidget.Build));
         foreach (var cheat in StickerCheats)
             builder.AddEntry(cheat);
     }

@@ -77,7 +77,7 @@ public partial class HomeScreenTableItemView
         Hint(ClubPointsReward, club, Clubs.HasClub() || TeasesClubs);
     }
 
-    private void ShowFeatureWidgets(TableDefinition table)
+    private void ShowFeatureWidgets(ITableGroupDefinition group, TableDefinition table)
     {
         if (FeatureWidgetsContainer is not { } container)
             return;
@@ -87,7 +87,7 @@ public partial class HomeScreenTableItemView
                 container.Add(widget.Build());
         container.Active = container.Children.Count > 0;
         foreach (var child in container.Children)
-            child.Get<ITableTileWidget>()?.Show(table);
+            child.Get<ITableTileWidget>()?.Show(group, table);
     }
 
     private static void Hint(ItemTextWidget? widget, Item? item, bool isShown)

@@ -88,7 +88,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         TableModsListWidget?.SetTable(tableDefinition, tableGroupDefinition);
         RefreshClubHint();
         RefreshEventHint();
-        ShowFeatureWidgets(tableDefinition);
+        ShowFeatureWidgets(tableGroupDefinition, tableDefinition);
     }
 
     public virtual void RefreshLockedState()

@@ -11,5 +11,5 @@ public sealed record TableTileWidget(string Name, int Position, Func<Node> Build
 
 public interface ITableTileWidget
 {
-    void Show(TableDefinition table);
+    void Show(ITableGroupDefinition group, TableDefinition table);
 }
