@@ -52,6 +52,8 @@ public sealed class StickerSamples : ISampleSet
                 "Collections_UnlockOnboarding",
                 app => app.Open(views => views.CollectionsUnlockOnboardingPopup, new CollectionsInfoPopupUiData())
             ),
+            Collector("Collections_LobbyTableDrops", app => app.Wait(1)),
+            Collector("Collections_ProfileAlbums", ShowFinishedAlbums),
             Collector(
                 "Collections_TableTileOnboarding",
                 app => Show(app, views => views.CollectionsTableTileOnboardingPopup, new CollectionsInfoPopupUiData())
@@ -78,6 +80,14 @@ public sealed class StickerSamples : ISampleSet
             Games = [GameId.VivurOv],
             Player = new Veteran { Level = 12, Also = call => Seed(call, joker: true) },
         };
+
+    private static void ShowFinishedAlbums(HeadlessApp app)
+    {
+        app.Resolve<Frontend.Profile.Players.IPlayerProfileService>().OpenMyPlayerInfoPopup();
+        app.Wait(1);
+        app.Click(app.Find<Frontend.Ui.Account.PlayerProfile.PlayerProfilePopupPresenter>().AlbumsTabButton);
+        app.Wait(1);
+    }
 
     private static void ZoomSticker(HeadlessApp app)
     {
@@ -197,6 +207,15 @@ public sealed class StickerSamples : ISampleSet
         );
 
         var config = Designs.For(call.Game).Config;
+        call.Player.PublicProfile.Albums =
+        [
+            .. config.StickerAlbums.Value.Select(album => new AlbumInfo
+            {
+                AlbumId = album.AlbumId,
+                Total = 54,
+                Collected = 54 - album.AlbumId * 7,
+            }),
+        ];
         var season = config.StickerSeasons.Value.First(each => each.StartDate <= call.Now && call.Now < each.EndDate);
         var album = config.StickerAlbums.Value.First(each =>
             each.TimeSlots.Any(slot => slot.TimeSlotId == season.TimeSlotId)

@@ -82,7 +82,8 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
     {
         foreach (var header in Headers)
             header.BackButton?.Clicked += OpenChapterOverview;
-        HeaderBarUseJokers.CloseButton?.Clicked += Close;
+        // Closing alone would leave the screens' layer empty: the joker header's close goes back to the chapters.
+        HeaderBarUseJokers.CloseButton?.Clicked += OpenChapterOverview;
         HeaderBar.HomeButton?.Clicked += GoHome;
         foreach (var header in Headers)
             header

@@ -1,0 +1,130 @@
+using Orindel.Driving;
+using Orindel.Features.Stickers.Popups.Jokers;
+using Orindel.Features.Stickers.Screens.ChapterOverview;
+using Orindel.Features.Stickers.Screens.Complete;
+using Orindel.Features.Stickers.Screens.StickerOverview;
+using Orindel.Features.Stickers.Widgets;
+using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Stickers;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Items;
+
+namespace Orindel.Features.Stickers.Tests;
+
+public sealed class CompletionAndJokerTests
+{
+    [Fact]
+    public void A_full_chapter_is_celebrated_and_paid_once_and_a_refused_claim_flies_nothing()
+    {
+        using var app = Collectors.InDevelopment(10);
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var season = stickers.GetCurrentSeasonProgress()!;
+        var flights = new List<FlyingRewardsMessages.ShowDefaultOnTargets>();
+        app.Resolve<IMessageBus>().Subscribe<FlyingRewardsMessages.ShowDefaultOnTargets>(flights.Add);
+        app.Host.Run(app.Resolve<CheatFunctions>().FillChapterInCurrentAlbum(0));
+        app.Until(
+            () =>
+                season.CurrentAlbumProgress.ChapterProgress.Count(Full) == 1
+                || stickers.GetCurrentSeasonProgress()!.CurrentAlbumProgress.ChapterProgress.Any(Full),
+            10
+        );
+
+        var check = stickers.CheckForCompletion();
+        var screen = app.Find<CollectionsCompleteScreenPresenter>(view => view.IsVisible);
+        app.Wait(4);
+        app.Click(screen.CloseButton);
+        app.Host.Run(check, 30);
+        Assert.NotEmpty(flights);
+        var chapter = stickers.GetCurrentSeasonProgress()!.CurrentAlbumProgress.ChapterProgress.First(Full);
+        app.Until(
+            () => stickers.GetCurrentSeasonProgress()!.CurrentAlbumProgress.ChapterProgress.First(Full).RewardCollected,
+            10
+        );
+
+        // The same chapter again: the server refuses, nothing flies and the screen says it was not paid.
+        flights.Clear();
+        bool? paid = null;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().CollectionsCompleteScreen,
+                UiCanvasList.ForegroundScreens,
+                new CollectionsCompleteScreenUiData(
+                    season.AlbumId,
+                    season.AlbumId,
+                    chapter.ChapterId,
+                    result => paid = result
+                )
+            );
+        screen = app.Find<CollectionsCompleteScreenPresenter>(view => view.IsVisible);
+        app.Wait(4);
+        app.ExpectsErrors = true;
+        app.Click(screen.CloseButton);
+        app.Until(() => paid is not null, 30);
+        Assert.False(paid);
+        Assert.Empty(flights);
+    }
+
+    [Fact]
+    public void The_first_joker_is_explained_then_fills_a_chosen_sticker_with_its_flight()
+    {
+        using var app = Collectors.InDevelopment(10);
+        app.Flags[FeatureFlag.ForcedUseJokerEnabled] = true;
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var joker = ItemConstants.GetCollectionsJokerId(5);
+        app.OnServer(store =>
+        {
+            var path = StickerCollectionConstants.GetStickerCollectionProgressPath(store.Root, app.PlayerId);
+            var progress = store.Get<StickerCollectionProgress>(path)!;
+            progress.CurrentSeasonProgress!.Inventory.Add(new Item(joker, 1));
+            store.Set(path, progress);
+        });
+        app.Until(() => stickers.GetCurrentSeasonProgress()!.Inventory.Any(item => item.Id == joker), 10);
+
+        stickers.CheckPendingCollectionsJokers();
+        var received = app.Find<CollectionsJokerReceivedPopupPresenter>(view => view.IsVisible);
+        app.Click(received.ContinueButton);
+        var explanation = app.Find<GenericPagesInfoScreenPresenter>(view =>
+            view.IsVisible && view.UiViewDefinition.UiViewName == "CollectionsJokerInfoScreen"
+        );
+        app.Click(explanation.InfoHeaderBarPresenter.CloseButton);
+
+        var chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
+        app.Wait(1);
+        app.Click(
+            chapters
+                .ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>()
+                .First(tile => tile.Button.Interactable)
+                .Button
+        );
+        var overview = app.Find<CollectionsStickerOverviewScreenPresenter>(view => view.IsVisible);
+        app.Wait(1);
+        var missing = overview
+            .ListContainer.GetAllInChildren<CollectionsStickerItemWidget>()
+            .First(card => card.LayerComposition!.Active?.Name == "UseJoker");
+        app.Click(missing.Button);
+        var confirm = app.Find<CollectionsConfirmJokerUsePopupPresenter>(view => view.IsVisible);
+        app.Click(confirm.ConfirmButton);
+        app.Wait(4);
+
+        Assert.Null(stickers.PendingJoker);
+        Assert.Contains(
+            missing.StickerDefinition.StickerId,
+            stickers
+                .GetCurrentSeasonProgress()!
+                .CurrentAlbumProgress.ChapterProgress.SelectMany(chapter => chapter.StickerIds)
+        );
+        Assert.DoesNotContain(
+            stickers.GetCurrentSeasonProgress()!.Inventory,
+            item => item.Id == joker && item.Amount > 0
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    private static bool Full(StickerChapterProgress chapter) => chapter.StickerIds.Count == chapter.TotalStickers;
+}

@@ -1,0 +1,103 @@
+using Orindel.Driving;
+using Orindel.Features.Stickers.Screens.PackOpening;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Features.Stickers;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Features.Stickers;
+
+namespace Orindel.Features.Stickers.Tests;
+
+/// <summary>Both pack screens by mouse, against the embedded server.</summary>
+public sealed class PackOpeningTests
+{
+    [Fact]
+    public void Opening_all_packs_announces_every_duplicates_points_and_only_new_stickers_for_the_chapters()
+    {
+        using var app = Collectors.InDevelopment(10);
+        var announced = Announcements(app);
+        app.Resolve<IStickerCollectionService>().OpenPackOpeningScreen(null);
+        var screen = app.Find<CollectionsPackOpenAllScreenPresenter>(view => view.IsVisible);
+        app.Click("OpenAllButton");
+        app.Until(() => screen.CollectStickersButton.Node.ActiveInHierarchy, 30);
+        app.Click(screen.CollectStickersButton);
+        app.Until(() => !app.IsOpen("CollectionsPackOpeningScreen"), 30);
+
+        var message = Assert.Single(announced);
+        var opened = Season(app)
+            .CurrentAlbumProgress.OpenedStickerPacksHistory.SelectMany(pack => pack.Stickers)
+            .ToList();
+        Assert.Equal(opened.Sum(sticker => sticker.DuplicatePoints), message.DuplicatePoints);
+        Assert.Equal(
+            opened.Count(sticker => sticker.DuplicatePoints == 0),
+            message.StickersEarned.Values.Sum(chapter => chapter.StickerCount)
+        );
+        Assert.All(
+            message.StickersEarned.Values,
+            chapter => Assert.Equal(chapter.StickerCount == 0, chapter.IsDuplicate)
+        );
+        Assert.Equal(0, Season(app).GetTotalStickerPackCount());
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_one_pack_screen_opens_the_tapped_pack_and_sends_its_stickers_to_their_chapters()
+    {
+        using var app = Collectors.InDevelopment(10);
+        var views = app.Resolve<UiCatalog>();
+        views.CollectionsPackOpeningScreen = views.CollectionsPackOpeningScreen.WithTemplate(
+            PackOpeningTemplate.OnePack
+        );
+        var announced = Announcements(app);
+        var before = Season(app).GetTotalStickerPackCount();
+        app.Resolve<IStickerCollectionService>().OpenPackOpeningScreen(null);
+        var screen = app.Find<CollectionsPackOpeningScreenPresenter>(view => view.IsVisible);
+        app.Wait(1);
+        app.Click("PackTile_1");
+        app.Until(() => screen.CollectButton.Node.ActiveInHierarchy, 30);
+        app.Click(screen.CollectButton);
+        app.Until(() => !app.IsOpen("CollectionsPackOpeningScreen"), 30);
+
+        Assert.Equal(before - 1, Season(app).GetTotalStickerPackCount());
+        var message = Assert.Single(announced);
+        var opened = Assert.Single(Season(app).CurrentAlbumProgress.OpenedStickerPacksHistory).Stickers;
+        Assert.Equal(opened.Sum(sticker => sticker.DuplicatePoints), message.DuplicatePoints);
+        Assert.Equal(
+            opened.Count(sticker => sticker.DuplicatePoints == 0),
+            message.StickersEarned.Values.Sum(chapter => chapter.StickerCount)
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Without_a_season_a_tapped_pack_opens_nothing_and_the_tiers_stay()
+    {
+        using var app = Collectors.InDevelopment(3);
+        app.Resolve<Frontend.Core.Ui.IUiSystem>()
+            .Open(app.Resolve<UiCatalog>().CollectionsPackOpeningScreen, UiCanvasList.ForegroundScreens);
+        var screen = app.Find<CollectionsPackOpenAllScreenPresenter>(view => view.IsVisible);
+        app.Wait(1);
+        app.Click("PackTile_1");
+        app.Wait(3);
+        Assert.True(screen.PackOverviewContainer.ActiveInHierarchy);
+        Assert.False(screen.PackOpeningContainer.ActiveInHierarchy);
+        app.Click(screen.InfoHeaderBarPresenter.CloseButton);
+        app.Until(() => !app.IsOpen("CollectionsPackOpeningScreen"), 10);
+        Assert.Empty(app.Errors);
+    }
+
+    private static List<StickerCollectionMessages.UpdateChapterOverviewProgress> Announcements(HeadlessApp app)
+    {
+        List<StickerCollectionMessages.UpdateChapterOverviewProgress> announced = [];
+        app.Resolve<IMessageBus>().Subscribe<StickerCollectionMessages.UpdateChapterOverviewProgress>(announced.Add);
+        return announced;
+    }
+
+    private static StickerSeasonProgress Season(HeadlessApp app) =>
+        app.OnServer(store =>
+            store
+                .Get<StickerCollectionProgress>(
+                    StickerCollectionConstants.GetStickerCollectionProgressPath(store.Root, app.PlayerId)
+                )!
+                .CurrentSeasonProgress!
+        );
+}
