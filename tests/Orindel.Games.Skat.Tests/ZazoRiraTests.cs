@@ -11,7 +11,9 @@ using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Screens;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
+using Orindel.Shared.Skat;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
@@ -89,11 +91,18 @@ public sealed class ZazoRiraTests
         popup.Slider.Value = 0;
         app.Click(popup.PlayButton);
 
+        // The last round's result comes before the final score, and counts the balance to where the match leaves it.
         var player = new SkatPlayer(app);
-        player.PlayUntil(() => app.IsOpen(nameof(SkatUiCatalog.FinalScorePopup)));
         var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() =>
+            app.IsOpen(nameof(SkatUiCatalog.RoundResultPopup)) && model.Phase == SimSkatPhase.GameOver
+        );
+        app.Wait(1.5);
+        var balance = app.Find<SkatRoundResultPopupPresenter>().ZazoRira.BalanceValueText.Value;
+        player.PlayUntil(() => app.IsOpen(nameof(SkatUiCatalog.FinalScorePopup)));
         Assert.Contains(model.Round, round => round.ScoreInfo.RoundScores.Any(score => score != 0));
         var coins = Coins(app.Find<FinalScorePopupPresenter>().FinalGameScoreTextList[0].PlainText);
+        Assert.Equal(10_000 + coins, balance);
 
         player.PlayToLobby();
         app.Until(() => app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC) == 10_000 + coins);

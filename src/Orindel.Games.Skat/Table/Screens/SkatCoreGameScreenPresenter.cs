@@ -42,19 +42,37 @@ public sealed class SkatCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     private void OnRoundStarted(SkatCoreGameMessages.RoundStarted message) =>
         UiSystem.Close(SkatViews.RoundResultPopup, UiCanvasList.Popups);
 
+    /// <summary>
+    /// The last round's result comes first, unless the player has seen it; it closes by itself after a while and
+    /// leads to the final score, which waits for the player.
+    /// </summary>
     private void OnGameOver(SkatCoreGameMessages.GameOver message)
     {
+        var model = message.Model;
         UiSystem.Close(SkatViews.RoundResultPopup, UiCanvasList.Popups);
+        if (shownResult == model.CurrentRoundIndex || model.Round.Count == 0)
+        {
+            OpenFinalScore(model);
+            return;
+        }
+        shownResult = model.CurrentRoundIndex;
+        UiSystem.Open(
+            SkatViews.RoundResultPopup,
+            UiCanvasList.Popups,
+            new SkatRoundResultPopupUiData(model, () => OpenFinalScore(model))
+        );
+    }
+
+    private void OpenFinalScore(SkatLocalModel model) =>
         UiSystem.Open(
             SkatViews.FinalScorePopup,
             UiCanvasList.Popups,
             new FinalScorePopupUiData(
-                message.Model,
+                model,
                 MatchModel?.Ticket ?? new(),
                 MatchModel?.PublicProfiles ?? [],
                 // The event is the chart's of the moment; a later match makes a new one.
                 () => GameplayStateChart.GameOverEvent.Trigger()
             )
         );
-    }
 }

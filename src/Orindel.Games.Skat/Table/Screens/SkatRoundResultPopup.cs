@@ -17,7 +17,9 @@ using Orindel.Shared.Skat.Messages;
 
 namespace Orindel.Games.Skat.Table.Screens;
 
-public sealed record SkatRoundResultPopupUiData(SkatLocalModel Model) : IUiData;
+/// <param name="PressedContinueAction">Set for the last round's result at the match's end, when the server waits for
+/// no answer; the others tell the server that the player read on.</param>
+public sealed record SkatRoundResultPopupUiData(SkatLocalModel Model, Action? PressedContinueAction = null) : IUiData;
 
 /// <summary>One row a player, the local player first: the name, the round's score and the game's total.</summary>
 /// <param name="Medal">Marks the winners; it keeps its room when it does not show, so that the rows line up.</param>
@@ -236,7 +238,10 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
     private void Continue()
     {
         autoClose?.Kill();
-        Bus.Publish(new SkatCoreGameMessages.SendActions([(int)SimSkatTransitionAction.Continue]));
         Close();
+        if (UiData.PressedContinueAction is { } next)
+            next();
+        else
+            Bus.Publish(new SkatCoreGameMessages.SendActions([(int)SimSkatTransitionAction.Continue]));
     }
 }
