@@ -13,10 +13,10 @@ using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Screens;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
-using Orindel.Shared.Skat;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
 using Orindel.TestAutomation.Driving;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 

@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Testing;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Screens.Announce;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
@@ -74,12 +75,12 @@ public static class SkatTableSteps
                 if (location.Hand.CardViews.LastOrDefault() is { } pushed)
                     await tester.Click<SkatCardView>(view => view == pushed);
                 break;
+            case SimSkatPhase.AnnouncingDiscardSkat when model.IsRamsch:
+                await tester.ClickButton(tester.GetComponent<DiscardSkatPopupPresenter>().DiscardButton);
+                break;
             case SimSkatPhase.AnnouncingDiscardSkat or SimSkatPhase.AnnouncingGameType:
-                var panel = tester.GetComponent<SkatAnnouncePanelPresenter>();
-                if (!model.IsRamsch)
-                    await tester.ClickButton(
-                        panel.GameButtons.First(game => game.Game == SimSkatAnnounceGameTypeAction.Grand).Button
-                    );
+                var panel = tester.GetComponent<AnnouncePopupPresenter>();
+                await tester.ClickButton(panel.GameTypeGrandTabButton);
                 await tester.ClickButton(panel.AnnounceButton);
                 break;
             default:

@@ -1,4 +1,5 @@
 using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -13,6 +14,7 @@ using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Screens.Announce;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -30,6 +32,7 @@ public sealed class SkatSamples : ISampleSet
             new AppSample("SkatTable", PlayToATrick) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatLastTrick", ShowLastTrick) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRules", ShowRules) { Games = [GameId.Skat] },
+            new AppSample("SkatAnnounce", ShowAnnounce) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRoundResult", app => ShowResult(app, final: false))
             {
                 Games = [GameId.Skat],
@@ -93,6 +96,23 @@ public sealed class SkatSamples : ISampleSet
                 model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true } && model.LastTrickInfo.AllCardsPlayed
         );
         app.Click("LastTrickButton");
+        app.Wait(0.5);
+    }
+
+    /// <summary>The declarer's panel, shown while the player is asked to bid: a null at 30 that must be played open.</summary>
+    private static void ShowAnnounce(HeadlessApp app)
+    {
+        PlayUntil(app, model => model is { Phase: SimSkatPhase.Bidding, IsLocalPlayersTurn: true });
+        var holder = app.Resolve<SkatCoreGameModel>();
+        var model = holder.Local;
+        var me = model.LocalPlayerIndex;
+        model.AnnouncedHandGame[me] = SimSkatAnnounceHandGameAction.TakeSkat;
+        model.BiddingInfo.BiddingValues = [.. Enumerable.Range(0, 3).Select(seat => seat == me ? 30 : 0)];
+        foreach (var card in model.CardsOnHand.Take(2))
+            model.SkatPreviewCards.Enqueue((int)card);
+        app.Resolve<IMessageBus>()
+            .Publish(new SkatCoreGameMessages.ShowAnnouncePopup(new(holder, null, TimeSpan.FromSeconds(12))));
+        app.Click(app.Find<AnnouncePopupPresenter>().GameTypeNullTabButton);
         app.Wait(0.5);
     }
 

@@ -133,8 +133,6 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
                 App.Click(card.Node);
             return;
         }
-        if (!model.IsRamsch)
-            App.Click($"Game_{SimSkatAnnounceGameTypeAction.Grand}");
         Announce();
     }
 
@@ -142,11 +140,15 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
     {
         if (
             !Model.IsRamsch
-            && App.FindButton($"Game_{SimSkatAnnounceGameTypeAction.Grand}") is { } grand
+            && App.FindButton($"GameType_{SimSkatAnnounceGameTypeAction.Grand}") is ActivatableButton grand
             && App.CanClick(grand)
+            && !grand.IsButtonActive
         )
             App.Host.Click(grand.Node);
-        if (App.FindButton("AnnounceButton") is { } announce && App.CanClick(announce))
+        if (
+            App.FindButton(Model.IsRamsch ? "DiscardButton" : "AnnounceButton") is { } announce
+            && App.CanClick(announce)
+        )
         {
             App.Host.Click(announce.Node);
             Announced++;

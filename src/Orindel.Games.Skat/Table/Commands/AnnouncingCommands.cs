@@ -116,12 +116,9 @@ public sealed class AnnouncingHandGameActionCommand : SkatServerMessageCommand<A
 
         var skat = Cards.Place(SkatPileType.Skat);
         var hand = Cards.Hand(taker);
+        // The skat goes into the hand; the two cards put down are chosen from all twelve.
         foreach (var card in new[] { Data.TakeSkatInfo.SkatCard1, Data.TakeSkatInfo.SkatCard2 })
-        {
-            var view = Cards.Move((int)card, skat, hand, isInstant);
-            if (taker == Model.LocalPlayerIndex && view is not null)
-                Model.SkatPreviewCards.Enqueue(view.Id);
-        }
+            Cards.Move((int)card, skat, hand, isInstant);
         if (taker == Model.LocalPlayerIndex)
             Cards.Sort(hand, new SkatHandComparer(Model.AnnouncedGameType), isInstant);
         return false;

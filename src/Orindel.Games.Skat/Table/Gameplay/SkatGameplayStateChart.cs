@@ -23,6 +23,8 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
     [Inject]
     private SkatTableCards Cards { get; set; } = null!;
 
+    private (int Round, SimSkatPhase Phase)? openDecision;
+
     private SkatLocalModel Model => Holder.Local;
 
     public override void Dispose()
@@ -54,11 +56,59 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
             MessageBus.Publish(new SkatCoreGameMessages.CurrentPlayerChanged(Model));
         AnnounceTurn();
         MessageBus.Publish(new SkatCoreGameMessages.GameModelUpdated(Model));
+        OpenDecision();
 
         // Being ready to start needs no answer from the player.
         if (Model.Phase == SimSkatPhase.GameReady && Model.IsLocalPlayersTurn && !step.MoveInstant)
             Send(new([(int)SimSkatTransitionAction.Continue]));
     }
+
+    /// <summary>
+    /// Shows the panel of the local player's decision of the game, or of the skat passed on in Ramsch, once for each
+    /// decision; any other step hides them.
+    /// </summary>
+    private void OpenDecision()
+    {
+        var phase = Model.IsLocalPlayersTurn ? Model.Phase : SimSkatPhase.Unknown;
+        if (openDecision == (Model.CurrentRoundIndex, phase))
+            return;
+        openDecision = (Model.CurrentRoundIndex, phase);
+        MessageBus.Publish(new SkatCoreGameMessages.HideAnnouncePopup());
+        MessageBus.Publish(new SkatCoreGameMessages.HideDiscardSkatPopup());
+        var timeToClose = Model.TimeoutTimeStamp.AddSeconds(1) - DateTimeExt.UtcServer;
+        if (
+            phase is SimSkatPhase.AnnouncingGameType
+            || (phase is SimSkatPhase.AnnouncingDiscardSkat && !Model.IsRamsch)
+        )
+            MessageBus.Publish(
+                new SkatCoreGameMessages.ShowAnnouncePopup(new(Holder, ApplyAnnounceActions, timeToClose))
+            );
+        else if (phase is SimSkatPhase.AnnouncingDiscardSkat)
+            MessageBus.Publish(
+                new SkatCoreGameMessages.ShowDiscardSkatPopup(
+                    new(
+                        L10N.GetText("DiscardSkatPopup.Header"),
+                        L10N.GetText("DiscardSkatPopup.Message"),
+                        Holder,
+                        ApplyDiscardSkatAction,
+                        timeToClose
+                    )
+                )
+            );
+    }
+
+    /// <summary>After taking the skat the two cards put down go first, in one move with the game.</summary>
+    private void ApplyAnnounceActions(
+        SimSkatAnnounceGameTypeAction gameType,
+        SimSkatAnnounceMultiplierAction multiplier
+    )
+    {
+        List<int> move = Model.Phase == SimSkatPhase.AnnouncingDiscardSkat ? [.. Model.SkatPreviewCards] : [];
+        move.AddRange((int)gameType, (int)multiplier);
+        Send(new(move));
+    }
+
+    private void ApplyDiscardSkatAction() => Send(new([.. Model.SkatPreviewCards]));
 
     private void AnnounceTurn()
     {

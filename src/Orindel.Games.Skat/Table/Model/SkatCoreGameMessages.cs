@@ -1,5 +1,6 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Model;
 
@@ -34,5 +35,18 @@ public static class SkatCoreGameMessages
     public sealed record ShowLastTrick(bool Show) : IBusMessage;
 
     /// <summary>A phase began; views that belong to one phase show or hide.</summary>
+    /// <summary>The declarer's decision of the game; the panel hears it while hidden.</summary>
+    public sealed record ShowAnnouncePopup(AnnouncePopupUiData UiData) : IBusMessage;
+
+    public sealed record HideAnnouncePopup : IBusMessage;
+
+    /// <summary>In Ramsch the two cards passed on.</summary>
+    public sealed record ShowDiscardSkatPopup(DiscardSkatPopupUiData UiData) : IBusMessage;
+
+    public sealed record HideDiscardSkatPopup : IBusMessage;
+
+    /// <summary>The local hand sorts itself for the game the declarer is choosing.</summary>
+    public sealed record VisualizationSortLocalPlayerCards(SimSkatAnnounceGameTypeAction GameType) : IBusMessage;
+
     public sealed record PhaseChanged(SimSkatPhase Last, SimSkatPhase Phase) : IBusMessage;
 }

@@ -4,6 +4,7 @@ using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Skat.Table.Piles;
+using Orindel.Games.Skat.Table.Screens.Announce;
 using Orindel.Games.Skat.Table.Screens.Scores;
 
 namespace Orindel.Games.Skat.Table.Screens;
@@ -73,12 +74,13 @@ public static class SkatCoreGameScreenTemplate
                     .Dock(Edge.Bottom, 0, 560)
                     .Scaled(0.8f)
                     .With(new SkatLayouterHorizontal { MaxOffsetPerCard = 200, AnimationTime = 0.2f }, pushed),
-                SkatAnnouncePanelTemplate.Build().Dock(Edge.Bottom, 0, 380).As(out var announce),
                 SkatActionButtonsTemplate.Build().Dock(Edge.Bottom, 0, 420),
                 Column(SkatLastTrickTemplate.Button(), SkatActionButtonsTemplate.Build(duringPlay: true))
                     .Gap(16)
                     .Dock(Edge.BottomRight, 60, 230),
-                SkatLastTrickTemplate.Panel().At(0, 80)
+                SkatLastTrickTemplate.Panel().At(0, 80),
+                AnnouncePopupTemplate.Build().Dock(Edge.Bottom, 0, 380),
+                DiscardSkatPopupTemplate.Build().Dock(Edge.Bottom, 0, 420)
             )
                 .Cover()
                 .Faded(1)

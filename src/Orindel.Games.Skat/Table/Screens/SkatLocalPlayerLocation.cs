@@ -41,6 +41,10 @@ public sealed class SkatLocalPlayerLocation : UiChildPresenter
         Bus.Subscribe<SkatCoreGameMessages.CurrentPlayerChanged>(_ => Refresh(), this);
         Bus.Subscribe<SkatCoreGameMessages.GameAnnounced>(_ => Refresh(), this);
         Bus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(_ => Refresh(), this);
+        Bus.Subscribe<SkatCoreGameMessages.VisualizationSortLocalPlayerCards>(
+            message => Hand.Sort(new SkatHandComparer(message.GameType)),
+            this
+        );
     }
 
     protected override void OnUnloaded() => Bus.UnsubscribeAll(this);
@@ -74,7 +78,16 @@ public sealed class SkatLocalPlayerLocation : UiChildPresenter
     {
         Piles.MoveCardToPile(card, to);
         Hand.Sort(new SkatHandComparer(Model.AnnouncedGameType));
-        Bus.Publish(new SkatCoreGameMessages.PushedCardsChanged([.. Pushed.CardViews.Select(view => view.Id)]));
+        TellPushed();
+    }
+
+    /// <summary>The cards that lie ready for the skat, in the model's queue and on the bus.</summary>
+    private void TellPushed()
+    {
+        Model.SkatPreviewCards.Clear();
+        foreach (var card in Pushed.CardViews)
+            Model.SkatPreviewCards.Enqueue(card.Id);
+        Bus.Publish(new SkatCoreGameMessages.PushedCardsChanged([.. Model.SkatPreviewCards]));
     }
 
     private void Refresh()
@@ -87,8 +100,11 @@ public sealed class SkatLocalPlayerLocation : UiChildPresenter
         }
         // Cards that were pushed go back when the skat is no longer being put down.
         if (!MayPush && Pushed.AmountCards > 0 && Model.Phase != SimSkatPhase.AnnouncingDiscardSkat)
+        {
             foreach (var card in Pushed.CardViews.ToList())
                 Piles.MoveCardToPile(card, Hand);
+            Model.SkatPreviewCards.Clear();
+        }
     }
 
     private static bool IsTrump(int card, SimSkatAnnounceGameTypeAction game) =>

@@ -13,8 +13,9 @@ public sealed class ScoreNameListWidget : Component
         foreach (var (seat, text) in TextList.Take(order.Count).Index())
         {
             var id = order[(localPlayerIndex + seat) % order.Count];
-            var name = RichText.Escape(matchModel.PublicProfiles.GetValueOrDefault(id)?.PlayerName ?? "");
-            (text.IsRich, text.Text) = (true, seat == 0 ? $"<b>{name}</b>" : name);
+            var name = matchModel.PublicProfiles.GetValueOrDefault(id)?.PlayerName ?? "";
+            // Only the local player's name is marked up; the others are shown as they were typed.
+            (text.IsRich, text.Text) = seat == 0 ? (true, $"<b>{RichText.Escape(name)}</b>") : (false, name);
         }
     }
 }

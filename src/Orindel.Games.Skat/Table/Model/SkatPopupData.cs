@@ -1,0 +1,20 @@
+using Orindel.Frontend.Core.Ui;
+using Orindel.Shared.Skat.Actions;
+
+namespace Orindel.Games.Skat.Table.Model;
+
+/// <param name="TimeToClose">The time left for the decision: the turn's time-out and a second, from now.</param>
+public sealed record AnnouncePopupUiData(
+    SkatCoreGameModel SkatCoreGameModel,
+    Action<SimSkatAnnounceGameTypeAction, SimSkatAnnounceMultiplierAction>? AnnounceAction,
+    TimeSpan TimeToClose
+) : IUiData;
+
+/// <param name="HeaderText">Already in the player's language, as the message is.</param>
+public sealed record DiscardSkatPopupUiData(
+    string HeaderText,
+    string MessageText,
+    SkatCoreGameModel SkatCoreGameModel,
+    Action? DiscardAction,
+    TimeSpan TimeToClose
+) : IUiData;
