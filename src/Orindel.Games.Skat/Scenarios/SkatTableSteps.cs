@@ -80,7 +80,9 @@ public static class SkatTableSteps
                 break;
             case SimSkatPhase.AnnouncingDiscardSkat or SimSkatPhase.AnnouncingGameType:
                 var panel = tester.GetComponent<AnnouncePopupPresenter>();
-                await tester.ClickButton(panel.GameTypeGrandTabButton);
+                // A tab takes the pointer as it goes down, as a finger would press it.
+                if (!panel.GameTypeGrandTabButton.IsButtonActive)
+                    await tester.Click<ActivatableButton>(tab => tab == panel.GameTypeGrandTabButton);
                 await tester.ClickButton(panel.AnnounceButton);
                 break;
             default:
