@@ -88,6 +88,7 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
     protected void HandleMoveCard(CanastaMoveCardAction move, float animationMultiplier = 1)
     {
         var view = Cards.SetCardValues(move.Card!.Id, move.Card.Suit, move.Card.Rank);
+        view.ShowLastCardEffect(false);
         Piles.MoveCardToPile(view, PileOf(move.Target), animationTimeMultiplier: animationMultiplier);
     }
 
@@ -131,6 +132,15 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
                 sequence.AppendCallback(() => ReplaceRedThree(replacement, team, hand, 1)).AppendInterval(1);
         }
         return true;
+    }
+
+    /// <summary>Marks the cards of another player's hand when it holds just so many: the cards that will go out.</summary>
+    protected void ActivateLastCardEffectIfNecessary(int cards = 1)
+    {
+        if (Model.IsLocalPlayerActive || IsRejoinStep)
+            return;
+        if (HandOf(Model.ActivePlayerIndex) is { } hand && hand.AmountCards == cards)
+            hand.CardViews.ForEach(card => card.ShowLastCardEffect(true));
     }
 
     protected void UpdateDiscardPileState()

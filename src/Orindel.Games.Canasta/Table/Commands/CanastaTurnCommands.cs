@@ -28,6 +28,8 @@ public class CanastaTurnStartedCommand : CanastaServerMessageCommand<CanastaTurn
 
     private void Run(bool isInstant)
     {
+        foreach (var card in Cards.All)
+            card.ShowLastCardEffect(false);
         MessageBus.Publish(
             new CoreGameBusMessages.ActivePlayerChanged(
                 Data.ActivePlayerIndex,
@@ -189,6 +191,7 @@ public class CanastaCardDrawnCommand : CanastaServerMessageCommand<CanastaCardDr
             Model.SetClientState(CanastaClientState.Meld);
         Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
         OnDataApplied();
+        MessageBus.Publish(new CheckToShowLastCardEffect());
     }
 }
 
@@ -197,6 +200,7 @@ public class CanastaCardDiscardedCommand : CanastaServerMessageCommand<CanastaCa
     public override void Execute(bool isInstant)
     {
         PreExecuteStep();
+        ActivateLastCardEffectIfNecessary();
         Audio.PlaySfx(Sounds.PlaceCard);
         if (Data.DiscardCardAction is { } discard)
             HandleMoveCard(discard);
@@ -222,9 +226,11 @@ public class CanastaMeldCreatedCommand : CanastaServerMessageCommand<CanastaMeld
         var team = ActiveTeam;
         if (Model.IsLocalPlayerActive || IsRejoinStep)
             Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
+        ActivateLastCardEffectIfNecessary(3);
         Audio.PlaySfx(Sounds.CreateMeld);
         if (Data.CreateMeldAction is { } meld)
             MessageBus.Publish(new CreateMeld(meld.MeldIndex, team, [.. meld.Cards ?? []], null));
+        MessageBus.Publish(new CheckToShowLastCardEffect());
         HandleGoingOut(isInstant, team);
     }
 
@@ -271,9 +277,11 @@ public class CanastaMeldExtendedCommand : CanastaServerMessageCommand<CanastaMel
         PreExecuteStep();
         if (Model.IsLocalPlayerActive || IsRejoinStep)
             Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
+        ActivateLastCardEffectIfNecessary();
         Audio.PlaySfx(Sounds.PlaceCard);
         if (Data.ExtendMeldAction is { } move)
             MessageBus.Publish(new ExtendMeld(move, ActiveTeam, null));
+        MessageBus.Publish(new CheckToShowLastCardEffect());
     }
 
     protected virtual void PreExecuteStep() => PreExecute(Data.ActivePlayerIndex, Data.IsCreateMeldAllowed, true);

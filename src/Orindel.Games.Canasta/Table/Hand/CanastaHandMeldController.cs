@@ -157,8 +157,10 @@ public sealed class CanastaHandMeldController(
     /// <summary>Three cards that are the hand's only meld would empty it: they glow.</summary>
     private void CheckIfLastMeld(IReadOnlyList<CanastaCardView> cards)
     {
+        if (cards.Count != 3)
+            return;
         cards.ToList().ForEach(card => card.ShowLastCardEffect(false));
-        if (cards.Count != 3 || amountHandMelds != 1 || !model.IsCreateMeldAllowed)
+        if (amountHandMelds != 1 || !model.IsCreateMeldAllowed)
             return;
         var meld = extendableMeldRanks.Values.FirstOrDefault(list => list.Count > 1);
         if (meld is null)

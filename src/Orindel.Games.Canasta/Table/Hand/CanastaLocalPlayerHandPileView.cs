@@ -118,6 +118,14 @@ public sealed class CanastaLocalPlayerHandPileView : CanastaPileView
             this
         );
         Bus.Subscribe<MeldsUpdated>(_ => UpdateHandMelds(), this);
+        Bus.Subscribe<CheckToShowLastCardEffect>(
+            _ =>
+            {
+                if (!Model.IsRejoining && Model.IsLocalPlayerActive && CardViews is [var last])
+                    last.ShowLastCardEffect(true);
+            },
+            this
+        );
     }
 
     protected override void OnDestroyed()

@@ -67,6 +67,9 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     public required Node MeldsContainer { get; init; }
     public required CanastaPileView RedThrees { get; init; }
 
+    /// <summary>Shown while a player of the area's side is to move.</summary>
+    public required Node TeamActiveIndicator { get; init; }
+
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
 
@@ -107,6 +110,9 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         Bus.Subscribe<ExtendMeld>(OnExtendMeld, this);
         Bus.Subscribe<AnnounceRedThree>(OnAnnounceRedThree, this);
         Bus.Subscribe<ResetMeldArea>(_ => Clear(), this);
+        Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(_ => UpdateAreaIndicators(), this);
+        Bus.Subscribe<ClientStateChanged>(_ => UpdateAreaIndicators(), this);
+        UpdateAreaIndicators();
     }
 
     protected override void OnBeforeClose()
@@ -116,6 +122,10 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     }
 
     protected override void OnUnloaded() => Piles.UnregisterPileView(RedThrees);
+
+    private void UpdateAreaIndicators() =>
+        TeamActiveIndicator.Active =
+            Model.ActivePlayerIndex >= 0 && Model.GetTeamMemberShip(Model.ActivePlayerIndex) == Team;
 
     private void OnCreateMeld(CreateMeld message)
     {
@@ -164,6 +174,7 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
         view.IsSelected = false;
         view.ShowPlayable(false);
+        view.ShowLastCardEffect(false);
         Piles.MoveCardToPile(view, pile);
         return view;
     }

@@ -81,6 +81,9 @@ public static class CanastaCoreGameBusMessages
 
     public sealed record RequestCreateMeldFromSelection : IBusMessage;
 
+    /// <summary>The local hand marks its one last card, if the player is to move with it.</summary>
+    public sealed record CheckToShowLastCardEffect : IBusMessage;
+
     /// <summary>The hand's meld buttons were shown or hidden all at once.</summary>
     public sealed record HandMeldButtonVisibilityUpdated(bool IsVisible) : IBusMessage;
 

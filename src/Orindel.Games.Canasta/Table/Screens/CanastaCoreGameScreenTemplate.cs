@@ -210,6 +210,10 @@ internal static class CanastaCoreGameScreenTemplate
             $"MeldArea_{team}",
             Layer(Shapes.Rounded(Radius), Palette.Night.WithAlpha(0.2f)),
             Layer(Shapes.Outline(Radius, 2), Color.White.WithAlpha(0.12f)),
+            Layer(Shapes.Outline(Radius, 3), Palette.Gold.WithAlpha(0.6f))
+                .Named("TeamActive")
+                .Hidden()
+                .As(out var active),
             Caption(out var score)
                 .Tint(Palette.Gold)
                 .Dock(Edge.TopLeft, 24, 10)
@@ -233,6 +237,7 @@ internal static class CanastaCoreGameScreenTemplate
                 Team = team,
                 MeldsContainer = melds,
                 RedThrees = redThrees,
+                TeamActiveIndicator = active,
             }
         );
     }
