@@ -158,6 +158,7 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
         Bus.Subscribe<ClubsMessages.ClubActivityFeedUpdated>(
             message =>
             {
+                UpdatePageButtons();
                 if (page == ACTIVITY_FEED)
                     ActivityFeedView.Init(message.ActivityFeedList);
             },

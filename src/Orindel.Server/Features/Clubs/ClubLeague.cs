@@ -65,6 +65,20 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
         participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
     }
 
+    /// <summary>
+    /// Enters the club in the running season, so that its members follow this season's leaderboard before the club's
+    /// first points place it in a bucket.
+    /// </summary>
+    public void Enroll()
+    {
+        CatchUp();
+        if (store.Get<ParticipantInfo>(ParticipantPath)?.CurrentSeason is > 0)
+            return;
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        participant.CurrentSeason = Season;
+        participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
+    }
+
     /// <summary>Adds a member's club points, and today's bonus on them, to the club's score in the running season.</summary>
     public void AddPoints(PlayerDocuments member, ClubInstance club, int points)
     {

@@ -228,7 +228,11 @@ internal sealed class ClubRoster(Transaction store)
             ClubName = club.ClubInfo.ClubName,
             ClubLogo = club.ClubInfo.ClubLogo,
         };
-        ClubLeague.Of(store, id)?.Describe(club);
+        if (ClubLeague.Of(store, id) is { } league)
+        {
+            league.Enroll();
+            league.Describe(club);
+        }
         return club;
     }
 

@@ -1,0 +1,111 @@
+using Orindel.Driving;
+using Orindel.Features.Leagues.Clubs.Screens;
+using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Features.Clubs;
+using Orindel.Shared.Documents;
+using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Profile;
+using static Orindel.Frontend.Features.Clubs.ClubMainScreenPage;
+
+namespace Orindel.Gallery.Samples;
+
+/// <summary>The clubs, as a player at the clubs' level who has been placed in one meets them.</summary>
+public sealed class ClubSamples : ISampleSet
+{
+    private static readonly GameId[] Games = [GameId.VivurOv];
+
+    public IEnumerable<Sample> Samples =>
+        [
+            new AppSample("ClubsMainScreen", app => Open(app, feed: false)) { Player = Member(), Games = Games },
+            new AppSample("ClubsActivityFeed", app => Open(app, feed: true)) { Player = Member(), Games = Games },
+            new AppSample("ClubsMissionGoalReachedPopup", ShowGoalReached) { Player = Member(), Games = Games },
+        ];
+
+    private static void Open(HeadlessApp app, bool feed)
+    {
+        var clubs = app.Resolve<IClubsService>();
+        clubs.OpenClubMainScreen("Gallery");
+        var screen = app.Find<ClubsMainScreenPresenter>();
+        app.Until(() => screen.CurrentPage == MEMBERS);
+        if (!feed)
+            return;
+        var club = clubs.GetMyClubInstance()!;
+        var mate = club.Members.Keys.First(uid => uid != app.PlayerId);
+        var root = app.Resolve<IFirebaseSettings>().RootDocumentPath;
+        app.OnServer(store =>
+        {
+            var document = store.Edit<ClubActivityFeed>(ClubsConstants.GetClubMessagesPath(root, club.ClubInfo.ClubId));
+            Post(
+                document,
+                ClubMessageType.LeagueResultRankLayer2,
+                new() { ["rank"] = "4", ["points"] = "1240" },
+                [mate]
+            );
+            Post(
+                document,
+                ClubMessageType.TopContributor,
+                new() { ["userId"] = app.PlayerId, ["points"] = "150" },
+                [mate],
+                app.PlayerId
+            );
+            Post(document, ClubMessageType.LeagueTopPush3, [], []);
+        });
+        app.Until(() => clubs.GetMyActivityFeed().Count == 3);
+        app.Click(screen.Side.ActivityFeedButton);
+        app.Wait(1);
+    }
+
+    private static void Post(
+        ClubActivityFeed feed,
+        ClubMessageType type,
+        Dictionary<string, string> parameters,
+        List<string> reacted,
+        string? personalized = null
+    ) =>
+        feed.Messages.Add(
+            new()
+            {
+                MessageId = ++feed.MessageIdSeq,
+                MessageType = type.ToString(),
+                MessageParameters = parameters,
+                CreatedTs = Timestamp.FromDateTime(DateTime.UtcNow.AddMinutes(-5 * feed.MessageIdSeq)),
+                UserIdsReacted = reacted,
+                PersonalizedUserId = personalized,
+            }
+        );
+
+    private static void ShowGoalReached(HeadlessApp app)
+    {
+        var clubs = app.Resolve<IClubsService>();
+        clubs.OpenClubMainScreen("Gallery");
+        app.Until(() => app.Find<ClubsMainScreenPresenter>().CurrentPage == MEMBERS);
+        _ = clubs.ShowClubsMissionsMatchEndFlow(
+            new DailyBonusUpdateData
+            {
+                TodayPointsWithoutBonus = 640,
+                TodayBonusAmount = 5,
+                TodayBonusPercentage = 10,
+                TodayPointsBonus = 64,
+            }
+        );
+        app.Wait(1.5);
+    }
+
+    /// <summary>At the clubs' level, past their onboarding and the league's.</summary>
+    private static Veteran Member() =>
+        new()
+        {
+            Level = 12,
+            Also = call =>
+                call.Store.Merge(
+                    UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+                    new Dictionary<string, object>
+                    {
+                        [ClubsConstants.UserPrefsKeyOnboardingSeen] = true,
+                        [UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding] = true,
+                    }
+                ),
+        };
+}
