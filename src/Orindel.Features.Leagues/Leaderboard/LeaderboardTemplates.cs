@@ -79,7 +79,7 @@ internal static class LeaderboardTemplates
         Node[] parts =
         [
             Stack(LeagueRankWidget.Build(out var rank), PlacementMedal(out var placement, 72)).Width(112),
-            .. withAvatar ? [Avatar(out var shown, 88).Do(_ => avatar = shown)] : Array.Empty<Node>(),
+            .. withAvatar ? [Avatar(out var shown, out _, 88).Do(_ => avatar = shown)] : Array.Empty<Node>(),
             Strong(out var name).Left().Flex(),
             .. extras ?? [],
             ItemLine(out var rewards, 40),

@@ -103,6 +103,7 @@ internal class LeagueRankItemView : EnhancedScrollerCellView<LeaguesItemCellView
         // A medal stands in for the badge of the first three places.
         LeagueRankWidget?.Node.Active = !PlacementIcon.PlacementIcon.Node.Active;
         AvatarWidget?.SetAvatar(entry.Avatar);
+        AvatarWidget?.Node.GetInChildren<AvatarFrameWidget>()?.Init(entry.AvatarFrame);
     }
 
     protected override void OnCreated()

@@ -28,7 +28,9 @@ internal sealed class ClubsLeagueSeasonEndPopupPresenter : LeagueSeasonEndPopupP
             UiData = clubsUiData = data;
         league = clubsUiData.ClubsLeague;
         HideAll();
-        if (Clubs.GetMyClubInstance()?.ClubInfo.ClubLogo is { } logo)
+        var logo = Clubs.GetMyClubInstance()?.ClubInfo.ClubLogo;
+        ClubLogoWidget.Node.Active = !string.IsNullOrEmpty(logo);
+        if (!string.IsNullOrEmpty(logo))
             ClubLogoWidget.SetClubLogo(logo, false);
         ResultPresenter?.Show(league, clubsUiData.SeasonResult, clubsUiData.IsQualifiedForRewards);
         Tracker.EnterScreen(UiViewDefinition.UiViewName);
@@ -75,6 +77,8 @@ internal sealed class ClubsLeagueSeasonEndPopupResultPresenter(ResultParts parts
 
     protected override void SetHeaderAndDivisionName(League league, SeasonResult seasonResult)
     {
+        // Without a club the division's name stands.
+        base.SetHeaderAndDivisionName(league, seasonResult);
         Texts.SetText(HeaderText, "Clubs.SeasonEnd.Headline");
         if (Clubs.GetMyClubInstance() is { } club)
             Texts.SetText(DivisionName, "Clubs.Generic.Teamname", [club.ClubInfo.ClubName.ToClubsName(Texts)]);

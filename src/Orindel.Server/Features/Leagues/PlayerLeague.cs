@@ -77,6 +77,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
         entry.Count += points;
         entry.Name = player.PublicProfile.PlayerName;
         entry.Avatar = player.PublicProfile.Avatar;
+        entry.AvatarFrame = player.PublicProfile.AvatarFrameInfo?.AvatarFrameId;
         participant.CurrentScore = entry.Count;
         participant.LastContribution = Timestamp.FromDateTime(store.Now);
         participant.LastContributionSeason = Season;
