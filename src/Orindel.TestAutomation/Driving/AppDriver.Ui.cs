@@ -13,6 +13,7 @@ public abstract partial class AppDriver
         nameof(UiCatalog.HomeScreen),
         nameof(UiCatalog.BlimpScreen),
         nameof(UiCatalog.FlyingRewardsScreen),
+        nameof(UiCatalog.MissionsProgressScreen),
         // The club's mission progress, which shows over the lobby by itself.
         "ClubsMissionProgressScreen",
     ];

@@ -3,10 +3,12 @@ using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Features.Missions.Badges;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using static Orindel.Frontend.Features.Missions.Badges.MissionsBadgeWords;
 
 namespace Orindel.Frontend.Features.Missions;
 
@@ -46,6 +48,11 @@ public abstract class MissionsFeature : FeatureModule
                 )
                 {
                     Flag = FeatureFlag.MissionsEnabled,
+                    Badge = () =>
+                        MissionsBadge(badge => new MissionsFeatureNotificationBadgeWidget
+                        {
+                            NotificationContainer = badge,
+                        }),
                 };
             })
             .AddEntry(scope =>

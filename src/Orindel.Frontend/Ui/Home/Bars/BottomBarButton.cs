@@ -21,4 +21,7 @@ public sealed record BottomBarButton(
 
     /// <summary>While this holds, the live button wears a padlock; the feature says why when it is pressed.</summary>
     public Func<bool>? Locked { get; init; }
+
+    /// <summary>Builds the feature's count, worn in the button's corner.</summary>
+    public Func<Node>? Badge { get; init; }
 }

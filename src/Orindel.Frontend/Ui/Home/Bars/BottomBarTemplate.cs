@@ -41,7 +41,8 @@ internal static class BottomBarTemplate
     public static Node Feature(BottomBarButton feature, out GenericButton button, out Node? padlock, out Node? locked)
     {
         padlock = feature.Locked is null ? null : Padlock();
-        var live = Entry(out button, feature.Name, feature.Icon, feature.Color, padlock is null ? [] : [padlock]);
+        Node?[] corner = [padlock, feature.Badge?.Invoke().Dock(Edge.TopRight, -12, -4)];
+        var live = Entry(out button, feature.Name, feature.Icon, feature.Color, corner.OfType<Node>());
         if (feature.Flag is null)
         {
             locked = null;

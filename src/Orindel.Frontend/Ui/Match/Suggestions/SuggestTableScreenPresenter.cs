@@ -33,6 +33,9 @@ public sealed class SuggestTableScreenPresenter : UiPresenter<SuggestPopupUiData
     private SuggestionHints Hints { get; set; } = null!;
 
     [Inject]
+    private IMissionsClientService Missions { get; set; } = null!;
+
+    [Inject]
     private IMessageBus Bus { get; set; } = null!;
 
     [Inject]
@@ -95,7 +98,10 @@ public sealed class SuggestTableScreenPresenter : UiPresenter<SuggestPopupUiData
         SpeechBubblePresenter.SpeechBubbleText.Text = hint?.Text ?? "";
         MissionsTaskView.Node.Active = hint?.Mission is not null;
         if (hint?.Mission is { } task)
-            MissionsTaskView.Init(task);
+            MissionsTaskView.Init(
+                task,
+                Missions.GetMissionsProgress().DailyMissionsProgress?.DailyTasks.IndexOf(task) ?? -1
+            );
         return hint is not null;
     }
 
