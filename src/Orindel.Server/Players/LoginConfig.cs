@@ -29,6 +29,7 @@ internal static class LoginConfig
         FlagNames.CommunityEventEnabled,
         FlagNames.ForcedUseJokerEnabled,
         FlagNames.LeagueRankProgressPopupEnabled,
+        FlagNames.MissionsEnabled,
         FlagNames.MomentumEventFeatureEnabled,
         FlagNames.PlayerCountTableSelectionEnabled,
         FlagNames.StickerCollectionEnabled,
@@ -39,7 +40,6 @@ internal static class LoginConfig
     /// <summary>Features that this server does not run, though some games have them on by default.</summary>
     private static readonly string[] SwitchedOff =
     [
-        FlagNames.MissionsEnabled,
         FlagNames.TournamentsEnabled,
     ];
 

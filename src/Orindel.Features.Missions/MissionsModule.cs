@@ -1,0 +1,56 @@
+using Autofac;
+using Orindel.Features.Missions.Cheats;
+using Orindel.Features.Missions.Info;
+using Orindel.Features.Missions.Onboarding;
+using Orindel.Features.Missions.Screens;
+using Orindel.Features.Missions.Service;
+using Orindel.Features.Missions.Toasts;
+using Orindel.Frontend.App.DevTools;
+using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Missions;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+
+namespace Orindel.Features.Missions;
+
+/// <summary>Missions: the daily tasks, the bar that their points climb, and their screens.</summary>
+public sealed class MissionsModule : MissionsFeature
+{
+    public override void ChooseViews(UiCatalog views)
+    {
+        views.MissionsScreen = new(
+            nameof(UiCatalog.MissionsScreen),
+            MissionsScreenTemplate.Build,
+            fillType: FillType.Opaque
+        );
+        views.MissionsInfoScreen = views.MissionsInfoScreen.WithTemplate(MissionsInfoScreenTemplate.Build);
+        views.MissionsProgressScreen = views.MissionsProgressScreen.WithTemplate(MissionsProgressScreenTemplate.Build);
+        views.MissionsUnlockOnboardingPopup = views.MissionsUnlockOnboardingPopup.WithTemplate(
+            MissionsUnlockOnboardingPopupTemplate.Build
+        );
+    }
+
+    protected override void RegisterService(ContainerBuilder builder)
+    {
+        builder.RegisterService<MissionsClientService>();
+        builder.RegisterType<MissionsCheatFunctions>().SingleInstance();
+    }
+
+    protected override void RegisterEntries(ContainerBuilder builder)
+    {
+        base.RegisterEntries(builder);
+        Cheat(builder, "MissionsNextDailyMissions", cheats => cheats.NextDailyMissions());
+        Cheat(builder, "MissionsNextSeason", cheats => cheats.NextSeason());
+        Cheat(builder, "MissionsCompleteTasks", cheats => cheats.SetTaskProgress([0, 1, 2], [1, 1, 1]));
+        Cheat(builder, "MissionsForceEnd", cheats => cheats.ForceEnd());
+        Cheat(builder, "MissionsClearAll", cheats => cheats.ClearAll());
+    }
+
+    private static void Cheat(ContainerBuilder builder, string name, Func<MissionsCheatFunctions, Task> run) =>
+        builder.AddEntry(scope =>
+        {
+            var cheats = scope.Resolve<Lazy<MissionsCheatFunctions>>();
+            return new ConsoleCheat(name, () => run(cheats.Value).Forget());
+        });
+}
