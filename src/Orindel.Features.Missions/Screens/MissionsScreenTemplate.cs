@@ -99,7 +99,7 @@ internal static class MissionsScreenTemplate
             .With(
                 new MissionsRewardsPresenter
                 {
-                    StartItemTemplate = () => RewardTileWords.FirstRewardTile(out _),
+                    StartItemTemplate = StartItem,
                     RewardTileTemplate = () => RewardTileWords.RewardTile(out _),
                     ListContainer = shelf.Content,
                     TimerTextWidget = timer,
@@ -107,6 +107,14 @@ internal static class MissionsScreenTemplate
                 },
                 out page
             );
+    }
+
+    /// <summary>The bar's start, which the steps' numbers follow; it has no number of its own.</summary>
+    private static Node StartItem()
+    {
+        var start = RewardTileWords.FirstRewardTile(out var view);
+        view.RankText.Node.Parent!.Active = false;
+        return start;
     }
 
     private static Node PageHeading(string key, out SimpleTimerTextWidget timer) =>
