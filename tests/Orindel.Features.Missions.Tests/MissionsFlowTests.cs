@@ -76,12 +76,8 @@ public sealed class MissionsFlowTests : IDisposable
         app.Until(() => Chips == before + bar.SelectedRewards[0].Reward[0].Amount);
 
         app.ExpectsErrors = true;
-        var again = app.Resolve<MissionsFunctions>().CollectMissionsBarReward(1);
-        app.Until(() => again.IsCompleted);
-        Assert.NotEqual(RequestErrorCode.Success, again.Result?.ErrorCode);
-        var task = app.Resolve<MissionsFunctions>().CollectMissionTaskReward(0);
-        app.Until(() => task.IsCompleted);
-        Assert.NotEqual(RequestErrorCode.Success, task.Result?.ErrorCode);
+        Assert.NotEqual(RequestErrorCode.Success, Answer(app.Resolve<MissionsFunctions>().CollectMissionsBarReward(1)));
+        Assert.NotEqual(RequestErrorCode.Success, Answer(app.Resolve<MissionsFunctions>().CollectMissionTaskReward(0)));
         app.Wait(1);
         Assert.Equal(before + bar.SelectedRewards[0].Reward[0].Amount, Chips);
     }
@@ -118,11 +114,15 @@ public sealed class MissionsFlowTests : IDisposable
         Assert.All(Tasks, task => Assert.Equal(0, task.ObjectiveCounter));
     }
 
-    private void Await(Task<BackendResponse<EmptyPayload>?> call)
+    /// <summary>The stage runs the call, so it is waited for by stepping the stage.</summary>
+    private RequestErrorCode? Answer(Task<BackendResponse<EmptyPayload>?> call)
     {
         app.Until(() => call.IsCompleted);
-        Assert.True(call.Result?.ErrorCode == RequestErrorCode.Success, call.Result?.ErrorText);
+        return call.GetAwaiter().GetResult()?.ErrorCode;
     }
+
+    private void Await(Task<BackendResponse<EmptyPayload>?> call) =>
+        Assert.Equal(RequestErrorCode.Success, Answer(call));
 
     private string? Badge<T>()
         where T : MissionsBadgeWidget =>

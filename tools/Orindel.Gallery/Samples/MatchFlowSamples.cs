@@ -206,7 +206,8 @@ public sealed class MatchFlowSamples : ISampleSet
                 MissionParameters = { [MissionTypeParameters.EntryItemSc] = 600L },
                 Objective = 3,
                 ObjectiveCounter = 1,
-            }
+            },
+            0
         );
     }
 }
