@@ -23,10 +23,10 @@ public sealed class LobbyTests
     {
         using var app = HeadlessApp.InLobby();
 
-        app.Click("Locked_Missions");
+        app.Click("Locked_Clubs");
 
         app.Until(() => app.Host.Stage.Scenes.FindAll<BlimpTextView>(includeInactive: false).Any());
-        Assert.Null(app.FindButton("Button_Missions"));
+        Assert.Null(app.FindButton("Button_Clubs"));
     }
 
     [Theory]
