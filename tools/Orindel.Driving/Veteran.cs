@@ -42,6 +42,9 @@ public sealed record Veteran : ILoginStep
             UserPrefsConstants.UserPrefsKeys.SeenForceEnterPlayerName,
             UserPrefsConstants.UserPrefsKeys.SeenTableModsOnboarding,
             UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingMomentum,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingCommunity,
         ];
         call.Store.Set(
             UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),

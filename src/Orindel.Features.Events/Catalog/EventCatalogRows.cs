@@ -1,6 +1,15 @@
 using Orindel.Features.Events.Looks;
+using Orindel.Features.Events.Screens.AvatarFrames;
+using Orindel.Features.Events.Screens.Community;
+using Orindel.Features.Events.Screens.Completed;
+using Orindel.Features.Events.Screens.Granting;
+using Orindel.Features.Events.Screens.Info;
 using Orindel.Features.Events.Screens.Main;
+using Orindel.Features.Events.Screens.Momentum;
+using Orindel.Features.Events.Screens.Onboarding;
+using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Screens.Tile;
+using Orindel.Features.Events.Screens.Trivia;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
 using static Orindel.Shared.Features.Events.EventFeatureConstants;
@@ -38,6 +47,49 @@ public static class EventCatalogRows
                 )
             );
         }
+        foreach (var type in new[] { SingleHomeEvent, MomentumEvent })
+        {
+            Add(
+                catalog,
+                catalog.EventFeatureGrantingScreens,
+                options,
+                type,
+                "Granting",
+                EventFeatureGrantingScreenTemplate.Build
+            );
+            Add(
+                catalog,
+                catalog.EventFeatureGrantingScreens,
+                options,
+                type,
+                "Granting",
+                AvatarFramesPreviewScreenTemplate.Build
+            );
+            Add(
+                catalog,
+                catalog.EventFeatureGrantingScreens,
+                options,
+                type,
+                "Granting",
+                EventFeatureTriviaScreenTemplate.Build
+            );
+            Add(
+                catalog,
+                catalog.EventFeatureCompletedScreens,
+                options,
+                type,
+                "Completed",
+                EventFeatureCompletedPopupTemplate.Build
+            );
+            Add(
+                catalog,
+                catalog.EventFeatureStartedScreens,
+                options,
+                type,
+                "Started",
+                EventFeatureStartedScreenTemplate.Build
+            );
+        }
         Add(
             catalog,
             catalog.EventFeatureRewardScreens,
@@ -45,6 +97,76 @@ public static class EventCatalogRows
             SingleHomeEvent,
             "Main",
             EventMainScreenTemplate.Build
+        );
+        Add(catalog, catalog.EventFeatureInfoScreens, options, SingleHomeEvent, "Info", EventInfoTemplates.SingleHome);
+        Add(catalog, catalog.EventFeatureInfoScreens, options, SingleHomeEvent, "Info", EventInfoTemplates.Frame);
+        Add(
+            catalog,
+            catalog.EventFeatureOnboardingScreens,
+            options,
+            SingleHomeEvent,
+            "Onboarding",
+            EventOnboardingTemplates.Tile
+        );
+        Add(
+            catalog,
+            catalog.EventFeatureOnboardingScreens,
+            options,
+            SingleHomeEvent,
+            "Onboarding",
+            EventOnboardingTemplates.Currency
+        );
+
+        Add(
+            catalog,
+            catalog.EventFeatureRewardScreens,
+            options,
+            MomentumEvent,
+            "Main",
+            EventFeatureMomentumMainScreenTemplate.Build
+        );
+        Add(catalog, catalog.EventFeatureInfoScreens, options, MomentumEvent, "Info", EventInfoTemplates.Momentum);
+
+        Add(
+            catalog,
+            catalog.EventFeatureRewardScreens,
+            options,
+            CommunityEvent,
+            "Main",
+            CommunityEventScreenTemplate.Build
+        );
+        Add(
+            catalog,
+            catalog.EventFeatureGrantingScreens,
+            options,
+            CommunityEvent,
+            "Granting",
+            CommunityCelebrationTemplates.MilestoneComplete
+        );
+        Add(
+            catalog,
+            catalog.EventFeatureGrantingScreens,
+            options,
+            CommunityEvent,
+            "Granting",
+            CommunityCelebrationTemplates.RewardInfo
+        );
+        Add(
+            catalog,
+            catalog.EventFeatureGrantingScreens,
+            options,
+            CommunityEvent,
+            "Granting",
+            CommunityCelebrationTemplates.Frame
+        );
+        Add(catalog, catalog.EventFeatureInfoScreens, options, CommunityEvent, "Info", EventInfoTemplates.Community);
+        Add(
+            catalog,
+            catalog.EventFeatureOnboardingScreens,
+            options,
+            CommunityEvent,
+            "Onboarding",
+            EventOnboardingTemplates.Community
         );
         return catalog;
     }

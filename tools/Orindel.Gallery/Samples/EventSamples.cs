@@ -1,5 +1,11 @@
 using Orindel.Driving;
+using Orindel.Features.Events.Catalog;
+using Orindel.Features.Events.Screens.Started;
+using Orindel.Features.Events.Service;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
 using Orindel.Shared.Games;
@@ -16,7 +22,67 @@ public sealed class EventSamples : ISampleSet
         [
             new AppSample("EventHomeTile", app => app.Wait(3)) { Player = Introduced(), Games = Rummy },
             new AppSample("EventMainScreen", OpenMainScreen) { Player = Introduced(), Games = Rummy },
+            new AppSample("EventStartedScreen", OpenStarted) { Player = Introduced(), Games = Rummy },
+            new AppSample("EventGrantingScreen", OpenGranting) { Player = Introduced(), Games = Rummy },
+            new AppSample("CommunityEventScreen", OpenCommunity) { Player = Introduced(), Games = [GameId.Romme] },
         ];
+
+    /// <summary>The first screen of the event's news, as a returning player meets it.</summary>
+    private static void OpenStarted(HeadlessApp app)
+    {
+        app.Wait(2);
+        var events = app.Resolve<EventFeatureClientService>();
+        var season = events.GetActiveSeasonProgressByType(EventFeatureConstants.SingleHomeEvent)!;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiEventFeatureCatalog>().GetEventStartedScreen(season.EventTypeId, 0)!,
+                UiCanvasList.ForegroundScreens,
+                new EventFeatureStartedScreenUiData(
+                    null,
+                    events.GetActiveEventTitleTerm(),
+                    null,
+                    season.EventCurrencyId,
+                    events.GetActiveEventFontSprite(),
+                    season.EndDate
+                )
+            );
+        app.Wait(2);
+    }
+
+    private static void SeenLeague(Server.Functions.Call call) =>
+        call.Store.Merge(
+            UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+            new Dictionary<string, object> { [UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding] = true }
+        );
+
+    /// <summary>A match has passed the first milestone: the lobby's check shows what it granted.</summary>
+    private static void OpenGranting(HeadlessApp app)
+    {
+        app.Wait(2);
+        Advance(app, rank: 2, points: 10, pending: [2]);
+        app.Wait(1);
+        app.Resolve<IEventFeatureClientService>()
+            .CheckCollectedMilestones(UiCanvasList.ForegroundScreens, "none", true)
+            .Forget();
+        app.Wait(5);
+    }
+
+    private static void OpenCommunity(HeadlessApp app)
+    {
+        app.Wait(2);
+        app.OnServer(store =>
+        {
+            var progress = store.Edit<EventFeatureProgress>(
+                EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId)
+            );
+            var community = progress.CommunityEventCurrentSeasonProgresses[0];
+            (community.MilestoneRewardRank.Rank, community.MilestoneRewardRank.Points) = (3, 1200);
+        });
+        app.Wait(1);
+        app.Resolve<IEventFeatureClientService>()
+            .OpenEventFeatureScreen("gallery", EventFeatureConstants.CommunityEvent);
+        app.Wait(2);
+    }
 
     /// <summary>Two milestones reached and waiting, and some way towards the third.</summary>
     private static void OpenMainScreen(HeadlessApp app)

@@ -38,8 +38,11 @@ public class HomeScreenPresenter : UiPresenter
     [Inject]
     protected IFeatureFlagsService Flags { get; private set; } = null!;
 
+    // The marker is set before the opened step, which the games' home screens give to their tables, so every
+    // onboarding that waits for the home screen finds it.
     protected override void OnBeforeOpen()
     {
+        ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
         Tracker.EnterScreen(UiViewDefinition.UiViewName);
         Bus.Subscribe<EventFeatureMessages.ProgressUpdated>(_ => RefreshCarouselSpot(), this);
         RefreshCarouselSpot();

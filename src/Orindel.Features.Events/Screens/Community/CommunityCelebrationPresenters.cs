@@ -1,0 +1,100 @@
+using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Profile.PlayerAvatars;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Kit.People;
+using Orindel.Shared.Items;
+
+namespace Orindel.Features.Events.Screens.Community;
+
+/// <summary>A community milestone's reward, and the cheer of the players who reached it together.</summary>
+public abstract class CommunityCelebrationPresenter<T> : UiPresenter<T>
+    where T : IUiData
+{
+    public required GenericButton ContinueButton { get; init; }
+    public required ItemIconImage EventCurrencyIcon { get; init; }
+
+    [Inject]
+    protected L10N L10N { get; private set; } = null!;
+
+    protected abstract Action? CompleteAction { get; }
+
+    /// <summary>The back key goes on, as the button does.</summary>
+    public override bool BackButtonPressed()
+    {
+        Close();
+        return true;
+    }
+
+    protected override void OnLoaded() => ContinueButton.Clicked += Close;
+
+    protected override void OnClosed() => CompleteAction?.Invoke();
+}
+
+public sealed class CommunityEventMilestoneCompleteScreenPresenter
+    : CommunityCelebrationPresenter<CommunityEventMilestoneCompleteScreenUiData>
+{
+    public required ItemBoxWidget RewardItem { get; init; }
+
+    protected override Action? CompleteAction => UiData.CompleteAction;
+
+    protected override void OnSetUiData()
+    {
+        RewardItem.SetItem(UiData.Item, UiData.EventThemeId);
+        EventCurrencyIcon.SetItem(UiData.EventCurrency ?? "");
+    }
+}
+
+/// <summary>A new stage of the picture.</summary>
+public sealed class CommunityEventInfoRewardScreenPresenter
+    : CommunityCelebrationPresenter<CommunityEventRewardInfoScreenUiData>
+{
+    public required CommunityPicture Picture { get; init; }
+    public required Label Description { get; init; }
+
+    protected override Action? CompleteAction => UiData.CompleteAction;
+
+    protected override void OnSetUiData()
+    {
+        var stage = CommunityPicture.StageOf(UiData.Item.Id);
+        Picture.ShowStage(stage);
+        Description.Text = L10N.GetText("CommunityEvent.RewardInfo.Text", [stage]);
+        EventCurrencyIcon.SetItem(UiData.EventCurrency ?? "");
+    }
+}
+
+/// <summary>
+/// A frame that all players won. It is put on as the screen opens; a request that fails leaves the old one on, and the
+/// continue button works all the same.
+/// </summary>
+public sealed class CommunityEventAvatarFrameRewardScreenPresenter
+    : CommunityCelebrationPresenter<CommunityEventRewardAvatarFrameScreenUiData>
+{
+    public required AvatarFrameWidget NewAvatarFrame { get; init; }
+
+    [Inject]
+    private IPlayerAvatarService Avatars { get; set; } = null!;
+
+    protected override Action? CompleteAction => UiData.CompleteAction;
+
+    protected override void OnSetUiData()
+    {
+        NewAvatarFrame.Init(UiData.Item.Id);
+        EventCurrencyIcon.SetItem(UiData.EventCurrency ?? "");
+        GrantAvatarFrame().Forget();
+    }
+
+    private async Task GrantAvatarFrame()
+    {
+        try
+        {
+            await Avatars.SetAvatarFrame(new Item(UiData.Item));
+        }
+        catch (Exception failure)
+        {
+            Log.Warning("CommunityEventAvatarFrameRewardScreenPresenter: the frame was not put on. " + failure.Message);
+        }
+    }
+}
