@@ -54,7 +54,7 @@ public sealed class ClientServiceTests : IDisposable
     public void EachGameReadsItsOwnColumnOfTheFlagTable()
     {
         var rummy = FeatureFlagConfig.GetGameConfig(GameId.VivurOv);
-        Assert.Equal((49, 12), (rummy.Count, rummy.Values.Count(on => on)));
+        Assert.Equal((49, 13), (rummy.Count, rummy.Values.Count(on => on)));
         Assert.Empty(FeatureFlagConfig.GetGameConfig(GameId.Lorvix));
     }
 
