@@ -4,6 +4,8 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Banners;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
@@ -53,12 +55,21 @@ public sealed class CanastaInteractionController
     [Inject]
     private CanastaTutorialProvider Tutorials { get; set; } = null!;
 
+    [Inject]
+    private IUiSystem Ui { get; set; } = null!;
+
+    [Inject]
+    private UiCatalog Views { get; set; } = null!;
+
     public Cursor Cursor =>
         Stage.Input.Pointer.Hovered is { } node
         && node.GetInParents<CanastaPileView>() is { } pile
         && (pile.IsInteractableSource || pile == Piles.LocalHand)
             ? Cursor.Hand
             : Cursor.Arrow;
+
+    /// <summary>How long a banner of the table stays.</summary>
+    public const float MessageBannerDisplayTime = 2.5f;
 
     private CanastaCardView? dragged;
 
@@ -175,6 +186,8 @@ public sealed class CanastaInteractionController
                         ? "Canasta.Warning.CannotDiscard"
                         : "Canasta.Warning.DoesNotFit"
                 );
+            else if (Model.CanastaClientState == CanastaClientState.Meld && !IsOverHand(pointer))
+                ShowNoCanastaBannerIfNeeded();
             Piles.LocalHandView?.HandlePointerUp(card);
         }
         else if (target!.Type == CanastaPileType.Discard)
@@ -318,6 +331,24 @@ public sealed class CanastaInteractionController
     /// <summary>What the press was aimed at, or else what lies under the pointer.</summary>
     private T? Under<T>(PointerEvent pointer)
         where T : Component => pointer.Hit?.GetInParents<T>() ?? Stage.Input.GetFirstComponentRaycast<T>(pointer);
+
+    /// <summary>Two cards that may only be thrown away: without a canasta the side cannot go out.</summary>
+    private void ShowNoCanastaBannerIfNeeded()
+    {
+        if (Piles.LocalHand is not { AmountCards: 2 } hand)
+            return;
+        if (!hand.CardViews.TrueForAll(card => Model.IsOnlyDiscarActionCardAllowed(card.Id)))
+            return;
+        Ui.Open(
+            Views.MessageBannerPopup,
+            UiCanvasList.GameplayMessageBanners,
+            new MessageBannerPopupUiData(
+                CanastaMessageBanners.Neutral,
+                L10N.GetText("CoreGame.MessageBannerPopup.NoCanasta"),
+                MessageBannerDisplayTime
+            )
+        );
+    }
 
     private bool MayLift(CanastaCardView card) =>
         card.IsWildCard
