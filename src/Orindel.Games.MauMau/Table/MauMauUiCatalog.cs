@@ -13,7 +13,7 @@ public sealed class MauMauUiCatalog
     public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup), RoundResultPopupTemplate.Build);
 
     public UiViewDefinition CoreGameActionPopup { get; } =
-        new(nameof(CoreGameActionPopup), CoreGameActionPopupTemplate.Build);
+        new(nameof(CoreGameActionPopup), MauMauCoreGameActionPopupTemplate.Build);
 
     public UiViewDefinition CoreGameRulesOnboardingPopup { get; } =
         new(nameof(CoreGameRulesOnboardingPopup), RulesOnboardingPopupTemplate.Build);

@@ -41,7 +41,7 @@ public sealed class MauMauSamples : ISampleSet
                         Open(
                             app,
                             views => views.CoreGameActionPopup,
-                            new CoreGameActionPopupUiData(MauMauGameAction.DrawFourCards, "Draw 4 or pass it on!")
+                            new MauMauCoreGameActionPopupUiData(MauMauGameAction.DrawFourCards, "Draw 4 or pass it on!")
                         )
                 ),
                 new AppSample("MauMauRoundResultPopup", Standings),

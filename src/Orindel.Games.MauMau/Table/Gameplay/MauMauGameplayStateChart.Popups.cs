@@ -47,7 +47,7 @@ public sealed partial class MauMauGameplayStateChart
             MauMauViews.CoreGameActionPopup,
             ActionPopupDelay,
             () =>
-                new CoreGameActionPopupUiData(
+                new MauMauCoreGameActionPopupUiData(
                     action,
                     Texts.GetText(MauMauGameActionHelper.GetLocalizedGameActionTitleKey(action))
                 )

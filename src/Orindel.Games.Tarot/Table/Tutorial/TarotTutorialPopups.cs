@@ -31,7 +31,7 @@ internal static class TarotTutorialPopupTemplate
         ),
         Step(SelectContract, _ => new SelectContractPopupPresenter()),
         Step(AttackerIcon, next => new AttackerIconPopupPresenter(next), "Tutorial.GotIt"),
-        Step(PlayerCanDiscard, _ => new InteractiveTutorialPopupPresenter(PlayerCanDiscard)),
+        Step(PlayerCanDiscard, (_, bubble) => new PlayerCanDiscardPopupPresenter(bubble)),
         Step(PlayerMustConfirm, _ => new InteractiveTutorialPopupPresenter(PlayerMustConfirm)),
         Step(Poignee, _ => new InteractiveTutorialPopupPresenter(Poignee)),
         Step(PlayACard, _ => new InteractiveTutorialPopupPresenter(PlayACard)),
@@ -47,19 +47,26 @@ internal static class TarotTutorialPopupTemplate
         InteractiveTutorialStepEnum step,
         Func<GenericButton, InteractiveTutorialPopupBasePresenter> presenter,
         string? nextKey = null
+    ) => Step(step, (next, _) => presenter(next), nextKey);
+
+    private static TarotTutorialStepUiViewDefinition Step(
+        InteractiveTutorialStepEnum step,
+        Func<GenericButton, OnboardingSpeechBubblePresenter, InteractiveTutorialPopupBasePresenter> presenter,
+        string? nextKey = null
     ) => new(step, () => Build(step, presenter, nextKey));
 
     private static Node Build(
         InteractiveTutorialStepEnum step,
-        Func<GenericButton, InteractiveTutorialPopupBasePresenter> presenter,
+        Func<GenericButton, OnboardingSpeechBubblePresenter, InteractiveTutorialPopupBasePresenter> presenter,
         string? nextKey
     )
     {
-        var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(out _, $"CoreGame.Ftue.{step}", width: 820);
+        var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(out var bubble, $"CoreGame.Ftue.{step}", width: 820);
         GenericButton next = null!;
         if (nextKey is not null)
             speech.Add(PrimaryButton(out next, nextKey).Named("NextButton"));
-        return Overlay(Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, 150)).With(presenter(next));
+        return Overlay(Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, 150))
+            .With(presenter(next, bubble));
     }
 }
 
@@ -165,7 +172,7 @@ public sealed class SelectContractPopupPresenter() : InteractiveTutorialPopupBas
 /// A step without a button, which the table moves on: in the dog's steps it follows the dog as it fills and empties,
 /// and steps back when it is no longer full.
 /// </summary>
-public sealed class InteractiveTutorialPopupPresenter(InteractiveTutorialStepEnum step)
+public class InteractiveTutorialPopupPresenter(InteractiveTutorialStepEnum step)
     : InteractiveTutorialPopupBasePresenter(step)
 {
     protected override void OnBeforeOpen()
@@ -219,5 +226,22 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
                 }
             )
             .SetLink(Node);
+    }
+}
+
+/// <summary>Names the dog's size, three or six cards, in its words.</summary>
+public sealed class PlayerCanDiscardPopupPresenter(OnboardingSpeechBubblePresenter speechBubble)
+    : InteractiveTutorialPopupPresenter(PlayerCanDiscard)
+{
+    public OnboardingSpeechBubblePresenter SpeechBubble => speechBubble;
+
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        speechBubble.SetLocaleKey(
+            Model.DogSize == 3
+                ? "CoreGame.Ftue.PlayerCanDiscard.SpeechBubble.DogSize_3"
+                : "CoreGame.Ftue.PlayerCanDiscard.SpeechBubble.DogSize_6"
+        );
     }
 }

@@ -6,10 +6,10 @@ using Orindel.Games.MauMau.Table.Model;
 
 namespace Orindel.Games.MauMau.Table.Popups;
 
-public sealed record CoreGameActionPopupUiData(MauMauGameAction GameAction, string TitleText) : IUiData;
+public sealed record MauMauCoreGameActionPopupUiData(MauMauGameAction GameAction, string TitleText) : IUiData;
 
 /// <summary>Tells what a special card does to the player, and goes by itself.</summary>
-internal static class CoreGameActionPopupTemplate
+internal static class MauMauCoreGameActionPopupTemplate
 {
     public static Node Build() =>
         Panel(
@@ -21,7 +21,7 @@ internal static class CoreGameActionPopupTemplate
             .Named("CoreGameActionPopup")
             .ClickThrough()
             .With(
-                new CoreGameActionPopupPresenter
+                new MauMauCoreGameActionPopupPresenter
                 {
                     GameActionImage = action,
                     TitleText = title,
@@ -31,7 +31,7 @@ internal static class CoreGameActionPopupTemplate
             );
 }
 
-public sealed class CoreGameActionPopupPresenter : UiPresenter<CoreGameActionPopupUiData>
+public sealed class MauMauCoreGameActionPopupPresenter : UiPresenter<MauMauCoreGameActionPopupUiData>
 {
     private const double ShowSeconds = 2;
 
