@@ -126,5 +126,28 @@ public sealed class CompletionAndJokerTests
         Assert.Empty(app.Errors);
     }
 
+    [Fact]
+    public void A_joker_popup_shown_again_opens_the_album_once()
+    {
+        using var app = Collectors.InDevelopment(10);
+        app.Resolve<Frontend.Config.Preferences.IUserPrefsService>()
+            .Remote.SetBool(CollectionsJokerReceivedPopupPresenter.SeenCollectionJokerOnboardingPrefsKey, true);
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var (ui, views) = (app.Resolve<IUiSystem>(), app.Resolve<UiCatalog>());
+        var albums = 0;
+        ui.UiOpened += (view, _) => albums += view == views.CollectionsChapterOverviewScreen ? 1 : 0;
+        for (var time = 1; time <= 2; time++)
+        {
+            stickers.PendingJoker = new(ItemConstants.GetCollectionsJokerId(3), 3);
+            ui.Open(views.CollectionsJokerReceivedPopup, UiCanvasList.Popups);
+            app.Click(app.Find<CollectionsJokerReceivedPopupPresenter>(view => view.IsVisible).ContinueButton);
+            app.Until(() => albums == time, 10);
+            app.Wait(2);
+            Assert.Equal(time, albums);
+            ui.OpenMultipleCloseAllOthers([views.HomeScreen], UiCanvasList.Screens);
+            app.Wait(1);
+        }
+    }
+
     private static bool Full(StickerChapterProgress chapter) => chapter.StickerIds.Count == chapter.TotalStickers;
 }

@@ -34,4 +34,19 @@ public sealed class DuplicateProgressStepsTests
 
         Assert.Equal([new(0, 5, 30), new ProgressStep(0, 30, 30)], steps);
     }
+
+    [Theory]
+    [InlineData(7, 3, 4)]
+    // The first points of a rank fill from empty; they are no rank change, so no full bar plays first.
+    [InlineData(10, 10, 0)]
+    public void Points_that_stay_in_the_rank_fill_the_bar_once(int now, int collected, int from) =>
+        Assert.Equal([new ProgressStep(from, now, 50)], Plan(Goals(30, 40, 50), now, 50, collected, 0));
+
+    [Fact]
+    public void The_plan_plays_the_ranks_passed_before_the_new_one()
+    {
+        var steps = Plan(Goals(30, 40, 50), 10, 50, 25, 2);
+
+        Assert.Equal([new(25, 40, 40), new ProgressStep(0, 10, 50)], steps);
+    }
 }

@@ -25,7 +25,7 @@ public sealed class OnboardingTests
         var tiles = app.Find<CollectionsTableTileOnboardingPopup>(popup => popup.IsVisible);
         Assert.True(
             app.Resolve<IUserPrefsService>()
-                .Remote.GetBool(StickerCollectionOnboarding.SeenCollectionsOnboardingPrefsKey)
+                .Remote.GetBool(StickerCollectionOnboardingExtension.SeenCollectionsOnboardingPrefsKey)
         );
         app.Click(tiles.ContinueButton);
 

@@ -286,5 +286,5 @@ public sealed partial class StickerCollectionService
     }
 
     public Task<bool> CheckCollectionsOnboarding(bool debug = false) =>
-        StickerCollectionOnboarding.CheckCollectionsOnboarding(this, flags, prefs, views, ui, profiles, debug);
+        StickerCollectionOnboardingExtension.CheckCollectionsOnboarding(this, flags, prefs, views, ui, profiles, debug);
 }

@@ -71,40 +71,44 @@ public sealed class CollectionsDuplicateButtonWidget : UiChildPresenter
             return;
         }
 
-        var current = season.DuplicateRank.Points;
-        // Points that leave the bar at or above where it started stayed in the rank.
-        if (current - collected >= 0)
+        var steps = Plan(Rewards, season.DuplicateRank.Points, goal, collected, season.DuplicateRank.Rank - 1);
+        for (var index = 0; index < steps.Count; index++)
         {
-            DuplicateProgressBar.AnimateProgress(
-                current - collected,
-                current,
-                goal,
-                delay,
-                ProgressStepAnimationDuration,
-                Template
-            );
-            return;
-        }
-
-        var steps = GetDuplicatePointsProgressAnimationSteps(
-            Rewards,
-            current,
-            goal,
-            collected,
-            season.DuplicateRank.Rank - 1
-        );
-        for (var i = 0; i < steps.Count; i++)
-        {
-            var step = steps[i];
+            var step = steps[index];
             DuplicateProgressBar.AnimateProgress(
                 step.From,
                 step.To,
                 step.Max,
-                delay + (steps.Count - 1 - i) * (ProgressStepAnimationDuration + DelayBetweenStepAnimations),
+                delay + index * (ProgressStepAnimationDuration + DelayBetweenStepAnimations),
                 ProgressStepAnimationDuration,
                 Template
             );
         }
+    }
+
+    /// <summary>
+    /// The bar's fillings in the order they play. Points that leave the bar at or above where it started stayed in the
+    /// rank and fill it once; more fill the ranks passed on the way first.
+    /// </summary>
+    public static List<ProgressStep> Plan(
+        StickerDuplicateReward[] rewards,
+        int currentRankPoints,
+        int currentRankMaxPoints,
+        int collectedDuplicatePoints,
+        int currentRankRewardIndex
+    )
+    {
+        if (currentRankPoints - collectedDuplicatePoints >= 0)
+            return [new(currentRankPoints - collectedDuplicatePoints, currentRankPoints, currentRankMaxPoints)];
+        var steps = GetDuplicatePointsProgressAnimationSteps(
+            rewards,
+            currentRankPoints,
+            currentRankMaxPoints,
+            collectedDuplicatePoints,
+            currentRankRewardIndex
+        );
+        steps.Reverse();
+        return steps;
     }
 
     /// <summary>The bar's fillings, the latest first: the current rank, then each rank passed on the way.</summary>

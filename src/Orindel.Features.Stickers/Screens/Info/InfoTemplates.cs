@@ -21,7 +21,7 @@ internal static class InfoTemplates
 
     public static Node Jokers() =>
         InfoPopup(
-            new GenericPagesInfoScreenPresenter(),
+            new CollectionsJokerInfoPopupPresenter(),
             Title("CollectionsJoker.Info.Title"),
             InfoPage(
                 Items("item_sticker_joker_3", "item_sticker_joker_4", "item_sticker_joker_5"),

@@ -231,9 +231,7 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
         foreach (var header in Headers)
             L10N.SetText(header.HeaderText, LocaKeyHelper.GetStickerChapterName(chapter.ChapterName));
 
-        var progress = UiData.StickerAlbumProgress?.ChapterProgress.FirstOrDefault(entry =>
-            entry.ChapterId == chapterId
-        );
+        var progress = UiData.AlbumProgress?.ChapterProgress.FirstOrDefault(entry => entry.ChapterId == chapterId);
         if (progress is not null)
             foreach (var header in Headers)
                 header.ShowRewardCollected(progress.RewardCollected);

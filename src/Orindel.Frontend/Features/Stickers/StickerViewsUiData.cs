@@ -16,7 +16,7 @@ public sealed record CollectionsStickerOverviewScreenUiData(
     int SubAlbumId,
     int ChapterId,
     AlbumViewState AlbumViewState,
-    StickerAlbumProgress? StickerAlbumProgress,
+    StickerAlbumProgress? AlbumProgress,
     string? UiReferrer
 ) : IUiData;
 

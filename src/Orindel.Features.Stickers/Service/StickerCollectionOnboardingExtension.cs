@@ -12,7 +12,7 @@ namespace Orindel.Features.Stickers.Service;
 /// The introduction at the unlock level: the unlock popup at the album button, the paged explanation, the packs on the
 /// table tiles, and then the album.
 /// </summary>
-public static class StickerCollectionOnboarding
+public static class StickerCollectionOnboardingExtension
 {
     public const string SeenCollectionsOnboardingPrefsKey = "SeenCollectionsOnboarding";
 
