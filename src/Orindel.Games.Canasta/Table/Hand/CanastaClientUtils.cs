@@ -28,6 +28,17 @@ public static class CanastaClientUtils
         }
     );
 
+    /// <summary>A meld's order: its wild cards before its naturals. The comparer calls all others equal; sort stably.</summary>
+    public static readonly Comparer<CanastaCardView> CompareByRankForMeldArea = Comparer<CanastaCardView>.Create(
+        (a, b) => b.IsWildCard.CompareTo(a.IsWildCard)
+    );
+
+    /// <summary>Melds by the rank of their last card; an empty meld is equal to every other, so sort stably.</summary>
+    public static readonly Comparer<Piles.CanastaPileView> CompareMeldPiles = Comparer<Piles.CanastaPileView>.Create(
+        (a, b) =>
+            a.CardViews.Count == 0 || b.CardViews.Count == 0 ? 0 : a.CardViews[^1].Rank.CompareTo(b.CardViews[^1].Rank)
+    );
+
     /// <summary>For each column of three cards or more whose last three form a meld, that meld.</summary>
     public static List<HandMeld> GetHandMelds(IReadOnlyList<CanastaCardView> cards, bool isBlackThreeMeldValid) =>
         [

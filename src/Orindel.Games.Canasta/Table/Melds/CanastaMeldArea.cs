@@ -10,6 +10,7 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Shared.Canasta.CoreGame;
@@ -182,7 +183,7 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     // The wild cards go under the naturals, so that the meld shows its rank in front.
     private static void Sort(CanastaPileView pile)
     {
-        var ordered = pile.CardViews.OrderBy(card => CanastaSharedCoreGameUtils.IsWildCard(card) ? 0 : 1).ToList();
+        var ordered = pile.CardViews.Order(CanastaClientUtils.CompareByRankForMeldArea).ToList();
         for (var i = 0; i < ordered.Count; i++)
             pile.MoveCardViewToIndex(ordered[i], i, updateLayout: false);
         pile.UpdateLayout();
@@ -225,8 +226,7 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     private void Arrange()
     {
         var spacing = Math.Min(MeldSpacing, RowWidth / Math.Max(melds.Count, 1));
-        // By the rank of each meld's last card; OrderBy keeps melds of one rank in their order.
-        var ordered = melds.OrderBy(meld => meld.CardViews.LastOrDefault()?.Rank ?? CanastaRank.Undefined);
+        var ordered = melds.Order(CanastaClientUtils.CompareMeldPiles);
         foreach (var (i, meld) in ordered.Index())
             meld.Node.LocalPosition = new(CardArt.Width / 2 + i * spacing, 0);
     }
