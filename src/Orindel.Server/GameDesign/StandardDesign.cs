@@ -3,6 +3,7 @@ using Orindel.Server.GameDesign.Leagues;
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.GameDesign.Shop;
 using Orindel.Server.GameDesign.Stickers;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Offers;
@@ -31,6 +32,8 @@ internal abstract class StandardDesign<TConfig> : IGameDesign
         config.OfferTriggers.Value = OfferCatalogue.Triggers();
         config.Leagues.Value = [.. LeagueDesign.Create(), ClubDesign.League()];
         config.Clubs.Value = ClubDesign.Create();
+        config.Tournaments.Value = TournamentDesign.Create();
+        config.TrophyCollection.Value = TournamentDesign.Trophies();
         addOwnValues(config);
         config.StickerSeasons.Value = StickerCalendar.Create();
         config.StickerAlbums.Value = StickerAlbums.Create();

@@ -1,0 +1,204 @@
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using static Orindel.Shared.Features.Tournaments.TournamentsRequests;
+
+namespace Orindel.Server.Tests.Tournaments;
+
+public sealed class TournamentsTests : IAsyncLifetime
+{
+    private const long Entry = 2_000;
+    private const long Restart = 1_000;
+    private TestServer server = null!;
+
+    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.VivurOv);
+
+    public ValueTask DisposeAsync() => server.DisposeAsync();
+
+    [Fact]
+    public async Task AJoinedPlayerIsChargedOnceRankedOnceAndPaidOnce()
+    {
+        var anna = await Player();
+        var cup = Scheduled(Tournament.State.Running);
+        var chips = anna.Amount(ItemConstants.SC);
+
+        foreach (var id in new[] { "../Scheduled", "", "a/b" })
+            Assert.Equal(
+                RequestErrorCode.InvalidData,
+                await anna.Call(new AssignTournament.RequestPayload { TournamentId = id })
+            );
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await anna.Call(new JoinTournament.RequestPayload { TournamentId = cup })
+        );
+        for (var twice = 0; twice < 2; twice++)
+            await anna.Succeed<AssignTournament.ResponsePayload>(
+                new AssignTournament.RequestPayload { TournamentId = cup }
+            );
+        Assert.Equal((0, false), (Progress(anna, cup)!.AssignedSegment, Progress(anna, cup)!.HasJoined));
+
+        await anna.Succeed<JoinTournament.ResponsePayload>(new JoinTournament.RequestPayload { TournamentId = cup });
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await anna.Call(new JoinTournament.RequestPayload { TournamentId = cup })
+        );
+        Assert.Equal(chips - Entry, anna.Amount(ItemConstants.SC));
+        // Without a game played there is nothing to start again.
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await anna.Call(new RestartTournament.RequestPayload { TournamentId = cup })
+        );
+
+        PlayGame(anna, cup);
+        await anna.Succeed<RestartTournament.ResponsePayload>(
+            new RestartTournament.RequestPayload { TournamentId = cup }
+        );
+        Assert.Equal((1, 0), (Progress(anna, cup)!.RestartCount, Progress(anna, cup)!.GameProgresses.Count));
+        PlayGame(anna, cup);
+        Score(cup, (anna.Id, 300), ("bot_1", 200));
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await anna.Call(new FinishTournament.RequestPayload { TournamentId = cup })
+        );
+        await server.AdvanceAsync(TimeSpan.FromDays(1), stepSeconds: 3600);
+
+        var result = (
+            await anna.Succeed<FinishTournament.ResponsePayload>(
+                new FinishTournament.RequestPayload { TournamentId = cup }
+            )
+        ).TournamentResult!;
+        Assert.Equal((true, true, 0, 2), (result.HasJoined, result.HasRanked, result.FinalRank, result.TotalRanks));
+        Assert.Equal([(ItemConstants.SC, 20_000L)], result.Rewards.Select(item => (item.Id, item.Amount)));
+        var again = (
+            await anna.Succeed<FinishTournament.ResponsePayload>(
+                new FinishTournament.RequestPayload { TournamentId = cup }
+            )
+        ).TournamentResult!;
+        Assert.Equal(result.FinalRank, again.FinalRank);
+
+        await anna.Succeed<ClaimTournamentReward.ResponsePayload>(
+            new ClaimTournamentReward.RequestPayload { TournamentId = cup }
+        );
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await anna.Call(new ClaimTournamentReward.RequestPayload { TournamentId = cup })
+        );
+        Assert.Null(Progress(anna, cup));
+        // 30 trophy points: level 2 pays 2,000 and level 3 pays 5,000.
+        var trophy = Trophies(anna).GetTrophyProgress("trophy_daily_cup")!;
+        Assert.Equal((3, 0, 0), (trophy.TrophyLevel.Level, trophy.TrophyLevel.Points, trophy.HighestRank));
+        Assert.Equal(chips - Entry - Restart + 20_000 + 2_000 + 5_000, anna.Amount(ItemConstants.SC));
+    }
+
+    [Fact]
+    public async Task ATournamentNeverJoinedEndsWithoutAResultAndLeavesNoProgress()
+    {
+        var ben = await Player();
+        var cup = Scheduled(Tournament.State.Running);
+        await ben.Succeed<AssignTournament.ResponsePayload>(new AssignTournament.RequestPayload { TournamentId = cup });
+
+        await server.AdvanceAsync(TimeSpan.FromDays(2), stepSeconds: 3600);
+        var result = (
+            await ben.Succeed<FinishTournament.ResponsePayload>(
+                new FinishTournament.RequestPayload { TournamentId = cup }
+            )
+        ).TournamentResult!;
+        Assert.False(result.HasJoined);
+        Assert.Null(Progress(ben, cup));
+        Assert.Empty(Trophies(ben).Trophies);
+    }
+
+    [Fact]
+    public async Task AFullTrophyStaysAtItsLastLevel()
+    {
+        var cara = await Player();
+        for (var cup = 0; cup < 6; cup++)
+        {
+            var id = Scheduled(Tournament.State.Running);
+            await cara.Succeed<AssignTournament.ResponsePayload>(
+                new AssignTournament.RequestPayload { TournamentId = id }
+            );
+            await cara.Succeed<JoinTournament.ResponsePayload>(new JoinTournament.RequestPayload { TournamentId = id });
+            server.Run(store =>
+                store
+                    .Edit<TournamentProgress>(TournamentsConstants.GetParticipantProgressPath(store.Root, cara.Id, id))
+                    .GameProgresses.Add(new() { Score = 1 })
+            );
+            Score(id, (cara.Id, 100));
+            await server.AdvanceAsync(TimeSpan.FromDays(1), stepSeconds: 3600);
+            await cara.Succeed<FinishTournament.ResponsePayload>(
+                new FinishTournament.RequestPayload { TournamentId = id }
+            );
+            await cara.Succeed<ClaimTournamentReward.ResponsePayload>(
+                new ClaimTournamentReward.RequestPayload { TournamentId = id }
+            );
+        }
+        Assert.Equal(5, Trophies(cara).GetTrophyProgress("trophy_daily_cup")!.TrophyLevel.Level);
+    }
+
+    /// <summary>What a tournament ticket's resolution writes.</summary>
+    private void PlayGame(TestPlayer player, string tournamentId) =>
+        server.Run(store =>
+            store
+                .Edit<TournamentProgress>(
+                    TournamentsConstants.GetParticipantProgressPath(store.Root, player.Id, tournamentId)
+                )
+                .GameProgresses.Add(new() { Score = 1 })
+        );
+
+    private async Task<TestPlayer> Player()
+    {
+        var player = await server.NewPlayerAsync();
+        server.Run(store => store.Player(player.Id).PublicProfile.Level = 20);
+        player.Grant(ItemConstants.SC, 100_000);
+        return player;
+    }
+
+    /// <summary>A tournament of the schedule in that state now; a login has written the schedule.</summary>
+    private string Scheduled(Tournament.State state) =>
+        server.Run(store =>
+        {
+            var now = store.Now;
+            return store
+                .Query<Tournament>(
+                    new DocumentQuery(TournamentsConstants.GetScheduledTournamentsCollectionPath(store.Root))
+                )
+                .Where(pair =>
+                    pair.Record.GetState(now) == state
+                    && pair.Record.JoinPossible(now) == (state == Tournament.State.Running)
+                )
+                .OrderBy(pair => pair.Record.StartTime)
+                .First()
+                .Id;
+        });
+
+    private void Score(string tournamentId, params (string Uid, int Score)[] scores) =>
+        server.Run(store =>
+        {
+            var board = store.Edit<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, tournamentId));
+            foreach (var (uid, score) in scores)
+            {
+                var entry = new TopLeaderboardEntry { Uid = uid };
+                entry.SetScore(score, store.Now, store.Now);
+                board.Entries.Add(entry);
+            }
+        });
+
+    private TournamentProgress? Progress(TestPlayer player, string tournamentId) =>
+        server.Run(store =>
+            store.Get<TournamentProgress>(
+                TournamentsConstants.GetParticipantProgressPath(store.Root, player.Id, tournamentId)
+            )
+        );
+
+    private TrophyCollectionProgress Trophies(TestPlayer player) =>
+        server.Run(store =>
+            store.Get<TrophyCollectionProgress>(
+                TrophyCollectionConstants.GetTrophyCollectionPath(store.Root, player.Id)
+            ) ?? new()
+        );
+}
