@@ -1,5 +1,6 @@
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Shared.Canasta.Model;
 using static Orindel.Shared.Canasta.Model.CanastaRank;
 
@@ -67,6 +68,18 @@ public sealed class CanastaHandTests
         var shown = CanastaClientUtils.GetStackIndicatorCards(cards).ToHashSet();
 
         Assert.Equal(marked, cards.Index().Where(card => shown.Contains(card.Item)).Select(card => card.Index));
+    }
+
+    [Theory]
+    [InlineData(3, -1)]
+    [InlineData(4, 2)]
+    [InlineData(6, 2)]
+    [InlineData(7, -1)] // a canasta is closed up
+    public void AMeldOfFourToSixMarksItsThirdCard(int size, int marked)
+    {
+        var meld = Enumerable.Range(0, size).Select(_ => Card(Nine)).ToList();
+
+        Assert.Equal(marked, meld.IndexOf(CanastaPileLayouterMeld.StackIndicatorCard(meld)!));
     }
 
     private CanastaCardView Card(CanastaRank rank, CanastaSuit suit = CanastaSuit.Spades)

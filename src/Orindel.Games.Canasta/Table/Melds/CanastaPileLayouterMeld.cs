@@ -27,7 +27,19 @@ public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, Cana
                 y -= Step(cardViews[i - 1], cardViews[i], isCanasta);
             MoveCardTo(cardViews[i], 0, y, 0, animationTimeMultiplier);
         }
+        var marked = StackIndicatorCard(cardViews);
+        foreach (var card in cardViews)
+            if (card == marked)
+                card.CardStackIndicator.Show();
+            else
+                card.CardStackIndicator.Hide();
     }
+
+    /// <summary>A meld of four to six cards without a red three marks its third card; any other meld none.</summary>
+    public static CanastaCardView? StackIndicatorCard(IReadOnlyList<CanastaCardView> cards) =>
+        cards.Count is >= 4 and < CanastaCoreGameSettings.NumberOfCanastaCards && !cards.Any(card => card.IsRedThree)
+            ? cards[2]
+            : null;
 
     private float Step(CanastaCardView previous, CanastaCardView card, bool isCanasta) =>
         previous.IsWildCard == card.IsWildCard
