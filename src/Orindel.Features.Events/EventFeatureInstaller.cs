@@ -15,6 +15,7 @@ using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Ui.Home.Bars;
 
 namespace Orindel.Features.Events;
 
@@ -40,6 +41,7 @@ public sealed class EventFeatureInstaller : EventsFeature
             builder.AddEntry(popup);
         foreach (var cheat in Cheats)
             builder.AddEntry(cheat);
+        builder.AddEntry(new HeaderWidget("CommunityEvent", 100, CommunityEventButtonWidget.Build));
     }
 
     /// <summary>The event's screens, as the scenarios' generic steps close them.</summary>

@@ -113,10 +113,16 @@ public sealed partial class EventFeatureClientService
         !entry.ShowedAllRewards && MilestonesOf(entry).Count > 0;
 
     private EventFeatureSeasonHistory? FirstPending(Predicate<EventFeatureSeasonProgress> handled) =>
-        GetEventFeatureProgress()
-            .EventFeatureSeasonHistory.Find(entry =>
-                IsPending(entry) && entry.EventFeatureSeasonProgress is { } season && handled(season)
-            );
+        FirstPending(GetEventFeatureProgress(), handled);
+
+    /// <summary>The first pending entry of a kind that the check handles; entries of other kinds are passed by.</summary>
+    public static EventFeatureSeasonHistory? FirstPending(
+        EventFeatureProgress progress,
+        Predicate<EventFeatureSeasonProgress> handled
+    ) =>
+        progress.EventFeatureSeasonHistory.Find(entry =>
+            IsPending(entry) && entry.EventFeatureSeasonProgress is { } season && handled(season)
+        );
 
     private static List<int> MilestonesOf(EventFeatureSeasonHistory entry) =>
         [.. entry.UncollectedEventRewards, .. entry.UncollectedEventRewardLists.Values.SelectMany(list => list)];

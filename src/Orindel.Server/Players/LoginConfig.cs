@@ -38,10 +38,7 @@ internal static class LoginConfig
     ];
 
     /// <summary>Features that this server does not run, though some games have them on by default.</summary>
-    private static readonly string[] SwitchedOff =
-    [
-        FlagNames.TournamentsEnabled,
-    ];
+    private static readonly string[] SwitchedOff = [FlagNames.TournamentsEnabled];
 
     private static readonly (string GroupId, string Flag)[] ScalingSwitches =
     [

@@ -23,7 +23,7 @@ internal static class OfferCatalogue
             withHost,
             Interstitial(OfferInterstitialNames.Anniversary, "Interstitial.Anniversary"),
         ];
-        return [.. offers.Values, BigGoldenSpin(), TripleOffer(), DailyExperience()];
+        return [.. offers.Values, BigGoldenSpin(), TripleOffer(), DailyExperience(), EventOffer()];
     }
 
     /// <summary>The triggers, each named after its offer. None follows the daily wheel, which leads to the golden one.</summary>
@@ -61,6 +61,16 @@ internal static class OfferCatalogue
         (offer.RunTime, offer.CooldownTime) = (2 * Day, 5 * Day);
         offer.Categorization = nameof(SmartInterstitialCategory.OffersOther);
         offer.Interstitials = [Interstitial(OfferConstants.TripleOffer, "Interstitial.Triple")];
+        return offer;
+    }
+
+    /// <summary>Offered in the shop while a live event runs at its tables and has come a little way.</summary>
+    private static OfferDefinition EventOffer()
+    {
+        var offer = OfferDefinitionHelper.Single("eventOffer", "pack_event_offer_1", OfferSpotNames.ShopOffers);
+        (offer.Priority, offer.MaxBuys, offer.IsEventFeatureOffer) = (80, 2, true);
+        (offer.MinEventBaseTable, offer.MinEventProgress) = (1, 5);
+        offer.Categorization = nameof(SmartInterstitialCategory.OffersOther);
         return offer;
     }
 

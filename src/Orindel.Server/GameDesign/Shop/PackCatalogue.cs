@@ -1,6 +1,7 @@
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Packs;
+using Orindel.Shared.Features.Events;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop;
 using static Orindel.Server.GameDesign.Amounts;
@@ -50,7 +51,16 @@ internal static class PackCatalogue
                 Offer("pack_triple_offer_3", cents: 799, bonus: 0.75f, art: 4).With(Xp(150))
             ),
             ForChips("pack_shop_xp_1", Xp(100), chips: 3_000),
+            EventOffer("pack_event_offer_1", cents: 499, bonus: 1, currency: 60),
         ];
+
+    /// <summary>Chips with the running event's currency, which the event collects whatever its own is.</summary>
+    private static PackDefinition EventOffer(string id, int cents, float bonus, int currency)
+    {
+        var pack = StoreChips(id, "offer", ShopTileNames.EventOffer, cents, bonus, art: 4);
+        pack.CreditItems = [.. pack.CreditItems, new(EventFeatureConstants.EventFeatureDefaultCurrency, currency)];
+        return pack;
+    }
 
     /// <summary>A pack that the client may ask for, scaled as the feature if one is named.</summary>
     public static PackDefinition Pack(string id, string category, string? scaledAs = null) =>
