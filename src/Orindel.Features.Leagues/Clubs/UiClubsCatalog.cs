@@ -21,6 +21,10 @@ internal sealed class UiClubsCatalog
         new(nameof(ClubsMissionGoalReachedPopup), ClubsMissionGoalReachedTemplate.Build);
     public UiViewDefinition ClubsMissionProgressScreen { get; set; } =
         new(nameof(ClubsMissionProgressScreen), ClubsMissionProgressScreenTemplate.Build, UiType.Stacked);
+    public UiViewDefinition ClubsMissionStatusPopup { get; set; } =
+        new(nameof(ClubsMissionStatusPopup), ClubsMissionPopupTemplates.Status);
+    public UiViewDefinition ClubsMissionInfoPopup { get; set; } =
+        new(nameof(ClubsMissionInfoPopup), ClubsMissionPopupTemplates.Info);
     public List<UiViewDefinition> ClubsOnboardingScreens { get; set; } =
     [new("ClubsOnboardingScreen", ClubsPopupTemplates.Onboarding)];
     public List<UiViewDefinition> ClubsInfoScreens { get; set; } = [new("ClubsInfoScreen", ClubsPopupTemplates.Info)];

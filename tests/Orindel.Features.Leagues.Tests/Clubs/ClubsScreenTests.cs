@@ -7,6 +7,7 @@ using Orindel.Frontend.Features.Clubs;
 using Orindel.Server.Features.Clubs;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Frontend.Features.Clubs.ClubMainScreenPage;
 
 namespace Orindel.Features.Leagues.Tests.Clubs;
@@ -86,6 +87,35 @@ public sealed class ClubsScreenTests : IDisposable
         app.Until(() => screen.CurrentPage == VIEWCLUB);
         app.Click(screen.Side.JoinClubButton);
         app.Until(() => screen.CurrentPage == MEMBERS && app.Resolve<IClubsService>().GetMembership().IsInClub());
+    }
+
+    [Fact]
+    public void The_goal_reached_screen_holds_the_match_end_until_the_player_goes_on_or_a_minute_has_passed()
+    {
+        JoinFirstOpenClub();
+        var clubs = app.Resolve<IClubsService>();
+        var bonus = new DailyBonusUpdateData
+        {
+            TodayBonusAmount = 5,
+            TodayBonusPercentage = 10,
+            TodayPointsBonus = 64,
+        };
+
+        var seen = clubs.ShowClubsMissionsMatchEndFlow(bonus);
+        app.Find<Orindel.Features.Leagues.Clubs.Missions.ClubsMissionGoalReachedScreenPresenter>();
+        app.Until(() => app.Shows("10%"));
+        app.Wait(3);
+        Assert.False(seen.IsCompleted);
+        app.Click(
+            app.Find<Orindel.Features.Leagues.Clubs.Missions.ClubsMissionGoalReachedScreenPresenter>().ContinueButton
+        );
+        app.Until(() => seen.IsCompleted);
+        Assert.True(seen.Result);
+
+        var ignored = clubs.ShowClubsMissionsMatchEndFlow(bonus);
+        app.Wait(62);
+        Assert.True(ignored.IsCompleted);
+        Assert.False(ignored.Result);
     }
 
     private string JoinFirstOpenClub()

@@ -19,21 +19,29 @@ internal static class ClubsMissionGoalReachedTemplate
         Dimmed(
                 Confetti(),
                 Title("Clubs.Mission.GoalReached.Headline"),
-                Emblem(MaterialIconKind.ShieldStar, Palette.Berry, 220).Pulsing(),
-                Row(
-                        Column(Small("Clubs.Mission.GoalReached.Tasks"), Display(out var amount)).Gap(4),
-                        Column(Small("Clubs.Mission.GoalReached.Bonus"), Display(out var percentage)).Gap(4),
-                        Column(Small("Clubs.Mission.GoalReached.Points"), Display(out var points)).Gap(4)
-                    )
-                    .Gap(80),
+                Emblem(MaterialIconKind.ShieldStar, Palette.Berry, 200).Pulsing(),
+                ClubsMissionStatusItemView.Build(out var status, withInfo: false),
                 Row([
                         .. Enumerable
                             .Range(0, MembersShown)
                             .Select(index =>
-                                Column(Avatar(out var avatar, 112), Small(out var name), Caption(out var reaction))
+                                Column(
+                                        Avatar(out var avatar, 112),
+                                        Small(out var name),
+                                        Caption(out var reaction),
+                                        ItemIcon(out var emoji, 56)
+                                    )
                                     .Gap(4)
                                     .Named($"Member{index}")
-                                    .With(new CheeringMember(avatar, name, reaction))
+                                    .With(
+                                        new ClubMemberReactionView
+                                        {
+                                            ClubMemberReactionAvatar = avatar,
+                                            ClubMemberReactionPlayerName = name,
+                                            ClubMemberReactionTextMessage = reaction,
+                                            ClubMemberReactionEmoji = emoji,
+                                        }
+                                    )
                             ),
                     ])
                     .Gap(48)
@@ -41,25 +49,34 @@ internal static class ClubsMissionGoalReachedTemplate
                 PrimaryButton(out var next, "Generic.Continue")
             )
             .With(
-                new ClubsMissionGoalReachedPresenter
+                new ClubsMissionGoalReachedScreenPresenter
                 {
-                    TaskAmountText = amount,
-                    BonusPercentageText = percentage,
-                    BonusPointsText = points,
+                    ClubsMissionStatusItemView = status,
                     MembersContainer = members,
                     ContinueButton = next,
                 }
             );
 }
 
-/// <summary>One of the club's members cheering the player on.</summary>
-internal sealed class CheeringMember(AvatarWidget avatar, Label name, Label reaction) : Component
+/// <summary>One of the club's members cheering the player on, with words or an emoji.</summary>
+internal sealed class ClubMemberReactionView : Component
 {
-    public void Show(ClubMemberLeaderboardEntry member, string reactionText)
+    public required AvatarWidget ClubMemberReactionAvatar { get; init; }
+    public required Label ClubMemberReactionPlayerName { get; init; }
+    public required Label ClubMemberReactionTextMessage { get; init; }
+    public required Frontend.Ui.Kit.Items.ItemIconImage ClubMemberReactionEmoji { get; init; }
+
+    public void Show(ClubMemberLeaderboardEntry member, string reaction, Frontend.App.Localization.L10N texts)
     {
-        avatar.SetAvatar(member.Avatar);
-        name.Text = member.Name ?? "";
-        reaction.Text = reactionText;
+        ClubMemberReactionAvatar.SetAvatar(member.Avatar);
+        ClubMemberReactionPlayerName.Text = member.Name ?? "";
+        var isEmoji = reaction.StartsWith("Clubs_Emoji_", StringComparison.Ordinal);
+        ClubMemberReactionTextMessage.Node.Active = !isEmoji;
+        ClubMemberReactionEmoji.Node.Active = isEmoji;
+        if (isEmoji)
+            ClubMemberReactionEmoji.SetItem(reaction);
+        else
+            ClubMemberReactionTextMessage.Text = texts.GetText(reaction);
     }
 }
 
@@ -67,11 +84,9 @@ internal sealed class CheeringMember(AvatarWidget avatar, Label name, Label reac
 /// Tells the member that the match reached the club's task, with the club's bonus of the day and a few club mates
 /// cheering; the match's end waits until the player goes on.
 /// </summary>
-internal sealed class ClubsMissionGoalReachedPresenter : UiPresenter<ClubsMissionGoalReachedScreenUiData>
+internal sealed class ClubsMissionGoalReachedScreenPresenter : UiPresenter<ClubsMissionGoalReachedScreenUiData>
 {
-    public required Label TaskAmountText { get; init; }
-    public required Label BonusPercentageText { get; init; }
-    public required Label BonusPointsText { get; init; }
+    public required ClubsMissionStatusItemView ClubsMissionStatusItemView { get; init; }
     public required Node MembersContainer { get; init; }
     public required GenericButton ContinueButton { get; init; }
 
@@ -101,10 +116,7 @@ internal sealed class ClubsMissionGoalReachedPresenter : UiPresenter<ClubsMissio
     protected override void OnSetUiData()
     {
         Clubs.SetShowingClubMissionReachedFlow(true);
-        var bonus = UiData.ClubsLeaguesBonusData;
-        TaskAmountText.Text = $"{bonus.TodayBonusAmount}";
-        BonusPercentageText.Text = $"{bonus.TodayBonusPercentage}%";
-        BonusPointsText.Text = bonus.TodayClubPointsBonus.ToClubsCurrencyString();
+        ClubsMissionStatusItemView.Init(UiData.ClubsLeaguesBonusData);
         Audio.PlaySfx(Sounds.Promotion);
         ShowMembers().Forget();
     }
@@ -113,23 +125,18 @@ internal sealed class ClubsMissionGoalReachedPresenter : UiPresenter<ClubsMissio
 
     private async Task ShowMembers()
     {
-        var cheering = MembersContainer.GetAllInChildren<CheeringMember>(includeInactive: true);
-        cheering.ForEach(member => member.Node.Active = false);
+        var reactions = MembersContainer.GetAllInChildren<ClubMemberReactionView>(includeInactive: true);
+        reactions.ForEach(view => view.Node.Active = false);
         var members = ClubsMissionsExtension.GetRandomMemberData(
             await Clubs.GetMyClubMemberLeaderboard(),
             Cloud.GetCurrentUserId() ?? "",
-            cheering.Count,
+            reactions.Count,
             Stage.Random
         );
         foreach (var (index, member) in members.Index())
         {
-            var reaction = ClubsMissionsExtension.GetRandomMemberReaction(Stage.Random);
-            cheering[index].Node.Active = true;
-            cheering[index]
-                .Show(
-                    member,
-                    reaction.StartsWith("Clubs_Emoji_", StringComparison.Ordinal) ? "" : Texts.GetText(reaction)
-                );
+            reactions[index].Node.Active = true;
+            reactions[index].Show(member, ClubsMissionsExtension.GetRandomMemberReaction(Stage.Random), Texts);
         }
     }
 }

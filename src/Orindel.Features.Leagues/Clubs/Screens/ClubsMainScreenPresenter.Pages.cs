@@ -175,7 +175,9 @@ internal sealed partial class ClubsMainScreenPresenter
         {
             var mission = ClubsRows.Mission();
             MembersScroller.Add(mission);
-            mission.Require<ClubsMissionTaskRowView>().SetData(task, Clubs.GetMyClubsLeaguesBonusData());
+            mission
+                .Require<ClubsMissionTaskItemView>()
+                .SetData(task, Clubs.GetMyClubsLeaguesBonusData() ?? new(0, 0, 0, 0));
         }
         var me = Cloud.GetCurrentUserId();
         var qualification = division?.MinScoreForRewardQualification ?? 0;
@@ -189,7 +191,15 @@ internal sealed partial class ClubsMainScreenPresenter
             }
             var row = ClubsRows.Member(entry.UID == me);
             MembersScroller.Add(row);
-            row.Require<ClubMemberRankItemView>().Init(entry, rank, Profiles);
+            var missing = entry.UID == me ? Math.Max(0, qualification - entry.Count) : 0;
+            var view = row.Require<ClubMemberRankItemView>();
+            view.Init(entry, rank, Profiles, missing);
+            if (missing > 0)
+                Texts.SetText(
+                    view.RewardQualificationText,
+                    "Clubs.Members.QualifyDescription2",
+                    [ClubsLocaExtension.GetClubsCurrencySprite() + missing]
+                );
         }
     }
 
