@@ -90,7 +90,7 @@ public sealed class ClubsScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_goal_reached_screen_holds_the_match_end_until_the_player_goes_on_or_a_minute_has_passed()
+    public async Task The_goal_reached_screen_holds_the_match_end_until_the_player_goes_on_or_a_minute_has_passed()
     {
         JoinFirstOpenClub();
         var clubs = app.Resolve<IClubsService>();
@@ -110,12 +110,12 @@ public sealed class ClubsScreenTests : IDisposable
             app.Find<Orindel.Features.Leagues.Clubs.Missions.ClubsMissionGoalReachedScreenPresenter>().ContinueButton
         );
         app.Until(() => seen.IsCompleted);
-        Assert.True(seen.Result);
+        Assert.True(await seen);
 
         var ignored = clubs.ShowClubsMissionsMatchEndFlow(bonus);
         app.Wait(62);
         Assert.True(ignored.IsCompleted);
-        Assert.False(ignored.Result);
+        Assert.False(await ignored);
     }
 
     private string JoinFirstOpenClub()
