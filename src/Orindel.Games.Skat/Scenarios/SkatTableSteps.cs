@@ -86,10 +86,7 @@ public static class SkatTableSteps
                 await tester.ClickButton(panel.AnnounceButton);
                 break;
             default:
-                if (
-                    await Shown<SkatActionButtonsPresenter>(tester, presenter => !presenter.DuringPlay)
-                    is not { } buttons
-                )
+                if (await Shown<SkatActionButtonsPresenter>(tester) is not { } buttons)
                     break;
                 var shown = buttons.Slots.Where(slot => slot.Button.Node.Active).ToList();
                 if (shown.Count == 0)

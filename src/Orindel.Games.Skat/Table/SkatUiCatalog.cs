@@ -1,5 +1,6 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table.Cards;
@@ -17,6 +18,10 @@ public sealed class SkatUiCatalog : ICardViewPrefabProvider
         new(nameof(RoundResultPopup), SkatRoundResultPopupTemplate.Build);
 
     public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), FinalScorePopupTemplate.Build);
+
+    /// <summary>Confirms a step that cannot be taken back, such as giving up the rest.</summary>
+    public UiViewDefinition ConfirmWithTextCoreGamePopup { get; } =
+        new(nameof(ConfirmWithTextCoreGamePopup), ConfirmPopupTemplate.Build);
 
     public UiViewDefinition CardStyleSelectionPopup { get; } =
         new(nameof(CardStyleSelectionPopup), SkatCardStyleSelectionPopupTemplate.Build);

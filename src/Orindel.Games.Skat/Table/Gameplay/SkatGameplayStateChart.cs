@@ -37,13 +37,37 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
     {
         base.SubscribeToGameplayMessages();
         MessageBus.Subscribe<SkatCoreGameMessages.SendActions>(Send);
+        MessageBus.Subscribe<SkatCoreGameMessages.PlayerRequestedGiftRest>(OnGiftRest);
+        MessageBus.Subscribe<SkatCoreGameMessages.PlayerRequestedRestIsMine>(OnRestIsMine);
     }
 
     protected override void UnsubscribeFromGameplayMessages()
     {
         base.UnsubscribeFromGameplayMessages();
         MessageBus.Unsubscribe<SkatCoreGameMessages.SendActions>(Send);
+        MessageBus.Unsubscribe<SkatCoreGameMessages.PlayerRequestedGiftRest>(OnGiftRest);
+        MessageBus.Unsubscribe<SkatCoreGameMessages.PlayerRequestedRestIsMine>(OnRestIsMine);
     }
+
+    /// <summary>The declarer gives the rest; a defender asks the declarer to take it.</summary>
+    private void OnGiftRest(SkatCoreGameMessages.PlayerRequestedGiftRest request) =>
+        Send(
+            new([
+                Model.IsLegal((int)SimSkatPlayAction.GiftRest)
+                    ? (int)SimSkatPlayAction.GiftRest
+                    : (int)SimSkatPlayAction.RequestGiftRest,
+            ])
+        );
+
+    /// <summary>The declarer claims the rest; in a null game the claim is to play on open.</summary>
+    private void OnRestIsMine(SkatCoreGameMessages.PlayerRequestedRestIsMine request) =>
+        Send(
+            new([
+                Model.IsLegal((int)SimSkatPlayAction.RequestRestIsMine)
+                    ? (int)SimSkatPlayAction.RequestRestIsMine
+                    : (int)SimSkatPlayAction.RequestPlayOpen,
+            ])
+        );
 
     protected override void ApplyNewStep(CoreGameStep step)
     {

@@ -48,5 +48,10 @@ public static class SkatCoreGameMessages
     /// <summary>The local hand sorts itself for the game the declarer is choosing.</summary>
     public sealed record VisualizationSortLocalPlayerCards(SimSkatAnnounceGameTypeAction GameType) : IBusMessage;
 
+    /// <summary>The declarer or a defender asks to end the play early; the chart picks the action that is legal.</summary>
+    public sealed record PlayerRequestedGiftRest : IBusMessage;
+
+    public sealed record PlayerRequestedRestIsMine : IBusMessage;
+
     public sealed record PhaseChanged(SimSkatPhase Last, SimSkatPhase Phase) : IBusMessage;
 }

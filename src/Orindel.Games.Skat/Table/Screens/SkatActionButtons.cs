@@ -18,37 +18,18 @@ internal static class SkatActionButtonsTemplate
     /// <summary>The answers that say yes; the last slot is the one for no.</summary>
     public const int YesSlots = 3;
 
-    /// <param name="duringPlay">The offers and claims of the rest, small beside the hand while cards are played; the
-    /// other instance asks every other question in the middle.</param>
-    public static Node Build(bool duringPlay = false)
+    public static Node Build()
     {
         List<ActionSlot> slots = [];
         List<Node> buttons = [];
         foreach (var i in Enumerable.Range(0, YesSlots + 1))
         {
             var color = i < YesSlots ? Palette.Gold : Palette.Steel;
-            var name = duringPlay ? $"PlayActionButton_{i}" : $"ActionButton_{i}";
-            GenericButton button;
-            Label label;
             buttons.Add(
-                duringPlay
-                    ? ColorButton(out button, color, Strong(out label)).Named(name).Size(320, 80)
-                    : ColorButton(out button, color, Heading(out label)).Named(name).MinWidth(280)
+                ColorButton(out var button, color, Heading(out var label)).Named($"ActionButton_{i}").MinWidth(280)
             );
             slots.Add(new(button, label));
         }
-        if (duringPlay)
-            return Column(buttons)
-                .Gap(16)
-                .Named("PlayActionButtons")
-                .With(
-                    new SkatActionButtonsPresenter
-                    {
-                        Prompt = null,
-                        Slots = slots,
-                        DuringPlay = true,
-                    }
-                );
         return Column(
                 Pill(Palette.Night.WithAlpha(0.85f), Heading(out var prompt)).Pad(32, 8).Named("Prompt"),
                 Row(buttons).Gap(24)
@@ -66,17 +47,8 @@ public sealed class SkatActionButtonsPresenter : UiChildPresenter
 {
     private readonly List<int[]> moves = [];
 
-    public required Label? Prompt { get; init; }
+    public required Label Prompt { get; init; }
     public required IReadOnlyList<ActionSlot> Slots { get; init; }
-
-    /// <summary>Offers the rest while cards are played, and nothing else.</summary>
-    public bool DuringPlay { get; init; }
-
-    [Inject]
-    private IUiSystem Ui { get; set; } = null!;
-
-    [Inject]
-    private UiCatalog Views { get; set; } = null!;
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
@@ -117,46 +89,20 @@ public sealed class SkatActionButtonsPresenter : UiChildPresenter
             if (choice is { } offered)
                 slot.Label.Text = offered.Text;
         }
-        if (Prompt is not null)
-        {
-            Prompt.Text = choices.Count > 0 ? PromptOf(model) : "";
-            Prompt.Node.Parent!.Active = Prompt.Text.Length > 0;
-        }
+        Prompt.Text = choices.Count > 0 ? PromptOf(model) : "";
+        Prompt.Node.Parent!.Active = Prompt.Text.Length > 0;
     }
 
-    /// <summary>Giving up the rest and claiming it are asked again, as neither can be taken back.</summary>
-    private void Choose(int[] move)
-    {
-        var key = move[0] switch
-        {
-            (int)SimSkatPlayAction.GiftRest => "CoreGameActions.GiftRest",
-            (int)SimSkatPlayAction.RequestRestIsMine => "CoreGameActions.RestIsMine",
-            _ => null,
-        };
-        if (key is null)
-        {
-            Bus.Publish(new SkatCoreGameMessages.SendActions(move));
-            return;
-        }
-        Ui.Open(
-            Views.ConfirmPopup,
-            UiCanvasList.GameplayPopups,
-            new ConfirmPopupUiData(
-                L10N.GetText($"{key}.Title"),
-                L10N.GetText($"{key}.Question"),
-                () => Bus.Publish(new SkatCoreGameMessages.SendActions(move))
-            )
-        );
-    }
+    private void Choose(int[] move) => Bus.Publish(new SkatCoreGameMessages.SendActions(move));
 
     private IEnumerable<(int Action, string Text)> Choices(SkatLocalModel model)
     {
         var legal = model.LegalActions.Where(action => !SkatCardsOf(action)).Order().ToList();
-        if (DuringPlay != (model.Phase == SimSkatPhase.Play))
-            yield break;
+        // The tricks have buttons of their own beside the hand.
         if (
             model.Phase
-            is SimSkatPhase.AnnouncingDiscardSkat
+            is SimSkatPhase.Play
+                or SimSkatPhase.AnnouncingDiscardSkat
                 or SimSkatPhase.AnnouncingGameType
                 or SimSkatPhase.GameReady
                 or SimSkatPhase.RoundOver

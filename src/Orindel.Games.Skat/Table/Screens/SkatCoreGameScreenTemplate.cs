@@ -75,7 +75,7 @@ public static class SkatCoreGameScreenTemplate
                     .Scaled(0.8f)
                     .With(new SkatLayouterHorizontal { MaxOffsetPerCard = 200, AnimationTime = 0.2f }, pushed),
                 SkatActionButtonsTemplate.Build().Dock(Edge.Bottom, 0, 420),
-                Column(SkatLastTrickTemplate.Button(), SkatActionButtonsTemplate.Build(duringPlay: true))
+                Column(SkatLastTrickTemplate.Button(), SkatActionButtonsContainerTemplate.Build())
                     .Gap(16)
                     .Dock(Edge.BottomRight, 60, 230),
                 SkatLastTrickTemplate.Panel().At(0, 80),

@@ -1,0 +1,59 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Scenarios.Players;
+using Orindel.Games.Skat.Table;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Screens;
+using Orindel.Shared.Games;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Skat.Messages;
+
+namespace Orindel.Games.Skat.Tests;
+
+/// <summary>The buttons beside the hand during the tricks, as the server's list of actions allows them.</summary>
+public sealed class SkatActionButtonsTests
+{
+    [Fact]
+    public void Giving_up_and_claiming_the_rest_follow_the_listed_actions_and_ask_again_first()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At());
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true });
+        var buttons = app.Find<SkatActionButtonsContainer>();
+        var bus = app.Resolve<IMessageBus>();
+        void Allow(params SimSkatPlayAction[] actions)
+        {
+            model.LegalActionsClientPrediction = actions.ToDictionary(
+                action => $"{(int)action}",
+                _ => new SkatCoreGameClientPrediction()
+            );
+            bus.Publish(new SkatCoreGameMessages.GameModelUpdated(model));
+        }
+
+        // A null game's rest is claimed only by its declarer.
+        model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.NullGame;
+        model.CurrentRound.SoloPlayerIndex = (model.LocalPlayerIndex + 1) % 3;
+        Allow(SimSkatPlayAction.RequestGiftRest, SimSkatPlayAction.RequestPlayOpen);
+        Assert.True(buttons.GiftRestButton.IsInteractable);
+        Assert.False(buttons.RestIsMineButton.IsInteractable);
+        Allow();
+        Assert.False(buttons.GiftRestButton.IsInteractable);
+
+        Allow(SimSkatPlayAction.RequestGiftRest);
+        var requests = 0;
+        bus.Subscribe<SkatCoreGameMessages.PlayerRequestedGiftRest>(_ => requests++);
+        app.Click(buttons.GiftRestButton);
+        var confirm = app.Find<ConfirmPopupPresenter>();
+        Assert.Equal(app.Resolve<L10N>().GetText("CoreGameActions.GiftRest.Null.Title"), confirm.MessageText.PlainText);
+        Assert.True(app.IsOpen(nameof(SkatUiCatalog.ConfirmWithTextCoreGamePopup)));
+        Assert.Equal(0, requests);
+        app.Click(confirm.ConfirmButton);
+        Assert.Equal(1, requests);
+    }
+}
