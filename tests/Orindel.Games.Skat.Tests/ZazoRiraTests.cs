@@ -2,11 +2,13 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Input;
 using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
@@ -126,37 +128,35 @@ public sealed class ZazoRiraTests
     }
 
     [Theory]
+    [InlineData(9, false)]
     [InlineData(10, true)]
     [InlineData(11, false)] // past level 10 a player has found it alone
-    public void The_unlock_onboarding_shows_once_at_the_unlock_level_and_opens_the_selection(int level, bool shows)
+    public void The_unlock_onboarding_shows_once_from_the_unlock_level_to_level_10_and_opens_the_selection(
+        int level,
+        bool shows
+    )
     {
-        using var app = new HeadlessApp(new Options { Game = GameId.Skat }, SkatPlayers.At(level));
-        app.SignInAsGuest();
-        app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)));
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(level));
+        var crm = (SkatCrmService)app.Resolve<ICrmService>();
+        Assert.Contains(crm.Onboardings, step => step.Name == SkatCrmService.ZazoRiraOnboarding);
+
+        var check = crm.CheckZazoRiraOnboarding();
         if (!shows)
         {
-            app.Wait(5);
+            app.Wait(1);
+            Assert.False(check is { IsCompleted: true, Result: true });
             Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
             return;
         }
 
-        // Another feature's introduction may come first; sent away, it lets the chain go on to ZazoRira's.
-        const string onboarding = nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup);
-        app.Until(() =>
-        {
-            if (app.IsOpen(onboarding))
-                return true;
-            if (app.InFrontOfLobby.Except(AppDriver.Transient).Any())
-                app.Host.Press(Key.Escape);
-            return false;
-        });
         app.Click(app.Find<ZazoRiraUnlockOnboardingPopupPresenter>().ContinueButton);
-        app.Until(() => app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
+        app.Until(() => check.IsCompleted && app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
+        Assert.True(check.Result);
         Assert.True(app.Resolve<IUserPrefsService>().Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
 
-        app.Restart();
-        app.ReachLobby();
-        Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
+        var again = crm.CheckZazoRiraOnboarding();
+        app.Wait(1);
+        Assert.True(again is { IsCompleted: true, Result: false });
         Assert.Empty(app.Errors);
     }
 }
