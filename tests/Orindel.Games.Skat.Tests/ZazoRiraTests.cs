@@ -131,7 +131,7 @@ public sealed class ZazoRiraTests
     [InlineData(9, false)]
     [InlineData(10, true)]
     [InlineData(11, false)] // past level 10 a player has found it alone
-    public void The_unlock_onboarding_shows_once_from_the_unlock_level_to_level_10_and_opens_the_selection(
+    public async Task The_unlock_onboarding_shows_once_from_the_unlock_level_to_level_10_and_opens_the_selection(
         int level,
         bool shows
     )
@@ -144,19 +144,20 @@ public sealed class ZazoRiraTests
         if (!shows)
         {
             app.Wait(1);
-            Assert.False(check is { IsCompleted: true, Result: true });
+            Assert.False(check.IsCompleted && await check);
             Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
             return;
         }
 
         app.Click(app.Find<ZazoRiraUnlockOnboardingPopupPresenter>().ContinueButton);
         app.Until(() => check.IsCompleted && app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
-        Assert.True(check.Result);
+        Assert.True(await check);
         Assert.True(app.Resolve<IUserPrefsService>().Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
 
         var again = crm.CheckZazoRiraOnboarding();
         app.Wait(1);
-        Assert.True(again is { IsCompleted: true, Result: false });
+        Assert.True(again.IsCompleted);
+        Assert.False(await again);
         Assert.Empty(app.Errors);
     }
 }
