@@ -105,6 +105,11 @@ public sealed class EventFeatureInstaller : EventsFeature
                 PopupPosition,
                 page => page.ContinueButton
             ),
+            new TestPopup<Screens.Momentum.EventFeatureMomentumOnboardingPresenter>(
+                "MomentumOnboarding",
+                PopupPosition,
+                page => page.ContinueButton
+            ),
             new TestPopup<CommunityEventAvatarFrameRewardScreenPresenter>(
                 "CommunityFrame",
                 PopupPosition,

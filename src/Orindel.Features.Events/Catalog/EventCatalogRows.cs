@@ -126,6 +126,14 @@ public static class EventCatalogRows
             EventFeatureMomentumMainScreenTemplate.Build
         );
         Add(catalog, catalog.EventFeatureInfoScreens, options, MomentumEvent, "Info", EventInfoTemplates.Momentum);
+        Add(
+            catalog,
+            catalog.EventFeatureOnboardingScreens,
+            options,
+            MomentumEvent,
+            "Onboarding",
+            EventFeatureMomentumOnboardingTemplate.Build
+        );
 
         Add(
             catalog,
