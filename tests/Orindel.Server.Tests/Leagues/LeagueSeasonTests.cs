@@ -7,11 +7,13 @@ using Orindel.Server.Tests.Fixtures;
 using Orindel.Server.Tests.Matches;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
 using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Shop;
 using static Orindel.Shared.Features.Leagues.LeagueRequests;
 
@@ -166,6 +168,47 @@ public sealed class LeagueSeasonTests
         var rewards = player.Ticket!.PotentialTicketRewards;
         Assert.Equal(1, rewards["0"].Single(IsLeaguePoint).Amount);
         Assert.DoesNotContain(rewards["1"], IsLeaguePoint);
+    }
+
+    [Fact]
+    public async Task AMultiplyingTableModifierAddsItsShareApartWithItsFactor()
+    {
+        await using var server = await TestServer.StartAsync(clock: new(Wednesday));
+        var player = await WirePlayer.Seasoned(server, level: 3);
+        server.Run(store =>
+            store.Set(
+                TableModsConstants.GetTableModsProgressPath(store.Root, player.Account.Id),
+                new TableModsProgress
+                {
+                    ActiveTableModProgresses =
+                    [
+                        new()
+                        {
+                            TableModInstanceId = "double_league",
+                            EndDate = Timestamp.FromDateTime(Wednesday.UtcDateTime.AddDays(1)),
+                            TableModsTableSetupProgress =
+                            [
+                                new()
+                                {
+                                    TableId = "table_2",
+                                    TableModType = TableModsType.MultiLeaguePoints,
+                                    TableModMultiplier = 3,
+                                },
+                            ],
+                        },
+                    ],
+                }
+            )
+        );
+
+        await player.Buy("FixedEntry_2", "table_2");
+        var winner = player.Ticket!.PotentialTicketRewards["0"].Where(IsLeaguePoint).ToList();
+        Assert.Equal(2, winner.Count);
+        Assert.Equal(1, winner[0].Amount);
+        Assert.Equal(
+            (2, TableModsType.MultiLeaguePoints, 3f),
+            (winner[1].Amount, winner[1].ItemProperties!.TableModsType, winner[1].ItemProperties!.TableModsFactor)
+        );
     }
 
     [Theory]

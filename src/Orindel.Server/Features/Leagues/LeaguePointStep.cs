@@ -1,6 +1,7 @@
 using Orindel.Server.Features.Events;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
+using Orindel.Server.Matches.TableModifiers;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.TableModifiers;
@@ -17,11 +18,20 @@ internal sealed class LeaguePointStep : ISettlementStep
 {
     public void Issue(Call call, Ticket ticket)
     {
+        // The design lists a table's points for its tiles; what a ticket pays is worked out here alone.
+        foreach (var rewards in ticket.PotentialTicketRewards.Values)
+            rewards.RemoveAll(item => item.Id is ItemConstants.LeaguePoint or ItemConstants.LeaguePointNewEconomy);
         if (PlayerLeague.Of(call.Store, call.Player) is not { IsUnlocked: true })
             return;
         var data = ticket.TicketData;
         if (Designs.For(call.Game).FindTable(data.TableGroupId, data.TableId) is not { LeaguePointFactor: > 0 } table)
             return;
+        var multipliers = TableModifierBook
+            .ActiveAt(call, data.TableId)
+            .Where(modifier =>
+                modifier.TableModType == TableModsType.MultiLeaguePoints && modifier.TableModMultiplier > 1
+            )
+            .ToList();
         var places = ticket.PotentialTicketRewards.Count;
         // A running momentum event multiplies the points of its tables, and the points show by how much.
         var boost = MomentumBoost.At(call, data.TableGroupId, data.TableId);
@@ -32,7 +42,23 @@ internal sealed class LeaguePointStep : ISettlementStep
                 int.TryParse(key, out var place)
                 && Points(places - 1 - place, table.LeaguePointFactor * boost) is > 0 and var points
             )
-                rewards.Add(new Item(table.LeaguePointItem ?? ItemConstants.LeaguePoint, points, boosted));
+            {
+                var item = table.LeaguePointItem ?? ItemConstants.LeaguePoint;
+                rewards.Add(new Item(item, points, boosted));
+                // A table modifier adds its share apart, so that the rank progress shows its factor.
+                foreach (var multiplier in multipliers)
+                    rewards.Add(
+                        new Item(
+                            item,
+                            (long)Math.Round(points * (multiplier.TableModMultiplier - 1)),
+                            new()
+                            {
+                                TableModsType = TableModsType.MultiLeaguePoints,
+                                TableModsFactor = multiplier.TableModMultiplier,
+                            }
+                        )
+                    );
+            }
     }
 
     /// <summary>Nothing more: the points are among the rewards that the ticket pays.</summary>

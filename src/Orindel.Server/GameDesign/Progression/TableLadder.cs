@@ -78,6 +78,11 @@ internal static class TableLadder
         };
         var xp = Xp(rung.Xp + rung.Xp * (players - 1 - place) / (players - 1));
         var club = new ItemDefinition(ItemConstants.ClubLeaguePoint, (1 + rung.Tier) * (players - place));
-        return chips > 0 ? [Chips(chips), xp, club] : [xp, club];
+        // What the league pays each place, for the tiles; the ticket's own come from the league's step.
+        var league = new ItemDefinition(ItemConstants.LeaguePoint, (1 + rung.Tier) * (players - 1 - place));
+        List<ItemDefinition> rewards = chips > 0 ? [Chips(chips), xp, club] : [xp, club];
+        if (league.Amount > 0)
+            rewards.Add(league);
+        return [.. rewards];
     }
 }
