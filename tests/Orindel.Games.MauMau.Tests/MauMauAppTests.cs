@@ -46,4 +46,27 @@ public sealed class MauMauAppTests
         Assert.True(player.Moves.Played > 0);
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void A_table_left_in_the_players_turn_hands_no_turn_to_the_next_one_and_its_menu_offers_the_decks()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
+        MauMauLocalPlayerLocation Hand() => app.Stage.Scenes.FindAll<MauMauLocalPlayerLocation>().Single();
+
+        player.SitDown(3);
+        app.Until(() => Hand().IsMyTurn, 120);
+        app.Click("MenuButton");
+        var menu = app.Find<Table.Options.MauMauCoreGameOptionsMenuPresenter>();
+        Assert.Contains("Change deck", menu.Node.GetAllInChildren<Label>().Select(label => label.PlainText));
+        app.Click("LeaveTableButton");
+        app.Click(app.Find<Frontend.Ui.Kit.Popups.ConfirmPopupPresenter>().ConfirmButton);
+        app.Until(() => !app.IsOpen<Table.Screens.MauMauCoreGameScreenPresenter>(), 60);
+
+        // The next table shows before its deal: nobody's turn yet.
+        player.AskForTable(3);
+        app.Until(() => app.IsOpen<Table.Screens.MauMauCoreGameScreenPresenter>(), 30);
+        Assert.False(Hand().IsMyTurn);
+        Assert.Empty(app.Errors);
+    }
 }
