@@ -1,7 +1,9 @@
 using Orindel.Driving;
 using Orindel.Features.Leagues.Info;
 using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Leagues;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using static Orindel.Shared.Profile.UserPrefsConstants.UserPrefsKeys;
 
 namespace Orindel.Features.Leagues.Tests;
@@ -38,5 +40,19 @@ public sealed class OnboardingTests
         app.Until(() => check.IsCompleted);
         Assert.False(await check);
         Assert.False(app.IsOpen("LeagueInfoPopup"));
+    }
+
+    [Fact]
+    public void The_info_opened_from_the_league_screen_closes_without_leading_on()
+    {
+        using var app = Players.InLobby();
+        app.Resolve<IUiSystem>()
+            .Open(app.Resolve<UiCatalog>().LeagueInfoPopup, UiCanvasList.Popups, new LeagueInfoPopupUiData(null));
+        var info = app.Find<LeagueInfoPopupPresenter>(popup => popup.IsVisible);
+
+        app.Click(info.InfoHeaderBarPresenter.CloseButton);
+        app.Until(() => !app.IsOpen("LeagueInfoPopup"));
+        app.Wait(1);
+        Assert.False(app.IsOpen("LeagueTableTileOnboardingPopup"));
     }
 }
