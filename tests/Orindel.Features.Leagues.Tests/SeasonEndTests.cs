@@ -48,7 +48,7 @@ public sealed class SeasonEndTests
         ui.UiOpened += (view, _) => opened += view == views.LeagueSeasonEndPopup ? 1 : 0;
 
         app.EditParticipant(participant => participant.PendingSeasonResults.Add(Result(season: 1)));
-        var first = app.Find<LeagueSeasonEndPopupResultPresenter>(page => page.Node.ActiveInHierarchy);
+        app.Find<LeagueSeasonEndPopupResultPresenter>(page => page.Node.ActiveInHierarchy);
         // A second result, and another change of the document, while the first popup is open.
         app.EditParticipant(participant => participant.PendingSeasonResults.Add(Result(season: 2)));
         app.EditParticipant(participant => participant.CurrentScore += 0);
@@ -70,7 +70,6 @@ public sealed class SeasonEndTests
         Assert.Equal(2, opened);
         Assert.Equal(1, completed);
         Assert.Empty(app.League().ParticipantInfo!.PendingSeasonResults);
-        _ = first;
     }
 
     private static SeasonResult Result(int season) =>

@@ -24,8 +24,9 @@ internal sealed class ClubsLeagueSeasonEndPopupPresenter : LeagueSeasonEndPopupP
 
     public override void SetUiData(Frontend.Core.Ui.IUiData? uiData)
     {
-        if (uiData is ClubsLeagueSeasonEndedPopupUiData data)
-            UiData = clubsUiData = data;
+        if (uiData is not ClubsLeagueSeasonEndedPopupUiData data)
+            return;
+        UiData = clubsUiData = data;
         league = clubsUiData.ClubsLeague;
         HideAll();
         var logo = Clubs.GetMyClubInstance()?.ClubInfo.ClubLogo;

@@ -148,10 +148,18 @@ internal class LeagueSeasonEndPopupPresenter : UiPresenter<LeagueSeasonEndedPopu
     protected async Task Claim(string leagueId, string? clubId)
     {
         QueueRewardAnimation(FlyInStart);
-        var response = await Functions.ClaimSeasonEndReward(leagueId, UiData.SeasonResult, clubId);
-        if (response?.ErrorCode != RequestErrorCode.Success)
-            FlyingRewards.ClearQueue();
-        await MainThread.RunAsync(Close);
+        var paid = false;
+        try
+        {
+            var response = await Functions.ClaimSeasonEndReward(leagueId, UiData.SeasonResult, clubId);
+            paid = response?.ErrorCode == RequestErrorCode.Success;
+        }
+        finally
+        {
+            if (!paid)
+                FlyingRewards.ClearQueue();
+            await MainThread.RunAsync(Close);
+        }
     }
 
     private void QueueRewardAnimation(string name)
