@@ -4,6 +4,7 @@ using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens;
 using Orindel.Games.Skat.Table.Screens.Announce;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
+using Orindel.Games.Skat.Table.Screens.Ramsch;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.TestAutomation.Input;
@@ -36,6 +37,11 @@ public static class SkatTableSteps
                 var model = result.UiData.Model;
                 tester.Log($"Round {model.CurrentRoundIndex + 1} of {model.NumberOfRounds} is over, in {model.Phase}");
                 await tester.ClickButton(result.ContinueButton);
+                continue;
+            }
+            if (await Shown<RamschStartPopupPresenter>(tester, popup => !popup.IsClosing) is { } ramsch)
+            {
+                await tester.ClickButton(ramsch.ContinueButton);
                 continue;
             }
             var location = await Shown<SkatLocalPlayerLocation>(tester);

@@ -6,6 +6,7 @@ using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Screens;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
+using Orindel.Games.Skat.Table.Screens.Ramsch;
 
 namespace Orindel.Games.Skat.Table;
 
@@ -18,6 +19,8 @@ public sealed class SkatUiCatalog : ICardViewPrefabProvider
         new(nameof(RoundResultPopup), SkatRoundResultPopupTemplate.Build);
 
     public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), FinalScorePopupTemplate.Build);
+
+    public UiViewDefinition RamschStartPopup { get; } = new(nameof(RamschStartPopup), RamschStartPopupTemplate.Build);
 
     /// <summary>Confirms a step that cannot be taken back, such as giving up the rest.</summary>
     public UiViewDefinition ConfirmWithTextCoreGamePopup { get; } =

@@ -48,6 +48,7 @@ public sealed class SkatSamples : ISampleSet
                 Games = [GameId.Skat],
                 Spoils = true,
             },
+            new AppSample("SkatRamschStart", ShowRamschStart) { Games = [GameId.Skat] },
             new AppSample("ZazoRiraTableSelection", ShowZazoRiraTables) { Games = [GameId.Skat] },
             new AppSample("ZazoRiraUnlockOnboarding", ShowZazoRiraOnboarding) { Games = [GameId.Skat] },
         ];
@@ -61,6 +62,17 @@ public sealed class SkatSamples : ISampleSet
                 app.Resolve<SkatUiCatalog>().ZazoRiraTableSelectionPopup,
                 UiCanvasList.Popups,
                 new ZazoRiraTableSelectionPopupUiData(TableGroupIds.ZazoRira, "FeatureTile")
+            );
+        app.Wait(0.5);
+    }
+
+    private static void ShowRamschStart(HeadlessApp app)
+    {
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SkatUiCatalog>().RamschStartPopup,
+                UiCanvasList.GameplayPopups,
+                new RamschStartPopupUiData(true, null, () => { })
             );
         app.Wait(0.5);
     }

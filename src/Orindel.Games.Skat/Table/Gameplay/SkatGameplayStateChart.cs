@@ -3,6 +3,7 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.CoreGame.Latency;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Shared.CoreGame;
@@ -22,6 +23,9 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
 
     [Inject]
     private SkatTableCards Cards { get; set; } = null!;
+
+    [Inject]
+    private SkatUiCatalog SkatViews { get; set; } = null!;
 
     private (int Round, SimSkatPhase Phase)? openDecision;
 
@@ -99,6 +103,17 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
         openDecision = (Model.CurrentRoundIndex, phase);
         MessageBus.Publish(new SkatCoreGameMessages.HideAnnouncePopup());
         MessageBus.Publish(new SkatCoreGameMessages.HideDiscardSkatPopup());
+        UiSystem.Close(SkatViews.RamschStartPopup, UiCanvasList.GameplayPopups);
+        if (phase is SimSkatPhase.RamschStart)
+            UiSystem.Open(
+                SkatViews.RamschStartPopup,
+                UiCanvasList.GameplayPopups,
+                new RamschStartPopupUiData(
+                    Model.RamschAllPassedInBiddingPhase,
+                    Model.TimeoutTimeStamp.AddSeconds(1),
+                    () => Send(new([(int)SimSkatTransitionAction.Continue]))
+                )
+            );
         var timeToClose = Model.TimeoutTimeStamp.AddSeconds(1) - DateTimeExt.UtcServer;
         if (
             phase is SimSkatPhase.AnnouncingGameType

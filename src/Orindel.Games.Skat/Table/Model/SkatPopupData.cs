@@ -18,3 +18,10 @@ public sealed record DiscardSkatPopupUiData(
     Action? DiscardAction,
     TimeSpan TimeToClose
 ) : IUiData;
+
+/// <param name="TimeToClose">The server time of the turn's time-out and a second; null shows no countdown.</param>
+public sealed record RamschStartPopupUiData(
+    bool AllPassedInBiddingPhase,
+    DateTime? TimeToClose,
+    Action PressedContinueAction
+) : IUiData;

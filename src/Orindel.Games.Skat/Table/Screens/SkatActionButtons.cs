@@ -102,6 +102,7 @@ public sealed class SkatActionButtonsPresenter : UiChildPresenter
         if (
             model.Phase
             is SimSkatPhase.Play
+                or SimSkatPhase.RamschStart
                 or SimSkatPhase.AnnouncingDiscardSkat
                 or SimSkatPhase.AnnouncingGameType
                 or SimSkatPhase.GameReady
