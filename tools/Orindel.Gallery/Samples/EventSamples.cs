@@ -1,5 +1,7 @@
 using Orindel.Driving;
 using Orindel.Features.Events.Catalog;
+using Orindel.Features.Events.Screens.AvatarFrames;
+using Orindel.Features.Events.Screens.Community;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Service;
 using Orindel.Frontend.Core.Threading;
@@ -9,6 +11,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 
 namespace Orindel.Gallery.Samples;
@@ -25,7 +28,75 @@ public sealed class EventSamples : ISampleSet
             new AppSample("EventStartedScreen", OpenStarted) { Player = Introduced(), Games = Rummy },
             new AppSample("EventGrantingScreen", OpenGranting) { Player = Introduced(), Games = Rummy },
             new AppSample("CommunityEventScreen", OpenCommunity) { Player = Introduced(), Games = [GameId.Romme] },
+            // These need no running event, so they share the gallery's lobby.
+            Screen("EventTriviaPopup", catalog => catalog.GetEventGrantingScreen(SingleHome, 2), Trivia, Rummy),
+            Screen(
+                "EventFramePreview",
+                catalog => catalog.GetEventGrantingScreen(SingleHome, 1),
+                new AvatarFramesPreviewScreenUiData(new("item_avf_event_1", 1), null),
+                Rummy
+            ),
+            Screen("EventInfoPages", catalog => catalog.GetEventInfoScreen(SingleHome, 0), null, Rummy),
+            Screen(
+                "CommunityMilestoneComplete",
+                catalog => catalog.GetEventGrantingScreen(EventFeatureConstants.CommunityEvent, 0),
+                new CommunityEventMilestoneCompleteScreenUiData(
+                    null,
+                    new(ItemConstants.SC, 2_000),
+                    "item_ec_eastereggs",
+                    "easter"
+                ),
+                [GameId.Romme]
+            ),
+            Screen(
+                "CommunityStageReached",
+                catalog => catalog.GetEventGrantingScreen(EventFeatureConstants.CommunityEvent, 1),
+                new CommunityEventRewardInfoScreenUiData(null, new("item_info_stage_4", 1), "item_ec_eastereggs"),
+                [GameId.Romme]
+            ),
         ];
+
+    private const string SingleHome = EventFeatureConstants.SingleHomeEvent;
+
+    private static readonly EventFeatureTriviaUiData Trivia = new(
+        1,
+        [
+            new()
+            {
+                MilestoneRank = 2,
+                HeadlineKey = "EventTrivia.soccer.fact_1_headline",
+                DescriptionKey = "EventTrivia.soccer.fact_1_description",
+                AssetId = "trivia_soccer_1",
+            },
+            new()
+            {
+                MilestoneRank = 4,
+                HeadlineKey = "EventTrivia.soccer.fact_2_headline",
+                DescriptionKey = "EventTrivia.soccer.fact_2_description",
+                AssetId = "trivia_soccer_2",
+            },
+        ],
+        null
+    );
+
+    private static AppSample Screen(
+        string name,
+        Func<UiEventFeatureCatalog, UiViewDefinition?> view,
+        IUiData? data,
+        GameId[] games
+    ) =>
+        new(
+            name,
+            app =>
+            {
+                app.Resolve<IUiSystem>()
+                    .Open(view(app.Resolve<UiEventFeatureCatalog>())!, UiCanvasList.ForegroundScreens, data);
+                app.Wait(2);
+            }
+        )
+        {
+            Games = games,
+        };
 
     /// <summary>The first screen of the event's news, as a returning player meets it.</summary>
     private static void OpenStarted(HeadlessApp app)

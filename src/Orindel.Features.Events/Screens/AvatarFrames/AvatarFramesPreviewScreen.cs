@@ -14,6 +14,7 @@ public sealed class AvatarFramesPreviewScreen : UiPresenter<AvatarFramesPreviewS
     public required Label TitleText { get; init; }
     public required Label DescriptionText { get; init; }
     public required SimpleTimerTextWidget Timer { get; init; }
+    public required Node TimerPill { get; init; }
     public required GenericButton ConfirmButton { get; init; }
     public required GenericButton CloseButton { get; init; }
 
@@ -32,8 +33,8 @@ public sealed class AvatarFramesPreviewScreen : UiPresenter<AvatarFramesPreviewS
         DescriptionText.Text = L10N.GetText("EventFeature.AvatarFramePreviewScreen.Description");
         AvatarFrameWidget.Init(UiData.Item.Id);
         var expiry = UiData.Item.ItemProperties?.ExpiryDate;
-        Timer.Node.Active = expiry is { } end && end != ItemConstants.DefaultItemExpiryDate;
-        if (Timer.Node.Active)
+        TimerPill.Active = expiry is { } end && end != ItemConstants.DefaultItemExpiryDate;
+        if (TimerPill.Active)
             Timer.SetEndTime(expiry!.Value);
     }
 

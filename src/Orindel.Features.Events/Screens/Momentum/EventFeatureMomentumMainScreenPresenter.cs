@@ -29,6 +29,7 @@ public sealed class EventFeatureMomentumMainScreenPresenter : EventFeatureScreen
     {
         base.Refresh();
         var progress = Events.GetEventFeatureProgress();
+        MainScreenMomentumMultiplierWidget.SetTableModifier(TableModsType.LeagueRushPoints, 1);
         if (
             progress.EventFeatureCurrentSeasonsProgresses is [var first, ..]
             && progress.GetMomentumEventById(first.EventInstanceId) is { } momentum
