@@ -36,7 +36,7 @@ public static class MissionTexts
             ? AsInteger(rarity) + 1
             : 0;
 
-    public static object[] Parameters(MissionsTaskProgress task, L10N texts)
+    public static object[] GetMissionTextParameter(MissionsTaskProgress task, L10N texts)
     {
         var shown = new List<object>();
         foreach (var (name, value) in task.MissionParameters)

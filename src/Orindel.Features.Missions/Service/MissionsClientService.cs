@@ -84,12 +84,12 @@ public sealed class MissionsClientService(
     public string GetMissionText(MissionsTaskProgress task) =>
         texts.GetText(
             MissionTexts.Key(MissionTexts.TaskPrefix, task),
-            MissionTexts.Parameters(task, texts),
+            MissionTexts.GetMissionTextParameter(task, texts),
             MissionTexts.DescriptionPlural(task)
         );
 
     public string GetMissionHintText(MissionsTaskProgress task) =>
-        texts.GetText(MissionTexts.Key(MissionTexts.HintPrefix, task), MissionTexts.Parameters(task, texts));
+        texts.GetText(MissionTexts.Key(MissionTexts.HintPrefix, task), MissionTexts.GetMissionTextParameter(task, texts));
 
     public int GetFeatureUnlockLevel() =>
         configuration.Values.FeatureUnlock.Value.GetUnlockLevel(MissionsConstants.FeatureUnlockName);

@@ -25,8 +25,8 @@ public sealed class MissionsCheatTests
             )
         );
         var tasks = Missions().DailyMissionsProgress!.DailyTasks;
-        Assert.Equal([tasks[0].Objective, 0, tasks[2].Objective / 2], tasks.Select(task => task.ObjectiveCounter));
-        foreach (var forged in new[] { -1, 3 })
+        Assert.Equal([tasks[0].Objective, 0, tasks[2].Objective / 2, 0], tasks.Select(task => task.ObjectiveCounter));
+        foreach (var forged in new[] { -1, 4 })
             Assert.Equal(
                 RequestErrorCode.InvalidData,
                 await player.Call(

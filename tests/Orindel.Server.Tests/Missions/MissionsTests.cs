@@ -31,7 +31,8 @@ public sealed class MissionsTests : IAsyncLifetime
             (1, 1, MissionsPlanVersion),
             (first.DailyMissionsCounter, first.SeasonCounter, first.DynamicMissionsVersion)
         );
-        Assert.Equal(3, first.DailyMissionsProgress!.DailyTasks.Count);
+        // A player at the albums also has a sticker pack to open.
+        Assert.Equal(4, first.DailyMissionsProgress!.DailyTasks.Count);
 
         await anna.Succeed<RefreshMissions.ResponsePayload>(new RefreshMissions.RequestPayload());
         Assert.Equal(
@@ -68,8 +69,8 @@ public sealed class MissionsTests : IAsyncLifetime
             await PlayWonByFirst(anna, ben);
 
         // Finished games, a win (held at its objective of one) and the chips that the matches paid.
-        Assert.Equal([3, 1, 540], Counters(anna.Account));
-        Assert.Equal([3, 0, 0], Counters(ben.Account));
+        Assert.Equal([3, 1, 540, 0], Counters(anna.Account));
+        Assert.Equal([3, 0, 0, 0], Counters(ben.Account));
 
         var chips = anna.Account.Amount(ItemConstants.SC);
         foreach (var forged in new[] { -1, 3, 2, 99 })
@@ -105,7 +106,7 @@ public sealed class MissionsTests : IAsyncLifetime
 
         await PlayWonByFirst(anna, ben);
 
-        Assert.Equal([0, 0, 0], Counters(anna.Account));
+        Assert.Equal([0, 0, 0, 0], Counters(anna.Account));
         Assert.Equal(
             RequestErrorCode.InvalidData,
             await anna.Account.Call(new CollectMissionTaskReward.RequestPayload())

@@ -5,6 +5,7 @@ using Orindel.Server.Players.Items;
 using Orindel.Server.Storage;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Features.Stickers;
 
 namespace Orindel.Server.Features.Missions;
 
@@ -149,6 +150,13 @@ internal sealed class MissionsBook(Transaction store, PlayerDocuments player)
         }
     }
 
+    /// <summary>Sticker packs come to a player who has reached the albums, so only then are they a task.</summary>
+    private bool CollectsStickers =>
+        player.PublicProfile.Level
+        >= Designs
+            .For(store.Project.Game)
+            .Config.FeatureUnlock.Value.GetUnlockLevel(StickerCollectionConstants.FeatureUnlockName);
+
     /// <summary>The missions while both bar and day run.</summary>
     private MissionsProgress? Running =>
         Held is { CurrentSeasonProgress: not null, DailyMissionsProgress: not null } progress
@@ -187,7 +195,7 @@ internal sealed class MissionsBook(Transaction store, PlayerDocuments player)
             MissionTaskListId = day,
             CreationTs = Now,
             DailyTasksReset = reset < bar.EndDate ? reset : bar.EndDate,
-            DailyTasks = MissionsPlan.DailyTasks(day),
+            DailyTasks = MissionsPlan.DailyTasks(day, CollectsStickers),
         };
     }
 

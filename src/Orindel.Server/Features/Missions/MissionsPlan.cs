@@ -49,10 +49,22 @@ internal static class MissionsPlan
             }),
         ];
 
-    /// <summary>The day's tasks; a later day of the bar asks a little more.</summary>
-    public static List<MissionsTaskProgress> DailyTasks(int day)
+    /// <summary>The day's tasks; a later day of the bar asks a little more. Sticker packs only for an album's collector.</summary>
+    public static List<MissionsTaskProgress> DailyTasks(int day, bool collectsStickers = false)
     {
         var more = Math.Clamp(day - 1, 0, 3);
+        List<MissionsTaskProgress> packs = collectsStickers
+            ?
+            [
+                Task(
+                    MissionTypes.CollectionPackWithRarityOrHigher,
+                    1 + more / 2,
+                    points: 50,
+                    chips: 400,
+                    (MissionTypeParameters.Rarity, 0L)
+                ),
+            ]
+            : [];
         return
         [
             Task(MissionTypes.FinishGame, 3 + more, points: 40, chips: 300),
@@ -64,6 +76,7 @@ internal static class MissionsPlan
                 chips: 400,
                 (MissionTypeParameters.ItemId, ItemConstants.SC)
             ),
+            .. packs,
         ];
     }
 
