@@ -49,6 +49,11 @@ internal static class PackOpening
             },
             book.Now
         );
+        StickerMissionTasks.CountOpenedPack(
+            book,
+            definition.Rarity,
+            drawn.Zip(drops).Where(pair => pair.Second.DuplicatePoints is null).Select(pair => pair.First.Rarity)
+        );
         return drops;
     }
 
