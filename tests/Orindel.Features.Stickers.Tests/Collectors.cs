@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Server.Functions;
 using Orindel.Shared.Games;
 using Orindel.Shared.Profile;
@@ -15,10 +16,19 @@ internal static class Collectors
     /// <summary>In the development environment, whose console cheats can end a season early.</summary>
     public static HeadlessApp InDevelopment(int level)
     {
-        var app = new HeadlessApp(new Options { Environment = EnvironmentId.Development.Reference }, AtLevel(level));
+        var app = Quiet(
+            new HeadlessApp(new Options { Environment = EnvironmentId.Development.Reference }, AtLevel(level))
+        );
         app.Click("Development");
         app.SignInAsGuest();
         app.ReachLobby();
+        return app;
+    }
+
+    /// <summary>Live events would open their own announcements over the lobby first: they stay off here.</summary>
+    public static HeadlessApp Quiet(HeadlessApp app)
+    {
+        app.Flags[FeatureFlag.EventFeatureEnabled] = false;
         return app;
     }
 
@@ -30,6 +40,13 @@ internal static class Collectors
             SeenForceEnterPlayerName,
             SeenTableModsOnboarding,
             SeenLeagueOnboarding,
+            SeenEventFeatureOnboarding,
+            SeenEventFeatureOnboardingTandem,
+            SeenEventFeatureOnboardingMomentum,
+            SeenEventFeatureOnboardingCommunity,
+            SeenMissionsOnboarding,
+            SeenTournamentsOnboarding,
+            SeenClubsOnboarding,
         ];
         call.Store.Set(
             UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),

@@ -13,7 +13,7 @@ public sealed class OnboardingTests
     [Fact]
     public void At_the_unlock_level_the_album_is_introduced_once_and_then_opened()
     {
-        using var app = new HeadlessApp(player: Collectors.AtLevel(9));
+        using var app = Collectors.Quiet(new HeadlessApp(player: Collectors.AtLevel(9)));
         app.SignInAsGuest();
 
         var started = app.Find<CollectionsSeasonStartedScreenPresenter>(screen => screen.IsVisible, seconds: 90);

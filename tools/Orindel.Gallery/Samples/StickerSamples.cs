@@ -200,6 +200,13 @@ public sealed class StickerSamples : ISampleSet
             UserPrefsConstants.UserPrefsKeys.SeenForceEnterPlayerName,
             UserPrefsConstants.UserPrefsKeys.SeenTableModsOnboarding,
             UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingTandem,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingMomentum,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingCommunity,
+            UserPrefsConstants.UserPrefsKeys.SeenMissionsOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenTournamentsOnboarding,
+            UserPrefsConstants.UserPrefsKeys.SeenClubsOnboarding,
         ];
         call.Store.Set(
             UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
