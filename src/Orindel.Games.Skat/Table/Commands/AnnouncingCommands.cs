@@ -15,7 +15,7 @@ namespace Orindel.Games.Skat.Table.Commands;
 /// A bidding turn. At the first call of 18 the one who is asked says he listens and the one who asks that he tells;
 /// later, a player who keeps his turn is seen thinking.
 /// </summary>
-public sealed class BiddingStartedCommand : SkatServerMessageCommand<BiddingStartedMessageValue>
+public sealed class SkatBiddingStartedCommand : SkatServerMessageCommand<BiddingStartedMessageValue>
 {
     private const int FirstBid = 18;
 
@@ -43,7 +43,7 @@ public sealed class BiddingStartedCommand : SkatServerMessageCommand<BiddingStar
 }
 
 /// <summary>A bid, a yes or a pass, said aloud in the bubble.</summary>
-public sealed class BiddingActionCommand : SkatServerMessageCommand<BiddingActionMessageValue>
+public sealed class SkatBiddingActionCommand : SkatServerMessageCommand<BiddingActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -69,7 +69,7 @@ public sealed class BiddingActionCommand : SkatServerMessageCommand<BiddingActio
 }
 
 /// <summary>In a forced Ramsch round the forehand may play a grand from the hand instead.</summary>
-public sealed class AnnouncingGrandHandActionCommand : SkatServerMessageCommand<AnnouncingGrandHandActionMessageValue>
+public sealed class SkatAnnouncingGrandHandActionCommand : SkatServerMessageCommand<AnnouncingGrandHandActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -88,7 +88,7 @@ public sealed class AnnouncingGrandHandActionCommand : SkatServerMessageCommand<
     }
 }
 
-public sealed class RamschStartStartedCommand : SkatServerMessageCommand<RamschStartStartedMessageValue>
+public sealed class SkatRamschStartStartedCommand : SkatServerMessageCommand<RamschStartStartedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -100,7 +100,7 @@ public sealed class RamschStartStartedCommand : SkatServerMessageCommand<RamschS
 }
 
 /// <summary>The declarer plays from the hand, or takes the skat: its two cards go to the taker.</summary>
-public sealed class AnnouncingHandGameActionCommand : SkatServerMessageCommand<AnnouncingHandGameActionMessageValue>
+public sealed class SkatAnnouncingHandGameActionCommand : SkatServerMessageCommand<AnnouncingHandGameActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -126,7 +126,7 @@ public sealed class AnnouncingHandGameActionCommand : SkatServerMessageCommand<A
 }
 
 /// <summary>A card that the declarer puts down; the others see only that one went.</summary>
-public sealed class AnnouncingDiscardSkatActionCommand
+public sealed class SkatAnnouncingDiscardSkatActionCommand
     : SkatServerMessageCommand<AnnouncingDiscardSkatActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
@@ -147,7 +147,7 @@ public sealed class AnnouncingDiscardSkatActionCommand
     }
 }
 
-public sealed class AnnouncingGameTypeActionCommand : SkatServerMessageCommand<AnnouncingGameTypeActionMessageValue>
+public sealed class SkatAnnouncingGameTypeActionCommand : SkatServerMessageCommand<AnnouncingGameTypeActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -162,7 +162,7 @@ public sealed class AnnouncingGameTypeActionCommand : SkatServerMessageCommand<A
 /// The whole game said aloud ("Grand Hand Schneider"), once the level is known; an ouvert game lays the declarer's
 /// cards open.
 /// </summary>
-public sealed class AnnouncingMultiplierActionCommand : SkatServerMessageCommand<AnnouncingMultiplierActionMessageValue>
+public sealed class SkatAnnouncingMultiplierActionCommand : SkatServerMessageCommand<AnnouncingMultiplierActionMessageValue>
 {
     [Inject]
     private L10N L10N { get; set; } = null!;
@@ -198,7 +198,7 @@ public sealed class AnnouncingMultiplierActionCommand : SkatServerMessageCommand
     }
 }
 
-public sealed class AnnouncingContraActionCommand : SkatServerMessageCommand<AnnouncingContraActionMessageValue>
+public sealed class SkatAnnouncingContraActionCommand : SkatServerMessageCommand<AnnouncingContraActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -213,7 +213,7 @@ public sealed class AnnouncingContraActionCommand : SkatServerMessageCommand<Ann
     }
 }
 
-public sealed class AnnouncingReActionCommand : SkatServerMessageCommand<AnnouncingReActionMessageValue>
+public sealed class SkatAnnouncingReActionCommand : SkatServerMessageCommand<AnnouncingReActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {

@@ -9,7 +9,7 @@ using Orindel.Shared.Skat.Messages.Game;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
-public sealed class GameStartActionCommand : SkatServerMessageCommand<GameStartActionMessageValue>
+public sealed class SkatGameStartActionCommand : SkatServerMessageCommand<GameStartActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -27,7 +27,7 @@ public sealed class GameStartActionCommand : SkatServerMessageCommand<GameStartA
     }
 }
 
-public sealed class RoundStartStartedCommand : SkatServerMessageCommand<RoundStartStartedMessageValue>
+public sealed class SkatRoundStartStartedCommand : SkatServerMessageCommand<RoundStartStartedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -43,7 +43,7 @@ public sealed class RoundStartStartedCommand : SkatServerMessageCommand<RoundSta
 }
 
 /// <summary>The whole deal at once: ten cards a hand and two in the skat, dealt three, skat, four, three.</summary>
-public sealed class DealActionCommand : SkatServerMessageCommand<DealActionMessageValue>
+public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -69,7 +69,7 @@ public sealed class DealActionCommand : SkatServerMessageCommand<DealActionMessa
     }
 }
 
-public sealed class DealOverActionCommand : SkatServerMessageCommand<DealOverActionMessageValue>
+public sealed class SkatDealOverActionCommand : SkatServerMessageCommand<DealOverActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -78,7 +78,7 @@ public sealed class DealOverActionCommand : SkatServerMessageCommand<DealOverAct
     }
 }
 
-public sealed class PhaseChangedCommand : SkatServerMessageCommand<PhaseChangedMessageValue>
+public sealed class SkatPhaseChangedCommand : SkatServerMessageCommand<PhaseChangedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -88,7 +88,7 @@ public sealed class PhaseChangedCommand : SkatServerMessageCommand<PhaseChangedM
 }
 
 /// <summary>The one writer of the phase, of who is to act and of what the local player may send.</summary>
-public sealed class ActionTimeoutCommand : SkatServerMessageCommand<ActionTimeoutMessageValue>
+public sealed class SkatActionTimeoutCommand : SkatServerMessageCommand<ActionTimeoutMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -105,7 +105,7 @@ public sealed class ActionTimeoutCommand : SkatServerMessageCommand<ActionTimeou
     }
 }
 
-public sealed class RoundOverStartedCommand : SkatServerMessageCommand<RoundOverStartedMessageValue>
+public sealed class SkatRoundOverStartedCommand : SkatServerMessageCommand<RoundOverStartedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -116,7 +116,7 @@ public sealed class RoundOverStartedCommand : SkatServerMessageCommand<RoundOver
     }
 }
 
-public sealed class GameOverStartedCommand : SkatServerMessageCommand<GameOverStartedMessageValue>
+public sealed class SkatGameOverStartedCommand : SkatServerMessageCommand<GameOverStartedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {

@@ -7,7 +7,7 @@ using static Orindel.Games.Skat.App.SkatLocaKeys;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
-public sealed class RevealSoloPlayerCardsCommand : SkatServerMessageCommand<RevealSoloPlayerCardsMessageValue>
+public sealed class SkatRevealSoloPlayerCardsCommand : SkatServerMessageCommand<RevealSoloPlayerCardsMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -16,7 +16,7 @@ public sealed class RevealSoloPlayerCardsCommand : SkatServerMessageCommand<Reve
     }
 }
 
-public sealed class PlayStartedCommand : SkatServerMessageCommand<PlayStartedMessageValue>
+public sealed class SkatPlayStartedCommand : SkatServerMessageCommand<PlayStartedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -38,7 +38,7 @@ public sealed class PlayStartedCommand : SkatServerMessageCommand<PlayStartedMes
 }
 
 /// <summary>A card goes into the trick; a full trick goes to its winner a moment later.</summary>
-public sealed class PlayCardActionCommand : SkatServerMessageCommand<PlayCardActionMessageValue>
+public sealed class SkatPlayCardActionCommand : SkatServerMessageCommand<PlayCardActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -71,7 +71,7 @@ public sealed class PlayCardActionCommand : SkatServerMessageCommand<PlayCardAct
     }
 }
 
-public sealed class PlayGiftRestActionCommand : SkatServerMessageCommand<PlayGiftRestActionMessageValue>
+public sealed class SkatPlayGiftRestActionCommand : SkatServerMessageCommand<PlayGiftRestActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -80,7 +80,7 @@ public sealed class PlayGiftRestActionCommand : SkatServerMessageCommand<PlayGif
     }
 }
 
-public sealed class PlayRequestGiftRestActionCommand : SkatServerMessageCommand<PlayRequestGiftRestActionMessageValue>
+public sealed class SkatPlayRequestGiftRestActionCommand : SkatServerMessageCommand<PlayRequestGiftRestActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -90,7 +90,7 @@ public sealed class PlayRequestGiftRestActionCommand : SkatServerMessageCommand<
     }
 }
 
-public sealed class PlayRequestPlayOpenActionCommand : SkatServerMessageCommand<PlayRequestPlayOpenActionMessageValue>
+public sealed class SkatPlayRequestPlayOpenActionCommand : SkatServerMessageCommand<PlayRequestPlayOpenActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -101,7 +101,7 @@ public sealed class PlayRequestPlayOpenActionCommand : SkatServerMessageCommand<
 }
 
 /// <summary>The declarer claims the rest and lays the hand open.</summary>
-public sealed class PlayRequestRestIsMineActionCommand
+public sealed class SkatPlayRequestRestIsMineActionCommand
     : SkatServerMessageCommand<PlayRequestRestIsMineActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
@@ -113,7 +113,7 @@ public sealed class PlayRequestRestIsMineActionCommand
     }
 }
 
-public sealed class PlayTeamGiftRestActionCommand : SkatServerMessageCommand<PlayTeamGiftRestActionMessageValue>
+public sealed class SkatPlayTeamGiftRestActionCommand : SkatServerMessageCommand<PlayTeamGiftRestActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -127,7 +127,7 @@ public sealed class PlayTeamGiftRestActionCommand : SkatServerMessageCommand<Pla
     }
 }
 
-public sealed class PlayTeamPlayOpenActionCommand : SkatServerMessageCommand<PlayTeamPlayOpenActionMessageValue>
+public sealed class SkatPlayTeamPlayOpenActionCommand : SkatServerMessageCommand<PlayTeamPlayOpenActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -143,7 +143,7 @@ public sealed class PlayTeamPlayOpenActionCommand : SkatServerMessageCommand<Pla
     }
 }
 
-public sealed class PlaySoloGiftRestActionCommand : SkatServerMessageCommand<PlaySoloGiftRestActionMessageValue>
+public sealed class SkatPlaySoloGiftRestActionCommand : SkatServerMessageCommand<PlaySoloGiftRestActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -157,7 +157,7 @@ public sealed class PlaySoloGiftRestActionCommand : SkatServerMessageCommand<Pla
     }
 }
 
-public sealed class PlaySoloRestIsMineActionCommand : SkatServerMessageCommand<PlaySoloRestIsMineActionMessageValue>
+public sealed class SkatPlaySoloRestIsMineActionCommand : SkatServerMessageCommand<PlaySoloRestIsMineActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {

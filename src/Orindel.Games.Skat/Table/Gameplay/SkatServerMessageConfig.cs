@@ -9,34 +9,34 @@ public sealed class SkatServerMessageConfig : IServerMessageConfig
 {
     public void BindMessageKeys(MessageMapper mapper)
     {
-        mapper.BindMessageKey(ActionTimeout).ToCommand<ActionTimeoutCommand>();
-        mapper.BindMessageKey(PhaseChanged).ToCommand<PhaseChangedCommand>();
-        mapper.BindMessageKey(GameStartAction).ToCommand<GameStartActionCommand>();
-        mapper.BindMessageKey(RoundStartStarted).ToCommand<RoundStartStartedCommand>();
-        mapper.BindMessageKey(DealAction).ToCommand<DealActionCommand>();
-        mapper.BindMessageKey(DealOverAction).ToCommand<DealOverActionCommand>();
-        mapper.BindMessageKey(RamschStartStarted).ToCommand<RamschStartStartedCommand>();
-        mapper.BindMessageKey(BiddingStarted).ToCommand<BiddingStartedCommand>();
-        mapper.BindMessageKey(BiddingAction).ToCommand<BiddingActionCommand>();
-        mapper.BindMessageKey(AnnouncingGrandHandAction).ToCommand<AnnouncingGrandHandActionCommand>();
-        mapper.BindMessageKey(AnnouncingHandGameAction).ToCommand<AnnouncingHandGameActionCommand>();
-        mapper.BindMessageKey(AnnouncingDiscardSkatAction).ToCommand<AnnouncingDiscardSkatActionCommand>();
-        mapper.BindMessageKey(AnnouncingGameTypeAction).ToCommand<AnnouncingGameTypeActionCommand>();
-        mapper.BindMessageKey(AnnouncingMultiplierAction).ToCommand<AnnouncingMultiplierActionCommand>();
-        mapper.BindMessageKey(AnnouncingContraAction).ToCommand<AnnouncingContraActionCommand>();
-        mapper.BindMessageKey(AnnouncingReAction).ToCommand<AnnouncingReActionCommand>();
-        mapper.BindMessageKey(RevealSoloPlayerCards).ToCommand<RevealSoloPlayerCardsCommand>();
-        mapper.BindMessageKey(PlayStarted).ToCommand<PlayStartedCommand>();
-        mapper.BindMessageKey(PlayCardAction).ToCommand<PlayCardActionCommand>();
-        mapper.BindMessageKey(PlayGiftRestAction).ToCommand<PlayGiftRestActionCommand>();
-        mapper.BindMessageKey(PlayRequestGiftRestAction).ToCommand<PlayRequestGiftRestActionCommand>();
-        mapper.BindMessageKey(PlayRequestPlayOpenAction).ToCommand<PlayRequestPlayOpenActionCommand>();
-        mapper.BindMessageKey(PlayRequestRestIsMineAction).ToCommand<PlayRequestRestIsMineActionCommand>();
-        mapper.BindMessageKey(PlayTeamGiftRestAction).ToCommand<PlayTeamGiftRestActionCommand>();
-        mapper.BindMessageKey(PlayTeamPlayOpenAction).ToCommand<PlayTeamPlayOpenActionCommand>();
-        mapper.BindMessageKey(PlaySoloGiftRestAction).ToCommand<PlaySoloGiftRestActionCommand>();
-        mapper.BindMessageKey(PlaySoloRestIsMineAction).ToCommand<PlaySoloRestIsMineActionCommand>();
-        mapper.BindMessageKey(RoundOverStarted).ToCommand<RoundOverStartedCommand>();
-        mapper.BindMessageKey(GameOverStarted).ToCommand<GameOverStartedCommand>();
+        mapper.BindMessageKey(ActionTimeout).ToCommand<SkatActionTimeoutCommand>();
+        mapper.BindMessageKey(PhaseChanged).ToCommand<SkatPhaseChangedCommand>();
+        mapper.BindMessageKey(GameStartAction).ToCommand<SkatGameStartActionCommand>();
+        mapper.BindMessageKey(RoundStartStarted).ToCommand<SkatRoundStartStartedCommand>();
+        mapper.BindMessageKey(DealAction).ToCommand<SkatDealActionCommand>();
+        mapper.BindMessageKey(DealOverAction).ToCommand<SkatDealOverActionCommand>();
+        mapper.BindMessageKey(RamschStartStarted).ToCommand<SkatRamschStartStartedCommand>();
+        mapper.BindMessageKey(BiddingStarted).ToCommand<SkatBiddingStartedCommand>();
+        mapper.BindMessageKey(BiddingAction).ToCommand<SkatBiddingActionCommand>();
+        mapper.BindMessageKey(AnnouncingGrandHandAction).ToCommand<SkatAnnouncingGrandHandActionCommand>();
+        mapper.BindMessageKey(AnnouncingHandGameAction).ToCommand<SkatAnnouncingHandGameActionCommand>();
+        mapper.BindMessageKey(AnnouncingDiscardSkatAction).ToCommand<SkatAnnouncingDiscardSkatActionCommand>();
+        mapper.BindMessageKey(AnnouncingGameTypeAction).ToCommand<SkatAnnouncingGameTypeActionCommand>();
+        mapper.BindMessageKey(AnnouncingMultiplierAction).ToCommand<SkatAnnouncingMultiplierActionCommand>();
+        mapper.BindMessageKey(AnnouncingContraAction).ToCommand<SkatAnnouncingContraActionCommand>();
+        mapper.BindMessageKey(AnnouncingReAction).ToCommand<SkatAnnouncingReActionCommand>();
+        mapper.BindMessageKey(RevealSoloPlayerCards).ToCommand<SkatRevealSoloPlayerCardsCommand>();
+        mapper.BindMessageKey(PlayStarted).ToCommand<SkatPlayStartedCommand>();
+        mapper.BindMessageKey(PlayCardAction).ToCommand<SkatPlayCardActionCommand>();
+        mapper.BindMessageKey(PlayGiftRestAction).ToCommand<SkatPlayGiftRestActionCommand>();
+        mapper.BindMessageKey(PlayRequestGiftRestAction).ToCommand<SkatPlayRequestGiftRestActionCommand>();
+        mapper.BindMessageKey(PlayRequestPlayOpenAction).ToCommand<SkatPlayRequestPlayOpenActionCommand>();
+        mapper.BindMessageKey(PlayRequestRestIsMineAction).ToCommand<SkatPlayRequestRestIsMineActionCommand>();
+        mapper.BindMessageKey(PlayTeamGiftRestAction).ToCommand<SkatPlayTeamGiftRestActionCommand>();
+        mapper.BindMessageKey(PlayTeamPlayOpenAction).ToCommand<SkatPlayTeamPlayOpenActionCommand>();
+        mapper.BindMessageKey(PlaySoloGiftRestAction).ToCommand<SkatPlaySoloGiftRestActionCommand>();
+        mapper.BindMessageKey(PlaySoloRestIsMineAction).ToCommand<SkatPlaySoloRestIsMineActionCommand>();
+        mapper.BindMessageKey(RoundOverStarted).ToCommand<SkatRoundOverStartedCommand>();
+        mapper.BindMessageKey(GameOverStarted).ToCommand<SkatGameOverStartedCommand>();
     }
 }
