@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Testing;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens;
@@ -90,6 +91,14 @@ public static class SkatTableSteps
                 if (!panel.GameTypeGrandTabButton.IsButtonActive)
                     await tester.Click<ActivatableButton>(tab => tab == panel.GameTypeGrandTabButton);
                 await tester.ClickButton(panel.AnnounceButton);
+                break;
+            case SimSkatPhase.AnnouncingGrandHand
+            or SimSkatPhase.AnnouncingHandGame
+            or SimSkatPhase.AnnouncingContra
+            or SimSkatPhase.AnnouncingRe:
+                // It says no, or takes the skat: the last answer offered.
+                if (await Shown<ChoicePopupPresenter>(tester, popup => !popup.IsClosing) is { } question)
+                    await tester.ClickButton(question.Parts.Choices.Last(choice => choice.Interactable));
                 break;
             default:
                 if (await Shown<SkatActionButtonsPresenter>(tester) is not { } buttons)

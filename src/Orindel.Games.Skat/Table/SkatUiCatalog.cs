@@ -20,6 +20,10 @@ public sealed class SkatUiCatalog : ICardViewPrefabProvider
 
     public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), FinalScorePopupTemplate.Build);
 
+    /// <summary>A question of two answers against the turn's clock: grand from the hand or Ramsch, hand or skat, contra, re.</summary>
+    public UiViewDefinition ConfirmFullCoreGamePopup { get; } =
+        new(nameof(ConfirmFullCoreGamePopup), () => ChoicePopupTemplate.Build(2));
+
     public UiViewDefinition RamschStartPopup { get; } = new(nameof(RamschStartPopup), RamschStartPopupTemplate.Build);
 
     /// <summary>Confirms a step that cannot be taken back, such as giving up the rest.</summary>

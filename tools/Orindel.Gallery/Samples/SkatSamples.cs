@@ -1,4 +1,5 @@
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
@@ -6,6 +7,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Rules;
@@ -49,6 +51,7 @@ public sealed class SkatSamples : ISampleSet
                 Spoils = true,
             },
             new AppSample("SkatRamschStart", ShowRamschStart) { Games = [GameId.Skat] },
+            new AppSample("SkatPickUpSkat", ShowPickUpSkat) { Games = [GameId.Skat] },
             new AppSample("ZazoRiraTableSelection", ShowZazoRiraTables) { Games = [GameId.Skat] },
             new AppSample("ZazoRiraUnlockOnboarding", ShowZazoRiraOnboarding) { Games = [GameId.Skat] },
         ];
@@ -73,6 +76,23 @@ public sealed class SkatSamples : ISampleSet
                 app.Resolve<SkatUiCatalog>().RamschStartPopup,
                 UiCanvasList.GameplayPopups,
                 new RamschStartPopupUiData(true, null, () => { })
+            );
+        app.Wait(0.5);
+    }
+
+    /// <summary>The declarer's question of hand or skat, as the table asks it against the clock.</summary>
+    private static void ShowPickUpSkat(HeadlessApp app)
+    {
+        var texts = app.Resolve<L10N>();
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SkatUiCatalog>().ConfirmFullCoreGamePopup,
+                UiCanvasList.GameplayPopups,
+                new ChoicePopupUiData(
+                    [new(texts.GetText("PickUpSkatPopup.HandGame")), new(texts.GetText("PickUpSkatPopup.TakeSkat"))],
+                    _ => { },
+                    texts.GetText("PickUpSkatPopup.Title")
+                )
             );
         app.Wait(0.5);
     }

@@ -89,12 +89,10 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
             default:
                 // It holds the bidding at 18 and no higher, and says no to everything else.
                 var holds = model.Phase == SimSkatPhase.Bidding && model.BiddingInfo.NextBiddingValue <= 18;
-                var buttons = Enumerable
-                    .Range(0, 4)
-                    .Select(i => App.FindButton($"ActionButton_{i}"))
-                    .OfType<Button>()
-                    .Where(App.CanClick)
-                    .ToList();
+                var names = App.IsOpen("ConfirmFullCoreGamePopup")
+                    ? ["Choice0", "Choice1"]
+                    : Enumerable.Range(0, 4).Select(i => $"ActionButton_{i}");
+                var buttons = names.Select(App.FindButton).OfType<Button>().Where(App.CanClick).ToList();
                 if (buttons.Count > 0)
                 {
                     App.Host.Click((holds ? buttons[0] : buttons[^1]).Node);

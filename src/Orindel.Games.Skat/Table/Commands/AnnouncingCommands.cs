@@ -69,7 +69,8 @@ public sealed class SkatBiddingActionCommand : SkatServerMessageCommand<BiddingA
 }
 
 /// <summary>In a forced Ramsch round the forehand may play a grand from the hand instead.</summary>
-public sealed class SkatAnnouncingGrandHandActionCommand : SkatServerMessageCommand<AnnouncingGrandHandActionMessageValue>
+public sealed class SkatAnnouncingGrandHandActionCommand
+    : SkatServerMessageCommand<AnnouncingGrandHandActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -162,7 +163,8 @@ public sealed class SkatAnnouncingGameTypeActionCommand : SkatServerMessageComma
 /// The whole game said aloud ("Grand Hand Schneider"), once the level is known; an ouvert game lays the declarer's
 /// cards open.
 /// </summary>
-public sealed class SkatAnnouncingMultiplierActionCommand : SkatServerMessageCommand<AnnouncingMultiplierActionMessageValue>
+public sealed class SkatAnnouncingMultiplierActionCommand
+    : SkatServerMessageCommand<AnnouncingMultiplierActionMessageValue>
 {
     [Inject]
     private L10N L10N { get; set; } = null!;

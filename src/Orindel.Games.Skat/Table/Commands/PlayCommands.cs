@@ -80,7 +80,8 @@ public sealed class SkatPlayGiftRestActionCommand : SkatServerMessageCommand<Pla
     }
 }
 
-public sealed class SkatPlayRequestGiftRestActionCommand : SkatServerMessageCommand<PlayRequestGiftRestActionMessageValue>
+public sealed class SkatPlayRequestGiftRestActionCommand
+    : SkatServerMessageCommand<PlayRequestGiftRestActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
@@ -90,7 +91,8 @@ public sealed class SkatPlayRequestGiftRestActionCommand : SkatServerMessageComm
     }
 }
 
-public sealed class SkatPlayRequestPlayOpenActionCommand : SkatServerMessageCommand<PlayRequestPlayOpenActionMessageValue>
+public sealed class SkatPlayRequestPlayOpenActionCommand
+    : SkatServerMessageCommand<PlayRequestPlayOpenActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {

@@ -4,6 +4,7 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Shared.CoreGame;
@@ -104,6 +105,24 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
         MessageBus.Publish(new SkatCoreGameMessages.HideAnnouncePopup());
         MessageBus.Publish(new SkatCoreGameMessages.HideDiscardSkatPopup());
         UiSystem.Close(SkatViews.RamschStartPopup, UiCanvasList.GameplayPopups);
+        UiSystem.Close(SkatViews.ConfirmFullCoreGamePopup, UiCanvasList.GameplayPopups);
+        if (Question(phase) is var (title, hint, answers))
+            UiSystem.Open(
+                SkatViews.ConfirmFullCoreGamePopup,
+                UiCanvasList.GameplayPopups,
+                new ChoicePopupUiData(
+                    [
+                        .. answers.Select(answer => new ChoiceOption(
+                            L10N.GetText(answer.Key),
+                            Model.IsLegal(answer.Action)
+                        )),
+                    ],
+                    index => Send(new([answers[index].Action])),
+                    L10N.GetText(title),
+                    hint is null ? null : L10N.GetText(hint),
+                    (Model.LastAppliedTimeStamp, Model.TimeoutTimeStamp.AddSeconds(1))
+                )
+            );
         if (phase is SimSkatPhase.RamschStart)
             UiSystem.Open(
                 SkatViews.RamschStartPopup,
@@ -135,6 +154,45 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
                 )
             );
     }
+
+    /// <summary>The questions of two answers, with the texts that ask them; null for any other phase.</summary>
+    private static (string Title, string? Hint, (int Action, string Key)[] Answers)? Question(SimSkatPhase phase) =>
+        phase switch
+        {
+            SimSkatPhase.AnnouncingGrandHand => (
+                "GrandHandPopup.Header",
+                "GrandHandPopup.Message",
+                [
+                    ((int)SimSkatAnnounceGrandHandAction.GrandHand, "SkatAction.45"),
+                    ((int)SimSkatAnnounceGrandHandAction.Ramsch, "SkatAction.46"),
+                ]
+            ),
+            SimSkatPhase.AnnouncingHandGame => (
+                "PickUpSkatPopup.Title",
+                null,
+                [
+                    ((int)SimSkatAnnounceHandGameAction.HandGame, "PickUpSkatPopup.HandGame"),
+                    ((int)SimSkatAnnounceHandGameAction.TakeSkat, "PickUpSkatPopup.TakeSkat"),
+                ]
+            ),
+            SimSkatPhase.AnnouncingContra => (
+                "BiddingPopup.Message.Contra",
+                null,
+                [
+                    ((int)SimSkatAnnounceContraReAction.Contra, "SkatAction.64"),
+                    ((int)SimSkatAnnounceContraReAction.PassContra, "SkatAction.62"),
+                ]
+            ),
+            SimSkatPhase.AnnouncingRe => (
+                "BiddingPopup.Message.Re",
+                null,
+                [
+                    ((int)SimSkatAnnounceContraReAction.Re, "SkatAction.65"),
+                    ((int)SimSkatAnnounceContraReAction.PassRe, "SkatAction.63"),
+                ]
+            ),
+            _ => null,
+        };
 
     /// <summary>After taking the skat the two cards put down go first, in one move with the game.</summary>
     private void ApplyAnnounceActions(

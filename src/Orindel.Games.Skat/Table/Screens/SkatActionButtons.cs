@@ -103,6 +103,10 @@ public sealed class SkatActionButtonsPresenter : UiChildPresenter
             model.Phase
             is SimSkatPhase.Play
                 or SimSkatPhase.RamschStart
+                or SimSkatPhase.AnnouncingGrandHand
+                or SimSkatPhase.AnnouncingHandGame
+                or SimSkatPhase.AnnouncingContra
+                or SimSkatPhase.AnnouncingRe
                 or SimSkatPhase.AnnouncingDiscardSkat
                 or SimSkatPhase.AnnouncingGameType
                 or SimSkatPhase.GameReady
