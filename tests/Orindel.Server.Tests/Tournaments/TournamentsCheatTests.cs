@@ -1,0 +1,99 @@
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using static Orindel.Shared.Backend.Requests.CheatsRequests;
+using static Orindel.Shared.Features.Tournaments.TournamentsRequests;
+
+namespace Orindel.Server.Tests.Tournaments;
+
+public sealed class TournamentsCheatTests
+{
+    [Fact]
+    public async Task ADeveloperSchedulesATournamentFillsItsBoardAndEndsItAtOnce()
+    {
+        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        var player = await server.NewPlayerAsync();
+        server.Run(store => store.Player(player.Id).PublicProfile.Level = 20);
+        var now = server.Clock.GetUtcNow().UtcDateTime;
+
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await player.Call(
+                new ScheduleTournament.RequestPayload
+                {
+                    DefinitionId = "none",
+                    StartTime = now,
+                    EndTime = now.AddHours(1),
+                }
+            )
+        );
+        Assert.Equal(
+            RequestErrorCode.Success,
+            await player.Call(
+                new ScheduleTournament.RequestPayload
+                {
+                    DefinitionId = "daily_cup",
+                    TrophyId = "trophy_daily_cup",
+                    StartTime = now,
+                    EndTime = now.AddHours(1),
+                }
+            )
+        );
+        var id = server.Run(store =>
+            store
+                .Query<Tournament>(
+                    new DocumentQuery(TournamentsConstants.GetScheduledTournamentsCollectionPath(store.Root))
+                )
+                .Single(pair => pair.Id.Contains("_cheat_", StringComparison.Ordinal))
+                .Id
+        );
+        await player.Succeed<AssignTournament.ResponsePayload>(
+            new AssignTournament.RequestPayload { TournamentId = id }
+        );
+        // Too poor for the entry, then rich enough.
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await player.Call(new JoinTournament.RequestPayload { TournamentId = id })
+        );
+        player.Grant(ItemConstants.SC, 10_000);
+        await player.Succeed<JoinTournament.ResponsePayload>(new JoinTournament.RequestPayload { TournamentId = id });
+
+        Assert.Equal(
+            RequestErrorCode.Success,
+            await player.Call(new PopulateTournamentLeaderboard.RequestPayload { TournamentId = id })
+        );
+        Assert.Equal(
+            20,
+            server.Run(store =>
+                store.Get<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, id))!.Entries.Count
+            )
+        );
+
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await player.Call(new FinishTournament.RequestPayload { TournamentId = id })
+        );
+        Assert.Equal(
+            RequestErrorCode.InvalidData,
+            await player.Call(new FinishTournamentEarly.RequestPayload { TournamentId = "../x" })
+        );
+        Assert.Equal(
+            RequestErrorCode.Success,
+            await player.Call(new FinishTournamentEarly.RequestPayload { TournamentId = id })
+        );
+        var result = (
+            await player.Succeed<FinishTournament.ResponsePayload>(
+                new FinishTournament.RequestPayload { TournamentId = id }
+            )
+        ).TournamentResult!;
+        // Joined without a game: below the board, and without the pity prize.
+        Assert.Equal(
+            (true, false, -1, 0),
+            (result.HasJoined, result.HasRanked, result.FinalRank, result.Rewards.Length)
+        );
+    }
+}
