@@ -80,7 +80,7 @@ public sealed partial class CollectionsPackOpenAllScreenPresenter : UiPresenter
     private bool packCurrentlyOpening;
     private float speed = 1;
     private int duplicatePointsOfResult;
-    private bool blocking;
+    private PackScreenBlock? blocking;
 
     protected override void OnLoaded()
     {
@@ -240,39 +240,19 @@ public sealed partial class CollectionsPackOpenAllScreenPresenter : UiPresenter
         for (var position = 0; position < shown.Count; position++)
         {
             var drop = shown[position];
-            if (Stickers.GetStickerDefinition(albumId, drop.StickerId) is not { } sticker)
-                continue;
-            var chapter = definition.GetChapterDefinition(sticker.ChapterId)!;
-            var node = StickerTilePrefabs[(int)sticker.Rarity]();
-            RewardRows[Math.Min(position / RewardsPerRow, RewardRows.Count - 1)].Add(node);
-            var widget = node.Require<CollectionsStickerItemWidget>();
-            var isNew = drop.DuplicatePoints is null;
-            widget.Init(
-                definition.AlbumName,
-                chapter.ChapterName,
-                sticker,
-                true,
-                isNew,
-                true,
-                true,
-                false,
-                false,
-                drop.DuplicatePoints
-            );
-            widget.ButtonClicked += () =>
-                UiSystem.Open(
-                    UiCatalog.CollectionsStickerZoomScreen,
-                    UiCanvasList.ForegroundScreens,
-                    new CollectionsStickerZoomScreenUiData(
-                        albumId,
-                        definition.AlbumName,
-                        chapter.ChapterName,
-                        sticker,
-                        true,
-                        isNew
-                    )
-                );
-            rewardStickers.Add(widget);
+            if (
+                PackResults.AddCard(
+                    Stickers,
+                    UiSystem,
+                    UiCatalog,
+                    StickerTilePrefabs,
+                    definition,
+                    drop,
+                    RewardRows[Math.Min(position / RewardsPerRow, RewardRows.Count - 1)]
+                ) is
+                { } widget
+            )
+                rewardStickers.Add(widget);
         }
     }
 
@@ -347,19 +327,9 @@ public sealed partial class CollectionsPackOpenAllScreenPresenter : UiPresenter
         RewardRows.Clear();
     }
 
-    private void Block()
-    {
-        if (blocking)
-            return;
-        blocking = true;
-        Blocker.ShowBlocker(false);
-    }
+    private PackScreenBlock Blocking => blocking ??= new(Blocker);
 
-    private void Unblock()
-    {
-        if (!blocking)
-            return;
-        blocking = false;
-        Blocker.HideBlocker();
-    }
+    private void Block() => Blocking.Block();
+
+    private void Unblock() => Blocking.Unblock();
 }

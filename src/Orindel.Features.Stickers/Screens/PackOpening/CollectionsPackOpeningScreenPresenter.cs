@@ -59,7 +59,7 @@ public sealed class CollectionsPackOpeningScreenPresenter : UiPresenter
 
     private readonly List<CollectionsStickerItemWidget> rewardStickers = [];
     private readonly Dictionary<int, Node> chapterTargetMap = [];
-    private bool blocking;
+    private PackScreenBlock? blocking;
 
     protected override void OnLoaded()
     {
@@ -158,40 +158,19 @@ public sealed class CollectionsPackOpeningScreenPresenter : UiPresenter
         for (var position = 0; position < drops.Count; position++)
         {
             var drop = drops[position];
-            if (Stickers.GetStickerDefinition(albumId, drop.StickerId) is not { } sticker)
-                continue;
-            var chapter = definition.GetChapterDefinition(sticker.ChapterId)!;
-            var row = RewardContainers[Math.Min(position / RewardsPerRow, RewardContainers.Length - 1)];
-            var node = StickerTilePrefabs[(int)sticker.Rarity]();
-            row.Add(node);
-            var widget = node.Require<CollectionsStickerItemWidget>();
-            var isNew = drop.DuplicatePoints is null;
-            widget.Init(
-                definition.AlbumName,
-                chapter.ChapterName,
-                sticker,
-                true,
-                isNew,
-                true,
-                true,
-                false,
-                false,
-                drop.DuplicatePoints
-            );
-            widget.ButtonClicked += () =>
-                UiSystem.Open(
-                    UiCatalog.CollectionsStickerZoomScreen,
-                    UiCanvasList.ForegroundScreens,
-                    new CollectionsStickerZoomScreenUiData(
-                        albumId,
-                        definition.AlbumName,
-                        chapter.ChapterName,
-                        sticker,
-                        true,
-                        isNew
-                    )
-                );
-            rewardStickers.Add(widget);
+            if (
+                PackResults.AddCard(
+                    Stickers,
+                    UiSystem,
+                    UiCatalog,
+                    StickerTilePrefabs,
+                    definition,
+                    drop,
+                    RewardContainers[Math.Min(position / RewardsPerRow, RewardContainers.Length - 1)]
+                ) is
+                { } widget
+            )
+                rewardStickers.Add(widget);
         }
     }
 
@@ -311,19 +290,9 @@ public sealed class CollectionsPackOpeningScreenPresenter : UiPresenter
         }
     }
 
-    private void Block()
-    {
-        if (blocking)
-            return;
-        blocking = true;
-        Blocker.ShowBlocker(false);
-    }
+    private PackScreenBlock Blocking => blocking ??= new(Blocker);
 
-    private void Unblock()
-    {
-        if (!blocking)
-            return;
-        blocking = false;
-        Blocker.HideBlocker();
-    }
+    private void Block() => Blocking.Block();
+
+    private void Unblock() => Blocking.Unblock();
 }
