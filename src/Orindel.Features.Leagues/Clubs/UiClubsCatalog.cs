@@ -20,7 +20,7 @@ internal sealed class UiClubsCatalog
     public UiViewDefinition ClubsMissionGoalReachedPopup { get; set; } =
         new(nameof(ClubsMissionGoalReachedPopup), ClubsMissionGoalReachedTemplate.Build);
     public UiViewDefinition ClubsMissionProgressScreen { get; set; } =
-        new(nameof(ClubsMissionProgressScreen), ClubsMissionProgressScreenTemplate.Build, UiType.Stacked);
+        new(nameof(ClubsMissionProgressScreen), ClubsMissionProgressScreenTemplate.Build);
     public UiViewDefinition ClubsMissionStatusPopup { get; set; } =
         new(nameof(ClubsMissionStatusPopup), ClubsMissionPopupTemplates.Status);
     public UiViewDefinition ClubsMissionInfoPopup { get; set; } =

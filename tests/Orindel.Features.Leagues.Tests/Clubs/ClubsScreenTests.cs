@@ -3,6 +3,7 @@ using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs;
 using Orindel.Features.Leagues.Clubs.Feed;
 using Orindel.Features.Leagues.Clubs.Screens;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Server.Features.Clubs;
 using Orindel.Shared.Features.Clubs;
@@ -14,7 +15,7 @@ namespace Orindel.Features.Leagues.Tests.Clubs;
 
 public sealed class ClubsScreenTests : IDisposable
 {
-    private readonly HeadlessApp app = HeadlessApp.InLobby(
+    private readonly HeadlessApp app = new(
         new() { Game = GameId.VivurOv, Seed = 4 },
         new Veteran
         {
@@ -26,6 +27,22 @@ public sealed class ClubsScreenTests : IDisposable
                 ),
         }
     );
+
+    // The login leaves the clubs off for now, so they are switched on here.
+    public ClubsScreenTests()
+    {
+        foreach (
+            var flag in new[]
+            {
+                FeatureFlag.ClubsEnabled,
+                FeatureFlag.ClubsActivityFeedEnabled,
+                FeatureFlag.ClubsMissionEnabled,
+            }
+        )
+            app.Flags[flag] = true;
+        app.SignInAsGuest();
+        app.ReachLobby();
+    }
 
     public void Dispose() => app.Dispose();
 

@@ -1,6 +1,7 @@
 using Orindel.Driving;
 using Orindel.Features.Leagues.Clubs.Screens;
 using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Features.Clubs;
@@ -23,8 +24,25 @@ public sealed class ClubSamples : ISampleSet
             new AppSample("ClubsMissionGoalReachedPopup", ShowGoalReached) { Player = Member(), Games = Games },
         ];
 
+    /// <summary>The login leaves the clubs off for now; the app starts again with them on.</summary>
+    private static void SwitchOn(HeadlessApp app)
+    {
+        foreach (
+            var flag in new[]
+            {
+                FeatureFlag.ClubsEnabled,
+                FeatureFlag.ClubsActivityFeedEnabled,
+                FeatureFlag.ClubsMissionEnabled,
+            }
+        )
+            app.Flags[flag] = true;
+        app.Restart();
+        app.ReachLobby();
+    }
+
     private static void Open(HeadlessApp app, bool feed)
     {
+        SwitchOn(app);
         var clubs = app.Resolve<IClubsService>();
         clubs.OpenClubMainScreen("Gallery");
         var screen = app.Find<ClubsMainScreenPresenter>();
@@ -78,6 +96,7 @@ public sealed class ClubSamples : ISampleSet
 
     private static void ShowGoalReached(HeadlessApp app)
     {
+        SwitchOn(app);
         var clubs = app.Resolve<IClubsService>();
         clubs.OpenClubMainScreen("Gallery");
         app.Until(() => app.Find<ClubsMainScreenPresenter>().CurrentPage == MEMBERS);

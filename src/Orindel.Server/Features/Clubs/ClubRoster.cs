@@ -71,7 +71,7 @@ internal sealed class ClubRoster(Transaction store)
                     false
                 )
             )
-            .Select(found => found.Record)
+            .Select(found => Refreshed(found.Record))
             .Where(club => club.ClubInfo.ClubId != own && !club.IsEmpty && IsNear(club.GetClubStrength(), strength))
             .OrderBy(club => Math.Abs(club.GetClubStrength() - strength))
             .Take(OpenClubsShown)
@@ -289,6 +289,28 @@ internal sealed class ClubRoster(Transaction store)
     }
 
     private const int HistoryKept = 10;
+
+    /// <summary>How often a club's strength is worked out again from its members' activity.</summary>
+    private static readonly TimeSpan StrengthLifetime = TimeSpan.FromDays(1);
+
+    /// <summary>The club, with its strength worked out again when the last time lies a day back.</summary>
+    private ClubInstance Refreshed(ClubInstance club)
+    {
+        if (
+            club.ClubStrengthUpdateTs != default
+            && club.ClubStrengthUpdateTs.ToDateTime() + StrengthLifetime > store.Now
+        )
+            return club;
+        var id = club.ClubInfo.ClubId;
+        var members = store
+            .Query<ClubMemberVolatileInfo>(
+                new DocumentQuery(ClubsConstants.GetClubMemberVolatileInfoCollectionPath(store.Root, id))
+            )
+            .ToDictionary(found => found.Id, found => found.Record);
+        var edited = store.Edit<ClubInstance>(ClubsConstants.GetClubInstancePath(store.Root, id));
+        edited.UpdateClubStrength(members, MaxMembers, store.Now);
+        return edited;
+    }
 
     private bool IsNear(long clubStrength, long strength) =>
         clubStrength <= strength * NearFactor && clubStrength * NearFactor >= strength;
