@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Config.Values;
@@ -100,6 +101,8 @@ public sealed class CollectionsDuplicatesScreenPresenter : UiPresenter
             rewards[Math.Clamp(rank - 1, 0, rewards.Length - 1)],
             pending.Count > 0
         );
+        DuplicateProgressBar.NextRankText?.Text = (rank + 1).ToString(CultureInfo.InvariantCulture);
+        DuplicateProgressBar.TimerTextWidget.SetEndTime(season.EndDate, "Generic.EndsIn");
         if (initial)
         {
             var start = Math.Max(rank - 8, 1);

@@ -1,4 +1,5 @@
 using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Stickers;
 using Orindel.Features.Stickers.Widgets;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
@@ -18,6 +19,9 @@ public sealed class CollectionsSeasonStartedScreenPresenter : UiPresenter<Collec
     public required Label AlbumTitleText { get; init; }
     public required CollectionsIconImage AlbumCover { get; init; }
     public required List<CollectionsIconImage> StickerItems { get; init; }
+
+    /// <summary>The cards around the stickers, which show each one's rarity.</summary>
+    public List<Image> StickerFrames { get; init; } = [];
     public required GenericButton CloseButton { get; init; }
     public required GenericButton AcceptButton { get; init; }
     public required EnhancedTimerTextWidget Timer { get; init; }
@@ -60,6 +64,8 @@ public sealed class CollectionsSeasonStartedScreenPresenter : UiPresenter<Collec
             for (var index = 0; index < Math.Min(stickers.Length, StickerItems.Count); index++)
             {
                 var chapter = album.StickerAlbumDefinition.GetChapterDefinition(stickers[index].ChapterId);
+                if (index < StickerFrames.Count)
+                    StickerFrames[index].Sprite = StickerArt.CardFrame((int)stickers[index].Rarity);
                 StickerItems[index]
                     .SetStickerIcon(UiData.AlbumName, chapter?.ChapterName ?? "", stickers[index].StickerName);
             }

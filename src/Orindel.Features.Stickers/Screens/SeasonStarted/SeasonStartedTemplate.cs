@@ -17,11 +17,17 @@ internal static class SeasonStartedTemplate
             .Select(index =>
             {
                 var picture = Picture(out var image, 150).Dock(Edge.Top, 0, 14);
-                var card = Stack(Picture(StickerArt.CardFrame(Math.Min(index, 4))).Size(180, 234), picture)
+                var frame = Picture(out var frameImage, 180, 234);
+                frameImage.Sprite = StickerArt.CardFrame(0);
+                var card = Stack(frame, picture)
                     .Size(180, 234)
                     .Rotated((index - 2) * 5)
                     .Offset(0, Math.Abs(index - 2) * 14);
-                return (Card: card, Icon: picture.Attach(new CollectionsIconImage { IconImage = image }));
+                return (
+                    Card: card,
+                    Frame: frameImage,
+                    Icon: picture.Attach(new CollectionsIconImage { IconImage = image })
+                );
             })
             .ToList();
         var cover = Picture(out var coverImage, 220, 286);
@@ -60,6 +66,7 @@ internal static class SeasonStartedTemplate
                     AlbumTitleText = albumTitle,
                     AlbumCover = cover.Attach(new CollectionsIconImage { IconImage = coverImage }),
                     StickerItems = [.. slots.Select(slot => slot.Icon)],
+                    StickerFrames = [.. slots.Select(slot => slot.Frame)],
                     CloseButton = close,
                     AcceptButton = accept,
                     Timer = timer,
