@@ -33,7 +33,8 @@ public sealed class StickerMissionTaskTests
                 .DailyMissionsProgress!.DailyTasks.Select(task => task.ObjectiveCounter)
                 .ToList()
         );
-        Assert.Equal([1, 0, drops.Count(drop => drop.DuplicatePoints is null)], counted);
+        // The fourth is the day's own pack task, of the commonest rarity.
+        Assert.Equal([1, 0, drops.Count(drop => drop.DuplicatePoints is null), 1], counted);
     }
 
     private static void Task(MissionsTaskProgress task, string type, StickerRarity rarity)

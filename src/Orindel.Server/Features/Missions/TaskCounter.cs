@@ -72,13 +72,6 @@ internal static class TaskCounter
                 continue;
             if (occasion is null || !occasion.TryGetValue(name, out var actual))
                 return false;
-            // A rarity is the least that counts: a rarer pack or sticker counts too.
-            if (name == MissionTypeParameters.Rarity)
-            {
-                if (Number(actual) < Number(value))
-                    return false;
-                continue;
-            }
             if (
                 !string.Equals(
                     Convert.ToString(value, CultureInfo.InvariantCulture),
@@ -90,8 +83,6 @@ internal static class TaskCounter
         }
         return true;
     }
-
-    private static double Number(object value) => Convert.ToDouble(value, CultureInfo.InvariantCulture);
 
     private static string StripVersion(string type) =>
         type.EndsWith("_v2", StringComparison.Ordinal) ? type[..^3] : type;

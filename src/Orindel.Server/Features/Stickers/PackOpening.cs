@@ -1,8 +1,6 @@
-using Orindel.Server.Features.Missions;
 using Orindel.Server.Functions;
 using Orindel.Server.Storage;
 using Orindel.Shared.Definitions.Stickers;
-using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Items;
 
@@ -32,7 +30,6 @@ internal static class PackOpening
             .Slots.Select(slot => Draw(book.Store.Dice, slot, stickers, ValueFactor(book.Now, season)))
             .ToList();
         var drops = drawn.Select(sticker => Collect(book, season, sticker)).ToList();
-        CountForMissions(book, definition, drawn);
         current.AddOpenedStickerPack(
             new OpenedStickerPack
             {
@@ -55,25 +52,6 @@ internal static class PackOpening
             drawn.Zip(drops).Where(pair => pair.Second.DuplicatePoints is null).Select(pair => pair.First.Rarity)
         );
         return drops;
-    }
-
-    private static void CountForMissions(
-        StickerBook book,
-        StickerPackDefinition pack,
-        IEnumerable<StickerDefinition> stickers
-    )
-    {
-        new MissionsBook(book.Store, book.Player).Count([
-            new(MissionTypes.CollectionPackWithRarityOrHigher, 1, Rarity(pack.Rarity)),
-            .. stickers.Select(sticker => new TaskEvent(
-                MissionTypes.CollectionStickerWithRarityOrHigher,
-                1,
-                Rarity(sticker.Rarity)
-            )),
-        ]);
-
-        static Dictionary<string, object> Rarity(StickerRarity rarity) =>
-            new() { [MissionTypeParameters.Rarity] = (long)rarity };
     }
 
     /// <summary>A sticker into its chapter, or its duplicate points onto the rank if the chapter has it.</summary>
