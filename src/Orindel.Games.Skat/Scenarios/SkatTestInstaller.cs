@@ -8,9 +8,11 @@ public sealed class SkatTestInstaller()
         "Skat",
         new GameSteps
         {
-            PlayCoreGame = SkatTableSteps.PlayMatch,
+            CompleteAnyOnboarding = SkatTesterExtensions.SkatCompleteAnyOnboarding,
+            PlayCoreGame = SkatTesterExtensions.SkatPlayCoreGame,
             WaitForLocalPlayer = SkatTableSteps.WaitForLocalPlayer,
         },
         typeof(SkatTutorialLoop),
-        typeof(SkatShopInteractionTest)
+        typeof(SkatShopInteractionTest),
+        typeof(DemoLoopHomeScreen)
     );

@@ -15,6 +15,9 @@ public sealed class SkatCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     [Inject]
     private SkatUiCatalog SkatViews { get; set; } = null!;
 
+    /// <summary>Opens the options menu, whose way out leaves the table.</summary>
+    public required GenericButton OptionsMenuButton { get; init; }
+
     /// <summary>The back key never leaves the table; it opens the options menu.</summary>
     public override bool BackButtonPressed() => base.BackButtonPressed();
 

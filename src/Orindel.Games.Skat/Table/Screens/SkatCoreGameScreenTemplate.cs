@@ -115,6 +115,7 @@ public static class SkatCoreGameScreenTemplate
                     ActivatableUiContainers = [info, scores, controls],
                     PlayerContainers = new() { [3] = seats },
                     OpenGameOptionsButton = menu,
+                    OptionsMenuButton = menu,
                     OpenGameRulesButton = rules,
                 }
             );
