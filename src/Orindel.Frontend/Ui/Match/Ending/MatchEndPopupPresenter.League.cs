@@ -12,8 +12,8 @@ public partial class MatchEndPopupPresenter
 {
     private LeagueRankProgressPopupUiData? rankProgress;
 
-    public required MatchEndPopupLeagueInfoView MatchEndPopupLeagueInfoView { get; init; }
-    public GenericButton? OpenLeagueRankProgressPopupButton { get; init; }
+    public MatchEndPopupLeagueInfoView MatchEndPopupLeagueInfoView { get; }
+    public GenericButton? OpenLeagueRankProgressPopupButton { get; }
 
     [Inject]
     private ILeaguesService Leagues { get; set; } = null!;

@@ -36,17 +36,35 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
     private const float SecondsBetweenFlights = 0.5f;
     private const float FlightSeconds = 2.5f;
 
-    public required Label HeadlineText { get; init; }
-    public required Node ButtonsContainer { get; init; }
-    public required GenericButton ToLobbyButton { get; init; }
-    public required GenericButton RematchButton { get; init; }
-    public required Node ButtonsFullScreenContainer { get; init; }
-    public required GenericButton ContinueFullScreenButton { get; init; }
-    public required PlayerResultWidget OwnPlayerResultWidget { get; init; }
-    public required IReadOnlyList<PlayerResultWidget> OpponentResultWidgets { get; init; }
-    public required ItemListWidget ItemListWidget { get; init; }
-    public required MatchEndPopupXpInfoView MatchEndPopupXpInfoView { get; init; }
-    public required Animator Animator { get; init; }
+    /// <param name="parts">The template's widgets; a game's own presenter of the popup passes them on.</param>
+    public MatchEndPopupPresenter(MatchEndPopupParts parts)
+    {
+        HeadlineText = parts.Headline;
+        ButtonsContainer = parts.Buttons;
+        ToLobbyButton = parts.ToLobby;
+        RematchButton = parts.Rematch;
+        ButtonsFullScreenContainer = parts.FullScreenButtons;
+        ContinueFullScreenButton = parts.Continue;
+        OpenLeagueRankProgressPopupButton = parts.OpenRankProgress;
+        OwnPlayerResultWidget = parts.Own;
+        OpponentResultWidgets = parts.Opponents;
+        ItemListWidget = parts.Rewards;
+        MatchEndPopupXpInfoView = parts.Xp;
+        MatchEndPopupLeagueInfoView = parts.League;
+        Animator = parts.Animator;
+    }
+
+    public Label HeadlineText { get; }
+    public Node ButtonsContainer { get; }
+    public GenericButton ToLobbyButton { get; }
+    public GenericButton RematchButton { get; }
+    public Node ButtonsFullScreenContainer { get; }
+    public GenericButton ContinueFullScreenButton { get; }
+    public PlayerResultWidget OwnPlayerResultWidget { get; }
+    public IReadOnlyList<PlayerResultWidget> OpponentResultWidgets { get; }
+    public ItemListWidget ItemListWidget { get; }
+    public MatchEndPopupXpInfoView MatchEndPopupXpInfoView { get; }
+    public Animator Animator { get; }
 
     [Inject]
     protected IMessageBus Bus { get; private set; } = null!;

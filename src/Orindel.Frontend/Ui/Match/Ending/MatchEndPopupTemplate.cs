@@ -6,16 +6,37 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Features.Leagues;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Frontend.Ui.Kit.Indicators;
+using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Shared.Features.Leagues;
 
 namespace Orindel.Frontend.Ui.Match.Ending;
 
-internal static class MatchEndPopupTemplate
+/// <summary>The widgets of the match-end popup that its presenter drives.</summary>
+public sealed record MatchEndPopupParts(
+    Label Headline,
+    Node Buttons,
+    GenericButton ToLobby,
+    GenericButton Rematch,
+    Node FullScreenButtons,
+    GenericButton Continue,
+    GenericButton? OpenRankProgress,
+    PlayerResultWidget Own,
+    IReadOnlyList<PlayerResultWidget> Opponents,
+    ItemListWidget Rewards,
+    MatchEndPopupXpInfoView Xp,
+    MatchEndPopupLeagueInfoView League,
+    Animator Animator
+);
+
+public static class MatchEndPopupTemplate
 {
     private const float PlayersY = 80;
 
-    public static Node Build()
+    public static Node Build() => Build(parts => new MatchEndPopupPresenter(parts));
+
+    /// <param name="presenter">A game's own presenter of the popup.</param>
+    public static Node Build(Func<MatchEndPopupParts, MatchEndPopupPresenter> presenter)
     {
         var rays = Stack(Sunburst(1700), Glow(1000)).At(0, PlayersY + 40);
         var ribbon = Ribbon(Display(out var headline).MaxWidth(900).MaxHeight(110)).At(0, 424);
@@ -99,22 +120,23 @@ internal static class MatchEndPopupTemplate
             .With(animator)
             .FadesInAndOut(fadeIn: 0.3f)
             .With(
-                new MatchEndPopupPresenter
-                {
-                    HeadlineText = headline,
-                    ButtonsContainer = buttons,
-                    ToLobbyButton = lobby,
-                    RematchButton = rematch,
-                    ButtonsFullScreenContainer = fullScreen,
-                    ContinueFullScreenButton = next,
-                    OpenLeagueRankProgressPopupButton = ranking,
-                    OwnPlayerResultWidget = me.Require<PlayerResultWidget>(),
-                    OpponentResultWidgets = [.. opponents.Select(row => row.Require<PlayerResultWidget>())],
-                    ItemListWidget = rewards,
-                    MatchEndPopupXpInfoView = xp,
-                    MatchEndPopupLeagueInfoView = league,
-                    Animator = animator,
-                }
+                presenter(
+                    new(
+                        headline,
+                        buttons,
+                        lobby,
+                        rematch,
+                        fullScreen,
+                        next,
+                        ranking,
+                        me.Require<PlayerResultWidget>(),
+                        [.. opponents.Select(row => row.Require<PlayerResultWidget>())],
+                        rewards,
+                        xp,
+                        league,
+                        animator
+                    )
+                )
             );
     }
 

@@ -6,6 +6,14 @@ using Orindel.Frontend.Ui.Kit.Controls;
 
 namespace Orindel.Frontend.Ui.Match.Searching;
 
+/// <summary>The widgets of the seat-by-seat matchmaking popup that its presenter drives.</summary>
+public sealed record MatchmakingPopupV2Parts(
+    MatchmakingPopupView View,
+    IReadOnlyList<MatchmakingPlayerSlot> PlayerSlots,
+    Animator Animator,
+    float PlayersFoundDelayInSeconds
+);
+
 public static class MatchmakingPopupTemplate
 {
     private const float AvatarSize = 264;
@@ -30,7 +38,17 @@ public static class MatchmakingPopupTemplate
                 }
             );
 
-    public static Node BuildV2()
+    public static Node BuildV2() =>
+        BuildV2(parts => new MatchmakingPopupPresenterV2
+        {
+            View = parts.View,
+            PlayerSlots = parts.PlayerSlots,
+            Animator = parts.Animator,
+            PlayersFoundDelayInSeconds = parts.PlayersFoundDelayInSeconds,
+        });
+
+    /// <param name="presenter">A game's own presenter of the popup.</param>
+    public static Node BuildV2(Func<MatchmakingPopupV2Parts, MatchmakingPopupPresenterV2> presenter)
     {
         var slots = Enumerable.Range(0, 4).Select(SeatSlot).ToList();
         var versus = Display("MatchmakingPopup.Versus").Tint(Palette.Gold).Outlined().Offset(0, 40);
@@ -50,13 +68,7 @@ public static class MatchmakingPopupTemplate
         return Overlay(content)
             .With(animator)
             .With(
-                new MatchmakingPopupPresenterV2
-                {
-                    View = view,
-                    PlayerSlots = [.. slots.Select(slot => slot.Require<MatchmakingPlayerSlot>())],
-                    Animator = animator,
-                    PlayersFoundDelayInSeconds = 1.4f,
-                }
+                presenter(new(view, [.. slots.Select(slot => slot.Require<MatchmakingPlayerSlot>())], animator, 1.4f))
             );
     }
 
