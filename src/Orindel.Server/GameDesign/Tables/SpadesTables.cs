@@ -92,6 +92,7 @@ internal sealed class SpadesDesign()
             [FlagNames.ExtendedFtue] = true,
             [FlagNames.SkillSelectionPopupEnabled] = true,
             [FlagNames.PreferredTeamCountEnabled] = true,
+            [FlagNames.InstantPlayNextEnabled] = true,
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
         };
 }
