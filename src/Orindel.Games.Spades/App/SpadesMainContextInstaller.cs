@@ -13,6 +13,7 @@ using Orindel.Games.Spades.Screens.Home;
 using Orindel.Games.Spades.Screens.Profile;
 using Orindel.Games.Spades.Screens.Rules;
 using Orindel.Games.Spades.Table;
+using Orindel.Games.Spades.Table.Popups;
 using Orindel.Shared.Spades.Config;
 
 namespace Orindel.Games.Spades.App;
@@ -30,6 +31,9 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(SpadesGameRulesPopupTemplate.Build);
         views.EditPlayerProfilePopup = views.EditPlayerProfilePopup.WithTemplate(EditProfileTemplates.WithPreview);
+        views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(SpadesCoreGameOptionsPopup.Build);
+        views.MatchEndPopup = views.MatchEndPopup.WithTemplate(SpadesMatchEndPopupPresenter.Build);
+        views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(SpadesMatchmakingPopupPresenter.Build);
     }
 
     protected override void InstallGame(ContainerBuilder builder)

@@ -21,6 +21,9 @@ public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
     /// <summary>What the table held at each round's end: it keeps all 52 cards.</summary>
     public List<int> CardsAtRoundEnd { get; } = [];
 
+    /// <summary>Goes from the match's last result straight to the next match where the table offers it.</summary>
+    public bool PlaysNextAtOnce { get; init; }
+
     protected override bool IsDealt => App.IsOpen(nameof(UiCatalog.CoreGameScreen)) && Model.NumberOfPlayers > 0;
 
     protected override int SeatsAtTable => Model.NumberOfPlayers;
@@ -30,7 +33,12 @@ public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
 
     public override void PlayMatch() =>
         App.Until(
-            () => Step() && Model.IsGameOver || App.IsOpen(nameof(UiCatalog.MatchEndPopup)),
+            () =>
+            {
+                // Going on from the last result may start the next match at once, which resets the model.
+                var isLast = Model.IsGameOver;
+                return Step() && isLast || App.IsOpen(nameof(UiCatalog.MatchEndPopup));
+            },
             seconds: 3600,
             what: "the match's last result"
         );
@@ -46,7 +54,8 @@ public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
             PlayFirstPlayable();
         else if (
             Model.SpadesClientState == SpadesClientState.RoundResult
-            && App.FindButton("ContinueButton") is { } next
+            && App.FindButton(PlaysNextAtOnce && Model.IsGameOver ? "InstantPlayNextButton" : "ContinueButton")
+                is { } next
             && App.CanClick(next)
         )
         {
