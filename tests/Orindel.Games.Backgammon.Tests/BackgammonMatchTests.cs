@@ -1,8 +1,10 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Ui.Match.Options;
 using Orindel.Games.Backgammon.App;
 using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Rules;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 
@@ -31,6 +33,21 @@ public sealed class BackgammonMatchTests
         Assert.Empty(player.Disagreements());
         player.PlayMatch();
         player.LeaveResult();
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_table_menu_opens_the_rules_over_the_board_and_closes_itself()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        player.SitDown(seats: 2);
+
+        app.Click("MenuButton");
+        Assert.IsType<BackgammonCoreGameOptionsMenuPresenter>(app.Find<BaseGameOptionsMenuPresenter>());
+        app.Click("RulesButton");
+        app.Until(() => app.IsOpen<BackgammonGameRulesPopupPresenter>() && !app.IsOpen<BaseGameOptionsMenuPresenter>());
+        Assert.False(app.Find<BackgammonGameRulesPopupPresenter>().BgSolid?.ActiveInHierarchy ?? true);
         Assert.Empty(app.Errors);
     }
 }

@@ -12,6 +12,7 @@ using Orindel.Games.Backgammon.App.BotNames;
 using Orindel.Games.Backgammon.Screens.Home;
 using Orindel.Games.Backgammon.Screens.Profile;
 using Orindel.Games.Backgammon.Table;
+using Orindel.Games.Backgammon.Table.Ending;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Rules;
 using Orindel.Games.Backgammon.Table.Screens;
@@ -28,7 +29,10 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
         views.HomeScreen = views.HomeScreen.WithTemplate(BackgammonHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(BackgammonGameRulesPopupTemplate.Build);
-        views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(BackgammonOptionsMenuTemplate.Build);
+        views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(
+            BackgammonCoreGameOptionsMenuPresenter.Build
+        );
+        views.MatchEndPopup = views.MatchEndPopup.WithTemplate(BackgammonMatchEndPopupPresenter.Build);
 
         // A board game has no card settings.
         views.SettingsPopup = views.SettingsPopup.WithTemplate(() => SettingsPopupTemplate.Build([]));
