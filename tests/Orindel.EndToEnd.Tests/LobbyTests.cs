@@ -62,7 +62,11 @@ public sealed class LobbyTests
     [Fact]
     public void PagesSwipeAndTheDaysFirstVisitLeadsToTheBestAffordableTable()
     {
-        using var app = HeadlessApp.InLobby(player: new Veteran { Level = 30, Chips = 10_000 });
+        // A running live event would draw the day's first visit to its own tables instead.
+        using var app = new HeadlessApp(player: new Veteran { Level = 30, Chips = 10_000 });
+        app.Flags[FeatureFlag.EventFeatureEnabled] = false;
+        app.SignInAsGuest();
+        app.ReachLobby();
         var pages = app.Find<TableSelectionWidget>().PageScroller;
         Assert.Equal(1, pages.CurrentPage);
 

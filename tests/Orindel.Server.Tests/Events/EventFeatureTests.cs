@@ -85,14 +85,16 @@ public sealed class EventFeatureTests
             anna.Progress.GetCommunityEventById(community.EventInstanceId)!.ChildEventIds
         );
 
-        var crowd = await Check(anna);
+        // Only a player who has collected for the child event shares in the community's milestones.
+        Assert.Empty((await Check(anna)).PendingMilestoneRewards);
         anna.Grant(new Item(runs[0].EventCurrencyId, 700));
+        var before = Total(await Check(anna));
         ben.Grant(new Item(runs[0].EventCurrencyId, 800));
         // Both players' currency counts in the one total that each of them sees.
         var (annaSees, benSees) = (await Check(anna), await Check(ben));
         Assert.Equal(annaSees.MilestoneRewardRank.Rank, benSees.MilestoneRewardRank.Rank);
         Assert.Equal(annaSees.MilestoneRewardRank.Points, benSees.MilestoneRewardRank.Points);
-        Assert.Equal(Total(crowd) + 1_500, Total(annaSees));
+        Assert.Equal(before + 800, Total(annaSees));
         Assert.Contains(EventMilestones.Pending(1), annaSees.PendingMilestoneRewards);
 
         // Checking again adds nothing; collecting pays the stage of the picture once.

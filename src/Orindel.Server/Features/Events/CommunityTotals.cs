@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Events;
+using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
 
 namespace Orindel.Server.Features.Events;
@@ -36,6 +37,9 @@ internal static class CommunityTotals
     /// </summary>
     public static void Settle(EventBook book, EventFeatureSeasonProgress header, CommunityEventSeasonProgress community)
     {
+        // A player takes part by collecting for the child event; one who has not shares in no milestone yet.
+        if (!HasTakenPart(book, community))
+            return;
         var total = Of(book, header);
         var rank = community.MilestoneRewardRank;
         var milestones = community.EventFeatureMilestoneRewards;
@@ -46,6 +50,16 @@ internal static class CommunityTotals
         }
         var reached = rank.Rank < 2 ? 0 : milestones[rank.Rank - 2].MilestoneRequirementMultiplierTotal;
         rank.Points = rank.Rank > milestones.Count ? 0 : (int)Math.Min(int.MaxValue, total - reached);
+    }
+
+    private static bool HasTakenPart(EventBook book, CommunityEventSeasonProgress community)
+    {
+        var progress = book.Progress;
+        return community.ChildEventIds.Any(child =>
+            (progress.GetSingleHomeEventById(child) ?? progress.GetSingleHomeEventById(child, fromHistory: true))
+                is { } run
+            && (run.MilestoneRewardRank.Rank > 1 || run.MilestoneRewardRank.Points > 0)
+        );
     }
 
     /// <summary>The total that the next milestone asks for; 0 when all are reached.</summary>

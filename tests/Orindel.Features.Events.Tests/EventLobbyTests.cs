@@ -1,0 +1,81 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Features.Events.Cheats;
+using Orindel.Features.Events.Screens.Granting;
+using Orindel.Features.Events.Screens.Tile;
+using Orindel.Features.Events.Service;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Server.Players.Items;
+using Orindel.Shared.Features.Events;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+
+namespace Orindel.Features.Events.Tests;
+
+/// <summary>The events in the running app, against its embedded server.</summary>
+public sealed class EventLobbyTests : IDisposable
+{
+    private readonly HeadlessApp app;
+
+    public EventLobbyTests()
+    {
+        app = new HeadlessApp(
+            new Options { Environment = EnvironmentId.Development.Reference },
+            new Veteran { Level = 8 }
+        );
+        app.Flags[FeatureFlag.MomentumEventFeatureEnabled] = true;
+        app.Click("Development");
+        app.SignInAsGuest();
+        app.ReachLobby();
+    }
+
+    private EventFeatureClientService Events => app.Resolve<EventFeatureClientService>();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AMomentumEventsTileShowsTheMultiplierThatAMilestoneRaises()
+    {
+        var cheats = app.Resolve<EventCheatFunctions>();
+        app.Host.Run(cheats.StartEvent(EventFeatureConstants.MomentumEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.MomentumEvent);
+        var tile = app.Find<EventFeatureMomentumCarouselView>();
+        app.Until(() => tile.CurrentRankView.GetItem().Amount == 1);
+        Assert.Equal(2, tile.NextRankView.GetItem().Amount);
+
+        app.Host.Run(cheats.ReachNextMilestone());
+        app.Until(() => tile.CurrentRankView.GetItem().Amount == 2);
+        Assert.Equal(3, tile.NextRankView.GetItem().Amount);
+    }
+
+    [Fact]
+    public void CurrencyThatPassesAMilestoneIsGrantedOnceByTheLobbysCheck()
+    {
+        var run = Events.GetActiveSeasonProgressByType(EventFeatureConstants.SingleHomeEvent)!;
+        var items = (ItemRouter)app.Client.Server.Services.GetService(typeof(ItemRouter))!;
+        app.OnServer(store => items.Grant(store, store.Player(app.PlayerId), [new Item(run.EventCurrencyId, 45)]));
+        app.Until(() =>
+            Events.GetEventFeatureProgress().GetSingleHomeEventById(run.EventInstanceId)!.PendingMilestoneRewards is [2]
+        );
+        var chips = Chips();
+
+        Events.CheckCollectedMilestones(UiCanvasList.ForegroundScreens, "none", true).Forget();
+        var granting = app.Find<EventFeatureGrantingScreenPresenter>();
+        app.Click(granting.CollectButton.Node);
+        app.Until(() =>
+            Events.GetEventFeatureProgress().GetSingleHomeEventById(run.EventInstanceId)!.PendingMilestoneRewards is []
+        );
+        app.Wait(3);
+        Assert.True(Chips() > chips);
+
+        // Nothing is left to show, so a second check opens nothing.
+        var paid = Chips();
+        Events.CheckCollectedMilestones(UiCanvasList.ForegroundScreens, "none", true).Forget();
+        app.Wait(2);
+        Assert.Equal(paid, Chips());
+    }
+
+    private long Chips() => app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));
+}
