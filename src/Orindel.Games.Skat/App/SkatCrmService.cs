@@ -22,6 +22,10 @@ public sealed class SkatCrmService : HomeScreenCrmService
     [Inject]
     private IZazoRiraService ZazoRiraService { get; set; } = null!;
 
+    /// <summary>The welcome gift comes first, then the name, the rating and the consent to personal ads.</summary>
+    protected override IEnumerable<Func<Task<bool>>> Prompts() =>
+        [CheckWelcomeGift, CheckForceEnterPlayerName, CheckRateMe, CheckPersonalizedAdConsent];
+
     protected override IEnumerable<CrmOnboarding> OwnOnboardings() =>
         [
             .. base.OwnOnboardings(),

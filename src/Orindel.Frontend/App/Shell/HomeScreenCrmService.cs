@@ -18,15 +18,17 @@ public abstract class HomeScreenCrmService : CrmService
 
     protected async Task RunHomeScreenSteps()
     {
-        await CheckRateMe();
-        await CheckWelcomeGift();
-        await CheckForceEnterPlayerName();
-        await CheckPersonalizedAdConsent();
+        foreach (var prompt in Prompts())
+            await prompt();
         if (!await CheckHomeScreenOnboardings())
             await CheckInterstitials();
         await CheckExpiredAvatarFrames();
         CheckTableClickOnboarding();
     }
+
+    /// <summary>The prompts that come before the onboardings, one after another, in this game's order.</summary>
+    protected virtual IEnumerable<Func<Task<bool>>> Prompts() =>
+        [CheckRateMe, CheckWelcomeGift, CheckForceEnterPlayerName, CheckPersonalizedAdConsent];
 
     protected virtual Task<bool> CheckInterstitials() =>
         Interstitials.CheckInterstitialsByTriggerScreen("HomeScreen", maxInterstitials: 1);
