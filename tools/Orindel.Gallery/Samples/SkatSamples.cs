@@ -6,6 +6,7 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
@@ -53,6 +54,7 @@ public sealed class SkatSamples : ISampleSet
             new AppSample("SkatRamschStart", ShowRamschStart) { Games = [GameId.Skat] },
             new AppSample("SkatPickUpSkat", ShowPickUpSkat) { Games = [GameId.Skat] },
             new AppSample("ZazoRiraTableSelection", ShowZazoRiraTables) { Games = [GameId.Skat] },
+            new AppSample("ZazoRiraInfo", ShowZazoRiraInfo) { Games = [GameId.Skat] },
             new AppSample("ZazoRiraUnlockOnboarding", ShowZazoRiraOnboarding) { Games = [GameId.Skat] },
         ];
 
@@ -94,6 +96,12 @@ public sealed class SkatSamples : ISampleSet
                     texts.GetText("PickUpSkatPopup.Title")
                 )
             );
+        app.Wait(0.5);
+    }
+
+    private static void ShowZazoRiraInfo(HeadlessApp app)
+    {
+        app.Open(views => views.TableSelectionInfoPopup, new TableSelectionInfoPopupUiData(TableGroupIds.ZazoRira));
         app.Wait(0.5);
     }
 
