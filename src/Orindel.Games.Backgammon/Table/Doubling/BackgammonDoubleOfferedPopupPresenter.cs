@@ -17,10 +17,16 @@ public sealed class BackgammonDoubleOfferedPopupPresenter : UiPresenter<Backgamm
 
     protected override void OnLoaded()
     {
-        AcceptButton.Clicked += () => Answer(UiData.AcceptAction);
-        RedoubleButton.Clicked += () => Answer(UiData.RedoubleAction);
-        RejectButton.Clicked += () => Answer(UiData.RejectAction);
+        AcceptButton.Clicked += OnAcceptButton;
+        RedoubleButton.Clicked += OnRedoubleButton;
+        RejectButton.Clicked += OnRejectButton;
     }
+
+    private void OnAcceptButton() => Answer(UiData.AcceptAction);
+
+    private void OnRejectButton() => Answer(UiData.RejectAction);
+
+    private void OnRedoubleButton() => Answer(UiData.RedoubleAction);
 
     protected override void OnSetUiData()
     {
