@@ -64,21 +64,30 @@ public static class BackgammonRoundEndTemplate
     private static Node Player()
     {
         var rays = Sunburst(280).Named("WinnerLight");
-        var allIn = Pill(Palette.Berry, Small("Backgammon.RoundEnd.AllInBadge"))
-            .Pad(16, 4)
-            .At(0, -76)
-            .Named("AllInBadge");
+        var allIn = BackgammonAllInWidget.Build();
+        var medal = BackgammonPlayerMedalWidget.Build(72).At(52, 52);
+        var animator = new Animator(
+            State("Plain", Clip(0).Hide(rays).Hide(allIn))
+                .When(BackgammonPlayerResultWidget.IsGameWinner, "Winner")
+                .When(BackgammonPlayerResultWidget.AllIn, "AllIn"),
+            State("Winner", Clip(0.3f).Show(rays).Fade(rays, 0, 1))
+                .Unless(BackgammonPlayerResultWidget.IsGameWinner, "Plain"),
+            State("AllIn", Clip(0.3f).Show(allIn).Scale(allIn, 0.4f, 1, Ease.OutBack))
+                .Unless(BackgammonPlayerResultWidget.AllIn, "Plain")
+        );
         return Column(
                 Stack(
                     rays,
                     Pressable(out var details, Avatar(out var avatar, out _, 160)),
                     Picture(Treasures.Crown, 84).Rotated(14).At(-44, 84).As(out var crown),
-                    allIn
+                    allIn,
+                    medal
                 ),
                 Strong(out var name).Typed().MaxWidth(ColumnWidth - 16)
             )
             .Gap(10)
             .Width(ColumnWidth)
+            .With(animator)
             .With(
                 new BackgammonPlayerResultWidget
                 {
@@ -86,8 +95,9 @@ public static class BackgammonRoundEndTemplate
                     AvatarWidget = avatar,
                     PlayerNameText = name,
                     WinnerBadge = crown,
-                    WinnerLight = rays,
-                    AllInBadge = allIn,
+                    Animator = animator,
+                    BackgammonPlayerMedalWidget = medal.Require<BackgammonPlayerMedalWidget>(),
+                    BackgammonAllInWidget = allIn.Require<BackgammonAllInWidget>(),
                 }
             );
     }
