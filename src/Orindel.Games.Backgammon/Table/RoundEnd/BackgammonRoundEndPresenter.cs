@@ -20,6 +20,8 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
 {
     public const string TitlePrefix = "CoreGame.RoundResultPopup.Header";
     public const string SubTitlePrefix = "CoreGame.RoundResultPopup.SubHeader";
+    public const string SubHeaderShow = "Show";
+    public const string SubHeaderIsWinner = "IsWinner";
 
     private bool confirmed;
 
@@ -32,7 +34,7 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
     public required Label LostHeaderText { get; init; }
     public required Label WonBannerText { get; init; }
     public required Label LostBannerText { get; init; }
-    public required Node SubHeader { get; init; }
+    public required Animator SubHeaderAnimator { get; init; }
     public required Label RewardText { get; init; }
     public required Label CoinRewardText { get; init; }
     public required Node AllInTextObject { get; init; }
@@ -85,9 +87,8 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
         var subHeader = gammon ? BannerText(SubTitlePrefix, placedFirst, result.RoundFinishType) : "";
         WonHeaderText.Text = LostHeaderText.Text = header;
         WonBannerText.Text = LostBannerText.Text = subHeader;
-        SubHeader.Active = subHeader.Length > 0;
-        WonBannerText.Node.Parent!.Active = isWinner;
-        LostBannerText.Node.Parent!.Active = !isWinner;
+        SubHeaderAnimator.SetBool(SubHeaderShow, subHeader.Length > 0);
+        SubHeaderAnimator.SetBool(SubHeaderIsWinner, isWinner);
 
         RewardText.Text = L10N.GetText(
             isWinner ? "CoreGame.RoundResultPopup.RewardWon" : "CoreGame.RoundResultPopup.RewardLost"

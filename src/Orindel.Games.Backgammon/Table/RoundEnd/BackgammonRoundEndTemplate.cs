@@ -18,11 +18,10 @@ public static class BackgammonRoundEndTemplate
                 Ribbon(Title(out var lostTitle), Palette.Stone).Named("LostHeader").As(out var lostHeader)
             )
             .Height(140);
-        var subHeader = Stack(
-                Pill(Palette.Gold, Heading(out var wonBanner).Tint(Palette.Ink)).Pad(32, 8),
-                Pill(Palette.Slate, Heading(out var lostBanner)).Pad(32, 8)
-            )
-            .Named("SubHeader");
+        var wonPill = Pill(Palette.Gold, Heading(out var wonBanner).Tint(Palette.Ink)).Pad(32, 8);
+        var lostPill = Pill(Palette.Slate, Heading(out var lostBanner)).Pad(32, 8);
+        var subHeaderAnimator = SubHeaderAnimator(wonPill, lostPill);
+        var subHeader = Stack(wonPill, lostPill).Named("SubHeader").With(subHeaderAnimator);
         return Words
             .Popup(
                 1000,
@@ -49,7 +48,7 @@ public static class BackgammonRoundEndTemplate
                     LostHeaderText = lostTitle,
                     WonBannerText = wonBanner,
                     LostBannerText = lostBanner,
-                    SubHeader = subHeader,
+                    SubHeaderAnimator = subHeaderAnimator,
                     RewardText = reward,
                     CoinRewardText = coins,
                     AllInTextObject = allIn,
@@ -60,6 +59,21 @@ public static class BackgammonRoundEndTemplate
 
     private static Node Face(Color color) =>
         Row(Heading()).On(Shapes.Button(color)).OnDark().Pad(new Insets(40, 0, 40, Shapes.ButtonLip)).Size(480, 104);
+
+    /// <summary>The gammon's banner pops in, in the winner's or the loser's colour.</summary>
+    private static Animator SubHeaderAnimator(Node won, Node lost)
+    {
+        const string show = BackgammonRoundEndPresenter.SubHeaderShow;
+        const string winner = BackgammonRoundEndPresenter.SubHeaderIsWinner;
+        AnimationClip PopIn(Node pill) => Clip(0.3f).Show(pill).Scale(pill, 0.6f, 1, Ease.OutBack);
+        return new Animator(
+            State("Hidden", Clip(0).Hide(won).Hide(lost))
+                .When(animator => animator.GetBool(show) && animator.GetBool(winner), "Won")
+                .When(show, "Lost"),
+            State("Won", PopIn(won).Hide(lost)).Unless(show, "Hidden").Unless(winner, "Hidden"),
+            State("Lost", PopIn(lost).Hide(won)).Unless(show, "Hidden").When(winner, "Hidden")
+        );
+    }
 
     private static Node Player()
     {
