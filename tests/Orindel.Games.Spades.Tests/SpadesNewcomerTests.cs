@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.CoreGame.Tutorial;
 using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -20,7 +21,21 @@ public sealed class SpadesNewcomerTests
         using var app = new HeadlessApp(new Options { Game = GameId.Spades });
         app.SignInAsGuest();
 
-        app.Click(app.Find<SkillSelectionPopupPresenter>().NoExperienceButton);
+        var skill = app.Find<SkillSelectionPopupPresenter>();
+        // What the login served the newcomer.
+        var flags = app.Resolve<IFeatureFlagsService>();
+        Assert.All(
+            [
+                FeatureFlag.Ftue,
+                FeatureFlag.ExtendedFtue,
+                FeatureFlag.SkillSelectionPopupEnabled,
+                FeatureFlag.InstantPlayNextEnabled,
+                FeatureFlag.FtueMissionEnabled,
+                FeatureFlag.PreferredTeamCountEnabled,
+            ],
+            flag => Assert.True(flags.GetFlag(flag), $"{flag}")
+        );
+        app.Click(skill.NoExperienceButton);
         var tutorial = app.Resolve<SpadesTutorialProvider>();
         foreach (
             var step in new[]

@@ -93,6 +93,7 @@ internal sealed class SpadesDesign()
             [FlagNames.SkillSelectionPopupEnabled] = true,
             [FlagNames.PreferredTeamCountEnabled] = true,
             [FlagNames.InstantPlayNextEnabled] = true,
+            [FlagNames.FtueMissionEnabled] = true,
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
         };
 }
