@@ -9,6 +9,7 @@ using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Model;
@@ -101,6 +102,7 @@ public sealed class NewcomerTests
         Button? NextButton() =>
             app.OpenViews.OfType<LevelUpScreenPresenter>()
                 .Select(screen => screen.CloseButton)
+                .Concat(app.OpenViews.OfType<FeatureUnlockScreenPresenter>().Select(screen => screen.CloseButton))
                 .FirstOrDefault(app.CanClick)
             ?? app.FindButton("ToLobbyButton")
             ?? app.FindButton("ContinueButton");

@@ -133,7 +133,7 @@ public abstract partial class AppDriver
         Click(guest);
     }
 
-    /// <summary>Waits until the lobby has stood clear for a while, sending away with Escape whatever it opens with.</summary>
+    /// <summary>Waits until the lobby has stood clear for a while, closing the features' popups and sending away with Escape whatever else it opens with.</summary>
     public void ReachLobby()
     {
         Until(() => IsOpen(nameof(UiCatalog.HomeScreen)));
@@ -144,7 +144,7 @@ public abstract partial class AppDriver
 
             Wait(1);
             clearFor = InFrontOfLobby.Any() ? 0 : clearFor + 1;
-            if (InFrontOfLobby.Except(Transient).Any())
+            if (InFrontOfLobby.Except(Transient).Any() && !CloseFeaturePopup())
                 Host.Press(Key.Escape);
         }
     }

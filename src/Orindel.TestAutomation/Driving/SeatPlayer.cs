@@ -82,7 +82,8 @@ public abstract class SeatPlayer(AppDriver app)
         App.Until(() => App.IsOpen(nameof(UiCatalog.MatchEndPopup)));
         for (var seconds = 0; seconds < 60 && !App.IsOpen(nameof(UiCatalog.HomeScreen)); seconds++)
         {
-            if (ways.Select(App.FindButton).FirstOrDefault(button => button is not null) is { } way)
+            var way = ways.Select(App.FindButton).FirstOrDefault(button => button is not null);
+            if (!App.CloseFeaturePopup() && way is not null)
                 App.Host.Click(way.Node);
             App.Wait(1);
         }
