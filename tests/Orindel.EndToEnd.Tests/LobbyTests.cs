@@ -21,7 +21,9 @@ public sealed class LobbyTests
     [Fact]
     public void AFeatureThatIsOffKeepsALockedPlaceInTheBottomBar()
     {
-        using var app = HeadlessApp.InLobby();
+        using var app = new HeadlessApp(player: new Veteran()) { Flags = { [FeatureFlag.ClubsEnabled] = false } };
+        app.SignInAsGuest();
+        app.ReachLobby();
 
         app.Click("Locked_Clubs");
 

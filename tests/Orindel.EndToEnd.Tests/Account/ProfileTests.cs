@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Ui.Account.EditProfile;
@@ -103,7 +104,10 @@ public sealed class ProfileTests
     [Fact]
     public void TheOwnProfilesTilesLeadOnAndAnotherPlayersIsCompared()
     {
-        using var app = HeadlessApp.InLobby();
+        // With clubs switched off, their tile says they are coming.
+        using var app = new HeadlessApp(player: new Veteran()) { Flags = { [FeatureFlag.ClubsEnabled] = false } };
+        app.SignInAsGuest();
+        app.ReachLobby();
         app.ClickAll("Button_Profile", "Tile_Vip");
         app.Until(() => app.IsOpen("VipInfoScreen"));
         app.Escape();

@@ -3,6 +3,7 @@ using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Packages;
@@ -124,7 +125,12 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             },
             veteran,
             extras: wire.Install
-        );
+        )
+        {
+            // The books count the match alone: an event table's milestones and the missions' tasks would pay on top,
+            // which those features' own tests count.
+            Flags = { [FeatureFlag.EventFeatureEnabled] = false, [FeatureFlag.MissionsEnabled] = false },
+        };
         app.Host.Stepped += WatchTheServer;
         WatchTheServer();
         return app;
