@@ -85,6 +85,10 @@ public sealed class MatchFlowTests
         app.Until(() => app.Shows("The table is ready!"));
         Assert.Equal(paid - 300, Chips(app));
         PlayMatch(app, sitDown: false);
+        // The league's rank may climb over the match's end first.
+        app.Until(() =>
+            !app.CloseFeaturePopup() && app.FindButton("ToLobbyButton") is { } toLobby && app.CanClick(toLobby)
+        );
         app.Click("ToLobbyButton");
         app.ReachLobby();
     }

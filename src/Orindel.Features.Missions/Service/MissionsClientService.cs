@@ -89,7 +89,10 @@ public sealed class MissionsClientService(
         );
 
     public string GetMissionHintText(MissionsTaskProgress task) =>
-        texts.GetText(MissionTexts.Key(MissionTexts.HintPrefix, task), MissionTexts.GetMissionTextParameter(task, texts));
+        texts.GetText(
+            MissionTexts.Key(MissionTexts.HintPrefix, task),
+            MissionTexts.GetMissionTextParameter(task, texts)
+        );
 
     public int GetFeatureUnlockLevel() =>
         configuration.Values.FeatureUnlock.Value.GetUnlockLevel(MissionsConstants.FeatureUnlockName);
