@@ -64,17 +64,9 @@ public sealed class LobbyTests
     [Fact]
     public void PagesSwipeAndTheDaysFirstVisitLeadsToTheBestAffordableTable()
     {
-<<<<<<< HEAD
         // A running live event would draw the day's first visit to its own tables instead.
         using var app = new HeadlessApp(player: new Veteran { Level = 30, Chips = 10_000 });
         app.Flags[FeatureFlag.EventFeatureEnabled] = false;
-=======
-        // A running event would lead to its tables instead.
-        using var app = new HeadlessApp(player: new Veteran { Level = 30, Chips = 10_000 })
-        {
-            Flags = { [FeatureFlag.EventFeatureEnabled] = false },
-        };
->>>>>>> 7a52ce1 (Let the lobby and match-flow tests meet the live events and the league's rank as a player does)
         app.SignInAsGuest();
         app.ReachLobby();
         var pages = app.Find<TableSelectionWidget>().PageScroller;
