@@ -15,6 +15,9 @@ internal static class LoginConfig
         FlagNames.AvatarFramesEnabled,
         FlagNames.BrazeV2Enabled,
         FlagNames.CardStyleSelectionPopupEnabled,
+        FlagNames.ClubsActivityFeedEnabled,
+        FlagNames.ClubsEnabled,
+        FlagNames.ClubsMissionEnabled,
         FlagNames.CrossPromoMenuEnabled,
         FlagNames.DeckModernEnlargedFourColorsEnabled,
         FlagNames.DeckModernEnlargedTwoColorsEnabled,
@@ -35,13 +38,7 @@ internal static class LoginConfig
     ];
 
     /// <summary>Features that this server does not run, though some games have them on by default.</summary>
-    private static readonly string[] SwitchedOff =
-    [
-        FlagNames.ClubsActivityFeedEnabled,
-        FlagNames.ClubsEnabled,
-        FlagNames.ClubsMissionEnabled,
-        FlagNames.TournamentsEnabled,
-    ];
+    private static readonly string[] SwitchedOff = [FlagNames.TournamentsEnabled];
 
     private static readonly (string GroupId, string Flag)[] ScalingSwitches =
     [
