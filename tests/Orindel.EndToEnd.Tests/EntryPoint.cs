@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orindel.EndToEnd.Tests.Faults;
+using Orindel.Shared.Games;
 using Xunit.MicrosoftTestingPlatform;
 using Xunit.Runner.InProc.SystemConsole;
 
@@ -16,8 +17,8 @@ internal static class EntryPoint
                 new FaultRun(FaultPlan.For(int.Parse(seed, CultureInfo.InvariantCulture)), folder).PlayUntilKilled();
                 return 0;
 
-            case [nameof(RemotePlayer), var folder, var backend]:
-                RemotePlayer.Obey(folder, new(backend));
+            case [nameof(RemotePlayer), var folder, var backend, var game]:
+                RemotePlayer.Obey(folder, new(backend), Enum.Parse<GameId>(game));
                 return 0;
 
             case var _ when args.Any(arg => arg is "--server" or "--internal-msbuild-node"):

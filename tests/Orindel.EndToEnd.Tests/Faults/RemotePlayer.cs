@@ -1,13 +1,22 @@
+using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Backgammon.Table.Board;
+using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
+using Orindel.TestAutomation.Driving;
+using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Faults;
@@ -16,11 +25,11 @@ namespace Orindel.EndToEnd.Tests.Faults;
 /// An app in a process of its own, on a server that runs alone and so on the real clock. It takes an order a line, and
 /// goes on running between them.
 /// </summary>
-internal sealed class RemotePlayer(string folder, Uri backend) : IDisposable
+internal sealed class RemotePlayer(string folder, Uri backend, GameId game = DefineConstants.Game) : IDisposable
 {
     private const string Done = "Done: ";
 
-    private readonly OtherProcess process = OtherProcess.Playing(nameof(RemotePlayer), folder, $"{backend}");
+    private readonly OtherProcess process = OtherProcess.Playing(nameof(RemotePlayer), folder, $"{backend}", $"{game}");
 
     public void Tell(string order) => process.Tell(order);
 
@@ -35,23 +44,32 @@ internal sealed class RemotePlayer(string folder, Uri backend) : IDisposable
     /// <summary>Kills the process.</summary>
     public void Dispose() => process.Dispose();
 
-    public static void Obey(string folder, Uri backend)
+    public static void Obey(string folder, Uri backend, GameId game)
     {
-        using var app = new HeadlessApp(new Options { DataFolder = folder, Backend = backend });
+        using var app = new HeadlessApp(
+            new Options
+            {
+                DataFolder = folder,
+                Backend = backend,
+                Game = game,
+            }
+        );
         var isBusy = false;
         KeepRealTime(app.Host, mayLag: () => isBusy);
-        var player = new RummyPlayer(app);
+        var seat = GameDescriptors.Find(game)!.Player(app);
         while (app.Host.Run(Task.Run(Console.ReadLine), seconds: 600) is { } order)
         {
-            // Two searches must meet, and a phrase is dropped if it seems old. All else may take as long as it needs.
+            // Two searches must meet, a phrase is dropped if it seems old, and a match played by two runs on the
+            // server's clock. All else may take as long as it needs.
             var words = order.Split(' ', 2);
-            isBusy = words is not ["sit" or "hear", ..];
-            Console.WriteLine(Done + Carry(words, app, player));
+            isBusy = words is not ["sit" or "hear" or "match", ..];
+            Console.WriteLine(Done + (Carry(words, app, seat) ?? Carry(words, app, (RummyPlayer)seat)));
             isBusy = false;
         }
     }
 
-    private static string Carry(string[] order, HeadlessApp app, RummyPlayer player)
+    /// <summary>The orders that every game's seat player can carry out; null for the others.</summary>
+    private static string? Carry(string[] order, HeadlessApp app, SeatPlayer seat)
     {
         switch (order)
         {
@@ -59,8 +77,39 @@ internal sealed class RemotePlayer(string folder, Uri backend) : IDisposable
                 app.ReachLobby();
                 return "";
 
-            case ["sit"]
-            or ["rejoin"]:
+            case ["sit", var table]:
+                var numbers = table
+                    .Split(' ')
+                    .Select(number => int.Parse(number, CultureInfo.InvariantCulture))
+                    .ToList();
+                if (numbers is [_, var teams])
+                    app.Resolve<IRuleSetService>().SetTeamCount(TableGroupCategoryIds.FixedEntry, teams);
+                seat.SitDown(numbers[0]);
+                app.Until(() => !app.IsOpen(nameof(UiCatalog.MatchmakingPopup)));
+                var match = app.Resolve<MatchModel>().Match;
+                return $"{match.PlayerOrder.IndexOf(app.PlayerId)} {string.Join(' ', match.PlayerOrder)}";
+
+            case ["match"]:
+                seat.PlayMatch();
+                app.Until(() => app.IsOpen(nameof(UiCatalog.MatchEndPopup)));
+                var result = app.Resolve<MatchModel>().Match;
+                var places = result.PlayerOrder.Zip(result.GameStatus.Places, (id, place) => $"{id}:{place}");
+                seat.LeaveResult();
+                return string.Join(' ', places);
+
+            case ["side"]:
+                return BackgammonSide(app);
+
+            default:
+                return null;
+        }
+    }
+
+    private static string Carry(string[] order, HeadlessApp app, RummyPlayer player)
+    {
+        switch (order)
+        {
+            case ["sit"] or ["rejoin"]:
                 if (order is ["sit"])
                     player.SitDown(seats: 2);
                 else
@@ -92,6 +141,29 @@ internal sealed class RemotePlayer(string folder, Uri backend) : IDisposable
             default:
                 throw new ArgumentException($"Unknown order '{order[0]}'.");
         }
+    }
+
+    /// <summary>
+    /// How many of the player's own checkers stand in the board's bottom half, and how many of the other's. At the
+    /// start one's home and the next point down hold eight, seen from one's own side.
+    /// </summary>
+    private static string BackgammonSide(HeadlessApp app)
+    {
+        var model = app.Resolve<BackgammonClientModel>();
+        var board = app.Find<BackgammonBoardPresenter>();
+        var points = app.Resolve<BackgammonBoardManager>().GetBoardPointViews();
+        app.Until(() => points.Sum(point => point.Checkers.Count) == 30, what: "the checkers on the board");
+        var (bottom, top) = (
+            board.OffPointViewBottom.Node.ScreenRect.Center.Y,
+            board.OffPointViewTop.Node.ScreenRect.Center.Y
+        );
+        var below = points
+            .Where(point =>
+                Math.Abs(point.Node.ScreenRect.Center.Y - bottom) < Math.Abs(point.Node.ScreenRect.Center.Y - top)
+            )
+            .SelectMany(point => point.Checkers)
+            .ToList();
+        return $"{below.Count(checker => checker.PlayerIndex == model.LocalPlayerIndex)} {below.Count(checker => checker.PlayerIndex != model.LocalPlayerIndex)}";
     }
 
     private static string AsBothSeeIt(PileSnapshot pile) =>

@@ -1,10 +1,55 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Settings;
+using Orindel.Games.Spades.App;
+using Orindel.Shared.Games;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
 public sealed class TwoPlayersTests
 {
+    /// <summary>Each game at its smallest table that seats two humans; Spades in both of its modes.</summary>
+    public static TheoryData<GameId, string> Tables =>
+        new()
+        {
+            { GameId.VivurOv, "2" },
+            { GameId.Romme, "2" },
+            { GameId.Tarot, "3" },
+            { GameId.Skat, "3" },
+            { GameId.Canasta, "4" },
+            { GameId.MauMau, "3" },
+            { GameId.Spades, $"4 {SpadesRuleSetService.TeamMode}" },
+            { GameId.Spades, $"4 {SpadesRuleSetService.SoloMode}" },
+            { GameId.Backgammon, "2" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void TwoClientsOfOneServerPlayAMatchTogetherToItsEnd(GameId game, string table)
+    {
+        using var folder = DataFolder.Temporary();
+        var serverData = folder["server"];
+        Register(folder, "Anna", game);
+        Register(folder, "Bert", game);
+        using var server = new OtherProcess("Orindel.Server", "--urls=http://127.0.0.1:0", $"data={serverData}");
+        var backend = new Uri(server.Expect("Listening at "));
+        using var anna = new RemotePlayer(folder["Anna"], backend, game);
+        using var bert = new RemotePlayer(folder["Bert"], backend, game);
+
+        AskBoth(anna, bert, "arrive");
+        var (annaSeat, bertSeat) = AskBoth(anna, bert, $"sit {table}");
+        var (annas, berts) = (annaSeat.Split(' '), bertSeat.Split(' '));
+        Assert.Equal(annas[1..], berts[1..]);
+        Assert.Equal(int.Parse(table[..1]), annas.Length - 1);
+        Assert.NotEqual(annas[0], berts[0]);
+        Assert.DoesNotContain("-1", new[] { annas[0], berts[0] });
+        if (game == GameId.Backgammon)
+            Assert.Equal(("8 7", "8 7"), AskBoth(anna, bert, "side"));
+
+        var (annaResult, bertResult) = AskBoth(anna, bert, "match");
+        Assert.Equal(annaResult, bertResult);
+    }
+
     [Fact]
     public void TwoClientsOfOneServerShareATablePlayChatAndOutliveAKill()
     {
@@ -36,23 +81,28 @@ public sealed class TwoPlayersTests
         AssertSeeTheSame(second, returned);
         returned.Ask("play");
 
-        (string, string) AskBoth(string order)
-        {
-            anna.Tell(order);
-            bert.Tell(order);
-            return (anna.Answer(), bert.Answer());
-        }
+        (string, string) AskBoth(string order) => TwoPlayersTests.AskBoth(anna, bert, order);
 
-        // Only an embedded server can make a player who is past the tutorial, so it borrows the database.
-        void Register(string name)
-        {
-            var embedded = Path.Combine(Directory.CreateDirectory(folder[name]).FullName, "server");
-            Directory.Move(Directory.CreateDirectory(serverData).FullName, embedded);
-            var player = new Veteran { Also = call => call.Player.PublicProfile.PlayerName = name };
-            using (var app = HeadlessApp.InLobby(new Options { DataFolder = folder[name] }, player))
-                app.Stage.Preferences.Save();
-            Directory.Move(embedded, serverData);
-        }
+        void Register(string name) => TwoPlayersTests.Register(folder, name, DefineConstants.Game);
+    }
+
+    private static (string, string) AskBoth(RemotePlayer anna, RemotePlayer bert, string order)
+    {
+        anna.Tell(order);
+        bert.Tell(order);
+        return (anna.Answer(), bert.Answer());
+    }
+
+    // Only an embedded server can make a player who is past the tutorial, so it borrows the database.
+    private static void Register(DataFolder folder, string name, GameId game)
+    {
+        var serverData = folder["server"];
+        var embedded = Path.Combine(Directory.CreateDirectory(folder[name]).FullName, "server");
+        Directory.Move(Directory.CreateDirectory(serverData).FullName, embedded);
+        var player = new Veteran { Also = call => call.Player.PublicProfile.PlayerName = name };
+        using (var app = HeadlessApp.InLobby(new Options { DataFolder = folder[name], Game = game }, player))
+            app.Stage.Preferences.Save();
+        Directory.Move(embedded, serverData);
     }
 
     // A step takes its time to reach the other process.
