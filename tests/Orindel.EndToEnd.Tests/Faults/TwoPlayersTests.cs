@@ -86,11 +86,15 @@ public sealed class TwoPlayersTests
         void Register(string name) => TwoPlayersTests.Register(folder, name, DefineConstants.Game);
     }
 
+    /// <summary>The first of the two to fail fails the test, with what its process wrote, while the other may still wait.</summary>
     private static (string, string) AskBoth(RemotePlayer anna, RemotePlayer bert, string order)
     {
         anna.Tell(order);
         bert.Tell(order);
-        return (anna.Answer(), bert.Answer());
+        Task<string>[] answers = [Task.Run(anna.Answer), Task.Run(bert.Answer)];
+        Task.WaitAny(answers);
+        (answers.FirstOrDefault(answer => answer.IsFaulted) ?? answers[0]).GetAwaiter().GetResult();
+        return (answers[0].GetAwaiter().GetResult(), answers[1].GetAwaiter().GetResult());
     }
 
     // Only an embedded server can make a player who is past the tutorial, so it borrows the database.
