@@ -22,10 +22,16 @@ internal static class DevConsoleTemplate
         return console;
     }
 
+    // The features' cheats have long names: they shrink to fit their button.
     private static Node ActionButton(string name, Action action) =>
         DevLauncherTemplate
             .Labelled(SecondaryButton(out var button).Compact().Width(480), name)
-            .Do(_ => button.Clicked += action);
+            .As(out Label label)
+            .Do(_ =>
+            {
+                label.Style = label.Style with { MinSize = label.Style.Size * 0.4f, Wraps = false };
+                button.Clicked += action;
+            });
 
     private static Node FlagRow(ConsoleFeatureFlagVar flag)
     {

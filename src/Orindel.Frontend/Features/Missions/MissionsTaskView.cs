@@ -42,7 +42,8 @@ public sealed class MissionsTaskView : Component
 
     public MissionsTaskProgress? Mission => missionsTaskProgress;
 
-    public static Node Build(out MissionsTaskView view)
+    /// <param name="stacked">For a narrow spot: the text above the bar, the reward beside the bar.</param>
+    public static Node Build(out MissionsTaskView view, bool stacked = false)
     {
         var (ready, collect) = (
             Shape(Shapes.Outline(24, 6), Palette.Gold).Cover(-3).Hidden(),
@@ -57,17 +58,34 @@ public sealed class MissionsTaskView : Component
             new Layer(Completed, ready, collect),
             new Layer(Collected, veil, done)
         );
-        var row = ListRow(
-                Emblem(MaterialIconKind.ClipboardCheck, Palette.Go, 96),
-                Column(Strong(out var text).Wide().Left(), Meter(out var progress).Wide())
-                    .Gap(12)
-                    .Justify(Align.Center)
-                    .Flex(),
-                ItemBox(out var reward, 132)
-            )
-            .Gap(24)
-            .Pad(24, 16)
-            .Height(164);
+        var row = stacked
+            ? ListRow(
+                    Column(
+                            Row(
+                                    Emblem(MaterialIconKind.ClipboardCheck, Palette.Go, 72),
+                                    Strong(out var text).Left().Flex().Height(120)
+                                )
+                                .Gap(16)
+                                .Wide(),
+                            Row(Meter(out var progress).Flex(), ItemBox(out var reward, 96)).Gap(16).Wide()
+                        )
+                        .Gap(12)
+                        .Flex()
+                )
+                .Pad(24, 16)
+                .Height(264)
+                .Do(_ => text.Style = text.Style with { Wraps = true, MinSize = text.Style.Size * 0.75f })
+            : ListRow(
+                    Emblem(MaterialIconKind.ClipboardCheck, Palette.Go, 96),
+                    Column(Strong(out text).Wide().Left(), Meter(out progress).Wide())
+                        .Gap(12)
+                        .Justify(Align.Center)
+                        .Flex(),
+                    ItemBox(out reward, 132)
+                )
+                .Gap(24)
+                .Pad(24, 16)
+                .Height(164);
         return Pressable(out var button, row, ready, collect, veil, done, padlock)
             .Named("MissionTask")
             .With(states)

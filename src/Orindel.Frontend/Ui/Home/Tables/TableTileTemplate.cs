@@ -85,7 +85,12 @@ public static class TableTileTemplate
             );
     }
 
-    private static Node Hint(out ItemTextWidget item) => Small().ItemText(out item).Hidden();
+    private static Node Hint(out ItemTextWidget item) =>
+        Small()
+            .As(out Label text)
+            .Do(_ => text.Style = text.Style with { MinSize = text.Style.Size * 0.7f, Wraps = false })
+            .ItemText(out item)
+            .Hidden();
 
     // Only looks like a button: the whole tile is one.
     private static Node PlayFace(out Label cost, out Label ticket) =>

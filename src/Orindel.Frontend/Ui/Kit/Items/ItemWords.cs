@@ -48,7 +48,9 @@ public static class ItemWords
                     }
                 )
                     .As(out Label amount)
-                    .MaxWidth(size - 16),
+                    .MaxWidth(size - 16)
+                    // A large amount in a small box shrinks rather than spill over its edge.
+                    .Do(_ => amount.Style = amount.Style with { MinSize = amount.Style.Size * 0.6f, Wraps = false }),
                 Caption(out var name).MaxWidth(size - 16).Do(label => label.Active = named),
                 ModifierIcon(out var modifier, mark).Dock(Edge.TopRight, 4, 4).Hidden(),
                 Sign(MaterialIconKind.ClockOutline, Palette.Amber, mark * 0.7f)

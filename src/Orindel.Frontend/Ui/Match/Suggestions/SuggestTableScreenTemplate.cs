@@ -36,7 +36,7 @@ internal static class SuggestTableScreenTemplate
                         .Gap(24)
                 ),
                 bubble,
-                MissionsTaskView.Build(out var mission).Width(HintWidth).Dock(Edge.Right, 32, 0)
+                MissionsTaskView.Build(out var mission, stacked: true).Width(HintWidth).Dock(Edge.Right, 32, 0)
             )
             .FadesInAndOut()
             .With(
