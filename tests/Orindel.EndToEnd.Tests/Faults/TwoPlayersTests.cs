@@ -8,21 +8,39 @@ namespace Orindel.EndToEnd.Tests.Faults;
 
 public sealed class TwoPlayersTests
 {
-    /// <summary>Each game at its smallest table that seats two humans; Spades in both of its modes.</summary>
-    public static TheoryData<GameId, string> Tables =>
-        new()
+    /// <summary>
+    /// Each game at its smallest table that seats two humans; Spades in both of its modes. A match takes a minute or
+    /// three of real time, so the usual run plays Backgammon alone, whose boards also face each player; ORINDEL_TWO_PLAYERS
+    /// names other games, as in "Skat,MauMau", or "all".
+    /// </summary>
+    public static TheoryData<GameId, string> Tables
+    {
+        get
         {
-            { GameId.VivurOv, "2" },
-            { GameId.Romme, "2" },
-            // Left out: at three seats the match does not reach its end within the five minutes a client waits,
-            // and one of the two clients' processes is gone before then.
-            { GameId.Skat, "3" },
-            { GameId.Canasta, "4" },
-            { GameId.MauMau, "3" },
-            { GameId.Spades, $"4 {SpadesRuleSetService.TeamMode}" },
-            { GameId.Spades, $"4 {SpadesRuleSetService.SoloMode}" },
-            { GameId.Backgammon, "2" },
-        };
+            (GameId Game, string Table)[] tables =
+            [
+                (GameId.VivurOv, "2"),
+                (GameId.Romme, "2"),
+                (GameId.Skat, "3"),
+                (GameId.Canasta, "4"),
+                (GameId.MauMau, "3"),
+                (GameId.Spades, $"4 {SpadesRuleSetService.TeamMode}"),
+                (GameId.Spades, $"4 {SpadesRuleSetService.SoloMode}"),
+                (GameId.Backgammon, "2"),
+                // Tarot is left out: at three seats its match does not reach its end within the five minutes a client
+                // waits, and one of the two clients' processes is gone before then.
+            ];
+            var asked = Environment.GetEnvironmentVariable("ORINDEL_TWO_PLAYERS") ?? nameof(GameId.Backgammon);
+            var games = asked.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            var data = new TheoryData<GameId, string>();
+            foreach (var (game, table) in tables)
+            {
+                if (asked == "all" || games.Contains($"{game}", StringComparer.OrdinalIgnoreCase))
+                    data.Add(game, table);
+            }
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Tables))]
