@@ -15,8 +15,8 @@ using Orindel.Shared.Items;
 
 namespace Orindel.Features.Leagues.Clubs.Popups;
 
-/// <summary>Asks a member of a club whether to switch to another.</summary>
-internal sealed class ClubsJoinPopupPresenter : UiPresenter<ClubsJoinLeavePopupUiData>
+/// <summary>Asks whether to join or leave a club, named in its headline; closing or cancelling does nothing.</summary>
+internal abstract class ClubsJoinLeavePopupPresenter : UiPresenter<ClubsJoinLeavePopupUiData>
 {
     public required Label HeadlineText { get; init; }
     public required GenericButton CloseButton { get; init; }
@@ -24,13 +24,13 @@ internal sealed class ClubsJoinPopupPresenter : UiPresenter<ClubsJoinLeavePopupU
     public required GenericButton ConfirmButton { get; init; }
 
     [Inject]
-    private L10N Texts { get; set; } = null!;
+    protected L10N Texts { get; set; } = null!;
 
     [Inject]
-    private IClubsService Clubs { get; set; } = null!;
+    protected IClubsService Clubs { get; set; } = null!;
 
     [Inject]
-    private IMessageBus Bus { get; set; } = null!;
+    protected IMessageBus Bus { get; set; } = null!;
 
     public override bool BackButtonPressed()
     {
@@ -45,14 +45,20 @@ internal sealed class ClubsJoinPopupPresenter : UiPresenter<ClubsJoinLeavePopupU
         ConfirmButton.Clicked += () => Confirm().Forget();
     }
 
-    protected override void OnSetUiData() =>
-        Texts.SetText(
-            HeadlineText,
-            "Clubs.Join.Confirmation.Headline",
-            [UiData.ClubInstance.ClubInfo.ClubName.ToClubsName(Texts)]
-        );
+    protected abstract string HeadlineKey { get; }
 
-    private async Task Confirm()
+    protected override void OnSetUiData() =>
+        Texts.SetText(HeadlineText, HeadlineKey, [UiData.ClubInstance.ClubInfo.ClubName.ToClubsName(Texts)]);
+
+    protected abstract Task Confirm();
+}
+
+/// <summary>Asks a member of a club whether to switch to another.</summary>
+internal sealed class ClubsJoinPopupPresenter : ClubsJoinLeavePopupPresenter
+{
+    protected override string HeadlineKey => "Clubs.Join.Confirmation.Headline";
+
+    protected override async Task Confirm()
     {
         var data = UiData;
         Bus.PublishOnMainThread(new ClubsMessages.LeavingClub());
@@ -71,43 +77,11 @@ internal sealed class ClubsJoinPopupPresenter : UiPresenter<ClubsJoinLeavePopupU
 }
 
 /// <summary>Asks a member whether to leave the club. One leave at a time, and a failed one blocks no later one.</summary>
-internal sealed class ClubsLeavePopupPresenter : UiPresenter<ClubsJoinLeavePopupUiData>
+internal sealed class ClubsLeavePopupPresenter : ClubsJoinLeavePopupPresenter
 {
     private Task<bool>? pendingLeave;
 
-    public required Label HeadlineText { get; init; }
-    public required GenericButton CloseButton { get; init; }
-    public required GenericButton CancelButton { get; init; }
-    public required GenericButton ConfirmButton { get; init; }
-
-    [Inject]
-    private L10N Texts { get; set; } = null!;
-
-    [Inject]
-    private IClubsService Clubs { get; set; } = null!;
-
-    [Inject]
-    private IMessageBus Bus { get; set; } = null!;
-
-    public override bool BackButtonPressed()
-    {
-        Close();
-        return true;
-    }
-
-    protected override void OnLoaded()
-    {
-        CloseButton.Clicked += Close;
-        CancelButton.Clicked += Close;
-        ConfirmButton.Clicked += () => Confirm().Forget();
-    }
-
-    protected override void OnSetUiData() =>
-        Texts.SetText(
-            HeadlineText,
-            "Clubs.Leave.Confirmation.Headline",
-            [UiData.ClubInstance.ClubInfo.ClubName.ToClubsName(Texts)]
-        );
+    protected override string HeadlineKey => "Clubs.Leave.Confirmation.Headline";
 
     public async Task<bool> LeaveClub()
     {
@@ -136,7 +110,7 @@ internal sealed class ClubsLeavePopupPresenter : UiPresenter<ClubsJoinLeavePopup
         }
     }
 
-    private async Task Confirm()
+    protected override async Task Confirm()
     {
         var data = UiData;
         try

@@ -284,46 +284,24 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     /// Ranks a finished bucket once. Each club keeps its result until it is out of the history, so that every member
     /// can claim it; the feed of each club tells how it finished.
     /// </summary>
-    private void SettleBucket(string path, int season, int division)
-    {
-        if (store.Get<FixedLeaderboard>(path) is not { WasProcessed: false })
-            return;
-        var bucket = store.Edit<FixedLeaderboard>(path);
-        LeagueBots.Grow(store, path, bucket, league, season);
-        bucket.WasProcessed = true;
-
-        var definition = league.Divisions[Math.Clamp(division, 0, league.Divisions.Length - 1)];
-        // A stable order keeps the stored order among equal counts.
-        var ranked = bucket.Entries.OrderByDescending(entry => entry.Count).ToList();
-        foreach (var (rank, entry) in ranked.Index())
-        {
-            var status = definition.GetPromotionStatus(rank, ranked.Count);
-            var participant = store.Edit<ParticipantInfo>(
-                LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, entry.UID)
-            );
-            participant.AddSeasonResult(
-                new()
-                {
-                    EntryCreatedTs = Timestamp.FromDateTime(store.Now),
-                    Season = season,
-                    StartDate = LeagueCalendar.StartOf(league, season),
-                    Division = division,
-                    Rank = rank,
-                    Points = entry.Count,
-                    PromotionStatus = status,
-                    LeaderboardRefPath = path,
-                    MinPointsForRewardQualification = definition.MinScoreForRewardQualification,
-                    Rewards = definition.GetRewardsForRank(rank),
-                }
-            );
-            participant.CurrentDivision = league.GetDivisionByPromotionStatus(division, status);
-            if (
-                store.Get<ClubInstance>(ClubsConstants.GetClubInstancePath(store.Root, entry.UID)) is { } club
-                && club.Members.Keys.Any(uid => !LeagueBots.IsBot(uid))
-            )
-                TellResult(entry, rank, season);
-        }
-    }
+    private void SettleBucket(string path, int season, int division) =>
+        BucketSettlement.Settle(
+            store,
+            league,
+            path,
+            season,
+            division,
+            _ => true,
+            (entry, rank, participant, status) =>
+            {
+                participant.CurrentDivision = league.GetDivisionByPromotionStatus(division, status);
+                if (
+                    store.Get<ClubInstance>(ClubsConstants.GetClubInstancePath(store.Root, entry.UID)) is { } club
+                    && club.Members.Keys.Any(uid => !LeagueBots.IsBot(uid))
+                )
+                    TellResult(entry, rank, season);
+            }
+        );
 
     private void TellResult(FixedLeaderboardEntry club, int rank, int season)
     {

@@ -199,43 +199,19 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
     }
 
     /// <summary>Ranks a finished bucket once and gives each of its players their result and new division.</summary>
-    private void SettleBucket(string path, int season, int division)
-    {
-        if (store.Get<FixedLeaderboard>(path) is not { WasProcessed: false })
-            return;
-        var bucket = store.Edit<FixedLeaderboard>(path);
-        LeagueBots.Grow(store, path, bucket, league, season);
-        bucket.WasProcessed = true;
-
-        var definition = league.Divisions[Math.Clamp(division, 0, league.Divisions.Length - 1)];
-        // A stable order keeps the stored order among equal counts.
-        var ranked = bucket.Entries.OrderByDescending(entry => entry.Count).ToList();
-        foreach (var (rank, entry) in ranked.Index())
-        {
-            if (LeagueBots.IsBot(entry.UID))
-                continue;
-            var status = definition.GetPromotionStatus(rank, ranked.Count);
-            var participant = store.Edit<ParticipantInfo>(
-                LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, entry.UID)
-            );
-            participant.AddSeasonResult(
-                new()
-                {
-                    EntryCreatedTs = Timestamp.FromDateTime(store.Now),
-                    Season = season,
-                    StartDate = LeagueCalendar.StartOf(league, season),
-                    Division = division,
-                    Rank = rank,
-                    Points = entry.Count,
-                    PromotionStatus = status,
-                    LeaderboardRefPath = path,
-                    MinPointsForRewardQualification = definition.MinScoreForRewardQualification,
-                    Rewards = definition.GetRewardsForRank(rank),
-                }
-            );
-            var next = league.GetDivisionByPromotionStatus(division, status);
-            participant.CurrentDivision = next;
-            MoveTo(store.Player(entry.UID), next);
-        }
-    }
+    private void SettleBucket(string path, int season, int division) =>
+        BucketSettlement.Settle(
+            store,
+            league,
+            path,
+            season,
+            division,
+            entry => !LeagueBots.IsBot(entry.UID),
+            (entry, _, participant, status) =>
+            {
+                var next = league.GetDivisionByPromotionStatus(division, status);
+                participant.CurrentDivision = next;
+                MoveTo(store.Player(entry.UID), next);
+            }
+        );
 }
