@@ -43,7 +43,12 @@ internal static class StickerCardWords
             )
             .Cover()
             .Hidden();
-        var name = Small(out var nameText).Wrapping().Size(CardWidth - 20, 64).Dock(Edge.Bottom, 0, 36);
+        // Long names (French ones most) shrink to fit their two lines.
+        var name = Small(out var nameText)
+            .Wrapping()
+            .Size(CardWidth - 20, 64)
+            .Dock(Edge.Bottom, 0, 36)
+            .Do(_ => nameText.Style = nameText.Style with { MinSize = 18 });
         var fresh = Pill(Palette.Berry, Small("Collections.Sticker.New"))
             .Pad(14, 0)
             .Height(40)
