@@ -13,7 +13,7 @@ public sealed class FeaturesInstallerTests
         var found = new FeaturesInstaller([typeof(FoundLeagues).Assembly]).Modules();
 
         Assert.Equal(idle.Select(module => module.Feature), found.Select(module => module.Feature));
-        Assert.Equal(6, found.Count);
+        Assert.Equal(7, found.Count);
         var leagues = Assert.Single(found, module => module.Feature == typeof(LeaguesFeature));
         Assert.IsType<FoundLeagues>(leagues);
         Assert.DoesNotContain(

@@ -18,6 +18,7 @@ internal static class IdleFeatures
         [
             new IdleLeagues(),
             new IdleTournaments(),
+            new IdleTrophies(),
             new IdleStickers(),
             new IdleMissions(),
             new IdleEvents(),
@@ -34,6 +35,12 @@ internal static class IdleFeatures
     {
         protected override void RegisterService(ContainerBuilder builder) =>
             builder.RegisterService<IdleTournamentsService>();
+    }
+
+    private sealed class IdleTrophies : TrophyCollectionFeature
+    {
+        protected override void RegisterService(ContainerBuilder builder) =>
+            builder.RegisterService<IdleTrophyCollectionService>();
     }
 
     private sealed class IdleStickers : StickersFeature

@@ -5,8 +5,7 @@ namespace Orindel.Frontend.Features.Idle;
 
 internal sealed class IdleTournamentsService()
     : IdleFeature(TournamentsConstants.FeatureUnlockName),
-        ITournamentsService,
-        ITrophyCollectionService
+        ITournamentsService
 {
     public void OpenTournamentScreen(bool openedAfterFinishedGame, string referrer) => Refuse();
 
