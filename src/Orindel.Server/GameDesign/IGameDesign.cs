@@ -49,6 +49,9 @@ public interface IGameDesign
     /// <summary>Whether community events run beside the single-home events.</summary>
     bool HasCommunityEvents => false;
 
+    /// <summary>Whether the calendar runs tandem events, which the game's app can show.</summary>
+    bool HasTandemEvents => true;
+
     /// <summary>The numbers of players that a ticket for this table may choose; none where the table fixes it.</summary>
     IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) => [];
 }

@@ -160,8 +160,8 @@ public sealed class EventFeatureTests
             id => Assert.Equal(0, player.Account.Amount(id))
         );
 
-        // A ticket of a run that has ended since pays into no run.
-        server.Clock.Advance(player.Main.EndDate - Noon.UtcDateTime);
+        // A ticket of a run that has ended since pays into no run: not the next single-home run, after a momentum run.
+        server.Clock.Advance(player.Main.EndDate - Noon.UtcDateTime + EventCalendar.Length);
         player.Grant(new Item(currency, 30));
         Assert.NotEqual(currency, player.Main.EventCurrencyId);
         Assert.Equal(

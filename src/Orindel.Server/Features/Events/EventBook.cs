@@ -1,3 +1,4 @@
+using Orindel.Server.Features.Events.Tandem;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Events;
@@ -59,6 +60,8 @@ internal sealed class EventBook(Transaction store, PlayerDocuments player)
         foreach (var run in EventCalendar.RunningAt(store.Project.Game, Now))
             if (Allows(run) && !Knows(run.EventInstanceId))
                 Start(run);
+        if (Main is { } main && main.IsTandemEvent() && progress.GetTandemEventById(main.EventInstanceId) is { } tandem)
+            TandemPartners.Feed(tandem, main, Now);
     }
 
     /// <summary>Whether the flags that the login sends let a run of this kind start or go on.</summary>
@@ -110,7 +113,15 @@ internal sealed class EventBook(Transaction store, PlayerDocuments player)
             End(running);
         progress.EventFeatureCurrentSeasonsProgresses.Insert(0, run.ToEventSeasonProgress());
         var level = player.PublicProfile.Level;
-        if (run.IsMomentumEvent())
+        if (run.IsTandemEvent())
+        {
+            var design = EventConfigSets.Tandem;
+            var partners = TandemPartners.Pick(store, player.Id, run.EventInstanceId, level, design.PetSetups.Length);
+            progress.TandemEventCurrentSeasonProgresses.Add(
+                TandemRecords.Start(run, EventTables.For(Design, level, design.TableSetups), partners)
+            );
+        }
+        else if (run.IsMomentumEvent())
         {
             var momentum = EventRecords.Momentum(
                 run,
@@ -144,6 +155,12 @@ internal sealed class EventBook(Transaction store, PlayerDocuments player)
                 single,
                 [.. single.PendingMilestoneRewards]
             );
+        }
+        if (progress.TandemEventCurrentSeasonProgresses.Find(run => run.EventInstanceId == id) is { } tandem)
+        {
+            progress.TandemEventCurrentSeasonProgresses.Remove(tandem);
+            ended.TandemEventSeasonProgress = tandem;
+            TandemRewards.Leave(tandem, ended);
         }
         if (progress.MomentumEventCurrentSeasonProgresses.Find(run => run.EventInstanceId == id) is { } momentum)
         {

@@ -17,6 +17,7 @@ internal sealed class EventFeatureStartEventFunction : CheatFunction<EventFeatur
     private static readonly string[] Kinds =
     [
         EventFeatureConstants.SingleHomeEvent,
+        EventFeatureConstants.TandemEvent,
         EventFeatureConstants.MomentumEvent,
         EventFeatureConstants.CommunityEvent,
     ];
@@ -24,9 +25,9 @@ internal sealed class EventFeatureStartEventFunction : CheatFunction<EventFeatur
     protected override void Cheat(Call call, EventFeatureStartEvent.RequestPayload request)
     {
         var type = request.EventType ?? EventFeatureConstants.SingleHomeEvent;
-        if (!Kinds.Contains(type))
-            throw new RefusedException($"Events of the type {type} cannot be started.");
         var book = EventBook.Renewed(call);
+        if (!Kinds.Contains(type) || type == EventFeatureConstants.TandemEvent && !book.Design.HasTandemEvents)
+            throw new RefusedException($"Events of the type {type} cannot be started.");
         if (!book.Allows(new EventFeatureSeasonHeader(type)))
             throw new RefusedException($"The flags do not allow events of the type {type}.");
         var theme = EventThemes.Find(request.EventTheme, request.EventCurrency);
@@ -95,6 +96,24 @@ internal sealed class EventFeatureReachNextMilestoneFunction
                     if (gap > 0)
                         CommunityTotals.Contribute(book, community.EventInstanceId!, gap);
                 }
+        }
+        else if (progress.GetTandemEventById(header.EventInstanceId) is { } tandem)
+        {
+            // Food enough for every pet's stage.
+            var missing = tandem
+                .PetProgresses.Values.Where(pet => !pet.PetComplete)
+                .Sum(pet =>
+                    Math.Max(
+                        0,
+                        tandem
+                            .EventFeaturePetMilestoneRewards[pet.PetMilestoneRewardRankIncreasedPrecision.Rank - 1]
+                            .MilestoneGoal - pet.PetMilestoneRewardRankIncreasedPrecision.Points
+                    ) / Tandem.TandemRecords.Hundredths
+                    + 1
+                );
+            if (missing == 0)
+                throw new RefusedException("Every pet is complete.");
+            EventCurrency.Credit(book, new Item(header.EventCurrencyId, missing));
         }
         else if (progress.GetMomentumEventById(header.EventInstanceId) is { } momentum)
         {

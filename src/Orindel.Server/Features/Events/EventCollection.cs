@@ -1,3 +1,4 @@
+using Orindel.Server.Features.Events.Tandem;
 using Orindel.Server.Functions;
 using Orindel.Server.Players.Items;
 using Orindel.Shared.Documents;
@@ -16,6 +17,11 @@ internal sealed class EventCollection(ItemRouter items)
 {
     public List<Item> CollectOne(EventBook book, string? instanceId, int milestone)
     {
+        if (book.Progress.GetTandemEventById(book.RunningById(instanceId).EventInstanceId) is { } tandem)
+        {
+            var (pet, stage) = TandemRewards.Find(tandem, milestone);
+            return PayStage(book, tandem, pet, stage);
+        }
         var ladder = Ladder.Of(book, book.RunningById(instanceId));
         if (!ladder.Pending.Remove(EventMilestones.Pending(milestone)))
             throw new RefusedException("That milestone is not waiting to be collected.");
@@ -24,6 +30,15 @@ internal sealed class EventCollection(ItemRouter items)
 
     public List<List<Item>> CollectAll(EventBook book, string? instanceId, bool preview)
     {
+        if (book.Progress.GetTandemEventById(book.RunningById(instanceId).EventInstanceId) is { } tandem)
+            return
+            [
+                .. TandemRewards
+                    .Due(tandem)
+                    .Select(due =>
+                        preview ? TandemRewards.Rewards(tandem, due.Stage) : PayStage(book, tandem, due.Pet, due.Stage)
+                    ),
+            ];
         var ladder = Ladder.Of(book, book.RunningById(instanceId));
         var milestones = ladder.Pending.Select(EventMilestones.Milestone).ToList();
         if (preview)
@@ -39,6 +54,8 @@ internal sealed class EventCollection(ItemRouter items)
             book.Progress.EventFeatureSeasonHistory.Find(entry =>
                 entry.EventFeatureSeasonProgress?.EventInstanceId == instanceId
             ) ?? throw new RefusedException("No such event has ended.");
+        if (ended.TandemEventSeasonProgress is { } tandem)
+            return CollectPastTandem(book, ended, tandem, preview);
         var ladder = Ladder.Of(ended);
         var pending = ended.UncollectedEventRewards.Concat(
             ended.UncollectedEventRewardLists.Values.SelectMany(list => list)
@@ -61,6 +78,44 @@ internal sealed class EventCollection(ItemRouter items)
         var paid = CollectPast(book, instanceId, preview: false).SelectMany(list => list).ToList();
         book.Progress.GetSeasonHistoryById(instanceId!)!.ShowedAllRewards = true;
         return paid;
+    }
+
+    /// <summary>An ended tandem run pays the stages and the grand prize that it left, each once.</summary>
+    private List<List<Item>> CollectPastTandem(
+        EventBook book,
+        EventFeatureSeasonHistory ended,
+        TandemEventSeasonProgress tandem,
+        bool preview
+    )
+    {
+        var stages = ended
+            .UncollectedEventRewardLists.SelectMany(list => list.Value)
+            .Concat(ended.UncollectedEventRewards)
+            .ToList();
+        if (preview)
+            return [.. stages.Select(stage => TandemRewards.Rewards(tandem, stage))];
+        foreach (var (petId, list) in ended.UncollectedEventRewardLists)
+        foreach (var stage in list)
+            if (tandem.PetProgresses.TryGetValue(petId, out var pet) && pet.PetMilestonesReachedInfo.Count >= stage)
+                TandemRewards.MarkPaid(tandem, pet, stage, book.Now);
+        if (ended.UncollectedEventRewards.Contains(TandemRecords.GrandPrize))
+            TandemRewards.MarkPaid(tandem, null, TandemRecords.GrandPrize, book.Now);
+        ended.UncollectedEventRewards.Clear();
+        ended.UncollectedEventRewardLists.Clear();
+        return [.. stages.Select(stage => Grant(book, TandemRewards.Rewards(tandem, stage)))];
+    }
+
+    private List<Item> PayStage(EventBook book, TandemEventSeasonProgress tandem, PetProgress? pet, int stage)
+    {
+        var rewards = TandemRewards.Rewards(tandem, stage);
+        TandemRewards.MarkPaid(tandem, pet, stage, book.Now);
+        return Grant(book, rewards);
+    }
+
+    private List<Item> Grant(EventBook book, List<Item> rewards)
+    {
+        items.Grant(book.Store, book.Player, rewards.Select(item => item.Clone()));
+        return rewards;
     }
 
     private List<Item> Pay(EventBook book, Ladder ladder, int milestone)

@@ -18,16 +18,25 @@ internal sealed class EventCurrencyClaim : IItemClaim
 
 internal static class EventCurrency
 {
-    /// <summary>Climbs the single-home ladder, and raises the community events that it feeds.</summary>
+    /// <summary>
+    /// Climbs the single-home ladder, and raises the community events that it feeds, or fills a tandem run's balance.
+    /// </summary>
     public static void Credit(EventBook book, Item currency)
     {
         book.Renew();
         if (
             book.Main is not { } header
-            || !header.IsSingleHomeEvent()
             || header.EventCurrencyId != currency.Id && currency.Id != EventFeatureConstants.EventFeatureDefaultCurrency
             || currency.Amount <= 0
         )
+            return;
+        // A tandem run's currency is food for its pets, kept until the player feeds it.
+        if (header.IsTandemEvent() && book.Progress.GetTandemEventById(header.EventInstanceId) is { } tandem)
+        {
+            tandem.AvailableUserFood = (int)Math.Min(int.MaxValue, tandem.AvailableUserFood + currency.Amount);
+            return;
+        }
+        if (!header.IsSingleHomeEvent())
             return;
         var single = book.Progress.GetSingleHomeEventById(header.EventInstanceId)!;
         EventMilestones.Climb(

@@ -21,9 +21,8 @@ internal sealed class EventTicketStep : ISettlementStep
         var data = ticket.TicketData;
         if (
             book.Main is not { } header
-            || !header.IsSingleHomeEvent()
-            || book.Stored!.GetSingleHomeEventById(header.EventInstanceId) is not { } single
-            || EventTables.Find(book.Design, single.TableSetups, data.TableGroupId, data.TableId) is not { } table
+            || TablesOf(book, header) is not { } tables
+            || EventTables.Find(book.Design, tables, data.TableGroupId, data.TableId) is not { } table
             || table.CurrencyAmountWithBonus <= 0
         )
             return;
@@ -37,6 +36,15 @@ internal sealed class EventTicketStep : ISettlementStep
             if (!table.HasToWinForReward || place == "0")
                 rewards.Add(new Item(header.EventCurrencyId, table.CurrencyAmountWithBonus));
     }
+
+    /// <summary>The tables of a run that collects currency: a single-home or a tandem run.</summary>
+    private static List<Shared.Features.Events.Progress.EventFeatureTableSetupProgress>? TablesOf(
+        EventBook book,
+        Shared.Features.Events.Progress.EventFeatureSeasonProgress header
+    ) =>
+        header.IsSingleHomeEvent() ? book.Stored!.GetSingleHomeEventById(header.EventInstanceId)?.TableSetups
+        : header.IsTandemEvent() ? book.Stored!.GetTandemEventById(header.EventInstanceId)?.TableSetups
+        : null;
 
     /// <summary>Nothing more: the currency is among the rewards that the ticket pays.</summary>
     public void Settle(Settlement settlement) { }

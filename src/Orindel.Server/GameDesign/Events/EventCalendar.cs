@@ -6,9 +6,10 @@ using Orindel.Shared.Games;
 namespace Orindel.Server.GameDesign.Events;
 
 /// <summary>
-/// The live events as a function of time: one single-home event after the other, three days each, every game alike. A
-/// game with community events runs one beside each, for the same days, fed by it. Themes go round, so two runs that
-/// follow each other never share a theme or a currency.
+/// The live events as a function of time: one run after the other, three days each. Every other run is a single-home
+/// event; between them come momentum and, in a game that has them, tandem runs in turn. A game with community events
+/// runs one beside each single-home run, for the same days, fed by it. Themes go round, so two runs that follow each
+/// other never share a theme or a currency.
 /// </summary>
 internal static class EventCalendar
 {
@@ -21,11 +22,19 @@ internal static class EventCalendar
         var index = Math.Max(0, (int)((now - FirstStart) / Length));
         var start = FirstStart + index * Length;
         var theme = EventThemes.All[index % EventThemes.All.Count];
-        var single = Run(EventFeatureConstants.SingleHomeEvent, theme, start, index);
-        return Designs.For(game).HasCommunityEvents
-            ? [single, Run(EventFeatureConstants.CommunityEvent, theme, start, index)]
-            : [single];
+        var design = Designs.For(game);
+        var type = TypeAt(index, design.HasTandemEvents);
+        var main = Run(type, theme, start, index);
+        return design.HasCommunityEvents && type == EventFeatureConstants.SingleHomeEvent
+            ? [main, Run(EventFeatureConstants.CommunityEvent, theme, start, index)]
+            : [main];
     }
+
+    /// <summary>The kind of the run at a place of the calendar.</summary>
+    public static string TypeAt(int index, bool hasTandem) =>
+        index % 2 == 0 ? EventFeatureConstants.SingleHomeEvent
+        : hasTandem && index % 4 == 1 ? EventFeatureConstants.TandemEvent
+        : EventFeatureConstants.MomentumEvent;
 
     /// <summary>A run that a cheat starts now, of any kind.</summary>
     public static EventFeatureDefinition Cheat(string type, EventThemes.Theme theme, DateTime now, TimeSpan length) =>
@@ -50,7 +59,7 @@ internal static class EventCalendar
             EventConfigSetId = EventConfigSets.Standard,
             // Every other single-home run tells the story of its theme.
             EventTriviaId =
-                type == EventFeatureConstants.SingleHomeEvent && index % 2 == 0 ? EventTrivia.For(theme.Id) : 0,
+                type == EventFeatureConstants.SingleHomeEvent && index % 4 == 0 ? EventTrivia.For(theme.Id) : 0,
             StartDate = start,
             EndDate = start + Length,
         };

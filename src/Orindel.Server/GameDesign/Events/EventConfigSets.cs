@@ -61,6 +61,30 @@ internal static class EventConfigSets
             ],
         };
 
+    /// <summary>
+    /// Four pets in five stages; a stage's goal and its food per second of holding scale <see cref="GoalUnit"/> of
+    /// food, its chips the base table's entry. The player starts with some food, so the first feeding needs no match.
+    /// </summary>
+    public static EventFeatureTandemEventDefinition Tandem { get; } =
+        new()
+        {
+            EventConfigSetId = Standard,
+            CompletionRewardMultiplier = 6,
+            AdditionalCompletionRewardItems = [new() { RewardItem = Frame("tandem", 1) }],
+            InitialFoodMultiplier = 2,
+            TableFoodMultiplier = 1,
+            PetSetups = [Pet("Bird"), Pet("Cat"), Pet("Dog"), Pet("Fish")],
+            TableSetups = Tables,
+            PetMilestones =
+            [
+                Stage(1, chips: 0.5f, perSecond: 0.4f),
+                Stage(2, chips: 0.8f, perSecond: 0.6f, Xp(50)),
+                Stage(3, chips: 1f, perSecond: 0.8f),
+                Stage(4.5f, chips: 1.5f, perSecond: 1f, Xp(100)),
+                Stage(6, chips: 2f, perSecond: 1.2f),
+            ],
+        };
+
     /// <summary>Each threshold counts from the event's start; a stage of the picture is an info item.</summary>
     public static EventFeatureCommunityEventDefinition Community { get; } =
         new()
@@ -88,6 +112,25 @@ internal static class EventConfigSets
             MilestoneChipsRebate = rebate,
             MilestoneMinimumReward = minimum,
             MilestoneAdditionalRewardItems = [.. extras.Select(Info)],
+        };
+
+    private static EventFeaturePetSetupDefinition Pet(string type) => new() { PetType = type };
+
+    private static EventFeaturePetMilestoneRewardDefinition Stage(
+        float goal,
+        float chips,
+        float perSecond,
+        params ItemDefinition[] extras
+    ) =>
+        new()
+        {
+            TotalReqMultiplier = goal,
+            ChipsRewardMultiplier = chips,
+            FoodPerSecMultiplier = perSecond,
+            MilestoneAdditionalRewardItems =
+            [
+                .. extras.Select(extra => new TandemAdditionalRewardItemDefinition { RewardItem = extra }),
+            ],
         };
 
     private static EventFeatureCommunityEventDefinition.EventFeatureCommunityMilestoneRewardDefinition Threshold(

@@ -11,6 +11,8 @@ internal sealed class VivurOvDesign()
         IGameDesign
 {
     IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => RummyTables.Flags;
+
+    bool IGameDesign.HasTandemEvents => false;
 }
 
 internal sealed class RommeDesign()
