@@ -6,7 +6,6 @@ using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Games.Backgammon.Screens.Home;
-using Orindel.Shared.Games;
 using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;
@@ -19,8 +18,6 @@ namespace Orindel.Games.Backgammon.Scenarios;
 /// </summary>
 public sealed class BackgammonInteractiveTutorialLoop : ITestScenario
 {
-    private const string Game = nameof(GameId.Backgammon);
-
     public async Task Run(ITester tester)
     {
         tester.MockFeatureFlags = BackgammonTesterExtensions.GetFtueFlags(true);
@@ -61,7 +58,7 @@ public sealed class BackgammonInteractiveTutorialLoop : ITestScenario
         tester.Log("Click continue button");
         await tester.ClickButton<WelcomeGiftPopupPresenter>(
             gift => gift.CollectButton,
-            gift => Shows(gift, "2,400", "item_sc") && HasSpeaker(gift)
+            gift => Shows(gift, "2,400", "item_sc") && BackgammonTesterExtensions.HasSpeaker(gift)
         );
 
         tester.Log("Wait for the main screen with coins balance of 2500");
@@ -70,17 +67,18 @@ public sealed class BackgammonInteractiveTutorialLoop : ITestScenario
         );
         tester.Log("Wait for the main screen with the highlighted option to play backgammon for 300 coins");
         await tester.WaitFor<BackgammonHomeScreenPresenter>(home =>
-            home.ItemHasValue("300", $"{Game}_Home_TableTile_Tier1")
+            home.ItemHasValue("300", BackgammonTesterExtensions.FirstTableTile)
         );
 
         tester.Log("Wait for the overlay in which the host suggests the next game");
         tester.Log("Click start game button");
-        await tester.ClickButton<TableUnlockOnboardingPopupPresenter>(overlay => overlay.ContinueButton, HasSpeaker);
+        await tester.ClickButton<TableUnlockOnboardingPopupPresenter>(
+            overlay => overlay.ContinueButton,
+            BackgammonTesterExtensions.HasSpeaker
+        );
         await tester.BackgammonPlayCoreGame();
 
         static bool Shows(Component view, string amount, string item) =>
             view.ItemHasImageAndValue(item, amount, view.Node.Name);
     }
-
-    private static bool HasSpeaker(Component popup) => popup.Node.HasChild($"{Game}_Onboarding_Speaker") is not null;
 }
