@@ -100,6 +100,49 @@ public sealed class BackgammonBoardTests : IDisposable
         Assert.Contains(origin.Checkers, checker => checker.PlayerIndex == Model.LocalPlayerIndex);
     }
 
+    [Fact]
+    public void The_dice_land_on_the_servers_values_and_a_held_checker_lights_its_targets_until_it_is_put_back()
+    {
+        SitDown();
+        Player.PlayUntil(() => TapFrom() is not null);
+        var area = app.Find<BackgammonCoreGameScreenPresenter>().DiceAreaPlayer;
+        var dice = Model.ActivePlayerDiceState!.Dice!;
+        app.Wait(1);
+        Assert.Equal([dice[0], dice.Count > 1 ? dice[1] : dice[0]], area.DieViews.Select(die => die.DieValue));
+        Assert.All(
+            area.DieViews,
+            die =>
+            {
+                Assert.True(die.Node.Active);
+                Assert.Equal($"Board_Die_{die.DieValue}", die.Face.Sprite?.Name);
+            }
+        );
+
+        var (origin, _) = TapFrom()!.Value;
+        var targets = Model
+            .PossibleMoves!.Where(move => move.Steps![0].From == origin.PointIndex)
+            .Select(move => Board.GetBoardPointView(move.Steps![^1].To)!)
+            .ToList();
+        var from = app.Reach(origin.Node);
+        app.Stage.Input.PressPointer(from);
+        for (var i = 1; i <= 3; i++)
+        {
+            app.Stage.Input.MovePointer(from + new Vector2(0, 8 * i));
+            app.Host.Step();
+        }
+        app.Wait(0.5);
+        Assert.All(targets, target => Assert.True(HintShown(target)));
+
+        app.Stage.Input.ReleasePointer(from);
+        app.Host.Step();
+        app.Wait(0.5);
+        Assert.All(targets, target => Assert.False(HintShown(target)));
+        Assert.Empty(app.Errors);
+
+        static bool HintShown(BackgammonPointView point) =>
+            point.HintLightAnimator!.Node.FindDeep("Hint")!.ActiveInHierarchy;
+    }
+
     private void SitDown()
     {
         Player = new BackgammonPlayer(app) { Doubles = () => false };

@@ -3,23 +3,29 @@ using Orindel.Games.Backgammon.Table.Routines;
 namespace Orindel.Games.Backgammon.Table.Board;
 
 /// <summary>
-/// One pooled checker. Its looks answer the moments of a move: lifted while dragged, a nudge as it sets off, a
+/// One pooled checker. Its animator answers the moments of a move: lifted while dragged, a nudge as it sets off, a
 /// knock when it hits, a golden light when it may be moved.
 /// </summary>
 public sealed class BackgammonCheckerView : Component, IPooled<BackgammonCheckerView>
 {
-    private const float Lift = 1.12f;
+    public const string Highlight = "Highlight";
+    public const string Movement = "Movement";
+    public const string PickUp = "PickUp";
+    public const string Release = "Release";
+    public const string IsDraggingParameter = "IsDragging";
+    public const string AttackTrigger = "Attack";
+
+    private bool hasHighlightAnimatorParameter;
     private bool isDragging;
 
     public required Image CheckerImage { get; init; }
 
-    /// <summary>The light round a checker that may be moved; a borne-off checker has none.</summary>
-    public Node? HighlightGlow { get; init; }
+    /// <summary>Absent on a checker that only lies in a tray.</summary>
+    public Animator? Animator { get; init; }
 
     public int PlayerIndex { get; set; }
     public MonoPool<BackgammonCheckerView>? Pool { get; private set; }
     public Image Image => CheckerImage;
-    public bool IsHighlighted => HighlightGlow is { Active: true };
 
     /// <summary>Setting it always acts: true lifts the checker, false sets it down.</summary>
     public bool IsDragging
@@ -28,39 +34,50 @@ public sealed class BackgammonCheckerView : Component, IPooled<BackgammonChecker
         set
         {
             isDragging = value;
-            Body.KillTweens(complete: true);
-            Body.ScaleTo(value ? Lift : 1, 0.12f, Ease.OutBack);
+            if (value)
+            {
+                Animator?.SetBool(IsDraggingParameter, true);
+                Animator?.SetTrigger(PickUp);
+            }
+            else
+            {
+                Animator?.SetTrigger(Release);
+                Animator?.SetBool(IsDraggingParameter, false);
+            }
         }
     }
 
-    private Node Body => CheckerImage.Node;
-
-    public void SetHighlight(bool highlight) => HighlightGlow?.Active = highlight;
-
-    public void ActivateMovement()
+    public void SetHighlight(bool highlight)
     {
-        Body.KillTweens(complete: true);
-        Body.PunchScale(0.08f, 0.2f, vibrato: 2);
+        if (hasHighlightAnimatorParameter)
+            Animator!.SetBool(Highlight, highlight);
     }
 
-    public void Attack()
-    {
-        Body.KillTweens(complete: true);
-        Body.PunchScale(0.18f, 0.3f, vibrato: 3);
-    }
+    public void ActivateMovement() => Animator?.SetTrigger(Movement);
+
+    public void Attack() => Animator?.SetTrigger(AttackTrigger);
 
     /// <summary>Back to its resting look at once.</summary>
     public void ResetAnimator()
     {
-        Body.KillTweens();
-        (Body.Scale, isDragging) = (Vector2.One, false);
+        isDragging = false;
+        Animator?.Rebind();
     }
 
     public void OnSpawned(MonoPool<BackgammonCheckerView> pool) => Pool = pool;
 
     public void OnDespawned() { }
 
-    protected override void OnCreated() => SetHighlight(false);
+    protected override void OnCreated()
+    {
+        // The highlight is a layer of its own, named after the parameter that drives it.
+        hasHighlightAnimatorParameter =
+            Animator is { } animator
+            && Enumerable
+                .Range(0, animator.LayerCount)
+                .Any(layer => animator.GetStateInfo(layer).LayerName == Highlight);
+        SetHighlight(false);
+    }
 
     protected override void OnDestroyed() => Pool?.Remove(this);
 }

@@ -35,6 +35,9 @@ public sealed class BackgammonPointView : Component
         -78.55f,
     ];
 
+    public const string HintActive = "IsActive";
+    public const string HintHover = "Hover";
+
     private readonly List<BackgammonCheckerView> checkers = [];
 
     public required Node CheckerContainer { get; init; }
@@ -43,9 +46,8 @@ public sealed class BackgammonPointView : Component
     public required Label CountText { get; init; }
     public required BackgammonPointViewType PointViewType { get; init; }
 
-    /// <summary>Lit where a legal move of the picked-up checker ends; absent on the bar.</summary>
-    public Node? HintLight { get; init; }
-    public Node? HintLightHover { get; init; }
+    /// <summary>Lights where a legal move of the picked-up checker ends; absent on the bar.</summary>
+    public Animator? HintLightAnimator { get; init; }
     public IReadOnlyList<float> CheckerSpacing { get; init; } = DefaultCheckerSpacing;
 
     /// <summary>0 to 23 for a point, 24 and 25 for the bar halves, 26 and 27 for the trays.</summary>
@@ -64,9 +66,6 @@ public sealed class BackgammonPointView : Component
         };
 
     public int MaxVisibleCheckers => PointViewType == BackgammonPointViewType.Off ? 15 : 5;
-
-    public bool IsHintShown => HintLight is { Active: true };
-    public bool IsHoverShown => HintLightHover is { Active: true };
 
     public void SetIndex(int index) => PointViewIndex = index;
 
@@ -143,16 +142,16 @@ public sealed class BackgammonPointView : Component
             checker.SetHighlight(false);
     }
 
-    public void ShowHintLight() => HintLight?.Active = true;
+    public void ShowHintLight() => HintLightAnimator?.SetBool(HintActive, true);
 
-    public void ShowHintLightHover() => HintLightHover?.Active = true;
+    public void ShowHintLightHover() => HintLightHover(true);
 
-    public void HideHintLightHover() => HintLightHover?.Active = false;
+    public void HideHintLightHover() => HintLightHover(false);
 
     public void HideHintLight()
     {
-        HintLight?.Active = false;
-        HintLightHover?.Active = false;
+        HintLightAnimator?.SetBool(HintActive, false);
+        HintLightHover(false);
     }
 
     public void Clear()
@@ -161,4 +160,6 @@ public sealed class BackgammonPointView : Component
         HidePointHighlight();
         CountContainer.Active = false;
     }
+
+    private void HintLightHover(bool on) => HintLightAnimator?.SetBool(HintHover, on);
 }

@@ -19,6 +19,7 @@ public static class BoardTemplate
     private const float TrayWidth = 120;
     private const float FieldHeight = 1024;
     private const float Rim = 24;
+    private const float Lift = 1.12f;
     private const float Width = Rim + 2 * Quarter + BarWidth + 20 + TrayWidth + Rim;
     private const float Height = Rim + FieldHeight + Rim;
     private const float LeftEdge = -Width / 2 + Rim;
@@ -118,13 +119,14 @@ public static class BoardTemplate
     {
         var glow = Shape(BoardArt.CheckerGlow).Size(124).At(0, 0).Hidden().Named("Highlight");
         var body = Picture(BoardArt.Checker(white), BoardArt.CheckerWidth, BoardArt.CheckerHeight).At(0, 0);
-        return new Node(white ? "CheckerWhite" : "CheckerBlack", glow, body)
+        var node = new Node(white ? "CheckerWhite" : "CheckerBlack", glow, body)
             .Size(BoardArt.CheckerWidth, BoardArt.CheckerHeight)
-            .ClickThrough()
-            .With(new BackgammonCheckerView { CheckerImage = body.Require<Image>(), HighlightGlow = glow });
+            .ClickThrough();
+        var animator = node.Attach(CheckerAnimator(body, glow));
+        return node.With(new BackgammonCheckerView { CheckerImage = body.Require<Image>(), Animator = animator });
     }
 
-    /// <summary>A borne-off checker lying in the tray.</summary>
+    /// <summary>A borne-off checker lying in the tray; it has nothing to animate.</summary>
     public static Node Slab(bool white)
     {
         var body = Picture(BoardArt.Slab(white), BoardArt.CheckerWidth, BoardArt.SlabHeight).At(0, 0);
@@ -133,6 +135,30 @@ public static class BoardTemplate
             .ClickThrough()
             .With(new BackgammonCheckerView { CheckerImage = body.Require<Image>() });
     }
+
+    /// <summary>
+    /// Lifted while held, a nudge as it sets off, a knock as it hits; the light of a checker that may be moved is a
+    /// layer of its own.
+    /// </summary>
+    private static Animator CheckerAnimator(Node body, Node glow) =>
+        new Animator(
+            State("Idle", Clip(0).Scale(body, 1, 1))
+                .On(BackgammonCheckerView.PickUp, "PickedUp")
+                // A release without a pick-up must not wait for the next one.
+                .On(BackgammonCheckerView.Release, "Idle")
+                .On(BackgammonCheckerView.Movement, "Movement")
+                .On(BackgammonCheckerView.AttackTrigger, "Attack"),
+            State("PickedUp", Clip(0.12f).Scale(body, 1, Lift, Ease.OutBack))
+                .On(BackgammonCheckerView.Release, "Released")
+                .Unless(BackgammonCheckerView.IsDraggingParameter, "Released"),
+            State("Released", Clip(0.12f).Scale(body, Lift, 1, Ease.OutCubic)).Then("Idle"),
+            State("Movement", Clip(0.2f).Scale(body, (0, 1), (0.08f, 1.08f), (0.2f, 1))).Then("Idle"),
+            State("Attack", Clip(0.3f).Scale(body, (0, 1), (0.1f, 1.18f), (0.3f, 1))).Then("Idle")
+        ).Layer(
+            BackgammonCheckerView.Highlight,
+            State("Off", Clip(0).Hide(glow)).When(BackgammonCheckerView.Highlight, "On"),
+            State("On", Clip(0.2f).Show(glow).Fade(glow, 0, 1)).Unless(BackgammonCheckerView.Highlight, "Off")
+        );
 
     /// <summary>The point at a place of the screen: the top row from right to left, then the bottom row from left to right.</summary>
     private static Node Point(int position, List<BackgammonPointView> views)
@@ -208,15 +234,10 @@ public static class BoardTemplate
             Align = Align.Center,
         };
         var checkers = new Node("Checkers").Cover().With(layout);
-        var hintLight = hint is null ? null : Shape(hint, Color.White).Cover().Hidden().Named("Hint").ClickThrough();
-        var hover = hint is null
-            ? null
-            : Shape(Shapes.Glow, Palette.Gold.WithAlpha(0.55f)).Cover().Hidden().Named("Hover").ClickThrough();
+        var hintLight = hint is null ? null : HintLight(hint);
         var count = Badge(out var countText).Named("Count").Hidden();
         count.Dock(top ? Edge.Top : Edge.Bottom, 0, top ? -slot.Y / 2 : slot.Y / 2);
-        var node = new Node(name, new[] { background, hover, hintLight, checkers, count }.OfType<Node>()).With(
-            new HitArea()
-        );
+        var node = new Node(name, new[] { background, hintLight, checkers, count }.OfType<Node>()).With(new HitArea());
         view = new BackgammonPointView
         {
             CheckerContainer = checkers,
@@ -224,12 +245,30 @@ public static class BoardTemplate
             CountContainer = count,
             CountText = countText,
             PointViewType = type,
-            HintLight = hintLight,
-            HintLightHover = hover,
+            HintLightAnimator = hintLight?.Get<Animator>(),
             CheckerSpacing = spacing,
             SlotSize = slot,
         };
         return node.With(view);
+    }
+
+    /// <summary>Fades in where the held checker may go, and glows brighter while it hovers there.</summary>
+    private static Node HintLight(Sprite hint)
+    {
+        var light = Shape(hint, Color.White).Cover().Hidden().Named("Hint");
+        var hover = Shape(Shapes.Glow, Palette.Gold.WithAlpha(0.55f)).Cover().Hidden().Named("Hover");
+        var node = new Node("HintLight", hover, light).Cover().ClickThrough();
+        node.Attach(
+            new Animator(
+                State("Off", Clip(0).Hide(light)).When(BackgammonPointView.HintActive, "On"),
+                State("On", Clip(0.25f).Show(light).Fade(light, 0, 1)).Unless(BackgammonPointView.HintActive, "Off")
+            ).Layer(
+                BackgammonPointView.HintHover,
+                State("Off", Clip(0).Hide(hover)).When(BackgammonPointView.HintHover, "On"),
+                State("On", Clip(0.15f).Show(hover).Fade(hover, 0, 1)).Unless(BackgammonPointView.HintHover, "Off")
+            )
+        );
+        return node;
     }
 
     private static Node Cube(out Label value, string text)
@@ -246,8 +285,51 @@ public static class BoardTemplate
         var (die1, view1) = Die();
         var (die2, view2) = Die();
         var row = Row(die1, die2).Gap(20).ClickThrough();
-        area = new BackgammonDiceAreaView { Die1 = view1, Die2 = view2 };
+        var animator = row.Attach(DiceAnimator(die1, die2));
+        area = new BackgammonDiceAreaView
+        {
+            Die1 = view1,
+            Die2 = view2,
+            Animator = animator,
+        };
         return row.With(area);
+    }
+
+    /// <summary>
+    /// The throw tumbles in from the side and lands on the values set before it; the opening roll throws the one
+    /// die; its winner's dice jump once.
+    /// </summary>
+    private static Animator DiceAnimator(Node die1, Node die2)
+    {
+        var won = Clip(0.45f).Show(die1).Show(die2);
+        foreach (var die in new[] { die1, die2 })
+            won.Scale(die, (0, 1), (0.15f, 1.25f), (0.45f, 1));
+        return new Animator(
+            AnyState()
+                .On(BackgammonDiceAreaView.ThrowDice, BackgammonDiceAreaView.ThrowDice)
+                .On(BackgammonDiceAreaView.OpeningRoll, BackgammonDiceAreaView.OpeningRoll)
+                .On(BackgammonDiceAreaView.WonOpeningRoll, BackgammonDiceAreaView.WonOpeningRoll),
+            State(BackgammonDiceAreaView.Default),
+            State(BackgammonDiceAreaView.ThrowDice, Throw(die1, die2)).Then("Rolled"),
+            State(BackgammonDiceAreaView.OpeningRoll, Throw(die1).Hide(die2)).Then("Rolled"),
+            State(BackgammonDiceAreaView.WonOpeningRoll, won).Then("Rolled"),
+            State("Rolled")
+        );
+    }
+
+    private static AnimationClip Throw(params Node[] dice)
+    {
+        const float seconds = 0.45f;
+        var clip = Clip(seconds);
+        foreach (var (order, die) in dice.Index())
+            clip.Show(die)
+                .Rotate(die, 200 - order * 130, 0, Ease.OutCubic)
+                .MoveX(die, -180 + order * 40, 0, Ease.OutCubic)
+                .MoveY(die, 60 - order * 30, 0, Ease.OutCubic)
+                .Scale(die, 0.6f, 1, Ease.OutBack);
+        for (var flick = 0; flick < 5; flick++)
+            clip.Raise(flick * seconds / 6, BackgammonDiceAreaView.TumbleEvent);
+        return clip.Raise(seconds, BackgammonDiceAreaView.LandEvent);
     }
 
     private static (Node Node, BackgammonDieView View) Die()

@@ -7,14 +7,23 @@ namespace Orindel.Games.Backgammon.Table.Dice;
 
 /// <summary>
 /// A player's two dice. A throw tumbles both and ends on the server's values; the opening roll shows the player's
-/// one die; the winner of the opening roll gets both opening dice as the first turn's roll.
+/// one die; the winner of the opening roll gets both opening dice as the first turn's roll. Only the animator's
+/// clips bring the dice into view.
 /// </summary>
 public sealed class BackgammonDiceAreaView : Component
 {
-    private const float ThrowSeconds = 0.45f;
+    public const string WonOpeningRoll = "WonOpeningRoll";
+    public const string OpeningRoll = "OpeningRoll";
+    public const string ThrowDice = "ThrowDice";
+    public const string Default = "Default";
+
+    /// <summary>Raised by the throw clips while the dice tumble, and as they land.</summary>
+    public const string TumbleEvent = "Tumble";
+    public const string LandEvent = "Land";
 
     public required BackgammonDieView Die1 { get; init; }
     public required BackgammonDieView Die2 { get; init; }
+    public Animator? Animator { get; init; }
 
     [Inject]
     private IAudioService AudioService { get; set; } = null!;
@@ -32,8 +41,8 @@ public sealed class BackgammonDiceAreaView : Component
 
     public void Reset()
     {
-        ResetAnimator();
         Die1.Node.Active = Die2.Node.Active = false;
+        ResetAnimator();
     }
 
     public void RollDice(int die1Value, int die2Value)
@@ -41,7 +50,7 @@ public sealed class BackgammonDiceAreaView : Component
         Die1.SetDieValue(die1Value);
         Die2.SetDieValue(die2Value);
         ResetAnimator();
-        Throw(Die1, Die2);
+        Animator?.SetTrigger(ThrowDice);
         StartRoutine(PlayLater(0.2f, Sounds.DiceRoll));
     }
 
@@ -50,8 +59,8 @@ public sealed class BackgammonDiceAreaView : Component
         Die1.SetDieValue(die1);
         Die2.SetDieValue(die2);
         ResetAnimator();
-        Die2.Node.Active = false;
-        Throw(Die1);
+        Animator?.Play(Default, 0, 0);
+        Animator?.SetTrigger(OpeningRoll);
         StartRoutine(PlayLater(0.17f, Sounds.OpeningRoll));
     }
 
@@ -59,47 +68,21 @@ public sealed class BackgammonDiceAreaView : Component
     {
         if (Model.IsLocalPlayerActive)
             AudioService.PlaySfx(Sounds.WonOpeningRollEffect);
-        foreach (var die in DieViews)
-        {
-            die.Node.Active = true;
-            die.Node.KillTweens(complete: true);
-            die.Node.PunchScale(0.25f, 0.45f, vibrato: 3);
-        }
+        Animator?.SetTrigger(WonOpeningRoll);
     }
 
-    private void ResetAnimator()
+    protected override void OnCreated()
+    {
+        Animator?.OnEvent(TumbleEvent, () => ShowFaces(_ => Stage.Random.Next(1, 7)));
+        Animator?.OnEvent(LandEvent, () => ShowFaces(die => die.DieValue));
+    }
+
+    private void ResetAnimator() => Animator?.Rebind();
+
+    private void ShowFaces(Func<BackgammonDieView, int> face)
     {
         foreach (var die in DieViews)
-        {
-            die.Node.KillTweens();
-            (die.Node.Scale, die.Node.Rotation, die.Node.Shift) = (Vector2.One, 0, Vector2.Zero);
-        }
-    }
-
-    private void Throw(params BackgammonDieView[] dice)
-    {
-        foreach (var (die, order) in dice.Select((die, order) => (die, order)))
-        {
-            die.Node.Active = true;
-            die.Node.Rotation = Stage.Random.Next(-200, 200);
-            die.Node.Shift = new(-180 + order * 40, 60 - order * 30);
-            die.Node.Scale = new(0.6f);
-            die.Node.RotateTo(0, ThrowSeconds, Ease.OutCubic);
-            die.Node.ShiftTo(Vector2.Zero, ThrowSeconds, Ease.OutCubic);
-            die.Node.ScaleTo(1, ThrowSeconds, Ease.OutBack);
-            StartRoutine(Tumble(die));
-        }
-    }
-
-    /// <summary>Flicks through faces on the way and settles on the die's value.</summary>
-    private IEnumerator Tumble(BackgammonDieView die)
-    {
-        for (var flick = 0; flick < 5; flick++)
-        {
-            die.ShowFace(Stage.Random.Next(1, 7));
-            yield return Wait.Seconds(ThrowSeconds / 6);
-        }
-        die.ShowFace(die.DieValue);
+            die.ShowFace(face(die));
     }
 
     private IEnumerator PlayLater(float seconds, IAudioClipDefinition sound)

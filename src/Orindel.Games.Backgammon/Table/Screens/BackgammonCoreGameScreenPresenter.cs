@@ -18,6 +18,8 @@ namespace Orindel.Games.Backgammon.Table.Screens;
 /// </summary>
 public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresenter
 {
+    public const string ShowUndo = "ShowUndo";
+
     public required BackgammonDiceAreaView DiceAreaPlayer { get; init; }
     public required BackgammonDiceAreaView DiceAreaOpponent { get; init; }
     public required GenericButton RollButton { get; init; }
@@ -29,7 +31,8 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
     public required Label StakeText { get; init; }
 
     /// <summary>Shakes the undo button as the checker goes back.</summary>
-    public Node? UndoIcon { get; init; }
+    /// <summary>Plays the feedback of a taken-back move on <see cref="ShowUndo"/>.</summary>
+    public Animator? UndoIconAnimator { get; init; }
 
     [Inject]
     private BackgammonBoardManager BoardManager { get; set; } = null!;
@@ -289,8 +292,8 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
     {
         if (Model.Board is { } board)
             BoardPresenter.UpdateBoard(board);
-        if (Model.IsLocalPlayerActive && UndoIcon is { } icon)
-            icon.PunchRotation(-30, 0.35f, vibrato: 2);
+        if (Model.IsLocalPlayerActive)
+            UndoIconAnimator?.SetTrigger(ShowUndo);
     }
 
     private void OnClientStateChanged(ClientStateChanged message)

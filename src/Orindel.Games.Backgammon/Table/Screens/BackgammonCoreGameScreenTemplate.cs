@@ -36,9 +36,8 @@ public static class BackgammonCoreGameScreenTemplate
                     .Named("DoubleButton"),
                 ActionButton(out var roll, Palette.Gold, MaterialIconKind.DiceFive, "Backgammon.Roll")
                     .Named("RollButton"),
-                ActionButton(out var undo, Palette.Steel, MaterialIconKind.Undo, "Backgammon.Undo")
-                    .Named("UndoButton")
-                    .As(out Node undoNode),
+                ActionButton(out var undo, Palette.Steel, MaterialIconKind.Undo, "Backgammon.Undo", out var undoIcon)
+                    .Named("UndoButton"),
                 ActionButton(out var confirm, Palette.Go, MaterialIconKind.Check, "Backgammon.Confirm")
                     .Named("ConfirmButton")
             )
@@ -94,16 +93,44 @@ public static class BackgammonCoreGameScreenTemplate
                     ResignButton = resign,
                     BoardPresenter = parts.Presenter,
                     StakeText = stakeText,
-                    UndoIcon = undoNode,
+                    UndoIconAnimator = UndoIconAnimator(undoIcon),
                 }
             );
     }
 
     private static Node ActionButton(out GenericButton button, Color color, MaterialIconKind icon, string key) =>
-        ColorButton(out button, color, Row(Icon(icon, 44), Strong(key).MaxWidth(ColumnWidth - 90)).Gap(8).At(0, 0))
+        ActionButton(out button, color, icon, key, out _);
+
+    private static Node ActionButton(
+        out GenericButton button,
+        Color color,
+        MaterialIconKind icon,
+        string key,
+        out Node iconNode
+    ) =>
+        ColorButton(
+                out button,
+                color,
+                Row(Icon(icon, 44).As(out iconNode), Strong(key).MaxWidth(ColumnWidth - 90)).Gap(8).At(0, 0)
+            )
             .Size(ColumnWidth, 96)
             .MinWidth(0)
             .Hidden();
+
+    /// <summary>The arrow winds back once when a move is taken back.</summary>
+    private static Animator UndoIconAnimator(Node icon) =>
+        icon.Attach(
+            new Animator(
+                State("Idle").On(BackgammonCoreGameScreenPresenter.ShowUndo, "Undo"),
+                State(
+                        "Undo",
+                        Clip(0.35f)
+                            .Rotate(icon, (0, 0), (0.12f, 40), (0.35f, 0))
+                            .Scale(icon, (0, 1), (0.12f, 1.2f), (0.35f, 1))
+                    )
+                    .Then("Idle")
+            )
+        );
 
     private static Node OpponentSeat(out BackgammonBasePlayerPanel panel)
     {
