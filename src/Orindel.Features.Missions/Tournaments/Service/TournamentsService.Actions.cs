@@ -1,0 +1,95 @@
+using System.Globalization;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Tournaments;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.Tickets;
+using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
+
+namespace Orindel.Features.Missions.Tournaments.Service;
+
+public sealed partial class TournamentsService
+{
+    public void OpenTournamentScreen(bool openedAfterFinishedGame, string referrer)
+    {
+        if (!IsEnabled)
+            Toast(texts.GetText("Generic.ComingSoon"));
+        else if (profiles.MyPublicProfile.Level >= GetFeatureUnlockLevel())
+            ui.OpenMultipleCloseAllOthers(
+                [views.TournamentScreen],
+                UiCanvasList.Screens,
+                [new TournamentScreenUiData(openedAfterFinishedGame, referrer)]
+            );
+        else
+            Toast(texts.GetText("Generic.PlayerLevelUnlock", [GetFeatureUnlockLevel()]));
+    }
+
+    /// <summary>The level is the backend's to check: the client lets any player try.</summary>
+    public void JoinTournament(string tournamentId) => Join(tournamentId).Forget();
+
+    public void RestartTournament(string tournamentId) => Restart(tournamentId).Forget();
+
+    public void PlayTournamentGame(string tournamentId, int gameIndex)
+    {
+        if (GetTournament(tournamentId) is not { } info || !info.HasSegmentAssigned())
+        {
+            Log.Error("TournamentId: " + tournamentId + " invalid tournament data");
+            return;
+        }
+        if (gameIndex != info.Progress!.GameProgresses.Count)
+        {
+            Log.Error("TournamentId: " + tournamentId + " gameIndex is not the CurrentGameIndex");
+            return;
+        }
+        if (!info.Tournament!.GameStartPossible(DateTimeExt.UtcServer))
+        {
+            Toast(texts.GetText("Tournaments.Message.ToLateToStartGame"));
+            return;
+        }
+
+        var game = info.Definition.Games[gameIndex];
+        var ticket = new TicketData
+        {
+            TableGroupId = info.Definition.TableGroupId,
+            TableId = TournamentInfo.GetTournamentTableId(info.GetSegmentIndex()),
+        };
+        ticket.Data = tableGroups.GetTableTicketData(ticket.TableGroupId, ticket.TableId);
+        ticket.Data[TournamentIdKey] = tournamentId;
+        ticket.Data[NumberOfRoundsKey] = game.Rounds.ToString(CultureInfo.InvariantCulture);
+        ticket.Data[RulesetKey] = game.RuleSet;
+        ticket.Data[StartedFromKey] = StartedFromValue.ListTournament;
+        mainState.Value.StartCoreGameEvent.Trigger(ticket);
+    }
+
+    private async Task Join(string tournamentId)
+    {
+        if (GetTournament(tournamentId) is not { } info || !info.HasSegmentAssigned())
+            return;
+        if (!info.Tournament!.JoinPossible(DateTimeExt.UtcServer))
+            Toast(texts.GetText("Tournaments.Message.ToLateToStartJoin"));
+        else if (info.GetSegmentDefinition()?.EntryCost is { } cost && !inventory.Inventory.CanAfford(cost))
+            inventory.ShowOutOfCurrencyPopup(cost[0]);
+        else
+            await functions.JoinTournament(tournamentId);
+    }
+
+    private async Task Restart(string tournamentId)
+    {
+        if (GetTournament(tournamentId) is not { } info || !info.HasSegmentAssigned())
+            return;
+        if (info.Progress!.GameProgresses.Count == 0)
+            return;
+        if (!info.Tournament!.RestartPossible(DateTimeExt.UtcServer))
+            Toast(texts.GetText("Tournaments.Message.ToLateToRestart"));
+        else if (info.GetSegmentDefinition()?.RestartCost is { } cost && !inventory.Inventory.CanAfford(cost))
+            inventory.ShowOutOfCurrencyPopup(cost[0]);
+        else
+            await functions.RestartTournament(tournamentId);
+    }
+
+    private void Toast(string text) => bus.PublishOnMainThread(new BlimpMessages.Show(text));
+}
