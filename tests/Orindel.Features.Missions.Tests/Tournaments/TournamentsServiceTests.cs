@@ -1,16 +1,17 @@
 using Orindel.Desktop.Startup;
-using Orindel.Shared.Games;
 using Orindel.Driving;
 using Orindel.Features.Missions.Tournaments.Cheats;
 using Orindel.Features.Missions.Tournaments.Service;
+using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.Backend.Functions;
-using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Shared.Backend;
+using Orindel.Shared.Configuration;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 
 namespace Orindel.Features.Missions.Tests.Tournaments;
@@ -26,7 +27,8 @@ public sealed class TournamentsServiceTests : IDisposable
             new Options { Environment = EnvironmentId.Development.Reference },
             new Veteran { Level = 20, Chips = 5_000 }
         );
-        app.Flags[FeatureFlag.TournamentsEnabled] = true;
+        // In a development build the console's overrides are the ones that count.
+        app.Stage.Preferences.SetInt("DevConsole_" + FlagNames.TournamentsEnabled, (int)ConsoleFeatureFlagState.On);
         app.Click("Development");
         app.SignInAsGuest();
         app.ReachLobby();
@@ -48,7 +50,11 @@ public sealed class TournamentsServiceTests : IDisposable
         Await(Cheats.ScheduleTournament(TimeSpan.FromSeconds(20), TimeSpan.FromHours(2)));
 
         // Assigned while it still teases, not only once it starts.
-        var info = Until(() => Tournaments.TournamentInfos.Values.FirstOrDefault(info => !known.Contains(info.TournamentId) && info.HasSegmentAssigned()));
+        var info = Until(() =>
+            Tournaments.TournamentInfos.Values.FirstOrDefault(info =>
+                !known.Contains(info.TournamentId) && info.HasSegmentAssigned()
+            )
+        );
         Assert.Equal(Tournament.State.Teasing, info.Tournament.GetState(DateTimeExt.UtcServer));
         Assert.Contains(info, Tournaments.GetVisibleTournaments());
         Assert.InRange(updates, 1, 3);
@@ -65,7 +71,10 @@ public sealed class TournamentsServiceTests : IDisposable
         Assert.Equal(info, Tournaments.GetJoinedTournaments().Single(joined => joined == info));
 
         app.ExpectsErrors = true;
-        Assert.NotEqual(RequestErrorCode.Success, Answer(app.Resolve<TournamentsFunctions>().JoinTournament(info.TournamentId)));
+        Assert.NotEqual(
+            RequestErrorCode.Success,
+            Answer(app.Resolve<TournamentsFunctions>().JoinTournament(info.TournamentId))
+        );
         app.Wait(1);
         Assert.Equal(chips - fee, Chips);
     }
@@ -81,7 +90,15 @@ public sealed class TournamentsServiceTests : IDisposable
         where T : class
     {
         T? found = null;
-        app.Until(() => (found = find()) is not null);
+        app.Until(
+            () => (found = find()) is not null,
+            what: string.Join(
+                "; ",
+                Tournaments.TournamentInfos.Values.Select(info =>
+                    $"{info.TournamentId} {info.Tournament?.GetState(DateTimeExt.UtcServer)} {info.Progress is not null}"
+                )
+            )
+        );
         return found!;
     }
 

@@ -34,7 +34,10 @@ public sealed partial class TournamentsService
 
     private void StoreTournament(string id, DocumentSnapshot document)
     {
-        if (document.ConvertTo<Tournament>() is not { } tournament || FindDefinition(tournament.DefinitionId) is not { } definition)
+        if (
+            document.ConvertTo<Tournament>() is not { } tournament
+            || FindDefinition(tournament.DefinitionId) is not { } definition
+        )
             return;
         var state = tournament.GetState(DateTimeExt.UtcServer);
         var info = GetOrCreate(id, definition);
@@ -46,7 +49,10 @@ public sealed partial class TournamentsService
 
     private void StoreProgress(string id, DocumentSnapshot document)
     {
-        if (document.ConvertTo<TournamentProgress>() is not { } progress || FindDefinition(progress.DefinitionId) is not { } definition)
+        if (
+            document.ConvertTo<TournamentProgress>() is not { } progress
+            || FindDefinition(progress.DefinitionId) is not { } definition
+        )
             return;
         GetOrCreate(id, definition).AddTournamentProgress(progress, definition);
     }

@@ -82,7 +82,10 @@ public sealed partial class TournamentsService(
         List<Task> loads = [];
         foreach (var info in tournamentInfos.Values.Where(info => info.Progress is not null))
         {
-            if (info.Progress!.HasJoined && info.Tournament.GetState(now) is Tournament.State.Running or Tournament.State.Ended)
+            if (
+                info.Progress!.HasJoined
+                && info.Tournament.GetState(now) is Tournament.State.Running or Tournament.State.Ended
+            )
                 loads.Add(LoadLeaderboardAtStart(info.TournamentId));
             // What was played before the start is not presented again.
             info.LastDisplayedGameResultIndex = info.Progress.GameProgresses.Count - 1;
@@ -113,7 +116,8 @@ public sealed partial class TournamentsService(
     {
         var now = DateTimeExt.UtcServer;
         return Ordered(info =>
-            info.HasSegmentAssigned() && info.Tournament.GetState(now) is Tournament.State.Teasing or Tournament.State.Running
+            info.HasSegmentAssigned()
+            && info.Tournament.GetState(now) is Tournament.State.Teasing or Tournament.State.Running
         );
     }
 

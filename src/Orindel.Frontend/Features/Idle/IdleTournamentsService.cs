@@ -31,7 +31,8 @@ internal sealed class IdleTournamentsService()
 
     public void RestartTournament(string tournamentId) { }
 
-    public Task<TopLeaderboard> GetLeaderboard(string tournamentId, bool forceRefresh) => Task.FromResult(new TopLeaderboard());
+    public Task<TopLeaderboard> GetLeaderboard(string tournamentId, bool forceRefresh) =>
+        Task.FromResult(new TopLeaderboard());
 
     public int GetCurrentRank(string tournamentId) => -1;
 
