@@ -22,12 +22,12 @@ public sealed class BackgammonDesignTests
     );
 
     [Fact]
-    public void TheTablesAreTheTutorialAndTwoLadders()
+    public void TheTablesAreTheTutorialTwoLaddersAndTheTournaments()
     {
         var groups = ((BackgammonConfig)Designs.For(GameId.Backgammon).Config).BackgammonTableGroups.Value;
 
         Assert.Equal(
-            ["Tutorial", "FixedEntry_2", "FixedEntry_2_low_commission"],
+            ["Tutorial", "FixedEntry_2", "FixedEntry_2_low_commission", "ListTournament"],
             groups.Select(group => group.TableGroupId)
         );
         var tutorial = groups[0].Tables.Single();

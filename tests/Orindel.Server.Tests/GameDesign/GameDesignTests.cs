@@ -68,6 +68,24 @@ public sealed class GameDesignTests
         }
     }
 
+    /// <summary>A tournament plays a game at the table of the player's segment, for nothing: the join paid.</summary>
+    [Theory, MemberData(nameof(Games))]
+    public void EveryTournamentHasAFreeTableForEachOfItsSegments(GameId game)
+    {
+        var design = Designs.For(game);
+        foreach (var cup in design.Config.Tournaments.Value)
+            for (var segment = 0; segment < cup.Segments.Length; segment++)
+            {
+                var table = design.FindTable(cup.TableGroupId, $"table_{segment + 1}");
+                Assert.True(table is { EntryCost: [], LeaguePointFactor: 0 }, $"{cup.Id} segment {segment}");
+                Assert.All(table.Rewards, rewards => Assert.Empty(rewards));
+            }
+        Assert.Equal(
+            TableGroupCategoryIds.ListTournament,
+            design.FindTableGroup(TableGroupIds.ListTournament)!.TableGroupCategoryId
+        );
+    }
+
     [Theory, MemberData(nameof(Games))]
     public void FreeChipsBuyASeatForAPlayerWithNothing(GameId game)
     {

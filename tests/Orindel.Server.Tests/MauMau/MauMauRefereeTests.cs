@@ -229,7 +229,10 @@ public sealed class MauMauRefereeTests
     {
         var design = new MauMauDesign();
         var groups = design.Config.TableGroups;
-        Assert.Equal(["Tutorial", "FixedEntry_3", "FixedEntry_4"], groups.Select(group => group.TableGroupId));
+        Assert.Equal(
+            ["Tutorial", "FixedEntry_3", "FixedEntry_4", "ListTournament"],
+            groups.Select(group => group.TableGroupId)
+        );
         Assert.All(
             groups,
             group =>

@@ -218,17 +218,17 @@ public sealed class TarotRoundTests
     }
 
     [Fact]
-    public void TheDesignOffersTheTutorialAndThreeLadders()
+    public void TheDesignOffersTheTutorialThreeLaddersAndTheTournaments()
     {
         var design = Designs.For(GameId.Tarot);
         var groups = ((TarotConfig)design.Config).TarotTableGroups.Value;
 
         Assert.Equal(
-            ["Tutorial", "FixedEntry_3", "FixedEntry_4", "FixedEntry_5"],
+            ["Tutorial", "FixedEntry_3", "FixedEntry_4", "FixedEntry_5", "ListTournament"],
             groups.Select(group => group.TableGroupId)
         );
         Assert.All(
-            groups,
+            groups[..^1],
             group =>
                 Assert.Equal(
                     TarotAccountingMode.FixedEntry,

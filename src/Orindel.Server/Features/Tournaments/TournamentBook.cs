@@ -1,5 +1,6 @@
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
+using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Players;
 using Orindel.Server.Players.Items;
 using Orindel.Server.Storage;
@@ -8,6 +9,8 @@ using Orindel.Shared.Definitions.Competition;
 using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Server.Features.Tournaments;
 
@@ -160,6 +163,106 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             Now
         );
         store.Delete(ProgressPath);
+    }
+
+    /// <summary>
+    /// The tournament's next game for a ticket at its table: the run's next game, while games may start and no other
+    /// ticket of the tournament is open. It is free, as the join paid.
+    /// </summary>
+    public (int Index, TournamentGame Game) NextGame(TicketData ticket)
+    {
+        var (tournament, progress) = (Scheduled, Assigned());
+        if (!progress.HasJoined)
+            throw new RefusedException($"Not in tournament {tournamentId}.");
+        if (!tournament.GameStartPossible(Now))
+            throw new RefusedException($"Tournament {tournamentId} starts no more games.");
+        var definition = Definition(progress.DefinitionId);
+        if (ticket.TableGroupId != definition.TableGroupId || ticket.TableId != TableOf(progress.AssignedSegment))
+            throw new RefusedException($"Tournament {tournamentId} is not played at that table.");
+        if (definition.Games.ElementAtOrDefault(progress.GameProgresses.Count) is not { } game)
+            throw new RefusedException($"Every game of tournament {tournamentId} is played.");
+        if (HasOpenTicket())
+            throw new RefusedException($"A game of tournament {tournamentId} is under way.");
+        return (progress.GameProgresses.Count, game);
+    }
+
+    /// <summary>
+    /// Books a settled game in the run it was started in and posts the run's best on the leaderboard. A game abandoned
+    /// scores the definition's points for an aborted match; one that never began books nothing.
+    /// </summary>
+    public void BookGame(Settlement settlement)
+    {
+        if (Held is not { HasJoined: true, Result: null } progress || settlement.Match is not { } match)
+            return;
+        var definition = Definition(progress.DefinitionId);
+        if (progress.GameProgresses.Count >= definition.Games.Length)
+            return;
+
+        var places = match.GameStatus.Places;
+        var abandoned = settlement.Outcome != TicketResolveType.Reward;
+        var place = abandoned ? Math.Max(places.Count - 1, 0) : places.ElementAtOrDefault(settlement.Seat);
+        progress.GameProgresses.Add(
+            new()
+            {
+                GameId = match.Id,
+                Rank = place,
+                Score = abandoned ? definition.AbortMatchPoints : GameScore(place, places.Count),
+                Rewards = new() { Items = [.. settlement.Rewards.Select(item => item.Clone())] },
+            }
+        );
+        Post(definition, progress, match);
+    }
+
+    /// <summary>Ten points for each player left behind and ten for finishing, so a game always scores.</summary>
+    internal static int GameScore(int place, int players) => 10 * Math.Max(players - place, 1);
+
+    public static string TableOf(int segment) => $"table_{segment + 1}";
+
+    private bool HasOpenTicket() =>
+        store
+            .Query<Ticket>(store.TicketQuery().Where(nameof(Ticket.Author), player.Id))
+            .Exists(found =>
+                found.Record.TicketData.Data.GetValueOrDefault(TicketDataConstants.TournamentIdKey) == tournamentId
+            );
+
+    /// <summary>
+    /// The board keeps the places that pay. Beside the player stand the table's bots with what they scored, so a
+    /// tournament of few players still has a field.
+    /// </summary>
+    private void Post(TournamentDefinition definition, TournamentProgress progress, Match match)
+    {
+        var board = store.Edit<TopLeaderboard>(LeaderboardPath);
+        board.MaxEntries = definition.GetMaxRewardPlace();
+        Enter(
+            board,
+            player.Id,
+            player.PublicProfile.PlayerName,
+            player.PublicProfile.Avatar,
+            progress.GetBestScore(),
+            progress.GetBestScoreGameCount(definition.Games.Length)
+        );
+        foreach (var (seat, id) in match.PlayerOrder.Index())
+            if (!match.HumanIds.Contains(id))
+                Enter(
+                    board,
+                    id,
+                    match.PlayerNames.ElementAtOrDefault(seat),
+                    null,
+                    GameScore(match.GameStatus.Places.ElementAtOrDefault(seat), match.GameStatus.Places.Count),
+                    1
+                );
+        var kept = board.GetOrderedEntries().Take(board.MaxEntries).ToHashSet();
+        board.Entries.RemoveAll(entry => !kept.Contains(entry));
+    }
+
+    private void Enter(TopLeaderboard board, string uid, string? name, string? avatar, int score, int games)
+    {
+        if (board.Entries.Find(entry => entry.Uid == uid) is not { } entry)
+            board.Entries.Add(entry = new() { Uid = uid, Score = int.MinValue });
+        (entry.Name, entry.Avatar) = (name, avatar);
+        entry.ExtraInfo = new() { ["GameCount"] = $"{games}" };
+        if (entry.Score != score)
+            entry.SetScore(score, Now, Now);
     }
 
     /// <summary>Ten points for taking part, and more the higher the player placed among the top ten.</summary>

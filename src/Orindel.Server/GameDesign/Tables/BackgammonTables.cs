@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Backgammon;
 using Orindel.Shared.Backgammon.Config;
 using Orindel.Shared.Configuration;
@@ -19,7 +20,12 @@ internal static class BackgammonTables
     private const int Players = 2;
 
     public static TableGroupDefinition<BackgammonTableDefinition>[] Groups() =>
-        [Tutorial(), Ladder(Commission, ""), Ladder(LowCommission, BackgammonConfigIds.LowCommissionSuffix)];
+        [
+            Tutorial(),
+            Ladder(Commission, ""),
+            Ladder(LowCommission, BackgammonConfigIds.LowCommissionSuffix),
+            TournamentTables.For(Ladder(Commission, "")),
+        ];
 
     private static TableGroupDefinition<BackgammonTableDefinition> Tutorial() =>
         new()

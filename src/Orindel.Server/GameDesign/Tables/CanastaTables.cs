@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Canasta;
 using Orindel.Shared.Canasta.Config;
 using Orindel.Shared.Configuration;
@@ -28,6 +29,7 @@ internal static class CanastaTables
             Tutorial(),
             .. SeatCounts.Select(players => Ladder(players, Commission)),
             .. SeatCounts.Select(players => Ladder(players, LowCommission, LowCommissionSuffix)),
+            TournamentTables.For(Ladder(SeatCounts[0], Commission)),
         ];
 
     private static TableGroupDefinition<CanastaTableDefinition> Tutorial() =>

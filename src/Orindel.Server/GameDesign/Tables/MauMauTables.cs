@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -32,7 +33,12 @@ internal static class MauMauTables
         };
 
     public static TableGroupDefinition<MauMauTableDefinition>[] Groups() =>
-        [Tutorial(), Ladder(FixedEntry3, players: 3), Ladder(FixedEntry4, players: 4)];
+        [
+            Tutorial(),
+            Ladder(FixedEntry3, players: 3),
+            Ladder(FixedEntry4, players: 4),
+            TournamentTables.For(Ladder(FixedEntry3, players: 3)),
+        ];
 
     private static TableGroupDefinition<MauMauTableDefinition> Tutorial() =>
         new()

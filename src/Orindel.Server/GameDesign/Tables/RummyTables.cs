@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -28,6 +29,7 @@ internal static class RummyTables
             Ladder<T>(players: 3, Commission),
             Ladder<T>(players: 2, LowCommission, RummyTableGroups.LowCommission),
             Ladder<T>(players: 3, LowCommission, RummyTableGroups.LowCommission),
+            TournamentTables.For(Ladder<T>(players: 2, Commission)),
         ];
 
     private static TableGroupDefinition<T> Tutorial<T>()

@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -27,6 +28,7 @@ internal static class SkatTables
             Ladder(TableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat),
             Ladder(TableGroupIds.FixedEntryKneipenSkat, SkatRuleSet.KneipenSkat),
             ZazoRira(),
+            TournamentTables.For(Ladder(TableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat)),
         ];
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -22,7 +23,8 @@ internal static class SpadesTables
     public const int Teams = 2;
     public const int Solo = 4;
 
-    public static TableGroupDefinition<SpadesTableDefinition>[] Groups() => [Tutorial(), Ladder(Teams), Ladder(Solo)];
+    public static TableGroupDefinition<SpadesTableDefinition>[] Groups() =>
+        [Tutorial(), Ladder(Teams), Ladder(Solo), TournamentTables.For(Ladder(Teams))];
 
     public static string GroupId(int teams) =>
         TableGroupIds.For(TableGroupCategoryIds.FixedEntry, Players, $"_{teams}");

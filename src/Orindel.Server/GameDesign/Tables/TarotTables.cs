@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -20,7 +21,8 @@ internal static class TarotTables
     /// <summary>The tutorial's usual table is four; the player may ask for five.</summary>
     public static readonly IReadOnlyList<int> TutorialSeats = [4, 5];
 
-    public static TableGroupDefinition<TarotTableDefinition>[] Groups() => [Tutorial(), .. SeatCounts.Select(Ladder)];
+    public static TableGroupDefinition<TarotTableDefinition>[] Groups() =>
+        [Tutorial(), .. SeatCounts.Select(Ladder), TournamentTables.For(Ladder(SeatCounts[0]))];
 
     private static TableGroupDefinition<TarotTableDefinition> Tutorial() =>
         new()

@@ -63,9 +63,7 @@ internal static class TicketWriter
             var chosen = GetTicketDataInt(request.Data ?? [], NumberOfPlayersKey, usual);
             data[NumberOfPlayersKey] = $"{(counts.Contains(chosen) ? chosen : usual)}";
         }
-        if (data.GetValueOrDefault(TournamentIdKey) is { } tournamentId)
-            data[NumberOfRoundsKey] = $"{TournamentRounds(design, group, tournamentId)}";
-        var ruleset = data.GetValueOrDefault(RulesetKey) ?? rules.RuleSets[0];
+        var ruleset = data.GetValueOrDefault(RulesetKey) is { Length: > 0 } named ? named : rules.RuleSets[0];
         if (!rules.RuleSets.Contains(ruleset))
             throw new RefusedException("There is no such rule set.");
 
@@ -126,15 +124,6 @@ internal static class TicketWriter
             TakeDeveloperChoices(ticket);
         return ticket;
     }
-
-    /// <summary>A tournament's games are as long as its definition says, whatever the request asks for.</summary>
-    private static int TournamentRounds(IGameDesign design, ITableGroupDefinition group, string tournamentId) =>
-        design.Config.Tournaments.Value.FirstOrDefault(cup =>
-            cup.Id == tournamentId && cup.TableGroupId == group.TableGroupId
-        )
-            is { Games: [var game, ..] }
-            ? game.Rounds
-            : throw new RefusedException("There is no such tournament at this table.");
 
     private static Dictionary<string, string> Merge(
         TicketData request,

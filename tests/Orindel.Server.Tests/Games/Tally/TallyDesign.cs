@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign;
+using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Competition;
@@ -37,20 +38,44 @@ internal sealed class TallyConfig() : SharedConfig(Ids), ISharedConfig
     public override IReadOnlyList<ITableGroupDefinition> TableGroups => TallyTableGroups.Value;
 }
 
-/// <summary>Tables for two and three, one where the player chooses between them, and a cup of three-round games.</summary>
+/// <summary>
+/// Tables for two and three, one where the player chooses between them, and a cup of two games at its own tables, the
+/// first of three rounds.
+/// </summary>
 internal sealed class TallyDesign()
     : StandardDesign<TallyConfig>(
         GameId.Lorvix,
         config =>
         {
-            config.TallyTableGroups.Value = [Group("Tally_2", 2), Group("Tally_3", 3), Group(ChoosingGroup, null)];
+            config.TallyTableGroups.Value =
+            [
+                Group("Tally_2", 2),
+                Group("Tally_3", 3),
+                Group(ChoosingGroup, null),
+                TournamentTables.For(Group("Tally_2", 2)),
+            ];
             config.Tournaments.Value =
             [
                 new()
                 {
                     Id = Cup,
-                    TableGroupId = "Tally_3",
-                    Games = [new() { Rounds = CupRounds }],
+                    TableGroupId = TableGroupIds.ListTournament,
+                    AbortMatchPoints = AbortPoints,
+                    Segments = [new() { WeightMax = int.MaxValue, EntryCost = [new(ItemConstants.SC, Entry)] }],
+                    Games =
+                    [
+                        new() { Rounds = CupRounds, Rewards = [new(ItemConstants.SC, GamePrize)] },
+                        new() { Rounds = 1, Rewards = [new(ItemConstants.SC, GamePrize)] },
+                    ],
+                    Rewards =
+                    [
+                        new()
+                        {
+                            MinPlace = 1,
+                            MaxPlace = 3,
+                            Rewards = [new(ItemConstants.SC, 500)],
+                        },
+                    ],
                 },
             ];
         }
@@ -60,6 +85,8 @@ internal sealed class TallyDesign()
     public const string ChoosingGroup = "Tally_choice";
     public const string Cup = "tally_cup";
     public const int CupRounds = 3;
+    public const long GamePrize = 50;
+    public const int AbortPoints = 5;
     public const long Entry = 100;
 
     /// <summary>Won by the first place, and claimed by a feature rather than the inventory.</summary>

@@ -117,7 +117,9 @@ public sealed class TallyHostTests : IAsyncLifetime
     public async Task ATimeBankRunsOutAndTheTurnsShrink()
     {
         var anna = await Player();
-        await anna.Buy(Cup(rounds: "9"));
+        var cup = TallyCup.Schedule(server);
+        await TallyCup.Join(anna.Account, cup);
+        await anna.Buy(TallyCup.Ticket(cup));
         Assert.Equal(TallyDesign.CupRounds, anna.Ticket!.NumberOfRounds);
         await server.AdvanceAsync(TimeSpan.FromSeconds(1));
         await anna.Connect();
@@ -265,30 +267,10 @@ public sealed class TallyHostTests : IAsyncLifetime
         Assert.Equal(2, anna.Ticket!.NumberOfPlayers);
     }
 
-    [Fact]
-    public async Task ATournamentTicketTakesItsRoundsFromTheTournament()
-    {
-        var anna = await Player();
-        await anna.Buy(Cup(rounds: "1"));
-        Assert.Equal(TallyDesign.CupRounds, anna.Ticket!.NumberOfRounds);
-
-        var unknown = Cup(rounds: "1");
-        unknown.TicketData!.Data[TicketDataConstants.TournamentIdKey] = "no_cup";
-        Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(unknown));
-    }
-
     private static List<List<byte[]>> Patches(WirePlayer player) =>
         [.. player.Steps.Select(step => step.ClientDataModelPatches)];
 
     private static long Chips(WirePlayer player) => player.Account.Amount(ItemConstants.SC);
-
-    private static CreateTicket.RequestPayload Cup(string rounds)
-    {
-        var request = WirePlayer.Request("Tally_3", ruleset: "tally");
-        request.TicketData!.Data[TicketDataConstants.TournamentIdKey] = TallyDesign.Cup;
-        request.TicketData.Data[TicketDataConstants.NumberOfRoundsKey] = rounds;
-        return request;
-    }
 
     private Task<WirePlayer> Player() => WirePlayer.Seasoned(server, ruleset: "tally");
 

@@ -1,0 +1,193 @@
+using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Tests.Matches;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Features.Leaderboards;
+using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
+using static Orindel.Server.Tests.Games.Tally.TallyGame;
+using static Orindel.Shared.Features.Tournaments.TournamentsRequests;
+
+namespace Orindel.Server.Tests.Games.Tally;
+
+/// <summary>A tournament's games, played through the match host like any other, at the tournament's own tables.</summary>
+public sealed class TallyTournamentTests : IAsyncLifetime
+{
+    private TestServer server = null!;
+
+    public async ValueTask InitializeAsync() =>
+        server = await TestServer.StartAsync(GameId.Lorvix, adjust: options => options with { Seed = 1 });
+
+    public ValueTask DisposeAsync() => server.DisposeAsync();
+
+    [Fact]
+    public async Task ATwoGameTournamentPlaysToItsRankRewardAndTrophy()
+    {
+        var first = await WirePlayer.Seasoned(server, ruleset: "tally");
+        var cup = TallyCup.Schedule(server);
+        await TallyCup.Join(first.Account, cup);
+        var chips = Chips(first);
+
+        var anna = first;
+        for (var game = 0; game < 2; game++)
+        {
+            // Each game is a match of its own.
+            anna = new WirePlayer(server, first.Account, "tally");
+            await anna.Buy(TallyCup.Ticket(cup, rounds: "9"));
+            var ticket = anna.Ticket!;
+            Assert.Equal(game == 0 ? TallyDesign.CupRounds : 1, ticket.NumberOfRounds);
+            Assert.Equal((0, "tally"), (ticket.TicketPrice.Count, ticket.Ruleset));
+            Assert.Equal(chips, Chips(anna));
+            // One game of a tournament at a time.
+            Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(TallyCup.Ticket(cup)));
+
+            var won = await PlayToTheEnd(anna);
+            var answer = await anna.Resolve();
+            Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
+            // Only the first place is paid, and a tie shares it.
+            var paid = answer.Rewards.GetSummedAmount(ItemConstants.SC);
+            Assert.InRange(paid, won ? 1 : 0, won ? TallyDesign.GamePrize : 0);
+            chips += paid;
+            Assert.Equal(chips, Chips(anna));
+
+            var booked = Progress(anna, cup)!.GameProgresses;
+            Assert.Equal(game + 1, booked.Count);
+            Assert.Equal(won ? 0 : 1, booked[^1].Rank);
+            Assert.Equal(won ? 20 : 10, booked[^1].Score);
+            Assert.Equal(paid, booked[^1].Rewards.Items.GetSummedAmount(ItemConstants.SC));
+        }
+
+        var board = Board(cup);
+        var own = board.Entries.Single(entry => entry.Uid == anna.Account.Id);
+        Assert.Equal((Progress(anna, cup)!.GetCurrentScore(), "2"), (own.Score, own.ExtraInfo!["GameCount"]));
+        Assert.Equal(3, board.MaxEntries);
+        // The bots of both tables stand beside the player, each with its one game.
+        Assert.Equal(3, board.Entries.Count);
+        Assert.All(board.Entries.Where(entry => entry != own), bot => Assert.Equal("1", bot.ExtraInfo!["GameCount"]));
+
+        // Every game is played.
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(TallyCup.Ticket(cup)));
+
+        await server.AdvanceAsync(TimeSpan.FromDays(1), stepSeconds: 3600);
+        var result = (
+            await anna.Account.Succeed<FinishTournament.ResponsePayload>(
+                new FinishTournament.RequestPayload { TournamentId = cup }
+            )
+        ).TournamentResult!;
+        Assert.Equal((true, board.GetRankForUser(anna.Account.Id)), (result.HasRanked, result.FinalRank));
+        await anna.Account.Succeed<ClaimTournamentReward.ResponsePayload>(
+            new ClaimTournamentReward.RequestPayload { TournamentId = cup }
+        );
+        var trophies = server.Run(store =>
+            store.Get<TrophyCollectionProgress>(
+                TrophyCollectionConstants.GetTrophyCollectionPath(store.Root, anna.Account.Id)
+            )
+        )!;
+        Assert.Equal(result.FinalRank, trophies.GetTrophyProgress(TallyCup.Trophy)!.HighestRank);
+    }
+
+    [Fact]
+    public async Task ForgedAndUntimelyTicketsAreRefusedAndHarmNothing()
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: "tally");
+        var cup = TallyCup.Schedule(server);
+        await anna.Account.Succeed<AssignTournament.ResponsePayload>(
+            new AssignTournament.RequestPayload { TournamentId = cup }
+        );
+        var chips = Chips(anna);
+
+        // Not joined yet; then a table of another segment, a tournament that is not there, one that climbs out of
+        // its path, and the tournament table without a tournament.
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(TallyCup.Ticket(cup)));
+        await anna.Account.Succeed<JoinTournament.ResponsePayload>(
+            new JoinTournament.RequestPayload { TournamentId = cup }
+        );
+        chips -= TallyDesign.Entry;
+        var untethered = TallyCup.Ticket(cup);
+        untethered.TicketData!.Data.Remove(TicketDataConstants.TournamentIdKey);
+        foreach (
+            var forged in new[]
+            {
+                TallyCup.Ticket(cup, table: "table_2"),
+                TallyCup.Ticket("no_cup"),
+                TallyCup.Ticket("../Scheduled"),
+                untethered,
+            }
+        )
+            Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(forged));
+
+        // A ticket for a tournament game at an ordinary table plays an ordinary game.
+        var elsewhere = WirePlayer.Request("Tally_2", ruleset: "tally");
+        elsewhere.TicketData!.Data[TicketDataConstants.TournamentIdKey] = cup;
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(elsewhere));
+
+        // Past the last start of a game.
+        server.Run(store =>
+            store
+                .Edit<Tournament>(TournamentsConstants.GetScheduledTournamentsPath(store.Root, cup))
+                .LastGameStartTime = store.Now.AddSeconds(-1)
+        );
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(TallyCup.Ticket(cup)));
+
+        Assert.Equal(chips, Chips(anna));
+        Assert.Empty(Progress(anna, cup)!.GameProgresses);
+        Assert.Empty(Board(cup).Entries);
+    }
+
+    [Fact]
+    public async Task AnAbandonedGameScoresTheAbortPointsAndAGameNeverBegunNothing()
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: "tally");
+        var cup = TallyCup.Schedule(server);
+        await TallyCup.Join(anna.Account, cup);
+
+        await anna.Buy(TallyCup.Ticket(cup));
+        Assert.Equal(TicketResolveType.ChargeBack, (await anna.Resolve(force: true)).ResolveType);
+        Assert.Empty(Progress(anna, cup)!.GameProgresses);
+
+        await anna.Buy(TallyCup.Ticket(cup));
+        await server.AdvanceAsync(TimeSpan.FromSeconds(1));
+        await anna.Connect();
+        await anna.Ready();
+        await anna.WaitUntil(anna.IsToAct);
+        await anna.Play(Go);
+        Assert.Equal(TicketResolveType.Closed, (await anna.Resolve(force: true)).ResolveType);
+        var booked = Assert.Single(Progress(anna, cup)!.GameProgresses);
+        Assert.Equal(TallyDesign.AbortPoints, booked.Score);
+    }
+
+    /// <summary>Plays the player's part with the highest number; true when the player won.</summary>
+    private async Task<bool> PlayToTheEnd(WirePlayer player)
+    {
+        await server.AdvanceAsync(TimeSpan.FromSeconds(1));
+        await player.Connect();
+        await player.Ready();
+        await player.WaitUntil(player.IsToAct);
+        await player.Play(Go);
+        for (var moves = 0; player.View()?.Phase != TallyPhase.Over; moves++)
+        {
+            Assert.True(moves < 200, "The match does not end.");
+            if (player.IsToPlay())
+                await player.Play(HighestNumber);
+            else
+                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
+        }
+        return player.Match!.GameStatus.Places[player.Match.GetPlayerIndex(player.Account.Id)] == 0;
+    }
+
+    private static long Chips(WirePlayer player) => player.Account.Amount(ItemConstants.SC);
+
+    private TournamentProgress? Progress(WirePlayer player, string cup) =>
+        server.Run(store =>
+            store.Get<TournamentProgress>(
+                TournamentsConstants.GetParticipantProgressPath(store.Root, player.Account.Id, cup)
+            )
+        );
+
+    private TopLeaderboard Board(string cup) =>
+        server.Run(store =>
+            store.Get<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, cup)) ?? new()
+        );
+}
