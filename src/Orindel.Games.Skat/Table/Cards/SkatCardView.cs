@@ -13,7 +13,14 @@ public sealed class SkatCardView : CardView<SkatSuit, SkatRank>
 
     public override bool IsObfuscated => Rank == SkatRank.Undefined;
 
-    public void ShowTrump(bool isTrump) => TrumpGlow.Active = isTrump && !IsObfuscated;
+    /// <summary>Whether the card is a trump of the game announced; the hand's order reads it in a grand.</summary>
+    public bool IsTrump { get; private set; }
+
+    public void ShowTrump(bool isTrump)
+    {
+        IsTrump = isTrump;
+        TrumpGlow.Active = isTrump && !IsObfuscated;
+    }
 
     public void ShowPlayable(bool playable) => Darkening.Active = !playable && !IsObfuscated;
 
@@ -23,7 +30,7 @@ public sealed class SkatCardView : CardView<SkatSuit, SkatRank>
     public override void Reset()
     {
         base.Reset();
-        (TrumpGlow.Active, Darkening.Active) = (false, false);
+        (TrumpGlow.Active, Darkening.Active, IsTrump) = (false, false, false);
         Node.LocalPosition = Vector2.Zero;
         Node.Rotation = 0;
     }

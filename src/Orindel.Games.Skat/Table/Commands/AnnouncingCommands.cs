@@ -121,7 +121,7 @@ public sealed class SkatAnnouncingHandGameActionCommand : SkatServerMessageComma
         foreach (var card in new[] { Data.TakeSkatInfo.SkatCard1, Data.TakeSkatInfo.SkatCard2 })
             Cards.Move((int)card, skat, hand, isInstant);
         if (taker == Model.LocalPlayerIndex)
-            Cards.Sort(hand, new SkatHandComparer(Model.AnnouncedGameType), isInstant);
+            Cards.Sort(hand, Model.AnnouncedGameType, isInstant);
         return false;
     }
 }
@@ -153,7 +153,7 @@ public sealed class SkatAnnouncingGameTypeActionCommand : SkatServerMessageComma
     protected override bool Apply(bool isInstant)
     {
         Model.AnnouncedGameType = Data.AnnouncedGameType;
-        Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), new SkatHandComparer(Model.AnnouncedGameType), isInstant);
+        Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), Model.AnnouncedGameType, isInstant);
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
         return false;
     }

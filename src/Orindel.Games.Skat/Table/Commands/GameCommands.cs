@@ -73,7 +73,7 @@ public sealed class SkatDealOverActionCommand : SkatServerMessageCommand<DealOve
 {
     protected override bool Apply(bool isInstant)
     {
-        Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), new SkatHandComparer(Model.AnnouncedGameType), isInstant);
+        Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), Model.AnnouncedGameType, isInstant);
         return false;
     }
 }

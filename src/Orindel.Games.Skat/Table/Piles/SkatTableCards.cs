@@ -1,7 +1,10 @@
 using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Cards.Comparers;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Piles;
 
@@ -9,8 +12,13 @@ namespace Orindel.Games.Skat.Table.Piles;
 /// Moves the card views between the table's places as the server's messages tell. A card that this client may not
 /// see gets an id of 32 or more for the round, and becomes its real card when it is shown.
 /// </summary>
-public sealed class SkatTableCards(SkatPilesManager piles, SkatCardViewFactory cards, SkatLocalModel model, Stage stage)
-    : IResetAtMatchStart
+public sealed class SkatTableCards(
+    SkatPilesManager piles,
+    SkatCardViewFactory cards,
+    SkatLocalModel model,
+    ICardOrderPreferenceService cardOrder,
+    Stage stage
+) : IResetAtMatchStart
 {
     /// <summary>A card's move, and how long a dealt card waits for the one before it.</summary>
     public const float MoveSeconds = 0.4f;
@@ -110,8 +118,22 @@ public sealed class SkatTableCards(SkatPilesManager piles, SkatCardViewFactory c
         hand?.UpdateLayout();
     }
 
-    public void Sort(SkatCardLocation? hand, IComparer<SkatCardView> order, bool instant) =>
-        hand?.Sort(order, animationTimeMultiplier: instant ? 0 : 0.25f);
+    /// <summary>
+    /// Lays a hand out in the order of the game, marking its trumps first once the game is known, in the direction
+    /// the player prefers.
+    /// </summary>
+    public void Sort(SkatCardLocation? hand, SimSkatAnnounceGameTypeAction gameType, bool instant)
+    {
+        if (hand is null)
+            return;
+        if (gameType != SimSkatAnnounceGameTypeAction.Unknown)
+            foreach (var card in hand.CardViews)
+                card.ShowTrump(card.CardId >= 0 && SimSkatHelper.IsTrump(card.CardId, gameType));
+        hand.Sort(
+            SkatHandComparers.For(gameType, cardOrder.GetCardOrderPreference()),
+            animationTimeMultiplier: instant ? 0 : 0.25f
+        );
+    }
 
     /// <summary>The full trick goes to its winner, after a moment to see it.</summary>
     public void CollectTrick(int winnerIndex, bool instant)

@@ -1,5 +1,6 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
@@ -42,7 +43,11 @@ public sealed class SkatLocalPlayerLocation : UiChildPresenter
         Bus.Subscribe<SkatCoreGameMessages.GameAnnounced>(_ => Refresh(), this);
         Bus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(_ => Refresh(), this);
         Bus.Subscribe<SkatCoreGameMessages.VisualizationSortLocalPlayerCards>(
-            message => Hand.Sort(new SkatHandComparer(message.GameType)),
+            message => Cards.Sort(Hand, message.GameType, instant: false),
+            this
+        );
+        Bus.Subscribe<CoreGameBusMessages.CardOrderPreferenceUpdatedMessage>(
+            _ => Cards.Sort(Hand, Model.AnnouncedGameType, instant: false),
             this
         );
     }
@@ -77,7 +82,7 @@ public sealed class SkatLocalPlayerLocation : UiChildPresenter
     private void Push(SkatCardView card, SkatCardLocation to)
     {
         Piles.MoveCardToPile(card, to);
-        Hand.Sort(new SkatHandComparer(Model.AnnouncedGameType));
+        Cards.Sort(Hand, Model.AnnouncedGameType, instant: false);
         TellPushed();
     }
 
