@@ -35,7 +35,7 @@ public static class SkatTableSteps
             }
             if (await Shown<SkatRoundResultPopupPresenter>(tester, popup => !popup.IsClosing) is { } result)
             {
-                var model = result.UiData.Model;
+                var model = result.UiData.Model.Local;
                 tester.Log($"Round {model.CurrentRoundIndex + 1} of {model.NumberOfRounds} is over, in {model.Phase}");
                 await tester.ClickButton(result.ContinueButton);
                 continue;
@@ -92,22 +92,13 @@ public static class SkatTableSteps
                     await tester.Click<ActivatableButton>(tab => tab == panel.GameTypeGrandTabButton);
                 await tester.ClickButton(panel.AnnounceButton);
                 break;
-            case SimSkatPhase.AnnouncingGrandHand
-            or SimSkatPhase.AnnouncingHandGame
-            or SimSkatPhase.AnnouncingContra
-            or SimSkatPhase.AnnouncingRe:
-                // It says no, or takes the skat: the last answer offered.
-                if (await Shown<ChoicePopupPresenter>(tester, popup => !popup.IsClosing) is { } question)
-                    await tester.ClickButton(question.Parts.Choices.Last(choice => choice.Interactable));
-                break;
             default:
-                if (await Shown<SkatActionButtonsPresenter>(tester) is not { } buttons)
-                    break;
-                var shown = buttons.Slots.Where(slot => slot.Button.Node.Active).ToList();
-                if (shown.Count == 0)
+                // It holds the bidding at 18 and no higher, and otherwise says no, passes or takes the skat.
+                if (await Shown<ConfirmPopupPresenter>(tester, popup => !popup.IsClosing) is not { } question)
                     break;
                 var holds = model.Phase == SimSkatPhase.Bidding && model.BiddingInfo.NextBiddingValue <= 18;
-                await tester.ClickButton((holds ? shown[0] : shown[^1]).Button);
+                var takesSkat = model.Phase == SimSkatPhase.AnnouncingHandGame;
+                await tester.ClickButton(holds || takesSkat ? question.ConfirmButton : question.CancelButton);
                 break;
         }
     }

@@ -5,6 +5,7 @@ using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Screens.Confirm;
 using Orindel.Games.Skat.Table.Screens.FinalScore;
 using Orindel.Games.Skat.Table.Screens.Ramsch;
 
@@ -20,15 +21,19 @@ public sealed class SkatUiCatalog : ICardViewPrefabProvider
 
     public UiViewDefinition FinalScorePopup { get; } = new(nameof(FinalScorePopup), FinalScorePopupTemplate.Build);
 
-    /// <summary>A question of two answers against the turn's clock: grand from the hand or Ramsch, hand or skat, contra, re.</summary>
+    /// <summary>Bid or pass, as a bar above the hand.</summary>
+    public UiViewDefinition ConfirmCoreGamePopup { get; } =
+        new(nameof(ConfirmCoreGamePopup), SkatConfirmPopupTemplates.Compact);
+
+    /// <summary>A question with a header: the grand from the hand, or Ramsch.</summary>
     public UiViewDefinition ConfirmFullCoreGamePopup { get; } =
-        new(nameof(ConfirmFullCoreGamePopup), () => ChoicePopupTemplate.Build(2));
+        new(nameof(ConfirmFullCoreGamePopup), SkatConfirmPopupTemplates.Full);
 
     public UiViewDefinition RamschStartPopup { get; } = new(nameof(RamschStartPopup), RamschStartPopupTemplate.Build);
 
-    /// <summary>Confirms a step that cannot be taken back, such as giving up the rest.</summary>
+    /// <summary>A question in a line of text: hand or skat, contra, re, and the answers about the rest.</summary>
     public UiViewDefinition ConfirmWithTextCoreGamePopup { get; } =
-        new(nameof(ConfirmWithTextCoreGamePopup), ConfirmPopupTemplate.Build);
+        new(nameof(ConfirmWithTextCoreGamePopup), SkatConfirmPopupTemplates.WithText);
 
     public UiViewDefinition CardStyleSelectionPopup { get; } =
         new(nameof(CardStyleSelectionPopup), SkatCardStyleSelectionPopupTemplate.Build);

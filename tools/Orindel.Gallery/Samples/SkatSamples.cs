@@ -35,6 +35,7 @@ public sealed class SkatSamples : ISampleSet
             new AppSample("SkatTable", PlayToATrick) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatLastTrick", ShowLastTrick) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRules", ShowRules) { Games = [GameId.Skat] },
+            new AppSample("SkatBidding", ShowBidding) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatAnnounce", ShowAnnounce) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRoundResult", app => ShowResult(app, final: false))
             {
@@ -82,18 +83,22 @@ public sealed class SkatSamples : ISampleSet
         app.Wait(0.5);
     }
 
-    /// <summary>The declarer's question of hand or skat, as the table asks it against the clock.</summary>
+    /// <summary>The declarer's question of hand or skat, as the table asks it.</summary>
     private static void ShowPickUpSkat(HeadlessApp app)
     {
         var texts = app.Resolve<L10N>();
         app.Resolve<IUiSystem>()
             .Open(
-                app.Resolve<SkatUiCatalog>().ConfirmFullCoreGamePopup,
+                app.Resolve<SkatUiCatalog>().ConfirmWithTextCoreGamePopup,
                 UiCanvasList.GameplayPopups,
-                new ChoicePopupUiData(
-                    [new(texts.GetText("PickUpSkatPopup.HandGame")), new(texts.GetText("PickUpSkatPopup.TakeSkat"))],
-                    _ => { },
-                    texts.GetText("PickUpSkatPopup.Title")
+                new ConfirmPopupUiData(
+                    "",
+                    texts.GetText("PickUpSkatPopup.Title"),
+                    () => { },
+                    () => { },
+                    texts.GetText("PickUpSkatPopup.TakeSkat"),
+                    texts.GetText("PickUpSkatPopup.HandGame"),
+                    CloseOnBackButton: false
                 )
             );
         app.Wait(0.5);
@@ -139,10 +144,15 @@ public sealed class SkatSamples : ISampleSet
         app.Wait(0.5);
     }
 
+    /// <summary>The player's turn to bid or to answer a bid, with the question above the hand.</summary>
+    private static void ShowBidding(HeadlessApp app) =>
+        PlayUntil(app, model => model is { Phase: SimSkatPhase.Bidding, IsLocalPlayersTurn: true });
+
     /// <summary>The declarer's panel, shown while the player is asked to bid: a null at 30 that must be played open.</summary>
     private static void ShowAnnounce(HeadlessApp app)
     {
         PlayUntil(app, model => model is { Phase: SimSkatPhase.Bidding, IsLocalPlayersTurn: true });
+        app.Resolve<IUiSystem>().CloseAllByLayer(UiCanvasList.GameplayPopups);
         var holder = app.Resolve<SkatCoreGameModel>();
         var model = holder.Local;
         var me = model.LocalPlayerIndex;
@@ -237,7 +247,11 @@ public sealed class SkatSamples : ISampleSet
                 );
         else
             app.Resolve<IUiSystem>()
-                .Open(views.RoundResultPopup, UiCanvasList.Popups, new SkatRoundResultPopupUiData(model));
+                .Open(
+                    views.RoundResultPopup,
+                    UiCanvasList.GameplayPopups,
+                    new RoundResultPopupUiData(app.Resolve<SkatCoreGameModel>(), match, null, () => { })
+                );
         app.Wait(1.2);
     }
 }

@@ -87,15 +87,13 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
                 Announce();
                 break;
             default:
-                // It holds the bidding at 18 and no higher, and says no to everything else.
-                var holds = model.Phase == SimSkatPhase.Bidding && model.BiddingInfo.NextBiddingValue <= 18;
-                var names = App.IsOpen("ConfirmFullCoreGamePopup")
-                    ? ["Choice0", "Choice1"]
-                    : Enumerable.Range(0, 4).Select(i => $"ActionButton_{i}");
-                var buttons = names.Select(App.FindButton).OfType<Button>().Where(App.CanClick).ToList();
-                if (buttons.Count > 0)
+                // It holds the bidding at 18 and no higher, takes the skat, and says no to everything else.
+                var yes =
+                    model.Phase == SimSkatPhase.AnnouncingHandGame
+                    || (model.Phase == SimSkatPhase.Bidding && model.BiddingInfo.NextBiddingValue <= 18);
+                if (App.FindButton(yes ? "ConfirmButton" : "CancelButton") is { } answer && App.CanClick(answer))
                 {
-                    App.Host.Click((holds ? buttons[0] : buttons[^1]).Node);
+                    App.Host.Click(answer.Node);
                     Moves++;
                 }
                 break;

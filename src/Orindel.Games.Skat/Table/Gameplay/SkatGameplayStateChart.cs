@@ -1,216 +1,194 @@
-using System.Buffers.Binary;
-using Orindel.Frontend.Config.Timing;
+using Fsm.V1;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Charts;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Testing;
+using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Routines;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Gameplay;
-using Orindel.Frontend.CoreGame.Latency;
+using Orindel.Frontend.Features.Stickers;
+using Orindel.Frontend.Matchmaking.Chat;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Skat.Table.Piles;
+using Orindel.Platform.Devices;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Gameplay;
 
 /// <summary>
-/// Runs a Skat match on the client: applies each step's messages in order, tells the table whose turn it is, and sends
-/// the local player's choice as one move of 4-byte action ids.
+/// Runs a Skat match on the client: applies each step's messages in order, asks the local player what the phase
+/// needs when it is their turn, and sends the choice as one move of 4-byte action ids. The server decides every rule;
+/// the chart only follows the phase, the players to act and the time stamps that the commands wrote.
 /// </summary>
-public sealed class SkatGameplayStateChart : GameplayStateChart
+public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDisposable
 {
+    private const float MusicBlendSeconds = 2;
+
+    private IFsmEvent gameStateChangedEvent = null!;
+    private IFsmEvent userInputEvent = null!;
+
+    [Inject]
+    private IMessageBus MessageBus { get; set; } = null!;
+
+    [Inject]
+    private ICoroutineProvider CoroutineProvider { get; set; } = null!;
+
+    [Inject]
+    private IUiSystem UiSystem { get; set; } = null!;
+
+    [Inject]
+    private UiCatalog UiCatalog { get; set; } = null!;
+
+    [Inject]
+    private SkatUiCatalog SkatUiCatalog { get; set; } = null!;
+
+    [Inject]
+    private ITicketService TicketService { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    private IStickerCollectionService? StickerCollectionService { get; set; }
+
+    [Inject]
+    private IMainState MainState { get; set; } = null!;
+
+    [Inject]
+    private IAudioService AudioService { get; set; } = null!;
+
+    [Inject]
+    private AudioCatalog AudioCatalog { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
+
     [Inject]
     private SkatCoreGameModel Holder { get; set; } = null!;
 
     [Inject]
-    private SkatTableCards Cards { get; set; } = null!;
+    private MatchModel MatchModel { get; set; } = null!;
 
     [Inject]
-    private SkatUiCatalog SkatViews { get; set; } = null!;
+    private IMessageHandler MessageHandler { get; set; } = null!;
 
-    private (int Round, SimSkatPhase Phase)? openDecision;
+    [Inject]
+    private IFadeTransitionService FadeTransitionService { get; set; } = null!;
+
+    [Inject]
+    private MatchChatModel ChatModel { get; set; } = null!;
+
+    [Inject]
+    private SkatTableCards Cards { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    private Haptics? Haptics { get; set; }
 
     private SkatLocalModel Model => Holder.Local;
 
-    public override void Dispose()
+    public void SetupStateChart(IFsmCreateDelegateArgs args)
     {
+        gameStateChangedEvent = args.Domain.SharedEvent(CoreGameEventIds.GameStateChangedEventId);
+        userInputEvent = args.Domain.SharedEvent(CoreGameEventIds.UserInputEventId);
+
+        var chart = args.Editor;
+        var loadingGameData = chart.State("loadingGameData").Exit(PublishGameDataLoadedMessage);
+        var gameplay = chart.State("gameplay").Entry(EnterGameplay).Exit(LeaveGameplay);
+        var gameOver = chart
+            .State("gameOver")
+            .Entry(CloseChat)
+            .Do(HandleGameOver)
+            .Exit(CloseAllSpeechBubbles)
+            .Exit(CloseAllGameplayPopups);
+        SetupGameplay(gameplay.Nest());
+        chart.Sequence(chart.Initial(), loadingGameData, gameplay, gameOver, chart.Final());
+    }
+
+    public void Dispose()
+    {
+        StopDelayedPopupCoroutine();
+        StopLastRoundTimer();
         Cards.CancelPending();
-        base.Dispose();
+        MessageBus.UnsubscribeAll(this);
     }
 
-    protected override void SubscribeToGameplayMessages()
+    private void SetupGameplay(IFsmEditor chart)
     {
-        base.SubscribeToGameplayMessages();
-        MessageBus.Subscribe<SkatCoreGameMessages.SendActions>(Send);
-        MessageBus.Subscribe<SkatCoreGameMessages.PlayerRequestedGiftRest>(OnGiftRest);
-        MessageBus.Subscribe<SkatCoreGameMessages.PlayerRequestedRestIsMine>(OnRestIsMine);
+        var waitingForSteps = chart.State("waitingForSteps");
+        var applyingNewSteps = chart
+            .State("applyingNewSteps")
+            .Entry(CloseAllGameplayPopups)
+            .Entry(args => ApplyNewStep(args.Data<CoreGameStep>()!));
+        var isGameOver = chart.Choice("isGameOverChoice");
+        var isLocalUsersTurn = chart.Choice("isLocalUsersTurnChoice");
+        var handlingUserActivity = chart.State("handlingUserActivity").SubFsm(SetupUserActivity);
+        var disconnecting = chart.State("disconnecting").Do(MatchModel.CloseConnection).Exit(PublishGameOverMessage);
+        var lastRoundOver = chart
+            .State("lastRoundOver")
+            .Do(OpenLastRoundOverPopup)
+            .Exit(StopLastRoundTimer)
+            .Exit(CloseAllGameplayPopups);
+
+        chart.Initial().Then(waitingForSteps, StartGame);
+        waitingForSteps.On(gameStateChangedEvent, applyingNewSteps);
+        applyingNewSteps.Then(
+            isGameOver,
+            () => MessageBus.PublishOnMainThread(new SkatCoreGameMessages.GameModelUpdated(Model))
+        );
+        isGameOver.If(IsGameOver, disconnecting).Else(isLocalUsersTurn);
+        isLocalUsersTurn.If(IsLocalPlayersTurn, handlingUserActivity).Else(waitingForSteps);
+        handlingUserActivity.On(gameStateChangedEvent, applyingNewSteps).Then(waitingForSteps);
+        disconnecting.Then(lastRoundOver);
+        lastRoundOver.Then(chart.Final());
     }
 
-    protected override void UnsubscribeFromGameplayMessages()
+    private bool IsGameOver() => Model.Phase == SimSkatPhase.GameOver;
+
+    private bool IsLocalPlayersTurn() => Model.IsLocalPlayersTurn;
+
+    private void StartGame()
     {
-        base.UnsubscribeFromGameplayMessages();
-        MessageBus.Unsubscribe<SkatCoreGameMessages.SendActions>(Send);
-        MessageBus.Unsubscribe<SkatCoreGameMessages.PlayerRequestedGiftRest>(OnGiftRest);
-        MessageBus.Unsubscribe<SkatCoreGameMessages.PlayerRequestedRestIsMine>(OnRestIsMine);
+        MessageBus.Publish(new CoreGameBusMessages.GameStarted());
+        MatchModel.SendReadyToStart();
+        StartPackGrantingTimer();
     }
 
-    /// <summary>The declarer gives the rest; a defender asks the declarer to take it.</summary>
-    private void OnGiftRest(SkatCoreGameMessages.PlayerRequestedGiftRest request) =>
-        Send(
-            new([
-                Model.IsLegal((int)SimSkatPlayAction.GiftRest)
-                    ? (int)SimSkatPlayAction.GiftRest
-                    : (int)SimSkatPlayAction.RequestGiftRest,
-            ])
-        );
-
-    /// <summary>The declarer claims the rest; in a null game the claim is to play on open.</summary>
-    private void OnRestIsMine(SkatCoreGameMessages.PlayerRequestedRestIsMine request) =>
-        Send(
-            new([
-                Model.IsLegal((int)SimSkatPlayAction.RequestRestIsMine)
-                    ? (int)SimSkatPlayAction.RequestRestIsMine
-                    : (int)SimSkatPlayAction.RequestPlayOpen,
-            ])
-        );
-
-    protected override void ApplyNewStep(CoreGameStep step)
+    /// <summary>
+    /// Takes the step's player as the local one, runs every message of the step in order, and tells the table whose
+    /// turn it is unless a command kept its news from the panels.
+    /// </summary>
+    private void ApplyNewStep(CoreGameStep step)
     {
         Holder.LastAppliedStep = step;
         Holder.AMessageWasHidden = false;
         Model.LocalPlayerIndex = step.TargetPlayerIndex;
-        base.ApplyNewStep(step);
-
-        if (!Holder.AMessageWasHidden)
-            MessageBus.Publish(new SkatCoreGameMessages.CurrentPlayerChanged(Model));
-        AnnounceTurn();
-        MessageBus.Publish(new SkatCoreGameMessages.GameModelUpdated(Model));
-        OpenDecision();
-
-        // Being ready to start needs no answer from the player.
-        if (Model.Phase == SimSkatPhase.GameReady && Model.IsLocalPlayersTurn && !step.MoveInstant)
-            Send(new([(int)SimSkatTransitionAction.Continue]));
-    }
-
-    /// <summary>
-    /// Shows the panel of the local player's decision of the game, or of the skat passed on in Ramsch, once for each
-    /// decision; any other step hides them.
-    /// </summary>
-    private void OpenDecision()
-    {
-        var phase = Model.IsLocalPlayersTurn ? Model.Phase : SimSkatPhase.Unknown;
-        if (openDecision == (Model.CurrentRoundIndex, phase))
+        foreach (var message in step.Messages ?? [])
+            MessageHandler.HandleGameServerMessage(
+                CoreGameUtils.GetUncompressedGameServerMessage(message),
+                step.MoveInstant
+            );
+        for (var player = 0; player < Model.NumberOfPlayers; player++)
+            MessageBus.Publish(new CoreGameBusMessages.RefreshPlayerStatus(player, MatchModel.GetPlayerStatus(player)));
+        if (Holder.AMessageWasHidden)
             return;
-        openDecision = (Model.CurrentRoundIndex, phase);
-        MessageBus.Publish(new SkatCoreGameMessages.HideAnnouncePopup());
-        MessageBus.Publish(new SkatCoreGameMessages.HideDiscardSkatPopup());
-        UiSystem.Close(SkatViews.RamschStartPopup, UiCanvasList.GameplayPopups);
-        UiSystem.Close(SkatViews.ConfirmFullCoreGamePopup, UiCanvasList.GameplayPopups);
-        if (Question(phase) is var (title, hint, answers))
-            UiSystem.Open(
-                SkatViews.ConfirmFullCoreGamePopup,
-                UiCanvasList.GameplayPopups,
-                new ChoicePopupUiData(
-                    [
-                        .. answers.Select(answer => new ChoiceOption(
-                            L10N.GetText(answer.Key),
-                            Model.IsLegal(answer.Action)
-                        )),
-                    ],
-                    index => Send(new([answers[index].Action])),
-                    L10N.GetText(title),
-                    hint is null ? null : L10N.GetText(hint),
-                    (Model.LastAppliedTimeStamp, Model.TimeoutTimeStamp.AddSeconds(1))
-                )
-            );
-        if (phase is SimSkatPhase.RamschStart)
-            UiSystem.Open(
-                SkatViews.RamschStartPopup,
-                UiCanvasList.GameplayPopups,
-                new RamschStartPopupUiData(
-                    Model.RamschAllPassedInBiddingPhase,
-                    Model.TimeoutTimeStamp.AddSeconds(1),
-                    () => Send(new([(int)SimSkatTransitionAction.Continue]))
-                )
-            );
-        var timeToClose = Model.TimeoutTimeStamp.AddSeconds(1) - DateTimeExt.UtcServer;
-        if (
-            phase is SimSkatPhase.AnnouncingGameType
-            || (phase is SimSkatPhase.AnnouncingDiscardSkat && !Model.IsRamsch)
-        )
-            MessageBus.Publish(
-                new SkatCoreGameMessages.ShowAnnouncePopup(new(Holder, ApplyAnnounceActions, timeToClose))
-            );
-        else if (phase is SimSkatPhase.AnnouncingDiscardSkat)
-            MessageBus.Publish(
-                new SkatCoreGameMessages.ShowDiscardSkatPopup(
-                    new(
-                        L10N.GetText("DiscardSkatPopup.Header"),
-                        L10N.GetText("DiscardSkatPopup.Message"),
-                        Holder,
-                        ApplyDiscardSkatAction,
-                        timeToClose
-                    )
-                )
-            );
+        MessageBus.Publish(new SkatCoreGameMessages.CurrentPlayerChanged(Model));
+        AnnounceTurn();
     }
 
-    /// <summary>The questions of two answers, with the texts that ask them; null for any other phase.</summary>
-    private static (string Title, string? Hint, (int Action, string Key)[] Answers)? Question(SimSkatPhase phase) =>
-        phase switch
-        {
-            SimSkatPhase.AnnouncingGrandHand => (
-                "GrandHandPopup.Header",
-                "GrandHandPopup.Message",
-                [
-                    ((int)SimSkatAnnounceGrandHandAction.GrandHand, "SkatAction.45"),
-                    ((int)SimSkatAnnounceGrandHandAction.Ramsch, "SkatAction.46"),
-                ]
-            ),
-            SimSkatPhase.AnnouncingHandGame => (
-                "PickUpSkatPopup.Title",
-                null,
-                [
-                    ((int)SimSkatAnnounceHandGameAction.HandGame, "PickUpSkatPopup.HandGame"),
-                    ((int)SimSkatAnnounceHandGameAction.TakeSkat, "PickUpSkatPopup.TakeSkat"),
-                ]
-            ),
-            SimSkatPhase.AnnouncingContra => (
-                "BiddingPopup.Message.Contra",
-                null,
-                [
-                    ((int)SimSkatAnnounceContraReAction.Contra, "SkatAction.64"),
-                    ((int)SimSkatAnnounceContraReAction.PassContra, "SkatAction.62"),
-                ]
-            ),
-            SimSkatPhase.AnnouncingRe => (
-                "BiddingPopup.Message.Re",
-                null,
-                [
-                    ((int)SimSkatAnnounceContraReAction.Re, "SkatAction.65"),
-                    ((int)SimSkatAnnounceContraReAction.PassRe, "SkatAction.63"),
-                ]
-            ),
-            _ => null,
-        };
-
-    /// <summary>After taking the skat the two cards put down go first, in one move with the game.</summary>
-    private void ApplyAnnounceActions(
-        SimSkatAnnounceGameTypeAction gameType,
-        SimSkatAnnounceMultiplierAction multiplier
-    )
-    {
-        List<int> move = Model.Phase == SimSkatPhase.AnnouncingDiscardSkat ? [.. Model.SkatPreviewCards] : [];
-        move.AddRange((int)gameType, (int)multiplier);
-        Send(new(move));
-    }
-
-    private void ApplyDiscardSkatAction() => Send(new([.. Model.SkatPreviewCards]));
-
+    /// <summary>The shared seats light the player to act and run their clock.</summary>
     private void AnnounceTurn()
     {
         if (Model.CurrentPlayerIndices.Count == 0 || Model.Phase is SimSkatPhase.GameOver)
         {
+            Model.ActivePlayerIndex = -1;
             MessageBus.Publish(new CoreGameBusMessages.ActivePlayerChanged());
             return;
         }
@@ -226,42 +204,110 @@ public sealed class SkatGameplayStateChart : GameplayStateChart
         );
     }
 
-    /// <summary>Sends a move whose first action the server listed; a choice made too late is dropped.</summary>
-    private void Send(SkatCoreGameMessages.SendActions move)
-    {
-        if (
-            move.Actions.Count == 0
-            || !Model.IsLocalPlayersTurn
-            || !Model.IsLegal(move.Actions[0])
-            || Holder.LastAppliedStep is not { } step
-        )
-            return;
-        if (Model.NextTimeStamp != default && DateTimeExt.UtcServer > Model.NextTimeStamp)
-        {
-            Log.Info($"Dropped the move {string.Join(",", move.Actions)}: it came after the turn.");
-            return;
-        }
+    private void PublishGameDataLoadedMessage() =>
+        MessageBus.PublishOnMainThread(new CoreGameBusMessages.GameDataLoaded(MatchModel));
 
-        FinishUserInteraction();
-        Model.CurrentPlayerIndices = [.. Model.CurrentPlayerIndices.Where(player => player != Model.LocalPlayerIndex)];
-        Model.LegalActionsClientPrediction = [];
-        MatchModel.SendGamePlayerMessage(
-            new()
-            {
-                MessageType = CoreGamePlayerMessageType.PlayerAction,
-                PreviousStepIndex = step.Index,
-                Actions = [.. move.Actions.Select(Int)],
-            }
-        );
-        if (move.Actions[0] != (int)SimSkatTransitionAction.Continue)
-            MessageBus.Publish(new CoreGameBusMessages.LatencyIndicatorMessage(LatencyIndicatorType.Start));
-        MessageBus.Publish(new SkatCoreGameMessages.CurrentPlayerChanged(Model));
+    private void PublishGameOverMessage() => MessageBus.PublishOnMainThread(new CoreGameBusMessages.GameOver());
+
+    private void EnterGameplay()
+    {
+        AudioService.PlayMusic(AudioCatalog.InGameMusic, MusicBlendSeconds);
+        ChatModel.TrySetChatEnabled(true);
+        MessageBus.Publish(new CoreGameBusMessages.ResetCoreGame());
+        CloseAllSpeechBubbles();
+        SubscribeToGameplayMessages();
     }
 
-    private static byte[] Int(int value)
+    private void LeaveGameplay()
     {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
-        return bytes;
+        GameplayExit();
+        PublishGameOverMessage();
+        CloseAllSpeechBubbles();
+        UnsubscribeFromGameplayMessages();
+    }
+
+    private void GameplayExit()
+    {
+        UiSystem.Close(UiCatalog.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
+        UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+        AudioService.StopAllSfxLoops();
+        StopDelayedPopupCoroutine();
+    }
+
+    private void SubscribeToGameplayMessages() =>
+        MessageBus.Subscribe<CoreGameBusMessages.LeaveTable>(OnLeaveTableMessage, this);
+
+    private void UnsubscribeFromGameplayMessages() =>
+        MessageBus.Unsubscribe<CoreGameBusMessages.LeaveTable>(OnLeaveTableMessage);
+
+    private void CloseAllSpeechBubbles() =>
+        MessageBus.PublishOnMainThread(
+            new CoreGameBusMessages.RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, HideInstantly: true)
+        );
+
+    /// <summary>The bubbles of every seat close, but not before they have shown for that long.</summary>
+    private void CloseSpeechBubblesAfter(TimeSpan minimumOpenTime) =>
+        MessageBus.PublishOnMainThread(
+            new CoreGameBusMessages.RequestedSpeechBubbleClosing(
+                OnlyLocalPlayer: false,
+                HideInstantly: minimumOpenTime <= TimeSpan.Zero
+            )
+        );
+
+    private void CloseAllGameplayPopups()
+    {
+        StopDelayedPopupCoroutine();
+        UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
+    }
+
+    private void CloseChat() => UiSystem.CloseAllByLayer(UiCanvasList.Chat);
+
+    private void OnLeaveTableMessage(CoreGameBusMessages.LeaveTable _)
+    {
+        UiCatalog.ConfirmPopup.TestContext = TestContext.LeaveTable;
+        UiSystem.Open(
+            UiCatalog.ConfirmPopup,
+            UiCanvasList.Popups,
+            new ConfirmPopupUiData(
+                L10N.GetText("LeaveTablePopup.Header"),
+                L10N.GetText("LeaveTablePopup.Copy"),
+                () => ForceResolveTicketAndSwitchToLobby().Forget(),
+                CloseOnBackButton: true
+            )
+        );
+    }
+
+    /// <summary>The server hears that the player left before the ticket is settled; the lobby opens either way.</summary>
+    private async Task ForceResolveTicketAndSwitchToLobby()
+    {
+        var ticket = MatchModel.Ticket;
+        SendMessageIndicateLeftToServer();
+        try
+        {
+            await TicketService.ResolveTicket(ticket.Id, forceClose: true, FinishedFromValue.LeaveTable);
+        }
+        catch (Exception error)
+        {
+            // The player still gets to leave; the next start settles the ticket.
+            Log.Exception(error);
+        }
+        await SwitchToLobby(ticket);
+    }
+
+    private void SendMessageIndicateLeftToServer()
+    {
+        MatchModel.GameAbortedByPlayer = true;
+        MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateLeft }).Forget();
+    }
+
+    private async Task SwitchToLobby(Ticket ticket)
+    {
+        await FadeTransitionService.StartTransitionAsync();
+        MainState.SwitchToMetaGameEvent.Trigger(
+            new SwitchToMetaGameEventData(
+                $"TableSelection_{ticket.TicketData.TableGroupId}",
+                FinishedFromValue.LeaveTable
+            )
+        );
     }
 }

@@ -1,6 +1,7 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Skat.Messages;
 
 namespace Orindel.Games.Skat.Table.Model;
 
@@ -22,8 +23,20 @@ public static class SkatCoreGameMessages
 
     public sealed record GameOver(SkatLocalModel Model) : IBusMessage;
 
-    /// <summary>The local player sends these action ids as one move.</summary>
-    public sealed record SendActions(IReadOnlyList<int> Actions) : IBusMessage;
+    /// <summary>The local player moved one of their cards: played it, or put it down or back after taking the skat.</summary>
+    public sealed record PlayerMovedCardToLocation(int CardId, SimSkatCardLocation Location) : IBusMessage;
+
+    /// <summary>A card goes from one place of the table to another.</summary>
+    public sealed record VisualizationMoveCard(
+        int CardId,
+        SimSkatCardLocation Source,
+        SimSkatCardLocation Target,
+        bool MoveInstant,
+        bool PlaySound
+    ) : IBusMessage;
+
+    /// <summary>The local player's move went out; the prediction names who the server will most likely ask next.</summary>
+    public sealed record PlayerActionSent(SkatCoreGameClientPrediction Prediction, int Step) : IBusMessage;
 
     /// <summary>The local player tapped a card of their own.</summary>
     public sealed record CardTapped(int CardId) : IBusMessage;

@@ -74,7 +74,6 @@ public static class SkatCoreGameScreenTemplate
                     .Dock(Edge.Bottom, 0, 560)
                     .Scaled(0.8f)
                     .With(new SkatLayouterHorizontal { MaxOffsetPerCard = 200, AnimationTime = 0.2f }, pushed),
-                SkatActionButtonsTemplate.Build().Dock(Edge.Bottom, 0, 420),
                 Column(SkatLastTrickTemplate.Button(), SkatActionButtonsContainerTemplate.Build())
                     .Gap(16)
                     .Dock(Edge.BottomRight, 60, 230),

@@ -39,6 +39,7 @@ public sealed class SkatLocalPlayerLocation : UiChildPresenter
     protected override void OnLoaded()
     {
         Bus.Subscribe<SkatCoreGameMessages.CardTapped>(OnTapped, this);
+        Bus.Subscribe<SkatCoreGameMessages.VisualizationMoveCard>(OnMoveCard, this);
         Bus.Subscribe<SkatCoreGameMessages.CurrentPlayerChanged>(_ => Refresh(), this);
         Bus.Subscribe<SkatCoreGameMessages.GameAnnounced>(_ => Refresh(), this);
         Bus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(_ => Refresh(), this);
@@ -58,41 +59,57 @@ public sealed class SkatLocalPlayerLocation : UiChildPresenter
 
     private bool MayPlay => Model.IsLocalPlayersTurn && Model.Phase == SimSkatPhase.Play;
 
+    /// <summary>
+    /// A legal card of the hand is played; after taking the skat a card goes between the hand and the two put down.
+    /// The chart decides, and moves the card when it does.
+    /// </summary>
     private void OnTapped(SkatCoreGameMessages.CardTapped tap)
     {
         var card = Hand.GetCardView(tap.CardId) ?? Pushed.GetCardView(tap.CardId);
         if (card is null)
             return;
         if (MayPlay && Hand.HasCardView(card) && Model.IsLegal(card.Id))
+            Bus.Publish(new SkatCoreGameMessages.PlayerMovedCardToLocation(card.Id, SimSkatCardLocation.Trick));
+        else if (MayPush && (Hand.HasCardView(card) || Pushed.HasCardView(card)))
+            Bus.Publish(
+                new SkatCoreGameMessages.PlayerMovedCardToLocation(
+                    card.Id,
+                    Pushed.HasCardView(card) ? LocalHand : SimSkatCardLocation.PushSkat
+                )
+            );
+        Hand.UpdateLayout();
+    }
+
+    private SimSkatCardLocation LocalHand =>
+        SimSkatHelper.PlayerIndexToLocation(Model.LocalPlayerIndex, Model.CurrentRoundIndex);
+
+    /// <summary>The local player's own moves, shown before the server confirms them.</summary>
+    private void OnMoveCard(SkatCoreGameMessages.VisualizationMoveCard move)
+    {
+        var card = Hand.GetCardView(move.CardId) ?? Pushed.GetCardView(move.CardId);
+        if (card is null)
+            return;
+        switch (move.Target)
         {
-            Cards.FlushTrick();
-            Piles.MoveCardToPile(card, Trick);
-            Trick.Node.Get<SkatTrickLayouter>()?.PlayedBy(card.Id, 0);
-            Trick.UpdateLayout();
-            Bus.Publish(new SkatCoreGameMessages.SendActions([card.Id]));
+            case SimSkatCardLocation.Trick when Hand.HasCardView(card):
+                Cards.FlushTrick();
+                Piles.MoveCardToPile(card, Trick);
+                Trick.Node.Get<SkatTrickLayouter>()?.PlayedBy(card.Id, 0);
+                Trick.UpdateLayout();
+                break;
+            case SimSkatCardLocation.PushSkat when Hand.HasCardView(card):
+                Push(card, Pushed);
+                break;
+            case not SimSkatCardLocation.PushSkat when Pushed.HasCardView(card):
+                Push(card, Hand);
+                break;
         }
-        else if (MayPush && Hand.HasCardView(card) && Pushed.AmountCards < 2)
-            Push(card, Pushed);
-        else if (MayPush && Pushed.HasCardView(card))
-            Push(card, Hand);
-        else
-            Hand.UpdateLayout();
     }
 
     private void Push(SkatCardView card, SkatCardLocation to)
     {
         Piles.MoveCardToPile(card, to);
         Cards.Sort(Hand, Model.AnnouncedGameType, instant: false);
-        TellPushed();
-    }
-
-    /// <summary>The cards that lie ready for the skat, in the model's queue and on the bus.</summary>
-    private void TellPushed()
-    {
-        Model.SkatPreviewCards.Clear();
-        foreach (var card in Pushed.CardViews)
-            Model.SkatPreviewCards.Enqueue(card.Id);
-        Bus.Publish(new SkatCoreGameMessages.PushedCardsChanged([.. Model.SkatPreviewCards]));
     }
 
     private void Refresh()

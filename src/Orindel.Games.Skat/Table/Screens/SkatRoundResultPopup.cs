@@ -17,9 +17,15 @@ using Orindel.Shared.Skat.Messages;
 
 namespace Orindel.Games.Skat.Table.Screens;
 
-/// <param name="PressedContinueAction">Set for the last round's result at the match's end, when the server waits for
-/// no answer; the others tell the server that the player read on.</param>
-public sealed record SkatRoundResultPopupUiData(SkatLocalModel Model, Action? PressedContinueAction = null) : IUiData;
+/// <param name="TimeToClose">The server time at which the result goes: the turn's time-out, or the end of the last
+/// round's wait.</param>
+/// <param name="PressedContinueAction">Tells the server that the player read on, or ends the last round's wait.</param>
+public sealed record RoundResultPopupUiData(
+    SkatCoreGameModel Model,
+    MatchModel MatchModel,
+    DateTime? TimeToClose,
+    Action PressedContinueAction
+) : IUiData;
 
 /// <summary>One row a player, the local player first: the name, the round's score and the game's total.</summary>
 /// <param name="Medal">Marks the winners; it keeps its room when it does not show, so that the rows line up.</param>
@@ -135,26 +141,16 @@ internal static class SkatRoundResultPopupTemplate
 
 /// <summary>
 /// The round's result. Who won is read from each player's own round score, as in Ramsch there is no declarer.
-/// Continuing answers the server; the last round's result closes by itself after a while.
+/// Continuing answers the server, or after the last round leads to the final score.
 /// </summary>
-public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultPopupUiData>
+public sealed class SkatRoundResultPopupPresenter : UiPresenter<RoundResultPopupUiData>
 {
-    private const float LastRoundSeconds = 15;
-
-    private Tween? autoClose;
-
     public required Label TitleText { get; init; }
     public required Label GameText { get; init; }
     public required Label PointsText { get; init; }
     public required IReadOnlyList<ScoreRow> Rows { get; init; }
     public required GenericButton ContinueButton { get; init; }
     public required ZazoRiraRoundResultView ZazoRira { get; init; }
-
-    [Inject]
-    private IMessageBus Bus { get; set; } = null!;
-
-    [Inject]
-    private MatchModel MatchModel { get; set; } = null!;
 
     [Inject]
     private ITableGroupProvider TableGroupProvider { get; set; } = null!;
@@ -170,11 +166,9 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
 
     protected override void OnLoaded() => ContinueButton.Clicked += Continue;
 
-    protected override void OnBeforeOpen() => autoClose?.Kill();
-
     protected override void OnSetUiData()
     {
-        var model = UiData.Model;
+        var model = UiData.Model.Local;
         var score = model.CurrentRound.ScoreInfo;
         var me = model.LocalPlayerIndex;
         var mine = SkatScoreRows.At(score.RoundScores, me) ?? 0;
@@ -189,12 +183,13 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
         foreach (var (seat, row) in Rows.Index())
             if (seat == 0)
                 row.Name.Text = L10N.GetText("RoundResultPopup.You");
-        ZazoRira.Refresh(model, SkatZazoRiraTable.Of(MatchModel.Ticket, TableGroupProvider), InventoryService, L10N);
-        if (model.CurrentRoundIndex + 1 >= model.NumberOfRounds)
-            autoClose = Tweens.Delay(LastRoundSeconds, Continue).SetLink(Node);
+        ZazoRira.Refresh(
+            model,
+            SkatZazoRiraTable.Of(UiData.MatchModel.Ticket, TableGroupProvider),
+            InventoryService,
+            L10N
+        );
     }
-
-    protected override void OnBeforeClose() => autoClose?.Kill();
 
     // A defender of a lost game scores nothing in tournament scoring but has won the round.
     private static bool IsWinnerWithoutScore(SkatLocalModel model, SkatCoreGameScoreInfo score) =>
@@ -237,11 +232,9 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<SkatRoundResultP
 
     private void Continue()
     {
-        autoClose?.Kill();
+        if (IsClosing)
+            return;
         Close();
-        if (UiData.PressedContinueAction is { } next)
-            next();
-        else
-            Bus.Publish(new SkatCoreGameMessages.SendActions([(int)SimSkatTransitionAction.Continue]));
+        UiData.PressedContinueAction();
     }
 }
