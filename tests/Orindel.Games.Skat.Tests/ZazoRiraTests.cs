@@ -131,33 +131,34 @@ public sealed class ZazoRiraTests
     [InlineData(9, false)]
     [InlineData(10, true)]
     [InlineData(11, false)] // past level 10 a player has found it alone
-    public async Task The_unlock_onboarding_shows_once_from_the_unlock_level_to_level_10_and_opens_the_selection(
-        int level,
-        bool shows
-    )
+    public async Task The_unlock_onboarding_shows_once_at_home_from_the_unlock_level_to_level_10(int level, bool shows)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(level));
         var crm = (SkatCrmService)app.Resolve<ICrmService>();
         Assert.Contains(crm.Onboardings, step => step.Name == SkatCrmService.ZazoRiraOnboarding);
-
-        var check = crm.CheckZazoRiraOnboarding();
-        if (!shows)
-        {
-            app.Wait(1);
-            Assert.False(check.IsCompleted && await check);
-            Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
-            return;
-        }
-
-        app.Click(app.Find<ZazoRiraUnlockOnboardingPopupPresenter>().ContinueButton);
-        app.Until(() => check.IsCompleted && app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
-        Assert.True(await check);
-        Assert.True(app.Resolve<IUserPrefsService>().Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
+        // The way home met it, if it was due, and answered it.
+        var prefs = app.Resolve<IUserPrefsService>();
+        Assert.Equal(shows, prefs.Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
 
         var again = crm.CheckZazoRiraOnboarding();
         app.Wait(1);
         Assert.True(again.IsCompleted);
         Assert.False(await again);
+        Assert.False(app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public async Task The_unlock_onboarding_leads_on_to_the_table_selection()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(9));
+        app.Resolve<IPlayerProfileService>().MyPublicProfile.Level = 10;
+        var check = ((SkatCrmService)app.Resolve<ICrmService>()).CheckZazoRiraOnboarding();
+
+        app.Click(app.Find<ZazoRiraUnlockOnboardingPopupPresenter>().ContinueButton);
+        app.Until(() => check.IsCompleted && app.IsOpen(nameof(SkatUiCatalog.ZazoRiraTableSelectionPopup)));
+        Assert.True(await check);
+        Assert.True(app.Resolve<IUserPrefsService>().Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
         Assert.Empty(app.Errors);
     }
 }

@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Engagement.Deeplinks;
@@ -41,6 +42,9 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         );
     }
 
+    /// <summary>Among the features' popups, after the tournaments' and before the tables' introductions.</summary>
+    private const int ZazoRiraOnboardingTestPosition = 850;
+
     protected override void InstallGame(ContainerBuilder builder)
     {
         builder.RegisterModule<SkatTableInstaller>();
@@ -69,6 +73,15 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
             var zazoRira = scope.Resolve<IZazoRiraService>();
             return new DeeplinkTarget(InboxDeepLinks.PlayZazoRira, () => zazoRira.OpenZazoRiraPopup("InboxMessage"));
         });
+        // ZazoRira's introduction may greet a player at home; the headless driver answers it as a player would.
+        builder.AddEntry(
+            (TestPopup)
+                new TestPopup<ZazoRiraUnlockOnboardingPopupPresenter>(
+                    SkatCrmService.ZazoRiraOnboarding,
+                    ZazoRiraOnboardingTestPosition,
+                    popup => popup.ContinueButton
+                )
+        );
         builder.RegisterService<SkatOnboardingStateChart>();
         builder.RegisterService<SkatStoredDeck>();
         builder.RegisterService<SkatCrmService>();
