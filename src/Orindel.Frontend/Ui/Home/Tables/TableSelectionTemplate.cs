@@ -1,5 +1,6 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
 
 namespace Orindel.Frontend.Ui.Home.Tables;
 
@@ -7,8 +8,6 @@ internal static class TableSelectionTemplate
 {
     /// <summary>Below the tiles: the page's name, its dots and the choice of seats.</summary>
     public const float FooterHeight = 60;
-
-    private static readonly string[] CountNames = ["Two", "Three", "Four", "Five"];
 
     /// <summary>The rummy tables seat two or three; a game may offer other counts.</summary>
     public static IReadOnlyList<int> DefaultPlayerCounts { get; } = [2, 3];
@@ -42,14 +41,10 @@ internal static class TableSelectionTemplate
                 .Fill(new Insets(0, 0, 0, FooterHeight))
                 .As(out var tiles),
             Small(out var header).Tint(Palette.Mist).Dock(Edge.BottomLeft, 40, 0),
-            TabStrip(
-                    out var tabs,
-                    counts.Select(count => Tab(out _, $"TableSelection.{CountNames[count - 2]}Players", count))
-                )
+            PlayerCountTabs(counts)
                 .Named("PlayerCountSelection")
                 .Dock(Edge.BottomRight, 32, -6)
                 .Scaled(0.75f)
-                .With(new PlayerCountSelectionWidget { Tabs = tabs })
                 .As(out var playerCounts)
         ).With(
             new TableSelectionPageView
@@ -59,4 +54,27 @@ internal static class TableSelectionTemplate
                 PlayerCountSelection = playerCounts,
             }
         );
+
+    /// <summary>A tab for each count that the game offers; the widget gives each its text.</summary>
+    private static Node PlayerCountTabs(IReadOnlyList<int> counts)
+    {
+        var buttons = new Dictionary<int, ActivatableButton>();
+        var tabs = counts.Select(count =>
+        {
+            var tab = Tab(out var button, id: count);
+            buttons[count] = button;
+            return tab;
+        });
+        return TabStrip(out var bar, [.. tabs])
+            .With(
+                new SelectPlayerCountWidget
+                {
+                    PlayerCountTabBar = bar,
+                    PlayerCountTwoTabButton = buttons.GetValueOrDefault(2),
+                    PlayerCountThreeTabButton = buttons.GetValueOrDefault(3),
+                    PlayerCountFourTabButton = buttons.GetValueOrDefault(4),
+                    PlayerCountFiveTabButton = buttons.GetValueOrDefault(5),
+                }
+            );
+    }
 }
