@@ -1,36 +1,24 @@
-using Orindel.Frontend.Ui.Kit.DeckWidgets;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Match.Options;
-using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.MauMau.Table.Options;
 
+/// <summary>What the table hands its options menu: the match, whose ticket names the rule set.</summary>
+public sealed record MauMauCoreGameOptionsMenuUiData(MatchModel MatchModel) : CoreGameOptionsMenuUiData(MatchModel);
+
 /// <summary>The table's options menu, with a button that steps through the decks of the table's rule set.</summary>
-public sealed class MauMauCoreGameOptionsMenuPresenter : BaseGameOptionsMenuPresenter
+public sealed class MauMauCoreGameOptionsMenuPresenter : CardLookOptionsMenuPresenter
 {
-    public required CardLookCycleWidget CardLookCycleWidget { get; init; }
-
-    public static Node Build()
-    {
-        var cardLook = CardLookButton(out var cycle);
-        return GameOptionsMenuTemplate.Build(
-            parts => new MauMauCoreGameOptionsMenuPresenter
-            {
-                CloseButton = parts.Close,
-                LeaveTableButton = parts.LeaveTable,
-                MatchIdText = parts.MatchId,
-                CopyMatchIdButton = parts.CopyMatchId,
-                CardLookCycleWidget = cycle,
-            },
-            SuitColorsSetting(),
-            cardLook
+    public static Node Build() =>
+        Build(
+            (parts, cycle) =>
+                new MauMauCoreGameOptionsMenuPresenter
+                {
+                    CloseButton = parts.Close,
+                    LeaveTableButton = parts.LeaveTable,
+                    MatchIdText = parts.MatchId,
+                    CopyMatchIdButton = parts.CopyMatchId,
+                    CardLookCycleWidget = cycle,
+                }
         );
-    }
-
-    /// <summary>A ticket without a rule set offers no decks to step through.</summary>
-    protected override void OnSetUiData()
-    {
-        base.OnSetUiData();
-        var data = UiData.MatchModel.Ticket?.TicketData?.Data;
-        CardLookCycleWidget.Init(data?.GetValueOrDefault(TicketDataConstants.RulesetKey) ?? "");
-    }
 }

@@ -10,6 +10,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Options;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.MauMau.Table.Options;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.MauMau;
 using Orindel.Shared.MauMau.Actions;
@@ -200,7 +201,7 @@ public sealed class MauMauCoreGameScreenPresenter : UiPresenter<CoreGameScreenUi
     private void OpenOptionsMenu()
     {
         if ((matchModel ?? UiData?.MatchModel) is { } match)
-            Ui.Open(Views.CoreGameOptionsMenu, UiCanvasList.Popups, new CoreGameOptionsMenuUiData(match));
+            Ui.Open(Views.CoreGameOptionsMenu, UiCanvasList.Popups, new MauMauCoreGameOptionsMenuUiData(match));
     }
 
     private void OpenRules() =>

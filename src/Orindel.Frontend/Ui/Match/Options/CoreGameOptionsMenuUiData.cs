@@ -3,4 +3,4 @@ using Orindel.Frontend.Matchmaking.Connection;
 
 namespace Orindel.Frontend.Ui.Match.Options;
 
-public sealed record CoreGameOptionsMenuUiData(MatchModel MatchModel) : IUiData;
+public record CoreGameOptionsMenuUiData(MatchModel MatchModel) : IUiData;
