@@ -46,16 +46,6 @@ public static class BackgammonTesterExtensions
             await tester.WaitForTurnOf(LocalPlayer);
         }
 
-        tester.Log("Click options menu button");
-        await tester.ClickButton<BackgammonCoreGameScreenPresenter>(table => table.OpenGameOptionsButton);
-        tester.Log("Click leave table button");
-        await tester.ClickButton<BaseGameOptionsMenuPresenter>(menu => menu.LeaveTableButton);
-        tester.Log("Click leave table confirm button");
-        await tester.ClickButton<ConfirmPopupPresenter>(
-            popup => popup.ConfirmButton,
-            popup => popup.UiViewDefinition.TestContext == TestContext.LeaveTable
-        );
-        tester.Log("Wait until core game is gone");
-        await tester.WaitUntilComponentIsGoneAsync<BackgammonCoreGameScreenPresenter>();
+        await tester.LeaveTableByOptionsMenu<BackgammonCoreGameScreenPresenter>(table => table.OpenGameOptionsButton);
     }
 }

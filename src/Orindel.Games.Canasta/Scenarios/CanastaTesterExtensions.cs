@@ -6,6 +6,7 @@ using Orindel.Games.Canasta.Table.Options;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
+using Orindel.TestAutomation.Steps;
 
 namespace Orindel.Games.Canasta.Scenarios;
 
@@ -36,16 +37,6 @@ public static class CanastaTesterExtensions
             await tester.GetComponentAsync<CanastaLocalPlayerHandPileView>(hand => hand.IsActiveAndEnabled);
         }
 
-        tester.Log("Click options menu button");
-        await tester.ClickButton<CanastaCoreGameScreenPresenter>(table => table.OpenGameOptionsButton);
-        tester.Log("Click leave table button");
-        await tester.ClickButton<CanastaCoreGameOptionsMenuPresenter>(menu => menu.LeaveTableButton);
-        tester.Log("Click leave table confirm button");
-        await tester.ClickButton<ConfirmPopupPresenter>(
-            popup => popup.ConfirmButton,
-            popup => popup.UiViewDefinition.TestContext == TestContext.LeaveTable
-        );
-        tester.Log("Wait until core game is gone");
-        await tester.WaitUntilComponentIsGoneAsync<CanastaCoreGameScreenPresenter>();
+        await tester.LeaveTableByOptionsMenu<CanastaCoreGameScreenPresenter>(table => table.OpenGameOptionsButton);
     }
 }

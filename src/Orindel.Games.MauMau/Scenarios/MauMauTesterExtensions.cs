@@ -102,17 +102,7 @@ public static class MauMauTesterExtensions
             await tester.WaitFor<MauMauLocalPlayerLocation>(hand => hand.IsMyTurn);
         }
         using (tester.Timeout(TimeSpan.FromSeconds(60)))
-        {
-            tester.Log("Click options menu button");
-            await tester.ClickButton<MauMauCoreGameScreenPresenter>(screen => screen.OptionsMenuButton);
-            tester.Log("Click leave table button");
-            await tester.ClickButton<MauMauCoreGameOptionsMenuPresenter>(menu => menu.LeaveTableButton);
-            tester.Log("Click leave table confirm button");
-            await tester.ClickButton<ConfirmPopupPresenter>(
-                popup => popup.ConfirmButton,
-                popup => popup.UiViewDefinition.TestContext == TestContext.LeaveTable
-            );
-        }
+            await tester.LeaveTableByOptionsMenu<MauMauCoreGameScreenPresenter>(screen => screen.OptionsMenuButton);
     }
 
     /// <summary>Picks a prepared deal on the developer's player-count popup and goes on with its first button.</summary>

@@ -95,15 +95,6 @@ public static class SkatTesterExtensions
             "Wait 2 seconds to make sure that blocker of bidding popup is not obscuring click on options button"
         );
         await tester.DelayAsync(TimeSpan.FromSeconds(2));
-        tester.Log("Click options menu button");
-        await tester.ClickButton<SkatCoreGameScreenPresenter>(screen => screen.OptionsMenuButton);
-        tester.Log("Click leave table button ");
-        await tester.ClickButton<SkatCoreGameOptionsMenuPresenter>(menu => menu.LeaveTableButton);
-        await tester.ClickButton<ConfirmPopupPresenter>(
-            popup => popup.ConfirmButton,
-            popup => popup.UiViewDefinition.TestContext == TestContext.LeaveTable
-        );
-        tester.Log("Wait until core game is gone");
-        await tester.WaitUntilComponentIsGoneAsync<SkatCoreGameScreenPresenter>();
+        await tester.LeaveTableByOptionsMenu<SkatCoreGameScreenPresenter>(screen => screen.OptionsMenuButton);
     }
 }

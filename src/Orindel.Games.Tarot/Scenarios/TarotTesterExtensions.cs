@@ -68,17 +68,7 @@ public static class TarotTesterExtensions
             await tester.WaitFor<TarotLocalPlayerHandPileView>(hand => hand.IsActiveAndEnabled);
         }
 
-        tester.Log("Click options menu button");
-        await tester.ClickButton<TarotCoreGameScreenPresenter>(table => table.OpenGameOptionsButton);
-        tester.Log("Click leave table button");
-        await tester.ClickButton<TarotCoreGameOptionsMenuPresenter>(menu => menu.LeaveTableButton);
-        tester.Log("Click leave table confirm button");
-        await tester.ClickButton<ConfirmPopupPresenter>(
-            popup => popup.ConfirmButton,
-            popup => popup.UiViewDefinition.TestContext == TestContext.LeaveTable
-        );
-        tester.Log("Wait until core game is gone");
-        await tester.WaitUntilComponentIsGoneAsync<TarotCoreGameScreenPresenter>();
+        await tester.LeaveTableByOptionsMenu<TarotCoreGameScreenPresenter>(table => table.OpenGameOptionsButton);
     }
 
     /// <summary>Plays a card of the local hand, waits for the next turn and for the scores after it.</summary>
