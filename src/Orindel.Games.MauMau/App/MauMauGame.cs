@@ -1,3 +1,4 @@
+using Autofac;
 using Orindel.Frontend.App.Composition;
 using Orindel.Games.MauMau.Scenarios;
 using Orindel.Games.MauMau.Scenarios.Players;
@@ -23,4 +24,7 @@ public sealed class MauMauGame : GameDescriptor
     public override GameTestInstaller Scenarios { get; } = new MauMauTestInstaller();
 
     public override SeatPlayer Player(AppDriver app) => new MauMauPlayer(app);
+
+    /// <summary>Mau Mau has no performance test, and binds its scenarios in that mode too.</summary>
+    public override Module PerformanceTest => Scenarios;
 }

@@ -24,6 +24,9 @@ namespace Orindel.Games.MauMau.App;
 public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
     : MainContextInstaller(gameConfig, new MauMauGameConfigInstaller(gameConfig))
 {
+    /// <summary>Mau Mau has no performance test: the switch is not read.</summary>
+    public override bool ReadsPerformanceTest => false;
+
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(MauMauHomeScreenTemplate.Build);

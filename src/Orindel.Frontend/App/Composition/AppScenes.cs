@@ -2,6 +2,7 @@ using Autofac;
 using Autofac.Core;
 using Orindel.Frontend.App.Launcher;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.App.Shell;
 using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.App.Composition;
@@ -39,8 +40,11 @@ public static class AppScenes
 
         void InstallGame(ContainerBuilder builder, GameApp game)
         {
-            builder.RegisterModule(new GameBaseInstaller(config));
-            builder.RegisterModule(game.MainContext(config));
+            var mainContext = game.MainContext(config);
+            var performanceTest =
+                config.PerformanceTest && mainContext is not MainContextInstaller { ReadsPerformanceTest: false };
+            builder.RegisterModule(new GameBaseInstaller(config, performanceTest));
+            builder.RegisterModule(mainContext);
             installLast(game.Id, builder);
         }
     }

@@ -24,11 +24,12 @@ using Orindel.Frontend.Ui.Kit;
 namespace Orindel.Frontend.App.Composition;
 
 /// <summary>The services that every game's start scene has. The game's own installer comes after this one.</summary>
-public sealed class GameBaseInstaller(GameConfig gameConfig) : Module
+/// <param name="performanceTest">The scene runs a performance test, which brings its own services.</param>
+public sealed class GameBaseInstaller(GameConfig gameConfig, bool performanceTest) : Module
 {
     protected override void Load(ContainerBuilder builder)
     {
-        if (gameConfig.PerformanceTest)
+        if (performanceTest)
             return;
 
         InstallApp(builder);

@@ -29,7 +29,7 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
     protected sealed override void Load(ContainerBuilder builder)
     {
         builder.RegisterModule(gameConfigInstaller);
-        if (gameConfig.PerformanceTest)
+        if (gameConfig.PerformanceTest && ReadsPerformanceTest)
             return;
 
         var features = new FeaturesInstaller();
@@ -52,6 +52,12 @@ public abstract class MainContextInstaller(GameConfig gameConfig, Module gameCon
         InstallGame(builder);
         InstallBoot(builder);
     }
+
+    /// <summary>
+    /// False for a game that has no performance test: its start scene is installed as usual in that mode, and its
+    /// descriptor binds its scenarios then too.
+    /// </summary>
+    public virtual bool ReadsPerformanceTest => true;
 
     /// <summary>The languages that the game offers, with the texts of its own assembly over the shared ones.</summary>
     protected virtual LocalizationCatalog Languages =>
