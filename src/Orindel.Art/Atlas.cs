@@ -138,7 +138,7 @@ public static partial class Atlas
             ["FixedEntryUnlock", var letters] when IsLettering(letters) => TableTheme
                 .Of(1)
                 .FanIn(Enum.Parse<CourtLetters>(letters)),
-            ["Trophy", _, ..] => Treasures.Trophy(Palette.Gold),
+            ["Trophy", _, ..] => Trophies.Of(name["Trophy_".Length..]),
             ["AlbumCover", _, ..] => StickerArt.Cover(name["AlbumCover_".Length..]),
             ["item", "tt", ..] => Item("item_tt"),
             ["item", "ec", ..] => EventCurrencies.Coin(name),
