@@ -10,6 +10,7 @@ using Orindel.Frontend.Engagement.NotificationBadges;
 using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Features.Tournaments;
+using Orindel.Frontend.Features.Tournaments.Trophies;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Profile.Ranks;
 using Orindel.Frontend.Ui.Kit.Catalogs;

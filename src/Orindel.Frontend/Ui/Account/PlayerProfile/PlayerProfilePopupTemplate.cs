@@ -3,7 +3,7 @@ using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Art.People;
 using Orindel.Frontend.Features.Stickers;
-using Orindel.Frontend.Features.Tournaments;
+using Orindel.Frontend.Features.Tournaments.Trophies;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Frontend.Ui.Kit.Indicators;
 using Orindel.Shared.Values;
