@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Orindel.Frontend.Ui.Home.Tables;
 
 namespace Orindel.Frontend.Config.Onboarding;
@@ -12,4 +13,7 @@ public interface ITableClickOnboardingViewProvider
 
     /// <summary>Throws for a table without a tile.</summary>
     ITableSelectionListItemView GetTableViewById(string tableId);
+
+    /// <summary>False for a table without a tile.</summary>
+    bool TryGetTableViewById(string tableId, [NotNullWhen(true)] out ITableSelectionListItemView? view);
 }

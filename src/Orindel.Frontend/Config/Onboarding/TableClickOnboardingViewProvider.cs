@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Orindel.Frontend.Ui.Home.Tables;
 
 namespace Orindel.Frontend.Config.Onboarding;
@@ -12,6 +13,10 @@ public sealed class TableClickOnboardingViewProvider : ITableClickOnboardingView
         tableTileViews[tableId] = view;
 
     public ITableSelectionListItemView GetTableViewById(string tableId) =>
-        tableTileViews.GetValueOrDefault(tableId)
-        ?? throw new KeyNotFoundException($"TableTile for ID {tableId} not found");
+        TryGetTableViewById(tableId, out var view)
+            ? view
+            : throw new KeyNotFoundException($"TableTile for ID {tableId} not found");
+
+    public bool TryGetTableViewById(string tableId, [NotNullWhen(true)] out ITableSelectionListItemView? view) =>
+        tableTileViews.TryGetValue(tableId, out view);
 }
