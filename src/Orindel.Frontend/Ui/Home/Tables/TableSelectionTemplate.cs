@@ -4,16 +4,19 @@ using Orindel.Art.Kit.Buttons;
 
 namespace Orindel.Frontend.Ui.Home.Tables;
 
-internal static class TableSelectionTemplate
+public static class TableSelectionTemplate
 {
     /// <summary>Below the tiles: the page's name, its dots and the choice of seats.</summary>
     public const float FooterHeight = 60;
+
+    /// <summary>Between two tiles of a page.</summary>
+    public const float TileGap = 32;
 
     /// <summary>The rummy tables seat two or three; a game may offer other counts.</summary>
     public static IReadOnlyList<int> DefaultPlayerCounts { get; } = [2, 3];
 
     /// <summary>As wide as three tiles; as high as the lobby leaves it, and no lower than a tile and its footer.</summary>
-    public static Node Build(
+    internal static Node Build(
         Func<Node> tile,
         out TableSelectionWidget widget,
         IReadOnlyList<int>? playerCounts = null
@@ -36,7 +39,7 @@ internal static class TableSelectionTemplate
             "Page",
             Row()
                 .Named("Tiles")
-                .Gap(32)
+                .Gap(TileGap)
                 .AlignItems(Align.Stretch)
                 .Fill(new Insets(0, 0, 0, FooterHeight))
                 .As(out var tiles),

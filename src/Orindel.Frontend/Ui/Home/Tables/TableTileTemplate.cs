@@ -13,6 +13,8 @@ public static class TableTileTemplate
     /// <summary>A tile's height in a 16:9 lobby; a taller window makes it taller.</summary>
     public const float Height = 660;
 
+    public const float Width = 426;
+
     public static Node Build<TView>()
         where TView : HomeScreenTableItemView, new()
     {
@@ -45,7 +47,7 @@ public static class TableTileTemplate
                 Confetti(out var confetti).Hidden()
             )
             .OnDark()
-            .Width(426)
+            .Width(Width)
             .MinHeight(Height);
         var body = tile.GetWrapper()!;
 
