@@ -4,6 +4,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Spades.Screens.Home.TablePointers;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Matchmaking;
@@ -78,6 +79,8 @@ internal static class SpadesHomeScreenTemplate
                     }
                 )
         );
+        tables.Node.Add(SpadesTablePointerTemplates.FtueMission());
+        screen.Add([.. SpadesTablePointerTemplates.OverTiles()]);
         return screen.With(
             new SpadesHomeScreenPresenter
             {
