@@ -63,12 +63,18 @@ public abstract class AutoChatService : IInitializable, IDisposable
         if (CurrentlyAutoChatting.Contains(playerIndex))
             return;
 
-        pendingUnblock?.Kill(complete: true);
-        CurrentlyAutoChatting.Add(playerIndex);
-        pendingUnblock = Tweens.Delay(blockSeconds, () => CurrentlyAutoChatting.Remove(playerIndex));
+        SetAsCurrentlyAutoChatting(playerIndex, blockSeconds);
         MessageBus.PublishOnMainThread(
             new MatchChatMessages.MatchChatMessageReceived(playerIndex, message.Context, message.Key)
         );
+    }
+
+    /// <summary>Keeps the player from speaking again for the seconds; the reservation before ends at once.</summary>
+    protected void SetAsCurrentlyAutoChatting(int playerIndex, float seconds)
+    {
+        pendingUnblock?.Kill(complete: true);
+        CurrentlyAutoChatting.Add(playerIndex);
+        pendingUnblock = Tweens.Delay(seconds, () => CurrentlyAutoChatting.Remove(playerIndex));
     }
 
     private void ScheduleWelcome(CoreGameBusMessages.TriggerAutoWelcomeMessage _)

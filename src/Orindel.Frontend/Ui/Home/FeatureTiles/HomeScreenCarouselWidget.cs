@@ -25,7 +25,7 @@ public class HomeScreenCarouselWidget : CarouselWidget
 
     protected override void OnOpened()
     {
-        Bus.Subscribe<OffersMessages.OffersUpdated>(_ => Refresh(), this);
+        Bus.Subscribe<OffersMessages.OffersUpdated>(OnOffersUpdated, this);
         Refresh();
     }
 
@@ -66,6 +66,8 @@ public class HomeScreenCarouselWidget : CarouselWidget
         AddPage(FeatureTileTemplates.OfferTile().As(out HomeScreenTileGenericOffer offer));
         offer.Init(pack);
     }
+
+    private void OnOffersUpdated(OffersMessages.OffersUpdated _) => Refresh();
 
     private void Refresh()
     {
