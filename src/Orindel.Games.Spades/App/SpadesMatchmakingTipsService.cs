@@ -1,7 +1,13 @@
 using Orindel.Frontend.Matchmaking.Tips;
+using static Orindel.Games.Spades.App.SpadesLocaKeys;
 
 namespace Orindel.Games.Spades.App;
 
-/// <summary>Seven tips of Spades' own among those of all games.</summary>
+/// <summary>Spades' own tips among those of all games, as many as its key table names.</summary>
 public sealed class SpadesMatchmakingTipsService(Stage stage)
-    : MatchmakingBaseTipsService(stage, "Spades_", specificKeysCount: 7, allGamesKeysCount: 9);
+    : MatchmakingBaseTipsService(
+        stage,
+        "Spades_",
+        specificKeysCount: GameTips.Count("Spades_"),
+        allGamesKeysCount: GameTips.Count("AllGames_")
+    );

@@ -42,16 +42,4 @@ public sealed class SpadesAudioCatalog
     public AudioClipDefinition SpadesBrokenMoveOut { get; } = new(Sounds.Whoosh, 0.6f);
     public AudioClipDefinition SpadesBrokenRopes { get; } = new(Sounds.Slam, 0.6f);
     public AudioClipDefinition SpadesBrokenChainsBreaking { get; } = new(Sounds.Slam);
-
-    /// <summary>The rising steps of the result table's reveal, one a row.</summary>
-    public IReadOnlyList<AudioClipDefinition> ScoreCountSteps =>
-        [
-            LayoffScoreCountStep1,
-            LayoffScoreCountStep2,
-            LayoffScoreCountStep3,
-            LayoffScoreCountStep4,
-            LayoffScoreCountStep5,
-            LayoffScoreCountStep6,
-            LayoffScoreCountStep7,
-        ];
 }

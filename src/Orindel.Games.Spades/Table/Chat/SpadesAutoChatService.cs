@@ -39,14 +39,6 @@ public sealed class SpadesAutoChatService : AutoChatService
     /// <summary>None during the first-time flow, when the bots keep quiet.</summary>
     public SpadesAutoChatSettings? SpadesSettings { get; private set; }
 
-    public static IReadOnlyList<SpeechBubbleMessageDefinition> PositiveBotMessages { get; } =
-    [
-        new("Emoji_Smile", MatchChatContext.Emoji),
-        new("Emoji_Party", MatchChatContext.Emoji),
-        new("Emoji_Cool", MatchChatContext.Emoji),
-        new("Emoji_Twinkle", MatchChatContext.Emoji),
-    ];
-
     public override void Initialize()
     {
         base.Initialize();
@@ -87,6 +79,15 @@ public sealed class SpadesAutoChatService : AutoChatService
             new("CoreGame.Chat.GoodLuck", MatchChatContext.Text),
             new("CoreGame.Chat.Hello", MatchChatContext.Text),
             new("Emoji_Smile", MatchChatContext.Emoji),
+        ];
+
+    /// <summary>What a bot says when it is pleased with the game.</summary>
+    private static IReadOnlyList<SpeechBubbleMessageDefinition> ProvidePositiveBotMessageDefinitions() =>
+        [
+            new("Emoji_Smile", MatchChatContext.Emoji),
+            new("Emoji_Party", MatchChatContext.Emoji),
+            new("Emoji_Cool", MatchChatContext.Emoji),
+            new("Emoji_Twinkle", MatchChatContext.Emoji),
         ];
 
     private void ResetPositiveBotMessages()
@@ -133,14 +134,14 @@ public sealed class SpadesAutoChatService : AutoChatService
     private void SendBotReaction(int player)
     {
         var settings = SpadesSettings!;
-        var message = PositiveBotMessages[Random.Next(PositiveBotMessages.Count)];
+        var reactions = ProvidePositiveBotMessageDefinitions();
+        var message = reactions[Random.Next(reactions.Count)];
         var delay = float.Lerp(
             settings.MinDelayPostitveBotMessage,
             settings.MaxDelayPostitveBotMessage,
             Random.NextSingle()
         );
-        CurrentlyAutoChatting.Add(player);
-        Tweens.Delay(delay + BubbleBlockSeconds, () => CurrentlyAutoChatting.Remove(player));
+        SetAsCurrentlyAutoChatting(player, delay + BubbleBlockSeconds);
         Tweens.Delay(
             delay,
             () =>

@@ -122,8 +122,7 @@ public class SpadesBiddingTurnStartedCommand : SpadesServerMessageCommand<Spades
         SpadesClientModel.SetClientState(local ? SpadesClientState.Bidding : SpadesClientState.Idle);
         if (local)
         {
-            Piles.CompleteActiveSequence();
-            MessageBus.Publish(new SkipToBiddingPhase());
+            FinishGamePreparation();
             var gamesFinished = Profiles.MyPublicProfile.GetStatistic(BasePlayerStatistics.GamesFinished);
             UiSystem.Open(
                 Views.BiddingPopup,
@@ -166,6 +165,13 @@ public class SpadesBiddingTurnStartedCommand : SpadesServerMessageCommand<Spades
             (false, true) => help - SpadesCoreGameConfig.NumberOfFtueGames,
             _ => 0,
         };
+    }
+
+    /// <summary>A deal or a shuffle still running ends now.</summary>
+    private void FinishGamePreparation()
+    {
+        Piles.CompleteActiveSequence();
+        MessageBus.Publish(new SkipToBiddingPhase());
     }
 }
 

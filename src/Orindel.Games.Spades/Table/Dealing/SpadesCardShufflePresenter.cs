@@ -12,8 +12,8 @@ namespace Orindel.Games.Spades.Table.Dealing;
 public sealed class SpadesCardShufflePresenter : UiChildPresenter
 {
     public const float ShuffleStartDelay = 1.0f;
-    public const string StartShuffleTrigger = "StartShuffleTrigger";
-    public const string ShuffleFinished = "ShuffleFinished";
+    public const string AniTriggerStart = "StartShuffleTrigger";
+    public static readonly AnimatorStateName ShuffleCompleteState = new("ShuffleFinished");
     public const string ShuffleSoundEvent = "PlayShuffleSound";
 
     private Tween? startDelayedCall;
@@ -39,8 +39,8 @@ public sealed class SpadesCardShufflePresenter : UiChildPresenter
     protected override void OnBeforeOpen()
     {
         Bus.Subscribe<StartCardShuffle>(_ => OnStartCardShuffling(), this);
-        Bus.Subscribe<SkipToBiddingPhase>(_ => Reset(), this);
-        Bus.Subscribe<CoreGameBusMessages.ResetCoreGame>(_ => Reset(), this);
+        Bus.Subscribe<SkipToBiddingPhase>(_ => OnSkipToBiddingPhase(), this);
+        Bus.Subscribe<CoreGameBusMessages.ResetCoreGame>(_ => OnReset(), this);
         Reset();
     }
 
@@ -66,10 +66,10 @@ public sealed class SpadesCardShufflePresenter : UiChildPresenter
         animatorStateEventDispatcher = new AnimatorStateEventDispatcher(
             Animator,
             AnimatorStateEventType.Enter,
-            new AnimatorStateName(ShuffleFinished),
+            ShuffleCompleteState,
             OnShuffleFinished
         );
-        Animator.SetTrigger(StartShuffleTrigger);
+        Animator.SetTrigger(AniTriggerStart);
     }
 
     private void OnShuffleFinished()
@@ -77,6 +77,10 @@ public sealed class SpadesCardShufflePresenter : UiChildPresenter
         Reset();
         Bus.Publish(new CardShuffleFinished());
     }
+
+    private void OnSkipToBiddingPhase() => Reset();
+
+    private void OnReset() => Reset();
 
     private void Reset()
     {

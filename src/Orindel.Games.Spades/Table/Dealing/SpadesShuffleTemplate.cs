@@ -6,6 +6,7 @@ namespace Orindel.Games.Spades.Table.Dealing;
 internal static class SpadesShuffleTemplate
 {
     private const int CardsPerHalf = 4;
+    private static readonly string Finished = SpadesCardShufflePresenter.ShuffleCompleteState.StateName;
 
     public static Node Build(Node dealPileContainer)
     {
@@ -20,9 +21,9 @@ internal static class SpadesShuffleTemplate
             .Raise(0.3f, SpadesCardShufflePresenter.ShuffleSoundEvent);
         var animator = view.Attach(
             new Animator(
-                State("Idle").On(SpadesCardShufflePresenter.StartShuffleTrigger, "Riffle"),
-                State("Riffle", riffle).Then(SpadesCardShufflePresenter.ShuffleFinished),
-                State(SpadesCardShufflePresenter.ShuffleFinished).Then("Idle")
+                State("Idle").On(SpadesCardShufflePresenter.AniTriggerStart, "Riffle"),
+                State("Riffle", riffle).Then(Finished),
+                State(Finished).Then("Idle")
             )
         );
         return new Node("ShuffleArea", view)

@@ -27,7 +27,9 @@ public sealed class SpadesPilesPresenter : UiChildPresenter
                 .Where(pile => pile.AutoRegistration),
         ];
 
-    protected override void OnLoaded() => OwnPiles.ForEach(Piles.RegisterPileView);
+    protected override void OnLoaded() => InitPiles();
+
+    private void InitPiles() => OwnPiles.ForEach(Piles.RegisterPileView);
 
     protected override void OnBeforeOpen()
     {

@@ -1,15 +1,16 @@
 using Orindel.Frontend.Ui.Kit.Controls;
+using Orindel.Frontend.Ui.Kit.Presentation;
 
 namespace Orindel.Games.Spades.Table.RoundResult;
 
-/// <summary>One row of the score table: a label and a value a column, shown with its clip.</summary>
+/// <summary>One row of the score table: a label and a value a column, shown by its animation widgets.</summary>
 public class SpadesRoundResultTableRowPresenter : Component
 {
     private const float CountUpSeconds = 0.4f;
 
     public required IReadOnlyList<Label> ValueTexts { get; init; }
     public Label? LabelText { get; init; }
-    public AnimationClip? ShowClip { get; init; }
+    public IReadOnlyList<AnimationWidget> AnimationWidgets { get; init; } = [];
 
     /// <summary>What the total row counts up to.</summary>
     public List<int>? ScoreValuesByTeam { get; set; }
@@ -22,11 +23,17 @@ public class SpadesRoundResultTableRowPresenter : Component
 
     public void SetLabel(string text) => LabelText?.Text = text;
 
-    public void Show() => Node.PlayClip(ShowClip);
+    public void Show()
+    {
+        foreach (var widget in AnimationWidgets)
+            widget.Show();
+    }
 
-    public virtual void Reset()
+    public void Reset()
     {
         ScoreValuesByTeam = null;
+        foreach (var widget in AnimationWidgets)
+            widget.Reset();
         this.KillTweens();
         foreach (var label in ValueTexts)
             label.KillTweens();
@@ -60,21 +67,17 @@ public sealed class SpadesRoundResultTableRowWithBagPresenter : SpadesRoundResul
     }
 }
 
-/// <summary>The column highlights of one part of the table.</summary>
+/// <summary>The column highlights of one section of the table; entry i lights column i.</summary>
 public sealed class SpadesRoundResultTableBackgroundPart : Component
 {
-    public required IReadOnlyList<Node> ColumnHighlights { get; init; }
+    public required IReadOnlyList<AnimationWidget> ColumnBackgroundAnimationWidget { get; init; }
 
-    public void Show(int column)
-    {
-        if (column >= 0 && column < ColumnHighlights.Count)
-            ColumnHighlights[column].Active = true;
-    }
+    public void Show(int column) => ColumnBackgroundAnimationWidget.ElementAtOrDefault(column)?.Show();
 
     public void Reset()
     {
-        foreach (var highlight in ColumnHighlights)
-            highlight.Active = false;
+        foreach (var widget in ColumnBackgroundAnimationWidget)
+            widget.Reset();
     }
 }
 

@@ -18,6 +18,8 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
     private const float ApplauseDelay = 0.5f;
 
     private readonly List<Tween> tweens = [];
+    private readonly List<AnimatorListener> listeners = [];
+    private IReadOnlyList<IAudioClipDefinition> scoreLayoffSequenceSfx = [];
     private DynamicTableRowInitializerView? activeRoundScoreContainer;
     private bool isLocalPlayerWinner;
     private IReadOnlyList<int> teamPlacements = [];
@@ -32,7 +34,10 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
     public required SpadesRoundResultTableRowPresenter NilBonusRow { get; init; }
     public required SpadesRoundResultTableRowPresenter TotalScoreRow { get; init; }
     public required IReadOnlyList<SpadesRoundResultTableRowWithBagPresenter> BagPenaltyRows { get; init; }
-    public required IReadOnlyList<SpadesRoundResultTableBackgroundPart> BackgroundParts { get; init; }
+    public required SpadesRoundResultTableBackgroundPart RoundStatsBackground { get; init; }
+    public required SpadesRoundResultTableBackgroundPart ScoresBackgroundStatic { get; init; }
+    public required SpadesRoundResultTableBackgroundPart ScoresBackgroundDynamic { get; init; }
+    public required SpadesRoundResultTableBackgroundPart TotalScoreBackground { get; init; }
     public required DynamicTableRowInitializerView ScrollableRoundScoreContainer { get; init; }
     public required DynamicTableRowInitializerView StaticRoundScoresContainer { get; init; }
     public required ScrollView ScrollablePart { get; init; }
@@ -56,6 +61,9 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
     public DynamicTableRowInitializerView? ActiveRoundScoreContainer => activeRoundScoreContainer;
 
     private bool IsInstantNextAvailable => Utils.IsInstantPlayNextAvailable;
+
+    private IEnumerable<SpadesRoundResultTableBackgroundPart> BackgroundParts =>
+        [RoundStatsBackground, ScoresBackgroundStatic, ScoresBackgroundDynamic, TotalScoreBackground];
 
     public void SetupButtons(Action continueAction, Action instantNextAction)
     {
@@ -108,8 +116,8 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
         IReadOnlyList<(SpadesRoundResultTableRowPresenter Row, IReadOnlyList<int> Scores)> rounds
     )
     {
-        // The rows stand in one column, however many rounds there were.
-        var container = activeRoundScoreContainer = StaticRoundScoresContainer;
+        var container = activeRoundScoreContainer =
+            rounds.Count > 2 ? ScrollableRoundScoreContainer : StaticRoundScoresContainer;
         container.Node.Active = true;
         ScrollablePart.Node.Active = container == ScrollableRoundScoreContainer;
         foreach (var (row, scores) in rounds)
@@ -160,6 +168,7 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
         activeRoundScoreContainer?.Reset();
         activeRoundScoreContainer = null;
         ScrollableRoundScoreContainer.Node.Active = StaticRoundScoresContainer.Node.Active = false;
+        ScrollablePart.Node.Active = false;
         SetButtonsActive(false);
         ContinueButton.RemoveAllListeners();
         InstantPlayNextButton.RemoveAllListeners();
@@ -234,11 +243,38 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
         Animator.OnEvent(nameof(ShowTotalScore), ShowTotalScore);
         Animator.OnEvent(nameof(SetWinnerAnimationState), SetWinnerAnimationState);
         Animator.OnEvent(nameof(PlayWinnerHighlightSfx), PlayWinnerHighlightSfx);
-        Animator.Listener.StateEntered += (_, state, _) =>
-        {
-            if (state.Name == AnimationStateReset)
-                ResetVictoryHighlights();
-        };
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        listeners.AddRange(Animator.GetBehaviours<AnimatorListener>());
+        foreach (var listener in listeners)
+            listener.StateEntered += OnStateEntered;
+        scoreLayoffSequenceSfx =
+        [
+            Sounds.LayoffScoreCountStep1,
+            Sounds.LayoffScoreCountStep2,
+            Sounds.LayoffScoreCountStep3,
+            Sounds.LayoffScoreCountStep4,
+            Sounds.LayoffScoreCountStep5,
+            Sounds.LayoffScoreCountStep6,
+            Sounds.LayoffScoreCountStep7,
+        ];
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var listener in listeners)
+            listener.StateEntered -= OnStateEntered;
+        listeners.Clear();
+        base.OnDisabled();
+    }
+
+    private void OnStateEntered(Animator animator, AnimatorStateInfo state, int layer)
+    {
+        if (state.Name == AnimationStateReset)
+            ResetVictoryHighlights();
     }
 
     private void OwnConfirm()
@@ -250,10 +286,10 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
     // At most seven rows rise in pitch; any more repeat the highest step.
     private void Reveal(IReadOnlyList<SpadesRoundResultTableRowPresenter> rows)
     {
-        var steps = Sounds.ScoreCountSteps;
+        var steps = scoreLayoffSequenceSfx;
         foreach (var (k, row) in rows.Index())
         {
-            var sound = steps[Math.Min(amountOfVisibleRows++, steps.Count - 1)];
+            var sound = steps.Count == 0 ? null : steps[Math.Min(amountOfVisibleRows++, steps.Count - 1)];
             tweens.Add(
                 Tweens.Delay(
                     AnimationDelayBetweenRows * k,
@@ -261,7 +297,8 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
                     {
                         row.Node.Active = true;
                         row.Show();
-                        Audio.PlaySfx(sound);
+                        if (sound is not null)
+                            Audio.PlaySfx(sound);
                     }
                 )
             );
@@ -278,5 +315,9 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
             widget.Reset();
     }
 
-    private void ScrollToNewest() => ScrollablePart.VerticalNormalizedPosition = 0;
+    private void ScrollToNewest()
+    {
+        ScrollablePart.Node.RebuildLayout();
+        ScrollablePart.VerticalNormalizedPosition = 0;
+    }
 }

@@ -1,4 +1,5 @@
 using Orindel.Frontend.Ui.Kit.People;
+using Orindel.Frontend.Ui.Kit.Presentation;
 
 namespace Orindel.Games.Spades.Table.RoundResult;
 
@@ -24,13 +25,14 @@ internal static class SpadesRoundResultTemplates
     /// <summary>A round's scores, one value a column.</summary>
     public static Node RoundRow(int columns)
     {
-        var row = ValuesRow(columns, null, out var label, out var values, Palette.Ink).Named("RoundRow").Hidden();
+        // Unseen until revealed, but laid out at once, so that the rows scroll to the newest round from the start.
+        var row = ValuesRow(columns, null, out var label, out var values, Palette.Ink).Named("RoundRow").Faded(0);
         return row.With(
             new SpadesRoundResultTableRowPresenter
             {
                 LabelText = label,
                 ValueTexts = values,
-                ShowClip = Reveal(row),
+                AnimationWidgets = [Reveal(row)],
             }
         );
     }
@@ -52,19 +54,19 @@ internal static class SpadesRoundResultTemplates
         var total = Fixed(columns, "CoreGame.RoundResultPopup.Total", Palette.Ink, out var totalRow, strong: true);
         var staticRounds = Column().Gap(4).Named("StaticRounds");
         var scrollRounds = Column().Gap(4).Named("ScrollRounds");
+        // Two rounds in view, the newest at the bottom; the older ones scroll up.
         var scroll = ScrollList(out var scrollView, scrollRounds)
-            .Height(RowHeight * 2 + 8)
+            .Size(TableWidth - 80, RowHeight * 2 + 8 + 16)
             .Named("ScrollablePart")
             .Hidden();
 
-        var highlights = Enumerable.Range(0, 4).Select(_ => ColumnHighlights(columns)).ToList();
         var body = Column(
                 Row(Heading("CoreGame.RoundResultPopup.Round"), Display(out var title)).Gap(16),
                 header,
-                Stack(highlights[0], takesBids),
-                Stack(highlights[1], Column(nilBonus, bags).Gap(4)),
-                Stack(highlights[2], Column(staticRounds, scroll).Gap(4)),
-                Stack(highlights[3], total),
+                Stack(ColumnHighlights(columns, out var roundStats), Column(takesBids, nilBonus, bags).Gap(4)),
+                Stack(ColumnHighlights(columns, out var scoresStatic), staticRounds),
+                Stack(ColumnHighlights(columns, out var scoresDynamic), scroll),
+                Stack(ColumnHighlights(columns, out var totalScore), total),
                 ButtonRow(
                     PrimaryButton(out var continueButton, "Generic.Continue").Named("ContinueButton"),
                     GoldButton(out var instantButton, "RoundResultPopup.FastRematch").Named("InstantPlayNextButton")
@@ -111,7 +113,10 @@ internal static class SpadesRoundResultTemplates
             NilBonusRow = nilBonusRow,
             TotalScoreRow = totalRow,
             BagPenaltyRows = [bagRow],
-            BackgroundParts = [.. highlights.Select(part => part.Require<SpadesRoundResultTableBackgroundPart>())],
+            RoundStatsBackground = roundStats,
+            ScoresBackgroundStatic = scoresStatic,
+            ScoresBackgroundDynamic = scoresDynamic,
+            TotalScoreBackground = totalScore,
             ScrollableRoundScoreContainer = scrollRounds.Attach(
                 new DynamicTableRowInitializerView { TableRowContainer = scrollRounds }
             ),
@@ -166,7 +171,7 @@ internal static class SpadesRoundResultTemplates
             {
                 LabelText = label,
                 ValueTexts = values,
-                ShowClip = Reveal(node),
+                AnimationWidgets = [Reveal(node)],
             }
         );
         return node;
@@ -203,7 +208,7 @@ internal static class SpadesRoundResultTemplates
                 LabelText = labelText,
                 ValueTexts = values,
                 BagValueTexts = bags,
-                ShowClip = Reveal(node),
+                AnimationWidgets = [Reveal(node)],
             }
         );
         return node;
@@ -233,7 +238,8 @@ internal static class SpadesRoundResultTemplates
         return Row([labelNode, .. cellNodes]).Height(RowHeight);
     }
 
-    private static Node ColumnHighlights(int columns)
+    /// <summary>A section's column lights, each fading in with its own widget; they take no room.</summary>
+    private static Node ColumnHighlights(int columns, out SpadesRoundResultTableBackgroundPart part)
     {
         var highlights = Enumerable
             .Range(0, columns)
@@ -245,11 +251,30 @@ internal static class SpadesRoundResultTemplates
                     .Hidden()
             )
             .ToList();
+        var widgets = highlights
+            .Select(light =>
+                light.Attach(
+                    new AnimationWidget
+                    {
+                        ShowClip = Clip(0.3f).Show(light).Fade(light, 0, 1),
+                        ResetClip = Clip(0).Hide(light),
+                    }
+                )
+            )
+            .ToList();
         return new Node("Highlights", highlights)
             .Fill()
             .ClickThrough()
-            .With(new SpadesRoundResultTableBackgroundPart { ColumnHighlights = highlights });
+            .With(part = new SpadesRoundResultTableBackgroundPart { ColumnBackgroundAnimationWidget = widgets });
     }
 
-    private static AnimationClip Reveal(Node row) => Clip(0.25f).Fade(row, 0, 1).MoveX(row, -40, 0, Ease.OutCubic);
+    /// <summary>A row slides in from the left as it fades in; its reset leaves it unseen, back in place.</summary>
+    private static AnimationWidget Reveal(Node row) =>
+        row.Attach(
+            new AnimationWidget
+            {
+                ShowClip = Clip(0.25f).Fade(row, 0, 1).MoveX(row, -40, 0, Ease.OutCubic),
+                ResetClip = Clip(0).Fade(row, 0, 0).MoveX(row, 0, 0),
+            }
+        );
 }

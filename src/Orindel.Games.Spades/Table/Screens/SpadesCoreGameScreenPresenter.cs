@@ -15,6 +15,7 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     private readonly Dictionary<Node, Vector2> originalPositions = [];
     private readonly List<Tween> moveUiElementTweens = [];
     private bool isUiVisible = true;
+    private Node backgroundRectTransform = null!;
 
     public IReadOnlyList<Node> NorthObjects { get; init; } = [];
     public IReadOnlyList<Node> EastObjects { get; init; } = [];
@@ -29,6 +30,7 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     protected override void OnLoaded()
     {
         base.OnLoaded();
+        backgroundRectTransform = BackgroundPresenter.Node;
         allObjectsToMove.AddRange([.. NorthObjects, .. EastObjects, .. SouthObjects, .. WestObjects]);
     }
 
@@ -88,12 +90,13 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
         var screen = Node.WorldRect;
         foreach (var node in allObjectsToMove)
         {
-            var rect = node.WorldRect;
+            var (w, h) = GetWorldSpaceSizeDeltas(node);
+            var (x, y) = (node.WorldPosition.X, node.WorldPosition.Y);
             objectToMoveDistances[node] =
-                NorthObjects.Contains(node) ? new(0, rect.Height + (screen.Top - rect.Bottom))
-                : EastObjects.Contains(node) ? new(rect.Width + (screen.Right - rect.Left), 0)
-                : SouthObjects.Contains(node) ? new(0, screen.Bottom - rect.Top)
-                : new(screen.Left - rect.Right, 0);
+                NorthObjects.Contains(node) ? new(0, h + (screen.Top - y))
+                : EastObjects.Contains(node) ? new(w + (screen.Right - x), 0)
+                : SouthObjects.Contains(node) ? new(0, screen.Bottom - y - h)
+                : new(screen.Left - x - w, 0);
         }
     }
 
@@ -108,8 +111,8 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
         if (!isUiVisible)
             return;
         isUiVisible = false;
-        foreach (var (node, distance) in objectToMoveDistances)
-            Track(node.MoveWorldTo(node.WorldPosition + distance, MoveAnimationTime, Ease.InOutBack));
+        foreach (var node in objectToMoveDistances.Keys)
+            HideObject(node, instant: false);
     }
 
     private void ShowUiElements(bool instant)
@@ -117,7 +120,19 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
         if (isUiVisible)
             return;
         isUiVisible = true;
-        foreach (var (node, position) in originalPositions)
+        foreach (var node in originalPositions.Keys)
+            RestoreObjectPosition(node, instant);
+    }
+
+    private void HideObject(Node node, bool instant)
+    {
+        if (objectToMoveDistances.TryGetValue(node, out var distance))
+            Track(node.MoveWorldTo(node.WorldPosition + distance, instant ? 0 : MoveAnimationTime, Ease.InOutBack));
+    }
+
+    private void RestoreObjectPosition(Node node, bool instant)
+    {
+        if (originalPositions.TryGetValue(node, out var position))
             Track(node.MoveWorldTo(position, instant ? 0 : MoveAnimationTime, Ease.InOutBack));
     }
 
@@ -127,8 +142,13 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
         tween.OnComplete(() => moveUiElementTweens.Remove(tween));
     }
 
-    private void AnimateBackgroundZoom(bool isZoomingIn)
+    private void AnimateBackgroundZoom(bool isZoomingIn) =>
+        backgroundRectTransform.ScaleTo(isZoomingIn ? AmountOfBackgroundZoom : 1, BackgroundAnimationTime);
+
+    /// <summary>A rectangle's width and height in world units, from its corners.</summary>
+    private static (float Width, float Height) GetWorldSpaceSizeDeltas(Node node)
     {
-        BackgroundPresenter.Node.ScaleTo(isZoomingIn ? AmountOfBackgroundZoom : 1, BackgroundAnimationTime);
+        var corners = node.WorldRect;
+        return (corners.Width, corners.Height);
     }
 }

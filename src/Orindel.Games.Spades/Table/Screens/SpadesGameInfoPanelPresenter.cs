@@ -71,11 +71,11 @@ public sealed class SpadesGameInfoPanelPresenter : UiChildPresenter
     {
         if (Model.GameMode != SpadesGameMode.Team || !Model.PlayerScores.IsInitialized)
             return;
-        Fill(Model.PlayerScores.GetPlayerData(0)!, TeamUsPointsText, TeamUsBagsText);
-        Fill(Model.PlayerScores.GetPlayerData(1)!, TeamThemPointsText, TeamThemBagsText);
+        FillTeamData(Model.PlayerScores.GetPlayerData(0)!, TeamUsPointsText, TeamUsBagsText);
+        FillTeamData(Model.PlayerScores.GetPlayerData(1)!, TeamThemPointsText, TeamThemBagsText);
     }
 
-    private void Fill(SpadesPlayerScoreData score, Label points, Label bags)
+    private void FillTeamData(SpadesPlayerScoreData score, Label points, Label bags)
     {
         points.Text = Texts.GetText("CoreGame.Generic.PointsFormat", [score.GamePoints]);
         bags.Text = $"{score.GameBags}";
@@ -86,9 +86,9 @@ public sealed class SpadesGameInfoPanelPresenter : UiChildPresenter
         if (message.CurrentStep is not SpadesTutorialStepId step)
             return;
         if (step == SpadesTutorialStepId.TargetScoreMoveIn)
-            PlayAnimation(MovieInClip, () => OnMoveAnimationFinished(step));
+            PlayAnimation(MovieInClip, () => OnMoveInAnimationFinished(step));
         else if (step == SpadesTutorialStepId.TargetScoreMoveOut)
-            PlayAnimation(MovieOutClip, () => OnMoveAnimationFinished(step));
+            PlayAnimation(MovieOutClip, () => OnMoveInAnimationFinished(step));
         else
             return;
         Audio.PlaySfx(Sounds.ShowBidSpeechBubble);
@@ -102,7 +102,7 @@ public sealed class SpadesGameInfoPanelPresenter : UiChildPresenter
     }
 
     // In solo mode the move out is the tutorial's last step: going on would start it again and again.
-    private void OnMoveAnimationFinished(SpadesTutorialStepId step) =>
+    private void OnMoveInAnimationFinished(SpadesTutorialStepId step) =>
         Bus.Publish(
             new CoreGameBusMessages.InteractiveTutorialCompleteCurrentStep(
                 !(step == SpadesTutorialStepId.TargetScoreMoveOut && Model.GameMode == SpadesGameMode.Solo)

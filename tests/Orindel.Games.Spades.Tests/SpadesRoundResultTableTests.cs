@@ -1,0 +1,164 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Bots;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Table;
+using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Table.RoundResult;
+using Orindel.Shared.Games;
+using Orindel.Shared.Spades.Messages.Server;
+
+namespace Orindel.Games.Spades.Tests;
+
+/// <summary>The round result's score table, opened over the lobby with the rounds of a made-up match.</summary>
+public sealed class SpadesRoundResultTableTests
+{
+    private static readonly string[] Seats = ["me", "a", "b", "c"];
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)] // the rows scroll, to the newest round
+    [InlineData(5, true)]
+    public void The_rounds_stand_oldest_on_top_in_the_fixed_rows_up_to_two_and_scroll_from_three(
+        int rounds,
+        bool scrolls
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        var table = Open(app, teams: 2, rounds, isOver: false);
+
+        var container = scrolls ? table.ScrollableRoundScoreContainer : table.StaticRoundScoresContainer;
+        Assert.Same(container, table.ActiveRoundScoreContainer);
+        Assert.Equal(scrolls, table.ScrollablePart.Node.ActiveInHierarchy);
+        Assert.Equal(
+            Enumerable.Range(1, rounds).Select(round => $"Round {round}"),
+            container.TableRowContainer.Children.Select(row =>
+                row.Require<SpadesRoundResultTableRowPresenter>().LabelText!.PlainText
+            )
+        );
+        Assert.All(
+            container.SpadesRoundResultTableRowPresenters,
+            row => Assert.Equal(1, row.Node.Get<CanvasGroup>()!.Alpha)
+        );
+        if (scrolls)
+            Assert.Equal(0, table.ScrollablePart.VerticalNormalizedPosition);
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(2, false, new[] { 0 })] // the local team, first in the table, won
+    [InlineData(4, true, new[] { 0, 2 })] // two players alone share the first place
+    public void At_the_end_the_columns_of_every_first_place_light_up_in_each_section(int teams, bool tie, int[] lit)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        var table = Open(app, teams, rounds: 3, isOver: true, tie);
+
+        foreach (
+            var part in new[]
+            {
+                table.RoundStatsBackground,
+                table.ScoresBackgroundStatic,
+                table.ScoresBackgroundDynamic,
+                table.TotalScoreBackground,
+            }
+        )
+            Assert.Equal(
+                lit,
+                part.ColumnBackgroundAnimationWidget.Index()
+                    .Where(pair => pair.Item.Node.Active)
+                    .Select(pair => pair.Index)
+            );
+        Assert.Equal("Won", table.Animator.StateName);
+        Assert.Empty(app.Errors);
+    }
+
+    private static SpadesRoundResultTablePresenter Open(
+        HeadlessApp app,
+        int teams,
+        int rounds,
+        bool isOver,
+        bool tie = false
+    )
+    {
+        var model = app.Resolve<SpadesClientModel>();
+        (model.NumberOfPlayers, model.LocalPlayerIndex) = (4, 0);
+        model.SetTeamBasedData(
+            teams == 2
+                ?
+                [
+                    [0, 2],
+                    [1, 3],
+                ]
+                :
+                [
+                    [0],
+                    [1],
+                    [2],
+                    [3],
+                ]
+        );
+        model.SetLocalPlayerIndexLookup(
+            new()
+            {
+                [0] = 0,
+                [1] = 1,
+                [2] = 2,
+                [3] = 3,
+            }
+        );
+        model.CurrentRoundIndex = rounds - 1;
+        model.IsGameOver = isOver;
+        int[] placement =
+            teams == 2 ? [0, 1, 0, 1]
+            : tie ? [0, 2, 0, 3]
+            : [0, 2, 1, 3];
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SpadesUiCatalog>().RoundResultPopup,
+                UiCanvasList.GameplayPopups,
+                new SpadesRoundEndData(
+                    new()
+                    {
+                        CurrentRoundIndex = rounds - 1,
+                        IsGameOver = isOver,
+                        RoundResults = [.. Enumerable.Range(0, rounds).Select(round => Round(round, placement))],
+                        TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(20),
+                    },
+                    Match(app)
+                )
+            );
+        app.Wait(4);
+        return app.Find<SpadesRoundResultPresenter>().ActiveTable!;
+    }
+
+    private static MatchModel Match(HeadlessApp app)
+    {
+        var match = new MatchModel { Match = new() { PlayerOrder = [.. Seats] } };
+        match.PublicProfiles[Seats[0]] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
+        foreach (var seat in Seats.Skip(1))
+            match.PublicProfiles[seat] = BotProfiles.CreateNamed(seat, $"Bot {seat}", "Avatar_Male_3");
+        foreach (var seat in Seats)
+            match.Match.GameStatus.PlayerStatus[seat] = 3;
+        return match;
+    }
+
+    private static SpadesRoundResult Round(int index, int[] placement) =>
+        new()
+        {
+            PlayerRoundBid = [3, 3, 3, 3],
+            PlayerRoundTricks = [4, 3, 3, 3],
+            PlayerRoundNilBonus = [0, 0, 0, 0],
+            TeamRoundBids = [6, 6, 6, 6],
+            TeamRoundTricks = [7, 6, 7, 6],
+            TeamRoundScores = [61 + index, 60, 61 + index, 60],
+            TeamFinalBags = [index, 0, index, 0],
+            TeamFinalBagPenalties = [0, 0, 0, 0],
+            TeamFinalScores = [(index + 1) * 61, (index + 1) * 60, (index + 1) * 61, (index + 1) * 60],
+            FinalPlacement = [.. placement],
+        };
+}
