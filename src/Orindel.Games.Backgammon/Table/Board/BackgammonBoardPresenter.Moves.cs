@@ -101,9 +101,13 @@ public sealed partial class BackgammonBoardPresenter
     private void MoveInit(BackgammonCheckerView checker, BackgammonPointView source)
     {
         source.RemoveChecker(checker);
-        checker.Node.SetParent(UpperAnimationLayer, keepWorldPose: true);
+        AttachToAnimationLayer(UpperAnimationLayer, checker);
         checker.SetHighlight(false);
     }
+
+    /// <summary>A checker in flight stays where it is on the screen, above or below the others.</summary>
+    private static void AttachToAnimationLayer(Node layer, BackgammonCheckerView checker) =>
+        checker.Node.SetParent(layer, keepWorldPose: true);
 
     private Tween Flight(BackgammonCheckerView checker, BackgammonPointView target, bool isHit)
     {
@@ -154,7 +158,7 @@ public sealed partial class BackgammonBoardPresenter
                 () =>
                 {
                     hitPointView.RemoveChecker(hit);
-                    hit.Node.SetParent(LowerAnimationLayer, keepWorldPose: true);
+                    AttachToAnimationLayer(LowerAnimationLayer, hit);
                 },
                 "HitInit"
             )

@@ -113,7 +113,7 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
             if (BoardManager.GetBarPointView(player) is { } bar)
                 UpdateBoardPoint(bar, player, board.GetBarCheckerCount(player), SpawnChecker);
             if (BoardManager.GetOffPointView(player) is { } off)
-                UpdateBoardPoint(off, player, board.GetOffCheckerCount(player), SpawnTopChecker);
+                UpdateOffBoardPoint(off, player, board.GetOffCheckerCount(player));
         }
         foreach (var view in BoardPoints)
         foreach (var checker in view.Checkers)
@@ -122,18 +122,24 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
 
     private void Register()
     {
-        var local = Model.LocalPlayerIndex;
-        foreach (var (view, position) in BoardPoints.Select((view, position) => (view, position)))
-        {
-            if (local is 0 or 1)
-                view.SetIndex(local == 0 ? position : 23 - position);
-            BoardManager.RegisterPointView(view);
-        }
+        InitBoardPoints();
         BoardManager.RegisterBarPointView(BackgammonBoardManager.TopBar, BarPointViewTop);
         BoardManager.RegisterBarPointView(BackgammonBoardManager.BottomBar, BarPointViewBottom);
         BoardManager.RegisterOffPointView(BackgammonBoardManager.TopOff, OffPointViewTop);
         BoardManager.RegisterOffPointView(BackgammonBoardManager.BottomOff, OffPointViewBottom);
         InitDoublingCubes();
+    }
+
+    /// <summary>Numbers the points from the local player's side and registers them in list order.</summary>
+    private void InitBoardPoints()
+    {
+        var local = Model.LocalPlayerIndex;
+        foreach (var (position, view) in BoardPoints.Index())
+        {
+            if (local is 0 or 1)
+                view.SetIndex(local == 0 ? position : 23 - position);
+            BoardManager.RegisterPointView(view);
+        }
     }
 
     private void InitDoublingCubes()
@@ -176,9 +182,17 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
             view.AddChecker(spawn(player));
     }
 
+    /// <summary>A tray's checkers lie flat, from the top pools.</summary>
+    private void UpdateOffBoardPoint(BackgammonPointView view, int player, int count) =>
+        UpdateBoardPoint(view, player, count, SpawnTopChecker);
+
+    /// <summary>The local player's checkers are white, the opponent's black.</summary>
+    private MonoPool<BackgammonCheckerView> GetCheckerPool(int player) =>
+        Model.IsLocalPlayer(player) ? whiteCheckerPool : blackCheckerPool;
+
     private BackgammonCheckerView SpawnChecker(int player)
     {
-        var checker = (Model.IsLocalPlayer(player) ? whiteCheckerPool : blackCheckerPool).Spawn();
+        var checker = GetCheckerPool(player).Spawn();
         checker.PlayerIndex = player;
         return checker;
     }

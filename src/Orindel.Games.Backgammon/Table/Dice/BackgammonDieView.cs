@@ -11,6 +11,15 @@ public sealed class BackgammonDieView : Component
     private bool isLocked;
 
     public required Image Face { get; init; }
+
+    /// <summary>The face that is turned to show a value.</summary>
+    public Node ActiveDieMesh => Face.Node;
+
+    /// <summary>
+    /// For each value v, entry v - 1 turns the face to show it, in degrees about the three axes. The board is drawn
+    /// flat and each face painted upright, so only the turn about z applies, and none by default.
+    /// </summary>
+    public IReadOnlyList<Vector3> ValuePositions { get; init; } = [.. Enumerable.Repeat(Vector3.Zero, 6)];
     public Node? Outline1 { get; init; }
     public Node? Outline2 { get; init; }
 
@@ -44,6 +53,7 @@ public sealed class BackgammonDieView : Component
     {
         DieValue = value;
         ShowFace(value);
+        ActiveDieMesh.Rotation = ValuePositions[value - 1].Z;
     }
 
     /// <summary>Shows a face without changing the value, as the die tumbles.</summary>

@@ -79,5 +79,7 @@ public sealed class BackgammonTutorialProvider(ILifetimeScope scope)
 {
     private BackgammonTutorial? tutorial;
 
-    public BackgammonTutorial Tutorial => tutorial ??= scope.Resolve<BackgammonTutorialTwoPlayer>();
+    public BackgammonTutorial Tutorial => tutorial ??= CreateTutorial();
+
+    private BackgammonTutorial CreateTutorial() => scope.Resolve<BackgammonTutorialTwoPlayer>();
 }
