@@ -57,7 +57,10 @@ public abstract class SeatPlayer(AppDriver app)
     {
         Node? page = null;
         App.Until(() => (page = ShownTablePage()) is not null, what: "the lobby's tables");
-        return page!.GetAllInChildren<SelectPlayerCountWidget>().Select(choice => choice.PlayerCountTabBar).FirstOrDefault();
+        return page!
+            .GetAllInChildren<SelectPlayerCountWidget>()
+            .Select(choice => choice.PlayerCountTabBar)
+            .FirstOrDefault();
     }
 
     private Node? ShownTablePage() =>
