@@ -23,4 +23,7 @@ public sealed class TarotGame : GameDescriptor
     public override GameTestInstaller Scenarios { get; } = new TarotTestInstaller();
 
     public override SeatPlayer Player(AppDriver app) => new TarotPlayer(app);
+
+    /// <summary>Tarot has no load test: it ignores the switch and binds its scenarios as always.</summary>
+    public override Autofac.Module PerformanceTest => Scenarios;
 }

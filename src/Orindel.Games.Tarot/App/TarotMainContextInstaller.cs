@@ -24,6 +24,9 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
     public static IReadOnlyList<LanguageId> OfferedLanguages { get; } =
     [LanguageId.French, LanguageId.English, LanguageId.German];
 
+    /// <summary>Tarot has no load test, so its scene starts the app whatever the switch says.</summary>
+    public override bool ReadsPerformanceTest => false;
+
     protected override LocalizationCatalog Languages =>
         LocalizationCatalog.Shipped(LanguageId.French, GetType().Assembly, OfferedLanguages);
 
