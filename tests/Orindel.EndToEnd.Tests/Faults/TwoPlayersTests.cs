@@ -9,9 +9,9 @@ namespace Orindel.EndToEnd.Tests.Faults;
 public sealed class TwoPlayersTests
 {
     /// <summary>
-    /// Each game at its smallest table that seats two humans; Spades in both of its modes. A match takes a minute or
-    /// three of real time, so the usual run plays Backgammon alone, whose boards also face each player; ORINDEL_TWO_PLAYERS
-    /// names other games, as in "Skat,MauMau", or "all".
+    /// Each game at its smallest table that seats two humans; Spades in both of its modes. A match takes one to four
+    /// minutes of real time (Tarot's three deals the longest), so the usual run plays Backgammon alone, whose boards also
+    /// face each player; ORINDEL_TWO_PLAYERS names other games, as in "Skat,MauMau", or "all".
     /// </summary>
     public static TheoryData<GameId, string> Tables
     {
@@ -27,8 +27,7 @@ public sealed class TwoPlayersTests
                 (GameId.Spades, $"4 {SpadesRuleSetService.TeamMode}"),
                 (GameId.Spades, $"4 {SpadesRuleSetService.SoloMode}"),
                 (GameId.Backgammon, "2"),
-                // Tarot is left out: at three seats its match does not reach its end within the five minutes a client
-                // waits, and one of the two clients' processes is gone before then.
+                (GameId.Tarot, "3"),
             ];
             var asked = Environment.GetEnvironmentVariable("ORINDEL_TWO_PLAYERS") ?? nameof(GameId.Backgammon);
             var games = asked.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);

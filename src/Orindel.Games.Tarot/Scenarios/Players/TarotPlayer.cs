@@ -22,7 +22,12 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
     public TarotClientModel Model => App.Resolve<TarotClientModel>();
     private ITarotPilesManager Piles => App.Resolve<ITarotPilesManager>();
 
-    protected override bool IsDealt => Model.NumberOfPlayers > 0 && Model.ClientState != TarotClientState.Idle;
+    /// <summary>
+    /// The cards are on their way to the hands. The state says nothing here: it turns idle at once for every seat but
+    /// the first to bid, as the deal's animation runs on under the bidding.
+    /// </summary>
+    protected override bool IsDealt =>
+        Model.NumberOfPlayers > 0 && Piles.GetLocalHandPileView() is { AmountCards: > 0 };
     protected override int SeatsAtTable => Model.NumberOfPlayers;
 
     public override void PlayMatch() => PlayUntil(() => false);
