@@ -8,6 +8,7 @@ using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Games.Tarot.Table.Tutorial;
 using Orindel.Shared.Games;
 using Orindel.Shared.Tarot.Messages.Server;
 using Orindel.Shared.Tarot.Model;
@@ -55,6 +56,26 @@ public sealed class TarotSamples : ISampleSet
             {
                 Settle = 3,
             },
+            // With five, the tutorial's points step lights the three score lines of the result.
+            new AppSample(
+                "TarotTutorialPoints",
+                app =>
+                {
+                    app.Resolve<TarotClientModel>().NumberOfPlayers = 5;
+                    Popup("", views => views.RoundEndPopup, () => new TarotRoundEndData(Result(5))).Open(app);
+                    app.Wait(3);
+                    var steps = app.Resolve<TarotUiCatalog>().TutorialSteps;
+                    app.Resolve<IUiSystem>()
+                        .Open(
+                            steps.Single(step => step.TutorialStep == InteractiveTutorialStepEnum.Points),
+                            UiCanvasList.InteractiveTutorialPopups
+                        );
+                }
+            )
+            {
+                Games = Games,
+                Settle = 2,
+            },
             new AppSample(
                 "TarotRoundEndAside",
                 app =>
@@ -69,15 +90,18 @@ public sealed class TarotSamples : ISampleSet
             },
         ];
 
-    // A guard of the local player, made with two oudlers, a handful and the Petit in the last trick.
-    private static TarotRoundResultMessageValue Result() =>
-        new()
+    // A guard of the local player, made with two oudlers, a handful and the Petit in the last trick; with five, the
+    // player across the table is the partner.
+    private static TarotRoundResultMessageValue Result(int seats = 4)
+    {
+        int[] scores = seats == 5 ? [172, -86, 86, -86, -86] : [258, -86, -86, -86];
+        return new()
         {
             CurrentRoundIndex = 0,
             IsGameOver = true,
-            RoundResults = [new() { RoundScores = [258, -86, -86, -86], FinalScores = [258, -86, -86, -86] }],
-            AttackerPlayerIndices = [0],
-            DefenderPlayerIndices = [1, 2, 3],
+            RoundResults = [new() { RoundScores = [.. scores], FinalScores = [.. scores] }],
+            AttackerPlayerIndices = seats == 5 ? [0, 2] : [0],
+            DefenderPlayerIndices = seats == 5 ? [1, 3, 4] : [1, 2, 3],
             IsAttackerWinner = true,
             BaseBonus = 25,
             PointsNeededToWin = 41,
@@ -100,6 +124,7 @@ public sealed class TarotSamples : ISampleSet
             ],
             TimeStampTimeOut = Soon,
         };
+    }
 
     private static AppSample Rules(int page) =>
         new(

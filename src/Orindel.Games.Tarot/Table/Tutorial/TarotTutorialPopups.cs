@@ -3,6 +3,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Art.People;
 using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
@@ -35,11 +36,7 @@ internal static class TarotTutorialPopupTemplate
         Step(PlayerMustConfirm, _ => new InteractiveTutorialPopupPresenter(PlayerMustConfirm)),
         Step(Poignee, _ => new InteractiveTutorialPopupPresenter(Poignee)),
         Step(PlayACard, _ => new InteractiveTutorialPopupPresenter(PlayACard)),
-        Step(
-            Points,
-            next => new ClickableTutorialStepPopupPresenter(Points, next, autoIncrement: true),
-            "Tutorial.GotIt"
-        ),
+        new(Points, BuildPoints),
         Step(ContinueToLevelUp, _ => new InteractiveTutorialPopupPresenter(ContinueToLevelUp)),
     ];
 
@@ -58,15 +55,69 @@ internal static class TarotTutorialPopupTemplate
     private static Node Build(
         InteractiveTutorialStepEnum step,
         Func<GenericButton, OnboardingSpeechBubblePresenter, InteractiveTutorialPopupBasePresenter> presenter,
-        string? nextKey
+        string? nextKey,
+        params Node[] below
     )
     {
         var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(out var bubble, $"CoreGame.Ftue.{step}", width: 820);
         GenericButton next = null!;
         if (nextKey is not null)
             speech.Add(PrimaryButton(out next, nextKey).Named("NextButton"));
-        return Overlay(Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, 150))
+        return Overlay([.. below, Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, 150)])
             .With(presenter(next, bubble));
+    }
+
+    /// <summary>
+    /// The score lines of the round's result stay lit and the rest is shaded: the taker's and the defenders', and with
+    /// five the partner's too, which makes the popup one line taller about the same middle.
+    /// </summary>
+    private static Node BuildPoints()
+    {
+        var tall = PointsMask(PointsPopupPresenter.Layer.MaskTall, lines: 3);
+        var narrow = PointsMask(PointsPopupPresenter.Layer.MaskNarrow, lines: 2);
+        var layers = new LayerComposition(
+            new Layer(nameof(PointsPopupPresenter.Layer.None)),
+            new Layer(tall.Name, tall),
+            new Layer(narrow.Name, narrow)
+        );
+        return Build(
+                Points,
+                (next, _) => new PointsPopupPresenter(next) { LayerComposition = layers },
+                "Tutorial.GotIt",
+                tall,
+                narrow
+            )
+            .With(layers);
+    }
+
+    /// <summary>Where the round-end popup shows its score lines, from the middle of the screen.</summary>
+    public const float ScoreLinesCentre = -163;
+
+    private const float ScoreLinesWidth = 940;
+    private const float LinePitch = 58;
+    private const float Frame = 6;
+
+    private static Node PointsMask(PointsPopupPresenter.Layer layer, int lines)
+    {
+        const float far = 4000;
+        var height = lines * LinePitch;
+        var (top, bottom) = (ScoreLinesCentre + height / 2, ScoreLinesCentre - height / 2);
+        Node Shade(float width, float tall, float x, float y) =>
+            new Node("Shade").With(new Image { Color = Palette.Dim }).Size(width, tall).At(x, y);
+        return Overlay(
+                Shade(far, far, 0, top + far / 2),
+                Shade(far, far, 0, bottom - far / 2),
+                Shade(far, height, -(ScoreLinesWidth + far) / 2, ScoreLinesCentre),
+                Shade(far, height, (ScoreLinesWidth + far) / 2, ScoreLinesCentre),
+                // The frame lies on the shade's edge, so that its rounded corners leave no light outside it.
+                Shape(Shapes.Outline(12, Frame), Palette.Gold)
+                    .Named("Window")
+                    .Size(ScoreLinesWidth + 2 * Frame, height + 2 * Frame)
+                    .At(0, ScoreLinesCentre)
+                    .Pulsing(0.02f)
+            )
+            .Named($"{layer}")
+            .Hidden();
     }
 }
 
@@ -141,6 +192,26 @@ public class ClickableTutorialStepPopupPresenter(
     protected override void OnLoaded() => next.Clicked += OnNextButtonClicked;
 
     protected virtual void OnNextButtonClicked() => Bus.Publish(new InteractiveTutorialMessages.NextTutorialStep());
+}
+
+/// <summary>Sheds light on the score lines of the result beneath it: three with five players, two otherwise.</summary>
+public sealed class PointsPopupPresenter(GenericButton next)
+    : ClickableTutorialStepPopupPresenter(Points, next, autoIncrement: true)
+{
+    public enum Layer
+    {
+        None = 0,
+        MaskTall = 1,
+        MaskNarrow = 2,
+    }
+
+    public required LayerComposition LayerComposition { get; init; }
+
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        LayerComposition.SetActiveLayer(Model.NumberOfPlayers == 5 ? "MaskTall" : "MaskNarrow");
+    }
 }
 
 /// <summary>With five the partner is still secret, so the step waits for the local player's dog.</summary>

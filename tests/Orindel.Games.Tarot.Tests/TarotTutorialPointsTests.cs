@@ -1,0 +1,80 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Model;
+using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Games.Tarot.Table.Tutorial;
+using Orindel.Shared.Games;
+using Orindel.Shared.Tarot.Messages.Server;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Games.Tarot.Tests;
+
+/// <summary>The tutorial's points step sheds light on the score lines of the result it explains, and shades the rest.</summary>
+public sealed class TarotTutorialPointsTests
+{
+    [Theory]
+    [InlineData(4, "MaskNarrow")]
+    [InlineData(5, "MaskTall")]
+    public void The_points_step_lights_the_score_lines_of_the_result_beneath_it(int seats, string mask)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        app.Resolve<TarotClientModel>().NumberOfPlayers = seats;
+        var ui = app.Resolve<IUiSystem>();
+        var views = app.Resolve<TarotUiCatalog>();
+        ui.Open(views.RoundEndPopup, UiCanvasList.GameplayPopups, new TarotRoundEndData(TutorialResult(seats)));
+        app.Wait(3);
+        var step = views.TutorialSteps.Single(view => view.TutorialStep == InteractiveTutorialStepEnum.Points);
+        ui.Open(step, UiCanvasList.InteractiveTutorialPopups);
+        app.Wait(1);
+
+        var points = app.Find<PointsPopupPresenter>();
+        Assert.Equal(mask, points.LayerComposition.Active?.Name);
+        Assert.Single(
+            points.LayerComposition.Layers,
+            layer => layer.Objects.Any(node => node?.ActiveInHierarchy == true)
+        );
+        var window = points.LayerComposition.Active!.Objects[0]!.Find("Window")!.ScreenRect;
+        var result = app.Find<TarotRoundEndPresenter>();
+        TarotRoundEndItem[] lit =
+            seats == 5
+                ? [result.AttackerPoints, result.AttackerPartnerPoints, result.DefenderPoints]
+                : [result.AttackerPoints, result.DefenderPoints];
+        var frame = window.Grow(new(0.5f, 0.5f));
+        Assert.All(
+            lit,
+            line => Assert.True(frame.Contains(line.Node.ScreenRect.Min) && frame.Contains(line.Node.ScreenRect.Max))
+        );
+        Assert.False(window.Overlaps(result.HandfulBonus.Node.ScreenRect.Shrink(new(0, 8))));
+        Assert.Empty(app.Errors);
+    }
+
+    // The tutorial's guard, made with two oudlers, a handful and the Petit in the last trick; with five, a partner.
+    private static TarotRoundResultMessageValue TutorialResult(int seats)
+    {
+        int[] scores = seats == 5 ? [172, -86, 86, -86, -86] : [258, -86, -86, -86];
+        return new()
+        {
+            CurrentRoundIndex = 0,
+            IsGameOver = true,
+            RoundResults = [new() { RoundScores = [.. scores], FinalScores = [.. scores] }],
+            AttackerPlayerIndices = seats == 5 ? [0, 2] : [0],
+            DefenderPlayerIndices = seats == 5 ? [1, 3, 4] : [1, 2, 3],
+            IsAttackerWinner = true,
+            BaseBonus = 25,
+            PointsNeededToWin = 41,
+            PointsInAttackerTricks = 72,
+            PointsDifference = 31,
+            AmountOudlers = 2,
+            PetitAuBoutBonus = 10,
+            ContractType = TarotContractType.Guard,
+            ContractMultiplier = 2,
+            HandfulType = 1,
+            HandfulBonus = 20,
+            AsideCards = [],
+            TimeStampTimeOut = DateTime.MaxValue,
+        };
+    }
+}
