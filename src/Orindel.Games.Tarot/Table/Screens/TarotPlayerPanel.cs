@@ -36,64 +36,57 @@ public sealed class TarotPlayerPanelsContainer
     }
 }
 
-/// <summary>A seat's badges: taker, partner or defender, the called card, and the dealer's mark.</summary>
+/// <summary>A seat's marks: taker, partner or defender, the card the taker called, and the dealer's mark.</summary>
 public sealed class TarotCoreGamePlayerPresenter : BaseCoreGamePlayerPresenter
 {
-    public required Label RoleText { get; init; }
-    public required Node RoleBadge { get; init; }
-    public required Node DealerBadge { get; init; }
+    public required TarotPlayerRoleView PlayerRoleView { get; init; }
+    public required TarotPlayerCallAKingView CallAKingView { get; init; }
+    public required TarotPlayerDealerView DealerView { get; init; }
 
     [Inject]
     private TarotAudioCatalog Sounds { get; set; } = null!;
-
-    [Inject]
-    private TarotClientModel Model { get; set; } = null!;
-
-    [Inject]
-    private L10N L10N { get; set; } = null!;
-
-    private string calledCard = "";
 
     public override void Init(PlayerInfoData playerInfoData)
     {
         base.Init(playerInfoData);
         TurnStartedAudio = Sounds.TurnStarted;
-        MessageBus.Subscribe<PlayerRoleUpdated>(message => ShowRole(message.PlayerRoles), this);
-        MessageBus.Subscribe<ShowDealerMessage>(OnDealer);
-        MessageBus.Subscribe<CallKingAnnounced>(OnCallKing);
-        ShowRole([]);
-        DealerBadge.Active = false;
+        MessageBus.Subscribe<PlayerRoleUpdated>(OnPlayerRoles, this);
+        MessageBus.Subscribe<CallKingAnnounced>(OnCallKing, this);
+        MessageBus.Subscribe<ShowDealerMessage>(OnDealer, this);
+        PlayerRoleView.SetPlayerRole(TarotPlayerRole.Undefined);
+        CallAKingView.Reset();
     }
 
     public override void Reset(PublicProfile? publicProfile)
     {
         base.Reset(publicProfile);
-        calledCard = "";
-        RoleBadge.Active = DealerBadge.Active = false;
+        PlayerRoleView.SetPlayerRole(TarotPlayerRole.Undefined);
+        CallAKingView.Reset();
+        DealerView.Reset();
     }
 
-    private int LocalIndex => PlayerInfoData?.PanelIndex ?? -1;
-
-    private void ShowRole(IReadOnlyList<TarotPlayerRole> roles)
+    protected override void OnBeforeOpen()
     {
-        var role = LocalIndex >= 0 && LocalIndex < roles.Count ? roles[LocalIndex] : TarotPlayerRole.Undefined;
-        RoleBadge.Active = role != TarotPlayerRole.Undefined;
-        if (role == TarotPlayerRole.Undefined)
-            return;
-        RoleText.Text = L10N.GetText($"CoreGame.Role.{role}");
-        if (role == TarotPlayerRole.Attacker && calledCard != "")
-            RoleText.Text += $"  {calledCard}";
+        base.OnBeforeOpen();
+        PlayerRoleView.SetPlayerRole(TarotPlayerRole.Undefined);
+        CallAKingView.Reset();
     }
 
-    private void OnDealer(ShowDealerMessage message) =>
-        DealerBadge.Active = PlayerInfoData is { } player && message.DealerPlayerIndex == player.PlayerIndex;
+    private void OnPlayerRoles(PlayerRoleUpdated message)
+    {
+        var index = PlayerInfoData?.PanelIndex ?? -1;
+        PlayerRoleView.SetPlayerRole(
+            index >= 0 && index < message.PlayerRoles.Count ? message.PlayerRoles[index] : TarotPlayerRole.Undefined
+        );
+        CallAKingView.Reset();
+    }
 
     private void OnCallKing(CallKingAnnounced message)
     {
-        calledCard =
-            message.SelectedKing is { } card && PlayerInfoData?.PlayerIndex == message.PlayerIndex
-                ? $"{message.KingRankName}{TarotCardText.Of(card.Suit)}"
-                : "";
-        ShowRole(Model.PlayerRoles);
+        if (message.SelectedKing is { } card && PlayerInfoData?.PlayerIndex == message.PlayerIndex)
+            CallAKingView.SetKing(card, message.KingRankName);
     }
+
+    private void OnDealer(ShowDealerMessage message) =>
+        DealerView.SetIsDealer(PlayerInfoData is { } player && message.DealerPlayerIndex == player.PlayerIndex);
 }

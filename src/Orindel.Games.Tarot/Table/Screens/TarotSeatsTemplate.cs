@@ -1,7 +1,13 @@
 using Orindel.Art;
+using Orindel.Art.Cards;
 using Orindel.Art.Kit;
+using Orindel.Art.Symbols;
+using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Bubbles;
 using Orindel.Frontend.CoreGame.Players;
+using Orindel.Frontend.Ui.Kit.Controls;
+using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Shared.Tarot.Model;
 
@@ -36,13 +42,13 @@ internal static class TarotSeatsTemplate
 
     public static Node Local(TarotPileView hand, TarotPileView tricks, out TarotPlayerPanel panel)
     {
-        var seat = PlayerSeatTemplate.Local(out var view, Badges(out var role, out var roleBadge, out var dealer));
+        var seat = PlayerSeatTemplate.Local(out var view, Marks(out var role, out var king, out var dealer));
         var presenter = new TarotCoreGamePlayerPresenter
         {
             View = view,
-            RoleText = role,
-            RoleBadge = roleBadge,
-            DealerBadge = dealer,
+            PlayerRoleView = role,
+            CallAKingView = king,
+            DealerView = dealer,
         };
         var bubble = Bubble(BubbleSide.AboveRight, out var speech).Dock(Edge.Top, 0, -4);
         panel = new()
@@ -85,13 +91,13 @@ internal static class TarotSeatsTemplate
                 .ClickThrough()
                 .As(out var countBadge)
         );
-        var badges = Badges(out var role, out var roleBadge, out var dealer);
+        var badges = Marks(out var role, out var king, out var dealer);
         var presenter = new TarotCoreGamePlayerPresenter
         {
             View = view,
-            RoleText = role,
-            RoleBadge = roleBadge,
-            DealerBadge = dealer,
+            PlayerRoleView = role,
+            CallAKingView = king,
+            DealerView = dealer,
         };
         var hand = new TarotPileView
         {
@@ -129,17 +135,60 @@ internal static class TarotSeatsTemplate
             .With(panel);
     }
 
-    private static Node Badges(out Label role, out Node roleBadge, out Node dealer) =>
-        Row(
-                Pill(Palette.Gold, Caption(out role).Tint(Palette.Night))
-                    .Pad(12, 0)
-                    .Height(40)
-                    .Named("RoleBadge")
-                    .As(out roleBadge),
-                Pill(Palette.Sky, Caption("CoreGame.Dealer")).Pad(12, 0).Height(40).Named("DealerBadge").As(out dealer)
+    /// <summary>The seat's side, the card its taker called and the dealer's mark, in a row below the seat.</summary>
+    private static Node Marks(
+        out TarotPlayerRoleView role,
+        out TarotPlayerCallAKingView king,
+        out TarotPlayerDealerView dealer
+    )
+    {
+        Node Badge(TarotPlayerRole side, Color colour, Color ink) =>
+            Pill(colour, Caption($"CoreGame.Role.{side}").Tint(ink)).Pad(12, 0).Height(40).Named($"{side}").Hidden();
+
+        var roles = Stack(
+                Badge(TarotPlayerRole.Attacker, Palette.Gold, Palette.Night),
+                Badge(TarotPlayerRole.Partner, Palette.Plum, Palette.Paper),
+                Badge(TarotPlayerRole.Defender, Palette.Slate, Palette.Paper)
             )
-            .Gap(8)
-            .ClickThrough();
+            .Named("PlayerRoleView");
+        roles.With(
+            role = new TarotPlayerRoleView
+            {
+                Attacker = roles.Find($"{TarotPlayerRole.Attacker}")!,
+                Partner = roles.Find($"{TarotPlayerRole.Partner}")!,
+                Defender = roles.Find($"{TarotPlayerRole.Defender}")!,
+            }
+        );
+
+        List<Label> ranks = [];
+        var suits = TarotDecks.SuitOrder.Zip(
+            [TarotSuit.Diamonds, TarotSuit.Hearts, TarotSuit.Spades, TarotSuit.Clubs],
+            (symbol, suit) =>
+                Row(Strong(out var rank).Tint(Suits.ColorOf(symbol)), Picture(CardArt.Suit(symbol), 28))
+                    .Gap(2)
+                    .Named($"{suit}")
+                    .Do(_ => ranks.Add(rank))
+                    .Hidden()
+        );
+        var called = Pill(Palette.Paper, Stack([.. suits])).Pad(12, 0).Height(40).Named("CallAKingView");
+        var layers = new LayerComposition([
+            .. called.Find("Stack")!.Children.Select(node => new Layer(node.Name, node)),
+        ]);
+        called
+            .With(layers)
+            .With(king = new TarotPlayerCallAKingView { LayerComposition = layers, RankTextFields = ranks });
+
+        var mark = Pill(Palette.Sky, Caption("CoreGame.Dealer")).Pad(12, 0).Height(40).Named("DealerView");
+        mark.With(
+                new ClipUiPresenterAnimation(
+                    Clip(0.35f).Scale(mark, 0, 1, Ease.OutBack),
+                    Clip(0.25f).Scale(mark, 1, 0, Ease.InBack)
+                )
+            )
+            .With(dealer = new TarotPlayerDealerView());
+
+        return Row(roles, called, mark).Gap(8).ClickThrough();
+    }
 
     private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
         SpeechBubbleTemplate.Build(out var view, side).With(presenter = new() { View = view });

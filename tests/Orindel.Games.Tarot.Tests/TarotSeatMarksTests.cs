@@ -1,0 +1,59 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table.Model;
+using Orindel.Games.Tarot.Table.Screens;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+
+namespace Orindel.Games.Tarot.Tests;
+
+/// <summary>The marks of the seats: the dealer's, and each player's side once the bidding has found a taker.</summary>
+public sealed class TarotSeatMarksTests
+{
+    [Fact]
+    public void The_dealer_is_marked_a_moment_after_the_deal_and_every_side_once_the_bidding_is_over()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(4);
+        var seats = app
+            .Stage.Scenes.FindAll<TarotCoreGamePlayerPresenter>()
+            .Where(seat => seat.Node.ActiveInHierarchy)
+            .ToList();
+        Assert.Equal(4, seats.Count);
+        app.Until(() => seats.Count(seat => seat.DealerView.Node.Active) == 1, 5);
+
+        player.PlayUntil(() => player.Model.PlayerRoles.Contains(TarotPlayerRole.Attacker));
+
+        var sides = seats.Select(seat => seat.PlayerRoleView.PlayerRole).ToList();
+        Assert.Single(sides, side => side == TarotPlayerRole.Attacker);
+        Assert.Equal(3, sides.Count(side => side == TarotPlayerRole.Defender));
+        Assert.All(
+            seats,
+            seat =>
+                Assert.Equal(
+                    [
+                        seat.PlayerRoleView.PlayerRole == TarotPlayerRole.Attacker,
+                        false,
+                        seat.PlayerRoleView.PlayerRole == TarotPlayerRole.Defender,
+                    ],
+                    new[]
+                    {
+                        seat.PlayerRoleView.Attacker,
+                        seat.PlayerRoleView.Partner,
+                        seat.PlayerRoleView.Defender,
+                    }.Select(badge => badge.Active)
+                )
+        );
+
+        // A mark taken away before it has come stays away.
+        var other = seats.First(seat => !seat.DealerView.IsDealer).DealerView;
+        other.SetIsDealer(true);
+        app.Wait(TarotPlayerDealerView.ShowDelay / 2);
+        other.SetIsDealer(false);
+        app.Wait(TarotPlayerDealerView.ShowDelay * 2);
+        Assert.False(other.Node.Active);
+        Assert.Empty(app.Errors);
+    }
+}
