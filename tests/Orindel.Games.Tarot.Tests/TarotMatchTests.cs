@@ -43,7 +43,16 @@ public sealed class TarotMatchTests
         app.Click("ShowLastTrick");
 
         var shown = app.Stage.Scenes.FindAll<Table.LastTrick.TarotLastTrickPresenter>().Single();
+        var trick = app.Resolve<Table.LastTrick.TarotLastTrickModel>().CurrentLastTrickCards;
+        Assert.True(shown.IsPanelOpen);
         Assert.Equal(4, shown.Cards.Count(card => card.Node.ActiveInHierarchy));
-        Assert.Single(shown.Cards, card => card.WinnerMark.ActiveInHierarchy);
+
+        // The trick just taken comes into the open panel a moment later, each card at its player's side.
+        bool Shows(Table.LastTrick.LastTrickCardVo played) =>
+            shown.Cards[played.LocalBasedCardOwnerPlayerIndex] is var card
+            && (card.Suit, card.Rank, card.WinnerCardHighlight.Active)
+                == (played.CardVo.Suit, played.CardVo.Rank, played.IsTrickWinnerCard);
+        app.Until(() => trick.All(Shows), 3, "the last trick's cards");
+        Assert.Single(shown.Cards, card => card.WinnerCardHighlight.ActiveInHierarchy);
     }
 }

@@ -3,6 +3,7 @@ using Orindel.Driving;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Games;
 using Orindel.Shared.Tarot.Messages.Server;
@@ -29,6 +30,8 @@ public sealed class TarotRoundEndTests
                 new(3, TarotRank.Two, TarotSuit.Hearts),
                 new(9, TarotRank.Queen, TarotSuit.Spades),
                 new(40, TarotRank.Seven, TarotSuit.Clubs),
+                new(0, TarotRank.Excuse, TarotSuit.Trump),
+                new(77, TarotRank.TwentyOne, TarotSuit.Trump),
             ],
             TimeStampTimeOut = DateTime.UtcNow.AddMinutes(1),
         };
@@ -41,7 +44,21 @@ public sealed class TarotRoundEndTests
         var aside = app.Find<AsideWidget>();
         app.Until(() => aside.OpenButton.Node.ActiveInHierarchy, 5);
 
-        Assert.Equal([true, true, true, false, false, false], aside.MinimalCards.Select(card => card.Node.Active));
+        Assert.Equal([true, true, true, true, true, false], aside.MinimalCards.Select(card => card.Node.Active));
+        Assert.Equal(
+            [
+                (TarotCardViewMinimal.Layer.Hearts, "2"),
+                (TarotCardViewMinimal.Layer.Spades, "Q"),
+                (TarotCardViewMinimal.Layer.Clubs, "7"),
+                (TarotCardViewMinimal.Layer.Excuse, "E"),
+                (TarotCardViewMinimal.Layer.Trump, "21"),
+            ],
+            aside.MinimalCards.Take(5).Select(card => (card.Look, card.RankTextFields[0].Text))
+        );
+        Assert.Equal(
+            ["Hearts", "Spades", "Clubs", "Excuse", "Trump"],
+            aside.MinimalCards.Take(5).Select(card => card.LayerComposition.Active?.Name)
+        );
         Assert.False(aside.IsOpen);
 
         app.Click(aside.OpenButton);

@@ -1,9 +1,10 @@
 using Orindel.Art;
-using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Popups;
@@ -13,19 +14,16 @@ internal static class AsideWidgetTemplate
 {
     /// <summary>The largest aside: the dog of three or four players.</summary>
     public const int MostCards = 6;
-    private const float MiniWidth = 96;
 
     /// <summary>Lays the panel over <paramref name="content"/>; the button goes where the caller puts it.</summary>
     public static Node Build(Node content, out AsideWidget widget, out Node openButton)
     {
-        List<Image> cards = [];
+        List<TarotCardViewMinimal> cards = [];
         List<Node> faces = [];
         for (var i = 0; i < MostCards; i++)
         {
-            faces.Add(
-                Picture(out var face, MiniWidth, MiniWidth * CardArt.Height / CardArt.Width).Named($"AsideCard_{i}")
-            );
-            cards.Add(face);
+            faces.Add(TarotMiniCardTemplate.Build($"AsideCard_{i}", out var card));
+            cards.Add(card);
         }
         var row = Row(faces).Gap(8);
         var panel = Pressable(
@@ -68,7 +66,7 @@ internal static class AsideWidgetTemplate
 
 public sealed class AsideWidget : UiChildPresenter
 {
-    public required IReadOnlyList<Image> MinimalCards { get; init; }
+    public required IReadOnlyList<TarotCardViewMinimal> MinimalCards { get; init; }
     public required GenericButton OpenButton { get; init; }
     public required GenericButton CloseButton { get; init; }
     public required GenericButton CloseButtonPanel { get; init; }
@@ -78,7 +76,7 @@ public sealed class AsideWidget : UiChildPresenter
     public required AnimationClip CloseClip { get; init; }
 
     [Inject]
-    private ITarotCardViewFactory CardSprites { get; set; } = null!;
+    private L10N L10N { get; set; } = null!;
 
     public bool IsOpen => Panel.Active;
 
@@ -102,11 +100,17 @@ public sealed class AsideWidget : UiChildPresenter
     /// <summary>Card i shows exactly when the aside has an i-th card; the rest of the row stays empty.</summary>
     public void SetAsideData(IReadOnlyList<TarotCardVo> cards)
     {
-        foreach (var (i, face) in MinimalCards.Index())
+        foreach (var (i, mini) in MinimalCards.Index())
         {
-            face.Node.Active = i < cards.Count;
+            mini.SetActive(i < cards.Count);
             if (i < cards.Count)
-                face.Sprite = CardSprites.GetSprite(cards[i].Suit, cards[i].Rank);
+                mini.SetCardValues(
+                    cards[i].Suit,
+                    cards[i].Rank,
+                    TarotViewUtils.GetRankShortName(cards[i].Rank, L10N),
+                    isWinnerCard: false,
+                    animate: false
+                );
         }
     }
 
