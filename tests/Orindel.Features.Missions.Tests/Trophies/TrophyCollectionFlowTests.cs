@@ -140,6 +140,23 @@ public sealed class TrophyCollectionFlowTests : IDisposable
         Assert.Equal(2, list.Children.Count);
         Assert.NotSame(tile, list.Children[0].Require<TrophyCollectionTileView>());
         Assert.Equal("2", list.Children[0].Require<TrophyCollectionTileView>().TrophyWidget.LevelText!.Text);
+        profile.Close();
+
+        // The player's own tiles say that a tournament plays for the trophy: the day's cup always runs.
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().PlayerProfilePopup,
+                UiCanvasList.Popups,
+                new PlayerProfilePopupUiData(app.PlayerId, false)
+            );
+        var own = app.Find<PlayerProfilePopupPresenter>(popup => !popup.IsClosing);
+        app.Click(own.TrophiesTabButton);
+        var ownList = own.TrophyCollectionWidget.ListContainer;
+        app.Until(() => ownList.Children.Count == 2);
+        var ownTile = ownList.Children[0].Require<TrophyCollectionTileView>();
+        Assert.Equal("4", ownTile.TrophyWidget.LevelText!.Text);
+        app.Until(() => ownTile.BannerRunning.Active, what: "the running cup's flag");
+        Assert.False(ownTile.BannerJoined.Active);
     }
 
     [Theory]
