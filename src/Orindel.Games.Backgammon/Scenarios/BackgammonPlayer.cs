@@ -51,7 +51,8 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
             {
                 if (done() || App.IsOpen(nameof(BackgammonUiCatalog.RoundEndPopup)))
                     return true;
-                Act();
+                if (!PlayStep())
+                    App.Host.Step();
                 return false;
             },
             seconds,
@@ -74,7 +75,7 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
         }
     }
 
-    private void Act()
+    public override bool PlayStep()
     {
         if (App.FindButton("NextButton") is { } lesson)
             App.Click(lesson);
@@ -91,8 +92,11 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
             PlayOne(moves);
         else if (App.FindButton("ConfirmButton") is { } confirm)
             App.Click(confirm);
+        else if (App.IsOpen(nameof(BackgammonUiCatalog.RoundEndPopup)))
+            App.Click(App.Find<BackgammonRoundEndPresenter>().ConfirmButton);
         else
-            App.Host.Step();
+            return false;
+        return true;
     }
 
     private void PlayOne(IReadOnlyList<BackgammonMove> moves)

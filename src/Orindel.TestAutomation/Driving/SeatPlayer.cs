@@ -29,6 +29,12 @@ public abstract class SeatPlayer(AppDriver app)
     /// <summary>Plays the match from the deal on, until its end has been told and the match-end screen is next.</summary>
     public abstract void PlayMatch();
 
+    /// <summary>
+    /// Makes the next move that the table asks of the seat, or answers its result, from wherever the match stands, as
+    /// after a lost connection or a restart; false when the table asks nothing of the seat just now.
+    /// </summary>
+    public abstract bool PlayStep();
+
     /// <summary>Asks for a fixed-entry table of the lobby and waits until it has been dealt at that many seats.</summary>
     public void SitDown(int seats, string table = FirstTable)
     {

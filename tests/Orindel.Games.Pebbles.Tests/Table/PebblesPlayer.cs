@@ -29,11 +29,24 @@ public sealed class PebblesPlayer(AppDriver app) : SeatPlayer(app)
             App.Until(() => Model.IsGameOver || Model.MostTaken > 0);
             if (Model.IsGameOver)
                 break;
-            var pebbles = Math.Min(Model.MostTaken, Model.Left % 4 is 0 ? 1 : Model.Left % 4);
-            var left = Model.Left;
-            App.Click($"Take{pebbles}");
-            Taken += pebbles;
+            var (left, pebbles) = (Model.Left, Take());
             App.Until(() => Model.IsGameOver || Model.Left <= left - pebbles);
         }
+    }
+
+    public override bool PlayStep()
+    {
+        if (Model.IsGameOver || Model.MostTaken == 0)
+            return false;
+        Take();
+        return true;
+    }
+
+    private int Take()
+    {
+        var pebbles = Math.Min(Model.MostTaken, Model.Left % 4 is 0 ? 1 : Model.Left % 4);
+        App.Click($"Take{pebbles}");
+        Taken += pebbles;
+        return pebbles;
     }
 }

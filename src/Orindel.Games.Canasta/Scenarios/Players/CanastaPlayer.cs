@@ -47,6 +47,19 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
         }
     }
 
+    public override bool PlayStep()
+    {
+        if (State == CanastaClientState.Draw)
+            PlayTurn();
+        else if (State == CanastaClientState.Meld && Model.IsBoardInteractable)
+            FinishTurn();
+        else if (App.IsOpen(nameof(CanastaUiCatalog.RoundEndPopup)) && App.FindButton("ContinueButton") is { } next)
+            App.Click(next);
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>False if the round ends first.</summary>
     public bool AwaitTurn()
     {

@@ -13,6 +13,8 @@ namespace Orindel.Games.MauMau.Scenarios.Players;
 /// </summary>
 public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
 {
+    private int answers;
+
     private MauMauCoreGameModel Model => App.Resolve<MauMauCoreGameModel>();
 
     /// <summary>Cards tapped and draws pressed, so that a test can tell that the seat played.</summary>
@@ -38,6 +40,13 @@ public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
         App.Click("ContinueButton");
     }
 
+    public override bool PlayStep()
+    {
+        var before = (Moves, answers);
+        Step();
+        return (Moves, answers) != before;
+    }
+
     private bool Step()
     {
         if (Model.Data is not { } data)
@@ -49,12 +58,18 @@ public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
 
         var legal = data.LegalActionsClientPrediction.Keys.Select(int.Parse).ToList();
         if (data.Phase == SimMauMauPhase.NominateSuit && App.FindButton("Suit_Clubs") is { } clubs)
-            App.Click(clubs);
+            Answer(clubs);
         else if (data.Phase == SimMauMauPhase.RoundOver && App.FindButton("ContinueButton") is { } next)
-            App.Click(next);
+            Answer(next);
         else if (data.Phase == SimMauMauPhase.Play)
             Play(legal);
         return false;
+    }
+
+    private void Answer(Button button)
+    {
+        App.Click(button);
+        answers++;
     }
 
     private void Play(List<int> legal)

@@ -5,6 +5,7 @@ using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.Rummy;
 using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Input;
@@ -45,6 +46,24 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
             App.Wait(1.5); // The final result takes a second to appear.
             App.Click("Continue");
         }
+    }
+
+    public override bool PlayStep()
+    {
+        if (App.OpenViews.OfType<RommeRoundResultPopupPresenter>().FirstOrDefault() is { } result)
+        {
+            // The button pulses, so it is clicked where it stands.
+            if (!result.ContinueButton.IsButtonActive || !App.CanClick(result.ContinueButton))
+                return false;
+            App.Host.Click(App.Exposed(result.ContinueButton.Node)!.Value);
+        }
+        else if (Model is { RommeClientState: RommeClientState.Draw, CurrentDrawCardActions: [_, ..] })
+            PlayTurn();
+        else if (Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true })
+            FinishTurn();
+        else
+            return false;
+        return true;
     }
 
     /// <summary>Plays until somebody has gone out.</summary>

@@ -60,6 +60,13 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
         );
     }
 
+    public override bool PlayStep()
+    {
+        var before = Moves;
+        Answer();
+        return Moves > before;
+    }
+
     private SkatLocalModel Model => App.Resolve<SkatCoreGameModel>().Local;
 
     private void Answer()

@@ -12,6 +12,8 @@ namespace Orindel.Games.Spades.Scenarios.Players;
 /// </summary>
 public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
 {
+    private int moves;
+
     private SpadesClientModel Model => App.Resolve<SpadesClientModel>();
     private ISpadesPilesManager Piles => App.Resolve<ISpadesPilesManager>();
 
@@ -43,13 +45,20 @@ public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
             what: "the match's last result"
         );
 
+    public override bool PlayStep()
+    {
+        var before = moves;
+        Step();
+        return moves != before;
+    }
+
     /// <summary>One move where the table asks for one; true once the result of the round has been confirmed.</summary>
     private bool Step()
     {
         if (App.FindButton("DenyButton") is { } deny && App.CanClick(deny))
-            App.Click(deny);
+            Move(deny);
         else if (Bids().FirstOrDefault(App.CanClick) is { } bid)
-            App.Click(bid);
+            Move(bid);
         else if (Model is { SpadesClientState: SpadesClientState.Trick, IsLocalPlayerActive: true })
             PlayFirstPlayable();
         else if (
@@ -61,7 +70,7 @@ public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
         {
             CardsAtRoundEnd.Add(Piles.GetPileViews().Sum(pile => pile.AmountCards));
             RoundsSeen++;
-            App.Click(next);
+            Move(next);
             return true;
         }
         return false;
@@ -73,6 +82,12 @@ public sealed class SpadesPlayer(AppDriver app) : SeatPlayer(app)
     private void PlayFirstPlayable()
     {
         if (Piles.GetLocalHandPileView()?.CardViews.FirstOrDefault(card => card.IsInteractable) is { } card)
-            App.Click(card.Node);
+            Move(card);
+    }
+
+    private void Move(Component target)
+    {
+        App.Click(target);
+        moves++;
     }
 }

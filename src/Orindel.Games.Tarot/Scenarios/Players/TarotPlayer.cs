@@ -51,13 +51,36 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
                     return;
                 continue;
             }
-            PlayStep();
+            Move();
         }
     }
 
     private bool HasPrompt => App.IsOpen(nameof(TarotUiCatalog.HandfulUserPromptPopup));
 
-    private void PlayStep()
+    public override bool PlayStep()
+    {
+        var isAsked =
+            HasPrompt
+            || Model.ClientState switch
+            {
+                TarotClientState.Bidding => App.IsOpen(nameof(TarotUiCatalog.BiddingPopup)),
+                TarotClientState.CallKing => App.IsOpen(nameof(TarotUiCatalog.CallKingPopup)),
+                TarotClientState.DogSelection or TarotClientState.Trick => Hand.CardViews.Any(card =>
+                    card.IsInteractable
+                ),
+                TarotClientState.RoundResult => App.IsOpen(nameof(TarotUiCatalog.RoundEndPopup)),
+                _ => false,
+            };
+        if (!isAsked)
+            return false;
+        if (Model.ClientState == TarotClientState.RoundResult && !HasPrompt)
+            ConfirmResult();
+        else
+            Move();
+        return true;
+    }
+
+    private void Move()
     {
         if (HasPrompt)
         {
