@@ -29,6 +29,9 @@ internal sealed partial class BackgammonReferee : IReferee
     private readonly TimeBank bank;
     private readonly DoublingCube cube = new();
     private BackgammonBoard board = CreateDefaultBoard();
+
+    /// <summary>The position as it stands, for the tests that hold a table against the server's.</summary>
+    internal BackgammonBoard Board => board;
     private Phase phase = Phase.Opening;
     private BackgammonTurn turn = null!;
     private Offer? offer;

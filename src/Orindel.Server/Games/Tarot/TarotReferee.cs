@@ -26,6 +26,9 @@ internal sealed partial class TarotReferee : IReferee
     private readonly List<TarotScore.Outcome> outcomes = [];
     private readonly Dictionary<string, long>[] feats;
     private TarotRound round = null!;
+
+    /// <summary>The round being played, for the tests that hold a table against the server's.</summary>
+    internal TarotRound Round => round;
     private Phase phase = Phase.Opening;
     private int dealer;
 

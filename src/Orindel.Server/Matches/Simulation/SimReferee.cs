@@ -118,6 +118,9 @@ public abstract class SimReferee<TView> : IReferee
     /// <summary>What one seat may know of the game as it stands.</summary>
     protected abstract TView View(int seat);
 
+    /// <summary>The seat's view, for the tests that hold a table against the server's.</summary>
+    internal TView SeatView(int seat) => View(seat);
+
     /// <summary>How long the clients take to show these actions.</summary>
     protected abstract TimeSpan Pause(SimPlayer actor, IReadOnlyList<SimAction> actions);
 
