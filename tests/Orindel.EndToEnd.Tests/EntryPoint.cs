@@ -13,8 +13,9 @@ internal static class EntryPoint
     {
         switch (args)
         {
-            case [nameof(FaultRun), var seed, var folder]:
-                new FaultRun(FaultPlan.For(int.Parse(seed, CultureInfo.InvariantCulture)), folder).PlayUntilKilled();
+            case [nameof(FaultRun), var game, var seed, var folder]:
+                var plan = FaultPlan.For(Enum.Parse<GameId>(game), int.Parse(seed, CultureInfo.InvariantCulture));
+                new FaultRun(plan, folder).PlayUntilKilled();
                 return 0;
 
             case [nameof(RemotePlayer), var folder, var backend, var game]:

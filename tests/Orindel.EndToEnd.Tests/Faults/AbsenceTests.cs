@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Popups;
@@ -41,7 +42,7 @@ public sealed class AbsenceTests
         {
             app.Until(() => player.Model.RommeClientState == RommeClientState.Deal);
             player.AwaitTurn();
-            app.AssertTableEqualsServers();
+            app.AssertTableEqualsServers(new RummyFaults());
             player.PlayTurn();
             Assert.Equal((AfterEntry - 300, 1, 1), Books(app));
         }
@@ -97,7 +98,7 @@ public sealed class AbsenceTests
 
         player.SitDown(seats: 2);
         player.AwaitTurn();
-        app.AssertTableEqualsServers();
+        app.AssertTableEqualsServers(new RummyFaults());
         player.PlayTurn();
     }
 

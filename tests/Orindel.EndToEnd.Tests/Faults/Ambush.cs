@@ -1,9 +1,7 @@
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking;
-using Orindel.Games.Rummy.Table.Model;
-using Orindel.Games.Rummy.Table.Piles;
-using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
@@ -14,6 +12,7 @@ internal sealed class Ambush
 
     private readonly HeadlessApp app;
     private readonly FaultPlan plan;
+    private readonly FaultGame game;
     private readonly Action<FaultMoment> strike;
     private DateTimeOffset dueAt = DateTimeOffset.MaxValue;
     private volatile bool isCued;
@@ -23,21 +22,14 @@ internal sealed class Ambush
 
     public Ambush(HeadlessApp app, Wire wire, FaultPlan plan, Action<FaultMoment> strike)
     {
-        (this.app, this.plan, this.strike) = (app, plan, strike);
+        (this.app, this.plan, this.strike, game) = (app, plan, strike, FaultGame.For(plan.Game));
         wire.Carrying += OnTraffic;
         app.Host.Stepped += OnFrame;
 
         // These handlers come before the table's own, so the next request is the move itself.
-        var piles = app.Resolve<IRommePilesManager>();
-        On<MatchmakingMessages.CancelMatchmakingTimeout>(_ => FaultMoment.Search);
-        On<DealCards>(_ => FaultMoment.Deal);
-        On<CreateMeld>(_ => FaultMoment.Meld);
-        On<ExtendMeld>(_ => FaultMoment.Meld);
-        On<GoingOut>(_ => FaultMoment.GoingOut);
-        On<UserInteractionDiscardTriggered>(discard =>
-            piles.IsLastCardOnLocalPlayerHand(discard.CardView) ? FaultMoment.GoingOut : FaultMoment.Discard
-        );
-        On<ConfirmRoundResultMessage>(result => result.IsGameOver ? FaultMoment.MatchEnd : FaultMoment.Confirmation);
+        app.Resolve<IMessageBus>()
+            .Subscribe<MatchmakingMessages.CancelMatchmakingTimeout>(_ => Notice(FaultMoment.Search), this);
+        game.Watch(app, Notice);
     }
 
     /// <summary>The match's end stands in for a moment that has not come, such as a meld in a hand without one.</summary>
@@ -53,20 +45,19 @@ internal sealed class Ambush
 
     public bool HasStruck => Volatile.Read(ref strikes) > 0;
 
-    private void On<T>(Func<T, FaultMoment> momentOf)
-        where T : IBusMessage => app.Resolve<IMessageBus>().Subscribe<T>(message => Notice(momentOf(message)), this);
-
     private void OnFrame()
     {
         if (HasStruck)
             return;
 
-        if (app.Resolve<IRommePilesManager>().HasDraggingCard())
-            Notice(FaultMoment.Drag);
-        if (app.Resolve<RommeClientModel>().RommeClientState == RommeClientState.RoundResult)
-            Notice(FaultMoment.RoundResult);
-        if (plan.Moment == FaultMoment.GoingOut && app.AtServerTable(table => table.Round?.Winner) is not null)
-            Notice(FaultMoment.GoingOut);
+        if (!isCued)
+        {
+            foreach (var moment in game.Now(app))
+                Notice(moment);
+            if (app.Stage.Time.Frame % 10 == 0)
+                foreach (var moment in game.NowOnServer(app))
+                    Notice(moment);
+        }
         if (app.Stage.Clock.GetUtcNow() >= dueAt)
             Strike();
     }

@@ -1,3 +1,4 @@
+using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 
@@ -7,10 +8,16 @@ internal enum FaultMoment
 {
     Search,
     Deal,
+    Bid,
+    Draw,
     Drag,
     Meld,
     Discard,
     GoingOut,
+    Trick,
+    Move,
+    Roll,
+    Double,
     RoundResult,
     Confirmation,
     MatchEnd,
@@ -23,7 +30,6 @@ internal sealed record FaultPlan(int Seed, FaultMoment Moment, bool Kills)
     public GameId Game { get; init; }
     public int Seats { get; init; } = 2;
 
-    /// <summary>The first table plays one round, the third two.</summary>
     public string Table { get; init; } = "table_1";
     public bool HasEasyBots { get; init; }
     public bool WinsALevel { get; init; }
@@ -44,30 +50,24 @@ internal sealed record FaultPlan(int Seed, FaultMoment Moment, bool Kills)
     /// <summary>The wire is cut once more, this many packets into the reconnect or the rejoin.</summary>
     public int? SecondCutAt { get; init; }
 
-    /// <summary>Thirty seeds in a row meet every moment with two cuts and a kill.</summary>
-    public static FaultPlan For(int seed)
+    /// <summary>
+    /// As many seeds in a row as the game has moments, three times over, meet each with two cuts and a kill, since no
+    /// game has a multiple of three moments.
+    /// </summary>
+    /// <param name="game">Either rummy stands for both, and the seed picks one.</param>
+    public static FaultPlan For(GameId game, int seed)
     {
+        var faults = FaultGame.For(game);
         var random = new CoreGameRandom((ulong)seed);
-        var moments = Enum.GetValues<FaultMoment>();
-        var moment = moments[seed % moments.Length];
-        var (longestDelay, packets) = moment switch
-        {
-            FaultMoment.Search => (3, 8),
-            FaultMoment.Deal => (4, 2),
-            FaultMoment.Drag => (0.1, 1),
-            FaultMoment.GoingOut => (3, 1),
-            FaultMoment.RoundResult => (10, 1),
-            FaultMoment.MatchEnd => (8, 4),
-            FaultMoment.Purchase => (2, 8),
-            _ => (0.3, 1),
-        };
+        var moment = faults.Moments[seed % faults.Moments.Length];
+        var (longestDelay, packets) = faults.Reach(moment);
         var hasTwoRounds =
             moment == FaultMoment.Confirmation || (moment == FaultMoment.RoundResult && OneOf(true, false));
         var plan = new FaultPlan(seed, moment, Kills: seed % 3 == 0)
         {
-            Game = OneOf(GameId.VivurOv, GameId.Romme),
-            Seats = OneOf(2, 3),
-            Table = hasTwoRounds ? "table_3" : "table_1",
+            Game = faults is RummyFaults ? OneOf(GameId.VivurOv, GameId.Romme) : game,
+            Seats = OneOf(faults.Seats),
+            Table = faults.Table(hasTwoRounds),
             HasEasyBots = OneOf(true, false),
             WinsALevel = OneOf(true, false),
             Delay = Math.Round(longestDelay * random.Next(100) / 100, 2),

@@ -2,18 +2,21 @@ using System.Diagnostics;
 using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Packages;
-using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Server.GameDesign;
 using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Profile.Statistics;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
@@ -38,6 +41,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
     ];
 
     private readonly IGameDesign design = Designs.For(plan.Game);
+    private readonly FaultGame game = FaultGame.For(plan.Game);
     private HeadlessApp app = null!;
 
     private int GamesBefore => plan.HasEasyBots ? 2 : 6;
@@ -50,18 +54,19 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         string? met = null;
         if (plan.Kills)
         {
-            using var victim = OtherProcess.Playing(nameof(FaultRun), $"{plan.Seed}", folder);
+            using var victim = OtherProcess.Playing(nameof(FaultRun), $"{plan.Game}", $"{plan.Seed}", folder);
             met = victim.Expect(Struck);
             Assert.NotEqual(0, victim.AwaitExit().ExitCode);
         }
 
         using var wire = new Wire();
         using var running = Start(wire);
-        var regular = new Regular(app) { IsImpatient = plan.Reloads };
+        var regular = new Regular(app, plan.Game) { IsImpatient = plan.Reloads };
         try
         {
             if (!plan.Kills)
                 app.PlayUntilCut(
+                    game,
                     wire,
                     plan.Outage,
                     cut =>
@@ -76,7 +81,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
                         )
                 );
             if (plan.SecondCutAt is { } packet)
-                app.PlayUntilCut(wire, outage: 0, cut => RecoverInto(wire, regular, packet, cut));
+                app.PlayUntilCut(game, wire, outage: 0, cut => RecoverInto(wire, regular, packet, cut));
             PlayToTheEnd(regular);
             AssertBooksBalance();
         }
@@ -95,7 +100,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         Start(wire);
         PlayInto(
             wire,
-            new Regular(app),
+            new Regular(app, plan.Game),
             moment =>
             {
                 Console.WriteLine(Struck + moment);
@@ -132,7 +137,6 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             Flags = { [FeatureFlag.EventFeatureEnabled] = false, [FeatureFlag.MissionsEnabled] = false },
         };
         app.Host.Stepped += WatchTheServer;
-        WatchTheServer();
         return app;
     }
 
@@ -145,7 +149,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         {
             app.Click(app.FindButton("Button_Shop") is null ? "Button_ShopOffers" : "Button_Shop");
             var tile = app.Find<ShopPackageView>(tile => tile.ScaledPackDefinition?.Id == Pack);
-            Note("pack", tile.ScaledPackDefinition.CreditItems.ToItemList().GetAmount(ItemConstants.SC));
+            Note("pack", $"{tile.ScaledPackDefinition.CreditItems.ToItemList().GetAmount(ItemConstants.SC)}");
             app.Click(tile.Button);
             app.Click("Buy");
             ambush.Notice(FaultMoment.Purchase);
@@ -176,7 +180,9 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         regular.PlayOn();
         for (var tries = 0; tries < 2 && Recall("seat") is null; tries++)
         {
-            new RummyPlayer(app).AskForTable(plan.Seats, plan.Table);
+            GameDescriptors.Find(plan.Game)!.Player(app).AskForTable(plan.Seats, plan.Table);
+            var groups = app.Resolve<ITableGroupProvider>();
+            Note("group", groups.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry));
             regular.PlayOn();
         }
         Assert.True(Recall("place") is not null, "The match is gone.");
@@ -187,24 +193,30 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         if (app.Stage.Time.Frame % 10 != 0)
             return;
 
-        Note("seat", app.AtServerTable<int?>(table => table.Seat));
-        Note("place", app.AtServerTable(table => table.Place));
-        Note("tied", app.AtServerTable(table => table.Tie?.Count));
-        Note("before", app.AtServerTable(table => table.Tie?.Before));
+        Note("seat", $"{app.AtServerTable<int?>(table => table.Seat)}");
+        Note("place", $"{app.AtServerTable(table => table.Place)}");
+        if (Recall("prize") is null && app.AtServerTable(table => table.Prize(Rewards)) is { } prize)
+        {
+            Note("xp", $"{prize.GetAmount(ItemConstants.XP)}");
+            Note("prize", $"{prize.GetAmount(ItemConstants.SC)}");
+        }
     }
+
+    private TableDefinition Table => design.FindTable(Read("group"), plan.Table)!;
+
+    private Dictionary<string, List<Item>> Rewards =>
+        Table.Rewards.Index().ToDictionary(place => $"{place.Index}", place => place.Item.ToItemList());
 
     private void AssertBooksBalance()
     {
         if (app.Errors.FirstOrDefault(error => !IsAboutTheConnection(error)) is { } unexpected)
             Assert.Fail($"The app logged {unexpected}");
 
-        var table = design.FindTable($"{TableGroupCategoryIds.FixedEntry}_{plan.Seats}", plan.Table)!;
-        var prize = Prize(table);
-        var xp = XpBefore + prize.GetAmount(ItemConstants.XP);
+        var xp = XpBefore + Recall("xp")!.Value;
         var chips =
             Bankroll
-            - table.EntryCost.ToItemList().GetAmount(ItemConstants.SC)
-            + prize.GetAmount(ItemConstants.SC)
+            - Table.EntryCost.ToItemList().GetAmount(ItemConstants.SC)
+            + Recall("prize")!.Value
             + (HasPaid ? Recall("pack")!.Value : 0);
         var level = Level;
         if (plan.WinsALevel)
@@ -229,20 +241,6 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         app.Until(() => app.Shows(chips.GetFormattedNumber()), seconds: 10);
     }
 
-    /// <summary>Seats that tie share the rewards of the places they cover, a remainder going by seat order.</summary>
-    private List<Item> Prize(TableDefinition table)
-    {
-        var (place, tied, before) = (Recall("place")!.Value, Recall("tied") ?? 1, Recall("before") ?? 0);
-        var covered = Enumerable.Range(place, tied).SelectMany(covered => table.Rewards[covered].ToItemList());
-        return
-        [
-            .. covered
-                .GroupBy(item => item.Id)
-                .Select(item => (item.Key, Total: item.Sum(part => part.Amount)))
-                .Select(item => new Item(item.Key, item.Total / tied + (before < item.Total % tied ? 1 : 0))),
-        ];
-    }
-
     private static (long, int, long, int, int) Standing(IEnumerable<Item> inventory, PublicProfile profile) =>
         (
             inventory.Where(item => item.Id == ItemConstants.SC).Sum(item => item.Amount),
@@ -254,25 +252,27 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
 
     private static bool IsAboutTheConnection(LogEntry error) => ConnectionTroubles.Any($"{error}".Contains);
 
-    private void Note(string name, long? value)
+    /// <summary>Writes down what a killed process must leave to the next; the first word stays.</summary>
+    private void Note(string name, string? value)
     {
-        if (value is null || Recall(name) is not null)
+        if (string.IsNullOrEmpty(value) || Read(name) is not null)
             return;
 
         // In one step, as the kill may come at any time.
         var file = Path.Combine(folder, name);
-        File.WriteAllText($"{file}.new", $"{value}");
+        File.WriteAllText($"{file}.new", value);
         File.Move($"{file}.new", file);
     }
 
-    private int? Recall(string name) =>
-        new FileInfo(Path.Combine(folder, name)) is { Exists: true } note
-            ? int.Parse(File.ReadAllText(note.FullName), CultureInfo.InvariantCulture)
-            : null;
+    private long? Recall(string name) => Read(name) is { } note ? long.Parse(note, CultureInfo.InvariantCulture) : null;
+
+    private string? Read(string name) =>
+        new FileInfo(Path.Combine(folder, name)) is { Exists: true } note ? File.ReadAllText(note.FullName) : null;
 
     private void KeepEvidence()
     {
-        var name = Path.Combine(AppContext.BaseDirectory, "failures", $"seed-{plan.Seed}");
+        var failures = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "failures"));
+        var name = Path.Combine(failures.FullName, $"{GameIds.GetCode(plan.Game)}-{plan.Seed}");
         app.Host.SavePng($"{name}.png");
         File.Copy(app.Client.Data["orindel.log"], $"{name}.log", overwrite: true);
     }

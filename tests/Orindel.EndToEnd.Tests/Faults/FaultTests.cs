@@ -1,34 +1,73 @@
 using System.Globalization;
 using Orindel.Desktop.Startup;
+using Orindel.Shared.Games;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
 /// <summary>
-/// A cut socket or a killed process never leaves a table dead, wrong or gone. ORINDEL_FAULTS names other seeds than the
-/// usual few, as in "17" or "0-199,250". A failure leaves a picture and the log in "failures" beside the executable.
+/// A cut socket or a killed process never leaves a table dead, wrong or gone, in any game. ORINDEL_FAULTS names other
+/// seeds than the usual few, for every game as in "17" or "0-199,250", or for some as in "skt:0-199;bgmm:5". A failure
+/// leaves a picture and the log in "failures" beside the executable, named by the game's code and the seed.
 /// </summary>
 public sealed class FaultTests(ITestOutputHelper output)
 {
-    // Kills at a meld and in a purchase; then a confirmation, a discard and the prize, each lost in an outage; and a kill
-    // at a discard after melds, whose rejoin is cut off halfway through catching up; and an outage from going out to
-    // the match's end.
-    private const string UsualSeeds = "3,39,7,22,46,54,295";
+    /// <summary>
+    /// Rummy's seeds, which pick either app: kills at a meld and in a purchase; then a confirmation, a discard and the
+    /// prize, each lost in an outage; a kill at a discard after melds, whose rejoin is cut off halfway through catching
+    /// up; and an outage from going out to the match's end. The other games' seeds each meet a move of the game's own,
+    /// a kill, and a round's result or the match's end.
+    /// </summary>
+    private static readonly Dictionary<GameId, string> UsualSeeds = new()
+    {
+        [GameId.Romme] = "3,39,7,22,46,54,295",
+        [GameId.Skat] = "2,3,4",
+        [GameId.MauMau] = "2,3,4",
+        [GameId.Tarot] = "2,3,4",
+        [GameId.Canasta] = "2,3,5",
+        [GameId.Spades] = "2,3,4",
+        [GameId.Backgammon] = "2,3,4",
+    };
 
-    public static TheoryData<int> Seeds =>
-        [
-            .. from range in (Environment.GetEnvironmentVariable("ORINDEL_FAULTS") ?? UsualSeeds).Split(',')
-            let ends = range.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList()
-            from seed in Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
-            select seed,
-        ];
+    public static TheoryData<GameId, int> Seeds
+    {
+        get
+        {
+            var asked = Environment.GetEnvironmentVariable("ORINDEL_FAULTS");
+            var data = new TheoryData<GameId, int>();
+            foreach (var (game, usual) in UsualSeeds)
+            foreach (var seed in Range(SeedsFor(game, asked) ?? usual))
+                data.Add(game, seed);
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void TheMatchIsPlayedOutAndTheBooksBalance(int seed)
+    public void TheMatchIsPlayedOutAndTheBooksBalance(GameId game, int seed)
     {
         using var folder = DataFolder.Temporary();
-        var plan = FaultPlan.For(seed);
+        var plan = FaultPlan.For(game, seed);
         output.WriteLine($"{plan}");
         output.WriteLine(new FaultRun(plan, folder.Root).Play());
     }
+
+    /// <returns>Null where the variable does not name the game, and so leaves it its usual seeds.</returns>
+    private static string? SeedsFor(GameId game, string? asked)
+    {
+        if (string.IsNullOrWhiteSpace(asked) || !asked.Contains(':'))
+            return asked;
+
+        var code = GameIds.GetCode(game);
+        var named = asked
+            .Split(';', StringSplitOptions.TrimEntries)
+            .Select(part => part.Split(':', 2))
+            .Where(part => part[0] == code || (game == GameId.Romme && part[0] == GameIds.GetCode(GameId.VivurOv)));
+        return named.Select(part => part[1]).FirstOrDefault() ?? "";
+    }
+
+    private static IEnumerable<int> Range(string seeds) =>
+        from range in seeds.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        let ends = range.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList()
+        from seed in Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
+        select seed;
 }

@@ -1,12 +1,13 @@
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
-using Orindel.Games.Rummy.Scenarios.Players;
-using Orindel.Games.Rummy.Table.Model;
-using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Driving;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
@@ -14,7 +15,7 @@ namespace Orindel.EndToEnd.Tests.Faults;
 /// A player who goes by the screen alone: they answer whatever it asks, and play on from wherever the table stands.
 /// They compare the table with the server's in every turn, and fail if it leaves them no way to move.
 /// </summary>
-internal sealed class Regular(HeadlessApp app)
+internal sealed class Regular(HeadlessApp app, GameId id)
 {
     private const double Glance = 0.25;
     private const double LongestStandstill = 150;
@@ -32,7 +33,8 @@ internal sealed class Regular(HeadlessApp app)
         "OK",
     ];
 
-    private readonly RummyPlayer player = new(app);
+    private readonly FaultGame game = FaultGame.For(id);
+    private readonly SeatPlayer player = GameDescriptors.Find(id)!.Player(app);
     private double idle;
     private double waitedFor;
     private bool isCounting;
@@ -76,53 +78,54 @@ internal sealed class Regular(HeadlessApp app)
             return false;
         if (Open<CoreGameInactivePopupPresenter>() is { } inactive)
             return inactive.IamBackButton.IsButtonActive && Press(inactive.IamBackButton, () => TimeOuts++);
-        if (Open<RommeRoundResultPopupPresenter>() is { } result)
-            return result.ContinueButton.IsButtonActive && Press(result.ContinueButton);
+        if (IsAtTable && TakeTurn())
+            return true;
         if (WaysOn.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
             return Press(way);
-        if (IsAtTable)
-            return TakeTurn();
 
-        if (app.InFrontOfLobby.Any() && idle % 2 == 1)
+        if (!IsAtTable && app.InFrontOfLobby.Any() && idle % 2 == 1)
             app.Host.Press(Key.Escape);
         return false;
     }
 
+    /// <summary>
+    /// Moves, or answers a result, once the table has caught up with the server and the server asks that of the player.
+    /// Before each move, and while others move, the table must show what the server has.
+    /// </summary>
     private bool TakeTurn()
     {
-        if (!MayDraw() && !MayPlay())
+        var steps = app.Resolve<MatchModel>().LatestStepIndexConsumed + 1;
+        var (isCaughtUp, wait, isOpponentsTurn, isOver) = IsConnected
+            ? app.AtServerTable(table =>
+                (table.Steps == steps, table.WaitsForPlayer, table.IsOpponentsTurn, table.State.Referee.IsOver)
+            )
+            : default;
+        if (!isCaughtUp || (wait is null && !isOver))
         {
-            var steps = app.Resolve<MatchModel>().LatestStepIndexConsumed + 1;
-            if (IsConnected && app.AtServerTable(table => table.IsOpponentsTurn && table.Steps == steps))
-                app.AssertTableEqualsServers();
+            if (isCaughtUp && isOpponentsTurn)
+                app.AssertTableEqualsServers(game);
             return false;
         }
 
-        // The steps of a reconnect or a rejoin come in one burst, and the cards take a moment to follow.
-        app.Wait(0.5);
-        if (app.OpenViews.Any(view => view is CoreGameConnectionPopupPresenter or CoreGameInactivePopupPresenter))
-            return false;
-        if (!MayDraw() && !MayPlay())
-            return false;
+        if (wait == WaitKind.Move)
+        {
+            // The steps of a reconnect or a rejoin come in one burst, and the cards take a moment to follow.
+            app.Wait(0.5);
+            if (app.OpenViews.Any(view => view is CoreGameConnectionPopupPresenter or CoreGameInactivePopupPresenter))
+                return false;
+            app.AssertTableEqualsServers(game);
+        }
 
-        app.AssertTableEqualsServers();
         var timeLeft = app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
         try
         {
-            if (MayDraw())
-                player.PlayTurn();
-            else
-                player.FinishTurn();
+            return player.PlayStep();
         }
-        catch (TimeoutException) when (timeLeft < LongestTurn)
+        catch (TimeoutException) when (timeLeft < LongestTurn || !IsConnected)
         {
-            // The outage has left too little of this turn.
+            // The outage has left too little of this turn, or has come in the middle of it.
+            return true;
         }
-        return true;
-
-        bool MayDraw() => player.Model is { RommeClientState: RommeClientState.Draw, CurrentDrawCardActions: [_, ..] };
-
-        bool MayPlay() => player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true };
     }
 
     private void BePatient()
@@ -132,12 +135,11 @@ internal sealed class Regular(HeadlessApp app)
 
         var wait = IsConnected ? app.AtServerTable(table => table.WaitsForPlayer) : null;
         var wasCounting = isCounting;
-        isCounting = wait == WaitKind.Confirmation && !app.IsOpen<RommeRoundResultPopupPresenter>();
+        isCounting = wait == WaitKind.Confirmation && !game.ShowsResult(app);
         waitedFor = wait is null || isCounting != wasCounting ? 0 : waitedFor + Glance;
         if (waitedFor > (isCounting ? LongestWaitForResult : LongestWaitForMove))
             Assert.Fail(
-                $"The table is dead: the server waits for a {wait}, and the client, in state {player.Model.RommeClientState}, "
-                    + $"shows {string.Join(", ", app.OpenViewNames)}."
+                $"The table is dead: the server waits for a {wait}, and the client shows {string.Join(", ", app.OpenViewNames)}."
             );
     }
 

@@ -1,22 +1,18 @@
 using Microsoft.Extensions.DependencyInjection;
 using Orindel.Driving;
-using Orindel.Games.Rummy.Table.Model;
-using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Server.Games.Rummy;
+using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Storage;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
 /// <summary>The match of the embedded server's only player, as the referee has it.</summary>
 internal sealed record ServerTable(MatchState State, int Seat)
 {
-    public RummyRound? Round => ((RummyReferee)State.Referee).Round;
-
     public WaitKind? WaitsForPlayer =>
         State.Referee.Waiting is { } wait && wait.Seats.Contains(Seat) ? wait.Kind : null;
 
@@ -28,13 +24,20 @@ internal sealed record ServerTable(MatchState State, int Seat)
     /// <summary>Null while the match goes on.</summary>
     public int? Place => State.Referee.IsOver ? State.Record(default).GameStatus.Places[Seat] : null;
 
-    /// <summary>How many seats share the player's place, and how many of those sit before the player; null while the match goes on.</summary>
-    public (int Count, int Before)? Tie =>
-        State.Referee.IsOver && State.Record(default).GameStatus.Places is var places
-            ? (places.Count(place => place == places[Seat]), places.Take(Seat).Count(place => place == places[Seat]))
-            : null;
+    /// <summary>
+    /// What the seat wins of the rewards by place, with the stake won beyond them; null while the match goes on. Seats
+    /// that tie share the places they cover, and partners their team's.
+    /// </summary>
+    public List<Item>? Prize(IReadOnlyDictionary<string, List<Item>> rewards)
+    {
+        if (!State.Referee.IsOver)
+            return null;
 
-    public List<PileSnapshot> Piles => new SeatView(Round!, Seat, _ => true).Snapshots();
+        var result = State.Referee.Result;
+        var prize = PlaceShares.For(Seat, State.Record(default).GameStatus.Places, result, rewards);
+        var stake = result.Seats.ElementAtOrDefault(Seat)?.AdditionalStake ?? 0;
+        return [.. prize, new(ItemConstants.SC, stake)];
+    }
 }
 
 internal static class ServerTableExtensions
@@ -52,33 +55,23 @@ internal static class ServerTableExtensions
                 : default
         );
 
-    /// <summary>Every pile holds the server's cards, with the faces that the player may see.</summary>
-    public static void AssertTableEqualsServers(this HeadlessApp app)
+    /// <summary>The table shows what the server has, once its cards have had time to follow the last step, or the deal.</summary>
+    public static void AssertTableEqualsServers(this HeadlessApp app, FaultGame game)
     {
-        var model = app.Resolve<RommeClientModel>();
-        var due = app.AtServerTable(table => table.Piles)!
-            .Select(pile => Describe(pile.Pile.Type, model.ToViewIndex(pile.Pile), pile.Cards));
-        var shown = app.Resolve<IRommePilesManager>()
-            .GetPileViews()
-            .Where(pile => pile.AmountCards > 0 || pile.Type == RommePileType.Meld)
-            .Select(pile => Describe(pile.Type, pile.Index, pile.CardViews));
-
-        var (missing, wrong) = (due.OfType<string>().Except(shown), shown.Except(due));
-        if (missing.Any() || wrong.Any())
+        (List<string> Missing, List<string> Wrong) differences = ([], []);
+        for (var look = 0; look < 40 && Differ(); look++)
+            app.Wait(0.25);
+        if (differences is not ([], []))
             Assert.Fail(
-                $"The server has\n{string.Join('\n', missing)}\nbut the table shows\n{string.Join('\n', wrong)}"
+                $"The server has\n{string.Join('\n', differences.Missing)}\nbut the table shows\n{string.Join('\n', differences.Wrong)}"
             );
-    }
 
-    // The order of a hand is its player's own business, and that of the hidden cards nobody's.
-    private static string? Describe(RommePileType type, int index, IReadOnlyList<IRommeCard> cards)
-    {
-        var ordered = type is RommePileType.PlayerHand or RommePileType.Draw
-            ? [.. cards.OrderBy(card => card.Id)]
-            : cards;
-        var isOpen =
-            type is RommePileType.Meld or RommePileType.Discard || (type, index) == (RommePileType.PlayerHand, 0);
-        var names = ordered.Select(card => isOpen ? $"{card.Id}:{card.Suit}{card.Rank}" : $"{card.Id}");
-        return cards.Count == 0 && type != RommePileType.Meld ? null : $"{type} {index}: {string.Join(' ', names)}";
+        bool Differ()
+        {
+            var due = app.AtServerTable(table => game.Due(app, table.State, table.Seat).ToList()) ?? [];
+            var shown = game.Shown(app).ToList();
+            differences = ([.. due.Except(shown)], [.. shown.Except(due)]);
+            return differences is not ([], []);
+        }
     }
 }

@@ -1,0 +1,40 @@
+using Orindel.Driving;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Server.Games.Canasta;
+using Orindel.Server.Matches;
+
+namespace Orindel.EndToEnd.Tests.Faults.Games;
+
+internal sealed class CanastaFaults : FaultGame
+{
+    public override FaultMoment[] Moments =>
+        [
+            FaultMoment.Search,
+            FaultMoment.Deal,
+            FaultMoment.Draw,
+            FaultMoment.Meld,
+            FaultMoment.Discard,
+            FaultMoment.RoundResult,
+            FaultMoment.MatchEnd,
+            FaultMoment.Purchase,
+        ];
+
+    protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
+    {
+        var model = app.Resolve<CanastaClientModel>();
+        if (model.CanastaClientState == CanastaClientState.Draw)
+            yield return FaultMoment.Draw;
+        if (model is { CanastaClientState: CanastaClientState.Meld, IsBoardInteractable: true })
+        {
+            yield return FaultMoment.Meld;
+            yield return FaultMoment.Discard;
+        }
+    }
+
+    public override IEnumerable<string> Shown(HeadlessApp app) =>
+        [Hand(app.Resolve<CanastaPilesManager>().LocalHand?.CardViews.Select(card => card.Id) ?? [])];
+
+    public override IEnumerable<string> Due(HeadlessApp app, MatchState state, int seat) =>
+        [Hand(((CanastaReferee)state.Referee).Round?.Hands[seat].Select(card => card.Id) ?? [])];
+}

@@ -1,0 +1,53 @@
+using Orindel.Driving;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Games.Skat.Table.Piles;
+using Orindel.Server.Games.Skat;
+using Orindel.Server.Matches;
+using Orindel.Shared.Skat;
+
+namespace Orindel.EndToEnd.Tests.Faults.Games;
+
+internal sealed class SkatFaults : FaultGame
+{
+    public override FaultMoment[] Moments =>
+        [
+            FaultMoment.Search,
+            FaultMoment.Deal,
+            FaultMoment.Bid,
+            FaultMoment.Trick,
+            FaultMoment.RoundResult,
+            FaultMoment.MatchEnd,
+            FaultMoment.Purchase,
+        ];
+
+    public override int[] Seats => [3];
+
+    protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
+    {
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        if (model is { Phase: SimSkatPhase.Bidding, IsLocalPlayersTurn: true })
+            yield return FaultMoment.Bid;
+        if (
+            model.Phase == SimSkatPhase.Play
+            && app.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Trick) is { AmountCards: > 0 }
+        )
+            yield return FaultMoment.Trick;
+    }
+
+    /// <summary>The cards that the declarer has picked to put down stay in the hand until the choice is sent.</summary>
+    public override IEnumerable<string> Shown(HeadlessApp app)
+    {
+        var piles = app.Resolve<SkatPilesManager>();
+        return
+        [
+            Hand(
+                new[] { SkatPileType.Hand, SkatPileType.PushSkat }
+                    .SelectMany(type => piles.GetPileView(type)?.CardViews ?? [])
+                    .Select(card => card.Id)
+            ),
+        ];
+    }
+
+    public override IEnumerable<string> Due(HeadlessApp app, MatchState state, int seat) =>
+        [Hand(((SkatReferee)state.Referee).SeatView(seat).Hand)];
+}
