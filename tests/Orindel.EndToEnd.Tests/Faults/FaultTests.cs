@@ -14,8 +14,9 @@ public sealed class FaultTests(ITestOutputHelper output)
     /// <summary>
     /// Rummy's seeds, which pick either app: kills at a meld and in a purchase; then a confirmation, a discard and the
     /// prize, each lost in an outage; a kill at a discard after melds, whose rejoin is cut off halfway through catching
-    /// up; and an outage from going out to the match's end. The other games' seeds each meet a move of the game's own,
-    /// a kill, and a round's result or the match's end.
+    /// up; and an outage from going out to the match's end. The other games' seeds meet a kill at a move of the game's
+    /// own (a trick, a card, a meld, a checker), an outage at another (a bid, a discard, a double), and a round's result
+    /// or the match's end.
     /// </summary>
     private static readonly Dictionary<GameId, string> UsualSeeds = new()
     {
@@ -23,9 +24,9 @@ public sealed class FaultTests(ITestOutputHelper output)
         [GameId.Skat] = "2,3,4",
         [GameId.MauMau] = "2,3,4",
         [GameId.Tarot] = "2,3,4",
-        [GameId.Canasta] = "2,3,5",
+        [GameId.Canasta] = "3,4,5",
         [GameId.Spades] = "2,3,4",
-        [GameId.Backgammon] = "2,3,4",
+        [GameId.Backgammon] = "3,4,5",
     };
 
     public static TheoryData<GameId, int> Seeds
