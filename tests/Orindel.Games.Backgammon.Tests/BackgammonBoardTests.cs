@@ -143,6 +143,24 @@ public sealed class BackgammonBoardTests : IDisposable
             point.HintLightAnimator!.Node.FindDeep("Hint")!.ActiveInHierarchy;
     }
 
+    [Fact]
+    public void A_release_of_a_checker_that_was_not_held_does_not_set_down_the_next_one_picked_up()
+    {
+        SitDown();
+        Player.PlayUntil(() => TapFrom() is not null);
+        var checker = TapFrom()!.Value.Origin.GetTopMostChecker()!;
+
+        checker.IsDragging = false;
+        app.Wait(0.3);
+        checker.IsDragging = true;
+        app.Wait(0.3);
+
+        Assert.Equal("PickedUp", checker.Animator!.StateName);
+        checker.IsDragging = false;
+        app.Wait(0.3);
+        Assert.Equal("Idle", checker.Animator.StateName);
+    }
+
     private void SitDown()
     {
         Player = new BackgammonPlayer(app) { Doubles = () => false };
