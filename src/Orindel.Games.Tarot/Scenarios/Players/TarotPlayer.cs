@@ -40,9 +40,12 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
             App.Until(
                 () =>
                     Model.ClientState != TarotClientState.Idle && Model.ClientState != TarotClientState.Deal
-                    || HasPrompt,
+                    || HasPrompt
+                    || done(),
                 LongestWait
             );
+            if (done())
+                return;
             if (Model.ClientState == TarotClientState.RoundResult)
             {
                 var isOver = Model.IsGameOver;

@@ -12,7 +12,33 @@ public sealed class TarotPileLayouterHorizontal : PileLayouterHorizontal<TarotCa
 public class TarotPileLayouterStack : PileLayouterStack<TarotCardView, TarotSuit, TarotRank>;
 
 /// <summary>The dog lies face up in one row in the middle of the table, where the taker trades with it.</summary>
-public sealed class TarotPileLayouterDog : PileLayouterHorizontal<TarotCardView, TarotSuit, TarotRank>;
+/// <summary>Where the dog's cards go while the taker builds the aside: the empty places of the dog popup.</summary>
+public interface ITarotCardSlotProvider
+{
+    IReadOnlyList<Node> GetCardSlots();
+}
+
+/// <summary>
+/// The dog in a row; while the taker builds the aside, each card on its place of the dog popup. Cards beyond the
+/// places keep their place in the row.
+/// </summary>
+public sealed class TarotPileLayouterDog : PileLayouterHorizontal<TarotCardView, TarotSuit, TarotRank>
+{
+    /// <summary>Set by the table once the popup is there; its places count only while it shows.</summary>
+    public ITarotCardSlotProvider? CardSlotProvider { get; set; }
+
+    public override void UpdateLayout(IReadOnlyList<TarotCardView> cardViews, float animationTimeMultiplier)
+    {
+        base.UpdateLayout(cardViews, animationTimeMultiplier);
+        if (CardSlotProvider?.GetCardSlots() is not { Count: > 0 } slots || !slots[0].ActiveInHierarchy)
+            return;
+        for (var i = 0; i < cardViews.Count && i < slots.Count; i++)
+        {
+            var place = CardContainer.WorldToLocal(slots[i].WorldPosition);
+            MoveCardTo(cardViews[i], place.X, place.Y, 0, animationTimeMultiplier);
+        }
+    }
+}
 
 /// <summary>A hand of <see cref="MinCardAmountTwoRows"/> cards or more is shown in two rows, the smaller half above.</summary>
 public sealed class TarotPileLayouterLocalPlayerHand : PileLayouterHorizontal<TarotCardView, TarotSuit, TarotRank>

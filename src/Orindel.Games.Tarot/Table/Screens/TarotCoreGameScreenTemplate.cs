@@ -44,6 +44,9 @@ public static class TarotCoreGameScreenTemplate
         var localTricks = TarotSeatsTemplate.TrickPile(0, out var localTrickPile);
         var localSeat = TarotSeatsTemplate.Local(hand, localTrickPile, out var local);
 
+        var dogLayout = new TarotPileLayouterDog { MaxOffsetPerCard = 150 };
+        var dogPopup = DogSelectionPopupTemplate.Build(CentreScale);
+        dogLayout.CardSlotProvider = dogPopup.Get<DogSelectionPopupPresenter>();
         var centre = new Node(
             "Centre",
             Pile(
@@ -86,7 +89,7 @@ public static class TarotCoreGameScreenTemplate
                 )
                 .At(0, 70)
                 .Scaled(CentreScale),
-            Pile("Dog", TarotPileType.Dog, new TarotPileLayouterDog { MaxOffsetPerCard = 150 }, interactive: true)
+            Pile("Dog", TarotPileType.Dog, dogLayout, interactive: true)
                 .Width(980)
                 .Height(CardArt.Height)
                 .At(0, 130)
@@ -108,7 +111,7 @@ public static class TarotCoreGameScreenTemplate
             localTricks.Dock(Edge.BottomLeft, 330, 330),
             localSeat,
             cut.At(-640, 40),
-            DogSelectionPopupTemplate.Build().At(0, -110),
+            dogPopup.At(0, -110),
             CardAnnouncementPopupTemplate.Build().At(0, 60),
             TarotInfoPanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
             Column(TarotLastTrickTemplate.Build(), ChatButtonTemplate.Build(136))
