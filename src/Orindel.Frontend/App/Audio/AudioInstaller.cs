@@ -9,6 +9,7 @@ public sealed class AudioInstaller : Module
     {
         builder.RegisterService<AudioService>();
         builder.RegisterService<AudioCatalog>();
+        builder.RegisterService<SharedAudioCatalog>();
         builder.RegisterService<ClickSound>();
     }
 
