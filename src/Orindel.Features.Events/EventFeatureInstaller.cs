@@ -28,6 +28,7 @@ public sealed class EventFeatureInstaller : EventsFeature
     protected override void RegisterService(ContainerBuilder builder)
     {
         builder.RegisterService<EventFeatureClientService>();
+        Tandem.TandemInstaller.Register(builder);
         builder.RegisterType<EventCheatFunctions>().SingleInstance();
         builder
             .Register(scope => EventCatalogRows.Create(scope.ResolveOptional<EventFeatureGameOptions>() ?? new()))
@@ -109,6 +110,16 @@ public sealed class EventFeatureInstaller : EventsFeature
                 "MomentumOnboarding",
                 PopupPosition,
                 page => page.ContinueButton
+            ),
+            new TestPopup<Tandem.Main.EventFeatureTandemGrandPrizePopupPresenter>(
+                "TandemGrandPrize",
+                PopupPosition,
+                page => page.CloseButton
+            ),
+            new TestPopup<Tandem.Info.EventFeatureTandemInfoScreenPresenter>(
+                "TandemInfo",
+                PopupPosition,
+                page => page.InfoHeaderBarPresenter.CloseButton
             ),
             new TestPopup<CommunityEventAvatarFrameRewardScreenPresenter>(
                 "CommunityFrame",

@@ -47,7 +47,10 @@ public static class EventCatalogRows
                 )
             );
         }
-        foreach (var type in new[] { SingleHomeEvent, MomentumEvent })
+        string[] collecting = options.Tandem
+            ? [SingleHomeEvent, TandemEvent, MomentumEvent]
+            : [SingleHomeEvent, MomentumEvent];
+        foreach (var type in collecting)
         {
             Add(
                 catalog,
@@ -176,6 +179,7 @@ public static class EventCatalogRows
             "Onboarding",
             EventOnboardingTemplates.Community
         );
+        Tandem.TandemInstaller.AddScreens(catalog, options, EventThemeLooks.Themes.Select(theme => theme.ToString()));
         return catalog;
     }
 

@@ -38,6 +38,7 @@ public sealed class EventCheatFunctions(IBackendService backendService, IBackend
     public static readonly string[] Kinds =
     [
         EventFeatureConstants.SingleHomeEvent,
+        EventFeatureConstants.TandemEvent,
         EventFeatureConstants.MomentumEvent,
         EventFeatureConstants.CommunityEvent,
     ];

@@ -30,7 +30,15 @@ public sealed partial class EventFeatureClientService
         if (!debug && !IsUnlocked || running.Find(season => !season.IsCommunityEvent()) is not { } main)
             return false;
         if (main.IsTandemEvent())
-            return false;
+        {
+            if (!debug && Prefs.GetBool(UserPrefsKeyOnboardingSeenTandem))
+                return false;
+            return Open(
+                uiEventFeatureCatalog.GetEventOnboardingScreen(TandemEvent, 0),
+                layer,
+                new Tandem.Onboarding.EventFeatureTandemOnboardingUiData(debug)
+            );
+        }
         if (main.IsMomentumEvent())
         {
             if (!debug && Prefs.GetBool(UserPrefsKeyOnboardingSeenMomentum))

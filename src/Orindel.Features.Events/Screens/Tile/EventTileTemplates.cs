@@ -56,7 +56,7 @@ public static class EventTileTemplates
             );
     }
 
-    private static (Node Active, Node Completed, LayerComposition States) Layers(Node active)
+    internal static (Node Active, Node Completed, LayerComposition States) Layers(Node active)
     {
         var completed = Sign(Material.Icons.MaterialIconKind.CheckBold, Palette.Go, 88).Hidden();
         var states = new LayerComposition(
@@ -66,7 +66,7 @@ public static class EventTileTemplates
         return (active, completed, states);
     }
 
-    private static Node Frame(
+    internal static Node Frame(
         EventThemeLooks.Look look,
         out Art.Kit.Buttons.GenericButton button,
         out Label title,
