@@ -16,7 +16,8 @@ namespace Orindel.Server.Tests.Events;
 
 public sealed class EventFeatureTests
 {
-    private static readonly DateTimeOffset Noon = new(2026, 12, 28, 12, 0, 0, TimeSpan.Zero);
+    /// <summary>Within a single-home run of the calendar.</summary>
+    private static readonly DateTimeOffset Noon = new(2026, 12, 26, 12, 0, 0, TimeSpan.Zero);
 
     [Fact]
     public async Task ALoginStartsOneSingleHomeRunForAnUnlockedPlayerWithTheThreeTablesOfTheirBestPage()

@@ -12,8 +12,8 @@ namespace Orindel.Server.Tests.Events;
 
 public sealed class TandemEventTests
 {
-    /// <summary>The calendar's run after the single-home run of the 28th: a tandem run where the game has them.</summary>
-    private static readonly DateTimeOffset TandemDay = new(2026, 12, 31, 12, 0, 0, TimeSpan.Zero);
+    /// <summary>The calendar's run after a single-home run: a tandem run where the game has them.</summary>
+    private static readonly DateTimeOffset TandemDay = new(2026, 12, 29, 12, 0, 0, TimeSpan.Zero);
 
     [Theory]
     [InlineData(GameId.Romme, EventFeatureConstants.TandemEvent)]

@@ -32,8 +32,8 @@ internal static class EventCalendar
 
     /// <summary>The kind of the run at a place of the calendar.</summary>
     public static string TypeAt(int index, bool hasTandem) =>
-        index % 2 == 0 ? EventFeatureConstants.SingleHomeEvent
-        : hasTandem && index % 4 == 1 ? EventFeatureConstants.TandemEvent
+        index % 2 == 1 ? EventFeatureConstants.SingleHomeEvent
+        : hasTandem && index % 4 == 0 ? EventFeatureConstants.TandemEvent
         : EventFeatureConstants.MomentumEvent;
 
     /// <summary>A run that a cheat starts now, of any kind.</summary>
@@ -59,7 +59,7 @@ internal static class EventCalendar
             EventConfigSetId = EventConfigSets.Standard,
             // Every other single-home run tells the story of its theme.
             EventTriviaId =
-                type == EventFeatureConstants.SingleHomeEvent && index % 4 == 0 ? EventTrivia.For(theme.Id) : 0,
+                type == EventFeatureConstants.SingleHomeEvent && index % 4 == 3 ? EventTrivia.For(theme.Id) : 0,
             StartDate = start,
             EndDate = start + Length,
         };
