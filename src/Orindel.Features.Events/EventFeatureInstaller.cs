@@ -42,7 +42,7 @@ public sealed class EventFeatureInstaller : EventsFeature
             builder.AddEntry(popup);
         foreach (var cheat in Cheats)
             builder.AddEntry(cheat);
-        builder.AddEntry(new HeaderWidget("CommunityEvent", 100, CommunityEventButtonWidget.Build));
+        builder.AddEntry(new HeaderWidget("CommunityEvent", 100, CommunityEventHeaderSlot.Build));
     }
 
     /// <summary>The event's screens, as the scenarios' generic steps close them.</summary>

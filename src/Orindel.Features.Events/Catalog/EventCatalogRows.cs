@@ -27,11 +27,25 @@ public static class EventCatalogRows
         var catalog = new UiEventFeatureCatalog
         {
             EventFeatureFallbackCarouselContainer = () => EventTileTemplates.SingleHome(""),
-            CommunityEventHeaderButtonFallback = () => new Node("CommunityButton"),
-            CommunityEventMainVisualFallback = () => new Node("CommunityPicture"),
+            CommunityEventHeaderButtonFallback = CommunityEventButtonWidget.Build,
+            CommunityEventMainVisualFallback = () => CommunityPicture.Build(null, out _),
         };
         foreach (var theme in EventThemeLooks.Themes.Select(theme => theme.ToString()))
         {
+            catalog.CommunityEventHeaderButtons.Add(
+                new(
+                    theme,
+                    CommunityEvent,
+                    options.Template($"header_{CommunityEvent}_{theme}", () => CommunityEventButtonWidget.Build(theme))
+                )
+            );
+            catalog.CommunityEventMainVisuals.Add(
+                new(
+                    theme,
+                    CommunityEvent,
+                    options.Template($"picture_{CommunityEvent}_{theme}", () => CommunityPicture.Build(theme, out _))
+                )
+            );
             catalog.EventFeatureCarouselContainers.Add(
                 new(
                     theme,

@@ -5,6 +5,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.People;
+using Orindel.Shared.Features.Events;
 using Orindel.Shared.Items;
 
 namespace Orindel.Features.Events.Screens.Community;
@@ -51,15 +52,26 @@ public sealed class CommunityEventMilestoneCompleteScreenPresenter
 public sealed class CommunityEventInfoRewardScreenPresenter
     : CommunityCelebrationPresenter<CommunityEventRewardInfoScreenUiData>
 {
-    public required CommunityPicture Picture { get; init; }
+    public required CommunityPictureSlot Picture { get; init; }
     public required Label Description { get; init; }
 
+    [Inject]
+    private Service.EventFeatureClientService Events { get; set; } = null!;
+
     protected override Action? CompleteAction => UiData.CompleteAction;
+
+    /// <summary>The theme of the community event that grew, running or just ended.</summary>
+    private string? CommunityTheme() =>
+        Events.GetActiveEvents()?.Find(season => season.IsCommunityEvent())?.EventThemeId
+        ?? Events
+            .GetEventFeatureProgress()
+            .EventFeatureSeasonHistory.LastOrDefault(ended => ended.CommunityEventSeasonProgress is not null)
+            ?.EventFeatureSeasonProgress?.EventThemeId;
 
     protected override void OnSetUiData()
     {
         var stage = CommunityPicture.StageOf(UiData.Item.Id);
-        Picture.ShowStage(stage);
+        Picture.Show(CommunityTheme(), stage);
         Description.Text = L10N.GetText("CommunityEvent.RewardInfo.Text", [stage]);
         EventCurrencyIcon.SetItem(UiData.EventCurrency ?? "");
     }

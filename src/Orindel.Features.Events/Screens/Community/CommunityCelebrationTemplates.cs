@@ -24,7 +24,7 @@ public static class CommunityCelebrationTemplates
         Celebration(
                 "CommunityEvent.MilestoneComplete.Title",
                 Body(out var text).Wrapping(),
-                CommunityPicture.Build(null, out var picture, 0.7f),
+                CommunityPictureSlot.Build(out var picture, 0.7f),
                 out var next,
                 out var currency
             )

@@ -54,11 +54,21 @@ public sealed class CommunityEventButtonWidget : Component
     }
 
     /// <summary>The widget stays awake in its slot while the button itself shows only with an event.</summary>
-    public static Node Build() =>
-        Stack(
+    public static Node Build() => Build(null);
+
+    /// <summary>The button in the colours of an event theme, with its emblem.</summary>
+    public static Node Build(string? themeId)
+    {
+        var look = Looks.EventThemeLooks.Of(themeId);
+        return Stack(
                 Pressable(
                     out var button,
-                    Pill(Palette.Plum, ItemIcon(out var icon, 48), Small().Countdown(out var timer))
+                    Pill(
+                        look.Banner.Darker(0.2f),
+                        Emblem(look.Emblem, look.Banner, 48),
+                        ItemIcon(out var icon, 48),
+                        Small().Countdown(out var timer)
+                    )
                 )
             )
             .Named("CommunityEventButton")
@@ -70,4 +80,5 @@ public sealed class CommunityEventButtonWidget : Component
                     Icon = icon,
                 }
             );
+    }
 }

@@ -7,7 +7,7 @@ namespace Orindel.Features.Events.Screens.Community;
 /// <summary>The community event's screen: its picture at the stage reached, its milestones and the time left.</summary>
 public sealed class CommunityEventScreenPresenter : EventFeatureScreenPresenter
 {
-    public required CommunityPicture Picture { get; init; }
+    public required CommunityPictureSlot Picture { get; init; }
     public required Label DescriptionText { get; init; }
 
     protected override void Refresh()
@@ -16,7 +16,7 @@ public sealed class CommunityEventScreenPresenter : EventFeatureScreenPresenter
         if (EventFeatureSeasonProgress is not { } season)
             return;
         var community = Events.GetEventFeatureProgress().GetCommunityEventById(season.EventInstanceId);
-        Picture.ShowStage(community?.MilestoneRewardRank.Rank ?? 1);
+        Picture.Show(season.EventThemeId, community?.MilestoneRewardRank.Rank ?? 1);
         DescriptionText.Text = EventFeatureLocaExtension.ToEventFeatureDescription(
             Events.GetActiveEventCurrencyId(EventFeatureConstants.SingleHomeEvent),
             L10N,

@@ -13,7 +13,7 @@ public static class CommunityEventScreenTemplate
                 TitleBar(Title(out var title), out var back, InfoButton(out var info)),
                 Page(
                     Row(
-                            CommunityPicture.Build(null, out var picture, 0.6f),
+                            CommunityPictureSlot.Build(out var picture, 0.6f),
                             Column(Body(out var description).Wrapping(), RankLadder(out var ladder).Wide()).Flex()
                         )
                         .Gap(24)
