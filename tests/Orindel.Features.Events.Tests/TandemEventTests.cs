@@ -1,0 +1,104 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Features.Events.Cheats;
+using Orindel.Features.Events.Screens.Granting;
+using Orindel.Features.Events.Service;
+using Orindel.Features.Events.Tandem.Main;
+using Orindel.Features.Events.Tandem.Service;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Features.Events;
+using Orindel.Shared.Features.Events;
+using Orindel.Shared.Features.Events.Progress;
+using Orindel.Shared.Games;
+
+namespace Orindel.Features.Events.Tests;
+
+/// <summary>A tandem run in the running German rummy app, against its embedded server.</summary>
+public sealed class TandemEventTests : IDisposable
+{
+    private readonly HeadlessApp app;
+
+    public TandemEventTests()
+    {
+        app = new HeadlessApp(
+            new Options { Game = GameId.Romme, Environment = EnvironmentId.Development.Reference },
+            new Veteran { Level = 8 }
+        );
+        app.Click("Development");
+        app.SignInAsGuest();
+        app.ReachLobby();
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.TandemEvent));
+        app.Until(() => Tandem.EventFeatureSeasonProgress is not null && Tandem.TandemEventSeasonProgress is not null);
+    }
+
+    private ITandemClientService Tandem => app.Resolve<ITandemClientService>();
+
+    /// <summary>What the server holds, as the client last heard it.</summary>
+    private TandemEventSeasonProgress Stored =>
+        app.Resolve<EventFeatureClientService>()
+            .GetEventFeatureProgress()
+            .GetTandemEventById(Tandem.EventFeatureSeasonProgress!.EventInstanceId)!;
+
+    private int Goal => Stored.EventFeaturePetMilestoneRewards[0].MilestoneGoal.ToTandemRealCurrency();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void FoodFedOnTheScreenWaitsUntilTheStageIsFullAndIsSentOnce()
+    {
+        var food = Tandem.GetPoints();
+        Assert.True(food > Goal);
+        Tandem.SpendPoints("Bird", 0);
+        Tandem.SpendPoints("Bird", -2);
+        Tandem.SpendPoints("Unicorn", 3);
+        Assert.Equal(food, Tandem.GetPoints());
+
+        Tandem.SpendPoints("Bird", Goal - 1);
+        app.Wait(1);
+        Assert.Equal(food - Goal + 1, Tandem.GetPoints());
+        Assert.Equal(Goal - 1, Tandem.GetPetStagePointsSpent("Bird"));
+        Assert.Equal(0, Stored.PetProgresses["Bird"].TotalUserFoodSpentIncreasedPrecision);
+
+        // The last unit fills the stage: the buffer goes in one request, and the pet grows.
+        Tandem.SpendPoints("Bird", 1);
+        app.Until(() => Stored.PetProgresses["Bird"].PetMilestoneRewardRankIncreasedPrecision.Rank == 2);
+        Assert.Equal(Goal * 100, Stored.PetProgresses["Bird"].TotalUserFoodSpentIncreasedPrecision);
+        Assert.Equal(food - Goal, Tandem.GetPoints());
+        Assert.Equal(0, Tandem.GetPetStagePointsSpent("Bird"));
+
+        // What waits goes when asked, as when the screen closes.
+        Tandem.SpendPoints("Cat", 2);
+        Tandem.SpendPointsFromStorage();
+        app.Until(() => Stored.PetProgresses["Cat"].TotalUserFoodSpentIncreasedPrecision == 200);
+        Assert.Equal(food - Goal - 2, Tandem.GetPoints());
+    }
+
+    [Fact]
+    public void HoldingTheFeedButtonStopsAtTheStageGoalAndTheGrownPetIsCollected()
+    {
+        var (starts, dones) = (0, 0);
+        var bus = app.Resolve<IMessageBus>();
+        bus.Subscribe<EventFeatureMessages.EventTandemPetUpgradeStart>(_ => starts++, this);
+        bus.Subscribe<EventFeatureMessages.EventTandemPetUpgradeDone>(_ => dones++, this);
+        app.Resolve<EventFeatureClientService>().OpenEventFeatureScreen("test", EventFeatureConstants.TandemEvent);
+        var screen = app.Find<EventFeatureTandemMainScreenPresenter>();
+        var column = screen.TandemColumns[0];
+        app.Until(() => column.PetId == "Bird" && column.TandemEntityWidget.Entity is { SpawnDelay: <= 0 });
+        var food = Tandem.GetPoints();
+
+        // Held far longer than the stage needs: it lets go by itself at the goal.
+        column.FeedingButton.OnPointerDown(new(default));
+        for (var step = 0; step < 50; step++)
+            column.FeedingButton.Advance(0.1f);
+        app.Until(() => Stored.PetProgresses["Bird"].PetMilestoneRewardRankIncreasedPrecision.Rank == 2);
+        Assert.Equal(Goal * 100, Stored.PetProgresses["Bird"].TotalUserFoodSpentIncreasedPrecision);
+        Assert.Equal(food - Goal, Stored.AvailableUserFood);
+
+        // The pet plays one upgrade, and its stage is collected on the granting screen.
+        var granting = app.Find<EventFeatureGrantingScreenPresenter>();
+        Assert.Equal((1, 1), (starts, dones));
+        app.Click(granting.CollectButton.Node);
+        app.Until(() => Stored.PetProgresses["Bird"].PetMilestonesReachedInfo.GetPendingMilestones() is []);
+        bus.UnsubscribeAll(this);
+    }
+}
