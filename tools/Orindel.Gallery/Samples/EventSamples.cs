@@ -1,9 +1,12 @@
 using Orindel.Driving;
 using Orindel.Features.Events.Catalog;
+using Orindel.Features.Events.Cheats;
 using Orindel.Features.Events.Screens.AvatarFrames;
 using Orindel.Features.Events.Screens.Community;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Service;
+using Orindel.Features.Events.Tandem.Main;
+using Orindel.Features.Events.Tandem.Service;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
@@ -28,6 +31,15 @@ public sealed class EventSamples : ISampleSet
             new AppSample("EventStartedScreen", OpenStarted) { Player = Introduced(), Games = Rummy },
             new AppSample("EventGrantingScreen", OpenGranting) { Player = Introduced(), Games = Rummy },
             new AppSample("CommunityEventScreen", OpenCommunity) { Player = Introduced(), Games = [GameId.Romme] },
+            new AppSample("TandemHomeTile", app => StartTandem(app)) { Player = Introduced(), Games = [GameId.Romme] },
+            new AppSample("TandemMainScreen", OpenTandem) { Player = Introduced(), Games = [GameId.Romme] },
+            new AppSample("TandemInfoPages", OpenTandemInfo) { Player = Introduced(), Games = [GameId.Romme] },
+            Screen(
+                "TandemGrandPrize",
+                catalog => catalog.GetEventGrandPrizeScreen(EventFeatureConstants.TandemEvent, 0),
+                new EventFeatureGrandPrizeUiData([new(ItemConstants.SC, 60_000), new("item_avf_tandem_1", 1)]),
+                [GameId.Romme]
+            ),
             // These need no running event, so they share the gallery's lobby.
             Screen("EventTriviaPopup", catalog => catalog.GetEventGrantingScreen(SingleHome, 2), Trivia, Rummy),
             Screen(
@@ -155,6 +167,62 @@ public sealed class EventSamples : ISampleSet
         app.Wait(2);
     }
 
+    /// <summary>A tandem run, started as the cheat does, with its partners' first food in.</summary>
+    private static void StartTandem(HeadlessApp app)
+    {
+        app.Wait(2);
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.TandemEvent));
+        app.Until(() => app.Resolve<ITandemClientService>().TandemEventSeasonProgress is not null);
+        app.Wait(3);
+    }
+
+    /// <summary>Pets at several stages, one with a partner's food waiting.</summary>
+    private static void OpenTandem(HeadlessApp app)
+    {
+        StartTandem(app);
+        app.OnServer(store =>
+        {
+            var progress = store.Edit<EventFeatureProgress>(
+                EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId)
+            );
+            var tandem = progress.TandemEventCurrentSeasonProgresses[0];
+            foreach (
+                var (pet, rank, points, pending) in new[]
+                {
+                    ("Bird", 3, 1_200, 0),
+                    ("Cat", 2, 500, 0),
+                    ("Dog", 1, 300, 400),
+                    ("Fish", 4, 0, 0),
+                }
+            )
+            {
+                var progressOfPet = tandem.PetProgresses[pet];
+                (
+                    progressOfPet.PetMilestoneRewardRankIncreasedPrecision.Rank,
+                    progressOfPet.PetMilestoneRewardRankIncreasedPrecision.Points
+                ) = (rank, points);
+                progressOfPet.PetWasFedByPartnerIncreasedPrecision = pending;
+                progressOfPet.TotalUserFoodSpentIncreasedPrecision = rank * 900;
+                progressOfPet.TotalPartnerFoodSpentIncreasedPrecision = rank * 700 + pending;
+            }
+        });
+        app.Resolve<EventFeatureClientService>().Refresh().Forget();
+        app.Wait(2);
+        app.Resolve<IEventFeatureClientService>().OpenEventFeatureScreen("gallery", EventFeatureConstants.TandemEvent);
+        app.Wait(4);
+    }
+
+    private static void OpenTandemInfo(HeadlessApp app)
+    {
+        StartTandem(app);
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiEventFeatureCatalog>().GetEventInfoScreen(EventFeatureConstants.TandemEvent, 0)!,
+                UiCanvasList.ForegroundScreens
+            );
+        app.Wait(3);
+    }
+
     /// <summary>Two milestones reached and waiting, and some way towards the third.</summary>
     private static void OpenMainScreen(HeadlessApp app)
     {
@@ -190,6 +258,7 @@ public sealed class EventSamples : ISampleSet
                         [EventFeatureConstants.UserPrefsKeyOnboardingSeen] = true,
                         [EventFeatureConstants.UserPrefsKeyOnboardingSeenCommunity] = true,
                         [EventFeatureConstants.UserPrefsKeyOnboardingSeenMomentum] = true,
+                        [EventFeatureConstants.UserPrefsKeyOnboardingSeenTandem] = true,
                         [UserPrefsConstants.UserPrefsKeys.SeenLeagueOnboarding] = true,
                     }
                 );
