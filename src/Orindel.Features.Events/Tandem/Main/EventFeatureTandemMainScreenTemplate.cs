@@ -89,7 +89,7 @@ public static class EventFeatureTandemMainScreenTemplate
                 Glow(Window, color.WithAlpha(0.45f)),
                 camera.With(entity),
                 Pill(Strong(out var stage)).Dock(Edge.TopLeft, 12, 12),
-                infoBox.Dock(Edge.Top, 0, 12)
+                infoBox.Dock(Edge.Bottom, 0, 12)
             )
             .Size(Window, Window * 0.9f);
         var give = new TandemGiveButtonWidget();

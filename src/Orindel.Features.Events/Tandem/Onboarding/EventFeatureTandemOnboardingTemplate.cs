@@ -14,27 +14,32 @@ public static class EventFeatureTandemOnboardingTemplate
     {
         Node[] pages =
         [
-            Bubble("Bird", "TandemEvent.Onboarding.Page1", withButton: true).Hidden(),
-            Bubble("Cat", "TandemEvent.Onboarding.Page2", withButton: true).Hidden(),
+            Bubble(PetToShowType.Bird, "TandemEvent.Onboarding.Page1", withButton: true).Hidden(),
+            Bubble(PetToShowType.Cat, "TandemEvent.Onboarding.Page2", withButton: true).Hidden(),
             Overlay(
                     Stack(Glow(260, Palette.Gold.WithAlpha(0.5f)), Emblem(Kind.GestureTap, Palette.Gold, 140).Pulsing())
                         .Dock(Edge.TopLeft, 240, 560)
                         .With(new DisableOnTapWidget()),
-                    Bubble("Dog", "TandemEvent.Onboarding.Page3", withButton: false)
+                    Bubble(PetToShowType.Dog, "TandemEvent.Onboarding.Page3", withButton: false)
                 )
                 .Hidden(),
-            Bubble("Fish", "TandemEvent.Onboarding.Page4", withButton: true).Hidden(),
+            Bubble(PetToShowType.Fish, "TandemEvent.Onboarding.Page4", withButton: true).Hidden(),
         ];
         return Overlay(pages)
             .Named("TandemOnboarding")
             .With(new EventFeatureTandemOnboardingPresenter { Pages = pages });
     }
 
-    private static Node Bubble(string pet, string key, bool withButton) =>
+    private static Node Bubble(PetToShowType pet, string key, bool withButton) =>
         Overlay(
             Panel(
                     Row(
-                            Picture(PetPainter.Sprite(pet, 3), 180, 180),
+                            EventFeatureTandemSelectableEntityWidget.Build(
+                                pet,
+                                PetStageType.PETSTAGE_3,
+                                180,
+                                freeze: pet != PetToShowType.Dog
+                            ),
                             Column(
                                     Heading("TandemEvent.Title"),
                                     Body(key).Wrapping().MaxWidth(980),

@@ -12,10 +12,10 @@ public static class EventFeatureTandemTileTemplate
     public static Node Build(string themeId)
     {
         var look = EventThemeLooks.Of(themeId);
-        var pet = Picture(PetPainter.Sprite("Bird", 3), 72, 72);
+        var pet = Picture(PetPainter.Sprite("Bird", 3), 60, 60);
         var food = Row(ItemIcon(out var icon, 28), Small(out var amount)).Gap(4);
         var badge = AlertBadge(out var feeding).Hidden();
-        var active = Stack(pet, food.Dock(Edge.Bottom, 0, -6), badge.Dock(Edge.TopRight, -6, -6));
+        var active = Stack(Column(pet, food).Gap(0), badge.Dock(Edge.TopLeft, -16, -8));
         var (_, completed, states) = EventTileTemplates.Layers(active);
         return EventTileTemplates
             .Frame(look, out var button, out var title, out var ladder, active, completed)

@@ -11,6 +11,9 @@ public sealed class TandemCameraWidget : Component
     /// <summary>Where the pet's feet go, from the window's centre.</summary>
     public float Ground { get; init; }
 
+    /// <summary>A window smaller than a pet shows it smaller.</summary>
+    public float PetScale { get; init; } = 1;
+
     public void Apply(TandemEntityWidget entity)
     {
         if (TandemEntityWidget is { } held && held != entity && !held.Node.IsDestroyed)
@@ -28,7 +31,7 @@ public sealed class TandemCameraWidget : Component
         if (entity.Node.Parent != Node)
             entity.Node.SetParent(Node);
         entity.Node.At(0, Ground);
-        entity.Node.Scaled(1);
+        entity.Node.Scaled(PetScale);
     }
 
     protected override void OnDestroyed() => TandemEntityWidget = null;
@@ -37,5 +40,8 @@ public sealed class TandemCameraWidget : Component
         new Node("PetCamera")
             .Size(size)
             .With(new ClipMask { Radius = 24 })
-            .With(new TandemCameraWidget { Ground = ground }, out camera);
+            .With(
+                new TandemCameraWidget { Ground = ground, PetScale = Math.Min(1, size / PetTemplates.Size) },
+                out camera
+            );
 }
