@@ -108,6 +108,7 @@ public sealed class LeaguesModule : LeaguesFeature
     private static IEnumerable<Func<IComponentContext, ConsoleCheat>> Cheats =>
         [
             scope => Cheat(scope, "JumpToNextSeason", cheats => cheats.JumpToNextSeason(LeagueIds.Permanent)),
+            scope => Cheat(scope, "CheckLeagueStatus", cheats => cheats.CheckLeagueStatus()),
             scope =>
                 Cheat(scope, "LeaguesClearUserEntries", cheats => cheats.LeaguesClearUserEntries(LeagueIds.Permanent)),
             scope =>

@@ -156,6 +156,37 @@ public sealed class LeagueSeasonTests
     }
 
     [Fact]
+    public async Task TheStatusCheckSettlesAFinishedSeasonWithoutALoginAndOnlyOnce()
+    {
+        await using var server = await TestServer.StartAsync(
+            clock: new(Wednesday),
+            environment: EnvironmentId.Development.Reference,
+            adjust: o => o with { Seed = 9 }
+        );
+        var anna = await server.NewPlayerAsync();
+        Points(server, anna, 5_000);
+        Assert.Equal(RequestErrorCode.Success, (await CheckStatus(anna)).ErrorCode);
+        Assert.Empty(Participant(server, anna)!.PendingSeasonResults);
+
+        server.Clock.Advance(TimeSpan.FromDays(6));
+        Assert.Empty(Participant(server, anna)!.PendingSeasonResults);
+        Assert.Equal(RequestErrorCode.Success, (await CheckStatus(anna)).ErrorCode);
+        Assert.Equal(RequestErrorCode.Success, (await CheckStatus(anna)).ErrorCode);
+
+        var result = Assert.Single(Participant(server, anna)!.PendingSeasonResults);
+        Assert.Equal((0, PromotionStatus.Up), (result.Rank, result.PromotionStatus));
+        Assert.Equal(1, anna.PublicProfile.LeagueDivision[LeagueIds.Permanent]);
+    }
+
+    [Fact]
+    public async Task TheStatusCheckIsRefusedInProduction()
+    {
+        await using var server = await TestServer.StartAsync(clock: new(Wednesday));
+        var anna = await server.NewPlayerAsync();
+        Assert.NotEqual(RequestErrorCode.Success, (await CheckStatus(anna)).ErrorCode);
+    }
+
+    [Fact]
     public async Task ATicketAddsEachPlacesLeaguePointsOnceThePlayerReachedTheLeaguesLevel()
     {
         await using var server = await TestServer.StartAsync(clock: new(Wednesday));
@@ -236,6 +267,9 @@ public sealed class LeagueSeasonTests
     }
 
     private static CheatsRequests.JumpToNextSeason.RequestPayload Jump() => new() { LeagueId = LeagueIds.Permanent };
+
+    private static Task<BackendResponse<EmptyPayload>> CheckStatus(TestPlayer player) =>
+        player.Call<EmptyPayload>(new EmptyPayload(), path: CheatsRequests.CheckLeagueStatus.RequestType);
 
     private static Task Login(TestPlayer player) =>
         player.Succeed<MetaGameRequests.Login.ResponsePayload>(new MetaGameRequests.Login.RequestPayload());

@@ -18,6 +18,10 @@ public sealed class CheatFunctions(IBackendService backendService, IBackendSetti
     public Task<BackendResponse<EmptyPayload>?> JumpToNextSeason(string leagueId) =>
         Blocking<EmptyPayload>(new CheatsRequests.JumpToNextSeason.RequestPayload { LeagueId = leagueId });
 
+    /// <summary>Settles a finished season of the player's leagues now, as a login would.</summary>
+    public Task<BackendResponse<EmptyPayload>?> CheckLeagueStatus() =>
+        Blocking<EmptyPayload>(CheatsRequests.CheckLeagueStatus.RequestType);
+
     /// <summary>Takes the player out of the running season's leaderboard.</summary>
     public Task<BackendResponse<EmptyPayload>?> LeaguesClearUserEntries(string leagueId) =>
         Blocking<EmptyPayload>(new CheatsRequests.LeaguesClearUserEntries.RequestPayload { LeagueId = leagueId });

@@ -12,6 +12,10 @@ public abstract class FunctionModule(IBackendService backendService, IBackendSet
     /// <summary>Shows the blocker meanwhile, and a popup if the call fails.</summary>
     protected Task<BackendResponse<T>?> Blocking<T>(IBackendRequestPayload body) => Send<T>(body, isBlocking: true);
 
+    /// <summary>A blocking call of a function whose request has no body of its own.</summary>
+    protected Task<BackendResponse<T>?> Blocking<T>(string wireName) =>
+        backendService.Call<T>(backendSettings.MetaGameInfo, wireName, new EmptyPayload(), isBlocking: true);
+
     protected Task<BackendResponse<T>?> InBackground<T>(IBackendRequestPayload body) =>
         Send<T>(body, isBlocking: false);
 

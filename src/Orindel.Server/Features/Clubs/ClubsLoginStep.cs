@@ -9,7 +9,9 @@ namespace Orindel.Server.Features.Clubs;
 /// </summary>
 internal sealed class ClubsLoginStep : ILoginStep
 {
-    public void OnLogin(Call call, bool isNewPlayer)
+    public void OnLogin(Call call, bool isNewPlayer) => CatchUp(call);
+
+    public static void CatchUp(Call call)
     {
         var roster = new ClubRoster(call.Store);
         roster.CheckActivity(call.Player);

@@ -1,5 +1,7 @@
 using Orindel.Server.Cheats;
+using Orindel.Server.Features.Clubs;
 using Orindel.Server.Functions;
+using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Leagues;
 using static Orindel.Shared.Backend.Requests.CheatsRequests;
 
@@ -10,6 +12,21 @@ internal sealed class JumpToNextSeasonFunction : CheatFunction<JumpToNextSeason.
 {
     protected override void Cheat(Call call, JumpToNextSeason.RequestPayload request) =>
         PlayerLeagueCheats.Of(call, request.LeagueId).EndSeasonNow();
+}
+
+/// <summary>
+/// Runs now what a login runs for the leagues: a finished season of the player league or of the player's club league
+/// is settled and its result waits, and a member who stayed away too long leaves the club. The call has no body.
+/// </summary>
+internal sealed class CheckLeagueStatusFunction : CheatFunction<EmptyPayload>
+{
+    public override string Name => CheckLeagueStatus.RequestType;
+
+    protected override void Cheat(Call call, EmptyPayload request)
+    {
+        PlayerLeague.Of(call.Store, call.Player)?.CatchUp();
+        ClubsLoginStep.CatchUp(call);
+    }
 }
 
 internal sealed class LeaguesClearUserEntriesFunction : CheatFunction<LeaguesClearUserEntries.RequestPayload>
