@@ -53,6 +53,9 @@ public sealed class EventLobbyTests : IDisposable
     [Fact]
     public void CurrencyThatPassesAMilestoneIsGrantedOnceByTheLobbysCheck()
     {
+        // The calendar runs other kinds on some days: start a single-home run whatever today is.
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.SingleHomeEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.SingleHomeEvent);
         var run = Events.GetActiveSeasonProgressByType(EventFeatureConstants.SingleHomeEvent)!;
         var items = (ItemRouter)app.Client.Server.Services.GetService(typeof(ItemRouter))!;
         app.OnServer(store => items.Grant(store, store.Player(app.PlayerId), [new Item(run.EventCurrencyId, 45)]));
