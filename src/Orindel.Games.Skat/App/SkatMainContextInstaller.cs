@@ -42,6 +42,8 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         );
     }
 
+    private readonly bool hasDevTools = gameConfig.EnvironmentId.HasDevTools();
+
     /// <summary>Among the features' popups, after the tournaments' and before the tables' introductions.</summary>
     private const int ZazoRiraOnboardingTestPosition = 850;
 
@@ -82,6 +84,8 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
                     popup => popup.ContinueButton
                 )
         );
+        if (hasDevTools)
+            builder.RegisterService<SkatLunarConsoleActions>();
         builder.RegisterService<SkatOnboardingStateChart>();
         builder.RegisterService<SkatStoredDeck>();
         builder.RegisterService<SkatCrmService>();
