@@ -20,7 +20,7 @@ public class BaseCoreGameScreenPresenter : UiPresenter<CoreGameScreenUiData>
 
     private PlayerInfoDependentView? selectedContainer;
 
-    public required CoreGameScreenBackgroundPresenter BackgroundPresenter { get; init; }
+    public required CoreGameScreenBackground BackgroundPresenter { get; init; }
     public required CanvasGroup ContentContainer { get; init; }
 
     /// <summary>Shown only once the game has been set up.</summary>
@@ -137,13 +137,7 @@ public class BaseCoreGameScreenPresenter : UiPresenter<CoreGameScreenUiData>
     {
         try
         {
-            await BackgroundPresenter.Init(
-                ticketData.TableGroupId,
-                ticketData.TableId,
-                ticketData.Data.GetValueOrDefault(TicketDataConstants.RulesetKey),
-                ticketData.Data.GetValueOrDefault(TicketDataConstants.AccountingModeKey),
-                playerCount
-            );
+            await BackgroundPresenter.Init(ticketData, playerCount);
         }
         finally
         {

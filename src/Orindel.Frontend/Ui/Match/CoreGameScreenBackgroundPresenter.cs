@@ -1,12 +1,13 @@
 using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Frontend.Ui.Match;
 
 /// <summary>Builds the table from cloth, wood and decoration, and keeps it while the next match would look the same.</summary>
-public sealed class CoreGameScreenBackgroundPresenter : UiChildPresenter
+public sealed class CoreGameScreenBackgroundPresenter : CoreGameScreenBackground
 {
     private readonly List<AssetLoad> loadedAssets = [];
     private string? currentSettings;
@@ -25,6 +26,15 @@ public sealed class CoreGameScreenBackgroundPresenter : UiChildPresenter
 
     [Inject]
     private AssetLibrary Assets { get; set; } = null!;
+
+    public override Task Init(TicketData ticketData, int playerCount) =>
+        Init(
+            ticketData.TableGroupId,
+            ticketData.TableId,
+            ticketData.Data.GetValueOrDefault(TicketDataConstants.RulesetKey),
+            ticketData.Data.GetValueOrDefault(TicketDataConstants.AccountingModeKey),
+            playerCount
+        );
 
     public async Task Init(
         string tableGroupId,
