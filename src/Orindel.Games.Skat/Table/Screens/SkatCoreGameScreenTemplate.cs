@@ -5,6 +5,7 @@ using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens.Announce;
+using Orindel.Games.Skat.Table.Screens.Background;
 using Orindel.Games.Skat.Table.Screens.Scores;
 
 namespace Orindel.Games.Skat.Table.Screens;
@@ -33,7 +34,7 @@ public static class SkatCoreGameScreenTemplate
         var move = SkatTableCards.MoveSeconds;
 
         var screen = Overlay(
-            TableBackgroundTemplate.Build(out var background),
+            SkatCoreGameScreenBackgroundTemplate.Build(out var background),
             new Node(
                 "Content",
                 new Node("Deck")
