@@ -10,7 +10,8 @@ namespace Orindel.Games.Skat.Table.Screens;
 
 public sealed class SkatPlayerPanel : BasePlayerPanel<SkatSuit, SkatRank, SkatPileType, SkatCardView, SkatCardLocation>;
 
-public sealed class SkatPlayerPanelsContainer
+/// <summary>The three seats of the table: the local player's, and the next two players' to the left and right.</summary>
+public sealed class SkatCoreGamePlayerPanels
     : BasePlayerPanelsContainer<SkatSuit, SkatRank, SkatPileType, SkatCardView, SkatCardLocation>
 {
     /// <summary>The table's other places, which are in use while the seats are.</summary>
@@ -32,7 +33,7 @@ internal static class SkatSeatsTemplate
     public static Node Seats(
         SkatCardLocation hand,
         IReadOnlyList<SkatCardLocation> places,
-        out SkatPlayerPanelsContainer container
+        out SkatCoreGamePlayerPanels container
     )
     {
         var local = Local(hand, out var localPanel);
@@ -46,7 +47,7 @@ internal static class SkatSeatsTemplate
     private static Node Local(SkatCardLocation hand, out SkatPlayerPanel panel)
     {
         var seat = PlayerSeatTemplate.Local(out var view, Small(out var score).Tint(Palette.Gold));
-        var presenter = new SkatPlayerPresenter { View = view, Score = score };
+        var presenter = Presenter(view, score, seat, out var marks);
         var bubble = Bubble(BubbleSide.AboveRight, out var speech).Dock(Edge.Top, 0, -4);
         panel = new()
         {
@@ -56,7 +57,16 @@ internal static class SkatSeatsTemplate
             SpeechBubblePresenter = speech,
             HandPileView = hand,
         };
-        return Stack(seat.With(presenter), bubble).Named("Seat_0").With(panel).Dock(Edge.BottomLeft, 84, 40);
+        return Stack(
+                seat.With(presenter),
+                marks.Position.Dock(Edge.Top, 0, 152),
+                marks.Announcement.Dock(Edge.TopRight, -110, 20),
+                marks.Banner.Dock(Edge.Bottom, 0, 30),
+                bubble
+            )
+            .Named("Seat_0")
+            .With(panel)
+            .Dock(Edge.BottomLeft, 84, 40);
     }
 
     private static Node Opponent(int index, bool isLeft, out SkatPlayerPanel panel)
@@ -65,7 +75,7 @@ internal static class SkatSeatsTemplate
             out var view,
             Pill(Palette.Paper, Strong(out var score)).Pad(10, 0).Height(56).MinWidth(56).ClickThrough()
         );
-        var presenter = new SkatPlayerPresenter { View = view, Score = score };
+        var presenter = Presenter(view, score, seat, out var marks);
         var hand = new SkatCardLocation
         {
             TypeId = SkatPileType.Hand,
@@ -91,10 +101,68 @@ internal static class SkatSeatsTemplate
         return Stack(
                 new Node("Hand").Size(0).At(60, -72).Scaled(0.42f).ClickThrough().With(fan, hand),
                 seat.With(presenter),
+                marks.Position.Dock(Edge.TopLeft, -8, 104),
+                marks.Announcement.Dock(Edge.BottomRight, -40, -22),
+                marks.Banner.Dock(Edge.TopRight, 40, 20),
                 isLeft ? bubble.At(-196, -56) : bubble.At(212, -28)
             )
             .Named($"Seat_{index}")
             .With(panel);
+    }
+
+    /// <summary>The seat's marks: its place in the round, the declared game, and the declarer's banner.</summary>
+    private sealed record Marks(Node Position, Node Announcement, Node Banner);
+
+    private static SkatCoreGamePlayerPresenter Presenter(PlayerSeatView view, Label score, Node seat, out Marks marks)
+    {
+        var position = Pill(Palette.Gold, Small(out var positionText).OnLight()).Pad(14, 2).Named("PositionText");
+        var announcement = Pill(Palette.Night.WithAlpha(0.9f), Small(out var announcementText).Tint(Palette.Gold))
+            .Pad(14, 2)
+            .Named("AnnouncementInfo");
+        var won = Shape(Shapes.Ribbon(Palette.Go)).Cover();
+        var lost = Shape(Shapes.Ribbon(Palette.Berry)).Cover();
+        var banner = Stack(won, lost, Row(Strong(out var bannerText)).OnDark().Pad(new Insets(40, 4, 40, 14)))
+            .Named("Banner")
+            .ClickThrough();
+        view.Animator.Layer(
+                "Position",
+                State("Hidden", Clip(0).Fade(position, 0, 0)).When("ShowPositionText", "Shown"),
+                State("Shown", Clip(0.2f).Fade(position, 0, 1)).Unless("ShowPositionText", "Hidden")
+            )
+            .Layer(
+                "Banner",
+                State("NoBanner", Clip(0).Fade(banner, 0, 0))
+                    .On("ShowWinnerBanner", "Winner")
+                    .On("ShowLoserBanner", "Loser"),
+                State(
+                        "Winner",
+                        Clip(0.35f)
+                            .Fade(banner, 0, 1)
+                            .Fade(won, 1, 1)
+                            .Fade(lost, 0, 0)
+                            .Scale(banner, 0.6f, 1, Ease.OutBack)
+                    )
+                    .On("HideBanners", "Hiding"),
+                State(
+                        "Loser",
+                        Clip(0.35f)
+                            .Fade(banner, 0, 1)
+                            .Fade(won, 0, 0)
+                            .Fade(lost, 1, 1)
+                            .Scale(banner, 0.6f, 1, Ease.OutBack)
+                    )
+                    .On("HideBanners", "Hiding"),
+                State("Hiding", Clip(0.2f).Fade(banner, 1, 0)).Then("NoBanner")
+            );
+        marks = new(position, announcement, banner);
+        return new()
+        {
+            View = view,
+            Score = score,
+            PositionText = positionText,
+            AnnouncementText = announcementText,
+            BannerText = bannerText,
+        };
     }
 
     private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
