@@ -26,7 +26,7 @@ public sealed class EventSamples : ISampleSet
 
     public IEnumerable<Sample> Samples =>
         [
-            new AppSample("EventHomeTile", app => app.Wait(3)) { Player = Introduced(), Games = Rummy },
+            new AppSample("EventHomeTile", app => Start(app, SingleHome)) { Player = Introduced(), Games = Rummy },
             new AppSample("EventMainScreen", OpenMainScreen) { Player = Introduced(), Games = Rummy },
             new AppSample("EventStartedScreen", OpenStarted) { Player = Introduced(), Games = Rummy },
             new AppSample("EventGrantingScreen", OpenGranting) { Player = Introduced(), Games = Rummy },
@@ -113,7 +113,7 @@ public sealed class EventSamples : ISampleSet
     /// <summary>The first screen of the event's news, as a returning player meets it.</summary>
     private static void OpenStarted(HeadlessApp app)
     {
-        app.Wait(2);
+        Start(app, SingleHome);
         var events = app.Resolve<EventFeatureClientService>();
         var season = events.GetActiveSeasonProgressByType(EventFeatureConstants.SingleHomeEvent)!;
         app.Resolve<IUiSystem>()
@@ -141,7 +141,7 @@ public sealed class EventSamples : ISampleSet
     /// <summary>A match has passed the first milestone: the lobby's check shows what it granted.</summary>
     private static void OpenGranting(HeadlessApp app)
     {
-        app.Wait(2);
+        Start(app, SingleHome);
         Advance(app, rank: 2, points: 10, pending: [2]);
         app.Wait(1);
         app.Resolve<IEventFeatureClientService>()
@@ -152,7 +152,7 @@ public sealed class EventSamples : ISampleSet
 
     private static void OpenCommunity(HeadlessApp app)
     {
-        app.Wait(2);
+        Start(app, EventFeatureConstants.CommunityEvent);
         app.OnServer(store =>
         {
             var progress = store.Edit<EventFeatureProgress>(
@@ -165,6 +165,18 @@ public sealed class EventSamples : ISampleSet
         app.Resolve<IEventFeatureClientService>()
             .OpenEventFeatureScreen("gallery", EventFeatureConstants.CommunityEvent);
         app.Wait(2);
+    }
+
+    /// <summary>
+    /// A run of that kind, started as the cheat does: the calendar runs another kind on some days, and the pictures
+    /// should not depend on the day they are taken.
+    /// </summary>
+    private static void Start(HeadlessApp app, string type)
+    {
+        app.Wait(2);
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(type));
+        app.Until(() => app.Resolve<EventFeatureClientService>().GetActiveSeasonProgressByType(type) is not null);
+        app.Wait(1);
     }
 
     /// <summary>A tandem run, started as the cheat does, with its partners' first food in.</summary>
@@ -226,7 +238,7 @@ public sealed class EventSamples : ISampleSet
     /// <summary>Two milestones reached and waiting, and some way towards the third.</summary>
     private static void OpenMainScreen(HeadlessApp app)
     {
-        app.Wait(2);
+        Start(app, SingleHome);
         Advance(app, rank: 3, points: 40, pending: [2, 3]);
         app.Wait(1);
         app.Resolve<IEventFeatureClientService>().OpenEventFeatureScreen("gallery");
