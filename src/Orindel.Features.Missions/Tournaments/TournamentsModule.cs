@@ -1,9 +1,13 @@
 using Autofac;
 using Orindel.Features.Missions.Tournaments.Cheats;
+using Orindel.Features.Missions.Tournaments.Popups;
+using Orindel.Features.Missions.Tournaments.Screen;
 using Orindel.Features.Missions.Tournaments.Service;
 using Orindel.Frontend.App.DevTools;
+using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 
@@ -12,7 +16,21 @@ namespace Orindel.Features.Missions.Tournaments;
 /// <summary>Tournaments: the schedule, the player's runs through them, their leaderboards and their screens.</summary>
 public sealed class TournamentsModule : TournamentsFeature
 {
-    public override void ChooseViews(UiCatalog views) { }
+    public override void ChooseViews(UiCatalog views)
+    {
+        views.TournamentScreen = new(
+            nameof(UiCatalog.TournamentScreen),
+            TournamentScreenTemplate.Build,
+            fillType: FillType.Opaque
+        );
+        views.TournamentEndPopup = views.TournamentEndPopup.WithTemplate(TournamentPopupTemplates.EndPopup);
+        views.TournamentResultPopup = views.TournamentResultPopup.WithTemplate(TournamentPopupTemplates.ResultPopup);
+        views.TournamentRestartPopup = views.TournamentRestartPopup.WithTemplate(TournamentPopupTemplates.RestartPopup);
+        views.TournamentInfoPopup = views.TournamentInfoPopup.WithTemplate(TournamentPopupTemplates.InfoPopup);
+        views.TournamentsUnlockOnboardingPopup = views.TournamentsUnlockOnboardingPopup.WithTemplate(
+            TournamentPopupTemplates.UnlockOnboardingPopup
+        );
+    }
 
     protected override void RegisterService(ContainerBuilder builder)
     {
@@ -30,7 +48,41 @@ public sealed class TournamentsModule : TournamentsFeature
         );
         Cheat(builder, "FinishTournamentEarly", cheats => cheats.FinishTournamentEarly());
         Cheat(builder, "PopulateTournamentLeaderboard", cheats => cheats.PopulateLeaderboard());
+        foreach (var popup in TestPopups)
+            builder.AddEntry(popup);
     }
+
+    /// <summary>The tournaments' popups, as the scenarios' generic steps close or abort them.</summary>
+    private static IEnumerable<TestPopup> TestPopups =>
+        [
+            // A finished tournament's result stands at the lobby's door until it is claimed.
+            new TestPopup<TournamentEndPopupResultPresenter>(
+                "TournamentEnd",
+                TestPopupPositions.LeagueSeasonEndPromotion + 60,
+                result => result.CloseButton
+            ),
+            new TestPopup<TournamentEndPopupLeaderboardPresenter>(
+                "TournamentEndLeaderboard",
+                TestPopupPositions.LeagueSeasonEndPromotion + 59,
+                leaderboard => leaderboard.CloseButton
+            ),
+            new TestPopup<TournamentResultPopupPresenter>(
+                "TournamentResult",
+                TestPopupPositions.LeagueSeasonEndPromotion + 61,
+                popup => popup.ContinueButton
+            ),
+            new TestPopup<TournamentsUnlockOnboardingPopupPresenter>(
+                "TournamentsUnlockOnboarding",
+                TestPopupPositions.TournamentsUnlockOnboarding,
+                popup => popup.ContinueButton,
+                popup => popup.AbortOnboarding()
+            ),
+            new TestPopup<TournamentInfoPopupPresenter>(
+                "TournamentInfo",
+                TestPopupPositions.TournamentsUnlockOnboarding + 1,
+                popup => popup.InfoHeaderBarPresenter.CloseButton
+            ),
+        ];
 
     private static void Cheat(ContainerBuilder builder, string name, Func<TournamentsCheatFunctions, Task> run) =>
         builder.AddEntry(scope =>

@@ -2,14 +2,12 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Features.Missions.Tournaments.Cheats;
 using Orindel.Features.Missions.Tournaments.Service;
-using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Shared.Backend;
-using Orindel.Shared.Configuration;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
@@ -27,8 +25,6 @@ public sealed class TournamentsServiceTests : IDisposable
             new Options { Environment = EnvironmentId.Development.Reference },
             new Veteran { Level = 20, Chips = 5_000 }
         );
-        // In a development build the console's overrides are the ones that count.
-        app.Stage.Preferences.SetInt("DevConsole_" + FlagNames.TournamentsEnabled, (int)ConsoleFeatureFlagState.On);
         app.Click("Development");
         app.SignInAsGuest();
         app.ReachLobby();

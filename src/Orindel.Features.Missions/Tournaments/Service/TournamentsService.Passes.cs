@@ -12,8 +12,8 @@ namespace Orindel.Features.Missions.Tournaments.Service;
 
 public sealed partial class TournamentsService
 {
-    /// <summary>The end popup that is open, so that a later check neither refills it nor stacks another.</summary>
-    private Task? openEndPopup;
+    /// <summary>An end popup is open: a later check neither refills it nor stacks another.</summary>
+    private bool endPopupOpen;
 
     public async Task CheckPendingTournamentRewards()
     {
@@ -36,15 +36,24 @@ public sealed partial class TournamentsService
                     info.WasFinishedByClient = false;
             }
 
-            if (result is not { HasJoined: true } || openEndPopup is { IsCompleted: false })
+            if (result is not { HasJoined: true } || endPopupOpen)
                 continue;
-            openEndPopup = ui.WhenClosed(views.TournamentEndPopup);
+            endPopupOpen = true;
+            NextAfterClosing(ui.WhenClosed(views.TournamentEndPopup)).Forget();
             ui.Open(
                 views.TournamentEndPopup,
                 UiCanvasList.ForegroundScreens,
                 new TournamentEndPopupUiData(info.TournamentId, progress, result)
             );
         }
+    }
+
+    /// <summary>Another tournament's result may be waiting behind the one shown.</summary>
+    private async Task NextAfterClosing(Task closed)
+    {
+        await closed;
+        endPopupOpen = false;
+        await CheckPendingTournamentRewards();
     }
 
     public async Task<TopLeaderboard> GetLeaderboard(string tournamentId, bool forceRefresh)

@@ -1,0 +1,91 @@
+using Orindel.Driving;
+using Orindel.Features.Missions.Tournaments.Popups;
+using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Features.Tournaments;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Shared.Features.Tournaments;
+
+namespace Orindel.Features.Missions.Tests.Tournaments;
+
+/// <summary>A finished tournament's end popup: one at a time, claimed once, and flying only what was paid.</summary>
+public sealed class TournamentEndTests : IDisposable
+{
+    private readonly HeadlessApp app = TournamentApp.InLobby();
+    private readonly List<IBusMessage> flights = [];
+
+    public TournamentEndTests()
+    {
+        var bus = app.Resolve<IMessageBus>();
+        bus.Subscribe<FlyingRewardsMessages.ShowDefaultOnTargets>(flights.Add, this);
+        bus.Subscribe<FlyingRewardsMessages.ShowTransforms>(flights.Add, this);
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void TwoEndedTournamentsShowOnePopupAtATimeAndEachIsPaidOnce()
+    {
+        var first = Joined(app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(2)), score: 100);
+        var second = Joined(app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(3)), score: 50);
+        app.End(first.TournamentId);
+        app.End(second.TournamentId);
+
+        var result = app.Find<TournamentEndPopupResultPresenter>(view => view.Node.ActiveInHierarchy);
+        var shown = Shown(result)!;
+        // Every further update and check leaves the open popup as it is.
+        app.Wait(3);
+        app.Resolve<ITournamentsService>().CheckPendingTournamentRewards().Forget();
+        app.Wait(1);
+        Assert.Equal(shown, Shown(result));
+
+        var chips = app.Chips();
+        var prize = app.Tournaments().GetTournament(shown)!.Progress!.Result!.Rewards.Single().Amount;
+        app.Click(result.CloseButton);
+        Assert.False(result.CloseButton.Interactable);
+        // The trophy's new levels pay as well.
+        app.Until(() => app.Chips() >= chips + prize);
+        app.Until(() => flights.Count == 1);
+
+        // Once it has closed, the other tournament's popup follows.
+        var next = app.Find<TournamentEndPopupResultPresenter>(view =>
+            view.Node.ActiveInHierarchy && Shown(view) != shown
+        );
+        Assert.Contains(Shown(next), new[] { first.TournamentId, second.TournamentId });
+        Assert.Null(app.Tournaments().GetTournament(shown));
+    }
+
+    [Fact]
+    public void ARefusedClaimFliesNothing()
+    {
+        var cup = Joined(app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(2)), score: 100);
+        app.End(cup.TournamentId);
+        var result = app.Find<TournamentEndPopupResultPresenter>(view => view.Node.ActiveInHierarchy);
+        app.Until(() => cup.Progress?.Result is not null);
+
+        // The result is claimed elsewhere first, so this claim is refused.
+        app.Succeeds(app.Resolve<TournamentsFunctions>().ClaimTournamentReward(cup.TournamentId));
+        var chips = app.Chips();
+        app.ExpectsErrors = true;
+        app.Click(result.CloseButton);
+        app.Until(() => !result.Node.ActiveInHierarchy);
+        app.Wait(3);
+        Assert.Empty(flights);
+        Assert.Equal(chips, app.Chips());
+    }
+
+    private TournamentInfo Joined(TournamentInfo info, int score)
+    {
+        app.Succeeds(app.Resolve<TournamentsFunctions>().JoinTournament(info.TournamentId));
+        app.EditProgress(
+            info.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g1", Score = score })
+        );
+        app.PostScores(info.TournamentId, ("me", score));
+        app.Until(() => info.Progress?.GameProgresses.Count == 1);
+        return info;
+    }
+
+    private static string? Shown(TournamentEndPopupResultPresenter view) => view.TournamentId;
+}

@@ -1,0 +1,145 @@
+using Orindel.Driving;
+using Orindel.Features.Missions.Tournaments.Active;
+using Orindel.Features.Missions.Tournaments.Join;
+using Orindel.Features.Missions.Tournaments.Leaderboard;
+using Orindel.Features.Missions.Tournaments.Screen;
+using Orindel.Frontend.Features.Tournaments;
+using Orindel.Shared.Features.Tournaments;
+
+namespace Orindel.Features.Missions.Tests.Tournaments;
+
+/// <summary>The tournament screen, played by its buttons against the embedded server.</summary>
+public sealed class TournamentScreenTests : IDisposable
+{
+    private readonly HeadlessApp app = TournamentApp.InLobby();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ATeasedTournamentWaitsThenJoiningForOneFeeLeadsToItsGames()
+    {
+        var today = app.Today();
+        var teased = app.Schedule(TimeSpan.FromSeconds(15), TimeSpan.FromHours(2));
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        var join = app.Find<TournamentJoinPresenter>(page => page.Node.ActiveInHierarchy);
+
+        var soon = app.Find<TournamentJoinTileView>(tile => tile.TournamentInfo == teased);
+        Assert.Equal("StartingSoon", soon.LayerComposition.Active?.Name);
+        app.Click(soon.TileButton);
+        app.Until(() => app.Shows("This tournament has not started yet."));
+
+        var open = app.Find<TournamentJoinTileView>(tile => tile.TournamentInfo == today);
+        Assert.Equal("Join", open.LayerComposition.Active?.Name);
+        var (chips, fee) = (app.Chips(), today.GetSegmentDefinition()!.EntryCost[0].Amount);
+        Assert.Contains(
+            fee.ToString("n0", System.Globalization.CultureInfo.InvariantCulture),
+            open.Button.GetLabel()!.PlainText
+        );
+        app.Click(open.Button);
+
+        var active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy);
+        app.Until(() => app.Chips() == chips - fee);
+        Assert.False(join.Node.ActiveInHierarchy);
+        Assert.Equal(today.Definition.Games.Length, active.GameViews.Count);
+        Assert.IsType<TournamentCurrentGameView>(active.GameViews[0]);
+        Assert.False(active.RestartButton.Interactable);
+        Assert.Equal("-", active.CurrentScoreText.PlainText);
+    }
+
+    [Fact]
+    public void APlayedGameShowsItsPointsAndTheRestartItsCost()
+    {
+        var today = app.Today();
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress =>
+                progress.GameProgresses.Add(
+                    new TournamentGameProgress
+                    {
+                        GameId = "g1",
+                        Rank = 0,
+                        Score = 120,
+                    }
+                )
+        );
+        app.PostScores(today.TournamentId, ("me", 120), ("rival", 300));
+        app.Until(() => today.Progress?.GameProgresses.Count == 1);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        var active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy);
+        app.Until(() => active.CurrentRankText.PlainText == "2");
+        Assert.IsType<TournamentPreviousGameView>(active.GameViews[0]);
+        Assert.IsType<TournamentCurrentGameView>(active.GameViews[1]);
+        Assert.Equal("120", active.CurrentScoreText.PlainText);
+        Assert.True(active.RestartButton.Interactable);
+
+        app.Click(active.RestartButton);
+        var restartCost = today.GetSegmentDefinition()!.RestartCost[0].Amount;
+        app.Until(() => app.IsOpen("TournamentRestartPopup"));
+        app.Until(() => app.Shows(restartCost.ToString("n0", System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
+    public void TheLeaderboardSharesRanksAndPinsThePlayersOwnRow()
+    {
+        var today = app.Today();
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g1", Score = 400 })
+        );
+        // Scores 500, 400, 400, 300 and many after: the player shares second place, far from the list's end.
+        app.PostScores(
+            today.TournamentId,
+            [
+                ("a", 500),
+                ("b", 400),
+                ("me", 400),
+                ("c", 300),
+                .. Enumerable.Range(0, 20).Select(i => ($"z{i}", 200 - i)),
+            ]
+        );
+        app.Until(() => today.Progress?.GameProgresses.Count == 1);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        app.Click(app.Find<TournamentScreenPresenter>().LeaderboardButton);
+        var page = app.Find<TournamentLeaderboardPresenter>(found => found.Node.ActiveInHierarchy);
+        var list = page.LeaderboardWidget;
+        app.Until(() => list.RowCount > 1);
+
+        var ranks = list.Rows.OfType<TournamentsItemCellViewData>().Take(4).Select(row => row.Rank + 1);
+        Assert.Equal([1, 2, 2, 4], ranks);
+        // The pinned rows follow the player's own row, not the row at the player's rank.
+        Assert.True(((TournamentsItemCellViewData)list.Rows[list.PlayerDataIndex]).IsPlayer);
+        list.ScrollList.ScrollToRow(list.RowCount - 1, place: 1);
+        app.Wait(0.5);
+        Assert.True(list.StickyRowTop!.Node.Active);
+        Assert.Equal("2", list.StickyRowTop.RankText.PlainText);
+    }
+
+    [Fact]
+    public void APlayerBelowTheTopSeesTheirOwnRowPinnedAfterTheRewardedPlaces()
+    {
+        var today = app.Today();
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g1", Score = 10 })
+        );
+        app.PostScores(today.TournamentId, ("a", 500), ("b", 400));
+        app.Until(() => today.Progress?.GameProgresses.Count == 1);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        app.Click(app.Find<TournamentScreenPresenter>().LeaderboardButton);
+        var list = app.Find<TournamentLeaderboardPresenter>(found => found.Node.ActiveInHierarchy).LeaderboardWidget;
+        app.Until(() => list.RowCount == 3);
+        app.Wait(0.5);
+
+        Assert.True(list.StickyRowBottom!.Node.Active);
+        Assert.Equal("51+", list.StickyRowBottom.RankText.PlainText);
+        Assert.Equal("10", list.StickyRowBottom.PlayerScoreText.PlainText);
+        Assert.Equal($"1/{today.Definition.Games.Length}", list.StickyRowBottom.PlayedGamesText.PlainText);
+        Assert.DoesNotContain(list.Rows.OfType<TournamentsItemCellViewData>(), row => row.IsPlayer);
+    }
+}
