@@ -34,11 +34,12 @@ internal static class LoginConfig
         FlagNames.PlayerCountTableSelectionEnabled,
         FlagNames.StickerCollectionEnabled,
         FlagNames.TableModifiersEnabled,
+        FlagNames.TournamentsEnabled,
         FlagNames.VipSystemEnabled,
     ];
 
     /// <summary>Features that this server does not run, though some games have them on by default.</summary>
-    private static readonly string[] SwitchedOff = [FlagNames.TournamentsEnabled];
+    private static readonly string[] SwitchedOff = [];
 
     private static readonly (string GroupId, string Flag)[] ScalingSwitches =
     [
