@@ -9,17 +9,39 @@ using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Profile;
 
 namespace Orindel.Features.Missions.Tests.Tournaments;
 
 /// <summary>A player in the lobby with tournaments on, and the ways into the server's tournament documents.</summary>
 internal static class TournamentApp
 {
+    private static readonly string[] SeenAtTheirLevel =
+    [
+        UserPrefsConstants.UserPrefsKeys.SeenClubsOnboarding,
+        UserPrefsConstants.UserPrefsKeys.SeenMissionsOnboarding,
+        UserPrefsConstants.UserPrefsKeys.SeenTournamentsOnboarding,
+        UserPrefsConstants.UserPrefsKeys.StartedAppRating,
+    ];
+
     public static HeadlessApp InLobby(int level = 20, long chips = 25_000)
     {
         var app = new HeadlessApp(
             new Options { Environment = EnvironmentId.Development.Reference },
-            new Veteran { Level = level, Chips = chips }
+            new Veteran
+            {
+                Level = level,
+                Chips = chips,
+                Also = call =>
+                {
+                    var prefs = call.Store.Edit<Dictionary<string, object>>(
+                        UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId)
+                    );
+                    // What a player of this level has seen already, so that nothing stands over the screens.
+                    foreach (var seen in SeenAtTheirLevel)
+                        prefs[seen] = true;
+                },
+            }
         );
         app.Click("Development");
         app.SignInAsGuest();

@@ -60,7 +60,9 @@ public sealed partial class TournamentsService
         ticket.Data = tableGroups.GetTableTicketData(ticket.TableGroupId, ticket.TableId);
         ticket.Data[TournamentIdKey] = tournamentId;
         ticket.Data[NumberOfRoundsKey] = game.Rounds.ToString(CultureInfo.InvariantCulture);
-        ticket.Data[RulesetKey] = game.RuleSet;
+        // A game without a rule set of its own plays the table's, which an empty one would wipe out.
+        if (game.RuleSet is { Length: > 0 } ruleSet)
+            ticket.Data[RulesetKey] = ruleSet;
         ticket.Data[StartedFromKey] = StartedFromValue.ListTournament;
         mainState.Value.StartCoreGameEvent.Trigger(ticket);
     }
