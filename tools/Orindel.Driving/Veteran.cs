@@ -45,6 +45,7 @@ public sealed record Veteran : ILoginStep
             UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboarding,
             UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingMomentum,
             UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingCommunity,
+            UserPrefsConstants.UserPrefsKeys.SeenEventFeatureOnboardingTandem,
         ];
         call.Store.Set(
             UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
