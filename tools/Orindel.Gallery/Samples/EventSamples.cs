@@ -1,6 +1,5 @@
 using Orindel.Driving;
 using Orindel.Features.Events.Catalog;
-using Orindel.Features.Events.Cheats;
 using Orindel.Features.Events.Screens.AvatarFrames;
 using Orindel.Features.Events.Screens.Community;
 using Orindel.Features.Events.Screens.Started;
@@ -11,6 +10,8 @@ using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Server.Features.Events;
+using Orindel.Server.GameDesign.Events;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
 using Orindel.Shared.Games;
@@ -168,22 +169,31 @@ public sealed class EventSamples : ISampleSet
     }
 
     /// <summary>
-    /// A run of that kind, started as the cheat does: the calendar runs another kind on some days, and the pictures
-    /// should not depend on the day they are taken.
+    /// A run of that kind, started on the server as the cheat does, which production refuses: the calendar runs
+    /// another kind on some days, and the pictures should not depend on the day they are taken.
     /// </summary>
     private static void Start(HeadlessApp app, string type)
     {
         app.Wait(2);
-        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(type));
-        app.Until(() => app.Resolve<EventFeatureClientService>().GetActiveSeasonProgressByType(type) is not null);
+        app.OnServer(store =>
+        {
+            var book = new EventBook(store, store.Player(app.PlayerId));
+            book.Renew();
+            var theme = EventThemes.All[0];
+            if (type == EventFeatureConstants.CommunityEvent && book.Main?.IsSingleHomeEvent() != true)
+                book.Start(EventCalendar.Cheat(SingleHome, theme, store.Now, EventCalendar.Length));
+            if (!book.Running.Any(run => run.EventTypeId == type))
+                book.Start(EventCalendar.Cheat(type, theme, store.Now, EventCalendar.Length));
+        });
+        var events = app.Resolve<EventFeatureClientService>();
+        events.Refresh().Forget();
+        app.Until(() => events.GetActiveSeasonProgressByType(type)?.EventTypeId == type);
         app.Wait(1);
     }
 
-    /// <summary>A tandem run, started as the cheat does, with its partners' first food in.</summary>
     private static void StartTandem(HeadlessApp app)
     {
-        app.Wait(2);
-        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.TandemEvent));
+        Start(app, EventFeatureConstants.TandemEvent);
         app.Until(() => app.Resolve<ITandemClientService>().TandemEventSeasonProgress is not null);
         app.Wait(3);
     }
