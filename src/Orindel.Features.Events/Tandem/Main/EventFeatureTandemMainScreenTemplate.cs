@@ -135,7 +135,7 @@ public static class EventFeatureTandemMainScreenTemplate
                     .Wide(),
                 window,
                 Meter(out var bar, color, 44).Wide(),
-                Row(Caption("TandemEvent.MainScreen.NextReward"), Spacer(), ItemView(out var next, 48)).Gap(8).Wide(),
+                Column(Caption("TandemEvent.MainScreen.NextReward"), ItemView(out var next, 48)).Gap(0),
                 Stack(feeding, completedBadge).Wide()
             )
             .Named($"Column_{pet}")
