@@ -55,15 +55,19 @@ public sealed class BotProfiles(
             random.Next(PercentRange) < names.GetFemaleRate() ? AvatarGenderEnum.Female : AvatarGenderEnum.Male;
 
         avatars.GetExcludedBotAvatarIds(gender).ForEach(blockedAvatarIds.Add);
-        bot.Avatar = Pick(random, avatars.GetAvatarIds(gender), blockedAvatarIds);
+        bot.Avatar = GetUniqueListItem(random, avatars.GetAvatarIds(gender), blockedAvatarIds);
         bot.PlayerName =
             random.Next(PercentRange) < names.GetGuestRate()
                 ? PlayerNameConstants.GetGuestPlayerName(
                     uid,
                     LocalizationUtils.GetLanguageAndRegion(NativeLocale.Get()).Region
                 )
-                : Pick(random, names.GetFakePlayerNames(localization.CurrentLanguage.ToString(), gender), blockedNames);
-        bot.Region = Pick(SeededBy(bot.PlayerName), regions.GetRegionsByMarket(markets.Market), []);
+                : GetUniqueListItem(
+                    random,
+                    names.GetFakePlayerNames(localization.CurrentLanguage.ToString(), gender),
+                    blockedNames
+                );
+        bot.Region = GetUniqueListItem(SeededBy(bot.PlayerName), regions.GetRegionsByMarket(markets.Market), []);
         return bot;
     }
 
@@ -75,7 +79,11 @@ public sealed class BotProfiles(
             (uid, gender, name) =>
             {
                 var random = SeededBy(uid);
-                return CreateNamed(random, name, Pick(random, [.. avatars.GetAvatarIds(gender).Skip(1)], []));
+                return CreateNamed(
+                    random,
+                    name,
+                    GetUniqueListItem(random, [.. avatars.GetAvatarIds(gender).Skip(1)], [])
+                );
             }
         );
 
@@ -126,8 +134,12 @@ public sealed class BotProfiles(
 
     private static CoreGameRandom SeededBy(string text) => new(UniformHashingAlgorithm.GetHash(text));
 
-    // With everything blocked, a double is better than nothing.
-    private static string Pick(CoreGameRandom random, IReadOnlyList<string> choices, IEnumerable<string> blocked)
+    /// <summary>A choice that is not blocked; with everything blocked, a double is better than nothing.</summary>
+    public static string GetUniqueListItem(
+        CoreGameRandom random,
+        IReadOnlyList<string> choices,
+        IEnumerable<string> blocked
+    )
     {
         var free = choices.Except(blocked).ToList() is [_, ..] left ? left : choices;
         return free[random.Next(free.Count)];

@@ -78,13 +78,13 @@ public sealed class SpadesPlayerProfileService : PlayerProfileService
         var neutral = SpadesPlayerAvatars?.GetNeutralAvatarIds() ?? [];
         if (IsOnboardingGame() && !HasAvatarSetBeenUsed(blockedAvatarIds, neutral))
             candidates.AddRange(neutral);
-        bot.Avatar = Pick(random, candidates, blockedAvatarIds);
+        bot.Avatar = BotProfiles.GetUniqueListItem(random, candidates, blockedAvatarIds);
 
         var region = LocalizationUtils.GetLanguageAndRegion(NativeLocale.Get()).Region;
         bot.PlayerName =
             random.Next(PercentRange) < Names.GetGuestRate()
                 ? PlayerNameConstants.GetGuestPlayerName(uid, region)
-                : Pick(
+                : BotProfiles.GetUniqueListItem(
                     random,
                     Names.GetFakePlayerNames(Localization.CurrentLanguage?.ToString(), gender),
                     blockedNames
@@ -92,12 +92,5 @@ public sealed class SpadesPlayerProfileService : PlayerProfileService
         var regions = Regions.GetRegionsByMarket(MarketService.Market);
         bot.Region = regions[new CoreGameRandom(UniformHashingAlgorithm.GetHash(bot.PlayerName)).Next(regions.Count)];
         return bot;
-    }
-
-    // With everything blocked, a double is better than nothing.
-    private static string Pick(CoreGameRandom random, IReadOnlyList<string> choices, IEnumerable<string> blocked)
-    {
-        var free = choices.Except(blocked).ToList() is [_, ..] left ? left : [.. choices];
-        return free[random.Next(free.Count)];
     }
 }
