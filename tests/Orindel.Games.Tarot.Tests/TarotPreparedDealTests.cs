@@ -1,0 +1,78 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.App.DevTools;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Model;
+using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Shared.Configuration;
+using Orindel.Shared.Games;
+using Orindel.Shared.Tarot.Config;
+using Orindel.Shared.Tarot.Model;
+using Orindel.TestAutomation.Games;
+
+namespace Orindel.Games.Tarot.Tests;
+
+/// <summary>The developer's prepared deals bring the rare moments within reach of the pointer.</summary>
+public sealed class TarotPreparedDealTests
+{
+    [Fact]
+    public void A_petit_sec_is_shown_to_all_and_the_cards_are_dealt_again()
+    {
+        using var app = InLobby();
+        List<TarotCoreGameBusMessages.ShowCardAnnouncementPopup> announced = [];
+        app.Resolve<IMessageBus>()
+            .Subscribe<TarotCoreGameBusMessages.ShowCardAnnouncementPopup>(announced.Add, announced);
+        var player = SitDown(app, 4, TarotFakeCardSetKey.Set_1_4P_P0_Petit_Only);
+
+        app.Until(() => announced.Count == 1, 30, "the announcement");
+        var cards = announced[0].CardVoList;
+        Assert.Equal(18, cards.Count);
+        Assert.Single(cards, card => card.Suit == TarotSuit.Trump);
+        Assert.Contains(cards, card => card is { Suit: TarotSuit.Trump, Rank: TarotRank.One });
+        var popup = app.Find<CardAnnouncementPopupPresenter>(popup => popup.Node.ActiveInHierarchy);
+        Assert.Equal(announced[0].MessageText, popup.Header.PlainText);
+
+        var hand = app.Resolve<ITarotPilesManager>().GetLocalHandPileView()!;
+        app.Until(() => hand.AmountCards == 0, 60, "the cards gathered");
+        app.Until(() => !popup.Node.ActiveInHierarchy && hand.AmountCards == 18, 60, "the new deal");
+        var trumps = hand.CardViews.Where(card => card.Suit == TarotSuit.Trump).ToList();
+        Assert.False(trumps is [{ Rank: TarotRank.One }], "The deal after a petit sec is prepared again.");
+        Assert.Single(announced);
+        Assert.Equal(78, app.Resolve<ITarotPilesManager>().GetPileViews().Sum(pile => pile.AmountCards));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>Prepared deals are served only outside production.</summary>
+    private static HeadlessApp InLobby()
+    {
+        var app = new HeadlessApp(
+            new Options { Game = GameId.Tarot, Environment = EnvironmentId.Development.Reference },
+            new Veteran()
+        );
+        // Outside production the developer console's switches decide the flags.
+        var key = FeatureFlags.ByKey.Single(pair => pair.Value == FeatureFlag.HumanPlayerCountDebugPopupEnabled).Key;
+        app.Stage.Preferences.SetInt($"DevConsole_{key}", (int)ConsoleFeatureFlagState.On);
+        app.Click("Development");
+        app.SignInAsGuest();
+        app.ReachLobby();
+        return app;
+    }
+
+    /// <summary>Asks for a table as a developer does, with one human at it and the prepared deal.</summary>
+    private static TarotPlayer SitDown(HeadlessApp app, int seats, string deal)
+    {
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.AskForTable(seats);
+        var developer = app.Find<DEBUG_PlayerCountPopupPresenter>();
+        developer.FakeCardSets.Choose(developer.FakeCardSets.Options.ToList().IndexOf(deal));
+        Assert.Equal(deal, developer.FakeCardSets.Options[developer.FakeCardSets.Value]);
+        app.Click(developer.Buttons[0]);
+        app.Until(() => player.Model.NumberOfPlayers == seats, 60, "the table");
+        return player;
+    }
+}
