@@ -27,7 +27,7 @@ internal static class BiddingPopupTemplate
             .Build(
                 "CoreGame.BiddingPopup.Header",
                 TarotBiddingPopupPresenter.Contracts.Count,
-                parts => new TarotBiddingPopupPresenter { Parts = parts, SlamOption = slam },
+                parts => new TarotBiddingPopupPresenter { Parts = parts, SlamOptionButton = slam },
                 columns: 3,
                 captions: true,
                 extra: slamRow
@@ -47,13 +47,14 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
         TarotContractType.Pass,
     ];
 
-    public required GenericToggle SlamOption { get; init; }
+    public required GenericToggle SlamOptionButton { get; init; }
 
     /// <summary>By contract, its button and the caption that tells its multiplier.</summary>
     public IReadOnlyList<TarotContractSelector> ContractSelectors =>
         [
             .. Contracts.Select(
-                (contract, index) => new TarotContractSelector(contract, Parts.Choices[index], Parts.Captions[index])
+                (contract, index) =>
+                    new TarotContractSelector(contract, Parts.Choices[index], [Parts.Captions[index]], null)
             ),
         ];
 
@@ -89,7 +90,7 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
             HideCountdown();
         else
             StartCountdown(DateTimeExt.UtcServer, UiData.TimeOutTimeStamp);
-        SlamOption.SetIsOnWithoutNotify(false);
+        SlamOptionButton.SetIsOnWithoutNotify(false);
         Bus.Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => CloseOnce(), this);
         Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(_ => CloseOnce(), this);
     }
@@ -106,7 +107,10 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
     {
         var contract = Contracts[index];
         Bus.Publish(
-            new UserInteractionBiddingContractSelected(contract, contract != TarotContractType.Pass && SlamOption.IsOn)
+            new UserInteractionBiddingContractSelected(
+                contract,
+                contract != TarotContractType.Pass && SlamOptionButton.IsOn
+            )
         );
     }
 
@@ -117,4 +121,10 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
     }
 }
 
-public sealed record TarotContractSelector(TarotContractType Contract, GenericButton Button, Label MultiplierText);
+/// <summary>One contract's button and the texts that tell its multiplier; the popup's own countdown stands for the turn.</summary>
+public sealed record TarotContractSelector(
+    TarotContractType Contract,
+    GenericButton Button,
+    IReadOnlyList<Label> MultiplierTextfields,
+    Label? TimeOutTextfield
+);

@@ -127,6 +127,9 @@ public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
         TimeOutTextWidget.Node.Active = !UiData.IsInteractiveTutorial;
         if (!UiData.IsInteractiveTutorial)
             TimeOutTextWidget.SetTimeOutTimeStamp(UiData.TimeOutTimeStamp);
+        ConfirmButton.SetLabel(
+            UiData.IsInteractiveTutorial ? "Generic.Continue" : "CoreGame.Generic.ContinueInSeconds"
+        );
         foreach (var (item, suit) in Items.Zip(Suits))
         {
             (item.Rank, item.Suit) = (UiData.SelectableRank, suit);
