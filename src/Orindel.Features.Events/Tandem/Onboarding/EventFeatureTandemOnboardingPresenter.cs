@@ -63,14 +63,7 @@ public sealed class EventFeatureTandemOnboardingPresenter : UiPresenter<EventFea
             Close();
             return;
         }
-        Bus.Subscribe<EventFeatureMessages.ProgressUpdated>(
-            _ =>
-            {
-                if (Events.GetActiveEvents() is null)
-                    End(markSeen: false);
-            },
-            this
-        );
+        SubscribeEventEnd();
         if (Events.GetActiveEvents() is not [var first, ..] || !first.IsTandemEvent())
         {
             End(markSeen: false);
