@@ -6,6 +6,7 @@ using Orindel.Features.Events.Service;
 using Orindel.Features.Events.Tandem.Main;
 using Orindel.Features.Events.Tandem.Service;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Features.Events;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
@@ -100,5 +101,40 @@ public sealed class TandemEventTests : IDisposable
         app.Click(granting.CollectButton.Node);
         app.Until(() => Stored.PetProgresses["Bird"].PetMilestonesReachedInfo.GetPendingMilestones() is []);
         bus.UnsubscribeAll(this);
+    }
+
+    [Fact]
+    public void WithEveryPetGrownTheScreenShowsItsBannerAndTheTileTurnsCompletedAMomentLater()
+    {
+        var tile = app.Find<Tandem.Tile.EventFeatureTandemCarouselView>();
+        app.OnServer(store =>
+        {
+            var progress = store.Edit<EventFeatureProgress>(
+                EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId)
+            );
+            var tandem = progress.TandemEventCurrentSeasonProgresses[0];
+            foreach (var pet in tandem.PetProgresses.Values)
+                (pet.PetComplete, pet.PetMilestoneRewardRankIncreasedPrecision.Rank) = (
+                    true,
+                    tandem.EventFeaturePetMilestoneRewards.Count + 1
+                );
+        });
+        app.Resolve<EventFeatureClientService>().Refresh().Forget();
+        app.Until(() => Stored.CompletedAllPets());
+        app.Wait(1);
+        Assert.Equal(Screens.Tile.EventFeatureCarouselTileView.ActiveLayer, tile.LayerComposition.Active?.Name);
+        app.Wait(3);
+        Assert.Equal(Screens.Tile.EventFeatureCarouselTileView.CompletedLayer, tile.LayerComposition.Active?.Name);
+
+        app.Resolve<EventFeatureClientService>().OpenEventFeatureScreen("test", EventFeatureConstants.TandemEvent);
+        var screen = app.Find<EventFeatureTandemMainScreenPresenter>();
+        app.Wait(1);
+        Assert.True(screen.EventCompleted.Active);
+        Assert.False(screen.GrandPrizeButton.Node.Active);
+        Assert.All(
+            screen.TandemColumns,
+            column =>
+                Assert.Equal(EventFeatureTandemColumnPresenter.CompletedLayer, column.LayerComposition.Active?.Name)
+        );
     }
 }
