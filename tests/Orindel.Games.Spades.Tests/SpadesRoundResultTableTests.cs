@@ -1,13 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Config.Timing;
-using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Matchmaking.Connection;
-using Orindel.Frontend.Profile.Bots;
-using Orindel.Frontend.Profile.Players;
-using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Games.Spades.Table;
-using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Scenarios;
 using Orindel.Games.Spades.Table.RoundResult;
 using Orindel.Shared.Games;
 using Orindel.Shared.Spades.Messages.Server;
@@ -17,8 +10,6 @@ namespace Orindel.Games.Spades.Tests;
 /// <summary>The round result's score table, opened over the lobby with the rounds of a made-up match.</summary>
 public sealed class SpadesRoundResultTableTests
 {
-    private static readonly string[] Seats = ["me", "a", "b", "c"];
-
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
@@ -85,66 +76,19 @@ public sealed class SpadesRoundResultTableTests
         bool tie = false
     )
     {
-        var model = app.Resolve<SpadesClientModel>();
-        (model.NumberOfPlayers, model.LocalPlayerIndex) = (4, 0);
-        model.SetTeamBasedData(
-            teams == 2
-                ?
-                [
-                    [0, 2],
-                    [1, 3],
-                ]
-                :
-                [
-                    [0],
-                    [1],
-                    [2],
-                    [3],
-                ]
-        );
-        model.SetLocalPlayerIndexLookup(
-            new()
-            {
-                [0] = 0,
-                [1] = 1,
-                [2] = 2,
-                [3] = 3,
-            }
-        );
-        model.CurrentRoundIndex = rounds - 1;
-        model.IsGameOver = isOver;
         int[] placement =
             teams == 2 ? [0, 1, 0, 1]
             : tie ? [0, 2, 0, 3]
             : [0, 2, 1, 3];
-        app.Resolve<IUiSystem>()
-            .Open(
-                app.Resolve<SpadesUiCatalog>().RoundResultPopup,
-                UiCanvasList.GameplayPopups,
-                new SpadesRoundEndData(
-                    new()
-                    {
-                        CurrentRoundIndex = rounds - 1,
-                        IsGameOver = isOver,
-                        RoundResults = [.. Enumerable.Range(0, rounds).Select(round => Round(round, placement))],
-                        TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(20),
-                    },
-                    Match(app)
-                )
-            );
+        SpadesRoundResultPreview.Open(
+            app,
+            teams,
+            isOver,
+            [.. Enumerable.Range(0, rounds).Select(round => Round(round, placement))],
+            [("Bot a", "Avatar_Male_3"), ("Bot b", "Avatar_Male_3"), ("Bot c", "Avatar_Male_3")]
+        );
         app.Wait(4);
         return app.Find<SpadesRoundResultPresenter>().ActiveTable!;
-    }
-
-    private static MatchModel Match(HeadlessApp app)
-    {
-        var match = new MatchModel { Match = new() { PlayerOrder = [.. Seats] } };
-        match.PublicProfiles[Seats[0]] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
-        foreach (var seat in Seats.Skip(1))
-            match.PublicProfiles[seat] = BotProfiles.CreateNamed(seat, $"Bot {seat}", "Avatar_Male_3");
-        foreach (var seat in Seats)
-            match.Match.GameStatus.PlayerStatus[seat] = 3;
-        return match;
     }
 
     private static SpadesRoundResult Round(int index, int[] placement) =>

@@ -1,17 +1,14 @@
 using Orindel.Driving;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
-using Orindel.Frontend.Profile.Bots;
-using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Spades.App;
+using Orindel.Games.Spades.Scenarios;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table;
 using Orindel.Games.Spades.Table.Bidding;
 using Orindel.Games.Spades.Table.Celebration;
-using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.RoundResult;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -23,8 +20,6 @@ namespace Orindel.Gallery.Samples;
 public sealed class SpadesSamples : ISampleSet
 {
     public static IReadOnlyList<GameId> Games { get; } = [GameId.Spades];
-
-    private static readonly string[] Seats = ["me", "a", "b", "c"];
 
     public IEnumerable<Sample> Samples =>
         [
@@ -62,63 +57,14 @@ public sealed class SpadesSamples : ISampleSet
 
     private static void Result(HeadlessApp app, int teams, bool isOver)
     {
-        var model = app.Resolve<SpadesClientModel>();
-        (model.NumberOfPlayers, model.LocalPlayerIndex) = (4, 0);
-        model.SetTeamBasedData(
-            teams == 2
-                ?
-                [
-                    [0, 2],
-                    [1, 3],
-                ]
-                :
-                [
-                    [0],
-                    [1],
-                    [2],
-                    [3],
-                ]
+        SpadesRoundResultPreview.Open(
+            app,
+            teams,
+            isOver,
+            [Round(teams, 3, 0), Round(teams, 2, 1), Round(teams, 4, 2)],
+            [("Charlie", "Avatar_Male_3"), ("Rosie", "Avatar_Female_4"), ("Hank", "Avatar_Male_7")]
         );
-        model.SetLocalPlayerIndexLookup(
-            new()
-            {
-                [0] = 0,
-                [1] = 1,
-                [2] = 2,
-                [3] = 3,
-            }
-        );
-        model.CurrentRoundIndex = 2;
-        model.IsGameOver = isOver;
-        var rounds = new[] { Round(teams, 3, 0), Round(teams, 2, 1), Round(teams, 4, 2) };
-        app.Resolve<IUiSystem>()
-            .Open(
-                app.Resolve<SpadesUiCatalog>().RoundResultPopup,
-                UiCanvasList.GameplayPopups,
-                new SpadesRoundEndData(
-                    new()
-                    {
-                        CurrentRoundIndex = 2,
-                        IsGameOver = isOver,
-                        RoundResults = [.. rounds],
-                        TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(20),
-                    },
-                    Match(app)
-                )
-            );
         app.Wait(3.5);
-    }
-
-    private static MatchModel Match(HeadlessApp app)
-    {
-        var match = new MatchModel { Match = new() { PlayerOrder = [.. Seats] } };
-        match.PublicProfiles[Seats[0]] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
-        match.PublicProfiles["a"] = BotProfiles.CreateNamed("a", "Charlie", "Avatar_Male_3");
-        match.PublicProfiles["b"] = BotProfiles.CreateNamed("b", "Rosie", "Avatar_Female_4");
-        match.PublicProfiles["c"] = BotProfiles.CreateNamed("c", "Hank", "Avatar_Male_7");
-        foreach (var seat in Seats)
-            match.Match.GameStatus.PlayerStatus[seat] = 3;
-        return match;
     }
 
     /// <summary>A round whose bids are 3, 2, 4 and 0 (a nil), with the totals growing by round.</summary>
