@@ -53,6 +53,20 @@ public sealed class TournamentSamples : ISampleSet
                 Games = Shown,
                 Spoils = true,
             },
+            new AppSample(
+                "TournamentScreen_Rewards",
+                app =>
+                {
+                    Open(app, joined: true);
+                    app.Click(app.Find<TournamentScreenPresenter>().RewardsButton);
+                    app.Wait(1);
+                }
+            )
+            {
+                Player = AtTournaments,
+                Games = Shown,
+                Spoils = true,
+            },
             new AppSample("TournamentEndPopup", Ended)
             {
                 Player = AtTournaments,

@@ -39,7 +39,7 @@ internal static class TournamentRewardsTemplates
 
     private static Node Header() =>
         Row(
-                Caption("TournamentsScreen.Rewards.Place").Width(300),
+                Caption("TournamentsScreen.Rewards.Place").Left().Width(312),
                 Caption("TournamentsScreen.Rewards.Rewards").Left().Flex()
             )
             .Named("Header")
@@ -69,8 +69,9 @@ internal static class TournamentRewardsTemplates
         [
             Stack(PlacementMedal(out var placement, 72)).Width(88),
             Heading(out var range).Left().Width(200),
+            Row(rewards).Gap(16).Justify(Align.Start).Flex(),
+            // The player's own band shows their picture at its end.
             .. own ? [Avatar(out var avatar, out _, 80).Do(_ => ownAvatar = avatar)] : Array.Empty<Node>(),
-            Row(rewards).Gap(16).Flex(),
         ];
         var line = (own ? ListRow(Palette.Gold.Lighter(0.55f), parts) : ListRow(parts)).Named(
             own ? "OwnReward" : "Reward"
