@@ -113,9 +113,13 @@ public class SpeechBubblePresenter : UiChildPresenter
         View.Bubble.Active = true;
         if (View.ShowClip is { } clip)
             View.AnimationComponent.Play(clip);
-        if (!isLocalPlayer)
-            AudioService.PlaySfx(AudioCatalog.EmojiReceived);
+        if (PopUpSound(isLocalPlayer) is { } sound)
+            AudioService.PlaySfx(sound);
     }
+
+    /// <summary>The sound of a bubble that pops up: another player's message is heard, one's own is not.</summary>
+    protected virtual IAudioClipDefinition? PopUpSound(bool isLocalPlayer) =>
+        isLocalPlayer ? null : AudioCatalog.EmojiReceived;
 
     private void OnClosingRequested(CoreGameBusMessages.RequestedSpeechBubbleClosing request)
     {
