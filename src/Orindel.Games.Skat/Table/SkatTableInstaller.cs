@@ -1,5 +1,6 @@
 using Autofac;
 using Orindel.Engine.Scenes;
+using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Gameplay;
 using Orindel.Games.Skat.Table.Model;
@@ -15,6 +16,7 @@ public sealed class SkatTableInstaller : Module
         builder.RegisterInstance(SkatDecks.Catalog());
         builder.RegisterService<SkatCardViewFactory>();
         builder.RegisterService<SkatUiCatalog>();
+        builder.RegisterService<SkatAudioCatalog>();
         builder.RegisterService<SkatLatencyKeys>();
         // The table's screen is a view of the start scene, so what it shows lives there too, and starts clean at
         // each match.

@@ -48,7 +48,8 @@ internal static class SkatSeatsTemplate
     {
         var seat = PlayerSeatTemplate.Local(out var view, Small(out var score).Tint(Palette.Gold));
         var presenter = Presenter(view, score, seat, out var marks);
-        var bubble = Bubble(BubbleSide.AboveRight, out var speech).Dock(Edge.Top, 0, -4);
+        var second = SecondPlace().Dock(Edge.Top, 260, -4);
+        var bubble = Bubble(BubbleSide.AboveRight, isLocal: true, second, out var speech).Dock(Edge.Top, 0, -4);
         panel = new()
         {
             PanelIndex = 0,
@@ -62,7 +63,8 @@ internal static class SkatSeatsTemplate
                 marks.Position.Dock(Edge.Top, 0, 152),
                 marks.Announcement.Dock(Edge.TopRight, -110, 20),
                 marks.Banner.Dock(Edge.Bottom, 0, 30),
-                bubble
+                bubble,
+                second
             )
             .Named("Seat_0")
             .With(panel)
@@ -90,7 +92,13 @@ internal static class SkatSeatsTemplate
             MaxAngleBetweenCards = 3f,
             AnimationTime = SkatTableCards.MoveSeconds,
         };
-        var bubble = Bubble(isLeft ? BubbleSide.BelowLeft : BubbleSide.BelowRight, out var speech);
+        var second = SecondPlace();
+        var bubble = Bubble(
+            isLeft ? BubbleSide.BelowLeft : BubbleSide.BelowRight,
+            isLocal: false,
+            second,
+            out var speech
+        );
         panel = new()
         {
             PanelIndex = index,
@@ -104,7 +112,8 @@ internal static class SkatSeatsTemplate
                 marks.Position.Dock(Edge.TopLeft, -8, 104),
                 marks.Announcement.Dock(Edge.BottomRight, -40, -22),
                 marks.Banner.Dock(Edge.TopRight, 40, 20),
-                isLeft ? bubble.At(-196, -56) : bubble.At(212, -28)
+                isLeft ? bubble.At(-196, -56) : bubble.At(212, -28),
+                isLeft ? second.At(-196, -176) : second.At(212, -148)
             )
             .Named($"Seat_{index}")
             .With(panel);
@@ -165,6 +174,24 @@ internal static class SkatSeatsTemplate
         };
     }
 
-    private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
-        SpeechBubbleTemplate.Build(out var view, side).With(presenter = new() { View = view });
+    /// <summary>The bubble in its usual place, which moves to the second place for the lines that go there.</summary>
+    private static Node Bubble(
+        BubbleSide side,
+        bool isLocal,
+        Node second,
+        out SkatCoreGameSpeechBubblePresenter presenter
+    )
+    {
+        var first = SpeechBubbleTemplate.Build(out var view, side);
+        return first.With(
+            presenter = new()
+            {
+                View = view,
+                IsLocalSeat = isLocal,
+                BubbleLocations = [first, second],
+            }
+        );
+    }
+
+    private static Node SecondPlace() => new Node("SpeechBubbleSecondPlace").Size(0).Free().ClickThrough();
 }
