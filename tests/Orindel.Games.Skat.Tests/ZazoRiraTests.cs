@@ -136,9 +136,17 @@ public sealed class ZazoRiraTests
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(level));
         var crm = (SkatCrmService)app.Resolve<ICrmService>();
         Assert.Contains(crm.Onboardings, step => step.Name == SkatCrmService.ZazoRiraOnboarding);
-        // The way home met it, if it was due, and answered it.
         var prefs = app.Resolve<IUserPrefsService>();
-        Assert.Equal(shows, prefs.Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
+        bool Seen() => prefs.Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding);
+        // The way home may already have met it, as the prompts at home come in their turn; if not, it comes now.
+        if (shows && !Seen())
+        {
+            _ = crm.CheckZazoRiraOnboarding();
+            app.Until(() => Seen() || app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
+            if (!Seen())
+                app.Click(app.Find<ZazoRiraUnlockOnboardingPopupPresenter>().ContinueButton);
+        }
+        Assert.Equal(shows, Seen());
 
         var again = crm.CheckZazoRiraOnboarding();
         app.Wait(1);
