@@ -62,7 +62,7 @@ public sealed partial class SkatGameplayStateChart
         var roundOver = chart.State("roundOver").Entry(OpenRoundOverPopup);
         var applyingActions = chart
             .State("applyingActions")
-            .Entry(args => ApplyActionsOnServer(args.Data<IReadOnlyList<int>>()!));
+            .Entry(args => ApplyActionsOnServerAsync(args.Data<IReadOnlyList<int>>()!));
         // A phase that asks the player nothing waits here for the next step: a chart left in a choice would end.
         var idle = chart.State("idle");
 
@@ -121,7 +121,14 @@ public sealed partial class SkatGameplayStateChart
 
     private void ApplyContinueAction() => Input((int)SimSkatTransitionAction.Continue);
 
-    private void ApplyAction(int action) => Input(action);
+    private void ApplyBiddingAction(SimSkatBiddingAction action) => Input((int)action);
+
+    private void ApplyContraReAction(SimSkatAnnounceContraReAction action) => Input((int)action);
+
+    private void ApplyHandGameAction(SimSkatAnnounceHandGameAction action) => Input((int)action);
+
+    /// <summary>The answer to any question about the rest: given, claimed or played open.</summary>
+    private void ApplyPlaySoloGiftRestAction(SimSkatPlayAction action) => Input((int)action);
 
     /// <summary>The bidder is asked for the next value, the player who listens whether they hold.</summary>
     private void OpenBiddingPopup()
@@ -133,8 +140,8 @@ public sealed partial class SkatGameplayStateChart
             new ConfirmPopupUiData(
                 "",
                 "",
-                () => ApplyAction(bids ? (int)SimSkatBiddingAction.Bid : (int)SimSkatBiddingAction.Accept),
-                () => ApplyAction((int)SimSkatBiddingAction.Pass),
+                () => ApplyBiddingAction(bids ? SimSkatBiddingAction.Bid : SimSkatBiddingAction.Accept),
+                () => ApplyBiddingAction(SimSkatBiddingAction.Pass),
                 bids
                     ? $"{Model.BiddingInfo.NextBiddingValue}"
                     : L10N.GetText("BiddingPopup.Accept", [Model.BiddingInfo.BiddingValues.DefaultIfEmpty(18).Max()]),
@@ -175,22 +182,22 @@ public sealed partial class SkatGameplayStateChart
     private void OpenSkatChoicePopup() =>
         OpenQuestion(
             "PickUpSkatPopup.Title",
-            ("PickUpSkatPopup.TakeSkat", (int)SimSkatAnnounceHandGameAction.TakeSkat),
-            ("PickUpSkatPopup.HandGame", (int)SimSkatAnnounceHandGameAction.HandGame)
+            ("PickUpSkatPopup.TakeSkat", () => ApplyHandGameAction(SimSkatAnnounceHandGameAction.TakeSkat)),
+            ("PickUpSkatPopup.HandGame", () => ApplyHandGameAction(SimSkatAnnounceHandGameAction.HandGame))
         );
 
     private void OpenAnnounceContraPopup() =>
         OpenQuestion(
             "BiddingPopup.Message.Contra",
-            ("BiddingPopup.Contra", (int)SimSkatAnnounceContraReAction.Contra),
-            ("Generic.No", (int)SimSkatAnnounceContraReAction.PassContra)
+            ("BiddingPopup.Contra", () => ApplyContraReAction(SimSkatAnnounceContraReAction.Contra)),
+            ("Generic.No", () => ApplyContraReAction(SimSkatAnnounceContraReAction.PassContra))
         );
 
     private void OpenAnnounceRePopup() =>
         OpenQuestion(
             "BiddingPopup.Message.Re",
-            ("BiddingPopup.Re", (int)SimSkatAnnounceContraReAction.Re),
-            ("Generic.No", (int)SimSkatAnnounceContraReAction.PassRe)
+            ("BiddingPopup.Re", () => ApplyContraReAction(SimSkatAnnounceContraReAction.Re)),
+            ("Generic.No", () => ApplyContraReAction(SimSkatAnnounceContraReAction.PassRe))
         );
 
     private void OpenPlaySoloGiftRestPopup() =>
@@ -224,17 +231,25 @@ public sealed partial class SkatGameplayStateChart
         );
 
     private void OpenYesNo(string message, SimSkatPlayAction yes, SimSkatPlayAction no) =>
-        OpenQuestion(message, ("Generic.Yes", (int)yes), ("Generic.No", (int)no));
+        OpenQuestion(
+            message,
+            ("Generic.Yes", () => ApplyPlaySoloGiftRestAction(yes)),
+            ("Generic.No", () => ApplyPlaySoloGiftRestAction(no))
+        );
 
     /// <summary>A question with its message above two answers, after the decisions' pause.</summary>
-    private void OpenQuestion(string message, (string Key, int Action) confirm, (string Key, int Action) cancel) =>
+    private void OpenQuestion(
+        string message,
+        (string Key, Action Answer) confirm,
+        (string Key, Action Answer) cancel
+    ) =>
         OpenConfirmDelayed(
             SkatUiCatalog.ConfirmWithTextCoreGamePopup,
             new ConfirmPopupUiData(
                 "",
                 L10N.GetText(message),
-                () => ApplyAction(confirm.Action),
-                () => ApplyAction(cancel.Action),
+                confirm.Answer,
+                cancel.Answer,
                 L10N.GetText(confirm.Key),
                 L10N.GetText(cancel.Key),
                 CloseOnBackButton: false
@@ -422,7 +437,7 @@ public sealed partial class SkatGameplayStateChart
     /// Sends the move when the server listed its first action, and tells the panels whose turn the server will
     /// most likely name next.
     /// </summary>
-    private void ApplyActionsOnServer(IReadOnlyList<int> actions)
+    private void ApplyActionsOnServerAsync(IReadOnlyList<int> actions)
     {
         var legal = Model.LegalActionsClientPrediction;
         if (

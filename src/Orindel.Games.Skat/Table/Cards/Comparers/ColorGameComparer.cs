@@ -24,6 +24,13 @@ public sealed class ColorGameComparer : SkatHandComparer
     private ColorGameComparer(SimSkatAnnounceGameTypeAction announcedGame, CardOrderPreference preference)
         : base(preference) => this.announcedGame = announcedGame;
 
+    // The instances of the preference that a hand starts with.
+    public static ColorGameComparer DiamondInstance =>
+        GetInstance(SimSkatAnnounceGameTypeAction.DiamondsTrump, Initial);
+    public static ColorGameComparer HeartsInstance => GetInstance(SimSkatAnnounceGameTypeAction.HeartsTrump, Initial);
+    public static ColorGameComparer SpadesInstance => GetInstance(SimSkatAnnounceGameTypeAction.SpadesTrump, Initial);
+    public static ColorGameComparer ClubsInstance => GetInstance(SimSkatAnnounceGameTypeAction.ClubsTrump, Initial);
+
     public SimSkatAnnounceGameTypeAction AnnouncedGame => announcedGame;
 
     /// <summary>The comparer of a suit game; any other game has none.</summary>

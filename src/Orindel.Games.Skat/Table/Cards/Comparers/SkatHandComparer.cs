@@ -9,6 +9,9 @@ namespace Orindel.Games.Skat.Table.Cards.Comparers;
 /// </summary>
 public abstract class SkatHandComparer(CardOrderPreference preference) : IComparer<SkatCardView>
 {
+    /// <summary>The preference of a player who has not chosen one: strongest first.</summary>
+    public const CardOrderPreference Initial = CardOrderPreference.Descending;
+
     public CardOrderPreference Preference { get; } = preference;
 
     public int Compare(SkatCardView? x, SkatCardView? y)
