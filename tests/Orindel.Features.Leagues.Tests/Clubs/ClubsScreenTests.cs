@@ -2,9 +2,12 @@ using Orindel.Driving;
 using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs;
 using Orindel.Features.Leagues.Clubs.Feed;
+using Orindel.Features.Leagues.Clubs.Missions;
 using Orindel.Features.Leagues.Clubs.Screens;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Server.Features.Clubs;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Games;
@@ -133,6 +136,40 @@ public sealed class ClubsScreenTests : IDisposable
         app.Wait(62);
         Assert.True(ignored.IsCompleted);
         Assert.False(await ignored);
+    }
+
+    [Fact]
+    public void The_home_screen_tile_comes_with_a_club_counts_its_mission_up_and_shows_the_bonus_at_the_goal()
+    {
+        // A running event takes the feature tiles' place in the lobby; here they are shown.
+        var home = app.Find<HomeScreenPresenter>();
+        home.FeatureTilesContainer.Active = true;
+        var carousel = home.FeatureTilesContainer.GetInChildren<HomeScreenCarouselWidget>()!;
+        Assert.DoesNotContain(carousel.Pages, page => page.Name == "ClubsMission");
+        JoinFirstOpenClub();
+        var clubs = app.Resolve<IClubsService>();
+        app.OnServer(store => new ClubMissions(store, store.Player(app.PlayerId)).Refresh());
+        app.Until(() => clubs.GetMyClubsMissionDailyTaskData() is not null);
+
+        var tile = app.Find<ClubsMissionCarouselTileView>();
+        var task = clubs.GetMyClubsMissionDailyTaskData()!;
+        app.Until(() => tile.TaskTitle.PlainText == task.TaskText);
+        Assert.Equal(ClubsConstants.ClubsMissionActiveLayerName, tile.StatusLayerComposition.Active?.Name);
+
+        // One short of the goal counts the bar up; the goal itself switches to today's bonus.
+        app.OnServer(store => new ClubMissions(store, store.Player(app.PlayerId)).SetNextToFinished());
+        app.Until(() => app.Shows($"{task.MissionGoal - 1}/{task.MissionGoal}"));
+        Assert.Equal(ClubsConstants.ClubsMissionActiveLayerName, tile.StatusLayerComposition.Active?.Name);
+        app.OnServer(store =>
+            store
+                .Edit<ClubsMissionsProgress>(ClubsConstants.GetClubMissionsPath(store.Root, app.PlayerId))
+                .DailyMissionsProgress!.DailyTasks.ForEach(each => each.ObjectiveCounter = each.Objective)
+        );
+        app.Until(() => tile.StatusLayerComposition.Active?.Name == ClubsConstants.ClubsMissionCompleteLayerName);
+
+        app.OnServer(store => new ClubRoster(store).Leave(store.Player(app.PlayerId), ClubStatus.Left));
+        app.Until(() => tile.IsDestroyed);
+        Assert.DoesNotContain(carousel.Pages, page => page.Name == "ClubsMission");
     }
 
     private string JoinFirstOpenClub()

@@ -1,5 +1,7 @@
 using Orindel.Art.Kit;
 using Orindel.Driving;
+using Orindel.Features.Leagues.Clubs.Missions;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Onboarding;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -99,15 +101,21 @@ public sealed class HomeSamples : ISampleSet
         [
             FeatureTileTemplates.LeagueTile(),
             FeatureTileTemplates.TournamentTile(),
-            FeatureTileTemplates.ClubsTile(),
+            ClubsMissionCarouselTileView.Build(),
+            ClubsMissionCarouselTileView.Build(),
             FeatureTileTemplates.OfferTile(),
         ];
         var tables = app.Find<TableSelectionWidget>();
         tables.PageScroller.RemoveAllPages();
         // As wide and high as the lobby's carousel, where the longest countdowns are German ones.
         tables.Node.Add(Column(tiles.Select(tile => Stack(tile).Size(400, 128))).Gap(8));
-        tiles[2].Require<HomeScreenTileClubs>().Progress.InitTextTemplate(12, 20, "{0}/{1}");
+        var reset = DateTimeExt.UtcServer.Add(new TimeSpan(7, 12, 0));
+        var task = app.Resolve<L10N>().GetText("Missions.Task.win_game", [3]);
+        tiles[2].Require<ClubsMissionCarouselTileView>().Show(new(task, 2, 3, "", reset, new()), null, initial: true);
         tiles[3]
+            .Require<ClubsMissionCarouselTileView>()
+            .Show(new(task, 3, 3, "", reset, new()), new(840, 4, 20, 168), initial: true);
+        tiles[4]
             .Require<HomeScreenTileGenericOffer>()
             .OfferEndTime.SetEndTime(DateTimeExt.UtcServer.Add(new TimeSpan(2, 33, 30)), "Generic.EndsIn");
         app.Wait(0.5);

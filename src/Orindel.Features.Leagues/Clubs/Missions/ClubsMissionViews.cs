@@ -49,6 +49,19 @@ internal sealed class ClubsMissionStatusItemView : Component
                 out view
             );
 
+    /// <summary>Two short lines for a tile: the tasks reached today and the bonus they bring.</summary>
+    public static Node BuildCompact(out ClubsMissionStatusItemView view) =>
+        Column(
+                Row(Small("Clubs.Mission.GoalReached.Tasks"), Strong(out var tasks).Tint(Palette.Gold)).Gap(6),
+                Row(Small("Clubs.Mission.GoalReached.Bonus"), Strong(out var percentage).Tint(Palette.Gold)).Gap(6)
+            )
+            .Named("ClubMissionStatus")
+            .Gap(0)
+            .With(
+                new ClubsMissionStatusItemView { TaskProgressText = tasks, TaskPercentageText = percentage },
+                out view
+            );
+
     public void Init(ClubsLeaguesBonusData bonus)
     {
         clubsLeaguesBonusData = bonus;

@@ -1,3 +1,4 @@
+using Orindel.Features.Leagues.Clubs.Missions;
 using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Threading;
@@ -120,6 +121,9 @@ internal sealed partial class ClubsService
             task
         );
     }
+
+    public Task<Func<Node>?> GetClubsMissionCarouselTile() =>
+        Task.FromResult<Func<Node>?>(ClubsMissionCarouselTileView.Build);
 
     public ClubsLeaguesBonusData? GetMyClubsLeaguesBonusData()
     {

@@ -19,14 +19,14 @@ public abstract class ClubsFeature : FeatureModule
         builder
             .AddEntry(scope =>
             {
-                var clubs = scope.Resolve<IClubsService>();
+                var (clubs, flags) = (scope.Resolve<IClubsService>(), scope.Resolve<IFeatureFlagsService>());
                 return new CarouselTile(
                     CarouselTiles.Clubs,
                     CarouselTiles.ClubsPosition,
                     add =>
                     {
-                        if (clubs.GetMyClubsMissionDailyTaskData() is not null)
-                            add(FeatureTileTemplates.ClubsTile());
+                        if (flags.GetFlag(FeatureFlag.ClubsMissionEnabled) && clubs.HasClub())
+                            add(new Node("ClubsMission").Fill().With(new ClubsMissionFeatureTileWidget()));
                     }
                 );
             })

@@ -91,4 +91,7 @@ public interface IClubsService
 
     /// <summary>True when the onboarding was due and the player has been through it.</summary>
     Task<bool> CheckClubsOnboarding(bool debug = false);
+
+    /// <summary>The template of the home screen's club mission tile, when the clubs have one.</summary>
+    Task<Func<Node>?> GetClubsMissionCarouselTile() => Task.FromResult<Func<Node>?>(null);
 }

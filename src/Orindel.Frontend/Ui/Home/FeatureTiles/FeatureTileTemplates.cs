@@ -51,15 +51,6 @@ public static class FeatureTileTemplates
             )
             .With(new HomeScreenTileGenericOffer { OfferEndTime = timer });
 
-    public static Node ClubsTile() =>
-        FeatureTile(
-                Palette.Teal,
-                Emblem(MaterialIconKind.ShieldAccount, Palette.Berry, PictureSize),
-                Strong("HomeScreen.Tiles.ClubMission"),
-                Meter(out var progress)
-            )
-            .With(new HomeScreenTileClubs { Progress = progress });
-
     public static Node TournamentTile() =>
         FeatureTile(
                 Palette.Wine,

@@ -2,6 +2,7 @@ using Orindel.Art.Symbols;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Ui.Kit.Paging;
 using Orindel.Shared.Definitions.Offers;
@@ -26,6 +27,8 @@ public class HomeScreenCarouselWidget : CarouselWidget
     protected override void OnOpened()
     {
         Bus.Subscribe<OffersMessages.OffersUpdated>(OnOffersUpdated, this);
+        // The club's page comes with a club and goes with it.
+        Bus.Subscribe<ClubsMessages.MembershipUpdated>(OnMembershipUpdated, this);
         Refresh();
     }
 
@@ -68,6 +71,13 @@ public class HomeScreenCarouselWidget : CarouselWidget
     }
 
     private void OnOffersUpdated(OffersMessages.OffersUpdated _) => Refresh();
+
+    private void OnMembershipUpdated(ClubsMessages.MembershipUpdated message)
+    {
+        var hasClubPage = Pages.Any(page => page.Name == "ClubsMission");
+        if (hasClubPage != message.ClubMembership is { ClubId.Length: > 0 })
+            Refresh();
+    }
 
     private void Refresh()
     {
