@@ -44,10 +44,17 @@ internal sealed class ClubsMissionCarouselTileView : Component
                 Small("HomeScreen.Tiles.ClubMission").Tint(Palette.Mist),
                 Strong(out var title)
                     .Do(_ => title.Style = title.Style with { MinSize = title.Style.Size * 0.6f, Wraps = false }),
-                Column(Meter(out var progress, height: 28), Small().Tint(Palette.Gold).Countdown(out var timer))
-                    .Gap(2)
+                Row(
+                        Meter(out var progress, height: 26).Size(110, 26),
+                        Small(out var left)
+                            .Tint(Palette.Gold)
+                            .Do(_ => left.Style = left.Style with { MinSize = left.Style.Size * 0.7f, Wraps = false })
+                            .Countdown(out var timer)
+                    )
+                    .Gap(8)
+                    .Hidden()
                     .As(out var active),
-                ClubsMissionStatusItemView.BuildCompact(out var status).As(out var completed)
+                ClubsMissionStatusItemView.BuildCompact(out var status).Hidden().As(out var completed)
             )
             .With(
                 new LayerComposition(

@@ -31,7 +31,7 @@ internal sealed class ClubsMissionStatusItemView : Component
     public static Node Build(out ClubsMissionStatusItemView view, bool withInfo) =>
         Row(
                 Column(Small("Clubs.Mission.GoalReached.Tasks"), Title(out var tasks)).Gap(0),
-                Column(Small("Clubs.Mission.GoalReached.Bonus"), Title(out var percentage)).Gap(0),
+                Column(Small("Clubs.Mission.Bonus"), Title(out var percentage)).Gap(0),
                 Column(Small("Clubs.Mission.GoalReached.Points"), Title(out var points)).Gap(0),
                 InfoButton(out var info).As(out var infoNode)
             )
@@ -49,14 +49,16 @@ internal sealed class ClubsMissionStatusItemView : Component
                 out view
             );
 
-    /// <summary>Two short lines for a tile: the tasks reached today and the bonus they bring.</summary>
+    /// <summary>One line for a tile: a tick with the tasks reached today, and the bonus they bring.</summary>
     public static Node BuildCompact(out ClubsMissionStatusItemView view) =>
-        Column(
-                Row(Small("Clubs.Mission.GoalReached.Tasks"), Strong(out var tasks).Tint(Palette.Gold)).Gap(6),
-                Row(Small("Clubs.Mission.GoalReached.Bonus"), Strong(out var percentage).Tint(Palette.Gold)).Gap(6)
+        Row(
+                Icon(MaterialIconKind.CheckCircle, 26).Tint(Palette.Go),
+                Strong(out var tasks),
+                Small("Clubs.Mission.Bonus"),
+                Strong(out var percentage).Tint(Palette.Gold)
             )
             .Named("ClubMissionStatus")
-            .Gap(0)
+            .Gap(6)
             .With(
                 new ClubsMissionStatusItemView { TaskProgressText = tasks, TaskPercentageText = percentage },
                 out view
