@@ -5,9 +5,6 @@ using Orindel.Features.Missions.Onboarding;
 using Orindel.Features.Missions.Screens;
 using Orindel.Features.Missions.Service;
 using Orindel.Features.Missions.Toasts;
-using Orindel.Frontend.App.DevTools;
-using Orindel.Frontend.Core.Lists;
-using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -40,17 +37,18 @@ public sealed class MissionsModule : MissionsFeature
     protected override void RegisterEntries(ContainerBuilder builder)
     {
         base.RegisterEntries(builder);
-        Cheat(builder, "MissionsNextDailyMissions", cheats => cheats.NextDailyMissions());
-        Cheat(builder, "MissionsNextSeason", cheats => cheats.NextSeason());
-        Cheat(builder, "MissionsCompleteTasks", cheats => cheats.SetTaskProgress([0, 1, 2], [1, 1, 1]));
-        Cheat(builder, "MissionsForceEnd", cheats => cheats.ForceEnd());
-        Cheat(builder, "MissionsClearAll", cheats => cheats.ClearAll());
+        ConsoleCheats.Add<MissionsCheatFunctions>(
+            builder,
+            "MissionsNextDailyMissions",
+            cheats => cheats.NextDailyMissions()
+        );
+        ConsoleCheats.Add<MissionsCheatFunctions>(builder, "MissionsNextSeason", cheats => cheats.NextSeason());
+        ConsoleCheats.Add<MissionsCheatFunctions>(
+            builder,
+            "MissionsCompleteTasks",
+            cheats => cheats.SetTaskProgress([0, 1, 2], [1, 1, 1])
+        );
+        ConsoleCheats.Add<MissionsCheatFunctions>(builder, "MissionsForceEnd", cheats => cheats.ForceEnd());
+        ConsoleCheats.Add<MissionsCheatFunctions>(builder, "MissionsClearAll", cheats => cheats.ClearAll());
     }
-
-    private static void Cheat(ContainerBuilder builder, string name, Func<MissionsCheatFunctions, Task> run) =>
-        builder.AddEntry(scope =>
-        {
-            var cheats = scope.Resolve<Lazy<MissionsCheatFunctions>>();
-            return new ConsoleCheat(name, () => run(cheats.Value).Forget());
-        });
 }

@@ -1,12 +1,11 @@
 using Autofac;
+using Orindel.Features.Missions.Cheats;
 using Orindel.Features.Missions.Tournaments.Cheats;
 using Orindel.Features.Missions.Tournaments.Popups;
 using Orindel.Features.Missions.Tournaments.Screen;
 using Orindel.Features.Missions.Tournaments.Service;
-using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Core.Lists;
-using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -41,13 +40,21 @@ public sealed class TournamentsModule : TournamentsFeature
     protected override void RegisterEntries(ContainerBuilder builder)
     {
         base.RegisterEntries(builder);
-        Cheat(
+        ConsoleCheats.Add<TournamentsCheatFunctions>(
             builder,
             "ScheduleTournament",
             cheats => cheats.ScheduleTournament(TimeSpan.FromSeconds(30), TimeSpan.FromHours(2))
         );
-        Cheat(builder, "FinishTournamentEarly", cheats => cheats.FinishTournamentEarly());
-        Cheat(builder, "PopulateTournamentLeaderboard", cheats => cheats.PopulateLeaderboard());
+        ConsoleCheats.Add<TournamentsCheatFunctions>(
+            builder,
+            "FinishTournamentEarly",
+            cheats => cheats.FinishTournamentEarly()
+        );
+        ConsoleCheats.Add<TournamentsCheatFunctions>(
+            builder,
+            "PopulateTournamentLeaderboard",
+            cheats => cheats.PopulateLeaderboard()
+        );
         foreach (var popup in TestPopups)
             builder.AddEntry(popup);
     }
@@ -83,11 +90,4 @@ public sealed class TournamentsModule : TournamentsFeature
                 popup => popup.InfoHeaderBarPresenter.CloseButton
             ),
         ];
-
-    private static void Cheat(ContainerBuilder builder, string name, Func<TournamentsCheatFunctions, Task> run) =>
-        builder.AddEntry(scope =>
-        {
-            var cheats = scope.Resolve<Lazy<TournamentsCheatFunctions>>();
-            return new ConsoleCheat(name, () => run(cheats.Value).Forget());
-        });
 }

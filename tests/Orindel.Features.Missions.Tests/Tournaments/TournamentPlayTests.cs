@@ -50,10 +50,12 @@ public sealed class TournamentPlayTests
         }
         app.Until(() => app.IsOpen(nameof(UiCatalog.TournamentScreen)));
 
-        // The lobby's prompts may come over the screen, as they come over the lobby.
-        for (var clearFor = 0; clearFor < 2; )
+        // The lobby's prompts may come over the screen, as they come over the lobby; the result stays.
+        for (var clearFor = 0; clearFor < 2 && !app.IsOpen(nameof(UiCatalog.TournamentResultPopup)); )
         {
             app.Wait(1);
+            if (app.IsOpen(nameof(UiCatalog.TournamentResultPopup)))
+                break;
             var inFront = app.InFrontOfLobby.Except([nameof(UiCatalog.TournamentScreen)]).ToList();
             clearFor = inFront.Count == 0 ? clearFor + 1 : 0;
             if (inFront.Except(Driving.HeadlessApp.Transient).Any() && !app.CloseFeaturePopup())

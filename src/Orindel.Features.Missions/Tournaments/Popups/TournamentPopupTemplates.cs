@@ -184,21 +184,14 @@ internal static class TournamentPopupTemplates
             )
             .HeaderColor(Palette.Wine);
 
-    public static Node UnlockOnboardingPopup()
-    {
-        var pointer = OnboardingPointer.Build();
-        return Stack(
-                Popup(
-                    Title("TournamentsUnlockOnboardingPopup.Title"),
-                    Stack(Glow(360), Emblem(MaterialIconKind.Trophy, Palette.Gold, 200)),
-                    Body("TournamentsUnlockOnboardingPopup.Text").MaxWidth(820),
-                    ButtonRow(PrimaryButton(out var next, "Generic.Continue"))
-                ),
-                pointer
-            )
-            .Fill()
-            .With(new TournamentsUnlockOnboardingPopupPresenter { ContinueButton = next, ButtonPointer = pointer });
-    }
+    public static Node UnlockOnboardingPopup() =>
+        UnlockPopupTemplate.Build(
+            "TournamentsUnlockOnboardingPopup",
+            MaterialIconKind.Trophy,
+            Palette.Gold,
+            (next, pointer) =>
+                new TournamentsUnlockOnboardingPopupPresenter { ContinueButton = next, ButtonPointer = pointer }
+        );
 
     private static Node Stat(string key, out Label value) =>
         Row(Caption(key).Left().Width(300), Heading(out value).Left().Width(240)).Gap(16);
