@@ -2,6 +2,7 @@ using Orindel.Driving;
 using Orindel.Features.Missions.Tournaments.Active;
 using Orindel.Features.Missions.Tournaments.Join;
 using Orindel.Features.Missions.Tournaments.Leaderboard;
+using Orindel.Features.Missions.Tournaments.Rewards;
 using Orindel.Features.Missions.Tournaments.Screen;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Shared.Features.Tournaments;
@@ -141,5 +142,31 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.Equal("10", list.StickyRowBottom.PlayerScoreText.PlainText);
         Assert.Equal($"1/{today.Definition.Games.Length}", list.StickyRowBottom.PlayedGamesText.PlainText);
         Assert.DoesNotContain(list.Rows.OfType<TournamentsItemCellViewData>(), row => row.IsPlayer);
+    }
+
+    [Theory]
+    [InlineData(400, "4-10")] // fifth behind four rivals
+    [InlineData(10, "51+")] // below the rewarded places, with a game played: the pity prize
+    public void TheRewardsPageLightsThePlayersOwnBand(int score, string band)
+    {
+        var today = app.Today();
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g1", Score = score })
+        );
+        app.PostScores(today.TournamentId, ("a", 900), ("b", 800), ("c", 700), ("d", 600));
+        if (score >= 400)
+            app.PostScores(today.TournamentId, ("me", score));
+        app.Until(() => today.Progress?.GameProgresses.Count == 1);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        app.Until(() => today.Leaderboard?.Entries.Count > 0);
+        app.Click(app.Find<TournamentScreenPresenter>().RewardsButton);
+        var rows = app.Find<TournamentRewardsPresenter>(page => page.Node.ActiveInHierarchy)
+            .ListContainer.GetAllInChildren<TournamentRewardItemView>();
+        Assert.Equal(today.Definition.Rewards.Length + 1, rows.Count);
+        var lit = Assert.Single(rows, row => row.AvatarWidget is not null);
+        Assert.Equal(band, lit.RangeText.PlainText);
     }
 }
