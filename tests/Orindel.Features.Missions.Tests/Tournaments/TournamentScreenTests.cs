@@ -169,4 +169,36 @@ public sealed class TournamentScreenTests : IDisposable
         var lit = Assert.Single(rows, row => row.AvatarWidget is not null);
         Assert.Equal(band, lit.RangeText.PlainText);
     }
+
+    [Fact]
+    public void ARestartThatComesTooLateClosesItsPopupAndIsRefused()
+    {
+        var cup = app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(2));
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(cup.TournamentId));
+        app.EditProgress(
+            cup.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g1", Score = 50 })
+        );
+        app.Until(() => cup.Progress?.GameProgresses.Count == 1);
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        var active = app.Find<TournamentActivePresenter>(page =>
+            page.Node.ActiveInHierarchy && page.GameViews.Count > 0
+        );
+        app.Click(active.RestartButton);
+        app.Until(() => app.IsOpen("TournamentRestartPopup"));
+
+        // The joining window, which restarts share, closes while the popup is open.
+        app.OnServer(store =>
+            store
+                .Edit<Tournament>(TournamentsConstants.GetScheduledTournamentsPath(store.Root, cup.TournamentId))
+                .LastJoinTime = store.Now.AddSeconds(-1)
+        );
+        app.Until(() => !app.IsOpen("TournamentRestartPopup"));
+        var restarts = cup.Progress!.RestartCount;
+        active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy && page.GameViews.Count > 0);
+        app.Click(active.RestartButton);
+        app.Until(() => app.Shows("It is too late to start over in this tournament."));
+        Assert.False(app.IsOpen("TournamentRestartPopup"));
+        Assert.Equal(restarts, cup.Progress!.RestartCount);
+    }
 }
