@@ -1,3 +1,4 @@
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
@@ -87,8 +88,9 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
     {
         if (HasPrompt)
         {
+            // The prompt's buttons are worded by the handful, so the popup's own confirm is the one to press.
             Count("handful");
-            App.Click("Confirm");
+            App.Click(App.Find<ConfirmPopupPresenter>(popup => popup.IsVisible).ConfirmButton);
             return;
         }
         switch (Model.ClientState)
