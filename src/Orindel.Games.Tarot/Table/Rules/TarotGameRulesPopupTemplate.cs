@@ -29,10 +29,12 @@ public static class TarotGameRulesPopupTemplate
     private static Node RulesPage(string topic, MaterialIconKind icon) =>
         Column(
                 Heading($"Rules.Tarot.{topic}.Title"),
-                Panel(Palette.Felt, Row(Emblem(icon, Palette.Gold, 160), Picture(CardArt.Back(), 120)).Gap(64))
-                    .Height(300)
-                    .Wide()
-                    .Justify(Align.Center),
+                topic == "Bonuses"
+                    ? TarotGameRulesHandfulTemplate.Build()
+                    : Panel(Palette.Felt, Row(Emblem(icon, Palette.Gold, 160), Picture(CardArt.Back(), 120)).Gap(64))
+                        .Height(300)
+                        .Wide()
+                        .Justify(Align.Center),
                 Body($"Rules.Tarot.{topic}.Text").Wide()
             )
             .Gap(28)
