@@ -13,12 +13,6 @@ public static class BackgammonTesterExtensions
 {
     public const int LocalPlayer = 0;
 
-    /// <summary>The host beside the lobby's greetings and suggestions.</summary>
-    public const string Speaker = "Backgammon_Onboarding_Speaker";
-
-    /// <summary>The tile of the first tier's table, whose entry the lobby suggests after the tutorial.</summary>
-    public const string FirstTableTile = "Backgammon_Home_TableTile_Tier1";
-
     /// <param name="value">Whether the run goes through the first-time flow.</param>
     public static Dictionary<FeatureFlag, bool> GetFtueFlags(bool value) =>
         new()
@@ -28,8 +22,6 @@ public static class BackgammonTesterExtensions
             [FeatureFlag.IsOnboardingEnabled] = value,
             [FeatureFlag.VipSystemEnabled] = true,
         };
-
-    public static bool HasSpeaker(Component popup) => popup.Node.HasChild(Speaker) is not null;
 
     public static Task WaitForTurnOf(this ITester tester, int panelIndex) =>
         tester.WaitFor<BackgammonBasePlayerPanel>(panel => panel.IsPlayerActive(panelIndex));

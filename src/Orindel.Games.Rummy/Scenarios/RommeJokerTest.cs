@@ -1,44 +1,24 @@
 using Orindel.Frontend.App.Testing;
-using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Games.Rummy.Table.Tutorial.Popups;
 using Orindel.Shared.Games;
-using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
+using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 
 namespace Orindel.Games.Rummy.Scenarios;
 
 /// <summary>Moves a joker within the hand of the guided deal. It needs a player who has finished just the tutorial.</summary>
-public sealed class RommeJokerTest : ITestScenario
+public sealed class RommeJokerTest() : SuggestedMatchScenario<RommeCoreGameScreenPresenter>(GameId.Romme)
 {
     private const int TopOfDrawPile = 90;
     private const int SpadesEight = 35;
     private const int SpadesTen = 85;
     private const int Joker = 104;
 
-    public async Task Run(ITester tester)
+    protected override async Task PlayAtTable(ITester tester)
     {
-        using var timeout = tester.Timeout(TimeSpan.FromMinutes(5));
-        await tester.WaitLoadingToFinish();
-        await tester.CompleteLogin();
-        await PlaySecondGame(tester);
-    }
-
-    private static async Task PlaySecondGame(ITester tester)
-    {
-        tester.Log("Starting Second Test");
-        await tester.WaitForFirstTable(GameId.Romme, TimeSpan.FromSeconds(20));
-        await LookFor<TableUnlockOnboardingPopupPresenter>(
-            RummyLobbySteps.NextGameOverlay,
-            seconds: 20,
-            overlay => overlay.HasSpeaker(GameId.Romme)
-        );
-        tester.Log("Click start game button");
-        await tester.ClickButton<TableUnlockOnboardingPopupPresenter>(overlay => overlay.ContinueButton);
-
-        await LookFor<RommeCoreGameScreenPresenter>("Wait for RommeCoreGameScreenPresenter", seconds: 5);
         await LookFor<RommePlayerPanel>(
             "Wait for local player is active",
             seconds: 10,

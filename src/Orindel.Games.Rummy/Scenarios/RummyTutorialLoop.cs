@@ -1,11 +1,6 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
-using Orindel.Frontend.Shop.Popups;
-using Orindel.Frontend.Ui.Account.LevelUps;
-using Orindel.Frontend.Ui.Home.Bars;
-using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
-using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
@@ -158,42 +153,8 @@ public abstract class RummyTutorialLoop<TSort>(GameId game, Dictionary<FeatureFl
     private async Task UserJourneyAfterInteractiveTutorial(ITester tester)
     {
         tester.Log("Wait for xp screen and level up screen animations");
-        tester.Log("Wait for level up screen and check 100 coins reward");
-        tester.Log("Click continue button");
-        await tester.ClickButton<LevelUpScreenPresenter>(
-            screen => screen.CloseButton,
-            screen => Shows(screen, "100", "item_sc")
-        );
-
-        tester.Log("See winner screen with 100 coins added to your coins and 10 xp as your reward.");
-        tester.Log("Click continue button");
-        await tester.ClickButton<MatchEndPopupPresenter>(
-            popup => popup.ContinueFullScreenButton,
-            popup => Shows(popup, "10", "item_xp")
-        );
-
-        tester.Log("See the reward screen with 2400 coins and the host's greeting");
-        tester.Log("Click continue button");
-        await tester.ClickButton<WelcomeGiftPopupPresenter>(
-            gift => gift.CollectButton,
-            gift => Shows(gift, "2,400", "item_sc") && gift.HasSpeaker(game)
-        );
-
-        tester.Log("Wait for the main screen with coins balance of 2500");
-        await tester.WaitFor<HomeHeaderBarPresenter>(header =>
-            header.ItemHasImageAndValue("item_sc", "2,500", "SoftCurrency")
-        );
-        await tester.WaitForFirstTable(game);
-
-        tester.Log(RummyLobbySteps.NextGameOverlay);
-        tester.Log("Click start game button");
-        await tester.ClickButton<TableUnlockOnboardingPopupPresenter>(
-            overlay => overlay.ContinueButton,
-            overlay => overlay.HasSpeaker(game)
-        );
+        await tester.CollectFirstMatchRewards(game);
+        await tester.AcceptSuggestedMatch(game);
         await PlayNextGame(tester);
-
-        static bool Shows(Component view, string amount, string item) =>
-            view.ItemHasImageAndValue(item, amount, view.Node.Name);
     }
 }
