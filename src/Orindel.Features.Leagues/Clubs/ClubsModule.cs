@@ -1,6 +1,9 @@
 using Autofac;
+using Orindel.Features.Leagues.Clubs.Missions;
+using Orindel.Features.Leagues.Clubs.Popups;
 using Orindel.Features.Leagues.Clubs.Service;
 using Orindel.Frontend.App.DevTools;
+using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Threading;
@@ -22,6 +25,8 @@ public sealed class ClubsModule : ClubsFeature
     protected override void RegisterEntries(ContainerBuilder builder)
     {
         base.RegisterEntries(builder);
+        foreach (var popup in TestPopups)
+            builder.AddEntry(popup);
         foreach (var (name, request) in Cheats)
             builder.AddEntry(scope =>
             {
@@ -29,6 +34,32 @@ public sealed class ClubsModule : ClubsFeature
                 return new ConsoleCheat(name, () => cheats.Value.Run(request()).Forget());
             });
     }
+
+    /// <summary>The clubs' popups, as the scenarios' generic steps close or abort them.</summary>
+    private static IEnumerable<TestPopup> TestPopups =>
+        [
+            new TestPopup<ClubsInactivityPopupPresenter>(
+                "ClubsInactivity",
+                TestPopupPositions.ClubsInactivity,
+                popup => popup.CloseButton
+            ),
+            new TestPopup<ClubsOnboardingPopupPresenter>(
+                TestPopupNames.ClubsOnboarding,
+                TestPopupPositions.ClubsOnboarding,
+                popup => popup.ContinueButton,
+                popup => popup.AbortOnboarding()
+            ),
+            new TestPopup<ClubsInfoPopupPresenter>(
+                "ClubsInfo",
+                TestPopupPositions.ClubsInfo,
+                popup => popup.InfoHeaderBarPresenter.CloseButton
+            ),
+            new TestPopup<ClubsMissionGoalReachedScreenPresenter>(
+                "ClubsMissionGoalReached",
+                TestPopupPositions.ClubsMissionGoalReached,
+                popup => popup.ContinueButton
+            ),
+        ];
 
     /// <summary>The developer console's club cheats; the server refuses them in production.</summary>
     private static IEnumerable<(string Name, Func<IBackendRequestPayload> Request)> Cheats =>

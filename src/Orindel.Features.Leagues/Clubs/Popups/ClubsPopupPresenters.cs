@@ -153,6 +153,9 @@ internal sealed class ClubsOnboardingPopupPresenter : UiPresenter<ClubsOnboardin
 
     public List<Node> Pages { get; init; } = [];
 
+    /// <summary>The open page's button, which goes on with the onboarding.</summary>
+    public GenericButton? ContinueButton => continueButton;
+
     [Inject]
     private IUserPrefsService Prefs { get; set; } = null!;
 

@@ -41,6 +41,10 @@ public static class TestPopupPositions
     public const int TournamentsUnlockOnboarding = 800;
     public const int TableUnlockOnboarding = 900;
     public const int CollectionsUnlockOnboarding = 1000;
+    public const int ClubsInactivity = 1020;
+    public const int ClubsOnboarding = 1040;
+    public const int ClubsInfo = 1060;
+    public const int ClubsMissionGoalReached = 1080;
     public const int OfferInterstitial = 1100;
 }
 
