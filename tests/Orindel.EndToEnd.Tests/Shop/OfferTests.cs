@@ -1,5 +1,6 @@
 using Orindel.Art.Items;
 using Orindel.Driving;
+using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.Inventories;
@@ -35,6 +36,23 @@ public sealed class OfferTests
         app.Host.Skip(TimeSpan.FromHours(29));
         app.Restart();
         Assert.True(VisitShowsInterstitial(app));
+    }
+
+    /// <summary>A reload signs out before it unloads the screens, so the shop that it closes was not left by the player.</summary>
+    [Fact]
+    public void AReloadFromTheShopAdvertisesNothingOnTheWayOut()
+    {
+        using var app = HeadlessApp.InLobby(player: new Veteran { Level = 100, Chips = 2_500 });
+        app.Click(app.FindButton("Button_Shop") is null ? "Button_ShopOffers" : "Button_Shop");
+        app.Until(() => app.IsOpen(nameof(UiCatalog.ShopScreen)));
+        var adverts = 0;
+        app.Resolve<IUiSystem>().UiOpened += (view, _) =>
+            adverts += view.UiViewName.EndsWith("InterstitialPopup", StringComparison.Ordinal) ? 1 : 0;
+
+        app.Resolve<IAppService>().ReloadApp();
+        app.ReachLobby();
+        Assert.Equal(0, adverts);
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

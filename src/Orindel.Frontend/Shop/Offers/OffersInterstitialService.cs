@@ -1,4 +1,5 @@
 using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
@@ -17,7 +18,8 @@ public sealed class OffersInterstitialService(
     IUiSystem ui,
     UiOfferCatalog catalog,
     IPlayerProfileService profile,
-    MetaGameFunctions functions
+    MetaGameFunctions functions,
+    IFirebaseService firebase
 ) : IOfferInterstitialService
 {
     private Dictionary<string, InterstitialHistoryEntry> interstitialHistory = [];
@@ -27,8 +29,15 @@ public sealed class OffersInterstitialService(
             ? category
             : SmartInterstitialCategory.Default;
 
+    /// <summary>
+    /// Nothing advertises itself while nobody is signed in: a reload signs out before it unloads the screens, and a shop
+    /// that closes then was not left by the player.
+    /// </summary>
     public async Task<bool> CheckInterstitialsByTriggerScreen(string triggerFromScreen, int maxInterstitials)
     {
+        if (!firebase.IsAuthenticated())
+            return false;
+
         var shown = 0;
         foreach (var offer in offers.GetAllRunningOffers().OrderBy(offer => GetCategory(offer.Categorization)))
         {
