@@ -39,6 +39,8 @@ public sealed class BackgammonMatchTests
     [Fact]
     public void The_table_menu_opens_the_rules_over_the_board_and_closes_itself()
     {
+        List<string> missing = [];
+        Log.Written += NoteMissing;
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
         var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
         player.SitDown(seats: 2);
@@ -49,5 +51,14 @@ public sealed class BackgammonMatchTests
         app.Until(() => app.IsOpen<BackgammonGameRulesPopupPresenter>() && !app.IsOpen<BaseGameOptionsMenuPresenter>());
         Assert.False(app.Find<BackgammonGameRulesPopupPresenter>().BgSolid?.ActiveInHierarchy ?? true);
         Assert.Empty(app.Errors);
+        Log.Written -= NoteMissing;
+        Assert.Empty(missing);
+
+        // The doubling page's cubes show numbers, which are no texts to look up.
+        void NoteMissing(LogEntry entry)
+        {
+            if (entry.Message.Contains("Missing text", StringComparison.Ordinal))
+                missing.Add(entry.Message);
+        }
     }
 }

@@ -18,7 +18,7 @@ public static class BackgammonGameRulesPopupTemplate
                 RulesPage("Move", Die(5), Die(2), Arrow(), Checkers(white: true, 1)),
                 RulesPage("Hit", Checkers(white: true, 1), Arrow(), Checkers(white: false, 1), Arrow(), Bar()),
                 RulesPage("BearOff", Checkers(white: true, 2), Arrow(), Slabs()),
-                RulesPage("Double", Cube("2"), Arrow(), Cube("4"), Arrow(), Cube("8")),
+                RulesPage("Double", Cube(2), Arrow(), Cube(4), Arrow(), Cube(8)),
                 RulesPage(
                     "Gammon",
                     Step(MaterialIconKind.Numeric2Circle, "Gammon"),
@@ -48,8 +48,13 @@ public static class BackgammonGameRulesPopupTemplate
 
     private static Node Die(int value) => Picture(BoardArt.Die(value), 110);
 
-    private static Node Cube(string value) =>
-        Stack(Picture(BoardArt.Cube, 110), Title(value).Tint(Palette.Ink)).Size(110);
+    /// <summary>A cube that shows its value as it stands, since a number is no text to look up.</summary>
+    private static Node Cube(int value)
+    {
+        var cube = Stack(Picture(BoardArt.Cube, 110), Title(out var face).Tint(Palette.Ink)).Size(110);
+        face.Text = $"{value}";
+        return cube;
+    }
 
     private static Node Bar() =>
         Stack(Shape(BoardArt.Well).Size(120, 220), Picture(BoardArt.Checker(false), 100)).Size(120, 220);
