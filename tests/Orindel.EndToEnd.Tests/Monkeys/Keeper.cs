@@ -5,12 +5,14 @@ using Orindel.Art.Kit;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.App;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Server.Hubs;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.TestAutomation.Driving;
 
@@ -116,14 +118,20 @@ internal sealed partial class Keeper : IDisposable
 
     private IEnumerable<(string What, int Patience)> SuspicionsAtTheTable()
     {
-        var (model, piles) = (app.Resolve<RommeClientModel>(), app.Resolve<IRommePilesManager>());
         if (app.ShownTexts.Any(Corrections.Contains))
             yield return ("the server had to put the table right", 0);
 
         // The server moves for whoever doesn't, except in the tutorial and once the match is over.
         if (app.InFrontOfLobby.Count() == 1)
-            yield return ($"the table stands at step {model.LastAppliedStep}", LongestSilence);
+        {
+            var step = app.Resolve<MatchModel>().LatestStepIndexConsumed;
+            yield return ($"the table stands at step {step}", LongestSilence);
+        }
 
+        if (app.Resolve<IGameConfig>().GameId is not (GameId.Romme or GameId.VivurOv))
+            yield break;
+
+        var (model, piles) = (app.Resolve<RommeClientModel>(), app.Resolve<IRommePilesManager>());
         if (model.RommeClientState == RommeClientState.RoundResult)
             yield break;
 

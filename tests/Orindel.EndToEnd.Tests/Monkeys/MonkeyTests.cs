@@ -15,8 +15,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     public static TheoryData<int, double> Seeds()
     {
+        // A seed for each game, in either language, as a newcomer and as a veteran.
         if (Environment.GetEnvironmentVariable("ORINDEL_MONKEY")?.Split('x') is not [var seeds, .. var rest])
-            return [(1, 1.5), (6, 1.5), (11, 1.5), (12, 1.5)];
+            return [.. Outing.Games.Select((_, game) => (game + Outing.Games.Count * (game % 4), 1.5))];
 
         var range = Array.ConvertAll(seeds.Split('-'), int.Parse);
         var minutes = rest is [var given] ? int.Parse(given) : 10;
@@ -39,7 +40,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         catch
         {
             app.Host.SavePng(evidence + ".png");
-            output.WriteLine($"Its trail and last picture are in {evidence}.*, and it ended with:");
+            File.Copy(app.Client.Data["orindel.log"], evidence + ".log", overwrite: true);
+            output.WriteLine($"Its trail, log and last picture are in {evidence}.*, and it ended with:");
             output.WriteLine(string.Join(Environment.NewLine, paw.Trail.TakeLast(12)));
             throw;
         }

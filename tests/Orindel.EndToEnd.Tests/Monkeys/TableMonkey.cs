@@ -1,5 +1,6 @@
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Account;
+using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Table.Cards;
@@ -7,25 +8,40 @@ using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Utilities;
+using Orindel.TestAutomation.Driving;
+using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Input;
 
 namespace Orindel.EndToEnd.Tests.Monkeys;
 
-/// <summary>What the monkey does with cards: nonsense, and just enough sense for a match to reach its end.</summary>
+/// <summary>
+/// What the monkey does with cards: nonsense, and just enough sense for a match to reach its end. At rummy it knows the
+/// cards and the lessons; at the other games their seat player lends it the sense.
+/// </summary>
 internal sealed class TableMonkey(HeadlessApp app, Paw paw, Random random)
 {
     private static readonly string[] Onward = ["GoingOutButton", "RummyButton", "NextButton", "ContinueButton"];
 
+    private SeatPlayer? seat;
+
     public bool IsSeated => app.IsOpen(nameof(UiCatalog.CoreGameScreen));
+
+    private GameId Game => app.Resolve<IGameConfig>().GameId;
+
+    private bool IsRummy => Game is GameId.Romme or GameId.VivurOv;
 
     private IRommePilesManager Piles => app.Resolve<IRommePilesManager>();
 
     public Vector2 Somewhere()
     {
         var scenes = app.Stage.Scenes;
-        var targets = paw.InReach(random.OneIn(2) ? scenes.FindAll<RommeCardView>() : scenes.FindAll<RommePileView>());
+        var targets =
+            !IsRummy ? paw.Controls()
+            : random.OneIn(2) ? paw.InReach(scenes.FindAll<RommeCardView>())
+            : paw.InReach(scenes.FindAll<RommePileView>());
         return targets is [] || random.OneIn(6) ? random.PointIn(paw.Window) : random.Pick(targets).Point;
     }
 
@@ -49,6 +65,43 @@ internal sealed class TableMonkey(HeadlessApp app, Paw paw, Random random)
     }
 
     public void Play()
+    {
+        if (IsRummy)
+            PlayRummy();
+        else
+            PlayAnother();
+    }
+
+    private void PlayAnother()
+    {
+        var controls = paw.Controls();
+        if (app.IsOpen(nameof(UiCatalog.MatchmakingPopup)))
+            app.Wait(1);
+        else if (controls.Find(control => Onward.Contains(control.Node.Name)) is { } onward)
+            paw.Click(onward.Point);
+        else if (app.InFrontOfLobby.Any(view => view != nameof(UiCatalog.CoreGameScreen) && !view.Contains("Tutorial")))
+            Clear(controls);
+        else
+            MakeTheMove();
+    }
+
+    // The seat player waits for what it clicks, and whatever the monkey did before may stand in its way.
+    private void MakeTheMove()
+    {
+        seat ??= GameDescriptors.Find(Game)!.Player(app);
+        paw.Note("make the move that the table asks for");
+        try
+        {
+            if (!seat.PlayStep())
+                app.Wait(1);
+        }
+        catch (TimeoutException timeout)
+        {
+            paw.Note($"give up: {timeout.Message}");
+        }
+    }
+
+    private void PlayRummy()
     {
         var model = app.Resolve<RommeClientModel>();
         var controls = paw.Controls();

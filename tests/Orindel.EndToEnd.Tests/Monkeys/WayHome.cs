@@ -24,7 +24,8 @@ internal sealed class WayHome(HeadlessApp app, Paw paw, Keeper keeper, Random ra
         "MenuButton",
     ];
 
-    // Left to itself a monkey spends its life in the shop, which has the most doors.
+    // Left to itself a monkey spends its life in the shop, which has the most doors. The meta screens are errands too,
+    // where a game has them.
     private static readonly string[][] Errands =
     [
         ["Button_Menu"],
@@ -33,6 +34,12 @@ internal sealed class WayHome(HeadlessApp app, Paw paw, Keeper keeper, Random ra
         ["Button_Profile", "Button_EditProfile"],
         ["Button_Profile", "Button_EditProfile", "Button_EditName"],
         ["Button_Inbox"],
+        ["Button_League"],
+        ["Button_Missions"],
+        ["Button_Clubs"],
+        ["Button_Tournaments"],
+        ["Button_Albums"],
+        ["EventTile"],
         [],
     ];
 
