@@ -89,20 +89,20 @@ internal sealed class Regular(HeadlessApp app, GameId id)
     }
 
     /// <summary>
-    /// Moves, or answers a result, once the table has caught up with the server and the server asks that of the player.
-    /// Before each move, and while others move, the table must show what the server has.
+    /// Moves, or answers a result, where the server asks that of the player. Before each move, and while others move,
+    /// the table must show what the server has, once it has caught up with the steps that the server sent.
     /// </summary>
     private bool TakeTurn()
     {
-        var steps = app.Resolve<MatchModel>().LatestStepIndexConsumed + 1;
-        var (isCaughtUp, wait, isOpponentsTurn, isOver) = IsConnected
-            ? app.AtServerTable(table =>
-                (table.Steps == steps, table.WaitsForPlayer, table.IsOpponentsTurn, table.State.Referee.IsOver)
-            )
-            : default;
-        if (!isCaughtUp || (wait is null && !isOver))
+        if (!IsConnected)
+            return false;
+
+        var (wait, isOpponentsTurn, isOver) = app.AtServerTable(table =>
+            (table.WaitsForPlayer, table.IsOpponentsTurn, table.State.Referee.IsOver)
+        );
+        if (wait is null && !isOver)
         {
-            if (isCaughtUp && isOpponentsTurn)
+            if (isOpponentsTurn && IsCaughtUp())
                 app.AssertTableEqualsServers(game);
             return false;
         }
@@ -113,7 +113,8 @@ internal sealed class Regular(HeadlessApp app, GameId id)
             app.Wait(0.5);
             if (app.OpenViews.Any(view => view is CoreGameConnectionPopupPresenter or CoreGameInactivePopupPresenter))
                 return false;
-            app.AssertTableEqualsServers(game);
+            if (IsCaughtUp())
+                app.AssertTableEqualsServers(game);
         }
 
         var timeLeft = app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
@@ -126,6 +127,13 @@ internal sealed class Regular(HeadlessApp app, GameId id)
             // The outage has left too little of this turn, or has come in the middle of it.
             return true;
         }
+    }
+
+    /// <summary>The server paces its steps, so it may have more than it has sent.</summary>
+    private bool IsCaughtUp()
+    {
+        var steps = app.Resolve<MatchModel>().LatestStepIndexConsumed + 1;
+        return IsConnected && app.AtServerTable(table => table.Steps == steps);
     }
 
     private void BePatient()
