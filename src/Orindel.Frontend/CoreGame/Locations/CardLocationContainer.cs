@@ -99,6 +99,8 @@ public abstract class CardLocationContainer<TLocation, TCardView>
             location.RemoveAllCards().ForEach(DespawnCard);
     }
 
+    private bool isReleased = true;
+
     public void RefreshDeckAsset(DeckSprites deckSprites)
     {
         foreach (var location in locations)
@@ -113,9 +115,25 @@ public abstract class CardLocationContainer<TLocation, TCardView>
 
     public void OnPointerDown(PointerEvent pointer) => Forward(handler => handler.OnPointerDown(pointer));
 
-    public void OnPointerUp(PointerEvent pointer) => Forward(handler => handler.OnPointerUp(pointer));
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        isReleased = true;
+        Forward(handler => handler.OnPointerUp(pointer));
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => isReleased = false;
 
     public void OnDrag(PointerEvent pointer) => Forward(handler => handler.OnDrag(pointer));
+
+    /// <summary>
+    /// A drag that began over a control of the table's own, such as a drop zone, has handed that control the release
+    /// when it began; it still ends for the locations here, or a dragged card would hang in the air.
+    /// </summary>
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!isReleased)
+            OnPointerUp(pointer);
+    }
 
     /// <summary>Which of the locations marked unknown is the fallback: the first by default.</summary>
     protected virtual CardLocation<TLocation, TCardView>? ChooseFallback(

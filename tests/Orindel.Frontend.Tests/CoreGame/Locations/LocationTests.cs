@@ -214,6 +214,30 @@ public sealed class LocationTests
         Assert.Equal(["down", "drag", "up"], table.Aside.Heard);
     }
 
+    [Fact]
+    public void A_drag_that_begins_over_a_control_of_the_tables_own_still_ends_at_the_locations()
+    {
+        using var table = new LocationTable();
+        var zone = new Node("DropZone") { Size = new(200, 200) }.With(new Releasable(), new HitArea());
+        table.Container.Node.Add(zone);
+        table.Wait(0.05);
+        var input = table.Host.Stage.Input;
+        var start = zone.ScreenRect.Center;
+        input.PressPointer(start);
+        table.Wait(0.05);
+        input.MovePointer(start + new Vector2(0, 300));
+        table.Wait(0.05);
+        input.ReleasePointer(start + new Vector2(0, 300));
+        table.Wait(0.05);
+
+        Assert.Equal(["down", "drag", "up"], table.Aside.Heard);
+    }
+
+    private sealed class Releasable : Component, IPointerUpHandler
+    {
+        public void OnPointerUp(PointerEvent pointer) { }
+    }
+
     private sealed class TestSound : Orindel.Frontend.App.Audio.IAudioClipDefinition
     {
         public string AudioClipName => "Card";
