@@ -1,4 +1,5 @@
 using Orindel.Driving;
+using Orindel.Features.Stickers.Screens.ChapterOverview;
 using Orindel.Features.Stickers.Screens.PackOpening;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Stickers;
@@ -36,6 +37,16 @@ public sealed class PackOpeningTests
             chapter => Assert.Equal(chapter.StickerCount == 0, chapter.IsDuplicate)
         );
         Assert.Equal(0, Season(app).GetTotalStickerPackCount());
+
+        // The album behind counts its chapters up, and a chapter that got a new sticker has played its collect clip.
+        var chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
+        app.Until(
+            () =>
+                chapters
+                    .ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>()
+                    .Any(tile => tile.StickerCollectAnimation?.Player.Clip is { Name: "StickerCollect" }),
+            10
+        );
         Assert.Empty(app.Errors);
     }
 

@@ -10,8 +10,12 @@ using Orindel.Shared.Definitions.Stickers;
 
 namespace Orindel.Features.Stickers.Popups.ShortAlbums;
 
+/// <summary>The selection screen holds nothing of its own: it is opened without a record, and reads the season.</summary>
+public sealed record CollectionsShortAlbumSelectionScreenUiData : IUiData;
+
 /// <summary>The short albums of the season's album; picking one starts it.</summary>
-public sealed class CollectionsShortAlbumSelectionScreenPresenter : UiPresenter
+public sealed class CollectionsShortAlbumSelectionScreenPresenter
+    : UiPresenter<CollectionsShortAlbumSelectionScreenUiData>
 {
     public required InfoHeaderBarPresenter InfoHeaderBarPresenter { get; init; }
     public required Func<Node> AlbumPrefab { get; init; }
@@ -30,7 +34,7 @@ public sealed class CollectionsShortAlbumSelectionScreenPresenter : UiPresenter
         return true;
     }
 
-    public override void SetUiData(IUiData? uiData)
+    protected override void OnSetUiData()
     {
         if (Stickers.GetCurrentSeasonProgress() is not { } season)
         {

@@ -99,7 +99,7 @@ internal static class ChapterOverviewTemplate
         );
         var card = Tile(
                 Palette.Paper,
-                Stack(Glow(220, Palette.Gold.WithAlpha(0.5f)), icon).Height(160),
+                Stack(Glow(220, Palette.Gold.WithAlpha(0.5f)).As(out var glow), icon).Height(160),
                 Strong(out var title).Width(TileWidth - 60),
                 meter,
                 veil,
@@ -111,9 +111,15 @@ internal static class ChapterOverviewTemplate
             )
             .Gap(12)
             .Size(TileWidth - 16, TileHeight - 16);
+        // A new sticker makes the chapter's glow flare and its icon swell once.
+        var collect = new ClipPlayer();
+        var collected = Clip(0.6f, "StickerCollect")
+            .Scale(glow, (0, 1), (0.2f, 1.35f), (0.6f, 1))
+            .Scale(icon, (0, 1), (0.2f, 1.12f), (0.6f, 1));
         return Pressable(out var button, new Node("Wrapper", card).Size(TileWidth - 16, TileHeight - 16))
             .Named("ChapterTile")
             .With(layers)
+            .With(collect)
             .With(
                 new CollectionsChapterOverviewItem
                 {
@@ -122,6 +128,7 @@ internal static class ChapterOverviewTemplate
                     ChapterTitleText = title,
                     NotificationBadge = badge,
                     LayerComposition = layers,
+                    StickerCollectAnimation = (collect, collected),
                 }
             );
     }

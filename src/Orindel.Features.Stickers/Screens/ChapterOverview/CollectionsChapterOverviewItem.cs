@@ -33,6 +33,9 @@ public sealed class CollectionsChapterOverviewItem : Component
     public required LayerComposition LayerComposition { get; init; }
     public float StickerCollectBounceScale { get; init; } = 1.05f;
 
+    /// <summary>Played after the bounce when a sticker reaches the chapter, if the tile has one.</summary>
+    public (ClipPlayer Player, AnimationClip Clip)? StickerCollectAnimation { get; init; }
+
     [Inject]
     private L10N L10N { get; set; } = null!;
 
@@ -147,8 +150,11 @@ public sealed class CollectionsChapterOverviewItem : Component
         try
         {
             await Stage.Tweens.Delay(updateDelay);
-            if (IsActiveAndEnabled)
-                Node.BounceButtonAnimation(StickerCollectBounceScale, 0.8f);
+            if (!IsActiveAndEnabled)
+                return;
+            Node.BounceButtonAnimation(StickerCollectBounceScale, 0.8f);
+            if (StickerCollectAnimation is var (player, clip))
+                player.Play(clip);
         }
         catch (Exception error)
         {
