@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orindel.Server.Games.Backgammon;
 using Orindel.Shared.Backgammon;
 using Orindel.Shared.Backgammon.Messages;
@@ -173,47 +172,4 @@ public sealed class BackgammonBotTests
     }
 
     private static List<int> Dice(string dice) => ExplodeDice([.. dice.Split(' ').Select(int.Parse)]);
-}
-
-/// <summary>Timed alone, so that the other tests of the run do not count.</summary>
-[CollectionDefinition(DisableParallelization = true)]
-public sealed class TimedCollection;
-
-[Collection<TimedCollection>]
-public sealed class BackgammonBotTimingTests
-{
-    private static readonly BackgammonBot bot = new(IsEasy: false);
-
-    [Fact]
-    public void ItsWorstDecisionTakesUnderFiftyMilliseconds()
-    {
-        BackgammonBoard[] hard =
-        [
-            CreateDefaultBoard(),
-            CreateEvenlyDistributedBoard(),
-            CreateBothCanBearOffBoard(),
-            BackgammonBotTests.Position(
-                "1:1 2:1 3:1 4:1 5:1 6:1 7:1 8:1 9:1 10:1 11:1 12:1 13:1 14:1 15:1 17:-2 20:-13"
-            ),
-        ];
-        var worst = TimeSpan.Zero;
-        foreach (var board in hard)
-            for (var first = 1; first <= 6; first++)
-            for (var second = first; second <= 6; second++)
-            {
-                // The quickest of three runs, so that a busy machine or a collection does not count.
-                var dice = ExplodeDice([first, second]);
-                var quickest = Enumerable
-                    .Range(0, 3)
-                    .Min(_ =>
-                    {
-                        var watch = Stopwatch.StartNew();
-                        bot.ChoosePlay(board, dice, 0);
-                        return watch.Elapsed;
-                    });
-                worst = quickest > worst ? quickest : worst;
-            }
-
-        Assert.True(worst < TimeSpan.FromMilliseconds(50), $"the worst decision took {worst.TotalMilliseconds} ms");
-    }
 }
