@@ -8,6 +8,7 @@ Dictionary<string, Action> measures = new()
     ["start"] = StartMeasure.Run,
     ["growth"] = GrowthMeasure.Run,
     ["bestsort"] = BestSortMeasure.Run,
+    ["bots"] = BotMeasure.Run,
     ["idle"] = IdleMeasure.Run,
 };
 
