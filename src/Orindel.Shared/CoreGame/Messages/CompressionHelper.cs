@@ -8,6 +8,12 @@ namespace Orindel.Shared.CoreGame.Messages;
 public static class CompressionHelper
 {
     private const int Quality = 11;
+
+    /// <summary>
+    /// A patch is a few dozen bytes, and a deal makes one for each card and seat: at the highest quality each costs half
+    /// a millisecond for almost no saving, so that a whole deal took a tenth of a second.
+    /// </summary>
+    private const int PatchQuality = 5;
     private const int Window = 22;
 
     /// <summary>A few bytes of Brotli can stand for gigabytes; no real message comes near this.</summary>
@@ -23,10 +29,12 @@ public static class CompressionHelper
         Patch_Margin = 4,
     };
 
-    public static byte[] CompressBytes(byte[] bytes)
+    public static byte[] CompressBytes(byte[] bytes) => CompressBytes(bytes, Quality);
+
+    private static byte[] CompressBytes(byte[] bytes, int quality)
     {
         var buffer = new byte[BrotliEncoder.GetMaxCompressedLength(bytes.Length)];
-        return BrotliEncoder.TryCompress(bytes, buffer, out var length, Quality, Window)
+        return BrotliEncoder.TryCompress(bytes, buffer, out var length, quality, Window)
             ? buffer[..length]
             : throw new InvalidOperationException("The message could not be compressed.");
     }
@@ -55,7 +63,10 @@ public static class CompressionHelper
     public static string DecompressText(byte[] bytes) => Encoding.UTF8.GetString(DecompressBytes(bytes));
 
     public static byte[] CreateCompressedPatches(string lastState, string newState) =>
-        CompressText(differ.patch_toText(differ.patch_make(lastState, newState)));
+        CompressBytes(
+            Encoding.UTF8.GetBytes(differ.patch_toText(differ.patch_make(lastState, newState))),
+            PatchQuality
+        );
 
     public static string ApplyCompressedPatches(string lastState, byte[] compressedPatches) =>
         (string)differ.patch_apply(differ.patch_fromText(DecompressText(compressedPatches)), lastState)[0];
