@@ -10,7 +10,7 @@ public sealed class MauMauUiCatalog
     public UiViewDefinition NominateSuitPopup { get; } =
         new(nameof(NominateSuitPopup), NominateSuitPopupTemplate.Build);
 
-    public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup), RoundResultPopupTemplate.Build);
+    public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup), RoundResultPopupPresenter.Build);
 
     public UiViewDefinition CoreGameActionPopup { get; } =
         new(nameof(CoreGameActionPopup), MauMauCoreGameActionPopupTemplate.Build);

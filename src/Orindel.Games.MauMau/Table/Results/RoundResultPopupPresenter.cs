@@ -46,6 +46,29 @@ public sealed class RoundResultPopupPresenter : UiPresenter<RoundResultPopupUiDa
     public required Func<Node> RoundRowTemplate { get; init; }
     public required ScoreListWidget TotalResultRow { get; init; }
 
+    public static Node Build() =>
+        RoundResultPopupTemplate.Build(
+            parts => new RoundResultPopupPresenter
+            {
+                ContinueButton = parts.Continue,
+                LocalPlayerLostText = parts.LostText,
+                TitleText = parts.Title,
+                GameResultInfoAnimator = parts.GameResultInfo,
+                PlayerResultWidgets = [.. parts.Players.Select(player => player.Require<MauMauPlayerResultWidget>())],
+                RoundResultListRowContainer = parts.Rounds,
+                RoundRowTemplate = parts.RoundRow,
+                TotalResultRow = parts.Total,
+            },
+            parts => new MauMauPlayerResultWidget
+            {
+                OpenDetailsButton = parts.Details,
+                AvatarWidget = parts.Avatar,
+                PlayerNameText = parts.Name,
+                TextCardAmount = parts.Cards,
+                EnableOpenPlayerDetails = true,
+            }
+        );
+
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
 

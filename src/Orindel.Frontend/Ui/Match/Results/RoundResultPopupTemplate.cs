@@ -1,54 +1,86 @@
-using Fsm.V1;
 using Orindel.Art;
 using Orindel.Art.Items;
 using Orindel.Art.Kit;
+using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Symbols;
-using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Frontend.Ui.Kit.People;
 
-namespace Orindel.Games.MauMau.Table.Results;
+namespace Orindel.Frontend.Ui.Match.Results;
 
-/// <summary>The players with the cards left to them, a row of scores for each round, the totals and the final box.</summary>
-internal static class RoundResultPopupTemplate
+/// <summary>The parts of a result popup that the game's presenter drives.</summary>
+/// <param name="Players">One a seat, the local player first; each carries the game's player widget.</param>
+/// <param name="MultiRound">Holds the rows of the rounds and the total, for a match of several rounds.</param>
+public sealed record RoundResultPopupParts(
+    ActivatableButton Continue,
+    Label LostText,
+    Label Title,
+    Animator GameResultInfo,
+    IReadOnlyList<Node> Players,
+    Node MultiRound,
+    Node Rounds,
+    Func<Node> RoundRow,
+    ScoreListWidget Total
+);
+
+/// <summary>The parts of one player in a result, for the game's own widget.</summary>
+/// <param name="Badge">What the game added beside the avatar, if anything.</param>
+public sealed record PlayerResultParts(Button Details, AvatarWidget Avatar, Label Name, Label Cards, Node? Badge);
+
+/// <summary>
+/// The players with the cards left to them, a row of scores for each round, the totals and the final box. A player's
+/// animator reads "IsRoundWinner", "IsGameLeader", "IsGameWinner" and "CardAmount"; the final box's "Show" and
+/// "IsWinner".
+/// </summary>
+public static class RoundResultPopupTemplate
 {
-    private const int Seats = 4;
+    public const int Seats = 4;
     private const float ColumnWidth = 250;
     private const float Margin = 120;
 
-    public static Node Build()
+    /// <param name="presenter">The game's presenter of the popup.</param>
+    /// <param name="player">The game's widget of a player.</param>
+    /// <param name="badge">What a game shows beside a player's avatar besides the marks that every game has.</param>
+    public static Node Build(
+        Func<RoundResultPopupParts, Component> presenter,
+        Func<PlayerResultParts, PlayerResultWidget> player,
+        Func<Node>? badge = null
+    )
     {
-        Node[] players = [.. PerSeat(Player)];
+        Node[] players = [.. PerSeat(() => Player(player, badge?.Invoke()))];
         var banner = Stack(Confetti().Hidden().As(out var confetti), Heading(out var lost)).Named("GameResultInfo");
+        var info = banner.Attach(
+            new Animator(
+                State("Idle", Clip(0).Hide(confetti).Hide(lost.Node)).When("Show", "Shown"),
+                State("Shown", Clip(0.5f).Show(lost.Node).Scale(lost.Node, (0, 0.6f), (0.2f, 1.2f), (0.5f, 1)))
+                    .When("IsWinner", "Won"),
+                State("Won", Clip(0.5f).Show(confetti))
+            )
+        );
+        var rounds = Column().Gap(4);
+        var total = ScoreRow(isTotal: true);
+        var multiRound = Column(rounds, total).Gap(8).Named("MultiRound");
         return Popup(
                 1280,
                 Title(out var title),
                 Row(players).Gap(0).Pad(new Insets(Margin, 0, Margin, 0)).AlignItems(Align.Start),
-                Column(Column().Gap(4).As(out var rounds), ScoreRow(isTotal: true).As(out ScoreListWidget total))
-                    .Gap(8),
+                multiRound,
                 banner,
                 Choice(out var proceed, Face(Palette.Go), Face(Palette.Stone)).Named("ContinueButton")
             )
             .With(
-                new RoundResultPopupPresenter
-                {
-                    ContinueButton = proceed,
-                    LocalPlayerLostText = lost,
-                    TitleText = title,
-                    GameResultInfoAnimator = banner.Attach(
-                        new Animator(
-                            State("Idle", Clip(0).Hide(confetti).Hide(lost.Node)).When("Show", "Shown"),
-                            State(
-                                    "Shown",
-                                    Clip(0.5f).Show(lost.Node).Scale(lost.Node, (0, 0.6f), (0.2f, 1.2f), (0.5f, 1))
-                                )
-                                .When("IsWinner", "Won"),
-                            State("Won", Clip(0.5f).Show(confetti))
-                        )
-                    ),
-                    PlayerResultWidgets = [.. players.Select(player => player.Require<MauMauPlayerResultWidget>())],
-                    RoundResultListRowContainer = rounds,
-                    RoundRowTemplate = () => ScoreRow(isTotal: false),
-                    TotalResultRow = total,
-                }
+                presenter(
+                    new(
+                        proceed,
+                        lost,
+                        title,
+                        info,
+                        players,
+                        multiRound,
+                        rounds,
+                        () => ScoreRow(isTotal: false),
+                        total.Require<ScoreListWidget>()
+                    )
+                )
             );
     }
 
@@ -57,16 +89,17 @@ internal static class RoundResultPopupTemplate
     private static Node Face(Color color) =>
         Row(Heading()).On(Shapes.Button(color)).OnDark().Pad(new Insets(40, 0, 40, Shapes.ButtonLip)).Size(480, 104);
 
-    private static Node Player()
+    private static Node Player(Func<PlayerResultParts, PlayerResultWidget> widget, Node? badge)
     {
         var player = Column(
-                Stack(
+                Stack([
                     Sunburst(260).As(out var rays),
                     Pressable(out var details, Avatar(out var avatar, out _, 140)),
                     Picture(Treasures.Crown, 76).Rotated(14).At(-40, 76).As(out var crown),
                     Picture(Treasures.Star, 56).At(56, 60).As(out var star),
-                    Badge(out var cards).At(56, -48).As(out var cardCount)
-                ),
+                    Badge(out var cards).At(56, -48).As(out var cardCount),
+                    .. badge is null ? Array.Empty<Node>() : [badge],
+                ]),
                 Strong(out var name).Typed().MaxWidth(ColumnWidth - 16)
             )
             .Gap(10)
@@ -90,17 +123,7 @@ internal static class RoundResultPopupTemplate
                 State("None", Clip(0).Hide(cardCount)).When(a => a.GetInteger("CardAmount") > 0, "Some"),
                 State("Some", Clip(0).Show(cardCount)).When("CardAmount", 0, "None")
             );
-        return player.With(
-            animator,
-            new MauMauPlayerResultWidget
-            {
-                OpenDetailsButton = details,
-                AvatarWidget = avatar,
-                PlayerNameText = name,
-                TextCardAmount = cards,
-                EnableOpenPlayerDetails = true,
-            }
-        );
+        return player.With(animator, widget(new(details, avatar, name, cards, badge)));
     }
 
     private static Node ScoreRow(bool isTotal)
