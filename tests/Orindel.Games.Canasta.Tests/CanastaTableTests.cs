@@ -73,7 +73,7 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
 
         app.Click("RoundResultButton");
         app.Until(() => app.IsOpen(nameof(CanastaUiCatalog.RoundResultPopup)));
-        app.Click("CloseButton");
+        app.Click("ContinueButton");
         app.Until(() => !app.IsOpen(nameof(CanastaUiCatalog.RoundResultPopup)));
 
         player.FinishTurn();

@@ -16,7 +16,7 @@ public sealed class CanastaUiCatalog : ICardViewPrefabProvider
     public UiViewDefinition RoundEndPopup { get; } = new(nameof(RoundEndPopup), CanastaRoundEndPopupTemplate.Build);
 
     public UiViewDefinition RoundResultPopup { get; } =
-        new(nameof(RoundResultPopup), CanastaRoundResultPopupTemplate.Build);
+        new(nameof(RoundResultPopup), CanastaRoundResultPopupPresenter.Build);
 
     /// <summary>The interactive tutorial's views, one a step of either script.</summary>
     public IReadOnlyList<CanastaTutorialStepUiViewDefinition> InteractiveTutorialSteps { get; } =

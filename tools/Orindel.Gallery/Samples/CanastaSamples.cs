@@ -2,6 +2,7 @@ using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -30,8 +31,8 @@ public sealed class CanastaSamples : ISampleSet
             {
                 Table("CanastaTablePartners", seats: 4, turns: 4),
                 Table("CanastaTableTwoPlayers", seats: 2, turns: 6),
-                new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)),
-                new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)),
+                new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)) { Settle = 3 },
+                new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)) { Settle = 3 },
                 new AppSample("CanastaRoundResultPopup", Standings),
                 new AppSample("CanastaRulesPile", app => ShowRules(app, page: 5)),
                 new AppSample("CanastaRulesCanastas", app => ShowRules(app, page: 3)),
@@ -94,7 +95,7 @@ public sealed class CanastaSamples : ISampleSet
             .Open(
                 app.Resolve<CanastaUiCatalog>().RoundEndPopup,
                 UiCanvasList.GameplayPopups,
-                new CanastaRoundEndData(Result(isOver), isOver)
+                new CanastaRoundEndData(Result(isOver))
             );
     }
 
@@ -107,7 +108,12 @@ public sealed class CanastaSamples : ISampleSet
             .Open(
                 app.Resolve<CanastaUiCatalog>().RoundResultPopup,
                 UiCanvasList.Popups,
-                new CanastaRoundResultData(model.RoundResults, 1, IsIntermediateResult: true)
+                new CanastaRoundResultPopupUiData(
+                    model.RoundResults,
+                    app.Resolve<MatchModel>(),
+                    null,
+                    IsIntermediateResult: true
+                )
             );
     }
 

@@ -145,11 +145,7 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
     }
 
     private void OnRoundResult(RoundResultReceived message) =>
-        UiSystem.Open(
-            CanastaViews.RoundEndPopup,
-            UiCanvasList.GameplayPopups,
-            new CanastaRoundEndData(message.Result, Model.IsGameOver)
-        );
+        UiSystem.Open(CanastaViews.RoundEndPopup, UiCanvasList.GameplayPopups, new CanastaRoundEndData(message.Result));
 
     private void OnShowRoundResult(ShowRoundResult message)
     {
@@ -158,7 +154,7 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
         UiSystem.Open(
             CanastaViews.RoundResultPopup,
             UiCanvasList.Popups,
-            new CanastaRoundResultData(Model.RoundResults, Model.CurrentRoundIndex, message.IsIntermediateResult)
+            new CanastaRoundResultPopupUiData(Model.RoundResults, MatchModel, null, message.IsIntermediateResult)
         );
     }
 

@@ -1,192 +1,124 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
-using Orindel.Frontend.App.Localization;
-using Orindel.Frontend.Config.Timing;
-using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
-using Orindel.Games.Canasta.Table.Model;
+using Orindel.Frontend.Ui.Kit.Presentation;
 using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Model;
-using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
+using static Orindel.Engine.Animation.AnimationWords;
 
 namespace Orindel.Games.Canasta.Table.RoundEnd;
 
-/// <param name="IsGameOver">The last round: its button ends the match without a confirmation.</param>
-public sealed record CanastaRoundEndData(CanastaRoundResultMessageValue Result, bool IsGameOver) : IUiData;
+public sealed record CanastaRoundEndData(CanastaRoundResultMessageValue RoundResultData) : IUiData;
+
+/// <summary>One row of the round's end: its name and both sides' values, each revealed by its own clip.</summary>
+public sealed record CanastaRoundEndRowContainer(
+    AnimationWidget? LabelAnimationWidget,
+    AnimationWidget? UsValueAnimationWidget,
+    Label UsValueText,
+    AnimationWidget? ThemValueAnimationWidget,
+    Label ThemValueText
+);
 
 /// <summary>A round's end: whether our side won, drew or lost, and the seven rows of both sides' scores.</summary>
 internal static class CanastaRoundEndPopupTemplate
 {
+    private const float NameWidth = 460;
+    private const float ValueWidth = 260;
+
+    /// <summary>The rows' names, in the order in which they are revealed.</summary>
     public static readonly string[] Rows =
     [
-        "RedThrees",
+        "CardsInHand",
         "Melds",
-        "GoingOut",
         "NaturalCanastas",
         "MixedCanastas",
-        "CardsInHand",
+        "RedThrees",
+        "GoingOut",
         "Round",
     ];
 
     public static Node Build()
     {
-        var us = new List<Label>();
-        var them = new List<Label>();
+        var won = Ribbon(Title("Canasta.RoundEnd.Won"), Palette.Gold).Named("Win").Hidden();
+        var draw = Ribbon(Title("Canasta.RoundEnd.Draw"), Palette.Sky).Named("Draw").Hidden();
+        var lost = Ribbon(Title("Canasta.RoundEnd.Lost"), Palette.Stone).Named("Lose").Hidden();
+        var rows = Rows.Select((name, i) => ScoreRow(name, isTotal: i == Rows.Length - 1)).ToList();
+        var resultAnimator = ResultAnimator(won, draw, lost);
         return Popup(
                 1100,
-                Title(out var title),
+                Stack(won, draw, lost).Named("Result").Height(140).With(resultAnimator),
                 Column(
                         Row(
-                                Strong().Width(460),
-                                Strong(out var ourName).Width(260),
-                                Strong(out var theirName).Width(260)
+                                Strong().Width(NameWidth),
+                                Strong(out var ours).Width(ValueWidth).Named("VictoryText"),
+                                Strong(out var theirs).Width(ValueWidth)
                             )
                             .Gap(16),
-                        Column(
-                                Rows.Select(row =>
-                                    Row(
-                                            Body($"Canasta.RoundEnd.{row}").Width(460),
-                                            Body(out var ours).Width(260).Tint(Palette.Ink).As(out Label _),
-                                            Body(out var theirs).Width(260)
-                                        )
-                                        .Gap(16)
-                                        .Do(_ =>
-                                        {
-                                            us.Add(ours);
-                                            them.Add(theirs);
-                                        })
-                                )
-                            )
-                            .Gap(4),
-                        Row(
-                                Heading("Canasta.RoundEnd.Total").Width(460),
-                                Heading(out var ourTotal).Width(260).Tint(Palette.Felt),
-                                Heading(out var theirTotal).Width(260)
-                            )
-                            .Gap(16)
+                        Column(rows.Select(row => row.Node)).Gap(6)
                     )
                     .Gap(12),
-                ButtonRow(PrimaryButton(out var proceed, "Generic.Continue").Named("ContinueButton"))
+                ButtonRow(PrimaryButton(out var confirm, "Generic.Continue").Named("ContinueButton"))
             )
             .With(
                 new CanastaRoundEndPresenter
                 {
-                    TitleText = title,
-                    OurName = ourName,
-                    TheirName = theirName,
-                    OurRows = us,
-                    TheirRows = them,
-                    OurTotal = ourTotal,
-                    TheirTotal = theirTotal,
-                    ConfirmButton = proceed,
+                    ConfirmButton = confirm,
+                    VictoryTextLabel = ours,
+                    ThemLabel = theirs,
+                    ResultAnimator = resultAnimator,
+                    TeamDeadwoodRowContainer = rows[0].Container,
+                    TeamMeldRowContainer = rows[1].Container,
+                    NaturalCanastaRowContainer = rows[2].Container,
+                    MixedCanastaRowContainer = rows[3].Container,
+                    RedThreesRowContainer = rows[4].Container,
+                    GoingOutRowContainer = rows[5].Container,
+                    TotalScoreRowContainer = rows[6].Container,
                 }
             );
     }
-}
 
-public sealed class CanastaRoundEndPresenter : UiPresenter<CanastaRoundEndData>
-{
-    private bool hasConfirmed;
-
-    public required Label TitleText { get; init; }
-    public required Label OurName { get; init; }
-    public required Label TheirName { get; init; }
-    public required IReadOnlyList<Label> OurRows { get; init; }
-    public required IReadOnlyList<Label> TheirRows { get; init; }
-    public required Label OurTotal { get; init; }
-    public required Label TheirTotal { get; init; }
-    public required GenericButton ConfirmButton { get; init; }
-
-    [Inject]
-    private CanastaClientModel Model { get; set; } = null!;
-
-    [Inject]
-    private IMessageBus Bus { get; set; } = null!;
-
-    [Inject]
-    private L10N L10N { get; set; } = null!;
-
-    public override bool BackButtonPressed()
+    private static (Node Node, CanastaRoundEndRowContainer Container) ScoreRow(string name, bool isTotal)
     {
-        Confirm();
-        return true;
+        Node Text(out Label label) => (isTotal ? Heading() : Body()).As(out label);
+        var title = (isTotal ? Heading($"Canasta.RoundEnd.{name}") : Body($"Canasta.RoundEnd.{name}")).Width(NameWidth);
+        var us = Text(out var usText).Width(ValueWidth).Tint(isTotal ? Palette.Felt : Palette.Ink);
+        var them = Text(out var themText).Width(ValueWidth);
+        var container = new CanastaRoundEndRowContainer(Reveal(title), Reveal(us), usText, Reveal(them), themText);
+        return (Row(title, us, them).Gap(16).Named(name), container);
     }
 
-    protected override void OnLoaded() => ConfirmButton.Clicked += Confirm;
-
-    protected override void OnBeforeOpen() => Bus.Subscribe<TickMessages.EverySecond>(_ => UpdateContinueLabel(), this);
-
-    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
-
-    protected override void OnSetUiData()
+    /// <summary>Hidden until revealed, then pops in.</summary>
+    private static AnimationWidget Reveal(Node node)
     {
-        hasConfirmed = false;
-        ConfirmButton.Interactable = true;
-        var result = UiData.Result;
-        var myTeam = Math.Max(Model.GetMyTeamIndex(), 0);
-        var details = result.ScoreDetails ?? [];
-        var (ours, theirs) = (details.ElementAtOrDefault(myTeam), details.ElementAtOrDefault(1 - myTeam));
-        L10N.SetText(OurName, Model.Is1x1Mode ? "Canasta.RoundEnd.You" : "Canasta.RoundEnd.YourTeam");
-        L10N.SetText(TheirName, Model.Is1x1Mode ? "Canasta.RoundEnd.Opponent" : "Canasta.RoundEnd.Opponents");
-        Fill(OurRows, ours);
-        Fill(TheirRows, theirs);
-
-        var round = result.RoundResults?.ElementAtOrDefault(result.CurrentRoundIndex);
-        var me = Model.LocalPlayerIndex;
-        var opponent = Model.Teams.ElementAtOrDefault(1 - myTeam)?.FirstOrDefault() ?? 1 - me;
-        OurTotal.Text = $"{round?.FinalScores.ElementAtOrDefault(me) ?? 0:n0}";
-        TheirTotal.Text = $"{round?.FinalScores.ElementAtOrDefault(opponent) ?? 0:n0}";
-
-        var (mine, others) = (ours?.TotalScore ?? 0, theirs?.TotalScore ?? 0);
-        var key =
-            mine > others ? "Canasta.RoundEnd.Won"
-            : mine == others ? "Canasta.RoundEnd.Draw"
-            : "Canasta.RoundEnd.Lost";
-        L10N.SetText(TitleText, key, [result.CurrentRoundIndex + 1]);
-        UpdateContinueLabel();
-    }
-
-    private static void Fill(IReadOnlyList<Label> rows, CanastaScoreDetail? detail)
-    {
-        int[] values =
-        [
-            detail?.RedThreesScore ?? 0,
-            detail?.MeldScore ?? 0,
-            detail?.GoingOutScore ?? 0,
-            detail?.NaturalCanastaScore ?? 0,
-            detail?.MixedCanastaScore ?? 0,
-            -(detail?.DeadwoodScore ?? 0),
-            detail?.TotalScore ?? 0,
-        ];
-        foreach (var (label, value) in rows.Zip(values))
-            label.Text = $"{value:n0}";
-    }
-
-    private void UpdateContinueLabel()
-    {
-        if (hasConfirmed)
+        var widget = new AnimationWidget
         {
-            ConfirmButton.SetLabel("Generic.WaitingForPlayers");
-            return;
-        }
-        var remaining = UiData.Result.TimeStampTimeOut - DateTimeExt.UtcServer;
-        if (UiData.IsGameOver || remaining <= TimeSpan.Zero)
-            ConfirmButton.SetLabel("Generic.Continue");
-        else
-            ConfirmButton.SetLabel(
-                "Generic.ContinueWithTimer",
-                [TimeSpan.FromSeconds(Math.Max((long)remaining.TotalSeconds, 1)).GetFormattedTime(L10N)]
-            );
+            ShowClip = Clip(0.25f).Show(node).Fade(node, 0, 1).Scale(node, 0.7f, 1, Ease.OutBack),
+            ResetClip = Clip(0).Hide(node),
+        };
+        node.Hidden().With(widget);
+        return widget;
     }
 
-    private void Confirm()
+    /// <summary>The ribbon of the outcome pops in on its trigger; the win's raises its sounds.</summary>
+    private static Animator ResultAnimator(Node won, Node draw, Node lost)
     {
-        if (hasConfirmed)
-            return;
-        hasConfirmed = true;
-        ConfirmButton.Interactable = false;
-        UpdateContinueLabel();
-        Bus.Publish(new ConfirmRoundResultMessage(UiData.IsGameOver, IsIntermediateResult: false));
+        AnimationClip PopIn(Node ribbon) =>
+            Clip(0.4f).Show(ribbon).Scale(ribbon, 0.4f, 1, Ease.OutBack).Fade(ribbon, 0, 1);
+        return new Animator(
+            State("Idle", Clip(0).Hide(won).Hide(draw).Hide(lost))
+                .On(CanastaRoundEndPresenter.Win, "Won")
+                .On(CanastaRoundEndPresenter.Draw, "Drawn")
+                .On(CanastaRoundEndPresenter.Lose, "Lost"),
+            State(
+                "Won",
+                PopIn(won)
+                    .Hide(draw)
+                    .Hide(lost)
+                    .Raise(0, CanastaRoundEndPresenter.WinnerBannerEvent)
+                    .Raise(0.4f, CanastaRoundEndPresenter.WinnerHighlightEvent)
+            ),
+            State("Drawn", PopIn(draw).Hide(won).Hide(lost)),
+            State("Lost", PopIn(lost).Hide(won).Hide(draw))
+        );
     }
 }

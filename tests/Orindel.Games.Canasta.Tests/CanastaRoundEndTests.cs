@@ -1,0 +1,169 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.RoundEnd;
+using Orindel.Shared.Canasta.Messages.Server;
+using Orindel.Shared.Games;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
+
+namespace Orindel.Games.Canasta.Tests;
+
+/// <summary>The round's end and the standings, opened over the lobby as the table opens them.</summary>
+public sealed class CanastaRoundEndTests
+{
+    [Theory]
+    [InlineData(1.9, 1)]
+    [InlineData(0.9, 0)]
+    [InlineData(-5, 0)]
+    public void TheCountdownShowsTheWholeSecondsLeftAndNoneOnceTheTimeIsUp(double left, long shown)
+    {
+        var now = new DateTime(2026, 12, 1, 12, 0, 0, DateTimeKind.Utc);
+
+        Assert.Equal(shown, CanastaRoundEndPresenter.SecondsLeft(now.AddSeconds(left), now));
+    }
+
+    [Fact]
+    public void TheRowsAreRevealedOneAfterAnotherAndConfirmingWaitsForTheOthers()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        SeatForTwo(app);
+        var confirmed = new List<ConfirmRoundResultMessage>();
+        app.Resolve<IMessageBus>().Subscribe<ConfirmRoundResultMessage>(confirmed.Add);
+
+        Open(app, Result(usDeadwood: 0, themDeadwood: 65, usTotal: 300, themTotal: 300, timeOut: 30));
+        var popup = app.Find<CanastaRoundEndPresenter>();
+        var rows = popup.RowContainers;
+        app.Wait(0.5);
+        Assert.All(rows, row => Assert.False(row.UsValueText.Node.ActiveInHierarchy));
+
+        // Row k shows its name at 1 + k/6 s, its values a step and two steps later.
+        app.Wait(1);
+        Assert.True(rows[0].ThemValueText.Node.ActiveInHierarchy);
+        Assert.False(rows[^1].UsValueText.Node.ActiveInHierarchy);
+        app.Wait(1.5);
+        Assert.All(rows, row => Assert.True(row.ThemValueText.Node.ActiveInHierarchy));
+        Assert.Equal(["0", "-65"], new[] { rows[0].UsValueText.PlainText, rows[0].ThemValueText.PlainText });
+        Assert.Equal("Drawn", popup.ResultAnimator.StateName);
+        Assert.StartsWith("Continue (", popup.ConfirmButton.GetLabel()!.PlainText);
+
+        app.Click(popup.ConfirmButton);
+        app.Wait(2);
+        Assert.Equal("Waiting for the others", popup.ConfirmButton.GetLabel()!.PlainText);
+        Assert.False(popup.ConfirmButton.Interactable);
+        Assert.Equal([new ConfirmRoundResultMessage(false, false)], confirmed);
+    }
+
+    [Theory]
+    [InlineData(400, 300, "Won")]
+    [InlineData(100, 300, "Lost")]
+    public void TheOutcomeFollowsTheTotalsAndAPastTimeOutOffersToClose(int usTotal, int themTotal, string outcome)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        SeatForTwo(app);
+
+        Open(app, Result(usDeadwood: 10, themDeadwood: 0, usTotal, themTotal, timeOut: -5));
+        var popup = app.Find<CanastaRoundEndPresenter>();
+        app.Wait(1.5);
+
+        Assert.Equal(outcome, popup.ResultAnimator.StateName);
+        Assert.Equal("Close", popup.ConfirmButton.GetLabel()!.PlainText);
+        Assert.Equal("You", popup.VictoryTextLabel.PlainText);
+    }
+
+    [Fact]
+    public void TheStandingsBetweenRoundsShowEveryRoundAndCloseWithoutAnAnswerToTheServer()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        var model = SeatForTwo(app);
+        model.RoundResults =
+        [
+            new()
+            {
+                RoundScores = [850, 420],
+                FinalScores = [850, 420],
+                FinalPlacement = [0, 1],
+            },
+            new()
+            {
+                RoundScores = [0, 0],
+                FinalScores = [850, 420],
+                FinalPlacement = [0, 1],
+            },
+            new(),
+        ];
+        model.CurrentRoundIndex = 1;
+        var confirmed = new List<ConfirmRoundResultMessage>();
+        app.Resolve<IMessageBus>().Subscribe<ConfirmRoundResultMessage>(confirmed.Add);
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<CanastaUiCatalog>().RoundResultPopup,
+                UiCanvasList.Popups,
+                new CanastaRoundResultPopupUiData(model.RoundResults, app.Resolve<MatchModel>(), null, true)
+            );
+        var popup = app.Find<CanastaRoundResultPopupPresenter>();
+        app.Wait(0.5);
+
+        Assert.Equal("Round 2/3", popup.TitleText.PlainText);
+        Assert.Equal("Close", popup.ContinueButton.GetLabel()!.PlainText);
+        Assert.Equal(3, popup.RoundResultListRowContainer.Children.Count);
+        Assert.Equal(0, popup.GetMostCurrentFinishedRoundIndex());
+        Assert.Equal(
+            ["850", "420"],
+            popup.TotalResultRow.RoundScoreTexts.Take(2).Select(score => score.PlainText).ToArray()
+        );
+        app.Click(popup.ContinueButton);
+        app.Until(() => !app.IsOpen<CanastaRoundResultPopupPresenter>(), 5);
+        Assert.Equal([new ConfirmRoundResultMessage(false, true)], confirmed);
+    }
+
+    [Fact]
+    public void TheListIsTurnedSoThatTheLocalPlayerComesFirst() =>
+        Assert.Equal(
+            ["c", "d", "a", "b"],
+            CanastaRoundResultPopupPresenter.ResortListToZeroIndexOwnPlayer(["a", "b", "c", "d"], 2, 4)
+        );
+
+    private static CanastaClientModel SeatForTwo(HeadlessApp app)
+    {
+        var model = app.Resolve<CanastaClientModel>();
+        (model.NumberOfPlayers, model.LocalPlayerIndex, model.NumberOfRounds) = (2, 0, 3);
+        model.SetTeams([
+            [0],
+            [1],
+        ]);
+        return model;
+    }
+
+    private static void Open(HeadlessApp app, CanastaRoundResultMessageValue result) =>
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<CanastaUiCatalog>().RoundEndPopup,
+                UiCanvasList.GameplayPopups,
+                new CanastaRoundEndData(result)
+            );
+
+    private static CanastaRoundResultMessageValue Result(
+        int usDeadwood,
+        int themDeadwood,
+        int usTotal,
+        int themTotal,
+        double timeOut
+    ) =>
+        new()
+        {
+            TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(timeOut),
+            ScoreDetails =
+            [
+                new() { DeadwoodScore = usDeadwood, MeldScore = usTotal + usDeadwood },
+                new() { DeadwoodScore = themDeadwood, MeldScore = themTotal + themDeadwood },
+            ],
+            RoundResults = [new(), new(), new()],
+        };
+}
