@@ -1,4 +1,6 @@
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Melds;
+using Orindel.Games.Canasta.Table.Model;
 using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Tests;
@@ -6,35 +8,48 @@ namespace Orindel.Games.Canasta.Tests;
 public sealed class CanastaScoreTests
 {
     [Theory]
-    [InlineData("KS KH KD", 0, 30)]
-    [InlineData("KS KH KD KC KS KH KD", 0, 570)] // a natural canasta of seven: its bonus once
-    [InlineData("KS KH KD KC KS KH 2D", 0, 380)] // mixed: 60 + 20 + 300
-    [InlineData("5H 5S 5D|Jo 7H 7S", 2, 275)]
-    [InlineData("", 4, 800)]
-    public void AMeldAreaCountsEachMeldOnceWithItsBonusAndTheRedThrees(string melds, int redThrees, int score) =>
-        Assert.Equal(
-            score,
-            CanastaMeldAreaPresenter.Score(
-                melds.Split('|', StringSplitOptions.RemoveEmptyEntries).Select(Cards),
-                redThrees
-            )
-        );
+    [InlineData("", "KS KH KD", false, "30 Normal")]
+    [InlineData("", "KS KH KD KC KS KH KD", false, "70 Normal, 500 CanastaNatural")] // laid down whole: its bonus once
+    [InlineData("KS KH KD KC KS KH", "2D", false, "20 Normal, 300 CanastaMixed")]
+    [InlineData("KS KH KD KC KS KH KD", "KC", false, "10 Normal")] // a canasta grows without another bonus
+    [InlineData("3H 3D", "3H", true, "100 Normal")]
+    [InlineData("3H 3D 3H", "3D", true, "100 Normal, 400 RedThree")] // all four red threes: 800 in all
+    public void AChangedMeldAnnouncesTheCardsPointsThenTheBonusTheyEarn(
+        string before,
+        string added,
+        bool isRedThreeMeld,
+        string announced
+    )
+    {
+        var updated = Cards(added, firstId: 50);
+        var meld = Cards(before).Concat(updated).ToList();
+
+        var updates = CanastaClientUtils.GetScoreUpdates(meld, isRedThreeMeld, updated);
+
+        Assert.Equal(announced, string.Join(", ", updates.Select(update => $"{update.Score} {update.Type}")));
+    }
 
     [Theory]
-    [InlineData("KS KH KD KC KS KH KD", 70)] // laid down whole as a canasta: the 500 follow apart
-    [InlineData("KS KH 2D", 40)]
-    public void AMeldsFloaterCountsItsCardsAloneSoThatACanastaBonusComesOnce(string meld, int points) =>
-        Assert.Equal(points, CanastaMeldAreaPresenter.CardPoints(Cards(meld)));
+    [InlineData(1, 1560, 100, 200, new[] { 780f })]
+    [InlineData(2, 1560, 100, 2000, new[] { 100f, 1460f })] // half a card inside either end
+    [InlineData(3, 1560, 100, 200, new[] { 580f, 780f, 980f })] // no further apart than the largest distance, centred
+    public void AnAreaSpreadsItsMeldsOverTheRow(
+        int melds,
+        float width,
+        float halfCard,
+        float maxDistance,
+        float[] xs
+    ) => Assert.Equal(xs, CanastaMeldAreaLayouter.TargetXs(melds, width, halfCard, maxDistance));
 
-    private static IReadOnlyCollection<ICanastaCard> Cards(string meld) =>
+    private static IReadOnlyCollection<ICanastaCard> Cards(string meld, int firstId = 0) =>
         [
-            .. meld.Split(' ')
+            .. meld.Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .Select(
                     (card, id) =>
                         card == "Jo"
-                            ? new CanastaCardVo(id, CanastaRank.Joker, CanastaSuit.Undefined)
+                            ? new CanastaCardVo(firstId + id, CanastaRank.Joker, CanastaSuit.Undefined)
                             : new CanastaCardVo(
-                                id,
+                                firstId + id,
                                 card[..^1] switch
                                 {
                                     "K" => CanastaRank.King,

@@ -7,6 +7,7 @@ using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Gameplay;
 using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Games.Canasta.Table.Tutorial;
@@ -26,6 +27,7 @@ public sealed class CanastaTableInstaller : Module
         builder.RegisterService<CanastaPilesManager>();
         builder.RegisterService<CanastaCardViewFactory>();
         builder.RegisterService<CanastaHandMeldController>();
+        builder.RegisterService<CanastaMeldViewFactory>();
         builder.RegisterService<CanastaPileLayouterSettings>();
         builder.RegisterService<CanastaTutorialProvider>();
         builder.RegisterType<CanastaTutorialTwoPlayer>().AsSelf();

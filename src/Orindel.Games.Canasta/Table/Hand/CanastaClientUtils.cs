@@ -1,6 +1,8 @@
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Model;
 using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Model;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Hand;
 
@@ -12,6 +14,9 @@ public sealed record HandMeld(CanastaRank Rank, List<CanastaCardView> Cards)
 
 public static class CanastaClientUtils
 {
+    /// <summary>The pause before the rest of a meld follows the discard card that was picked up for it.</summary>
+    public const float DelayMeldAfterDiscardPickUpTime = 0.5f;
+
     /// <summary>
     /// The hand's order: by column, then by own rank (so an attached wild card leads its column), suit and id. Every pair
     /// is told apart, so a sort gives the same order whatever the order before.
@@ -77,5 +82,57 @@ public static class CanastaClientUtils
             for (var i = 2; i < counted.Count - 1; i += 3)
                 yield return counted[i];
         }
+    }
+
+    /// <summary>The bonus that the meld's last change earns: a canasta of seven cards, or all four red threes.</summary>
+    public static CanastaScoreType GetCanastaScoreType(Piles.CanastaMeldPileView meld) =>
+        GetCanastaScoreType(meld.CardViews, meld.IsRedThreeMeld);
+
+    public static CanastaScoreType GetCanastaScoreType(IReadOnlyCollection<ICanastaCard> meld, bool isRedThreeMeld) =>
+        isRedThreeMeld ? CanastaScoreType.RedThree
+        : meld.Count != CanastaCoreGameSettings.NumberOfCanastaCards ? CanastaScoreType.Normal
+        : CanastaSharedCoreGameUtils.IsNaturalCanasta(meld) ? CanastaScoreType.CanastaNatural
+        : CanastaSharedCoreGameUtils.IsMixedCanasta(meld) ? CanastaScoreType.CanastaMixed
+        : CanastaScoreType.Normal;
+
+    /// <summary>The score messages of cards just added to a meld, for the meld's floaters and its side's score.</summary>
+    public static List<MeldScoreUpdated> GetScoreUpdateBusMessages(
+        Piles.CanastaMeldPileView meld,
+        List<CanastaCardView> updated,
+        CanastaTeamMembership team,
+        bool isInstant
+    ) =>
+        [
+            .. GetScoreUpdates(meld.CardViews, meld.IsRedThreeMeld, updated)
+                .Select(update => new MeldScoreUpdated(updated, update.Score, team, update.Type, isInstant)),
+        ];
+
+    /// <summary>
+    /// The points of the cards just added, then the bonus that they earn. Only the cards' own points count first, so
+    /// that a canasta laid down whole gets its bonus once.
+    /// </summary>
+    public static List<(int Score, CanastaScoreType Type)> GetScoreUpdates(
+        IReadOnlyCollection<ICanastaCard> meld,
+        bool isRedThreeMeld,
+        IEnumerable<ICanastaCard> updated
+    )
+    {
+        List<(int, CanastaScoreType)> updates =
+        [
+            (updated.Sum(card => CanastaSharedCoreGameUtils.GetCardScoreValue(card)), CanastaScoreType.Normal),
+        ];
+        switch (GetCanastaScoreType(meld, isRedThreeMeld))
+        {
+            case CanastaScoreType.CanastaNatural:
+                updates.Add((CanastaCoreGameSettings.PureCanastaScore, CanastaScoreType.CanastaNatural));
+                break;
+            case CanastaScoreType.CanastaMixed:
+                updates.Add((CanastaCoreGameSettings.MixedCanastaScore, CanastaScoreType.CanastaMixed));
+                break;
+            case CanastaScoreType.RedThree when meld.Count == CanastaCoreGameSettings.NumberOfRedThrees:
+                updates.Add((CanastaCoreGameSettings.AllRedThreesScoreBonusPart, CanastaScoreType.RedThree));
+                break;
+        }
+        return updates;
     }
 }

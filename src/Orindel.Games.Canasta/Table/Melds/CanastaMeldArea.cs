@@ -20,16 +20,25 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Melds;
 
-/// <summary>One meld: its cards overlap downwards, and a canasta is closed into a pile with a gold frame.</summary>
+/// <summary>
+/// One meld: its cards overlap downwards, a canasta is closed into a pile with a gold frame, and the red threes carry
+/// their mark, which pulses as another joins.
+/// </summary>
 internal static class CanastaMeldTemplate
 {
-    public static Node Build() =>
-        new Node(
+    public static Node Build()
+    {
+        var red3 = Pill(Palette.Berry, Strong("Canasta.RedThreesMark")).Pad(12, 0).Height(52).Dock(Edge.Top, 0, 96);
+        return new Node(
             "Meld",
-            Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold).Hidden().Named("CanastaFrame"),
+            Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold)
+                .Hidden()
+                .Named("IndicatorCanasta")
+                .As(out var canasta),
             Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Sky).Hidden().Named("Fits").As(out var fits),
             Layer(Shapes.Outline(CardArt.Radius, 12), Palette.Gold).Hidden().Named("MeldHighlight").As(out var lit),
             new Node("Cards").Cover().As(out var cards),
+            red3.Named("IndicatorRed3").Hidden(),
             // Reaches above the meld's top edge, where the meld is placed by, so that a drop there lands on it.
             new Node("DropArea")
                 .Cover(new Insets(-20, -60, -20, -20))
@@ -47,29 +56,42 @@ internal static class CanastaMeldTemplate
                     AutoRegistration = false,
                     InteractableIndicator = fits,
                     MeldHighlight = lit,
+                    IndicatorCanasta = canasta,
+                    IndicatorRed3 = red3,
+                    IndicatorRed3RetriggerEffect = Clip(0.4f).Scale(red3, (0, 1), (0.15f, 1.3f), (0.4f, 1)),
                 }
             );
+    }
 }
 
 /// <summary>
-/// A side's melds and red threes. Melds are numbered for both sides together; a new round starts with none, so
-/// the next meld is numbered from 0 again.
+/// A side's melds and red threes, created, extended and filled only on the server's word. Melds are numbered for both
+/// sides together; the red threes lie in a meld of their own, -2 for ours and -1 for theirs. The melds are kept in
+/// rank order along the row, and each change announces its points.
 /// </summary>
 public sealed class CanastaMeldAreaPresenter : UiChildPresenter
 {
     public const float MeldScale = 0.5f;
+    public const string IsTeamActive = "IsTeamActive";
+    public const string IsLocalPlayerActive = "IsLocalPlayerActive";
 
-    /// <summary>The room that the melds have in a row, in the scaled units of their container.</summary>
-    private const float RowWidth = 1560;
-    private const float MeldSpacing = 200;
-    private readonly List<CanastaPileView> melds = [];
+    /// <summary>The room that the melds have in a row, in the units of their container.</summary>
+    public const float RowWidth = 1560;
 
-    public required CanastaTeamMembership Team { get; init; }
+    private readonly List<CanastaMeldPileView> meldPileViews = [];
+    private readonly List<Tween> pending = [];
+    private readonly CanastaMeldAreaLayouter canastaMeldAreaLayouter = new();
+    private int redThreeMeldPileIndex;
+    private CanastaMeldPileView? redThreeMeldPile;
+
+    public required CanastaTeamMembership TeamMembership { get; init; }
     public required Node MeldsContainer { get; init; }
-    public required CanastaPileView RedThrees { get; init; }
 
-    /// <summary>Shown while a player of the area's side is to move.</summary>
-    public required Node TeamActiveIndicator { get; init; }
+    /// <summary>Reads whether a player of the area's side, or the local player melding, is to move.</summary>
+    public required Animator Animator { get; init; }
+
+    public float AnimationTimeMeldMove { get; init; } = 0.5f;
+    public float MaxPileDistance { get; init; } = 200;
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
@@ -81,36 +103,24 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     private CanastaCardViewFactory Cards { get; set; } = null!;
 
     [Inject]
-    private CanastaUiCatalog Catalog { get; set; } = null!;
-
-    [Inject]
-    private ILifetimeScope Scope { get; set; } = null!;
+    private CanastaMeldViewFactory MeldViews { get; set; } = null!;
 
     [Inject]
     private CanastaClientModel Model { get; set; } = null!;
 
-    [Inject]
-    private IAudioService Audio { get; set; } = null!;
-
-    [Inject]
-    private CanastaAudioCatalog Sounds { get; set; } = null!;
-
-    private int RedThreesIndex =>
-        Team == CanastaTeamMembership.Us ? CanastaPileView.OwnRedThrees : CanastaPileView.TheirRedThrees;
-
-    protected override void OnLoaded()
-    {
-        RedThrees.PileIndex = RedThreesIndex;
-        Piles.RegisterPileView(RedThrees);
-    }
+    /// <summary>The area's melds, in the order of the row.</summary>
+    public IReadOnlyList<CanastaMeldPileView> Melds => meldPileViews;
 
     protected override void OnBeforeOpen()
     {
-        Clear();
+        ClearMelds();
+        canastaMeldAreaLayouter.Initialize(RowWidth, MaxPileDistance, AnimationTimeMeldMove);
+        redThreeMeldPileIndex =
+            TeamMembership == CanastaTeamMembership.Us ? CanastaPileView.OwnRedThrees : CanastaPileView.TheirRedThrees;
+        Bus.Subscribe<ResetMeldArea>(_ => ResetMeldArea(), this);
         Bus.Subscribe<CreateMeld>(OnCreateMeld, this);
         Bus.Subscribe<ExtendMeld>(OnExtendMeld, this);
         Bus.Subscribe<AnnounceRedThree>(OnAnnounceRedThree, this);
-        Bus.Subscribe<ResetMeldArea>(_ => Clear(), this);
         Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(_ => UpdateAreaIndicators(), this);
         Bus.Subscribe<ClientStateChanged>(_ => UpdateAreaIndicators(), this);
         UpdateAreaIndicators();
@@ -119,127 +129,168 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     protected override void OnBeforeClose()
     {
         Bus.UnsubscribeAll(this);
-        Clear();
+        ResetMeldArea();
     }
 
-    protected override void OnUnloaded() => Piles.UnregisterPileView(RedThrees);
-
-    private void UpdateAreaIndicators() =>
-        TeamActiveIndicator.Active =
-            Model.ActivePlayerIndex >= 0 && Model.GetTeamMemberShip(Model.ActivePlayerIndex) == Team;
+    private void UpdateAreaIndicators()
+    {
+        var active = Model.ActivePlayerIndex;
+        Animator.SetBool(IsTeamActive, active >= 0 && Model.GetTeamMemberShip(active) == TeamMembership);
+        Animator.SetBool(
+            IsLocalPlayerActive,
+            Model.CanastaClientState == CanastaClientState.Meld
+                && TeamMembership == CanastaTeamMembership.Us
+                && Model.IsLocalPlayerActive
+        );
+    }
 
     private void OnCreateMeld(CreateMeld message)
     {
-        if (message.TeamMembership != Team)
+        if (message.TeamMembership != TeamMembership)
             return;
-        if (Piles.GetPileView(CanastaPileType.Meld, message.MeldIndex) is not { } pile)
+        var meld = Add(message.MeldIndex);
+        var cards = message.Cards.Select(Reveal).ToList();
+        if (message.PickedUpDiscardCard is not { } picked)
         {
-            var node = Scope.Instantiate(Catalog.MeldPilePrefab(), MeldsContainer);
-            var meld = node.Require<CanastaMeldPileView>();
-            meld.TeamMembership = Team;
-            pile = meld;
-            pile.PileIndex = message.MeldIndex;
-            node.Name = $"Meld_{message.MeldIndex}";
-            Piles.RegisterPileView(pile);
-            melds.Add(pile);
-            Arrange();
+            Piles.MoveCardsToPile(cards, meld, animationTimeMultiplier: 2);
+            SortAndLayout(meld, cards);
+            return;
         }
-        var added = message.Cards.Select(card => Add(card, pile)).ToList();
-        Sort(pile);
-        Arrange();
-        Changed(pile, added);
+        // The card from the pile goes first; the rest of the meld follows from the hand a moment later.
+        var first = cards.Find(card => card.Id == picked.Id);
+        if (first is not null)
+            Piles.MoveCardToPile(first, meld, animationTimeMultiplier: 2);
+        SortMelds();
+        canastaMeldAreaLayouter.Update(meldPileViews);
+        Later(() =>
+        {
+            Piles.MoveCardsToPile([.. cards.Where(card => card != first)], meld, animationTimeMultiplier: 2);
+            SortAndLayout(meld, cards);
+        });
     }
 
     private void OnExtendMeld(ExtendMeld message)
     {
-        var target = message.MoveCardAction.Target!;
-        if (melds.Find(meld => meld.PileIndex == target.Index) is not { } pile)
+        if (message.TeamMembership != TeamMembership)
             return;
-        var added = Add(message.MoveCardAction.Card!, pile);
-        Sort(pile);
-        Changed(pile, [added]);
+        var move = message.MoveCardAction;
+        var meld = MeldViews.GetMeldView(move.Target!.Index, TeamMembership, MeldsContainer);
+        var card = Reveal(move.Card!);
+        void Extend()
+        {
+            Piles.MoveCardToPile(card, meld);
+            canastaMeldAreaLayouter.Update(meldPileViews);
+            PublishUpdate(meld, [card]);
+        }
+        if (message.PickedUpDiscardCard is { } picked && picked.Id != card.Id)
+            Later(Extend);
+        else
+            Extend();
     }
 
     private void OnAnnounceRedThree(AnnounceRedThree message)
     {
-        if (message.TeamMembership != Team)
+        if (message.TeamMembership != TeamMembership)
             return;
-        var added = Add(message.Card, RedThrees);
-        Announce([added], CanastaSharedCoreGameUtils.GetMeldScoreValue([added]), CanastaScoreType.RedThree);
-        if (RedThrees.AmountCards == CanastaCoreGameSettings.NumberOfRedThrees)
-            Announce([added], CanastaCoreGameSettings.AllRedThreesScoreBonusPart, CanastaScoreType.RedThree);
+        redThreeMeldPile ??= Add(redThreeMeldPileIndex);
+        var card = Reveal(message.Card);
+        Piles.MoveCardToPile(card, redThreeMeldPile);
+        SortMelds();
+        canastaMeldAreaLayouter.Update(meldPileViews);
+        PublishUpdate(redThreeMeldPile, [card]);
+        Bus.Publish(new CheckToShowLastCardEffect());
     }
 
-    private CanastaCardView Add(ICanastaCard card, CanastaPileView pile)
+    private CanastaMeldPileView Add(int index)
+    {
+        var meld = MeldViews.GetMeldView(index, TeamMembership, MeldsContainer);
+        meld.Node.SetParent(MeldsContainer, keepWorldPose: false);
+        if (!meldPileViews.Contains(meld))
+            meldPileViews.Add(meld);
+        return meld;
+    }
+
+    /// <summary>An opponent's cards show their faces once they are melded.</summary>
+    private CanastaCardView Reveal(ICanastaCard card)
     {
         var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
         view.IsSelected = false;
         view.ShowPlayable(false);
-        view.ShowLastCardEffect(false);
-        Piles.MoveCardToPile(view, pile);
         return view;
     }
 
-    // The wild cards go under the naturals, so that the meld shows its rank in front.
-    private static void Sort(CanastaPileView pile)
+    private void SortAndLayout(CanastaMeldPileView meld, List<CanastaCardView> cards)
     {
-        var ordered = pile.CardViews.Order(CanastaClientUtils.CompareByRankForMeldArea).ToList();
-        for (var i = 0; i < ordered.Count; i++)
-            pile.MoveCardViewToIndex(ordered[i], i, updateLayout: false);
-        pile.UpdateLayout();
+        SortMelds();
+        canastaMeldAreaLayouter.Update(meldPileViews);
+        PublishUpdate(meld, cards);
     }
 
-    private void Changed(CanastaPileView pile, List<CanastaCardView> added)
+    /// <summary>By the rank of each meld's last card; stable, as an empty meld is equal to every other.</summary>
+    private void SortMelds()
     {
-        // The cards' own points, and the bonus of the move that makes the meld a canasta.
-        Announce(added, CardPoints(added), CanastaScoreType.Normal);
-        if (pile.AmountCards == CanastaCoreGameSettings.NumberOfCanastaCards)
-        {
-            var cards = pile.CardViews.Cast<ICanastaCard>().ToList();
-            if (CanastaSharedCoreGameUtils.IsNaturalCanasta(cards))
-                Announce(added, CanastaCoreGameSettings.PureCanastaScore, CanastaScoreType.CanastaNatural);
-            else if (CanastaSharedCoreGameUtils.IsMixedCanasta(cards))
-                Announce(added, CanastaCoreGameSettings.MixedCanastaScore, CanastaScoreType.CanastaMixed);
-        }
-
-        var isCanasta = pile.AmountCards >= 7;
-        var frame = pile.Node.Find("CanastaFrame");
-        if (frame is not null && isCanasta && !frame.Active)
-        {
-            frame.Active = true;
-            Audio.PlaySfx(Sounds.CreateCanasta);
-        }
-        Bus.Publish(new MeldsUpdated([.. pile.CardViews], false));
+        var ordered = meldPileViews
+            .Order<CanastaPileView>(CanastaClientUtils.CompareMeldPiles)
+            .Cast<CanastaMeldPileView>()
+            .ToList();
+        meldPileViews.Clear();
+        meldPileViews.AddRange(ordered);
     }
 
-    /// <summary>The cards' own points: a meld laid down whole as a canasta has its bonus announced apart, once.</summary>
-    public static int CardPoints(IEnumerable<ICanastaCard> cards) =>
-        cards.Sum(card => CanastaSharedCoreGameUtils.GetCardScoreValue(card));
-
-    private void Announce(List<CanastaCardView> cards, int score, CanastaScoreType type) =>
-        Bus.Publish(new MeldScoreUpdated(cards, score, Team, type, Model.IsRejoining));
-
-    /// <summary>Each meld's cards with its canasta bonus, counted once; red threes 100 each, all four 800.</summary>
-    public static int Score(IEnumerable<IReadOnlyCollection<ICanastaCard>> melds, int redThrees) =>
-        melds.Sum(CanastaSharedCoreGameUtils.GetMeldScoreValue) + redThrees * (redThrees == 4 ? 200 : 100);
-
-    private void Arrange()
+    /// <summary>The points count at once; the row hears of them once the cards have arrived.</summary>
+    private void PublishUpdate(CanastaMeldPileView meld, List<CanastaCardView> cards)
     {
-        var spacing = Math.Min(MeldSpacing, RowWidth / Math.Max(melds.Count, 1));
-        var ordered = melds.Order(CanastaClientUtils.CompareMeldPiles);
-        foreach (var (i, meld) in ordered.Index())
-            meld.Node.LocalPosition = new(CardArt.Width / 2 + i * spacing, 0);
+        var isInstant = Model.IsRejoining;
+        var messages = CanastaClientUtils.GetScoreUpdateBusMessages(meld, cards, TeamMembership, isInstant);
+        After(
+            meld.CardAnimationTime,
+            () =>
+            {
+                Bus.Publish(new MeldsUpdated(cards, isInstant));
+                messages.ForEach(Bus.Publish);
+            }
+        );
     }
 
-    private void Clear()
+    /// <summary>A pause that a reset of the area, or the table's leaving, cancels; none while catching up.</summary>
+    private void Later(Action action)
     {
-        foreach (var meld in melds)
-        {
-            Piles.CollectCards(Piles.Draw, meld, 0);
-            Piles.UnregisterPileView(meld);
-            meld.Node.Destroy();
-        }
-        melds.Clear();
+        if (Model.IsRejoining)
+            action();
+        else
+            After(CanastaClientUtils.DelayMeldAfterDiscardPickUpTime, action);
+    }
+
+    private void After(float seconds, Action action)
+    {
+        Tween? delay = null;
+        delay = Tweens
+            .Delay(
+                seconds,
+                () =>
+                {
+                    pending.Remove(delay!);
+                    action();
+                }
+            )
+            .SetLink(Node);
+        pending.Add(delay);
+    }
+
+    private void ResetMeldArea()
+    {
+        foreach (var delay in pending.ToList())
+            delay.Kill();
+        pending.Clear();
+        ClearMelds();
+        MeldViews.DestroyMeldViews();
+    }
+
+    private void ClearMelds()
+    {
+        canastaMeldAreaLayouter.Clear();
+        meldPileViews.Clear();
+        redThreeMeldPile = null;
     }
 }
 

@@ -7,7 +7,7 @@ namespace Orindel.Games.Canasta.Table.Melds;
 
 /// <summary>
 /// Stacks a meld's cards downwards, with a wider step where its wild cards give way to the naturals; a canasta closes
-/// up into a tight pile.
+/// up into a tight pile, and the red threes keep an even step.
 /// </summary>
 public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, CanastaSuit, CanastaRank>
 {
@@ -16,15 +16,23 @@ public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, Cana
     public float OffsetWildCard { get; init; } = 40;
     public float OffsetWildCardCollapsed { get; init; } = 18;
 
+    /// <summary>Set by the meld before each layout pass.</summary>
+    public bool IsCanasta { get; set; }
+
+    /// <summary>Set by the meld before each layout pass.</summary>
+    public bool IsRedThreeMeld { get; set; }
+
+    /// <summary>A card's move into the meld has ended.</summary>
+    public event Action? TransitionComplete;
+
     public override void UpdateLayout(IReadOnlyList<CanastaCardView> cardViews, float animationTimeMultiplier)
     {
         base.UpdateLayout(cardViews, animationTimeMultiplier);
-        var isCanasta = CanastaSharedCoreGameUtils.HasCanasta(cardViews);
         var y = 0f;
         for (var i = 0; i < cardViews.Count; i++)
         {
             if (i > 0)
-                y -= Step(cardViews[i - 1], cardViews[i], isCanasta);
+                y -= Step(cardViews[i - 1], cardViews[i]);
             MoveCardTo(cardViews[i], 0, y, 0, animationTimeMultiplier);
         }
         var marked = StackIndicatorCard(cardViews);
@@ -41,12 +49,19 @@ public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, Cana
             ? cards[2]
             : null;
 
-    private float Step(CanastaCardView previous, CanastaCardView card, bool isCanasta) =>
-        previous.IsWildCard == card.IsWildCard
-            ? isCanasta
-                ? OffsetNormalCollapsed
+    protected override void OnCardTransitionComplete(CanastaCardView cardView)
+    {
+        base.OnCardTransitionComplete(cardView);
+        // The last card's glow has done its work once the card lies in a meld.
+        cardView.ShowLastCardEffect(false);
+        TransitionComplete?.Invoke();
+    }
+
+    private float Step(CanastaCardView previous, CanastaCardView card) =>
+        IsRedThreeMeld ? OffsetNormal
+        : previous.IsWildCard == card.IsWildCard
+            ? IsCanasta ? OffsetNormalCollapsed
                 : OffsetNormal
-            : isCanasta
-                ? OffsetWildCardCollapsed
-                : OffsetWildCard;
+        : IsCanasta ? OffsetWildCardCollapsed
+        : OffsetWildCard;
 }

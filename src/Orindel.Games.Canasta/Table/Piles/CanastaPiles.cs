@@ -1,6 +1,12 @@
+using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Layouters;
 using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Frontend.Ui.Kit.Controls;
+using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Melds;
+using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Piles;
@@ -31,13 +37,16 @@ public sealed class CanastaPileLayouterFan : PileLayouterFan<CanastaCardView, Ca
 public sealed class CanastaPileLayouterOrigin : PileLayouterOrigin<CanastaCardView, CanastaSuit, CanastaRank>;
 
 /// <summary>
-/// A meld on the table, and the side it belongs to as the local player sees it. While a card is dragged it shows
-/// whether it would take the card, and grows while the card is over it.
+/// A meld on the table, and the side it belongs to as the local player sees it. Its wild cards lie under its naturals,
+/// a canasta closes up and shows its frame, and a side's red threes lie in a meld of their own with its mark. While a
+/// card is dragged it shows whether it would take the card, and grows while the card is over it.
 /// </summary>
 public sealed class CanastaMeldPileView : CanastaPileView
 {
     private bool isInInteractionMode;
+    private bool isCanasta;
     private Tween? highlightTween;
+    private CanastaPileLayouterMeld? pileLayouterMeld;
 
     public Model.CanastaTeamMembership TeamMembership { get; set; } = Model.CanastaTeamMembership.Undefined;
 
@@ -47,13 +56,75 @@ public sealed class CanastaMeldPileView : CanastaPileView
     /// <summary>Shown while the dragged card is over the meld.</summary>
     public Node? MeldHighlight { get; init; }
 
+    /// <summary>Marks the side's red threes.</summary>
+    public Node? IndicatorRed3 { get; init; }
+
+    /// <summary>Played on <see cref="IndicatorRed3"/> when another red three joins.</summary>
+    public AnimationClip? IndicatorRed3RetriggerEffect { get; init; }
+
+    /// <summary>The frame of a canasta.</summary>
+    public Node? IndicatorCanasta { get; init; }
+
     public float HighglightScale { get; init; } = 1.2f;
     public float HighglightDuration { get; init; } = 0.3f;
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private CanastaAudioCatalog Sounds { get; set; } = null!;
 
     public bool IsRedThreeMeld => Index < 0;
 
     /// <summary>The rank of the meld's last card; Undefined while it is empty.</summary>
     public CanastaRank Rank => CardViews.LastOrDefault()?.Rank ?? CanastaRank.Undefined;
+
+    /// <summary>Turning true plays the canasta's sound.</summary>
+    public bool IsCanasta
+    {
+        get => isCanasta;
+        private set
+        {
+            if (value && !isCanasta)
+                Audio.PlaySfx(Sounds.CreateCanasta);
+            isCanasta = value;
+        }
+    }
+
+    public override void AddCardView(
+        CanastaCardView cardView,
+        int cardIndex = -1,
+        bool updateLayout = true,
+        float animationTimeMultiplier = 1
+    )
+    {
+        base.AddCardView(cardView, cardIndex, updateLayout: false, animationTimeMultiplier);
+        Sort(CanastaClientUtils.CompareByRankForMeldArea, updateLayout: true, animationTimeMultiplier: 1);
+    }
+
+    /// <summary>Stable, as the meld's comparer calls all cards of one kind equal.</summary>
+    public override void Sort(
+        IComparer<CanastaCardView>? cardComparer = null,
+        bool updateLayout = true,
+        float animationTimeMultiplier = 1
+    )
+    {
+        if (cardComparer is null)
+            return;
+        var ordered = CardViews.Order(cardComparer).ToList();
+        CardViews.Clear();
+        CardViews.AddRange(ordered);
+        if (updateLayout)
+            UpdateLayout(animationTimeMultiplier);
+    }
+
+    public override void UpdateLayout(float animationTimeMultiplier = 1)
+    {
+        IsCanasta = CanastaSharedCoreGameUtils.HasCanasta(CardViews);
+        pileLayouterMeld?.IsCanasta = IsCanasta;
+        pileLayouterMeld?.IsRedThreeMeld = IsRedThreeMeld;
+        base.UpdateLayout(animationTimeMultiplier);
+    }
 
     public void ShowInteractionHighlight(bool show)
     {
@@ -69,9 +140,26 @@ public sealed class CanastaMeldPileView : CanastaPileView
 
     public void ShowInteractabilityIndicator(bool show) => InteractableIndicator?.Active = show && IsInteractableTarget;
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        pileLayouterMeld = PileLayouter as CanastaPileLayouterMeld;
+        pileLayouterMeld?.TransitionComplete += UpdateIndicators;
+        UpdateIndicators();
+    }
+
     protected override void OnDestroyed()
     {
         highlightTween?.Kill();
         base.OnDestroyed();
+    }
+
+    private void UpdateIndicators()
+    {
+        var wasRed3 = IndicatorRed3?.Active == true;
+        IndicatorRed3?.Active = IsRedThreeMeld && AmountCards > 0;
+        IndicatorCanasta?.Active = IsCanasta;
+        if (wasRed3 && IndicatorRed3 is { Active: true } red3)
+            red3.PlayClip(IndicatorRed3RetriggerEffect);
     }
 }

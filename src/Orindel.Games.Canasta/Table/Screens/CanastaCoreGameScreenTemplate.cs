@@ -43,10 +43,10 @@ internal static class CanastaCoreGameScreenTemplate
                     .Cover()
                     .Faded(1)
                     .As(out CanvasGroup board),
-                Piles().Dock(Edge.Left, 40, -50),
+                Piles().Dock(Edge.Left, 40, -50).Faded(1).As(out CanvasGroup piles),
                 CanastaSeats.Others(2, local, out var twoSeats),
                 CanastaSeats.Others(4, local, out var fourSeats),
-                handArea,
+                handArea.Faded(1).As(out CanvasGroup handGroup),
                 localSeat,
                 Column(
                         GoldButton(out var meld, "Canasta.MeldButton").Named("CreateMeldButton").Size(280, 96),
@@ -100,6 +100,7 @@ internal static class CanastaCoreGameScreenTemplate
                     PlayerContainers = new() { [2] = twoSeats, [4] = fourSeats },
                     OpenGameOptionsButton = menu,
                     OpenGameRulesButton = rules,
+                    ObjectsToBeHiddenAtRoundResult = [board, piles, handGroup, controls],
                 }
             );
     }
@@ -199,13 +200,6 @@ internal static class CanastaCoreGameScreenTemplate
 
     private static Node MeldArea(CanastaTeamMembership team, out CanastaMeldAreaPresenter presenter)
     {
-        var redCards = new Node("Cards").Cover();
-        var redThrees = new CanastaPileView
-        {
-            TypeId = CanastaPileType.Meld,
-            AutoRegistration = false,
-            CardContainer = redCards,
-        };
         var area = new Node(
             $"MeldArea_{team}",
             Layer(Shapes.Rounded(Radius), Palette.Night.WithAlpha(0.2f)),
@@ -213,31 +207,39 @@ internal static class CanastaCoreGameScreenTemplate
             Layer(Shapes.Outline(Radius, 3), Palette.Gold.WithAlpha(0.6f))
                 .Named("TeamActive")
                 .Hidden()
-                .As(out var active),
+                .As(out var teamActive),
+            Layer(Shapes.Rounded(Radius), Palette.Gold.WithAlpha(0.08f))
+                .Named("LocalPlayerActive")
+                .Hidden()
+                .As(out var localActive),
             Caption(out var score)
                 .Tint(Palette.Gold)
                 .Dock(Edge.TopLeft, 24, 10)
                 .With(new CanastaMeldScorePresenter { TeamMembership = team, ScoreTextField = score }),
-            new Node("RedThrees", redCards)
-                .CardSized()
-                .Scaled(0.36f)
-                .Dock(Edge.TopRight, 120, 8)
-                .ClickThrough()
-                .With(new CanastaPileLayouterStack { OffsetPerCard = new(-36, 0) }, redThrees),
             new Node("Melds")
                 .Size(0)
                 .Dock(Edge.TopLeft, 24, 52)
                 .Scaled(CanastaMeldAreaPresenter.MeldScale)
                 .As(out var melds)
         );
+        var animator = new Animator(
+            State("Idle", Clip(0).Hide(teamActive)).When(CanastaMeldAreaPresenter.IsTeamActive, "TeamActive"),
+            State("TeamActive", Clip(0.25f).Show(teamActive).Fade(teamActive, 0, 1))
+                .Unless(CanastaMeldAreaPresenter.IsTeamActive, "Idle")
+        ).Layer(
+            "LocalPlayer",
+            State("Waiting", Clip(0).Hide(localActive)).When(CanastaMeldAreaPresenter.IsLocalPlayerActive, "Melding"),
+            State("Melding", Clip(0.25f).Show(localActive).Fade(localActive, 0, 1))
+                .Unless(CanastaMeldAreaPresenter.IsLocalPlayerActive, "Waiting")
+        );
         return area.With(
             new HitArea(),
+            animator,
             presenter = new CanastaMeldAreaPresenter
             {
-                Team = team,
+                TeamMembership = team,
                 MeldsContainer = melds,
-                RedThrees = redThrees,
-                TeamActiveIndicator = active,
+                Animator = animator,
             }
         );
     }

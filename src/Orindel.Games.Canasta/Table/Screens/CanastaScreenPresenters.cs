@@ -10,7 +10,54 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Screens;
 
-public sealed class CanastaCoreGameScreenPresenter : BaseCoreGameScreenPresenter;
+/// <summary>The table's screen: at a round's end its elements fade out one after another, and come back with the next.</summary>
+public sealed class CanastaCoreGameScreenPresenter : BaseCoreGameScreenPresenter
+{
+    private const float FadeSeconds = 0.25f;
+    private const float FadeStagger = 0.075f;
+
+    private Sequence? animationSequence;
+
+    /// <summary>What fades out when a round ends, in this order.</summary>
+    public IReadOnlyList<CanvasGroup> ObjectsToBeHiddenAtRoundResult { get; init; } = [];
+
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        KillAnimationSequence();
+        MessageBus.Subscribe<CoreGameBusMessages.RoundStarted>(_ => OnRoundStarted(), this);
+        MessageBus.Subscribe<CoreGameBusMessages.RoundEnded>(_ => OnRoundEnded(), this);
+    }
+
+    protected override void OnClosed()
+    {
+        base.OnClosed();
+        MessageBus.UnsubscribeAll(this);
+        KillAnimationSequence();
+    }
+
+    /// <summary>Completes a fade under way.</summary>
+    public void KillAnimationSequence()
+    {
+        animationSequence?.Complete();
+        animationSequence?.Kill();
+        animationSequence = null;
+    }
+
+    private void OnRoundStarted()
+    {
+        foreach (var group in ObjectsToBeHiddenAtRoundResult)
+            group.Alpha = 1;
+    }
+
+    /// <summary>Each group fades after the one before, each waiting a little longer than the last.</summary>
+    private void OnRoundEnded()
+    {
+        animationSequence = Tweens.Sequence().SetLink(Node);
+        foreach (var (i, group) in ObjectsToBeHiddenAtRoundResult.Index())
+            animationSequence.Append(group.FadeTo(0, FadeSeconds)).AppendInterval(i * FadeStagger);
+    }
+}
 
 /// <summary>Names the round, and opens the standings of the match so far.</summary>
 public sealed class CanastaRoundButtonPresenter : UiChildPresenter
