@@ -29,7 +29,7 @@ namespace Orindel.Games.Canasta.Scenarios;
 /// </summary>
 public sealed class CanastaInteractiveTutorialLoop : ITestScenario
 {
-    private const string Speaker = "Canasta_Onboarding_Speaker";
+    internal const string Speaker = "Canasta_Onboarding_Speaker";
 
     public async Task Run(ITester tester)
     {
@@ -39,6 +39,18 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await tester.CompleteLogin();
         await CompleteInteractiveTutorial(tester);
         await UserJourneyAfterInteractiveTutorial(tester);
+    }
+
+    internal static async Task ConfirmRoundEnd(ITester tester)
+    {
+        tester.Log("Wait for result screen");
+        await tester.WaitFor<CanastaRoundEndPresenter>();
+        tester.Log("Wait for Victory banner to disappear.");
+        await tester.DelayAsync(TimeSpan.FromSeconds(8));
+        tester.Log("Click continue button");
+        await tester.ClickButton<CanastaRoundEndPresenter>(result => result.ConfirmButton);
+        tester.Log("Wait for result screen is gone");
+        await tester.WaitUntilComponentIsGoneAsync<CanastaRoundEndPresenter>();
     }
 
     private static async Task CompleteInteractiveTutorial(ITester tester)
@@ -111,17 +123,10 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await DragCard(tester, 43, await DiscardPilePosition(tester));
         tester.Log("Wait for message banner (last card discarded)");
         await tester.WaitFor<MessageBannerPopupPresenter>();
-        tester.Log("Wait for result screen");
-        await tester.WaitFor<CanastaRoundEndPresenter>();
-        tester.Log("Wait for Victory banner to disappear.");
-        await tester.DelayAsync(TimeSpan.FromSeconds(8));
-        tester.Log("Click continue button");
-        await tester.ClickButton<CanastaRoundEndPresenter>(result => result.ConfirmButton);
-        tester.Log("Wait for result screen is gone");
-        await tester.WaitUntilComponentIsGoneAsync<CanastaRoundEndPresenter>();
+        await ConfirmRoundEnd(tester);
     }
 
-    private static async Task UserJourneyAfterInteractiveTutorial(ITester tester)
+    internal static async Task UserJourneyAfterInteractiveTutorial(ITester tester)
     {
         tester.Log("Wait for xp screen and level up screen animations");
         await tester.DelayAsync(TimeSpan.FromSeconds(10));
@@ -157,32 +162,32 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await tester.CanastaPlayCoreGame();
     }
 
-    private static bool Shows(Component view, string amount, string item) =>
+    internal static bool Shows(Component view, string amount, string item) =>
         view.ItemHasImageAndValue(item, amount, view.Node.Name);
 
-    private static bool HasSpeaker(Component popup) => popup.Node.HasChild(Speaker) is not null;
+    internal static bool HasSpeaker(Component popup) => popup.Node.HasChild(Speaker) is not null;
 
-    private static bool IsStep(InteractiveTutorialPopupBasePresenter popup, CanastaTutorialStepId step) =>
+    internal static bool IsStep(InteractiveTutorialPopupBasePresenter popup, CanastaTutorialStepId step) =>
         popup.UiViewDefinition is CanastaTutorialStepUiViewDefinition view && view.TutorialStepId == step;
 
-    private static Task WaitForStep(ITester tester, CanastaTutorialStepId step) =>
+    internal static Task WaitForStep(ITester tester, CanastaTutorialStepId step) =>
         tester.WaitFor<InteractiveTutorialPopupBasePresenter>(popup => IsStep(popup, step));
 
-    private static Task ClickNext(ITester tester, CanastaTutorialStepId step) =>
+    internal static Task ClickNext(ITester tester, CanastaTutorialStepId step) =>
         tester.ClickButton<InteractiveTutorialPopupBasePresenter>(
             popup => popup.CompleteTutorialStepButton,
             popup => IsStep(popup, step)
         );
 
-    private static Task ClickMeldButton(ITester tester, CanastaRank rank) =>
+    internal static Task ClickMeldButton(ITester tester, CanastaRank rank) =>
         tester.Click<CanastaCreateMeldButton>(button => button.Rank == rank);
 
-    private static Task<Vector2> DiscardPilePosition(ITester tester) =>
+    internal static Task<Vector2> DiscardPilePosition(ITester tester) =>
         tester.GetPos<CanastaPileView>(pile => pile.Type == CanastaPileType.Discard);
 
-    private static Task DragCard(ITester tester, int id, Vector2 target) =>
+    internal static Task DragCard(ITester tester, int id, Vector2 target) =>
         tester.ClickAndDrag<CanastaCardView>(card => card.Id == id, target);
 
-    private static bool IsOwnMeldOfTens(CanastaMeldPileView meld) =>
+    internal static bool IsOwnMeldOfTens(CanastaMeldPileView meld) =>
         meld.TeamMembership == CanastaTeamMembership.Us && meld.CardViews.All(card => card.Rank == CanastaRank.Ten);
 }
