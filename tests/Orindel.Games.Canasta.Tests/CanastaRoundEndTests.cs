@@ -8,6 +8,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.RoundEnd;
+using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Canasta.Messages.Server;
 using Orindel.Shared.Games;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
@@ -121,6 +122,35 @@ public sealed class CanastaRoundEndTests
         app.Click(popup.ContinueButton);
         app.Until(() => !app.IsOpen<CanastaRoundResultPopupPresenter>(), 5);
         Assert.Equal([new ConfirmRoundResultMessage(false, true)], confirmed);
+    }
+
+    [Theory]
+    [InlineData(true, "Rosie, you went out!")]
+    [InlineData(false, "Rosie went out")]
+    public void TheGoingOutBannerNamesWhoWentOutAndSaysOnceWhenItIsDone(bool isLocalPlayer, string text)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        var finished = 0;
+        app.Resolve<IMessageBus>().Subscribe<GoingOutBannerAnimationFinished>(_ => finished++);
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<CanastaUiCatalog>().GoingOutBanner,
+                UiCanvasList.GameplayMessageBanners,
+                new GoingOutBannerUiData("Rosie", isLocalPlayer)
+            );
+        var banner = app.Find<GoingOutBannerPresenter>();
+        app.Wait(0.5);
+        var (shown, other) = isLocalPlayer
+            ? (banner.LocalPlayerText, banner.OpponentText)
+            : (banner.OpponentText, banner.LocalPlayerText);
+        Assert.Equal(text, shown.PlainText);
+        Assert.True(shown.Node.ActiveInHierarchy);
+        Assert.False(other.Node.ActiveInHierarchy);
+        Assert.Equal(0, finished);
+
+        app.Wait(2);
+        Assert.Equal(1, finished);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.RoundEnd;
+using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Games.Canasta.Table.Tutorial;
 
 namespace Orindel.Games.Canasta.Table;
@@ -14,6 +15,8 @@ public sealed class CanastaUiCatalog : ICardViewPrefabProvider
     public Func<Node> MeldPilePrefab => CanastaMeldTemplate.Build;
 
     public UiViewDefinition RoundEndPopup { get; } = new(nameof(RoundEndPopup), CanastaRoundEndPopupTemplate.Build);
+
+    public UiViewDefinition GoingOutBanner { get; } = new(nameof(GoingOutBanner), GoingOutBannerPresenter.Build);
 
     public UiViewDefinition RoundResultPopup { get; } =
         new(nameof(RoundResultPopup), CanastaRoundResultPopupPresenter.Build);

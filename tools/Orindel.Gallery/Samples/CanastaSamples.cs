@@ -12,6 +12,7 @@ using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.RoundEnd;
 using Orindel.Games.Canasta.Table.Rules;
+using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Canasta.Messages.Server;
 using Orindel.Shared.Canasta.Model;
@@ -34,6 +35,8 @@ public sealed class CanastaSamples : ISampleSet
                 new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)) { Settle = 3 },
                 new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)) { Settle = 3 },
                 new AppSample("CanastaRoundResultPopup", Standings),
+                GoingOut("CanastaGoingOutBannerWon", isLocalPlayer: true),
+                GoingOut("CanastaGoingOutBannerLost", isLocalPlayer: false),
                 new AppSample("CanastaRulesPile", app => ShowRules(app, page: 5)),
                 new AppSample("CanastaRulesCanastas", app => ShowRules(app, page: 3)),
                 new AppSample("CanastaTutorialWelcome", app => ShowTutorialStep(app, CanastaTutorialStepId.Welcome)),
@@ -159,6 +162,22 @@ public sealed class CanastaSamples : ISampleSet
                 new() { RoundScores = [1285, 375], FinalScores = [2135, 795] },
                 new() { RoundScores = [1285, 375], FinalScores = [3420, 1170] },
             ],
+        };
+
+    /// <summary>Shot while the banner stands, before it fades.</summary>
+    private static AppSample GoingOut(string name, bool isLocalPlayer) =>
+        new(
+            name,
+            app =>
+                app.Resolve<IUiSystem>()
+                    .Open(
+                        app.Resolve<CanastaUiCatalog>().GoingOutBanner,
+                        UiCanvasList.GameplayMessageBanners,
+                        new GoingOutBannerUiData("Rosie", isLocalPlayer)
+                    )
+        )
+        {
+            Settle = 0.6,
         };
 
     private static void ShowRules(HeadlessApp app, int page)

@@ -87,6 +87,9 @@ public static class CanastaCoreGameBusMessages
     /// <summary>The hand's meld buttons were shown or hidden all at once.</summary>
     public sealed record HandMeldButtonVisibilityUpdated(bool IsVisible) : IBusMessage;
 
+    /// <summary>The going-out banner has played its animation.</summary>
+    public sealed record GoingOutBannerAnimationFinished : IBusMessage;
+
     /// <summary>A card was lifted or let go of; told only while the interactive tutorial runs.</summary>
     public sealed record DraggingCardMessage(CanastaCardView CardView) : IBusMessage;
 }
