@@ -6,6 +6,7 @@ using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Canasta.App;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.Games;
@@ -84,5 +85,38 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
         Assert.Equal([false, true], results.Select(result => result.Result.IsGameOver));
         Assert.Equal(2, deals.Count);
         Assert.All(deals, deal => Assert.Equal((0, true, -1), deal));
+    }
+
+    [Fact]
+    public void AMeldFromThePickedUpPileShowsThatCardFirstAndTheRestHalfASecondLaterInRankOrder()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        var (bus, piles) = (app.Resolve<IMessageBus>(), player.Piles);
+        player.SitDown(2);
+        player.AwaitTurn();
+        var area = app
+            .Stage.Scenes.FindAll<CanastaMeldAreaPresenter>()
+            .Single(presenter => presenter.TeamMembership == CanastaTeamMembership.Us);
+        var hand = piles.LocalHand!.CardViews;
+        ICanastaCard[] kings =
+        [
+            .. hand.Take(3).Select(card => new CanastaCardVo(card.Id, CanastaRank.King, card.Suit)),
+        ];
+        ICanastaCard[] fives =
+        [
+            .. hand.Skip(3).Take(3).Select(card => new CanastaCardVo(card.Id, CanastaRank.Five, card.Suit)),
+        ];
+
+        bus.Publish(new CreateMeld(100, CanastaTeamMembership.Us, [.. kings], kings[1]));
+        app.Wait(0.2);
+        var meld = Assert.Single(area.Melds);
+        Assert.Equal([kings[1].Id], meld.CardViews.Select(card => card.Id));
+        app.Wait(0.5);
+        Assert.Equal(3, meld.AmountCards);
+
+        bus.Publish(new CreateMeld(101, CanastaTeamMembership.Us, [.. fives], null));
+        app.Wait(0.1);
+        Assert.Equal([CanastaRank.Five, CanastaRank.King], area.Melds.Select(melded => melded.Rank));
     }
 }
