@@ -87,20 +87,31 @@ internal sealed class Lobby(Database database, ServerOptions options) : IDisposa
             GameDefinition = Define(first, isAlone: party.Count == 1),
         };
 
-        var balances = new List<long?>();
         foreach (var ticket in party)
         {
             ticket.Assignment = new() { MatchId = match.Id };
             ticket.WaitingDurationMs = (int)(store.Now - ticket.Created.ToDateTime()).TotalMilliseconds;
             store.Set(store.TicketPath(ticket.Id), ticket);
-            var player = store.Player(ticket.Author);
-            SeatPlayer(match, ticket, player);
-            balances.Add(player.Inventory.GetAmount(ItemConstants.SC));
         }
 
-        // The clients make up a bot's name and face from its id.
-        while (match.PlayerOrder.Count < first.NumberOfPlayers)
-            Seat(match, $"bot_{new Guid(store.Dice.Bytes(16)):N}", "", CoreGamePlayerStatus.AgentFromBeginning);
+        // The clients make up a bot's name and face from its id. The balances go by seat, none for a bot.
+        var humans = SeatDraw.HumanSeats(store.Dice, party.Count, first.NumberOfPlayers);
+        var balances = new List<long?>();
+        var waiting = new Queue<Ticket>(party);
+        for (var seat = 0; seat < Math.Max(first.NumberOfPlayers, party.Count); seat++)
+        {
+            if (humans.Contains(seat) && waiting.TryDequeue(out var ticket))
+            {
+                var player = store.Player(ticket.Author);
+                SeatPlayer(match, ticket, player);
+                balances.Add(player.Inventory.GetAmount(ItemConstants.SC));
+            }
+            else
+            {
+                Seat(match, $"bot_{new Guid(store.Dice.Bytes(16)):N}", "", CoreGamePlayerStatus.AgentFromBeginning);
+                balances.Add(null);
+            }
+        }
 
         var seed =
             first.RandomSeed == -1 ? BitConverter.ToUInt64(store.Dice.Bytes(sizeof(ulong))) : (ulong)first.RandomSeed;
