@@ -57,18 +57,7 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
     {
         using var timeout = tester.Timeout(TimeSpan.FromSeconds(200));
         tester.Log("Starting Interactive Tutorial");
-        tester.Log("Click on \"have played before\" button");
-        await tester.ClickOptionalButton<SkillSelectionPopupPresenter>(popup => popup.NoExperienceButton);
-        tester.Log("Wait for CanastaCoreGameScreenPresenter");
-        await tester.WaitFor<CanastaCoreGameScreenPresenter>();
-        tester.Log("Wait for welcome popup and click next button");
-        await ClickNext(tester, Welcome);
-        tester.Log("Wait for Player hand popup and click next button");
-        await ClickNext(tester, PlayerHand);
-        tester.Log("Wait for draw card popup");
-        await WaitForStep(tester, DrawFromDrawPile);
-        tester.Log("Click on draw pile");
-        await tester.Click<CanastaPileView>(pile => pile.Type == CanastaPileType.Draw);
+        await OpenTheTutorialAndDraw(tester);
         tester.Log("Wait for create meld popup");
         await WaitForStep(tester, CreateMeld1);
         tester.Log("Click on meld button with rank 5");
@@ -124,6 +113,23 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         tester.Log("Wait for message banner (last card discarded)");
         await tester.WaitFor<MessageBannerPopupPresenter>();
         await ConfirmRoundEnd(tester);
+    }
+
+    /// <summary>Both games begin alike: the welcome, the hand, and the first draw from the stock.</summary>
+    internal static async Task OpenTheTutorialAndDraw(ITester tester)
+    {
+        tester.Log("Click on \"have played before\" button");
+        await tester.ClickOptionalButton<SkillSelectionPopupPresenter>(popup => popup.NoExperienceButton);
+        tester.Log("Wait for CanastaCoreGameScreenPresenter");
+        await tester.WaitFor<CanastaCoreGameScreenPresenter>();
+        tester.Log("Wait for welcome popup and click next button");
+        await ClickNext(tester, Welcome);
+        tester.Log("Wait for Player hand popup and click next button");
+        await ClickNext(tester, PlayerHand);
+        tester.Log("Wait for draw card popup");
+        await WaitForStep(tester, DrawFromDrawPile);
+        tester.Log("Click on draw pile");
+        await tester.Click<CanastaPileView>(pile => pile.Type == CanastaPileType.Draw);
     }
 
     internal static async Task UserJourneyAfterInteractiveTutorial(ITester tester)

@@ -1,7 +1,6 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Shop.Popups;
-using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Games.Canasta.Screens.Home;
@@ -9,7 +8,6 @@ using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Canasta.Model;
 using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
@@ -66,17 +64,7 @@ public sealed class CanastaInteractiveTutorialLoop4Player : ITestScenario
     {
         using var timeout = tester.Timeout(TimeSpan.FromSeconds(240));
         tester.Log("Starting Interactive Tutorial for four");
-        await tester.ClickOptionalButton<SkillSelectionPopupPresenter>(popup => popup.NoExperienceButton);
-        tester.Log("Wait for CanastaCoreGameScreenPresenter");
-        await tester.WaitFor<CanastaCoreGameScreenPresenter>();
-        tester.Log("Wait for welcome popup and click next button");
-        await ClickNext(tester, Welcome);
-        tester.Log("Wait for Player hand popup and click next button");
-        await ClickNext(tester, PlayerHand);
-        tester.Log("Wait for draw card popup");
-        await WaitForStep(tester, DrawFromDrawPile);
-        tester.Log("Click on draw pile");
-        await tester.Click<CanastaPileView>(pile => pile.Type == CanastaPileType.Draw);
+        await OpenTheTutorialAndDraw(tester);
         tester.Log("Wait for create meld popup");
         await WaitForStep(tester, CreateMeld1);
         tester.Log("Click on meld button with rank 6");
