@@ -109,14 +109,11 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
         ];
 
         bus.Publish(new CreateMeld(100, CanastaTeamMembership.Us, [.. kings], kings[1]));
-        app.Wait(0.2);
         var meld = Assert.Single(area.Melds);
         Assert.Equal([kings[1].Id], meld.CardViews.Select(card => card.Id));
-        app.Wait(0.5);
-        Assert.Equal(3, meld.AmountCards);
+        app.Until(() => meld.AmountCards == 3, seconds: 2);
 
         bus.Publish(new CreateMeld(101, CanastaTeamMembership.Us, [.. fives], null));
-        app.Wait(0.1);
         Assert.Equal([CanastaRank.Five, CanastaRank.King], area.Melds.Select(melded => melded.Rank));
     }
 }
