@@ -8,6 +8,7 @@ using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -109,11 +110,13 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
         ];
 
         bus.Publish(new CreateMeld(100, CanastaTeamMembership.Us, [.. kings], kings[1]));
-        var meld = Assert.Single(area.Melds);
+        // A red three of the deal may lie in its meld of its own, first in the row.
+        IEnumerable<CanastaMeldPileView> Melds() => area.Melds.Where(melded => !melded.IsRedThreeMeld);
+        var meld = Assert.Single(Melds());
         Assert.Equal([kings[1].Id], meld.CardViews.Select(card => card.Id));
         app.Until(() => meld.AmountCards == 3, seconds: 2);
 
         bus.Publish(new CreateMeld(101, CanastaTeamMembership.Us, [.. fives], null));
-        Assert.Equal([CanastaRank.Five, CanastaRank.King], area.Melds.Select(melded => melded.Rank));
+        Assert.Equal([CanastaRank.Five, CanastaRank.King], Melds().Select(melded => melded.Rank));
     }
 }
