@@ -17,6 +17,7 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Tests;
 
+[Collection(nameof(RunsApart))]
 public sealed class CanastaTableTests(ITestOutputHelper output)
 {
     [Fact]

@@ -8,12 +8,15 @@ using Orindel.TestAutomation.Harness;
 
 namespace Orindel.Games.Canasta.Tests;
 
-/// <summary>A scenario drives the one app of its process, so it runs apart from the other tests.</summary>
-[CollectionDefinition(nameof(ScenarioRuns), DisableParallelization = true)]
-public sealed class ScenarioRuns;
+/// <summary>
+/// Runs that keep to themselves: a scenario drives the one app of its process, and a whole match must keep up with
+/// the server's clock, which a busy process would make it miss.
+/// </summary>
+[CollectionDefinition(nameof(RunsApart), DisableParallelization = true)]
+public sealed class RunsApart;
 
 /// <summary>The tutorial for four, which no scenario number binds, run as a scenario by the headless app.</summary>
-[Collection(nameof(ScenarioRuns))]
+[Collection(nameof(RunsApart))]
 public sealed class CanastaTutorialTests
 {
     private const int Unbound = 100;
