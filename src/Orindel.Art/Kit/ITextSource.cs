@@ -4,5 +4,5 @@ namespace Orindel.Art.Kit;
 public interface ITextSource
 {
     /// <summary>Shows the key's text on the label, now and after every change of language.</summary>
-    void SetText(Label? label, string key, object?[]? parameters, int plural = 0);
+    void SetText(Label? label, string key, object?[]? parameters, int plural = 1);
 }

@@ -49,8 +49,11 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
     }
 
     [Theory]
-    [InlineData(LanguageId.English, "Cards", 0, "0 card")]
+    [InlineData(LanguageId.English, "Cards", 0, "0 cards")]
+    [InlineData(LanguageId.English, "Cards", 1, "1 card")]
     [InlineData(LanguageId.English, "Cards", 2, "2 cards")]
+    [InlineData(LanguageId.German, "Cards", 0, "0 Karten")]
+    [InlineData(LanguageId.German, "Cards", 1, "1 Karte")]
     [InlineData(LanguageId.French, "Cards", 0, "0 carte")]
     [InlineData(LanguageId.French, "Cards", 1, "1 carte")]
     [InlineData(LanguageId.French, "Cards", 2, "2 cartes")]
@@ -66,6 +69,19 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
         host.Run(texts.SwitchLanguage(language, saveToPlayerPrefs: false));
 
         Assert.Equal(expected, texts.GetText(key, [count], count));
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English, "{0} card")]
+    [InlineData(LanguageId.German, "{0} Karte")]
+    [InlineData(LanguageId.French, "{0} carte")]
+    [InlineData(LanguageId.Russian, "one")]
+    public void A_text_asked_for_without_a_count_takes_the_first_form(LanguageId language, string expected)
+    {
+        host.Run(texts.SwitchLanguage(language, saveToPlayerPrefs: false));
+
+        Assert.Equal(expected, texts.GetText("Cards"));
+        Assert.Equal(expected, host.Resolve<L10N>().GetText("Cards"));
     }
 
     // The faces lack the narrow space, which the shaper draws as a thin one: see the engine's text tests.

@@ -20,7 +20,7 @@ internal sealed class TextKey(string key, object?[]? parameters) : Component
 internal static class TextSourceExtensions
 {
     /// <summary>Without a source, every key stands for itself.</summary>
-    public static void Show(this ITextSource? texts, Label label, string key, object?[]? parameters, int plural = 0)
+    public static void Show(this ITextSource? texts, Label label, string key, object?[]? parameters, int plural = 1)
     {
         if (texts is null)
             label.Text = key;

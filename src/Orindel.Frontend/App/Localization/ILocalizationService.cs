@@ -10,6 +10,6 @@ public interface ILocalizationService
     Task Init();
     Task SwitchLanguage(LanguageId language, bool saveToPlayerPrefs);
     bool HasKey(string? key);
-    string GetText(string key, long plural = 0);
-    string GetText(string key, object?[]? parameters, long plural = 0);
+    string GetText(string key, long plural = 1);
+    string GetText(string key, object?[]? parameters, long plural = 1);
 }

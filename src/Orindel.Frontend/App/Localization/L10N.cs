@@ -5,9 +5,9 @@ namespace Orindel.Frontend.App.Localization;
 /// <summary>How screens ask for texts. Without a service every key stands for itself.</summary>
 public sealed class L10N(ILocalizationService? localizationService = null) : ITextSource
 {
-    public string GetText(string? key, long plural = 0) => GetText(key, null, plural);
+    public string GetText(string? key, long plural = 1) => GetText(key, null, plural);
 
-    public string GetText(string? key, object?[]? parameters, long plural = 0)
+    public string GetText(string? key, object?[]? parameters, long plural = 1)
     {
         key = string.IsNullOrEmpty(key) ? "IsNullOrEmpty" : key;
         return localizationService?.GetText(key, parameters, plural) ?? key;
@@ -23,9 +23,9 @@ public sealed class L10N(ILocalizationService? localizationService = null) : ITe
 
     public bool HasKeyWithContent(string? key) => HasKey(key) && GetText(key).Length > 0;
 
-    public void SetText(Label? label, string key, int plural = 0) => SetText(label, key, null, plural);
+    public void SetText(Label? label, string key, int plural = 1) => SetText(label, key, null, plural);
 
-    public void SetText(Label? label, string key, object?[]? parameters, int plural = 0)
+    public void SetText(Label? label, string key, object?[]? parameters, int plural = 1)
     {
         if (label is null)
             return;

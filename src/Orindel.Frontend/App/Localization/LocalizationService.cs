@@ -82,9 +82,9 @@ public sealed class LocalizationService(
 
     public bool HasKey(string? key) => !string.IsNullOrEmpty(key) && currentLanguageTable.ContainsKey(key);
 
-    public string GetText(string key, long plural = 0) => GetText(key, null, plural);
+    public string GetText(string key, long plural = 1) => GetText(key, null, plural);
 
-    public string GetText(string key, object?[]? parameters, long plural = 0)
+    public string GetText(string key, object?[]? parameters, long plural = 1)
     {
         if (string.IsNullOrEmpty(key))
             return key;

@@ -5,7 +5,7 @@ public sealed class LocalizedText : Component, ILocalizedContent
 {
     private string? key;
     private object?[]? parameter;
-    private int plural;
+    private int plural = 1;
 
     [Inject(Optional = true)]
     public L10N? L10N { get; set; }
@@ -18,7 +18,7 @@ public sealed class LocalizedText : Component, ILocalizedContent
 
     public void SetPlural(int count) => Set(key, parameter, count);
 
-    public void Set(string? newKey, object?[]? parameters = null, int count = 0)
+    public void Set(string? newKey, object?[]? parameters = null, int count = 1)
     {
         (key, parameter, plural) = (newKey, parameters, count);
         RefreshLocalizedContent();

@@ -203,7 +203,7 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
         DefenderPoints.Set($"{ScoreOf(Result.DefenderPlayerIndices.FirstOrDefault())}", true);
     }
 
-    private void Label(TarotRoundEndItem item, string key, int parameter = 0, long plural = 0) =>
+    private void Label(TarotRoundEndItem item, string key, int parameter = 0, long plural = 1) =>
         item.Label.Text = L10N.GetText(key, [parameter], plural);
 
     /// <summary>The lines appear one after another, the sides' scores last.</summary>
