@@ -44,7 +44,7 @@ public sealed class TarotRulesTests
             }.Select(label => label.PlainText)
         );
         Assert.Equal(
-            ["With 3 oudlers", "With 2 oudlers", "With 1 oudler", "With 0 oudler"],
+            ["With 3 oudlers", "With 2 oudlers", "With 1 oudler", "With 0 oudlers"],
             page.TargetScoreLabels.Select(label => label.PlainText)
         );
         Assert.Equal(
