@@ -1,6 +1,7 @@
 using Autofac;
 using Orindel.Features.Stickers.Art;
 using Orindel.Features.Stickers.Popups.Onboarding;
+using Orindel.Features.Stickers.Screens.SeasonStarted;
 using Orindel.Features.Stickers.Service;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Core.Lists;
@@ -28,6 +29,13 @@ public sealed class StickersModule : StickersFeature
                 "CollectionsUnlockOnboarding",
                 TestPopupPositions.CollectionsUnlockOnboarding,
                 popup => popup.ContinueButton
+            )
+        );
+        builder.AddEntry<TestPopup>(
+            new TestPopup<CollectionsSeasonStartedScreenPresenter>(
+                "CollectionsSeasonStarted",
+                TestPopupPositions.CollectionsSeasonStarted,
+                screen => screen.AcceptButton
             )
         );
     }

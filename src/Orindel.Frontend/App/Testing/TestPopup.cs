@@ -46,6 +46,7 @@ public static class TestPopupPositions
     public const int ClubsInfo = 1060;
     public const int ClubsMissionGoalReached = 1080;
     public const int OfferInterstitial = 1100;
+    public const int CollectionsSeasonStarted = 1200;
 }
 
 /// <summary>The names of the features' onboarding popups that the abort steps look for.</summary>
