@@ -1,6 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Input;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Messaging;
@@ -133,20 +134,17 @@ public sealed class ZazoRiraTests
     [InlineData(11, false)] // past level 10 a player has found it alone
     public async Task The_unlock_onboarding_shows_once_at_home_from_the_unlock_level_to_level_10(int level, bool shows)
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(level));
+        // A running live event's news takes the home screen's one introduction of a visit, whatever the calendar
+        // runs today: without events the way home meets this one.
+        using var app = new HeadlessApp(new Options { Game = GameId.Skat }, SkatPlayers.At(level));
+        app.Flags[FeatureFlag.EventFeatureEnabled] = false;
+        app.SignInAsGuest();
+        app.ReachLobby();
         var crm = (SkatCrmService)app.Resolve<ICrmService>();
         Assert.Contains(crm.Onboardings, step => step.Name == SkatCrmService.ZazoRiraOnboarding);
+        // The way home met it, if it was due, and answered it.
         var prefs = app.Resolve<IUserPrefsService>();
-        bool Seen() => prefs.Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding);
-        // The way home may already have met it, as the prompts at home come in their turn; if not, it comes now.
-        if (shows && !Seen())
-        {
-            _ = crm.CheckZazoRiraOnboarding();
-            app.Until(() => Seen() || app.IsOpen(nameof(SkatUiCatalog.ZazoRiraUnlockOnboardingPopup)));
-            if (!Seen())
-                app.Click(app.Find<ZazoRiraUnlockOnboardingPopupPresenter>().ContinueButton);
-        }
-        Assert.Equal(shows, Seen());
+        Assert.Equal(shows, prefs.Remote.GetBool(UserPrefsKeys.SeenZazoRiraOnboarding));
 
         var again = crm.CheckZazoRiraOnboarding();
         app.Wait(1);
