@@ -59,15 +59,7 @@ public static class SkatCardStyleSelectionPopupTemplate
             out button,
             Tile(
                     Palette.Felt,
-                    Stack(
-                            Hand.Select(
-                                (card, i) =>
-                                    Fanned(
-                                        CardArt.Face(deck.Faces[card], deck.Look(CourtLetters.German, fourColors)),
-                                        i - 1.5f
-                                    )
-                            )
-                        )
+                    Stack(Hand.Select((card, i) => Fanned(deck, deck.Faces[card], fourColors, i - 1.5f)))
                         .Size(320, 250),
                     Row(Heading(nameKey).MaxWidth(300))
                         .On(Shapes.Button(Palette.Go))
@@ -77,8 +69,11 @@ public static class SkatCardStyleSelectionPopupTemplate
                 .Pad(20)
         );
 
-    private static Node Fanned(Sprite card, float place) =>
-        Picture(card, 126, 176).At(place * 56, 10 - place * place * 7).Rotated(place * -9);
+    private static Node Fanned(DeckDescription deck, CardFace face, bool fourColors, float place) =>
+        Picture(null, 126, 176)
+            .With(new LetteredCard(deck, face, fourColors))
+            .At(place * 56, 10 - place * place * 7)
+            .Rotated(place * -9);
 }
 
 /// <summary>Reports the chosen deck and closes; storing it is up to whoever asked.</summary>

@@ -48,11 +48,8 @@ public static class SkatGameRulesPopupTemplate
     private static Node Cards(int[] cards) =>
         Row(
                 cards.Select(card =>
-                    Picture(
-                        CardArt.Face(SkatDecks.Classic.Faces[card], SkatDecks.Classic.Look(CourtLetters.German, false)),
-                        150,
-                        210
-                    )
+                    Picture(null, 150, 210)
+                        .With(new LetteredCard(SkatDecks.Classic, SkatDecks.Classic.Faces[card], fourColors: false))
                 )
             )
             .Gap(-40);

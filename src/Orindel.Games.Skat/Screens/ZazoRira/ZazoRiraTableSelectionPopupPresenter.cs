@@ -52,7 +52,9 @@ public sealed class ZazoRiraTableSelectionPopupPresenter : UiPresenter<ZazoRiraT
     public required Image RewardsBgImage { get; init; }
     public required Image TitleBgImage { get; init; }
     public required IReadOnlyList<Sprite> RewardsBgSprites { get; init; }
-    public required IReadOnlyList<Sprite> TitleBgSprites { get; init; }
+
+    /// <summary>Each tier's title scene, its cards lettered in the given language.</summary>
+    public required IReadOnlyList<Func<LanguageId?, Sprite>> TitleBgSprites { get; init; }
     public required CurrencyBoxWidget SoftCurrencyInventoryItemWidget { get; init; }
 
     [Inject]
@@ -226,7 +228,8 @@ public sealed class ZazoRiraTableSelectionPopupPresenter : UiPresenter<ZazoRiraT
             );
 
         RewardsBgImage.Sprite = RewardsBgSprites[Math.Clamp(table.TableTier, 0, RewardsBgSprites.Count - 1)];
-        TitleBgImage.Sprite = TitleBgSprites[Math.Clamp(table.TableTier, 0, TitleBgSprites.Count - 1)];
+        TitleBgImage.Sprite = TitleBgSprites[Math.Clamp(table.TableTier, 0, TitleBgSprites.Count - 1)]
+            (L10N.CurrentLanguage);
     }
 
     /// <summary>The popup stays open: the tables service starts the table, or says why it cannot.</summary>

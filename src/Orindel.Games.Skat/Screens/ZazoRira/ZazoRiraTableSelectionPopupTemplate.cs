@@ -1,5 +1,6 @@
 using Orindel.Art.Cards;
 using Orindel.Art.Scenery;
+using Orindel.Frontend.App.Localization;
 using Orindel.Games.Skat.Table.Cards;
 
 namespace Orindel.Games.Skat.Screens.ZazoRira;
@@ -84,7 +85,16 @@ public static class ZazoRiraTableSelectionPopupTemplate
                     TitleBgSprites =
                     [
                         .. TierColors.Select(
-                            (_, tier) => TableTheme.Of(tier * 3 + 1).SceneIn(CourtLetters.German, SkatDecks.TableHands)
+                            (_, tier) =>
+                                (Func<LanguageId?, Sprite>)(
+                                    language =>
+                                        TableTheme
+                                            .Of(tier * 3 + 1)
+                                            .SceneIn(
+                                                LetteredCard.LettersFor(SkatDecks.Classic, language),
+                                                SkatDecks.TableHands
+                                            )
+                                )
                         ),
                     ],
                     SoftCurrencyInventoryItemWidget = balance,
