@@ -6,6 +6,7 @@ using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Account.Settings;
+using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.App.BotNames;
@@ -26,7 +27,9 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
 {
     protected override void ChooseViews(UiCatalog views)
     {
-        views.HomeScreen = views.HomeScreen.WithTemplate(BackgammonHomeScreenTemplate.Build);
+        views.HomeScreen = views.HomeScreen.WithTemplate(() =>
+            HomeScreenTemplate.Build<BackgammonHomeScreenTableItemView, BackgammonHomeScreenPresenter>()
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(BackgammonGameRulesPopupTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(

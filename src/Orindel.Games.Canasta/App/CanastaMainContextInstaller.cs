@@ -3,6 +3,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Canasta.App.BotNames;
 using Orindel.Games.Canasta.Screens.Home;
@@ -22,7 +23,9 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
 {
     protected override void ChooseViews(UiCatalog views)
     {
-        views.HomeScreen = views.HomeScreen.WithTemplate(CanastaHomeScreenTemplate.Build);
+        views.HomeScreen = views.HomeScreen.WithTemplate(() =>
+            HomeScreenTemplate.Build<CanastaHomeScreenTableItemView, CanastaHomeScreenPresenter>(playerCounts: [2, 4])
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(CanastaCoreGameScreenTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(CanastaMessageBannerTemplate.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>

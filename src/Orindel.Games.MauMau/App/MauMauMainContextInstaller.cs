@@ -5,6 +5,7 @@ using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.MauMau.App.Notifications;
 using Orindel.Games.MauMau.Screens.Home;
@@ -29,7 +30,9 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
 
     protected override void ChooseViews(UiCatalog views)
     {
-        views.HomeScreen = views.HomeScreen.WithTemplate(MauMauHomeScreenTemplate.Build);
+        views.HomeScreen = views.HomeScreen.WithTemplate(() =>
+            HomeScreenTemplate.Build<MauMauHomeScreenTableItemView, MauMauHomeScreenPresenter>(playerCounts: [3, 4])
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(MauMauCoreGameScreenTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             MauMauRuleSetSelectionPopupTemplate.Build

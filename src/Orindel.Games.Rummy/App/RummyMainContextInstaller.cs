@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Screens.Home;
 using Orindel.Games.Rummy.Screens.Profile;
@@ -18,7 +19,9 @@ public abstract class RummyMainContextInstaller(GameConfig gameConfig, Module ga
 
     protected override void ChooseViews(UiCatalog views)
     {
-        views.HomeScreen = views.HomeScreen.WithTemplate(RommeHomeScreenTemplate.Build);
+        views.HomeScreen = views.HomeScreen.WithTemplate(() =>
+            HomeScreenTemplate.Build<RommeHomeScreenTableItemView, RommeHomeScreenPresenter>()
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TableScreen);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new RommePlayerProfilePopupStats())

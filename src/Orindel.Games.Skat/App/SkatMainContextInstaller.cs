@@ -8,6 +8,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
@@ -30,7 +31,9 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
 {
     protected override void ChooseViews(UiCatalog views)
     {
-        views.HomeScreen = views.HomeScreen.WithTemplate(SkatHomeScreenTemplate.Build);
+        views.HomeScreen = views.HomeScreen.WithTemplate(() =>
+            HomeScreenTemplate.Build<SkatHomeScreenTableItemView, SkatHomeScreenPresenter>(new SkatCarouselWidget())
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(SkatCoreGameScreenTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(SkatCoreGameOptionsMenuPresenter.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>

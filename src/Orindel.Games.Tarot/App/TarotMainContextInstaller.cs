@@ -4,6 +4,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.App.BotNames;
@@ -32,7 +33,9 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
 
     protected override void ChooseViews(UiCatalog views)
     {
-        views.HomeScreen = views.HomeScreen.WithTemplate(TarotHomeScreenTemplate.Build);
+        views.HomeScreen = views.HomeScreen.WithTemplate(() =>
+            HomeScreenTemplate.Build<TarotHomeScreenTableItemView, TarotHomeScreenPresenter>(playerCounts: [3, 4, 5])
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(TarotCoreGameOptionsMenuPresenter.Build);

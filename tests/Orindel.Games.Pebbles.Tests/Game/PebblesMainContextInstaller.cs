@@ -41,23 +41,7 @@ public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<PebblesServices.LatencyKeys>();
     }
 
-    private static Node HomeScreen() =>
-        HomeScreenTemplate
-            .Build(
-                TableTileTemplate.Build<HomeScreenTableItemView>,
-                new HomeScreenCarouselWidget(),
-                out var tables,
-                out var featureTiles,
-                out var events
-            )
-            .With(
-                new PebblesHomeScreenPresenter
-                {
-                    TableSelectionWidget = tables,
-                    FeatureTilesContainer = featureTiles,
-                    EventFeatureContainer = events,
-                }
-            );
+    private static Node HomeScreen() => HomeScreenTemplate.Build<HomeScreenTableItemView, PebblesHomeScreenPresenter>();
 
     /// <summary>Its lobby always opens at home, as it has no tournaments.</summary>
     private sealed class PebblesMetaGameChart : MetaGameChart
@@ -65,10 +49,7 @@ public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
         protected override bool ReturnsToTournaments => false;
     }
 
-    private sealed class PebblesHomeScreenPresenter : HomeScreenPresenter
-    {
-        protected override void OnOpened() => OpenTables();
-    }
+    private sealed class PebblesHomeScreenPresenter : HomeScreenPresenter;
 }
 
 public sealed class PebblesGameConfigInstaller(GameConfig gameConfig)

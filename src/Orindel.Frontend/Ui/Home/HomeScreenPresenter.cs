@@ -18,9 +18,11 @@ public class HomeScreenPresenter : UiPresenter
     private Tween? tableClickSequence;
 
     public Node? EventFeatureContainer { get; init; }
-    public required Node FeatureTilesContainer { get; init; }
 
-    /// <summary>The table pages, which a game's home screen opens in place of the base's opened step.</summary>
+    /// <summary>The carousel's place, which the template always fills.</summary>
+    public Node FeatureTilesContainer { get; init; } = null!;
+
+    /// <summary>The table pages, which the screen opens on the fixed-entry tables.</summary>
     public TableSelectionWidget? TableSelectionWidget { get; init; }
 
     [Inject]
@@ -38,8 +40,8 @@ public class HomeScreenPresenter : UiPresenter
     [Inject]
     protected IFeatureFlagsService Flags { get; private set; } = null!;
 
-    // The marker is set before the opened step, which the games' home screens give to their tables, so every
-    // onboarding that waits for the home screen finds it.
+    // The marker is set before the opened step, which opens the tables, so every onboarding that waits for the home
+    // screen finds it.
     protected override void OnBeforeOpen()
     {
         ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
@@ -50,10 +52,8 @@ public class HomeScreenPresenter : UiPresenter
             Bus.Subscribe<TableClickOnboardingMessages.Activate>(_ => StartTableClickOnboarding(), this);
     }
 
-    protected override void OnOpened() => ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
-
     /// <summary>Shows the fixed-entry tables, whose games count as started from the home screen.</summary>
-    protected void OpenTables() => TableSelectionWidget?.Init(TableGroupCategoryIds.FixedEntry, "homeScreen");
+    protected override void OnOpened() => TableSelectionWidget?.Init(TableGroupCategoryIds.FixedEntry, "homeScreen");
 
     protected override void OnBeforeClose()
     {

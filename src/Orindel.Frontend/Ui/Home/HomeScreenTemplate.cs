@@ -3,12 +3,13 @@ using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Shop.Buttons;
 using Orindel.Frontend.Shop.FreeChips;
 using Orindel.Frontend.Ui.Home.Bars;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Paging;
 
 namespace Orindel.Frontend.Ui.Home;
 
-/// <summary>The lobby of all games. A game hands in its tiles and its carousel, and adds its presenter.</summary>
+/// <summary>The lobby of all games. A game hands in its tiles, its carousel and its presenter.</summary>
 public static class HomeScreenTemplate
 {
     private const float SideWidth = 400;
@@ -19,7 +20,44 @@ public static class HomeScreenTemplate
 
     private const float RowTop = 32;
 
-    public static Node Build(
+    /// <summary>The lobby with the game's table tiles and presenter, and the shared carousel unless it has its own.</summary>
+    /// <param name="playerCounts">The tabs of the table pages, by players at a table; none shows no tabs.</param>
+    public static Node Build<TTile, TPresenter>(
+        CarouselWidget? carousel = null,
+        IReadOnlyList<int>? playerCounts = null
+    )
+        where TTile : HomeScreenTableItemView, new()
+        where TPresenter : HomeScreenPresenter, new() => Build<TTile, TPresenter>(out _, carousel, playerCounts);
+
+    /// <inheritdoc cref="Build{TTile, TPresenter}(CarouselWidget?, IReadOnlyList{int}?)"/>
+    /// <param name="tables">The table pages, for a game that adds its own parts to them.</param>
+    public static Node Build<TTile, TPresenter>(
+        out TableSelectionWidget tables,
+        CarouselWidget? carousel = null,
+        IReadOnlyList<int>? playerCounts = null
+    )
+        where TTile : HomeScreenTableItemView, new()
+        where TPresenter : HomeScreenPresenter, new()
+    {
+        var screen = Build(
+            TableTileTemplate.Build<TTile>,
+            carousel ?? new HomeScreenCarouselWidget(),
+            out tables,
+            out var featureTiles,
+            out var events,
+            playerCounts
+        );
+        return screen.With(
+            new TPresenter
+            {
+                TableSelectionWidget = tables,
+                FeatureTilesContainer = featureTiles,
+                EventFeatureContainer = events,
+            }
+        );
+    }
+
+    private static Node Build(
         Func<Node> tableTile,
         CarouselWidget carousel,
         out TableSelectionWidget tables,

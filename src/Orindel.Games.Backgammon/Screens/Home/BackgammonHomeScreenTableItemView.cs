@@ -5,7 +5,7 @@ using Orindel.Shared.Definitions.Tables;
 
 namespace Orindel.Games.Backgammon.Screens.Home;
 
-/// <summary>A table tile that always shows the table's rewards, and a board in play in place of the card games' hand.</summary>
+/// <summary>A table tile that shows a board in play in place of the card games' hand.</summary>
 public sealed class BackgammonHomeScreenTableItemView : HomeScreenTableItemView
 {
     private Image? board;
@@ -13,7 +13,6 @@ public sealed class BackgammonHomeScreenTableItemView : HomeScreenTableItemView
     public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
     {
         base.Init(tableGroupDefinition, tableDefinition);
-        HandleRewards();
         ShowBoard(TableTheme.Of(tableDefinition.TableId).Color);
     }
 

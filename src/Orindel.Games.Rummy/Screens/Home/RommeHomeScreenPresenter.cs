@@ -2,7 +2,5 @@ using Orindel.Frontend.Ui.Home;
 
 namespace Orindel.Games.Rummy.Screens.Home;
 
-public sealed class RommeHomeScreenPresenter : HomeScreenPresenter
-{
-    protected override void OnOpened() => OpenTables();
-}
+/// <summary>Opens on the fixed-entry tables.</summary>
+public sealed class RommeHomeScreenPresenter : HomeScreenPresenter;

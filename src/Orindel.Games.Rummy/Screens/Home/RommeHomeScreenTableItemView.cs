@@ -1,13 +1,6 @@
 using Orindel.Frontend.Ui.Home.Tables;
-using Orindel.Shared.Definitions.Tables;
 
 namespace Orindel.Games.Rummy.Screens.Home;
 
-public sealed class RommeHomeScreenTableItemView : HomeScreenTableItemView
-{
-    public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
-    {
-        base.Init(tableGroupDefinition, tableDefinition);
-        HandleRewards();
-    }
-}
+/// <summary>A table tile with the shared rummy hands.</summary>
+public sealed class RommeHomeScreenTableItemView : HomeScreenTableItemView;

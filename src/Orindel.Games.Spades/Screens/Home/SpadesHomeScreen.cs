@@ -2,35 +2,21 @@ using Orindel.Art.Scenery;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home;
-using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Games.Spades.Screens.Home.TablePointers;
 using Orindel.Games.Spades.Table.Cards;
-using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Screens.Home;
 
-public sealed class SpadesHomeScreenPresenter : HomeScreenPresenter
-{
-    protected override void OnOpened() => OpenTables();
-}
+public sealed class SpadesHomeScreenPresenter : HomeScreenPresenter;
 
-/// <summary>A table tile with the Spades deck's cards, and the table's prize and rewards.</summary>
+/// <summary>A table tile with the Spades deck's cards.</summary>
 public sealed class SpadesHomeScreenTableItemView : HomeScreenTableItemView
 {
     protected override TableHands Hands => SpadesDecks.TableHands;
-
-    public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
-    {
-        base.Init(tableGroupDefinition, tableDefinition);
-        HandleRewards();
-    }
 }
-
-/// <summary>The shared carousel: the league, an offer and the tournaments, as the features add them.</summary>
-public sealed class SpadesCarouselWidget : HomeScreenCarouselWidget;
 
 /// <summary>Switches the lobby's tables between two teams of partners (2) and four players alone (4).</summary>
 public sealed class SpadesSelectTeamCountWidget : Component
@@ -54,12 +40,8 @@ internal static class SpadesHomeScreenTemplate
 {
     public static Node Build()
     {
-        var screen = HomeScreenTemplate.Build(
-            TableTileTemplate.Build<SpadesHomeScreenTableItemView>,
-            new SpadesCarouselWidget(),
-            out var tables,
-            out var featureTiles,
-            out var events
+        var screen = HomeScreenTemplate.Build<SpadesHomeScreenTableItemView, SpadesHomeScreenPresenter>(
+            out var tables
         );
         var tabs = TabStrip(
                 out var bar,
@@ -81,13 +63,6 @@ internal static class SpadesHomeScreenTemplate
         );
         tables.Node.Add(SpadesTablePointerTemplates.FtueMission());
         screen.Add([.. SpadesTablePointerTemplates.OverTiles()]);
-        return screen.With(
-            new SpadesHomeScreenPresenter
-            {
-                TableSelectionWidget = tables,
-                FeatureTilesContainer = featureTiles,
-                EventFeatureContainer = events,
-            }
-        );
+        return screen;
     }
 }

@@ -57,7 +57,8 @@ public partial class HomeScreenTableItemView
 
     public bool HasVisibleEvent() => isVisibleEventTable;
 
-    protected void HandleRewards()
+    /// <summary>The table's prize, and the league and club points that it gives.</summary>
+    private void HandleRewards()
     {
         var first = TableDefinition.Rewards.FirstOrDefault()?.ToItemList() ?? [];
         var last = TableDefinition.Rewards.LastOrDefault()?.ToItemList() ?? [];

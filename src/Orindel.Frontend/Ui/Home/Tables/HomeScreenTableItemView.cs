@@ -89,6 +89,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         RefreshClubHint();
         RefreshEventHint();
         ShowFeatureWidgets(tableGroupDefinition, tableDefinition);
+        HandleRewards();
     }
 
     public virtual void RefreshLockedState()
