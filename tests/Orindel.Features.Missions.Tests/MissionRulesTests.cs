@@ -1,5 +1,6 @@
 using Orindel.Features.Missions.Screens;
 using Orindel.Features.Missions.Service;
+using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Ui.Kit.RewardTiles;
 using Orindel.Shared.Definitions.Missions;
 using Orindel.Shared.Features.Missions;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Features.Clubs;
+using Orindel.Frontend.Features.Missions;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
@@ -29,19 +30,8 @@ internal static class ClubsMissionsExtension
 
     public static bool IsBonusExpired(DateTime reset, DateTime now) => now > reset;
 
-    /// <summary>The task's text, with its parameters, as the missions show it.</summary>
-    public static string GetMissionText(MissionsTaskProgress task, L10N texts)
-    {
-        var parameters = task.MissionParameters;
-        var key = string.Join(
-            '_',
-            [
-                task.MissionType.Replace("_v2", ""),
-                .. parameters.Keys.Where(name => name != MissionTypeParameters.Amount),
-            ]
-        );
-        return texts.GetText("Missions.Task." + key, [task.Objective, .. parameters.Values]);
-    }
+    /// <summary>The task's text, as the missions show it.</summary>
+    public static string GetMissionText(MissionsTaskProgress task, L10N texts) => MissionTexts.Text(task, texts);
 
     /// <summary>An emoji's picture half the time, else a reaction's text key.</summary>
     public static string GetRandomMemberReaction(Random random) =>

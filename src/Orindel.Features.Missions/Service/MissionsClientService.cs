@@ -81,18 +81,9 @@ public sealed class MissionsClientService(
         SubscribeToTick();
     }
 
-    public string GetMissionText(MissionsTaskProgress task) =>
-        texts.GetText(
-            MissionTexts.Key(MissionTexts.TaskPrefix, task),
-            MissionTexts.GetMissionTextParameter(task, texts),
-            MissionTexts.DescriptionPlural(task)
-        );
+    public string GetMissionText(MissionsTaskProgress task) => MissionTexts.Text(task, texts);
 
-    public string GetMissionHintText(MissionsTaskProgress task) =>
-        texts.GetText(
-            MissionTexts.Key(MissionTexts.HintPrefix, task),
-            MissionTexts.GetMissionTextParameter(task, texts)
-        );
+    public string GetMissionHintText(MissionsTaskProgress task) => MissionTexts.Hint(task, texts);
 
     public int GetFeatureUnlockLevel() =>
         configuration.Values.FeatureUnlock.Value.GetUnlockLevel(MissionsConstants.FeatureUnlockName);

@@ -3,7 +3,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Items;
 
-namespace Orindel.Features.Missions.Service;
+namespace Orindel.Frontend.Features.Missions;
 
 /// <summary>A task's text key, its parameters as the player reads them, and the plural that the key takes.</summary>
 public static class MissionTexts
@@ -18,6 +18,14 @@ public static class MissionTexts
         MissionTypes.CollectionPackWithRarityOrHigherV2,
         MissionTypes.CollectionStickerWithRarityOrHigherV2,
     ];
+
+    /// <summary>The task's text, as the missions and the club missions show it.</summary>
+    public static string Text(MissionsTaskProgress task, L10N texts) =>
+        texts.GetText(Key(TaskPrefix, task), GetMissionTextParameter(task, texts), DescriptionPlural(task));
+
+    /// <summary>What the player does for the task.</summary>
+    public static string Hint(MissionsTaskProgress task, L10N texts) =>
+        texts.GetText(Key(HintPrefix, task), GetMissionTextParameter(task, texts));
 
     /// <summary>The type without its version, then each parameter's name but the offset from the base table.</summary>
     public static string Key(string prefix, MissionsTaskProgress task) =>
