@@ -37,6 +37,17 @@ public sealed class SkatHostTests : IAsyncLifetime
         Assert.Equal(ruleSet, answer.Match.GameDefinition.Ruleset);
     }
 
+    [Theory]
+    [InlineData(SkatRuleSet.TurnierSkat)]
+    [InlineData(SkatRuleSet.KneipenSkat)]
+    public async Task TheTutorialPlaysTheRulesThePlayerChose(string ruleSet)
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: ruleSet);
+        await anna.SitDown(TableGroupIds.Tutorial);
+
+        Assert.Equal(ruleSet, anna.Ticket!.Ruleset);
+    }
+
     /// <summary>The table shows the stake and the holdings as the balance, and counts the coins of every round on it.</summary>
     [Theory]
     [InlineData(50_000)]

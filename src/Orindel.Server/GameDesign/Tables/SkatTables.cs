@@ -54,7 +54,8 @@ internal static class SkatTables
         {
             TableGroupId = TableGroupIds.Tutorial,
             TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            GroupTicketData = TicketData(SkatRuleSet.TurnierSkat),
+            // The tutorial plays the rules that the player chose before it.
+            GroupTicketData = TicketData(ruleSet: null),
             Tables =
             [
                 new()
@@ -140,16 +141,21 @@ internal static class SkatTables
             ],
         };
 
+    /// <summary>The terms of a group's tables; without a rule set, the player's request names it.</summary>
     private static Dictionary<string, string> TicketData(
-        string ruleSet,
+        string? ruleSet,
         string accountingMode = SkatAccountingMode.FixedEntry
-    ) =>
-        new()
+    )
+    {
+        var data = new Dictionary<string, string>
         {
             [NumberOfPlayersKey] = $"{Players}",
             [AccountingModeKey] = accountingMode,
-            [RulesetKey] = ruleSet,
         };
+        if (ruleSet is not null)
+            data[RulesetKey] = ruleSet;
+        return data;
+    }
 }
 
 internal sealed class SkatDesign()
