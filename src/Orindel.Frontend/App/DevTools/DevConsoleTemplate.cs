@@ -14,8 +14,15 @@ internal static class DevConsoleTemplate
             940,
             Title().Says("Developer console"),
             CloseButton(out var close),
-            Grid(3, actions.Select(action => ActionButton(action.Key, action.Value))),
-            ScrollList(out _, flags.OrderBy(flag => flag.Name, StringComparer.Ordinal).Select(FlagRow))
+            // The features bring more cheats than a screen holds: actions and flags scroll as one list.
+            ScrollList(
+                    out _,
+                    [
+                        Grid(3, actions.Select(action => ActionButton(action.Key, action.Value))),
+                        .. flags.OrderBy(flag => flag.Name, StringComparer.Ordinal).Select(FlagRow),
+                    ]
+                )
+                .Flex()
         );
         var console = new Node(nameof(DevConsole), popup.Fill()).With(new Canvas { SortOrder = SortOrder });
         close.Clicked += console.Destroy;
