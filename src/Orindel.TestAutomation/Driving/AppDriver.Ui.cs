@@ -86,14 +86,17 @@ public abstract partial class AppDriver
                 ) && CanClick(button)
             );
 
+    /// <summary>Whether it takes clicks and is in view, or would be once its list is scrolled.</summary>
     public bool CanClick(Button button) =>
-        button is { Interactable: true, Node.IsInteractable: true } && Exposed(button.Node) is not null;
+        button is { Interactable: true, Node.IsInteractable: true }
+        && (Exposed(button.Node) is not null || IsScrolledAway(button.Node));
 
     public void Drag(Node from, Vector2 to) => Host.Drag(Reach(from), to, frames: 10);
 
-    /// <summary>Waits until the node is uncovered, at rest and takes clicks, and answers a point of the screen that hits it.</summary>
+    /// <summary>Scrolls the node into view if its list hides it, waits until it is uncovered, at rest and takes clicks, and answers a point of the screen that hits it.</summary>
     public Vector2 Reach(Node target)
     {
+        ScrollIntoView(target);
         Vector2? point = null;
         Until(IsAtRest, 30, $"{target.Path} to be within reach");
         return point!.Value;
