@@ -37,8 +37,8 @@ internal static class SkatSeatsTemplate
     )
     {
         var local = Local(hand, out var localPanel);
-        var left = Opponent(1, isLeft: true, out var leftPanel).Dock(Edge.Top, -OpponentX, 8);
-        var right = Opponent(2, isLeft: false, out var rightPanel).Dock(Edge.Top, OpponentX, 8);
+        var left = Opponent(1, out var leftPanel).Dock(Edge.Top, -OpponentX, 8);
+        var right = Opponent(2, out var rightPanel).Dock(Edge.Top, OpponentX, 8);
         return new Node("PlayerAmount_3", local, left, right)
             .Cover()
             .With(container = new() { PlayerPanels = [localPanel, leftPanel, rightPanel], Places = places });
@@ -71,7 +71,7 @@ internal static class SkatSeatsTemplate
             .Dock(Edge.BottomLeft, 84, 40);
     }
 
-    private static Node Opponent(int index, bool isLeft, out SkatPlayerPanel panel)
+    private static Node Opponent(int index, out SkatPlayerPanel panel)
     {
         var seat = PlayerSeatTemplate.Opponent(
             out var view,
@@ -93,12 +93,8 @@ internal static class SkatSeatsTemplate
             AnimationTime = SkatTableCards.MoveSeconds,
         };
         var second = SecondPlace();
-        var bubble = Bubble(
-            isLeft ? BubbleSide.BelowLeft : BubbleSide.BelowRight,
-            isLocal: false,
-            second,
-            out var speech
-        );
+        // Both opponents speak from the left of their seat: right of the right one, the game's info panels would cover it.
+        var bubble = Bubble(BubbleSide.BelowLeft, isLocal: false, second, out var speech);
         panel = new()
         {
             PanelIndex = index,
@@ -112,8 +108,8 @@ internal static class SkatSeatsTemplate
                 marks.Position.Dock(Edge.TopLeft, -8, 104),
                 marks.Announcement.Dock(Edge.BottomRight, -40, -22),
                 marks.Banner.Dock(Edge.TopRight, 40, 20),
-                isLeft ? bubble.At(-196, -56) : bubble.At(212, -28),
-                isLeft ? second.At(-196, -176) : second.At(212, -148)
+                bubble.At(-196, -56),
+                second.At(-196, -176)
             )
             .Named($"Seat_{index}")
             .With(panel);
