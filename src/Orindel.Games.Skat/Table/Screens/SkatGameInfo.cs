@@ -66,15 +66,7 @@ internal sealed class SkatGameInfoPresenter : UiChildPresenter
         var game = model.AnnouncedGameType;
         GameText.Text =
             game == SimSkatAnnounceGameTypeAction.Unknown
-                ? L10N.GetText(
-                    model.Phase switch
-                    {
-                        SimSkatPhase.Bidding or SimSkatPhase.Deal or SimSkatPhase.DealOver => "CoreGameScreen.Bidding",
-                        >= SimSkatPhase.AnnouncingGrandHand and <= SimSkatPhase.AnnouncingMultiplier =>
-                            "CoreGameScreen.Announcing",
-                        _ => "CoreGameScreen.Waiting",
-                    }
-                )
+                ? L10N.GetText(StateKeyWithoutGame(model.Phase))
                 : string.Join(
                     " ",
                     new[]
@@ -95,6 +87,16 @@ internal sealed class SkatGameInfoPresenter : UiChildPresenter
         DetailText.Text = string.Join(" · ", details);
         DetailText.Node.Active = details.Count > 0;
     }
+
+    /// <summary>What the panel says while no game is named: a round that ends so was passed in.</summary>
+    public static string StateKeyWithoutGame(SimSkatPhase phase) =>
+        phase switch
+        {
+            SimSkatPhase.Bidding or SimSkatPhase.Deal or SimSkatPhase.DealOver => "CoreGameScreen.Bidding",
+            >= SimSkatPhase.AnnouncingGrandHand and <= SimSkatPhase.AnnouncingMultiplier => "CoreGameScreen.Announcing",
+            SimSkatPhase.PlayEarlyExit or SimSkatPhase.RoundOver or SimSkatPhase.GameOver => "CoreGameScreen.AllPassed",
+            _ => "CoreGameScreen.Waiting",
+        };
 
     private static bool IsHand(SkatLocalModel model) =>
         model.SoloPlayerIndex is >= 0 and <= 2
