@@ -9,6 +9,7 @@ Dictionary<string, Action> measures = new()
     ["growth"] = GrowthMeasure.Run,
     ["bestsort"] = BestSortMeasure.Run,
     ["bots"] = BotMeasure.Run,
+    ["tables"] = TableMeasure.Run,
     ["idle"] = IdleMeasure.Run,
 };
 
@@ -21,6 +22,9 @@ switch (args)
         return 0;
     case [StartMeasure.AppChild, var folder]:
         StartMeasure.StartApp(folder);
+        return 0;
+    case [TableMeasure.Child, var game]:
+        TableMeasure.Measure(game);
         return 0;
     case [StartMeasure.FloorChild]:
         StartMeasure.StartFloor();

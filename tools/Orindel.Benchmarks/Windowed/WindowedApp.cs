@@ -3,6 +3,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Desktop.Windowing;
 using Orindel.Driving;
 using Orindel.Platform.Ads;
+using Orindel.Shared.Games;
 using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Benchmarks.Windowed;
@@ -12,9 +13,10 @@ internal sealed class WindowedApp : AppDriver
 {
     private readonly Client client;
 
-    public WindowedApp(string folder, Action<ContainerBuilder>? extras = null)
+    public WindowedApp(string folder, Action<ContainerBuilder>? extras = null, GameId? game = null)
     {
-        client = new Client(new Options { DataFolder = folder }, new Veteran { Level = 6 });
+        var options = new Options { DataFolder = folder };
+        client = new Client(game is { } id ? options with { Game = id } : options, new Veteran { Level = 6 });
         Window = client.CreateWindowHost();
         Host = new TimedHost(Window);
         client.Boot(Stage, extras);

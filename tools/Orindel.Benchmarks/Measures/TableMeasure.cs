@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Autofac;
+using Orindel.Benchmarks.Floors;
+using Orindel.Benchmarks.Games;
+using Orindel.Benchmarks.Windowed;
+using Orindel.Desktop.Startup;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.TestAutomation.Games;
+using static Orindel.Benchmarks.Figures;
+
+namespace Orindel.Benchmarks.Measures;
+
+/// <summary>
+/// Sits down at each game's table in a window of its own, times the frames of the deal against the floor, and the
+/// moves that the player's seat makes after it.
+/// </summary>
+internal static class TableMeasure
+{
+    public const string Child = "table";
+
+    /// <summary>The deal's cards fly for about this long after the table has been dealt.</summary>
+    private const double DealSeconds = 3;
+
+    private const int Moves = 12;
+    private const double MostSeconds = 90;
+
+    public static void Run()
+    {
+        foreach (var game in BenchGame.All)
+            ChildProcess.Run(Child, game.Code);
+    }
+
+    public static void Measure(string code)
+    {
+        var game = BenchGame.All.Single(game => game.Code == code);
+        var descriptor = GameDescriptors.Find(game.Game)!;
+        var calls = new TimedHubCalls();
+        using var data = DataFolder.Temporary();
+        using var app = new WindowedApp(
+            data["app"],
+            builder => builder.RegisterInstance(calls).As<ISignalRInstrumentation>(),
+            game.Game
+        );
+        using var blit = new BareBlit(app.Window);
+        app.MoveIn();
+
+        var player = descriptor.Player(app);
+        var deal = app.Host.Record(() =>
+        {
+            player.SitDown(game.Seats[0]);
+            app.Wait(DealSeconds);
+        });
+        var floor = blit.Measure();
+        Print($"{code}.table.frame.ms", deal.Median());
+        Print($"{code}.table.frame.floor.ms", floor);
+        Print($"{code}.table.frame.ratio", deal.Median() / floor);
+
+        calls.Clear();
+        var (start, moves) = (Stopwatch.GetTimestamp(), 0);
+        while (moves < Moves && MillisecondsSince(start) < MostSeconds * 1000)
+            if (player.PlayStep())
+                moves++;
+            else
+                app.Wait(0.1);
+        Print($"{code}.move.ms", calls.Times is { Count: > 0 } times ? times.Median() : double.NaN);
+        Print($"{code}.moves", moves);
+    }
+}
