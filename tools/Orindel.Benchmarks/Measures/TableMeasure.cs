@@ -26,8 +26,12 @@ internal static class TableMeasure
 
     public static void Run()
     {
-        foreach (var game in BenchGame.All)
-            ChildProcess.Run(Child, game.Code);
+        // One game that fails to play on leaves the others' figures, and the run still fails.
+        var failed = BenchGame.All.Where(game => ChildProcess.Run(Child, game.Code) != 0).ToList();
+        if (failed.Count > 0)
+            throw new InvalidOperationException(
+                $"No figures for {string.Join(", ", failed.Select(game => game.Code))}."
+            );
     }
 
     public static void Measure(string code)
