@@ -33,6 +33,9 @@ public sealed record ScoreRow(Label Name, Label Round, Label Total, CanvasGroup 
 
 internal static class SkatScoreRows
 {
+    // Every row as wide as the table, whatever the length of the names in it.
+    private const float Width = 1000;
+
     public static Node Build(out IReadOnlyList<ScoreRow> rows, string roundKey)
     {
         List<ScoreRow> made = [];
@@ -43,7 +46,9 @@ internal static class SkatScoreRows
                     Caption(roundKey).Width(180),
                     Caption("RoundResultPopup.Total").Width(180)
                 )
-                .Gap(16),
+                .Gap(16)
+                .Pad(24, 0)
+                .Width(Width),
         ];
         foreach (var _ in Enumerable.Range(0, SkatLocalModel.Players))
         {
@@ -56,12 +61,13 @@ internal static class SkatScoreRows
                     )
                     .Gap(16)
                     .Pad(24, 12)
+                    .Width(Width)
                     .On(Shapes.Plate(Palette.Sand, 20))
             );
             made.Add(new(name, round, total, medal));
         }
         rows = made;
-        return Column(lines).Gap(12).Width(1000);
+        return Column(lines).Gap(12).Width(Width);
     }
 
     /// <summary>Seat k shows player (local + k) mod 3.</summary>
