@@ -15,6 +15,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.MauMau;
 using Orindel.Shared.MauMau.Actions;
+using Orindel.Shared.MauMau.FakeSets;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.MauMau.Tests;
@@ -44,6 +45,28 @@ public sealed class MauMauAppTests
         player.PlayToLobby();
 
         Assert.True(player.Moves.Played > 0);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_deal_lays_one_first_card_and_leaves_a_view_for_every_card_that_the_server_can_still_deal()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
+        T Shown<T>()
+            where T : Component => app.Stage.Scenes.FindAll<T>().Single(location => location.Node.ActiveInHierarchy);
+
+        player.SitDown(3);
+        app.Until(() => Shown<MauMauLocalPlayerLocation>().IsMyTurn, 120);
+
+        // Each card on the pile is there once, the model's top card among them; nothing was dealt twice from the stack.
+        var round = app.Resolve<MauMauCoreGameModel>().Data!.CurrentRound!;
+        var discards = Shown<MauMauDiscardCardLocation>().Cards.Select(card => card.Id).ToList();
+        Assert.Contains(round.TopDiscardCard, discards);
+        Assert.Equal(discards.Distinct().Count(), discards.Count);
+        var deck = SimMauMauHelper.GetNumberOfCardsByGameVariant(round.GameVariant ?? "", new(null));
+        var unused = MauMauCardLocationContainer.CardViewsPerRound - deck;
+        Assert.Equal(round.NumberOfCardsOnDrawPile + unused, Shown<MauMauDrawLocation>().Cards.Count);
         Assert.Empty(app.Errors);
     }
 

@@ -10,7 +10,9 @@ namespace Orindel.Games.MauMau.Table.Centre;
 
 /// <summary>
 /// The middle of the table: the deck that is shuffled and dealt from, the first discard, and the reshuffle of the
-/// discards into a new draw pile. The reshuffle moves cards only when its clip raises its two events.
+/// discards into a new draw pile. The reshuffle moves cards only when its clip raises its two events. Every layout has
+/// one, and all hear the table's messages: only the shown layout's may act on them, or the deal would lay its first
+/// discard once for each layout, and the draw pile would run dry before the server's.
 /// </summary>
 public sealed class MauMauCenterCardsPresenter : UiChildPresenter
 {
@@ -39,6 +41,8 @@ public sealed class MauMauCenterCardsPresenter : UiChildPresenter
 
     private bool IsReshuffling => currentReshuffleTopDiscardCard != -1;
 
+    private bool IsShown => Node.ActiveInHierarchy;
+
     protected override void OnLoaded() => Animator.EventRaised += OnAnimationEvent;
 
     protected override void OnBeforeOpen()
@@ -54,6 +58,8 @@ public sealed class MauMauCenterCardsPresenter : UiChildPresenter
 
     private void OnRoundStarted(RoundStarted message)
     {
+        if (!IsShown)
+            return;
         foreach (var trigger in new[] { "Reset", "Shuffle", "PlaceUpperCard", "Reshuffle" })
             Animator.ResetTrigger(trigger);
         currentReshuffleTopDiscardCard = -1;
@@ -67,6 +73,8 @@ public sealed class MauMauCenterCardsPresenter : UiChildPresenter
 
     private void OnPlaceDiscardCard(DealPlaceDiscardCard message)
     {
+        if (!IsShown)
+            return;
         Bus.Publish(
             new VisualizationMoveCard(
                 SimMauMauCardLocation.Draw,
@@ -82,6 +90,8 @@ public sealed class MauMauCenterCardsPresenter : UiChildPresenter
 
     private void OnReshuffle(Reshuffle message)
     {
+        if (!IsShown)
+            return;
         currentReshuffleTopDiscardCard = message.TopDiscardCardId;
         Park(DiscardCardLocation, DiscardCardLocationTempReshuffle, message.TopDiscardCardId, instant: true);
         if (message.MoveInstant)
