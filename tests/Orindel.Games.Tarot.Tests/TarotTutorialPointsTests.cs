@@ -2,6 +2,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Scenarios;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
@@ -24,7 +25,11 @@ public sealed class TarotTutorialPointsTests
         app.Resolve<TarotClientModel>().NumberOfPlayers = seats;
         var ui = app.Resolve<IUiSystem>();
         var views = app.Resolve<TarotUiCatalog>();
-        ui.Open(views.RoundEndPopup, UiCanvasList.GameplayPopups, new TarotRoundEndData(TutorialResult(seats)));
+        ui.Open(
+            views.RoundEndPopup,
+            UiCanvasList.GameplayPopups,
+            new TarotRoundEndData(TarotRoundResultPreview.TutorialGuard(seats, DateTime.MaxValue))
+        );
         app.Wait(3);
         var step = views.TutorialSteps.Single(view => view.TutorialStep == InteractiveTutorialStepEnum.Points);
         ui.Open(step, UiCanvasList.InteractiveTutorialPopups);
@@ -49,32 +54,5 @@ public sealed class TarotTutorialPointsTests
         );
         Assert.False(window.Overlaps(result.HandfulBonus.Node.ScreenRect.Shrink(new(0, 8))));
         Assert.Empty(app.Errors);
-    }
-
-    // The tutorial's guard, made with two oudlers, a handful and the Petit in the last trick; with five, a partner.
-    private static TarotRoundResultMessageValue TutorialResult(int seats)
-    {
-        int[] scores = seats == 5 ? [172, -86, 86, -86, -86] : [258, -86, -86, -86];
-        return new()
-        {
-            CurrentRoundIndex = 0,
-            IsGameOver = true,
-            RoundResults = [new() { RoundScores = [.. scores], FinalScores = [.. scores] }],
-            AttackerPlayerIndices = seats == 5 ? [0, 2] : [0],
-            DefenderPlayerIndices = seats == 5 ? [1, 3, 4] : [1, 2, 3],
-            IsAttackerWinner = true,
-            BaseBonus = 25,
-            PointsNeededToWin = 41,
-            PointsInAttackerTricks = 72,
-            PointsDifference = 31,
-            AmountOudlers = 2,
-            PetitAuBoutBonus = 10,
-            ContractType = TarotContractType.Guard,
-            ContractMultiplier = 2,
-            HandfulType = 1,
-            HandfulBonus = 20,
-            AsideCards = [],
-            TimeStampTimeOut = DateTime.MaxValue,
-        };
     }
 }

@@ -5,6 +5,7 @@ using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Tarot.Scenarios;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
@@ -90,30 +91,11 @@ public sealed class TarotSamples : ISampleSet
             },
         ];
 
-    // A guard of the local player, made with two oudlers, a handful and the Petit in the last trick; with five, the
-    // player across the table is the partner.
-    private static TarotRoundResultMessageValue Result(int seats = 4)
-    {
-        int[] scores = seats == 5 ? [172, -86, 86, -86, -86] : [258, -86, -86, -86];
-        return new()
-        {
-            CurrentRoundIndex = 0,
-            IsGameOver = true,
-            RoundResults = [new() { RoundScores = [.. scores], FinalScores = [.. scores] }],
-            AttackerPlayerIndices = seats == 5 ? [0, 2] : [0],
-            DefenderPlayerIndices = seats == 5 ? [1, 3, 4] : [1, 2, 3],
-            IsAttackerWinner = true,
-            BaseBonus = 25,
-            PointsNeededToWin = 41,
-            PointsInAttackerTricks = 72,
-            PointsDifference = 31,
-            AmountOudlers = 2,
-            PetitAuBoutBonus = 10,
-            ContractType = TarotContractType.Guard,
-            ContractMultiplier = 2,
-            HandfulType = 1,
-            HandfulBonus = 20,
-            AsideCards =
+    // With the cards that the local player put aside.
+    private static TarotRoundResultMessageValue Result(int seats = 4) =>
+        TarotRoundResultPreview.TutorialGuard(
+            seats,
+            Soon,
             [
                 new(24, TarotRank.Jack, TarotSuit.Hearts),
                 new(66, TarotRank.Seven, TarotSuit.Hearts),
@@ -121,10 +103,8 @@ public sealed class TarotSamples : ISampleSet
                 new(52, TarotRank.Three, TarotSuit.Spades),
                 new(67, TarotRank.Eight, TarotSuit.Hearts),
                 new(35, TarotRank.Five, TarotSuit.Clubs),
-            ],
-            TimeStampTimeOut = Soon,
-        };
-    }
+            ]
+        );
 
     private static AppSample Rules(int page) =>
         new(
