@@ -18,7 +18,11 @@ public abstract class DrivenHost
 
     public void RunFor(double seconds) => Step((int)Math.Ceiling(seconds / FrameLength.TotalSeconds));
 
-    /// <summary>Steps until the condition holds; throws if that takes longer than the given time on the stage's clock.</summary>
+    /// <summary>
+    /// Steps until the condition holds; throws if that takes longer than the given time on the stage's clock, and a few
+    /// seconds of real time as well: the stage's clock runs far ahead of the threads that answer it (an embedded
+    /// server's), which a busy machine may hold back for a moment.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition,
         double seconds = 60,
@@ -26,13 +30,20 @@ public abstract class DrivenHost
     )
     {
         var start = Stage.Clock.GetTimestamp();
+        var realStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        var realSeconds = Math.Min(seconds, LongestRealWait);
         while (!condition())
         {
-            if (Stage.Clock.GetElapsedTime(start).TotalSeconds > seconds)
+            if (
+                Stage.Clock.GetElapsedTime(start).TotalSeconds > seconds
+                && System.Diagnostics.Stopwatch.GetElapsedTime(realStart).TotalSeconds > realSeconds
+            )
                 throw new TimeoutException($"Still waiting after {seconds} s for {description}.");
             Step();
         }
     }
+
+    private const double LongestRealWait = 5;
 
     /// <summary>Steps until the task has ended, and throws what it threw.</summary>
     public void Run(Task task, double seconds = 60)
