@@ -5,9 +5,9 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Screens.Ramsch;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Screens.Ramsch;
 using Orindel.Shared.Games;
 
 namespace Orindel.Games.Skat.Tests;

@@ -4,10 +4,14 @@ using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Home;
 using Orindel.Games.Skat.Screens.Onboarding;
+using Orindel.Games.Skat.Screens.Options;
+using Orindel.Games.Skat.Screens.Players;
+using Orindel.Games.Skat.Screens.RoundResult;
+using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Screens;
-using Orindel.Games.Skat.Table.Screens.Options;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;
 

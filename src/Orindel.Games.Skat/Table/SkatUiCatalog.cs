@@ -1,13 +1,17 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Screens.Actions;
+using Orindel.Games.Skat.Screens.Confirm;
+using Orindel.Games.Skat.Screens.FinalScore;
 using Orindel.Games.Skat.Screens.Onboarding;
+using Orindel.Games.Skat.Screens.Players;
+using Orindel.Games.Skat.Screens.Ramsch;
+using Orindel.Games.Skat.Screens.RoundResult;
+using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Screens;
-using Orindel.Games.Skat.Table.Screens.Confirm;
-using Orindel.Games.Skat.Table.Screens.FinalScore;
-using Orindel.Games.Skat.Table.Screens.Ramsch;
 
 namespace Orindel.Games.Skat.Table;
 

@@ -4,8 +4,12 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Routines;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Screens.Actions;
+using Orindel.Games.Skat.Screens.FinalScore;
+using Orindel.Games.Skat.Screens.Players;
+using Orindel.Games.Skat.Screens.RoundResult;
+using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Screens;
-using Orindel.Games.Skat.Table.Screens.FinalScore;
 using Orindel.Platform.Devices;
 
 namespace Orindel.Games.Skat.Table.Gameplay;
