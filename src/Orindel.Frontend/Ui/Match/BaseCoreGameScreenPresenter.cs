@@ -19,6 +19,7 @@ public class BaseCoreGameScreenPresenter : UiPresenter<CoreGameScreenUiData>
     private const float ContentFadeSeconds = 0.5f;
 
     private PlayerInfoDependentView? selectedContainer;
+    private int selectedPlayerCount;
 
     public required CoreGameScreenBackground BackgroundPresenter { get; init; }
     public required CanvasGroup ContentContainer { get; init; }
@@ -116,6 +117,7 @@ public class BaseCoreGameScreenPresenter : UiPresenter<CoreGameScreenUiData>
 
     private void SelectPlayerContainer(int playerCount)
     {
+        selectedPlayerCount = playerCount;
         foreach (var container in PlayerContainers.Values)
         {
             container.StopView();
@@ -150,6 +152,9 @@ public class BaseCoreGameScreenPresenter : UiPresenter<CoreGameScreenUiData>
 
     private void OnGameSetupReceived(CoreGameBusMessages.GameSetupReceived message)
     {
+        // The server seats the match; a request for a count that the table does not offer was seated otherwise.
+        if (selectedPlayerCount != message.NumberOfPlayers)
+            SelectPlayerContainer(message.NumberOfPlayers);
         selectedContainer?.InitPlayerData(message.PlayerInfoDataList);
         ShowActivatableUiContainers(true);
     }
