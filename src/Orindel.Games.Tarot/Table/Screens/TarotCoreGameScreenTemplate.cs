@@ -76,15 +76,14 @@ public static class TarotCoreGameScreenTemplate
             Pile("Aside", TarotPileType.Aside, new TarotPileLayouterStack(), faceDown: true)
                 .At(-1100, 40)
                 .Scaled(DeckScale),
-            TrickSlots(out var slots).At(0, 70).Scaled(CentreScale),
             Pile(
                     "Trick",
                     TarotPileType.Trick,
-                    new TarotPileLayouterCenterTrickFixedPositions
+                    new TarotPileLayouterCenterTrick
                     {
-                        CardPositionsByPlayerAmount = slots,
-                        RotationVariance = 6,
-                        PositionVariance = new(8, 6),
+                        MinDistanceFromCenter = 70,
+                        MaxDistanceFromCenter = 120,
+                        RotationVariance = 8,
                     }
                 )
                 .At(0, 70)
@@ -186,31 +185,6 @@ public static class TarotCoreGameScreenTemplate
                     ForceNonInteractableCards = !interactive,
                 }
             );
-
-    // Where each seat's card lands in the trick, counted from the local player, for three, four and five players.
-    private static readonly Dictionary<int, (float X, float Y, float Rotation)[]> TrickPlaces = new()
-    {
-        [3] = [(0, -100, 0), (130, 70, 10), (-130, 70, -10)],
-        [4] = [(0, -100, 0), (180, 0, 8), (0, 100, -4), (-180, 0, -8)],
-        [5] = [(0, -100, 0), (200, -20, 10), (100, 100, 4), (-100, 100, -4), (-200, -20, -10)],
-    };
-
-    private static Node TrickSlots(out IReadOnlyDictionary<int, IReadOnlyList<Node>> slots)
-    {
-        var bySize = TrickPlaces.ToDictionary(
-            size => size.Key,
-            size =>
-                (IReadOnlyList<Node>)
-                    [
-                        .. size.Value.Select(
-                            (place, seat) =>
-                                new Node($"Slot_{size.Key}_{seat}").Size(0).At(place.X, place.Y).Rotated(place.Rotation)
-                        ),
-                    ]
-        );
-        slots = bySize;
-        return new Node("TrickSlots", bySize.Values.SelectMany(list => list)).Size(0);
-    }
 
     /// <summary>The deck in two halves that part and close again; the clip's end tells the deal to begin.</summary>
     private static Node CutTemplate(out CutTheDeckPresenter presenter)

@@ -4,6 +4,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Bubbles;
+using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Games.Tarot.Table.Cards;
@@ -106,12 +107,18 @@ internal static class TarotSeatsTemplate
             ForceFaceDown = true,
             AutoRegistration = false,
         };
-        var fan = new TarotPileLayouterStack
+        var fake = FakeHand();
+        var player = fake.Attach(new ClipPlayer());
+        var fan = new TarotPileLayouterOpponentPlayer
         {
-            OffsetPerCard = new(14, 0),
-            MaxAmountOfVisibleCards = 8,
+            MaxAmountOfVisibleCards = 0,
             AmountCardsTextfield = count,
             AmountCardsBadge = countBadge,
+            FakeBacksideCard = fake,
+            AnimationComponent = player,
+            ShowFakeCardClip = Clip(0.3f).Scale(fake, 0, 1, Ease.OutBack).Fade(fake, 0, 1),
+            HideFakeCardClip = Clip(0.2f).Scale(fake, 1, 0.6f, Ease.InBack).Fade(fake, 1, 0),
+            ResetFakeCardClip = Clip(0.01f).Scale(fake, 0, 0).Fade(fake, 0, 0),
         };
         var bubble = Bubble(edge == Edge.Right ? BubbleSide.BelowLeft : BubbleSide.BelowRight, out var speech);
         var tricks = TrickPile(index, out var trickPile);
@@ -124,6 +131,7 @@ internal static class TarotSeatsTemplate
             TrickPileView = trickPile,
         };
         return Stack(
+                fake.At(10, -96).Scaled(HandScale),
                 new Node("Hand").Size(0).At(10, -96).Scaled(HandScale).ClickThrough().With(fan, hand),
                 seat.With(presenter),
                 badges.Dock(Edge.Bottom, 40, -44),
@@ -134,6 +142,16 @@ internal static class TarotSeatsTemplate
             .Named($"Seat_{index}")
             .With(panel);
     }
+
+    /// <summary>The back of a small fan of cards that stands for an opponent's hand, whatever its size.</summary>
+    private static Node FakeHand() =>
+        new Node(
+            "FakeBacksideCard",
+            [.. new[] { -12f, 0, 12 }.Select((turn, i) => CardTemplate.Layer(CardArt.Back()).At(turn * 2.4f, -Math.Abs(turn)).Rotated(-turn).Named($"Back_{i}"))]
+        )
+            .CardSized()
+            .ClickThrough()
+            .Faded(0);
 
     /// <summary>The seat's side, the card its taker called and the dealer's mark, in a row below the seat.</summary>
     private static Node Marks(

@@ -1,0 +1,88 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Screens;
+using Orindel.Shared.Games;
+using Orindel.Shared.Tarot.Model;
+using Orindel.TestAutomation.Games;
+
+namespace Orindel.Games.Tarot.Tests;
+
+/// <summary>Where the cards lie: the trick scattered about the centre, the opponents' hands behind one card back.</summary>
+public sealed class TarotTableLayoutTests
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_trick_lies_about_the_centre_each_card_pointing_from_its_player(int seats)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(seats);
+        var piles = app.Resolve<ITarotPilesManager>();
+        var trick = piles.GetPileView(TarotPileType.Trick)!;
+        var layouter = trick.Node.Get<TarotPileLayouterCenterTrick>()!;
+
+        player.PlayUntil(() => trick.AmountCards == 1);
+        var first = trick.CardViews[0];
+        var firstPlace = (first.TargetTransformValues.X, first.TargetTransformValues.Y);
+        player.PlayUntil(() => trick.AmountCards == seats);
+
+        Assert.Equal(firstPlace, (first.TargetTransformValues.X, first.TargetTransformValues.Y));
+        var centre = trick.Node.WorldPosition;
+        foreach (var card in trick.CardViews)
+        {
+            var place = new Vector2(card.TargetTransformValues.X, card.TargetTransformValues.Y);
+            Assert.InRange(place.Length(), layouter.MinDistanceFromCenter - 0.01f, layouter.MaxDistanceFromCenter + 0.01f);
+            var from = Assert.IsType<TarotPileView>(card.PreviousPile, exactMatch: false);
+            float upright = 0;
+            if (from.PileIndex == 0)
+            {
+                Assert.True(place.Y < 0, $"{card} of the local player lies above the centre");
+            }
+            else
+            {
+                // An opponent's card comes from the back that stands for the hand, and its foot points there.
+                var towardsSeat = Vector2.Normalize(Seat(app, from.PileIndex) - centre);
+                Assert.True(Vector2.Dot(Vector2.Normalize(place), towardsSeat) > 0.99f, $"{card} lies off its line");
+                upright = MathF.Atan2(-towardsSeat.Y, -towardsSeat.X) * 180 / MathF.PI + 270;
+            }
+            var turn = MathF.IEEERemainder(card.TargetTransformValues.Rotation - upright, 360);
+            Assert.InRange(turn, -layouter.RotationVariance - 0.01f, layouter.RotationVariance + 0.01f);
+        }
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void An_opponents_hand_shows_one_card_back_while_it_holds_cards()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(3);
+        var piles = app.Resolve<ITarotPilesManager>();
+        var hands = Enumerable.Range(1, 2).Select(seat => piles.GetPileView(TarotPileType.PlayerHand, seat)!).ToList();
+        app.Until(() => hands.All(hand => hand.AmountCards == 24), 30);
+        app.Wait(1);
+
+        Assert.All(
+            hands,
+            hand =>
+            {
+                var layouter = hand.Node.Get<TarotPileLayouterOpponentPlayer>()!;
+                Assert.True(layouter.IsFakeCardVisible);
+                Assert.True(layouter.FakeBacksideCard.Get<CanvasGroup>()!.Alpha > 0.99f);
+                Assert.All(hand.CardViews, card => Assert.True(card.IsHidden, $"{card} shows beside the card back"));
+            }
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    // The seat's place on the table: its avatar, which the hand and the trick pile sit by.
+    private static Vector2 Seat(HeadlessApp app, int pileIndex) =>
+        app
+            .Stage.Scenes.FindAll<TarotPlayerPanel>()
+            .Single(panel => panel.Node.ActiveInHierarchy && panel.PanelIndex == pileIndex)
+            .HandPileView!.Node.WorldPosition;
+}
