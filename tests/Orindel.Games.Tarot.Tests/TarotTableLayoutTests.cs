@@ -35,7 +35,11 @@ public sealed class TarotTableLayoutTests
         foreach (var card in trick.CardViews)
         {
             var place = new Vector2(card.TargetTransformValues.X, card.TargetTransformValues.Y);
-            Assert.InRange(place.Length(), layouter.MinDistanceFromCenter - 0.01f, layouter.MaxDistanceFromCenter + 0.01f);
+            Assert.InRange(
+                place.Length(),
+                layouter.MinDistanceFromCenter - 0.01f,
+                layouter.MaxDistanceFromCenter + 0.01f
+            );
             var from = Assert.IsType<TarotPileView>(card.PreviousPile, exactMatch: false);
             float upright = 0;
             if (from.PileIndex == 0)

@@ -19,7 +19,13 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         // text that was missing, a Mau Mau card that hung in the air and a Tarot tutorial laid out for three seats
         // while the server had seated four.
         if (Environment.GetEnvironmentVariable("ORINDEL_MONKEY")?.Split('x') is not [var seeds, .. var rest])
-            return [.. Outing.Games.Select((_, game) => (game + Outing.Games.Count * (game % 4), 1.5)), (8, 4), (9, 4), (10, 4)];
+            return
+            [
+                .. Outing.Games.Select((_, game) => (game + Outing.Games.Count * (game % 4), 1.5)),
+                (8, 4),
+                (9, 4),
+                (10, 4),
+            ];
 
         var range = Array.ConvertAll(seeds.Split('-'), int.Parse);
         var minutes = rest is [var given] ? int.Parse(given) : 10;

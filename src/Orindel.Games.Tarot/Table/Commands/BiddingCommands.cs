@@ -1,4 +1,6 @@
+using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Tarot.Messages.Server;
@@ -36,7 +38,20 @@ public class TarotBiddingTurnContractSelectedCommand
     : TarotServerMessageCommand<TarotBiddingTurnContractSelectedMessageValue>
 {
     public static string ContractKey(TarotContractType contract, bool slamAnnounced) =>
-        $"CoreGame.Contract.{contract}{(contract != TarotContractType.Pass && slamAnnounced ? "Slam" : "")}";
+        $"CoreGame.Contract.{contract}{(IsSlamAnnouncementNeeded(contract, slamAnnounced) ? "Slam" : "")}";
+
+    /// <summary>A slam is only announced with a contract: a pass announces nothing.</summary>
+    public static bool IsSlamAnnouncementNeeded(TarotContractType contract, bool slamAnnounced) =>
+        contract != TarotContractType.Pass && slamAnnounced;
+
+    /// <summary>A taken contract sounds as accepted, a pass as passed; no contract has no sound.</summary>
+    public static AudioClipDefinition? GetSoundByMessageKey(TarotContractType contract, TarotAudioCatalog sounds) =>
+        contract switch
+        {
+            TarotContractType.Pass => sounds.BiddingPass,
+            TarotContractType.None => null,
+            _ => sounds.BiddingAccept,
+        };
 
     public override void Execute(bool isInstant)
     {
@@ -52,10 +67,13 @@ public class TarotBiddingTurnContractSelectedCommand
             return;
 
         Bubble(Data.PlayerIndex, ContractKey(Data.SelectedContract, Data.SlamAnnounced));
-        if (Data.SelectedContract == TarotContractType.Pass)
-            Audio.PlaySfx(Sounds.BiddingPass);
-        else if (Data.SelectedContract != TarotContractType.None)
-            Audio.PlaySfx(Sounds.BiddingAccept);
+        HandleSound();
+    }
+
+    private void HandleSound()
+    {
+        if (GetSoundByMessageKey(Data.SelectedContract, Sounds) is { } sound)
+            Audio.PlaySfx(sound);
     }
 }
 

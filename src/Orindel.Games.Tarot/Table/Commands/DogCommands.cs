@@ -34,19 +34,32 @@ public class TarotDogTurnStartedCommand : TarotServerMessageCommand<TarotDogTurn
 
     private void ShowDogAtOnce(List<TarotCardVo> dog)
     {
-        var dogPile = Pile(TarotPileType.Dog);
-        foreach (var card in dog)
-            Piles.MoveCardToPile(Cards.GetCardView(card.Id), dogPile);
-        foreach (var card in dog)
-            Reveal(card).UpdateCardView(animate: false);
+        MoveToDogPile(dog, null);
+        SetCardValues(dog, null, 0);
         MoveCardsToActivePlayer(dog, null, 0);
-        MessageBus.Publish(new TarotCoreGameBusMessages.DogCardsInitializationDone());
+        TriggerDogPopup(null, 0);
     }
 
     private Tween CreateShowDogCardsSequence(List<TarotCardVo> dog)
     {
         var sequence = Stage.Tweens.Sequence();
+        var time = MoveToDogPile(dog, sequence);
+        time = SetCardValues(dog, sequence, time);
+        time = MoveCardsToActivePlayer(dog, sequence, time);
+        TriggerDogPopup(sequence, time);
+        return sequence;
+    }
+
+    /// <summary>All at once, each a little slower than the one before.</summary>
+    private float MoveToDogPile(List<TarotCardVo> dog, Sequence? sequence)
+    {
         var dogPile = Pile(TarotPileType.Dog);
+        if (sequence is null)
+        {
+            foreach (var card in dog)
+                Piles.MoveCardToPile(Cards.GetCardView(card.Id), dogPile);
+            return 0;
+        }
         var multiplier = 1f;
         var first = true;
         foreach (var card in dog)
@@ -64,8 +77,18 @@ public class TarotDogTurnStartedCommand : TarotServerMessageCommand<TarotDogTurn
                 }
             );
         }
+        return ToDogSeconds;
+    }
 
-        var time = ToDogSeconds;
+    /// <summary>Turns the dog face up, card by card; then all look at it for a while.</summary>
+    private float SetCardValues(List<TarotCardVo> dog, Sequence? sequence, float time)
+    {
+        if (sequence is null)
+        {
+            foreach (var card in dog)
+                Reveal(card).UpdateCardView(animate: false);
+            return time;
+        }
         foreach (var card in dog)
         {
             time += CardDelayInc;
@@ -78,13 +101,17 @@ public class TarotDogTurnStartedCommand : TarotServerMessageCommand<TarotDogTurn
                 }
             );
         }
-        time += Model.IsLocalPlayerActive ? ShowOwnDogDelay : ShowOpponentDogDelay;
-        time = MoveCardsToActivePlayer(dog, sequence, time);
-        sequence.InsertCallback(
-            time,
-            () => MessageBus.Publish(new TarotCoreGameBusMessages.DogCardsInitializationDone())
-        );
-        return sequence;
+        return time + (Model.IsLocalPlayerActive ? ShowOwnDogDelay : ShowOpponentDogDelay);
+    }
+
+    /// <summary>The taker may now build the aside; the chart opens the exchange for the local taker.</summary>
+    private void TriggerDogPopup(Sequence? sequence, float time)
+    {
+        void Publish() => MessageBus.Publish(new TarotCoreGameBusMessages.DogCardsInitializationDone());
+        if (sequence is null)
+            Publish();
+        else
+            sequence.InsertCallback(time, Publish);
     }
 
     /// <summary>The last card first; an opponent's cards turn face down and leave one by one.</summary>
@@ -140,7 +167,7 @@ public sealed class TarotDogTurnCardsDiscardedCommand
         else
         {
             var sequence = Stage.Tweens.Sequence();
-            var shown = aside.Any(card => card.Suit == TarotSuit.Trump) || Model.IsLocalPlayer(Data.PlayerIndex);
+            var shown = ContainsTrump(aside) || Model.IsLocalPlayer(Data.PlayerIndex);
             sequence.InsertCallback(shown ? ShowAt : 0, () => MoveCardsToDogPile(aside));
             sequence.InsertCallback(shown ? OffAt : 0, () => MoveAsideOffScreen(false));
             Piles.SetActiveSequence(sequence);
@@ -148,6 +175,9 @@ public sealed class TarotDogTurnCardsDiscardedCommand
         if (Data.SlamAnnounced)
             Bubble(Data.PlayerIndex, "CoreGame.SpeechBubble.SlamAnnounced");
     }
+
+    /// <summary>Trumps put aside are shown to all.</summary>
+    public static bool ContainsTrump(IEnumerable<TarotCardVo> cards) => cards.Any(card => card.Suit == TarotSuit.Trump);
 
     private void MoveNonDogCardsToPlayerHand(List<TarotCardVo> aside)
     {

@@ -100,7 +100,7 @@ public sealed class TarotReshuffleCommand : TarotServerMessageCommand<TarotReshu
     private const float BannerAt = ExpandStart + ExpandSpread + 0.25f;
     private const float CutAt = BannerAt + 3.5f;
 
-    public static string MessageKey(TarotReshuffleReasonType reason) =>
+    public static string GetMessageKey(TarotReshuffleReasonType reason) =>
         reason switch
         {
             TarotReshuffleReasonType.AllPlayerPassed => "CoreGame.IngameMessage.DealNewCardsAllPassed",
@@ -121,11 +121,20 @@ public sealed class TarotReshuffleCommand : TarotServerMessageCommand<TarotReshu
         MessageBus.Publish(new TarotCoreGameBusMessages.PlayerRoleUpdated(Model.PlayerRoles));
         if (isInstant)
         {
-            Cut(true);
+            Step3StartCuttingTheDeck(true);
             return;
         }
 
         var sequence = Stage.Tweens.Sequence();
+        Step1ExpandDog(sequence);
+        sequence.InsertCallback(BannerAt, Step2ShowBanner);
+        sequence.InsertCallback(CutAt, () => Step3StartCuttingTheDeck(false));
+        Piles.SetActiveSequence(sequence);
+    }
+
+    /// <summary>The old dog is spread out and turned face up, so that all see what was not taken.</summary>
+    private void Step1ExpandDog(Sequence sequence)
+    {
         var previous = Data.PreviousDogCards ?? [];
         var reshuffle = Pile(TarotPileType.DogReshuffle);
         foreach (var (i, card) in previous.Index())
@@ -141,15 +150,12 @@ public sealed class TarotReshuffleCommand : TarotServerMessageCommand<TarotReshu
                 }
             );
         }
-        sequence.InsertCallback(
-            BannerAt,
-            () => Banner(TarotMessageBanners.NewDeal, L10N.GetText(MessageKey(Data.Reason)), 2.5f)
-        );
-        sequence.InsertCallback(CutAt, () => Cut(false));
-        Piles.SetActiveSequence(sequence);
     }
 
-    private void Cut(bool isInstant)
+    private void Step2ShowBanner() =>
+        Banner(TarotMessageBanners.NewDeal, L10N.GetText(GetMessageKey(Data.Reason)), 2.5f);
+
+    private void Step3StartCuttingTheDeck(bool isInstant)
     {
         MessageBus.Publish(
             new TarotCoreGameBusMessages.ShowCutTheDeckAnimationMessage(

@@ -61,16 +61,16 @@ public abstract class TarotServerMessageCommand<T> : ServerMessageCommand<T>
             SwitchActivePlayer(provider);
     }
 
-    protected virtual void SwitchActivePlayer(IActivePlayerIndexProvider provider)
+    protected virtual void SwitchActivePlayer(IActivePlayerIndexProvider playerIndexProvider)
     {
-        Model.ActivePlayerIndex = provider.ActivePlayerIndex;
-        Model.TimeStampTimeOut = provider.TimeStampTimeOut;
+        Model.ActivePlayerIndex = playerIndexProvider.ActivePlayerIndex;
+        Model.TimeStampTimeOut = playerIndexProvider.TimeStampTimeOut;
         MessageBus.Publish(
             new CoreGameBusMessages.ActivePlayerChanged(
-                provider.ActivePlayerIndex,
+                playerIndexProvider.ActivePlayerIndex,
                 Model.IsLocalPlayerActive,
-                provider.TimeStampNow,
-                provider.TimeStampTimeOut
+                playerIndexProvider.TimeStampNow,
+                playerIndexProvider.TimeStampTimeOut
             )
         );
     }

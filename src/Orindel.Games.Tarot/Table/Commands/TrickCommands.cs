@@ -219,9 +219,15 @@ public sealed class TarotTrickTurnFinishedCommand : TarotServerMessageCommand<Ta
                     Piles.MoveCardToPile(excuse, home, -1, true, 2);
             }
         );
+        ShowExcuseMessage();
+        return ExcuseDelay;
+    }
+
+    /// <summary>The Excuse goes home to its owner's tricks, and all are told so.</summary>
+    private void ShowExcuseMessage()
+    {
         Banner(TarotMessageBanners.ExcusePlayed, L10N.GetText("CoreGame.IngameMessage.ExcusePlayed"), 1);
         Audio.PlaySfx(Sounds.CardThrowOut);
-        return ExcuseDelay;
     }
 
     private void HandleTrickCleanup(float start, bool isInstant)

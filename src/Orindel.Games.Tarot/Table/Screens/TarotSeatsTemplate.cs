@@ -147,7 +147,16 @@ internal static class TarotSeatsTemplate
     private static Node FakeHand() =>
         new Node(
             "FakeBacksideCard",
-            [.. new[] { -12f, 0, 12 }.Select((turn, i) => CardTemplate.Layer(CardArt.Back()).At(turn * 2.4f, -Math.Abs(turn)).Rotated(-turn).Named($"Back_{i}"))]
+            [
+                .. new[] { -12f, 0, 12 }.Select(
+                    (turn, i) =>
+                        CardTemplate
+                            .Layer(CardArt.Back())
+                            .At(turn * 2.4f, -Math.Abs(turn))
+                            .Rotated(-turn)
+                            .Named($"Back_{i}")
+                ),
+            ]
         )
             .CardSized()
             .ClickThrough()
