@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.RoundEnd;
 using Orindel.Games.Canasta.Table.Rules;
@@ -32,6 +33,8 @@ public sealed class CanastaSamples : ISampleSet
             {
                 Table("CanastaTablePartners", seats: 4, turns: 4),
                 Table("CanastaTableTwoPlayers", seats: 2, turns: 6),
+                new AppSample("CanastaTableFrozenPileRefused", FrozenPileRefused) { Settle = 0.25, Spoils = true },
+                new AppSample("CanastaTableDraggingOverDiscard", DraggingOverDiscard) { Settle = 0.5, Spoils = true },
                 new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)) { Settle = 3 },
                 new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)) { Settle = 3 },
                 new AppSample("CanastaRoundResultPopup", Standings),
@@ -65,6 +68,48 @@ public sealed class CanastaSamples : ISampleSet
         {
             Spoils = true,
         };
+
+    /// <summary>A joker has frozen the pile, which lies across it; the player's tap on it is refused.</summary>
+    private static void FrozenPileRefused(HeadlessApp app)
+    {
+        var player = TwoSeats(app);
+        var (piles, cards) = (player.Piles, app.Resolve<CanastaCardViewFactory>());
+        var (joker, nine) = (piles.Draw.CardViews[^1], piles.Draw.CardViews[^2]);
+        cards.SetCardValues(joker.Id, CanastaSuit.Undefined, CanastaRank.Joker);
+        cards.SetCardValues(nine.Id, CanastaSuit.Hearts, CanastaRank.Nine);
+        piles.MoveCardToPile(joker, piles.Discard, animationTimeMultiplier: 0);
+        piles.MoveCardToPile(nine, piles.Discard, animationTimeMultiplier: 0);
+        player.Model.DiscardPileState = DiscardPileState.Frozen;
+        piles.Discard.IsInteractableSource = false;
+        app.Wait(0.5);
+        app.Click(piles.Discard);
+    }
+
+    /// <summary>After the draw, a card of the hand is held over the discard pile, which lights up to take it.</summary>
+    private static void DraggingOverDiscard(HeadlessApp app)
+    {
+        var player = TwoSeats(app);
+        app.Click(player.Piles.Draw);
+        app.Until(() => player.Model is { CanastaClientState: CanastaClientState.Meld, IsBoardInteractable: true });
+        app.Wait(1);
+        var card = player.Piles.LocalHand!.CardViews.First(card => player.Model.IsDiscardingCardAllowed(card.Id));
+        var (from, to) = (app.Reach(card.Node), app.Reach(player.Piles.Discard.Node));
+        app.Stage.Input.PressPointer(from);
+        for (var i = 0; i <= 10; i++)
+        {
+            app.Stage.Input.MovePointer(Vector2.Lerp(from, to + new Vector2(30, -20), i / 10f));
+            app.Host.Step();
+        }
+    }
+
+    private static CanastaPlayer TwoSeats(HeadlessApp app)
+    {
+        app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, 2);
+        var player = new CanastaPlayer(app, choosesSeats: false);
+        player.SitDown(2);
+        player.AwaitTurn();
+        return player;
+    }
 
     /// <summary>A hint of the tutorial over the table, as the player is about to draw.</summary>
     private static AppSample TutorialHint(CanastaTutorialStepId step) =>

@@ -21,15 +21,12 @@ internal static class CanastaCardTemplate
                 Layer(CardArt.Shadow).Named("ShadowDefault").As(out var shadow),
                 Layer(CardArt.Shadow).Named("ShadowDragging").Scaled(1.1f).Hidden().As(out var lifted),
                 Layer(CardArt.Glow).Hidden().As(out var selected),
-                Layer(CardArt.Glow, Palette.Go).Named("LastCardEffect").Hidden().As(out var lastCard),
+                new Node("LastCardEffect").Cover().As(out var lastCard),
             ],
             above:
             [
                 Layer(Shapes.Outline(CardArt.Radius, 5), Palette.Gold).Hidden().As(out var playable),
-                Layer(Shapes.Outline(CardArt.Radius, 9), Palette.Sky)
-                    .Named("CardHighlight")
-                    .Hidden()
-                    .As(out var highlight),
+                new Node("CardHighlight").Cover().Hidden().As(out var highlight),
                 // The marker of every third card of a long column, at the card's visible top corner.
                 Layer(Shapes.Rounded(4), Palette.Gold)
                     .Size(28, 8)
@@ -40,6 +37,10 @@ internal static class CanastaCardTemplate
             ]
         );
         var stackIndicator = new CanastaCardStackIndicatorView();
+        var cardHighlight = new CanastaCardHighlightView();
+        var lastCardEffect = new CanastaLastCardEffectPresenter();
+        highlight.With(cardHighlight);
+        lastCard.With(lastCardEffect);
         stack.With(stackIndicator);
         var cardShadow = new CanastaCardShadow
         {
@@ -53,8 +54,8 @@ internal static class CanastaCardTemplate
                 CardEffectWrapper = wrapper,
                 HighlightSelected = selected,
                 HighlightPlayable = playable,
-                CardHighlight = highlight,
-                LastCardEffect = lastCard,
+                CardHighlight = cardHighlight,
+                LastCardEffectPresenter = lastCardEffect,
                 CardShadow = cardShadow,
                 CardStackIndicator = stackIndicator,
                 AnimationSelectSettings = new(Lift),

@@ -1,3 +1,4 @@
+using Orindel.Art.Cards;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Model;
@@ -43,19 +44,26 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
     public required Node HighlightPlayable { get; init; }
 
     /// <summary>The glow that the tutorial puts on the card to play.</summary>
-    public required Node CardHighlight { get; init; }
+    public required CanastaCardHighlightView CardHighlight { get; init; }
 
     public required CanastaCardShadow CardShadow { get; init; }
     public required CanastaCardStackIndicatorView CardStackIndicator { get; init; }
 
     /// <summary>The glow on the cards that would empty the hand.</summary>
-    public required Node LastCardEffect { get; init; }
+    public required CanastaLastCardEffectPresenter LastCardEffectPresenter { get; init; }
+
+    /// <summary>The size of every card on the table, which the hand and the melds lay out by.</summary>
+    public static Vector2 CardSize => CardArt.Size;
+
+    /// <summary>This card froze the discard pile, and lies across it.</summary>
+    public bool IsFrozenCard { get; set; }
 
     public override bool IsObfuscated => Rank == CanastaRank.Undefined;
 
     public bool IsWildCard => CanastaSharedCoreGameUtils.IsWildCard(this);
     public bool IsRedThree => CanastaSharedCoreGameUtils.IsRedThree(this);
     public bool IsBlackThree => CanastaSharedCoreGameUtils.IsBlackThree(this);
+    public bool IsRedSuit => Suit is CanastaSuit.Diamonds or CanastaSuit.Hearts;
 
     /// <summary>The rank column of the hand that a wild card was dragged onto; only a wild card has one.</summary>
     public CanastaRank ConnectedRank
@@ -80,13 +88,29 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
         CardShadow.SetShadowType(isDragging ? CanastaCardShadowType.Dragging : CanastaCardShadowType.Default);
     }
 
-    public void ShowHighlight(bool show) => CardHighlight.Active = show;
+    public void ShowHighlight(bool show)
+    {
+        if (show)
+            CardHighlight.ShowEffect();
+        else
+            CardHighlight.HideEffect();
+    }
 
-    public void ShowLastCardEffect(bool show) => LastCardEffect.Active = show;
+    /// <summary>Starts the last-card effect, or lets a running one fade.</summary>
+    public void ShowLastCardEffect(bool show)
+    {
+        if (show)
+            LastCardEffectPresenter.ShowEffect();
+        else
+            LastCardEffectPresenter.CancelEffect();
+    }
 
     public override void Reset()
     {
-        HighlightSelected.Active = HighlightPlayable.Active = CardHighlight.Active = LastCardEffect.Active = false;
+        HighlightSelected.Active = HighlightPlayable.Active = false;
+        CardHighlight.HideEffect();
+        LastCardEffectPresenter.KillEffect();
+        IsFrozenCard = false;
         ConnectedRank = CanastaRank.Undefined;
         DragOffset = Vector2.Zero;
         CardShadow.SetShadowType(CanastaCardShadowType.Default);

@@ -87,8 +87,8 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
 
     protected void HandleMoveCard(CanastaMoveCardAction move, float animationMultiplier = 1)
     {
+        // The pile that takes a last card ends its glow as the card lands.
         var view = Cards.SetCardValues(move.Card!.Id, move.Card.Suit, move.Card.Rank);
-        view.ShowLastCardEffect(false);
         Piles.MoveCardToPile(view, PileOf(move.Target), animationTimeMultiplier: animationMultiplier);
     }
 

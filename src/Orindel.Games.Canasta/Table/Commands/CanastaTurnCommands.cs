@@ -206,8 +206,6 @@ public class CanastaCardDiscardedCommand : CanastaServerMessageCommand<CanastaCa
             HandleMoveCard(discard);
         Model.SetClientState(CanastaClientState.Idle);
         UpdateDiscardPileState();
-        if (Model.DiscardPileState == DiscardPileState.Frozen)
-            Audio.PlaySfx(Sounds.FreezePile);
         MessageBus.Publish(new CoreGameBusMessages.ActivePlayerChanged());
     }
 

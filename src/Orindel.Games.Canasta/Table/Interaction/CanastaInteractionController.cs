@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Games.Canasta.Table.Tutorial;
@@ -72,6 +73,10 @@ public sealed class CanastaInteractionController
     public const float MessageBannerDisplayTime = 2.5f;
 
     private CanastaCardView? dragged;
+    private Vector2 pointerOffsetDragging;
+    private int previousIndexInHandPileView = -1;
+    private CanastaPileView? previousInteractingPile;
+    private bool warningAlreadyShown;
 
     private List<CanastaCardView> Selected => Piles.LocalHand?.CardViews.FindAll(card => card.IsSelected) ?? [];
 
@@ -90,40 +95,40 @@ public sealed class CanastaInteractionController
 
     /// <summary>
     /// A wild card may be lifted unless the tutorial holds it, any other card only when the server lets it move. Outside
-    /// the meld state a lifted card only moves within the hand.
+    /// the meld state a lifted card only moves within the hand. A press on a pile that offers a draw draws.
     /// </summary>
     public void OnPointerDown(PointerEvent pointer)
     {
+        warningAlreadyShown = false;
         var card = Under<CanastaCardView>(pointer);
         if (card is not null && Piles.LocalHand?.HasCardView(card) == true)
         {
             if (MayLift(card))
                 Lift(card, pointer);
-            else if (Model.CanastaClientState == CanastaClientState.Draw && Piles.HasInteractableSourcePiles)
-                Warn("CoreGame.Notification.DrawCardFirst");
-            else if (Model.CanastaClientState is CanastaClientState.Idle or CanastaClientState.Deal)
-                Warn("CoreGame.Notification.NotYourTurn");
+            else if (Model.CanastaClientState == CanastaClientState.Draw)
+                ShowDragWarning();
             return;
         }
 
         // A draw is a tap on the pile; the server's answer brings the cards.
-        if (Under<CanastaPileView>(pointer) is not { Type: CanastaPileType.Draw or CanastaPileType.Discard } pile)
+        if (Under<CanastaPileView>(pointer) is not { } pile || pile == Piles.LocalHand)
             return;
-        if (Model.CanastaClientState == CanastaClientState.Draw)
-            Draw(pile);
+        if (pile.IsInteractableSource && Model.GetDrawCardAction(pile) is not null)
+            Bus.Publish(new UserInteractionDrawCardTriggered(pile));
         else if (Model.CanastaClientState != CanastaClientState.Meld || pile.Type == CanastaPileType.Draw)
-            Warn(
-                Model.IsLocalPlayerActive ? "CoreGame.Notification.AlreadyDrawn" : "CoreGame.Notification.NotYourTurn"
-            );
+            ShowInvalidDrawFeedback(pile);
     }
 
     private void Lift(CanastaCardView card, PointerEvent pointer)
     {
         dragged = card;
         Audio.PlaySfx(Sounds.SelectCard);
-        var offset = card.Node.WorldToLocal(Stage.Screen.ToWorld(pointer.Position));
-        card.SetDraggingState(true, offset);
         MarkDropTargets(card);
+        var world = Stage.Screen.ToWorld(pointer.Position);
+        pointerOffsetDragging = world - card.Node.WorldPosition;
+        card.SetDraggingState(true, card.Node.WorldToLocal(world));
+        card.CardShadow.SetShadowType(CanastaCardShadowType.Dragging);
+        previousIndexInHandPileView = card.Node.SiblingIndex;
         Piles.LocalHandView?.HandlePointerDown(card);
         AnnounceDragging(card);
     }
@@ -133,71 +138,144 @@ public sealed class CanastaInteractionController
     {
         Piles.ResetInteractableTargetPiles();
         foreach (var move in card is null ? [] : Model.AllowedMoveCardActions.Where(move => move.Card!.Id == card.Id))
-            Piles.GetPileView(move.Target!.Type, move.Target.Index)?.IsInteractableTarget = true;
-        foreach (var meld in Piles.Melds.OfType<CanastaMeldPileView>())
-        {
-            meld.ShowInteractabilityIndicator(card is not null);
-            if (card is null)
-                meld.ShowInteractionHighlight(false);
-        }
+            if (Piles.GetPileView(move.Target!.Type, move.Target.Index) is { } target)
+                target.IsInteractableTarget = true;
+            else
+                Log.Error($"AllowedMoveCardTarget does not exist. Card: {card}, Target: {move.Target}.");
     }
 
-    /// <summary>The meld under the dragged card grows, where it would take it.</summary>
-    private void HighlightMeldUnder(PointerEvent pointer)
-    {
-        var under = Stage
-            .Input.GetListComponentRaycast<CanastaPileView>(pointer)
-            .OfType<CanastaMeldPileView>()
-            .FirstOrDefault(meld => meld.IsInteractableTarget);
-        foreach (var meld in Piles.Melds.OfType<CanastaMeldPileView>())
-            meld.ShowInteractionHighlight(meld == under);
-    }
+    public bool AcceptsDrag(PointerEvent pointer) => true;
 
-    public bool AcceptsDrag(PointerEvent pointer) => dragged is not null;
-
+    /// <summary>
+    /// In the meld state a card leaves the hand as soon as the pointer does, to be laid off or thrown away, and comes
+    /// back when the pointer does; in any other state it stays in the hand and only follows the pointer.
+    /// </summary>
     public void OnDrag(PointerEvent pointer)
     {
         if (dragged is not { } card)
+        {
+            if (Model.CanastaClientState != CanastaClientState.Meld)
+                ShowDragWarning();
             return;
-        card.Node.WorldPosition = Stage.Screen.ToWorld(pointer.Position);
-        if (Piles.LocalHandView is { } hand && IsOverHand(pointer))
+        }
+        var world = Stage.Screen.ToWorld(pointer.Position);
+        var inHand = Piles.LocalHand?.HasCardView(card) == true;
+        var overHand = IsOverHand(pointer);
+        if (inHand && !overHand && Model.CanastaClientState == CanastaClientState.Meld)
+            TakeOutOfHand(card, world);
+        else if (!inHand && overHand)
+            PutBackIntoHand(card);
+        else
+            AnnounceInteractingPile(pointer);
+
+        card.Node.WorldPosition = world - pointerOffsetDragging;
+        if (Piles.LocalHandView is { } hand && hand.HasCardView(card))
+        {
             hand.HandleDrag(card);
-        HighlightMeldUnder(pointer);
+            previousIndexInHandPileView = card.Node.SiblingIndex;
+        }
     }
+
+    private void TakeOutOfHand(CanastaCardView card, Vector2 world)
+    {
+        Bus.Publish(new ShowMeldInteractableIndicators(true));
+        card.Node.WorldPosition = world;
+        Piles.MoveCardToPile(card, Piles.DragPile);
+        pointerOffsetDragging = Vector2.Zero;
+        card.SetDraggingState(true, Vector2.Zero);
+    }
+
+    private void PutBackIntoHand(CanastaCardView card)
+    {
+        Bus.Publish(new ShowMeldInteractableIndicators(false));
+        Piles.MoveCardToPile(card, Piles.LocalHand);
+        Piles.LocalHandView?.HandlePointerDown(card);
+    }
+
+    /// <summary>The discard pile's wide area counts as the pile; otherwise the meld under the pointer.</summary>
+    private void AnnounceInteractingPile(PointerEvent? pointer)
+    {
+        var pile = pointer is null ? null : InteractingPile(pointer);
+        var valid = pile is { IsInteractableTarget: true } ? pile : null;
+        if (valid == previousInteractingPile)
+            return;
+        previousInteractingPile = valid;
+        Bus.Publish(new ShowPileInteractionHighlight(valid));
+    }
+
+    private CanastaPileView? InteractingPile(PointerEvent pointer) =>
+        Stage.Input.GetListComponentRaycast<DiscardPileExtendedHitAreaPresenter>(pointer).Any()
+            ? Piles.Discard
+            : PilesUnder(pointer).OfType<CanastaMeldPileView>().FirstOrDefault();
 
     public void OnPointerUp(PointerEvent pointer)
     {
         if (dragged is not { } card)
             return;
+        FinishDrag(card, pointer);
+        UpdateMeldButton();
+    }
+
+    /// <summary>Lets go of the card first: the drop's answer may end the meld state, which lets go of it too.</summary>
+    private void FinishDrag(CanastaCardView card, PointerEvent? pointer)
+    {
         dragged = null;
+        var previousIndex = previousIndexInHandPileView;
+        previousIndexInHandPileView = -1;
+        Bus.Publish(new ShowMeldInteractableIndicators(false));
+        card.CardShadow.SetShadowType(CanastaCardShadowType.Default);
         card.SetDraggingState(false, Vector2.Zero);
         card.TargetTransformValues.Reset();
-        var target = Stage
-            .Input.GetListComponentRaycast<CanastaPileView>(pointer)
-            .FirstOrDefault(pile => pile != Piles.LocalHand);
-        var move = target is null ? null : Model.GetAllowedMoveCardActionsForCard(card, target).FirstOrDefault();
+        if (pointer is not null)
+            ResolveDrop(card, pointer, previousIndex);
         MarkDropTargets(null);
-        card.IsSelected = false;
-        if (move is null || Model.CanastaClientState != CanastaClientState.Meld)
-        {
-            if (target is not null)
-                Warn(
-                    target.Type == CanastaPileType.Discard
-                        ? "Canasta.Warning.CannotDiscard"
-                        : "Canasta.Warning.DoesNotFit"
-                );
-            else if (Model.CanastaClientState == CanastaClientState.Meld && !IsOverHand(pointer))
-                ShowNoCanastaBannerIfNeeded();
-            Piles.LocalHandView?.HandlePointerUp(card);
-        }
-        else if (target!.Type == CanastaPileType.Discard)
-            Bus.Publish(new UserInteractionDiscardTriggered(card, target));
-        else
-            Bus.Publish(new UserInteractionExtendMeld(move));
-        if (Piles.LocalHand?.HasCardView(card) == true)
-            Piles.LocalHand.UpdateLayout();
-        UpdateMeldButton();
+        AnnounceInteractingPile(null);
         AnnounceDragging(card);
+    }
+
+    /// <summary>
+    /// A card that stayed in the hand is put in its new place; one from the drag pile goes where the server lets it,
+    /// or else back to where it was in the hand. A lay-off or a discard waits in the drag pile for the server's answer.
+    /// </summary>
+    private void ResolveDrop(CanastaCardView card, PointerEvent pointer, int previousIndex)
+    {
+        if (Piles.LocalHandView is { } hand && hand.HasCardView(card))
+        {
+            hand.HandlePointerUp(card);
+            return;
+        }
+        var pile = PilesUnder(pointer).FirstOrDefault();
+        if (pile is not { IsInteractableTarget: true })
+        {
+            var inDiscardArea =
+                Model.CanastaClientState == CanastaClientState.Meld
+                && Piles.Discard.IsInteractableTarget
+                && Stage.Input.GetListComponentRaycast<DiscardPileExtendedHitAreaPresenter>(pointer).Any();
+            if (!inDiscardArea)
+            {
+                ReturnToHand(card, pile, previousIndex);
+                return;
+            }
+            pile = Piles.Discard;
+        }
+        if (pile is CanastaMeldPileView meld)
+        {
+            if (Model.GetAllowedMoveCardActionsForCard(card, meld).FirstOrDefault() is { } move)
+                Bus.Publish(new UserInteractionExtendMeld(move));
+        }
+        else if (pile.Type == CanastaPileType.Discard)
+            Bus.Publish(new UserInteractionDiscardTriggered(card, pile));
+    }
+
+    private void ReturnToHand(CanastaCardView card, CanastaPileView? missed, int previousIndex)
+    {
+        Piles.MoveCardToPile(card, Piles.LocalHand, previousIndex);
+        if (missed is not null)
+            Warn(
+                missed.Type == CanastaPileType.Discard ? "Canasta.Warning.CannotDiscard" : "Canasta.Warning.DoesNotFit"
+            );
+        else
+            ShowNoCanastaBannerIfNeeded();
     }
 
     protected override void OnLoaded() => MeldButton.Clicked += CreateMeld;
@@ -223,27 +301,6 @@ public sealed class CanastaInteractionController
         if (message.CanastaClientState != CanastaClientState.Meld)
             Deselect();
         UpdateMeldButton();
-    }
-
-    private void Draw(CanastaPileView pile)
-    {
-        if (pile.IsInteractableSource)
-        {
-            Bus.Publish(new UserInteractionDrawCardTriggered(pile));
-            return;
-        }
-        // The disabled stock says nothing; the discard pile's indicator shows why it cannot be taken.
-        if (pile.Type == CanastaPileType.Discard)
-            Bus.Publish(
-                new ShowInvalidInteractionWarning(
-                    Model.DiscardPileState switch
-                    {
-                        DiscardPileState.Frozen => CanastaInvalidInteractionType.DiscardIsFrozen,
-                        DiscardPileState.Blocked => CanastaInvalidInteractionType.DiscardIsBlocked,
-                        _ => CanastaInvalidInteractionType.DiscardPickupIncompatibleCard,
-                    }
-                )
-            );
     }
 
     private void Toggle(CanastaCardView card)
@@ -356,7 +413,7 @@ public sealed class CanastaInteractionController
             : Model.CanastaClientState == CanastaClientState.Meld && Model.HasAllowedMoveCardActions(card);
 
     private bool IsOverHand(PointerEvent pointer) =>
-        Piles.LocalHand is { } hand && Stage.Input.GetListComponentRaycast<CanastaPileView>(pointer).Contains(hand);
+        Stage.Input.GetListComponentRaycast<CanastaLocalPlayerHandPileView>(pointer).Any();
 
     /// <summary>The tutorial hides its hints while a card is held.</summary>
     private void AnnounceDragging(CanastaCardView card)
@@ -365,20 +422,64 @@ public sealed class CanastaInteractionController
             Bus.Publish(new DraggingCardMessage(card));
     }
 
+    /// <summary>The turn has run out: a held card goes back to the hand, and the selection is dropped.</summary>
     private void Deselect()
     {
         if (dragged is { } card)
         {
-            dragged = null;
-            card.SetDraggingState(false, Vector2.Zero);
-            MarkDropTargets(null);
-            Piles.LocalHandView?.HandlePointerUp(card);
+            var wasInHand = Piles.LocalHand?.HasCardView(card) == true;
+            FinishDrag(card, pointer: null);
+            if (wasInHand)
+                Piles.LocalHandView?.HandlePointerUp(card);
+            else
+                Piles.MoveCardToPile(card, Piles.LocalHand);
             Piles.LocalHandView?.AbortCardInteraction();
-            Piles.LocalHand?.UpdateLayout();
         }
         Piles.LocalHand?.CardViews.ForEach(card => card.IsSelected = false);
         UpdateMeldButton();
     }
+
+    /// <summary>At most once a press: the turn is another's, or the draw comes first.</summary>
+    private void ShowDragWarning()
+    {
+        if (warningAlreadyShown)
+            return;
+        warningAlreadyShown = true;
+        var warning = Model.CanastaClientState switch
+        {
+            CanastaClientState.Deal or CanastaClientState.Idle => CanastaInvalidInteractionType.NotYourTurn,
+            CanastaClientState.Draw when Piles.HasInteractableSourcePiles =>
+                CanastaInvalidInteractionType.DrawCardFirst,
+            _ => CanastaInvalidInteractionType.Default,
+        };
+        if (warning != CanastaInvalidInteractionType.Default)
+            Bus.Publish(new ShowInvalidInteractionWarning(warning));
+    }
+
+    /// <summary>Why the stock or the discard pile gave nothing; the disabled stock says nothing.</summary>
+    private void ShowInvalidDrawFeedback(CanastaPileView pile)
+    {
+        if (pile.Type is not (CanastaPileType.Draw or CanastaPileType.Discard))
+            return;
+        var warning = (Model.CanastaClientState, pile.Type) switch
+        {
+            (not CanastaClientState.Draw, _) => Model.IsLocalPlayerActive
+                ? CanastaInvalidInteractionType.NotInDrawState
+                : CanastaInvalidInteractionType.NotYourTurn,
+            (_, CanastaPileType.Draw) => CanastaInvalidInteractionType.DrawPileIsDisabled,
+            _ => Model.DiscardPileState switch
+            {
+                DiscardPileState.Frozen => CanastaInvalidInteractionType.DiscardIsFrozen,
+                DiscardPileState.Blocked => CanastaInvalidInteractionType.DiscardIsBlocked,
+                _ => CanastaInvalidInteractionType.DiscardPickupIncompatibleCard,
+            },
+        };
+        Bus.Publish(new ShowInvalidInteractionWarning(warning));
+    }
+
+    /// <summary>The piles under the pointer, but not the one the dragged card hangs in.</summary>
+    private IEnumerable<CanastaPileView> PilesUnder(PointerEvent pointer) =>
+        Stage.Input.GetListComponentRaycast<CanastaPileView>(pointer).Where(pile => pile.Type != CanastaPileType.Drag);
 
     private void Warn(string key)
     {

@@ -37,7 +37,12 @@ internal static class CanastaMeldTemplate
                 .As(out var canasta),
             Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Sky).Hidden().Named("Fits").As(out var fits),
             Layer(Shapes.Outline(CardArt.Radius, 12), Palette.Gold).Hidden().Named("MeldHighlight").As(out var lit),
-            new Node("Cards").Cover().As(out var cards),
+            // The meld grows down over its cards, while they hang from a card's place at its top.
+            new Node("Cards")
+                .CardSized()
+                .Dock(Edge.Top, 0, CardArt.Height / 2)
+                .Do(node => node.Pivot = new(0.5f, 0.5f))
+                .As(out var cards),
             red3.Named("IndicatorRed3").Hidden(),
             // Reaches above the meld's top edge, where the meld is placed by, so that a drop there lands on it.
             new Node("DropArea")
@@ -121,6 +126,14 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
         Bus.Subscribe<CreateMeld>(OnCreateMeld, this);
         Bus.Subscribe<ExtendMeld>(OnExtendMeld, this);
         Bus.Subscribe<AnnounceRedThree>(OnAnnounceRedThree, this);
+        Bus.Subscribe<ShowMeldInteractableIndicators>(
+            message => meldPileViews.ForEach(meld => meld.ShowInteractabilityIndicator(message.Show)),
+            this
+        );
+        Bus.Subscribe<ShowPileInteractionHighlight>(
+            message => meldPileViews.ForEach(meld => meld.ShowInteractionHighlight(message.PileView == meld)),
+            this
+        );
         Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(_ => UpdateAreaIndicators(), this);
         Bus.Subscribe<ClientStateChanged>(_ => UpdateAreaIndicators(), this);
         UpdateAreaIndicators();

@@ -53,7 +53,7 @@ public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, Cana
     {
         base.OnCardTransitionComplete(cardView);
         // The last card's glow has done its work once the card lies in a meld.
-        cardView.ShowLastCardEffect(false);
+        cardView.LastCardEffectPresenter.ShowEffectFinish();
         TransitionComplete?.Invoke();
     }
 

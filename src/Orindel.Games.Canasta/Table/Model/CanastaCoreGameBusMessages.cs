@@ -92,6 +92,12 @@ public static class CanastaCoreGameBusMessages
 
     /// <summary>A card was lifted or let go of; told only while the interactive tutorial runs.</summary>
     public sealed record DraggingCardMessage(CanastaCardView CardView) : IBusMessage;
+
+    /// <summary>The pile that would take the dragged card where it is now; none while it is over nothing that would.</summary>
+    public sealed record ShowPileInteractionHighlight(CanastaPileView? PileView) : IBusMessage;
+
+    /// <summary>A card has left the hand to be laid off or thrown away, or has come back.</summary>
+    public sealed record ShowMeldInteractableIndicators(bool Show) : IBusMessage;
 }
 
 public enum CanastaScoreType

@@ -28,7 +28,33 @@ public class CanastaPileView : PileView<CanastaPileType, CanastaCardView, Canast
 
 public sealed class CanastaPileLayouterStack : PileLayouterStack<CanastaCardView, CanastaSuit, CanastaRank>;
 
-public sealed class CanastaPileLayouterDiscard : PileLayouterDiscard<CanastaCardView, CanastaSuit, CanastaRank>;
+/// <summary>
+/// Drops each discard a little askew, but lays the card that froze the pile across it, where it shows under the
+/// cards that follow. A last card's glow ends with its landing.
+/// </summary>
+public sealed class CanastaPileLayouterDiscard : PileLayouterDiscard<CanastaCardView, CanastaSuit, CanastaRank>
+{
+    public Vector2 FrozenCardPosition { get; init; }
+
+    /// <summary>Degrees.</summary>
+    public float FrozenCardRotation { get; init; } = 90;
+
+    public override void UpdateLayout(IReadOnlyList<CanastaCardView> cardViews, float animationTimeMultiplier)
+    {
+        if (cardViews.FirstOrDefault(card => card.IsFrozenCard) is { } frozen)
+        {
+            MoveCardTo(frozen, FrozenCardPosition.X, FrozenCardPosition.Y, FrozenCardRotation, animationTimeMultiplier);
+            CardViewsFromLastUpdate.Add(frozen.Id);
+        }
+        base.UpdateLayout(cardViews, animationTimeMultiplier);
+    }
+
+    protected override void OnCardTransitionComplete(CanastaCardView cardView)
+    {
+        base.OnCardTransitionComplete(cardView);
+        cardView.LastCardEffectPresenter.ShowEffectFinish();
+    }
+}
 
 public sealed class CanastaPileLayouterHorizontal : PileLayouterHorizontal<CanastaCardView, CanastaSuit, CanastaRank>;
 
@@ -46,6 +72,8 @@ public sealed class CanastaMeldPileView : CanastaPileView
     private bool isInInteractionMode;
     private bool isCanasta;
     private Tween? highlightTween;
+    private Tween? resizeTween;
+    private Vector2 targetSize;
     private CanastaPileLayouterMeld? pileLayouterMeld;
 
     public Model.CanastaTeamMembership TeamMembership { get; set; } = Model.CanastaTeamMembership.Undefined;
@@ -124,6 +152,26 @@ public sealed class CanastaMeldPileView : CanastaPileView
         pileLayouterMeld?.IsCanasta = IsCanasta;
         pileLayouterMeld?.IsRedThreeMeld = IsRedThreeMeld;
         base.UpdateLayout(animationTimeMultiplier);
+        UpdateSize();
+    }
+
+    /// <summary>The meld grows down over its cards as they join, so that its frames and its drop area cover them all.</summary>
+    private void UpdateSize()
+    {
+        targetSize = CardViews.LastOrDefault() is { } last
+            ? new(CanastaCardView.CardSize.X, CanastaCardView.CardSize.Y - last.TargetTransformValues.Y)
+            : Vector2.Zero;
+        if (Vector2.DistanceSquared(Node.Size, targetSize) <= 1e-10f)
+            return;
+        resizeTween?.Kill();
+        var duration = pileLayouterMeld?.GetAnimationTime() ?? 0;
+        if (duration <= 0)
+            Node.Size = targetSize;
+        else
+            resizeTween = Stage
+                .Tweens.To(() => Node.Size, size => Node.Size = size, targetSize, duration)
+                .SetEase(Ease.OutCubic)
+                .SetLink(Node);
     }
 
     public void ShowInteractionHighlight(bool show)
@@ -151,6 +199,7 @@ public sealed class CanastaMeldPileView : CanastaPileView
     protected override void OnDestroyed()
     {
         highlightTween?.Kill();
+        resizeTween?.Kill();
         base.OnDestroyed();
     }
 

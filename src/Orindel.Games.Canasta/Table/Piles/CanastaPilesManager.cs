@@ -43,6 +43,9 @@ public sealed class CanastaPilesManager
     public CanastaPileView Discard => GetPileView(CanastaPileType.Discard)!;
     public CanastaPileView? LocalHand => GetPileView(CanastaPileType.PlayerHand, 0);
 
+    /// <summary>Where a card hangs while it is dragged out of the hand.</summary>
+    public CanastaPileView? DragPile => GetPileView(CanastaPileType.Drag);
+
     /// <summary>The local hand, where it is laid out in rank columns.</summary>
     public CanastaLocalPlayerHandPileView? LocalHandView => LocalHand as CanastaLocalPlayerHandPileView;
 

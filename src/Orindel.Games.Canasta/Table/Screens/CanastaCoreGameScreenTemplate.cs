@@ -126,9 +126,19 @@ internal static class CanastaCoreGameScreenTemplate
         ).Cover(new Insets(340, 0, 400, 0));
     }
 
-    private static Node Piles() =>
-        new Node(
+    private static Node Piles()
+    {
+        var glow = Layer(Shapes.Rounded(Radius), Palette.Gold.WithAlpha(0.16f)).Named("DrawAreaHighlight").Hidden();
+        var drawArea = new Animator(
+            State("Idle", Clip(0.2f).Fade(glow, 1, 0).Hide(glow, 0.2f))
+                .When(CanastaUserFeedbackController.ShowHighlight, "Highlighted"),
+            State("Highlighted", Clip(1.6f).Loop().Show(glow).Fade(glow, (0, 0.5f), (0.8f, 1), (1.6f, 0.5f)))
+                .Unless(CanastaUserFeedbackController.ShowHighlight, "Idle")
+        );
+        var discard = DiscardPlace(out var frozen, out var blocked, out var neutral);
+        return new Node(
             "Piles",
+            glow.Cover(new Insets(-16, -16)),
             PilePlace("DrawPile", out var drawCards)
                 .At(-110, 0)
                 .Scaled(PileScale)
@@ -148,44 +158,83 @@ internal static class CanastaCoreGameScreenTemplate
                         CardContainer = drawCards,
                     }
                 ),
-            DiscardPlace().At(110, 0).Scaled(PileScale)
-        ).Size(460, 320);
-
-    private static Node DiscardPlace()
-    {
-        var place = PilePlace("DiscardPile", out var cards);
-        place
-            .Add(
-                Pill(Palette.Sky, Small("Canasta.Frozen"))
-                    .Pad(16, 0)
-                    .Height(44)
-                    .Dock(Edge.Bottom, 0, -56)
-                    .As(out var frozen),
-                Pill(Palette.Berry, Small("Canasta.Blocked"))
-                    .Pad(16, 0)
-                    .Height(44)
-                    .Dock(Edge.Bottom, 0, -56)
-                    .As(out var blocked),
-                Pill(Palette.Steel, Small("Canasta.NoPickUp"))
-                    .Pad(16, 0)
-                    .Height(44)
-                    .Dock(Edge.Bottom, 0, -56)
-                    .Hidden()
-                    .As(out var neutral)
-            )
+            discard.At(110, 0).Scaled(PileScale)
+        )
+            .Size(460, 320)
             .With(
-                new CanastaPileLayouterDiscard { RotationRandomOffset = 6, AnimationTime = 0.28f },
-                new CanastaPileView { TypeId = CanastaPileType.Discard, CardContainer = cards },
-                new DiscardPileStateView
+                drawArea,
+                new CanastaUserFeedbackController
                 {
-                    Frozen = frozen,
-                    Blocked = blocked,
-                    Neutral = neutral,
+                    IndicatorFrozen = frozen,
+                    IndicatorBlocked = blocked,
+                    IndicatorNeutral = neutral,
+                    DrawAreaAnimator = drawArea,
                 }
             );
-        // A generous area around the pile takes a discard too.
-        place.Add(new Node("ExtendedHitArea").Cover(new Insets(-40, -40)).With(new HitArea()));
+    }
+
+    /// <summary>
+    /// The discard pile, its three markers below it and, around it, the area that takes a dropped card too. The card
+    /// that froze the pile lies across it.
+    /// </summary>
+    private static Node DiscardPlace(
+        out DiscardPileStateIndicator frozen,
+        out DiscardPileStateIndicator blocked,
+        out DiscardPileStateIndicator neutral
+    )
+    {
+        var place = PilePlace("DiscardPile", out var cards);
+        var lit = Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Go).Named("Highlight").Hidden();
+        var highlight = new Animator(
+            State("Idle", Clip(0.15f).Fade(lit, 1, 0).Hide(lit, 0.15f))
+                .When(CanastaDiscardPileView.ShowHighlight, "Highlighted"),
+            State("Highlighted", Clip(0.2f).Show(lit).Fade(lit, 0, 1).Scale(lit, 0.94f, 1, Ease.OutBack))
+                .Unless(CanastaDiscardPileView.ShowHighlight, "Idle")
+        );
+        place
+            .Add(
+                lit,
+                StateIndicator("IndicatorFrozen", Palette.Sky, "Canasta.Frozen", out frozen),
+                StateIndicator("IndicatorBlocked", Palette.Berry, "Canasta.Blocked", out blocked),
+                StateIndicator("IndicatorNeutral", Palette.Steel, "Canasta.NoPickUp", out neutral)
+            )
+            .With(
+                highlight,
+                new CanastaPileLayouterDiscard
+                {
+                    RotationRandomOffset = 6,
+                    AnimationTime = 0.28f,
+                    FrozenCardRotation = 90,
+                },
+                new CanastaDiscardPileView
+                {
+                    TypeId = CanastaPileType.Discard,
+                    CardContainer = cards,
+                    HighlightAnimator = highlight,
+                }
+            );
+        place.Add(
+            new Node("ExtendedHitArea")
+                .Cover(new Insets(-40, -40))
+                .With(new HitArea(), new DiscardPileExtendedHitAreaPresenter())
+        );
         return place;
+    }
+
+    /// <summary>Pops in when the pile takes its state, and jumps when a pick-up is refused for it.</summary>
+    private static Node StateIndicator(string name, Color color, string text, out DiscardPileStateIndicator indicator)
+    {
+        var pill = Pill(color, Small(text)).Pad(16, 0).Height(44).Dock(Edge.Bottom, 0, -56).Named(name).Hidden();
+        indicator = new DiscardPileStateIndicator
+        {
+            StateAnimation = Clip(0.3f).Scale(pill, 0.6f, 1, Ease.OutBack).Fade(pill, 0, 1),
+            InvalidTriggerAnimation = Clip(1.1f)
+                .Fade(pill, (0, 0), (0.1f, 1), (0.9f, 1), (1.1f, 0))
+                .Scale(pill, (0, 1), (0.12f, 1.25f), (0.32f, 1), (0.9f, 1), (1.1f, 0.9f))
+                .Rotate(pill, (0, 0), (0.08f, -5), (0.16f, 5), (0.24f, -3), (0.32f, 0))
+                .Raise(0.9f, DiscardPileStateIndicator.HideInvalidTriggerEvent),
+        };
+        return pill.With(indicator);
     }
 
     private static Node PilePlace(string name, out Node cards) =>
