@@ -54,8 +54,8 @@ public sealed class SkatHandComparerTests
     public void Grand_reads_the_trump_mark_and_unknown_cards_go_last()
     {
         var views = Deck(Game.Unknown).Take(9).ToList(); // diamonds, then the heart seven
-        views[3].ShowTrump(true); // the diamond queen, marked as if it were a trump
-        var hidden = View(SkatCards.Count + 1);
+        views[3].IsTrump = true; // the diamond queen, marked as if it were a trump
+        var hidden = View(-1);
         List<SkatCardView> hand = [hidden, .. views];
         hand.Sort(GrandGameComparer.GetInstance(CardOrderPreference.Descending));
         Assert.Equal("DQ H7 DJ DA DT DK D9 D8 D7 ?", Names(hand));
@@ -75,7 +75,7 @@ public sealed class SkatHandComparerTests
     {
         var deck = Enumerable.Range(0, SkatCards.Count).Select(View).ToList();
         foreach (var card in deck)
-            card.ShowTrump(game != Game.Unknown && SimSkatHelper.IsTrump(card.CardId, game));
+            card.IsTrump = game != Game.Unknown && SimSkatHelper.IsTrump(card.CardId, game);
         return deck;
     }
 
@@ -89,7 +89,7 @@ public sealed class SkatHandComparerTests
     private static SkatCardView View(int id)
     {
         var view = SkatCardTemplate.Build().Require<SkatCardView>();
-        view.Initialize(id, null);
+        view.Id = id;
         return view;
     }
 

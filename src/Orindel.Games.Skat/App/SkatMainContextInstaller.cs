@@ -23,7 +23,6 @@ using Orindel.Games.Skat.Screens.Rules;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Skat.Config;
 

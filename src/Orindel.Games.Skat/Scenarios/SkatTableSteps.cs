@@ -8,8 +8,7 @@ using Orindel.Games.Skat.Screens.Ramsch;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Cards;
-using Orindel.Games.Skat.Table.Piles;
-using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Locations;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.TestAutomation.Input;
@@ -76,14 +75,14 @@ public static class SkatTableSteps
         switch (model.Phase)
         {
             case SimSkatPhase.Play:
-                if (location.Hand.CardViews.FirstOrDefault(card => model.IsLegal(card.Id)) is { } card)
+                if (location.Cards.FirstOrDefault(card => model.IsLegal(card.Id)) is { } card)
                 {
                     tester.Log($"Play {SimSkatHelper.ToCardSymbol(card.Id)}");
                     await tester.Click<SkatCardView>(view => view == card);
                 }
                 break;
-            case SimSkatPhase.AnnouncingDiscardSkat when location.Pushed.AmountCards < 2:
-                if (location.Hand.CardViews.LastOrDefault() is { } pushed)
+            case SimSkatPhase.AnnouncingDiscardSkat when model.SkatPreviewCards.Count < 2:
+                if (location.Cards.LastOrDefault() is { } pushed)
                     await tester.Click<SkatCardView>(view => view == pushed);
                 break;
             case SimSkatPhase.AnnouncingDiscardSkat when model.IsRamsch:

@@ -11,7 +11,7 @@ using Orindel.Games.Skat.Screens.Options;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
-using Orindel.Games.Skat.Table.Screens;
+using Orindel.Games.Skat.Table.Locations;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;
 

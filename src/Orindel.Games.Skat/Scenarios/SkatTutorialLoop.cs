@@ -9,7 +9,6 @@ using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;

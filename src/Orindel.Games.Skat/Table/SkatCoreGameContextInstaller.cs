@@ -16,6 +16,7 @@ public sealed class SkatCoreGameContextInstaller : Module
         builder.RegisterService<MessageMapper>();
         builder.RegisterService<MessageHandler>();
         builder.RegisterService<SkatServerMessageConfig>();
+        builder.RegisterService<SkatTableTimers>();
         builder.RegisterService<SkatGameplayStateChart>();
         builder.RegisterService<MatchmakingStateChart>();
     }

@@ -4,7 +4,6 @@ using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Gameplay;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
 
 namespace Orindel.Games.Skat.Table;
 
@@ -14,19 +13,17 @@ public sealed class SkatTableInstaller : Module
     protected override void Load(ContainerBuilder builder)
     {
         builder.RegisterInstance(SkatDecks.Catalog());
-        builder.RegisterService<SkatCardViewFactory>();
         builder.RegisterService<SkatUiCatalog>();
         builder.RegisterService<SkatAudioCatalog>();
         builder.RegisterService<SkatLatencyKeys>();
         // The table's screen is a view of the start scene, so what it shows lives there too, and starts clean at
         // each match.
-        builder.RegisterService<SkatCoreGameModel>();
+        // The local model is the holder's; it gets its services as the holder is made, whichever is asked for first.
+        builder.RegisterService<SkatCoreGameModel>().OnActivated(e => e.Context.Inject(e.Instance.Local));
         builder
-            .Register(context => context.Inject(context.Resolve<SkatCoreGameModel>().Local))
+            .Register(context => context.Resolve<SkatCoreGameModel>().Local)
             .AsSelf()
             .AsImplementedInterfaces()
             .SingleInstance();
-        builder.RegisterService<SkatPilesManager>();
-        builder.RegisterService<SkatTableCards>();
     }
 }

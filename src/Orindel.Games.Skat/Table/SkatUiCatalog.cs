@@ -11,7 +11,6 @@ using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table.Cards;
-using Orindel.Games.Skat.Table.Screens;
 
 namespace Orindel.Games.Skat.Table;
 

@@ -20,8 +20,8 @@ using Orindel.Games.Skat.Screens.Rules;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
+using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
 using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -128,12 +128,11 @@ public sealed class SkatSamples : ISampleSet
     /// <summary>Sits down with two bots and plays until a trick lies in the middle and it is the player's card.</summary>
     private static void PlayToATrick(HeadlessApp app)
     {
-        var piles = app.Resolve<SkatPilesManager>();
         PlayUntil(
             app,
             model =>
                 model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true }
-                && piles.GetPileView(SkatPileType.Trick)?.AmountCards == 2
+                && app.Find<SkatTrickLocation>().CardsCountAtLocation == 2
         );
     }
 

@@ -15,7 +15,7 @@ public abstract class CardLocation : Component
     public SimPlayer Owner { get; set; } = SimPlayer.Invalid;
 
     /// <summary>The location's opacity goes 0 or 1, at once or over <see cref="CardAnimationDuration"/>.</summary>
-    public void SetVisible(bool value, bool instant)
+    public virtual void SetVisible(bool value, bool instant)
     {
         var (group, alpha) = (Node.GetOrAdd<CanvasGroup>(), value ? 1f : 0f);
         fade?.Kill();
@@ -101,7 +101,7 @@ public abstract class CardLocation<TLocation, TCardView> : CardLocation
         return cards;
     }
 
-    public void RefreshDeckAsset(DeckSprites deckSprites)
+    public virtual void RefreshDeckAsset(DeckSprites deckSprites)
     {
         foreach (var card in Cards)
             card.RefreshDeckAsset(deckSprites);

@@ -1,8 +1,8 @@
 using Orindel.Engine.Controls;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.TestAutomation.Driving;
@@ -71,8 +71,8 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
 
     private void Answer()
     {
-        var trick = App.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Trick);
-        MostInTrick = Math.Max(MostInTrick, trick?.AmountCards ?? 0);
+        var trick = App.Find<SkatTrickLocation>();
+        MostInTrick = Math.Max(MostInTrick, trick.CardsCountAtLocation);
         if (App.FindButton("ContinueButton") is { } next && App.CanClick(next))
         {
             App.Host.Click(next.Node);
@@ -109,8 +109,8 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
 
     private void PlayCard(SkatLocalModel model)
     {
-        var hand = App.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Hand);
-        if (hand?.CardViews.FirstOrDefault(card => model.IsLegal(card.Id)) is not { } card)
+        var hand = App.Find<SkatLocalPlayerLocation>();
+        if (hand.Cards.FirstOrDefault(card => model.IsLegal(card.Id) && card.IsInteractable) is not { } card)
             return;
         // Every other card is dragged out of the hand, the rest are tapped.
         if (CardsPlayed % 2 == 1)
@@ -127,12 +127,10 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
 
     private void Push(SkatLocalModel model)
     {
-        var piles = App.Resolve<SkatPilesManager>();
-        var pushed = piles.GetPileView(SkatPileType.PushSkat)!;
-        if (pushed.AmountCards < 2)
+        if (model.SkatPreviewCards.Count < 2)
         {
-            var hand = piles.GetPileView(SkatPileType.Hand)!;
-            if (hand.CardViews.LastOrDefault(card => !card.IsDragging) is { } card)
+            var hand = App.Find<SkatLocalPlayerLocation>();
+            if (hand.Cards.LastOrDefault(card => !card.IsDragged && card.IsInteractable) is { } card)
                 App.Click(card.Node);
             return;
         }

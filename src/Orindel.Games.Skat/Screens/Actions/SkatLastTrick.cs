@@ -5,6 +5,7 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Skat;
@@ -93,7 +94,7 @@ public sealed class SkatLastTrickPresenter : UiChildPresenter, IPointerClickHand
     private SkatCoreGameModel Holder { get; set; } = null!;
 
     [Inject]
-    private SkatCardViewFactory CardViews { get; set; } = null!;
+    private ICardSpritesService CardSprites { get; set; } = null!;
 
     public void OnPointerClick(PointerEvent pointer) => Node.Active = false;
 
@@ -117,7 +118,7 @@ public sealed class SkatLastTrickPresenter : UiChildPresenter, IPointerClickHand
         {
             var player = (trick.LeaderIndex + i) % SkatLocalModel.Players;
             var (face, lit) = Cards[model.ConvertToLocalPlayerBasedIndex(player)];
-            face.Sprite = CardViews.GetSprite(SkatCards.SuitOf((int)card), SkatCards.RankOf((int)card));
+            face.Sprite = CardSprites.GetDeckSprites().FrontCards.ElementAtOrDefault((int)card) ?? face.Sprite;
             lit.Active = player == trick.WinnerIndex;
         }
     }

@@ -2,26 +2,66 @@ using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Frontend.CoreGame.Bubbles;
+using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.CoreGame.Players;
-using Orindel.Games.Skat.Table.Cards;
-using Orindel.Games.Skat.Table.Piles;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Skat.Table.Locations;
+using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Players;
 
-public sealed class SkatPlayerPanel : BasePlayerPanel<SkatSuit, SkatRank, SkatPileType, SkatCardView, SkatCardLocation>;
+/// <summary>All that belongs to one seat at the Skat table; its hand is a card location of the table.</summary>
+public sealed class SkatPlayerPanel : Component, IBasePlayerPanel
+{
+    public required BaseCoreGamePlayerPresenter PlayerPresenter { get; init; }
+    public SpeechBubblePresenter? SpeechBubblePresenter { get; init; }
+
+    /// <summary>The seat, counted from the local player.</summary>
+    public required int PanelIndex { get; init; }
+    public bool IsLocalPlayer { get; init; }
+    public SkatHandLocation? HandLocation { get; init; }
+
+    BaseCoreGamePlayerPresenter IBasePlayerPanel.BasePlayerPresenter => PlayerPresenter;
+    int IBasePlayerPanel.BasePanelIndex => PanelIndex;
+}
 
 /// <summary>The three seats of the table: the local player's, and the next two players' to the left and right.</summary>
-public sealed class SkatCoreGamePlayerPanels
-    : BasePlayerPanelsContainer<SkatSuit, SkatRank, SkatPileType, SkatCardView, SkatCardLocation>
+public sealed class SkatCoreGamePlayerPanels : PlayerInfoDependentView
 {
-    /// <summary>The table's other places, which are in use while the seats are.</summary>
-    public required IReadOnlyList<SkatCardLocation> Places { get; init; }
+    public required IReadOnlyList<SkatPlayerPanel> PlayerPanels { get; init; }
 
-    protected override void RegisterHandPiles(bool register)
+    [Inject]
+    private IPlayerProfileService PlayerProfileService { get; set; } = null!;
+
+    public override void InitNumberOfPlayers(int numberOfPlayers) => ActivateSpeechBubbles(true);
+
+    public override void InitPlayerData(List<PlayerInfoData> playerInfoDataList)
     {
-        base.RegisterHandPiles(register);
-        foreach (var place in Places)
-            RegisterPile(place, register);
+        foreach (var player in playerInfoDataList)
+        {
+            if (PlayerPanels.FirstOrDefault(panel => panel.PanelIndex == player.PanelIndex) is not { } panel)
+                continue;
+            panel.PlayerPresenter.Init(player);
+            panel.SpeechBubblePresenter?.Init(player);
+        }
+    }
+
+    public override void ResetView()
+    {
+        foreach (var panel in PlayerPanels)
+        {
+            panel.PlayerPresenter.Reset(panel.IsLocalPlayer ? PlayerProfileService.MyPublicProfile : null);
+            panel.SpeechBubblePresenter?.Reset();
+        }
+    }
+
+    public override void StopView() => ActivateSpeechBubbles(false);
+
+    private void ActivateSpeechBubbles(bool active)
+    {
+        foreach (var panel in PlayerPanels)
+            panel.SpeechBubblePresenter?.Node.Active = active;
     }
 }
 
@@ -30,21 +70,30 @@ internal static class SkatSeatsTemplate
 {
     public const float OpponentX = 380;
 
+    // An opponent's fan hangs below its pivot, small under the seat; laid open it shows a little larger.
+    private const float HandRadius = 760;
+    private const float HandScale = 0.42f;
+    private const float FaceUpScale = 0.6f;
+
+    /// <summary>How far apart the open cards of an opponent's hand lie, in card units.</summary>
+    public const float FaceUpCardOffsetX = 64;
+
     public static Node Seats(
-        SkatCardLocation hand,
-        IReadOnlyList<SkatCardLocation> places,
-        out SkatCoreGamePlayerPanels container
+        SkatHandLocation hand,
+        out SkatCoreGamePlayerPanels container,
+        out IReadOnlyList<SkatRemotePlayerLocation> opponentHands
     )
     {
         var local = Local(hand, out var localPanel);
-        var left = Opponent(1, out var leftPanel).Dock(Edge.Top, -OpponentX, 8);
-        var right = Opponent(2, out var rightPanel).Dock(Edge.Top, OpponentX, 8);
+        var left = Opponent(1, out var leftPanel, out var leftHand).Dock(Edge.Top, -OpponentX, 8);
+        var right = Opponent(2, out var rightPanel, out var rightHand).Dock(Edge.Top, OpponentX, 8);
+        opponentHands = [leftHand, rightHand];
         return new Node("PlayerAmount_3", local, left, right)
             .Cover()
-            .With(container = new() { PlayerPanels = [localPanel, leftPanel, rightPanel], Places = places });
+            .With(container = new() { PlayerPanels = [localPanel, leftPanel, rightPanel] });
     }
 
-    private static Node Local(SkatCardLocation hand, out SkatPlayerPanel panel)
+    private static Node Local(SkatHandLocation hand, out SkatPlayerPanel panel)
     {
         var seat = PlayerSeatTemplate.Local(out var view, Small(out var score).Tint(Palette.Gold));
         var presenter = Presenter(view, score, seat, out var marks);
@@ -56,7 +105,7 @@ internal static class SkatSeatsTemplate
             IsLocalPlayer = true,
             PlayerPresenter = presenter,
             SpeechBubblePresenter = speech,
-            HandPileView = hand,
+            HandLocation = hand,
         };
         return Stack(
                 seat.With(presenter),
@@ -71,26 +120,28 @@ internal static class SkatSeatsTemplate
             .Dock(Edge.BottomLeft, 84, 40);
     }
 
-    private static Node Opponent(int index, out SkatPlayerPanel panel)
+    private static Node Opponent(int index, out SkatPlayerPanel panel, out SkatRemotePlayerLocation hand)
     {
         var seat = PlayerSeatTemplate.Opponent(
             out var view,
             Pill(Palette.Paper, Strong(out var score)).Pad(10, 0).Height(56).MinWidth(56).ClickThrough()
         );
         var presenter = Presenter(view, score, seat, out var marks);
-        var hand = new SkatCardLocation
+        // The left hand's open row runs right from under its seat, the right one's ends there.
+        var faceUp = new Node("CardContainerFaceUpCards")
+            .Size(0)
+            .At(index == 1 ? -150 : 150, -HandRadius - 80)
+            .Scaled(FaceUpScale / HandScale);
+        hand = new SkatRemotePlayerLocation
         {
-            TypeId = SkatPileType.Hand,
-            PileIndex = index,
-            ForceFaceDown = true,
-        };
-        var fan = new SkatLayouterFan
-        {
-            FanRadius = -760,
-            MinAngleLimit = -15,
-            MaxAngleLimit = 15,
-            MaxAngleBetweenCards = 3f,
-            AnimationTime = SkatTableCards.MoveSeconds,
+            Location = index == 1 ? SimSkatCardLocation.Midhand : SimSkatCardLocation.Rearhand,
+            ForceUpsideDown = true,
+            ShadowType = LocationShadowType.RemotePlayerHand,
+            Offset = -HandRadius,
+            Angle = 3,
+            Inverse = index == 1,
+            CardContainerFaceUpCards = faceUp,
+            FaceUpCardOffsetX = FaceUpCardOffsetX,
         };
         var second = SecondPlace();
         // Both opponents speak from the left of their seat: right of the right one, the game's info panels would cover it.
@@ -100,10 +151,15 @@ internal static class SkatSeatsTemplate
             PanelIndex = index,
             PlayerPresenter = presenter,
             SpeechBubblePresenter = speech,
-            HandPileView = hand,
+            HandLocation = hand,
         };
         return Stack(
-                new Node("Hand").Size(0).At(60, -72).Scaled(0.42f).ClickThrough().With(fan, hand),
+                new Node("Hand", faceUp)
+                    .Size(0)
+                    .At(60, -72 + HandScale * HandRadius)
+                    .Scaled(HandScale)
+                    .ClickThrough()
+                    .With(hand),
                 seat.With(presenter),
                 marks.Position.Dock(Edge.TopLeft, -8, 104),
                 marks.Announcement.Dock(Edge.BottomRight, -40, -22),

@@ -1,32 +1,49 @@
 using Orindel.Art;
 using Orindel.Art.Cards;
-using Orindel.Art.Painting;
 using Orindel.Frontend.CoreGame.Cards;
-using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
+using Orindel.Frontend.CoreGame.Locations;
 
 namespace Orindel.Games.Skat.Table.Cards;
 
+/// <summary>A Skat card: the trump glow behind it, one shadow for each place it can lie, and its face.</summary>
 internal static class SkatCardTemplate
 {
-    /// <summary>How far a chosen card rises out of the hand.</summary>
-    public const float Lift = 40;
+    // Drop and depth of each shadow, in the order of LocationShadowType: a dragged card floats high, one on the stack
+    // lies flat.
+    private static readonly (float Down, float Alpha)[] Shadows =
+    [
+        (4, 0.8f),
+        (8, 1f),
+        (4, 0.7f),
+        (22, 0.9f),
+        (3, 0.8f),
+        (1, 0.5f),
+    ];
+
+    // A card that may not be played reads as such on the felt.
+    private static readonly Color Dark = new(0.6f, 0.6f, 0.64f);
 
     public static Node Build()
     {
-        var card = CardTemplate.Build(
-            out var face,
-            out var wrapper,
-            behind: [Layer(CardArt.Shadow), Layer(CardArt.Glow, Palette.Gold).Hidden().As(out var trump)],
-            above: [Layer(CardArt.Blank, Palette.Night.WithAlpha(0.45f)).Named("Dark").Hidden().As(out var dark)]
+        Dictionary<LocationShadowType, Node> shadows = [];
+        var shadowNodes = Shadows.Select(
+            (shadow, i) =>
+                CardTemplate
+                    .Layer(CardArt.Shadow, Color.White.WithAlpha(shadow.Alpha))
+                    .Named($"Shadow_{(LocationShadowType)i}")
+                    .Cover(new Insets(0, shadow.Down, 0, -shadow.Down))
+                    .Do(node => shadows[(LocationShadowType)i] = node)
         );
+        var glow = CardTemplate.Layer(CardArt.Glow, Palette.Gold).Named("TrumpGlow").Scaled(1.06f).Hidden();
+        var face = new Image(CardArt.Back());
+        var card = new Node("Card", [glow, .. shadowNodes, new Node("Face").Cover().With(face)]).CardSized();
         return card.With(
             new SkatCardView
             {
                 CardImage = face,
-                CardEffectWrapper = wrapper,
-                TrumpGlow = trump,
-                Darkening = dark,
-                AnimationSelectSettings = new(Lift),
+                GlowImage = glow.Require<Image>(),
+                Shadows = shadows,
+                ColorDark = Dark,
             }
         );
     }

@@ -1,43 +1,40 @@
-using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.CoreGame.Locations;
 
 namespace Orindel.Games.Skat.Table.Cards;
 
-/// <summary>A Skat card: it glows as a trump, and darkens while it may not be played.</summary>
-public sealed class SkatCardView : CardView<SkatSuit, SkatRank>
+/// <summary>
+/// A Skat card on the table: the shared card token with the glow of a trump. The locations write its id as they take
+/// it; -1 shows the back of a card this client does not know.
+/// </summary>
+public sealed class SkatCardView : LocationCardView
 {
-    public required Node TrumpGlow { get; init; }
-    public required Node Darkening { get; init; }
+    /// <summary>The glow behind a trump, shown only on a face.</summary>
+    public required Image GlowImage { get; init; }
 
-    /// <summary>The id of a card that is known; a hidden card has one from 32 on, given for its round.</summary>
-    public int CardId => SkatCards.IsCard(Id) ? Id : -1;
+    public bool IsTrump { get; set; }
 
-    public override bool IsObfuscated => Rank == SkatRank.Undefined;
+    /// <summary>The id of a card that is known, else -1.</summary>
+    public int CardId => SkatCards.IsCard(Id) ? Id : HiddenId;
 
-    /// <summary>Whether the card is a trump of the game announced; the hand's order reads it in a grand.</summary>
-    public bool IsTrump { get; private set; }
+    /// <summary>True when the card shows its back.</summary>
+    public bool GetOrientation() => ShowsBack;
 
-    public void ShowTrump(bool isTrump)
+    /// <summary>Skat's moves ease in, as the cards set off slowly and land quickly.</summary>
+    public override Ease MoveEase => Ease.InSine;
+
+    public override void ResetForLocation(Orindel.Shared.CoreGame.Simulation.SimPlayer owner)
     {
-        IsTrump = isTrump;
-        TrumpGlow.Active = isTrump && !IsObfuscated;
+        base.ResetForLocation(owner);
+        // Skat darkens only for an illegal move, never for the turn.
+        IsNotMyTurn = false;
+        IsTrump = false;
     }
 
-    public void ShowPlayable(bool playable) => Darkening.Active = !playable && !IsObfuscated;
-
-    /// <summary>Lets the pointer through the card, or makes it a target.</summary>
-    public void SetInteractable(bool isInteractable) => CanvasGroup.BlocksRaycasts = isInteractable;
-
-    public override void Reset()
+    protected override void RefreshFace(bool faceUp)
     {
-        base.Reset();
-        (TrumpGlow.Active, Darkening.Active, IsTrump) = (false, false, false);
-        Node.LocalPosition = Vector2.Zero;
-        Node.Rotation = 0;
+        var glows = faceUp && IsTrump;
+        if (glows && DeckSprites?.GlowBackground is { } glow)
+            GlowImage.Sprite = glow;
+        GlowImage.Node.Active = glows;
     }
-
-    protected override void ResetRankAndSuit() => (Rank, Suit) = (SkatRank.Undefined, SkatSuit.Undefined);
-
-    protected override string GetSuitString(SkatSuit suit) => suit.ToString()[..1];
-
-    protected override string GetRankString(SkatRank rank) => rank.ToString();
 }

@@ -1,9 +1,8 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.Skat.App;
-using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.Shared.Skat.Messages.Announcing;
@@ -83,8 +82,13 @@ public sealed class SkatAnnouncingGrandHandActionCommand
         Model.CurrentRound.SoloPlayerIndex = Data.SoloPlayerIndex;
         if (Data.SoloPlayerIndex is >= 0 and <= 2)
             Model.AnnouncedHandGame[Data.SoloPlayerIndex] = SimSkatAnnounceHandGameAction.HandGame;
+        // The skat lies aside for the declarer of the grand.
+        var pile = SkatPileOf(Data.PlayerIndex, Model.NumberOfPlayers);
+        foreach (var card in new[] { Data.TakeSkatInfo.SkatCard1, Data.TakeSkatInfo.SkatCard2 })
+            Move(SimSkatCardLocation.Skat, pile, (int)card, isInstant, sound: true);
         Say(Data.PlayerIndex, SpeechBubble.GrandHand);
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        TryPlayAutoMoveSound(isInstant);
         return false;
     }
 }
@@ -112,17 +116,36 @@ public sealed class SkatAnnouncingHandGameActionCommand : SkatServerMessageComma
         Say(taker, choice == SimSkatAnnounceHandGameAction.HandGame ? SpeechBubble.HandGame : SpeechBubble.TakeSkat);
         if (Data.CardsOnHand.Count > 0 && taker == Model.LocalPlayerIndex)
             Model.CardsOnHand = Data.CardsOnHand;
-        if (choice != SimSkatAnnounceHandGameAction.TakeSkat)
-            return false;
-
-        var skat = Cards.Place(SkatPileType.Skat);
-        var hand = Cards.Hand(taker);
-        // The skat goes into the hand; the two cards put down are chosen from all twelve.
-        foreach (var card in new[] { Data.TakeSkatInfo.SkatCard1, Data.TakeSkatInfo.SkatCard2 })
-            Cards.Move((int)card, skat, hand, isInstant);
-        if (taker == Model.LocalPlayerIndex)
-            Cards.Sort(hand, Model.AnnouncedGameType, isInstant);
+        Model.SkatPreviewCards.Clear();
+        MoveSkat(taker, choice, isInstant);
+        MessageBus.Publish(
+            new SkatCoreGameMessages.HandGameAnnounced(Model, SimPlayer.FromInt(taker), choice, isInstant)
+        );
         return false;
+    }
+
+    /// <summary>
+    /// A taken skat goes into the local hand's two to put down, or to the taker; a hand game lays it aside, except
+    /// in Ramsch, where it passes on untouched until the rearhand.
+    /// </summary>
+    private void MoveSkat(int taker, SimSkatAnnounceHandGameAction choice, bool isInstant)
+    {
+        SimSkatCardLocation target;
+        if (choice == SimSkatAnnounceHandGameAction.TakeSkat)
+        {
+            target = taker == Model.LocalPlayerIndex ? SimSkatCardLocation.PushSkat : Data.TakeSkatInfo.TargetLocation;
+            if (target == SimSkatCardLocation.PushSkat)
+            {
+                Model.SkatPreviewCards.Enqueue((int)Data.TakeSkatInfo.SkatCard1);
+                Model.SkatPreviewCards.Enqueue((int)Data.TakeSkatInfo.SkatCard2);
+            }
+        }
+        else if (Model.IsRamsch && SeatOf(taker) != SimSkatCardLocation.Rearhand)
+            return;
+        else
+            target = SkatPileOf(taker, Model.NumberOfPlayers);
+        foreach (var card in new[] { Data.TakeSkatInfo.SkatCard1, Data.TakeSkatInfo.SkatCard2 })
+            Move(SimSkatCardLocation.Skat, target, (int)card, isInstant, sound: true);
     }
 }
 
@@ -132,18 +155,36 @@ public sealed class SkatAnnouncingDiscardSkatActionCommand
 {
     protected override bool Apply(bool isInstant)
     {
-        var seat = Cards.SeatOf(Data.PlayerIndex);
-        var from = Cards.Find((int)Data.Card) is { } known ? null : Cards.Hand(Data.PlayerIndex);
-        var view = Cards.Move(
-            (int)Data.Card,
-            from ?? Cards.Hand(Data.PlayerIndex),
-            Cards.Place(SkatPileType.Tricks, seat),
-            isInstant
-        );
-        view?.SetForceFaceDown(true);
-        view?.UpdateCardView(animate: !isInstant);
-        view?.ShowPlayable(true);
-        Cards.Place(SkatPileType.PushSkat)?.UpdateLayout();
+        var seat = SeatOf(Data.PlayerIndex);
+        var card = (int)Data.Card;
+        var pile = SkatPileOf(Data.PlayerIndex, Model.PlayerOrder.Count);
+        // In Ramsch the skat waits for the next player; the rearhand lays it aside for good.
+        var destination = Model.IsRamsch && seat != SimSkatCardLocation.Rearhand ? SimSkatCardLocation.Skat : pile;
+        var queue = Model.SkatPreviewCards;
+        if (isInstant)
+        {
+            while (queue.Count > 0)
+                Move(SimSkatCardLocation.PushSkat, seat, queue.Dequeue(), instant: true, sound: false);
+            Move(seat, destination, card, instant: true, sound: false);
+            return false;
+        }
+        // The server discarded for the player: what was shown in the two to put down goes back first.
+        if (Holder.LastAppliedStep is { WasRequestedByHuman: false })
+            while (queue.Count > 0)
+                Move(SimSkatCardLocation.PushSkat, seat, queue.Dequeue(), instant: false, sound: true);
+        var source = seat;
+        if (queue.Contains(card))
+        {
+            var head = queue.Dequeue();
+            if (head != card)
+            {
+                queue.Dequeue();
+                queue.Enqueue(head);
+            }
+            source = SimSkatCardLocation.PushSkat;
+        }
+        Move(source, destination, card, instant: false, sound: true);
+        TryPlayAutoMoveSound(isInstant);
         return false;
     }
 }
@@ -153,8 +194,11 @@ public sealed class SkatAnnouncingGameTypeActionCommand : SkatServerMessageComma
     protected override bool Apply(bool isInstant)
     {
         Model.AnnouncedGameType = Data.AnnouncedGameType;
-        Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), Model.AnnouncedGameType, isInstant);
+        MessageBus.Publish(
+            new SkatCoreGameMessages.GameTypeAnnounced(SimPlayer.FromInt(Data.PlayerIndex), Model.AnnouncedGameType)
+        );
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        TryPlayAutoMoveSound(isInstant);
         return false;
     }
 }
@@ -193,9 +237,28 @@ public sealed class SkatAnnouncingMultiplierActionCommand
         Model.AnnouncedMultiplier = Data.AnnouncedMultiplier;
         Model.CurrentRound.SoloPlayerIndex = Data.SoloPlayerIndex;
         SayAnnouncement();
-        if (Data.SoloPlayerCards.Count > 0)
-            Cards.Reveal(Data.SoloPlayerIndex, Data.SoloPlayerCards.Select(card => (int)card));
+        var player = Data.PlayerIndex;
+        var hand = player is >= 0 and <= 2 ? Model.AnnouncedHandGame[player] : SimSkatAnnounceHandGameAction.Unknown;
+        MessageBus.Publish(
+            new SkatCoreGameMessages.MultiplierAnnounced(
+                SimPlayer.FromInt(player),
+                Model.AnnouncedMultiplier,
+                Model.AnnouncedGameType,
+                hand,
+                isInstant
+            )
+        );
+        // An ouvert game lays the declarer's hand open.
+        if (Model.AnnouncedMultiplier == SimSkatAnnounceMultiplierAction.Ouvert)
+            MessageBus.Publish(
+                new SkatCoreGameMessages.VisualizationOpenCards(
+                    SeatOf(Data.SoloPlayerIndex),
+                    [.. Data.SoloPlayerCards.Select(card => (int)card)],
+                    isInstant
+                )
+            );
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        TryPlayAutoMoveSound(isInstant);
         return false;
     }
 }

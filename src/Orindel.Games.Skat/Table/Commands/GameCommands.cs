@@ -1,9 +1,10 @@
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.App;
-using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Messages.Game;
 
@@ -35,47 +36,85 @@ public sealed class SkatRoundStartStartedCommand : SkatServerMessageCommand<Roun
         if (Data.RoundIndex > 0 && Model.Round.Count <= Data.RoundIndex)
             Model.Round.Add(new() { ScoreInfo = Data.ScoreInfo });
         Model.ResetRoundSpecificData();
-        Cards.Clear();
+        // What the last round still had in its timetable is over.
+        Timers.CancelAll();
         MessageBus.Publish(new SkatCoreGameMessages.RoundStarted(Model));
         MessageBus.Publish(new CoreGameBusMessages.RoundStarted(Model.CurrentRoundIndex, Model.NumberOfRounds));
         return false;
     }
 }
 
-/// <summary>The whole deal at once: ten cards a hand and two in the skat, dealt three, skat, four, three.</summary>
-public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionMessageValue>
+public sealed class SkatDealStartedCommand : SkatServerMessageCommand<DealStartedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
-        List<(SkatPileType, int)> targets = [];
-        List<int> ids = [];
-        foreach (var (card, location) in Data.Cards.Zip(Data.CardLocations))
-        {
-            ids.Add((int)card);
-            if (location == SimSkatCardLocation.Skat)
-            {
-                targets.Add((SkatPileType.Skat, 0));
-                continue;
-            }
-            var player = SimSkatHelper.PlayerFromLocation(location, Model.CurrentRoundIndex).Value;
-            targets.Add((SkatPileType.Hand, Cards.SeatOf(player)));
-            if (player == Model.LocalPlayerIndex && SkatCards.IsCard((int)card))
-                Model.CardsOnHand.Add(card);
-        }
-        Cards.Deal(ids, targets, isInstant);
-        // The forehand leads the round.
-        Say((Model.CurrentRoundIndex + 1) % SkatLocalModel.Players, SkatLocaKeys.SpeechBubble.IamStarting);
+        MessageBus.Publish(new SkatCoreGameMessages.DealStarted(Model.CurrentRoundIndex, isInstant));
         return false;
     }
 }
 
-public sealed class SkatDealOverActionCommand : SkatServerMessageCommand<DealOverActionMessageValue>
+/// <summary>
+/// The deal, card by card from the deck on the timetable of a Skat deal: three each, the skat, four each, three each.
+/// A replayed deal lays every card at once.
+/// </summary>
+public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionMessageValue>
 {
+    /// <summary>The delay of each packet of the deal, from its first index, and the sound its first card makes.</summary>
+    public static readonly IReadOnlyList<(int First, double Delay, bool Throw)> Timetable =
+    [
+        (0, 1.0, true),
+        (3, 1.2, true),
+        (6, 1.4, false),
+        (9, 1.8, false),
+        (11, 2.2, true),
+        (15, 2.4, true),
+        (19, 2.6, false),
+        (23, 3.0, true),
+        (26, 3.2, true),
+        (29, 3.4, false),
+    ];
+
+    private const int DealtCards = 32;
+
+    [Inject]
+    private IUiSystem UiSystem { get; set; } = null!;
+
     protected override bool Apply(bool isInstant)
     {
-        Cards.Sort(Cards.Hand(Model.LocalPlayerIndex), Model.AnnouncedGameType, isInstant);
+        UiSystem.CloseAllByLayer(UiCanvasList.Popups);
+        foreach (var (i, (card, location)) in Data.Cards.Zip(Data.CardLocations).Index())
+        {
+            var id = (int)card;
+            if (SimSkatHelper.IsCardAction(id) && IsLocalHand(location))
+                Model.CardsOnHand.Add(card);
+            if (isInstant)
+            {
+                Move(SimSkatCardLocation.Deck, location, id, instant: true, sound: true);
+                continue;
+            }
+            var (delay, sound) = Packet(i);
+            Timers.Later(delay, () => Move(SimSkatCardLocation.Deck, location, id, instant: false, sound: false));
+            if (sound is { } clip)
+                Timers.Later(delay, () => AudioService.PlaySfx(clip));
+        }
+        // The forehand leads the round.
+        Say((Model.CurrentRoundIndex + 1) % SkatLocalModel.Players, SkatLocaKeys.SpeechBubble.IamStarting);
         return false;
     }
+
+    /// <summary>When the card of that index is dealt, and the sound when it is the first of its packet.</summary>
+    public (double Delay, IAudioClipDefinition? Sound) Packet(int index)
+    {
+        if (index >= DealtCards)
+            return (Timetable[0].Delay, null);
+        var packet = Timetable.Last(packet => packet.First <= index);
+        IAudioClipDefinition sound = packet.Throw ? SkatAudioCatalog.CardThrowOut : SkatAudioCatalog.CardToTrick;
+        return (packet.Delay, packet.First == index ? sound : null);
+    }
+
+    private bool IsLocalHand(SimSkatCardLocation location) =>
+        location is SimSkatCardLocation.Forehand or SimSkatCardLocation.Midhand or SimSkatCardLocation.Rearhand
+        && SimSkatHelper.PlayerFromLocation(location, Model.CurrentRoundIndex).Value == Model.LocalPlayerIndex;
 }
 
 public sealed class SkatPhaseChangedCommand : SkatServerMessageCommand<PhaseChangedMessageValue>

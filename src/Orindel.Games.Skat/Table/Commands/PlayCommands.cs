@@ -1,17 +1,29 @@
-using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
+using Orindel.Shared.CoreGame.Simulation;
+using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.Shared.Skat.Messages.Play;
 using static Orindel.Games.Skat.App.SkatLocaKeys;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
+/// <summary>An ouvert declarer's hand is laid open and sorted for the game.</summary>
 public sealed class SkatRevealSoloPlayerCardsCommand : SkatServerMessageCommand<RevealSoloPlayerCardsMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
-        Cards.Reveal(Data.SoloPlayerIndex, Data.SoloPlayerCards.Select(card => (int)card));
+        if (Model.AnnouncedMultiplier != SimSkatAnnounceMultiplierAction.Ouvert)
+            return false;
+        MessageBus.Publish(
+            new SkatCoreGameMessages.VisualizationOpenCards(
+                SeatOf(Data.SoloPlayerIndex),
+                [.. Data.SoloPlayerCards.Select(card => (int)card)],
+                isInstant
+            )
+        );
+        MessageBus.Publish(
+            new SkatCoreGameMessages.VisualizationSortRemotePlayerCards(Model.AnnouncedGameType, Data.SoloPlayerIndex)
+        );
         return false;
     }
 }
@@ -22,38 +34,17 @@ public sealed class SkatPlayStartedCommand : SkatServerMessageCommand<PlayStarte
     {
         if (Data.CardsOnHand.Count > 0)
             Model.CardsOnHand = Data.CardsOnHand;
-        // A skat that nobody took lies aside: the declarer's in a hand game, the last trick's in Ramsch.
-        var skat = Cards.Place(SkatPileType.Skat);
-        var aside = Model.SoloPlayerIndex is >= 0 and <= 2
-            ? Cards.Place(SkatPileType.Tricks, Cards.SeatOf(Model.SoloPlayerIndex))
-            : Cards.Place(SkatPileType.Deck);
-        foreach (var card in skat?.CardViews.ToList() ?? [])
-        {
-            var moved = Cards.Move(card.Id, skat, aside, isInstant);
-            if (Model.SoloPlayerIndex is not (>= 0 and <= 2))
-                moved?.Hide(true);
-        }
         return false;
     }
 }
 
-/// <summary>A card goes into the trick; a full trick goes to its winner a moment later.</summary>
+/// <summary>A card goes into the trick; a full trick goes to its winner's pile once it has been seen.</summary>
 public sealed class SkatPlayCardActionCommand : SkatServerMessageCommand<PlayCardActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
+        var (players, local, solo) = (Model.NumberOfPlayers, Model.LocalPlayerIndex, Model.SoloPlayerIndex);
         var card = (int)Data.PlayAction;
-        var trick = Cards.Place(SkatPileType.Trick);
-        if (Cards.Find(card) is not { } known || known.Node.Parent != trick?.CardContainer)
-            Cards.FlushTrick();
-        trick?.Node.Get<SkatTrickLayouter>()?.PlayedBy(card, Cards.SeatOf(Data.PlayerIndex));
-        // The local player's own card is in the trick already when it was played by tap or drag.
-        var view = Cards.Move(card, Cards.Hand(Data.PlayerIndex), trick, isInstant);
-        if (view is not null)
-        {
-            view.ShowPlayable(true);
-            view.IsSelected = false;
-        }
         Model.CardsOnHand.Remove(Data.PlayAction);
         (Model.TrickInfo, Model.LastTrickInfo) = (Data.TrickInfo, Data.LastTrickInfo);
         var score = Model.CurrentRound.ScoreInfo;
@@ -62,11 +53,23 @@ public sealed class SkatPlayCardActionCommand : SkatServerMessageCommand<PlayCar
             Data.PointsIncludesSkat,
             Data.PointsInSkat
         );
+        // The local player's own card went into the trick as it was played; its hand holds no hidden card to move.
+        Move(SeatOf(Data.PlayerIndex), SimSkatCardLocation.Trick, card, isInstant, sound: true);
         if (Data.TrickInfo.AllCardsPlayed)
         {
-            Cards.CollectTrick(Data.TrickInfo.WinnerIndex, isInstant);
+            var winner = Data.TrickInfo.WinnerIndex;
+            var localSideWon = winner == local || (local != solo && winner != solo);
+            MessageBus.Publish(
+                new SkatCoreGameMessages.SetClearTrickLocation(
+                    SimSkatHelper.PlayerIndexToTrickCollectionLocation(winner, local, players),
+                    localSideWon,
+                    isInstant
+                )
+            );
             MessageBus.Publish(new SkatCoreGameMessages.ShowLastTrick(false));
         }
+        if (!Data.TrickInfo.IsFinal)
+            TryPlayAutoMoveSound(isInstant);
         return false;
     }
 }
@@ -108,9 +111,18 @@ public sealed class SkatPlayRequestRestIsMineActionCommand
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestRestIsMine, IsNullGame));
         if (Data.OpenedPlayerIndex is >= 0 and <= 2)
-            Cards.Reveal(Data.OpenedPlayerIndex, Data.OpenedPlayerCards.Select(card => (int)card));
+            OpenCards(Data.OpenedPlayerIndex, Data.OpenedPlayerCards, isInstant);
+        Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestRestIsMine, IsNullGame));
+        MessageBus.Publish(
+            new SkatCoreGameMessages.PlayerRestIsMineAction(
+                SimPlayer.FromInt(Data.PlayerIndex),
+                Model.SoloPlayerIndex,
+                SimSkatPlayAction.RequestRestIsMine,
+                isInstant,
+                IsNullGame
+            )
+        );
         return false;
     }
 }
@@ -139,8 +151,8 @@ public sealed class SkatPlayTeamPlayOpenActionCommand : SkatServerMessageCommand
                 ? SpeechBubble.AcceptRestIsMine
                 : SpeechBubble.DenyRestIsMine
         );
-        if (Data.OpenedPlayerIndex is >= 0 and <= 2)
-            Cards.Reveal(Data.OpenedPlayerIndex, Data.OpenedPlayerCards.Select(card => (int)card));
+        if (Data.PlayAction == SimSkatPlayAction.AcceptPlayOpen && Data.OpenedPlayerIndex is >= 0 and <= 2)
+            OpenCards(Data.OpenedPlayerIndex, Data.OpenedPlayerCards, isInstant);
         return false;
     }
 }
@@ -169,6 +181,16 @@ public sealed class SkatPlaySoloRestIsMineActionCommand : SkatServerMessageComma
                 ? SpeechBubble.AcceptRestIsMine
                 : SpeechBubble.DenyRestIsMine
         );
+        return false;
+    }
+}
+
+/// <summary>The round ended before its last trick: the cards go back to the deck.</summary>
+public sealed class SkatPlayEarlyExitActionCommand : SkatServerMessageCommand<PlayEarlyExitActionMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        MessageBus.Publish(new SkatCoreGameMessages.RoundEarlyExit(Model, isInstant));
         return false;
     }
 }

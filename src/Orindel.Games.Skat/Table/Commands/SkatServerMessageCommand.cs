@@ -1,11 +1,14 @@
 using Orindel.Engine;
+using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Table.Audio;
+using Orindel.Games.Skat.Table.Gameplay;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Matchmaking.Chat;
+using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Commands;
@@ -18,7 +21,16 @@ public abstract class SkatServerMessageCommand<T> : ServerMessageCommand<T>
     protected SkatCoreGameModel Holder { get; private set; } = null!;
 
     [Inject]
-    protected SkatTableCards Cards { get; private set; } = null!;
+    protected SkatTableTimers Timers { get; private set; } = null!;
+
+    [Inject]
+    protected IAudioService AudioService { get; private set; } = null!;
+
+    [Inject]
+    protected AudioCatalog AudioCatalog { get; private set; } = null!;
+
+    [Inject]
+    protected SkatAudioCatalog SkatAudioCatalog { get; private set; } = null!;
 
     [Inject]
     protected Stage Stage { get; private set; } = null!;
@@ -31,6 +43,39 @@ public abstract class SkatServerMessageCommand<T> : ServerMessageCommand<T>
 
     /// <returns>The message is kept from the panels, so the step announces no new current player.</returns>
     protected abstract bool Apply(bool isInstant);
+
+    /// <summary>A card goes from one place of the table to another.</summary>
+    protected void Move(SimSkatCardLocation source, SimSkatCardLocation target, int card, bool instant, bool sound) =>
+        MessageBus.Publish(new SkatCoreGameMessages.VisualizationMoveCard(card, source, target, instant, sound));
+
+    /// <summary>The hand of that player this round: forehand, midhand or rearhand.</summary>
+    protected SimSkatCardLocation SeatOf(int playerIndex) =>
+        SimSkatHelper.PlayerIndexToLocation(playerIndex, Model.CurrentRoundIndex);
+
+    /// <summary>Where the skat laid aside by that player goes.</summary>
+    protected SimSkatCardLocation SkatPileOf(int playerIndex, int numberOfPlayers) =>
+        SimSkatHelper.PlayerIndexToSkatLocation(playerIndex, Model.LocalPlayerIndex, numberOfPlayers);
+
+    /// <summary>A player's cards turn face up in the hand.</summary>
+    protected void OpenCards(int playerIndex, IEnumerable<SimSkatPlayAction> cards, bool instant) =>
+        MessageBus.Publish(
+            new SkatCoreGameMessages.VisualizationOpenCards(
+                SeatOf(playerIndex),
+                [.. cards.Select(card => (int)card)],
+                instant
+            )
+        );
+
+    /// <summary>A chime when the server moved for the local player because the time ran out.</summary>
+    protected void TryPlayAutoMoveSound(bool moveInstant)
+    {
+        if (
+            !moveInstant
+            && Holder.LastAppliedStep is { WasRequestedByHuman: false } step
+            && step.PlayerIndex == Model.LocalPlayerIndex
+        )
+            AudioService.PlaySfx(AudioCatalog.TimeOut);
+    }
 
     /// <summary>A short line in the player's speech bubble, as a bid or a pass is said aloud.</summary>
     protected void Say(int playerIndex, string key, params object?[] parameters) =>

@@ -9,7 +9,6 @@ using Orindel.Games.Skat.Screens.FinalScore;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.Platform.Devices;
 
 namespace Orindel.Games.Skat.Table.Gameplay;

@@ -13,7 +13,6 @@ using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.Platform.Devices;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Simulation;
@@ -301,10 +300,29 @@ public sealed partial class SkatGameplayStateChart
         var timeToClose = Model.TimeoutTimeStamp.AddSeconds(1) - DateTimeExt.UtcServer;
         MessageBus.PublishOnMainThread(new ShowAnnouncePopup(new(Holder, announce, timeToClose)));
         Haptics?.Play(HapticPreset.SoftImpact);
+        if (LocalTookSkat)
+            MessageBus.PublishOnMainThread(new ShowPushSkatPreviewOutlines(true));
+        MessageBus.PublishOnMainThread(new SetCardLocationVisible(false, Model.GetRemotePlayerIndexList()));
         CloseSpeechBubblesAfter(TimeSpan.FromSeconds(2));
     }
 
-    private void CloseAnnounceSkatGamePopup() => MessageBus.PublishOnMainThread(new HideAnnouncePopup());
+    private void CloseAnnounceSkatGamePopup()
+    {
+        MessageBus.PublishOnMainThread(new HideAnnouncePopup());
+        ShowTableAgain();
+    }
+
+    /// <summary>The local player's skat lies in the two to put down only after taking it.</summary>
+    private bool LocalTookSkat =>
+        Model.LocalPlayerIndex is >= 0 and <= 2
+        && Model.AnnouncedHandGame[Model.LocalPlayerIndex] == SimSkatAnnounceHandGameAction.TakeSkat;
+
+    /// <summary>The outlines of the two to put down go, and the other hands come back.</summary>
+    private void ShowTableAgain()
+    {
+        MessageBus.PublishOnMainThread(new ShowPushSkatPreviewOutlines(false));
+        MessageBus.PublishOnMainThread(new SetCardLocationVisible(true, Model.GetRemotePlayerIndexList()));
+    }
 
     private void OpenDiscardSkatPopup()
     {
@@ -321,10 +339,17 @@ public sealed partial class SkatGameplayStateChart
             )
         );
         Haptics?.Play(HapticPreset.SoftImpact);
+        if (LocalTookSkat)
+            MessageBus.Publish(new ShowPushSkatPreviewOutlines(true));
+        MessageBus.PublishOnMainThread(new SetCardLocationVisible(false, Model.GetRemotePlayerIndexList()));
         CloseSpeechBubblesAfter(TimeSpan.FromSeconds(2));
     }
 
-    private void CloseDiscardSkatPopup() => MessageBus.PublishOnMainThread(new HideDiscardSkatPopup());
+    private void CloseDiscardSkatPopup()
+    {
+        MessageBus.PublishOnMainThread(new HideDiscardSkatPopup());
+        ShowTableAgain();
+    }
 
     private void ApplyAnnounceHandGameActions(
         SimSkatAnnounceGameTypeAction gameType,

@@ -18,7 +18,6 @@ using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
 using Orindel.Platform.Devices;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -86,9 +85,6 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     [Inject]
     private MatchChatModel ChatModel { get; set; } = null!;
 
-    [Inject]
-    private SkatTableCards Cards { get; set; } = null!;
-
     [Inject(Optional = true)]
     private Haptics? Haptics { get; set; }
 
@@ -116,7 +112,6 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     {
         StopDelayedPopupCoroutine();
         StopLastRoundTimer();
-        Cards.CancelPending();
         MessageBus.UnsubscribeAll(this);
     }
 

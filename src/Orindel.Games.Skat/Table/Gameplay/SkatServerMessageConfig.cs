@@ -13,8 +13,8 @@ public sealed class SkatServerMessageConfig : IServerMessageConfig
         mapper.BindMessageKey(PhaseChanged).ToCommand<SkatPhaseChangedCommand>();
         mapper.BindMessageKey(GameStartAction).ToCommand<SkatGameStartActionCommand>();
         mapper.BindMessageKey(RoundStartStarted).ToCommand<SkatRoundStartStartedCommand>();
+        mapper.BindMessageKey(DealStarted).ToCommand<SkatDealStartedCommand>();
         mapper.BindMessageKey(DealAction).ToCommand<SkatDealActionCommand>();
-        mapper.BindMessageKey(DealOverAction).ToCommand<SkatDealOverActionCommand>();
         mapper.BindMessageKey(RamschStartStarted).ToCommand<SkatRamschStartStartedCommand>();
         mapper.BindMessageKey(BiddingStarted).ToCommand<SkatBiddingStartedCommand>();
         mapper.BindMessageKey(BiddingAction).ToCommand<SkatBiddingActionCommand>();
@@ -36,6 +36,7 @@ public sealed class SkatServerMessageConfig : IServerMessageConfig
         mapper.BindMessageKey(PlayTeamPlayOpenAction).ToCommand<SkatPlayTeamPlayOpenActionCommand>();
         mapper.BindMessageKey(PlaySoloGiftRestAction).ToCommand<SkatPlaySoloGiftRestActionCommand>();
         mapper.BindMessageKey(PlaySoloRestIsMineAction).ToCommand<SkatPlaySoloRestIsMineActionCommand>();
+        mapper.BindMessageKey(PlayEarlyExitAction).ToCommand<SkatPlayEarlyExitActionCommand>();
         mapper.BindMessageKey(RoundOverStarted).ToCommand<SkatRoundOverStartedCommand>();
         mapper.BindMessageKey(GameOverStarted).ToCommand<SkatGameOverStartedCommand>();
     }

@@ -1,4 +1,5 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.Shared.Skat.Messages;
@@ -38,16 +39,75 @@ public static class SkatCoreGameMessages
     /// <summary>The local player's move went out; the prediction names who the server will most likely ask next.</summary>
     public sealed record PlayerActionSent(SkatCoreGameClientPrediction Prediction, int Step) : IBusMessage;
 
-    /// <summary>The local player tapped a card of their own.</summary>
-    public sealed record CardTapped(int CardId) : IBusMessage;
-
     /// <summary>The two cards the local player would put down changed.</summary>
     public sealed record PushedCardsChanged(IReadOnlyList<int> Cards) : IBusMessage;
+
+    /// <summary>Every card of one place goes to another; only the first may sound.</summary>
+    public sealed record VisualizationMoveAllCards(
+        SimSkatCardLocation Source,
+        SimSkatCardLocation Target,
+        bool MoveInstant,
+        bool PlaySound
+    ) : IBusMessage;
+
+    /// <summary>The named cards of a place turn face up, for good.</summary>
+    public sealed record VisualizationOpenCards(SimSkatCardLocation Target, IReadOnlyList<int> CardIds, bool Instant)
+        : IBusMessage;
+
+    /// <summary>The full trick is to go to <paramref name="Target"/> once it has been seen.</summary>
+    public sealed record SetClearTrickLocation(SimSkatCardLocation Target, bool LocalPlayerWonTrick, bool MoveInstant)
+        : IBusMessage;
+
+    /// <summary>A hand laid open sorts itself for the game.</summary>
+    public sealed record VisualizationSortRemotePlayerCards(
+        SimSkatAnnounceGameTypeAction AnnounceGameType,
+        int PlayerIndex
+    ) : IBusMessage;
+
+    /// <summary>The hands of these players fade out or back in.</summary>
+    public sealed record SetCardLocationVisible(bool Value, IReadOnlyList<int> LocationOwners) : IBusMessage;
+
+    /// <summary>Every place of the table fades out or back in.</summary>
+    public sealed record SetAllCardLocationVisible(bool Value) : IBusMessage;
+
+    /// <summary>The outlines and the target of the two cards to put down show, or go.</summary>
+    public sealed record ShowPushSkatPreviewOutlines(bool Value) : IBusMessage;
+
+    public sealed record DealStarted(int RoundIndex, bool MoveInstant) : IBusMessage;
+
+    /// <summary>The round ended before its last trick: the cards go back to the deck.</summary>
+    public sealed record RoundEarlyExit(SkatLocalModel Model, bool MoveInstant) : IBusMessage;
+
+    public sealed record GameTypeAnnounced(SimPlayer Player, SimSkatAnnounceGameTypeAction AnnounceGameType)
+        : IBusMessage;
+
+    public sealed record MultiplierAnnounced(
+        SimPlayer Player,
+        SimSkatAnnounceMultiplierAction AnnounceMultiplier,
+        SimSkatAnnounceGameTypeAction AnnounceGameType,
+        SimSkatAnnounceHandGameAction AnnounceHandGameAction,
+        bool MoveInstant
+    ) : IBusMessage;
+
+    public sealed record HandGameAnnounced(
+        SkatLocalModel Model,
+        SimPlayer Player,
+        SimSkatAnnounceHandGameAction AnnounceHandGame,
+        bool MoveInstant
+    ) : IBusMessage;
+
+    /// <summary>The declarer claims the rest, so the open hand sorts itself.</summary>
+    public sealed record PlayerRestIsMineAction(
+        SimPlayer Player,
+        int SoloPlayerIndex,
+        SimSkatPlayAction Action,
+        bool MoveInstant,
+        bool IsNullGame
+    ) : IBusMessage;
 
     /// <summary>The last trick is to be shown, or hidden again.</summary>
     public sealed record ShowLastTrick(bool Show) : IBusMessage;
 
-    /// <summary>A phase began; views that belong to one phase show or hide.</summary>
     /// <summary>The declarer's decision of the game; the panel hears it while hidden.</summary>
     public sealed record ShowAnnouncePopup(AnnouncePopupUiData UiData) : IBusMessage;
 
@@ -59,7 +119,8 @@ public static class SkatCoreGameMessages
     public sealed record HideDiscardSkatPopup : IBusMessage;
 
     /// <summary>The local hand sorts itself for the game the declarer is choosing.</summary>
-    public sealed record VisualizationSortLocalPlayerCards(SimSkatAnnounceGameTypeAction GameType) : IBusMessage;
+    public sealed record VisualizationSortLocalPlayerCards(SimSkatAnnounceGameTypeAction AnnounceGameType)
+        : IBusMessage;
 
     /// <summary>The declarer or a defender asks to end the play early; the chart picks the action that is legal.</summary>
     public sealed record PlayerRequestedGiftRest : IBusMessage;

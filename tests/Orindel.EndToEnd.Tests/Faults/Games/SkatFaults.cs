@@ -1,6 +1,7 @@
 using Orindel.Driving;
+using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Piles;
 using Orindel.Server.Games.Skat;
 using Orindel.Server.Matches;
 using Orindel.Shared.Skat;
@@ -27,25 +28,19 @@ internal sealed class SkatFaults : FaultGame
         var model = app.Resolve<SkatCoreGameModel>().Local;
         if (model is { Phase: SimSkatPhase.Bidding, IsLocalPlayersTurn: true })
             yield return FaultMoment.Bid;
-        if (
-            model.Phase == SimSkatPhase.Play
-            && app.Resolve<SkatPilesManager>().GetPileView(SkatPileType.Trick) is { AmountCards: > 0 }
-        )
+        if (model.Phase == SimSkatPhase.Play && app.Find<SkatTrickLocation>() is { CardsCountAtLocation: > 0 })
             yield return FaultMoment.Trick;
     }
 
     /// <summary>The cards that the declarer has picked to put down stay in the hand until the choice is sent.</summary>
     public override IEnumerable<string> Shown(HeadlessApp app)
     {
-        var piles = app.Resolve<SkatPilesManager>();
-        return
+        IEnumerable<SkatCardView> held =
         [
-            Hand(
-                new[] { SkatPileType.Hand, SkatPileType.PushSkat }
-                    .SelectMany(type => piles.GetPileView(type)?.CardViews ?? [])
-                    .Select(card => card.Id)
-            ),
+            .. app.Find<SkatLocalPlayerLocation>().Cards,
+            .. app.Find<SkatPushSkatLocation>().Cards,
         ];
+        return [Hand(held.Select(card => card.Id))];
     }
 
     public override IEnumerable<string> Due(HeadlessApp app, MatchState state, int seat) =>

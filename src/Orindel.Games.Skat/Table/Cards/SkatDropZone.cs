@@ -1,0 +1,9 @@
+using Orindel.Shared.Skat;
+
+namespace Orindel.Games.Skat.Table.Cards;
+
+/// <summary>A target on which a dragged card is meant for <see cref="Location"/>.</summary>
+public sealed class SkatDropZone : Component
+{
+    public SimSkatCardLocation Location { get; init; } = SimSkatCardLocation.PushSkat;
+}
