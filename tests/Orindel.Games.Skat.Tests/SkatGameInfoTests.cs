@@ -2,7 +2,6 @@ using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;

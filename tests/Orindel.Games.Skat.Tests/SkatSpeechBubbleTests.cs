@@ -8,7 +8,6 @@ using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Chat;
 using Orindel.Shared.Skat;

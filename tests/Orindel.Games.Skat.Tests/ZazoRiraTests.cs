@@ -19,7 +19,6 @@ using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;

@@ -22,7 +22,6 @@ using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Games.Skat.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
