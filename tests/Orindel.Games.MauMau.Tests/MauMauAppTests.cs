@@ -49,6 +49,24 @@ public sealed class MauMauAppTests
     }
 
     [Fact]
+    public void A_seat_whose_time_ran_out_answers_the_question_over_the_table_and_plays_on()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
+        bool Asked() => app.IsOpen<Frontend.Ui.Match.SystemPopups.CoreGameInactivePopupPresenter>();
+
+        player.SitDown(3);
+        app.Until(() => app.Stage.Scenes.FindAll<MauMauLocalPlayerLocation>().Single().IsMyTurn, 120);
+        app.Until(Asked, 60);
+        var played = player.Moves.Played + player.Moves.Drawn;
+
+        player.PlayMoves(2);
+        Assert.False(Asked());
+        Assert.True(player.Moves.Played + player.Moves.Drawn >= played + 2);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void The_deal_lays_one_first_card_and_leaves_a_view_for_every_card_that_the_server_can_still_deal()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });

@@ -49,6 +49,10 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
 
     public override bool PlayStep()
     {
+        if (AnswerInactivity())
+            return true;
+        if (IsAskedForActivity)
+            return false;
         if (State == CanastaClientState.Draw)
             PlayTurn();
         else if (State == CanastaClientState.Meld && Model.IsBoardInteractable)
