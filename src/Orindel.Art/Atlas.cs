@@ -14,6 +14,7 @@ namespace Orindel.Art;
 public static partial class Atlas
 {
     private const string DetailedPrefix = "big_";
+    private const string SmallSuffix = "_small";
 
     /// <summary>The picture, carrying exactly this name; null when there is none.</summary>
     public static Sprite? Find(string name) => Resolve(name)?.Named(name);
@@ -26,6 +27,7 @@ public static partial class Atlas
         {
             "big_item_sc" => Chips.Pile(2),
             _ when name.StartsWith(DetailedPrefix, StringComparison.Ordinal) => Resolve(name[DetailedPrefix.Length..]),
+            _ when name.EndsWith(SmallSuffix, StringComparison.Ordinal) => Small(name[..^SmallSuffix.Length]),
             _ => Item(name) ?? Symbol(name) ?? Numbered(name) ?? Family(name),
         };
 
@@ -156,6 +158,12 @@ public static partial class Atlas
             "Rocket" => Icons.Emblem(Kind.RocketLaunch, Palette.Sky),
             _ => null,
         };
+
+    /// <summary>The small variant of a numbered picture, as club rows show logos; null where there is none.</summary>
+    private static Sprite? Small(string name) =>
+        NumberedName().Match(name) is { Success: true } match && match.Groups["stem"].Value == "club_logo"
+            ? ClubLogos.Logo(int.Parse(match.Groups["number"].ValueSpan), small: true)
+            : null;
 
     private static bool Has(string stem, string part) => stem.Contains(part, StringComparison.Ordinal);
 

@@ -26,6 +26,7 @@ public class AtlasTests
     [InlineData("language_German")]
     [InlineData("TableFlavor_table_2_German")]
     [InlineData("TableUnlock_3_French")]
+    [InlineData("club_logo_07_small")]
     public void APictureCarriesTheNameItWasAskedByAndIsKept(string name)
     {
         var sprite = Atlas.Find(name);
@@ -42,6 +43,8 @@ public class AtlasTests
     [InlineData("Emoji_3")]
     [InlineData("Avatar_Male_-1")]
     [InlineData("Avatar_Male_99999999999")]
+    [InlineData("item_sc_small")]
+    [InlineData("Avatar_Male_3_small")]
     public void AnUnknownNameFindsNothing(string name)
     {
         Assert.Null(Atlas.Find(name));

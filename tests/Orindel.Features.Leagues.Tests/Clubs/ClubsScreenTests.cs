@@ -2,12 +2,15 @@ using Orindel.Driving;
 using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs;
 using Orindel.Features.Leagues.Clubs.Feed;
+using Orindel.Features.Leagues.Clubs.Members;
 using Orindel.Features.Leagues.Clubs.Missions;
 using Orindel.Features.Leagues.Clubs.Screens;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
+using Orindel.Frontend.Features.Leagues;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
+using Orindel.Frontend.Ui.Kit.Leaderboards;
 using Orindel.Server.Features.Clubs;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Games;
@@ -64,7 +67,7 @@ public sealed class ClubsScreenTests : IDisposable
         var club = clubs.GetMyClubInstance()!;
         Assert.Contains(app.PlayerId, club.Members.Keys);
         app.Until(() => app.Shows($"{club.Members.Count}/{ClubsConstants.ClubDefaultMaxMembers}"));
-        app.Until(() => screen.MembersScroller.Children.Count(row => row.Name == "PlayerRow") == 1);
+        app.Until(() => screen.ClubsMembersView.Rows.OfType<ClubsItemCellViewData>().Count(row => row.IsPlayer) == 1);
     }
 
     [Fact]
@@ -100,7 +103,7 @@ public sealed class ClubsScreenTests : IDisposable
 
         app.Click(screen.Side.LeaveClubButton);
         app.Click("Leave");
-        app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.OpenClubsView.RowCount >= 3);
+        app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.LeaderboardView.RowCount >= 3);
         Assert.False(app.Resolve<IClubsService>().HasClub());
 
         app.Click(app.Find<ClubLeagueRankItemView>());
@@ -121,14 +124,24 @@ public sealed class ClubsScreenTests : IDisposable
             TodayPointsBonus = 64,
         };
 
+        RefreshMissions();
+
         var seen = clubs.ShowClubsMissionsMatchEndFlow(bonus);
-        app.Find<Orindel.Features.Leagues.Clubs.Missions.ClubsMissionGoalReachedScreenPresenter>();
+        var popup = app.Find<ClubsMissionGoalReachedScreenPresenter>();
         app.Until(() => app.Shows("10%"));
-        app.Wait(3);
+        var goal = clubs.GetMyClubsMissionProgress()!.DailyMissionsProgress!.DailyTasks[0].Objective;
+        app.Until(() => app.Shows($"{goal}/{goal}"));
+        app.Until(() => popup.MainAnimator.StateName == "GoalReached");
+        // The back key does not close it, only the button does.
+        Assert.True(popup.BackButtonPressed());
+        app.Wait(1);
         Assert.False(seen.IsCompleted);
-        app.Click(
-            app.Find<Orindel.Features.Leagues.Clubs.Missions.ClubsMissionGoalReachedScreenPresenter>().ContinueButton
+        var club = clubs.GetMyClubInstance()!;
+        Assert.Equal(
+            Math.Min(club.Members.Count - 1, ClubsMissionGoalReachedTemplate.ReactionViews),
+            popup.ClubMemberReactionObjects.Count(reaction => reaction.MainContainer.Active)
         );
+        app.Click(popup.ContinueButton);
         app.Until(() => seen.IsCompleted);
         Assert.True(await seen);
 
@@ -170,6 +183,58 @@ public sealed class ClubsScreenTests : IDisposable
         app.OnServer(store => new ClubRoster(store).Leave(store.Player(app.PlayerId), ClubStatus.Left));
         app.Until(() => tile.IsDestroyed);
         Assert.DoesNotContain(carousel.Pages, page => page.Name == "ClubsMission");
+    }
+
+    [Fact]
+    public async Task Without_the_club_missions_the_goal_reached_screen_goes_on_at_once()
+    {
+        JoinFirstOpenClub();
+        var seen = app.Resolve<IClubsService>().ShowClubsMissionsMatchEndFlow(new DailyBonusUpdateData());
+        app.Until(() => seen.IsCompleted, seconds: 5);
+        Assert.True(await seen);
+    }
+
+    [Fact]
+    public void The_member_list_holds_headline_task_members_and_one_divider_before_the_first_short_of_the_reward()
+    {
+        JoinFirstOpenClub();
+        RefreshMissions();
+        app.Click("Clubs");
+        var screen = app.Find<ClubsMainScreenPresenter>();
+        var members = screen.ClubsMembersView;
+        app.Until(() => screen.CurrentPage == MEMBERS && members.RowCount > 2);
+
+        Assert.IsType<LeaguesHeadlineCellViewData>(members.Rows[0]);
+        Assert.IsType<ClubsMissionStatusData>(members.Rows[1]);
+        Assert.Equal(1, members.ClubMissionIndex);
+        var rows = members.Rows.OfType<ClubsItemCellViewData>().ToList();
+        Assert.Equal(Enumerable.Range(0, rows.Count), rows.Select(row => row.Rank));
+        Assert.True(rows.Zip(rows.Skip(1)).All(pair => pair.First.Entry.Count >= pair.Second.Entry.Count));
+        var required = rows[0].RequiredQualificationPoints;
+        var dividers = members.Rows.Index().Where(row => row.Item is LeaguesDividerCellViewData).ToList();
+        Assert.True(dividers.Count <= 1);
+        if (dividers is [var (at, _)])
+        {
+            Assert.True(((ClubsItemCellViewData)members.Rows[at - 1]).Entry.Count >= required);
+            Assert.True(((ClubsItemCellViewData)members.Rows[at + 1]).Entry.Count < required);
+        }
+        var own = (ClubsItemCellViewData)members.Rows[members.OwnClubMemberIndex];
+        Assert.Equal(app.PlayerId, own.Entry.UID);
+        Assert.True(own.ViewOwnLeaderboard);
+        // The player, short of the reward, gets the room for the badge.
+        if (own.Entry.Count < required)
+            Assert.Equal(
+                ClubsMembersTemplates.OwnRow.Height + EnhancedScrollerCellViewExtension.QualifyLabelSize,
+                members.GetRowHeight(members.OwnClubMemberIndex)
+            );
+    }
+
+    private void RefreshMissions()
+    {
+        app.OnServer(store => new ClubMissions(store, store.Player(app.PlayerId)).Refresh());
+        app.Until(() =>
+            app.Resolve<IClubsService>().GetMyClubsMissionProgress()?.DailyMissionsProgress?.DailyTasks.Count > 0
+        );
     }
 
     private string JoinFirstOpenClub()

@@ -1,7 +1,10 @@
 using Orindel.Driving;
+using Orindel.Features.Leagues.ClubLeague;
+using Orindel.Features.Leagues.Clubs.Missions;
 using Orindel.Features.Leagues.Clubs.Screens;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Features.Clubs;
@@ -22,6 +25,8 @@ public sealed class ClubSamples : ISampleSet
             new AppSample("ClubsMainScreen", app => Open(app, feed: false)) { Player = Member(), Games = Games },
             new AppSample("ClubsActivityFeed", app => Open(app, feed: true)) { Player = Member(), Games = Games },
             new AppSample("ClubsMissionGoalReachedPopup", ShowGoalReached) { Player = Member(), Games = Games },
+            new AppSample("ClubsMissionProgressScreen", ShowProgressToast) { Player = Member(), Games = Games },
+            new AppSample("ClubsViewClub", ViewOtherClub) { Player = Member(), Games = Games },
         ];
 
     /// <summary>The login leaves the clubs off for now; the app starts again with them on.</summary>
@@ -109,7 +114,44 @@ public sealed class ClubSamples : ISampleSet
                 TodayPointsBonus = 64,
             }
         );
-        app.Wait(1.5);
+        // The task counts up, ticks, and the club mates cheer.
+        app.Wait(5);
+    }
+
+    private static void ShowProgressToast(HeadlessApp app)
+    {
+        SwitchOn(app);
+        var clubs = app.Resolve<IClubsService>();
+        clubs.OpenClubMainScreen("Gallery");
+        app.Until(() => app.Find<ClubsMainScreenPresenter>().CurrentPage == MEMBERS);
+        app.Until(() => clubs.GetMyClubsMissionProgress()?.DailyMissionsProgress?.DailyTasks.Count > 0);
+        var task = clubs.GetMyClubsMissionProgress()!.DailyMissionsProgress!.DailyTasks[0];
+        clubs.MissionTaskUpdates.Enqueue(
+            new(
+                ClubsMissionGoalReachedScreenPresenter.CopyMissionTaskProgress(task, 1),
+                ClubsMissionGoalReachedScreenPresenter.CopyMissionTaskProgress(task, 2)
+            )
+        );
+        clubs.EnableTaskUpdateVisualization(true);
+        app.Resolve<IMessageBus>().Publish(new ClubsMessages.ClubMissionProgressUpdated());
+        app.Wait(1.2);
+    }
+
+    /// <summary>A player who left the club looks at an open club's members, with the way to join it.</summary>
+    private static void ViewOtherClub(HeadlessApp app)
+    {
+        SwitchOn(app);
+        var clubs = app.Resolve<IClubsService>();
+        clubs.OpenClubMainScreen("Gallery");
+        app.Until(() => app.Find<ClubsMainScreenPresenter>().CurrentPage == MEMBERS);
+        var left = clubs.LeaveClub(ClubsTrackingIds.JoinAndLeaveSources.PlayerChosen);
+        app.Until(() => left.IsCompleted && !clubs.HasClub());
+        clubs.OpenClubMainScreen("Gallery");
+        var screen = app.Find<ClubsMainScreenPresenter>();
+        app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.LeaderboardView.RowCount > 2);
+        app.Click(app.Find<ClubLeagueRankItemView>());
+        app.Until(() => screen.CurrentPage == VIEWCLUB && screen.ClubsMembersView.RowCount > 0);
+        app.Wait(1);
     }
 
     /// <summary>At the clubs' level, past their onboarding and the league's.</summary>

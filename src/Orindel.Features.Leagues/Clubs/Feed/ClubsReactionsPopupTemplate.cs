@@ -1,10 +1,9 @@
 using Orindel.Art.Kit;
-using Orindel.Features.Leagues.Clubs.Screens;
+using Orindel.Features.Leagues.Clubs.Members;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Features.Clubs;
-using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Items;
 
 namespace Orindel.Features.Leagues.Clubs.Feed;
@@ -29,7 +28,7 @@ internal static class ClubsReactionsPopupTemplate
             .With(
                 new ClubsReactionsPopupPresenter
                 {
-                    ReactionItemTemplate = () => ClubsRows.Member(isPlayer: false),
+                    ReactionItemTemplate = () => ClubsMembersTemplates.MemberRow(own: false),
                     ReactionEmojiImage = emoji,
                     ReactionCountText = count,
                     ConfirmButton = confirm,
@@ -57,9 +56,6 @@ internal sealed class ClubsReactionsPopupPresenter : UiPresenter<ClubsReactionsP
 
     [Inject]
     private IClubsService Clubs { get; set; } = null!;
-
-    [Inject]
-    private IPlayerProfileService Profiles { get; set; } = null!;
 
     [Inject]
     private ITracker Tracker { get; set; } = null!;
@@ -102,7 +98,19 @@ internal sealed class ClubsReactionsPopupPresenter : UiPresenter<ClubsReactionsP
                     continue;
                 var row = ReactionItemTemplate();
                 ReactionsListContainer.Add(row);
-                row.Require<ClubMemberRankItemView>().Init(entry, position++, Profiles);
+                row.Require<ClubMemberRankItemView>()
+                    .Init(
+                        Shared.Features.Leagues.LeagueIds.Clubs,
+                        entry,
+                        position++,
+                        users.Count,
+                        null,
+                        0,
+                        null,
+                        ignorePromotion: true,
+                        hidePlacementAndScore: false,
+                        viewOwnLeaderboard: true
+                    );
             }
         }
         LoadingIndicator?.Active = false;

@@ -72,9 +72,20 @@ internal sealed partial class ClubsMainScreenPresenter
             }
             var members = await Clubs.GetMyClubMemberLeaderboard(force: true);
             var league = await Leagues.GetClubsLeagueAsync(myClubId, ownClub: true);
-            var division = league?.LeagueDefinition.Divisions.ElementAtOrDefault(league.CurrentDivision);
-            MembersHeadingText.Text = Texts.GetText(MEMBERS.ToClubsPageLocaKey(ownClub: true));
-            FillMembers(members, division, ownClub: true);
+            if (league is null)
+            {
+                NoLeagueRunningInfobox.Active = true;
+                return;
+            }
+            NoLeagueRunningInfobox.Active = false;
+            LeaderboardScrollList.Active = true;
+            ClubsMembersView.InitScrollListData(
+                league.GetLeaderboardEntries().GetRank(myClubId),
+                members,
+                league.LeagueDefinition.Divisions.ElementAtOrDefault(league.CurrentDivision),
+                MEMBERS.ToClubsPageLocaKey(ownClub: true) ?? "",
+                viewingOwnClub: true
+            );
         }
         finally
         {
@@ -99,7 +110,8 @@ internal sealed partial class ClubsMainScreenPresenter
                 openClubsLeaderboardEntries = entries;
             }
             Tracker.EnterScreen("ClubDiscovery", numberClubsShown: openClubsLeaderboardEntries.Count);
-            OpenClubsView.InitScrollListData(
+            LeaderboardScrollList.Active = true;
+            LeaderboardView.InitScrollListData(
                 null,
                 0,
                 openClubsLeaderboardEntries,
@@ -123,7 +135,7 @@ internal sealed partial class ClubsMainScreenPresenter
         try
         {
             LoadingIndicatorLists.Active = true;
-            Side.LastSeasonPointsText.Text = Side.CurrentSeasonPointsText.Text =
+            Side.CurrentClubLastSeasonPointsText.Text = Side.CurrentClubCurrentSeasonPointsText.Text =
                 ClubsLocaExtension.GetClubsCurrencySprite();
             SetPage(VIEWCLUB);
             otherCurrentlyViewedClub = await Clubs.GetClubInstanceByClubId(message.ClubId);
@@ -135,12 +147,15 @@ internal sealed partial class ClubsMainScreenPresenter
                 participant,
                 cachedClubsLeaguesSeasonId
             );
-            Side.LastSeasonPointsText.Text = last.ToClubsCurrencyString();
-            Side.CurrentSeasonPointsText.Text = current.ToClubsCurrencyString();
+            Side.CurrentClubLastSeasonPointsText.Text = last.ToClubsCurrencyString();
+            Side.CurrentClubCurrentSeasonPointsText.Text = current.ToClubsCurrencyString();
             Refresh(otherCurrentlyViewedClub);
-            var own = message.ClubId == myClubId;
-            MembersHeadingText.Text = Texts.GetText(MEMBERS.ToClubsPageLocaKey(own));
-            FillMembers(members, message.LeagueDivisionDefinition, own);
+            ClubsMembersView.ShowClubMembers(
+                message.ClubRank,
+                members,
+                message.LeagueDivisionDefinition,
+                viewingOwnClub: message.ClubId == myClubId
+            );
         }
         finally
         {
@@ -162,45 +177,6 @@ internal sealed partial class ClubsMainScreenPresenter
     {
         LoadingIndicator.Active = false;
         interactionBlocked = false;
-    }
-
-    private void FillMembers(ClubsMemberLeaderboard members, LeagueDivisionDefinition? division, bool ownClub)
-    {
-        MembersScroller.DestroyChildren();
-        if (
-            ownClub
-            && Clubs.GetMyClubsMissionDailyTaskData() is { MissionProgress: var progress, MissionGoal: var goal } task
-            && progress < goal
-        )
-        {
-            var mission = ClubsRows.Mission();
-            MembersScroller.Add(mission);
-            mission
-                .Require<ClubsMissionTaskItemView>()
-                .SetData(task, Clubs.GetMyClubsLeaguesBonusData() ?? new(0, 0, 0, 0));
-        }
-        var me = Cloud.GetCurrentUserId();
-        var qualification = division?.MinScoreForRewardQualification ?? 0;
-        var dividerShown = false;
-        foreach (var (rank, entry) in members.GetOrderedClubMemberEntries().Index())
-        {
-            if (!dividerShown && qualification > 0 && entry.Count < qualification)
-            {
-                MembersScroller.Add(ClubsRows.Divider(qualification));
-                dividerShown = true;
-            }
-            var row = ClubsRows.Member(entry.UID == me);
-            MembersScroller.Add(row);
-            var missing = entry.UID == me ? Math.Max(0, qualification - entry.Count) : 0;
-            var view = row.Require<ClubMemberRankItemView>();
-            view.Init(entry, rank, Profiles, missing);
-            if (missing > 0)
-                Texts.SetText(
-                    view.RewardQualificationText,
-                    "Clubs.Members.QualifyDescription2",
-                    [ClubsLocaExtension.GetClubsCurrencySprite() + missing]
-                );
-        }
     }
 
     private async Task AutoJoin()
@@ -284,15 +260,18 @@ internal sealed partial class ClubsMainScreenPresenter
         if (joinNewClubRoutineRunning)
             return;
         joinNewClubRoutineRunning = true;
-        var before = page;
+        var before = currentClubPage;
         SetPage(JOINED_CLUB);
         JoinedClubInfoboxText.Text = Texts.GetText(
             "Clubs.Generic.JoinedClub",
             [club.ClubInfo.ClubName.ToClubsName(Texts)]
         );
         Refresh();
-        await Task.Delay(JoinedNewClubScreenWaitTime, Time);
-        page = before;
+        await Task.Delay(TimeSpan.FromSeconds(JoinedNewClubScreenWaitTimeInSec), Time);
+        // A screen closed meanwhile has nothing left to show.
+        if (!joinNewClubRoutineRunning)
+            return;
+        currentClubPage = before;
         joinNewClubRoutineRunning = false;
         if (before is VIEWCLUB or SEARCHING_FOR_CLUB or MEMBERS or JOINCLUB_NOCLUB)
             await LoadMembersPage();

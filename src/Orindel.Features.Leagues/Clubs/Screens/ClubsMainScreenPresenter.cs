@@ -1,7 +1,9 @@
 using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs.Feed;
+using Orindel.Features.Leagues.Clubs.Members;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Helpers;
@@ -26,13 +28,17 @@ namespace Orindel.Features.Leagues.Clubs.Screens;
 /// </summary>
 internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainScreenUiData>
 {
-    public const string SideBarClub = "Club";
-    public const string SideBarViewedClub = "ViewedClub";
-    public const string SideBarNoClub = "NoClub";
-    private static readonly TimeSpan JoinedNewClubScreenWaitTime = TimeSpan.FromSeconds(2);
+    public const string LayerKeyClubJoin = "Club_Join";
+    public const string LayerKeyClubOverview = "Club_Overview";
+    public const string LayerKeyClubInfoboxJoined = "Clubs_InfoBox_Joined";
+    public const string LayerKeyClubInfoboxSearching = "Clubs_InfoBox_Search";
+    public const string LayerKeyClubActivityFeed = "Clubs_Activities";
+    public const string LayerKeySidebarJoinInfo = "Join_Info";
+    public const string LayerKeySidebarMemberMenu = "Member_Menu";
+    private const int JoinedNewClubScreenWaitTimeInSec = 2;
     private static readonly TimeSpan SearchTime = TimeSpan.FromSeconds(2);
 
-    private ClubMainScreenPage page = NOT_SET;
+    private ClubMainScreenPage currentClubPage = NOT_SET;
     private ClubMainScreenPage previousClubPage = NOT_SET;
     private bool initialOpened;
     private bool interactionBlocked;
@@ -50,13 +56,13 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
     public required LayerComposition SideBarLayerComposition { get; init; }
     public required ClubsSideBar Side { get; init; }
     public required Label JoinedClubInfoboxText { get; init; }
-    public required Label MembersHeadingText { get; init; }
     public required Node NoLeagueRunningInfobox { get; init; }
     public required Node NoClubPointsInfobox { get; init; }
     public required Node LeaderboardScrollList { get; init; }
+    public required Node LeaderboardScroller { get; init; }
     public required ClubsLeaderboardView LeaderboardView { get; init; }
     public required Node MembersScroller { get; init; }
-    public required ClubsLeaderboardView OpenClubsView { get; init; }
+    public required ClubsMembersView ClubsMembersView { get; init; }
     public required ClubsActivityFeedView ActivityFeedView { get; init; }
     public required Node LoadingIndicator { get; init; }
     public required Node LoadingIndicatorLists { get; init; }
@@ -89,17 +95,21 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
     private IFirebaseService Cloud { get; set; } = null!;
 
     [Inject]
-    private IPlayerProfileService Profiles { get; set; } = null!;
+    private IFeatureFlagsService Flags { get; set; } = null!;
 
     [Inject]
     private TimeProvider Time { get; set; } = null!;
 
-    internal ClubMainScreenPage CurrentPage => page;
+    internal ClubMainScreenPage CurrentPage => currentClubPage;
 
     public override bool BackButtonPressed()
     {
-        if (page == VIEWCLUB)
-            LoadLeaderboardPage(scrollToTop: false).Forget();
+        // From another club a member goes back to the club league, a player without a club to the open clubs.
+        if (currentClubPage == VIEWCLUB)
+        {
+            SetPage(LEADERBOARD);
+            ChoosePage(initial: false);
+        }
         else
             GoHome().Forget();
         return true;
@@ -119,7 +129,10 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
 
     protected override void OnBeforeOpen()
     {
-        page = previousClubPage = NOT_SET;
+        currentClubPage = previousClubPage = NOT_SET;
+        LeaderboardScroller.Active = MembersScroller.Active = false;
+        LoadingIndicator.Active = LoadingIndicatorLists.Active = false;
+        Side.ActivityFeedButton.Node.Active = Flags.GetFlag(FeatureFlag.ClubsActivityFeedEnabled);
         openClubsLeaderboardEntries = null;
         otherCurrentlyViewedClub = null;
         interactionBlocked = joinNewClubRoutineRunning = false;
@@ -142,8 +155,14 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
 
     protected override void OnOpened() => ScreenInfoExtension.SetCurrentScreen(ScreenType.ClubsMainScreen);
 
+    protected override void OnBeforeClose() => joinNewClubRoutineRunning = false;
+
     protected override void OnClosed()
     {
+        previousClubPage = NOT_SET;
+        openClubsLeaderboardEntries = null;
+        cachedClubsLeaguesSeasonId = null;
+        myClubId = "";
         Bus.UnsubscribeAll(this);
         Bus.UnsubscribeAll(ActivityFeedView);
         Bus.PublishOnMainThread(new ClubsMessages.ClubsScreenClosed());
@@ -159,7 +178,7 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
             message =>
             {
                 UpdatePageButtons();
-                if (page == ACTIVITY_FEED)
+                if (currentClubPage == ACTIVITY_FEED)
                     ActivityFeedView.Init(message.ActivityFeedList);
             },
             ActivityFeedView
@@ -176,7 +195,7 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
         Bus.Subscribe<PlayerProfileMessages.MyPublicProfileUpdated>(
             _ =>
             {
-                if (page is MEMBERS or VIEWCLUB && otherCurrentlyViewedClub is null)
+                if (currentClubPage is MEMBERS or VIEWCLUB && otherCurrentlyViewedClub is null)
                     LoadMembersPage().Forget();
             },
             ActivityFeedView
@@ -196,7 +215,7 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
 
     private void WhenOn(ClubMainScreenPage shown, Func<Task> load)
     {
-        if (page == shown)
+        if (currentClubPage == shown)
             load().Forget();
     }
 
@@ -213,31 +232,41 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
             LoadLeaderboardPage(scrollToTop: false).Forget();
     }
 
-    private void SetPage(ClubMainScreenPage next) => page = next;
+    private void SetPage(ClubMainScreenPage next) => currentClubPage = next;
 
     /// <summary>Shows the page's layer and the club's card; the club is the player's own unless another is given.</summary>
     private void Refresh(ClubInstance? shown = null)
     {
+        if (previousClubPage == ACTIVITY_FEED && currentClubPage is not (ACTIVITY_FEED or JOINCLUB_NOCLUB))
+            MarkFeedSeen().Forget();
+        LeaderboardScroller.Active = MembersScroller.Active = false;
         Track();
-        ClubStateLayerComposition.SetActiveLayer(page.ToString());
-        var club =
-            shown is null ? Clubs.GetMyClubInstance()
-            : Clubs.GetMyClubInstance() is { } own && own.ClubInfo.ClubId == shown.ClubInfo.ClubId ? own
-            : shown;
-        var isOwn = club is not null && club.ClubInfo.ClubId == myClubId;
-        SideBarLayerComposition.SetActiveLayer(
-            page is SEARCHING_FOR_CLUB or JOINCLUB_NOCLUB || club is null ? SideBarNoClub
-            : page == VIEWCLUB && !isOwn ? SideBarViewedClub
-            : SideBarClub
-        );
-        BackToLeaderboardNode.Active = page == VIEWCLUB;
+        if (StateLayerOf(currentClubPage) is { } state)
+        {
+            ClubStateLayerComposition.SetActiveLayer(state);
+            SideBarLayerComposition.SetActiveLayer(SideBarLayerOf(currentClubPage));
+        }
+        LeaderboardScroller.Active = currentClubPage is LEADERBOARD or JOINCLUB_NOCLUB;
+        MembersScroller.Active = currentClubPage is MEMBERS or VIEWCLUB;
+        BackToLeaderboardNode.Active = currentClubPage == VIEWCLUB;
         UpdatePageButtons();
         initialOpened = false;
-        if (page is SEARCHING_FOR_CLUB or JOINCLUB_NOCLUB or JOINED_CLUB || club is null)
+
+        var club =
+            currentClubPage is SEARCHING_FOR_CLUB or JOINCLUB_NOCLUB or JOINED_CLUB ? null
+            : shown is null ? Clubs.GetMyClubInstance()
+            : Clubs.GetMyClubInstance() is { } own && own.ClubInfo.ClubId == shown.ClubInfo.ClubId ? own
+            : shown;
+        // Without a club to show, the side bar tells how to find one.
+        Side.ClubCard.Active = club is not null;
+        Side.NoClubCard.Active = club is null && currentClubPage != JOINED_CLUB;
+        Side.Tabs.Active &= Clubs.HasClub();
+        if (club is null)
             return;
 
-        Side.NameText.Text = club.ClubInfo.ClubName.ToClubsName(Texts);
-        Side.MembersCountText.Text = $"{club.Members.Count}/{Clubs.GetClubMaxMembers()}";
+        var isOwn = club.ClubInfo.ClubId == myClubId;
+        Side.CurrentClubNameText.Text = club.ClubInfo.ClubName.ToClubsName(Texts);
+        Side.CurrentClubMembersCountText.Text = $"{club.Members.Count}/{Clubs.GetClubMaxMembers()}";
         var end = Clubs.GetSeasonEnd();
         Side.SeasonEndLabel.Node.Active = end >= DateTimeExt.UtcServer;
         if (end >= DateTimeExt.UtcServer)
@@ -248,14 +277,32 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
         Side.JoinClubButton.SetLabel(full ? "Clubs.Generic.ClubIsFull" : "Clubs.Generic.JoinThisClub");
         Side.JoinClubNode.Active = !isOwn;
         Side.LeaveClubNode.Active = isOwn;
-        Side.SeasonPoints.Active = page == VIEWCLUB;
+        Side.SeasonPoints.Active = currentClubPage == VIEWCLUB;
     }
+
+    private static string? StateLayerOf(ClubMainScreenPage page) =>
+        page switch
+        {
+            LEADERBOARD or MEMBERS or VIEWCLUB => LayerKeyClubOverview,
+            ACTIVITY_FEED => LayerKeyClubActivityFeed,
+            SEARCHING_FOR_CLUB => LayerKeyClubInfoboxSearching,
+            JOINCLUB_NOCLUB => LayerKeyClubJoin,
+            JOINED_CLUB => LayerKeyClubInfoboxJoined,
+            _ => null,
+        };
+
+    private static string SideBarLayerOf(ClubMainScreenPage page) =>
+        page is VIEWCLUB or JOINCLUB_NOCLUB or JOINED_CLUB ? LayerKeySidebarJoinInfo : LayerKeySidebarMemberMenu;
 
     private void Track()
     {
-        if (page != previousClubPage && page is LEADERBOARD or MEMBERS or ACTIVITY_FEED && previousClubPage != VIEWCLUB)
+        if (
+            currentClubPage != previousClubPage
+            && currentClubPage is LEADERBOARD or MEMBERS or ACTIVITY_FEED
+            && previousClubPage != VIEWCLUB
+        )
             Tracker.EnterScreen(
-                page switch
+                currentClubPage switch
                 {
                     LEADERBOARD => "ClubScreenLeaderboard",
                     MEMBERS => "ClubScreenMembers",
@@ -263,14 +310,14 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
                 },
                 initialOpened && UiData.UiReferrer == "HomeScreenFeatureTile" ? "FeatureTile" : null
             );
-        previousClubPage = page;
+        previousClubPage = currentClubPage;
     }
 
     private void UpdatePageButtons()
     {
-        Side.LeaderboardButton.SetButtonActive(page == LEADERBOARD);
-        Side.MembersButton.SetButtonActive(page == MEMBERS);
-        Side.ActivityFeedButton.SetButtonActive(page == ACTIVITY_FEED);
+        Side.LeaderboardButton.SetButtonActive(currentClubPage == LEADERBOARD);
+        Side.MembersButton.SetButtonActive(currentClubPage == MEMBERS);
+        Side.ActivityFeedButton.SetButtonActive(currentClubPage == ACTIVITY_FEED);
         Side.ActivityFeedButton.SetButtonDisabled(Clubs.GetMyActivityFeed().Count == 0);
     }
 
@@ -295,7 +342,7 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
 
     private async Task GoHome()
     {
-        if (page == ACTIVITY_FEED)
+        if (currentClubPage == ACTIVITY_FEED)
             await MarkFeedSeen();
         ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
         Ui.OpenMultipleCloseAllOthers([Views.HomeScreen], UiCanvasList.Screens);

@@ -2,11 +2,11 @@ using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Features.Leagues.ClubLeague;
 using Orindel.Features.Leagues.Clubs.Feed;
+using Orindel.Features.Leagues.Clubs.Members;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Kit.Timers;
-using static Orindel.Frontend.Features.Clubs.ClubMainScreenPage;
 
 namespace Orindel.Features.Leagues.Clubs.Screens;
 
@@ -26,31 +26,47 @@ internal static class ClubsMainScreenTemplate
                             SideBar(out var side),
                             Stack(
                                     Panel(
-                                            Note(MaterialIconKind.CalendarRemove, "Clubs.Leaderboard.NoLeagueRunning")
-                                                .As(out var noLeague),
-                                            Note(MaterialIconKind.ShieldOff, "Clubs.Leaderboard.NoClubPoints")
-                                                .As(out var noPoints),
-                                            ClubLeagueTemplates
-                                                .List(out var leaderboard)
-                                                .Flex()
-                                                .As(out var leaderboardList)
-                                        )
-                                        .Named("Leaderboard")
-                                        .Fill()
-                                        .Hidden()
-                                        .As(out var leaderboardLayer),
-                                    Panel(
-                                            Row(
-                                                    BackButton(out var backToLeaderboard).As(out var backNode),
-                                                    Heading(out var membersHeading, "Clubs.Members.MyClubmates")
+                                            Column(Heading("Clubs.Join.Headline"), Body("Clubs.Join.Text").Wrapping())
+                                                .Named("JoinHeader")
+                                                .Gap(8)
+                                                .Wide()
+                                                .Hidden()
+                                                .As(out var joinHeader),
+                                            Stack(
+                                                    Note(
+                                                            MaterialIconKind.CalendarRemove,
+                                                            "Clubs.Leaderboard.NoLeagueRunning"
+                                                        )
+                                                        .As(out var noLeague),
+                                                    Note(MaterialIconKind.ShieldOff, "Clubs.Leaderboard.NoClubPoints")
+                                                        .As(out var noPoints),
+                                                    Stack(
+                                                            ClubLeagueTemplates
+                                                                .List(out var leaderboard)
+                                                                .Hidden()
+                                                                .As(out var leaderboardScroller),
+                                                            Column(
+                                                                    BackButton(out var backToLeaderboard)
+                                                                        .As(out var backNode),
+                                                                    ClubsMembersTemplates.List(out var members).Flex()
+                                                                )
+                                                                .Named("Members")
+                                                                .Gap(8)
+                                                                .Fill()
+                                                                .Hidden()
+                                                                .As(out var membersScroller)
+                                                        )
+                                                        .Named("Lists")
+                                                        .Fill()
+                                                        .As(out var leaderboardList)
                                                 )
-                                                .Gap(16),
-                                            ScrollList(out var members).Flex()
+                                                .Flex()
+                                                .Wide()
                                         )
-                                        .Named("Members")
+                                        .Named("Overview")
                                         .Fill()
                                         .Hidden()
-                                        .As(out var membersLayer),
+                                        .As(out var overviewLayer),
                                     Panel(
                                             Heading("Clubs.Updates.Headline"),
                                             ClubsActivityFeedView.Build(out var feed).Flex()
@@ -68,15 +84,6 @@ internal static class ClubsMainScreenTemplate
                                         .Fill()
                                         .Hidden()
                                         .As(out var searchingLayer),
-                                    Panel(
-                                            Heading("Clubs.Join.Headline"),
-                                            Body("Clubs.Join.Text").Wrapping(),
-                                            ClubLeagueTemplates.List(out var openClubs).Flex()
-                                        )
-                                        .Named("OpenClubs")
-                                        .Fill()
-                                        .Hidden()
-                                        .As(out var openClubsLayer),
                                     Panel(
                                             Emblem(MaterialIconKind.ShieldCheck, Palette.Berry, 180),
                                             Title(out var joinedText, "Clubs.Generic.JoinedClub")
@@ -103,28 +110,25 @@ internal static class ClubsMainScreenTemplate
                     BackToLeaderboardButton = backToLeaderboard,
                     BackToLeaderboardNode = backNode,
                     ClubStateLayerComposition = new(
-                        new(nameof(LEADERBOARD), leaderboardLayer),
-                        new(nameof(MEMBERS), membersLayer),
-                        new(nameof(ACTIVITY_FEED), feedLayer),
-                        new(nameof(VIEWCLUB), membersLayer),
-                        new(nameof(SEARCHING_FOR_CLUB), searchingLayer),
-                        new(nameof(JOINCLUB_NOCLUB), openClubsLayer),
-                        new(nameof(JOINED_CLUB), joinedLayer)
+                        new(ClubsMainScreenPresenter.LayerKeyClubOverview, overviewLayer),
+                        new(ClubsMainScreenPresenter.LayerKeyClubJoin, overviewLayer, joinHeader),
+                        new(ClubsMainScreenPresenter.LayerKeyClubActivityFeed, feedLayer),
+                        new(ClubsMainScreenPresenter.LayerKeyClubInfoboxSearching, searchingLayer),
+                        new(ClubsMainScreenPresenter.LayerKeyClubInfoboxJoined, joinedLayer)
                     ),
                     SideBarLayerComposition = new(
-                        new(ClubsMainScreenPresenter.SideBarClub, side.ClubCard, side.Tabs),
-                        new(ClubsMainScreenPresenter.SideBarViewedClub, side.ClubCard),
-                        new(ClubsMainScreenPresenter.SideBarNoClub, side.NoClubCard)
+                        new(ClubsMainScreenPresenter.LayerKeySidebarMemberMenu, side.Tabs),
+                        new(ClubsMainScreenPresenter.LayerKeySidebarJoinInfo)
                     ),
                     Side = side,
                     JoinedClubInfoboxText = joinedText,
-                    MembersHeadingText = membersHeading,
                     NoLeagueRunningInfobox = noLeague,
                     NoClubPointsInfobox = noPoints,
                     LeaderboardScrollList = leaderboardList,
+                    LeaderboardScroller = leaderboardScroller,
                     LeaderboardView = leaderboard,
-                    MembersScroller = members.Content,
-                    OpenClubsView = openClubs,
+                    MembersScroller = membersScroller,
+                    ClubsMembersView = members,
                     ActivityFeedView = feed,
                     LoadingIndicator = loading,
                     LoadingIndicatorLists = loadingLists,
@@ -217,13 +221,13 @@ internal sealed record ClubsSideBar(
     Node NoClubCard,
     Node Tabs,
     ClubLogoWidget Logo,
-    Label NameText,
-    Label MembersCountText,
+    Label CurrentClubNameText,
+    Label CurrentClubMembersCountText,
     SimpleTimerTextWidget SeasonEndTimer,
     Label SeasonEndLabel,
     Node SeasonPoints,
-    Label LastSeasonPointsText,
-    Label CurrentSeasonPointsText,
+    Label CurrentClubLastSeasonPointsText,
+    Label CurrentClubCurrentSeasonPointsText,
     Art.Kit.Buttons.GenericButton JoinClubButton,
     Node JoinClubNode,
     Art.Kit.Buttons.GenericButton LeaveClubButton,

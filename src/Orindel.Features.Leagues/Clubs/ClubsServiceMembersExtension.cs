@@ -4,7 +4,7 @@ using Orindel.Shared.Features.Leaderboards;
 
 namespace Orindel.Features.Leagues.Clubs;
 
-internal static class ClubsMembersExtension
+internal static class ClubsServiceMembersExtension
 {
     /// <summary>The club's current members with their points; entries of those who have left are not shown.</summary>
     public static ClubsMemberLeaderboard GetMemberLeaderboard(this ClubInstance? club, FixedLeaderboard? leaderboard)
