@@ -81,7 +81,7 @@ internal static class CanastaCoreGameScreenTemplate
                 .Width(232)
                 .Named("RoundResultButton")
                 .Dock(Edge.TopRight, 28, 20)
-                .With(new CanastaRoundButtonPresenter { Button = round }),
+                .With(new CanastaRoundResultButtonPresenter { Button = round }),
             new Node("ScoreFloaters")
                 .Cover()
                 .ClickThrough()

@@ -59,28 +59,47 @@ public sealed class CanastaCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     }
 }
 
-/// <summary>Names the round, and opens the standings of the match so far.</summary>
-public sealed class CanastaRoundButtonPresenter : UiChildPresenter
+/// <summary>
+/// Names the round and opens the standings of the match so far; a match of one round has no standings to show, so
+/// the button is hidden there. It takes presses from the first deal on.
+/// </summary>
+public sealed class CanastaRoundResultButtonPresenter : UiChildPresenter
 {
     public required GenericButton Button { get; init; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
 
-    protected override void OnLoaded() =>
-        Button.Clicked += () => Bus.Publish(new ShowRoundResult(IsIntermediateResult: true));
+    protected override void OnLoaded()
+    {
+        Button.Clicked += OnOpenRoundResult;
+        Button.Interactable = false;
+    }
 
     protected override void OnBeforeOpen()
     {
         Button.Node.Active = false;
+        Button.Interactable = false;
+        Bus.Subscribe<CoreGameBusMessages.GameSetupReceived>(OnGameSetupReceived, this);
         Bus.Subscribe<CoreGameBusMessages.RoundStarted>(OnRoundStarted, this);
     }
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
+    private void OnGameSetupReceived(CoreGameBusMessages.GameSetupReceived message)
+    {
+        Button.Node.Active = message.NumberOfRounds > 1;
+        UpdateText(message.CurrentRoundIndex, message.NumberOfRounds);
+    }
+
     private void OnRoundStarted(CoreGameBusMessages.RoundStarted message)
     {
-        Button.Node.Active = true;
-        Button.SetLabel("CoreGame.RoundButton", [message.CurrentRoundIndex + 1, message.NumberOfRounds]);
+        Button.Interactable = true;
+        UpdateText(message.CurrentRoundIndex, message.NumberOfRounds);
     }
+
+    private void UpdateText(int roundIndex, int numberOfRounds) =>
+        Button.SetLabel("CoreGame.RoundResultPopup.Header", [Math.Max(roundIndex, 0) + 1, numberOfRounds]);
+
+    private void OnOpenRoundResult() => Bus.Publish(new ShowRoundResult(IsIntermediateResult: true));
 }
