@@ -77,6 +77,31 @@ public sealed class TarotSamples : ISampleSet
                 Games = Games,
                 Settle = 2,
             },
+            // The host welcomes the player above the bid, which stays in view below.
+            .. new[] { InteractiveTutorialStepEnum.Welcome, InteractiveTutorialStepEnum.SelectContract }.Select(
+                step => new AppSample(
+                    $"TarotTutorial{step}",
+                    app =>
+                    {
+                        Popup(
+                                "",
+                                views => views.BiddingPopup,
+                                () =>
+                                    new BiddingPopupUiData([TarotContractType.Small], Soon, IsInteractiveTutorial: true)
+                            )
+                            .Open(app);
+                        app.Resolve<IUiSystem>()
+                            .Open(
+                                app.Resolve<TarotUiCatalog>().TutorialSteps.Single(each => each.TutorialStep == step),
+                                UiCanvasList.InteractiveTutorialPopups
+                            );
+                    }
+                )
+                {
+                    Games = Games,
+                    Settle = 2,
+                }
+            ),
             new AppSample(
                 "TarotRoundEndAside",
                 app =>

@@ -19,6 +19,9 @@ namespace Orindel.Games.Tarot.Table.Popups;
 /// </summary>
 internal static class BiddingPopupTemplate
 {
+    // Room for the longest contract in every language, all five in one row, so the popup stays low.
+    private const float ChoiceWidth = 290;
+
     public static Node Build()
     {
         GenericToggle slam = null!;
@@ -28,8 +31,8 @@ internal static class BiddingPopupTemplate
                 "CoreGame.BiddingPopup.Header",
                 TarotBiddingPopupPresenter.Contracts.Count,
                 parts => new TarotBiddingPopupPresenter { Parts = parts, SlamOptionButton = slam },
-                columns: 3,
                 captions: true,
+                choiceWidth: ChoiceWidth,
                 extra: slamRow
             )
             .TableInReach();

@@ -23,6 +23,10 @@ public sealed class TarotTutorialStepUiViewDefinition(InteractiveTutorialStepEnu
 /// <summary>The host speaks at the top of the table, so the hand and the popups below stay free.</summary>
 internal static class TarotTutorialPopupTemplate
 {
+    // High and wide, so that the host's few lines end above a choice popup in the middle, at 16:9 as at 4:3.
+    private const float BubbleTop = 16;
+    private const float BubbleWidth = 1160;
+
     public static IReadOnlyList<TarotTutorialStepUiViewDefinition> Steps { get; } =
     [
         Step(
@@ -59,11 +63,15 @@ internal static class TarotTutorialPopupTemplate
         params Node[] below
     )
     {
-        var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(out var bubble, $"CoreGame.Ftue.{step}", width: 820);
+        var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(
+            out var bubble,
+            $"CoreGame.Ftue.{step}",
+            width: BubbleWidth
+        );
         GenericButton next = null!;
         if (nextKey is not null)
             speech.Add(PrimaryButton(out next, nextKey).Named("NextButton"));
-        return Overlay([.. below, Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, 150)])
+        return Overlay([.. below, Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, BubbleTop)])
             .With(presenter(next, bubble));
     }
 

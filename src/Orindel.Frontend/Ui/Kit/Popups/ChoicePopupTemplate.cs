@@ -19,12 +19,14 @@ public static class ChoicePopupTemplate
 
     /// <param name="columns">Choices in one row; all of them when 0.</param>
     /// <param name="extra">Below the choices, such as an option that goes with every choice.</param>
+    /// <param name="choiceWidth">The room a choice takes, for labels longer than a word.</param>
     public static Node Build<TPresenter>(
         string titleKey,
         int choices,
         Func<ChoicePopupParts, TPresenter> presenter,
         int columns = 0,
         bool captions = false,
+        float choiceWidth = ChoiceWidth,
         params Node[] extra
     )
         where TPresenter : Component
@@ -33,7 +35,7 @@ public static class ChoicePopupTemplate
         var buttons = new GenericButton[choices];
         var labels = new Label[captions ? choices : 0];
         var options = Enumerable.Range(0, choices).Select(i => Choice(i, out buttons[i], labels));
-        var width = Math.Max(PopupWidth, perRow * (ChoiceWidth + ChoiceGap) - ChoiceGap + 96);
+        var width = Math.Max(PopupWidth, perRow * (choiceWidth + ChoiceGap) - ChoiceGap + 96);
         var seconds = Heading(out var secondsLabel).Named("Seconds");
         var countdown = Row(
                 Stack(GameplayTimerTemplate.Ring(out var timer, 96, 10, secondsLabel), seconds),

@@ -1,0 +1,38 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Games.Tarot.Table.Tutorial;
+using Orindel.Shared.Games;
+using Orindel.Shared.Tarot.Model;
+
+namespace Orindel.Games.Tarot.Tests;
+
+/// <summary>The host's words and the choice they are about are both in view.</summary>
+public sealed class TarotTutorialLayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720, InteractiveTutorialStepEnum.Welcome)]
+    [InlineData(1024, 768, InteractiveTutorialStepEnum.Welcome)]
+    [InlineData(1024, 768, InteractiveTutorialStepEnum.SelectContract)]
+    public void The_host_speaks_above_the_bid(int width, int height, InteractiveTutorialStepEnum step)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot, Size = (width, height) });
+        var ui = app.Resolve<IUiSystem>();
+        var views = app.Resolve<TarotUiCatalog>();
+        ui.Open(
+            views.BiddingPopup,
+            UiCanvasList.GameplayPopups,
+            new BiddingPopupUiData([TarotContractType.Small], DateTime.UtcNow, IsInteractiveTutorial: true)
+        );
+        ui.Open(views.TutorialSteps.Single(each => each.TutorialStep == step), UiCanvasList.InteractiveTutorialPopups);
+        app.Wait(1);
+
+        var bid = app.Find<TarotBiddingPopupPresenter>().Node.FindDeep("Sheet")!.ScreenRect;
+        var host = app.Find<InteractiveTutorialPopupBasePresenter>().Node.FindDeep("SpeechBubble")!.ScreenRect;
+        Assert.False(host.Overlaps(bid), $"the host's words {host} cover the bid {bid}");
+        Assert.Empty(app.Errors);
+    }
+}
