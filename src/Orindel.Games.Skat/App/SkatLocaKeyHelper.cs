@@ -1,3 +1,4 @@
+using Orindel.Frontend.App.Localization;
 using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.App;
@@ -49,6 +50,27 @@ public static class SkatLocaKeyHelper
         multiplier is SimSkatAnnounceMultiplierAction.Unknown or SimSkatAnnounceMultiplierAction.Basic
             ? null
             : GetAnnounceMultiplierTerm(multiplier);
+
+    /// <summary>
+    /// The words of an announced game, each but the first led by a blank so that an absent one leaves none:
+    /// "Grand", " Schneider", " Hand".
+    /// </summary>
+    public static (string Game, string Level, string Hand) GetAnnouncementWords(
+        L10N l10N,
+        string deckPrefix,
+        SimSkatAnnounceGameTypeAction gameType,
+        SimSkatAnnounceMultiplierAction multiplier,
+        bool isHandGame
+    ) =>
+        (
+            l10N.GetText(GetAnnounceGameTypeActionKey(gameType, deckPrefix)),
+            GetAnnouncedMultiplierKey(multiplier) is { } level ? " " + l10N.GetText(level) : "",
+            isHandGame ? " " + l10N.GetText(SkatLocaKeys.SpeechBubble.AnnounceHand) : ""
+        );
+
+    /// <summary>Runs of blanks become one, as a text with an empty part would have two.</summary>
+    public static string RemoveDuplicateSpaces(string text) =>
+        string.Join(' ', text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     // A deck not yet loaded has no prefix; its texts are the French deck's.
     private static string Prefix(string deckPrefix) => deckPrefix is { Length: > 0 } ? deckPrefix : DefaultPrefix;

@@ -37,7 +37,7 @@ public class SpeechBubblePresenter : UiChildPresenter
     [Inject]
     private TimeProvider Time { get; set; } = null!;
 
-    public void Init(PlayerInfoData playerInfoData)
+    public virtual void Init(PlayerInfoData playerInfoData)
     {
         (playerIndex, isLocalPlayer) = (playerInfoData.PlayerIndex, playerInfoData.IsLocalPlayer);
         Reset();
@@ -45,7 +45,7 @@ public class SpeechBubblePresenter : UiChildPresenter
         MessageBus.Subscribe<CoreGameBusMessages.RequestedSpeechBubbleClosing>(OnClosingRequested);
     }
 
-    public void Reset()
+    public virtual void Reset()
     {
         pendingHide?.Kill();
         isHiding = false;

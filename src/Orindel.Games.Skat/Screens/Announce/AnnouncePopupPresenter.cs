@@ -250,19 +250,15 @@ public sealed class AnnouncePopupPresenter : UiChildPresenter
         var game = GetSimSkatAnnounceGameTypeAction();
         if (game != SimSkatAnnounceGameTypeAction.Unknown)
         {
-            var multiplier = SkatLocaKeyHelper.GetAnnouncedMultiplierKey(GetSimSkatAnnounceMultiplierAction());
-            TitleText.Text = RemoveDuplicateSpaces(
-                L10N.GetText(
-                    "AnnouncePopup.Title",
-                    [
-                        biddingValue,
-                        L10N.GetText(
-                            SkatLocaKeyHelper.GetAnnounceGameTypeActionKey(game, CardSpritesService.CurrentLocaPrefix)
-                        ),
-                        multiplier is null ? "" : " " + L10N.GetText(multiplier),
-                        isHandGame ? " " + L10N.GetText(SkatLocaKeys.SpeechBubble.AnnounceHand) : "",
-                    ]
-                )
+            var (words, level, hand) = SkatLocaKeyHelper.GetAnnouncementWords(
+                L10N,
+                CardSpritesService.CurrentLocaPrefix,
+                game,
+                GetSimSkatAnnounceMultiplierAction(),
+                isHandGame
+            );
+            TitleText.Text = SkatLocaKeyHelper.RemoveDuplicateSpaces(
+                L10N.GetText("AnnouncePopup.Title", [biddingValue, words, level, hand])
             );
             return;
         }
@@ -335,7 +331,4 @@ public sealed class AnnouncePopupPresenter : UiChildPresenter
         var tops = SimSkatHelper.CalculateTops([.. local.CardsOnHand.Select(card => (int)card)], game, out _);
         return SimSkatHelper.CalculateGameValue(tops, hand, game, multiplier);
     }
-
-    private static string RemoveDuplicateSpaces(string text) =>
-        string.Join(' ', text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

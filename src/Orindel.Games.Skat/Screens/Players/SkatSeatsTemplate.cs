@@ -235,14 +235,7 @@ internal static class SkatSeatsTemplate
     )
     {
         var first = SpeechBubbleTemplate.Build(out var view, side);
-        return first.With(
-            presenter = new()
-            {
-                View = view,
-                IsLocalSeat = isLocal,
-                BubbleLocations = [first, second],
-            }
-        );
+        return first.With(presenter = new() { View = view, BubbleLocations = [first, second] });
     }
 
     private static Node SecondPlace() => new Node("SpeechBubbleSecondPlace").Size(0).Free().ClickThrough();

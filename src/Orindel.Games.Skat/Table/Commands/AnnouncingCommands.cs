@@ -1,42 +1,22 @@
-using Orindel.Frontend.App.Localization;
-using Orindel.Frontend.CoreGame.Decks;
-using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.Shared.Skat.Messages.Announcing;
-using static Orindel.Games.Skat.App.SkatLocaKeys;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
-/// <summary>
-/// A bidding turn. At the first call of 18 the one who is asked says he listens and the one who asks that he tells;
-/// later, a player who keeps his turn is seen thinking.
-/// </summary>
+/// <summary>A bidding turn; the bubbles say who listens, who tells, and who is thinking.</summary>
 public sealed class SkatBiddingStartedCommand : SkatServerMessageCommand<BiddingStartedMessageValue>
 {
-    private const int FirstBid = 18;
-
     protected override bool Apply(bool isInstant)
     {
         if (Data.BiddingInfo is not { } info)
             return false;
         Model.BiddingInfo = info;
-        var next = Data.PlayerIndex;
-        if (!info.BiddingLocationChanged && !info.ListeningLocationChanged)
-        {
-            if (next is >= 0 and <= 2 && next != Model.LocalPlayerIndex)
-                Say(next, SpeechBubble.Thinking);
-            return false;
-        }
-        if (info.NextBiddingValue != FirstBid)
-            return false;
-        var round = Model.CurrentRoundIndex;
-        if (info.ListeningLocation != SimSkatCardLocation.Unknown)
-            Say(SimSkatHelper.PlayerFromLocation(info.ListeningLocation, round).Value, SpeechBubble.Listening);
-        if (info.BiddingLocation != SimSkatCardLocation.Unknown)
-            Say(SimSkatHelper.PlayerFromLocation(info.BiddingLocation, round).Value, SpeechBubble.Telling);
+        MessageBus.Publish(
+            new SkatCoreGameMessages.BiddingStarted(info, Model.CurrentRoundIndex, Data.PlayerIndex, isInstant)
+        );
         return false;
     }
 }
@@ -51,18 +31,15 @@ public sealed class SkatBiddingActionCommand : SkatServerMessageCommand<BiddingA
             Model.BiddingInfo = info;
         var values = Model.BiddingInfo.BiddingValues;
         var value = Data.PlayerIndex < values.Count && values[Data.PlayerIndex] > 0 ? values[Data.PlayerIndex] : said;
-        switch (Data.BiddingAction)
-        {
-            case SimSkatBiddingAction.Bid:
-                Say(Data.PlayerIndex, SpeechBubble.Bid, value);
-                break;
-            case SimSkatBiddingAction.Accept:
-                SayOneOf(Data.PlayerIndex, SpeechBubble.Accept, value);
-                break;
-            case SimSkatBiddingAction.Pass:
-                SayOneOf(Data.PlayerIndex, SpeechBubble.Pass);
-                break;
-        }
+        MessageBus.Publish(
+            new SkatCoreGameMessages.PlayerBiddingAction(
+                SimPlayer.FromInt(Data.PlayerIndex),
+                Data.BiddingAction,
+                value,
+                isInstant
+            )
+        );
+        TryPlayAutoMoveSound(isInstant);
         return false;
     }
 }
@@ -73,10 +50,11 @@ public sealed class SkatAnnouncingGrandHandActionCommand
 {
     protected override bool Apply(bool isInstant)
     {
-        if (Data.AnnounceGrandHandAction == SimSkatAnnounceGrandHandAction.Ramsch)
-            Say(Data.PlayerIndex, SpeechBubble.Ramsch);
         if (Data.AnnounceGrandHandAction != SimSkatAnnounceGrandHandAction.GrandHand)
+        {
+            AnnounceGrandHand(isInstant);
             return false;
+        }
         Model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.Grand;
         Model.TakeSkatInfo = Data.TakeSkatInfo;
         Model.CurrentRound.SoloPlayerIndex = Data.SoloPlayerIndex;
@@ -86,10 +64,21 @@ public sealed class SkatAnnouncingGrandHandActionCommand
         var pile = SkatPileOf(Data.PlayerIndex, Model.NumberOfPlayers);
         foreach (var card in new[] { Data.TakeSkatInfo.SkatCard1, Data.TakeSkatInfo.SkatCard2 })
             Move(SimSkatCardLocation.Skat, pile, (int)card, isInstant, sound: true);
-        Say(Data.PlayerIndex, SpeechBubble.GrandHand);
+        AnnounceGrandHand(isInstant);
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
-        TryPlayAutoMoveSound(isInstant);
         return false;
+    }
+
+    private void AnnounceGrandHand(bool isInstant)
+    {
+        MessageBus.Publish(
+            new SkatCoreGameMessages.GrandHandGameAnnounced(
+                SimPlayer.FromInt(Data.PlayerIndex),
+                Data.AnnounceGrandHandAction,
+                isInstant
+            )
+        );
+        TryPlayAutoMoveSound(isInstant);
     }
 }
 
@@ -113,7 +102,6 @@ public sealed class SkatAnnouncingHandGameActionCommand : SkatServerMessageComma
         Model.TakeSkatInfo = Data.TakeSkatInfo;
         var taker = Data.PlayerIndex;
         var choice = taker is >= 0 and <= 2 ? Data.AnnouncedHandGame[taker] : SimSkatAnnounceHandGameAction.Unknown;
-        Say(taker, choice == SimSkatAnnounceHandGameAction.HandGame ? SpeechBubble.HandGame : SpeechBubble.TakeSkat);
         if (Data.CardsOnHand.Count > 0 && taker == Model.LocalPlayerIndex)
             Model.CardsOnHand = Data.CardsOnHand;
         Model.SkatPreviewCards.Clear();
@@ -203,40 +191,14 @@ public sealed class SkatAnnouncingGameTypeActionCommand : SkatServerMessageComma
     }
 }
 
-/// <summary>
-/// The whole game said aloud ("Grand Hand Schneider"), once the level is known; an ouvert game lays the declarer's
-/// cards open.
-/// </summary>
+/// <summary>The level completes the game, which the declarer says aloud; an ouvert game lays their cards open.</summary>
 public sealed class SkatAnnouncingMultiplierActionCommand
     : SkatServerMessageCommand<AnnouncingMultiplierActionMessageValue>
 {
-    [Inject]
-    private L10N L10N { get; set; } = null!;
-
-    [Inject]
-    private ICardSpritesService CardSprites { get; set; } = null!;
-
-    private void SayAnnouncement()
-    {
-        var player = Data.SoloPlayerIndex is >= 0 and <= 2 ? Data.SoloPlayerIndex : Data.PlayerIndex;
-        var game = L10N.GetText(
-            SkatLocaKeyHelper.GetAnnounceGameTypeActionKey(Model.AnnouncedGameType, CardSprites.CurrentLocaPrefix)
-        );
-        var multiplier = SkatLocaKeyHelper.GetAnnouncedMultiplierKey(Data.AnnouncedMultiplier) is { } level
-            ? " " + L10N.GetText(level)
-            : "";
-        var hand =
-            player is >= 0 and <= 2 && Model.AnnouncedHandGame[player] == SimSkatAnnounceHandGameAction.HandGame
-                ? " " + L10N.GetText(SpeechBubble.AnnounceHand)
-                : "";
-        Say(player, SpeechBubble.Announce, game, multiplier, hand);
-    }
-
     protected override bool Apply(bool isInstant)
     {
         Model.AnnouncedMultiplier = Data.AnnouncedMultiplier;
         Model.CurrentRound.SoloPlayerIndex = Data.SoloPlayerIndex;
-        SayAnnouncement();
         var player = Data.PlayerIndex;
         var hand = player is >= 0 and <= 2 ? Model.AnnouncedHandGame[player] : SimSkatAnnounceHandGameAction.Unknown;
         MessageBus.Publish(
@@ -269,11 +231,15 @@ public sealed class SkatAnnouncingContraActionCommand : SkatServerMessageCommand
     {
         if (Data.ContraAction == SimSkatAnnounceContraReAction.Contra)
             Model.AnnouncedContraReAction = SimSkatAnnounceContraReAction.Contra;
-        Say(
-            Data.PlayerIndex,
-            Data.ContraAction == SimSkatAnnounceContraReAction.Contra ? SpeechBubble.Contra : SpeechBubble.PassContra
+        MessageBus.Publish(
+            new SkatCoreGameMessages.PlayerContraReAction(
+                SimPlayer.FromInt(Data.PlayerIndex),
+                Data.ContraAction,
+                isInstant
+            )
         );
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        TryPlayAutoMoveSound(isInstant);
         return false;
     }
 }
@@ -284,11 +250,47 @@ public sealed class SkatAnnouncingReActionCommand : SkatServerMessageCommand<Ann
     {
         if (Data.ReAction == SimSkatAnnounceContraReAction.Re)
             Model.AnnouncedContraReAction = SimSkatAnnounceContraReAction.Re;
-        Say(
-            Data.PlayerIndex,
-            Data.ReAction == SimSkatAnnounceContraReAction.Re ? SpeechBubble.Re : SpeechBubble.PassRe
+        MessageBus.Publish(
+            new SkatCoreGameMessages.PlayerContraReAction(SimPlayer.FromInt(Data.PlayerIndex), Data.ReAction, isInstant)
         );
         MessageBus.Publish(new SkatCoreGameMessages.GameAnnounced(Model));
+        TryPlayAutoMoveSound(isInstant);
+        return false;
+    }
+}
+
+/// <summary>The opponents are asked whether they say contra.</summary>
+public sealed class SkatAnnouncingContraStartedCommand : SkatServerMessageCommand<AnnouncingContraStartedMessage>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        MessageBus.Publish(
+            new SkatCoreGameMessages.PlayersDecidingContraRe([.. Data.RequestPlayerIndices ?? []], isInstant)
+        );
+        return false;
+    }
+}
+
+/// <summary>The declarer is asked whether to answer contra with re.</summary>
+public sealed class SkatAnnouncingReStartedCommand : SkatServerMessageCommand<AnnouncingReStartedMessageValue>
+{
+    protected override bool Apply(bool isInstant)
+    {
+        MessageBus.Publish(new SkatCoreGameMessages.PlayersDecidingContraRe([Data.RequestPlayerIndex], isInstant));
+        return false;
+    }
+}
+
+/// <summary>The declarer is to choose hand or skat: their own bubble clears at once, the others soon.</summary>
+public sealed class SkatAnnouncingHandGameStartedCommand
+    : SkatServerMessageCommand<AnnouncingHandGameStartedMessageValue>
+{
+    private static readonly TimeSpan OthersOpenTime = TimeSpan.FromSeconds(2);
+
+    protected override bool Apply(bool isInstant)
+    {
+        CloseLocalPlayerSpeechBubble();
+        CloseAllSpeechBubbles(OthersOpenTime);
         return false;
     }
 }

@@ -24,6 +24,7 @@ public sealed class SkatGameStartActionCommand : SkatServerMessageCommand<GameSt
         Model.Round = [new() { ScoreInfo = Data.ScoreInfo }];
         Model.CurrentRoundIndex = 0;
         MessageBus.Publish(MessageCommandUtils.CreateGameSetupReceivedBusMessage(MatchModel, Model));
+        CloseAllSpeechBubbles();
         return false;
     }
 }
@@ -40,15 +41,18 @@ public sealed class SkatRoundStartStartedCommand : SkatServerMessageCommand<Roun
         Timers.CancelAll();
         MessageBus.Publish(new SkatCoreGameMessages.RoundStarted(Model));
         MessageBus.Publish(new CoreGameBusMessages.RoundStarted(Model.CurrentRoundIndex, Model.NumberOfRounds));
+        CloseAllSpeechBubbles();
         return false;
     }
 }
 
+/// <summary>The dealer begins: the forehand says that they lead, and the table's greetings may start.</summary>
 public sealed class SkatDealStartedCommand : SkatServerMessageCommand<DealStartedMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
         MessageBus.Publish(new SkatCoreGameMessages.DealStarted(Model.CurrentRoundIndex, isInstant));
+        MessageBus.Publish(new CoreGameBusMessages.TriggerAutoWelcomeMessage());
         return false;
     }
 }
@@ -97,8 +101,6 @@ public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionM
             if (sound is { } clip)
                 Timers.Later(delay, () => AudioService.PlaySfx(clip));
         }
-        // The forehand leads the round.
-        Say((Model.CurrentRoundIndex + 1) % SkatLocalModel.Players, SkatLocaKeys.SpeechBubble.IamStarting);
         return false;
     }
 

@@ -3,7 +3,6 @@ using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 using Orindel.Shared.Skat.Messages.Play;
-using static Orindel.Games.Skat.App.SkatLocaKeys;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
@@ -30,10 +29,15 @@ public sealed class SkatRevealSoloPlayerCardsCommand : SkatServerMessageCommand<
 
 public sealed class SkatPlayStartedCommand : SkatServerMessageCommand<PlayStartedMessageValue>
 {
+    private const int HandAfterFirstCard = 9;
+
     protected override bool Apply(bool isInstant)
     {
         if (Data.CardsOnHand.Count > 0)
             Model.CardsOnHand = Data.CardsOnHand;
+        // Once the first card is out, what was said in the bidding and the announcements goes.
+        if (Data.CardsOnHand.Count == HandAfterFirstCard)
+            CloseAllSpeechBubbles();
         return false;
     }
 }
@@ -78,7 +82,7 @@ public sealed class SkatPlayGiftRestActionCommand : SkatServerMessageCommand<Pla
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.GiftRest, IsNullGame));
+        SayGiftRest(Data.PlayerIndex, SimSkatPlayAction.GiftRest, isInstant);
         return false;
     }
 }
@@ -88,8 +92,9 @@ public sealed class SkatPlayRequestGiftRestActionCommand
 {
     protected override bool Apply(bool isInstant)
     {
-        if (!Data.IsHidden)
-            Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestGiftRest, IsNullGame));
+        var solo = Model.SoloPlayerIndex;
+        if (Data.PlayerIndex == solo || Model.LocalPlayerIndex != solo)
+            SayGiftRest(Data.PlayerIndex, SimSkatPlayAction.RequestGiftRest, isInstant);
         return Data.IsHidden;
     }
 }
@@ -99,8 +104,8 @@ public sealed class SkatPlayRequestPlayOpenActionCommand
 {
     protected override bool Apply(bool isInstant)
     {
-        if (!Data.IsHidden)
-            Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestRestIsMine, IsNullGame));
+        if (Model.LocalPlayerIndex != Model.SoloPlayerIndex)
+            SayPlayOpen(Data.PlayerIndex, SimSkatPlayAction.RequestPlayOpen, isInstant);
         return Data.IsHidden;
     }
 }
@@ -113,74 +118,90 @@ public sealed class SkatPlayRequestRestIsMineActionCommand
     {
         if (Data.OpenedPlayerIndex is >= 0 and <= 2)
             OpenCards(Data.OpenedPlayerIndex, Data.OpenedPlayerCards, isInstant);
-        Say(Data.PlayerIndex, SpeechBubble.InNull(SpeechBubble.RequestRestIsMine, IsNullGame));
-        MessageBus.Publish(
-            new SkatCoreGameMessages.PlayerRestIsMineAction(
-                SimPlayer.FromInt(Data.PlayerIndex),
-                Model.SoloPlayerIndex,
-                SimSkatPlayAction.RequestRestIsMine,
-                isInstant,
-                IsNullGame
-            )
-        );
+        SayRestIsMine(Data.PlayerIndex, SimSkatPlayAction.RequestRestIsMine, isInstant);
         return false;
     }
 }
 
+/// <summary>
+/// A defender answers the partner's offer of the rest. An accepted offer is the team's gift, which the partner
+/// makes; the declarer hears only that.
+/// </summary>
 public sealed class SkatPlayTeamGiftRestActionCommand : SkatServerMessageCommand<PlayTeamGiftRestActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(
-            Data.PlayerIndex,
-            Data.PlayAction == SimSkatPlayAction.AcceptGiftRest
-                ? SpeechBubble.AcceptGiftRest
-                : SpeechBubble.DenyGiftRest
-        );
+        var solo = Model.SoloPlayerIndex;
+        var localIsDefender = Model.LocalPlayerIndex != solo;
+        switch (Data.PlayAction)
+        {
+            case SimSkatPlayAction.AcceptGiftRest:
+                if (localIsDefender)
+                    SayGiftRest(Data.PlayerIndex, SimSkatPlayAction.AcceptGiftRest, isInstant);
+                var partner = SimSkatHelper.OtherTeamPlayerIndex(Data.PlayerIndex, solo);
+                SayGiftRest(partner, SimSkatPlayAction.GiftRest, isInstant);
+                break;
+            case SimSkatPlayAction.DenyGiftRest when localIsDefender:
+                SayGiftRest(Data.PlayerIndex, SimSkatPlayAction.DenyGiftRest, isInstant);
+                CloseAllSpeechBubbles(DeniedOpenTime);
+                break;
+        }
         return false;
     }
 }
 
+/// <summary>
+/// A defender answers the partner's wish to lay the cards open. The declarer hears of it only once the partner agrees,
+/// as the opened player's request, and sees the cards turn.
+/// </summary>
 public sealed class SkatPlayTeamPlayOpenActionCommand : SkatServerMessageCommand<PlayTeamPlayOpenActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(
-            Data.PlayerIndex,
-            Data.PlayAction == SimSkatPlayAction.AcceptPlayOpen
-                ? SpeechBubble.AcceptRestIsMine
-                : SpeechBubble.DenyRestIsMine
-        );
-        if (Data.PlayAction == SimSkatPlayAction.AcceptPlayOpen && Data.OpenedPlayerIndex is >= 0 and <= 2)
-            OpenCards(Data.OpenedPlayerIndex, Data.OpenedPlayerCards, isInstant);
+        var localIsDeclarer = Model.LocalPlayerIndex == Model.SoloPlayerIndex;
+        switch (Data.PlayAction)
+        {
+            case SimSkatPlayAction.AcceptPlayOpen:
+                if (localIsDeclarer)
+                    SayPlayOpen(Data.OpenedPlayerIndex, SimSkatPlayAction.RequestPlayOpen, isInstant);
+                else
+                    SayPlayOpen(Data.PlayerIndex, SimSkatPlayAction.AcceptPlayOpen, isInstant);
+                if (Data.OpenedPlayerIndex is >= 0 and <= 2)
+                    OpenCards(Data.OpenedPlayerIndex, Data.OpenedPlayerCards, isInstant);
+                break;
+            case SimSkatPlayAction.DenyPlayOpen when !localIsDeclarer:
+                SayPlayOpen(Data.PlayerIndex, SimSkatPlayAction.DenyPlayOpen, isInstant);
+                CloseAllSpeechBubbles(DeniedOpenTime);
+                break;
+        }
         return false;
     }
 }
 
+/// <summary>The declarer takes the defenders' offer of the rest, or plays on.</summary>
 public sealed class SkatPlaySoloGiftRestActionCommand : SkatServerMessageCommand<PlaySoloGiftRestActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(
-            Data.PlayerIndex,
-            Data.PlayAction == SimSkatPlayAction.AcceptGiftRest
-                ? SpeechBubble.AcceptGiftRest
-                : SpeechBubble.DenyGiftRest
-        );
+        if (Data.PlayAction is not (SimSkatPlayAction.AcceptGiftRest or SimSkatPlayAction.DenyGiftRest))
+            return false;
+        SayGiftRest(Data.PlayerIndex, Data.PlayAction, isInstant);
+        if (Data.PlayAction == SimSkatPlayAction.DenyGiftRest)
+            CloseAllSpeechBubbles(DeniedOpenTime);
         return false;
     }
 }
 
+/// <summary>A defender grants the declarer's claim of the rest, or plays on.</summary>
 public sealed class SkatPlaySoloRestIsMineActionCommand : SkatServerMessageCommand<PlaySoloRestIsMineActionMessageValue>
 {
     protected override bool Apply(bool isInstant)
     {
-        Say(
-            Data.PlayerIndex,
-            Data.PlayAction == SimSkatPlayAction.AcceptRestIsMine
-                ? SpeechBubble.AcceptRestIsMine
-                : SpeechBubble.DenyRestIsMine
-        );
+        if (Data.PlayAction is not (SimSkatPlayAction.AcceptRestIsMine or SimSkatPlayAction.DenyRestIsMine))
+            return false;
+        SayRestIsMine(Data.PlayerIndex, Data.PlayAction, isInstant);
+        if (Data.PlayAction == SimSkatPlayAction.DenyRestIsMine)
+            CloseAllSpeechBubbles(DeniedOpenTime);
         return false;
     }
 }
@@ -191,6 +212,7 @@ public sealed class SkatPlayEarlyExitActionCommand : SkatServerMessageCommand<Pl
     protected override bool Apply(bool isInstant)
     {
         MessageBus.Publish(new SkatCoreGameMessages.RoundEarlyExit(Model, isInstant));
+        CloseAllSpeechBubbles();
         return false;
     }
 }

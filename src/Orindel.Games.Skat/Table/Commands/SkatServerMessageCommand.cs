@@ -1,13 +1,10 @@
-using Orindel.Engine;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Dispatch;
-using Orindel.Frontend.Matchmaking.Chat;
-using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Gameplay;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Matchmaking.Chat;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
 
@@ -31,9 +28,6 @@ public abstract class SkatServerMessageCommand<T> : ServerMessageCommand<T>
 
     [Inject]
     protected SkatAudioCatalog SkatAudioCatalog { get; private set; } = null!;
-
-    [Inject]
-    protected Stage Stage { get; private set; } = null!;
 
     protected SkatLocalModel Model => Holder.Local;
 
@@ -77,13 +71,35 @@ public abstract class SkatServerMessageCommand<T> : ServerMessageCommand<T>
             AudioService.PlaySfx(AudioCatalog.TimeOut);
     }
 
-    /// <summary>A short line in the player's speech bubble, as a bid or a pass is said aloud.</summary>
-    protected void Say(int playerIndex, string key, params object?[] parameters) =>
+    /// <summary>How long a refused offer or claim of the rest stays said.</summary>
+    protected static readonly TimeSpan DeniedOpenTime = TimeSpan.FromSeconds(3);
+
+    /// <summary>The local player's bubble closes at once, as their own choice is to be made.</summary>
+    protected void CloseLocalPlayerSpeechBubble() =>
+        MessageBus.PublishOnMainThread(new SkatCoreGameMessages.RequestedSpeechBubbleClosing(true, TimeSpan.Zero));
+
+    /// <summary>Every bubble closes, each once it has shown for at least that long.</summary>
+    protected void CloseAllSpeechBubbles(TimeSpan minOpenTime = default) =>
+        MessageBus.PublishOnMainThread(new SkatCoreGameMessages.RequestedSpeechBubbleClosing(false, minOpenTime));
+
+    protected void SayGiftRest(int player, SimSkatPlayAction action, bool isInstant) =>
         MessageBus.Publish(
-            new MatchChatMessages.MatchChatMessageReceived(playerIndex, MatchChatContext.Text, key, parameters)
+            new SkatCoreGameMessages.PlayerGiftRestAction(SimPlayer.FromInt(player), action, isInstant, IsNullGame)
         );
 
-    /// <summary>One of the wordings "…_1" to "…_3" of a line, drawn by the stage's generator.</summary>
-    protected void SayOneOf(int playerIndex, string keyPrefix, params object?[] parameters) =>
-        Say(playerIndex, keyPrefix + Stage.Random.Next(1, SkatLocaKeys.SpeechBubble.Wordings + 1), parameters);
+    protected void SayRestIsMine(int player, SimSkatPlayAction action, bool isInstant) =>
+        MessageBus.Publish(
+            new SkatCoreGameMessages.PlayerRestIsMineAction(
+                SimPlayer.FromInt(player),
+                Model.SoloPlayerIndex,
+                action,
+                isInstant,
+                IsNullGame
+            )
+        );
+
+    protected void SayPlayOpen(int player, SimSkatPlayAction action, bool isInstant) =>
+        MessageBus.Publish(
+            new SkatCoreGameMessages.PlayerPlayOpenAction(SimPlayer.FromInt(player), action, isInstant, IsNullGame)
+        );
 }

@@ -235,19 +235,11 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     private void UnsubscribeFromGameplayMessages() =>
         MessageBus.Unsubscribe<CoreGameBusMessages.LeaveTable>(OnLeaveTableMessage);
 
-    private void CloseAllSpeechBubbles() =>
-        MessageBus.PublishOnMainThread(
-            new CoreGameBusMessages.RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, HideInstantly: true)
-        );
+    private void CloseAllSpeechBubbles() => CloseSpeechBubblesAfter(TimeSpan.Zero);
 
     /// <summary>The bubbles of every seat close, but not before they have shown for that long.</summary>
     private void CloseSpeechBubblesAfter(TimeSpan minimumOpenTime) =>
-        MessageBus.PublishOnMainThread(
-            new CoreGameBusMessages.RequestedSpeechBubbleClosing(
-                OnlyLocalPlayer: false,
-                HideInstantly: minimumOpenTime <= TimeSpan.Zero
-            )
-        );
+        MessageBus.PublishOnMainThread(new SkatCoreGameMessages.RequestedSpeechBubbleClosing(false, minimumOpenTime));
 
     private void CloseAllGameplayPopups()
     {

@@ -19,11 +19,14 @@ public sealed class SkatServerMessageConfig : IServerMessageConfig
         mapper.BindMessageKey(BiddingStarted).ToCommand<SkatBiddingStartedCommand>();
         mapper.BindMessageKey(BiddingAction).ToCommand<SkatBiddingActionCommand>();
         mapper.BindMessageKey(AnnouncingGrandHandAction).ToCommand<SkatAnnouncingGrandHandActionCommand>();
+        mapper.BindMessageKey(AnnouncingHandGameStarted).ToCommand<SkatAnnouncingHandGameStartedCommand>();
         mapper.BindMessageKey(AnnouncingHandGameAction).ToCommand<SkatAnnouncingHandGameActionCommand>();
         mapper.BindMessageKey(AnnouncingDiscardSkatAction).ToCommand<SkatAnnouncingDiscardSkatActionCommand>();
         mapper.BindMessageKey(AnnouncingGameTypeAction).ToCommand<SkatAnnouncingGameTypeActionCommand>();
         mapper.BindMessageKey(AnnouncingMultiplierAction).ToCommand<SkatAnnouncingMultiplierActionCommand>();
+        mapper.BindMessageKey(AnnouncingContraStarted).ToCommand<SkatAnnouncingContraStartedCommand>();
         mapper.BindMessageKey(AnnouncingContraAction).ToCommand<SkatAnnouncingContraActionCommand>();
+        mapper.BindMessageKey(AnnouncingReStarted).ToCommand<SkatAnnouncingReStartedCommand>();
         mapper.BindMessageKey(AnnouncingReAction).ToCommand<SkatAnnouncingReActionCommand>();
         mapper.BindMessageKey(RevealSoloPlayerCards).ToCommand<SkatRevealSoloPlayerCardsCommand>();
         mapper.BindMessageKey(PlayStarted).ToCommand<SkatPlayStartedCommand>();

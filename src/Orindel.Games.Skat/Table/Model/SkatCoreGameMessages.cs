@@ -127,5 +127,52 @@ public static class SkatCoreGameMessages
 
     public sealed record PlayerRequestedRestIsMine : IBusMessage;
 
+    /// <summary>A phase began; views that belong to one phase show or hide.</summary>
     public sealed record PhaseChanged(SimSkatPhase Last, SimSkatPhase Phase) : IBusMessage;
+
+    // What the players say, for their speech bubbles. MoveInstant marks a replayed step, which is shown without sound.
+
+    /// <summary>A bidding turn: NextPlayer is asked to bid or answer.</summary>
+    public sealed record BiddingStarted(
+        SkatCoreGameBiddingInfo BiddingInfo,
+        int RoundIndex,
+        int NextPlayer,
+        bool MoveInstant
+    ) : IBusMessage;
+
+    public sealed record PlayerBiddingAction(
+        SimPlayer Player,
+        SimSkatBiddingAction Bidding,
+        int BiddingValue,
+        bool MoveInstant
+    ) : IBusMessage;
+
+    public sealed record GrandHandGameAnnounced(
+        SimPlayer Player,
+        SimSkatAnnounceGrandHandAction AnnounceGrandHandGame,
+        bool MoveInstant
+    ) : IBusMessage;
+
+    public sealed record PlayerContraReAction(SimPlayer Player, SimSkatAnnounceContraReAction Action, bool MoveInstant)
+        : IBusMessage;
+
+    /// <summary>The players asked for contra, or the declarer asked for re.</summary>
+    public sealed record PlayersDecidingContraRe(IReadOnlyList<int> PlayerIndices, bool MoveInstant) : IBusMessage;
+
+    public sealed record PlayerGiftRestAction(
+        SimPlayer Player,
+        SimSkatPlayAction Action,
+        bool MoveInstant,
+        bool IsNullGame
+    ) : IBusMessage;
+
+    public sealed record PlayerPlayOpenAction(
+        SimPlayer Player,
+        SimSkatPlayAction Action,
+        bool MoveInstant,
+        bool IsNullGame
+    ) : IBusMessage;
+
+    /// <summary>Every bubble closes, or only the local player's; one younger than MinOpenTime first reaches that age.</summary>
+    public sealed record RequestedSpeechBubbleClosing(bool OnlyLocalPlayer, TimeSpan MinOpenTime) : IBusMessage;
 }
