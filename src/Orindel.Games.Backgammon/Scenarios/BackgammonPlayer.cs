@@ -59,8 +59,11 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
             "the position asked for"
         );
 
-    /// <summary>What the board shows agrees with the position: 15 checkers a side, each on its point.</summary>
-    public IEnumerable<string> Disagreements()
+    /// <summary>
+    /// What the board shows agrees with the position: each checker on its point, and a full set a side unless the
+    /// position is a short one (as the tutorial's is).
+    /// </summary>
+    public IEnumerable<string> Disagreements(int? checkersASide = 15)
     {
         if (Model.Board is not { } position)
             yield break;
@@ -70,7 +73,7 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
             var shown = Board
                 .GetBoardPointViews()
                 .Sum(view => view.Checkers.Count(checker => checker.PlayerIndex == player));
-            if (total != 15 || shown != total)
+            if ((checkersASide is { } expected && total != expected) || shown != total)
                 yield return $"player {player} has {total} checkers, {shown} shown";
         }
     }

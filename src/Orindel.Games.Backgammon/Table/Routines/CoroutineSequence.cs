@@ -3,9 +3,7 @@ using System.Collections;
 namespace Orindel.Games.Backgammon.Table.Routines;
 
 /// <summary>Runs its children one after another. It is used once: stopped or ended, it holds no children.</summary>
-public sealed class CoroutineSequence(Component host, string? name = null)
-    : BaseCoroutine(host, name),
-        ICoroutineContainer
+public sealed class CoroutineSequence(Component host, string? name = null) : CoroutineContainer(host, name)
 {
     private readonly Queue<ICoroutine> coroutineQueue = new();
     private ICoroutine? runningCoroutine;
@@ -14,39 +12,53 @@ public sealed class CoroutineSequence(Component host, string? name = null)
 
     public override bool IsRunning => isRunning;
     public override Wait? YieldInstruction => groupCoroutine;
-    public IReadOnlyCollection<ICoroutine> Coroutines => coroutineQueue;
+
+    /// <summary>The children still waiting: a started one has left the queue.</summary>
+    public override IReadOnlyCollection<ICoroutine> Coroutines => coroutineQueue;
 
     public CoroutineSequence Add(ICoroutine coroutine)
     {
+        TraceAdding(coroutine);
         coroutineQueue.Enqueue(coroutine);
         return this;
     }
 
-    public CoroutineSequence Add(Action callback, string? name = null) =>
-        Add(new CoroutineWrapper(CoroutineHost, callback, name));
+    public CoroutineSequence Add(Action callback, string? name = null) => Add(Wrap(callback, name));
 
-    public CoroutineSequence Add(Func<IEnumerator> routine, string? name = null) =>
-        Add(new CoroutineWrapper(CoroutineHost, routine, name));
+    public CoroutineSequence Add(Func<IEnumerator> routine, string? name = null) => Add(Wrap(routine, name));
 
-    public CoroutineSequence Add(Func<Tween> tween, string? name = null) =>
-        Add(new TweenCoroutine(CoroutineHost, tween, name));
+    public CoroutineSequence Add(Func<Tween> tween, string? name = null) => Add(Wrap(tween, name));
+
+    /// <summary>One unnamed step a routine, in the list's order.</summary>
+    public CoroutineSequence Add(IEnumerable<Func<IEnumerator>> routines)
+    {
+        foreach (var routine in routines)
+            Add(Wrap(routine));
+        return this;
+    }
 
     public override void Start()
     {
         if (isRunning)
             return;
-        Trace("Start");
+        TraceStart();
         isRunning = true;
         groupCoroutine = CoroutineHost.StartRoutine(RunCoroutines());
     }
 
     public override void Stop()
     {
-        Trace($"Stop ({(runningCoroutine is null ? 0 : 1)} running, {coroutineQueue.Count} pending)");
+        Log.Debug(
+            $"## {nameof(CoroutineSequence)}.Stop ({GetDebugId(false)}) ## - Stop ({(runningCoroutine is null ? 0 : 1)} running, {coroutineQueue.Count} pending)"
+        );
         if (HostExists)
         {
             groupCoroutine?.Stop();
-            runningCoroutine?.Stop();
+            if (runningCoroutine is not null)
+            {
+                TraceStopping(runningCoroutine);
+                runningCoroutine.Stop();
+            }
         }
         coroutineQueue.Clear();
         (runningCoroutine, groupCoroutine, isRunning) = (null, null, false);
@@ -54,6 +66,7 @@ public sealed class CoroutineSequence(Component host, string? name = null)
 
     private IEnumerator RunCoroutines()
     {
+        Trace("RunCoroutines", "Coroutine Started");
         while (isRunning && coroutineQueue.TryDequeue(out var next))
         {
             runningCoroutine = next;
@@ -69,6 +82,7 @@ public sealed class CoroutineSequence(Component host, string? name = null)
             while (next.IsRunning)
                 yield return null;
         }
+        Log.Debug($"## {nameof(CoroutineSequence)}.RunCoroutines ## ({GetDebugId(false)}) - Coroutine Finished (queue empty)");
         if (isRunning)
             Stop();
     }

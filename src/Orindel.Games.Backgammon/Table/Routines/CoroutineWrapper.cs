@@ -21,7 +21,7 @@ public sealed class CoroutineWrapper : BaseCoroutine
     {
         if (IsRunning || !HostExists)
             return;
-        Trace("Start");
+        TraceStart();
         coroutine = CoroutineHost.StartRoutine(Run(coroutineCreator()));
         if (coroutine is { IsRunning: false })
             coroutine = null;
@@ -29,7 +29,7 @@ public sealed class CoroutineWrapper : BaseCoroutine
 
     public override void Stop()
     {
-        Trace("Stop");
+        Trace("Stop", "Stop");
         if (coroutine is not null && HostExists)
             coroutine.Stop();
         coroutine = null;
@@ -37,7 +37,9 @@ public sealed class CoroutineWrapper : BaseCoroutine
 
     private IEnumerator Run(IEnumerator routine)
     {
+        Trace("RunCoroutine", "Coroutine Started");
         yield return routine;
+        Trace("RunCoroutine", "Coroutine Finished");
         coroutine = null;
     }
 

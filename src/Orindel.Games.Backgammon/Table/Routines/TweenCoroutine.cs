@@ -19,14 +19,14 @@ public sealed class TweenCoroutine(Component host, Func<Tween> tweenCreator, str
     {
         if (IsRunning || !HostExists)
             return;
-        Trace("Start");
+        TraceStart();
         tween = tweenCreator();
         coroutine = CoroutineHost.StartRoutine(Run(tween));
     }
 
     public override void Stop()
     {
-        Trace("Stop");
+        Trace("Stop", "Stop");
         if (coroutine is not null && HostExists)
             coroutine.Stop();
         tween?.Kill(complete: true);
@@ -35,8 +35,10 @@ public sealed class TweenCoroutine(Component host, Func<Tween> tweenCreator, str
 
     private IEnumerator Run(Tween played)
     {
+        Trace("RunCoroutine", "Coroutine Started");
         while (played.IsActive)
             yield return null;
-        coroutine = null;
+        Trace("RunCoroutine", "Coroutine Finished");
+        (tween, coroutine) = (null, null);
     }
 }

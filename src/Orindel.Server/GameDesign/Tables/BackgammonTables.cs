@@ -82,10 +82,16 @@ internal sealed class BackgammonDesign()
     ),
         IGameDesign
 {
-    /// <summary>A board is always for two, and its lobby has no table modifiers.</summary>
+    /// <summary>
+    /// The first-time flow with its question, as a newcomer's guided first match needs the answer. A board is always
+    /// for two, and its lobby has no table modifiers.
+    /// </summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
         new Dictionary<string, bool>
         {
+            [FlagNames.Ftue] = true,
+            [FlagNames.ExtendedFtue] = true,
+            [FlagNames.SkillSelectionPopupEnabled] = true,
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
             [FlagNames.TableModifiersEnabled] = false,
         };

@@ -1,0 +1,41 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Account.FirstRun;
+using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Tutorial;
+using Orindel.Shared.Games;
+
+namespace Orindel.Games.Backgammon.Tests;
+
+/// <summary>A newcomer with the flags the server serves Backgammon: the skill question, then the guided first match.</summary>
+[Collection(nameof(BackgammonTables))]
+public sealed class BackgammonNewcomerTests
+{
+    [Fact]
+    public void A_new_guest_is_asked_how_well_they_know_the_game_and_their_first_own_turn_opens_the_welcome()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Backgammon });
+        app.SignInAsGuest();
+
+        var skill = app.Find<SkillSelectionPopupPresenter>();
+        var flags = app.Resolve<IFeatureFlagsService>();
+        Assert.All(
+            [FeatureFlag.Ftue, FeatureFlag.ExtendedFtue, FeatureFlag.SkillSelectionPopupEnabled],
+            flag => Assert.True(flags.GetFlag(flag), $"{flag}")
+        );
+        app.Click(skill.NoExperienceButton);
+
+        var tutorial = app.Resolve<BackgammonTutorialProvider>();
+        app.Until(() => tutorial.Tutorial.CurrentStep?.StepId == BackgammonTutorialStepId.Welcome, seconds: 120);
+        // Only a player who said they never played meets the first match's named bots.
+        Assert.True(app.Resolve<IPlayerProfileService>().IsFtueEnabled());
+
+        var player = new BackgammonPlayer(app);
+        player.PlayUntilResult();
+        Assert.True(player.Model.IsGameOver);
+        Assert.Empty(player.Disagreements(checkersASide: null));
+        Assert.Empty(app.Errors);
+    }
+}
