@@ -69,7 +69,16 @@ public sealed class AnimationTreeTests : IDisposable
         var box = new Node("Checker");
         host.Canvas.Add(box);
         var sequence = new CoroutineSequence(owner, "Final")
-            .Add(() => host.Stage.Tweens.To(() => box.AnchoredPosition, value => box.AnchoredPosition = value, new(100, 50), 1), "fly")
+            .Add(
+                () =>
+                    host.Stage.Tweens.To(
+                        () => box.AnchoredPosition,
+                        value => box.AnchoredPosition = value,
+                        new(100, 50),
+                        1
+                    ),
+                "fly"
+            )
             .Add(() => journal.Add("queued"), "queued");
         var ended = new CoroutineWrapper(owner, () => journal.Add("ended"), "ended");
         var group = new CoroutineGroup(owner).Add(sequence).Add(ended);

@@ -1,9 +1,12 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Match.Options;
 using Orindel.Games.Backgammon.App;
 using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Screens.Home;
 using Orindel.Games.Backgammon.Table.Rules;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
@@ -25,6 +28,14 @@ public sealed class BackgammonMatchTests
         Assert.False(flags.GetFlag(FeatureFlag.PlayerCountTableSelectionEnabled));
         Assert.False(flags.GetFlag(FeatureFlag.TableModifiersEnabled));
 
+        // The lobby's carousel leads with the league and has no club page.
+        var home = app.Find<HomeScreenPresenter>();
+        home.FeatureTilesContainer.Active = true;
+        var carousel = home.FeatureTilesContainer.GetInChildren<HomeScreenCarouselWidget>()!;
+        Assert.IsType<BackgammonCarouselWidget>(carousel);
+        Assert.NotNull(carousel.Pages[0].Get<HomeScreenTileLeague>());
+        Assert.DoesNotContain(carousel.Pages, page => page.Name == "ClubsMission");
+
         player.SitDown(seats: 2);
         player.PlayUntilResult();
 
@@ -33,6 +44,19 @@ public sealed class BackgammonMatchTests
         Assert.Empty(player.Disagreements());
         player.PlayMatch();
         player.LeaveResult();
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_developer_build_starts_without_a_deck_and_reaches_the_lobby()
+    {
+        using var app = new HeadlessApp(
+            new Options { Game = GameId.Backgammon, Environment = EnvironmentId.Development.Reference },
+            new Veteran()
+        );
+        app.Click("Development");
+        app.SignInAsGuest();
+        app.ReachLobby();
         Assert.Empty(app.Errors);
     }
 

@@ -16,7 +16,7 @@ public sealed class BackgammonGame : GameDescriptor
             GameId.Backgammon,
             config => new BackgammonMainContextInstaller(config),
             () => new BackgammonCoreGameContextInstaller(),
-            BackgammonMarketDetector.Markets
+            BackgammonMarketConfig.GetAvailableMarkets()
         );
 
     public override GameTestInstaller Scenarios { get; } = new BackgammonTestInstaller();

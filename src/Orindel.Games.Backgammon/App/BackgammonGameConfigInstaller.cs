@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
+using Orindel.Frontend.Backend.SignIn;
 using Orindel.Shared.Games;
 using Orindel.Shared.Games.Services;
 
@@ -15,4 +16,7 @@ public sealed class BackgammonGameConfigInstaller(GameConfig gameConfig)
             MetaGameInfo = BackgammonAppEngineInfo.Info,
             CoreGameInfo = BackgammonAppEngineInfo.CoreGameServiceInfo,
         };
+
+    protected override FacebookIntegrationSettings CreateFacebookSettings() =>
+        new BackgammonFacebookIntegrationSettings();
 }

@@ -28,7 +28,9 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<BackgammonHomeScreenTableItemView, BackgammonHomeScreenPresenter>()
+            HomeScreenTemplate.Build<BackgammonHomeScreenTableItemView, BackgammonHomeScreenPresenter>(
+                new BackgammonCarouselWidget()
+            )
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(BackgammonGameRulesPopupTemplate.Build);
@@ -67,6 +69,7 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<BackgammonFakePlayerNameProvider>();
         builder.RegisterService<BackgammonMatchmakingTipsService>();
         builder.RegisterService<BackgammonMarketDetector>();
+        builder.RegisterService<BackgammonInboxDeepLinkService>();
         builder.RegisterService<BackgammonFakeCardSetKeys>();
 
         // The lobby's chain has no club or table-modifier step.

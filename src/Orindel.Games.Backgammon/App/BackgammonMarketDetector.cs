@@ -5,8 +5,6 @@ namespace Orindel.Games.Backgammon.App;
 /// <summary>Names a market by the device's region; the app offers only the international one.</summary>
 public sealed class BackgammonMarketDetector : IMarketDetector
 {
-    public static readonly string[] Markets = [MarketIds.International];
-
     public string? GetMarket(string countryCode) =>
         string.IsNullOrEmpty(countryCode)
             ? MarketIds.International
@@ -19,5 +17,5 @@ public sealed class BackgammonMarketDetector : IMarketDetector
                 _ => MarketIds.International,
             };
 
-    public string[] GetAvailableMarkets() => [.. Markets];
+    public string[] GetAvailableMarkets() => BackgammonMarketConfig.GetAvailableMarkets();
 }

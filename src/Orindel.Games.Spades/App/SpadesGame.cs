@@ -18,7 +18,7 @@ public sealed class SpadesGame : GameDescriptor
             GameId.Spades,
             config => new SpadesMainContextInstaller(config),
             () => new SpadesCoreGameContextInstaller(),
-            SpadesMarketDetector.Markets
+            SpadesMarketConfig.GetAvailableMarkets()
         );
 
     public override GameTestInstaller Scenarios { get; } = new SpadesTestInstaller();

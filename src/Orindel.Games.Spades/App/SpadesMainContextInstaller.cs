@@ -56,6 +56,7 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<SpadesRuleSetService>();
         builder.RegisterService<SpadesMatchmakingTipsService>();
         builder.RegisterService<SpadesMarketDetector>();
+        builder.RegisterService<SpadesInboxDeepLinkService>();
         builder.RegisterService<SpadesFakeCardSetKeys>();
     }
 }

@@ -68,6 +68,9 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
         InitFeatureFlags(builder);
     }
 
+    /// <summary>The game's own kind of social-login settings; the ids are filled in from the game's.</summary>
+    protected virtual FacebookIntegrationSettings CreateFacebookSettings() => new();
+
     protected virtual void InitFeatureFlags(ContainerBuilder builder) =>
         builder.RegisterInstance(new DefaultFeatureFlags(gameId));
 
@@ -75,14 +78,13 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
     private void InitIntegrations(ContainerBuilder builder)
     {
         var appToken = $"orindel{GameIds.GetCode(gameId)}".PadRight(12, '0');
-        builder.RegisterInstance(
-            new FacebookIntegrationSettings
-            {
-                AppName = storeTitle,
-                AppId = $"1{(int)gameId:D15}",
-                ClientToken = $"{(int)gameId:D32}",
-            }
+        var facebook = CreateFacebookSettings();
+        (facebook.AppName, facebook.AppId, facebook.ClientToken) = (
+            storeTitle,
+            $"1{(int)gameId:D15}",
+            $"{(int)gameId:D32}"
         );
+        builder.RegisterInstance(facebook);
         builder.RegisterInstance(AdjustIntegrationSettings.For(gameConfig.EnvironmentId.Value, appToken, EventTokens));
         builder.RegisterInstance(AdMobIntegrationSettings.Standard);
         builder.RegisterInstance(SupportDesk);

@@ -81,17 +81,24 @@ public sealed class BackgammonBoardManager(BackgammonClientModel model)
         )
             return;
 
+        Log.Debug("## ShowPointHighlights ##");
+        foreach (var move in moves)
+            Log.Debug($"## ShowPointHighlights ## Possible move: {move}");
         var sources = moves
             .Select(move => move.Steps is [var first, ..] ? first.From : (int?)null)
             .OfType<int>()
             .ToHashSet();
         var opponentBar = GetBarPointView(BackgammonSharedCoreGameUtils.GetOpponentIndex(model.LocalPlayerIndex));
         foreach (var view in pointViews.Where(view => view != opponentBar && sources.Contains(view.PointIndex)))
+        {
+            Log.Debug($"## ShowPointHighlights ## show point highlight on pointIndex {view.PointIndex}");
             view.ShowPointHighlight();
+        }
     }
 
     public void HidePointHighlights()
     {
+        Log.Debug("## HidePointHighlights ##");
         foreach (var view in pointViews)
             view.HidePointHighlight();
     }

@@ -14,8 +14,11 @@ public sealed partial class BackgammonBoardPresenter
             return;
         }
 
+        Log.Debug($"<color=#{White}>## AnimateMove ## - Stop previous move anims</color>");
         moveAnimationSequence?.Stop();
+        Log.Debug("## AnimateMove ## - Build move anims");
         moveAnimationSequence = CreateMoveAnimationSequence(move, onlyAnimateHits);
+        Log.Debug($"<color=#{White}>## AnimateMove ##</color> - Start move anims</color>");
         moveAnimationSequence.Start();
     }
 
@@ -36,11 +39,15 @@ public sealed partial class BackgammonBoardPresenter
         var parallel = new CoroutineGroup(this, "ParallelGroup").Add(main);
         var final = new CoroutineSequence(this, "FinalSequence");
         var player = move.PlayerIndex;
+        Log.Debug(
+            $"## CreateMoveAnimationSequence ## move: {move}, localPlayer: {Model.LocalPlayerIndex}, activePlayer: {Model.ActivePlayerIndex}"
+        );
         BackgammonCheckerView? checker = null;
         BackgammonPointView? target = null;
 
         foreach (var (step, index) in steps.Select((step, index) => (step, index)))
         {
+            Log.Debug($"## CreateMoveAnimationSequence ## - step {index}: {step}");
             var source = GetPointView(step.From, player);
             target = GetPointView(step.To, player);
             if (source == target)
@@ -100,7 +107,11 @@ public sealed partial class BackgammonBoardPresenter
 
     private void MoveInit(BackgammonCheckerView checker, BackgammonPointView source)
     {
+        Log.Debug(
+            $"## CreateInitMoveAnimation ## - ANIM sequence: remove checker {checker.GetHashCode():X} from sourcePointView {source.PointIndex}"
+        );
         source.RemoveChecker(checker);
+        Log.Debug("## CreateInitMoveAnimation ## - ANIM sequence: set checker parent to AnimationLayer");
         AttachToAnimationLayer(UpperAnimationLayer, checker);
         checker.SetHighlight(false);
     }
@@ -127,29 +138,32 @@ public sealed partial class BackgammonBoardPresenter
     {
         if (target.PointViewType == BackgammonPointViewType.Off)
         {
+            Log.Debug(
+                $"## CreateFinishMoveAnimation ## - ANIM sequence: switch checker {checker.GetHashCode():X} to off-checker instance"
+            );
             checker.Pool?.Despawn(checker);
             checker = SpawnTopChecker(player);
         }
+        Log.Debug(
+            $"## CreateFinishMoveAnimation ## - ANIM sequence: add checker {checker.GetHashCode():X} to targetPointView {target.PointIndex}"
+        );
         target.AddChecker(checker);
     }
 
     /// <summary>The opponent's top checker on the hit point flies to their bar half, in the lower layer.</summary>
-    private CoroutineSequence CreateHitAnimation(BackgammonPointView hitPointView, int attacker)
+    private CoroutineSequence CreateHitAnimation(BackgammonPointView? hitPointView, int attacker)
     {
         var sequence = new CoroutineSequence(this, "HitAnim");
         var opponent = BackgammonSharedCoreGameUtils.GetOpponentIndex(attacker);
-        var hit = hitPointView.GetTopMostChecker(checker => checker.PlayerIndex == opponent);
+        var hit = hitPointView?.GetTopMostChecker(checker => checker.PlayerIndex == opponent);
         var bar = BoardManager.GetBarPointView(opponent);
-        if (hit is null || bar is null)
+        if (hitPointView is null || hit is null || bar is null)
         {
-            Log.Error(
-                $"{nameof(BackgammonBoardPresenter)}.CreateHitAnimation: "
-                    + (
-                        hit is null
-                            ? "Could not find top most checker owned by hitCheckerView is null"
-                            : "barPointView is null"
-                    )
-            );
+            var missing =
+                hitPointView is null ? "hitPointView is null"
+                : hit is null ? "Could not find top most checker owned by hitCheckerView is null"
+                : "barPointView is null";
+            Log.Error($"{nameof(BackgammonBoardPresenter)}.CreateHitAnimation: {missing}");
             return sequence;
         }
 

@@ -20,6 +20,10 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
     public const float CheckerHitDurationInSeconds = 0.5f;
     public const string DefaultDoublingCubeValue = "64";
 
+    // The colours of the log's headings, for a console that reads the tags.
+    private const string Orange = "FFA500";
+    private const string White = "FFFFFF";
+
     private MonoPool<BackgammonCheckerView> whiteCheckerPool = null!;
     private MonoPool<BackgammonCheckerView> blackCheckerPool = null!;
     private CoroutineSequence? moveAnimationSequence;
@@ -99,6 +103,7 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
     /// <summary>Every checker anew from the position.</summary>
     public void UpdateBoard(BackgammonBoard board)
     {
+        Log.Debug($"<color=#{Orange}>## UpdateBoard ##</color>");
         moveAnimationSequence?.Stop();
         ClearAnimationLayer(UpperAnimationLayer);
         ClearAnimationLayer(LowerAnimationLayer);
@@ -108,13 +113,18 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
             if (BoardManager.GetBoardPointView(index) is { } view)
                 UpdateBoardPoint(view, point.PlayerIndex, point.CheckerCount, SpawnChecker);
         }
+        Log.Debug(
+            $"## UpdateBarCheckers ## BarWhite: {board.GetBarCheckerCount(0)} BarBlack: {board.GetBarCheckerCount(1)}"
+        );
         for (var player = 0; player < 2; player++)
-        {
             if (BoardManager.GetBarPointView(player) is { } bar)
                 UpdateBoardPoint(bar, player, board.GetBarCheckerCount(player), SpawnChecker);
+        Log.Debug(
+            $"## UpdateOffCheckers ## OffWhite: {board.GetOffCheckerCount(0)} OffBlack: {board.GetOffCheckerCount(1)}"
+        );
+        for (var player = 0; player < 2; player++)
             if (BoardManager.GetOffPointView(player) is { } off)
                 UpdateOffBoardPoint(off, player, board.GetOffCheckerCount(player));
-        }
         foreach (var view in BoardPoints)
         foreach (var checker in view.Checkers)
             checker.ResetAnimator();
@@ -164,7 +174,10 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
                 .OfType<BackgammonCheckerView>()
                 .ToList()
         )
+        {
+            Log.Debug($"## ClearAnimationLayer ## - {layer.Name} - Despawn checker ({checker.GetHashCode():x})");
             checker.Pool?.Despawn(checker);
+        }
     }
 
     private static void UpdateBoardPoint(
@@ -183,8 +196,11 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
     }
 
     /// <summary>A tray's checkers lie flat, from the top pools.</summary>
-    private void UpdateOffBoardPoint(BackgammonPointView view, int player, int count) =>
+    private void UpdateOffBoardPoint(BackgammonPointView view, int player, int count)
+    {
+        Log.Debug($"## UpdateOffBoardPoint ## checkerCount: {count}");
         UpdateBoardPoint(view, player, count, SpawnTopChecker);
+    }
 
     /// <summary>The local player's checkers are white, the opponent's black.</summary>
     private MonoPool<BackgammonCheckerView> GetCheckerPool(int player) =>
@@ -243,6 +259,9 @@ public sealed partial class BackgammonBoardPresenter : UiChildPresenter
             return;
         }
 
+        Log.Debug(
+            $"## OnClientStateChanged ## backgammonClientState: {Model.BackgammonClientState}. Stop animations and update board."
+        );
         moveAnimationSequence?.Stop();
         moveAnimationSequence = null;
         if (Model.Board is { } board)

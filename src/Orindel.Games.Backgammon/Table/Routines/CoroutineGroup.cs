@@ -51,7 +51,9 @@ public sealed class CoroutineGroup(Component host, string? name = null) : Corout
 
     public override void Stop()
     {
-        Log.Debug($"## {nameof(CoroutineGroup)}.Stop ({GetDebugId(false)}) ## - Stop ({coroutines.Count(child => child.IsRunning)} running)");
+        Log.Debug(
+            $"## {nameof(CoroutineGroup)}.Stop ({GetDebugId(false)}) ## - Stop ({coroutines.Count(child => child.IsRunning)} running)"
+        );
         if (HostExists)
         {
             foreach (var child in coroutines.ToList())

@@ -82,7 +82,9 @@ public sealed class CoroutineSequence(Component host, string? name = null) : Cor
             while (next.IsRunning)
                 yield return null;
         }
-        Log.Debug($"## {nameof(CoroutineSequence)}.RunCoroutines ## ({GetDebugId(false)}) - Coroutine Finished (queue empty)");
+        Log.Debug(
+            $"## {nameof(CoroutineSequence)}.RunCoroutines ## ({GetDebugId(false)}) - Coroutine Finished (queue empty)"
+        );
         if (isRunning)
             Stop();
     }

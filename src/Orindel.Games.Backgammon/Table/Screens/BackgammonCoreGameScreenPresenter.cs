@@ -77,6 +77,10 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
         MessageBus.Subscribe<OpeningRoll>(OnOpeningRoll, this);
         MessageBus.Subscribe<RollOrDouble>(OnRollOrDouble, this);
         MessageBus.Subscribe<DiceRolled>(OnDiceRolled, this);
+        MessageBus.Subscribe<MatchmakingMessages.MatchDataLoaded>(
+            message => Log.Info($"## OnMatchDataLoaded ## UserId: {message.UserId}"),
+            this
+        );
         MessageBus.Subscribe<PlaceCheckers>(OnPlaceCheckers, this);
         MessageBus.Subscribe<PlaceCheckersNotPossible>(OnPlaceCheckersNotPossible, this);
         MessageBus.Subscribe<CheckerMoved>(OnCheckerMoved, this);
@@ -233,6 +237,7 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
     {
         if (!Model.IsLocalPlayerActive)
             return;
+        Log.Debug($"## OnPlaceCheckers ## message: {message}");
         var moves = Model.PossibleMoves ?? [];
         UndoButton.Node.Active = Model.CanUndo;
         ConfirmButton.Node.Active = moves.Count == 0 && !Model.CanForceMove;
@@ -285,6 +290,7 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
             return;
         }
         BoardPresenter.UpdateBoard(message.ClientBoard);
+        Log.Debug($"## OnCheckerMoved ## ANIMATE - {message.Move}");
         BoardPresenter.AnimateMove(message.Move, onlyAnimateHits: false);
     }
 

@@ -40,7 +40,10 @@ internal static class SpadesHomeScreenTemplate
 {
     public static Node Build()
     {
-        var screen = HomeScreenTemplate.Build<SpadesHomeScreenTableItemView, SpadesHomeScreenPresenter>(out var tables);
+        var screen = HomeScreenTemplate.Build<SpadesHomeScreenTableItemView, SpadesHomeScreenPresenter>(
+            out var tables,
+            new SpadesCarouselWidget()
+        );
         var tabs = TabStrip(
                 out var bar,
                 Tab(out var team, "CoreGame.SelectTeamCountWidget.TeamMode", 2),

@@ -66,12 +66,12 @@ public sealed class SpadesClientModel(IMessageBus bus) : BaseClientModel, IReset
             ? local
             : throw new ArgumentOutOfRangeException(nameof(playerIndex), playerIndex, "Not a seated player.");
 
-    public override int ConvertFromLocalPlayerBasedIndex(int playerIndex)
+    public override int ConvertFromLocalPlayerBasedIndex(int localIndex)
     {
         foreach (var (server, local) in localIndexes)
-            if (local == playerIndex)
+            if (local == localIndex)
                 return server;
-        throw new ArgumentOutOfRangeException(nameof(playerIndex), playerIndex, "No seat has this local index.");
+        throw new ArgumentOutOfRangeException(nameof(localIndex), localIndex, "No seat has this local index.");
     }
 
     public void SetClientState(SpadesClientState state)

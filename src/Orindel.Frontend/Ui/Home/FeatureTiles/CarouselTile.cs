@@ -20,4 +20,11 @@ public static class CarouselTiles
     public const int OfferPosition = 200;
     public const int TournamentsPosition = 300;
     public const int ClubsPosition = 400;
+
+    /// <summary>The carousel of a game without clubs or a page of its own: league, offer and tournaments.</summary>
+    public static readonly IReadOnlySet<string> LeagueOfferTournaments = new HashSet<string>([
+        League,
+        Offer,
+        Tournaments,
+    ]);
 }

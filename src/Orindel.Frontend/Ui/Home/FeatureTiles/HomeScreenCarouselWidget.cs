@@ -47,10 +47,13 @@ public class HomeScreenCarouselWidget : CarouselWidget
             TilePlacements
         );
 
+    /// <summary>The names of the only tiles this game's carousel shows; none shows every tile.</summary>
+    protected virtual IReadOnlySet<string>? OnlyTiles => null;
+
     /// <summary>Adds the pages, in their order.</summary>
     protected virtual void AddTiles()
     {
-        foreach (var tile in Tiles)
+        foreach (var tile in Tiles.Where(tile => OnlyTiles?.Contains(tile.Name) ?? true))
             tile.AddTo(AddPage);
     }
 
