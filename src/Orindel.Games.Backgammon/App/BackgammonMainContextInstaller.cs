@@ -1,5 +1,7 @@
 using Autofac;
 using Orindel.Art;
+using Orindel.Art.Boards;
+using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
@@ -7,6 +9,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Account.Settings;
 using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.App.BotNames;
@@ -33,6 +36,13 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
             )
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
+        // The lobby's table popups show a board, not a hand of cards.
+        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
+            TableUnlockOnboardingPopupTemplate.Build(BoardArt.Scene(TableTheme.Of(1).Color))
+        );
+        views.TableSelectionInfoPopup = views.TableSelectionInfoPopup.WithTemplate(() =>
+            TableSelectionInfoPopupTemplate.Build(BoardArt.Scene(TableTheme.Of(1).Color))
+        );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(BackgammonGameRulesPopupTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(
             BackgammonCoreGameOptionsMenuPresenter.Build

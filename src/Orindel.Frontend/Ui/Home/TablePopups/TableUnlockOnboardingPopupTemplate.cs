@@ -5,16 +5,19 @@ using Orindel.Frontend.Config.Onboarding;
 
 namespace Orindel.Frontend.Ui.Home.TablePopups;
 
-internal static class TableUnlockOnboardingPopupTemplate
+public static class TableUnlockOnboardingPopupTemplate
 {
-    public static Node Build() =>
+    public static Node Build() => Build(TableTheme.Of(1).Scene);
+
+    /// <param name="scene">The first table in play, as this game shows it.</param>
+    public static Node Build(Sprite scene) =>
         Dimmed(
                 Picture(Host.Speaker, 660, 605)
                     .Named("Onboarding_Speaker")
                     .With(new GameNamePrefix())
                     .Dock(Edge.Bottom, -560, 0),
                 Column(
-                        Stack(Sunburst(900), Picture(TableTheme.Of(1).Scene, 520, 390)),
+                        Stack(Sunburst(900), Picture(scene, 520, 390)),
                         OnboardingSpeechBubbleTemplate.SpeechBubble(out _, "TableUnlockOnboarding.Speech", 840),
                         PrimaryButton(out var play, "TableUnlockOnboarding.Play").Large()
                     )
