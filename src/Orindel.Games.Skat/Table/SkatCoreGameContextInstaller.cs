@@ -11,6 +11,7 @@ public sealed class SkatCoreGameContextInstaller : Module
 {
     protected override void Load(ContainerBuilder builder)
     {
+        Log.Info("Skat CoreGame Context Initialized");
         // Skat's own JSON: "$type" first, and a member that the text lacks keeps the record's default.
         builder.RegisterInstance(SkatGameServerMessageUtils.Settings);
         builder.RegisterService<MessageMapper>();
@@ -19,5 +20,6 @@ public sealed class SkatCoreGameContextInstaller : Module
         builder.RegisterService<SkatTableTimers>();
         builder.RegisterService<SkatGameplayStateChart>();
         builder.RegisterService<MatchmakingStateChart>();
+        builder.RegisterService<SkatAutoChatService>();
     }
 }

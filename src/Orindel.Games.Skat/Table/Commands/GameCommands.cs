@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Model;
@@ -96,22 +97,27 @@ public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionM
                 Move(SimSkatCardLocation.Deck, location, id, instant: true, sound: true);
                 continue;
             }
-            var (delay, sound) = Packet(i);
+            var (delay, throws) = Packet(i);
             Timers.Later(delay, () => Move(SimSkatCardLocation.Deck, location, id, instant: false, sound: false));
-            if (sound is { } clip)
-                Timers.Later(delay, () => AudioService.PlaySfx(clip));
+            if (throws is { } isThrow)
+                Timers.Later(
+                    delay,
+                    () => AudioService.PlaySfx(isThrow ? SkatAudioCatalog.CardThrowOut : SkatAudioCatalog.CardToTrick)
+                );
         }
         return false;
     }
 
-    /// <summary>When the card of that index is dealt, and the sound when it is the first of its packet.</summary>
-    public (double Delay, IAudioClipDefinition? Sound) Packet(int index)
+    /// <summary>
+    /// When the card of that index is dealt and, for the first card of a packet, its sound: a throw or, for every
+    /// third packet and the skat, the sound of a card laid down; null for the others.
+    /// </summary>
+    public static (double Delay, bool? Throws) Packet(int index)
     {
         if (index >= DealtCards)
             return (Timetable[0].Delay, null);
         var packet = Timetable.Last(packet => packet.First <= index);
-        IAudioClipDefinition sound = packet.Throw ? SkatAudioCatalog.CardThrowOut : SkatAudioCatalog.CardToTrick;
-        return (packet.Delay, packet.First == index ? sound : null);
+        return (packet.Delay, packet.First == index ? packet.Throw : null);
     }
 
     private bool IsLocalHand(SimSkatCardLocation location) =>
@@ -119,11 +125,32 @@ public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionM
         && SimSkatHelper.PlayerFromLocation(location, Model.CurrentRoundIndex).Value == Model.LocalPlayerIndex;
 }
 
+/// <summary>
+/// Chat is open before and after the play and for the first seconds of the bidding; each phase change ends the
+/// wait of the one before, so a replayed bidding cannot close a later phase's chat.
+/// </summary>
 public sealed class SkatPhaseChangedCommand : SkatServerMessageCommand<PhaseChangedMessageValue>
 {
+    public const string ChatWait = "BiddingChat";
+    public static readonly TimeSpan BiddingChatTime = TimeSpan.FromSeconds(3);
+
+    [Inject]
+    private MatchChatModel ChatModel { get; set; } = null!;
+
     protected override bool Apply(bool isInstant)
     {
-        MessageBus.Publish(new SkatCoreGameMessages.PhaseChanged(Data.LastPhase, Data.Phase));
+        var phase = Data.Phase;
+        Timers.Cancel(ChatWait);
+        ChatModel.TrySetChatEnabled(
+            phase
+                is >= SimSkatPhase.GameStart
+                    and <= SimSkatPhase.Bidding
+                    or >= SimSkatPhase.PlayEarlyExit
+                    and <= SimSkatPhase.GameOver
+        );
+        if (phase == SimSkatPhase.Bidding)
+            Timers.Later(ChatWait, BiddingChatTime.TotalSeconds, () => ChatModel.TrySetChatEnabled(false));
+        MessageBus.Publish(new SkatCoreGameMessages.PhaseChanged(Data.LastPhase, phase));
         return false;
     }
 }

@@ -1,14 +1,16 @@
 namespace Orindel.Games.Skat.Table.Gameplay;
 
 /// <summary>
-/// The table's timed calls, such as the deal's timetable: they end with the round that scheduled them and with the
-/// table, so that a rejoin's replay or a closed table never hears from an old one.
+/// The table's timed calls, such as the deal's timetable or the chat's close after the bidding's first seconds: they
+/// end with the round that scheduled them and with the table, so that a rejoin's replay or a closed table never hears
+/// from an old one.
 /// </summary>
 public sealed class SkatTableTimers(Stage stage) : IDisposable
 {
     private readonly List<Tween> pending = [];
+    private readonly Dictionary<string, Tween> slots = [];
 
-    public int Pending => pending.Count;
+    public int Pending => pending.Count + slots.Count;
 
     /// <summary>Runs the action after so many seconds of unscaled time, unless cancelled first.</summary>
     public void Later(double seconds, Action action)
@@ -25,6 +27,27 @@ public sealed class SkatTableTimers(Stage stage) : IDisposable
         pending.Add(tween);
     }
 
+    /// <summary>The same, in place of what the slot still had pending.</summary>
+    public void Later(string slot, double seconds, Action action)
+    {
+        Cancel(slot);
+        slots[slot] = stage.Tweens.Delay(
+            seconds,
+            () =>
+            {
+                slots.Remove(slot);
+                action();
+            }
+        );
+    }
+
+    public void Cancel(string slot)
+    {
+        if (slots.Remove(slot, out var tween))
+            tween.Kill();
+    }
+
+    /// <summary>What the round scheduled without a slot, such as its deal.</summary>
     public void CancelAll()
     {
         foreach (var tween in pending)
@@ -32,5 +55,11 @@ public sealed class SkatTableTimers(Stage stage) : IDisposable
         pending.Clear();
     }
 
-    public void Dispose() => CancelAll();
+    public void Dispose()
+    {
+        CancelAll();
+        foreach (var tween in slots.Values)
+            tween.Kill();
+        slots.Clear();
+    }
 }
