@@ -65,6 +65,7 @@ public sealed class CanastaDragTests
         Assert.Equal([true, false], indicators);
         app.Until(() => piles.Discard.GetTopCard() == card && model.CanastaClientState != CanastaClientState.Meld);
         Assert.False(hand.HasCardView(card));
+        Assert.False(card.HighlightPlayable.Active); // lit in the hand, dark on the pile
 
         List<string> ToastsOf(Action act)
         {

@@ -64,8 +64,10 @@ public sealed class CanastaPilesPresenter : UiChildPresenter
             return;
         var playable =
             Model.CanastaClientState == CanastaClientState.Meld ? Model.GetValidInteractableCardIds().ToHashSet() : [];
-        foreach (var card in hand.CardViews)
-            card.ShowPlayable(playable.Contains(card.Id));
+        // A card dragged out of the hand is lit too, and goes dark wherever it lands.
+        var held = Piles.DragPile?.CardViews ?? [];
+        foreach (var card in Cards.All)
+            card.ShowPlayable(playable.Contains(card.Id) && (hand.HasCardView(card) || held.Contains(card)));
         foreach (var pile in new[] { Piles.Draw, Piles.Discard })
             pile.Node.Find("Source")?.Active =
                 pile.IsInteractableSource && Model.CanastaClientState == CanastaClientState.Draw;
