@@ -37,11 +37,26 @@ public sealed class SkatPlayerPanelTests
             .. new[] { "Forehand", "Midhand", "Rearhand" }.Select(p => texts.GetText($"SkatPlayerPosition.{p}")),
         ];
         Assert.All(seats, seat => Assert.Equal("Shown", seat.View.Animator.GetStateInfo(PositionLayer).Name));
-        Assert.Equal(places.Order(), seats.Select(seat => seat.PositionText.PlainText).Order());
+        Assert.Equal(places.Order(), seats.Select(seat => seat.PositionTexts[0].PlainText).Order());
+
+        // The forehand's place is the starter's.
+        Assert.All(
+            seats,
+            seat => Assert.Equal(seat.PositionTexts[0].PlainText == places[0], seat.PositionTextContainerStarter.Active)
+        );
 
         player.PlayUntil(() => model is { Phase: SimSkatPhase.Play });
         app.Wait(0.5);
         Assert.All(seats, seat => Assert.Equal("Hidden", seat.View.Animator.GetStateInfo(PositionLayer).Name));
+        // The game in brief beside the declarer; in Ramsch beside everyone.
+        Assert.All(
+            seats,
+            seat =>
+                Assert.Equal(
+                    model.IsRamsch || seat.PlayerIndex == model.SoloPlayerIndex,
+                    seat.AnnouncementInfoListView.Node.Active
+                )
+        );
 
         player.PlayUntil(() => model.Phase is SimSkatPhase.RoundOver or SimSkatPhase.GameOver);
         var declarer = model.SoloPlayerIndex;

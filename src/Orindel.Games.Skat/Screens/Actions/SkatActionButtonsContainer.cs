@@ -12,14 +12,17 @@ namespace Orindel.Games.Skat.Screens.Actions;
 
 internal static class SkatActionButtonsContainerTemplate
 {
-    public static Node Build() =>
+    public static Node Build(out SkatActionButtonsContainer presenter) =>
         Column(
                 ActionButton(out var giftRest, "SkatAction.32").Named("GiftRestButton"),
                 ActionButton(out var restIsMine, "SkatAction.36").Named("RestIsMineButton")
             )
             .Gap(16)
             .Named("SkatActionButtonsContainer")
-            .With(new SkatActionButtonsContainer { GiftRestButton = giftRest, RestIsMineButton = restIsMine });
+            .With(
+                new SkatActionButtonsContainer { GiftRestButton = giftRest, RestIsMineButton = restIsMine },
+                out presenter
+            );
 
     /// <summary>Gold while the server allows it, dim otherwise.</summary>
     private static Node ActionButton(out ActivatableButton button, string key) =>

@@ -1,3 +1,4 @@
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Match.Options;
 
 namespace Orindel.Games.Skat.Screens.Options;
@@ -18,3 +19,6 @@ public sealed class SkatCoreGameOptionsMenuPresenter : CardLookOptionsMenuPresen
                 }
         );
 }
+
+/// <summary>The match whose options the menu offers.</summary>
+public sealed record SkatCoreGameOptionsMenuUiData(MatchModel MatchModel) : CoreGameOptionsMenuUiData(MatchModel);

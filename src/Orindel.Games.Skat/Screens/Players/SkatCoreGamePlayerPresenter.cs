@@ -1,154 +1,305 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
-using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Players;
-using Orindel.Frontend.Ui.Match;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.People;
+using Orindel.Frontend.Ui.Match.TurnTimer;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Model;
+using Orindel.Shared.CoreGame;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Screens.Players;
 
 /// <summary>
-/// A seat at the Skat table: the player's score of the game so far, their place in the round (forehand, midhand,
-/// rearhand) until the tricks begin, the game they declared, and at the round's end whether the declarer won.
-/// After the local player's move the seat the server will most likely ask next lights up at once.
+/// A seat at the Skat table: who sits there and whether they are away, their place in the round until the tricks
+/// begin, their turn and its clock, the declared game beside the declarer, and at the round's end whether the
+/// declarer won. After the local player's move the seat the server will most likely ask next lights up at once.
 /// </summary>
-public sealed class SkatCoreGamePlayerPresenter : BaseCoreGamePlayerPresenter
+public sealed class SkatCoreGamePlayerPresenter : UiChildPresenter
 {
     /// <summary>How long after the round's end the declarer's banner shows.</summary>
     public const float BannerDelay = 1;
 
+    private int playerIndex = -1;
+    private bool isLocalPlayer;
+    private string uid = "";
+    private PublicProfile? publicProfile;
+    private bool isActiveTurn;
     private int lastActivateStep;
+    private CoreGamePlayerStatus gameStatusPlayerStatus = CoreGamePlayerStatus.Unknown;
+    private bool listensToHalfTime;
     private Tween? bannerDelayedCall;
 
+    public required PlayerSeatView View { get; init; }
+
+    /// <summary>Holds the place when the player leads the round.</summary>
+    public required Node PositionTextContainerStarter { get; init; }
+
+    /// <summary>Holds it otherwise.</summary>
+    public required Node PositionTextContainer { get; init; }
+
+    public required IReadOnlyList<Label> PositionTexts { get; init; }
+    public required AnnouncementInfoListView AnnouncementInfoListView { get; init; }
+
+    /// <summary>The game score beside the name.</summary>
     public required Label Score { get; init; }
-    public required Label PositionText { get; init; }
-    public required Label AnnouncementText { get; init; }
+
     public required Label BannerText { get; init; }
+
+    [Inject]
+    private UiCatalog UiCatalog { get; set; } = null!;
+
+    [Inject]
+    private IUiSystem UiSystem { get; set; } = null!;
+
+    [Inject]
+    private IMessageBus MessageBus { get; set; } = null!;
+
+    [Inject]
+    private IPlayerProfileService PlayerProfileService { get; set; } = null!;
 
     [Inject]
     private L10N L10N { get; set; } = null!;
 
-    [Inject]
-    private SkatCoreGameModel Holder { get; set; } = null!;
-
-    [Inject]
-    private ICardSpritesService CardSprites { get; set; } = null!;
-
     /// <summary>The player shown, or -1 before the game is set up.</summary>
-    public int PlayerIndex => PlayerInfoData?.PlayerIndex ?? -1;
+    public int PlayerIndex => playerIndex;
 
-    public override void Init(PlayerInfoData playerInfoData)
+    private GameplayTimerWidget Timer => View.GameplayTimerWidget;
+    private Animator Animator => View.Animator;
+
+    public void Init(int index, SkatLocalModel model, MatchModel matchModel)
     {
-        base.Init(playerInfoData);
-        View.Animator.SetTrigger("HideBanners");
-        lastActivateStep = 0;
-        MessageBus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(ShowScore, this);
+        Animator.SetTrigger("HideBanners");
+        Animator.SetBool("PlayerFound", true);
+        Animator.SetBool("IsAway", false);
+        MessageBus.Subscribe<CoreGameBusMessages.GameOver>(OnGameOver, this);
+        MessageBus.Subscribe<SkatCoreGameMessages.RoundOver>(OnRoundOver, this);
         MessageBus.Subscribe<SkatCoreGameMessages.CurrentPlayerChanged>(OnCurrentPlayerChanged, this);
         MessageBus.Subscribe<SkatCoreGameMessages.PlayerActionSent>(OnPlayerActionSent, this);
-        MessageBus.Subscribe<SkatCoreGameMessages.RoundOver>(OnRoundOver, this);
-        MessageBus.Subscribe<CoreGameBusMessages.GameOver>(_ => HideBanners(), this);
-        Refresh(Holder.Local);
+        MessageBus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(message => ShowScore(message.Model), this);
+        (playerIndex, lastActivateStep) = (index, 0);
+        isLocalPlayer = index == model.LocalPlayerIndex;
+        uid = model.PlayerOrder[index];
+        Animator.SetBool("IsLocalPlayer", isLocalPlayer);
+        if (matchModel.PublicProfiles.TryGetValue(uid, out var profile))
+            ShowProfile(profile);
+        foreach (var text in PositionTexts)
+            text.Text = "";
+        Timer.EnableAlertSound(false);
+        if (!listensToHalfTime)
+        {
+            Timer.HalfTimePassed += OnTimerHalfTime;
+            listensToHalfTime = true;
+        }
+        AnnouncementInfoListView.Hide();
+        SetIsActiveTurn(false);
+        RefreshPositionText(model.Phase, model.CurrentRoundIndex);
+        gameStatusPlayerStatus = CoreGamePlayerStatus.Unknown;
+        RefreshPlayerStatus(PlayerStatusOf(matchModel));
+        ShowScore(model);
     }
 
-    public override void Reset(PublicProfile? publicProfile)
+    /// <param name="profile">The seat's player before the game is set up; none leaves it empty.</param>
+    public void Reset(PublicProfile? profile)
     {
-        base.Reset(publicProfile);
+        View.OpenPlayerInfoButton.Interactable = false;
+        AnnouncementInfoListView.Hide();
+        Timer.Stop();
+        Animator.SetBool("MyTurn", false);
+        isActiveTurn = false;
+        Animator.SetBool("ShowPositionText", false);
         Score.Text = "";
-        AnnouncementText.Text = "";
-        View.Animator.SetBool("ShowPositionText", false);
         HideBanners();
+        Animator.SetBool("PlayerFound", profile is not null);
+        if (profile is not null)
+            ShowProfile(profile);
+    }
+
+    protected override void OnLoaded()
+    {
+        View.OpenPlayerInfoButton.Clicked += OnOpenPlayerInfoButton;
+        AnnouncementInfoListView.Hide();
+        Timer.ShowTimerText(false);
     }
 
     protected override void OnClosed()
     {
         bannerDelayedCall?.Kill();
-        base.OnClosed();
+        MessageBus.UnsubscribeAll(this);
+        if (listensToHalfTime)
+            Timer.HalfTimePassed -= OnTimerHalfTime;
+        listensToHalfTime = false;
     }
 
-    private void ShowScore(SkatCoreGameMessages.GameModelUpdated message)
+    /// <summary>Only a human's profile opens; bots have none to show.</summary>
+    private void OnOpenPlayerInfoButton()
     {
-        if (PlayerInfoData is not { } player || message.Model.Round.Count == 0)
+        if (publicProfile is { IsHuman: true })
+            UiSystem.Open(UiCatalog.PlayerProfilePopup, UiCanvasList.Popups, new PlayerProfilePopupUiData(uid, true));
+    }
+
+    private void ShowProfile(PublicProfile profile)
+    {
+        publicProfile = profile;
+        View.OpenPlayerInfoButton.Interactable = true;
+        View.AvatarWidget.SetAvatar(profile.Avatar, profile.Level, profile.Region);
+        View.AvatarWidget.Node.GetInChildren<AvatarFrameWidget>(includeInactive: true)?.SetAvatarFrame(profile);
+        View.PlayerNameText.Text = profile.PlayerName;
+    }
+
+    private void ShowScore(SkatLocalModel model)
+    {
+        if (playerIndex < 0 || model.Round.Count == 0)
             return;
-        var scores = message.Model.Round[^1].ScoreInfo.GameScores;
-        var score = player.PlayerIndex < scores.Count ? scores[player.PlayerIndex] : 0;
-        Score.Text = player.IsLocalPlayer ? L10N.GetText("CoreGameOwnScorePanel.Points", [score]) : $"{score}";
+        var scores = model.Round[^1].ScoreInfo.GameScores;
+        var score = playerIndex < scores.Count ? scores[playerIndex] : 0;
+        Score.Text = isLocalPlayer ? L10N.GetText("CoreGameOwnScorePanel.Points", [score]) : $"{score}";
     }
 
-    /// <summary>A new step takes down the last round's banner; each shows the place and the game anew.</summary>
-    private void OnCurrentPlayerChanged(SkatCoreGameMessages.CurrentPlayerChanged message)
+    private void SetIsActiveTurn(bool value)
     {
-        Refresh(message.Model);
-        var step = Holder.LastAppliedStep?.Index ?? 0;
-        if (lastActivateStep >= step)
-            return;
-        lastActivateStep = step;
-        if (message.Model.Phase != SimSkatPhase.RoundOver)
-            HideBanners();
-    }
-
-    private void Refresh(SkatLocalModel model)
-    {
-        RefreshPositionText(model.Phase, model.CurrentRoundIndex);
-        RefreshAnnouncement(model);
+        if (value && isActiveTurn)
+            Animator.SetTrigger("MyTurnAgain");
+        else if (value != isActiveTurn)
+            Animator.SetBool("MyTurn", value);
+        isActiveTurn = value;
     }
 
     /// <summary>The place in the round shows until the tricks begin, and not after them.</summary>
     private void RefreshPositionText(SimSkatPhase phase, int roundIndex)
     {
-        var shown =
-            PlayerIndex >= 0
-            && phase is not (SimSkatPhase.Unknown or SimSkatPhase.GameStart)
-            && phase is < SimSkatPhase.Play or > SimSkatPhase.GameOver;
-        View.Animator.SetBool("ShowPositionText", shown);
-        if (!shown)
-            return;
-        var position = SimSkatHelper.PlayerIndexToLocation(PlayerIndex, roundIndex) switch
+        if (playerIndex < 0 || phase is SimSkatPhase.Unknown or SimSkatPhase.GameStart or >= SimSkatPhase.Play)
         {
-            SimSkatCardLocation.Forehand => SkatPlayerPosition.Forehand,
-            SimSkatCardLocation.Midhand => SkatPlayerPosition.Midhand,
-            _ => SkatPlayerPosition.Rearhand,
-        };
-        PositionText.Text = L10N.GetText(SkatLocaKeyHelper.GetSkatPlayerPositionKey(position));
+            Animator.SetBool("ShowPositionText", false);
+            return;
+        }
+        var location = SimSkatHelper.PlayerIndexToLocation(playerIndex, roundIndex);
+        PositionTextContainerStarter.Active = location == SimSkatCardLocation.Forehand;
+        PositionTextContainer.Active = location != SimSkatCardLocation.Forehand;
+        var text = L10N.GetText($"SkatPlayerPosition.{location}");
+        foreach (var label in PositionTexts)
+            label.Text = text;
+        Animator.SetBool("ShowPositionText", true);
+    }
+
+    private CoreGamePlayerStatus PlayerStatusOf(MatchModel matchModel) =>
+        matchModel.Match?.GameStatus?.PlayerStatus.TryGetValue(uid, out var status) == true
+            ? (CoreGamePlayerStatus)status
+            : CoreGamePlayerStatus.HumanActive;
+
+    /// <summary>An unresponsive player shows as away; one the server plays for is a bot from then on.</summary>
+    private void RefreshPlayerStatus(CoreGamePlayerStatus status)
+    {
+        if (status == gameStatusPlayerStatus)
+            return;
+        gameStatusPlayerStatus = status;
+        Animator.SetBool("IsAway", status == CoreGamePlayerStatus.HumanUnresponsive);
+        if (status == CoreGamePlayerStatus.HumanReplacedByAgent)
+            ShowProfile(PlayerProfileService.CreateBotPublicProfile(uid));
     }
 
     /// <summary>The declared game on the declarer's seat; in Ramsch on every seat.</summary>
     private void RefreshAnnouncement(SkatLocalModel model)
     {
-        var game = model.AnnouncedGameType;
-        var shown =
-            PlayerIndex >= 0
-            && game != SimSkatAnnounceGameTypeAction.Unknown
-            && (game == SimSkatAnnounceGameTypeAction.Ramsch || model.SoloPlayerIndex == PlayerIndex);
-        AnnouncementText.Text = shown
-            ? L10N.GetText(SkatLocaKeyHelper.GetAnnounceGameKey(game, CardSprites.CurrentLocaPrefix))
-            : "";
-        AnnouncementText.Node.Parent!.Active = shown;
+        if (model.IsRamsch || (playerIndex >= 0 && model.SoloPlayerIndex == playerIndex))
+            AnnouncementInfoListView.Show(model);
+        else
+            AnnouncementInfoListView.Hide();
+    }
+
+    private void OnCurrentPlayerChanged(SkatCoreGameMessages.CurrentPlayerChanged message)
+    {
+        var model = message.Model;
+        RefreshPlayerStatus(PlayerStatusOf(message.MatchModel));
+        RefreshAnnouncement(model);
+        RefreshPositionText(model.Phase, model.CurrentRoundIndex);
+        var isTurn = model.CurrentPlayerIndices.Contains(playerIndex);
+        if (lastActivateStep >= message.StepIndex)
+            return;
+        lastActivateStep = message.StepIndex;
+        if (model.Phase == SimSkatPhase.RoundOver)
+        {
+            StopTurn();
+            return;
+        }
+        HideBanners();
+        if (
+            model.Phase
+                is SimSkatPhase.Unknown
+                    or SimSkatPhase.GameStart
+                    or SimSkatPhase.GameReady
+                    or SimSkatPhase.GameOver
+            || !isTurn
+        )
+        {
+            StopTurn();
+            return;
+        }
+        if (isLocalPlayer)
+        {
+            RunTimer(model);
+            Timer.EnableAlertSound(
+                model.Phase is SimSkatPhase.Bidding or (>= SimSkatPhase.AnnouncingHandGame and <= SimSkatPhase.Play)
+            );
+            return;
+        }
+        Timer.EnableAlertSound(false);
+        // Of several players asked at once, the opponents show a clock only while contra is being decided.
+        if (model.IsItMultiplePlayersTurn && model.Phase != SimSkatPhase.AnnouncingContra)
+            StopTurn();
+        else
+            RunTimer(model);
+    }
+
+    private void RunTimer(SkatLocalModel model)
+    {
+        SetIsActiveTurn(true);
+        Timer.SetTimestamps(model.LastAppliedTimeStamp, model.TimeoutTimeStamp);
+    }
+
+    private void StopTurn()
+    {
+        SetIsActiveTurn(false);
+        Timer.Stop();
     }
 
     /// <summary>The seat the server will most likely ask next lights up, its clock running, before the step comes.</summary>
     private void OnPlayerActionSent(SkatCoreGameMessages.PlayerActionSent sent)
     {
-        if (PlayerInfoData is not { IsLocalPlayer: false } || sent.Prediction.NextPlayerIndex != PlayerIndex)
+        if (isLocalPlayer)
+        {
+            SetIsActiveTurn(false);
+            return;
+        }
+        if (sent.Prediction.NextPlayerIndex != playerIndex)
             return;
         lastActivateStep = sent.Step + 1;
         var now = DateTimeExt.UtcServer;
-        GameplayTimerWidget.SetTimestamps(now, now.AddMilliseconds(sent.Prediction.NextTimeoutMs));
-        View.Animator.SetBool("MyTurn", true);
+        Timer.SetTimestamps(now, now.AddMilliseconds(sent.Prediction.NextTimeoutMs));
+        SetIsActiveTurn(true);
     }
+
+    private void OnTimerHalfTime() =>
+        MessageBus.PublishOnMainThread(new CoreGameBusMessages.TimerHalftime(playerIndex));
 
     /// <summary>The declarer's banner says, a moment after the round, whether the game was won.</summary>
     private void OnRoundOver(SkatCoreGameMessages.RoundOver message)
     {
         var model = message.Model;
+        Timer.EnableAlertSound(false);
         bannerDelayedCall?.Kill();
-        if (model.Round.Count <= model.CurrentRoundIndex || model.SoloPlayerIndex != PlayerIndex)
+        if (model.Round.Count <= model.CurrentRoundIndex || model.SoloPlayerIndex != playerIndex)
         {
             HideBanners();
+            AnnouncementInfoListView.Hide();
             return;
         }
         var won = model.CurrentRound.ScoreInfo.SoloPlayerWon;
@@ -159,17 +310,23 @@ public sealed class SkatCoreGamePlayerPresenter : BaseCoreGamePlayerPresenter
                 {
                     BannerText.Text = L10N.GetText(won ? "CoreGamePlayer.Banner.Won" : "CoreGamePlayer.Banner.Lost");
                     // A take-down asked for while none showed would take this one down at once.
-                    View.Animator.ResetTrigger("HideBanners");
-                    View.Animator.SetTrigger(won ? "ShowWinnerBanner" : "ShowLoserBanner");
-                    AnnouncementText.Node.Parent!.Active = false;
+                    Animator.ResetTrigger("HideBanners");
+                    Animator.SetTrigger(won ? "ShowWinnerBanner" : "ShowLoserBanner");
+                    AnnouncementInfoListView.Hide();
                 }
             )
             .SetLink(Node);
     }
 
+    private void OnGameOver(CoreGameBusMessages.GameOver _)
+    {
+        HideBanners();
+        Timer.Stop();
+    }
+
     private void HideBanners()
     {
         bannerDelayedCall?.Kill();
-        View.Animator.SetTrigger("HideBanners");
+        Animator.SetTrigger("HideBanners");
     }
 }

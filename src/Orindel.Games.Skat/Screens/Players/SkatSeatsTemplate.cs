@@ -11,60 +11,6 @@ using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Players;
 
-/// <summary>All that belongs to one seat at the Skat table; its hand is a card location of the table.</summary>
-public sealed class SkatPlayerPanel : Component, IBasePlayerPanel
-{
-    public required BaseCoreGamePlayerPresenter PlayerPresenter { get; init; }
-    public SpeechBubblePresenter? SpeechBubblePresenter { get; init; }
-
-    /// <summary>The seat, counted from the local player.</summary>
-    public required int PanelIndex { get; init; }
-    public bool IsLocalPlayer { get; init; }
-    public SkatHandLocation? HandLocation { get; init; }
-
-    BaseCoreGamePlayerPresenter IBasePlayerPanel.BasePlayerPresenter => PlayerPresenter;
-    int IBasePlayerPanel.BasePanelIndex => PanelIndex;
-}
-
-/// <summary>The three seats of the table: the local player's, and the next two players' to the left and right.</summary>
-public sealed class SkatCoreGamePlayerPanels : PlayerInfoDependentView
-{
-    public required IReadOnlyList<SkatPlayerPanel> PlayerPanels { get; init; }
-
-    [Inject]
-    private IPlayerProfileService PlayerProfileService { get; set; } = null!;
-
-    public override void InitNumberOfPlayers(int numberOfPlayers) => ActivateSpeechBubbles(true);
-
-    public override void InitPlayerData(List<PlayerInfoData> playerInfoDataList)
-    {
-        foreach (var player in playerInfoDataList)
-        {
-            if (PlayerPanels.FirstOrDefault(panel => panel.PanelIndex == player.PanelIndex) is not { } panel)
-                continue;
-            panel.PlayerPresenter.Init(player);
-            panel.SpeechBubblePresenter?.Init(player);
-        }
-    }
-
-    public override void ResetView()
-    {
-        foreach (var panel in PlayerPanels)
-        {
-            panel.PlayerPresenter.Reset(panel.IsLocalPlayer ? PlayerProfileService.MyPublicProfile : null);
-            panel.SpeechBubblePresenter?.Reset();
-        }
-    }
-
-    public override void StopView() => ActivateSpeechBubbles(false);
-
-    private void ActivateSpeechBubbles(bool active)
-    {
-        foreach (var panel in PlayerPanels)
-            panel.SpeechBubblePresenter?.Node.Active = active;
-    }
-}
-
 /// <summary>The three seats: the local player at the bottom, the next two at the top left and right.</summary>
 internal static class SkatSeatsTemplate
 {
@@ -79,34 +25,36 @@ internal static class SkatSeatsTemplate
     public const float FaceUpCardOffsetX = 64;
 
     public static Node Seats(
-        SkatHandLocation hand,
         out SkatCoreGamePlayerPanels container,
         out IReadOnlyList<SkatRemotePlayerLocation> opponentHands
     )
     {
-        var local = Local(hand, out var localPanel);
-        var left = Opponent(1, out var leftPanel, out var leftHand).Dock(Edge.Top, -OpponentX, 8);
-        var right = Opponent(2, out var rightPanel, out var rightHand).Dock(Edge.Top, OpponentX, 8);
+        var local = Local(out var localPanel, out var localBubble);
+        var left = Opponent(1, out var leftPanel, out var leftBubble, out var leftHand).Dock(Edge.Top, -OpponentX, 8);
+        var right = Opponent(2, out var rightPanel, out var rightBubble, out var rightHand)
+            .Dock(Edge.Top, OpponentX, 8);
         opponentHands = [leftHand, rightHand];
         return new Node("PlayerAmount_3", local, left, right)
             .Cover()
-            .With(container = new() { PlayerPanels = [localPanel, leftPanel, rightPanel] });
+            .With(
+                container = new()
+                {
+                    LocalPlayerPresenter = localPanel,
+                    LeftPlayerPresenter = leftPanel,
+                    RightPlayerPresenter = rightPanel,
+                    LocalPlayerSpeechBubblePresenter = localBubble,
+                    LeftSpeechBubblePresenter = leftBubble,
+                    RightSpeechBubblePresenter = rightBubble,
+                }
+            );
     }
 
-    private static Node Local(SkatHandLocation hand, out SkatPlayerPanel panel)
+    private static Node Local(out SkatCoreGamePlayerPresenter presenter, out SkatCoreGameSpeechBubblePresenter speech)
     {
         var seat = PlayerSeatTemplate.Local(out var view, Small(out var score).Tint(Palette.Gold));
-        var presenter = Presenter(view, score, seat, out var marks);
+        presenter = Presenter(view, score, out var marks);
         var second = SecondPlace().Dock(Edge.Top, 260, -4);
-        var bubble = Bubble(BubbleSide.AboveRight, isLocal: true, second, out var speech).Dock(Edge.Top, 0, -4);
-        panel = new()
-        {
-            PanelIndex = 0,
-            IsLocalPlayer = true,
-            PlayerPresenter = presenter,
-            SpeechBubblePresenter = speech,
-            HandLocation = hand,
-        };
+        var bubble = Bubble(BubbleSide.AboveRight, second, out speech).Dock(Edge.Top, 0, -4);
         return Stack(
                 seat.With(presenter),
                 marks.Position.Dock(Edge.Top, 0, 152),
@@ -116,17 +64,21 @@ internal static class SkatSeatsTemplate
                 second
             )
             .Named("Seat_0")
-            .With(panel)
             .Dock(Edge.BottomLeft, 84, 40);
     }
 
-    private static Node Opponent(int index, out SkatPlayerPanel panel, out SkatRemotePlayerLocation hand)
+    private static Node Opponent(
+        int index,
+        out SkatCoreGamePlayerPresenter presenter,
+        out SkatCoreGameSpeechBubblePresenter speech,
+        out SkatRemotePlayerLocation hand
+    )
     {
         var seat = PlayerSeatTemplate.Opponent(
             out var view,
             Pill(Palette.Paper, Strong(out var score)).Pad(10, 0).Height(56).MinWidth(56).ClickThrough()
         );
-        var presenter = Presenter(view, score, seat, out var marks);
+        presenter = Presenter(view, score, out var marks);
         // The left hand's open row runs right from under its seat, the right one's ends there.
         var faceUp = new Node("CardContainerFaceUpCards")
             .Size(0)
@@ -145,14 +97,7 @@ internal static class SkatSeatsTemplate
         };
         var second = SecondPlace();
         // Both opponents speak from the left of their seat: right of the right one, the game's info panels would cover it.
-        var bubble = Bubble(BubbleSide.BelowLeft, isLocal: false, second, out var speech);
-        panel = new()
-        {
-            PanelIndex = index,
-            PlayerPresenter = presenter,
-            SpeechBubblePresenter = speech,
-            HandLocation = hand,
-        };
+        var bubble = Bubble(BubbleSide.BelowLeft, second, out speech);
         return Stack(
                 new Node("Hand", faceUp)
                     .Size(0)
@@ -167,19 +112,24 @@ internal static class SkatSeatsTemplate
                 bubble.At(-196, -56),
                 second.At(-196, -176)
             )
-            .Named($"Seat_{index}")
-            .With(panel);
+            .Named($"Seat_{index}");
     }
 
     /// <summary>The seat's marks: its place in the round, the declared game, and the declarer's banner.</summary>
     private sealed record Marks(Node Position, Node Announcement, Node Banner);
 
-    private static SkatCoreGamePlayerPresenter Presenter(PlayerSeatView view, Label score, Node seat, out Marks marks)
+    private static SkatCoreGamePlayerPresenter Presenter(PlayerSeatView view, Label score, out Marks marks)
     {
-        var position = Pill(Palette.Gold, Small(out var positionText).OnLight()).Pad(14, 2).Named("PositionText");
-        var announcement = Pill(Palette.Night.WithAlpha(0.9f), Small(out var announcementText).Tint(Palette.Gold))
+        // The forehand's place is lit in gold with a play mark: they lead the round.
+        var starter = Pill(
+                Palette.Gold,
+                Row(Icon(MaterialIconKind.Play, 32), Small(out var starterText)).Gap(4).OnLight()
+            )
             .Pad(14, 2)
-            .Named("AnnouncementInfo");
+            .Named("PositionTextContainerStarter");
+        var other = Pill(Palette.Sand, Small(out var otherText).OnLight()).Pad(14, 2).Named("PositionTextContainer");
+        var position = Stack(starter, other).Named("PositionText").ClickThrough();
+        var announcement = AnnouncementInfoListTemplate.Build(out var announcementList);
         var won = Shape(Shapes.Ribbon(Palette.Go)).Cover();
         var lost = Shape(Shapes.Ribbon(Palette.Berry)).Cover();
         var banner = Stack(won, lost, Row(Strong(out var bannerText)).OnDark().Pad(new Insets(40, 4, 40, 14)))
@@ -220,19 +170,16 @@ internal static class SkatSeatsTemplate
         {
             View = view,
             Score = score,
-            PositionText = positionText,
-            AnnouncementText = announcementText,
+            PositionTextContainerStarter = starter,
+            PositionTextContainer = other,
+            PositionTexts = [starterText, otherText],
+            AnnouncementInfoListView = announcementList,
             BannerText = bannerText,
         };
     }
 
     /// <summary>The bubble in its usual place, which moves to the second place for the lines that go there.</summary>
-    private static Node Bubble(
-        BubbleSide side,
-        bool isLocal,
-        Node second,
-        out SkatCoreGameSpeechBubblePresenter presenter
-    )
+    private static Node Bubble(BubbleSide side, Node second, out SkatCoreGameSpeechBubblePresenter presenter)
     {
         var first = SpeechBubbleTemplate.Build(out var view, side);
         return first.With(presenter = new() { View = view, BubbleLocations = [first, second] });

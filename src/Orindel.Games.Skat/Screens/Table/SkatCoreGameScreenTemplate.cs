@@ -33,14 +33,14 @@ public static class SkatCoreGameScreenTemplate
             SelectedOffset = 44,
             ShadowType = LocationShadowType.PlayerHand,
         };
-        var seats = SkatSeatsTemplate.Seats(hand, out var panels, out var opponentHands);
+        var seats = SkatSeatsTemplate.Seats(out var panels, out var opponentHands);
         var table = SkatTableLocationsTemplate.Build(dragLayer);
         var content = new Node(
             "Content",
             table,
             seats,
             new Node("Hand").Size(0).Dock(Edge.Bottom, 0, 215 - HandRadius).With(hand),
-            Column(SkatLastTrickTemplate.Button(), SkatActionButtonsContainerTemplate.Build())
+            Column(SkatLastTrickTemplate.Button(), SkatActionButtonsContainerTemplate.Build(out var actions))
                 .Gap(16)
                 .Dock(Edge.BottomRight, 60, 230),
             SkatLastTrickTemplate.Panel().At(0, 80),
@@ -51,15 +51,15 @@ public static class SkatCoreGameScreenTemplate
             .Cover()
             .Faded(1)
             .As(out CanvasGroup contentGroup);
-        content.With(
-            new HitArea(),
-            new SkatCardLocationContainer
-            {
-                CardLocationContainers = [content],
-                CardViewTemplate = SkatCardTemplate.Build,
-                PlayerLocations = [hand, .. opponentHands],
-            }
-        );
+        var locations = new SkatCardLocationContainer
+        {
+            CardLocationContainers = [content],
+            CardViewTemplate = SkatCardTemplate.Build,
+            PlayerLocations = [hand, .. opponentHands],
+        };
+        content.With(new HitArea(), locations);
+        var game = new SkatCoreGameContainer { CardLocationContainer = locations, CoreGamePlayerPanels = panels };
+        seats.With(game);
         var screen = Overlay(
             SkatCoreGameScreenBackgroundTemplate.Build(out var background),
             content,
@@ -81,11 +81,11 @@ public static class SkatCoreGameScreenTemplate
                 {
                     BackgroundPresenter = background,
                     ContentContainer = contentGroup,
-                    ActivatableUiContainers = [info, scores, controls],
-                    PlayerContainers = new() { [3] = panels },
-                    OpenGameOptionsButton = menu,
+                    UiContainers = [info, scores, controls],
+                    GameContainers = [null, null, null, game],
                     OptionsMenuButton = menu,
-                    OpenGameRulesButton = rules,
+                    RulesButton = rules,
+                    SkatActionButtonsContainer = actions,
                 }
             );
     }

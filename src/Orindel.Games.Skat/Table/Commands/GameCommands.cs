@@ -25,6 +25,7 @@ public sealed class SkatGameStartActionCommand : SkatServerMessageCommand<GameSt
         Model.Round = [new() { ScoreInfo = Data.ScoreInfo }];
         Model.CurrentRoundIndex = 0;
         MessageBus.Publish(MessageCommandUtils.CreateGameSetupReceivedBusMessage(MatchModel, Model));
+        MessageBus.Publish(new SkatCoreGameMessages.GameStarted(Model, MatchModel));
         CloseAllSpeechBubbles();
         return false;
     }

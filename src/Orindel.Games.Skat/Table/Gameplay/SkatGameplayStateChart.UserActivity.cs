@@ -495,7 +495,7 @@ public sealed partial class SkatGameplayStateChart
                 .. Model.CurrentPlayerIndices.Where(player => player != Model.LocalPlayerIndex),
             ];
             MessageBus.Publish(new CoreGameBusMessages.ActivePlayerChanged());
-            MessageBus.Publish(new CurrentPlayerChanged(Model));
+            MessageBus.Publish(new CurrentPlayerChanged(Model, MatchModel, Holder.LastAppliedStep?.Index ?? 0));
         }
         else
             Log.Error("Illegal action");

@@ -174,7 +174,7 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
             MessageBus.Publish(new CoreGameBusMessages.RefreshPlayerStatus(player, MatchModel.GetPlayerStatus(player)));
         if (Holder.AMessageWasHidden)
             return;
-        MessageBus.Publish(new SkatCoreGameMessages.CurrentPlayerChanged(Model));
+        MessageBus.Publish(new SkatCoreGameMessages.CurrentPlayerChanged(Model, MatchModel, step.Index));
         AnnounceTurn();
     }
 

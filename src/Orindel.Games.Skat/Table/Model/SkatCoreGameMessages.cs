@@ -1,4 +1,5 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
@@ -13,9 +14,12 @@ public static class SkatCoreGameMessages
     public sealed record GameModelUpdated(SkatLocalModel Model) : IBusMessage;
 
     /// <summary>Whose turn it is changed; a view that shows a decision looks at the model again.</summary>
-    public sealed record CurrentPlayerChanged(SkatLocalModel Model) : IBusMessage;
+    public sealed record CurrentPlayerChanged(SkatLocalModel Model, MatchModel MatchModel, int StepIndex) : IBusMessage;
 
     public sealed record RoundStarted(SkatLocalModel Model) : IBusMessage;
+
+    /// <summary>The game's players and rules are known: the table's seats take their players.</summary>
+    public sealed record GameStarted(SkatLocalModel Model, MatchModel MatchModel) : IBusMessage;
 
     /// <summary>The game's type or level was announced, so the trumps may have changed.</summary>
     public sealed record GameAnnounced(SkatLocalModel Model) : IBusMessage;
