@@ -15,7 +15,7 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Tests;
 
-/// <summary>Dragging at the real table: what lights up, what is said, and where a card ends up.</summary>
+/// <summary>The piles at the real table: what a drag lights up and says, where cards end up, how the table compares.</summary>
 [Collection(nameof(RunsApart))]
 public sealed class CanastaDragTests
 {
@@ -101,5 +101,47 @@ public sealed class CanastaDragTests
 
         piles.MoveCardsToPile([.. discard.CardViews], piles.LocalHand);
         Assert.DoesNotContain(piles.LocalHand!.CardViews, card => card.IsFrozenCard);
+    }
+
+    [Fact]
+    public void TheTableDiffersFromSnapshotsOnlyInWhichCardsLieWhereNotInTheirOrder()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        var (piles, model) = (player.Piles, player.Model);
+        player.SitDown(2);
+        player.AwaitTurn();
+        List<PileSnapshot> FromServer() =>
+            [
+                .. piles
+                    .GetPileSnapshots()
+                    .Select(snapshot =>
+                        snapshot.Pile.Type == CanastaPileType.PlayerHand
+                            ? new PileSnapshot
+                            {
+                                Pile = new(
+                                    CanastaPileType.PlayerHand,
+                                    model.ConvertFromLocalPlayerBasedIndex(snapshot.Pile.Index)
+                                ),
+                                Cards = snapshot.Cards,
+                            }
+                            : snapshot
+                    ),
+            ];
+
+        var same = FromServer();
+        Assert.False(piles.IsSnapshotDifferent(same));
+        same.ForEach(snapshot => snapshot.Cards.Reverse());
+        Assert.False(piles.IsSnapshotDifferent(same));
+
+        var moved = FromServer();
+        var hand = moved.First(snapshot => snapshot.Pile.Type == CanastaPileType.PlayerHand);
+        var stock = moved.First(snapshot => snapshot.Pile.Type == CanastaPileType.Draw);
+        (hand.Cards[0], stock.Cards[0]) = (stock.Cards[0], hand.Cards[0]);
+        Assert.True(piles.IsSnapshotDifferent(moved));
+
+        var oneMeldMore = FromServer();
+        oneMeldMore.Add(new PileSnapshot { Pile = new(CanastaPileType.Meld, 0) });
+        Assert.True(piles.IsSnapshotDifferent(oneMeldMore));
     }
 }

@@ -46,6 +46,7 @@ public sealed class CanastaCoreGameContextInstaller : Module
         builder.RegisterService<CanastaServerMessageConfig>();
         builder.RegisterService<CanastaGameplayStateChart>();
         builder.RegisterService<MatchmakingStateChart>();
+        builder.RegisterService<CanastaAutoChatService>();
         builder.RegisterService<SignalRInstrumentation>();
         builder.RegisterService<LatencyMetricsProvider>();
     }

@@ -1,5 +1,6 @@
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Canasta.Table.Gameplay;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Games.Canasta.Table.Tutorial;
@@ -17,8 +18,14 @@ public sealed class CanastaGameSetupCommand : CanastaServerMessageCommand<Canast
     [Inject]
     private CanastaTutorialProvider Tutorials { get; set; } = null!;
 
+    [Inject]
+    private CanastaAutoChatService AutoChat { get; set; } = null!;
+
     public override void Execute(bool isInstant)
     {
+        // A rejoin has seen its first turn already: nobody greets the table again.
+        if (IsRejoinStep)
+            AutoChat.Reset();
         Model.SetTeams(Data.Teams);
         (Model.NumberOfPlayers, Model.LocalPlayerIndex) = (Data.NumberOfPlayers, Data.LocalPlayerIndex);
         Model.SetLocalPlayerIndexLookup(

@@ -70,11 +70,23 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
         ResetAllowedActions();
         Model.SetClientState(CanastaClientState.Idle);
         MessageBus.Publish(new AbortCardInteraction());
+        ClearPlayerHandEffects();
     }
+
+    /// <summary>The glow on cards that would empty the hand goes with the turn; a single last card keeps its own.</summary>
+    private void ClearPlayerHandEffects()
+    {
+        if (Piles.LocalHand is not { } hand || hand.AmountCards == 1)
+            return;
+        hand.CardViews.ForEach(card => card.LastCardEffectPresenter.CancelEffect());
+    }
+
+    /// <summary>What follows a player's own move is laid out with animation.</summary>
+    private void SanityCheckUserInteraction() => PileLayouterSettings.MoveInstant = false;
 
     private void Send(string key, IClientMessageValue value)
     {
-        PileLayouterSettings.MoveInstant = false;
+        SanityCheckUserInteraction();
         ResetAllowedActions();
         MessageHandler.SendClientMessage(key, value, Model.LastAppliedStep!.Index);
     }

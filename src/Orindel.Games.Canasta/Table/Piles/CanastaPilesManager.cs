@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame.Piles;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Model;
 using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Piles;
@@ -15,6 +16,9 @@ public sealed class CanastaPilesManager
         IResetAtMatchStart
 {
     private Sequence? activeSequence;
+
+    [Inject]
+    private CanastaClientModel Model { get; set; } = null!;
 
     public Sequence? ActiveSequence
     {
@@ -60,6 +64,61 @@ public sealed class CanastaPilesManager
     public void ResetInteractableSourcePiles() => PileViews.ForEach(pile => pile.IsInteractableSource = false);
 
     public void ResetInteractableTargetPiles() => PileViews.ForEach(pile => pile.IsInteractableTarget = false);
+
+    /// <summary>A side's melds, in the order they were laid.</summary>
+    public IEnumerable<CanastaMeldPileView> GetMeldPilesPerTeam(CanastaTeamMembership team) =>
+        PileViews.OfType<CanastaMeldPileView>().Where(meld => meld.TeamMembership == team);
+
+    /// <summary>
+    /// The hand's last card, also while it is dragged out of the hand: then the hand is empty and the drag pile holds
+    /// it.
+    /// </summary>
+    public bool IsLastCardOnLocalPlayerHand(CanastaCardView card) =>
+        DragPile is { AmountCards: > 0 } drag
+            ? LocalHand is { AmountCards: 0 } && drag.GetTopCard() == card
+            : LocalHand is { AmountCards: 1 } hand && hand.HasCardView(card);
+
+    /// <summary>Every pile with its cards as they lie, ordered by pile type and then index; hands by local seat.</summary>
+    public List<PileSnapshot> GetPileSnapshots() =>
+        [
+            .. PileViews
+                .Select(pile => new PileSnapshot
+                {
+                    Pile = new(pile.Type, pile.Index),
+                    Cards = [.. pile.CardViews.Select(card => new CanastaCardVo(card.Id, card.Rank, card.Suit))],
+                })
+                .OrderBy(snapshot => snapshot.Pile.Type)
+                .ThenBy(snapshot => snapshot.Pile.Index),
+        ];
+
+    /// <summary>
+    /// Whether the table holds other cards than the server's snapshots say: another number of melds, or a pile whose
+    /// cards differ in number or in which they are. The order within a pile does not count.
+    /// </summary>
+    public bool IsSnapshotDifferent(IReadOnlyList<PileSnapshot> snapshots)
+    {
+        var melds = PileViews.Count(pile => pile.Type == CanastaPileType.Meld);
+        if (snapshots.Count(snapshot => snapshot.Pile.Type == CanastaPileType.Meld) != melds)
+            return true;
+        foreach (var snapshot in snapshots)
+        {
+            var index =
+                snapshot.Pile.Type == CanastaPileType.PlayerHand
+                    ? Model.ConvertToLocalPlayerBasedIndex(snapshot.Pile.Index)
+                    : snapshot.Pile.Index;
+            if (GetPileView(snapshot.Pile.Type, index) is not { } pile)
+            {
+                Log.Error(
+                    $"[CanastaPilesManagerExtension.TryGetPileView] couldn't find pileView {snapshot.Pile.Type} with index {index} ({snapshot.Pile.Index})"
+                );
+                return true;
+            }
+            var ids = pile.CardViews.Select(card => card.Id).ToHashSet();
+            if (pile.AmountCards != snapshot.Cards.Count || !snapshot.Cards.TrueForAll(card => ids.Contains(card.Id)))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Nothing of the last match may run on: a delayed move would take a card of the next one.</summary>
     public void ResetForMatch()
