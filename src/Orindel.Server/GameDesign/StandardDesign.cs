@@ -16,9 +16,25 @@ namespace Orindel.Server.GameDesign;
 internal abstract class StandardDesign<TConfig> : IGameDesign
     where TConfig : ISharedConfig, new()
 {
+    private readonly Lazy<(ISharedConfig Config, IReadOnlyList<ConfigVariant> Variants)> built;
+
+    /// <summary>
+    /// The values are made on first use: the server hosts every game, and a player's login needs only their own game's.
+    /// </summary>
     protected StandardDesign(GameId game, Action<TConfig> addOwnValues)
     {
         Game = game;
+        built = new(() => Build(addOwnValues));
+    }
+
+    public GameId Game { get; }
+    public ISharedConfig Config => built.Value.Config;
+    public IReadOnlyList<ConfigVariant> Variants => built.Value.Variants;
+    public IReadOnlyList<OfferDefinition> Offers { get; } = OfferCatalogue.Create();
+    public IReadOnlyList<ItemDefinition> StartingItems { get; } = [new(ItemConstants.WelcomeGiftVoucher, 1)];
+
+    private static (ISharedConfig, IReadOnlyList<ConfigVariant>) Build(Action<TConfig> addOwnValues)
+    {
         var manager = new TypedConfigManager<TConfig>();
         var config = manager.CreateConfig();
         config.Inventory.Value = ItemCatalogue.Create();
@@ -41,14 +57,6 @@ internal abstract class StandardDesign<TConfig> : IGameDesign
         config.StickerPacks.Value = StickerPacks.Create();
         config.StickerDuplicates.Value = StickerPacks.Duplicates();
         config.StickerTableDrops.Value = StickerPacks.TableDrops(config.TableGroups);
-
-        Config = config;
-        Variants = [.. manager.GetValues().Select(ConfigVariant.Of)];
+        return (config, [.. manager.GetValues().Select(ConfigVariant.Of)]);
     }
-
-    public GameId Game { get; }
-    public ISharedConfig Config { get; }
-    public IReadOnlyList<ConfigVariant> Variants { get; }
-    public IReadOnlyList<OfferDefinition> Offers { get; } = OfferCatalogue.Create();
-    public IReadOnlyList<ItemDefinition> StartingItems { get; } = [new(ItemConstants.WelcomeGiftVoucher, 1)];
 }
