@@ -53,7 +53,7 @@ public sealed class DevicePreferences(string? path = null)
             Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
             using (var file = File.Create(draft))
             {
-                JsonSerializer.Serialize(file, values);
+                Write(file, values);
                 file.Flush(flushToDisk: true);
             }
 
@@ -76,13 +76,40 @@ public sealed class DevicePreferences(string? path = null)
 
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
-            return values?.ContainsValue(null!) == false ? values : throw new JsonException("A value is missing.");
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return Parse(document.RootElement);
         }
         catch (JsonException e)
         {
             DamagedFile.SetAside(path, e.Message);
             return [];
         }
+    }
+
+    // Read and written by hand: the serializer's first use cost a tenth of a second of the start, for a flat map.
+    private static Dictionary<string, string> Parse(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The values are not an object.");
+
+        Dictionary<string, string> values = [];
+        foreach (var property in root.EnumerateObject())
+        {
+            values[property.Name] =
+                property.Value.ValueKind == JsonValueKind.String
+                    ? property.Value.GetString()!
+                    : throw new JsonException($"The value of '{property.Name}' is missing or not a text.");
+        }
+
+        return values;
+    }
+
+    private static void Write(Stream file, Dictionary<string, string> values)
+    {
+        using var writer = new Utf8JsonWriter(file);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+            writer.WriteString(key, value);
+        writer.WriteEndObject();
     }
 }

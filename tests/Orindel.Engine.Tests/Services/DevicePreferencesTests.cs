@@ -25,6 +25,34 @@ public sealed class DevicePreferencesTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("[\"de\"]")]
+    [InlineData("{ \"locale\": 7 }")]
+    [InlineData("{ \"locale\": null }")]
+    [InlineData("")]
+    public void AFileOfOtherValuesIsSetAside(string text)
+    {
+        var path = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(path, text);
+
+        Assert.Empty(new DevicePreferences(path).Keys);
+        Assert.True(File.Exists(path + ".damaged"));
+    }
+
+    [Fact]
+    public void AnyTextIsKeptAsItWasWritten()
+    {
+        var path = Path.Combine(folder.FullName, "preferences.json");
+        const string text = "\"Grüße\" \\ <tab>\t \u2603";
+        var preferences = new DevicePreferences(path);
+        preferences.SetString("greeting \"", text);
+        preferences.SetString("locale", "de");
+        preferences.Save();
+
+        var read = new DevicePreferences(path);
+        Assert.Equal((text, "de"), (read.GetString("greeting \""), read.GetString("locale")));
+    }
+
     [Fact]
     public void AFailedSaveIsReportedOnceAndTriedAgain()
     {
