@@ -12,15 +12,15 @@ namespace Orindel.EndToEnd.Tests.Faults;
 public sealed class FaultTests(ITestOutputHelper output)
 {
     /// <summary>
-    /// Rummy's seeds, which pick either app: kills at a meld and in a purchase; then a confirmation and the prize,
-    /// each lost in an outage; a kill at a discard after melds, whose rejoin is cut off halfway through catching up;
-    /// and an outage from going out to the match's end. The other games' seeds meet a kill at a move of the game's
+    /// Rummy's seeds, which pick either app: kills at a meld and in a purchase; then a confirmation, a drag whose long
+    /// outage ends just as the turn runs out, and the prize, each lost in an outage; a kill at a discard after melds,
+    /// whose rejoin is cut off halfway through catching up; and an outage from going out to the match's end. The other games' seeds meet a kill at a move of the game's
     /// own (a trick, a card, a meld, a checker), an outage at another (a bid, a discard, a double), and a round's result
     /// or the match's end. Mau Mau's 12 plays a full deck down to its first reshuffle before its kill.
     /// </summary>
     private static readonly Dictionary<GameId, string> UsualSeeds = new()
     {
-        [GameId.Romme] = "3,39,7,46,54,295",
+        [GameId.Romme] = "3,39,7,22,46,54,295",
         [GameId.Skat] = "2,3,4",
         [GameId.MauMau] = "2,3,4,12",
         [GameId.Tarot] = "2,3,4",
