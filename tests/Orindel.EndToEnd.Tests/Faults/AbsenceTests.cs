@@ -10,6 +10,7 @@ using Orindel.Games.Rummy.Table.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile.Statistics;
 
 namespace Orindel.EndToEnd.Tests.Faults;
@@ -107,12 +108,14 @@ public sealed class AbsenceTests
         OpponentsTurn,
         LastSecondsOfTheAbsentTurn,
         JustBeforeTheConnectionBreaks,
+        AsTheConnectionBreaks,
     }
 
     [Theory]
     [InlineData(Moment.OpponentsTurn)]
     [InlineData(Moment.LastSecondsOfTheAbsentTurn)]
     [InlineData(Moment.JustBeforeTheConnectionBreaks)]
+    [InlineData(Moment.AsTheConnectionBreaks)]
     public void AfterIAmBackThePlayerIsNeverAwayUnasked(Moment moment)
     {
         using var wire = new Wire();
@@ -132,8 +135,11 @@ public sealed class AbsenceTests
             );
         Assert.Equal(CoreGamePlayerStatus.HumanUnresponsive, Status(app));
 
+        // Just before, the notice may reach the server or not; as it breaks, the notice is lost for sure.
+        if (moment == Moment.AsTheConnectionBreaks)
+            wire.CutAt(MatchHubMethods.ApplyPlayerMessage);
         app.Click(popup.IamBackButton);
-        if (moment == Moment.JustBeforeTheConnectionBreaks)
+        if (moment is Moment.JustBeforeTheConnectionBreaks or Moment.AsTheConnectionBreaks)
         {
             wire.Cut();
             app.Wait(1);

@@ -18,9 +18,14 @@ internal sealed class Wire : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<Socket, bool> sockets = [];
     private volatile bool isCut;
+    private volatile string? cutAt;
     private Task? accepting;
 
-    /// <summary>Raised on a network thread for bytes that are about to pass. A cut made here loses them.</summary>
+    /// <summary>
+    /// Raised on a network thread for bytes that are about to pass, unless they are a hub's keep-alive alone: those
+    /// come on the real clock, and counting them would make a seeded run cut elsewhere on a busy machine. A cut made
+    /// here loses them.
+    /// </summary>
     public event Action<Direction>? Carrying;
 
     public bool IsCut => isCut;
@@ -46,7 +51,10 @@ internal sealed class Wire : IDisposable
             socket.Close(timeout: 0);
     }
 
-    public void Mend() => isCut = false;
+    /// <summary>Cuts the wire, and so loses it, when the app sends a hub message with this text, until mended.</summary>
+    public void CutAt(string text) => cutAt = text;
+
+    public void Mend() => (cutAt, isCut) = (null, false);
 
     public void Dispose()
     {
@@ -87,7 +95,15 @@ internal sealed class Wire : IDisposable
         var buffer = new byte[64 * 1024];
         while (await from.ReceiveAsync(buffer) is > 0 and var length)
         {
-            Carrying?.Invoke(direction);
+            var bytes = buffer.AsSpan(0, length);
+            if (!HubFrames.IsKeepAlive(bytes))
+                Carrying?.Invoke(direction);
+            if (
+                direction == Direction.Request
+                && cutAt is { } text
+                && HubFrames.Texts(bytes).Any(message => message.Contains(text))
+            )
+                Cut();
             if (isCut)
                 return;
 
