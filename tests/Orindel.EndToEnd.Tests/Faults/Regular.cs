@@ -118,7 +118,7 @@ internal sealed class Regular(HeadlessApp app, GameId id)
         }
 
         var timeLeft = app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
-        var question = new CancellationTokenSource();
+        using var question = new CancellationTokenSource();
         Action interrupt = () =>
         {
             if (IsAsked)
