@@ -42,12 +42,18 @@ public sealed class EventLobbyTests : IDisposable
         app.Host.Run(cheats.StartEvent(EventFeatureConstants.MomentumEvent));
         app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.MomentumEvent);
         var tile = app.Find<EventFeatureMomentumCarouselView>();
-        app.Until(() => tile.CurrentRankView.GetItem().Amount == 1);
-        Assert.Equal(2, tile.NextRankView.GetItem().Amount);
+        app.Until(() => tile.CurrentRankViews[0].GetItem().Amount == 1);
+        Assert.Equal(2, tile.NextRankViews[0].GetItem().Amount);
 
+        // The bar's level-up rolls both multipliers on by one, and the roll's end puts them in front.
         app.Host.Run(cheats.ReachNextMilestone());
-        app.Until(() => tile.CurrentRankView.GetItem().Amount == 2);
-        Assert.Equal(3, tile.NextRankView.GetItem().Amount);
+        app.Until(() => tile.AnimatorController.StateName == "RankUp");
+        Assert.Equal([2, 3], new[] { tile.CurrentRankViews[1], tile.NextRankViews[1] }.Select(Amount));
+        app.Until(() => tile.CurrentRankViews[0].GetItem().Amount == 2);
+        Assert.Equal(3, tile.NextRankViews[0].GetItem().Amount);
+        Assert.Equal("Idle", tile.AnimatorController.StateName);
+
+        static long Amount(Frontend.Ui.Kit.Items.TableModsIndicatorWidget view) => view.GetItem().Amount;
     }
 
     [Fact]

@@ -2,14 +2,17 @@ using Orindel.Driving;
 using Orindel.Features.Events.Catalog;
 using Orindel.Features.Events.Screens.AvatarFrames;
 using Orindel.Features.Events.Screens.Community;
+using Orindel.Features.Events.Screens.Momentum;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Service;
 using Orindel.Features.Events.Tandem.Main;
 using Orindel.Features.Events.Tandem.Service;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Server.Features.Events;
 using Orindel.Server.GameDesign.Events;
 using Orindel.Shared.Features.Events;
@@ -31,6 +34,10 @@ public sealed class EventSamples : ISampleSet
             new AppSample("EventMainScreen", OpenMainScreen) { Player = Introduced(), Games = Rummy },
             new AppSample("EventStartedScreen", OpenStarted) { Player = Introduced(), Games = Rummy },
             new AppSample("EventGrantingScreen", OpenGranting) { Player = Introduced(), Games = Rummy },
+            new AppSample("MomentumHomeTile", app => StartMomentum(app)) { Player = Introduced(), Games = Rummy },
+            new AppSample("MomentumMainScreen", OpenMomentum) { Player = Introduced(), Games = Rummy },
+            new AppSample("MomentumOnboarding", OpenMomentumOnboarding) { Player = Introduced(), Games = Rummy },
+            new AppSample("MomentumInfoPages", OpenMomentumInfo) { Player = Introduced(), Games = Rummy },
             new AppSample("CommunityEventScreen", OpenCommunity) { Player = Introduced(), Games = [GameId.Romme] },
             new AppSample("TandemHomeTile", app => StartTandem(app)) { Player = Introduced(), Games = [GameId.Romme] },
             new AppSample("TandemMainScreen", OpenTandem) { Player = Introduced(), Games = [GameId.Romme] },
@@ -189,6 +196,57 @@ public sealed class EventSamples : ISampleSet
         events.Refresh().Forget();
         app.Until(() => events.GetActiveSeasonProgressByType(type)?.EventTypeId == type);
         app.Wait(1);
+    }
+
+    /// <summary>The login leaves momentum off until the leagues give it something to multiply.</summary>
+    private static void StartMomentum(HeadlessApp app, int rank = 3)
+    {
+        app.Flags[FeatureFlag.MomentumEventFeatureEnabled] = true;
+        app.Restart();
+        app.ReachLobby();
+        Start(app, EventFeatureConstants.MomentumEvent);
+        app.OnServer(store =>
+            store
+                .Edit<EventFeatureProgress>(EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId))
+                .MomentumEventCurrentSeasonProgresses[0]
+                .MilestoneRewardRank.Rank = rank
+        );
+        // The tile's bar climbs to the rank, and the multipliers roll up with each milestone it passes.
+        app.Wait(10);
+    }
+
+    private static void OpenMomentum(HeadlessApp app)
+    {
+        StartMomentum(app);
+        app.Resolve<IEventFeatureClientService>()
+            .OpenEventFeatureScreen("gallery", EventFeatureConstants.MomentumEvent);
+        app.Wait(2);
+    }
+
+    private static void OpenMomentumInfo(HeadlessApp app)
+    {
+        StartMomentum(app);
+        var info = app.Resolve<UiEventFeatureCatalog>().GetEventInfoScreen(EventFeatureConstants.MomentumEvent, 0)!;
+        app.Resolve<IUiSystem>().Open(info, UiCanvasList.ForegroundScreens);
+        app.Find<GenericPagesInfoScreenPresenter>().Pager.GoToPage(1, animate: false);
+        app.Wait(1.5);
+    }
+
+    /// <summary>The onboarding's page on the currency, which points at its icons on the table tiles.</summary>
+    private static void OpenMomentumOnboarding(HeadlessApp app)
+    {
+        StartMomentum(app, rank: 1);
+        app.Resolve<IEventFeatureClientService>()
+            .CheckEventFeatureOnboarding(UiCanvasList.ForegroundScreens, debug: true)
+            .Forget();
+        app.Click(app.Find<EventFeatureStartedScreenPresenter>().AcceptButton);
+        var onboarding = app.Find<EventFeatureMomentumOnboardingPresenter>();
+        for (var page = 0; page < 2; page++)
+        {
+            app.Wait(0.5);
+            app.Click(onboarding.ContinueButton);
+        }
+        app.Wait(1.5);
     }
 
     private static void StartTandem(HeadlessApp app)

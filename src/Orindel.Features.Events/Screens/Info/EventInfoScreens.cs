@@ -4,9 +4,11 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.TableModifiers;
 
 namespace Orindel.Features.Events.Screens.Info;
 
@@ -46,6 +48,27 @@ public class EventInfoPagesPresenter : GenericPagesInfoScreenPresenter
 public sealed class SingleHomeEventInfoScreenPresenter : EventInfoPagesPresenter;
 
 public sealed class CommunityEventInfoScreenPresenter : EventInfoPagesPresenter;
+
+/// <summary>The momentum event's pages, with the multiplier it starts from and the highest it reaches.</summary>
+public sealed class EventFeatureMomentumInfoScreenPresenter : EventInfoPagesPresenter
+{
+    public required TableModsIndicatorWidget MomentumMultiplierWidgetLow { get; init; }
+    public required TableModsIndicatorWidget MomentumMultiplierWidgetHigh { get; init; }
+
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        var progress = Events.GetEventFeatureProgress();
+        if (
+            progress.EventFeatureCurrentSeasonsProgresses is not [var first, ..]
+            || progress.GetMomentumEventById(first.EventInstanceId)
+                is not { EventFeatureMilestoneRewards: [.., var last] }
+        )
+            return;
+        MomentumMultiplierWidgetLow.SetTableModifier(TableModsType.LeagueRushPoints, 1);
+        MomentumMultiplierWidgetHigh.SetTableModifier(TableModsType.LeagueRushPoints, (long)last.LeaguePointMultiplier);
+    }
+}
 
 /// <summary>Shows the frame that the running event offers.</summary>
 public sealed class AvatarFrameInfoScreenPresenter : EventInfoPagesPresenter

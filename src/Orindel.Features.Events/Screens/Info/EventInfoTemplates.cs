@@ -43,21 +43,29 @@ public static class EventInfoTemplates
             )
         );
 
-    public static Node Momentum() =>
-        InfoWords.InfoPopup(
-            new SingleHomeEventInfoScreenPresenter(),
+    public static Node Momentum()
+    {
+        var multipliers = Row(
+                ModifierIcon(out var low, 140),
+                Icon(Kind.ChevronDoubleRight, 96).Tint(Palette.Gold),
+                ModifierIcon(out var high, 200)
+            )
+            .Gap(32);
+        return InfoWords.InfoPopup(
+            new EventFeatureMomentumInfoScreenPresenter
+            {
+                MomentumMultiplierWidgetLow = low,
+                MomentumMultiplierWidgetHigh = high,
+            },
             Title("MomentumEvent.Title"),
             InfoWords.InfoPage(
                 Emblem(Kind.CardsPlaying, Palette.Amber, 200),
                 "EventFeature.Onboarding.tile_title",
                 "MomentumEvent.InfoScreen.page1"
             ),
-            InfoWords.InfoPage(
-                Emblem(Kind.LightningBolt, Palette.Gold, 200),
-                "MomentumEvent.Tile.reward_current",
-                "MomentumEvent.InfoScreen.page2"
-            )
+            InfoWords.InfoPage(multipliers, "MomentumEvent.Tile.reward_current", "MomentumEvent.InfoScreen.page2")
         );
+    }
 
     public static Node Frame()
     {

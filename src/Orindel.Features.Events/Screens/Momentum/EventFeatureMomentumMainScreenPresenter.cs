@@ -14,16 +14,59 @@ public sealed class EventFeatureMomentumMainScreenPresenter : EventFeatureScreen
     public required TableModsIndicatorWidget MainScreenMomentumMultiplierWidget { get; init; }
     public required Label TextBoosterDescription { get; init; }
     public required Node Confetti { get; init; }
+    public Label? CurrentLevelText { get; init; }
 
     public override bool BackButtonPressed() => Events.CurrentlyOnboarding || base.BackButtonPressed();
+
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        BlockView(showTimerWidget: true);
+    }
 
     protected override void OnSetUiData()
     {
         base.OnSetUiData();
-        TitleText.Text = L10N.GetText("MomentumEvent.Title");
+        SetTitle();
+        SetProgressBarIcon();
         SetDescription();
-        Confetti.Active = Events.GetActiveEvents() is not null && hasReachedMaxRank;
+        TriggerConfetti();
     }
+
+    protected override void OnProgressUpdated()
+    {
+        base.OnProgressUpdated();
+        UpdateViewBlockState();
+    }
+
+    /// <summary>An event that has ended hides its countdown; one run to its end keeps it.</summary>
+    private void UpdateViewBlockState()
+    {
+        if (Events.GetActiveEvents() is null)
+            BlockView(showTimerWidget: false);
+        else if (hasReachedMaxRank)
+            BlockView(showTimerWidget: true);
+    }
+
+    private void BlockView(bool showTimerWidget)
+    {
+        SetDescription();
+        EventFeatureProgressBarWidget?.TimerTextWidget.Node.Active = showTimerWidget;
+    }
+
+    private void SetTitle()
+    {
+        TitleText.Text = L10N.GetText("MomentumEvent.Title");
+        CurrentLevelText?.Text = L10N.GetText("MomentumEvent.Tile.reward_current");
+    }
+
+    private void SetProgressBarIcon()
+    {
+        if (Events.GetActiveEvents() is [var first, ..])
+            EventFeatureProgressBarWidget?.ItemIconImage.SetItem(first.EventCurrencyId);
+    }
+
+    private void TriggerConfetti() => Confetti.Active = Events.GetActiveEvents() is not null && hasReachedMaxRank;
 
     protected override void Refresh()
     {

@@ -12,11 +12,15 @@ public static class EventFeatureMomentumMainScreenTemplate
                 TitleBar(Title(out var title), out var back, InfoButton(out var info)),
                 Page(
                     Row(
-                            Stack(
-                                Glow(300, Palette.Amber),
-                                ModifierIcon(out var multiplier, 180),
-                                Confetti().As(out var confetti)
-                            ),
+                            Column(
+                                    Caption(out var currentLevel),
+                                    Stack(
+                                        Glow(300, Palette.Amber),
+                                        ModifierIcon(out var multiplier, 180),
+                                        Confetti().As(out var confetti)
+                                    )
+                                )
+                                .Gap(8),
                             Column(
                                     Body(out var description).Wrapping(),
                                     RankLadder(out var ladder, Palette.Amber).Wide()
@@ -39,6 +43,7 @@ public static class EventFeatureMomentumMainScreenTemplate
                     MainScreenMomentumMultiplierWidget = multiplier,
                     TextBoosterDescription = description,
                     Confetti = confetti,
+                    CurrentLevelText = currentLevel,
                 }
             );
     }

@@ -10,6 +10,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
@@ -28,6 +29,9 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
     public required IReadOnlyList<Node> Pages { get; init; }
     public required GenericButton ContinueButton { get; init; }
     public required Label SpeakerText { get; init; }
+
+    /// <summary>Points at the currency's icons on the table tiles while the currency's page shows.</summary>
+    public DynamicTableIconHighlightWidget? CurrencyHighlight { get; init; }
 
     [Inject]
     private EventFeatureClientService Events { get; set; } = null!;
@@ -48,8 +52,6 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
     private L10N L10N { get; set; } = null!;
 
     public override bool BackButtonPressed() => true;
-
-    protected override void OnLoaded() => ContinueButton.Clicked += NextPage;
 
     protected override void OnSetUiData()
     {
@@ -73,7 +75,10 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
             return;
         }
         currentEventToOnboardSeasonProgress = progress.MomentumEventCurrentSeasonProgresses.FirstOrDefault();
-        ShowPage(-1);
+        foreach (var page in Pages)
+            page.Active = false;
+        ContinueButton.Node.Active = false;
+        CurrencyHighlight?.Node.Active = false;
         if (
             !UiData.Debug && Prefs.Remote.GetBool(EventFeatureConstants.UserPrefsKeyOnboardingSeenMomentum)
             || currentEventToOnboardSeasonProgress is null
@@ -83,38 +88,66 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
             return;
         }
         Bus.PublishOnMainThread(new EventFeatureMessages.EventStarted());
+        StartMomentumOnboarding();
+    }
+
+    private void StartMomentumOnboarding()
+    {
         Events.CurrentlyOnboarding = true;
-        var sprite = Events.GetActiveEventFontSprite();
-        SpeakerText.Text = L10N.GetText("MomentumEvent.Onboarding.speaker_intro2", [sprite]);
-        if (Catalog.GetEventStartedScreen(EventFeatureConstants.MomentumEvent, 0) is not { } started)
+        if (Pages.Count < 3)
         {
-            NextPage();
+            Log.Warning(
+                " ---------- EventFeatureMomentumOnboardingPresenter::StartMomentumOnboarding - Please set pages of onboarding correctly in inspector!"
+            );
+            return;
+        }
+        OpenMomentumStartPopup();
+    }
+
+    private void OpenMomentumStartPopup()
+    {
+        if (
+            Catalog.GetEventStartedScreen(EventFeatureConstants.MomentumEvent, 0) is not { } started
+            || Events.GetActiveEvents() is not [var first, ..]
+        )
+        {
+            OnStartedScreenShown();
             return;
         }
         Ui.Open(
             started,
             UiCanvasList.ForegroundScreens,
             new EventFeatureStartedScreenUiData(
-                NextPage,
+                OnStartedScreenShown,
                 Events.GetActiveEventTitleTerm(),
                 Events.GetActiveEventSimpleTitle(),
                 first.EventCurrencyId,
-                sprite,
+                Events.GetActiveEventFontSprite(),
                 first.EndDate
             )
         );
     }
 
-    protected override void OnClosed() => Bus.UnsubscribeAll(this);
+    private void OnStartedScreenShown() => PrepareNextPage(0, SetPage2);
 
-    private void NextPage()
+    private void SetPage2()
     {
-        if (currentPage + 1 < Pages.Count)
-        {
-            ShowPage(currentPage + 1);
-            return;
-        }
-        ShowPage(-1);
+        ClosePreviousPage();
+        PrepareNextPage(1, SetPage3);
+    }
+
+    private void SetPage3()
+    {
+        ClosePreviousPage();
+        PrepareNextPage(2, SetPage4);
+        SpeakerText.Text = L10N.GetText("MomentumEvent.Onboarding.speaker_intro2", [Events.GetActiveEventFontSprite()]);
+        CurrencyHighlight?.Node.Active = true;
+        CurrencyHighlight?.Init(DynamicTableIconHighlightWidget.FeatureHighlightType.EVENTFEATURE_CURRENCY);
+    }
+
+    private void SetPage4()
+    {
+        ClosePreviousPage();
         if (Catalog.GetEventInfoScreen(EventFeatureConstants.MomentumEvent, 0) is not { } info)
         {
             OnInfoScreenClosed();
@@ -124,13 +157,24 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
         Ui.Open(info, UiCanvasList.ForegroundScreens);
     }
 
-    private void ShowPage(int page)
+    private void PrepareNextPage(int pageIndex, Action nextPage)
     {
-        currentPage = page;
-        foreach (var (index, node) in Pages.Index())
-            node.Active = index == page;
-        ContinueButton.Node.Active = page >= 0;
+        currentPage = pageIndex;
+        Pages[pageIndex].Active = true;
+        ContinueButton.Node.Active = true;
+        ContinueButton.Clicked += nextPage;
     }
+
+    private void ClosePreviousPage()
+    {
+        ContinueButton.RemoveAllListeners();
+        ContinueButton.Node.Active = false;
+        CurrencyHighlight?.Node.Active = false;
+        if (currentPage >= 0)
+            Pages[currentPage].Active = false;
+    }
+
+    protected override void OnClosed() => Bus.UnsubscribeAll(this);
 
     private void OnInfoScreenClosed()
     {

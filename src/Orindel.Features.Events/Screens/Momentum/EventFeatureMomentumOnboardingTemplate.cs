@@ -1,3 +1,4 @@
+using Orindel.Features.Events.Screens.Onboarding;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Kind = Material.Icons.MaterialIconKind;
 
@@ -10,20 +11,22 @@ public static class EventFeatureMomentumOnboardingTemplate
         Node[] pages =
         [
             Page(Sign(Kind.CardsPlaying, Palette.Amber), Body("EventFeature.Onboarding.tile_text").Wrapping()),
-            Page(Sign(Kind.LightningBolt, Palette.Gold), Body(out var speaker).Wrapping()),
             Page(Sign(Kind.ChevronDoubleUp, Palette.Go), Body("MomentumEvent.InfoScreen.page2").Wrapping()),
+            Page(Sign(Kind.LightningBolt, Palette.Gold), Body(out var speaker).Wrapping()),
         ];
         return Popup(
                 Title("MomentumEvent.Title"),
                 Stack(pages).MinHeight(360).Wide(),
                 ButtonRow(PrimaryButton(out var next, "Generic.Continue").Width(440))
             )
+            .Add(EventOnboardingTemplates.CurrencyHighlight(out var highlight))
             .With(
                 new EventFeatureMomentumOnboardingPresenter
                 {
                     Pages = pages,
                     ContinueButton = next,
                     SpeakerText = speaker,
+                    CurrencyHighlight = highlight,
                 }
             );
     }

@@ -4,6 +4,8 @@ using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Shared.Features.Events;
 
 namespace Orindel.Features.Events.Screens.Onboarding;
 
@@ -68,6 +70,7 @@ public sealed class EventsUnlockCurrencyOnboardingPopupPresenter
     : EventOnboardingPopupPresenter<EventsUnlockCurrencyOnboardingPopupUiData>
 {
     public required Label SpeakerText { get; init; }
+    public DynamicTableIconHighlightWidget? Highlight { get; init; }
 
     protected override Action? CompleteAction => UiData.CompleteAction;
 
@@ -75,6 +78,13 @@ public sealed class EventsUnlockCurrencyOnboardingPopupPresenter
     {
         if (!string.IsNullOrEmpty(UiData.EventCurrency))
             SpeakerText.Text = L10N.GetText("EventFeature.Onboarding.speaker_intro2", [UiData.EventCurrency]);
+        // Only the kinds whose currency the tables pay have icons on the tiles to point at.
+        if (
+            ScreenInfoExtension.GetCurrentScreen() != ScreenType.Tournament
+            && Events.GetActiveEvents() is [var first, ..]
+            && (first.IsSingleHomeEvent() || first.IsTandemEvent() || first.IsMomentumEvent())
+        )
+            Highlight?.Init(DynamicTableIconHighlightWidget.FeatureHighlightType.EVENTFEATURE_CURRENCY);
     }
 }
 

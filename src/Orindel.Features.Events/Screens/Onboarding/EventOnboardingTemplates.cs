@@ -1,3 +1,4 @@
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Kind = Material.Icons.MaterialIconKind;
 
@@ -22,7 +23,36 @@ public static class EventOnboardingTemplates
                 Body(out var speaker).Wrapping(),
                 out var next
             )
-            .With(new EventsUnlockCurrencyOnboardingPopupPresenter { ContinueButton = next, SpeakerText = speaker });
+            .Add(CurrencyHighlight(out var highlight))
+            .With(
+                new EventsUnlockCurrencyOnboardingPopupPresenter
+                {
+                    ContinueButton = next,
+                    SpeakerText = speaker,
+                    Highlight = highlight,
+                }
+            );
+
+    /// <summary>Rings over the event currency's icons on the table tiles in view, above the popup's shade.</summary>
+    internal static Node CurrencyHighlight(out DynamicTableIconHighlightWidget highlight)
+    {
+        var rings = Enumerable
+            .Range(0, HighlightRings)
+            .Select(_ =>
+                Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(HighlightSize).At(0, 0).Hidden()
+            )
+            .ToList();
+        return Overlay(rings)
+            .Named("CurrencyHighlight")
+            .ClickThrough()
+            .With(
+                new DynamicTableIconHighlightWidget { MaskObjects = rings, MaxHighlights = HighlightRings },
+                out highlight
+            );
+    }
+
+    private const int HighlightRings = 3;
+    private const float HighlightSize = 96;
 
     public static Node Community() =>
         Page(

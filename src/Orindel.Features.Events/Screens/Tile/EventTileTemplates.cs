@@ -34,15 +34,25 @@ public static class EventTileTemplates
     public static Node Momentum(string themeId)
     {
         var look = EventThemeLooks.Of(themeId);
-        var multipliers = Row(
-                ModifierIcon(out var current, 64),
-                Icon(Material.Icons.MaterialIconKind.ChevronRight, 40),
-                ModifierIcon(out var next, 64).As(out var nextNode)
-            )
-            .Gap(4);
-        var (active, completed, states) = Layers(nextNode);
-        return Frame(look, out var button, out var title, out var ladder, multipliers, completed)
+        var current = Roller(out var currentViews);
+        var next = Roller(out var nextViews);
+        var multipliers = Row(current.Node, Icon(Material.Icons.MaterialIconKind.ChevronRight, 20), next.Node).Gap(0);
+        var (active, completed, states) = Layers(next.Node);
+        var settle = Clip(0);
+        var roll = Clip(RollSeconds).Raise(RollSeconds, EventFeatureMomentumCarouselView.RankUpAnimationEvent);
+        foreach (var rolling in new[] { current, next })
+        {
+            rolling.Settle(settle);
+            rolling.Roll(roll);
+        }
+        var animator = new Animator(
+            State("Idle", settle),
+            State("RankUp", roll).Then("Idle"),
+            AnyState().On(EventFeatureMomentumCarouselView.RankUpTrigger, "RankUp")
+        );
+        return Frame(look, out var button, out var title, out var ladder, MultipliersWidth, multipliers, completed)
             .With(states)
+            .With(animator)
             .With(
                 new EventFeatureMomentumCarouselView
                 {
@@ -50,10 +60,39 @@ public static class EventTileTemplates
                     MilestoneProgressBarWidget = ladder,
                     Button = button,
                     LayerComposition = states,
-                    CurrentRankView = current,
-                    NextRankView = next,
+                    CurrentRankViews = currentViews,
+                    NextRankViews = nextViews,
+                    AnimatorController = animator,
                 }
             );
+    }
+
+    /// <summary>
+    /// A multiplier that rolls up: the one shown leaves upwards while the next one comes in from below.
+    /// </summary>
+    private static Rolling Roller(out IReadOnlyList<TableModsIndicatorWidget> views)
+    {
+        var shown = ModifierIcon(out var front, RollerIcon);
+        var coming = ModifierIcon(out var back, RollerIcon).Faded(0);
+        views = [front, back];
+        return new(Stack(shown, coming).Size(RollerIcon + 8, RewardSize).Clipped(), shown, coming);
+    }
+
+    private const float RollSeconds = 0.5f;
+    private const float RollerIcon = 40;
+    private const float MultipliersWidth = 2 * (RollerIcon + 8) + 20;
+    private const float RollDistance = 72;
+
+    private sealed record Rolling(Node Node, Node Shown, Node Coming)
+    {
+        public void Settle(AnimationClip clip) =>
+            clip.MoveY(Shown, 0, 0).Fade(Shown, 1, 1).MoveY(Coming, -RollDistance, -RollDistance).Fade(Coming, 0, 0);
+
+        public void Roll(AnimationClip clip) =>
+            clip.MoveY(Shown, 0, RollDistance, Ease.InBack)
+                .Fade(Shown, 1, 0)
+                .MoveY(Coming, -RollDistance, 0, Ease.OutBack)
+                .Fade(Coming, 0, 1);
     }
 
     internal static (Node Active, Node Completed, LayerComposition States) Layers(Node active)
@@ -71,6 +110,15 @@ public static class EventTileTemplates
         out Art.Kit.Buttons.GenericButton button,
         out Label title,
         out GenericProgressBarWidget ladder,
+        params Node[] right
+    ) => Frame(look, out button, out title, out ladder, RewardSize, right);
+
+    internal static Node Frame(
+        EventThemeLooks.Look look,
+        out Art.Kit.Buttons.GenericButton button,
+        out Label title,
+        out GenericProgressBarWidget ladder,
+        float rightWidth,
         params Node[] right
     )
     {
@@ -95,10 +143,12 @@ public static class EventTileTemplates
             Progressbar = bar,
             TimerTextWidget = timer,
             CollectBadge = badge,
+            // The currency's icon pops as the bar fills; that tells the tile to bounce and show what comes next.
+            FullBarAnimation = [Clip(0.6f).Scale(icon, (0, 1), (0.2f, 1.3f), (0.6f, 1))],
         };
         return Pressable(
                 out button,
-                Row(ladderColumn, Stack(right).Size(RewardSize))
+                Row(ladderColumn, Stack(right).Size(rightWidth, RewardSize))
                     .Gap(8)
                     .Pad(12, 8)
                     .Fill()

@@ -50,11 +50,16 @@ public sealed class CollectionsCompleteScreenPresenter : UiPresenter<Collections
 
     private readonly List<CollectionsCompleteScreenItemView> items = [];
 
+    // The parameters of the screen's animator: a step per item, the last one, and back to the start.
+    private readonly string aniTriggerAddItem = "AddItem";
+    private readonly string aniTriggerLastItem = "AddLastItem";
+    private readonly string aniTriggerRestartFlow = "RestartFlow";
+
     protected override void OnLoaded() => CloseButton.Clicked += () => Claim().Forget();
 
     public override bool BackButtonPressed() => true;
 
-    protected override void OnClosed() => Animator.SetTrigger("RestartFlow");
+    protected override void OnClosed() => Animator.SetTrigger(aniTriggerRestartFlow);
 
     protected override void OnSetUiData()
     {
@@ -138,11 +143,11 @@ public sealed class CollectionsCompleteScreenPresenter : UiPresenter<Collections
                     foreach (var target in (CollectionsCompleteScreenTargetView[])[AlbumTargetView, ChapterTargetView])
                         target.ProgressBarWidget.InitPercent(step, last);
                     if (step < last)
-                        Animator.SetTrigger("AddItem");
+                        Animator.SetTrigger(aniTriggerAddItem);
                     else
                     {
                         Audio.PlaySfx(AudioCatalog.CollectionCompleted);
-                        Animator.SetTrigger("AddLastItem");
+                        Animator.SetTrigger(aniTriggerLastItem);
                     }
                 }
             );

@@ -19,6 +19,14 @@ public sealed class CollectionsPackOpeningStickerPackItem : Component
     public required Animator Animator { get; init; }
     public NotificationBadgeWidget? NotificationBadgeWidget { get; init; }
 
+    // The parameters of the tile's animator.
+    private readonly string aniIntPackTier = "PackTier";
+    private readonly string aniIntPackAmount = "PackAmount";
+    private readonly string aniTriggerShowPackOld = "ShowPack";
+    private readonly string aniTriggerShowPack = "Show";
+    private readonly string aniTriggerOpenPack = "OpenPack";
+    private readonly string aniBoolIsIsSelectedPack = "IsSelectedPack";
+
     private string stickerPackId = "";
     private int index;
 
@@ -33,9 +41,9 @@ public sealed class CollectionsPackOpeningStickerPackItem : Component
     public void Init(string stickerPackId, int rarity, int amount)
     {
         (this.stickerPackId, index) = (stickerPackId, rarity);
-        Animator.SetBool("IsSelectedPack", false);
-        Animator.SetInteger("PackTier", index + 1);
-        Animator.SetInteger("PackAmount", amount);
+        Animator.SetBool(aniBoolIsIsSelectedPack, false);
+        Animator.SetInteger(aniIntPackTier, index + 1);
+        Animator.SetInteger(aniIntPackAmount, amount);
         LayerComposition?.SetActiveLayer((amount >= 1 ? PackStates.Active : PackStates.Inactive).ToString());
         ShowAmount(amount);
         ResetCallbacks();
@@ -45,8 +53,8 @@ public sealed class CollectionsPackOpeningStickerPackItem : Component
     public void Init(int amount, bool show, string stickerPackId)
     {
         this.stickerPackId = stickerPackId;
-        Animator.SetBool("Show", show);
-        Animator.SetInteger("PackAmount", amount);
+        Animator.SetBool(aniTriggerShowPack, show);
+        Animator.SetInteger(aniIntPackAmount, amount);
         LayerComposition?.SetActiveLayer((amount >= 1 ? PackStates.Active : PackStates.Inactive).ToString());
         ShowAmount(amount);
         ResetCallbacks();
@@ -56,14 +64,14 @@ public sealed class CollectionsPackOpeningStickerPackItem : Component
 
     public void Show()
     {
-        Animator.SetTrigger("Show");
-        Animator.SetTrigger("ShowPack");
+        Animator.SetTrigger(aniTriggerShowPack);
+        Animator.SetTrigger(aniTriggerShowPackOld);
     }
 
     public void SelectToOpen(bool isSelected)
     {
-        Animator.SetBool("IsSelectedPack", isSelected);
-        Animator.SetTrigger("OpenPack");
+        Animator.SetBool(aniBoolIsIsSelectedPack, isSelected);
+        Animator.SetTrigger(aniTriggerOpenPack);
     }
 
     public void DisableClicks() => OnButtonClicked = (_, _) => { };
