@@ -116,7 +116,10 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
         if (answer.ResolveType == TicketResolveType.Closed)
         {
             statistics.CountAbandoned();
-            return [];
+            // Leaving a match that ends with it is giving it up: the leaver still pays what the stake was raised by,
+            // as the winner is paid it.
+            var lost = match.GameStatus.GameOver ? result.Seats.ElementAtOrDefault(seat)?.AdditionalStake ?? 0 : 0;
+            return Stake(player, [], Math.Min(lost, 0));
         }
 
         var rewards = PlaceShares.For(seat, match.GameStatus.Places, result, ticket.PotentialTicketRewards);

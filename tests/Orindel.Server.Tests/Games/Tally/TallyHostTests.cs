@@ -219,6 +219,14 @@ public sealed class TallyHostTests : IAsyncLifetime
         Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
         Assert.Equal([0, 1], answer.Match!.GameStatus.Places);
         Assert.Equal(1000 - TallyDesign.Entry + 180, Chips(anna));
+
+        // Who gives up a doubled game still pays the doubling, as the winner is paid it.
+        (anna, ben) = await Pair("Tally_2");
+        await anna.Play(Doubling, HighestNumber);
+        await ben.Notify(CoreGamePlayerMessageType.IndicateLeft);
+        Assert.Equal(TicketResolveType.Closed, (await ben.Resolve()).ResolveType);
+        Assert.Equal(TicketResolveType.Reward, (await anna.Resolve()).ResolveType);
+        Assert.Equal((1000 - TallyDesign.Entry + 180 + 10, 1000 - TallyDesign.Entry - 10), (Chips(anna), Chips(ben)));
     }
 
     [Fact]

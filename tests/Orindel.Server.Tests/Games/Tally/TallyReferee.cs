@@ -50,8 +50,9 @@ internal sealed class TallyReferee(MatchSetup setup, TallyState state) : SimRefe
         get
         {
             var best = state.Scores.Max();
-            var winners = state.IsTerminal()
-                ? Enumerable.Range(0, Seats).Where(seat => state.Scores[seat] == best).ToList()
+            var winners =
+                resigned is { } loser ? Enumerable.Range(0, Seats).Where(seat => seat != loser).ToList()
+                : state.IsTerminal() ? Enumerable.Range(0, Seats).Where(seat => state.Scores[seat] == best).ToList()
                 : [];
             var hasStake = state.Doubles.Any(doubles => doubles > 0) && winners.Count == 1;
             return new(
@@ -70,7 +71,7 @@ internal sealed class TallyReferee(MatchSetup setup, TallyState state) : SimRefe
                                 : -StakePerLoser,
                         }),
                 ],
-                state.IsTerminal() ? [winners] : []
+                winners.Count > 0 ? [winners] : []
             );
         }
     }
