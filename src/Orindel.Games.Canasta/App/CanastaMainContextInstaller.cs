@@ -24,7 +24,10 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<CanastaHomeScreenTableItemView, CanastaHomeScreenPresenter>(playerCounts: [2, 4])
+            HomeScreenTemplate.Build<CanastaHomeScreenTableItemView, CanastaHomeScreenPresenter>(
+                new CanastaCarouselWidget(),
+                playerCounts: [2, 4]
+            )
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(CanastaCoreGameScreenTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(CanastaMessageBannerTemplate.Build);

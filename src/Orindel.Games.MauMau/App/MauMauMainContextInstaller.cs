@@ -31,7 +31,10 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<MauMauHomeScreenTableItemView, MauMauHomeScreenPresenter>(playerCounts: [3, 4])
+            HomeScreenTemplate.Build<MauMauHomeScreenTableItemView, MauMauHomeScreenPresenter>(
+                new MauMauCarouselWidget(),
+                playerCounts: [3, 4]
+            )
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(MauMauCoreGameScreenTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
