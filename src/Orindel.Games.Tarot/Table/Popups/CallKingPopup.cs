@@ -6,6 +6,7 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Ui.Kit.Timers;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Cards;
@@ -19,46 +20,42 @@ namespace Orindel.Games.Tarot.Table.Popups;
 internal static class CallKingPopupTemplate
 {
     private const float CardWidth = 150;
+    private const float Room = 1.25f;
 
     public static Node Build()
     {
-        List<CallKingItemView> items = [];
-        var choices = Enumerable
+        var items = Enumerable
             .Range(0, 4)
             .Select(i =>
             {
-                var node = Pressable(
-                        out var button,
-                        Stack(
-                            Shape(CardArt.Glow)
-                                .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width)
-                                .Hidden()
-                                .As(out var glow),
-                            Picture(out var face, CardWidth, CardWidth * CardArt.Height / CardArt.Width)
-                        )
-                    )
-                    .Named($"CallKing_{i}")
-                    .Size(CardWidth * 1.25f, CardWidth * 1.25f * CardArt.Height / CardArt.Width);
-                var item = new CallKingItemView
-                {
-                    Button = button,
-                    Face = face,
-                    Selected = glow,
-                };
-                items.Add(item);
-                return node.With(item);
+                List<TarotDecoCardView> cards = [];
+                Node Card() =>
+                    CardTemplate.Deco(
+                        face =>
+                        {
+                            var card = new TarotDecoCardView { CardImage = face };
+                            cards.Add(card);
+                            return card;
+                        },
+                        CardWidth
+                    );
+                var (width, height) = (CardWidth * Room, CardWidth * Room * CardArt.Height / CardArt.Width);
+                var chosen = Stack(Shape(CardArt.Glow).Size(width, height), Card().Scaled(1.08f));
+                var node = Choice(out var button, chosen, Stack(Card())).Named($"CallKing_{i}").Size(width, height);
+                return node.With(new CallKingItemView { CardViews = cards, Button = button });
             });
         return Popup(
                 1100,
                 Title(out var header),
-                Row(choices).Gap(24),
+                Row(items).Gap(24).With(new TabBar(), out var tabs).Named("CallKingButtons"),
                 ButtonRow(PrimaryButton(out var confirm, "Generic.Continue").Named("CallKingConfirm")),
                 Small().TimeOut(out var timeOut, "CoreGame.BiddingPopup.Timeout").Named("TimeOut")
             )
             .With(
+                new TarotDecoCardContainerPresenter(),
                 new CallKingPopupPresenter
                 {
-                    Items = items,
+                    CallKingButtonsTabBar = tabs,
                     Header = header,
                     ConfirmButton = confirm,
                     TimeOutTextWidget = timeOut,
@@ -68,21 +65,30 @@ internal static class CallKingPopupTemplate
     }
 }
 
-/// <summary>One card that may be called; the items are siblings, in the order of a sorted hand.</summary>
+/// <summary>One card that may be called, drawn in both its looks; the items are tabs, in the order of a sorted hand.</summary>
 public sealed class CallKingItemView : Component
 {
-    public required GenericButton Button { get; init; }
-    public required Image Face { get; init; }
-    public required Node Selected { get; init; }
-    public TarotRank Rank { get; set; }
-    public TarotSuit Suit { get; set; }
+    public required IReadOnlyList<TarotDecoCardView> CardViews { get; init; }
+    public required ActivatableButton Button { get; init; }
+    public TarotRank Rank { get; private set; }
+    public TarotSuit Suit { get; private set; }
+
+    public void Init(TarotRank rank, TarotSuit suit, int tabId)
+    {
+        (Rank, Suit) = (rank, suit);
+        Button.Init("", tabId);
+        foreach (var card in CardViews)
+            (card.Rank, card.Suit) = (rank, suit);
+    }
 }
 
 public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
 {
-    private CallKingItemView? selected;
+    private const int NoneChosen = -1;
 
-    public required IReadOnlyList<CallKingItemView> Items { get; init; }
+    private TarotDecoCardContainerPresenter? decoCards;
+
+    public required TabBar CallKingButtonsTabBar { get; init; }
     public required Label Header { get; init; }
     public required GenericButton ConfirmButton { get; init; }
     public required TimeOutTextWidget TimeOutTextWidget { get; init; }
@@ -97,14 +103,17 @@ public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
     private TarotAudioCatalog Sounds { get; set; } = null!;
 
     [Inject]
-    private ITarotCardViewFactory Cards { get; set; } = null!;
-
-    [Inject]
     private Frontend.App.Localization.L10N L10N { get; set; } = null!;
 
     /// <summary>Hearts, spades, diamonds and clubs, in the order of a sorted hand.</summary>
     public static IReadOnlyList<TarotSuit> Suits { get; } =
     [.. TarotCardComparer.SuitOrder.Where(suit => suit is not (TarotSuit.Undefined or TarotSuit.Trump))];
+
+    public IReadOnlyList<CallKingItemView> Items =>
+        [.. CallKingButtonsTabBar.GetButtons().Select(button => button.Node.GetInParents<CallKingItemView>()!)];
+
+    private CallKingItemView? Selected =>
+        Items.FirstOrDefault(item => item.Button.TabId == CallKingButtonsTabBar.ActiveTabId);
 
     public static string HeaderKey(TarotRank rank) =>
         rank switch
@@ -115,10 +124,9 @@ public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
             _ => "INVALID",
         };
 
-    protected override void OnLoaded()
+    protected override void OnBeforeOpen()
     {
-        foreach (var item in Items)
-            item.Button.Clicked += () => Select(item);
+        decoCards = Node.Get<TarotDecoCardContainerPresenter>();
         ConfirmButton.Clicked += OnConfirm;
     }
 
@@ -130,39 +138,41 @@ public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
         ConfirmButton.SetLabel(
             UiData.IsInteractiveTutorial ? "Generic.Continue" : "CoreGame.Generic.ContinueInSeconds"
         );
-        foreach (var (item, suit) in Items.Zip(Suits))
-        {
-            (item.Rank, item.Suit) = (UiData.SelectableRank, suit);
-            item.Face.Sprite = Cards.GetSprite(suit, UiData.SelectableRank);
-        }
+        foreach (var (i, (item, suit)) in Items.Zip(Suits).Index())
+            item.Init(UiData.SelectableRank, suit, i);
+        decoCards?.UpdateDeckSprites();
         Header.Text = L10N.GetText(HeaderKey(UiData.SelectableRank));
-        Select(null);
+        CallKingButtonsTabBar.Init(NoneChosen);
+        CallKingButtonsTabBar.ActiveTabChanged -= OnTabChanged;
+        CallKingButtonsTabBar.ActiveTabChanged += OnTabChanged;
+        OnTabChanged(NoneChosen);
         Bus.Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => OnTimedOut(), this);
     }
 
-    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
-
-    private void Select(CallKingItemView? item)
+    protected override void OnBeforeClose()
     {
-        selected = item;
-        foreach (var each in Items)
-            each.Selected.Active = each == item;
-        ConfirmButton.Interactable = item is not null;
+        Bus.UnsubscribeAll(this);
+        CallKingButtonsTabBar.ActiveTabChanged -= OnTabChanged;
+        ConfirmButton.Clicked -= OnConfirm;
     }
+
+    private void OnTabChanged(int _) => ConfirmButton.Interactable = Selected is not null;
 
     private bool Publish()
     {
-        if (selected is null)
+        if (Selected is not { } item)
             return false;
         Audio.PlaySfx(Sounds.BiddingAccept);
-        Bus.Publish(new UserInteractionCallKingSelected(new TarotCardVo(0, selected.Rank, selected.Suit)));
+        Bus.Publish(new UserInteractionCallKingSelected(new TarotCardVo(0, item.Rank, item.Suit)));
         return true;
     }
 
     private void OnConfirm()
     {
-        if (!IsClosing && Publish())
-            Close();
+        if (IsClosing || !Publish())
+            return;
+        CallKingButtonsTabBar.ActiveTabChanged -= OnTabChanged;
+        Close();
     }
 
     private void OnTimedOut()
