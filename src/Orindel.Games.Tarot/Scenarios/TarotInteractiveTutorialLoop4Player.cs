@@ -149,7 +149,7 @@ public sealed class TarotInteractiveTutorialLoop4Player : ITestScenario
             tester.Log("Wait for call a king popup");
             await tester.WaitFor<CallKingPopupPresenter>();
             tester.Log("Wait for call king selection");
-            await tester.ClickButton<CallKingItemView>(item => item.Button, item => item.IsLastSibling());
+            await tester.Click<CallKingItemView>(item => item.IsLastSibling(), new(0, 0));
             tester.Log("Wait for call king confirm button press");
             await tester.ClickButton<CallKingPopupPresenter>(popup => popup.ConfirmButton);
         }

@@ -2,7 +2,8 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Animation;
 using Orindel.Frontend.Core.Messaging;
-using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.People;
+using Orindel.Frontend.Ui.Kit.Timers;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Shared.Tarot.Model;
@@ -10,12 +11,22 @@ using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Popups;
 
-/// <summary>Shows the cards of a handful or a petit sec to all, then puts them back where they came from.</summary>
+/// <summary>Shows the cards of a handful or a petit sec to all, with who announced them, then puts them back.</summary>
 internal static class CardAnnouncementPopupTemplate
 {
     public static Node Build() =>
         Panel(
-                Heading(out var header).Named("AnnouncementText"),
+                Row(
+                        AvatarWords.Avatar(out var avatar, out _, 112, level: true, region: true),
+                        Column(
+                                Heading(out var header).Left().Named("AnnouncementText"),
+                                Small().TimeOut(out var timeOut, "CoreGame.BiddingPopup.Timeout").Left()
+                            )
+                            .Gap(8)
+                            .Flex()
+                    )
+                    .Gap(24)
+                    .Wide(),
                 new Node("AnnouncedCards")
                     .Size(1100, CardArtHeight)
                     .With(
@@ -25,24 +36,40 @@ internal static class CardAnnouncementPopupTemplate
             )
             .Gap(16)
             .Pad(24)
+            .Width(1200)
             .Faded(1)
             .As(out CanvasGroup fade)
-            .With(new CardAnnouncementPopupPresenter { Header = header, ItemsToFade = fade });
+            .With(
+                new CardAnnouncementPopupPresenter
+                {
+                    Header = header,
+                    ItemsToFade = fade,
+                    PlayerAvatar = avatar,
+                    TimeOutTextWidget = timeOut,
+                }
+            );
 
     private const float CardArtHeight = Orindel.Art.Cards.CardArt.Height;
 }
 
-public sealed class CardAnnouncementPopupPresenter : UiChildPresenter
+/// <summary>
+/// Borrows the announced cards from their owner's pile and shows their faces; when the trick turn starts, fades out,
+/// gives them back (face down again unless they are the local player's) and runs what the announcement asked for.
+/// </summary>
+public sealed class CardAnnouncementPopupPresenter : UiChildPresenterAutoHide
 {
-    private const float FadeSeconds = 0.25f;
+    private const float FadeInSeconds = 0.5f;
+    private const float FadeOutSeconds = 0.3f;
     private const float LeastSeconds = 2;
 
-    private readonly List<(TarotCardView Card, TarotPileView? From, bool WasHidden)> shown = [];
+    private TarotPileView? originalOwnerPile;
     private Action? completeAction;
     private Tween? hideLater;
 
     public required Label Header { get; init; }
     public required CanvasGroup ItemsToFade { get; init; }
+    public required AvatarWidget PlayerAvatar { get; init; }
+    public required TimeOutTextWidget TimeOutTextWidget { get; init; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
@@ -53,58 +80,84 @@ public sealed class CardAnnouncementPopupPresenter : UiChildPresenter
     [Inject]
     private ITarotCardViewFactory Cards { get; set; } = null!;
 
+    public bool IsShowing => originalOwnerPile is not null;
+
     protected override void OnBeforeOpen()
     {
-        Node.Active = false;
-        Bus.Subscribe<ShowCardAnnouncementPopup>(Show);
-        Bus.Subscribe<HideCardAnnouncementPopup>(_ => Hide(), this);
+        (originalOwnerPile, completeAction) = (null, null);
+        Bus.Subscribe<ShowCardAnnouncementPopup>(OnShow, this);
+        base.OnBeforeOpen();
     }
 
-    protected override void OnBeforeClose()
-    {
-        Bus.UnsubscribeAll(this);
-        Hide();
-    }
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
-    private void Show(ShowCardAnnouncementPopup message)
+    private void OnShow(ShowCardAnnouncementPopup message)
     {
-        Hide();
+        if (message.CardVoList.Count == 0)
+            return;
         Header.Text = message.MessageText;
-        var pile = Piles.GetPileView(TarotPileType.AnnouncePopup);
-        foreach (var card in message.CardVoList)
-        {
-            var view = Cards.GetCardView(card.Id);
-            shown.Add((view, Piles.GetPileForCard(view), view.IsObfuscated));
-            Cards.SetCardValues(view, card.Suit, card.Rank);
-            Piles.MoveCardToPile(view, pile);
-        }
+        if (message.PlayerProfile is { } profile)
+            PlayerAvatar.SetProfile(profile);
+        TimeOutTextWidget.SetTimeOutTimeStamp(message.TimeOutTimeStamp);
         completeAction = message.CompleteAction;
-        Node.Active = true;
-        ItemsToFade.Alpha = 0;
-        ItemsToFade.FadeTo(1, FadeSeconds);
+        Show(message.CardVoList);
+        // The trick turn that ends the announcement may have come with it; then its time-out ends it.
         var seconds = Math.Max((float)(message.TimeOutTimeStamp - DateTimeExt.UtcServer).TotalSeconds, LeastSeconds);
         hideLater = this.After(seconds, Hide);
     }
 
-    /// <summary>Each card goes back to its pile, face down again if it was hidden before.</summary>
-    private void Hide()
+    private void Show(List<TarotCardVo> cards)
+    {
+        Bus.Subscribe<HideCardAnnouncementPopup>(OnHide, this);
+        Node.Active = true;
+        originalOwnerPile = Piles.GetPileForCard(cards[0].Id);
+        ItemsToFade.KillTweens();
+        ItemsToFade.FadeTo(1, FadeInSeconds);
+        var pile = Piles.GetPileView(TarotPileType.AnnouncePopup);
+        foreach (var card in cards)
+        {
+            var view = Cards.GetCardView(card.Id);
+            Cards.SetCardValues(view, card.Suit, card.Rank);
+            Piles.MoveCardToPile(view, pile, -1, updateLayout: false, 1);
+        }
+        pile?.Sort(null, true, 1);
+    }
+
+    private void OnHide(HideCardAnnouncementPopup _)
+    {
+        Bus.Unsubscribe<HideCardAnnouncementPopup>(OnHide, this);
+        Hide();
+    }
+
+    public override void Hide()
     {
         hideLater?.Kill();
         hideLater = null;
-        foreach (var (card, from, wasHidden) in shown)
+        if (originalOwnerPile is not { } owner)
         {
-            if (wasHidden)
-                Cards.SetCardValues(card, TarotSuit.Undefined, TarotRank.Undefined);
-            if (from is not null && Piles.GetPileForCard(card) == Piles.GetPileView(TarotPileType.AnnouncePopup))
-                Piles.MoveCardToPile(card, from);
-        }
-        shown.Clear();
-        if (Node.Active)
-        {
+            ItemsToFade.KillTweens();
+            ItemsToFade.Alpha = 0;
             Node.Active = false;
-            var action = completeAction;
-            completeAction = null;
-            action?.Invoke();
+            return;
         }
+        originalOwnerPile = null;
+        ItemsToFade.KillTweens();
+        ItemsToFade
+            .FadeTo(0, FadeOutSeconds)
+            .OnComplete(() =>
+            {
+                Node.Active = false;
+                var action = completeAction;
+                completeAction = null;
+                action?.Invoke();
+            });
+        var isLocalHand = owner == Piles.GetLocalHandPileView();
+        while (Piles.GetPileView(TarotPileType.AnnouncePopup)?.GetTopCard() is { } card)
+        {
+            if (!isLocalHand)
+                Cards.SetCardValues(card, TarotSuit.Undefined, TarotRank.Undefined);
+            Piles.MoveCardToPile(card, owner, -1, updateLayout: false, 1);
+        }
+        owner.Sort(null, true, 1);
     }
 }

@@ -82,7 +82,7 @@ internal static class DogSelectionPopupTemplate
 /// The taker's aside: the hand cards that may go are lit, each tap moves a card between hand and dog, and the dog
 /// must be full to confirm. A time-out fills it with the lowest cards that may go and sends it.
 /// </summary>
-public sealed class DogSelectionPopupPresenter : UiChildPresenter, ITarotCardSlotProvider
+public sealed class DogSelectionPopupPresenter : UiChildPresenterAutoHide, ITarotCardSlotProvider
 {
     private TarotLocalPlayerHandPileView? hand;
     private TarotPileView? dog;
@@ -119,7 +119,7 @@ public sealed class DogSelectionPopupPresenter : UiChildPresenter, ITarotCardSlo
 
     protected override void OnBeforeOpen()
     {
-        Hide();
+        base.OnBeforeOpen();
         Bus.Subscribe<ShowDogSelectionPopup>(message => Show(message.TimeStampTimeOut), this);
         Bus.Subscribe<DogSizeUpdated>(_ => ActivateNeededCardSlots(Model.DogSize), this);
         ActivateNeededCardSlots(Model.DogSize);
@@ -212,7 +212,7 @@ public sealed class DogSelectionPopupPresenter : UiChildPresenter, ITarotCardSlo
             Hide();
     }
 
-    private void Hide()
+    public override void Hide()
     {
         if (hand is not null)
             hand.PileCardAdded -= OnPileChanged;
