@@ -34,7 +34,10 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<TarotHomeScreenTableItemView, TarotHomeScreenPresenter>(playerCounts: [3, 4, 5])
+            HomeScreenTemplate.Build<TarotHomeScreenTableItemView, TarotHomeScreenPresenter>(
+                new TarotCarouselWidget(),
+                playerCounts: [3, 4, 5]
+            )
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);

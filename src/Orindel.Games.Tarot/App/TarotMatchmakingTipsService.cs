@@ -1,12 +1,22 @@
 using Orindel.Frontend.Matchmaking.Tips;
+using Orindel.Shared.Tarot.Localization;
 
 namespace Orindel.Games.Tarot.App;
 
-/// <summary>Tarot's tips are numbered with gaps, so they are listed rather than counted.</summary>
+/// <summary>Tarot's tips are numbered with gaps, so they are listed from the keys rather than counted.</summary>
 public sealed class TarotMatchmakingTipsService(Stage stage)
-    : MatchmakingBaseTipsService(stage, "tarot_", specificKeysCount: 0, allGamesKeysCount: 9)
+    : MatchmakingBaseTipsService(stage, TarotTipsSpecificKey, specificKeysCount: 0, allGamesKeysCount: 9)
 {
-    public static IReadOnlyList<int> Numbers { get; } = [1, 2, 3, 4, 8, 10, 12, 13, 14, 15];
+    private const string TarotTipsSpecificKey = "tarot_";
 
-    protected override IEnumerable<string> SpecificTips => Numbers.Select(number => $"tarot_{number}");
+    /// <summary>Tarot's own tips, after "GameTips.".</summary>
+    public static IReadOnlyList<string> Tips { get; } =
+    [
+        .. typeof(TarotLocaKeys.GameTips)
+            .GetFields()
+            .Where(field => field.IsLiteral && field.Name.StartsWith(TarotTipsSpecificKey, StringComparison.Ordinal))
+            .Select(field => field.Name),
+    ];
+
+    protected override IEnumerable<string> SpecificTips => Tips;
 }

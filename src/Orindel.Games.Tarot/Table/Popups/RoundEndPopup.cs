@@ -1,3 +1,4 @@
+using Orindel.Shared.Tarot.Localization;
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
@@ -173,21 +174,21 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
     {
         AsideWidget.SetAsideData(Result.AsideCards ?? []);
         Header.Text = L10N.GetText(HeaderKey(IsLocalAttacker, Result.IsAttackerWinner));
-        Label(AmountOudlersPoints, "CoreGame.RoundResult.Oudlers", Result.AmountOudlers, Result.AmountOudlers);
+        Label(AmountOudlersPoints, TarotLocaKeys.RoundResult.AmountOudlersLabel, Result.AmountOudlers, Result.AmountOudlers);
         AmountOudlersPoints.Set(Result.PointsNeededToWin);
-        Label(PointsInAttackerTricks, "CoreGame.RoundResult.PointsInAttackerTricks");
+        Label(PointsInAttackerTricks, TarotLocaKeys.RoundResult.PointsInAttackerTricksLabel);
         PointsInAttackerTricks.Set(Result.PointsInAttackerTricks);
-        Label(PointsDifference, "CoreGame.RoundResult.PointsDifference");
+        Label(PointsDifference, TarotLocaKeys.RoundResult.PointsDifferenceLabel);
         PointsDifference.Set(Result.PointsDifference);
-        Label(BaseBonus, "CoreGame.RoundResult.BaseBonus");
+        Label(BaseBonus, TarotLocaKeys.RoundResult.BaseBonusLabel);
         BaseBonus.Set(Result.BaseBonus);
-        Label(PetitAuBoutBonus, "CoreGame.RoundResult.PetitAuBout");
+        Label(PetitAuBoutBonus, TarotLocaKeys.RoundResult.PetitAuBoutBonusLabel);
         PetitAuBoutBonus.Set(Result.PetitAuBoutBonus);
         Label(ContractType, $"CoreGame.Contract.{Result.ContractType}");
         ContractType.Set($"x{Result.ContractMultiplier}", true);
-        Label(HandfulBonus, "CoreGame.RoundResult.Handful", Result.HandfulType);
+        Label(HandfulBonus, TarotLocaKeys.RoundResult.HandfulBonusLabel, Result.HandfulType);
         HandfulBonus.Set(Result.HandfulBonus);
-        Label(SlamBonus, "CoreGame.RoundResult.Slam");
+        Label(SlamBonus, TarotLocaKeys.RoundResult.SlamBonusLabel);
         SlamBonus.Set(Result.SlamBonus);
 
         var scores = Result.RoundResults?.ElementAtOrDefault(Result.CurrentRoundIndex)?.RoundScores ?? [];

@@ -1,3 +1,4 @@
+using Orindel.Shared.Tarot.Localization;
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
@@ -65,7 +66,7 @@ internal static class TarotTutorialPopupTemplate
     {
         var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(
             out var bubble,
-            $"CoreGame.Ftue.{step}",
+            step == PlayerCanDiscard ? TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_6 : TarotLocaKeys.Ftue.SpeechBubble($"{step}"),
             width: BubbleWidth
         );
         GenericButton next = null!;
@@ -319,8 +320,8 @@ public sealed class PlayerCanDiscardPopupPresenter(OnboardingSpeechBubblePresent
         base.OnBeforeOpen();
         speechBubble.SetLocaleKey(
             Model.DogSize == 3
-                ? "CoreGame.Ftue.PlayerCanDiscard.SpeechBubble.DogSize_3"
-                : "CoreGame.Ftue.PlayerCanDiscard.SpeechBubble.DogSize_6"
+                ? TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_3
+                : TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_6
         );
     }
 }

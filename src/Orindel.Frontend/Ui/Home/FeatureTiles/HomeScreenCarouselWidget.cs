@@ -82,7 +82,7 @@ public class HomeScreenCarouselWidget : CarouselWidget
             Refresh();
     }
 
-    private void Refresh()
+    protected void Refresh()
     {
         ClearPages();
         AddTiles();
