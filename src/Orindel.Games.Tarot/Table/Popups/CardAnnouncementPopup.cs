@@ -98,7 +98,11 @@ public sealed class CardAnnouncementPopupPresenter : UiChildPresenterAutoHide
         Header.Text = message.MessageText;
         if (message.PlayerProfile is { } profile)
             PlayerAvatar.SetProfile(profile);
-        TimeOutTextWidget.SetTimeOutTimeStamp(message.TimeOutTimeStamp);
+        // The tutorial's announcements wait for no clock.
+        var hasTime = message.TimeOutTimeStamp > DateTimeExt.UtcServer;
+        TimeOutTextWidget.Node.Active = hasTime;
+        if (hasTime)
+            TimeOutTextWidget.SetTimeOutTimeStamp(message.TimeOutTimeStamp);
         completeAction = message.CompleteAction;
         Show(message.CardVoList);
         // The trick turn that ends the announcement may have come with it; then its time-out ends it.
