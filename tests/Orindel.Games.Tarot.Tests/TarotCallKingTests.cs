@@ -29,10 +29,7 @@ public sealed class TarotCallKingTests
             popup.Items.Select(item => item.Suit)
         );
         Assert.All(popup.Items, item => Assert.Equal(rank, item.Rank));
-        Assert.All(
-            popup.Items.SelectMany(item => item.CardViews),
-            card => Assert.NotNull(card.CardImage.Sprite)
-        );
+        Assert.All(popup.Items.SelectMany(item => item.CardViews), card => Assert.NotNull(card.CardImage.Sprite));
         Assert.Equal(app.Resolve<Frontend.App.Localization.L10N>().GetText(header), popup.Header.Text);
         Assert.False(popup.ConfirmButton.Interactable);
 
@@ -62,7 +59,8 @@ public sealed class TarotCallKingTests
     private static List<TarotCardVo> Open(HeadlessApp app, TarotRank rank)
     {
         List<TarotCardVo> called = [];
-        app.Resolve<IMessageBus>().Subscribe<UserInteractionCallKingSelected>(message => called.Add(message.SelectedCard));
+        app.Resolve<IMessageBus>()
+            .Subscribe<UserInteractionCallKingSelected>(message => called.Add(message.SelectedCard));
         app.Resolve<IUiSystem>()
             .Open(
                 app.Resolve<TarotUiCatalog>().CallKingPopup,

@@ -36,7 +36,18 @@ public sealed class TarotTextKeysTests
     [Fact]
     public void The_matchmaking_tips_are_tarots_ten_numbered_with_gaps() =>
         Assert.Equal(
-            ["tarot_1", "tarot_2", "tarot_3", "tarot_4", "tarot_8", "tarot_10", "tarot_12", "tarot_13", "tarot_14", "tarot_15"],
+            [
+                "tarot_1",
+                "tarot_2",
+                "tarot_3",
+                "tarot_4",
+                "tarot_8",
+                "tarot_10",
+                "tarot_12",
+                "tarot_13",
+                "tarot_14",
+                "tarot_15",
+            ],
             TarotMatchmakingTipsService.Tips
         );
 }

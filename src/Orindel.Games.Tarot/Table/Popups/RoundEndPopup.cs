@@ -1,4 +1,3 @@
-using Orindel.Shared.Tarot.Localization;
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
@@ -10,6 +9,7 @@ using Orindel.Frontend.Ui.Kit.Timers;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.Model;
+using Orindel.Shared.Tarot.Localization;
 using Orindel.Shared.Tarot.Messages.Server;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
@@ -174,7 +174,12 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
     {
         AsideWidget.SetAsideData(Result.AsideCards ?? []);
         Header.Text = L10N.GetText(HeaderKey(IsLocalAttacker, Result.IsAttackerWinner));
-        Label(AmountOudlersPoints, TarotLocaKeys.RoundResult.AmountOudlersLabel, Result.AmountOudlers, Result.AmountOudlers);
+        Label(
+            AmountOudlersPoints,
+            TarotLocaKeys.RoundResult.AmountOudlersLabel,
+            Result.AmountOudlers,
+            Result.AmountOudlers
+        );
         AmountOudlersPoints.Set(Result.PointsNeededToWin);
         Label(PointsInAttackerTricks, TarotLocaKeys.RoundResult.PointsInAttackerTricksLabel);
         PointsInAttackerTricks.Set(Result.PointsInAttackerTricks);

@@ -1,4 +1,3 @@
-using Orindel.Shared.Tarot.Localization;
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
@@ -10,6 +9,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Table.Model;
+using Orindel.Shared.Tarot.Localization;
 using static Orindel.Games.Tarot.Table.Tutorial.InteractiveTutorialStepEnum;
 
 namespace Orindel.Games.Tarot.Table.Tutorial;
@@ -66,7 +66,9 @@ internal static class TarotTutorialPopupTemplate
     {
         var speech = OnboardingSpeechBubbleTemplate.SpeechBubble(
             out var bubble,
-            step == PlayerCanDiscard ? TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_6 : TarotLocaKeys.Ftue.SpeechBubble($"{step}"),
+            step == PlayerCanDiscard
+                ? TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_6
+                : TarotLocaKeys.Ftue.SpeechBubble($"{step}"),
             width: BubbleWidth
         );
         GenericButton next = null!;
