@@ -5,6 +5,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Locations;
@@ -131,13 +132,16 @@ internal sealed class SkatLocationTable : IDisposable
             action => $"{action}",
             _ => new SkatCoreGameClientPrediction()
         );
-        Bus.Publish(new CurrentPlayerChanged(Model));
+        Bus.Publish(new CurrentPlayerChanged(Model, Match, ++step));
     }
+
+    private static readonly MatchModel Match = new();
+    private int step;
 
     public void NotMyTurn()
     {
         Model.CurrentPlayerIndices = [(Local + 1) % 3];
-        Bus.Publish(new CurrentPlayerChanged(Model));
+        Bus.Publish(new CurrentPlayerChanged(Model, Match, ++step));
     }
 
     public void Wait(double seconds)
