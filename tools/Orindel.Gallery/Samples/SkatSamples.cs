@@ -219,8 +219,17 @@ public sealed class SkatSamples : ISampleSet
             HadJackOfClubs = true,
             NumberOfTops = 1,
         };
+        model.AnnouncedHandGame[0] = SimSkatAnnounceHandGameAction.TakeSkat;
+        model.SkatInfo = new()
+        {
+            InitialSkatCard1 = SimSkatPlayAction.HeartsAce,
+            InitialSkatCard2 = SimSkatPlayAction.ClubsSeven,
+            DiscardedSkatCard1 = SimSkatPlayAction.HeartsAce,
+            DiscardedSkatCard2 = SimSkatPlayAction.SpadesTen,
+        };
         var match = app.Resolve<MatchModel>();
         model.PlayerOrder = [app.PlayerId, "bot_1", "bot_2"];
+        match.Match = new() { PlayerOrder = model.PlayerOrder };
         var avatars = app.Resolve<IPlayerAvatars>().GetAllAvatarIds();
         match.PublicProfiles[app.PlayerId] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
         match.PublicProfiles["bot_1"] = new() { PlayerName = "Reinhard.M", Avatar = avatars[3] };
