@@ -30,6 +30,7 @@ internal sealed class ClubsMembersView : Component, IListSource
     private List<EnhancedScrollerCellViewBaseData> membersCellViewData = [];
     private int ownClubMemberIndex = None;
     private int clubMissionIndex = None;
+    private Tween? glide;
 
     public required RecyclingList Scroller { get; init; }
     public ContainerCopyImageWidget? ScrollerBackground { get; init; }
@@ -85,6 +86,8 @@ internal sealed class ClubsMembersView : Component, IListSource
         bool viewingOwnClub
     )
     {
+        // A glide of an earlier fill would carry the list away from this one's rows.
+        glide?.Kill();
         membersCellViewData = [];
         placedDivider = false;
         ownClubMemberIndex = clubMissionIndex = None;
@@ -189,7 +192,7 @@ internal sealed class ClubsMembersView : Component, IListSource
         Scroller.ScrollToRow(ownClubMemberIndex, place: 0);
         var to = Scroller.Offset.Y;
         Scroller.Offset = Scroller.Offset with { Y = from };
-        Tweens
+        glide = Tweens
             .Value(from, to, GlideSeconds, y => Scroller.Offset = Scroller.Offset with { Y = y })
             .SetEase(Ease.InOutCubic)
             .SetLink(Node);
