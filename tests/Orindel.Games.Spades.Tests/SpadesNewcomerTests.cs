@@ -77,4 +77,43 @@ public sealed class SpadesNewcomerTests
         Assert.All(player.CardsAtRoundEnd, cards => Assert.Equal(52, cards));
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void The_tutorials_last_result_leads_a_newcomer_to_the_welcome_gift_and_not_straight_to_another_table()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Spades });
+        app.SignInAsGuest();
+        app.Click(app.Find<SkillSelectionPopupPresenter>().NoExperienceButton);
+        var player = new SpadesPlayer(app) { PlaysNextAtOnce = true };
+        var model = app.Resolve<SpadesClientModel>();
+        app.Until(
+            () =>
+            {
+                if (app.FindButton("NextButton") is { } next && app.CanClick(next))
+                    app.Click(next);
+                else if (model.IsGameOver && model.SpadesClientState == SpadesClientState.RoundResult)
+                    return true;
+                else
+                    player.PlayStep();
+                return false;
+            },
+            seconds: 600
+        );
+        // The result offers only to go on, and going on brings the first match's rewards.
+        app.Until(() => app.FindButton("ContinueButton") is { } go && app.CanClick(go), seconds: 60);
+        Assert.False(app.FindButton("InstantPlayNextButton") is { } instant && app.CanClick(instant));
+        string[] ways = ["ContinueButton", "Collect", "ContinueFullScreenButton"];
+        app.Until(
+            () =>
+            {
+                if (app.IsOpen("WelcomeGiftPopup"))
+                    return true;
+                if (ways.Select(app.FindButton).FirstOrDefault(way => way is not null && app.CanClick(way)) is { } way)
+                    app.Click(way);
+                return false;
+            },
+            seconds: 120
+        );
+        Assert.Empty(app.Errors);
+    }
 }

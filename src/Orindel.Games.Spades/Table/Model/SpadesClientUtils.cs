@@ -2,7 +2,9 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.FirstMission;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
@@ -15,15 +17,18 @@ public sealed class SpadesClientUtils(
     IUserPrefsService prefs,
     MatchEndUtils matchEnd,
     IFeatureFlagsService flags,
-    FtueMissionService ftueMission
+    FtueMissionService ftueMission,
+    MatchModel match
 )
 {
     public const string GameModeTeam = "GameModeTeam";
     public const string GameModeSolo = "GameModeSolo";
     public const string GameModeUndefined = "GameModeUndefined";
 
+    /// <summary>Not after the tutorial, whose end leads a newcomer to the rewards and the welcome gift.</summary>
     public bool IsInstantPlayNextAvailable =>
         !ftueMission.IsInProgress
+        && match.CreateTicketData?.TableGroupId != TableGroupIds.Tutorial
         && model.IsGameOver
         && flags.GetFlag(FeatureFlag.InstantPlayNextEnabled)
         && matchEnd.CanAffordRematch();
