@@ -31,12 +31,22 @@ internal static class CanastaMeldTemplate
         var red3 = Pill(Palette.Berry, Strong("Canasta.RedThreesMark")).Pad(12, 0).Height(52).Dock(Edge.Top, 0, 96);
         return new Node(
             "Meld",
-            Layer(Shapes.Outline(CardArt.Radius, 8), Palette.Gold)
+            // The frames ring the meld's cards from behind, a little outside them.
+            Layer(Shapes.Outline(CardArt.Radius + 8, 8), Palette.Gold)
+                .Cover(new Insets(-8, -8))
                 .Hidden()
                 .Named("IndicatorCanasta")
                 .As(out var canasta),
-            Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Sky).Hidden().Named("Fits").As(out var fits),
-            Layer(Shapes.Outline(CardArt.Radius, 12), Palette.Gold).Hidden().Named("MeldHighlight").As(out var lit),
+            Layer(Shapes.Outline(CardArt.Radius + 12, 10), Palette.Sky)
+                .Cover(new Insets(-12, -12))
+                .Hidden()
+                .Named("Fits")
+                .As(out var fits),
+            Layer(Shapes.Outline(CardArt.Radius + 14, 12), Palette.Gold)
+                .Cover(new Insets(-14, -14))
+                .Hidden()
+                .Named("MeldHighlight")
+                .As(out var lit),
             // The meld grows down over its cards, while they hang from a card's place at its top.
             new Node("Cards")
                 .CardSized()
