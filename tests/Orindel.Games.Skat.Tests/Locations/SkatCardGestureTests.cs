@@ -47,7 +47,7 @@ public sealed class SkatCardGestureTests
     }
 
     [Fact]
-    public void A_flick_picks_a_legal_card_up_and_only_the_push_target_takes_it()
+    public void A_flick_picks_a_legal_card_up_and_only_a_target_takes_it()
     {
         using var table = new SkatLocationTable();
         var asked = Asked(table);
@@ -64,6 +64,12 @@ public sealed class SkatCardGestureTests
         Drag(table, card, new(200, 650));
         Assert.Single(asked);
         Assert.Equal((table.Hand.CardContainer, false), (card.Node.Parent, card.IsDragged));
+
+        // In play, the middle of the table is the target.
+        table.Bus.Publish(new ShowPushSkatPreviewOutlines(false));
+        table.Turn(SimSkatPhase.Play, 1);
+        Drag(table, card, new(640, 330));
+        Assert.Equal((1, Trick), asked[^1]);
     }
 
     [Fact]

@@ -160,10 +160,25 @@ public sealed class SkatSamples : ISampleSet
         var me = model.LocalPlayerIndex;
         model.AnnouncedHandGame[me] = SimSkatAnnounceHandGameAction.TakeSkat;
         model.BiddingInfo.BiddingValues = [.. Enumerable.Range(0, 3).Select(seat => seat == me ? 30 : 0)];
+        var bus = app.Resolve<IMessageBus>();
+        var hand = SimSkatHelper.PlayerIndexToLocation(me, model.CurrentRoundIndex);
+        // The two cards laid aside lie beside the panel, in their outlines.
         foreach (var card in model.CardsOnHand.Take(2))
+        {
             model.SkatPreviewCards.Enqueue((int)card);
-        app.Resolve<IMessageBus>()
-            .Publish(new SkatCoreGameMessages.ShowAnnouncePopup(new(holder, null, TimeSpan.FromSeconds(12))));
+            bus.Publish(
+                new SkatCoreGameMessages.VisualizationMoveCard(
+                    (int)card,
+                    hand,
+                    SimSkatCardLocation.PushSkat,
+                    true,
+                    false
+                )
+            );
+        }
+        bus.Publish(new SkatCoreGameMessages.ShowPushSkatPreviewOutlines(true));
+        bus.Publish(new SkatCoreGameMessages.SetCardLocationVisible(false, model.GetRemotePlayerIndexList()));
+        bus.Publish(new SkatCoreGameMessages.ShowAnnouncePopup(new(holder, null, TimeSpan.FromSeconds(12))));
         app.Click(app.Find<AnnouncePopupPresenter>().GameTypeNullTabButton);
         app.Wait(0.5);
     }

@@ -17,6 +17,8 @@ internal static class SkatTableLocationsTemplate
 {
     private static readonly Vector2 DeckAt = new(0, 90);
     private const float PileScale = 0.4f;
+    private const float PushSkatX = 575;
+    private const float PushSkatY = 560;
 
     // Where each seat's card of the trick lies: the local player's below, the left and right players' to their sides.
     private static readonly (float X, float Y, float Rotation)[][] Arrangements =
@@ -42,15 +44,22 @@ internal static class SkatTableLocationsTemplate
             .At(DeckAt.X, DeckAt.Y)
             .Hidden()
             .With(new SkatCardLocation { Location = SimSkatCardLocation.Unknown });
+        // A card dragged out of the hand and let go over the middle of the table is played there.
+        var trickZone = new Node("TrickDropZone")
+            .Size(1100, 560)
+            .At(0, 60)
+            .With(new HitArea(), new SkatDropZone { Location = SimSkatCardLocation.Trick });
         return new Node(
             "CardLocations",
+            trickZone,
             deck,
             skat,
             localPile,
             leftPile,
             rightPile,
             trick,
-            PushSkat(dragLayer).Dock(Edge.Bottom, 0, 560),
+            // Beside the announce panel, which takes the middle while the two are chosen.
+            PushSkat(dragLayer).Dock(Edge.Bottom, PushSkatX, PushSkatY),
             fallback
         ).Cover();
     }
@@ -176,7 +185,7 @@ internal static class SkatTableLocationsTemplate
     /// <summary>The two cards put down after taking the skat: their outlines, and the target a card is dropped on.</summary>
     private static Node PushSkat(Node dragLayer)
     {
-        const float spacing = 220;
+        const float spacing = 200;
         List<Node> positions =
         [
             new Node("Slot_0").Size(0).At(-spacing / 2, 0),
@@ -194,7 +203,7 @@ internal static class SkatTableLocationsTemplate
             .With(new HitArea(), new SkatDropZone { Location = SimSkatCardLocation.PushSkat });
         return new Node("PushSkat", [outlines, dropZone, .. positions])
             .Size(0)
-            .Scaled(0.8f)
+            .Scaled(0.6f)
             .With(
                 new SkatPushSkatLocation
                 {
