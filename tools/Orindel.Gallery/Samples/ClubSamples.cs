@@ -134,7 +134,8 @@ public sealed class ClubSamples : ISampleSet
         );
         clubs.EnableTaskUpdateVisualization(true);
         app.Resolve<IMessageBus>().Publish(new ClubsMessages.ClubMissionProgressUpdated());
-        app.Wait(1.2);
+        // The picture is taken as the toast counts up, before it leaves again.
+        app.Wait(0.4);
     }
 
     /// <summary>A player who left the club looks at an open club's members, with the way to join it.</summary>
