@@ -111,44 +111,24 @@ internal sealed class Regular(HeadlessApp app, GameId id)
         {
             // The steps of a reconnect or a rejoin come in one burst, and the cards take a moment to follow.
             app.Wait(0.5);
-            if (IsAsked)
+            if (app.IsAsked())
                 return false;
             if (IsCaughtUp())
                 app.AssertTableEqualsServers(game);
         }
 
         var timeLeft = app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
-        using var question = new CancellationTokenSource();
-        Action interrupt = () =>
-        {
-            if (IsAsked)
-                question.Cancel();
-            question.Token.ThrowIfCancellationRequested();
-        };
-        app.Host.Stepped += interrupt;
         try
         {
-            return player.PlayStep();
+            // The turn may run out just as the player comes back, and the table asks whether they are there.
+            return app.MoveUnlessAsked(player.PlayStep);
         }
         catch (TimeoutException) when (timeLeft < LongestTurn || !IsConnected)
         {
             // The outage has left too little of this turn, or has come in the middle of it.
             return true;
         }
-        catch (OperationCanceledException) when (question.IsCancellationRequested)
-        {
-            // The turn ran out just as the player came back, and the table asks whether they are there: they answer
-            // that first, as the question covers the table and the next turns of someone away are short.
-            return true;
-        }
-        finally
-        {
-            app.Host.Stepped -= interrupt;
-        }
     }
-
-    private bool IsAsked =>
-        app.OpenViews.Any(view => view is CoreGameConnectionPopupPresenter or CoreGameInactivePopupPresenter);
 
     /// <summary>The server paces its steps, so it may have more than it has sent.</summary>
     private bool IsCaughtUp()

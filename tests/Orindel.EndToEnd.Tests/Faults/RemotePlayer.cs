@@ -46,13 +46,15 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
 
     public static void Obey(string folder, Uri backend, GameId game)
     {
+        using var wire = new Wire();
         using var app = new HeadlessApp(
             new Options
             {
                 DataFolder = folder,
                 Backend = backend,
                 Game = game,
-            }
+            },
+            extras: wire.Install
         );
         var isBusy = false;
         KeepRealTime(app.Host, mayLag: () => isBusy);
@@ -62,8 +64,10 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
             // Two searches must meet, a phrase is dropped if it seems old, and a match played by two runs on the
             // server's clock. All else may take as long as it needs.
             var words = order.Split(' ', 2);
-            isBusy = words is not ["sit" or "hear" or "match", ..];
-            Console.WriteLine(Done + (Carry(words, app, seat) ?? Carry(words, app, (RummyPlayer)seat)));
+            isBusy = words is not ["sit" or "hear" or "match" or "play" or "cut", ..];
+            Console.WriteLine(
+                Done + (Carry(words, app, seat) ?? Carry(words, app, wire) ?? Carry(words, app, (RummyPlayer)seat))
+            );
             isBusy = false;
         }
     }
@@ -100,9 +104,46 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
             case ["side"]:
                 return BackgammonSide(app);
 
+            case ["play", var seconds]:
+                var moves = 0;
+                var until = app.Stage.Clock.GetUtcNow().AddSeconds(double.Parse(seconds, CultureInfo.InvariantCulture));
+                while (app.Stage.Clock.GetUtcNow() < until)
+                {
+                    if (app.AnswerInactivity() || app.IsAsked())
+                        app.Wait(0.25);
+                    else if (app.MoveUnlessAsked(seat.PlayStep) && !app.IsAsked())
+                        moves++;
+                    else
+                        app.Wait(0.25);
+                }
+                return $"{moves}";
+
+            case ["rejoin"] when seat is not RummyPlayer:
+                app.Click(app.Find<ConfirmPopupPresenter>().ConfirmButton);
+                app.Until(
+                    () =>
+                        app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && !app.IsOpen(nameof(UiCatalog.MatchmakingPopup)),
+                    what: "the table again"
+                );
+                return "";
+
             default:
                 return null;
         }
+    }
+
+    /// <summary>The orders about the player's connection; null for the others.</summary>
+    private static string? Carry(string[] order, HeadlessApp app, Wire wire)
+    {
+        if (order is not ["cut", var seconds])
+            return null;
+
+        wire.Cut();
+        app.AwaitDisconnection();
+        app.Wait(double.Parse(seconds, CultureInfo.InvariantCulture));
+        wire.Mend();
+        app.Until(() => app.Resolve<MatchModel>().HubConnection is { IsConnected: true }, what: "the connection");
+        return "";
     }
 
     private static string Carry(string[] order, HeadlessApp app, RummyPlayer player)

@@ -104,6 +104,45 @@ public sealed class TwoPlayersTests
         void Register(string name) => TwoPlayersTests.Register(folder, name, DefineConstants.Game);
     }
 
+    /// <summary>
+    /// The table plays on for both after one of them loses the connection for a while, and after the other's app is
+    /// killed and started again, which offers the way back to the table.
+    /// </summary>
+    [Theory]
+    [InlineData(GameId.Spades)]
+    [InlineData(GameId.Backgammon)]
+    public void TwoClientsPlayOnAfterACutSocketAndAKilledApp(GameId game)
+    {
+        var table = game == GameId.Spades ? $"4 {SpadesRuleSetService.TeamMode}" : "2";
+        using var folder = DataFolder.Temporary();
+        var serverData = folder["server"];
+        Register(folder, "Anna", game);
+        Register(folder, "Bert", game);
+        using var server = new OtherProcess("Orindel.Server", "--urls=http://127.0.0.1:0", $"data={serverData}");
+        var backend = new Uri(server.Expect("Listening at "));
+        using var anna = new RemotePlayer(folder["Anna"], backend, game);
+        var bert = new RemotePlayer(folder["Bert"], backend, game);
+        AskBoth(anna, bert, "arrive");
+        AskBoth(anna, bert, $"sit {table}");
+
+        anna.Tell("cut 5");
+        bert.Tell("play 5");
+        anna.Answer();
+        bert.Answer();
+        AssertBothMove(anna, bert);
+
+        bert.Dispose();
+        using var returned = new RemotePlayer(folder["Bert"], backend, game);
+        returned.Ask("rejoin");
+        AssertBothMove(anna, returned);
+    }
+
+    private static void AssertBothMove(RemotePlayer anna, RemotePlayer bert)
+    {
+        var moves = AskBoth(anna, bert, "play 15");
+        Assert.True(int.Parse(moves.Item1) > 0 && int.Parse(moves.Item2) > 0, $"Moves made: {moves}.");
+    }
+
     /// <summary>The first of the two to fail fails the test, with what its process wrote, while the other may still wait.</summary>
     private static (string, string) AskBoth(RemotePlayer anna, RemotePlayer bert, string order)
     {
