@@ -1,6 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Scenarios.Players;
@@ -37,7 +38,20 @@ public sealed class SkatTableTests
             model is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true } && model.LastTrickInfo.AllCardsPlayed
         );
         app.Click("LastTrickButton");
-        Assert.True(app.Find<SkatLastTrickPresenter>().Node.Active);
+        var lastTrick = app.Find<LastTrickWidget>();
+        Assert.True(lastTrick.Node.Active && lastTrick.LastTrickCardsContainer.Active);
+        // Each card lies at the seat of the one who played it, each later one over the earlier.
+        var trick = model.LastTrickInfo;
+        var fronts = app.Resolve<ICardSpritesService>().GetDeckSprites().FrontCards;
+        foreach (var (i, card) in trick.Cards.Index())
+        {
+            var seat = ((trick.LeaderIndex + i) % 3 - model.LocalPlayerIndex + 3) % 3;
+            Assert.Same(fronts[(int)card], lastTrick.LastTrickCards[seat].Sprite);
+            Assert.Equal(i, lastTrick.LastTrickCards[seat].Node.Parent!.SiblingIndex);
+        }
+        app.Click("LastTrickButton");
+        app.Wait(0.5);
+        Assert.False(lastTrick.Node.Active);
 
         player.PlayToLobby();
 

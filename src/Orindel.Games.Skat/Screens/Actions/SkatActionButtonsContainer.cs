@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.DeckWidgets;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
@@ -12,17 +13,73 @@ namespace Orindel.Games.Skat.Screens.Actions;
 
 internal static class SkatActionButtonsContainerTemplate
 {
-    public static Node Build(out SkatActionButtonsContainer presenter) =>
-        Column(
+    private const float CardWidth = 140;
+
+    /// <summary>The trick buttons at the bottom right, and the last trick's panel over the middle of the table.</summary>
+    public static Node Build(out SkatActionButtonsContainer presenter)
+    {
+        var panel = LastTrickPanel(out var widget, out var hide);
+        var buttons = Column(
+                QuietButton(out var showLastTrick, "CoreGameActionsMenu.LastTrick")
+                    .Named("LastTrickButton")
+                    .Size(320, 80),
                 ActionButton(out var giftRest, "SkatAction.32").Named("GiftRestButton"),
                 ActionButton(out var restIsMine, "SkatAction.36").Named("RestIsMineButton")
             )
             .Gap(16)
-            .Named("SkatActionButtonsContainer")
+            .Dock(Edge.BottomRight, 60, 230);
+        var clips = new ClipPlayer();
+        // The area covers the table but takes no hits of its own: only its buttons and an open panel do.
+        return new Node("SkatActionButtonsContainer", panel.At(0, 80), buttons)
+            .Cover()
             .With(
-                new SkatActionButtonsContainer { GiftRestButton = giftRest, RestIsMineButton = restIsMine },
-                out presenter
+                clips,
+                presenter = new SkatActionButtonsContainer
+                {
+                    ShowLastTrickButton = showLastTrick,
+                    HideLastTrickButton = hide,
+                    GiftRestButton = giftRest,
+                    RestIsMineButton = restIsMine,
+                    LastTrickWidget = widget,
+                    LastTrickContainerOpenClip = Clip(0.2f).Scale(panel, 0.9f, 1, Ease.OutBack).Fade(panel, 0, 1),
+                    LastTrickContainerCloseClip = Clip(0.15f).Scale(panel, 1, 0.9f, Ease.InQuad).Fade(panel, 1, 0),
+                    LastTrickContainerAnimationComponent = clips,
+                }
             );
+    }
+
+    /// <summary>The three cards where their players sit: the local player's below, the left and right above.</summary>
+    private static Node LastTrickPanel(out LastTrickWidget widget, out GenericButton hide)
+    {
+        List<CardWidget> cards = [];
+        List<Node> slots = [];
+        foreach (var (x, y) in new[] { (0f, -60f), (-150f, 30f), (150f, 30f) })
+        {
+            slots.Add(Stack(CardPicture(out var card, CardWidth)).At(x, y));
+            cards.Add(card);
+        }
+        var filled = new Node("LastTrickCardsContainer", slots).Size(560, 360);
+        var empty = Row(Body("CoreGameActionsMenu.NoLastTrick").Tint(Palette.Sand))
+            .Size(560, 360)
+            .Named("LastTrickEmptyContainer");
+        return Words
+            .Panel(Palette.Night.WithAlpha(0.92f), Heading("CoreGameActionsMenu.LastTrick"), Stack(filled, empty))
+            .OnDark()
+            .Gap(8)
+            .Pad(32, 24)
+            .Add(CloseButton(out hide))
+            .Named("LastTrick")
+            .Hidden()
+            .With(
+                new HitArea(),
+                widget = new LastTrickWidget
+                {
+                    LastTrickCards = cards,
+                    LastTrickCardsContainer = filled,
+                    LastTrickEmptyContainer = empty,
+                }
+            );
+    }
 
     /// <summary>Gold while the server allows it, dim otherwise.</summary>
     private static Node ActionButton(out ActivatableButton button, string key) =>
@@ -41,8 +98,14 @@ public sealed class SkatActionButtonsContainer : UiChildPresenter
 {
     private SkatLocalModel? model;
 
+    public required GenericButton ShowLastTrickButton { get; init; }
+    public required GenericButton HideLastTrickButton { get; init; }
     public required ActivatableButton GiftRestButton { get; init; }
     public required ActivatableButton RestIsMineButton { get; init; }
+    public required LastTrickWidget LastTrickWidget { get; init; }
+    public required AnimationClip LastTrickContainerOpenClip { get; init; }
+    public required AnimationClip LastTrickContainerCloseClip { get; init; }
+    public required ClipPlayer LastTrickContainerAnimationComponent { get; init; }
 
     [Inject]
     private IMessageBus MessageBus { get; set; } = null!;
@@ -56,23 +119,60 @@ public sealed class SkatActionButtonsContainer : UiChildPresenter
     [Inject]
     private SkatUiCatalog SkatUiCatalog { get; set; } = null!;
 
+    private Node LastTrick => LastTrickWidget.Node;
+
     protected override void OnLoaded()
     {
         GiftRestButton.Clicked += () =>
             Confirm("CoreGameActions.GiftRest", new SkatCoreGameMessages.PlayerRequestedGiftRest());
         RestIsMineButton.Clicked += () =>
             Confirm("CoreGameActions.RestIsMine", new SkatCoreGameMessages.PlayerRequestedRestIsMine());
+        ShowLastTrickButton.Clicked += ToggleLastTrick;
+        HideLastTrickButton.Clicked += CloseLastTrick;
+        LastTrickWidget.Tapped += CloseLastTrick;
+        Allow(GiftRestButton, false);
+        Allow(RestIsMineButton, false);
+        LastTrick.Active = false;
+        // The buttons and the last trick follow the table while the area is hidden too.
         MessageBus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(message => Refresh(message.Model), this);
-        Refresh(null);
+        // A new trick taken replaces the one shown.
+        MessageBus.Subscribe<SkatCoreGameMessages.ShowLastTrick>(
+            message =>
+            {
+                if (!message.Show && LastTrick.Active)
+                    CloseLastTrick();
+            },
+            this
+        );
     }
 
     protected override void OnUnloaded() => MessageBus.UnsubscribeAll(this);
 
-    private void Refresh(SkatLocalModel? current)
+    /// <summary>The buttons as the server allows them, and the last trick's cards.</summary>
+    public void Refresh(SkatLocalModel current)
     {
         model = current;
-        Node.Active = current is { Phase: SimSkatPhase.Play };
-        var isPlay = current is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true };
+        ValidateButtons(current);
+        LastTrickWidget.InitLastTrickCards(current, current.LocalPlayerIndex);
+    }
+
+    private void ToggleLastTrick()
+    {
+        if (LastTrick.ActiveInHierarchy)
+            CloseLastTrick();
+        else
+        {
+            LastTrick.Active = true;
+            LastTrickContainerAnimationComponent.Play(LastTrickContainerOpenClip);
+        }
+    }
+
+    private void CloseLastTrick() =>
+        LastTrickContainerAnimationComponent.Play(LastTrickContainerCloseClip, () => LastTrick.Active = false);
+
+    private void ValidateButtons(SkatLocalModel? current)
+    {
+        var isPlay = current is not null;
         var giftRest =
             isPlay
             && (

@@ -40,10 +40,7 @@ public static class SkatCoreGameScreenTemplate
             table,
             seats,
             new Node("Hand").Size(0).Dock(Edge.Bottom, 0, 215 - HandRadius).With(hand),
-            Column(SkatLastTrickTemplate.Button(), SkatActionButtonsContainerTemplate.Build(out var actions))
-                .Gap(16)
-                .Dock(Edge.BottomRight, 60, 230),
-            SkatLastTrickTemplate.Panel().At(0, 80),
+            SkatActionButtonsContainerTemplate.Build(out var actions),
             AnnouncePopupTemplate.Build().Dock(Edge.Bottom, 0, 380),
             DiscardSkatPopupTemplate.Build().Dock(Edge.Bottom, 0, 420),
             dragLayer
