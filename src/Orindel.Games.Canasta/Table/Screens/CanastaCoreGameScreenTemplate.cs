@@ -184,7 +184,11 @@ internal static class CanastaCoreGameScreenTemplate
     )
     {
         var place = PilePlace("DiscardPile", out var cards);
-        var lit = Layer(Shapes.Outline(CardArt.Radius, 10), Palette.Go).Named("Highlight").Hidden();
+        // Rings the pile from outside, where the card held over it leaves it in sight.
+        var lit = Layer(Shapes.Outline(CardArt.Radius + 16, 10), Palette.Go)
+            .Cover(new Insets(-16, -16))
+            .Named("Highlight")
+            .Hidden();
         var highlight = new Animator(
             State("Idle", Clip(0.15f).Fade(lit, 1, 0).Hide(lit, 0.15f))
                 .When(CanastaDiscardPileView.ShowHighlight, "Highlighted"),
