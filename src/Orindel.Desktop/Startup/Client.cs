@@ -43,21 +43,11 @@ public sealed class Client : IDisposable
         Preferences = new DevicePreferences(Data["preferences.json"]);
         if (options.Scenario is not null)
             TestDevice.Prepare(Preferences);
-        // A game's assembly may hold its server half too, which the server finds only among the loaded ones.
-        _ = GameDescriptors.All;
-        if (!options.Headless && GameDescriptors.Find(options.Game) is { } descriptor)
-            LocalizationCatalog.PrepareShipped(descriptor.Assembly);
+        // Searching the games' assemblies takes a while, so it runs as the window opens. A game's assembly may hold its
+        // server half too, which the server finds only among the loaded ones.
+        var games = Task.Run(FindGames);
         if (options.Backend is null)
-            server = LocalServer.StartAsync(
-                new ServerOptions(ServerFolder)
-                {
-                    Time = Clock,
-                    Hold = Clock.Hold,
-                    LoginSteps = loginSteps,
-                    WrapReferee = referee => WrapReferee(referee),
-                    Seed = options.Seed,
-                }
-            );
+            server = games.ContinueWith(_ => StartServer(loginSteps), TaskScheduler.Default).Unwrap();
     }
 
     public DataFolder Data { get; }
@@ -152,6 +142,25 @@ public sealed class Client : IDisposable
                 },
                 message
             )
+        );
+
+    private void FindGames()
+    {
+        var descriptor = GameDescriptors.Find(options.Game);
+        if (!options.Headless && descriptor is not null)
+            LocalizationCatalog.PrepareShipped(descriptor.Assembly);
+    }
+
+    private Task<LocalServer> StartServer(IReadOnlyList<ILoginStep> loginSteps) =>
+        LocalServer.StartAsync(
+            new ServerOptions(ServerFolder)
+            {
+                Time = Clock,
+                Hold = Clock.Hold,
+                LoginSteps = loginSteps,
+                WrapReferee = referee => WrapReferee(referee),
+                Seed = options.Seed,
+            }
         );
 
     private SteppedClock ResumeSteppedClock() =>
