@@ -129,6 +129,10 @@ public sealed class CanastaDragTests
                     ),
             ];
 
+        // The first table plays one round, which has no standings to open between rounds.
+        Assert.Equal(1, model.NumberOfRounds);
+        Assert.Null(app.FindButton("RoundResultButton"));
+
         var same = FromServer();
         Assert.False(piles.IsSnapshotDifferent(same));
         same.ForEach(snapshot => snapshot.Cards.Reverse());
