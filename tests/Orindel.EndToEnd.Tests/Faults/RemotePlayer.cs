@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Games.Backgammon.Table.Board;
 using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.Features.Tournaments;
@@ -103,6 +104,12 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
 
             case ["side"]:
                 return BackgammonSide(app);
+
+            case ["team"]:
+                var canasta = app.Resolve<CanastaClientModel>();
+                app.Until(() => canasta.GetMyTeamIndex() >= 0, what: "the teams");
+                var players = app.Resolve<MatchModel>().Match.PlayerOrder;
+                return string.Join(' ', canasta.Teams[canasta.GetMyTeamIndex()].Select(seat => players[seat]).Order());
 
             case ["play", var seconds]:
                 var moves = 0;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Settings;
@@ -137,9 +138,42 @@ public sealed class TwoPlayersTests
         AssertBothMove(anna, returned);
     }
 
-    private static void AssertBothMove(RemotePlayer anna, RemotePlayer bert)
+    /// <summary>
+    /// Two people at a table of four sit where the lot puts them, as partners or as opponents: each sees the teams as the
+    /// seats make them, and both play.
+    /// </summary>
+    [Fact]
+    public void TwoClientsShareAFourSeatCanastaTableInTheirTeams()
     {
-        var moves = AskBoth(anna, bert, "play 15");
+        using var folder = DataFolder.Temporary();
+        var serverData = folder["server"];
+        Register(folder, "Anna", GameId.Canasta);
+        Register(folder, "Bert", GameId.Canasta);
+        using var server = new OtherProcess("Orindel.Server", "--urls=http://127.0.0.1:0", $"data={serverData}");
+        var backend = new Uri(server.Expect("Listening at "));
+        using var anna = new RemotePlayer(folder["Anna"], backend, GameId.Canasta);
+        using var bert = new RemotePlayer(folder["Bert"], backend, GameId.Canasta);
+        AskBoth(anna, bert, "arrive");
+        var seats = AskBoth(anna, bert, "sit 4");
+
+        var (annaTeam, bertTeam) = AskBoth(anna, bert, "team");
+        Assert.Equal(TeamOf(seats.Item1), annaTeam);
+        Assert.Equal(TeamOf(seats.Item2), bertTeam);
+        AssertBothMove(anna, bert, seconds: 40);
+
+        // Partners sit across the table, at seats of the same parity.
+        static string TeamOf(string seat)
+        {
+            var words = seat.Split(' ');
+            var own = int.Parse(words[0], CultureInfo.InvariantCulture) % 2;
+            return string.Join(' ', words[1..].Where((_, index) => index % 2 == own).Order());
+        }
+    }
+
+    /// <param name="seconds">Time enough for a turn each.</param>
+    private static void AssertBothMove(RemotePlayer anna, RemotePlayer bert, int seconds = 15)
+    {
+        var moves = AskBoth(anna, bert, $"play {seconds}");
         Assert.True(int.Parse(moves.Item1) > 0 && int.Parse(moves.Item2) > 0, $"Moves made: {moves}.");
     }
 
