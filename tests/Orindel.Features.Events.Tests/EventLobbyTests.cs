@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Features.Events.Catalog;
 using Orindel.Features.Events.Cheats;
 using Orindel.Features.Events.Screens.Granting;
 using Orindel.Features.Events.Screens.Tile;
@@ -84,6 +85,45 @@ public sealed class EventLobbyTests : IDisposable
         Events.CheckCollectedMilestones(UiCanvasList.ForegroundScreens, "none", true).Forget();
         app.Wait(2);
         Assert.Equal(paid, Chips());
+    }
+
+    [Fact]
+    public void ACommunityStageIsCheeredByDifferentPlayersWithDifferentWordsOneAfterTheOther()
+    {
+        var catalog = app.Resolve<UiEventFeatureCatalog>();
+        app.Resolve<Frontend.Core.Ui.IUiSystem>()
+            .Open(
+                catalog.GetEventGrantingScreen(EventFeatureConstants.CommunityEvent, 1)!,
+                UiCanvasList.ForegroundScreens,
+                new Screens.Community.CommunityEventRewardInfoScreenUiData(
+                    null,
+                    new("item_info_stage_4", 1),
+                    "item_ec_eastereggs"
+                )
+            );
+        var screen = app.Find<Screens.Community.CommunityEventInfoRewardScreenPresenter>();
+        var players = screen.PlayerFeedbacks;
+        app.Until(() => players.Any(player => player.AnimationController.StateName == "Bubble"));
+        Assert.Contains(players, player => player.AnimationController.StateName != "Bubble");
+        app.Until(() => players.All(player => player.AnimationController.StateName == "Bubble"));
+
+        var texts = app.Resolve<Frontend.App.Localization.L10N>();
+        var quotes = Enumerable
+            .Range(1, 2 * players.Count)
+            .Select(n =>
+                texts.GetText(
+                    $"CommunityEvent.MilestoneReached.Celebration.Speechbubble{n}",
+                    ["<sprite name=\"item_ec_eastereggs\"/>"]
+                )
+            )
+            .ToList();
+        var shown = players.Select(player => player.SpeechBubble.Text).ToList();
+        Assert.Equal(players.Count, shown.Distinct().Count());
+        Assert.All(shown, quote => Assert.Contains(quote, quotes));
+        Assert.Equal(
+            players.Count,
+            players.Select(player => player.AvatarWidget.AvatarImage.Sprite?.Name).Distinct().Count()
+        );
     }
 
     private long Chips() => app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));

@@ -7,6 +7,7 @@ using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Items;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Features.Events.Screens.Community;
 
@@ -16,11 +17,37 @@ public abstract class CommunityCelebrationPresenter<T> : UiPresenter<T>
 {
     public required GenericButton ContinueButton { get; init; }
     public required ItemIconImage EventCurrencyIcon { get; init; }
+    public IReadOnlyList<CommunityEventPlayerFeedbackPresenter> PlayerFeedbacks { get; init; } = [];
 
     [Inject]
     protected L10N L10N { get; private set; } = null!;
 
+    [Inject]
+    private IPlayerAvatars Avatars { get; set; } = null!;
+
+    private List<CommunityEventPlayerFeedbackPresenter> playerFeedbacks = [];
+
     protected abstract Action? CompleteAction { get; }
+
+    /// <summary>The cheering players, with the currency that they gathered in their words.</summary>
+    protected void PrepareFeedbackContent(string? eventCurrency)
+    {
+        PlayerFeedbacks.ForEach(feedback => feedback.Hide());
+        playerFeedbacks = CommunityEventPlayerFeedbackPresenter.PrepareFeedbackContent(
+            PlayerFeedbacks,
+            Avatars,
+            L10N,
+            eventCurrency ?? "",
+            Stage.Random
+        );
+    }
+
+    /// <summary>One after the other, after the screen has come in.</summary>
+    protected override void OnOpened()
+    {
+        foreach (var (index, feedback) in playerFeedbacks.Index())
+            feedback.Show(PlayerFeedbackDelay * (index + 1));
+    }
 
     /// <summary>The back key goes on, as the button does.</summary>
     public override bool BackButtonPressed()
@@ -31,7 +58,13 @@ public abstract class CommunityCelebrationPresenter<T> : UiPresenter<T>
 
     protected override void OnLoaded() => ContinueButton.Clicked += Close;
 
-    protected override void OnClosed() => CompleteAction?.Invoke();
+    protected override void OnClosed()
+    {
+        PlayerFeedbacks.ForEach(feedback => feedback.Hide());
+        CompleteAction?.Invoke();
+    }
+
+    private const float PlayerFeedbackDelay = 0.5f;
 }
 
 public sealed class CommunityEventMilestoneCompleteScreenPresenter
@@ -45,6 +78,7 @@ public sealed class CommunityEventMilestoneCompleteScreenPresenter
     {
         RewardItem.SetItem(UiData.Item, UiData.EventThemeId);
         EventCurrencyIcon.SetItem(UiData.EventCurrency ?? "");
+        PrepareFeedbackContent(UiData.EventCurrency);
     }
 }
 
@@ -74,6 +108,7 @@ public sealed class CommunityEventInfoRewardScreenPresenter
         Picture.Show(CommunityTheme(), stage);
         Description.Text = L10N.GetText("CommunityEvent.RewardInfo.Text", [stage]);
         EventCurrencyIcon.SetItem(UiData.EventCurrency ?? "");
+        PrepareFeedbackContent(UiData.EventCurrency);
     }
 }
 
@@ -95,6 +130,7 @@ public sealed class CommunityEventAvatarFrameRewardScreenPresenter
     {
         NewAvatarFrame.Init(UiData.Item.Id);
         EventCurrencyIcon.SetItem(UiData.EventCurrency ?? "");
+        PrepareFeedbackContent(UiData.EventCurrency);
         GrantAvatarFrame().Forget();
     }
 

@@ -9,13 +9,14 @@ public static class CommunityCelebrationTemplates
                 ItemBox(out var box, 240),
                 out var next,
                 out var currency,
-                Cheers()
+                Cheers(out var cheers)
             )
             .With(
                 new CommunityEventMilestoneCompleteScreenPresenter
                 {
                     ContinueButton = next,
                     EventCurrencyIcon = currency,
+                    PlayerFeedbacks = cheers,
                     RewardItem = box,
                 }
             );
@@ -24,15 +25,17 @@ public static class CommunityCelebrationTemplates
         Celebration(
                 "CommunityEvent.MilestoneComplete.Title",
                 Body(out var text).Wrapping(),
-                CommunityPictureSlot.Build(out var picture, 0.7f),
+                CommunityPictureSlot.Build(out var picture, 0.5f),
                 out var next,
-                out var currency
+                out var currency,
+                Cheers(out var cheers)
             )
             .With(
                 new CommunityEventInfoRewardScreenPresenter
                 {
                     ContinueButton = next,
                     EventCurrencyIcon = currency,
+                    PlayerFeedbacks = cheers,
                     Picture = picture,
                     Description = text,
                 }
@@ -45,31 +48,54 @@ public static class CommunityCelebrationTemplates
                 Stack(Sunburst(460), Frontend.Ui.Kit.People.AvatarWords.AvatarFrame(out var frame, 260)),
                 out var next,
                 out var currency,
-                Cheers()
+                Cheers(out var cheers)
             )
             .With(
                 new CommunityEventAvatarFrameRewardScreenPresenter
                 {
                     ContinueButton = next,
                     EventCurrencyIcon = currency,
+                    PlayerFeedbacks = cheers,
                     NewAvatarFrame = frame,
                 }
             );
 
-    /// <summary>Players who reached the milestone together, each with a word of cheer.</summary>
-    private static Node Cheers() =>
-        Row(
-                Enumerable
-                    .Range(1, 3)
-                    .Select(n =>
-                        Column(
-                                Picture(Atlas.Get($"Avatar_{(n % 2 == 0 ? "Male" : "Female")}_{n + 1}"), 96),
-                                Pill(Palette.Paper, Small($"CommunityEvent.Cheer.{n}"))
-                            )
-                            .Gap(8)
-                    )
-            )
-            .Gap(40);
+    /// <summary>Players who reached the milestone together, each with a word of cheer in a bubble.</summary>
+    private static Node Cheers(out List<CommunityEventPlayerFeedbackPresenter> feedbacks)
+    {
+        feedbacks = [];
+        var row = Row().Gap(40).Height(200);
+        for (var n = 0; n < CheeringPlayers; n++)
+        {
+            var avatar = Frontend.Ui.Kit.People.AvatarWords.Avatar(out var picture, out var frame, 96);
+            var bubble = Pill(Palette.Paper, Small(out var quote).Wrapping().MaxWidth(260)).Faded(0);
+            var animator = new Animator(
+                State("Hidden", Clip(0).Fade(avatar, 0, 0).Fade(bubble, 0, 0))
+                    .When(CommunityEventPlayerFeedbackPresenter.ShowPlayerFlag, "Player"),
+                State("Player", Clip(0.3f).Fade(avatar, 0, 1).Scale(avatar, 0.5f, 1, Ease.OutBack))
+                    .Then("Bubble", a => a.GetBool(CommunityEventPlayerFeedbackPresenter.ShowBubbleFlag))
+                    .Unless(CommunityEventPlayerFeedbackPresenter.ShowPlayerFlag, "Hidden"),
+                State("Bubble", Clip(0.3f).Fade(avatar, 1, 1).Fade(bubble, 0, 1).Scale(bubble, 0.6f, 1, Ease.OutBack))
+                    .Unless(CommunityEventPlayerFeedbackPresenter.ShowPlayerFlag, "Hidden")
+            );
+            var player = Column(avatar, bubble).Gap(8).Named($"Player{n}").With(animator);
+            player.With(
+                new CommunityEventPlayerFeedbackPresenter
+                {
+                    AnimationController = animator,
+                    SpeechBubble = quote,
+                    AvatarWidget = picture,
+                    AvatarFrameWidget = frame,
+                },
+                out var feedback
+            );
+            feedbacks.Add(feedback);
+            row.Add(player);
+        }
+        return row;
+    }
+
+    private const int CheeringPlayers = 3;
 
     private static Node Celebration(
         string titleKey,
