@@ -26,7 +26,13 @@ internal static class RoundEndPopupTemplate
         Node Line(string name, bool optional = true)
         {
             var node = ListRow(Body(out var label).Left().Flex(), Strong(out var value).Right()).Named(name).Height(52);
-            items[name] = new(node, label, value, optional);
+            var player = node.Attach(new ClipPlayer());
+            items[name] = new(node, label, value, optional)
+            {
+                AnimationComponent = player,
+                AnimationPlay = Clip(0.25f).Fade(node, 0, 1).Scale(node, 0.96f, 1, Ease.OutBack),
+                AnimationReset = Clip(0.01f).Fade(node, 0, 0),
+            };
             return node;
         }
 
@@ -95,7 +101,25 @@ public sealed class TarotRoundEndItem(Node node, Label label, Label value, bool 
             number != 0
         );
 
-    public void Appear() => node.Active = HasValidValue || !isDisplayedOptionally;
+    public required ClipPlayer AnimationComponent { get; init; }
+    public required AnimationClip AnimationPlay { get; init; }
+    public required AnimationClip AnimationReset { get; init; }
+
+    /// <summary>The line's name, with its one parameter; counted by it, or in the singular when that means nothing.</summary>
+    public void SetLabelParameter(L10N texts, string key, int parameter, bool ignorePlural) =>
+        label.Text = texts.GetText(key, [parameter], ignorePlural ? 0 : parameter);
+
+    /// <summary>Comes in, if it has something to say or is always shown.</summary>
+    public void Appear()
+    {
+        node.Active = HasValidValue || !isDisplayedOptionally;
+        if (node.Active)
+            Play();
+    }
+
+    public void Play() => AnimationComponent.Play(AnimationPlay);
+
+    public void Reset() => AnimationComponent.Play(AnimationReset);
 }
 
 public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
@@ -174,12 +198,7 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
     {
         AsideWidget.SetAsideData(Result.AsideCards ?? []);
         Header.Text = L10N.GetText(HeaderKey(IsLocalAttacker, Result.IsAttackerWinner));
-        Label(
-            AmountOudlersPoints,
-            TarotLocaKeys.RoundResult.AmountOudlersLabel,
-            Result.AmountOudlers,
-            Result.AmountOudlers
-        );
+        Label(AmountOudlersPoints, TarotLocaKeys.RoundResult.AmountOudlersLabel, Result.AmountOudlers, counted: true);
         AmountOudlersPoints.Set(Result.PointsNeededToWin);
         Label(PointsInAttackerTricks, TarotLocaKeys.RoundResult.PointsInAttackerTricksLabel);
         PointsInAttackerTricks.Set(Result.PointsInAttackerTricks);
@@ -209,8 +228,8 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
         DefenderPoints.Set($"{ScoreOf(Result.DefenderPlayerIndices.FirstOrDefault())}", true);
     }
 
-    private void Label(TarotRoundEndItem item, string key, int parameter = 0, long plural = 1) =>
-        item.Label.Text = L10N.GetText(key, [parameter], plural);
+    private void Label(TarotRoundEndItem item, string key, int parameter = 0, bool counted = false) =>
+        item.SetLabelParameter(L10N, key, parameter, ignorePlural: !counted);
 
     /// <summary>The lines appear one after another, the sides' scores last.</summary>
     private void OnAnimationEventShowCalculation()
