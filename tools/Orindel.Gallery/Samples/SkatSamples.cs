@@ -14,6 +14,7 @@ using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Announce;
 using Orindel.Games.Skat.Screens.FinalScore;
+using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Rules;
@@ -38,6 +39,25 @@ public sealed class SkatSamples : ISampleSet
             new AppSample("SkatTable", PlayToATrick) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatLastTrick", ShowLastTrick) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRules", ShowRules) { Games = [GameId.Skat] },
+            new AppSample(
+                "SkatRuleSetSelectionPopup",
+                app =>
+                    app.Open(views => views.FtueRuleSelectionPopup, new RuleSetSelectionPopupUiData((_, _, _) => { }))
+            )
+            {
+                Games = [GameId.Skat],
+            },
+            new AppSample(
+                "SkatCardStyleSelectionPopup",
+                app =>
+                    app.Open(
+                        _ => app.Resolve<SkatUiCatalog>().CardStyleSelectionPopup,
+                        new SkatCardStyleSelectionPopupUiData((_, _) => { })
+                    )
+            )
+            {
+                Games = [GameId.Skat],
+            },
             new AppSample("SkatBidding", ShowBidding) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatAnnounce", ShowAnnounce) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRoundResult", app => ShowResult(app, final: false))

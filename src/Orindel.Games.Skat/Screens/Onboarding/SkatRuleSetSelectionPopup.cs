@@ -1,4 +1,5 @@
 using Orindel.Art;
+using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Scenery;
@@ -19,12 +20,20 @@ public static class SkatRuleSetSelectionPopupTemplate
                 Row(
                         Option(
                             out var tournament,
+                            Art(
+                                (MaterialIconKind.Trophy, Palette.Gold, -8),
+                                (MaterialIconKind.NotebookEdit, Palette.Sky, 10)
+                            ),
                             "RuleSelectionPopup.TournamentRules.Title",
                             "RuleSelectionPopup.TournamentRules.Copy",
                             Palette.Sky
                         ),
                         Option(
                             out var pub,
+                            Art(
+                                (MaterialIconKind.GlassMugVariant, Palette.Gold, -10),
+                                (MaterialIconKind.Pretzel, Palette.Wood, 12)
+                            ),
                             "RuleSelectionPopup.PubRules.Title",
                             "RuleSelectionPopup.PubRules.Copy",
                             Palette.Go
@@ -35,12 +44,30 @@ public static class SkatRuleSetSelectionPopupTemplate
             .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()))
             .With(new SkatRuleSetSelectionPopupPresenter { TournamentRulesButton = tournament, PubRulesButton = pub });
 
-    private static Node Option(out GenericButton button, string title, string copy, Color color) =>
+    /// <summary>
+    /// What each table is known by, as on its rim: the tournament's trophy and score pad, the pub's beer and pretzel,
+    /// on a fan of three cards.
+    /// </summary>
+    private static Node Art(
+        (MaterialIconKind Kind, Color Color, float Degrees) first,
+        (MaterialIconKind Kind, Color Color, float Degrees) second
+    ) =>
+        Stack(
+                Picture(CardArt.Back(), 84, 118).Rotated(14).At(-30, 6),
+                Picture(CardArt.Back(), 84, 118).At(0, 12),
+                Picture(CardArt.Back(), 84, 118).Rotated(-14).At(30, 6),
+                Emblem(first.Kind, first.Color, 120).Rotated(first.Degrees).At(-88, -8),
+                Emblem(second.Kind, second.Color, 96).Rotated(second.Degrees).At(92, -20)
+            )
+            .Size(320, 150)
+            .Named("Art");
+
+    private static Node Option(out GenericButton button, Node art, string title, string copy, Color color) =>
         Pressable(
             out button,
             Tile(
                     Palette.Paper,
-                    Column(Heading(title), Body(copy).MaxWidth(460)).Gap(16).Size(500, 280),
+                    Column(art, Heading(title), Body(copy).MaxWidth(460)).Gap(16).Size(500, 430),
                     Row(Heading("RuleSelectionPopup.Choose"))
                         .On(Shapes.Button(color))
                         .Pad(new Insets(24, 0, 24, 8))
