@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Shared.Profile;
+using Orindel.Shared.Skat;
 using Orindel.Shared.Values;
 using static Orindel.Frontend.App.Localization.LocaKeyHelper;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
@@ -16,41 +17,66 @@ public sealed class SkatPlayerProfilePopupStats : PlayerProfilePopupStats
     public const string NullAnnounced = nameof(NullAnnounced);
     public const string ColorAnnounced = nameof(ColorAnnounced);
 
-    private const int Highlighted = 2;
-
-    private static readonly (string Name, Func<PublicProfile, string> Value)[] Rows =
-    [
-        Count(GamesFinished),
-        (
-            "WinRatio",
-            player => $"{GetPercentageValue(player.GetStatistic(GamesWon), player.GetStatistic(GamesFinished))}%"
-        ),
-        Count(ChipsWon),
-        Count(HighestWinStreak),
-        Count(SoloPlayerGamesPlayed),
-        (
-            "SoloPlayerWinRatio",
-            player =>
-                $"{GetPercentageValue(player.GetStatistic(SoloPlayerGamesWon), player.GetStatistic(SoloPlayerGamesPlayed))}%"
-        ),
-        Count(GrandAnnounced),
-        Count(NullAnnounced),
-        Count(ColorAnnounced),
-    ];
-
     public override void FillStats(bool isOwnProfile, PublicProfile publicProfile, PublicProfile myPublicProfile)
     {
         ClearStats(isOwnProfile);
-        foreach (var (place, row) in Rows.Index())
-        {
-            var name = L10N.GetText(GetPlayerStatisticNameKey(row.Name));
-            var (theirs, mine) = (row.Value(publicProfile), row.Value(myPublicProfile));
-            if (place < Highlighted)
-                AddHighlightStat(isOwnProfile, name, theirs, mine);
-            AddFullStatStat(isOwnProfile, name, theirs, mine);
-        }
+        (string Key, Func<PublicProfile, string> Value)[] highlights =
+        [
+            (GetPlayerStatisticNameKey(GamesFinished), player => Count(player, GamesFinished)),
+            (
+                "PlayerStatistics.SoloPlayerGamesPlayedRatio",
+                player => Ratio(player, SoloPlayerGamesPlayed, RoundsPlayed)
+            ),
+            ("PlayerStatistics.SoloGamesWinRatio", player => Ratio(player, SoloPlayerGamesWon, SoloPlayerGamesPlayed)),
+            ("PlayerStatistics.FavoriteRuleSet", FavoriteRuleSet),
+        ];
+        (string Key, Func<PublicProfile, string> Value)[] full =
+        [
+            (GetPlayerStatisticNameKey(GamesFinished), player => Count(player, GamesFinished)),
+            ("PlayerStatistics.WinRatio", player => Ratio(player, GamesWon, GamesFinished)),
+            ("PlayerStatistics.GameFinisedRatio", player => $"{FinishedRatio(player)}%"),
+            (GetPlayerStatisticNameKey(SoloPlayerGamesPlayed), player => Count(player, SoloPlayerGamesPlayed)),
+            ("PlayerStatistics.SoloGamesWinRatio", player => Ratio(player, SoloPlayerGamesWon, SoloPlayerGamesPlayed)),
+            (GetPlayerStatisticNameKey(ChipsWon), player => Count(player, ChipsWon)),
+            (GetPlayerStatisticNameKey(CurrentWinStreak), player => Count(player, CurrentWinStreak)),
+            (GetPlayerStatisticNameKey(HighestWinStreak), player => Count(player, HighestWinStreak)),
+            ("PlayerStatistics.GrandGames", player => Share(player, GrandAnnounced)),
+            ("PlayerStatistics.NullGames", player => Share(player, NullAnnounced)),
+            ("PlayerStatistics.ColorGames", player => Share(player, ColorAnnounced)),
+            ("PlayerStatistics.FavoriteRuleSet", FavoriteRuleSet),
+            ("PlayerStatistics.ListTournamentsStartedUnique", player => Count(player, ListTournamentsStartedUnique)),
+            ("PlayerStatistics.ListTournamentsWon", player => Count(player, ListTournamentsWon)),
+        ];
+        foreach (var (key, value) in highlights)
+            AddHighlightStat(isOwnProfile, L10N.GetText(key), value(publicProfile), value(myPublicProfile));
+        foreach (var (key, value) in full)
+            AddFullStatStat(isOwnProfile, L10N.GetText(key), value(publicProfile), value(myPublicProfile));
     }
 
-    private static (string, Func<PublicProfile, string>) Count(string statistic) =>
-        (statistic, player => player.GetStatistic(statistic).GetFormattedNumber());
+    private static string Count(PublicProfile player, string statistic) =>
+        player.GetStatistic(statistic).GetFormattedNumber();
+
+    private static string Ratio(PublicProfile player, string part, string whole) =>
+        $"{GetPercentageValue(player.GetStatistic(part), player.GetStatistic(whole))}%";
+
+    /// <summary>"12 (30%)": how often a game was declared, and its share of all the player's declared games.</summary>
+    private static string Share(PublicProfile player, string announced) =>
+        $"{Count(player, announced)} ({GetPercentageValue(player.GetStatistic(announced), player.GetStatistic(SoloPlayerGamesPlayed))}%)";
+
+    /// <summary>The share of started matches that were played to their end.</summary>
+    private static float FinishedRatio(PublicProfile player)
+    {
+        var ratio = (1 - player.GetStatistic(GamesAbandoned) / (double)player.GetStatistic(GamesStarted)) * 100;
+        return double.IsNaN(ratio) || double.IsInfinity(ratio)
+            ? 0
+            : (float)Math.Round(ratio, 2, MidpointRounding.ToEven);
+    }
+
+    /// <summary>"-" before the first finished match; the pub rules win a tie.</summary>
+    private string FavoriteRuleSet(PublicProfile player) =>
+        player.GetStatistic(GamesFinished) < 1
+            ? "-"
+            : L10N.GetText(
+                "RuleSet." + SkatPlayerStatistics.GetFavoriteRuleSet(player.Statistics, SkatRuleSet.KneipenSkat)
+            );
 }
