@@ -30,7 +30,7 @@ public sealed class TarotTextKeysTests
         var keys = Keys(typeof(TarotLocaKeys)).ToList();
 
         Assert.True(keys.Count > 60, $"only {keys.Count} keys were found");
-        Assert.Empty(keys.Where(key => !texts.ContainsKey(key) || texts[key].Contains(null)));
+        Assert.DoesNotContain(keys, key => !texts.ContainsKey(key) || texts[key].Contains(null));
     }
 
     [Fact]
