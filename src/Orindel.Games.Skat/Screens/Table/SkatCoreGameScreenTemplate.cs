@@ -21,6 +21,8 @@ public static class SkatCoreGameScreenTemplate
     /// <summary>The local fan's radius: its pivot lies this far below the cards.</summary>
     public const float HandRadius = 2400;
 
+    private const float HandShiftX = 36;
+
     public static Node Build()
     {
         var dragLayer = new Node("DragLayer").Size(0).At(0, 0).ClickThrough();
@@ -29,7 +31,7 @@ public static class SkatCoreGameScreenTemplate
             Location = SimSkatCardLocation.Forehand,
             DragLayer = dragLayer,
             Offset = HandRadius,
-            Angle = 2.3f,
+            Angle = 2.2f,
             SelectedOffset = 44,
             ShadowType = LocationShadowType.PlayerHand,
         };
@@ -39,15 +41,16 @@ public static class SkatCoreGameScreenTemplate
             "Content",
             table,
             seats,
-            new Node("Hand").Size(0).Dock(Edge.Bottom, 0, 215 - HandRadius).With(hand),
+            // A little right of the middle, so that on a narrow window the fan clears the local seat's marks.
+            new Node("Hand")
+                .Size(0)
+                .Dock(Edge.Bottom, HandShiftX, 215 - HandRadius)
+                .With(hand),
             SkatActionButtonsContainerTemplate.Build(out var actions),
             AnnouncePopupTemplate.Build().Dock(Edge.Bottom, 0, 380),
             DiscardSkatPopupTemplate.Build().Dock(Edge.Bottom, 0, 420),
             dragLayer
-        )
-            .Cover()
-            .Faded(1)
-            .As(out CanvasGroup contentGroup);
+        ).Cover().Faded(1).As(out CanvasGroup contentGroup);
         var locations = new SkatCardLocationContainer
         {
             CardLocationContainers = [content],

@@ -17,7 +17,7 @@ internal static class SkatTableLocationsTemplate
 {
     private static readonly Vector2 DeckAt = new(0, 90);
     private const float PileScale = 0.4f;
-    private const float PushSkatX = 575;
+    private const float PushSkatX = 600;
     private const float PushSkatY = 560;
 
     // Where each seat's card of the trick lies: the local player's below, the left and right players' to their sides.
@@ -185,7 +185,7 @@ internal static class SkatTableLocationsTemplate
     /// <summary>The two cards put down after taking the skat: their outlines, and the target a card is dropped on.</summary>
     private static Node PushSkat(Node dragLayer)
     {
-        const float spacing = 200;
+        const float spacing = 190;
         List<Node> positions =
         [
             new Node("Slot_0").Size(0).At(-spacing / 2, 0),
