@@ -32,6 +32,13 @@ public sealed class StickersModule : StickersFeature
             )
         );
         builder.AddEntry<TestPopup>(
+            new TestPopup<CollectionsTableTileOnboardingPopup>(
+                "CollectionsTableTileOnboarding",
+                TestPopupPositions.CollectionsTableTileOnboarding,
+                popup => popup.ContinueButton
+            )
+        );
+        builder.AddEntry<TestPopup>(
             new TestPopup<CollectionsSeasonStartedScreenPresenter>(
                 "CollectionsSeasonStarted",
                 TestPopupPositions.CollectionsSeasonStarted,

@@ -39,8 +39,10 @@ public static class TestPopupPositions
     public const int LeagueInfo = 600;
     public const int LeagueTableTileOnboarding = 700;
     public const int TournamentsUnlockOnboarding = 800;
+    public const int FeatureUnlock = 850;
     public const int TableUnlockOnboarding = 900;
     public const int CollectionsUnlockOnboarding = 1000;
+    public const int CollectionsTableTileOnboarding = 1010;
     public const int ClubsInactivity = 1020;
     public const int ClubsOnboarding = 1040;
     public const int ClubsInfo = 1060;

@@ -1,7 +1,10 @@
 using Autofac;
 using Orindel.Art;
+using Orindel.Frontend.App.Testing;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Frontend.Ui.Kit;
@@ -26,5 +29,13 @@ public sealed class UiKitInstaller : Module
         builder.RegisterService<UiItemsCatalog>();
         builder.RegisterService<FlyingRewardsService>();
         builder.RegisterBuildCallback(scope => Atlases.ForEach(scope.Resolve<AssetLibrary>().Add));
+        // A level that unlocks a feature shows its screen between a match's end and the lobby.
+        builder.AddEntry<TestPopup>(
+            new TestPopup<FeatureUnlockScreenPresenter>(
+                "FeatureUnlock",
+                TestPopupPositions.FeatureUnlock,
+                screen => screen.CloseButton
+            )
+        );
     }
 }
