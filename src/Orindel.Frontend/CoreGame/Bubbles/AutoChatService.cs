@@ -16,9 +16,13 @@ public abstract class AutoChatService : IInitializable, IDisposable
     private Tween? pendingWelcome;
     private Tween? pendingUnblock;
 
-    protected Random Random { get; } = new();
+    /// <summary>The stage's generator, so that a seeded run greets the same way again.</summary>
+    protected Random Random => Stage.Random;
     protected AutoChatSettings Settings { get; private set; } = new();
     protected List<int> CurrentlyAutoChatting { get; } = [];
+
+    [Inject]
+    protected Stage Stage { get; private set; } = null!;
 
     [Inject]
     protected IMessageBus MessageBus { get; private set; } = null!;

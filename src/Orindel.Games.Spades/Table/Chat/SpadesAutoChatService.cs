@@ -33,9 +33,6 @@ public sealed class SpadesAutoChatService : AutoChatService
     [Inject]
     private MatchModel MatchModel { get; set; } = null!;
 
-    [Inject]
-    private Stage Stage { get; set; } = null!;
-
     /// <summary>None during the first-time flow, when the bots keep quiet.</summary>
     public SpadesAutoChatSettings? SpadesSettings { get; private set; }
 
@@ -121,7 +118,7 @@ public sealed class SpadesAutoChatService : AutoChatService
         if (bots.Count == 0)
             return;
 
-        var bot = bots[Stage.Random.Next(bots.Count)];
+        var bot = bots[Random.Next(bots.Count)];
         if (CurrentlyAutoChatting.Contains(bot))
             return;
 
