@@ -4,15 +4,16 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.Meters;
+using Orindel.Frontend.Ui.Kit.Toasts;
 
 namespace Orindel.Features.Missions.Toasts;
 
 /// <summary>One task's toast: it slides in, counts from the old counter to the new one, and leaves.</summary>
 public sealed class MissionsTaskProgressView : Component
 {
-    public const string ShowTrigger = "Show";
-    public const string TaskCompletedTrigger = "TaskCompleted";
-    public const string HideTrigger = "Hide";
+    public const string ShowTrigger = TaskToastMotion.ShowTrigger;
+    public const string TaskCompletedTrigger = TaskToastMotion.TaskCompletedTrigger;
+    public const string HideTrigger = TaskToastMotion.HideTrigger;
 
     private Sequence? sequence;
     private Action? onHiddenAction;

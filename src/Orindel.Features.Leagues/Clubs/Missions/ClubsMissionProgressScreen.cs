@@ -8,6 +8,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Ui.Kit.Meters;
+using Orindel.Frontend.Ui.Kit.Toasts;
 
 namespace Orindel.Features.Leagues.Clubs.Missions;
 
@@ -22,8 +23,6 @@ internal static class ClubsMissionProgressItemConstants
 
 internal static class ClubsMissionProgressScreenTemplate
 {
-    private const float Travel = 280;
-
     public static Node Build()
     {
         var toast = ListRow(
@@ -42,27 +41,7 @@ internal static class ClubsMissionProgressScreenTemplate
             .Pad(24, 12)
             .Size(1040, 168)
             .Dock(Edge.Top, 0, 24);
-        var done = Sign(MaterialIconKind.CheckBold, Palette.Go, 64).Dock(Edge.Right, -16, 0).Faded(0);
-        toast.Add(done);
-        var (up, down) = (new Vector2(0, Travel), Vector2.Zero);
-        var animator = new Animator(
-            State("Hidden", Clip(0).MoveY(toast, Travel, Travel)),
-            State("Showing", Clip(0.35f).Move(toast, up, down, Ease.OutBack).Fade(done, 0, 0)).Then("Shown"),
-            State("Shown"),
-            State(
-                    "Completing",
-                    Clip(1.2f)
-                        .Fade(done, (0, 0), (0.2f, 1))
-                        .Scale(done, (0, 0.4f), (0.3f, 1.2f), (0.45f, 1))
-                        .MoveY(toast, (0.9f, 0), (1.2f, Travel))
-                )
-                .Then("Hidden"),
-            State("Hiding", Clip(0.3f).Move(toast, down, up, Ease.InBack)).Then("Hidden"),
-            AnyState()
-                .On(ClubMissionProgressItemView.ShowTrigger, "Showing")
-                .On(ClubMissionProgressItemView.TaskCompletedTrigger, "Completing")
-                .On(ClubMissionProgressItemView.HideTrigger, "Hiding")
-        );
+        var animator = TaskToastMotion.Build(toast);
         toast.With(
             animator,
             new ClubMissionProgressItemView
@@ -87,9 +66,9 @@ internal static class ClubsMissionProgressScreenTemplate
 /// <summary>One step of the club's task as a toast: it slides in, counts up, and leaves.</summary>
 internal sealed class ClubMissionProgressItemView : Component
 {
-    public const string ShowTrigger = "Show";
-    public const string TaskCompletedTrigger = "TaskCompleted";
-    public const string HideTrigger = "Hide";
+    public const string ShowTrigger = TaskToastMotion.ShowTrigger;
+    public const string TaskCompletedTrigger = TaskToastMotion.TaskCompletedTrigger;
+    public const string HideTrigger = TaskToastMotion.HideTrigger;
 
     private Sequence? sequence;
     private Action? onHidden;
