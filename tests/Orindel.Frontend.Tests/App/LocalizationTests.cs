@@ -93,6 +93,19 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
         Assert.Equal("1\u202F234\u202F567", 1234567L.GetFormattedNumber());
     }
 
+    // Whatever the system's own language: the language chosen in the settings decides the decimal mark.
+    [Theory]
+    [InlineData(LanguageId.English, 12.5f, "12.5%")]
+    [InlineData(LanguageId.French, 12.5f, "12,5%")]
+    [InlineData(LanguageId.French, 66.67f, "66,67%")]
+    [InlineData(LanguageId.French, 40f, "40%")]
+    public void Shares_take_the_chosen_languages_decimal_mark(LanguageId language, float percent, string expected)
+    {
+        host.Run(texts.SwitchLanguage(language, saveToPlayerPrefs: false));
+
+        Assert.Equal(expected, percent.GetFormattedPercent());
+    }
+
     [Theory]
     [InlineData(LanguageId.Russian, LanguageId.German, "2 Karten")]
     [InlineData(LanguageId.German, LanguageId.English, "2 cards")]

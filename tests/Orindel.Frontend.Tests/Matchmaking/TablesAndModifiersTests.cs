@@ -1,3 +1,4 @@
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Match.TableModifiers;
@@ -12,6 +13,23 @@ public sealed class TablesAndModifiersTests : TableTestBase
     private ITableModsClientService Modifiers => Host.Resolve<ITableModsClientService>();
     private int Refreshes =>
         Client.Posts.Count(sent => sent.Post.Uri.AbsolutePath.EndsWith(TableModsRequests.RefreshTableMods.RequestType));
+
+    [Fact]
+    public void EveryModifierIsNamedOnItsScreensInEveryLanguage()
+    {
+        foreach (var language in new[] { "en", "de", "fr" })
+        {
+            var texts = ShippedTexts.Read(language, [typeof(TableModsInfoScreenPresenter).Assembly]);
+            foreach (var type in Enum.GetValues<TableModsType>().Where(type => type != TableModsType.Undefined))
+            {
+                foreach (var key in new[] { type.ToTableModsScreenTitleKey(), type.ToTableModsScreenDescriptionKey() })
+                    Assert.True(
+                        texts.TryGetValue(key, out var text) && text[0] is { Length: > 0 },
+                        $"{language} {key}"
+                    );
+            }
+        }
+    }
 
     [Theory]
     [InlineData("table_2", 1, null, false)] // locked

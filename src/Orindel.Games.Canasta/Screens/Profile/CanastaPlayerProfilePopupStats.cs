@@ -18,9 +18,11 @@ public sealed class CanastaPlayerProfilePopupStats : PlayerProfilePopupStats
         Count(GamesFinished),
         (
             "WinRatio",
-            player => $"{GetPercentageValue(player.GetStatistic(GamesWon), player.GetStatistic(GamesFinished))}%"
+            player =>
+                GetPercentageValue(player.GetStatistic(GamesWon), player.GetStatistic(GamesFinished))
+                    .GetFormattedPercent()
         ),
-        ("GameFinisedRatio", player => $"{GetFinishedRatio(player)}%"),
+        ("GameFinisedRatio", player => GetFinishedRatio(player).GetFormattedPercent()),
         Count(ChipsWon),
         Count(CurrentWinStreak),
         Count(HighestWinStreak),

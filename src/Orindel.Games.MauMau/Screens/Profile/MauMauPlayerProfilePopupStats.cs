@@ -34,8 +34,8 @@ public sealed class MauMauPlayerProfilePopupStats : PlayerProfilePopupStats
             GetPlayerStatisticNameKey(GamesFinished),
             (player, _) => player.GetStatistic(GamesFinished).GetFormattedNumber()
         ),
-        ("PlayerStatistics.WinRatio", (player, _) => $"{WinRatio(player)}%"),
-        ("PlayerStatistics.GameFinisedRatio", (player, _) => $"{FinishRatio(player)}%"),
+        ("PlayerStatistics.WinRatio", (player, _) => WinRatio(player).GetFormattedPercent()),
+        ("PlayerStatistics.GameFinisedRatio", (player, _) => FinishRatio(player).GetFormattedPercent()),
         (GetPlayerStatisticNameKey(ChipsWon), (player, _) => player.GetStatistic(ChipsWon).GetFormattedNumber()),
         (
             GetPlayerStatisticNameKey(CurrentWinStreak),

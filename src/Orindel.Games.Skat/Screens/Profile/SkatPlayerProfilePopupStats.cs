@@ -34,7 +34,7 @@ public sealed class SkatPlayerProfilePopupStats : PlayerProfilePopupStats
         [
             (GetPlayerStatisticNameKey(GamesFinished), player => Count(player, GamesFinished)),
             ("PlayerStatistics.WinRatio", player => Ratio(player, GamesWon, GamesFinished)),
-            ("PlayerStatistics.GameFinisedRatio", player => $"{FinishedRatio(player)}%"),
+            ("PlayerStatistics.GameFinisedRatio", player => FinishedRatio(player).GetFormattedPercent()),
             (GetPlayerStatisticNameKey(SoloPlayerGamesPlayed), player => Count(player, SoloPlayerGamesPlayed)),
             ("PlayerStatistics.SoloGamesWinRatio", player => Ratio(player, SoloPlayerGamesWon, SoloPlayerGamesPlayed)),
             (GetPlayerStatisticNameKey(ChipsWon), player => Count(player, ChipsWon)),
@@ -57,7 +57,7 @@ public sealed class SkatPlayerProfilePopupStats : PlayerProfilePopupStats
         player.GetStatistic(statistic).GetFormattedNumber();
 
     private static string Ratio(PublicProfile player, string part, string whole) =>
-        $"{GetPercentageValue(player.GetStatistic(part), player.GetStatistic(whole))}%";
+        GetPercentageValue(player.GetStatistic(part), player.GetStatistic(whole)).GetFormattedPercent();
 
     /// <summary>"12 (30%)": how often a game was declared, and its share of all the player's declared games.</summary>
     private static string Share(PublicProfile player, string announced) =>

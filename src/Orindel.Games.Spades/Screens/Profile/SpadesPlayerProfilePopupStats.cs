@@ -25,11 +25,12 @@ public sealed class SpadesPlayerProfilePopupStats : PlayerProfilePopupStats
             : (AccurateBidsSoloMode, RoundsPlayedSoloMode);
 
         (string Name, Func<PublicProfile, string> Value) finished = Count(GamesFinished);
-        (string, Func<PublicProfile, string>) winRatio = ("WinRatio", player => $"{WinRatio(player)}%");
+        (string, Func<PublicProfile, string>) winRatio = ("WinRatio", player => WinRatio(player).GetFormattedPercent());
         (string, Func<PublicProfile, string>) tricks = Count(TotalTricksTaken);
         (string, Func<PublicProfile, string>) accuracy = (
             accurate,
-            player => $"{GetPercentageValue(player.GetStatistic(accurate), player.GetStatistic(rounds))}%"
+            player =>
+                GetPercentageValue(player.GetStatistic(accurate), player.GetStatistic(rounds)).GetFormattedPercent()
         );
 
         ClearStats(isOwnProfile);
@@ -40,7 +41,7 @@ public sealed class SpadesPlayerProfilePopupStats : PlayerProfilePopupStats
             {
                 finished,
                 winRatio,
-                ("GameFinisedRatio", player => $"{FinishedRatio(player)}%"),
+                ("GameFinisedRatio", player => FinishedRatio(player).GetFormattedPercent()),
                 Count(ChipsWon),
                 Count(CurrentWinStreak),
                 Count(HighestWinStreak),

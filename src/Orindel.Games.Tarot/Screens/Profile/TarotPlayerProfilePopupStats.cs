@@ -17,12 +17,18 @@ public sealed class TarotPlayerProfilePopupStats : PlayerProfilePopupStats
         Count(GamesFinished),
         (
             "WinRatio",
-            player => $"{GetPercentageValue(player.GetStatistic(GamesWon), player.GetStatistic(GamesFinished))}%"
+            player =>
+                GetPercentageValue(player.GetStatistic(GamesWon), player.GetStatistic(GamesFinished))
+                    .GetFormattedPercent()
         ),
         (
             "GameFinisedRatio",
             player =>
-                $"{GetPercentageValue(player.GetStatistic(GamesStarted) - player.GetStatistic(GamesAbandoned), player.GetStatistic(GamesStarted))}%"
+                GetPercentageValue(
+                        player.GetStatistic(GamesStarted) - player.GetStatistic(GamesAbandoned),
+                        player.GetStatistic(GamesStarted)
+                    )
+                    .GetFormattedPercent()
         ),
         Count(ChipsWon),
         Count(CurrentWinStreak),

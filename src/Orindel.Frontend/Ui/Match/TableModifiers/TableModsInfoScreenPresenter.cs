@@ -37,8 +37,8 @@ public class TableModsInfoScreenPresenter : TableModsScreenPresenter<TableModsIn
         }
 
         Node.GetAllInChildren<TableModsIndicatorWidget>().ForEach(indicator => indicator.SetTableModifier(type));
-        View.TitleText.Text = TextOf(type.ToTableModsTitleKey());
-        View.DescriptionText.Text = TextOf(type.ToTableModsDescriptionKey());
+        View.TitleText.Text = TextOf(type.ToTableModsScreenTitleKey());
+        View.DescriptionText.Text = TextOf(type.ToTableModsScreenDescriptionKey());
         View.Timer?.SetEndTime(UiData.RunningTableModsProgress.EndDate.ToDateTime());
     }
 
