@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.App.BotNames;
 using Orindel.Games.Tarot.Screens.Home;
+using Orindel.Games.Tarot.Screens.Menu;
 using Orindel.Games.Tarot.Screens.Profile;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Popups;
@@ -41,6 +42,7 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);
+        views.HamburgerMenu = views.HamburgerMenu.WithTemplate(TarotHamburgerMenuPresenter.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(TarotCoreGameOptionsMenuPresenter.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(TarotMessageBannerTemplate.Build);
         // The fixed-entry tables seat three, four or five.

@@ -45,13 +45,23 @@ public sealed class SettingsTests
             Assert.Empty(app.InFrontOfLobby);
         }
 
-        app.ClickAll("Button_Menu", "Button_Rules");
-        app.Until(() => app.InFrontOfLobby.SequenceEqual(["GameRulesPopup"]));
-        app.Escape();
+        // Tarot's menu keeps to the common entries: its rules are read at the table.
+        if (game == GameId.Tarot)
+        {
+            app.Click("Button_Menu");
+            Assert.Null(app.FindButton("Button_Rules"));
+            Assert.Null(app.FindButton("Button_Quit"));
+        }
+        else
+        {
+            app.ClickAll("Button_Menu", "Button_Rules");
+            app.Until(() => app.InFrontOfLobby.SequenceEqual(["GameRulesPopup"]));
+            app.Escape();
 
-        app.ClickAll("Button_Menu", "Button_Quit");
-        app.Until(() => app.IsOpen("QuitGamePopup") && app.IsOpen("HamburgerMenu"));
-        app.Escape();
+            app.ClickAll("Button_Menu", "Button_Quit");
+            app.Until(() => app.IsOpen("QuitGamePopup") && app.IsOpen("HamburgerMenu"));
+            app.Escape();
+        }
         Assert.Equal(game == GameId.Romme, app.FindButton("Button_MoreGames") is not null);
         if (game == GameId.Romme)
         {
