@@ -115,6 +115,42 @@ public sealed class CanastaRefereeTests
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a two under the Seven freezes the pile
+    public void APickUpWithANaturalPairMeldsThePairAndKeepsTheWildCards(bool frozen)
+    {
+        // The upcard's suit comes first, so a run of it and one Seven would do with a wild card.
+        CanastaCardVo Card(int id, CanastaRank rank) => new(id, rank, (CanastaSuit)(id % 4));
+        List<CanastaCardVo> hand =
+        [
+            Card(5, CanastaRank.Seven),
+            Card(1, CanastaRank.Joker),
+            Card(6, CanastaRank.Seven),
+            Card(3, CanastaRank.Two),
+            Card(8, CanastaRank.Nine),
+            Card(13, CanastaRank.Ten),
+        ];
+        var round = new CanastaRound(
+            [hand, [Card(20, CanastaRank.Four)]],
+            [Card(30, CanastaRank.Five)],
+            Card(9, CanastaRank.Jack),
+            0
+        );
+        round.Discards.Clear();
+        if (frozen)
+            round.Discards.Add(Card(10, CanastaRank.Two));
+        round.Discards.Add(Card(12, CanastaRank.Seven));
+        round.StartTurn();
+
+        var (_, meld, laidOn) = round.PickUp();
+
+        Assert.Null(laidOn);
+        Assert.Equal([5, 6, 12], meld!.Cards.Select(card => card.Id).Order());
+        Assert.Contains(round.Hand, card => card.Id == 1);
+        Assert.Contains(round.Hand, card => card.Id == 3);
+    }
+
     private static CoreGameDefinition Definition(int players, int rounds = 1) =>
         new()
         {

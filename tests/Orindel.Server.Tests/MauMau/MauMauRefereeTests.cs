@@ -8,6 +8,7 @@ using Orindel.Server.Tests.Fixtures.Games;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -267,6 +268,38 @@ public sealed class MauMauRefereeTests
             )
         );
         Assert.Equal(MauMauPace.Untimed, referee.Proceed().TimeLimit);
+    }
+
+    [Theory]
+    [InlineData(MauMauRuleSet.German32, false, 18)] // Seven of Hearts on the Seven of Diamonds
+    [InlineData(MauMauRuleSet.German32, true, 18)]
+    [InlineData(MauMauRuleSet.CrazyEights, false, 26)] // Two of Spades on the Two of Diamonds
+    [InlineData(MauMauRuleSet.CrazyEights, true, 26)]
+    public void ABotStacksADrawTwoRatherThanDrawing(string ruleSet, bool easy, int drawTwo)
+    {
+        var top = drawTwo % 13;
+        var view = new MauMauClientDataModel
+        {
+            LocalPlayerIndex = 1,
+            NumberOfPlayers = 2,
+            Phase = SimMauMauPhase.Play,
+            CurrentPlayerIndices = [1],
+            Round =
+            [
+                new()
+                {
+                    GameVariant = ruleSet,
+                    TopDiscardCard = top,
+                    CardsOnHand = [drawTwo, 38, 51],
+                    LastCardAnnouncedList = [false, false],
+                    Draw2CardsInfo = new() { Draw2CardsPlayerIndex = 1, NumberOfStackedDraw2Cards = 1 },
+                },
+            ],
+        };
+        var legal = new[] { drawTwo, 53 }.Select(SimAction.FromInt).ToList();
+
+        Assert.Equal(drawTwo, new MauMauBot(easy).Choose(view, legal, Mover.Bot).Value);
+        Assert.Equal(53, new MauMauBot(easy).Choose(view, legal, Mover.StandIn).Value);
     }
 
     private static MauMauClientDataModel Apply(ref string text, CoreGameStep step)

@@ -157,7 +157,9 @@ internal sealed class CanastaRound
 
         var cards = GetPossibleMelds([.. Hand, top], false, !frozen)
             .Where(meld => meld.Contains(top))
-            .OrderBy(meld => meld.Count)
+            // A natural pair takes the pile by itself: the hand keeps its wild cards for later.
+            .OrderBy(meld => meld.Count(IsWildCard))
+            .ThenBy(meld => meld.Count)
             .First()
             .Cast<CanastaCardVo>()
             .ToList();
