@@ -145,6 +145,24 @@ public sealed class MauMauRulesOfTheTableTests
         Assert.Empty(MauMauGameRulesPopupPresenter.GetNormalRankCards("skat", MarketIds.Usa));
     }
 
+    [Theory]
+    [InlineData(MauMauRuleSet.German32)]
+    [InlineData(MauMauRuleSet.German52)]
+    [InlineData(MauMauRuleSet.CrazyEights)]
+    public void The_how_to_page_shows_only_plain_cards_that_the_variant_deals(string variant) =>
+        Assert.All(
+            MauMauGameRulesPopupPresenter.HowToPageCards,
+            card =>
+                Assert.True(
+                    SimMauMauHelper.IsRuleSetCard(card, variant)
+                        && !SimMauMauHelper.IsNominateSuitCard(card, variant)
+                        && !SimMauMauHelper.IsDraw2CardsCard(card, variant)
+                        && !SimMauMauHelper.IsSkipNextPlayerCard(card, variant)
+                        && !SimMauMauHelper.IsReverseDirectionCard(card, variant),
+                    $"card {card}"
+                )
+        );
+
     private static MauMauCardView Card(int id) =>
         new()
         {

@@ -45,6 +45,7 @@ public sealed class MauMauSamples : ISampleSet
                         )
                 ),
                 new AppSample("MauMauRoundResultPopup", Standings),
+                new AppSample("MauMauRulesHowTo", app => Rules(app, MauMauRuleSet.German32, page: 0)),
                 new AppSample("MauMauRulesSpecialCards", app => Rules(app, MauMauRuleSet.CrazyEights, page: 1)),
                 new AppSample("MauMauRulesPoints", app => Rules(app, MauMauRuleSet.German32, page: 3)),
                 new AppSample(

@@ -87,13 +87,15 @@ internal static class MauMauRuleSetSelectionPopupTemplate
                             )
                         )
                         .Size(320, 240),
+                    // Three tiles share a rule set and two a colour count: the deck's name tells them apart.
                     Column(
                             Heading($"RuleSet.{ruleSet}"),
+                            Small($"MauMauRuleSetSelection.Deck.{deckName}"),
                             Small(fourColors ? "MauMauRuleSetSelection.FourColors" : "MauMauRuleSetSelection.TwoColors")
                         )
                         .On(Shapes.Button(Palette.Go))
                         .Pad(new Insets(16, 8, 16, 16))
-                        .Size(320, 120)
+                        .Size(320, 150)
                 )
                 .Pad(20)
         );

@@ -16,11 +16,15 @@ namespace Orindel.Games.MauMau.Table.Rules;
 /// </summary>
 public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
 {
-    // The how-to page: a pile topped by the seven of hearts, and two cards that may go on it.
-    private static readonly int[] HowToCards = [Card(Three, 3), Card(Ten, 0), Card(Seven, 1)];
-    private static readonly int[] HowToPlayableCards = [Card(Queen, 1), Card(Seven, 2)];
+    // The how-to page: a pile topped by the king of hearts, and two cards that may go on it. Only ranks that every rule
+    // set deals and that do nothing special in any of them, so the page holds for each.
+    private static readonly int[] HowToCards = [Card(King, 3), Card(Ten, 0), Card(King, 1)];
+    private static readonly int[] HowToPlayableCards = [Card(Ten, 1), Card(King, 2)];
 
     private readonly List<MauMauRulesPopupCardView> cards = [];
+
+    /// <summary>The cards of the how-to page: the pile, top last, then the two that fit on it.</summary>
+    public static IEnumerable<int> HowToPageCards => HowToCards.Concat(HowToPlayableCards);
 
     public required Node BgSolid { get; init; }
     public required Pager HorizontalScrollSnap { get; init; }

@@ -65,10 +65,21 @@ public sealed class MauMauCoreGameAlertTextWidget : UiChildPresenter
     [Inject]
     private ICoroutineProvider Routines { get; set; } = null!;
 
+    [Inject]
+    private MauMauCoreGameModel Model { get; set; } = null!;
+
     protected override void OnBeforeOpen()
     {
         Reset();
-        Bus.Subscribe<ForgotAnnounceLastCard>(_ => Show(), this);
+        // The player who forgot is told so by the action popup; the alert is for the others at the table.
+        Bus.Subscribe<ForgotAnnounceLastCard>(
+            message =>
+            {
+                if (message.PlayerIndex != Model.Data?.LocalPlayerIndex)
+                    Show();
+            },
+            this
+        );
     }
 
     protected override void OnBeforeClose()
