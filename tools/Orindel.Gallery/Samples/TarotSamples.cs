@@ -45,7 +45,7 @@ public sealed class TarotSamples : ISampleSet
                 views => views.CallKingPopup,
                 () => new CallKingPopupUiData(TarotRank.Queen, Soon, IsInteractiveTutorial: true)
             ),
-            .. new[] { 0, 3, 6 }.Select(Rules),
+            .. Enumerable.Range(0, 8).Select(Rules),
             new AppSample(
                 "TarotPlayerCountPopup",
                 app => app.Open(views => views.FtuePreferredPlayerCountPopup, new NumberSelectionPopupUiData(_ => { }))

@@ -8,7 +8,11 @@ namespace Orindel.Games.Tarot.Table.Interaction;
 public static class TarotViewUtils
 {
     /// <summary>One decimal at most, no trailing zero.</summary>
-    public const string FloatNumberFormat = "0.#";
+    public static string GetFloatNumberFormat() => "0.#";
+
+    /// <summary>Card points as the player's language writes them: 40.5 in English, 40,5 in French and German.</summary>
+    public static string FormatPoints(float points, string? format = null) =>
+        points.ToString(format ?? GetFloatNumberFormat(), DisplayCulture.Current);
 
     public static TarotCardVo GetCardVo(TarotCardView card) => new(card.Id, card.Rank, card.Suit);
 

@@ -95,11 +95,7 @@ public sealed class TarotRoundEndItem(Node node, Label label, Label value, bool 
 
     public void Set(int number) => Set($"{number}", number != 0);
 
-    public void Set(float number) =>
-        Set(
-            number.ToString(TarotViewUtils.FloatNumberFormat, System.Globalization.CultureInfo.CurrentCulture),
-            number != 0
-        );
+    public void Set(float number) => Set(TarotViewUtils.FormatPoints(number), number != 0);
 
     public required ClipPlayer AnimationComponent { get; init; }
     public required AnimationClip AnimationPlay { get; init; }

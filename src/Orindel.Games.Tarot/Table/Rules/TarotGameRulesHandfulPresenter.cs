@@ -5,22 +5,22 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Tarot.CoreGame;
+using Orindel.Shared.Tarot.Localization;
 using Orindel.Shared.Tarot.Model;
+using static Orindel.Shared.Tarot.Localization.TarotLocaKeys.GameRulesPopup;
 
 namespace Orindel.Games.Tarot.Table.Rules;
 
 /// <summary>The rules page's two tables: the trumps a handful needs at the player's table size, and the points to make.</summary>
 internal static class TarotGameRulesHandfulTemplate
 {
-    private const string Page = "CoreGame.GameRulesPopup.Page6";
-
     public static Node Build()
     {
         List<Label> handfulLabels = [];
         List<Label> handfulValues = [];
         Node Handful(TarotHandfulType type) =>
             Row(
-                    Body($"CoreGame.Handful.{type}").Left().Flex(),
+                    Body(TarotLocaKeys.Handful.BaseKey + type).Left().Flex(),
                     Body(out var label).Right().Do(_ => handfulLabels.Add(label)),
                     Strong(out var value).Tint(Palette.Gold).Right().MinWidth(80).Do(_ => handfulValues.Add(value))
                 )
@@ -41,7 +41,7 @@ internal static class TarotGameRulesHandfulTemplate
                 Palette.Felt,
                 Row(
                         Column(
-                                Caption($"{Page}.Handful.Header").Tint(Palette.Gold),
+                                Caption(Page6.Handful.Header).Tint(Palette.Gold),
                                 Handful(TarotHandfulType.Single),
                                 Handful(TarotHandfulType.Double),
                                 Handful(TarotHandfulType.Triple)
@@ -49,7 +49,7 @@ internal static class TarotGameRulesHandfulTemplate
                             .Gap(8)
                             .Flex(),
                         Column(
-                                Caption($"{Page}.TargetScore.Header").Tint(Palette.Gold),
+                                Caption(Page6.TargetScore.Header).Tint(Palette.Gold),
                                 Target(),
                                 Target(),
                                 Target(),
@@ -86,8 +86,6 @@ internal static class TarotGameRulesHandfulTemplate
 /// </summary>
 public sealed class TarotGameRulesHandfulPresenter : UiChildPresenter
 {
-    private const string Page = "CoreGame.GameRulesPopup.Page6";
-
     public required Label HandfulSingleLabel { get; init; }
     public required Label HandfulDoubleLabel { get; init; }
     public required Label HandfulTripleLabel { get; init; }
@@ -117,17 +115,17 @@ public sealed class TarotGameRulesHandfulPresenter : UiChildPresenter
         ];
         foreach (var (i, (label, value, type)) in handfuls.Index())
         {
-            SetLabelKey(label, $"{Page}.Handful.Label", trumps[i], trumps[i]);
-            SetLabelKey(value, $"{Page}.Handful.Value", TarotCoreGameSettings.HandfulBonus.GetValueOrDefault(type));
+            SetLabelKey(label, Page6.Handful.Label, trumps[i], trumps[i]);
+            SetLabelKey(value, Page6.Handful.Value, TarotCoreGameSettings.HandfulBonus.GetValueOrDefault(type));
         }
 
         var count = TarotCoreGameSettings.PointsToWin.Count;
         for (var oudlers = 0; oudlers < count; oudlers++)
         {
             var row = count - 1 - oudlers;
-            SetLabelKey(TargetScoreLabels[row], $"{Page}.TargetScore.Label", oudlers, oudlers);
+            SetLabelKey(TargetScoreLabels[row], Page6.TargetScore.Label, oudlers, oudlers);
             var points = TarotCoreGameSettings.PointsToWin[oudlers];
-            SetLabelKey(TargetScoreValues[row], $"{Page}.TargetScore.Value", points, points);
+            SetLabelKey(TargetScoreValues[row], Page6.TargetScore.Value, points, points);
         }
     }
 

@@ -78,7 +78,7 @@ public sealed class TarotAnimatedNumberWidget : Component
 
     public required Label TextField { get; init; }
     public float AnimationTime { get; init; } = 1;
-    public string StringFormat { get; init; } = TarotViewUtils.FloatNumberFormat;
+    public string StringFormat { get; init; } = TarotViewUtils.GetFloatNumberFormat();
 
     public void SetValue(float value)
     {
@@ -96,6 +96,5 @@ public sealed class TarotAnimatedNumberWidget : Component
         currentValue = target;
     }
 
-    private void Write(float value) =>
-        TextField.Text = value.ToString(StringFormat, System.Globalization.CultureInfo.InvariantCulture);
+    private void Write(float value) => TextField.Text = TarotViewUtils.FormatPoints(value, StringFormat);
 }

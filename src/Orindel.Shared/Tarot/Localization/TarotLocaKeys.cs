@@ -46,6 +46,137 @@ public static class TarotLocaKeys
         }
     }
 
+    /// <summary>The rules' eight pages.</summary>
+    public static class GameRulesPopup
+    {
+        public const string BaseKey = "CoreGame.GameRulesPopup.";
+
+        public static class Page1
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page1.";
+            public const string Content = BaseKey + nameof(Content);
+            public const string Header = BaseKey + nameof(Header);
+        }
+
+        public static class Page2
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page2.";
+            public const string ContentAttacker = BaseKey + nameof(ContentAttacker);
+            public const string ContentDefender = BaseKey + nameof(ContentDefender);
+            public const string Header = BaseKey + nameof(Header);
+            public const string HeaderAttacker = BaseKey + nameof(HeaderAttacker);
+            public const string HeaderDefender = BaseKey + nameof(HeaderDefender);
+        }
+
+        public static class Page3
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page3.";
+            public const string Content = BaseKey + nameof(Content);
+            public const string Header = BaseKey + nameof(Header);
+        }
+
+        public static class Page4
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page4.";
+            public const string Content = BaseKey + nameof(Content);
+            public const string Header = BaseKey + nameof(Header);
+        }
+
+        public static class Page5
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page5.";
+            public const string Header = BaseKey + nameof(Header);
+            public const string Oudlers = BaseKey + nameof(Oudlers);
+
+            public static class Score
+            {
+                public const string BaseKey = Page5.BaseKey + "Score.";
+                public const string Jack = BaseKey + nameof(Jack);
+                public const string King = BaseKey + nameof(King);
+                public const string Knight = BaseKey + nameof(Knight);
+                public const string Normal = BaseKey + nameof(Normal);
+                public const string Oudler = BaseKey + nameof(Oudler);
+                public const string Queen = BaseKey + nameof(Queen);
+                public const string Trump = BaseKey + nameof(Trump);
+            }
+        }
+
+        public static class Page6
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page6.";
+            public const string Header = BaseKey + nameof(Header);
+
+            public static class Handful
+            {
+                public const string BaseKey = Page6.BaseKey + "Handful.";
+                public const string Header = BaseKey + nameof(Header);
+                public const string Label = BaseKey + nameof(Label);
+                public const string Value = BaseKey + nameof(Value);
+            }
+
+            public static class TargetScore
+            {
+                public const string BaseKey = Page6.BaseKey + "TargetScore.";
+                public const string Header = BaseKey + nameof(Header);
+                public const string Label = BaseKey + nameof(Label);
+                public const string Value = BaseKey + nameof(Value);
+            }
+        }
+
+        public static class Page7
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page7.";
+            public const string Header = BaseKey + nameof(Header);
+
+            public static class BaseCalculation
+            {
+                public const string BaseKey = Page7.BaseKey + "BaseCalculation.";
+                public const string Contract = BaseKey + nameof(Contract);
+                public const string ContractValue = BaseKey + nameof(ContractValue);
+                public const string Header = BaseKey + nameof(Header);
+                public const string Petit = BaseKey + nameof(Petit);
+                public const string PetitBonus = BaseKey + nameof(PetitBonus);
+                public const string PetitValue = BaseKey + nameof(PetitValue);
+                public const string PointsAchieved = BaseKey + nameof(PointsAchieved);
+                public const string PointsBonus = BaseKey + nameof(PointsBonus);
+                public const string PointsTarget = BaseKey + nameof(PointsTarget);
+            }
+
+            public static class Bid
+            {
+                public const string BaseKey = Page7.BaseKey + "Bid.";
+                public const string GuardAgainstValue = BaseKey + nameof(GuardAgainstValue);
+                public const string GuardValue = BaseKey + nameof(GuardValue);
+                public const string GuardWithoutValue = BaseKey + nameof(GuardWithoutValue);
+                public const string Header = BaseKey + nameof(Header);
+                public const string SmallValue = BaseKey + nameof(SmallValue);
+            }
+
+            public static class Bonus
+            {
+                public const string BaseKey = Page7.BaseKey + "Bonus.";
+                public const string Handful = BaseKey + nameof(Handful);
+                public const string HandfulValueDouble = BaseKey + nameof(HandfulValueDouble);
+                public const string HandfulValueSingle = BaseKey + nameof(HandfulValueSingle);
+                public const string HandfulValueTriple = BaseKey + nameof(HandfulValueTriple);
+                public const string Header = BaseKey + nameof(Header);
+                public const string Slam = BaseKey + nameof(Slam);
+                public const string SlamValueAnnounced = BaseKey + nameof(SlamValueAnnounced);
+                public const string SlamValueNotAnnounced = BaseKey + nameof(SlamValueNotAnnounced);
+            }
+        }
+
+        public static class Page8
+        {
+            public const string BaseKey = GameRulesPopup.BaseKey + "Page8.";
+            public const string Content = BaseKey + nameof(Content);
+            public const string Faq = BaseKey + nameof(Faq);
+            public const string Header = BaseKey + nameof(Header);
+            public const string ValueScoreLoser = BaseKey + nameof(ValueScoreLoser);
+            public const string ValueScoreWinner = BaseKey + nameof(ValueScoreWinner);
+        }
+    }
+
     public static class Handful
     {
         public const string BaseKey = "CoreGame.Handful.";
