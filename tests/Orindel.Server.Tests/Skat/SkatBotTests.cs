@@ -197,7 +197,8 @@ public sealed class SkatBotTests
             [],
             0,
             18,
-            [0, 0, 0]
+            [0, 0, 0],
+            []
         );
 
     private static SimAction Named(string name) =>

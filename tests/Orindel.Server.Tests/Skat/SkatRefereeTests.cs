@@ -123,6 +123,45 @@ public sealed class SkatRefereeTests
         Assert.Equal([.. hand.Take(2).Select(card => (SimSkatPlayAction)card)], table.Seats[declarer].Discards);
     }
 
+    [Fact]
+    public void AStandInPutsTheSkatBackAndAnnouncesInOneMoveBeforeThePanelsRunOut()
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 11);
+        table.PlayUntil(() =>
+            table.Seats.Any(seat => seat.Timeouts.LastOrDefault()?.Phase == SimSkatPhase.AnnouncingHandGame)
+        );
+        var declarer = table.Referee.Waiting!.Seats[0];
+        var dealt = table.Seats[declarer].Hand.ToList();
+        table.Tell(
+            table
+                .Referee.Judge(new(declarer, table.Referee.ChooseAction(declarer, Mover.StandIn), Mover.StandIn))
+                .Announcement
+        );
+        var taken = table.Seats[declarer].Hand.Except(dealt).ToList();
+
+        var move = table.Referee.ChooseAction(declarer, Mover.StandIn);
+        var ruling = table.Referee.Judge(new(declarer, move, Mover.StandIn));
+        table.Tell(ruling.Announcement);
+
+        Assert.True(ruling.IsAccepted);
+        Assert.Equal(4, move.Count);
+        Assert.Equal(
+            taken.Order(),
+            move.Take(2).Select(action => BinaryPrimitives.ReadInt32LittleEndian(action)).Order()
+        );
+        Assert.NotEqual(declarer, table.Referee.Waiting?.Seats.FirstOrDefault(-1));
+        // The announce panel sends a second after the time-out; the client takes it until its last call, which
+        // comes before the server moves for the player.
+        Assert.All(
+            table.Seats.SelectMany(seat => seat.Timeouts),
+            timeout =>
+            {
+                Assert.True(timeout.TimeoutTimeStamp.AddSeconds(1) <= timeout.NextTimeStamp);
+                Assert.True(timeout.NextTimeStamp < SkatRefereeTable.AnyTime.NextTimeStamp);
+            }
+        );
+    }
+
     private static byte[] Int(int value)
     {
         var bytes = new byte[4];
@@ -134,7 +173,7 @@ public sealed class SkatRefereeTests
 /// <summary>A Skat referee with a listening client at each seat and bots to move for them.</summary>
 internal sealed class SkatRefereeTable
 {
-    private static readonly TurnTime anyTime = new(
+    public static readonly TurnTime AnyTime = new(
         new DateTime(2026, 12, 28, 21, 0, 0, DateTimeKind.Utc),
         TimeSpan.FromSeconds(20)
     );
@@ -186,7 +225,7 @@ internal sealed class SkatRefereeTable
         foreach (var (seat, news) in (announcement?.News ?? []).Index())
         {
             if (news is { Messages.Count: > 0 })
-                Seats[seat].Hear([.. news.Messages.Select(message => message(anyTime))]);
+                Seats[seat].Hear([.. news.Messages.Select(message => message(AnyTime))]);
         }
         if (Referee is { IsOver: false, Waiting: null })
             Tell(Referee.Proceed());

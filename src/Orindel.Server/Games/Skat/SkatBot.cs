@@ -21,13 +21,20 @@ internal sealed partial record SkatBot(bool IsEasy)
     internal SimAction Intended(SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
         mover == Mover.StandIn ? StandIn(view, legal) : Decide(view, legal);
 
-    /// <summary>Pass, take the skat, the announcement's own time-out pick, and no to every question.</summary>
+    /// <summary>
+    /// Pass, take the skat, put it back as it was found, the announcement's own time-out pick, and no to every
+    /// question.
+    /// </summary>
     private SimAction StandIn(SkatSeatView view, IReadOnlyList<SimAction> legal) =>
         view.Phase switch
         {
             SimSkatPhase.Bidding => Of(SimSkatBiddingAction.Pass),
             SimSkatPhase.AnnouncingGrandHand => Of(SimSkatAnnounceGrandHandAction.Ramsch),
             SimSkatPhase.AnnouncingHandGame => Of(SimSkatAnnounceHandGameAction.TakeSkat),
+            SimSkatPhase.AnnouncingDiscardSkat => legal.FirstOrDefault(
+                action => view.TakenSkat.Contains(action.Value),
+                Decide(view, legal)
+            ),
             SimSkatPhase.AnnouncingGameType => Of(TimeoutGameType(view)),
             SimSkatPhase.AnnouncingMultiplier => Of(SimSkatAnnounceMultiplierAction.Basic),
             SimSkatPhase.AnnouncingContra => Of(SimSkatAnnounceContraReAction.PassContra),

@@ -210,8 +210,10 @@ internal sealed partial class SkatNews
         return new()
         {
             LastAppliedTimeStamp = turn.Start,
-            TimeoutTimeStamp = turn.Deadline,
-            NextTimeStamp = turn.NextTimeStamp,
+            // The panels count a second past the time-out, and the announce panel then sends by itself: its move
+            // must leave the client before the client's last call and reach the server before it stands in.
+            TimeoutTimeStamp = turn.Deadline - TurnTime.LastCall,
+            NextTimeStamp = turn.Deadline,
             CurrentPlayerIndices = acting,
             Phase = After,
             LegalActionsClientPrediction = acting.Contains(seat) ? Predictions(seat) : [],

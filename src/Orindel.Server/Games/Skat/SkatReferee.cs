@@ -67,6 +67,34 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
     protected override SimAction Choose(int seat, SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
         bot.Choose(view, legal, mover);
 
+    /// <summary>
+    /// A stand-in announces as the client does, the skat put down, the game and its level in one move, so that a
+    /// player whose time ran out misses one turn and not four, which would hand the seat to a bot for good.
+    /// </summary>
+    protected override IReadOnlyList<SimAction> ChooseMove(int seat, IReadOnlyList<SimAction> legal, Mover mover)
+    {
+        var first = Choose(seat, View(seat), legal, mover);
+        if (mover != Mover.StandIn || !IsAnnouncement(Skat.CurrentPhase))
+            return [first];
+
+        var trial = (SimSkatState)Trial();
+        List<SimAction> move = [first];
+        trial.ApplyAction(first);
+        while (trial.CurrentPlayer().Value == seat && IsAnnouncement(trial.CurrentPhase))
+        {
+            var next = bot.Choose(SkatSeatView.Of(trial, seat), trial.LegalActions(), mover);
+            move.Add(next);
+            trial.ApplyAction(next);
+        }
+        return move;
+    }
+
+    private static bool IsAnnouncement(SimSkatPhase phase) =>
+        phase
+            is SimSkatPhase.AnnouncingDiscardSkat
+                or SimSkatPhase.AnnouncingGameType
+                or SimSkatPhase.AnnouncingMultiplier;
+
     /// <summary>The whole deck at once, shuffled by the seed.</summary>
     protected override IEnumerable<SimAction> DrawChance(IReadOnlyList<SimAction> legal, CoreGameRandom chance)
     {

@@ -7,6 +7,7 @@ namespace Orindel.Server.Games.Skat;
 /// <summary>What one seat may know of the match as it stands: its own cards, what lies open, and what was said.</summary>
 /// <param name="Skat">The skat as this seat put it down; empty for a seat that has not seen it.</param>
 /// <param name="OpenCards">The cards laid open by a claim or an ouvert game, with their owner.</param>
+/// <param name="TakenSkat">The two cards that this seat picked up from the skat; empty for any other seat.</param>
 internal sealed record SkatSeatView(
     int Seat,
     int Round,
@@ -23,7 +24,8 @@ internal sealed record SkatSeatView(
     IReadOnlyList<int> OpenCards,
     int Bid,
     int NextBid,
-    IReadOnlyList<int> Points
+    IReadOnlyList<int> Points,
+    IReadOnlyList<int> TakenSkat
 )
 {
     public bool IsDeclarer => Seat == Declarer;
@@ -49,6 +51,7 @@ internal sealed record SkatSeatView(
             && round.SoloPlayer.Value == seat
             && round.AnnouncedHandGame[seat] == SimSkatAnnounceHandGameAction.TakeSkat
             && !round.IsRamschGame;
+        round.InitialSkatCards(out var taken1, out var taken2);
         return new(
             seat,
             round.CurrentRound,
@@ -69,7 +72,8 @@ internal sealed record SkatSeatView(
             opened >= 0 && opened != seat ? round.CardsAtPlayer(opened) : [],
             SimSkatHelper.BiddingValue(round.BiddingStep),
             SimSkatHelper.BiddingValue(Math.Min(round.BiddingStep + 1, 63)),
-            [.. round.Points]
+            [.. round.Points],
+            skatSeen ? [taken1, taken2] : []
         );
     }
 }

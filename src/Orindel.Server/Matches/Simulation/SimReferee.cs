@@ -94,7 +94,7 @@ public abstract class SimReferee<TView> : IReferee
     public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
     {
         var legal = ballot is null ? State.LegalActions() : State.LegalActions(SimPlayer.FromInt(seat));
-        return [Bytes(Choose(seat, View(seat), legal, mover))];
+        return [.. ChooseMove(seat, legal, mover).Select(Bytes)];
     }
 
     /// <summary>A step of no actions: the seat's view as it stands, with fresh times.</summary>
@@ -129,6 +129,18 @@ public abstract class SimReferee<TView> : IReferee
 
     /// <summary>A bot's action, from the seat's view alone; a stand-in's is the least that ends the turn.</summary>
     protected abstract SimAction Choose(int seat, TView view, IReadOnlyList<SimAction> legal, Mover mover);
+
+    /// <summary>A bot's or a stand-in's whole move; by default the one action that <see cref="Choose"/> picks.</summary>
+    protected virtual IReadOnlyList<SimAction> ChooseMove(int seat, IReadOnlyList<SimAction> legal, Mover mover) =>
+        [Choose(seat, View(seat), legal, mover)];
+
+    /// <summary>The game as it stands, on a state of its own, to try the actions of a move on.</summary>
+    protected SimState Trial()
+    {
+        var trial = NewTrialState();
+        State.Clone(trial);
+        return trial;
+    }
 
     /// <summary>The seat's model text, of which the patches are made. It must follow from the moves alone.</summary>
     protected virtual string ModelText(int seat) => JsonConvert.SerializeObject(View(seat));
@@ -175,8 +187,7 @@ public abstract class SimReferee<TView> : IReferee
         if (actions is [var only])
             return State.LegalActions().Contains(only);
 
-        var trial = NewTrialState();
-        State.Clone(trial);
+        var trial = Trial();
         foreach (var action in actions)
         {
             if (trial.CurrentPlayer().Value != seat || !trial.LegalActions().Contains(action))
