@@ -1,12 +1,15 @@
+using System.Collections;
 using Fsm.V1;
 using Orindel.Frontend.Config.Onboarding;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Table;
+using Orindel.Shared.Engagement.Tracking;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
@@ -36,15 +39,19 @@ public sealed class SkatOnboardingStateChart(
     {
         var chart = args.Editor;
         var start = chart.Choice("startOnboardingChoice");
-        var skill = chart.State("setSkill").Entry(StoreSkill);
-        var ruleSetChoice = chart.Choice("ruleSetChoice");
-        var ruleSet = chart.State("getRuleSet").Do(GetRuleSetFavorite).Entry(CloseLoadingScreen);
-        var cardStyleChoice = chart.Choice("cardStyleChoice");
+        var init = chart.State("initOnboarding").Do(InitOnboarding);
+        var skillChoice = chart.Choice("getSkillLevelChoice");
+        var skill = chart.State("getSkillLevel").Do(StoreSkillLevel);
+        var ruleSetChoice = chart.Choice("getRuleFavoriteChoice");
+        var ruleSet = chart.State("getRuleFavorite").Do(GetRuleSetFavorite);
+        var cardStyleChoice = chart.Choice("getCardStyleChoice");
         var cardStyle = chart.State("getCardStyle").Do(GetCardStyle);
         var firstGame = FirstGameState(chart, FirstTicket);
 
         chart.Initial().Then(start);
-        start.If(profiles.IsOnboardingEnabled, skill).Else(chart.Final());
+        start.If(profiles.IsOnboardingEnabled, init).Else(chart.Final());
+        init.Then(skillChoice);
+        skillChoice.If(IsInitialSkillQuestionOpen, skill).Else(ruleSetChoice);
         skill.Then(ruleSetChoice);
         ruleSetChoice.If(() => SkatRuleSets.StoredRuleSet(Category) is null, ruleSet).Else(cardStyleChoice);
         ruleSet.Then(cardStyleChoice);
@@ -52,33 +59,58 @@ public sealed class SkatOnboardingStateChart(
         cardStyle.Then(firstGame);
     }
 
-    private void StoreSkill()
+    private IEnumerator InitOnboarding()
     {
-        if (Prefs.Remote.GetString(UserPrefsKeys.InitialSkill) is null)
-            Prefs.Remote.SetString(UserPrefsKeys.InitialSkill, InitialSkillLevel.PlayedBefore);
+        Ui.CloseAllExceptLayers(UiCanvasList.LoadingScreen);
+        yield return Ui.PreloadAsync(Views.FtueRuleSelectionPopup, UiCanvasList.Popups);
+        yield return Ui.PreloadAsync(Views.SkillSelectionPopup, UiCanvasList.Popups);
+        yield return Ui.PreloadAsync(SkatViews.CardStyleSelectionPopup, UiCanvasList.Popups);
+        yield return Ui.OpenAsync(Views.BlimpScreen, UiCanvasList.Blimps);
+        yield return Ui.OpenAsync(Views.FlyingRewardsScreen, UiCanvasList.Rewards);
+        Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
     }
 
-    private void CloseLoadingScreen() => Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
+    /// <summary>Skat asks nobody: every new player is taken for one who has played before.</summary>
+    private void StoreSkillLevel(IFsmDoActivity activity)
+    {
+        Tracker.Ftue(FtueSteps.GameExperienceStart);
+        Prefs.Remote.SetString(UserPrefsKeys.InitialSkill, InitialSkillLevel.PlayedBefore);
+        Tracker.Ftue(
+            FtueSteps.GameExperienceResult,
+            new FtueValues { GameExperience = InitialSkillLevel.PlayedBefore }
+        );
+        activity.Complete();
+    }
 
     private void GetCardStyle(IFsmDoActivity activity)
     {
+        Tracker.Ftue(FtueSteps.SelectCardStyleStart);
         Ui.Open(
             SkatViews.CardStyleSelectionPopup,
             UiCanvasList.Popups,
             new SkatCardStyleSelectionPopupUiData(
-                (front, colors) =>
+                (cardFrontId, colors) =>
                 {
-                    cards.SetCurrentValues(front, null, colors);
-                    cards.LoadCardDeck(front, cards.CurrentBackId, colors).Forget();
+                    cards.SetCurrentValues(cardFrontId, null, colors);
+                    cards.LoadCardDeck(cardFrontId, cards.CurrentBackId, colors).Forget();
+                    Tracker.Ftue(
+                        FtueSteps.SelectCardStyleResult,
+                        new FtueValues { PreferredCardStyle = TrackedCardStyle(cardFrontId, colors) }
+                    );
                     activity.Complete();
                 }
             )
         );
-        Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
     }
 
-    private TicketData FirstTicket() =>
-        new()
+    /// <summary>The Bavarian deck comes in one colouring only, so its name alone says it all.</summary>
+    public static string TrackedCardStyle(string cardFrontId, DeckColorType colors) =>
+        cardFrontId == SkatDeckNames.Bavarian ? cardFrontId : $"{cardFrontId}_{colors}";
+
+    private TicketData FirstTicket()
+    {
+        Tracker.Ftue(FtueSteps.StartFirstGame);
+        return new()
         {
             TableGroupId = TableGroupIds.Tutorial,
             TableId = "table_1",
@@ -90,4 +122,5 @@ public sealed class SkatOnboardingStateChart(
                 [TicketDataConstants.FtueKey] = "true",
             },
         };
+    }
 }

@@ -188,10 +188,13 @@ public sealed class RoundResultCalculation(L10N l10N, string deckPrefix, Func<in
         SimSkatAnnounceGameTypeAction gameType,
         SimSkatAnnounceHandGameAction hand,
         SimSkatAnnounceMultiplierAction multiplier
-    ) =>
-        GameTypeText(gameType)
-        + (hand == SimSkatAnnounceHandGameAction.HandGame ? " " + l10N.GetText("RoundResultPopup.Hand") : "")
-        + (multiplier == Ouvert ? " " + l10N.GetText("SkatMultiplier.Ouvert") : "");
+    ) => GameTypeText(gameType) + HandText(hand) + OuvertText(multiplier);
+
+    private string HandText(SimSkatAnnounceHandGameAction hand) =>
+        hand == SimSkatAnnounceHandGameAction.HandGame ? " " + l10N.GetText("RoundResultPopup.Hand") : "";
+
+    private string OuvertText(SimSkatAnnounceMultiplierAction multiplier) =>
+        multiplier == Ouvert ? " " + l10N.GetText("SkatMultiplier.Ouvert") : "";
 
     private string GameTypeText(SimSkatAnnounceGameTypeAction gameType) =>
         SkatLocaKeyHelper.GetAnnounceGameKey(gameType, deckPrefix) is { Length: > 0 } key ? l10N.GetText(key) : "";
