@@ -61,7 +61,7 @@ public sealed class SkatPlayerProfilePopupStats : PlayerProfilePopupStats
 
     /// <summary>"12 (30%)": how often a game was declared, and its share of all the player's declared games.</summary>
     private static string Share(PublicProfile player, string announced) =>
-        $"{Count(player, announced)} ({GetPercentageValue(player.GetStatistic(announced), player.GetStatistic(SoloPlayerGamesPlayed))}%)";
+        $"{Count(player, announced)} ({GetPercentageValue(player.GetStatistic(announced), player.GetStatistic(SoloPlayerGamesPlayed)).GetFormattedPercent()})";
 
     /// <summary>The share of started matches that were played to their end.</summary>
     private static float FinishedRatio(PublicProfile player)
