@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orindel.EndToEnd.Tests.Faults;
+using Orindel.EndToEnd.Tests.TwoClients;
 using Orindel.Shared.Games;
 using Xunit.MicrosoftTestingPlatform;
 using Xunit.Runner.InProc.SystemConsole;
@@ -20,6 +21,10 @@ internal static class EntryPoint
 
             case [nameof(RemotePlayer), var folder, var backend, var game]:
                 RemotePlayer.Obey(folder, new(backend), Enum.Parse<GameId>(game));
+                return 0;
+
+            case [nameof(MetaPlayer), var folder, var backend, var game]:
+                MetaPlayer.Obey(folder, new(backend), Enum.Parse<GameId>(game));
                 return 0;
 
             case var _ when args.Any(arg => arg is "--server" or "--internal-msbuild-node"):

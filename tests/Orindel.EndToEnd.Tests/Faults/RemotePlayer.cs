@@ -220,7 +220,7 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
             : string.Join(' ', pile.Cards.Select(card => card.Id).Order());
 
     /// <param name="mayLag">While it holds, a slow frame is not made up for, and so uses up no patience.</param>
-    private static void KeepRealTime(HeadlessHost host, Func<bool> mayLag)
+    internal static void KeepRealTime(HeadlessHost host, Func<bool> mayLag)
     {
         var lead = host.Clock.GetUtcNow() - TimeProvider.System.GetUtcNow();
         host.Stepped += () =>

@@ -178,25 +178,65 @@ public sealed class TwoPlayersTests
     }
 
     /// <summary>The first of the two to fail fails the test, with what its process wrote, while the other may still wait.</summary>
-    private static (string, string) AskBoth(RemotePlayer anna, RemotePlayer bert, string order)
+    private static (string, string) AskBoth(RemotePlayer anna, RemotePlayer bert, string order) =>
+        AskBoth(order, anna.Tell, anna.Answer, bert.Tell, bert.Answer);
+
+    internal static (string, string) AskBoth(
+        string order,
+        Action<string> tellAnna,
+        Func<string> annaAnswers,
+        Action<string> tellBert,
+        Func<string> bertAnswers
+    )
     {
-        anna.Tell(order);
-        bert.Tell(order);
-        Task<string>[] answers = [Task.Run(anna.Answer), Task.Run(bert.Answer)];
+        tellAnna(order);
+        tellBert(order);
+        Task<string>[] answers = [Task.Run(annaAnswers), Task.Run(bertAnswers)];
         Task.WaitAny(answers);
         (answers.FirstOrDefault(answer => answer.IsFaulted) ?? answers[0]).GetAwaiter().GetResult();
         return (answers[0].GetAwaiter().GetResult(), answers[1].GetAwaiter().GetResult());
     }
 
-    // Only an embedded server can make a player who is past the tutorial, so it borrows the database.
-    private static void Register(DataFolder folder, string name, GameId game)
+    /// <summary>
+    /// Only an embedded server can make a player who is past the tutorial, so it borrows the database. The player is
+    /// named as given, whatever else <paramref name="player"/> makes of them.
+    /// </summary>
+    internal static void Register(
+        DataFolder folder,
+        string name,
+        GameId game,
+        Veteran? player = null,
+        EnvironmentIdReference? environment = null
+    )
     {
         var serverData = folder["server"];
         var embedded = Path.Combine(Directory.CreateDirectory(folder[name]).FullName, "server");
         Directory.Move(Directory.CreateDirectory(serverData).FullName, embedded);
-        var player = new Veteran { Also = call => call.Player.PublicProfile.PlayerName = name };
-        using (var app = HeadlessApp.InLobby(new Options { DataFolder = folder[name], Game = game }, player))
+        player ??= new Veteran();
+        var also = player.Also;
+        player = player with
+        {
+            Also = call =>
+            {
+                also?.Invoke(call);
+                call.Player.PublicProfile.PlayerName = name;
+            },
+        };
+        var options = new Options
+        {
+            DataFolder = folder[name],
+            Game = game,
+            Environment = environment ?? DefineConstants.Environment,
+        };
+        using (var app = new HeadlessApp(options, player))
+        {
+            // Outside production the app starts with the developer's choice of server.
+            if (options.Environment.HasDevTools())
+                app.Click(nameof(EnvironmentId.Development));
+            app.SignInAsGuest();
+            app.ReachLobby();
             app.Stage.Preferences.Save();
+        }
         Directory.Move(embedded, serverData);
     }
 

@@ -306,6 +306,39 @@ public sealed class EventFeatureTests
     }
 
     [Fact]
+    public async Task ACommunityEventThatACheatStartsIsOneForEveryPlayerUntilItEnds()
+    {
+        await using var server = await TestServer.StartAsync(
+            GameId.Romme,
+            clock: new(Noon),
+            environment: EnvironmentId.Development.Reference
+        );
+        var (anna, ben) = (await EventPlayer.Unlocked(server), await EventPlayer.Unlocked(server));
+        var community = new CheatsRequests.EventFeatureStartEvent.RequestPayload
+        {
+            EventType = EventFeatureConstants.CommunityEvent,
+        };
+        await anna.Account.Succeed<EmptyPayload>(community);
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        await ben.Account.Succeed<EmptyPayload>(community);
+        Assert.Equal(CommunityId(anna), CommunityId(ben));
+
+        // Who had it starts another, which the next player joins; one that has ended is joined by nobody.
+        await anna.Account.Succeed<EmptyPayload>(community);
+        var second = CommunityId(anna);
+        Assert.NotEqual(CommunityId(ben), second);
+        await ben.Account.Succeed<EmptyPayload>(community);
+        Assert.Equal(second, CommunityId(ben));
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        var carl = await EventPlayer.Unlocked(server);
+        await carl.Account.Succeed<EmptyPayload>(community);
+        Assert.NotEqual(second, CommunityId(carl));
+
+        static string CommunityId(EventPlayer player) =>
+            player.Progress.CommunityEventCurrentSeasonProgresses.Single().EventInstanceId!;
+    }
+
+    [Fact]
     public async Task MomentumRaisesTheLeaguePointsOfItsTablesByOneStepAMilestoneAndShowsAsATableModifier()
     {
         await using var server = await TestServer.StartAsync(

@@ -96,4 +96,60 @@ public sealed class TournamentsCheatTests
             (result.HasJoined, result.HasRanked, result.FinalRank, result.Rewards.Length)
         );
     }
+
+    [Fact]
+    public async Task ADeveloperCountsPointsToAPlayersScoreAndOnlyToOneWhoExists()
+    {
+        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        var (anna, bert) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
+        var now = server.Clock.GetUtcNow().UtcDateTime;
+        await anna.Succeed<EmptyPayload>(
+            new ScheduleTournament.RequestPayload
+            {
+                DefinitionId = "daily_cup",
+                TrophyId = "trophy_daily_cup",
+                StartTime = now,
+                EndTime = now.AddHours(1),
+            }
+        );
+        var id = server.Run(store =>
+            store
+                .Query<Tournament>(
+                    new DocumentQuery(TournamentsConstants.GetScheduledTournamentsCollectionPath(store.Root))
+                )
+                .Single(pair => pair.Id.Contains("_cheat_", StringComparison.Ordinal))
+                .Id
+        );
+
+        foreach (var (player, uid, score) in new[] { (anna, "", 30), (anna, bert.Id, 50), (anna, "", 25) })
+            Assert.Equal(
+                RequestErrorCode.Success,
+                await player.Call(
+                    new CountToLeaderboard.RequestPayload
+                    {
+                        LeaderboardId = id,
+                        Uid = uid,
+                        Score = score,
+                    }
+                )
+            );
+        foreach (var (board, uid) in new[] { (id, "nobody"), (id, "../x"), ("none", ""), ("../x", "") })
+            Assert.Equal(
+                RequestErrorCode.InvalidData,
+                await anna.Call(
+                    new CountToLeaderboard.RequestPayload
+                    {
+                        LeaderboardId = board,
+                        Uid = uid,
+                        Score = 5,
+                    }
+                )
+            );
+
+        // Points add up on the one entry of each, ranked from the top.
+        var entries = server.Run(store =>
+            store.Get<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, id))!.GetOrderedEntries()
+        );
+        Assert.Equal([(anna.Id, 55), (bert.Id, 50)], entries.Select(entry => (entry.Uid, entry.Score)));
+    }
 }

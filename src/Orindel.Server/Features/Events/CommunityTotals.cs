@@ -11,6 +11,9 @@ namespace Orindel.Server.Features.Events;
 internal static class CommunityTotals
 {
     public const string Collection = "EventFeatureCommunity";
+
+    /// <summary>The community runs that a developer's cheat started, which every player's cheat joins.</summary>
+    public const string CheatRuns = "EventFeatureCommunityCheats";
     public const double CrowdPerHour = 200;
 
     public sealed class Total

@@ -2,6 +2,7 @@ using Orindel.Server.Cheats;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign.Events;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Shared.Definitions.Events;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Items;
 using static Orindel.Shared.Backend.Requests.CheatsRequests;
@@ -32,12 +33,32 @@ internal sealed class EventFeatureStartEventFunction : CheatFunction<EventFeatur
             throw new RefusedException($"The flags do not allow events of the type {type}.");
         var theme = EventThemes.Find(request.EventTheme, request.EventCurrency);
         var length = TimeSpan.FromMinutes(request.DurationInMinutes > 0 ? request.DurationInMinutes : 30);
-        var run = EventCalendar.Cheat(type, theme, call.Now, length);
+        var run =
+            type == EventFeatureConstants.CommunityEvent
+                ? SharedCommunityRun(book, EventCalendar.Cheat(type, theme, call.Now, length))
+                : EventCalendar.Cheat(type, theme, call.Now, length);
         if (request.IncludeTrivia)
             run.EventTriviaId = Math.Max(1, EventTrivia.For(theme.Id));
         if (type == EventFeatureConstants.CommunityEvent && book.Main?.IsSingleHomeEvent() != true)
             book.Start(EventCalendar.Cheat(EventFeatureConstants.SingleHomeEvent, theme, call.Now, length));
         book.Start(run);
+    }
+
+    /// <summary>
+    /// A community event is one for every player: while a run that a cheat started still runs, the next player's cheat
+    /// joins it, so that two accounts raise one total. A player who already had it starts a fresh one.
+    /// </summary>
+    private static EventFeatureDefinition SharedCommunityRun(EventBook book, EventFeatureDefinition fresh)
+    {
+        var path = $"{book.Store.Root}/{CommunityTotals.CheatRuns}/{EventFeatureConstants.CommunityEvent}";
+        if (
+            book.Store.Get<EventFeatureDefinition>(path) is { } shared
+            && shared.EndDate > book.Now
+            && !book.Knows(shared.EventInstanceId)
+        )
+            return shared;
+        book.Store.Set(path, fresh);
+        return fresh;
     }
 
     private sealed record EventFeatureSeasonHeader(string EventTypeId) : Shared.Definitions.Events.IScheduledEvent

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Matches.Tickets;
@@ -213,6 +214,24 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
         Post(definition, progress, match);
     }
 
+    /// <summary>
+    /// Adds points to the player's score on the tournament's leaderboard, for a developer, as though a game had
+    /// scored them; the board still keeps only the places that pay.
+    /// </summary>
+    public void Count(int points)
+    {
+        var definition = Definition(Scheduled.DefinitionId);
+        var board = store.Edit<TopLeaderboard>(LeaderboardPath);
+        board.MaxEntries = definition.GetMaxRewardPlace();
+        var held = board.Entries.Find(entry => entry.Uid == player.Id);
+        var games = held?.ExtraInfo?.GetValueOrDefault("GameCount") is { } count
+            ? int.Parse(count, CultureInfo.InvariantCulture)
+            : 1;
+        var score = (held?.Score ?? 0) + points;
+        Enter(board, player.Id, player.PublicProfile.PlayerName, player.PublicProfile.Avatar, score, games);
+        KeepPayingPlaces(board);
+    }
+
     /// <summary>Ten points for each player left behind and ten for finishing, so a game always scores.</summary>
     internal static int GameScore(int place, int players) => 10 * Math.Max(players - place, 1);
 
@@ -251,6 +270,11 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
                     GameScore(match.GameStatus.Places.ElementAtOrDefault(seat), match.GameStatus.Places.Count),
                     1
                 );
+        KeepPayingPlaces(board);
+    }
+
+    private static void KeepPayingPlaces(TopLeaderboard board)
+    {
         var kept = board.GetOrderedEntries().Take(board.MaxEntries).ToHashSet();
         board.Entries.RemoveAll(entry => !kept.Contains(entry));
     }

@@ -73,6 +73,19 @@ internal sealed class PopulateTournamentLeaderboardFunction
     }
 }
 
+/// <summary>
+/// Counts points to a player's score on a tournament's leaderboard, the caller's unless the request names another
+/// player. The leaderboard id is the tournament's.
+/// </summary>
+internal sealed class CountToLeaderboardFunction : CheatFunction<CountToLeaderboard.RequestPayload>
+{
+    protected override void Cheat(Call call, CountToLeaderboard.RequestPayload request)
+    {
+        var (store, id) = (call.Store, TournamentBook.Id(request.LeaderboardId));
+        new TournamentBook(store, CheatPlayer.Named(call, request.Uid), id).Count(request.Score);
+    }
+}
+
 internal sealed class ClearTrophyCollectionFunction : CheatFunction<ClearTrophyCollection.RequestPayload>
 {
     protected override void Cheat(Call call, ClearTrophyCollection.RequestPayload request) =>
