@@ -27,16 +27,25 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
 
-        GlSurface.RequestFormat();
-        Handle = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        // A GPU draws through OpenGL; where GL would only be emulated on the processor, drawing there directly is cheaper.
+        if (SoftwareGl.IsCertain())
         {
-            surface = gl;
+            Log.Info("Drawing without OpenGL, which this display could only emulate on the processor");
         }
         else
         {
-            Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
-            SDL_DestroyWindow(Handle);
+            GlSurface.RequestFormat();
+            Handle = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+                surface = gl;
+            else
+                Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+        }
+
+        if (surface is null)
+        {
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             Handle = SDL_CreateWindow(title, width, height, Flags);
             surface = Handle is not null

@@ -1,3 +1,4 @@
+using Orindel.Engine.Logging;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -33,6 +34,13 @@ internal sealed unsafe class GlSurface(
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+
+        if (SoftwareGl.IsCurrent())
+        {
+            SDL_GL_DestroyContext(gl);
+            Log.Info("OpenGL is drawn on the processor here");
+            return null;
+        }
 
         // Asking GLX for an EGL function yields a stub that crashes when it is called.
         var functions = GRGlInterface.Create(name =>
