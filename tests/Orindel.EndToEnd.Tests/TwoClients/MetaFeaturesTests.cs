@@ -88,12 +88,14 @@ public sealed class MetaFeaturesTests(TwoRummyPlayers players) : IClassFixture<T
         players.AskBoth($"grant {Currency} 100");
         var before = Total(Anna.Ask("community-total 200"));
 
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         Bert.Ask($"grant {Currency} 300");
         var annaSees = Total(Anna.Ask($"community-total {before + 300}"));
         var bertSees = Total(Bert.Ask($"community-total {annaSees}"));
-        // The crowd of others adds a point now and then, no more.
-        Assert.InRange(annaSees, before + 300, before + 310);
-        Assert.InRange(bertSees, annaSees, annaSees + 10);
+        // Beside them only the crowd of others adds to it, by the server's clock: 200 points an hour.
+        var crowd = (long)Math.Ceiling(clock.Elapsed.TotalHours * 200) + 1;
+        Assert.InRange(annaSees, before + 300, before + 300 + crowd);
+        Assert.InRange(bertSees, annaSees, annaSees + crowd);
 
         static long Total(string seen) => long.Parse(seen, CultureInfo.InvariantCulture);
     }
