@@ -151,6 +151,53 @@ public sealed class CanastaRefereeTests
         Assert.Contains(round.Hand, card => card.Id == 3);
     }
 
+    [Theory]
+    [InlineData("Set_1_4P_P0_RedThree", 4, 0)]
+    [InlineData("Set_1_4P_P0_RedThree", 2, 0)]
+    [InlineData("Set_1_4P_P0_EmptyDrawPile", 4, 0)]
+    [InlineData("Set_2_4P_P0_HandCanasta", 4, 0)]
+    [InlineData("Set_2_4P_P0_HandCanastaWithBlackThreeMeld", 4, 0)]
+    [InlineData("Set_2_4P_P1_HandCanasta", 4, 1)]
+    [InlineData("Set_2_4P_P1_HandCanastaWithBlackThreeMeld", 4, 1)]
+    public void EachPreparedDealReachesItsCaseInTheFirstTurn(string key, int players, int seat)
+    {
+        var definition = Definition(players);
+        definition.FakeGameSet = key;
+        var referee = (CanastaReferee)
+            new CanastaRules().CreateReferee(
+                new(
+                    GameId.Canasta,
+                    definition,
+                    9,
+                    [.. Enumerable.Repeat(CoreGamePlayerStatus.HumanActive, players)],
+                    [.. Enumerable.Repeat<long?>(null, players)]
+                )
+            );
+        while (referee.Waiting is null)
+            referee.Proceed();
+        var round = referee.Round!;
+        Assert.Equal(Enumerable.Range(0, 108), round.Cards.Order());
+        Assert.Equal(seat, round.Active);
+
+        if (key.EndsWith("RedThree"))
+            Assert.Equal(4, round.RedThrees[seat].Count);
+        else if (key.EndsWith("EmptyDrawPile"))
+            Assert.Equal(6, round.Stock.Count);
+        else
+        {
+            var hand = round.Hands[seat];
+            Assert.True(referee.Judge(new(seat, Draw(CanastaDrawCardType.DrawFromDrawPile), Mover.Player)).IsAccepted);
+            int[] Ids(CanastaRank rank) => [.. hand.Where(card => card.Rank == rank).Select(card => card.Id)];
+            foreach (var rank in new[] { CanastaRank.King, CanastaRank.Jack, CanastaRank.Queen, CanastaRank.Three })
+                if (Ids(rank) is { Length: > 0 } ids)
+                    Assert.True(
+                        referee.Judge(new(seat, CreateMeld(round.Melds.Count, ids), Mover.Player)).IsAccepted,
+                        $"a meld of {rank}"
+                    );
+            Assert.Equal((seat, true), (round.GoneOut, round.IsHandCanasta));
+        }
+    }
+
     private static CoreGameDefinition Definition(int players, int rounds = 1) =>
         new()
         {

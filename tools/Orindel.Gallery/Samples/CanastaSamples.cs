@@ -44,6 +44,17 @@ public sealed class CanastaSamples : ISampleSet
                 new AppSample("CanastaRulesCanastas", app => ShowRules(app, page: 3)),
                 new AppSample("CanastaTutorialWelcome", app => ShowTutorialStep(app, CanastaTutorialStepId.Welcome)),
                 TutorialHint(CanastaTutorialStepId.DrawFromDrawPile),
+                new AppSample(
+                    "CanastaTutorialFinalOverRoundEnd",
+                    app =>
+                    {
+                        RoundEnd(app, isOver: true);
+                        ShowTutorialStep(app, CanastaTutorialStepId.Final);
+                    }
+                )
+                {
+                    Settle = 3,
+                },
                 Banner(CanastaMessageBanners.YouStart, "CoreGame.YouStartNotification.OwnPlayer"),
                 Banner(CanastaMessageBanners.TeamPlayerGoingOut, "CoreGame.YouGoOutNotification.TeamPlayerGoesOut"),
                 Banner(CanastaMessageBanners.YouGoingOut, "CoreGame.YouGoOutNotification.YouGoOut"),

@@ -70,13 +70,18 @@ internal static class CanastaTutorialTemplates
 
     private static Node Hint(CanastaTutorialStepId step)
     {
-        var bubble = Panel(Palette.Paper, Body($"CoreGame.Ftue.{step}").MaxWidth(440))
+        // The last hint comes with the round's result: it stays narrow and beside it, clear of the scores.
+        var isFinal = step == Final;
+        var bubble = Panel(Palette.Paper, Body($"CoreGame.Ftue.{step}").MaxWidth(isFinal ? 300 : 440))
             .Pad(32, 24)
-            .Width(500)
+            .Width(isFinal ? 360 : 500)
             .Named("SpeechBubble")
             .Faded(1)
             .As(out CanvasGroup fade);
-        var placed = AtThePiles.Contains(step) ? bubble.Dock(Edge.Left, 540, 120) : bubble.Dock(Edge.Right, 40, 140);
+        var placed =
+            isFinal ? bubble.Dock(Edge.Left, 24, 0)
+            : AtThePiles.Contains(step) ? bubble.Dock(Edge.Left, 540, 120)
+            : bubble.Dock(Edge.Right, 40, 140);
         var popup = Overlay(placed).ClickThrough();
         return popup
             .Named($"CanastaTutorial{step}")

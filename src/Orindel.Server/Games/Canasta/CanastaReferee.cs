@@ -32,6 +32,7 @@ internal sealed class CanastaReferee : IReferee
     private CanastaRound round = null!;
     private readonly HashSet<int> meldedThisRound = [];
     private readonly CanastaTutorialScript? script;
+    private readonly CanastaDevDeal? devDeal;
     private readonly int player;
 
     public CanastaReferee(MatchSetup setup)
@@ -42,6 +43,9 @@ internal sealed class CanastaReferee : IReferee
         feats = new(setup.Seats);
         statistics = new(setup.Seats);
         firstStarter = random.Next(setup.Seats);
+        devDeal = CanastaDevDeal.For(setup.Definition.FakeGameSet, setup.Seats);
+        if (devDeal is not null)
+            firstStarter = devDeal.Seat;
         if (IsTutorial)
         {
             // The tutorial's player starts, against bots that follow its script.
@@ -210,7 +214,7 @@ internal sealed class CanastaReferee : IReferee
         var index = scoreboard.RoundsPlayed;
         var starter = (firstStarter + index) % Seats;
         round = script is null
-            ? new(random, Seats, starter)
+            ? (index == 0 ? devDeal?.Deal(random, Seats) : null) ?? new(random, Seats, starter)
             : new(
                 [.. Enumerable.Range(0, Seats).Select(seat => script.Hands[ScriptSeat(seat)])],
                 script.Stock,
