@@ -82,6 +82,22 @@ public sealed class CanastaHandTests
         Assert.Equal(marked, meld.IndexOf(CanastaPileLayouterMeld.StackIndicatorCard(meld)!));
     }
 
+    [Theory]
+    [InlineData(4, 0, false, 90)] // short melds keep their steps
+    [InlineData(6, 2, false, CanastaMeldAreaPresenter.MaxStackHeight)]
+    [InlineData(15, 3, true, CanastaMeldAreaPresenter.MaxStackHeight)]
+    public void ALongMeldClosesUpToStayInItsArea(int size, int wild, bool isCanasta, float depth)
+    {
+        var layouter = CanastaMeldTemplate.Build().Require<CanastaPileLayouterMeld>();
+        layouter.IsCanasta = isCanasta;
+        var meld = Enumerable.Range(0, size).Select(i => Card(i < wild ? Joker : Nine)).ToList();
+
+        var ys = layouter.Heights(meld);
+
+        Assert.Equal(ys.OrderDescending(), ys);
+        Assert.Equal(-depth, ys[^1], 0.01f);
+    }
+
     private CanastaCardView Card(CanastaRank rank, CanastaSuit suit = CanastaSuit.Spades)
     {
         var card = CanastaCardTemplate.Build().Require<CanastaCardView>();

@@ -63,7 +63,11 @@ internal static class CanastaMeldTemplate
             .Do(node => node.Pivot = new(0.5f, 1))
             .With(
                 new HitArea(),
-                new CanastaPileLayouterMeld { AnimationTime = 0.3f },
+                new CanastaPileLayouterMeld
+                {
+                    AnimationTime = 0.3f,
+                    MaxStackHeight = CanastaMeldAreaPresenter.MaxStackHeight,
+                },
                 new CanastaMeldPileView
                 {
                     TypeId = CanastaPileType.Meld,
@@ -92,6 +96,16 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
 
     /// <summary>The room that the melds have in a row, in the units of their container.</summary>
     public const float RowWidth = 1560;
+
+    /// <summary>The area's height, and where its melds hang from, below its caption.</summary>
+    public const float AreaHeight = 240;
+    public const float MeldsTop = 52;
+
+    /// <summary>
+    /// How far a meld's last card may lie below its first, in the units of the melds' container: what the area has
+    /// below its caption, less a margin and a card.
+    /// </summary>
+    public const float MaxStackHeight = (AreaHeight - MeldsTop - 12) / MeldScale - CardArt.Height;
 
     private readonly List<CanastaMeldPileView> meldPileViews = [];
     private readonly List<Tween> pending = [];

@@ -16,6 +16,11 @@ public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, Cana
     public float OffsetWildCard { get; init; } = 40;
     public float OffsetWildCardCollapsed { get; init; } = 18;
 
+    /// <summary>
+    /// How far the last card may lie below the first; a longer meld closes its steps up evenly to keep within it.
+    /// </summary>
+    public float MaxStackHeight { get; init; } = float.PositiveInfinity;
+
     /// <summary>Set by the meld before each layout pass.</summary>
     public bool IsCanasta { get; set; }
 
@@ -28,19 +33,24 @@ public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, Cana
     public override void UpdateLayout(IReadOnlyList<CanastaCardView> cardViews, float animationTimeMultiplier)
     {
         base.UpdateLayout(cardViews, animationTimeMultiplier);
-        var y = 0f;
-        for (var i = 0; i < cardViews.Count; i++)
-        {
-            if (i > 0)
-                y -= Step(cardViews[i - 1], cardViews[i]);
-            MoveCardTo(cardViews[i], 0, y, 0, animationTimeMultiplier);
-        }
+        foreach (var (card, y) in cardViews.Zip(Heights(cardViews)))
+            MoveCardTo(card, 0, y, 0, animationTimeMultiplier);
         var marked = StackIndicatorCard(cardViews);
         foreach (var card in cardViews)
             if (card == marked)
                 card.CardStackIndicator.Show();
             else
                 card.CardStackIndicator.Hide();
+    }
+
+    /// <summary>Where each card lies, the first at 0 and the others below it, within the meld's height.</summary>
+    public IReadOnlyList<float> Heights(IReadOnlyList<CanastaCardView> cards)
+    {
+        var steps = cards.Skip(1).Select((card, i) => Step(cards[i], card)).ToList();
+        var height = steps.Sum();
+        var squeeze = height > MaxStackHeight ? MaxStackHeight / height : 1;
+        var y = 0f;
+        return [.. cards.Select((_, i) => y -= i == 0 ? 0 : steps[i - 1] * squeeze)];
     }
 
     /// <summary>A meld of four to six cards without a red three marks its third card; any other meld none.</summary>

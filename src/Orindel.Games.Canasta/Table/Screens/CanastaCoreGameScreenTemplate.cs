@@ -37,8 +37,12 @@ internal static class CanastaCoreGameScreenTemplate
                 "Content",
                 new Node(
                     "Board",
-                    MeldArea(CanastaTeamMembership.Them, out _).Dock(Edge.Top, 0, 196).Size(MeldAreaWidth, 240),
-                    MeldArea(CanastaTeamMembership.Us, out _).Dock(Edge.Top, 0, 444).Size(MeldAreaWidth, 240)
+                    MeldArea(CanastaTeamMembership.Them, out _)
+                        .Dock(Edge.Top, 0, 196)
+                        .Size(MeldAreaWidth, CanastaMeldAreaPresenter.AreaHeight),
+                    MeldArea(CanastaTeamMembership.Us, out _)
+                        .Dock(Edge.Top, 0, 444)
+                        .Size(MeldAreaWidth, CanastaMeldAreaPresenter.AreaHeight)
                 )
                     .Cover()
                     .Faded(1)
@@ -271,7 +275,7 @@ internal static class CanastaCoreGameScreenTemplate
                 .With(new CanastaMeldScorePresenter { TeamMembership = team, ScoreTextField = score }),
             new Node("Melds")
                 .Size(0)
-                .Dock(Edge.TopLeft, 24, 52)
+                .Dock(Edge.TopLeft, 24, CanastaMeldAreaPresenter.MeldsTop)
                 .Scaled(CanastaMeldAreaPresenter.MeldScale)
                 .As(out var melds)
         );
