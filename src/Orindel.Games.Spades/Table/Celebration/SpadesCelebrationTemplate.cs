@@ -9,7 +9,7 @@ internal static class SpadesCelebrationTemplate
     public static Node Build()
     {
         var sounds = new SpadesBrokenCelebrationPopupPresenter();
-        var spade = Picture(Suits.Colored(SuitSymbol.Spades), 150).Named("Spade");
+        var spade = Picture(Suits.Plain(SuitSymbol.Spades), 150).Tint(Palette.Gold).Named("Spade");
         var words = Display("CoreGame.IngameMessage.SpadesBroken").Named("Words");
         var band = Stack(Row(spade, words).Gap(32))
             .Named("Band")
@@ -31,13 +31,13 @@ internal static class SpadesCelebrationTemplate
         player.OnEvent("ChainsBreaking", sounds.PlayChainsBreakingSfx);
         player.OnEvent("BrokenRopes", sounds.PlayBrokenRopesSfx);
         player.OnEvent("MoveOut", sounds.PlayMoveOutSfx);
-        band.With(new SpadesCelebrationClip(open));
+        // The sounds sit on the band that calls them: the view's root holds only the popup's own presenter.
+        band.With(new SpadesCelebrationClip(open)).With(sounds);
 
         var layers = new Node("Celebrations", band.Hidden()).Fill().ClickThrough().Hidden();
         return new Node("CelebrationPopup", layers)
             .Fill()
             .ClickThrough()
-            .With(sounds)
             .With(
                 new SpadesCelebrationPopupPresenter
                 {

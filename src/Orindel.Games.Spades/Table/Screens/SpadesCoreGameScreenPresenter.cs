@@ -11,7 +11,6 @@ namespace Orindel.Games.Spades.Table.Screens;
 public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
 {
     private readonly List<Node> allObjectsToMove = [];
-    private readonly Dictionary<Node, Vector2> objectToMoveDistances = [];
     private readonly Dictionary<Node, Vector2> originalPositions = [];
     private readonly List<Tween> moveUiElementTweens = [];
     private bool isUiVisible = true;
@@ -43,10 +42,8 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     protected override void OnOpened()
     {
         base.OnOpened();
-        if (objectToMoveDistances.Count > 0)
-            return;
-        CalculateDistances();
-        SaveOriginalPositions();
+        if (originalPositions.Count == 0)
+            SaveOriginalPositions();
     }
 
     protected override void OnBeforeClose()
@@ -85,19 +82,19 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
         }
     }
 
-    private void CalculateDistances()
+    /// <summary>
+    /// How far a node travels to leave the screen over its edge, from where it stands at rest. It is measured when the
+    /// node leaves, as it is then: the info panel, say, grows by its team rows once the game mode is known.
+    /// </summary>
+    private Vector2 DistanceOffScreen(Node node, Vector2 position)
     {
         var screen = Node.WorldRect;
-        foreach (var node in allObjectsToMove)
-        {
-            var (w, h) = GetWorldSpaceSizeDeltas(node);
-            var (x, y) = (node.WorldPosition.X, node.WorldPosition.Y);
-            objectToMoveDistances[node] =
-                NorthObjects.Contains(node) ? new(0, h + (screen.Top - y))
-                : EastObjects.Contains(node) ? new(w + (screen.Right - x), 0)
-                : SouthObjects.Contains(node) ? new(0, screen.Bottom - y - h)
-                : new(screen.Left - x - w, 0);
-        }
+        var (w, h) = GetWorldSpaceSizeDeltas(node);
+        var (x, y) = (position.X, position.Y);
+        return NorthObjects.Contains(node) ? new(0, h + (screen.Top - y))
+            : EastObjects.Contains(node) ? new(w + (screen.Right - x), 0)
+            : SouthObjects.Contains(node) ? new(0, screen.Bottom - y - h)
+            : new(screen.Left - x - w, 0);
     }
 
     private void SaveOriginalPositions()
@@ -111,7 +108,7 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
         if (!isUiVisible)
             return;
         isUiVisible = false;
-        foreach (var node in objectToMoveDistances.Keys)
+        foreach (var node in originalPositions.Keys)
             HideObject(node, instant: false);
     }
 
@@ -126,8 +123,14 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
 
     private void HideObject(Node node, bool instant)
     {
-        if (objectToMoveDistances.TryGetValue(node, out var distance))
-            Track(node.MoveWorldTo(node.WorldPosition + distance, instant ? 0 : MoveAnimationTime, Ease.InOutBack));
+        if (originalPositions.TryGetValue(node, out var position))
+            Track(
+                node.MoveWorldTo(
+                    position + DistanceOffScreen(node, position),
+                    instant ? 0 : MoveAnimationTime,
+                    Ease.InOutBack
+                )
+            );
     }
 
     private void RestoreObjectPosition(Node node, bool instant)
