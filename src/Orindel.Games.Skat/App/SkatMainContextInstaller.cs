@@ -91,7 +91,10 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
                 )
         );
         if (hasDevTools)
+        {
             builder.RegisterService<SkatLunarConsoleActions>();
+            builder.RegisterService<SkatFakeCardSetKeys>();
+        }
         builder.RegisterService<SkatOnboardingStateChart>();
         builder.RegisterService<SkatStoredDeck>();
         builder.RegisterService<SkatCrmService>();

@@ -162,6 +162,35 @@ public sealed class SkatRefereeTests
         );
     }
 
+    [Theory]
+    [InlineData(SkatFakeCardSetKey.GrandOuvert)]
+    [InlineData(SkatFakeCardSetKey.NullOuvert)]
+    [InlineData(SkatFakeCardSetKey.AllPass)]
+    public void ADevelopersDealGivesTheFirstHumanItsHandInEveryRound(string key)
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.KneipenSkat, 5, key);
+
+        table.PlayToTheEnd();
+
+        var set = SkatFakeCardSetKey.Cards(key)!;
+        var seat = table.Seats[0];
+        Assert.Equal(3, seat.Dealt.Count);
+        Assert.All(
+            seat.Dealt,
+            deal => Assert.Equal(set[0].Order(), deal.Where(card => card >= 0).Select(card => (int)card).Order())
+        );
+        if (key == SkatFakeCardSetKey.AllPass)
+        {
+            // Nobody bids on such hands, so at the pub's rules every round is a Ramsch.
+            var ramschStarts = seat
+                .Timeouts.Zip(seat.Timeouts.Skip(1))
+                .Count(pair =>
+                    pair.First.Phase != SimSkatPhase.RamschStart && pair.Second.Phase == SimSkatPhase.RamschStart
+                );
+            Assert.Equal(3, ramschStarts);
+        }
+    }
+
     private static byte[] Int(int value)
     {
         var bytes = new byte[4];
@@ -178,11 +207,12 @@ internal sealed class SkatRefereeTable
         TimeSpan.FromSeconds(20)
     );
 
-    public SkatRefereeTable(string ruleSet, ulong seed)
+    public SkatRefereeTable(string ruleSet, ulong seed, string? fakeGameSet = null)
     {
         var definition = new CoreGameDefinition
         {
             Ruleset = ruleSet,
+            FakeGameSet = fakeGameSet,
             NumberOfRounds = 3,
             NumberOfPlayers = 3,
         };

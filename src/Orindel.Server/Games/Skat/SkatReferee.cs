@@ -89,17 +89,31 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         return move;
     }
 
+    private int FirstHuman =>
+        Math.Max(
+            0,
+            Setup
+                .Statuses.Index()
+                .FirstOrDefault(
+                    seat => seat.Item is CoreGamePlayerStatus.HumanActive or CoreGamePlayerStatus.HumanUnresponsive,
+                    (-1, default)
+                )
+                .Index
+        );
+
     private static bool IsAnnouncement(SimSkatPhase phase) =>
         phase
             is SimSkatPhase.AnnouncingDiscardSkat
                 or SimSkatPhase.AnnouncingGameType
                 or SimSkatPhase.AnnouncingMultiplier;
 
-    /// <summary>The whole deck at once, shuffled by the seed.</summary>
+    /// <summary>The whole deck at once, shuffled by the seed, and laid out as a developer's prepared deal asks.</summary>
     protected override IEnumerable<SimAction> DrawChance(IReadOnlyList<SimAction> legal, CoreGameRandom chance)
     {
         List<SimAction> deck = [.. legal];
         chance.Shuffle(deck);
+        if (SkatFakeCardSetKey.Cards(Setup.Definition.FakeGameSet) is { } set)
+            deck = SkatFakeDeal.Arrange(set, Skat.GetCurrentRound(), FirstHuman, deck);
         actionsLeft = deck.Count;
         return deck;
     }

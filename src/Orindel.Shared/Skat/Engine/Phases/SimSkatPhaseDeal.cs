@@ -5,6 +5,9 @@ namespace Orindel.Shared.Skat.Engine.Phases;
 /// <summary>The chance player deals the cards in the order given: 3, skat 2, 4, 3 to each seat from the forehand.</summary>
 public static class SimSkatPhaseDeal
 {
+    /// <summary>Where each card goes, in the order dealt.</summary>
+    public static IReadOnlyList<SimSkatCardLocation> DealOrder => dealOrder;
+
     private static readonly SimSkatCardLocation[] dealOrder =
     [
         .. Seats(3),
