@@ -20,6 +20,13 @@ public static partial class Words
     /// <summary>A whole window that draws nothing and lets clicks through; dock its children.</summary>
     public static Node Overlay(params IEnumerable<Node> children) => new Node("Overlay", children).OnDark().Fill();
 
+    /// <summary>
+    /// A whole window that draws nothing and takes every click, so that what lies below waits while a guide shows
+    /// its page; dock its children.
+    /// </summary>
+    public static Node Guarded(params IEnumerable<Node> children) =>
+        Overlay([new Node("Guard").With(new Image { Color = Palette.Dim.WithAlpha(0f) }).Fill(), .. children]);
+
     /// <summary>A centred column right on the dimmed screen, which opens like a popup: for celebrations.</summary>
     public static Node Dimmed(params IEnumerable<Node> children) =>
         Floating(Column(children).Gap(24).Fill(), Palette.Dim.WithAlpha(0.94f));

@@ -35,7 +35,7 @@ public sealed partial class EventFeatureClientService
         var name = EventFeatureLocaExtension.ToEventFeatureFullTitle(season.EventCurrencyId, l10N, season.EventTypeId);
         var preview = await OnCollectPastMilestoneRewards(season.EventInstanceId, previewRewards: true);
         checkPendingEventRewardsInProgress = true;
-        List<Item> paidOnShow = [];
+        var paidOnShow = new TaskCompletionSource<List<Item>>(TaskCreationOptions.RunContinuationsAsynchronously);
         if (uiEventFeatureCatalog.GetEventGrantingScreen(season.EventTypeId, 0) is { } popup)
             uiSystem.Open(
                 popup,
@@ -43,7 +43,7 @@ public sealed partial class EventFeatureClientService
                 new EventFeatureGrantingUiData(
                     [.. preview.SelectMany(list => list)],
                     GrantingState.MultipleMilestonesPendingAfterEvent,
-                    () => CollectEndedEvent(season, layer, paidOnShow).Forget(),
+                    () => CollectEndedEvent(season, layer, paidOnShow.Task).Forget(),
                     null,
                     name,
                     season.EventCurrencyId,
@@ -52,7 +52,15 @@ public sealed partial class EventFeatureClientService
             );
         else
             checkPendingEventRewardsInProgress = false;
-        paidOnShow.AddRange(await MarkShown(season.EventInstanceId));
+        try
+        {
+            paidOnShow.SetResult(await MarkShown(season.EventInstanceId));
+        }
+        catch
+        {
+            paidOnShow.SetResult([]);
+            throw;
+        }
     }
 
     public async Task CheckPendingCommunityEventRewards(UiCanvasLayerDefinition layer)
@@ -127,26 +135,34 @@ public sealed partial class EventFeatureClientService
     private static List<int> MilestonesOf(EventFeatureSeasonHistory entry) =>
         [.. entry.UncollectedEventRewards, .. entry.UncollectedEventRewardLists.Values.SelectMany(list => list)];
 
-    /// <summary>The rewards that marking them shown has paid already count as collected here.</summary>
+    /// <summary>
+    /// Waits for the shown mark, which pays what is still due, so that the two never race; what the mark paid counts
+    /// as collected here.
+    /// </summary>
     private async Task CollectEndedEvent(
         EventFeatureSeasonProgress season,
         UiCanvasLayerDefinition layer,
-        List<Item> paidOnShow
+        Task<List<Item>> paidOnShow
     )
     {
-        List<List<Item>> paid;
+        List<Item> paid;
         try
         {
-            paid = await OnCollectPastMilestoneRewards(season.EventInstanceId, previewRewards: false);
+            var marked = await paidOnShow;
+            paid =
+            [
+                .. (await OnCollectPastMilestoneRewards(season.EventInstanceId, previewRewards: false)).SelectMany(
+                    list => list
+                ),
+                .. marked,
+            ];
         }
         finally
         {
             checkPendingEventRewardsInProgress = false;
         }
         if (
-            paid.SelectMany(list => list)
-                .Concat(paidOnShow)
-                .FirstOrDefault(item => item.Id.IsAvatarFrameConfigString() && !item.Id.IsDefaultAvatarFrameString())
+            paid.FirstOrDefault(item => item.Id.IsAvatarFrameConfigString() && !item.Id.IsDefaultAvatarFrameString())
             is not { } frame
         )
             return;

@@ -41,13 +41,11 @@ public abstract class EventOnboardingPopupPresenter<T> : UiPresenter<T>
 
     protected override void OnClosed() => Bus.UnsubscribeAll(this);
 
+    // A popup that gives way still moves its flow on, so the lobby's chain of checks never waits for it in vain.
     private void CloseWhenOver()
     {
         if (Events.GetActiveEvents() is null || ScreenInfoExtension.GetCurrentScreen() == ScreenType.Tournament)
-        {
-            Bus.UnsubscribeAll(this);
-            Close();
-        }
+            OnContinue();
     }
 
     private void OnContinue()

@@ -104,10 +104,11 @@ public sealed class EventFeatureStartedScreenPresenter : UiPresenter<EventFeatur
             this
         );
 
+    // Gives way to the granting screen, and its flow goes on.
     private void OnEventGrantingShown()
     {
-        if (IsVisible && !IsClosing)
-            Close();
+        if (IsVisible)
+            OnClose();
     }
 
     /// <summary>Runs the flow's next step once, whichever way the screen closes.</summary>

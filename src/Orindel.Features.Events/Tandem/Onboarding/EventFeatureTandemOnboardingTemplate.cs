@@ -30,30 +30,33 @@ public static class EventFeatureTandemOnboardingTemplate
             .With(new EventFeatureTandemOnboardingPresenter { Pages = pages });
     }
 
-    private static Node Bubble(PetToShowType pet, string key, bool withButton) =>
-        Overlay(
-            Panel(
-                    Row(
-                            EventFeatureTandemSelectableEntityWidget.Build(
-                                pet,
-                                PetStageType.PETSTAGE_3,
-                                180,
-                                freeze: pet != PetToShowType.Dog
-                            ),
-                            Column(
-                                    Heading("TandemEvent.Title"),
-                                    Body(key).Wrapping().MaxWidth(980),
-                                    withButton
-                                        ? ButtonRow(PrimaryButton(out _, "Generic.Continue").Width(400))
-                                        : Small("TandemEvent.Onboarding.TapToContinue")
-                                )
-                                .Gap(16)
-                                .Flex()
-                        )
-                        .Gap(32)
-                )
-                .Pad(32, 24)
-                .Width(1400)
-                .Dock(Edge.Bottom, 0, 40)
-        );
+    // A page with a button takes every click but its own, so the player can't wander off mid-way and leave the
+    // introduction unfinished, to come back at every start. The pet's page lets the tap through to the pet.
+    private static Node Bubble(PetToShowType pet, string key, bool withButton)
+    {
+        var bubble = Panel(
+                Row(
+                        EventFeatureTandemSelectableEntityWidget.Build(
+                            pet,
+                            PetStageType.PETSTAGE_3,
+                            180,
+                            freeze: pet != PetToShowType.Dog
+                        ),
+                        Column(
+                                Heading("TandemEvent.Title"),
+                                Body(key).Wrapping().MaxWidth(980),
+                                withButton
+                                    ? ButtonRow(PrimaryButton(out _, "Generic.Continue").Width(400))
+                                    : Small("TandemEvent.Onboarding.TapToContinue")
+                            )
+                            .Gap(16)
+                            .Flex()
+                    )
+                    .Gap(32)
+            )
+            .Pad(32, 24)
+            .Width(1400)
+            .Dock(Edge.Bottom, 0, 40);
+        return withButton ? Guarded(bubble) : Overlay(bubble);
+    }
 }
