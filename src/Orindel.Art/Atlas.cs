@@ -100,6 +100,7 @@ public static partial class Atlas
             "Avatar_Male" => Avatars.Male(number),
             "Avatar_Female" => Avatars.Female(number),
             "Avatar_Diverse" => Avatars.Diverse(number),
+            "Avatar_Unknown" => Avatars.Unknown(number),
             "VipRank" => Badges.VipRank(number),
             "Medal" => Badges.Medal(number),
             "item_sc_pile" => Chips.Pile(number),

@@ -55,6 +55,7 @@ public class AtlasTests
     [InlineData("Avatar_Male_", 28)]
     [InlineData("Avatar_Female_", 29)]
     [InlineData("Avatar_Diverse_", 6)]
+    [InlineData("Avatar_Unknown_", 4)]
     [InlineData("VivurOv_AvatarFrame_Basic_", 6)]
     [InlineData("TableFlavor_table_", 12)]
     [InlineData("item_sc_pile_", 8)]

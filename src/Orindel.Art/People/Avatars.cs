@@ -76,7 +76,13 @@ public static class Avatars
         Outfit.Hoodie,
     ];
 
-    public static Sprite Default => Sprites.Square("Avatar_Default", PaintSilhouette);
+    public static Sprite Default => Sprites.Square("Avatar_Default", c => PaintSilhouette(c, Palette.Steel));
+
+    private static readonly Color[] UnknownGrounds = [Palette.Sky, Palette.Plum, Palette.Teal, Palette.Berry];
+
+    /// <summary>A face that gives nothing away: the silhouette on a ground of its own.</summary>
+    public static Sprite Unknown(int number) =>
+        Sprites.Square($"Avatar_Unknown_{number}", c => PaintSilhouette(c, Pick(UnknownGrounds, number)));
 
     public static Sprite Male(int number) =>
         Of(
@@ -160,9 +166,9 @@ public static class Avatars
             }
         );
 
-    private static void PaintSilhouette(SKCanvas c)
+    private static void PaintSilhouette(SKCanvas c, Color ground)
     {
-        using var _ = PaintGround(c, Palette.Steel);
+        using var _ = PaintGround(c, ground);
         c.Disc(0, -9, 19, Palette.Paper);
         c.Oval(0, 46, 34, 31, Palette.Paper);
     }
