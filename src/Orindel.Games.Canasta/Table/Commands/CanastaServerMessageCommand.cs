@@ -67,6 +67,17 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
             Piles.ActiveSequence = null;
     }
 
+    /// <summary>The card laid on the discard pile ahead of the server, which the server did not take, goes back to the hand.</summary>
+    protected void ReturnPendingDiscard()
+    {
+        var id = Model.PendingDiscardId;
+        Model.PendingDiscardId = -1;
+        if (id < 0 || Piles.LocalHand is not { } hand || Cards.GetCardView(id) is not { } card)
+            return;
+        if (Piles.Discard.HasCardView(card))
+            Piles.MoveCardToPile(card, hand);
+    }
+
     protected void ResetAllowedCardActions()
     {
         Model.ResetAllowedActions();

@@ -202,6 +202,10 @@ public class CanastaCardDiscardedCommand : CanastaServerMessageCommand<CanastaCa
         PreExecuteStep();
         ActivateLastCardEffectIfNecessary();
         Audio.PlaySfx(Sounds.PlaceCard);
+        // A discard whose request was lost, and for which the server's stand-in threw another card, goes back.
+        if (Data.DiscardCardAction?.Card?.Id != Model.PendingDiscardId)
+            ReturnPendingDiscard();
+        Model.PendingDiscardId = -1;
         if (Data.DiscardCardAction is { } discard)
             HandleMoveCard(discard);
         Model.SetClientState(CanastaClientState.Idle);
@@ -303,6 +307,7 @@ public sealed class CanastaInvalidRequestCommand : CanastaServerMessageCommand<C
         Model.ActivePlayerIndex = Data.ActivePlayerIndex;
         MessageBus.Publish(new AbortCardInteraction());
         ReturnLooseCards();
+        ReturnPendingDiscard();
         Model.SetCurrentDrawCardActions(Data.DrawCardActions);
         Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
         Log.Warning("Invalid request triggered");

@@ -128,6 +128,7 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
         );
         Model.SetClientState(CanastaClientState.Idle);
         message.CardView.IsSelected = false;
+        Model.PendingDiscardId = message.CardView.Id;
         Piles.MoveCardToPile(message.CardView, Piles.Discard);
         AudioService.PlaySfx(Sounds.PlaceCard);
     }

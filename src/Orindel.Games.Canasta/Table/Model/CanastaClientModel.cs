@@ -84,6 +84,11 @@ public sealed class CanastaClientModel(IMessageBus bus) : BaseClientModel, IRese
     public bool IsLocalPlayerRoundWinner =>
         RoundResults.ElementAtOrDefault(CurrentRoundIndex)?.RoundPlacement?.ElementAtOrDefault(LocalPlayerIndex) == 0;
 
+    /// <summary>
+    /// The card that the local player laid on the discard pile ahead of the server's word; -1 when none waits.
+    /// </summary>
+    public int PendingDiscardId { get; set; } = -1;
+
     public void ResetForMatch()
     {
         ResetGame();
@@ -110,6 +115,7 @@ public sealed class CanastaClientModel(IMessageBus bus) : BaseClientModel, IRese
         DiscardPileState = DiscardPileState.Default;
         IsFirstTurn = true;
         GoingOutPlayerIndex = -1;
+        PendingDiscardId = -1;
     }
 
     public void InitRoundResults() =>
