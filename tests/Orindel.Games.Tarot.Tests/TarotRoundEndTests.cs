@@ -1,9 +1,12 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Games;
 using Orindel.Shared.Tarot.Messages.Server;
@@ -65,6 +68,41 @@ public sealed class TarotRoundEndTests
         Assert.True(aside.IsOpen);
         app.Click(aside.CloseButton);
         app.Until(() => !aside.IsOpen, 5);
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the tutorial's result waits for the player
+    public void The_result_confirms_itself_at_its_time_out_outside_the_tutorial(bool tutorial)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        app.Resolve<TarotClientModel>().IsInteractiveTutorial = tutorial;
+        var confirmed = 0;
+        app.Resolve<IMessageBus>()
+            .Subscribe<TarotCoreGameBusMessages.UserInteractionRoundResultConfirmed>(_ => confirmed++);
+        var result = new TarotRoundResultMessageValue
+        {
+            RoundResults = [new() { RoundScores = [60, -20, -20, -20] }],
+            AttackerPlayerIndices = [0],
+            DefenderPlayerIndices = [1, 2, 3],
+            IsAttackerWinner = true,
+            ContractType = TarotContractType.Small,
+            ContractMultiplier = 1,
+            TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(3),
+        };
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<TarotUiCatalog>().RoundEndPopup,
+                UiCanvasList.GameplayPopups,
+                new TarotRoundEndData(result)
+            );
+        var popup = app.Find<TarotRoundEndPresenter>();
+
+        app.Wait(6);
+        Assert.Equal(tutorial ? 0 : 1, confirmed);
+        Assert.Equal(tutorial, popup.ConfirmButton.Interactable);
+        Assert.Equal(!tutorial, popup.TimeOutTextWidget.Node.Active);
         Assert.Empty(app.Errors);
     }
 }

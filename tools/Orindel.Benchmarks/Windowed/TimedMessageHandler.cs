@@ -15,6 +15,8 @@ internal sealed class TimedMessageHandler(IMessageHandler inner, List<double> ti
         inner.SendClientMessage(key, value, previousStepIndex);
     }
 
+    public IGameServerMessageValue? Peek(string? jsonMessage) => inner.Peek(jsonMessage);
+
     public void HandleGameServerMessage(string? jsonMessage, bool isInstant)
     {
         (var answered, sent) = (sent, null);

@@ -38,6 +38,9 @@ public sealed class MessageHandler(
         bus.Publish(new CoreGameBusMessages.LatencyIndicatorMessage(LatencyIndicatorType.Cancel));
     }
 
+    public IGameServerMessageValue? Peek(string? jsonMessage) =>
+        string.IsNullOrEmpty(jsonMessage) ? null : Read(jsonMessage).Value;
+
     public void SendClientMessage(string key, IClientMessageValue? value, int previousStepIndex)
     {
         var action = CoreGameUtils.GetCompressedMessage(

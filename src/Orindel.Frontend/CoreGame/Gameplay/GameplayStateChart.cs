@@ -108,7 +108,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         var overdue = chart.State("initialStepsOverdue").Entry(OpenOverduePopup).Exit(CloseOverduePopup);
         var applyingNewStep = chart
             .State("applyingNewStep")
-            .Entry(CloseGameplayPopups)
+            .Entry(args => CloseGameplayPopups(args.Data<CoreGameStep>()!))
             .Entry(args => ApplyNewStep(args.Data<CoreGameStep>()!));
         var isGameOver = chart.Choice("isGameOverChoice");
 
@@ -286,7 +286,15 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
 
     private void CloseOverduePopup() => UiSystem.Close(UiCatalog.ErrorReloadPopup, UiCanvasList.ForegroundPopups);
 
-    private void CloseGameplayPopups() => UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
+    /// <summary>
+    /// A step's popups are its own: those of the step before close as it comes. A step that only tells a player's
+    /// status, as when the player is back from being away, changes nothing at the table and leaves them open.
+    /// </summary>
+    protected virtual void CloseGameplayPopups(CoreGameStep step)
+    {
+        if (step.Messages is { Count: > 0 })
+            UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
+    }
 
     private void CloseSpeechBubbles() =>
         MessageBus.PublishOnMainThread(

@@ -15,7 +15,14 @@ public class TarotDogTurnStartedCommand : TarotServerMessageCommand<TarotDogTurn
 
     public override void Execute(bool isInstant)
     {
+        // Told again while the taker lays the dog aside: the cards stay where they are, the time is renewed.
+        var isAgain = Model.IsAskedAgain(Data);
         base.Execute(isInstant);
+        if (isAgain)
+        {
+            MessageBus.Publish(new TarotCoreGameBusMessages.ShowDogSelectionPopup(Model.TimeStampTimeOut));
+            return;
+        }
         Model.SetClientState(TarotClientState.Idle);
         Model.IsSlamAnnounced = Data.SlamAnnounced;
         var dog = Data.DogCards ?? [];

@@ -88,6 +88,22 @@ public sealed class TarotGameplayStateChart : CardGameGameplayStateChart
         AudioService.PlaySfx(AudioCatalog.TimeOut);
     }
 
+    /// <summary>
+    /// The server tells a turn again when the player comes back in it or a move went astray: the popup that asks for
+    /// it stays open, with the choice made so far, and only its countdown changes.
+    /// </summary>
+    protected override void CloseGameplayPopups(CoreGameStep step)
+    {
+        if (
+            step.Messages is [var only]
+            && MessageHandler.Peek(CoreGameUtils.GetUncompressedGameServerMessage(only))
+                is IActivePlayerIndexProvider turn
+            && Model.IsAskedAgain(turn)
+        )
+            return;
+        base.CloseGameplayPopups(step);
+    }
+
     protected override Task ForceResolveTicketAndSwitchToLobby()
     {
         MessageBus.Publish(new CoreGameBusMessages.TableLeft());

@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Tarot.Messages.Server;
 using Orindel.Shared.Tarot.Model;
 
@@ -37,6 +38,18 @@ public sealed class TarotClientModel(IMessageBus bus) : BaseClientModel, IResetA
     public float AsideScoreDefenders { get; set; }
 
     public void ResetForMatch() => ResetGame();
+
+    /// <summary>Whether the turn is the one the local player is being asked for already, told again.</summary>
+    public bool IsAskedAgain(IActivePlayerIndexProvider turn) =>
+        turn.ActivePlayerIndex == LocalPlayerIndex
+        && ClientState
+            == turn switch
+            {
+                TarotBiddingTurnStartedMessageValue => TarotClientState.Bidding,
+                TarotCallKingTurnStartedMessageValue => TarotClientState.CallKing,
+                TarotDogTurnStartedMessageValue => TarotClientState.DogSelection,
+                _ => (TarotClientState?)null,
+            };
 
     public void SetClientState(TarotClientState clientState)
     {

@@ -75,6 +75,13 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
 
     protected override void OnSetUiData()
     {
+        // The same turn told again: the slam chosen so far stays, and only the countdown starts anew.
+        if (IsInteractable)
+        {
+            if (!UiData.IsInteractiveTutorial)
+                StartCountdown(DateTimeExt.UtcServer, UiData.TimeOutTimeStamp);
+            return;
+        }
         foreach (var (index, contract) in Contracts.Index())
         {
             SetChoice(
@@ -95,7 +102,14 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
             StartCountdown(DateTimeExt.UtcServer, UiData.TimeOutTimeStamp);
         SlamOptionButton.SetIsOnWithoutNotify(false);
         Bus.Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => CloseOnce(), this);
-        Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(_ => CloseOnce(), this);
+        Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(
+            turn =>
+            {
+                if (!turn.IsLocalPlayer)
+                    CloseOnce();
+            },
+            this
+        );
     }
 
     protected override void OnOpened() => Audio.PlaySfx(Sounds.TurnStarted);

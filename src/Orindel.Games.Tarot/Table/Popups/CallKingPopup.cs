@@ -132,6 +132,12 @@ public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
 
     protected override void OnSetUiData()
     {
+        // The same turn told again: the card chosen so far stays, and only the time left changes.
+        if (IsInteractable)
+        {
+            TimeOutTextWidget.SetTimeOutTimeStamp(UiData.TimeOutTimeStamp);
+            return;
+        }
         TimeOutTextWidget.Node.Active = !UiData.IsInteractiveTutorial;
         if (!UiData.IsInteractiveTutorial)
             TimeOutTextWidget.SetTimeOutTimeStamp(UiData.TimeOutTimeStamp);

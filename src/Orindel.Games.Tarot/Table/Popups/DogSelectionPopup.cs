@@ -143,6 +143,13 @@ public sealed class DogSelectionPopupPresenter : UiChildPresenterAutoHide, ITaro
 
     private void Show(DateTime timeOut)
     {
+        // The same turn told again: the cards laid aside so far stay, and only the time left changes.
+        if (Node.Active && hand is not null)
+        {
+            if (!Model.IsInteractiveTutorial)
+                TimeOutTextWidget.SetTimeOutTimeStamp(timeOut);
+            return;
+        }
         hand = Piles.GetLocalHandPileView();
         dog = Piles.GetPileView(TarotPileType.Dog);
         if (hand is null || dog is null)
@@ -157,7 +164,14 @@ public sealed class DogSelectionPopupPresenter : UiChildPresenterAutoHide, ITaro
         SlamOptionButton.SetIsOnWithoutNotify(Model.IsSlamAnnounced);
         ConfirmButton.SetLabel(Model.IsInteractiveTutorial ? "Generic.Continue" : "CoreGame.Generic.ContinueInSeconds");
         Bus.Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => OnTimedOut(), shown);
-        Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(_ => Hide(), shown);
+        Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(
+            turn =>
+            {
+                if (!turn.IsLocalPlayer)
+                    Hide();
+            },
+            shown
+        );
         dog.UpdateLayout();
         ValidateInput();
     }

@@ -105,10 +105,13 @@ public sealed class TarotRoundEndItem(Node node, Label label, Label value, bool 
     public void SetLabelParameter(L10N texts, string key, int parameter, bool ignorePlural) =>
         label.Text = texts.GetText(key, [parameter], ignorePlural ? 0 : parameter);
 
-    /// <summary>Comes in, if it has something to say or is always shown.</summary>
+    /// <summary>Whether it has something to say or is always shown.</summary>
+    public bool IsShown => HasValidValue || !isDisplayedOptionally;
+
+    /// <summary>Comes in, if it is shown at all.</summary>
     public void Appear()
     {
-        node.Active = HasValidValue || !isDisplayedOptionally;
+        node.Active = IsShown;
         if (node.Active)
             Play();
     }
@@ -184,7 +187,10 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
         Audio.PlaySfx(won ? Sounds.RoundEndPositive : Sounds.RoundEndNegative);
         ConfirmButton.SetLabel("Generic.Continue");
         ConfirmButton.Interactable = true;
-        TimeOutTextWidget.SetTimeOutTimeStamp(Result.TimeStampTimeOut);
+        // The tutorial's result waits for the player, who reads it at leisure.
+        TimeOutTextWidget.Node.Active = !Model.IsInteractiveTutorial;
+        if (!Model.IsInteractiveTutorial)
+            TimeOutTextWidget.SetTimeOutTimeStamp(Result.TimeStampTimeOut);
         Animation.Play(IntroClip);
     }
 
@@ -243,18 +249,19 @@ public sealed class TarotRoundEndPresenter : UiPresenter<TarotRoundEndData>
         TarotRoundEndItem[] tertiary = [AttackerPoints, AttackerPartnerPoints, DefenderPoints];
         foreach (var item in first)
             item.Appear();
-        var time = 0f;
-        foreach (var item in secondary)
+        ProcessResultItems(tertiary, ProcessResultItems(secondary, 0) + 0.5f);
+    }
+
+    /// <summary>Each shown line comes a moment after the one before; a hidden line takes no time.</summary>
+    private float ProcessResultItems(IEnumerable<TarotRoundEndItem> lines, float start)
+    {
+        var time = start;
+        foreach (var item in lines.Where(item => item.IsShown))
         {
-            time += DelaySecondaryRoundResults;
             Reveal(item, time);
-        }
-        time += 0.5f;
-        foreach (var item in tertiary)
-        {
             time += DelaySecondaryRoundResults;
-            Reveal(item, time);
         }
+        return time;
     }
 
     private void Reveal(TarotRoundEndItem item, float at) =>
