@@ -87,4 +87,26 @@ public sealed class EventChecksTests
         Assert.Equal(("", null), EventFeatureClientService.CheckReachedMilestones(progress, null));
         Assert.Equal(0, EventFeatureClientService.GetReachedMilestonesAmount(progress));
     }
+
+    [Theory]
+    [InlineData(1, 1)] // nothing reached yet: the bare ground
+    [InlineData(2, 1)] // the first milestone paid chips only
+    [InlineData(3, 3)] // the second grew the picture from stage 2
+    [InlineData(4, 3)] // the third paid chips only, so the second still counts
+    [InlineData(9, 5)] // a rank past the ladder reads its last milestone
+    public void TheCommunityPictureStandsOneStagePastTheLastStageThatAReachedMilestonePaid(int rank, int stage)
+    {
+        var community = new CommunityEventSeasonProgress
+        {
+            MilestoneRewardRank = new() { Rank = rank },
+            EventFeatureMilestoneRewards =
+            [
+                new() { MilestoneAdditionalRewardItems = [new("item_sc", 500)] },
+                new() { MilestoneAdditionalRewardItems = [new("item_sc", 500), new("item_info_stage_2", 1)] },
+                new() { MilestoneAdditionalRewardItems = [new("item_sc", 500)] },
+                new() { MilestoneAdditionalRewardItems = [new("item_info_stage_4", 1)] },
+            ],
+        };
+        Assert.Equal(stage, Screens.Community.CommunityEventScreenPresenter.ReachedStage(community));
+    }
 }

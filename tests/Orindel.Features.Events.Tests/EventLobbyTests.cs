@@ -103,6 +103,9 @@ public sealed class EventLobbyTests : IDisposable
             );
         var screen = app.Find<Screens.Community.CommunityEventInfoRewardScreenPresenter>();
         var players = screen.PlayerFeedbacks;
+        // The picture comes in at the stage that the reward grows, and grows into the next before anyone cheers.
+        app.Until(() => screen.Picture.Picture?.AnimationController.StateName == "Stage_5_Animated");
+        Assert.All(players, player => Assert.NotEqual("Bubble", player.AnimationController.StateName));
         app.Until(() => players.Any(player => player.AnimationController.StateName == "Bubble"));
         Assert.Contains(players, player => player.AnimationController.StateName != "Bubble");
         app.Until(() => players.All(player => player.AnimationController.StateName == "Bubble"));
@@ -124,6 +127,38 @@ public sealed class EventLobbyTests : IDisposable
             players.Count,
             players.Select(player => player.AvatarWidget.AvatarImage.Sprite?.Name).Distinct().Count()
         );
+    }
+
+    [Fact]
+    public void TheWonFrameScreenLetsThePlayerGoOnOnlyOnceTheFrameIsPutOnAndThenOnlyOnce()
+    {
+        var continued = 0;
+        var catalog = app.Resolve<UiEventFeatureCatalog>();
+        app.Resolve<Frontend.Core.Ui.IUiSystem>()
+            .Open(
+                catalog.GetEventGrantingScreen(EventFeatureConstants.CommunityEvent, 2)!,
+                UiCanvasList.ForegroundScreens,
+                new Screens.Community.CommunityEventRewardAvatarFrameScreenUiData(
+                    () => continued++,
+                    new("item_avf_community_1", 1),
+                    "item_ec_eastereggs"
+                )
+            );
+        var screen = app.Find<Screens.Community.CommunityEventAvatarFrameRewardScreenPresenter>();
+        app.Until(() => screen.ContinueButton.Node.IsInteractable);
+        app.Host.Click(app.Reach(screen.ContinueButton.Node));
+        app.Host.Press(Engine.Input.Key.Escape);
+        app.Wait(0.1);
+        Assert.True(app.IsOpen<Screens.Community.CommunityEventAvatarFrameRewardScreenPresenter>());
+        Assert.Equal(0, continued);
+
+        app.Until(() => screen.AnimationController!.StateName == "Shown");
+        app.Wait(1);
+        app.Click(screen.ContinueButton.Node);
+        app.Until(() => !app.IsOpen<Screens.Community.CommunityEventAvatarFrameRewardScreenPresenter>());
+        app.Host.Press(Engine.Input.Key.Escape);
+        app.Wait(0.5);
+        Assert.Equal(1, continued);
     }
 
     private long Chips() => app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));

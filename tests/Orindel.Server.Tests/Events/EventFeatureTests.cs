@@ -101,7 +101,7 @@ public sealed class EventFeatureTests
         // Checking again adds nothing; collecting pays the stage of the picture once.
         Assert.Equal(annaSees.PendingMilestoneRewards, (await Check(anna)).PendingMilestoneRewards);
         var paid = await anna.CollectAll(preview: false, community.EventInstanceId);
-        Assert.Contains(paid.SelectMany(list => list), item => item.Id == "item_info_stage_2");
+        Assert.Contains(paid.SelectMany(list => list), item => item.Id == "item_info_stage_1");
         Assert.Empty(await anna.CollectAll(preview: true, community.EventInstanceId));
 
         // Ending the child ends the community event too.

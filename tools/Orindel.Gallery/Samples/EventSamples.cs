@@ -74,6 +74,16 @@ public sealed class EventSamples : ISampleSet
                 new CommunityEventRewardInfoScreenUiData(null, new("item_info_stage_4", 1), "item_ec_eastereggs"),
                 [GameId.Romme]
             ),
+            Screen(
+                "CommunityFrameWon",
+                catalog => catalog.GetEventGrantingScreen(EventFeatureConstants.CommunityEvent, 2),
+                new CommunityEventRewardAvatarFrameScreenUiData(
+                    null,
+                    new("item_avf_community_1", 1),
+                    "item_ec_eastereggs"
+                ),
+                [GameId.Romme]
+            ),
         ];
 
     private const string SingleHome = EventFeatureConstants.SingleHomeEvent;

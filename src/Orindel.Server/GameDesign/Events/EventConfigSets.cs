@@ -92,11 +92,11 @@ internal static class EventConfigSets
             EventConfigSetId = Standard,
             MilestoneRewards =
             [
-                Threshold(1_500, Chips(500), Stage(2)),
-                Threshold(4_000, Chips(1_000), Stage(3)),
+                Threshold(1_500, Chips(500), Stage(1)),
+                Threshold(4_000, Chips(1_000), Stage(2)),
                 Threshold(8_000, Chips(2_000), Frame("community", 1)),
-                Threshold(14_000, Chips(3_000), Stage(4)),
-                Threshold(22_000, Chips(5_000), Stage(5)),
+                Threshold(14_000, Chips(3_000), Stage(3)),
+                Threshold(22_000, Chips(5_000), Stage(4)),
             ],
         };
 
@@ -141,6 +141,7 @@ internal static class EventConfigSets
     private static ItemDefinition Frame(string category, int number) =>
         new($"{VanityItemConstants.AvatarFrameConfigPrefix}{category}_{number}", 1);
 
+    /// <summary>A stage of the community's picture: the one that grows into the next.</summary>
     private static ItemDefinition Stage(int number) =>
         new($"{InfoItemConstants.InfoItemConfigPrefix}stage_{number}", 1);
 
