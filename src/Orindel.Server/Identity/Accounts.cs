@@ -32,7 +32,10 @@ public sealed class Accounts(Transaction store)
 
     public string Create()
     {
-        var id = RandomNumberGenerator.GetString(IdLetters, 28);
+        // A seeded server that starts again on the same data draws the same names again.
+        var id = store.Dice.Letters(IdLetters, 28);
+        while (Sql.Value<long>("SELECT count(*) FROM accounts WHERE id = $1", id) > 0)
+            id = store.Dice.Letters(IdLetters, 28);
         Sql.Execute("INSERT INTO accounts (project, id) VALUES ($1, $2)", store.Project, id);
         return id;
     }

@@ -7,6 +7,9 @@ public sealed class Dice(int? seed)
 {
     private readonly Random? seeded = seed is { } value ? new(value) : null;
 
+    // Names take a stream of their own, so that how many accounts a seeded run opens leaves its deals as they were.
+    private readonly Random? naming = seed is { } value ? new(value ^ 0x4E414D45) : null;
+
     /// <summary>A number from <paramref name="lowest"/> to <paramref name="highest"/>, both included.</summary>
     public int Roll(int lowest, int highest) =>
         seeded?.Next(lowest, highest + 1) ?? RandomNumberGenerator.GetInt32(lowest, highest + 1);
@@ -17,4 +20,18 @@ public sealed class Dice(int? seed)
         seeded?.NextBytes(bytes);
         return bytes;
     }
+
+    /// <summary>A name of <paramref name="count"/> letters drawn from <paramref name="alphabet"/>.</summary>
+    public string Letters(string alphabet, int count) =>
+        naming is null
+            ? RandomNumberGenerator.GetString(alphabet, count)
+            : string.Create(
+                count,
+                (alphabet, naming),
+                (name, draw) =>
+                {
+                    for (var index = 0; index < name.Length; index++)
+                        name[index] = draw.alphabet[draw.naming.Next(draw.alphabet.Length)];
+                }
+            );
 }
