@@ -10,6 +10,9 @@ public abstract class DrivenHost
 
     public abstract Stage Stage { get; }
 
+    /// <summary>Raised between frames, whoever steps them.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -90,4 +93,6 @@ public abstract class DrivenHost
     }
 
     protected abstract void RunFrame();
+
+    protected void OnStepped() => Stepped?.Invoke();
 }

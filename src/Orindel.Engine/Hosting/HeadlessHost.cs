@@ -34,9 +34,6 @@ public sealed class HeadlessHost : DrivenHost, IDisposable
         entered = Stage.Enter();
     }
 
-    /// <summary>Raised between frames, whoever steps them.</summary>
-    public event Action? Stepped;
-
     public override Stage Stage { get; }
 
     public SteppedClock Clock { get; }
@@ -63,7 +60,7 @@ public sealed class HeadlessHost : DrivenHost, IDisposable
         // What the timers have set off arrives before the frame, and not in this one or the next as the threads fall.
         WaitForRealWork();
         Stage.RunFrame();
-        Stepped?.Invoke();
+        OnStepped();
     }
 
     /// <summary>The picture as it is now; the caller disposes it.</summary>

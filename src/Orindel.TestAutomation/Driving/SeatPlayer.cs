@@ -2,7 +2,6 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Shared.Matchmaking;
 
 namespace Orindel.TestAutomation.Driving;
@@ -35,24 +34,6 @@ public abstract class SeatPlayer(AppDriver app)
     /// after a lost connection or a restart; false when the table asks nothing of the seat just now.
     /// </summary>
     public abstract bool PlayStep();
-
-    /// <summary>
-    /// A seat that let its time run out is asked whether the player is still there, over the whole table: a player
-    /// answers that first, or the cards below stay out of reach and the stand-in keeps the seat. False while there is
-    /// nothing to answer, as after the answer while the server has not yet taken the seat back.
-    /// </summary>
-    protected bool AnswerInactivity()
-    {
-        if (App.OpenViews.OfType<CoreGameInactivePopupPresenter>().FirstOrDefault() is not { } popup)
-            return false;
-        if (!popup.IamBackButton.IsButtonActive || !App.CanClick(popup.IamBackButton))
-            return false;
-        App.Click(popup.IamBackButton);
-        return true;
-    }
-
-    /// <summary>Whether the question after a missed turn covers the table.</summary>
-    protected bool IsAskedForActivity => App.OpenViews.OfType<CoreGameInactivePopupPresenter>().Any();
 
     /// <summary>Asks for a fixed-entry table of the lobby and waits until it has been dealt at that many seats.</summary>
     public void SitDown(int seats, string table = FirstTable)

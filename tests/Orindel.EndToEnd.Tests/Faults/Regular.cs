@@ -42,9 +42,13 @@ internal sealed class Regular(HeadlessApp app, GameId id)
     /// <summary>Reloads the app rather than wait for a lost connection.</summary>
     public bool IsImpatient { get; init; }
 
+    /// <summary>Goes back to the lobby when the seat has been lost, as after an outage longer than the table waits.</summary>
+    public bool AcceptsKickOut { get; init; }
+
     public int Rejoins { get; private set; }
     public int Reloads { get; private set; }
     public int TimeOuts { get; private set; }
+    public int KickOuts { get; private set; }
 
     private bool IsAtTable => app.IsOpen(nameof(UiCatalog.CoreGameScreen));
 
@@ -72,6 +76,8 @@ internal sealed class Regular(HeadlessApp app, GameId id)
             return Press(error.ReloadButton, () => Reloads++);
         if (Open<ConfirmPopupPresenter>() is { } rejoin)
             return Press(rejoin.ConfirmButton, () => Rejoins++);
+        if (Open<CoreGameKickedOutPopupPresenter>() is { } kickOut)
+            return AcceptsKickOut && Press(kickOut.BackToLobbyButton, () => KickOuts++);
         if (Open<CoreGameConnectionPopupPresenter>() is { } connection)
             return IsImpatient && Press(connection.ReloadButton, () => Reloads++);
         if (app.IsOpen(nameof(UiCatalog.MatchmakingPopup)))
@@ -111,7 +117,7 @@ internal sealed class Regular(HeadlessApp app, GameId id)
         {
             // The steps of a reconnect or a rejoin come in one burst, and the cards take a moment to follow.
             app.Wait(0.5);
-            if (app.IsAsked())
+            if (app.IsAsked)
                 return false;
             if (IsCaughtUp())
                 app.AssertTableEqualsServers(game);

@@ -116,9 +116,9 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
                 var until = app.Stage.Clock.GetUtcNow().AddSeconds(double.Parse(seconds, CultureInfo.InvariantCulture));
                 while (app.Stage.Clock.GetUtcNow() < until)
                 {
-                    if (app.AnswerInactivity() || app.IsAsked())
+                    if (app.AnswerInactivity() || app.IsAsked)
                         app.Wait(0.25);
-                    else if (app.MoveUnlessAsked(seat.PlayStep) && !app.IsAsked())
+                    else if (app.MoveUnlessAsked(seat.PlayStep) && !app.IsAsked)
                         moves++;
                     else
                         app.Wait(0.25);

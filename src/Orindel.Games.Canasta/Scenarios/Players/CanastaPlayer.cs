@@ -49,9 +49,9 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
 
     public override bool PlayStep()
     {
-        if (AnswerInactivity())
+        if (App.AnswerInactivity())
             return true;
-        if (IsAskedForActivity)
+        if (App.IsAskedForActivity)
             return false;
         if (State == CanastaClientState.Draw)
             PlayTurn();

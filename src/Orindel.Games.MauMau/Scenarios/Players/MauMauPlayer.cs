@@ -53,12 +53,12 @@ public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
             return false;
         if (data.Phase == SimMauMauPhase.GameOver)
             return true;
-        if (AnswerInactivity())
+        if (App.AnswerInactivity())
         {
             answers++;
             return false;
         }
-        if (!data.IsLocalPlayersTurn || IsAskedForActivity || App.IsOpen("InteractionBlockScreen"))
+        if (!data.IsLocalPlayersTurn || App.IsAskedForActivity || App.IsOpen("InteractionBlockScreen"))
             return false;
 
         var legal = data.LegalActionsClientPrediction.Keys.Select(int.Parse).ToList();
