@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
@@ -50,6 +51,14 @@ public sealed class HubClient(Clock clock, HubClientOptions options)
 
     public Task<T> InvokeAsync<T>(string method, params object?[] arguments) =>
         clock.HoldWhile(() => Current.InvokeCoreAsync<T>(method, arguments));
+
+    /// <summary>
+    /// Whether a call failed because the connection broke under it. The call may learn that before <see
+    /// cref="IsConnected"/> does, as both hear of it on threads of their own.
+    /// </summary>
+    public static bool IsLostWithTheConnection(Exception error) =>
+        error is WebSocketException or IOException or OperationCanceledException
+        || (error.InnerException is { } inner && IsLostWithTheConnection(inner));
 
     public async Task CloseAsync()
     {

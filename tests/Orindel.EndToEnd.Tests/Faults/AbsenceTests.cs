@@ -118,8 +118,9 @@ public sealed class AbsenceTests
     [InlineData(Moment.AsTheConnectionBreaks)]
     public void AfterIAmBackThePlayerIsNeverAwayUnasked(Moment moment)
     {
+        // A deal of its own, on which the bot does not go out while the player is away.
         using var wire = new Wire();
-        using var app = new HeadlessApp(player: new Veteran(), extras: wire.Install);
+        using var app = new HeadlessApp(new Options { Seed = 1 }, new Veteran(), wire.Install);
         app.SignInAsGuest();
         app.ReachLobby();
         var player = new RummyPlayer(app);
@@ -148,13 +149,16 @@ public sealed class AbsenceTests
 
         // Away on the server for longer than a step takes to arrive, the player must be asked again.
         var (wasBack, wasAskedAgain, unasked) = (false, false, 0);
-        for (var second = 0.0; second < 40 && !app.IsOpen<CoreGameKickedOutPopupPresenter>(); second += 0.5)
+        // Once the match is over nobody is marked back, and the question would hide the result.
+        for (
+            var second = 0.0;
+            second < 40 && !app.IsOpen<CoreGameKickedOutPopupPresenter>() && !IsOver(app);
+            second += 0.5
+        )
         {
             var status = Status(app);
             wasBack |= status == CoreGamePlayerStatus.HumanActive;
-            var isAsked = app.OpenViews.Any(view =>
-                view is CoreGameInactivePopupPresenter or CoreGameConnectionPopupPresenter
-            );
+            var isAsked = app.IsAsked;
             wasAskedAgain |= app.IsOpen<CoreGameInactivePopupPresenter>() && app.CanClick(popup.IamBackButton);
             unasked = status == CoreGamePlayerStatus.HumanUnresponsive && !isAsked ? unasked + 1 : 0;
             Assert.True(unasked < 3, $"Away without the question after {second} s.");
@@ -162,6 +166,8 @@ public sealed class AbsenceTests
         }
         Assert.True(wasBack || wasAskedAgain);
     }
+
+    private static bool IsOver(HeadlessApp app) => app.AtServerTable(table => table.State.IsOver);
 
     private static CoreGamePlayerStatus Status(HeadlessApp app) =>
         app.AtServerTable(table => table.State.Statuses[table.Seat]);

@@ -66,7 +66,7 @@ public sealed class MatchModel(ISignalRInstrumentation? instrumentation = null)
             timer?.Record(call);
             await call;
         }
-        catch (Exception) when (!hub.IsConnected)
+        catch (Exception error) when (!hub.IsConnected || HubClient.IsLostWithTheConnection(error))
         {
             // A lost connection is reported by itself, and closing one cuts off the last acknowledgement.
         }
