@@ -46,6 +46,9 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
     private string lastClientDataModel = "";
     private bool lastCardAnnounced;
 
+    // The card that left the hand at once when played, until a step shows whether the server took it.
+    private int? unconfirmedCard;
+
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
 
@@ -212,7 +215,29 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
             }
         }
 
+        ReturnRefusedCard(moveInstant);
         Bus.Publish(new CurrentPlayerChanged(Model, MatchModel, step.Index));
+    }
+
+    /// <summary>
+    /// A played card that a step still finds in the hand was never taken: the move was refused, or lost with the
+    /// connection while the stand-in played the turn. It goes back to the hand, as the model has it.
+    /// </summary>
+    private void ReturnRefusedCard(bool moveInstant)
+    {
+        if (unconfirmedCard is not { } card)
+            return;
+        unconfirmedCard = null;
+        if (Data.CurrentRound?.CardsOnHand.Contains(card) == true)
+            Bus.Publish(
+                new VisualizationMoveCard(
+                    SimMauMauCardLocation.Discard,
+                    SimMauMauHelper.PlayerIndexToLocation(Data.LocalPlayerIndex),
+                    card,
+                    moveInstant,
+                    PlaySound: false
+                )
+            );
     }
 
     private void ApplyPatch(CoreGameStep step, int i)
@@ -294,16 +319,18 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
         else
             Input(card);
         // The card leaves the hand at once; the server's step then finds nothing left to move.
-        if (inTime)
-            Bus.Publish(
-                new VisualizationMoveCard(
-                    SimMauMauHelper.PlayerIndexToLocation(Data.LocalPlayerIndex),
-                    SimMauMauCardLocation.Discard,
-                    card,
-                    MoveInstant: false,
-                    PlaySound: true
-                )
-            );
+        if (!inTime)
+            return;
+        unconfirmedCard = card;
+        Bus.Publish(
+            new VisualizationMoveCard(
+                SimMauMauHelper.PlayerIndexToLocation(Data.LocalPlayerIndex),
+                SimMauMauCardLocation.Discard,
+                card,
+                MoveInstant: false,
+                PlaySound: true
+            )
+        );
     }
 
     private void OnDraw(PlayerDrawCard _) => Input((int)SimMauMauPlayAction.DrawCard);
