@@ -27,6 +27,9 @@ internal enum FaultMoment
 /// <summary>All that a seed decides: the table, the deal, and what goes wrong when.</summary>
 internal sealed record FaultPlan(int Seed, FaultMoment Moment, bool Kills)
 {
+    /// <summary>Seconds of an outage that outlasts a turn and a call's retries.</summary>
+    public const int LongOutage = 35;
+
     public GameId Game { get; init; }
     public int Seats { get; init; } = 2;
 
@@ -74,8 +77,8 @@ internal sealed record FaultPlan(int Seed, FaultMoment Moment, bool Kills)
             Loses = OneOf<Direction?>(null, Direction.Request, Direction.Answer),
             Packet = 1 + random.Next(packets),
 
-            // The longest outlasts a turn and a call's retries, but does not cost the seat.
-            Outage = OneOf(0, 1 + random.Next(15), 35 + random.Next(25)),
+            // The longest outlasts a turn and a call's retries; at a quick game's pace it may cost the seat.
+            Outage = OneOf(0, 1 + random.Next(15), LongOutage + random.Next(25)),
             Reloads = OneOf(false, false, false, true),
             SecondCutAt = OneOf<int?>(null, 1 + random.Next(40)),
         };

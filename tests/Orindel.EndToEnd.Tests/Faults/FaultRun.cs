@@ -61,7 +61,11 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
 
         using var wire = new Wire();
         using var running = Start(wire);
-        var regular = new Regular(app, plan.Game) { IsImpatient = plan.Reloads };
+        var regular = new Regular(app, plan.Game)
+        {
+            IsImpatient = plan.Reloads,
+            AcceptsKickOut = plan is { Kills: false, Outage: >= FaultPlan.LongOutage },
+        };
         try
         {
             if (!plan.Kills)
@@ -83,14 +87,14 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             if (plan.SecondCutAt is { } packet)
                 app.PlayUntilCut(game, wire, outage: 0, cut => RecoverInto(wire, regular, packet, cut));
             PlayToTheEnd(regular);
-            AssertBooksBalance();
+            AssertBooksBalance(isKickedOut: regular.KickOuts > 0);
         }
         catch
         {
             KeepEvidence();
             throw;
         }
-        return $"Met {met}; place {Recall("place")}, paid {HasPaid}, {regular.Rejoins} rejoins, {regular.Reloads} reloads, {regular.TimeOuts} time-outs.";
+        return $"Met {met}; place {Recall("place")}, paid {HasPaid}, {regular.Rejoins} rejoins, {regular.Reloads} reloads, {regular.TimeOuts} time-outs, {regular.KickOuts} kick-outs.";
     }
 
     /// <summary>Ends the process, with no warning to the app or to its server.</summary>
@@ -185,7 +189,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             Note("group", groups.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry));
             regular.PlayOn();
         }
-        Assert.True(Recall("place") is not null, "The match is gone.");
+        Assert.True(Recall("place") is not null || regular.KickOuts > 0, "The match is gone.");
     }
 
     private void WatchTheServer()
@@ -207,25 +211,28 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
     private Dictionary<string, List<Item>> Rewards =>
         Table.Rewards.Index().ToDictionary(place => $"{place.Index}", place => place.Item.ToItemList());
 
-    private void AssertBooksBalance()
+    /// <param name="isKickedOut">The seat was lost: the entry is gone, and the match counts as given up, unpaid.</param>
+    private void AssertBooksBalance(bool isKickedOut)
     {
         if (app.Errors.FirstOrDefault(error => !IsAboutTheConnection(error)) is { } unexpected)
             Assert.Fail($"The app logged {unexpected}");
 
-        var xp = XpBefore + Recall("xp")!.Value;
+        var xp = XpBefore + (isKickedOut ? 0 : Recall("xp")!.Value);
         var chips =
             Bankroll
             - Table.EntryCost.ToItemList().GetAmount(ItemConstants.SC)
-            + Recall("prize")!.Value
+            + (isKickedOut ? 0 : Recall("prize")!.Value)
             + (HasPaid ? Recall("pack")!.Value : 0);
         var level = Level;
-        if (plan.WinsALevel)
+        if (plan.WinsALevel && !isKickedOut)
         {
             xp -= design.Levels[Level - 1].XpToNextLevel;
             chips += design.Levels[level++].Rewards.ToItemList().GetAmount(ItemConstants.SC);
         }
 
-        var due = (chips, level, xp, Finished: GamesBefore + 1, Abandoned: 0);
+        var due = isKickedOut
+            ? (chips, level, xp, Finished: GamesBefore, Abandoned: 1)
+            : (chips, level, xp, Finished: GamesBefore + 1, Abandoned: 0);
         var playerId = app.PlayerId;
         app.OnServer(store =>
         {
@@ -234,10 +241,12 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             Assert.Empty(player.PrivateProfile.PendingPurchases);
             Assert.Empty(store.Tickets());
         });
-        Assert.Equal(
-            due,
-            Standing(app.Resolve<IInventoryService>().Inventory, app.Resolve<IPlayerProfileService>().MyPublicProfile)
-        );
+        // A document feed that lost its connection catches up once it has subscribed again.
+        var shown = () =>
+            Standing(app.Resolve<IInventoryService>().Inventory, app.Resolve<IPlayerProfileService>().MyPublicProfile);
+        for (var look = 0; look < 40 && shown() != due; look++)
+            app.Wait(0.25);
+        Assert.Equal(due, shown());
         app.Until(() => app.Shows(chips.GetFormattedNumber()), seconds: 10);
     }
 
