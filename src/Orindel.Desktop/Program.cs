@@ -30,5 +30,7 @@ static int RunInWindow(Client client)
 {
     using var host = client.CreateWindowHost();
     client.Boot(host.Stage);
-    return MainLoop.Run(host.Stage, host.Step);
+    var exitCode = MainLoop.Run(host.Stage, host.Step);
+    client.ThrowIfServerFailed();
+    return exitCode;
 }

@@ -104,7 +104,16 @@ public sealed class Client : IDisposable
     public void Boot(Stage stage, Action<ContainerBuilder>? extras = null)
     {
         var config = new GameConfig { GameId = options.Game, EnvironmentId = options.Environment };
-        var launch = new LaunchSettings(Data.Root, options.Backend ?? Server.Address, options.Link);
+        var launch = options switch
+        {
+            { Backend: { } backend } => new LaunchSettings(Data.Root, backend, options.Link),
+            // On a stepped clock a seeded run meets the server at the same moment each time, so it is waited for here.
+            { Headless: true } => new LaunchSettings(Data.Root, Server.Address, options.Link),
+            // In a window the scenes load while the server starts, and the app waits for it only when it first calls.
+            _ => LaunchSettings.Starting(Data.Root, () => Server.Address, options.Link),
+        };
+        if (options is { Backend: null, Headless: false })
+            CloseIfServerFails(stage);
         lab = new CommandLineLab(options.Scenario, Results, stage.App);
         stage.Scenes.Boot(builder =>
         {
@@ -119,6 +128,13 @@ public sealed class Client : IDisposable
             (game, builder) => builder.RegisterModule(GameDescriptors.Find(game)!.TestInstaller(config))
         );
         stage.Scenes.Load(AppScenes.First(config));
+    }
+
+    /// <summary>Throws what kept the embedded server from starting, if anything did.</summary>
+    public void ThrowIfServerFailed()
+    {
+        if (server is { IsFaulted: true })
+            _ = Server;
     }
 
     public void Dispose()
@@ -161,6 +177,15 @@ public sealed class Client : IDisposable
                 WrapReferee = referee => WrapReferee(referee),
                 Seed = options.Seed,
             }
+        );
+
+    /// <summary>A server waited for late can't stop the start as it fails, so the app closes then.</summary>
+    private void CloseIfServerFails(Stage stage) =>
+        server!.ContinueWith(
+            _ => stage.Post(() => stage.App.Quit(1)),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.Default
         );
 
     private SteppedClock ResumeSteppedClock() =>

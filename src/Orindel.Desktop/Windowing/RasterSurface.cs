@@ -41,9 +41,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             target = current;
             drawn = current->pixels;
             var size = new SKSizeI(current->w, current->h);
-            frame = SpeaksSkia(current->format)
-                ? current
-                : SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            frame = SpeaksSkia(current->format) ? current : SDL_CreateSurface(size.Width, size.Height, FrameFormat);
             surface = SKSurface.Create(Describe(size), frame->pixels, frame->pitch);
             isShown = false;
         }
@@ -102,10 +100,21 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         isShown = false;
     }
 
-    /// <summary>Whether the pixels are the four bytes, blue first, that the drawing writes.</summary>
+    /// <summary>
+    /// Whether the pixels are in the byte order that the drawing keeps its images in: drawing them onto pixels of
+    /// another order would swap every pixel of every layer, where a copy swaps each changed pixel once.
+    /// </summary>
     private static bool SpeaksSkia(SDL_PixelFormat format) =>
-        format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
+            : format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
+    // Without alpha, so that copying it over never blends.
+    private static SDL_PixelFormat FrameFormat =>
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
     private static SKImageInfo Describe(SKSizeI pixels) =>
-        new(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        new(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 }
