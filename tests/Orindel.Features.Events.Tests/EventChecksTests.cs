@@ -69,9 +69,15 @@ public sealed class EventChecksTests
             TandemEventCurrentSeasonProgresses = [tandem],
         };
 
-        Assert.Equal([2, 100], EventFeatureClientService.CheckReachedMilestones(progress, null).Milestones);
+        Assert.Equal(
+            [2, 100],
+            Checks.EventFeatureCheckMilestonesExtension.CheckReachedMilestones(progress, null).Milestones
+        );
         tandem.FinalRewardsCollected = new Timestamp(1, 0);
-        Assert.Equal([2], EventFeatureClientService.CheckReachedMilestones(progress, null).Milestones);
+        Assert.Equal(
+            [2],
+            Checks.EventFeatureCheckMilestonesExtension.CheckReachedMilestones(progress, null).Milestones
+        );
     }
 
     [Fact]
@@ -84,8 +90,8 @@ public sealed class EventChecksTests
                 new() { EventInstanceId = "c", EventTypeId = EventFeatureConstants.CommunityEvent },
             ],
         };
-        Assert.Equal(("", null), EventFeatureClientService.CheckReachedMilestones(progress, null));
-        Assert.Equal(0, EventFeatureClientService.GetReachedMilestonesAmount(progress));
+        Assert.Equal(("", null), Checks.EventFeatureCheckMilestonesExtension.CheckReachedMilestones(progress, null));
+        Assert.Equal(0, Checks.EventFeatureCheckMilestonesExtension.GetReachedMilestonesAmount(progress));
     }
 
     [Theory]

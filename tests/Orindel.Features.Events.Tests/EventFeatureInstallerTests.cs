@@ -21,7 +21,7 @@ public sealed class EventFeatureInstallerTests
     [InlineData(2, false, 8700)]
     [InlineData(2, true, 3000)]
     public void TheCurrencysFlightWaitsForTheBarToClimbOrAtTheEndForTheLastReward(int reached, bool atEnd, int ms) =>
-        Assert.Equal(ms, EventFeatureClientService.FlightWaitMs(reached, atEnd));
+        Assert.Equal(ms, Checks.EventFeatureCheckGainedCurrencyExtension.FlightWaitMs(reached, atEnd));
 
     [Fact]
     public async Task AScreenThatBothCompletesAndClosesMovesTheStepsOnOnce()

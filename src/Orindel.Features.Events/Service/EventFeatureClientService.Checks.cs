@@ -19,22 +19,28 @@ namespace Orindel.Features.Events.Service;
 /// <summary>What a match earned in the running event: the currency's flight, the milestones and their rewards.</summary>
 public sealed partial class EventFeatureClientService
 {
-    private const float ProgressBarLvlUpAnimTimeSecs = 2.0f;
-    private const float ProgressBarMoveAnimTimeSecs = 1.1f;
-    private const float RewardFlyTimeSecs = 2.5f;
-    private const int FinalReward = 100;
-
     private readonly RequestLine collectRequests = new();
     private bool checkCollectedMilestonesInProgress;
     private bool checkCollectedCommunityMilestonesInProgress;
 
     public async Task CheckOnGainedEventCurrency()
     {
-        var reached = GetReachedMilestonesAmount(myEventFeatureProgress);
+        var reached = EventFeatureCheckMilestonesExtension.GetReachedMilestonesAmount(myEventFeatureProgress);
         if (GetActiveEvents() is not [var first, ..] || eventCurrencyToShow.Count == 0)
             return;
         var offset = flyingRewardTarget is not null && first.IsTandemEvent() ? new Vector2(70, 35) : default;
-        await ShowCollectedEventCurrency(eventCurrencyToShow, reached, ReachedMaxRankInCurrentEvent(), offset);
+        await EventFeatureCheckGainedCurrencyExtension.ShowCollectedEventCurrency(
+            messageBus,
+            eventCurrencyToShow,
+            flyingRewardTarget,
+            interactionBlockService,
+            reached,
+            ReachedMaxRankInCurrentEvent(),
+            offset.X,
+            offset.Y,
+            IsCommunityEventRunning(),
+            time
+        );
         eventCurrencyToShow = [];
     }
 
@@ -52,13 +58,16 @@ public sealed partial class EventFeatureClientService
         try
         {
             var progress = GetEventFeatureProgress();
-            var (instanceId, milestones) = CheckReachedMilestones(progress, eventType);
+            var (instanceId, milestones) = EventFeatureCheckMilestonesExtension.CheckReachedMilestones(
+                progress,
+                eventType
+            );
             if (string.IsNullOrEmpty(instanceId) || milestones is not [_, ..])
                 return;
             var rewards = (await OnCollectAllMilestoneRewards(instanceId, previewRewards: true))
                 .SelectMany(list => list)
                 .ToList();
-            var collectedAll = ContainsLastMilestone(progress);
+            var collectedAll = EventFeatureCheckMilestonesExtension.ContainsLastMilestone(progress);
             var season = progress.EventFeatureCurrentSeasonsProgresses.GetEventSeasonProgressByType(eventType)!;
             if (season.IsMomentumEvent())
                 return;
@@ -72,18 +81,19 @@ public sealed partial class EventFeatureClientService
                 flow.Add(next => ShowTrivia(instanceId, season, milestones, layer, next).Forget());
 
             var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            var opened = ShowMilestonesPopup(
+            var opened = ShowAllMilestonesCollectedPopup(
                 rewards,
                 season,
-                layer,
-                collectedAll,
-                rank,
-                completed: () => flow.RunAsync(() => shown.TrySetResult()).Forget(),
-                collected: () =>
+                completedAction: () => flow.RunAsync(() => shown.TrySetResult()).Forget(),
+                collectedAction: () =>
                 {
                     if (!hasAvatarFrames)
                         OnCollectAllMilestoneRewards(instanceId, previewRewards: false).Forget();
-                }
+                },
+                layer,
+                collectedAll,
+                rank,
+                multipleMilestones: false
             );
             if (!opened)
                 await flow.RunAsync(() => shown.TrySetResult());
@@ -100,13 +110,11 @@ public sealed partial class EventFeatureClientService
     {
         if (!IsCommunityEventRunning() || checkCollectedCommunityMilestonesInProgress)
             return (null, []);
-        var seasons = myEventFeatureProgress?.EventFeatureCurrentSeasonsProgresses;
-        if (seasons.GetEventSeasonProgressByType(EventFeatureConstants.CommunityEvent) is not { } community)
-            return ("", []);
-        var answer = await eventFeatureFunctions.CheckCommunityEventMilestones(community.EventInstanceId);
-        return answer?.Payload?.CommunityEventSeasonProgress is { } record
-            ? (community.EventInstanceId, record.PendingMilestoneRewards)
-            : ("", []);
+        var (instanceId, milestones) = await EventFeatureCheckMilestonesExtension.CheckReachedCommunityMilestones(
+            myEventFeatureProgress,
+            eventFeatureFunctions
+        );
+        return (instanceId, milestones ?? []);
     }
 
     public async Task<bool> CheckCollectedCommunityMilestones(
@@ -151,131 +159,94 @@ public sealed partial class EventFeatureClientService
     }
 
     /// <summary>Collects the community milestones that all players have reached, a moment after the screen opened.</summary>
-    public async Task CheckAndCollectCommunityMilestoneRewardsAsync()
-    {
-        try
-        {
-            var (instanceId, milestones) = await CheckReachedCommunityMilestones();
-            if (string.IsNullOrEmpty(instanceId) || milestones is not [_, ..])
-                return;
-            await Task.Delay(TimeSpan.FromSeconds(1.5), time);
-            await CheckCollectedCommunityMilestones(UiCanvasList.ForegroundScreens, instanceId, milestones);
-        }
-        catch (Exception failure)
-        {
-            Log.Warning(failure.Message + " " + failure.StackTrace);
-        }
-    }
+    public Task CheckAndCollectCommunityMilestoneRewardsAsync() =>
+        EventFeatureCollectMilestoneClientExtension.CheckAndCollectCommunityMilestoneRewardsAsync(this, time);
 
     public Task<List<Item>> OnCollectMilestoneReward(string eventInstanceId, int milestoneRank, string? triggerType) =>
-        collectRequests.Run(async () =>
-            (await eventFeatureFunctions.CollectEventFeatureReward(eventInstanceId, milestoneRank, triggerType))
-                ?.Payload
-                ?.RewardItems
-            ?? []
+        EventFeatureCollectMilestoneClientExtension.OnCollectMilestoneReward(
+            collectRequests,
+            eventInstanceId,
+            eventFeatureFunctions,
+            milestoneRank,
+            triggerType
         );
 
     public Task<List<List<Item>>> OnCollectAllMilestoneRewards(string eventInstanceId, bool previewRewards) =>
         GetActiveEvents() is null
             ? Task.FromResult<List<List<Item>>>([])
-            : collectRequests.Run(async () =>
-                (await eventFeatureFunctions.CollectAllEventFeatureRewards(eventInstanceId, previewRewards))
-                    ?.Payload
-                    ?.RewardItems
-                ?? []
+            : EventFeatureCollectMilestoneClientExtension.OnCollectAllMilestoneRewards(
+                collectRequests,
+                eventInstanceId,
+                eventFeatureFunctions,
+                previewRewards
             );
 
-    public static int GetReachedMilestonesAmount(EventFeatureProgress? progress)
-    {
-        if (progress?.EventFeatureCurrentSeasonsProgresses.Find(season => !season.IsCommunityEvent()) is not { } season)
-            return 0;
-        var id = season.EventInstanceId;
-        if (season.IsSingleHomeEvent())
-            return progress.GetSingleHomeEventById(id)?.PendingMilestoneRewards.Count ?? 0;
-        if (season.IsTandemEvent())
-            return progress
-                    .GetTandemEventById(id)
-                    ?.PetProgresses.Values.Sum(pet => pet.PetMilestonesReachedInfo.GetPendingMilestones().Count)
-                ?? 0;
-        return season.IsMomentumEvent() ? progress.GetMomentumEventById(id)?.PendingMilestoneRewards.Count ?? 0 : 0;
-    }
-
-    /// <summary>The running event's reached milestones; a tandem event's grand prize counts as 100.</summary>
-    public static (string InstanceId, List<int>? Milestones) CheckReachedMilestones(
-        EventFeatureProgress? progress,
-        string? eventType
-    )
-    {
-        if (progress?.EventFeatureCurrentSeasonsProgresses.GetEventSeasonProgressByType(eventType) is not { } season)
-            return ("", null);
-        var id = season.EventInstanceId;
-        if (season.IsSingleHomeEvent())
-            return (id, progress.GetSingleHomeEventById(id)?.PendingMilestoneRewards);
-        if (season.IsMomentumEvent())
-            return (id, progress.GetMomentumEventById(id)?.PendingMilestoneRewards);
-        if (season.IsTandemEvent() && progress.GetTandemEventById(id) is { } tandem)
-        {
-            List<int> reached =
-            [
-                .. tandem.PetProgresses.Values.SelectMany(pet => pet.PetMilestonesReachedInfo.GetPendingMilestones()),
-            ];
-            if (tandem.CompletedAllPets() && tandem.FinalRewardsCollected == default)
-                reached.Add(FinalReward);
-            return (id, reached);
-        }
-        return ("", null);
-    }
-
-    public static bool ContainsLastMilestone(EventFeatureProgress? progress)
-    {
-        Log.Info("Support community event.");
-        if (progress?.EventFeatureCurrentSeasonsProgresses is not [var first, ..])
-            return false;
-        if (first.IsSingleHomeEvent())
-            return progress.GetSingleHomeEventById(first.EventInstanceId)?.HasClaimedAllMilestones() == true;
-        return first.IsTandemEvent() && progress.GetTandemEventById(first.EventInstanceId)?.IsFinalReward() == true;
-    }
-
-    /// <summary>The granting screen, or the completed popup for the last milestone. False when the catalog has none.</summary>
-    private bool ShowMilestonesPopup(
+    /// <summary>The popup for what was collected, named for the event. False when the catalog has none.</summary>
+    private bool ShowAllMilestonesCollectedPopup(
         List<Item> rewards,
         EventFeatureSeasonProgress season,
+        Action completedAction,
+        Action collectedAction,
         UiCanvasLayerDefinition layer,
-        bool isLastReward,
+        bool collectedAllRewards,
         int rank,
-        Action completed,
-        Action collected
-    )
-    {
-        var name = EventFeatureLocaExtension.ToEventFeatureFullTitle(season.EventCurrencyId, l10N, season.EventTypeId);
-        if (isLastReward)
-            return Open(
+        bool multipleMilestones
+    ) =>
+        ShowSpecificMilestonesPopup(
+            rewards,
+            collectedAllRewards,
+            layer,
+            completedAction,
+            collectedAction,
+            EventFeatureLocaExtension.ToEventFeatureFullTitle(season.EventCurrencyId, l10N, season.EventTypeId),
+            EventFeatureLocaExtension.ToEventFeatureSimpleTitle(l10N, season.EventTypeId),
+            season,
+            multipleMilestones
+                ? GrantingState.MultipleMilestonesClaimedDuringEvent
+                : GrantingState.MilestoneClaimedDuringEvent,
+            rank - 1
+        );
+
+    /// <summary>The granting screen, or the completed popup for the last milestone.</summary>
+    private bool ShowSpecificMilestonesPopup(
+        List<Item> rewards,
+        bool isLastReward,
+        UiCanvasLayerDefinition layer,
+        Action completedAction,
+        Action collectedAction,
+        string eventName,
+        string? simpleEventName,
+        EventFeatureSeasonProgress season,
+        GrantingState grantingState,
+        int milestoneRank
+    ) =>
+        isLastReward
+            ? Open(
                 uiEventFeatureCatalog.GetEventCompletedScreen(season.EventTypeId, 0),
                 layer,
                 new EventFeatureCompletedPopupUiData(
                     rewards,
-                    collected,
-                    name,
-                    EventFeatureLocaExtension.ToEventFeatureSimpleTitle(l10N, season.EventTypeId),
+                    collectedAction,
+                    eventName,
+                    simpleEventName,
                     new Item(season.EventCurrencyId, 1),
-                    completed,
-                    rank - 1
+                    completedAction,
+                    milestoneRank
+                )
+            )
+            : Open(
+                uiEventFeatureCatalog.GetEventGrantingScreen(season.EventTypeId, 0),
+                layer,
+                new EventFeatureGrantingUiData(
+                    rewards,
+                    grantingState,
+                    collectedAction,
+                    completedAction,
+                    eventName,
+                    season.EventCurrencyId,
+                    milestoneRank
                 )
             );
-        return Open(
-            uiEventFeatureCatalog.GetEventGrantingScreen(season.EventTypeId, 0),
-            layer,
-            new EventFeatureGrantingUiData(
-                rewards,
-                GrantingState.MilestoneClaimedDuringEvent,
-                collected,
-                completed,
-                name,
-                season.EventCurrencyId,
-                rank - 1
-            )
-        );
-    }
 
     /// <summary>Collects, puts the won frame on and shows it. A failed collection leaves no frame, and goes on.</summary>
     private async Task CollectAndPreviewFrame(
@@ -375,46 +346,6 @@ public sealed partial class EventFeatureClientService
         }
         return flow;
     }
-
-    private async Task ShowCollectedEventCurrency(
-        List<Item> items,
-        int reachedMilestones,
-        bool reachedMaxRank,
-        Vector2 offset
-    )
-    {
-        if (items.Count == 0 || flyingRewardTarget is null)
-            return;
-        interactionBlockService.ShowBlocker(false);
-        try
-        {
-            messageBus.Publish(new FlyingRewardsMessages.ClearTargets());
-            foreach (var item in items)
-                messageBus.Publish(
-                    new FlyingRewardsMessages.ShowDefaultOnTargets(
-                        item,
-                        null,
-                        FlyingRewardsStyleHelper.GetStyleForItem(item),
-                        2f,
-                        offset,
-                        AllowMultiple: IsCommunityEventRunning()
-                    )
-                );
-            await Task.Delay(TimeSpan.FromMilliseconds(FlightWaitMs(reachedMilestones, reachedMaxRank)), time);
-        }
-        finally
-        {
-            interactionBlockService.HideBlocker();
-        }
-    }
-
-    /// <summary>3000 ms after the last milestone, else the bar's climb and the flight: 2500, 5600, 8700 ms…</summary>
-    public static int FlightWaitMs(int reachedMilestones, bool reachedMaxRank) =>
-        reachedMaxRank
-            ? EventFeatureConstants.LastRewardCollectTimeMs
-            : (int)MathF.Round(ProgressBarLvlUpAnimTimeSecs * 1000 * reachedMilestones, MidpointRounding.ToEven)
-                + (int)MathF.Round(ProgressBarMoveAnimTimeSecs * reachedMilestones * 1000, MidpointRounding.ToEven)
-                + (int)MathF.Round(RewardFlyTimeSecs * 1000, MidpointRounding.ToEven);
 
     /// <summary>Opens a screen of the catalog; false, and nothing opened, when the catalog lacks it.</summary>
     private bool Open(UiViewDefinition? screen, UiCanvasLayerDefinition layer, IUiData data)

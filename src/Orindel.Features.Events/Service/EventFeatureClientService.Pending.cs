@@ -1,4 +1,5 @@
 using Orindel.Features.Events.Catalog;
+using Orindel.Features.Events.Checks;
 using Orindel.Features.Events.Screens.Granting;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
@@ -104,16 +105,18 @@ public sealed partial class EventFeatureClientService
 
     /// <summary>Answers what the backend paid of the rewards that were still due.</summary>
     private Task<List<Item>> MarkShown(string eventInstanceId) =>
-        markShownRequests.Run(async () =>
-            (await eventFeatureFunctions.MarkClaimedRewardsShown(eventInstanceId))?.Payload?.RewardItems ?? []
+        EventFeatureMarkRewardsShownExtension.MarkUnclaimedAsShown(
+            markShownRequests,
+            eventInstanceId,
+            eventFeatureFunctions
         );
 
     public Task<List<List<Item>>> OnCollectPastMilestoneRewards(string eventInstanceId, bool previewRewards) =>
-        pastCollectRequests.Run(async () =>
-            (await eventFeatureFunctions.CollectPastEventMilestoneRewards(eventInstanceId, previewRewards))
-                ?.Payload
-                ?.RewardItems
-            ?? []
+        EventFeatureCheckPastUncollectedRewardsExtension.OnCollectPastMilestoneRewards(
+            pastCollectRequests,
+            eventInstanceId,
+            eventFeatureFunctions,
+            previewRewards
         );
 
     /// <summary>An entry is pending while it holds a milestone to collect and has not been shown.</summary>
