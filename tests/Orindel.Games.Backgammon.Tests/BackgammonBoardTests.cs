@@ -161,6 +161,28 @@ public sealed class BackgammonBoardTests : IDisposable
         Assert.Equal("Idle", checker.Animator.StateName);
     }
 
+    [Fact]
+    public void An_undo_of_either_player_brings_both_pip_counts_up_to_the_board()
+    {
+        SitDown();
+        Player.PlayUntil(() => TapFrom() is not null);
+        var panels = app.Stage.Scenes.FindAll<BackgammonCoreGamePlayerPresenter>().ToList();
+        var opponent = 1 - Model.LocalPlayerIndex;
+
+        // A board unlike the one at the table, as the server could send it back after the opponent's undo.
+        Model.Board = BackgammonSharedCoreGameUtils.CreateGammonBearOffBoard();
+        app.Resolve<IMessageBus>().Publish(new CheckerMoveUndone());
+
+        Assert.All(
+            panels,
+            panel =>
+                Assert.Equal(
+                    $"{Model.Board.GetPips(panel.IsLocalPanel ? Model.LocalPlayerIndex : opponent)}",
+                    panel.PipCountText.Text
+                )
+        );
+    }
+
     private void SitDown()
     {
         Player = new BackgammonPlayer(app) { Doubles = () => false };
