@@ -1,7 +1,9 @@
 using Autofac;
+using Orindel.Art.Kit.Buttons;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Boot;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.Tables;
@@ -42,10 +44,32 @@ public sealed class MauMauAppTests
         var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
 
         player.SitDown(3);
+        // The buttons' faces follow the legal actions of every model, lit or not as the moves are offered. Heard after
+        // the table's screen, which listens from its opening.
+        var faces = new List<string>();
+        app.Resolve<IMessageBus>()
+            .Subscribe<MauMauCoreGameMessages.GameModelUpdated>(
+                updated =>
+                {
+                    var legal = updated.ClientDataModel.LegalActionsClientPrediction;
+                    foreach (var (name, action) in new[] { ("LastCardButton", 52), ("DrawCardButton", 53) })
+                        if (
+                            app
+                                .Stage.Scenes.FindAll<ActivatableButton>()
+                                .FirstOrDefault(found => found.Node.Name == name) is
+                            { } button
+                        )
+                            faces.Add($"{name} {button.IsButtonActive == legal.ContainsKey($"{action}")}");
+                },
+                this
+            );
+
         player.PlayToLobby();
 
         Assert.True(player.Moves.Played > 0);
         Assert.Empty(app.Errors);
+        Assert.Contains("DrawCardButton True", faces);
+        Assert.DoesNotContain(faces, face => face.EndsWith("False"));
     }
 
     [Fact]

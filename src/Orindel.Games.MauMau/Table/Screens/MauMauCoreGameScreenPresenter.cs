@@ -72,6 +72,10 @@ public sealed class MauMauCoreGameScreenPresenter : UiPresenter<CoreGameScreenUi
         foreach (var container in GameContainers.OfType<MauMauCoreGameContainer>())
             container.DrawPileButton.Clicked += () => Bus.Publish(new PlayerDrawCard());
         OpenRulesButton.Clicked += OpenRules;
+        // Their faces follow the legal actions whether they take presses or not: a disabled button would keep the
+        // lit face of the turn before.
+        LastCardUiButton.DisabledStatePreventsActiveChange = false;
+        DrawCardUiButton.DisabledStatePreventsActiveChange = false;
         LastCardUiButton.UsePointerDownToActivate = true;
         LastCardUiButton.PointerDown += () =>
         {

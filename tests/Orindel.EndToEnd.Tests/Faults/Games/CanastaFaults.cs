@@ -3,6 +3,7 @@ using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Server.Games.Canasta;
 using Orindel.Server.Matches;
+using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
 
@@ -32,9 +33,21 @@ internal sealed class CanastaFaults : FaultGame
         }
     }
 
-    public override IEnumerable<string> Shown(HeadlessApp app) =>
-        [Hand(app.Resolve<CanastaPilesManager>().LocalHand?.CardViews.Select(card => card.Id) ?? [])];
+    public override IEnumerable<string> Shown(HeadlessApp app)
+    {
+        var piles = app.Resolve<CanastaPilesManager>();
+        return
+        [
+            Hand(piles.LocalHand?.CardViews.Select(card => card.Id) ?? []),
+            Stock(piles.GetPileView(CanastaPileType.Draw)?.AmountCards ?? 0),
+        ];
+    }
 
-    public override IEnumerable<string> Due(HeadlessApp app, MatchState state, int seat) =>
-        [Hand(((CanastaReferee)state.Referee).Round?.Hands[seat].Select(card => card.Id) ?? [])];
+    public override IEnumerable<string> Due(HeadlessApp app, MatchState state, int seat)
+    {
+        var round = ((CanastaReferee)state.Referee).Round;
+        return [Hand(round?.Hands[seat].Select(card => card.Id) ?? []), Stock(round?.Stock.Count ?? 0)];
+    }
+
+    private static string Stock(int cards) => $"stock: {cards}";
 }
