@@ -1,5 +1,7 @@
 using Orindel.Features.Stickers.Popups.ShortAlbums;
 using Orindel.Features.Stickers.Screens.ChapterOverview;
+using Orindel.Features.Stickers.Widgets;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Features.Stickers;
 
@@ -26,6 +28,8 @@ public sealed class ShortAlbumTests
         app.Host.Run(functions.GetAlbumReward(season.AlbumId, season.AlbumId));
         app.Until(() => stickers.GetCurrentSeasonProgress()!.CurrentAlbumProgress.RewardCollected, 10);
 
+        // German names the short album at length.
+        app.Host.Run(app.Resolve<ILocalizationService>().SwitchLanguage(LanguageId.German, saveToPlayerPrefs: false));
         stickers.CheckShortAlbumStartFlow();
         app.Click(app.Find<CollectionsShortAlbumTeaserPopupPresenter>(view => view.IsVisible).OkButton);
         var choice = app.Find<CollectionsShortAlbumSelectionScreenPresenter>(view => view.IsVisible);
@@ -38,6 +42,13 @@ public sealed class ShortAlbumTests
         var now = stickers.GetCurrentSeasonProgress()!;
         Assert.NotEqual(now.AlbumId, now.CurrentAlbumProgress.SubAlbumId);
         Assert.Contains(stickers.GetOldAlbumProgress(), album => album.SubAlbumId == season.AlbumId);
+
+        // Its long name shrinks into the header beside the album's reward.
+        var header = chapters.Node.GetAllInChildren<CollectionsHeaderBarPresenter>().Single();
+        app.Until(() => header.BonusWrapperContainer.ActiveInHierarchy, 10);
+        var (title, reward) = (header.HeaderText, header.BonusWrapperContainer.ScreenRect);
+        Assert.False(title.Overflows, title.Text);
+        Assert.True(title.Node.ScreenRect.Right <= reward.Left, $"{title.Text} reaches {reward.Left}.");
         Assert.Empty(app.Errors);
     }
 }

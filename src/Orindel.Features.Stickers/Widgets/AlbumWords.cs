@@ -63,7 +63,7 @@ internal static class AlbumWords
         var wrapper = Stack(setBonus, completed).Named("BonusWrapper").Hidden();
         var bar = Bar([
             .. left,
-            Title(out var title, titleKey).Outlined().MaxWidth(820).At(0, 0),
+            Title(out var title, titleKey).Outlined().MaxWidth(CollectionsHeaderBarPresenter.WidestTitle).At(0, 0),
             Spacer(),
             wrapper,
             InfoButton(out var info),
