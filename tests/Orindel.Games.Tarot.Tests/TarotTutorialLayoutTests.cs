@@ -3,6 +3,7 @@ using Orindel.Driving;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Tutorial;
 using Orindel.Shared.Games;
@@ -33,6 +34,29 @@ public sealed class TarotTutorialLayoutTests
         var bid = app.Find<TarotBiddingPopupPresenter>().Node.FindDeep("Sheet")!.ScreenRect;
         var host = app.Find<InteractiveTutorialPopupBasePresenter>().Node.FindDeep("SpeechBubble")!.ScreenRect;
         Assert.False(host.Overlaps(bid), $"the host's words {host} cover the bid {bid}");
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(4, 6, InteractiveTutorialStepEnum.Poignee, "You hold 10 trumps or more")]
+    [InlineData(5, 3, InteractiveTutorialStepEnum.Poignee, "You hold 8 trumps or more")]
+    [InlineData(5, 3, InteractiveTutorialStepEnum.PlayerCanDiscard, "Tap three cards")]
+    public void The_host_counts_for_the_tables_size(
+        int players,
+        int dogSize,
+        InteractiveTutorialStepEnum step,
+        string words
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var model = app.Resolve<TarotClientModel>();
+        (model.NumberOfPlayers, model.DogSize) = (players, dogSize);
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<TarotUiCatalog>().TutorialSteps.Single(each => each.TutorialStep == step),
+                UiCanvasList.InteractiveTutorialPopups
+            );
+        app.Until(() => app.Shows(words), 5);
         Assert.Empty(app.Errors);
     }
 }

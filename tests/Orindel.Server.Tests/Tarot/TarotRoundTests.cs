@@ -197,6 +197,23 @@ public sealed class TarotRoundTests
     }
 
     [Fact]
+    public void TheResultCountsDownToTheNextDealWhateverTheTurnsLast()
+    {
+        TarotRoundResultMessageValue? result = null;
+        for (var moves = 0; result is null && moves < 1000; moves++)
+        {
+            var announcement = referee.Waiting is { Seats: [var seat] }
+                ? referee.Judge(new(seat, referee.ChooseAction(seat, Mover.Bot)[0], Mover.Bot)).Announcement!
+                : referee.Proceed();
+            result = Read(announcement, 0).OfType<TarotRoundResultMessageValue>().FirstOrDefault();
+        }
+
+        // The turns here last 30 seconds, as a beginner's do; the next deal comes when the result's pause is over.
+        Assert.NotNull(result);
+        Assert.Equal(TimeSpan.FromSeconds(15), result.TimeStampTimeOut - anyTime.Start);
+    }
+
+    [Fact]
     public void AStandInPassesAndPlaysTheLowestCard()
     {
         var standIn = codec.Decode(referee.ChooseAction(Active, Mover.StandIn)[0])!;

@@ -9,6 +9,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Table.Model;
+using Orindel.Shared.Tarot.CoreGame;
 using Orindel.Shared.Tarot.Localization;
 using static Orindel.Games.Tarot.Table.Tutorial.InteractiveTutorialStepEnum;
 
@@ -39,7 +40,7 @@ internal static class TarotTutorialPopupTemplate
         Step(AttackerIcon, next => new AttackerIconPopupPresenter(next), "Tutorial.GotIt"),
         Step(PlayerCanDiscard, (_, bubble) => new PlayerCanDiscardPopupPresenter(bubble)),
         Step(PlayerMustConfirm, _ => new InteractiveTutorialPopupPresenter(PlayerMustConfirm)),
-        Step(Poignee, _ => new InteractiveTutorialPopupPresenter(Poignee)),
+        Step(Poignee, (_, bubble) => new PoigneePopupPresenter(bubble)),
         Step(PlayACard, _ => new InteractiveTutorialPopupPresenter(PlayACard)),
         new(Points, BuildPoints),
         Step(ContinueToLevelUp, _ => new InteractiveTutorialPopupPresenter(ContinueToLevelUp)),
@@ -325,5 +326,19 @@ public sealed class PlayerCanDiscardPopupPresenter(OnboardingSpeechBubblePresent
                 ? TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_3
                 : TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_6
         );
+    }
+}
+
+/// <summary>Names the trumps a single handful needs at the table's size: ten at four, eight at five.</summary>
+public sealed class PoigneePopupPresenter(OnboardingSpeechBubblePresenter speechBubble)
+    : InteractiveTutorialPopupPresenter(Poignee)
+{
+    public OnboardingSpeechBubblePresenter SpeechBubble => speechBubble;
+
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        if (TarotCoreGameSettings.HandfulBonusRequiredTrumps.TryGetValue(Model.NumberOfPlayers, out var trumps))
+            speechBubble.SpeechBubbleText.Set(TarotLocaKeys.Ftue.SpeechBubble($"{Poignee}"), [trumps[0]], trumps[0]);
     }
 }

@@ -234,7 +234,8 @@ internal sealed partial class TarotReferee
                     HandfulBonus = data.HandfulBonus,
                     SlamBonus = data.SlamBonus,
                     AsideCards = Faces(data.AsideCards),
-                    TimeStampTimeOut = time.Deadline,
+                    // The next deal follows the result's pause, which no beginner's longer turns stretch.
+                    TimeStampTimeOut = time.Start + TarotPace.Result,
                 }
         );
     }
