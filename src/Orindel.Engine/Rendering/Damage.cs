@@ -3,7 +3,11 @@ using Orindel.Engine.Drawing;
 
 namespace Orindel.Engine.Rendering;
 
-/// <summary>The pixels that must be drawn again, as a few rectangles that don't overlap.</summary>
+/// <summary>
+/// The pixels that must be drawn again, as a few rectangles. Two that overlap are joined only where their union is no
+/// larger than the two together: an L of changes would otherwise draw the whole box around it. Pixels that two
+/// rectangles share are drawn twice, alike.
+/// </summary>
 internal sealed class Damage
 {
     // Each region goes through the frame's calls once more.
@@ -31,16 +35,20 @@ internal sealed class Damage
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
-    /// <summary>A region that overlaps; failing that, if there are too many, the one whose union wastes least.</summary>
+    /// <summary>
+    /// A region that overlaps and is no cheaper drawn apart; failing that, if there are too many, the one whose union
+    /// wastes least.
+    /// </summary>
     private int? PartnerOf(Rect pixels)
     {
         var (nearest, leastWaste) = (0, float.MaxValue);
         for (var index = 0; index < regions.Count; index++)
         {
-            if (regions[index].Overlaps(pixels))
+            var union = AreaOf(regions[index].Union(pixels));
+            if (regions[index].Overlaps(pixels) && union <= AreaOf(regions[index]) + AreaOf(pixels))
                 return index;
 
-            var waste = AreaOf(regions[index].Union(pixels)) - AreaOf(regions[index]);
+            var waste = union - AreaOf(regions[index]);
             if (waste < leastWaste)
                 (nearest, leastWaste) = (index, waste);
         }
