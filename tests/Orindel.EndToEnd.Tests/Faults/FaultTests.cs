@@ -18,14 +18,15 @@ public sealed class FaultTests(ITestOutputHelper output)
     /// own (a trick, a card, a meld, a checker), an outage at another (a bid, a discard, a double), and a round's result
     /// or the match's end. Mau Mau's 12 plays a full deck down to its first reshuffle before its kill. Mau Mau's 121 and
     /// Canasta's 131 lose a played card's request and then the connection for longer than the turn; Spades' 178 loses the
-    /// seat in a long outage and goes back to the lobby; its 19 cuts the wire again just as the match is settled.
+    /// seat in a long outage and goes back to the lobby; its 19 cuts the wire again just as the match is settled; Tarot's
+    /// 86 is asked whether the player is still there over its own question of a handful.
     /// </summary>
     private static readonly Dictionary<GameId, string> UsualSeeds = new()
     {
         [GameId.Romme] = "3,39,7,22,46,54,295",
         [GameId.Skat] = "2,3,4",
         [GameId.MauMau] = "2,3,4,12,121",
-        [GameId.Tarot] = "2,3,4",
+        [GameId.Tarot] = "2,3,4,86",
         [GameId.Canasta] = "3,4,5,131",
         [GameId.Spades] = "2,3,4,19,178",
         [GameId.Backgammon] = "3,4,5",

@@ -1,5 +1,6 @@
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
@@ -74,7 +75,8 @@ internal sealed class Regular(HeadlessApp app, GameId id)
     {
         if (Open<ErrorReloadPopupPresenter>() is { } error)
             return Press(error.ReloadButton, () => Reloads++);
-        if (Open<ConfirmPopupPresenter>() is { } rejoin)
+        // A game may ask its own questions in the same popup, such as Tarot's handful.
+        if (Open<ConfirmPopupPresenter>(nameof(UiCatalog.ConfirmPopup)) is { } rejoin)
             return Press(rejoin.ConfirmButton, () => Rejoins++);
         if (Open<CoreGameKickedOutPopupPresenter>() is { } kickOut)
             return AcceptsKickOut && Press(kickOut.BackToLobbyButton, () => KickOuts++);
@@ -158,7 +160,9 @@ internal sealed class Regular(HeadlessApp app, GameId id)
             );
     }
 
-    private T? Open<T>() => app.OpenViews.OfType<T>().FirstOrDefault();
+    private T? Open<T>(string? view = null)
+        where T : UiPresenter =>
+        app.OpenViews.OfType<T>().FirstOrDefault(open => view is null || open.UiViewDefinition.UiViewName == view);
 
     // Some buttons pulse, so this does not wait for one to come to rest.
     private bool Press(Button button, Action? count = null)
