@@ -2,13 +2,17 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.CoreGame.Tutorial;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table.Bidding;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Tutorial;
 using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Games.Spades.Tests;
 
@@ -75,6 +79,28 @@ public sealed class SpadesNewcomerTests
         );
 
         Assert.All(player.CardsAtRoundEnd, cards => Assert.Equal(52, cards));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_newcomer_who_has_played_before_chooses_between_partners_and_solo_and_the_lobby_seats_that_choice()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Spades });
+        app.SignInAsGuest();
+        app.Click(app.Find<SkillSelectionPopupPresenter>().PlayedBeforeButton);
+
+        var teams = app.Find<NumberSelectionPopupPresenter>(popup => popup.IsVisible);
+        Assert.Equal(
+            [SpadesRuleSetService.TeamMode, SpadesRuleSetService.SoloMode],
+            teams.SelectionButtons.Index().Where(slot => slot.Item is not null).Select(slot => slot.Index)
+        );
+        app.Click(teams.SelectionButtons[SpadesRuleSetService.SoloMode]!);
+
+        app.Until(() => !app.IsOpen(nameof(UiCatalog.FtuePreferredTeamCountPopup)));
+        Assert.Equal(
+            $"FixedEntry_4_{SpadesRuleSetService.SoloMode}",
+            app.Resolve<ITableGroupProvider>().GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry)
+        );
         Assert.Empty(app.Errors);
     }
 

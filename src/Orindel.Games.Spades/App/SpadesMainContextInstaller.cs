@@ -8,6 +8,7 @@ using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Spades.App.Profiles;
 using Orindel.Games.Spades.Screens.Home;
 using Orindel.Games.Spades.Screens.Profile;
@@ -34,6 +35,10 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(SpadesCoreGameOptionsPopup.Build);
         views.MatchEndPopup = views.MatchEndPopup.WithTemplate(SpadesMatchEndPopupPresenter.Build);
         views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(SpadesMatchmakingPopupPresenter.Build);
+        // Two teams of partners, or four players on their own: the only team counts that Spades seats.
+        views.FtuePreferredTeamCountPopup = views.FtuePreferredTeamCountPopup.WithTemplate(() =>
+            NumberSelectionPopupTemplate.TeamCount(SpadesRuleSetService.TeamMode, SpadesRuleSetService.SoloMode)
+        );
     }
 
     protected override void InstallGame(ContainerBuilder builder)

@@ -17,13 +17,14 @@ public static class NumberSelectionPopupTemplate
             counts
         );
 
-    public static Node TeamCount() =>
+    public static Node TeamCount() => TeamCount(2, 3);
+
+    public static Node TeamCount(params int[] counts) =>
         Of(
             "NumberSelectionPopup.Teams.Title",
             "NumberSelectionPopup.Teams.Copy",
             "NumberSelectionPopup.Teams.Choice",
-            2,
-            3
+            counts
         );
 
     /// <param name="labelKey">Takes the number as {0}.</param>
