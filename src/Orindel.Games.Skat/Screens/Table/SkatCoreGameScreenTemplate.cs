@@ -69,8 +69,10 @@ public static class SkatCoreGameScreenTemplate
                 )
                 .Gap(20)
                 .Dock(Edge.TopLeft, 28, 16),
-            SkatGameInfoTemplate.Build().Dock(Edge.TopRight, 28, 20).As(out var info),
-            SkatScorePanelsTemplate.Build().Dock(Edge.TopRight, 28, 176).As(out var scores),
+            // The scores follow the game's panel down when a long announcement takes it a second line.
+            Column(SkatGameInfoTemplate.Build().As(out var info), SkatScorePanelsTemplate.Build().As(out var scores))
+                .Gap(4)
+                .Dock(Edge.TopRight, 28, 20),
             Column(ChatButtonTemplate.Build(120)).Named("Controls").Dock(Edge.BottomRight, 60, 60).As(out var controls),
             LatencyIndicatorTemplate.Build().At(0, 0)
         );

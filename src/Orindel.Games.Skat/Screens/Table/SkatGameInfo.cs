@@ -18,13 +18,13 @@ internal static class SkatGameInfoTemplate
         Panel(
                 Palette.Night.WithAlpha(0.9f),
                 Heading(out var round),
-                Body(out var game).Tint(Palette.Gold).Wrapping(false),
+                Body(out var game).Tint(Palette.Gold),
                 Small(out var detail).Tint(Palette.Sand).Wrapping(false)
             )
             .OnDark()
             .Gap(4)
             .Pad(28, 16)
-            // As wide as the room right of the right seat's name plate: longer announcements shrink to fit.
+            // As wide as the room right of the right seat's name plate: a longer announcement takes a second line.
             .Width(300)
             .Named("GameInfo")
             .With(

@@ -33,8 +33,9 @@ internal static class SkatTableLocationsTemplate
         var deck = Deck();
         var skat = Slots("Skat", SimSkatCardLocation.Skat, 140, out _).At(DeckAt.X, DeckAt.Y + 60).Scaled(0.7f);
         var trick = Trick().At(0, 60).Scaled(0.85f);
+        // Above the local seat's speech bubble, even one of two lines.
         var localPile = Pile("Local", SimSkatCardLocation.LocalPlayerTricks, SimSkatCardLocation.LocalPlayerSkat)
-            .Dock(Edge.BottomLeft, 200, 400);
+            .Dock(Edge.BottomLeft, 200, 540);
         var leftPile = Pile("Remote1", SimSkatCardLocation.RemotePlayer1Tricks, SimSkatCardLocation.RemotePlayer1Skat)
             .Dock(Edge.Top, -SkatSeatsTemplate.OpponentX + 330, 230);
         var rightPile = Pile("Remote2", SimSkatCardLocation.RemotePlayer2Tricks, SimSkatCardLocation.RemotePlayer2Skat)
