@@ -11,18 +11,19 @@ namespace Orindel.Games.Skat.Screens.RoundResult;
 internal static class SkatRoundResultPopupTemplate
 {
     private const float Width = 1000;
-    private const float SkatCardWidth = 96;
+    private const float SkatCardWidth = 84;
 
     public static Node Build() =>
         Popup(
                 1160,
-                Caption(out var round),
-                Title(out var title),
+                // The game beside its skat, so that ZazoRira's lines too fit on a small screen.
                 Row(
+                        Column(Caption(out var round).Left(), Title(out var title).Left()).Gap(8).Flex(),
                         Skat("RoundResultPopup.FoundSkat", out var found0, out var found1),
                         Skat("RoundResultPopup.DiscardedSkat", out var discarded0, out var discarded1)
                     )
-                    .Gap(64),
+                    .Gap(40)
+                    .Width(Width),
                 Column().Gap(8).Width(Width).Named("ListRowContainer").As(out var rows),
                 Heading(out var result).Tint(Palette.Sky),
                 ZazoRiraBlock(out var zazoRira, out var icon),
@@ -90,7 +91,7 @@ internal static class SkatRoundResultPopupTemplate
         };
         return node;
 
-        static Node Line(params IEnumerable<Node> parts) => Row(parts).Gap(16).Pad(24, 4).Width(900);
+        static Node Line(params IEnumerable<Node> parts) => Row(parts).Gap(16).Pad(24, 0).Width(900);
     }
 }
 
