@@ -104,6 +104,33 @@ public sealed class TandemEventTests : IDisposable
     }
 
     [Fact]
+    public void APartnersFoodThatGrowsThePetBySeveralStagesIsCollectedOnTheScreenAtOnce()
+    {
+        app.OnServer(store =>
+            store
+                .Edit<EventFeatureProgress>(EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId))
+                .TandemEventCurrentSeasonProgresses[0]
+                .PetProgresses["Bird"]
+                .PetWasFedByPartnerIncreasedPrecision = 75_00
+        );
+        app.Resolve<EventFeatureClientService>().Refresh().Forget();
+        app.Until(() => Stored.PetProgresses["Bird"].PetWasFedByPartnerIncreasedPrecision == 75_00);
+        app.Resolve<EventFeatureClientService>().OpenEventFeatureScreen("test", EventFeatureConstants.TandemEvent);
+        var screen = app.Find<EventFeatureTandemMainScreenPresenter>();
+        var column = screen.TandemColumns[0];
+        app.Until(() =>
+            column.PetId == "Bird" && column.FedByPartner && column.TandemEntityWidget.Entity is { SpawnDelay: <= 0 }
+        );
+
+        // The pet jumps past a stage, without the upgrade's animation, and its stages are shown for collection.
+        app.Click(column.FeedingButton.Node);
+        app.Until(() => Stored.PetProgresses["Bird"].PetMilestoneRewardRankIncreasedPrecision.Rank > 2);
+        var granting = app.Find<EventFeatureGrantingScreenPresenter>();
+        app.Click(granting.CollectButton.Node);
+        app.Until(() => Stored.PetProgresses["Bird"].PetMilestonesReachedInfo.GetPendingMilestones() is []);
+    }
+
+    [Fact]
     public void WithEveryPetGrownTheScreenShowsItsBannerAndTheTileTurnsCompletedAMomentLater()
     {
         var tile = app.Find<Tandem.Tile.EventFeatureTandemCarouselView>();

@@ -186,6 +186,10 @@ public sealed class TandemEntityWidget : Component
                 Tier,
                 Math.Clamp(ahead >= 2 ? pet.PetMilestoneRewardRankIncreasedPrecision.Rank : shown, 1, PetPainter.Stages)
             );
+            // Grown by several stages at once, as a partner's food can: no animation, but its stages are paid now,
+            // as after an upgrade, and not only at the next visit of the lobby.
+            if (ahead >= 2 && Node.ActiveInHierarchy)
+                Bus.Publish(new EventFeatureMessages.EventTandemPetUpgradeDone());
             return;
         }
         Animator.SetInteger(Tier, shown);
