@@ -98,6 +98,20 @@ public sealed class CanastaHandTests
         Assert.Equal(-depth, ys[^1], 0.01f);
     }
 
+    [Theory]
+    [InlineData(5, -104)] // room enough: the steps stay
+    [InlineData(12, -246)]
+    public void ALongHandColumnClosesUpToKeepItsLastCardInView(int kings, float last)
+    {
+        var column = new CanastaLocalPlayerHandColumn(King, -26, -40, maxDrop: 246);
+        var cards = Enumerable.Range(0, kings).Select(_ => Card(King)).ToList();
+
+        var ys = column.CalculatePositions(cards, enforceWildCardColumn: false).Select(placed => placed.Y).ToList();
+
+        Assert.Equal(ys.OrderDescending(), ys);
+        Assert.Equal(last, ys[^1], 0.01f);
+    }
+
     private CanastaCardView Card(CanastaRank rank, CanastaSuit suit = CanastaSuit.Spades)
     {
         var card = CanastaCardTemplate.Build().Require<CanastaCardView>();

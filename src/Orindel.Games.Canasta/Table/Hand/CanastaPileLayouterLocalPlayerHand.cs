@@ -12,7 +12,12 @@ public sealed class CanastaPileLayouterSettings
 }
 
 /// <summary>One rank's column of the local hand; the joker's column holds every unattached wild card.</summary>
-public sealed class CanastaLocalPlayerHandColumn(CanastaRank rank, float offsetYNormal, float offsetYBig)
+public sealed class CanastaLocalPlayerHandColumn(
+    CanastaRank rank,
+    float offsetYNormal,
+    float offsetYBig,
+    float maxDrop = float.PositiveInfinity
+)
 {
     public CanastaRank Rank => rank;
 
@@ -25,7 +30,10 @@ public sealed class CanastaLocalPlayerHandColumn(CanastaRank rank, float offsetY
             && (card.ConnectedRank == CanastaRank.Undefined || (card.IsDragging && enforceWildCardColumn))
         );
 
-    /// <summary>The column's cards in hand order, top first; each next card lower, by more where the kind changes.</summary>
+    /// <summary>
+    /// The column's cards in hand order, top first; each next card lower, by more where the kind changes. A long column
+    /// closes its steps up evenly, so that its last card drops no further than the hand has room for.
+    /// </summary>
     public List<(CanastaCardView Card, float Y)> CalculatePositions(
         IReadOnlyList<CanastaCardView> cards,
         bool enforceWildCardColumn
@@ -40,7 +48,8 @@ public sealed class CanastaLocalPlayerHandColumn(CanastaRank rank, float offsetY
                 y += IsBigStep(held[i - 1], held[i]) ? offsetYBig : offsetYNormal;
             positions.Add((held[i], y));
         }
-        return positions;
+        var squeeze = -y > maxDrop ? maxDrop / -y : 1;
+        return squeeze == 1 ? positions : [.. positions.Select(placed => (placed.Item1, placed.Item2 * squeeze))];
     }
 
     private static bool IsBigStep(CanastaCardView a, CanastaCardView b) =>
@@ -67,6 +76,9 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
     /// <summary>The step down where the kind of card changes within a column.</summary>
     public float OffsetYBig { get; init; } = -40;
 
+    /// <summary>How far below the first card a column's last may lie; unlimited by default.</summary>
+    public float MaxColumnDrop { get; init; } = float.PositiveInfinity;
+
     [Inject]
     private CanastaPileLayouterSettings Settings { get; set; } = null!;
 
@@ -80,7 +92,7 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
         [
             .. Enum.GetValues<CanastaRank>()
                 .Where(rank => rank is not (CanastaRank.Two or CanastaRank.Undefined))
-                .Select(rank => new CanastaLocalPlayerHandColumn(rank, OffsetYNormal, OffsetYBig)),
+                .Select(rank => new CanastaLocalPlayerHandColumn(rank, OffsetYNormal, OffsetYBig, MaxColumnDrop)),
         ];
         var enforce = Settings.EnforceWildCardColumn;
         var placed = columns

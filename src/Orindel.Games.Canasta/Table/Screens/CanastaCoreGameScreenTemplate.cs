@@ -126,7 +126,17 @@ internal static class CanastaCoreGameScreenTemplate
                 .Height(400)
                 .Dock(Edge.Bottom)
                 .Wide()
-                .With(new HitArea(), new CanastaPileLayouterLocalPlayerHand { MaxColumnDistance = 150 }, hand)
+                // The last card of a column keeps its corner above the window's edge: the cards hang from the hand's
+                // middle, 200 up, and a card's corner takes the top 80 of its height.
+                .With(
+                    new HitArea(),
+                    new CanastaPileLayouterLocalPlayerHand
+                    {
+                        MaxColumnDistance = 150,
+                        MaxColumnDrop = 200 + CardArt.Height / 2 - 80,
+                    },
+                    hand
+                )
         ).Cover(new Insets(340, 0, 400, 0));
     }
 
