@@ -139,6 +139,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="IWindowSurface.KeepsFrames"/>
     public bool KeepsFrames => surface.KeepsFrames;
 
+    /// <inheritdoc cref="IWindowSurface.CompilesPrograms"/>
+    public bool CompilesPrograms => surface.CompilesPrograms;
+
     public void Show(Action<SKCanvas> draw)
     {
         draw(surface.Begin(Pixels));

@@ -65,6 +65,8 @@ internal sealed unsafe class GlSurface(
 
     public bool HoldsLastFrame => KeepsFrames && isShown;
 
+    public bool CompilesPrograms => true;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (surface is null || pixels != size)

@@ -8,6 +8,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether what is drawn stays on the canvas after it is shown, so that a frame may draw only its changes.</summary>
     bool KeepsFrames { get; }
 
+    /// <summary>Whether the first call of each kind compiles a program for the graphics processor.</summary>
+    bool CompilesPrograms { get; }
+
     /// <summary>Whether, since <see cref="Begin"/>, the canvas holds the frame last shown.</summary>
     bool HoldsLastFrame { get; }
 

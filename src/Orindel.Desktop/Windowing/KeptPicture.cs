@@ -25,7 +25,10 @@ internal sealed class KeptPicture : IDisposable
         (this.window, this.stage) = (window, stage);
         copy = canvas => layer!.Draw(canvas, 0, 0, overwrite);
         scratch = window.CreateLayer(new SKSizeI(Rehearsal.Side, Rehearsal.Side));
-        rehearsal = Rehearsal.On(scratch.Canvas).GetEnumerator();
+        // Drawing on the processor compiles nothing, so there is nothing to rehearse.
+        rehearsal = window.CompilesPrograms
+            ? Rehearsal.On(scratch.Canvas).GetEnumerator()
+            : Enumerable.Empty<SKCanvas>().GetEnumerator();
     }
 
     /// <summary>Takes the next step of the rehearsal, while there is one.</summary>

@@ -21,6 +21,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public bool KeepsFrames => true;
 
+    public bool CompilesPrograms => false;
+
     public bool HoldsLastFrame => isShown;
 
     public SKCanvas Begin(SKSizeI pixels)
