@@ -10,6 +10,7 @@ using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table.Bidding;
 using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Table.Screens;
 using Orindel.Games.Spades.Table.Tutorial;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -100,6 +101,38 @@ public sealed class SpadesNewcomerTests
         Assert.Equal(
             $"FixedEntry_4_{SpadesRuleSetService.SoloMode}",
             app.Resolve<ITableGroupProvider>().GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry)
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_tutorial_brings_the_target_score_to_the_middle_of_the_table_whatever_the_window(
+        int width,
+        int height
+    )
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Spades, Size = (width, height) });
+        app.SignInAsGuest();
+        app.Click(app.Find<SkillSelectionPopupPresenter>().PlayedBeforeButton);
+        app.Click(app.Find<NumberSelectionPopupPresenter>(popup => popup.IsVisible).SelectionButtons[2]!);
+
+        var tutorial = app.Resolve<SpadesTutorialProvider>();
+        app.Until(
+            () =>
+                tutorial.Tutorial.CurrentStep?.StepId == SpadesTutorialStepId.TargetScore
+                && app.FindButton("NextButton") is { } next
+                && app.CanClick(next),
+            seconds: 120
+        );
+        var panel = app.Find<SpadesGameInfoPanelPresenter>().Node;
+        var table = panel.Parent!.WorldRect;
+        var miss = panel.WorldRect.Center - table.Center;
+        Assert.True(
+            Math.Abs(miss.X) < table.Width * 0.005f && Math.Abs(miss.Y) < table.Height * 0.005f,
+            $"the panel stands {miss} off the table's middle"
         );
         Assert.Empty(app.Errors);
     }

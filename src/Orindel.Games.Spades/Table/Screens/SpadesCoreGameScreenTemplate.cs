@@ -310,14 +310,6 @@ internal static class SpadesCoreGameScreenTemplate
             .OnDark()
             .Named("GameInfoPanel");
         var player = panel.Attach(new ClipPlayer());
-        var moveIn = Clip(0.6f)
-            .MoveX(panel, 0, -720, Ease.OutBack)
-            .MoveY(panel, 0, -380, Ease.OutBack)
-            .Scale(panel, 1, 1.5f, Ease.OutBack);
-        var moveOut = Clip(0.5f)
-            .MoveX(panel, -720, 0, Ease.InOutCubic)
-            .MoveY(panel, -380, 0, Ease.InOutCubic)
-            .Scale(panel, 1.5f, 1, Ease.InOutCubic);
         return panel.With(
             new SpadesGameInfoPanelPresenter
             {
@@ -329,8 +321,6 @@ internal static class SpadesCoreGameScreenTemplate
                 TeamThemPointsText = themPoints,
                 TeamThemBagsText = themBags,
                 AnimationComponent = player,
-                MovieInClip = moveIn,
-                MovieOutClip = moveOut,
                 LayerComposition = panel.Attach(
                     new LayerComposition(
                         new Layer(SpadesClientUtils.GameModeTeam, teamRows),

@@ -22,8 +22,18 @@ public sealed class SpadesGameInfoPanelPresenter : UiChildPresenter
     public required Label TeamThemPointsText { get; init; }
     public required Label TeamThemBagsText { get; init; }
     public required ClipPlayer AnimationComponent { get; init; }
-    public required AnimationClip MovieInClip { get; init; }
-    public required AnimationClip MovieOutClip { get; init; }
+
+    /// <summary>How much larger the panel shows in the middle of the table.</summary>
+    public float CentredScale { get; init; } = 1.5f;
+
+    public float MoveInDuration { get; init; } = 0.6f;
+    public float MoveOutDuration { get; init; } = 0.5f;
+
+    /// <summary>Made when the panel comes to the middle, from where the window's size docks it.</summary>
+    public AnimationClip MovieInClip { get; private set; } = new(0);
+
+    /// <summary>Takes the panel back along the way that <see cref="MovieInClip"/> came.</summary>
+    public AnimationClip MovieOutClip { get; private set; } = new(0);
     public LayerComposition? LayerComposition { get; init; }
 
     [Inject]
@@ -86,12 +96,36 @@ public sealed class SpadesGameInfoPanelPresenter : UiChildPresenter
         if (message.CurrentStep is not SpadesTutorialStepId step)
             return;
         if (step == SpadesTutorialStepId.TargetScoreMoveIn)
+        {
+            MakeClips();
             PlayAnimation(MovieInClip, () => OnMoveInAnimationFinished(step));
+        }
         else if (step == SpadesTutorialStepId.TargetScoreMoveOut)
             PlayAnimation(MovieOutClip, () => OnMoveInAnimationFinished(step));
         else
             return;
         Audio.PlaySfx(Sounds.ShowBidSpeechBubble);
+    }
+
+    /// <summary>
+    /// The panel grows about its pivot as it moves, so the pivot travels to where the grown panel's centre meets the
+    /// table's: a fixed distance would miss it on a window of another shape.
+    /// </summary>
+    private void MakeClips()
+    {
+        var offset = Vector2.Zero;
+        if (Node.Parent is { } table)
+        {
+            var pivot = table.WorldToLocal(Node.WorldPosition);
+            var centre = table.WorldToLocal(Node.WorldRect.Center);
+            offset = table.WorldToLocal(table.WorldRect.Center) - pivot - CentredScale * (centre - pivot);
+        }
+        MovieInClip = new AnimationClip(MoveInDuration)
+            .Move(Node, Vector2.Zero, offset, Ease.OutBack)
+            .Scale(Node, 1, CentredScale, Ease.OutBack);
+        MovieOutClip = new AnimationClip(MoveOutDuration)
+            .Move(Node, offset, Vector2.Zero, Ease.InOutCubic)
+            .Scale(Node, CentredScale, 1, Ease.InOutCubic);
     }
 
     private void PlayAnimation(AnimationClip clip, Action? callback)
