@@ -4,6 +4,7 @@ using Orindel.Features.Leagues.Clubs;
 using Orindel.Features.Leagues.Clubs.Feed;
 using Orindel.Features.Leagues.Clubs.Members;
 using Orindel.Features.Leagues.Clubs.Missions;
+using Orindel.Features.Leagues.Clubs.Popups;
 using Orindel.Features.Leagues.Clubs.Screens;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
@@ -102,6 +103,16 @@ public sealed class ClubsScreenTests : IDisposable
         app.Until(() => screen.CurrentPage == MEMBERS);
 
         app.Click(screen.Side.LeaveClubButton);
+        // The question's close button sits on the corner of its sheet.
+        var question = app.Find<ClubsLeavePopupPresenter>();
+        app.Wait(1);
+        var (sheet, close) = (question.Node.FindDeep("Sheet")!.ScreenRect, question.CloseButton.Node.ScreenRect);
+        Assert.InRange(close.Center.X, sheet.Right - close.Width, sheet.Right + close.Width);
+        Assert.InRange(
+            Math.Min(Math.Abs(close.Center.Y - sheet.Y), Math.Abs(close.Center.Y - sheet.Y - sheet.Height)),
+            0,
+            close.Height
+        );
         app.Click("Leave");
         app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.LeaderboardView.RowCount >= 3);
         Assert.False(app.Resolve<IClubsService>().HasClub());

@@ -44,6 +44,8 @@ public sealed class ClubsTests : IAsyncLifetime
                 Assert.Matches("^FP[0-9]+_SP[0-9]+(_[0-9]+)?$", club.ClubInfo.ClubName);
                 Assert.Matches("^club_logo_[0-9]{2}$", club.ClubInfo.ClubLogo);
                 Assert.InRange(club.Members.Count, 3, ClubsConstants.ClubDefaultMaxMembers - 1);
+                // Its bots go by different names.
+                Assert.Distinct(club.Members.Values.Select(member => member.Name));
             }
         );
 

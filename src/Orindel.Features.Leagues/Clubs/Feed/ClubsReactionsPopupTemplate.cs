@@ -22,9 +22,9 @@ internal static class ClubsReactionsPopupTemplate
                         Spinner().Hidden().As(out var loading)
                     )
                     .Size(1080, 520),
-                ButtonRow(PrimaryButton(out var confirm, "Generic.Ok"))
+                ButtonRow(PrimaryButton(out var confirm, "Generic.Ok")),
+                CloseButton(out var close)
             )
-            .Add(CloseButton(out var close).Dock(Edge.Top | Edge.Right, 16, 16))
             .With(
                 new ClubsReactionsPopupPresenter
                 {

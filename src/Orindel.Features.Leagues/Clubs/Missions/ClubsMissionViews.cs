@@ -96,9 +96,9 @@ internal static class ClubsMissionPopupTemplates
                 Title("Clubs.Mission.Status.Headline"),
                 ClubsMissionStatusItemView.Build(out var status, withInfo: false),
                 Body("Clubs.Mission.Status.Text").Wrapping().MaxWidth(900),
-                ButtonRow(PrimaryButton(out var confirm, "Generic.Ok"))
+                ButtonRow(PrimaryButton(out var confirm, "Generic.Ok")),
+                CloseButton(out var close)
             )
-            .Add(CloseButton(out var close).Dock(Edge.Top | Edge.Right, 16, 16))
             .With(
                 new ClubsMissionStatusPopupPresenter
                 {
@@ -113,9 +113,9 @@ internal static class ClubsMissionPopupTemplates
                 Title("Clubs.Mission.Info.Headline"),
                 Emblem(MaterialIconKind.ClipboardCheck, Palette.Berry, 160),
                 Body("Clubs.Mission.Info.Text").Wrapping().MaxWidth(900),
-                ButtonRow(PrimaryButton(out var gotIt, "Clubs.Mission.Info.GotIt"))
+                ButtonRow(PrimaryButton(out var gotIt, "Clubs.Mission.Info.GotIt")),
+                CloseButton(out var close)
             )
-            .Add(CloseButton(out var close).Dock(Edge.Top | Edge.Right, 16, 16))
             .With(new ClubsMissionInfoPopupPresenter { CloseButton = close, GotItButton = gotIt });
 }
 

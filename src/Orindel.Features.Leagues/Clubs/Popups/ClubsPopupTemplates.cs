@@ -47,9 +47,9 @@ internal static class ClubsPopupTemplates
                 Title("Clubs.Inactivity.Headline"),
                 Emblem(MaterialIconKind.AccountClock, Palette.Berry, 160),
                 Body("Clubs.Inactivity.Text").Wrapping().MaxWidth(900),
-                ButtonRow(PrimaryButton(out var confirm, "Generic.Ok"))
+                ButtonRow(PrimaryButton(out var confirm, "Generic.Ok")),
+                CloseButton(out var close)
             )
-            .Add(CloseButton(out var close).Dock(Edge.Top | Edge.Right, 16, 16))
             .With(new ClubsInactivityPopupPresenter { ConfirmButton = confirm, CloseButton = close });
 
     /// <summary>Two pages, one for each step of the onboarding that shows them.</summary>
@@ -129,12 +129,12 @@ internal static class ClubsPopupTemplates
     )
     {
         var node = Popup(
-                Title(out var headline),
-                Emblem(icon, Palette.Berry, 160),
-                Body(textKey).Wrapping().MaxWidth(900),
-                ButtonRow(SecondaryButton(out var cancel, "Generic.Cancel"), PrimaryButton(out var confirm, confirmKey))
-            )
-            .Add(CloseButton(out var close).Dock(Edge.Top | Edge.Right, 16, 16));
+            Title(out var headline),
+            Emblem(icon, Palette.Berry, 160),
+            Body(textKey).Wrapping().MaxWidth(900),
+            ButtonRow(SecondaryButton(out var cancel, "Generic.Cancel"), PrimaryButton(out var confirm, confirmKey)),
+            CloseButton(out var close)
+        );
         parts = new(headline, close, cancel, confirm);
         return node;
     }

@@ -125,7 +125,8 @@ internal sealed class ClubRoster(Transaction store)
         for (var bot = 0; bot < added; bot++)
         {
             var uid = LeagueBots.NewId(store);
-            var name = LeagueBots.NewName(store);
+            // Members of one club go by different names, as far as there are names.
+            var name = LeagueBots.NewName(store, club.Members.Values.Select(member => member.Name));
             var avatar = $"Avatar_{(store.Dice.Roll(0, 1) == 0 ? "Male" : "Female")}_{store.Dice.Roll(1, 8)}";
             club.AddMember(
                 uid,

@@ -43,7 +43,13 @@ internal static class LeagueBots
 
     public static string NewId(Transaction store) => $"{Prefix}{new Guid(store.Dice.Bytes(16)):N}";
 
-    public static string NewName(Transaction store) => Names[store.Dice.Roll(0, Names.Length - 1)];
+    /// <summary>A name that none of <paramref name="taken"/> bears, while one is left.</summary>
+    public static string NewName(Transaction store, IEnumerable<string?> taken)
+    {
+        var free = Names.Except(taken.OfType<string>()).ToArray();
+        var names = free.Length > 0 ? free : Names;
+        return names[store.Dice.Roll(0, names.Length - 1)];
+    }
 
     private static readonly string[] AvatarKinds = ["Male", "Female", "Diverse"];
 
@@ -60,7 +66,7 @@ internal static class LeagueBots
                 new()
                 {
                     UID = uid,
-                    Name = NewName(store),
+                    Name = NewName(store, bucket.Entries.Select(entry => entry.Name)),
                     Avatar = NewAvatar(store),
                 },
                 true,

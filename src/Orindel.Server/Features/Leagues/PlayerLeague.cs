@@ -175,7 +175,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
                 new()
                 {
                     UID = uid,
-                    Name = LeagueBots.NewName(store),
+                    Name = LeagueBots.NewName(store, bucket.Entries.Select(entry => entry.Name)),
                     Avatar = LeagueBots.NewAvatar(store),
                     Count = points / 2,
                 },
