@@ -1,5 +1,6 @@
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Shared.Canasta.CoreGame;
@@ -101,12 +102,27 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
             return false;
 
         var melds = Piles.Melds.Count();
-        foreach (var card in group)
-            App.Click(card);
-        App.Click("CreateMeldButton");
+        // The column's own button, where it offers the meld, lies over the upper cards of the column.
+        if (ColumnButton(group.Key) is { } column)
+            App.Click(column);
+        else
+        {
+            foreach (var card in group)
+                App.Click(card);
+            App.Click("CreateMeldButton");
+        }
         Count("meld");
         return AwaitAnswer(() => Piles.Melds.Count() > melds);
     }
+
+    private CanastaCreateMeldButton? ColumnButton(CanastaRank rank) =>
+        App
+            .Stage.Scenes.FindAll<CanastaCreateMeldButton>()
+            .FirstOrDefault(button =>
+                button is { Rank: var shown, HandMeldMode: HandMeldMode.Create, Node.ActiveInHierarchy: true }
+                && shown == rank
+                && App.CanClick(button)
+            );
 
     private bool TryLayOff()
     {
