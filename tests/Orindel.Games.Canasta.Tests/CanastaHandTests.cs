@@ -1,3 +1,4 @@
+using Orindel.Engine.Hosting;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Melds;
@@ -110,6 +111,26 @@ public sealed class CanastaHandTests
 
         Assert.Equal(ys.OrderDescending(), ys);
         Assert.Equal(last, ys[^1], 0.01f);
+    }
+
+    [Theory]
+    [InlineData(HandMeldMode.Create, "ButtonMeld_Create")]
+    [InlineData(HandMeldMode.Extend, "ButtonMeld_Extend")]
+    public void AMeldButtonNamesWhatItDoes(HandMeldMode mode, string shown)
+    {
+        using var host = new HeadlessHost();
+        var node = host.Show(CanastaCreateMeldButtonTemplate.Build());
+        var button = node.Require<CanastaCreateMeldButton>();
+        button.Init(King);
+
+        button.SetMeldMode(mode);
+
+        Assert.Equal(
+            [shown],
+            CanastaCreateMeldButton
+                .LayerCompositionLookup.Values.Where(name => node.FindDeep(name)?.Active == true)
+                .ToList()
+        );
     }
 
     private CanastaCardView Card(CanastaRank rank, CanastaSuit suit = CanastaSuit.Spades)

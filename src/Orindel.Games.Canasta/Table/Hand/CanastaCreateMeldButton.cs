@@ -51,7 +51,7 @@ public sealed class CanastaCreateMeldButton : GenericButton
             return;
         HandMeldMode = mode;
         foreach (var (layerMode, name) in LayerCompositionLookup)
-            Node.Find(name)?.Active = layerMode == mode;
+            Node.FindDeep(name)?.Active = layerMode == mode;
         showTween?.Kill();
         if (mode == HandMeldMode.None)
         {
@@ -72,7 +72,7 @@ public sealed class CanastaCreateMeldButton : GenericButton
     }
 }
 
-/// <summary>The meld button: gold to meld a column, blue to lay its card off.</summary>
+/// <summary>The meld button: it reads Meld over a column to meld, and Add over a card to lay off.</summary>
 internal static class CanastaCreateMeldButtonTemplate
 {
     public const float Height = 64;
