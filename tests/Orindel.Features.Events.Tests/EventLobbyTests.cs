@@ -88,6 +88,30 @@ public sealed class EventLobbyTests : IDisposable
     }
 
     [Fact]
+    public void AReachedMilestonesTileOnTheTimelineCollectsItWithATap()
+    {
+        var cheats = app.Resolve<EventCheatFunctions>();
+        app.Host.Run(cheats.StartEvent(EventFeatureConstants.SingleHomeEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.SingleHomeEvent);
+        var run = Events.GetActiveSeasonProgressByType(EventFeatureConstants.SingleHomeEvent)!;
+        app.Host.Run(cheats.ReachNextMilestone());
+        app.Until(() =>
+            Events.GetEventFeatureProgress().GetSingleHomeEventById(run.EventInstanceId)!.PendingMilestoneRewards is [_]
+        );
+        var chips = Chips();
+
+        Events.OpenEventFeatureScreen("test", EventFeatureConstants.SingleHomeEvent);
+        var tile = app.Find<Frontend.Ui.Kit.RewardTiles.GenericRewardTileWidget>(tile =>
+            tile.TileCompletionState == Frontend.Ui.Kit.RewardTiles.RewardTileCompletionState.Completed
+        );
+        app.Click(tile.Button.Node);
+        app.Until(() =>
+            Events.GetEventFeatureProgress().GetSingleHomeEventById(run.EventInstanceId)!.PendingMilestoneRewards is []
+        );
+        app.Until(() => Chips() > chips);
+    }
+
+    [Fact]
     public void ACommunityStageIsCheeredByDifferentPlayersWithDifferentWordsOneAfterTheOther()
     {
         var catalog = app.Resolve<UiEventFeatureCatalog>();

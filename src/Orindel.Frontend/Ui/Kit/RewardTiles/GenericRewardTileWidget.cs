@@ -32,7 +32,8 @@ public sealed class GenericRewardTileWidget : RewardTileWidget
         Init(rank, rewards, completionState, progressBarType);
         (rewardTileType, this.eventCurrencyId) = (RewardTileType.Event, eventCurrencyId);
         GrandPrizeVisualContainer.Active = isLastReward;
-        Button.Interactable = completionState == Unfinished;
+        // A reached milestone is collected by a tap on its tile, so only a collected one stops taking taps.
+        Button.Interactable = completionState != Collected;
     }
 
     public void InitAsMissionTile(
