@@ -1,3 +1,4 @@
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Tutorial;
 using Orindel.Shared.Tarot.Model;
 
@@ -95,6 +96,25 @@ public sealed class TarotRoundResultInteractiveTutorialCommand : TarotRoundResul
     public override void Execute(bool isInstant)
     {
         base.Execute(isInstant);
-        After(PointsDelay, () => Tutorial.SetNextStep(false));
+        // A player who has read the result and gone on before the points are explained is not shown them over the
+        // match's end.
+        var isConfirmed = false;
+        MessageBus.Subscribe<TarotCoreGameBusMessages.UserInteractionRoundResultConfirmed>(
+            _ =>
+            {
+                isConfirmed = true;
+                MessageBus.UnsubscribeAll(this);
+            },
+            this
+        );
+        After(
+            PointsDelay,
+            () =>
+            {
+                MessageBus.UnsubscribeAll(this);
+                if (!isConfirmed)
+                    Tutorial.SetNextStep(false);
+            }
+        );
     }
 }
