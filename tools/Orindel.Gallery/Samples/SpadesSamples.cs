@@ -3,6 +3,7 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Scenarios;
 using Orindel.Games.Spades.Scenarios.Players;
@@ -27,6 +28,7 @@ public sealed class SpadesSamples : ISampleSet
             {
                 new AppSample("SpadesTableBidding", Bidding) { Spoils = true },
                 new AppSample("SpadesBlindNilPopup", BlindNil),
+                new AppSample("SpadesTeamCountPopup", TeamCount),
                 new AppSample("SpadesBrokenCelebration", Broken),
                 new AppSample("SpadesRoundResultTeams", app => Result(app, teams: 2, isOver: false)),
                 new AppSample("SpadesRoundResultSoloLast", app => Result(app, teams: 4, isOver: true)),
@@ -47,6 +49,15 @@ public sealed class SpadesSamples : ISampleSet
                 app.Resolve<SpadesUiCatalog>().BlindNilChoicePopup,
                 UiCanvasList.GameplayPopups,
                 new SpadesBlindNilPopupUiData(0, DateTimeExt.UtcServer, DateTimeExt.UtcServer.AddSeconds(12))
+            );
+
+    /// <summary>The newcomer's question, with the team counts that Spades seats.</summary>
+    private static void TeamCount(HeadlessApp app) =>
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().FtuePreferredTeamCountPopup,
+                UiCanvasList.Popups,
+                new NumberSelectionPopupUiData(_ => { })
             );
 
     private static void Broken(HeadlessApp app)
