@@ -51,6 +51,7 @@ public sealed class EventFeatureInstallerTests
     {
         var line = new RequestLine();
         var (first, second) = (new TaskCompletionSource<int>(), new TaskCompletionSource<int>());
+        var secondSent = new TaskCompletionSource();
         var sent = new List<int>();
         var a = line.Run(() =>
         {
@@ -60,6 +61,7 @@ public sealed class EventFeatureInstallerTests
         var b = line.Run(() =>
         {
             sent.Add(2);
+            secondSent.SetResult();
             return second.Task;
         });
         var c = line.Run(() =>
@@ -71,7 +73,8 @@ public sealed class EventFeatureInstallerTests
 
         first.SetException(new InvalidOperationException("lost"));
         await Assert.ThrowsAsync<InvalidOperationException>(() => a);
-        await Task.Delay(10);
+        // The next request goes out on a worker once the failure is known.
+        await secondSent.Task.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal([1, 2], sent);
         second.SetResult(2);
         Assert.Equal((2, 3), (await b, await c));
