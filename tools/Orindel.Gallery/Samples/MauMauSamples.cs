@@ -36,6 +36,15 @@ public sealed class MauMauSamples : ISampleSet
                 Table("MauMauTableFour", seats: 4, moves: 2),
                 new AppSample("MauMauNominateSuitPopup", app => Open(app, views => views.NominateSuitPopup, null)),
                 new AppSample(
+                    "MauMauRulesOnboardingPopup",
+                    app =>
+                        Open(
+                            app,
+                            views => views.CoreGameRulesOnboardingPopup,
+                            new TableUnlockOnboardingPopupUiData(() => { })
+                        )
+                ),
+                new AppSample(
                     "MauMauActionPopup",
                     app =>
                         Open(

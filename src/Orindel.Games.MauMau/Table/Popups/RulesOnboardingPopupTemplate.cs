@@ -8,7 +8,8 @@ namespace Orindel.Games.MauMau.Table.Popups;
 /// <summary>Before the first round of the tutorial the host offers the rules; closing them starts the round.</summary>
 internal static class RulesOnboardingPopupTemplate
 {
-    private static readonly string[] Hand = ["JC", "7H", "8S", "AD"];
+    // No court card, whose letter differs by language; the ace's reads alike in all.
+    private static readonly string[] Hand = ["10C", "7H", "8S", "AD"];
 
     public static Node Build() =>
         Dimmed(
