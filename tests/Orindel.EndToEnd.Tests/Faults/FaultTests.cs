@@ -24,7 +24,7 @@ public sealed class FaultTests(ITestOutputHelper output)
     private static readonly Dictionary<GameId, string> UsualSeeds = new()
     {
         [GameId.Romme] = "3,39,7,22,46,54,295",
-        [GameId.Skat] = "2,3,4",
+        [GameId.Skat] = "2,3,4,186",
         [GameId.MauMau] = "2,3,4,12,121",
         [GameId.Tarot] = "2,3,4,86",
         [GameId.Canasta] = "3,4,5,131",

@@ -162,6 +162,22 @@ public sealed class SkatRefereeTests
         );
     }
 
+    [Fact]
+    public void AStepSentAgainAfterTheGameMovedOnTellsWhatItToldAtFirst()
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 2);
+
+        table.PlayToTheEnd();
+
+        // A rejoining seat is sent its whole log again; each step must still say whose turn it was then.
+        foreach (var (messages, heard) in table.Told)
+            Assert.Equal(heard, messages.Select(message => message(SkatRefereeTable.AnyTime)));
+        Assert.Contains(
+            table.Seats[0].Timeouts,
+            timeout => timeout.Phase is SimSkatPhase.Bidding or SimSkatPhase.AnnouncingHandGame
+        );
+    }
+
     [Theory]
     [InlineData(SkatFakeCardSetKey.GrandOuvert)]
     [InlineData(SkatFakeCardSetKey.NullOuvert)]
@@ -231,6 +247,9 @@ internal sealed class SkatRefereeTable
     public IReferee Referee { get; }
     public SkatListener[] Seats { get; }
 
+    /// <summary>Every seat's news as it was sent, beside the bytes that it came to then.</summary>
+    public List<(IReadOnlyList<Func<TurnTime, byte[]>> Messages, List<byte[]> Heard)> Told { get; } = [];
+
     public void PlayToTheEnd() => PlayUntil(() => Referee.IsOver);
 
     public void PlayUntil(Func<bool> done)
@@ -255,7 +274,11 @@ internal sealed class SkatRefereeTable
         foreach (var (seat, news) in (announcement?.News ?? []).Index())
         {
             if (news is { Messages.Count: > 0 })
-                Seats[seat].Hear([.. news.Messages.Select(message => message(AnyTime))]);
+            {
+                List<byte[]> heard = [.. news.Messages.Select(message => message(AnyTime))];
+                Told.Add((news.Messages, heard));
+                Seats[seat].Hear(heard);
+            }
         }
         if (Referee is { IsOver: false, Waiting: null })
             Tell(Referee.Proceed());

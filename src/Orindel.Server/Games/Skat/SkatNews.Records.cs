@@ -197,7 +197,32 @@ internal sealed partial class SkatNews
         };
     }
 
-    private ActionTimeoutMessageValue Timeout(int seat, TurnTime turn)
+    /// <summary>
+    /// The turn as this move leaves it. Who acts, the phase and the predictions are taken now, as a step is sent again
+    /// when a seat rejoins, long after the game moved on; only the times are filled in when it is sent.
+    /// </summary>
+    private Func<TurnTime, byte[]> Timeout(int seat)
+    {
+        var told = TurnAsItStands(seat);
+        return turn =>
+            Encode(
+                SkatGameServerMessageKey.ActionTimeout,
+                new ActionTimeoutMessageValue
+                {
+                    LastAppliedTimeStamp = turn.Start,
+                    // The panels count a second past the time-out, and the announce panel then sends by itself: its
+                    // move must leave the client before the client's last call and reach the server before it
+                    // stands in.
+                    TimeoutTimeStamp = turn.Deadline - TurnTime.LastCall,
+                    NextTimeStamp = turn.Deadline,
+                    CurrentPlayerIndices = told.CurrentPlayerIndices,
+                    Phase = told.Phase,
+                    LegalActionsClientPrediction = told.LegalActionsClientPrediction,
+                }
+            );
+    }
+
+    private ActionTimeoutMessageValue TurnAsItStands(int seat)
     {
         var round = Round;
         // The multiplier follows the game in the same move: no client is asked for it alone.
@@ -209,11 +234,6 @@ internal sealed partial class SkatNews
             : [];
         return new()
         {
-            LastAppliedTimeStamp = turn.Start,
-            // The panels count a second past the time-out, and the announce panel then sends by itself: its move
-            // must leave the client before the client's last call and reach the server before it stands in.
-            TimeoutTimeStamp = turn.Deadline - TurnTime.LastCall,
-            NextTimeStamp = turn.Deadline,
             CurrentPlayerIndices = acting,
             Phase = After,
             LegalActionsClientPrediction = acting.Contains(seat) ? Predictions(seat) : [],

@@ -48,7 +48,7 @@ internal sealed partial class SkatNews(
 
         List<Func<TurnTime, byte[]>> messages = [.. told.Select(message => Encoded(message.Key, message.Value))];
         if (endsMove)
-            messages.Add(turn => Encode(SkatGameServerMessageKey.ActionTimeout, Timeout(seat, turn)));
+            messages.Add(Timeout(seat));
         return messages;
     }
 
@@ -56,7 +56,7 @@ internal sealed partial class SkatNews(
     public static Func<TurnTime, byte[]> Turn(SimSkatState state, int seat)
     {
         var news = new SkatNews(state, state.CurrentPhase, -3, [SimAction.InvalidAction], []);
-        return turn => Encode(SkatGameServerMessageKey.ActionTimeout, news.Timeout(seat, turn));
+        return news.Timeout(seat);
     }
 
     private IEnumerable<(string, IGameServerMessageValue)> Moved(int seat)
