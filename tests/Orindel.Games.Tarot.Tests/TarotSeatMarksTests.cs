@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Engine.Text;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Screens;
@@ -54,6 +55,38 @@ public sealed class TarotSeatMarksTests
         other.SetIsDealer(false);
         app.Wait(TarotPlayerDealerView.ShowDelay * 2);
         Assert.False(other.Node.Active);
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_local_seats_marks_show_whole_and_leave_the_name_clear(int players)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(players);
+        var local = app
+            .Stage.Scenes.FindAll<TarotPlayerPanel>()
+            .Single(panel => panel.Node.ActiveInHierarchy && panel.IsLocalPlayer)
+            .Node.GetInChildren<TarotCoreGamePlayerPresenter>()!;
+        player.PlayUntil(() => player.Model.PlayerRoles.Contains(TarotPlayerRole.Attacker));
+        // The local player is given the dealer's mark beside their side, the widest pair a seat shows.
+        local.DealerView.SetIsDealer(true);
+        app.Wait(TarotPlayerDealerView.ShowDelay * 2);
+
+        var marks = local.PlayerRoleView.Node.Parent!;
+        Assert.True(local.PlayerRoleView.Node.ActiveInHierarchy && local.DealerView.Node.ActiveInHierarchy);
+        Assert.True(
+            marks.Size.X >= marks.PreferredSize.X - 0.5f,
+            $"the marks are squeezed into {marks.Size.X} of the {marks.PreferredSize.X} they need"
+        );
+        Assert.All(
+            marks.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy),
+            label => Assert.False(label.Overflows, $"\"{label.PlainText}\" is cut off")
+        );
+        var name = local.Node.FindDeep("Plate")!.GetInChildren<Label>()!;
+        Assert.False(marks.WorldRect.Overlaps(name.Node.WorldRect), "the marks cover the player's name");
         Assert.Empty(app.Errors);
     }
 }

@@ -41,9 +41,15 @@ internal static class TarotSeatsTemplate
         return seats.With(container = new() { PlayerPanels = panels });
     }
 
+    /// <summary>How far below the top of the local seat its marks begin: over the portrait's foot, clear of the name.</summary>
+    public const float LocalMarksTop = 132;
+
     public static Node Local(TarotPileView hand, TarotPileView tricks, out TarotPlayerPanel panel)
     {
-        var seat = PlayerSeatTemplate.Local(out var view, Marks(out var role, out var king, out var dealer));
+        // The local name plate has room for the name alone: two or three marks, in German above all, would be
+        // squeezed and cut off inside it. They sit across the foot of the portrait instead, over the plate's top edge.
+        var seat = PlayerSeatTemplate.Local(out var view);
+        seat.Add(Marks(out var role, out var king, out var dealer).Named("Marks").Dock(Edge.Top, 0, LocalMarksTop));
         var presenter = new TarotCoreGamePlayerPresenter
         {
             View = view,
