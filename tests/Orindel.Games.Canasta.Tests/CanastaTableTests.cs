@@ -57,9 +57,12 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
         var player = new CanastaPlayer(app);
         var (bus, model, piles) = (app.Resolve<IMessageBus>(), player.Model, player.Piles);
+        // Every meld pile counts here, the red threes' too, which takes no meld index.
         var deals = new List<(int Melds, bool IsFirstTurn, int GoingOut)>();
         bus.Subscribe<DealingCardsFinished>(_ =>
-            deals.Add((piles.Melds.Count(), model.IsFirstTurn, model.GoingOutPlayerIndex))
+            deals.Add(
+                (piles.GetPileViewsByType(CanastaPileType.Meld).Count, model.IsFirstTurn, model.GoingOutPlayerIndex)
+            )
         );
 
         player.SitDown(2, "table_3");
