@@ -11,13 +11,21 @@ public sealed record MauMauCoreGameActionPopupUiData(MauMauGameAction GameAction
 /// <summary>Tells what a special card does to the player, and goes by itself.</summary>
 internal static class MauMauCoreGameActionPopupTemplate
 {
+    // The layer stretches a view's root over the whole table, so the sheet lies inside a clear root
+    // and keeps its own size.
     public static Node Build() =>
-        Panel(
-                Stack(Picture(out Image action, 180, 180), Picture(out Image suit, 180, 180).As(out var suitNode)),
-                Heading(out var title).MaxWidth(720)
+        Stack(
+                Panel(
+                        Stack(
+                            Picture(out Image action, 180, 180),
+                            Picture(out Image suit, 180, 180).As(out var suitNode)
+                        ),
+                        Heading(out var title).MaxWidth(720)
+                    )
+                    .Gap(16)
+                    .At(0, 120)
+                    .ClickThrough()
             )
-            .Gap(16)
-            .At(0, 120)
             .Named("CoreGameActionPopup")
             .ClickThrough()
             .With(
