@@ -24,17 +24,19 @@ public abstract class DrivenHost
     /// <summary>
     /// Steps until the condition holds; throws if that takes longer than the given time on the stage's clock, and a few
     /// seconds of real time as well: the stage's clock runs far ahead of the threads that answer it (an embedded
-    /// server's), which a busy machine may hold back for a moment.
+    /// server's), which a busy machine may hold back for a moment. A wait on a new connection to a server that has just
+    /// started may give those threads longer, as <paramref name="realSeconds"/>.
     /// </summary>
     public void RunUntil(
         Func<bool> condition,
         double seconds = 60,
-        [CallerArgumentExpression(nameof(condition))] string description = ""
+        [CallerArgumentExpression(nameof(condition))] string description = "",
+        double realSeconds = LongestRealWait
     )
     {
         var start = Stage.Clock.GetTimestamp();
         var realStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        var realSeconds = Math.Min(seconds, LongestRealWait);
+        realSeconds = Math.Min(seconds, realSeconds);
         while (!condition())
         {
             if (

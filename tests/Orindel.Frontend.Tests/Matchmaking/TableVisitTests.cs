@@ -77,7 +77,9 @@ public sealed class TableVisitTests : TableTestBase
         Wait(Server.StopAsync);
         StepUntilNoticed(() => Opened<CoreGameConnectionPopupUiData>().Count > 0);
         Wait(Server.RestartAsync);
-        Host.RunUntil(() => Game.Steps.Count >= 3);
+        // The table meets a server that has just started, and then a new app: on a busy machine their threads take
+        // a while to answer, however far the stepped clock runs ahead.
+        Host.RunUntil(() => Game.Steps.Count >= 3, realSeconds: 30);
         Assert.Equal(Enumerable.Range(0, Game.Steps.Count), Game.Steps.Select(step => step.Index));
         Assert.DoesNotContain(Game.Steps, step => step.MoveInstant);
 
@@ -86,7 +88,7 @@ public sealed class TableVisitTests : TableTestBase
         var tickets = Host.Resolve<ITicketService>();
         Host.Run(tickets.CheckAndResolveOpenTickets());
         OpenTable(tickets.RunningTicket!);
-        Host.RunUntil(() => Game.Steps.Count >= 3);
+        Host.RunUntil(() => Game.Steps.Count >= 3, realSeconds: 30);
         Assert.True(Game.Steps[0] is { Index: 0, MoveInstant: true });
         Assert.Empty(log.Errors);
     }
@@ -192,7 +194,7 @@ public sealed class TableVisitTests : TableTestBase
         Wait(Server.StopAsync);
         StepUntilNoticed(() => Opened<CoreGameConnectionPopupUiData>().Count > 0);
         Wait(Server.RestartAsync);
-        Host.RunUntil(() => reconnected.Count > 0);
+        Host.RunUntil(() => reconnected.Count > 0, realSeconds: 30);
         Host.RunFor(3);
         assets.SetResult();
         Host.RunUntil(() => Game.Steps.Count >= 3);
