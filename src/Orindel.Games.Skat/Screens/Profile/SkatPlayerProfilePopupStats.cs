@@ -3,7 +3,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Values;
-using static Orindel.Frontend.App.Localization.LocaKeyHelper;
+using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
 
 namespace Orindel.Games.Skat.Screens.Profile;
@@ -19,52 +19,41 @@ public sealed class SkatPlayerProfilePopupStats : PlayerProfilePopupStats
 
     public override void FillStats(bool isOwnProfile, PublicProfile publicProfile, PublicProfile myPublicProfile)
     {
-        ClearStats(isOwnProfile);
-        (string Key, Func<PublicProfile, string> Value)[] highlights =
+        var soloWins = Ratio("SoloGamesWinRatio", SoloPlayerGamesWon, SoloPlayerGamesPlayed);
+        var favorite = new ProfileStat("PlayerStatistics.FavoriteRuleSet", FavoriteRuleSet);
+        ProfileStat[] highlights =
         [
-            (GetPlayerStatisticNameKey(GamesFinished), player => Count(player, GamesFinished)),
-            (
-                "PlayerStatistics.SoloPlayerGamesPlayedRatio",
-                player => Ratio(player, SoloPlayerGamesPlayed, RoundsPlayed)
-            ),
-            ("PlayerStatistics.SoloGamesWinRatio", player => Ratio(player, SoloPlayerGamesWon, SoloPlayerGamesPlayed)),
-            ("PlayerStatistics.FavoriteRuleSet", FavoriteRuleSet),
+            Count(GamesFinished),
+            Ratio("SoloPlayerGamesPlayedRatio", SoloPlayerGamesPlayed, RoundsPlayed),
+            soloWins,
+            favorite,
         ];
-        (string Key, Func<PublicProfile, string> Value)[] full =
+        ProfileStat[] full =
         [
-            (GetPlayerStatisticNameKey(GamesFinished), player => Count(player, GamesFinished)),
-            ("PlayerStatistics.WinRatio", player => Ratio(player, GamesWon, GamesFinished)),
-            ("PlayerStatistics.GameFinisedRatio", player => FinishedRatio(player).GetFormattedPercent()),
-            (GetPlayerStatisticNameKey(SoloPlayerGamesPlayed), player => Count(player, SoloPlayerGamesPlayed)),
-            ("PlayerStatistics.SoloGamesWinRatio", player => Ratio(player, SoloPlayerGamesWon, SoloPlayerGamesPlayed)),
-            (GetPlayerStatisticNameKey(ChipsWon), player => Count(player, ChipsWon)),
-            (GetPlayerStatisticNameKey(CurrentWinStreak), player => Count(player, CurrentWinStreak)),
-            (GetPlayerStatisticNameKey(HighestWinStreak), player => Count(player, HighestWinStreak)),
-            ("PlayerStatistics.GrandGames", player => Share(player, GrandAnnounced)),
-            ("PlayerStatistics.NullGames", player => Share(player, NullAnnounced)),
-            ("PlayerStatistics.ColorGames", player => Share(player, ColorAnnounced)),
-            ("PlayerStatistics.FavoriteRuleSet", FavoriteRuleSet),
-            ("PlayerStatistics.ListTournamentsStartedUnique", player => Count(player, ListTournamentsStartedUnique)),
-            ("PlayerStatistics.ListTournamentsWon", player => Count(player, ListTournamentsWon)),
+            Count(GamesFinished),
+            WinRatio,
+            Percent("GameFinisedRatio", FinishedRatio),
+            Count(SoloPlayerGamesPlayed),
+            soloWins,
+            Count(ChipsWon),
+            Count(CurrentWinStreak),
+            Count(HighestWinStreak),
+            new("PlayerStatistics.GrandGames", player => Share(player, GrandAnnounced)),
+            new("PlayerStatistics.NullGames", player => Share(player, NullAnnounced)),
+            new("PlayerStatistics.ColorGames", player => Share(player, ColorAnnounced)),
+            favorite,
+            Count(ListTournamentsStartedUnique),
+            Count(ListTournamentsWon),
         ];
-        foreach (var (key, value) in highlights)
-            AddHighlightStat(isOwnProfile, L10N.GetText(key), value(publicProfile), value(myPublicProfile));
-        foreach (var (key, value) in full)
-            AddFullStatStat(isOwnProfile, L10N.GetText(key), value(publicProfile), value(myPublicProfile));
+        Fill(isOwnProfile, publicProfile, myPublicProfile, highlights, full);
     }
-
-    private static string Count(PublicProfile player, string statistic) =>
-        player.GetStatistic(statistic).GetFormattedNumber();
-
-    private static string Ratio(PublicProfile player, string part, string whole) =>
-        GetPercentageValue(player.GetStatistic(part), player.GetStatistic(whole)).GetFormattedPercent();
 
     /// <summary>"12 (30%)": how often a game was declared, and its share of all the player's declared games.</summary>
     private static string Share(PublicProfile player, string announced) =>
-        $"{Count(player, announced)} ({GetPercentageValue(player.GetStatistic(announced), player.GetStatistic(SoloPlayerGamesPlayed)).GetFormattedPercent()})";
+        $"{player.GetStatistic(announced).GetFormattedNumber()} ({GetPercentageValue(player.GetStatistic(announced), player.GetStatistic(SoloPlayerGamesPlayed)).GetFormattedPercent()})";
 
     /// <summary>The share of started matches that were played to their end.</summary>
-    private static float FinishedRatio(PublicProfile player)
+    private static double FinishedRatio(PublicProfile player)
     {
         var ratio = (1 - player.GetStatistic(GamesAbandoned) / (double)player.GetStatistic(GamesStarted)) * 100;
         return double.IsNaN(ratio) || double.IsInfinity(ratio)

@@ -5,7 +5,7 @@ using Orindel.Games.Spades.App;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Values;
-using static Orindel.Frontend.App.Localization.LocaKeyHelper;
+using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
 using static Orindel.Shared.Spades.SpadesPlayerStatistics;
 
@@ -23,25 +23,21 @@ public sealed class SpadesPlayerProfilePopupStats : PlayerProfilePopupStats
         var (accurate, rounds) = teamMode
             ? (AccurateBidsTeamMode, RoundsPlayedTeamMode)
             : (AccurateBidsSoloMode, RoundsPlayedSoloMode);
-
-        (string Name, Func<PublicProfile, string> Value) finished = Count(GamesFinished);
-        (string, Func<PublicProfile, string>) winRatio = ("WinRatio", player => WinRatio(player).GetFormattedPercent());
-        (string, Func<PublicProfile, string>) tricks = Count(TotalTricksTaken);
-        (string, Func<PublicProfile, string>) accuracy = (
-            accurate,
-            player =>
-                GetPercentageValue(player.GetStatistic(accurate), player.GetStatistic(rounds)).GetFormattedPercent()
+        var (finished, tricks, accuracy) = (
+            Count(GamesFinished),
+            Count(TotalTricksTaken),
+            Ratio(accurate, accurate, rounds)
         );
 
-        ClearStats(isOwnProfile);
-        foreach (var row in new[] { finished, winRatio, tricks, accuracy })
-            Add(row, AddHighlightStat);
-        foreach (
-            var row in new[]
-            {
+        Fill(
+            isOwnProfile,
+            publicProfile,
+            myPublicProfile,
+            [finished, WinRatio, tricks, accuracy],
+            [
                 finished,
-                winRatio,
-                ("GameFinisedRatio", player => FinishedRatio(player).GetFormattedPercent()),
+                WinRatio,
+                Percent("GameFinisedRatio", FinishedRatio),
                 Count(ChipsWon),
                 Count(CurrentWinStreak),
                 Count(HighestWinStreak),
@@ -50,21 +46,9 @@ public sealed class SpadesPlayerProfilePopupStats : PlayerProfilePopupStats
                 Count(SuccessfulNilBids),
                 tricks,
                 accuracy,
-            }
-        )
-            Add(row, AddFullStatStat);
-
-        void Add((string Name, Func<PublicProfile, string> Value) row, Action<bool, string, string, string?> add) =>
-            add(
-                isOwnProfile,
-                L10N.GetText(GetPlayerStatisticNameKey(row.Name)),
-                row.Value(publicProfile),
-                row.Value(myPublicProfile)
-            );
+            ]
+        );
     }
-
-    private static float WinRatio(PublicProfile player) =>
-        GetPercentageValue(player.GetStatistic(GamesWon), player.GetStatistic(GamesFinished));
 
     /// <summary>To two decimals, half to even; 0 before the first game.</summary>
     public static double FinishedRatio(PublicProfile player)
@@ -74,7 +58,4 @@ public sealed class SpadesPlayerProfilePopupStats : PlayerProfilePopupStats
             ? 0
             : Math.Round((1 - (double)player.GetStatistic(GamesAbandoned) / started) * 100, 2, MidpointRounding.ToEven);
     }
-
-    private static (string, Func<PublicProfile, string>) Count(string statistic) =>
-        (statistic, player => player.GetStatistic(statistic).GetFormattedNumber());
 }

@@ -29,6 +29,25 @@ public abstract class PlayerProfilePopupStats : Component
         }
     }
 
+    /// <summary>
+    /// Fills the highlights and the full list anew: each row shows the player's value and, on another's profile, one's
+    /// own beside it.
+    /// </summary>
+    protected void Fill(
+        bool isOwnProfile,
+        PublicProfile publicProfile,
+        PublicProfile myPublicProfile,
+        IEnumerable<ProfileStat> highlights,
+        IEnumerable<ProfileStat> full
+    )
+    {
+        ClearStats(isOwnProfile);
+        foreach (var (key, value) in highlights)
+            AddHighlightStat(isOwnProfile, L10N.GetText(key), value(publicProfile), value(myPublicProfile));
+        foreach (var (key, value) in full)
+            AddFullStatStat(isOwnProfile, L10N.GetText(key), value(publicProfile), value(myPublicProfile));
+    }
+
     protected void AddHighlightStat(bool isOwnProfile, string statName, string statValue, string? compareValue) =>
         Highlights.AddRow(isOwnProfile).Show(statName, statValue, compareValue);
 
