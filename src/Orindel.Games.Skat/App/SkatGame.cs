@@ -22,5 +22,7 @@ public sealed class SkatGame : GameDescriptor
 
     public override GameTestInstaller Scenarios { get; } = new SkatTestInstaller();
 
+    public override Autofac.Module PerformanceTest { get; } = new SkatPerformanceTestInstaller();
+
     public override SeatPlayer Player(AppDriver app) => new SkatPlayer(app);
 }

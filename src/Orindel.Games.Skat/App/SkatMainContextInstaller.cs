@@ -55,10 +55,11 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
 
     protected override void InstallGame(ContainerBuilder builder)
     {
+        Log.Info("Skat Main Context Initialized");
         builder.RegisterModule<SkatTableInstaller>();
         builder.BindConfig<SkatConfig>();
         builder.RegisterService<SkatMainState>();
-        builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
+        builder.RegisterService<SkatMetaGameChart>().As<MetaGameChart>();
         builder.Omit<CarouselTile>(CarouselTiles.Clubs);
         builder.RegisterService<ZazoRiraService>();
         builder.AddEntry(ZazoRiraButtonWidget.Entry);

@@ -5,10 +5,13 @@ using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Skat.App;
 
-public sealed class SkatMainState(SkatOnboardingStateChart onboarding, IUserPrefsService prefs, SkatStoredDeck deck)
-    : CardGameMainStateBase
+public sealed class SkatMainState(
+    SkatOnboardingStateChart onboardingStateChart,
+    IUserPrefsService prefs,
+    SkatStoredDeck deck
+) : CardGameMainStateBase
 {
-    protected override void SetupOnboarding(IFsmCreateDelegateArgs args) => onboarding.SetupStateChart(args);
+    protected override void SetupOnboarding(IFsmCreateDelegateArgs args) => onboardingStateChart.SetupStateChart(args);
 
     /// <summary>Loads the stored deck; a name of an earlier release is stored anew under today's.</summary>
     protected override Task LoadDefaultCards()

@@ -1,3 +1,4 @@
+using Orindel.TestAutomation.Performance;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
 
@@ -16,3 +17,6 @@ public sealed class SkatTestInstaller()
         typeof(SkatShopInteractionTest),
         typeof(DemoLoopHomeScreen)
     );
+
+/// <summary>Skat has no load test: its start scene refuses to start in that mode.</summary>
+public sealed class SkatPerformanceTestInstaller : UnsupportedPerformanceTestInstaller;

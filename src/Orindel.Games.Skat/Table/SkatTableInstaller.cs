@@ -15,7 +15,7 @@ public sealed class SkatTableInstaller : Module
         builder.RegisterInstance(SkatDecks.Catalog());
         builder.RegisterService<SkatUiCatalog>();
         builder.RegisterService<SkatAudioCatalog>();
-        builder.RegisterService<SkatLatencyKeys>();
+        builder.RegisterService<SkatLatencyIndicationMessageKeyProvider>();
         // The table's screen is a view of the start scene, so what it shows lives there too, and starts clean at
         // each match.
         // The local model is the holder's; it gets its services as the holder is made, whichever is asked for first.

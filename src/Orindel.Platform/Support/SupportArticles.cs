@@ -36,9 +36,9 @@ public static class SupportArticles
         new("Playing", HelpSection, MaterialIconKind.HelpCircle, "1540"),
         new("Chips", HelpSection, MaterialIconKind.PokerChip, "1541"),
         new("Account", HelpSection, MaterialIconKind.AccountCircle, "1542"),
-        new("Rules", HelpSection, MaterialIconKind.CardsPlaying, Rules),
-        new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136"),
-        new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137"),
-        new("Imprint", LegalSection, MaterialIconKind.Information, Imprint, "1138"),
+        new("Rules", HelpSection, MaterialIconKind.CardsPlaying, Rules, "1061"),
+        new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136", "1073"),
+        new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137", "1074"),
+        new("Imprint", LegalSection, MaterialIconKind.Information, Imprint, "1138", "1075"),
     ];
 }

@@ -17,7 +17,14 @@ public static class SkatFakeCardSetKey
     /// </summary>
     public const string AllPass = "Skat_AllPass";
 
-    public static readonly string[] All = [GrandOuvert, NullOuvert, AllPass];
+    /// <summary>
+    /// Clubs for the first human, and three jacks with a long heart suit but no ace for the next seat: whoever
+    /// declares, the other may say contra, and the clubs declarer holds enough to answer re. At the pub's rules the
+    /// next round is a Ramsch, which asks first who will play a grand hand.
+    /// </summary>
+    public const string ContraRe = "Skat_ContraRe";
+
+    public static readonly string[] All = [GrandOuvert, NullOuvert, AllPass, ContraRe];
 
     /// <summary>
     /// The cards of each deal by seat, counted from the first human: that player's hand, the next seat's, the one
@@ -46,6 +53,13 @@ public static class SkatFakeCardSetKey
                 [15, 26, 27, 18, 19, 11, 12, 2, 3, 4],
                 [23, 25, 29, 30, 20, 21, 13, 14, 5, 6],
                 [31, 22],
+            ],
+            ContraRe =>
+            [
+                [31, 30, 29, 28, 27, 26, 25, 24, 14, 22],
+                [23, 15, 7, 13, 12, 11, 21, 20, 5, 4],
+                [],
+                [],
             ],
             _ => null,
         };

@@ -182,6 +182,7 @@ public sealed class SkatRefereeTests
     [InlineData(SkatFakeCardSetKey.GrandOuvert)]
     [InlineData(SkatFakeCardSetKey.NullOuvert)]
     [InlineData(SkatFakeCardSetKey.AllPass)]
+    [InlineData(SkatFakeCardSetKey.ContraRe)]
     public void ADevelopersDealGivesTheFirstHumanItsHandInEveryRound(string key)
     {
         var table = new SkatRefereeTable(SkatRuleSet.KneipenSkat, 5, key);
@@ -205,6 +206,26 @@ public sealed class SkatRefereeTests
                 );
             Assert.Equal(3, ramschStarts);
         }
+    }
+
+    [Fact]
+    public void TheContraDealBringsContraReAndAtThePubsRulesAForcedRamschThatAsksForAGrandHand()
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.KneipenSkat, 5, SkatFakeCardSetKey.ContraRe);
+
+        table.PlayToTheEnd();
+
+        var heard = table.Seats[0].Heard.Select(message => message.Value).ToList();
+        var contra = heard.FindIndex(value =>
+            value is AnnouncingContraActionMessageValue { ContraAction: SimSkatAnnounceContraReAction.Contra }
+        );
+        var re = heard.FindIndex(value =>
+            value is AnnouncingReActionMessageValue { ReAction: SimSkatAnnounceContraReAction.Re }
+        );
+        Assert.InRange(contra, 0, re - 1);
+        // The round after a re is a Ramsch, in which every seat is asked first whether it plays a grand hand.
+        var askedAfterRe = heard.Skip(re).OfType<AnnouncingGrandHandActionMessageValue>().Count();
+        Assert.Equal(3, askedAfterRe);
     }
 
     private static byte[] Int(int value)

@@ -98,8 +98,11 @@ public class MetaGameChart
             last = next;
         }
 
-        last.Then(chart.State("finalizeMetaGameSetup").Entry(FinalizeMetaGameSetup));
+        last.Then(chart.State(SetupDoneState).Entry(FinalizeMetaGameSetup));
     }
+
+    /// <summary>Where the lobby rests once the chain is through, until a match takes the player away.</summary>
+    protected virtual string SetupDoneState => "finalizeMetaGameSetup";
 
     public void StopMetaGameListeners()
     {
@@ -195,12 +198,19 @@ public class MetaGameChart
 
     private Task CheckPendingCrmTriggers() => Crm.TriggerEnterHomeScreen();
 
-    private void FinalizeMetaGameSetup()
+    /// <summary>The lobby is ready: the task progress shows, and the lobby listens.</summary>
+    protected virtual void FinalizeMetaGameSetup()
+    {
+        Features.EnableTaskUpdateVisualization(true);
+        StartMetaGameListeners();
+    }
+
+    /// <summary>Hears what may bring a popup to the resting lobby, and tells that the lobby is active.</summary>
+    protected void StartMetaGameListeners()
     {
         Bus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(OnMyPrivateProfileUpdated);
         Bus.Subscribe<LeaguesMessages.ParticipantInfoUpdated>(OnLeagueParticipantInfoUpdated);
         Bus.Subscribe<TournamentMessages.TournamentUpdated>(OnTournamentUpdated);
-        Features.EnableTaskUpdateVisualization(true);
         Bus.PublishOnMainThread(new AppMessages.MetaGameStateChanged(true));
     }
 
