@@ -41,6 +41,9 @@ public sealed class LocalNotifications(TimeProvider time, SystemWindows windows)
 
     public void RegisterChannel(NotificationChannel channel) => channels.Add(channel.Id);
 
+    /// <summary>What is waiting to fall due, by id.</summary>
+    public IReadOnlyDictionary<int, LocalNotification> Scheduled => scheduled;
+
     public NotificationStatus GetStatus(int id) =>
         scheduled.ContainsKey(id) ? NotificationStatus.Scheduled
         : delivered.Contains(id) ? NotificationStatus.Delivered
@@ -49,8 +52,11 @@ public sealed class LocalNotifications(TimeProvider time, SystemWindows windows)
     /// <summary>Replaces whatever is scheduled under the id.</summary>
     public void Schedule(int id, LocalNotification notification, string channelId)
     {
-        if (channels.Contains(channelId))
-            scheduled[id] = notification;
+        if (!channels.Contains(channelId))
+            return;
+        scheduled[id] = notification;
+        // The device's notification centre would list it; here the log does.
+        Log.Info($"[Notifications] {id} due {notification.FireTime:u}: {notification.Title}");
     }
 
     public void Cancel(int id)
@@ -61,6 +67,8 @@ public sealed class LocalNotifications(TimeProvider time, SystemWindows windows)
 
     public void CancelAll()
     {
+        if (scheduled.Count > 0)
+            Log.Info($"[Notifications] {scheduled.Count} cancelled");
         scheduled.Clear();
         delivered.Clear();
     }
