@@ -1,8 +1,9 @@
 using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Games.Rummy.App;
 
 public sealed class RommeFakeCardSetKeys : IFakeCardSetKeys
 {
-    public List<string> GetKeys() => ["Set_1_P0_Revealed", "Set_1_P0_Obfuscated", "Set_1_P1_Revealed", "Set_Deadlock"];
+    public List<string> GetKeys() => [.. RommeFakeCardSetKey.All];
 }

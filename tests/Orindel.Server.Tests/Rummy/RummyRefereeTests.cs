@@ -5,6 +5,7 @@ using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
+using Orindel.Shared.Rummy.Config;
 using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Rummy.Messages.Client;
 using Orindel.Shared.Rummy.Messages.Server;
@@ -236,6 +237,49 @@ public sealed class RummyRefereeTests
 
         Assert.Equal((0, true), (round.Winner, round.IsHandRummy));
     }
+
+    [Theory]
+    [InlineData(RommeFakeCardSetKey.Set_1_P0_Revealed, true)]
+    [InlineData(RommeFakeCardSetKey.Set_1_P0_Obfuscated, false)]
+    public void ThePlayersPreparedDealGoesOutInTheFirstTurn(string set, bool inMeldOrder)
+    {
+        var table = PreparedDeal(set);
+        var player = table.Player;
+        Assert.Equal(0, table.Next);
+        Assert.Equal(inMeldOrder, RommeCards.Format(player.Hand).StartsWith("2H 3H 4H 5H", StringComparison.Ordinal));
+
+        table.Play(player.Draw(DrawCardType.DrawFromDrawPile));
+        foreach (var meld in new[] { "2H 3H 4H 5H", "9S 9D 9C", "JS QS KS", "7C 7D 7H" })
+            table.Play(player.Meld(meld));
+        table.Play(player.Discard(player.Hand.Single().Id));
+
+        var result = Assert.IsType<RoundResultMessageValue>(player.Heard[^1]).RoundResults[0];
+        Assert.Equal((0, true), (result.RoundWinnerPlayerIndex, result.IsHandRummy));
+    }
+
+    [Fact]
+    public void TheNextSeatsPreparedDealStartsAndGoesOutInItsFirstTurn()
+    {
+        var table = PreparedDeal(RommeFakeCardSetKey.Set_1_P1_Revealed);
+        Assert.Equal(1, table.Next);
+        while (!table.Referee.IsOver && table.Next == 1)
+            table.AutoMove();
+
+        var result = Assert.IsType<RoundResultMessageValue>(table.Player.Heard[^1]).RoundResults[0];
+        Assert.Equal((1, true), (result.RoundWinnerPlayerIndex, result.IsHandRummy));
+    }
+
+    private static RefereeTable PreparedDeal(string set) =>
+        new(
+            new()
+            {
+                Ruleset = RommeRuleSet.Classic,
+                NumberOfPlayers = 3,
+                NumberOfRounds = 1,
+                FakeGameSet = set,
+            },
+            game: GameId.Romme
+        );
 
     private static RefereeTable Guided() =>
         new(

@@ -37,7 +37,7 @@ internal sealed class RummyReferee : IReferee
         scoreboard = new(setup);
         feats = new(setup.Seats);
         firstDeal = StackedDeck.For(setup.Definition);
-        firstStarter = firstDeal is null ? random.Next(Seats) : 0;
+        firstStarter = firstDeal?.Starter ?? random.Next(Seats);
     }
 
     private enum Phase

@@ -1,12 +1,14 @@
 using Orindel.Server.Matches.Cards;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Rummy;
+using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Server.Games.Rummy;
 
 /// <summary>The cards that a scripted deal fixes; the rest is shuffled. "8S#16" fixes a card's id as well.</summary>
-/// <param name="Hands">By seat. Seat 0, the player's, starts.</param>
-internal sealed record StackedDeck(string[] Hands, string FirstDraw)
+/// <param name="Hands">By seat.</param>
+/// <param name="Starter">The seat that starts, the player's unless a deal says otherwise.</param>
+internal sealed record StackedDeck(string[] Hands, string FirstDraw, int Starter = 0)
 {
     /// <summary>What the developer popup calls <see cref="Guided"/>.</summary>
     public const string GuidedName = "Joker";
@@ -20,11 +22,19 @@ internal sealed record StackedDeck(string[] Hands, string FirstDraw)
     /// <summary>The game after the tutorial: exactly one meld however the hand is sorted, and a gap for the joker.</summary>
     public static readonly StackedDeck Guided = new(["2C 3C 4C KC 8S#35 10S#85 KS 6H 7H JH 6D AD Jo#104"], "9H#90");
 
+    /// <summary>Four melds once the first draw is in, and a card to discard: out in the first turn.</summary>
+    private const string GoingOutHand = "2H 3H 4H 5H 9S 9D 9C JS QS KS 7C 7D 2S";
+
+    private const string GoingOutHandMixed = "9D 2S 5H JS 7C 3H KS 9S 4H 7D QS 2H 9C";
+
     public static StackedDeck? For(CoreGameDefinition match) =>
         match switch
         {
             { FtueType: FtueType.InteractiveTutorial } => Tutorial,
             { FtueType: FtueType.Game1 } or { FakeGameSet: GuidedName } => Guided,
+            { FakeGameSet: RommeFakeCardSetKey.Set_1_P0_Revealed } => new([GoingOutHand], "7H"),
+            { FakeGameSet: RommeFakeCardSetKey.Set_1_P0_Obfuscated } => new([GoingOutHandMixed], "7H"),
+            { FakeGameSet: RommeFakeCardSetKey.Set_1_P1_Revealed } => new(["", GoingOutHand], "7H", Starter: 1),
             _ => null,
         };
 

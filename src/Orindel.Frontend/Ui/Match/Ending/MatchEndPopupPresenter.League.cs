@@ -83,11 +83,13 @@ public partial class MatchEndPopupPresenter
     {
         var request = UiData.MatchModel.CreateTicketData;
         var boost = MatchRewards.AddedBy(UiData.Rewards, TableModsType.MultiLeaguePoints);
+        var factor = TableGroups.GetTableDefinition(request.TableGroupId, request.TableId)?.LeaguePointFactor ?? 1;
         return new(
             rankBefore,
             after,
-            TableGroups.GetTableDefinition(request.TableGroupId, request.TableId)?.LeaguePointFactor ?? 1,
-            Result.Scores[MyIndex],
+            factor,
+            // The popup prints points x factor = won, so the points are those the league counted, not the game's score.
+            MatchRewards.LeagueMatchPoints(won - (int)(boost?.Amount ?? 0), factor),
             won,
             (int)(boost?.Amount ?? 0),
             boost?.ItemProperties?.TableModsFactor ?? 1,

@@ -19,6 +19,13 @@ internal static class MatchRewards
             + AmountOf(points, TableModsType.MultiLeaguePoints, TableModsType.LeagueRushPoints);
     }
 
+    /// <summary>
+    /// The match points that the table's factor turned into the league points paid: the league scores a place by the
+    /// players it beat, shared between ties, not by the game's own score.
+    /// </summary>
+    public static int LeagueMatchPoints(int paidByTable, float factor) =>
+        factor > 0 ? (int)MathF.Round(Math.Max(0, paidByTable) / factor) : 0;
+
     public static Item? AddedBy(List<Item> rewards, params TableModsType[] types) =>
         rewards.Find(item => types.Contains(item.ItemProperties?.TableModsType ?? TableModsType.Undefined));
 
