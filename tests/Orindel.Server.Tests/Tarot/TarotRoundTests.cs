@@ -39,7 +39,7 @@ public sealed class TarotRoundTests
             new(GameId.Tarot, definition, 5, statuses, [.. statuses.Select(_ => (long?)null)])
         );
         referee.Proceed();
-        told = Read(referee.Proceed(), 0);
+        told = [.. Read(referee.Proceed(), 0), .. Read(referee.Proceed(), 0)];
         hand = ((TarotRoundSetupMessageValue)told[0]).PlayerCardsData![0].PlayerCards!;
     }
 

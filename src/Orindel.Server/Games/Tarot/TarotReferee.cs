@@ -46,6 +46,7 @@ internal sealed partial class TarotReferee : IReferee
     {
         Opening,
         Dealing,
+        Dealt,
         PetitSec,
         Bidding,
         AllPassed,
@@ -85,8 +86,9 @@ internal sealed partial class TarotReferee : IReferee
         {
             Phase.Opening => OpenTable(),
             Phase.Dealing => DealRound(),
-            Phase.PetitSec => RedealForPetitSec(),
-            Phase.AllPassed => RedealForPasses(),
+            Phase.Dealt => OpenBidding(),
+            Phase.PetitSec => Redeal(TarotReshuffleReasonType.PetitSec),
+            Phase.AllPassed => Redeal(TarotReshuffleReasonType.AllPlayerPassed),
             Phase.Dog => ShowDog(),
             Phase.TrickTaken => LeadNextTrick(),
             Phase.LastTrick => PlayLastTrick(),
