@@ -87,5 +87,7 @@ public sealed class CanastaFakeCardSetKeys : IFakeCardSetKeys
             "Set_2_4P_P0_HandCanastaWithBlackThreeMeld",
             "Set_2_4P_P1_HandCanasta",
             "Set_2_4P_P1_HandCanastaWithBlackThreeMeld",
+            "Set_3_2P_P0_EveryMove",
+            "Set_3_4P_P0_EveryMove",
         ];
 }

@@ -149,7 +149,9 @@ internal sealed class MatchState
         {
             var isAbsent =
                 announcement.Seat >= 0 && statuses[announcement.Seat] == CoreGamePlayerStatus.HumanUnresponsive;
-            Turn = new(time, isAbsent ? AbsentTimeLimit : limit * Definition.MoveTimeoutFactor);
+            // A beginner's longer turns are for thinking over a move; a result on show keeps its own time.
+            var factor = Referee.Waiting?.Kind == WaitKind.Confirmation ? 1 : Definition.MoveTimeoutFactor;
+            Turn = new(time, isAbsent ? AbsentTimeLimit : limit * factor);
         }
 
         QuietAt = time + announcement.Pause;

@@ -3,6 +3,7 @@ using Orindel.Server.Games.Canasta;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Tests.Fixtures.Games;
 using Orindel.Shared.Canasta;
+using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Messages;
 using Orindel.Shared.Canasta.Messages.Client;
 using Orindel.Shared.Canasta.Messages.Server;
@@ -196,6 +197,77 @@ public sealed class CanastaRefereeTests
                     );
             Assert.Equal((seat, true), (round.GoneOut, round.IsHandCanasta));
         }
+    }
+
+    [Theory]
+    [InlineData("Set_3_2P_P0_EveryMove", 2)]
+    [InlineData("Set_3_4P_P0_EveryMove", 4)]
+    public void TheEveryMoveDealGoesOutWithANaturalAndAMixedCanastaInTwoTurns(string key, int players)
+    {
+        var definition = Definition(players);
+        definition.FakeGameSet = key;
+        var referee = (CanastaReferee)
+            new CanastaRules().CreateReferee(
+                new(
+                    GameId.Canasta,
+                    definition,
+                    5,
+                    [.. Enumerable.Repeat(CoreGamePlayerStatus.HumanActive, players)],
+                    [.. Enumerable.Repeat<long?>(null, players)]
+                )
+            );
+        var round = Start(referee);
+        var hand = round.Hands[0];
+        int[] Ids(CanastaRank rank) => [.. hand.Where(card => card.Rank == rank).Select(card => card.Id)];
+        void Play(byte[] move) => Assert.True(referee.Judge(new(round.Active, move, Mover.Player)).IsAccepted);
+
+        Assert.Single(round.RedThrees[0]);
+        Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
+        Assert.Equal(
+            (7, 4, 1),
+            (Ids(CanastaRank.King).Length, Ids(CanastaRank.Queen).Length, Ids(CanastaRank.Two).Length)
+        );
+        var kings = Ids(CanastaRank.King);
+        Play(CreateMeld(0, kings[..3]));
+        foreach (var king in kings[3..])
+            Play(Extend(king, 0));
+        if (Ids(CanastaRank.Eight) is { Length: 4 } eights)
+            Play(CreateMeld(1, eights));
+        var queens = round.Melds.Count;
+        Play(CreateMeld(queens, [.. Ids(CanastaRank.Queen)[..2], Ids(CanastaRank.Two)[0]]));
+        Play(Discard(hand.Single(card => card.Rank == CanastaRank.Three).Id));
+        Proceed(referee);
+        while (round.Active != 0)
+        {
+            Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
+            Play(Discard(round.Hand[^1].Id));
+            Proceed(referee);
+        }
+
+        Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
+        Assert.Equal(
+            [CanastaRank.Joker, CanastaRank.Two, CanastaRank.Queen, CanastaRank.Queen],
+            hand.Select(card => card.Rank).Order()
+        );
+        foreach (var card in hand.ToList())
+            Play(Extend(card.Id, queens));
+
+        Assert.Equal(0, round.GoneOut);
+        Assert.Equal(7, round.Melds[queens].Cards.Count);
+        Assert.Equal(3, round.Melds[queens].Cards.Count(CanastaSharedCoreGameUtils.IsWildCard));
+        Assert.DoesNotContain(round.Melds[0].Cards, CanastaSharedCoreGameUtils.IsWildCard);
+    }
+
+    private static CanastaRound Start(CanastaReferee referee)
+    {
+        Proceed(referee);
+        return referee.Round!;
+    }
+
+    private static void Proceed(CanastaReferee referee)
+    {
+        while (referee.Waiting is null)
+            referee.Proceed();
     }
 
     private static CoreGameDefinition Definition(int players, int rounds = 1) =>

@@ -7,9 +7,10 @@ namespace Orindel.Server.Games.Canasta;
 
 /// <summary>
 /// The developer's prepared deals of a match's first round, each bringing one rare case within a turn or two: the
-/// named seat starts, holds the given cards, and draws the given stock cards first. The rest is shuffled.
+/// named seat starts, holds the given cards, and draws the given stock cards first; the bottom cards lie under the
+/// stock, out of everybody's way. The rest is shuffled.
 /// </summary>
-internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", int StockLeft = -1)
+internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", int StockLeft = -1, string Bottom = "")
 {
     private static readonly Dictionary<string, CanastaDevDeal> prepared = new()
     {
@@ -24,6 +25,23 @@ internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", 
         ["Set_2_4P_P0_HandCanastaWithBlackThreeMeld"] = new(0, "KS KH KD KC KS KH KD 3S 3C 3S JC", Draws: "JS JH"),
         ["Set_2_4P_P1_HandCanasta"] = new(1, "KS KH KD KC KS KH KD QS QH QD JC", Draws: "JS JH"),
         ["Set_2_4P_P1_HandCanastaWithBlackThreeMeld"] = new(1, "KS KH KD KC KS KH KD 3S 3C 3S JC", Draws: "JS JH"),
+
+        // Every kind of move in two turns: a red three replaced by a Queen; seven Kings for a natural canasta; four
+        // Queens and a Two for a meld with an attached wild card; a black three to discard; then a Joker and a Two
+        // that make the Queens a mixed canasta and empty the hand. The others draw plain Spades in between, and the other
+        // red threes lie at the bottom, so that nobody's replacement takes a card meant for another.
+        ["Set_3_2P_P0_EveryMove"] = new(
+            0,
+            "3H KS KH KD KC KS KH KD QS QH 3S 8S 8H 8D 8C",
+            Draws: "QD QC 2C 4S 5S Jo 2D",
+            Bottom: "3D 3H 3D"
+        ),
+        ["Set_3_4P_P0_EveryMove"] = new(
+            0,
+            "3H KS KH KD KC KS KH KD QS QH 3S",
+            Draws: "QD QC 2C 4S 5S 6S 7S 9S 10S Jo 2D",
+            Bottom: "3D 3H 3D"
+        ),
     };
 
     public static IReadOnlyCollection<string> Keys => prepared.Keys;
@@ -38,7 +56,7 @@ internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", 
         var fixedCards = CardDeal.Shuffle<CanastaCardVo, CanastaSuit, CanastaRank>(
             random,
             deck,
-            [CardDeal.Stacked(Hand, Parse), CardDeal.Stacked(Draws, Parse)]
+            [CardDeal.Stacked(Hand, Parse), CardDeal.Stacked(Draws, Parse), CardDeal.Stacked(Bottom, Parse)]
         );
         var dealt = CanastaCoreGameSettings.NumberOfDealCardsPerPlayer[seats];
         List<List<CanastaCardVo>> hands = [];
@@ -53,7 +71,7 @@ internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", 
         deck.Remove(upcard);
         List<CanastaCardVo> below = StockLeft >= 0 ? Take(deck, deck.Count - StockLeft) : [];
         // The stock's top is its last card; the first card to draw goes on top.
-        List<CanastaCardVo> stock = [.. deck, .. Enumerable.Reverse(fixedCards[1])];
+        List<CanastaCardVo> stock = [.. fixedCards[2], .. deck, .. Enumerable.Reverse(fixedCards[1])];
         var round = new CanastaRound(hands, stock, upcard, Seat);
         round.Discards.InsertRange(0, below);
         return round;
@@ -66,9 +84,11 @@ internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", 
         return taken;
     }
 
-    /// <summary>"KS", "10H", "3D": the rank, then the suit.</summary>
+    /// <summary>"KS", "10H", "3D": the rank, then the suit; "Jo" a joker.</summary>
     public static CanastaCardVo Parse(string face, int id)
     {
+        if (face == "Jo")
+            return new(id, CanastaRank.Joker, CanastaSuit.Clubs);
         var rank = face[..^1] switch
         {
             "J" => CanastaRank.Jack,

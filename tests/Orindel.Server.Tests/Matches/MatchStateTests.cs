@@ -1,0 +1,74 @@
+using Orindel.Server.Games.Canasta;
+using Orindel.Server.Matches;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Tests.Canasta;
+using Orindel.Shared.Canasta;
+using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Server.Tests.Matches;
+
+public sealed class MatchStateTests
+{
+    private static readonly DateTime start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    [Fact]
+    public void ABeginnersLongerTurnsLeaveTheTimeToConfirmAResultAsItIs()
+    {
+        var state = new MatchState(GameId.Canasta, new CanastaRules().CreateReferee, Stored(timeFactor: 4));
+        var referee = (CanastaReferee)state.Referee;
+        ProceedUntilWaiting(state);
+
+        Assert.Equal(TimeSpan.FromSeconds(120), state.Turn.Limit);
+
+        // The prepared hand goes out in the first turn, with a hand canasta.
+        Play(state, CanastaRefereeTests.Draw(CanastaDrawCardType.DrawFromDrawPile));
+        foreach (var rank in new[] { CanastaRank.King, CanastaRank.Queen, CanastaRank.Jack })
+            Play(
+                state,
+                CanastaRefereeTests.CreateMeld(
+                    referee.Round!.Melds.Count,
+                    [.. referee.Round.Hand.Where(card => card.Rank == rank).Select(card => card.Id)]
+                )
+            );
+        ProceedUntilWaiting(state);
+
+        Assert.Equal(WaitKind.Confirmation, referee.Waiting!.Kind);
+        Assert.Equal(TimeSpan.FromSeconds(45), state.Turn.Limit);
+    }
+
+    private static void ProceedUntilWaiting(MatchState state)
+    {
+        while (state.Referee.Waiting is null)
+            state.Apply(new JournalEntry.Proceeded(start));
+    }
+
+    private static void Play(MatchState state, byte[] move) =>
+        Assert.True(state.Apply(new JournalEntry.Moved(start, new(0, move, Mover.Player))));
+
+    private static StoredMatch Stored(float timeFactor)
+    {
+        string[] players = ["human", "bot_1", "bot_2", "bot_3"];
+        var match = new Match
+        {
+            Id = "match",
+            Created = start,
+            PlayerOrder = [.. players],
+            GameDefinition = new()
+            {
+                Ruleset = CanastaRuleSet.Classic,
+                NumberOfPlayers = 4,
+                NumberOfRounds = 2,
+                MoveTimeoutFactor = timeFactor,
+                FakeGameSet = "Set_2_4P_P0_HandCanasta",
+            },
+        };
+        foreach (var player in players)
+            match.GameStatus.PlayerStatus[player] = (int)(
+                player == "human" ? CoreGamePlayerStatus.HumanActive : CoreGamePlayerStatus.AgentFromBeginning
+            );
+        return new(match, 7, [null, null, null, null]);
+    }
+}
