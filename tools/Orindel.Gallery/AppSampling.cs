@@ -10,11 +10,14 @@ namespace Orindel.Gallery;
 
 public static class AppSampling
 {
-    /// <summary>An app that speaks the gallery's language from its first frame, as its cards and numbers are chosen early.</summary>
+    /// <summary>
+    /// An app that speaks the gallery's language from its first frame, as its cards and numbers are chosen early. Its
+    /// server's luck is fixed, so that a picture comes out the same every time.
+    /// </summary>
     public static HeadlessApp Start(GalleryOptions options, Veteran? player = null)
     {
         var app = new HeadlessApp(
-            new Options { Game = options.Game, Size = options.Size },
+            new Options { Game = options.Game, Size = options.Size, Seed = 1 },
             player,
             builder => builder.RegisterInstance(new OfferedLanguages(options.Languages))
         );

@@ -1,6 +1,7 @@
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Core.Helpers;
+using Orindel.Frontend.CoreGame.Locations;
 
 namespace Orindel.Frontend.CoreGame.Cards;
 
@@ -22,6 +23,27 @@ public static class CardTemplate
             [.. behind, new Node("Face").Cover().With(face), .. above]
         ).CardSized();
         return new Node("Card", effectWrapper).CardSized();
+    }
+
+    /// <summary>
+    /// One shadow for each kind of place a card can lie, given in the order of <see cref="LocationShadowType"/>: each
+    /// dropped below the card by its distance, and as opaque as its alpha.
+    /// </summary>
+    public static Node[] Shadows(
+        IReadOnlyList<(float Down, float Alpha)> shadows,
+        out Dictionary<LocationShadowType, Node> byType
+    )
+    {
+        var nodes = shadows
+            .Select(
+                (shadow, i) =>
+                    Layer(CardArt.Shadow, Color.White.WithAlpha(shadow.Alpha))
+                        .Named($"Shadow_{(LocationShadowType)i}")
+                        .Cover(new Insets(0, shadow.Down, 0, -shadow.Down))
+            )
+            .ToArray();
+        byType = nodes.Index().ToDictionary(entry => (LocationShadowType)entry.Index, entry => entry.Item);
+        return nodes;
     }
 
     /// <summary>A card as a picture in the player's deck. It needs a deco-card container above it.</summary>

@@ -23,15 +23,7 @@ internal static class MauMauCardTemplate
 
     public static Node Build()
     {
-        Dictionary<LocationShadowType, Node> shadows = [];
-        var shadowNodes = Shadows.Select(
-            (shadow, i) =>
-                CardTemplate
-                    .Layer(CardArt.Shadow, Color.White.WithAlpha(shadow.Alpha))
-                    .Named($"Shadow_{(LocationShadowType)i}")
-                    .Cover(new Insets(0, shadow.Down, 0, -shadow.Down))
-                    .Do(node => shadows[(LocationShadowType)i] = node)
-        );
+        var shadowNodes = CardTemplate.Shadows(Shadows, out var shadows);
         var glow = CardTemplate.Layer(CardArt.Glow).Named("LastCardGlow").Scaled(1.08f).Faded(1).Hidden();
         var face = new Image(CardArt.Back());
         var card = new Node("Card", [glow, .. shadowNodes, new Node("Face").Cover().With(face)]).CardSized();

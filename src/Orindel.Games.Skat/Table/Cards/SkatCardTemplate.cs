@@ -25,15 +25,7 @@ internal static class SkatCardTemplate
 
     public static Node Build()
     {
-        Dictionary<LocationShadowType, Node> shadows = [];
-        var shadowNodes = Shadows.Select(
-            (shadow, i) =>
-                CardTemplate
-                    .Layer(CardArt.Shadow, Color.White.WithAlpha(shadow.Alpha))
-                    .Named($"Shadow_{(LocationShadowType)i}")
-                    .Cover(new Insets(0, shadow.Down, 0, -shadow.Down))
-                    .Do(node => shadows[(LocationShadowType)i] = node)
-        );
+        var shadowNodes = CardTemplate.Shadows(Shadows, out var shadows);
         var glow = CardTemplate.Layer(CardArt.Glow, Palette.Gold).Named("TrumpGlow").Scaled(1.06f).Hidden();
         var face = new Image(CardArt.Back());
         var card = new Node("Card", [glow, .. shadowNodes, new Node("Face").Cover().With(face)]).CardSized();
