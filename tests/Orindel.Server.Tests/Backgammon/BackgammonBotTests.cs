@@ -73,8 +73,69 @@ public sealed class BackgammonBotTests
 
         Assert.Equal(doubles, bot.ShouldDouble(board, 0));
         Assert.Equal(reaction, bot.ChooseReaction(board, 1, canRedouble: true));
-        Assert.False(easy.ShouldDouble(board, 0));
-        Assert.Equal(BackgammonDoublingReaction.Accept, easy.ChooseReaction(board, 1, canRedouble: true));
+    }
+
+    [Theory]
+    [InlineData("60 90", true, BackgammonDoublingReaction.Reject)] // far ahead: doubled, and dropped
+    [InlineData("80 86", false, BackgammonDoublingReaction.Accept)] // ahead, but not by enough for a beginner
+    [InlineData("90 60", false, BackgammonDoublingReaction.Accept)] // it takes where it could have redoubled
+    public void AnEasyBotDoublesLateAndNeverRedoubles(string pips, bool doubles, BackgammonDoublingReaction reaction)
+    {
+        var board = Race(pips);
+
+        Assert.Equal(doubles, easy.ShouldDouble(board, 0));
+        Assert.Equal(reaction, easy.ChooseReaction(board, 1, canRedouble: true));
+    }
+
+    /// <summary>The developer boards' bear-offs, where the doubler has all but won.</summary>
+    public static TheoryData<string, BackgammonBoard> HopelessDoubles =>
+        new()
+        {
+            { "four off the 1-point against a bar of six", CreateBackgammonBearOffBoard() },
+            { "four off the 1-point against fifteen outside", CreateGammonBearOffBoard() },
+            {
+                "one checker left against five on the bar",
+                BearOff(white: [1], blackBar: 5, blackHome: [(1, 9), (6, 1)])
+            },
+            { "two left to four, all on the 1-points", BearOff(white: [1, 1], blackBar: 0, blackHome: [(1, 4)]) },
+        };
+
+    [Theory]
+    [MemberData(nameof(HopelessDoubles))]
+    public void EveryBotDropsAHopelessDouble(string position, BackgammonBoard board)
+    {
+        Assert.True(PositionJudge.WinningChance(board, 0) > 0.95, position);
+        Assert.Equal(BackgammonDoublingReaction.Reject, bot.ChooseReaction(board, 1, canRedouble: true));
+        Assert.Equal(BackgammonDoublingReaction.Reject, easy.ChooseReaction(board, 1, canRedouble: false));
+    }
+
+    [Fact]
+    public void EveryBotDoublesAWonBearOffThatRisksNoGammon()
+    {
+        // The opponent has borne off, so no gammon is to be had by playing on.
+        var board = BearOff(white: [1, 1], blackBar: 0, blackHome: [(1, 4)]);
+
+        Assert.True(bot.ShouldDouble(board, 0));
+        Assert.True(easy.ShouldDouble(board, 0));
+        Assert.False(bot.ShouldDouble(CreateGammonBearOffBoard(), 0)); // a sure gammon is played for
+    }
+
+    /// <summary>
+    /// Player 0 with the checkers on the given own points and the rest off; player 1 with a bar and checkers on own
+    /// points, the rest off.
+    /// </summary>
+    private static BackgammonBoard BearOff(int[] white, int blackBar, (int Point, int Count)[] blackHome)
+    {
+        var board = CreateEmptyBoard();
+        var (whiteView, blackView) = (new PlayerBasedBoardAccessor(board, 0), new PlayerBasedBoardAccessor(board, 1));
+        foreach (var point in white)
+            board.Points![whiteView.ToBoardIndex(point)] += 1;
+        board.SetOffCheckerCount(0, 15 - white.Length);
+        foreach (var (point, count) in blackHome)
+            board.SetPoint(blackView.ToBoardIndex(point), 1, count);
+        board.SetBarCheckerCount(1, blackBar);
+        board.SetOffCheckerCount(1, 15 - blackBar - blackHome.Sum(entry => entry.Count));
+        return board;
     }
 
     [Fact]

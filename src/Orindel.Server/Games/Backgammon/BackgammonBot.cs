@@ -6,11 +6,15 @@ using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
 namespace Orindel.Server.Games.Backgammon;
 
 /// <summary>Plays whole legal moves and handles the cube by what it sees on the board.</summary>
-/// <param name="IsEasy">Hits and runs without minding its blots, never doubles and takes every double.</param>
+/// <param name="IsEasy">
+/// Hits and runs without minding its blots, doubles only when far ahead and never redoubles; it still drops a double
+/// it cannot hope to win.
+/// </param>
 internal sealed record BackgammonBot(bool IsEasy)
 {
     /// <summary>A double is offered from this chance on, and taken down to the next.</summary>
     private const double DoubleFrom = 0.70;
+    private const double EasyDoubleFrom = 0.80;
     private const double TakeFrom = 0.25;
     private const double RedoubleFrom = 0.60;
 
@@ -54,23 +58,18 @@ internal sealed record BackgammonBot(bool IsEasy)
     /// <summary>Doubles before rolling when well ahead; it keeps a position it wins too often for a gammon.</summary>
     public bool ShouldDouble(BackgammonBoard board, int player)
     {
-        if (IsEasy)
-            return false;
-        var opponent = GetOpponentIndex(player);
-        return PositionJudge.WinningChance(board, player) >= DoubleFrom
-            && !(PositionJudge.RisksGammon(board, opponent) && PositionJudge.WinningChance(board, player) > 0.9);
+        var chance = PositionJudge.WinningChance(board, player);
+        return chance >= (IsEasy ? EasyDoubleFrom : DoubleFrom)
+            && !(PositionJudge.RisksGammon(board, GetOpponentIndex(player)) && chance > 0.9);
     }
 
     /// <summary>The answer to a double offered by the player about to roll.</summary>
     public BackgammonDoublingReaction ChooseReaction(BackgammonBoard board, int player, bool canRedouble)
     {
-        if (IsEasy)
-            return BackgammonDoublingReaction.Accept;
-
         var doubler = GetOpponentIndex(player);
         var chance = 1 - PositionJudge.WinningChance(board, doubler);
         var needed = PositionJudge.RisksGammon(board, player) ? TakeFrom + 0.1 : TakeFrom;
-        return canRedouble && chance >= RedoubleFrom ? BackgammonDoublingReaction.Redouble
+        return canRedouble && !IsEasy && chance >= RedoubleFrom ? BackgammonDoublingReaction.Redouble
             : chance >= needed ? BackgammonDoublingReaction.Accept
             : BackgammonDoublingReaction.Reject;
     }
