@@ -87,6 +87,23 @@ public sealed class BackgammonBotTests
         Assert.Equal(reaction, easy.ChooseReaction(board, 1, canRedouble: true));
     }
 
+    [Fact]
+    public void ARedoubleIsJudgedFromTheBotsOwnRoll()
+    {
+        // The bot doubled on roll, ahead in the race; the redouble leaves it on roll and still ahead.
+        var board = Race("60 66");
+
+        Assert.True(bot.ShouldDouble(board, 0));
+        Assert.Equal(
+            BackgammonDoublingReaction.Redouble,
+            bot.ChooseReaction(board, 0, canRedouble: true, isOnRoll: true)
+        );
+        Assert.Equal(
+            BackgammonDoublingReaction.Accept,
+            easy.ChooseReaction(board, 0, canRedouble: true, isOnRoll: true)
+        );
+    }
+
     /// <summary>The developer boards' bear-offs, where the doubler has all but won.</summary>
     public static TheoryData<string, BackgammonBoard> HopelessDoubles =>
         new()

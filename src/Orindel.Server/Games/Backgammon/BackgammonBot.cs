@@ -63,11 +63,20 @@ internal sealed record BackgammonBot(bool IsEasy)
             && !(PositionJudge.RisksGammon(board, GetOpponentIndex(player)) && chance > 0.9);
     }
 
-    /// <summary>The answer to a double offered by the player about to roll.</summary>
-    public BackgammonDoublingReaction ChooseReaction(BackgammonBoard board, int player, bool canRedouble)
+    /// <summary>
+    /// The answer to a double: one offered by the player about to roll, or a redouble of the bot's own double, which
+    /// leaves the bot on roll.
+    /// </summary>
+    public BackgammonDoublingReaction ChooseReaction(
+        BackgammonBoard board,
+        int player,
+        bool canRedouble,
+        bool isOnRoll = false
+    )
     {
-        var doubler = GetOpponentIndex(player);
-        var chance = 1 - PositionJudge.WinningChance(board, doubler);
+        var chance = isOnRoll
+            ? PositionJudge.WinningChance(board, player)
+            : 1 - PositionJudge.WinningChance(board, GetOpponentIndex(player));
         var needed = PositionJudge.RisksGammon(board, player) ? TakeFrom + 0.1 : TakeFrom;
         return canRedouble && !IsEasy && chance >= RedoubleFrom ? BackgammonDoublingReaction.Redouble
             : chance >= needed ? BackgammonDoublingReaction.Accept

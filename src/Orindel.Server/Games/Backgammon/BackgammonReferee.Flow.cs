@@ -266,7 +266,7 @@ internal sealed partial class BackgammonReferee
             case Phase.Answering:
                 var reaction =
                     mover == Mover.Bot
-                        ? bot.ChooseReaction(board, offer!.Answerer, CanRedouble(offer))
+                        ? bot.ChooseReaction(board, offer!.Answerer, CanRedouble(offer), offer.Answerer == turn.Seat)
                         : BackgammonDoublingReaction.Accept;
                 return
                 [
