@@ -37,6 +37,19 @@ public sealed class RewardTests : UiKitTestBase
         Assert.Equal(Math.Sign(icons), ends);
     }
 
+    [Theory]
+    [InlineData("item_ec_goblet", ItemConstants.EventCurrencyPrefix)]
+    [InlineData("item_unknown", FlyingRewardTarget.DefaultId)]
+    public void AnItemLandsOnItsOwnTarget(string id, string target)
+    {
+        Open<FlyingRewardsScreenPresenter>(Views.FlyingRewardsScreen);
+
+        Bus.Publish(new FlyingRewardsMessages.ShowDefaultOnTargets(new(id, 12), null, FlyingRewardsStyle.MultipleFew));
+        Host.RunFor(1.2);
+
+        Assert.Equal(target, Assert.Single(Shown<FlyingRewardTarget>()).ItemId);
+    }
+
     [Fact]
     public void BalanceSendsTheQueuedRewardFlyingAndCountsWhenItLands()
     {

@@ -16,6 +16,9 @@ internal static class FlyingRewardsScreenTemplate
                         Counter(ItemConstants.LeaguePoint, ItemConstants.LeaguePointNewEconomy).Dock(Edge.Top, 450, 22),
                         Spot(ItemConstants.XP).Dock(Edge.TopLeft, 56, 22),
                         Spot(ItemConstants.VipPoint).Dock(Edge.TopLeft, 56, 22),
+                        // The lobby's event tile shows its currency here, above the bottom bar and the pages' footer.
+                        Spot(ItemConstants.EventCurrencyPrefix, ItemConstants.EventCurrencyPrefix)
+                            .Dock(Edge.BottomLeft, 44, 256),
                         Spot(FlyingRewardTarget.DefaultId).Dock(Edge.Bottom, 0, 40)
                     )
                     .As(out var places)
@@ -48,8 +51,8 @@ internal static class FlyingRewardsScreenTemplate
             );
     }
 
-    private static Node Spot(string itemId) =>
-        new Node(itemId).Size(84).With(new FlyingRewardTarget { ItemId = itemId });
+    private static Node Spot(string itemId, string pattern = "") =>
+        new Node(itemId).Size(84).With(new FlyingRewardTarget { ItemId = itemId, ItemIdPattern = pattern });
 
     private static Node FlyingIcon()
     {
