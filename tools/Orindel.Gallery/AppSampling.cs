@@ -17,7 +17,12 @@ public static class AppSampling
     public static HeadlessApp Start(GalleryOptions options, Veteran? player = null)
     {
         var app = new HeadlessApp(
-            new Options { Game = options.Game, Size = options.Size, Seed = 1 },
+            new Options
+            {
+                Game = options.Game,
+                Size = options.Size,
+                Seed = 1,
+            },
             player,
             builder => builder.RegisterInstance(new OfferedLanguages(options.Languages))
         );
