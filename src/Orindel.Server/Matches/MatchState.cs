@@ -149,8 +149,11 @@ internal sealed class MatchState
         {
             var isAbsent =
                 announcement.Seat >= 0 && statuses[announcement.Seat] == CoreGamePlayerStatus.HumanUnresponsive;
-            // A beginner's longer turns are for thinking over a move; a result on show keeps its own time.
-            var factor = Referee.Waiting?.Kind == WaitKind.Confirmation ? 1 : Definition.MoveTimeoutFactor;
+            // A beginner's longer turns are for thinking over a move; a result on show, the last one too, keeps its
+            // own time.
+            var factor = Referee.Waiting?.Kind is WaitKind.Move or WaitKind.Formality
+                ? Definition.MoveTimeoutFactor
+                : 1;
             Turn = new(time, isAbsent ? AbsentTimeLimit : limit * factor);
         }
 

@@ -199,10 +199,61 @@ public sealed class CanastaRefereeTests
         }
     }
 
-    [Theory]
-    [InlineData("Set_3_2P_P0_EveryMove", 2)]
-    [InlineData("Set_3_4P_P0_EveryMove", 4)]
-    public void TheEveryMoveDealGoesOutWithANaturalAndAMixedCanastaInTwoTurns(string key, int players)
+    [Fact]
+    public void TheTwoSeatEveryMoveDealGoesOutWithANaturalAndAMixedCanastaInTwoTurns()
+    {
+        var (referee, round) = Prepared("Set_3_2P_P0_EveryMove", 2);
+        var hand = round.Hands[0];
+        int[] Ids(CanastaRank rank) => [.. hand.Where(card => card.Rank == rank).Select(card => card.Id)];
+        void Play(byte[] move) => Assert.True(referee.Judge(new(round.Active, move, Mover.Player)).IsAccepted);
+
+        Assert.Single(round.RedThrees[0]);
+        Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
+        Assert.Equal(
+            (7, 4, 1),
+            (Ids(CanastaRank.King).Length, Ids(CanastaRank.Queen).Length, Ids(CanastaRank.Two).Length)
+        );
+        LayNaturalKingsCanasta(round, Play);
+        Play(CreateMeld(1, Ids(CanastaRank.Eight)));
+        Play(CreateMeld(2, [.. Ids(CanastaRank.Queen)[..2], Ids(CanastaRank.Two)[0]]));
+        Play(Discard(hand.Single(card => card.Rank == CanastaRank.Three).Id));
+        Proceed(referee);
+        Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
+        Play(Discard(round.Hand[^1].Id));
+        Proceed(referee);
+
+        Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
+        Assert.Equal(
+            [CanastaRank.Joker, CanastaRank.Two, CanastaRank.Queen, CanastaRank.Queen],
+            hand.Select(card => card.Rank).Order()
+        );
+        foreach (var card in hand.ToList())
+            Play(Extend(card.Id, 2));
+        AssertOutWithAMixedCanasta(round, 2);
+    }
+
+    [Fact]
+    public void TheFourSeatEveryMoveDealTakesTheFrozenPileAndGoesOutInOneTurn()
+    {
+        var (referee, round) = Prepared("Set_3_4P_P0_EveryMove", 4);
+        var hand = round.Hands[0];
+        void Play(byte[] move) => Assert.True(referee.Judge(new(round.Active, move, Mover.Player)).IsAccepted);
+
+        Assert.Single(round.RedThrees[0]);
+        Assert.True(CanastaSharedCoreGameUtils.IsDiscardPileFrozen(round.Discards));
+        Play(Draw(CanastaDrawCardType.DrawFromDiscardPile));
+        Assert.Equal(
+            [CanastaRank.Queen, CanastaRank.Queen, CanastaRank.Queen],
+            round.Melds[0].Cards.Select(c => c.Rank)
+        );
+        LayNaturalKingsCanasta(round, Play, meld: 1);
+        foreach (var card in hand.Where(card => card.Rank is not CanastaRank.Four).ToList())
+            Play(Extend(card.Id, 0));
+        Play(Discard(hand.Single().Id));
+        AssertOutWithAMixedCanasta(round, 0);
+    }
+
+    private static (CanastaReferee, CanastaRound) Prepared(string key, int players)
     {
         var definition = Definition(players);
         definition.FakeGameSet = key;
@@ -216,52 +267,29 @@ public sealed class CanastaRefereeTests
                     [.. Enumerable.Repeat<long?>(null, players)]
                 )
             );
-        var round = Start(referee);
-        var hand = round.Hands[0];
-        int[] Ids(CanastaRank rank) => [.. hand.Where(card => card.Rank == rank).Select(card => card.Id)];
-        void Play(byte[] move) => Assert.True(referee.Judge(new(round.Active, move, Mover.Player)).IsAccepted);
-
-        Assert.Single(round.RedThrees[0]);
-        Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
-        Assert.Equal(
-            (7, 4, 1),
-            (Ids(CanastaRank.King).Length, Ids(CanastaRank.Queen).Length, Ids(CanastaRank.Two).Length)
-        );
-        var kings = Ids(CanastaRank.King);
-        Play(CreateMeld(0, kings[..3]));
-        foreach (var king in kings[3..])
-            Play(Extend(king, 0));
-        if (Ids(CanastaRank.Eight) is { Length: 4 } eights)
-            Play(CreateMeld(1, eights));
-        var queens = round.Melds.Count;
-        Play(CreateMeld(queens, [.. Ids(CanastaRank.Queen)[..2], Ids(CanastaRank.Two)[0]]));
-        Play(Discard(hand.Single(card => card.Rank == CanastaRank.Three).Id));
         Proceed(referee);
-        while (round.Active != 0)
-        {
-            Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
-            Play(Discard(round.Hand[^1].Id));
-            Proceed(referee);
-        }
-
-        Play(Draw(CanastaDrawCardType.DrawFromDrawPile));
-        Assert.Equal(
-            [CanastaRank.Joker, CanastaRank.Two, CanastaRank.Queen, CanastaRank.Queen],
-            hand.Select(card => card.Rank).Order()
-        );
-        foreach (var card in hand.ToList())
-            Play(Extend(card.Id, queens));
-
-        Assert.Equal(0, round.GoneOut);
-        Assert.Equal(7, round.Melds[queens].Cards.Count);
-        Assert.Equal(3, round.Melds[queens].Cards.Count(CanastaSharedCoreGameUtils.IsWildCard));
-        Assert.DoesNotContain(round.Melds[0].Cards, CanastaSharedCoreGameUtils.IsWildCard);
+        Assert.Equal(Enumerable.Range(0, 108), referee.Round!.Cards.Order());
+        return (referee, referee.Round);
     }
 
-    private static CanastaRound Start(CanastaReferee referee)
+    private static void LayNaturalKingsCanasta(CanastaRound round, Action<byte[]> play, int meld = 0)
     {
-        Proceed(referee);
-        return referee.Round!;
+        int[] kings = [.. round.Hand.Where(card => card.Rank == CanastaRank.King).Select(card => card.Id)];
+        Assert.Equal(7, kings.Length);
+        play(CreateMeld(meld, kings[..3]));
+        foreach (var king in kings[3..])
+            play(Extend(king, meld));
+    }
+
+    private static void AssertOutWithAMixedCanasta(CanastaRound round, int meld)
+    {
+        Assert.Equal(0, round.GoneOut);
+        Assert.Equal(7, round.Melds[meld].Cards.Count);
+        Assert.Equal(3, round.Melds[meld].Cards.Count(CanastaSharedCoreGameUtils.IsWildCard));
+        Assert.Contains(
+            round.Melds,
+            other => other.Cards.Count == 7 && !other.Cards.Exists(CanastaSharedCoreGameUtils.IsWildCard)
+        );
     }
 
     private static void Proceed(CanastaReferee referee)

@@ -14,10 +14,12 @@ public sealed class MatchStateTests
 {
     private static readonly DateTime start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    [Fact]
-    public void ABeginnersLongerTurnsLeaveTheTimeToConfirmAResultAsItIs()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)] // the last result is shown with its time, though nobody need confirm it
+    public void ABeginnersLongerTurnsLeaveTheTimeToConfirmAResultAsItIs(int rounds)
     {
-        var state = new MatchState(GameId.Canasta, new CanastaRules().CreateReferee, Stored(timeFactor: 4));
+        var state = new MatchState(GameId.Canasta, new CanastaRules().CreateReferee, Stored(rounds, timeFactor: 4));
         var referee = (CanastaReferee)state.Referee;
         ProceedUntilWaiting(state);
 
@@ -35,20 +37,20 @@ public sealed class MatchStateTests
             );
         ProceedUntilWaiting(state);
 
-        Assert.Equal(WaitKind.Confirmation, referee.Waiting!.Kind);
+        Assert.Equal(rounds > 1, referee.Waiting?.Kind == WaitKind.Confirmation);
         Assert.Equal(TimeSpan.FromSeconds(45), state.Turn.Limit);
     }
 
     private static void ProceedUntilWaiting(MatchState state)
     {
-        while (state.Referee.Waiting is null)
+        while (state.Referee.Waiting is null && !state.Referee.IsOver)
             state.Apply(new JournalEntry.Proceeded(start));
     }
 
     private static void Play(MatchState state, byte[] move) =>
         Assert.True(state.Apply(new JournalEntry.Moved(start, new(0, move, Mover.Player))));
 
-    private static StoredMatch Stored(float timeFactor)
+    private static StoredMatch Stored(int rounds, float timeFactor)
     {
         string[] players = ["human", "bot_1", "bot_2", "bot_3"];
         var match = new Match
@@ -60,7 +62,7 @@ public sealed class MatchStateTests
             {
                 Ruleset = CanastaRuleSet.Classic,
                 NumberOfPlayers = 4,
-                NumberOfRounds = 2,
+                NumberOfRounds = rounds,
                 MoveTimeoutFactor = timeFactor,
                 FakeGameSet = "Set_2_4P_P0_HandCanasta",
             },

@@ -8,9 +8,16 @@ namespace Orindel.Server.Games.Canasta;
 /// <summary>
 /// The developer's prepared deals of a match's first round, each bringing one rare case within a turn or two: the
 /// named seat starts, holds the given cards, and draws the given stock cards first; the bottom cards lie under the
-/// stock, out of everybody's way. The rest is shuffled.
+/// stock, out of everybody's way, and a given pile lies face up from its bottom to the upcard. The rest is shuffled.
 /// </summary>
-internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", int StockLeft = -1, string Bottom = "")
+internal sealed record CanastaDevDeal(
+    int Seat,
+    string Hand,
+    string Draws = "",
+    int StockLeft = -1,
+    string Bottom = "",
+    string Pile = ""
+)
 {
     private static readonly Dictionary<string, CanastaDevDeal> prepared = new()
     {
@@ -28,19 +35,24 @@ internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", 
 
         // Every kind of move in two turns: a red three replaced by a Queen; seven Kings for a natural canasta; four
         // Queens and a Two for a meld with an attached wild card; a black three to discard; then a Joker and a Two
-        // that make the Queens a mixed canasta and empty the hand. The others draw plain Spades in between, and the other
-        // red threes lie at the bottom, so that nobody's replacement takes a card meant for another.
+        // that make the Queens a mixed canasta and empty the hand. The other seat draws plain Spades in between, and
+        // the other red threes lie at the bottom, so that no replacement takes a card meant for another.
         ["Set_3_2P_P0_EveryMove"] = new(
             0,
             "3H KS KH KD KC KS KH KD QS QH 3S 8S 8H 8D 8C",
             Draws: "QD QC 2C 4S 5S Jo 2D",
             Bottom: "3D 3H 3D"
         ),
+
+        // The same in one turn, as three others could take a pile before the second: the red three is replaced by a
+        // Queen, and the pile, frozen by its wild cards, is taken with the pair of Queens; it brings the Joker and the
+        // Two that make the Queens a mixed canasta, and a Four to go out with.
         ["Set_3_4P_P0_EveryMove"] = new(
             0,
-            "3H KS KH KD KC KS KH KD QS QH 3S",
-            Draws: "QD QC 2C 4S 5S 6S 7S 9S 10S Jo 2D",
-            Bottom: "3D 3H 3D"
+            "3H KS KH KD KC KS KH KD QS QH 2C",
+            Draws: "QC",
+            Bottom: "3D 3H 3D",
+            Pile: "4C Jo 2D QD"
         ),
     };
 
@@ -56,7 +68,12 @@ internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", 
         var fixedCards = CardDeal.Shuffle<CanastaCardVo, CanastaSuit, CanastaRank>(
             random,
             deck,
-            [CardDeal.Stacked(Hand, Parse), CardDeal.Stacked(Draws, Parse), CardDeal.Stacked(Bottom, Parse)]
+            [
+                CardDeal.Stacked(Hand, Parse),
+                CardDeal.Stacked(Draws, Parse),
+                CardDeal.Stacked(Bottom, Parse),
+                CardDeal.Stacked(Pile, Parse),
+            ]
         );
         var dealt = CanastaCoreGameSettings.NumberOfDealCardsPerPlayer[seats];
         List<List<CanastaCardVo>> hands = [];
@@ -66,15 +83,20 @@ internal sealed record CanastaDevDeal(int Seat, string Hand, string Draws = "", 
             hand.AddRange(Take(deck, dealt - hand.Count));
             hands.Add(hand);
         }
-        // The upcard is a plain card, so that the pile it opens may be taken as usual.
-        var upcard = deck.Find(card => card.Rank > CanastaRank.Three)!;
-        deck.Remove(upcard);
-        List<CanastaCardVo> below = StockLeft >= 0 ? Take(deck, deck.Count - StockLeft) : [];
+        var (upcard, below) = fixedCards[3] is [.., var top] pile ? (top, pile[..^1]) : Upcard(deck);
         // The stock's top is its last card; the first card to draw goes on top.
         List<CanastaCardVo> stock = [.. fixedCards[2], .. deck, .. Enumerable.Reverse(fixedCards[1])];
         var round = new CanastaRound(hands, stock, upcard, Seat);
         round.Discards.InsertRange(0, below);
         return round;
+    }
+
+    /// <summary>A plain card, so that the pile it opens may be taken as usual, over the cards that leave the stock short.</summary>
+    private (CanastaCardVo Upcard, List<CanastaCardVo> Below) Upcard(List<CanastaCardVo> deck)
+    {
+        var upcard = deck.Find(card => card.Rank > CanastaRank.Three)!;
+        deck.Remove(upcard);
+        return (upcard, StockLeft >= 0 ? Take(deck, deck.Count - StockLeft) : []);
     }
 
     private static List<CanastaCardVo> Take(List<CanastaCardVo> deck, int count)
