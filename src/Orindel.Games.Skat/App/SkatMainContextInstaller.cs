@@ -40,7 +40,7 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(SkatCoreGameScreenTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(SkatCoreGameOptionsMenuPresenter.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
-            PlayerProfilePopupTemplate.Build(new SkatPlayerProfilePopupStats())
+            PlayerProfilePopupTemplate.Build(new SkatPlayerProfilePopupStats(), ProfileSummaryLayout.FourHighlights)
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(SkatGameRulesPopupTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
