@@ -11,10 +11,12 @@ using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Leagues;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
+using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.Leaderboards;
 using Orindel.Server.Features.Clubs;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Frontend.Features.Clubs.ClubMainScreenPage;
 
@@ -238,6 +240,22 @@ public sealed class ClubsScreenTests : IDisposable
                 ClubsMembersTemplates.OwnRow.Height + EnhancedScrollerCellViewExtension.QualifyLabelSize,
                 members.GetRowHeight(members.OwnClubMemberIndex)
             );
+    }
+
+    [Fact]
+    public void The_club_points_of_the_last_match_fly_in_when_the_lobby_is_back()
+    {
+        JoinFirstOpenClub();
+        var clubs = app.Resolve<IClubsService>();
+        clubs.SetGainedClubPoints([new Item(ItemConstants.SC, 500), new Item(ItemConstants.ClubLeaguePoint, 30)]);
+
+        var shown = clubs.CheckGainedClubPoints();
+
+        app.Find<FlyingRewardsItemView>();
+        app.Until(() => shown.IsCompleted);
+        Assert.True(shown.IsCompletedSuccessfully, shown.Exception?.ToString());
+        // They fly once.
+        Assert.True(clubs.CheckGainedClubPoints().IsCompletedSuccessfully);
     }
 
     private void RefreshMissions()

@@ -197,13 +197,13 @@ internal sealed partial class ClubsService
         blocker.ShowBlocker(false);
         try
         {
-            var start = new Node("ClubPointsStart");
+            // No start node: a flight without one sets off from the window's middle, the world's origin.
             bus.Publish(new FlyingRewardsMessages.ClearTargets());
             foreach (var item in items)
                 bus.Publish(
                     new FlyingRewardsMessages.ShowDefaultOnTargets(
                         item,
-                        start,
+                        StartPos: null,
                         FlyingRewardsStyleHelper.GetStyleForItem(item)
                     )
                 );
