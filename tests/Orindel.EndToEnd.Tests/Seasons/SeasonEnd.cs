@@ -1,10 +1,20 @@
 using Orindel.Driving;
 using Orindel.Engine.Input;
+using Orindel.Features.Missions.Tournaments.Cheats;
+using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Features.Leagues;
+using Orindel.Frontend.Features.Tournaments;
+using Orindel.Server.Features.Events;
+using Orindel.Server.GameDesign;
 using Orindel.Server.Players.Items;
+using Orindel.Shared.Backend;
+using Orindel.Shared.Features.Events;
+using Orindel.Shared.Features.Events.Progress;
+using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
 
 namespace Orindel.EndToEnd.Tests.Seasons;
@@ -13,7 +23,8 @@ namespace Orindel.EndToEnd.Tests.Seasons;
 /// <param name="cheats">The developer console's cheats that end the season, run at the table one right after the other.</param>
 internal abstract class SeasonEnd(string name, params string[] cheats)
 {
-    public static IEnumerable<Func<SeasonEnd>> All => [() => new LeagueSeasonEnd(), () => new StickerSeasonEnd()];
+    public static IEnumerable<Func<SeasonEnd>> All =>
+        [() => new LeagueSeasonEnd(), () => new StickerSeasonEnd(), () => new TournamentEnd(), () => new EventEnd()];
 
     public string Name => name;
     public IReadOnlyList<string> Cheats => cheats;
@@ -41,6 +52,13 @@ internal abstract class SeasonEnd(string name, params string[] cheats)
             app.Click(cheat);
         app.Wait(1);
         app.Host.Press(Key.F1);
+    }
+
+    protected static void Succeeds<T>(HeadlessApp app, Task<BackendResponse<T>?> call)
+        where T : class
+    {
+        app.Until(() => call.IsCompleted);
+        Assert.Equal(RequestErrorCode.Success, call.GetAwaiter().GetResult()?.ErrorCode);
     }
 
     protected static long Chips(HeadlessApp app)
@@ -157,4 +175,125 @@ internal sealed class StickerSeasonEnd() : SeasonEnd("stickers", "ForceFinishCur
             app.Resolve<IFirebaseSettings>().RootDocumentPath,
             app.PlayerId
         );
+}
+
+/// <summary>
+/// A tournament that the player leads: its end is claimed through the result popup in the lobby, and pays the first
+/// place's chips. The player has played none of its games, so no trophy level adds chips of its own.
+/// </summary>
+internal sealed class TournamentEnd() : SeasonEnd("tournament", "FinishTournamentEarly")
+{
+    private string tournamentId = "";
+    private long prize;
+
+    public override void Prepare(HeadlessApp app)
+    {
+        var tournaments = app.Resolve<ITournamentsService>();
+        var known = tournaments.TournamentInfos.Keys.ToHashSet();
+        Succeeds(
+            app,
+            app.Resolve<TournamentsCheatFunctions>().ScheduleTournament(TimeSpan.Zero, TimeSpan.FromHours(1))
+        );
+        TournamentInfo? info = null;
+        app.Until(
+            () =>
+                (
+                    info = tournaments.TournamentInfos.Values.FirstOrDefault(found =>
+                        !known.Contains(found.TournamentId) && found.HasSegmentAssigned()
+                    )
+                )
+                    is not null,
+            what: "a tournament with a segment for the player"
+        );
+        tournamentId = info!.TournamentId;
+        Succeeds(app, app.Resolve<TournamentsFunctions>().JoinTournament(tournamentId));
+        app.Until(() => info.HasJoined(), what: "the player in the tournament");
+
+        var playerId = app.PlayerId;
+        prize = app.OnServer(store =>
+        {
+            var board = store.Edit<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, tournamentId));
+            var entry = new TopLeaderboardEntry { Uid = playerId, Name = "me" };
+            entry.SetScore(100, store.Now, store.Now);
+            board.Entries.Add(entry);
+            var progress = store.Get<TournamentProgress>(ProgressPath(store.Root, playerId))!;
+            var cup = Designs
+                .For(store.Project.Game)
+                .Config.Tournaments.Value.Single(cup => cup.Id == progress.DefinitionId);
+            return cup.GetScaledRewardForRank(0, progress.AssignedSegment).GetAmount(ItemConstants.SC);
+        });
+    }
+
+    public override bool HasEnded(HeadlessApp app) =>
+        app.OnServer(store =>
+            store.Get<Tournament>(TournamentsConstants.GetScheduledTournamentsPath(store.Root, tournamentId))?.EndTime
+            <= store.Now
+        );
+
+    public override long Balance(HeadlessApp app) => Chips(app);
+
+    /// <summary>The prize while the player's part in the tournament stands; a claim ends that part.</summary>
+    public override long Owed(HeadlessApp app)
+    {
+        var playerId = app.PlayerId;
+        return app.OnServer(store => store.Get<TournamentProgress>(ProgressPath(store.Root, playerId))) is null
+            ? 0
+            : prize;
+    }
+
+    private string ProgressPath(string root, string playerId) =>
+        TournamentsConstants.GetParticipantProgressPath(root, playerId, tournamentId);
+}
+
+/// <summary>
+/// A single-home event with a milestone reached and not collected: its end leaves the milestone's chips to the
+/// lobby, which pays them once it has shown them.
+/// </summary>
+internal sealed class EventEnd() : SeasonEnd("event", "EventFeatureFinishEvent")
+{
+    private string instanceId = "";
+
+    public override void Prepare(HeadlessApp app)
+    {
+        RunCheats(app, $"EventFeatureStart_{EventFeatureConstants.SingleHomeEvent}");
+        app.Until(() => Running(app) is not null, what: "a single-home event");
+        instanceId = Running(app)!.EventInstanceId!;
+        RunCheats(app, "EventFeatureReachNextMilestone");
+        app.Until(() => Running(app)?.PendingMilestoneRewards.Count > 0, what: "a milestone to collect");
+    }
+
+    public override bool HasEnded(HeadlessApp app) => Ended(app) is not null;
+
+    public override long Balance(HeadlessApp app) => Chips(app);
+
+    public override long Owed(HeadlessApp app) =>
+        Ended(app) is { BaseEventSeasonProgress: { } run } ended
+            ? ended
+                .UncollectedEventRewards.Select(pending =>
+                    run.EventFeatureMilestoneRewards[EventMilestones.Milestone(pending) - 1]
+                )
+                .SelectMany(milestone => milestone.MilestoneAdditionalRewardItems)
+                .Where(item => item.Id == ItemConstants.SC)
+                .Sum(item => item.Amount)
+            : 0;
+
+    private SingleHomeEventSeasonProgress? Running(HeadlessApp app) =>
+        Progress(app)
+            ?.SingleHomeEventCurrentSeasonProgresses.LastOrDefault(run =>
+                instanceId == "" || run.EventInstanceId == instanceId
+            );
+
+    private EventFeatureSeasonHistory? Ended(HeadlessApp app) =>
+        Progress(app)
+            ?.EventFeatureSeasonHistory.FirstOrDefault(ended =>
+                ended.EventFeatureSeasonProgress?.EventInstanceId == instanceId
+            );
+
+    private static EventFeatureProgress? Progress(HeadlessApp app)
+    {
+        var playerId = app.PlayerId;
+        return app.OnServer(store =>
+            store.Get<EventFeatureProgress>(EventFeatureConstants.GetEventsProgressPath(store.Root, playerId))
+        );
+    }
 }

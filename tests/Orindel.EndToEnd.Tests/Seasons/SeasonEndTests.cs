@@ -42,6 +42,7 @@ public sealed class SeasonEndTests
         var (before, owed) = (end.Balance(app), end.Owed(app));
         Assert.True(owed > 0 || !end.PaysInTheLobby, "The season's end owes nothing.");
         player.LeaveResult();
+        app.ReachLobby();
         app.Wait(3);
         var paid = end.Balance(app);
         Assert.Equal(before + owed, paid);
