@@ -21,6 +21,8 @@ public partial class HomeScreenTableItemView
 
     /// <summary>The winner's chips.</summary>
     public Label? PrizeText { get; init; }
+
+    /// <summary>A game's own word on the league points. Its parent is what is shown, and only the game's tile shows it.</summary>
     public Label? LeaguePointsText { get; init; }
     public ItemTextWidget? LeaguePointsReward { get; init; }
     public ItemTextWidget? XpReward { get; init; }

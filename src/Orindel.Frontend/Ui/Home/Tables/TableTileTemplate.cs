@@ -26,6 +26,7 @@ public static class TableTileTemplate
                 Column(
                         TableModsTemplates.TableStrip(out var modifiers).Hidden(),
                         Pill(Palette.Plum, ItemView(out var eventCurrency, 40)).Hidden(),
+                        Pill(Palette.Night, Small().As(out Label leagueFactor)).Hidden(),
                         Column().Gap(8).Named("FeatureWidgets").Hidden().As(out var features)
                     )
                     .Named("Extras")
@@ -68,6 +69,7 @@ public static class TableTileTemplate
                     EntryCostTableTicketText = ticket,
                     PrizeText = prize,
                     LeaguePointsReward = league,
+                    LeaguePointsText = leagueFactor,
                     XpReward = xp,
                     VipPointsReward = vip,
                     ClubPointsReward = club,
