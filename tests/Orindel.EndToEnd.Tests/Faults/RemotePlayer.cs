@@ -125,6 +125,15 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
                 }
                 return $"{moves}";
 
+            case ["say", var phrase]:
+                app.Click(app.Find<ChatButtonWidget>().ChatButton);
+                app.Click(phrase);
+                return "";
+
+            case ["hear", var phrase]:
+                app.Until(() => app.Shows(phrase));
+                return "";
+
             case ["rejoin"] when seat is not RummyPlayer:
                 app.Click(app.Find<ConfirmPopupPresenter>().ConfirmButton);
                 app.Until(
@@ -176,15 +185,6 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
             case ["look"]:
                 app.Wait(0.5);
                 return string.Join(" / ", player.Piles.GetPileSnapshots().Select(AsBothSeeIt).Order());
-
-            case ["say", var phrase]:
-                app.Click(app.Find<ChatButtonWidget>().ChatButton);
-                app.Click(phrase);
-                return "";
-
-            case ["hear", var phrase]:
-                app.Until(() => app.Shows(phrase));
-                return "";
 
             default:
                 throw new ArgumentException($"Unknown order '{order[0]}'.");

@@ -140,7 +140,7 @@ public sealed class TwoPlayersTests
 
     /// <summary>
     /// Two people at a table of four sit where the lot puts them, as partners or as opponents: each sees the teams as the
-    /// seats make them, and both play.
+    /// seats make them, both play, and a phrase one of them picks in the chat reaches the other.
     /// </summary>
     [Fact]
     public void TwoClientsShareAFourSeatCanastaTableInTheirTeams()
@@ -159,6 +159,9 @@ public sealed class TwoPlayersTests
         var (annaTeam, bertTeam) = AskBoth(anna, bert, "team");
         Assert.Equal(TeamOf(seats.Item1), annaTeam);
         Assert.Equal(TeamOf(seats.Item2), bertTeam);
+        bert.Tell("hear Well played!");
+        anna.Ask("say Well played!");
+        bert.Answer();
         AssertBothMove(anna, bert, seconds: 40);
 
         // Partners sit across the table, at seats of the same parity.

@@ -40,8 +40,6 @@ public sealed class CanastaSamples : ISampleSet
                 new AppSample("CanastaRoundResultPopup", Standings),
                 GoingOut("CanastaGoingOutBannerWon", isLocalPlayer: true),
                 GoingOut("CanastaGoingOutBannerLost", isLocalPlayer: false),
-                new AppSample("CanastaRulesPile", app => ShowRules(app, page: 5)),
-                new AppSample("CanastaRulesCanastas", app => ShowRules(app, page: 3)),
                 new AppSample("CanastaTutorialWelcome", app => ShowTutorialStep(app, CanastaTutorialStepId.Welcome)),
                 TutorialHint(CanastaTutorialStepId.DrawFromDrawPile),
                 new AppSample(
@@ -59,6 +57,9 @@ public sealed class CanastaSamples : ISampleSet
                 Banner(CanastaMessageBanners.TeamPlayerGoingOut, "CoreGame.YouGoOutNotification.TeamPlayerGoesOut"),
                 Banner(CanastaMessageBanners.YouGoingOut, "CoreGame.YouGoOutNotification.YouGoOut"),
             }.Select(sample => sample with { Games = Games }),
+            .. RulesPages.Select(
+                (topic, page) => new AppSample($"CanastaRules{topic}", app => ShowRules(app, page)) { Games = Games }
+            ),
         ];
 
     /// <summary>A match against bots, played by pointer for a few turns.</summary>
@@ -235,6 +236,19 @@ public sealed class CanastaSamples : ISampleSet
         {
             Settle = 0.6,
         };
+
+    /// <summary>The rules popup's pages in their order.</summary>
+    private static readonly string[] RulesPages =
+    [
+        "Goal",
+        "Turn",
+        "Melds",
+        "Canastas",
+        "Threes",
+        "Pile",
+        "GoingOut",
+        "Scoring",
+    ];
 
     private static void ShowRules(HeadlessApp app, int page)
     {
