@@ -239,7 +239,8 @@ internal static class MauMauTableLayoutTemplate
                 NominateIndicator(out var nominate),
                 LastCardIndicator(out var lastCard)
             )
-            .At(-270, 0);
+            // Left of the panel, but a seat at the window's left edge has no room there: it shows them past its end.
+            .At(at.X < -600 ? 330 : -270, 0);
         panel = new MauMauCoreGamePlayerPresenter
         {
             View = view,
