@@ -30,17 +30,14 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
 
     protected override void ChooseViews(UiCatalog views)
     {
-        views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<MauMauHomeScreenTableItemView, MauMauHomeScreenPresenter>(
-                new MauMauCarouselWidget(),
-                playerCounts: [3, 4]
-            )
-        );
+        views.HomeScreen = views.HomeScreen.WithTemplate(MauMauHomeScreenTemplate.Build);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(MauMauCoreGameScreenTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             MauMauRuleSetSelectionPopupTemplate.Build
         );
-        views.RuleSelectionPopup = views.RuleSelectionPopup.WithTemplate(MauMauRuleSetSelectionPopupTemplate.Build);
+        views.RuleSelectionPopup = views.RuleSelectionPopup.WithTemplate(
+            MauMauRuleSetSelectionPopupTemplate.BuildForLobby
+        );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(MauMauGameRulesPopupTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(
             Table.Options.MauMauCoreGameOptionsMenuPresenter.Build

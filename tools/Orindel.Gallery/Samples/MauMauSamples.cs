@@ -65,6 +65,11 @@ public sealed class MauMauSamples : ISampleSet
                             new RuleSetSelectionPopupUiData((_, _, _) => { })
                         )
                 ),
+                new AppSample(
+                    "MauMauLobbyRuleSetSelectionPopup",
+                    app =>
+                        app.Open(views => views.RuleSelectionPopup, new RuleSetSelectionPopupUiData((_, _, _) => { }))
+                ),
             }.Select(sample => sample with { Games = Games }),
         ];
 

@@ -24,6 +24,9 @@ public sealed class MauMauRuleSetSelectionPopupPresenter : UiPresenter<RuleSetSe
     public required RuleSetOption FranceModernTwoColorButton { get; init; }
     public required RuleSetOption FranceSimplifiedFourColorButton { get; init; }
 
+    /// <summary>Only where the player may leave without choosing, as in the lobby.</summary>
+    public GenericButton? CloseButton { get; init; }
+
     [Inject]
     private IMarketService Markets { get; set; } = null!;
 
@@ -47,6 +50,17 @@ public sealed class MauMauRuleSetSelectionPopupPresenter : UiPresenter<RuleSetSe
         ButtonToPressDuringIntegrationTest = InternationalSimplifiedFourColorButton.Button;
         foreach (var option in Options)
             option.Button.Clicked += () => Select(option);
+        if (CloseButton is not null)
+            CloseButton.Clicked += Close;
+    }
+
+    /// <summary>The first question must be answered; the lobby's choice may be left as it was.</summary>
+    public override bool BackButtonPressed()
+    {
+        if (CloseButton is null)
+            return base.BackButtonPressed();
+        Close();
+        return true;
     }
 
     protected override void OnSetUiData()

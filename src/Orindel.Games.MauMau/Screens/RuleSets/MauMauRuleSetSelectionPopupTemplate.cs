@@ -15,7 +15,13 @@ internal static class MauMauRuleSetSelectionPopupTemplate
     // No jack and no queen, whose letters depend on the language; the eight shows a wild card where it is one.
     private static readonly string[] Hand = ["7C", "10D", "8H", "AS"];
 
-    public static Node Build()
+    /// <summary>The first question of a new player, over a painted lobby.</summary>
+    public static Node Build() => Build(inLobby: false);
+
+    /// <summary>Opened from the lobby's button: it can be closed without a choice.</summary>
+    public static Node BuildForLobby() => Build(inLobby: true);
+
+    private static Node Build(bool inLobby)
     {
         var international = Content(
             "International",
@@ -44,29 +50,39 @@ internal static class MauMauRuleSetSelectionPopupTemplate
                 DeckColorType.FourColors
             )
         );
-        return Popup(
+        GenericButton? close = null;
+        var popup = inLobby
+            ? Popup(
                 1600,
                 Title("MauMauRuleSetSelection.Title"),
-                Body("MauMauRuleSetSelection.Copy"),
+                CloseButton(out close),
+                Body("MauMauRuleSetSelection.LobbyCopy"),
                 Stack(international, germany, france)
             )
-            .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()))
-            .With(
-                new MauMauRuleSetSelectionPopupPresenter
-                {
-                    ContentInternational = international,
-                    ContentGermany = germany,
-                    ContentFrance = france,
-                    InternationalModernTwoColorButton = intModern,
-                    InternationalSimplifiedFourColorButton = intSimplified,
-                    GermanyClassicTwoColorButton = deClassic,
-                    GermanyModernTwoColorButton = deModern,
-                    GermanyModernFourColorButton = deModernFour,
-                    GermanySimplifiedFourColorButton = deSimplified,
-                    FranceModernTwoColorButton = frModern,
-                    FranceSimplifiedFourColorButton = frSimplified,
-                }
-            );
+            : Popup(
+                    1600,
+                    Title("MauMauRuleSetSelection.Title"),
+                    Body("MauMauRuleSetSelection.Copy"),
+                    Stack(international, germany, france)
+                )
+                .Do(popup => popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Cover()));
+        return popup.With(
+            new MauMauRuleSetSelectionPopupPresenter
+            {
+                CloseButton = close,
+                ContentInternational = international,
+                ContentGermany = germany,
+                ContentFrance = france,
+                InternationalModernTwoColorButton = intModern,
+                InternationalSimplifiedFourColorButton = intSimplified,
+                GermanyClassicTwoColorButton = deClassic,
+                GermanyModernTwoColorButton = deModern,
+                GermanyModernFourColorButton = deModernFour,
+                GermanySimplifiedFourColorButton = deSimplified,
+                FranceModernTwoColorButton = frModern,
+                FranceSimplifiedFourColorButton = frSimplified,
+            }
+        );
     }
 
     private static Node Content(string market, params IEnumerable<Node> options) =>
