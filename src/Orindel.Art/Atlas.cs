@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Orindel.Art.Boards;
 using Orindel.Art.Cards;
 using Orindel.Art.Items;
 using Orindel.Art.Painting;
@@ -110,6 +111,7 @@ public static partial class Atlas
 
             // A tier holds three tables and is shown by the first.
             "TableUnlock" => TableTheme.Of(number * 3 - 2).Fan,
+            "BoardUnlock" => BoardArt.Scene(TableTheme.Of(number * 3 - 2).Color),
             var stem when Has(stem, "LeagueDivision_") => Badges.Shield(Badges.RankColor(number), Kind.Trophy),
             var stem when Has(stem, "AvatarFrame_Leagues") || Has(stem, "item_avf_leagues") => AvatarFrames.Leagues(
                 number

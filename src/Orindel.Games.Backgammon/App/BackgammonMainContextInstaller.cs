@@ -81,6 +81,7 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<BackgammonMarketDetector>();
         builder.RegisterService<BackgammonInboxDeepLinkService>();
         builder.RegisterService<BackgammonFakeCardSetKeys>();
+        builder.RegisterService<BoardTableUnlockIcons>();
 
         // The lobby's chain has no club or table-modifier step.
         builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);

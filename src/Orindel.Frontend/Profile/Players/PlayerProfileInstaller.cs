@@ -13,6 +13,7 @@ public sealed class PlayerProfileInstaller : Module
         builder.RegisterService<PlayerProfileService>();
         builder.RegisterService<PendingScreens>();
         builder.RegisterService<LevelUnlocks>();
+        builder.RegisterService<CardTableUnlockIcons>();
         builder.RegisterService<FeatureUnlockLevels>();
         builder.RegisterService<BotProfiles>();
         builder.RegisterService<PlayerAvatarService>();

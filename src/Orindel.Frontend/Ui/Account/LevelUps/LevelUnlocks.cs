@@ -2,12 +2,16 @@ using Orindel.Art.Kit.Looks;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 
 namespace Orindel.Frontend.Ui.Account.LevelUps;
 
 /// <summary>What a level opens up: features, then kinds of table that are no feature of their own, then tables.</summary>
-public sealed class LevelUnlocks(FeatureUnlockLevels features, ITableGroupProvider tableGroups, L10N texts)
+public sealed class LevelUnlocks(
+    FeatureUnlockLevels features,
+    ITableGroupProvider tableGroups,
+    L10N texts,
+    ITableUnlockIcons tableIcons
+)
 {
     public IEnumerable<(string Icon, string TextKey)> At(int level) =>
         [
@@ -37,7 +41,7 @@ public sealed class LevelUnlocks(FeatureUnlockLevels features, ITableGroupProvid
             .Where(table => table.UnlockLevel == level)
             .Select(table =>
                 (
-                    IconHelper.Lettered($"TableUnlock_{table.TableTier + 1}", texts.CurrentLanguage),
+                    tableIcons.Of(table.TableTier + 1, texts.CurrentLanguage),
                     LocaKeyHelper.GetTableNameKey(groupId, table.TableId)
                 )
             );
