@@ -161,7 +161,12 @@ public sealed class TandemEventTests : IDisposable
         Assert.All(
             screen.TandemColumns,
             column =>
-                Assert.Equal(EventFeatureTandemColumnPresenter.CompletedLayer, column.LayerComposition.Active?.Name)
+            {
+                Assert.Equal(EventFeatureTandemColumnPresenter.CompletedLayer, column.LayerComposition.Active?.Name);
+                // A grown pet is neither fed nor has a next reward to show.
+                Assert.False(column.NextRewardItemWidget.Node.ActiveInHierarchy);
+                Assert.False(column.FeedingButton.Node.ActiveInHierarchy);
+            }
         );
     }
 }

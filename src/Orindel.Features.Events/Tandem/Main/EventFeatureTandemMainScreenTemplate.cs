@@ -102,9 +102,14 @@ public static class EventFeatureTandemMainScreenTemplate
             )
             .Gap(8)
             .Hidden();
-        var feeding = Row(feed, rewards).Gap(16).Wide();
+        // The layers start switched off, so a column that opens on a grown pet shows its badge alone. A grown pet has no
+        // next reward either.
+        var feeding = Row(feed, rewards).Gap(16).Wide().Hidden();
+        var nextReward = Column(Caption("TandemEvent.MainScreen.NextReward"), ItemView(out var next, 48))
+            .Gap(0)
+            .Hidden();
         var layers = new LayerComposition(
-            new Layer(EventFeatureTandemColumnPresenter.ActiveLayer, feeding),
+            new Layer(EventFeatureTandemColumnPresenter.ActiveLayer, feeding, nextReward),
             new Layer(EventFeatureTandemColumnPresenter.CompletedLayer, completedBadge)
         );
         return Panel(
@@ -135,7 +140,7 @@ public static class EventFeatureTandemMainScreenTemplate
                     .Wide(),
                 window,
                 Meter(out var bar, color, 44).Wide(),
-                Column(Caption("TandemEvent.MainScreen.NextReward"), ItemView(out var next, 48)).Gap(0),
+                nextReward,
                 Stack(feeding, completedBadge).Wide()
             )
             .Named($"Column_{pet}")
