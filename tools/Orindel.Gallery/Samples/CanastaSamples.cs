@@ -57,6 +57,14 @@ public sealed class CanastaSamples : ISampleSet
                 Banner(CanastaMessageBanners.TeamPlayerGoingOut, "CoreGame.YouGoOutNotification.TeamPlayerGoesOut"),
                 Banner(CanastaMessageBanners.YouGoingOut, "CoreGame.YouGoOutNotification.YouGoOut"),
             }.Select(sample => sample with { Games = Games }),
+            // The other step views over the lobby: their words, in each language, without a table to point at.
+            .. new CanastaUiCatalog()
+                .InteractiveTutorialSteps.Select(view => view.TutorialStepId)
+                .Except(Shown)
+                .Select(step => new AppSample($"CanastaTutorial{step}", app => ShowTutorialStep(app, step))
+                {
+                    Games = Games,
+                }),
             .. RulesPages.Select(
                 (topic, page) => new AppSample($"CanastaRules{topic}", app => ShowRules(app, page)) { Games = Games }
             ),
@@ -236,6 +244,14 @@ public sealed class CanastaSamples : ISampleSet
         {
             Settle = 0.6,
         };
+
+    /// <summary>The tutorial's steps that have a sample of their own above.</summary>
+    private static readonly CanastaTutorialStepId[] Shown =
+    [
+        CanastaTutorialStepId.Welcome,
+        CanastaTutorialStepId.DrawFromDrawPile,
+        CanastaTutorialStepId.Final,
+    ];
 
     /// <summary>The rules popup's pages in their order.</summary>
     private static readonly string[] RulesPages =
