@@ -1,3 +1,5 @@
+using System.Numerics;
+using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;
 using Orindel.Features.Stickers.Screens.ChapterOverview;
 using Orindel.Features.Stickers.Screens.PackOpening;
@@ -46,6 +48,12 @@ public sealed class PackOpeningTests
                     .ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>()
                     .Any(tile => tile.StickerCollectAnimation?.Player.Clip is { Name: "StickerCollect" }),
             10
+        );
+        // Each bounce comes back, so no tile stays larger than its neighbours.
+        app.Wait(3);
+        Assert.All(
+            chapters.ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>(),
+            tile => Assert.Equal(Vector2.One, (tile.Node.GetWrapper() ?? tile.Node).Scale)
         );
         Assert.Empty(app.Errors);
     }

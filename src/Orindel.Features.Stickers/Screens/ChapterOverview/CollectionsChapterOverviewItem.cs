@@ -33,6 +33,8 @@ public sealed class CollectionsChapterOverviewItem : Component
     public required LayerComposition LayerComposition { get; init; }
     public float StickerCollectBounceScale { get; init; } = 1.05f;
 
+    private const float BounceSeconds = 0.8f;
+
     /// <summary>Played after the bounce when a sticker reaches the chapter, if the tile has one.</summary>
     public (ClipPlayer Player, AnimationClip Clip)? StickerCollectAnimation { get; init; }
 
@@ -152,9 +154,14 @@ public sealed class CollectionsChapterOverviewItem : Component
             await Stage.Tweens.Delay(updateDelay);
             if (!IsActiveAndEnabled)
                 return;
-            Node.BounceButtonAnimation(StickerCollectBounceScale, 0.8f);
+            Node.BounceButtonAnimation(StickerCollectBounceScale, BounceSeconds);
             if (StickerCollectAnimation is var (player, clip))
                 player.Play(clip);
+
+            // The bounce keeps its scale, and a tile left larger than its neighbours would overlap them.
+            await Stage.Tweens.Delay(BounceSeconds);
+            if (IsActiveAndEnabled)
+                Node.BounceButtonAnimation(1, BounceSeconds);
         }
         catch (Exception error)
         {
