@@ -6,9 +6,15 @@ using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;
 
-/// <summary>Looks for leaks. It runs on the stepped clock, since twenty matches take an hour on the real one.</summary>
+/// <summary>
+/// Looks for leaks. It runs on the stepped clock, since twenty matches take an hour on the real one. The heap grows
+/// over the first dozen matches as what they meet for the first time is cached (the bakes of views not seen before,
+/// the sounds played first, the serialisers of new documents), and then stays: the growth counts from there on, so a
+/// leak is told from a cache that fills once.
+/// </summary>
 internal static class GrowthMeasure
 {
+    private const int WarmingMatches = 15;
     private const int Matches = 20;
     private const int MatchesBetweenReloads = 4;
 
@@ -16,21 +22,30 @@ internal static class GrowthMeasure
     {
         using var app = HeadlessApp.InLobby(player: new Veteran { Level = 6, Chips = 1_000_000 });
         double first = 0;
-        for (var match = 1; match <= Matches; match++)
+        for (var match = 1; match <= WarmingMatches; match++)
         {
-            Play(app);
+            PlayAndReload(app, match);
             if (match == 1)
                 first = HeapMebibytes(app);
-
-            // Never last, so that both heaps hold a visited table.
-            if (match % MatchesBetweenReloads == 1)
-                Reload(app);
         }
+
+        var warm = HeapMebibytes(app);
+        for (var match = 1; match <= Matches; match++)
+            PlayAndReload(app, match);
 
         var last = HeapMebibytes(app);
         Print("memory.heap.first.mib", first);
+        Print("memory.heap.warm.mib", warm);
         Print("memory.heap.last.mib", last);
-        Print("memory.growth.percent", (last / first - 1) * 100);
+        Print("memory.growth.percent", (last / warm - 1) * 100);
+    }
+
+    private static void PlayAndReload(HeadlessApp app, int match)
+    {
+        Play(app);
+        // Never last, so that both heaps hold a visited table.
+        if (match % MatchesBetweenReloads == 1)
+            Reload(app);
     }
 
     // Some pictures are drawn, because what the renderer keeps counts too.
