@@ -37,6 +37,10 @@ public static class RoundResultPopupTemplate
     private const float ColumnWidth = 250;
     private const float Margin = 120;
 
+    // Four columns between the margins, inside the sheet's padding of 48 a side: narrower, the rows squeeze their
+    // labels out past their left ends.
+    private const float Width = Margin * 2 + Seats * ColumnWidth + 2 * 48;
+
     /// <param name="presenter">The game's presenter of the popup.</param>
     /// <param name="player">The game's widget of a player.</param>
     /// <param name="badge">What a game shows beside a player's avatar besides the marks that every game has.</param>
@@ -60,7 +64,7 @@ public static class RoundResultPopupTemplate
         var total = ScoreRow(isTotal: true);
         var multiRound = Column(rounds, total).Gap(8).Named("MultiRound");
         return Popup(
-                1280,
+                Width,
                 Title(out var title),
                 Row(players).Gap(0).Pad(new Insets(Margin, 0, Margin, 0)).AlignItems(Align.Start),
                 multiRound,
