@@ -3,6 +3,7 @@ using Orindel.Server.Games.Backgammon;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Tests.Fixtures.Games;
 using Orindel.Shared.Backgammon;
+using Orindel.Shared.Backgammon.MatchState;
 using Orindel.Shared.Backgammon.Messages;
 using Orindel.Shared.Backgammon.Messages.Client;
 using Orindel.Shared.Backgammon.Messages.Server;
@@ -345,6 +346,25 @@ public sealed class BackgammonRefereeTests
 
         Assert.Equal(seat, table.Last<BackgammonTurnStartedMessageValue>().ActivePlayerIndex);
         Assert.Equal(TimeSpan.FromSeconds(50), table.Limit);
+        // Each timer counts the seat's own bank, not that of the seat whose turn came before.
+        var own = (TimeSpan.FromSeconds(20), TimeSpan.FromSeconds(30));
+        Assert.Equal(own, table.TimesTold<BackgammonTurnStartedMessageValue>(told => told.TurnTimer));
+
+        table.Answer(
+            seat,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue { Action = BackgammonTurnStartAction.Double }
+        );
+        var answer = (TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(60));
+        Assert.Equal(answer, table.TimesTold<BackgammonDoublingAskedMessageValue>(asked => asked.TurnTimer));
+
+        table.Answer(
+            other,
+            BackgammonClientMessageKey.DoublingReaction,
+            new BackgammonDoublingReactionMessageValue { Action = BackgammonDoublingReaction.Accept }
+        );
+        table.Proceed();
+        Assert.Equal(own, table.TimesTold<BackgammonContinueAfterDoublingMessageValue>(resumed => resumed.TurnTimer));
     }
 
     private static byte[] Action(string key, IClientMessageValue value) =>
@@ -415,8 +435,23 @@ public sealed class BackgammonRefereeTests
         public T Last<T>(int skip = 0) =>
             heard.Select(message => message.Value).OfType<T>().Reverse().Skip(skip).First();
 
+        /// <summary>
+        /// What the last step's message of that kind told seat 0 of its turn: the turn's own time and the bank
+        /// behind it.
+        /// </summary>
+        public (TimeSpan Own, TimeSpan Bank) TimesTold<T>(Func<T, TurnTimer?> timerOf)
+        {
+            var time = new TurnTime(DateTime.UnixEpoch, Limit);
+            var told = last!.News[0]!.Messages.Select(message => Read(message(time)).Value).OfType<T>().Last();
+            var timer = timerOf(told)!;
+            return (timer.TimeStampTimeOut - timer.TimeStampNow, timer.TimeStampBankTimeOut - timer.TimeStampTimeOut);
+        }
+
+        private Announcement? last;
+
         private List<string> Hear(Announcement announcement)
         {
+            last = announcement;
             Limit = announcement.TimeLimit ?? Limit;
             heard = [.. announcement.News[0]!.Messages.Select(message => Read(message(anyTime)))];
             return [.. heard.Select(message => message.Key)];

@@ -71,12 +71,14 @@ internal sealed partial class BackgammonReferee
                 }
             );
         phase = openingDice is null ? Phase.RollOrDouble : Phase.Placing;
+        // The turn is granted first: its messages tell the seat's own bank.
+        var limit = Allow(seat, BackgammonPace.Turn);
         List<Message> messages =
         [
             TurnStartedMessage(isFirstTurn: openingDice is not null),
             openingDice is null ? RollOrDoubleMessage() : PlaceCheckersMessage(),
         ];
-        return Announce(seat, messages) with { TimeLimit = Allow(seat, BackgammonPace.Turn) };
+        return Announce(seat, messages) with { TimeLimit = limit };
     }
 
     /// <summary>A taken double gives the turn back to the doubler, whose dice are rolled at once.</summary>
@@ -84,10 +86,11 @@ internal sealed partial class BackgammonReferee
     {
         turn.Roll(board, RollFor(turn.Seat));
         phase = Phase.Placing;
+        var limit = Allow(turn.Seat, BackgammonPace.Turn);
         return Announce(turn.Seat, [ContinueAfterDoublingMessage(), DiceRolledMessage(), PlaceCheckersMessage()]) with
         {
             Pause = BackgammonPace.Dice,
-            TimeLimit = Allow(turn.Seat, BackgammonPace.Turn),
+            TimeLimit = limit,
         };
     }
 
@@ -144,7 +147,8 @@ internal sealed partial class BackgammonReferee
     {
         offer = new(turn.Seat, GetOpponentIndex(turn.Seat), cube.DoublingCount + 1);
         phase = Phase.Answering;
-        return new([DoublingAskedMessage(offer)], TimeSpan.Zero, Allow(offer.Answerer, BackgammonPace.Answer));
+        var limit = Allow(offer.Answerer, BackgammonPace.Answer);
+        return new([DoublingAskedMessage(offer)], TimeSpan.Zero, limit);
     }
 
     private Step Take()
@@ -180,11 +184,8 @@ internal sealed partial class BackgammonReferee
     {
         (cube.DoublingCount, cube.OwnerIndex) = (offer!.Count, offer.Answerer);
         offer = new(offer.Answerer, offer.Doubler, offer.Count + 1);
-        return new(
-            [RedoublingAskedMessage(), DoublingAskedMessage(offer)],
-            BackgammonPace.Banner,
-            Allow(offer.Answerer, BackgammonPace.Answer)
-        );
+        var limit = Allow(offer.Answerer, BackgammonPace.Answer);
+        return new([RedoublingAskedMessage(), DoublingAskedMessage(offer)], BackgammonPace.Banner, limit);
     }
 
     private Step MoveChecker(BackgammonMove move)
