@@ -175,11 +175,15 @@ internal sealed partial class TarotReferee
         if (type == TarotHandfulType.None)
             return null;
         round.Announce(seat, type, cards);
-        return Announce(seat, [HandfulMessage(seat, type, cards), TurnMessage()]) with
-        {
-            Pause = TarotPace.Announcement,
-            TimeLimit = TurnLimit(),
-        };
+        phase = Phase.HandfulShown;
+        return Announce(seat, [HandfulMessage(seat, type, cards)]) with { Pause = TarotPace.Announcement };
+    }
+
+    /// <summary>The seat that showed its handful is asked for its card once the table has shown the handful.</summary>
+    private Announcement AskAfterHandful()
+    {
+        phase = Phase.Playing;
+        return Announce(round.Turn, [TurnMessage()]) with { TimeLimit = TurnLimit() };
     }
 
     private Announcement? PlayCard(int seat, TarotCardVo? card)
