@@ -1,6 +1,7 @@
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
+using Orindel.Frontend.Backend.SignIn;
 using Orindel.Shared.Games;
 using Orindel.Shared.Games.Services;
 
@@ -11,4 +12,6 @@ public sealed class CanastaGameConfigInstaller(GameConfig gameConfig)
 {
     protected override BackendSettings BackendSettings =>
         new() { MetaGameInfo = CanastaAppEngineInfo.Info, CoreGameInfo = CanastaAppEngineInfo.CoreGameServiceInfo };
+
+    protected override FacebookIntegrationSettings CreateFacebookSettings() => new CanastaFacebookIntegrationSettings();
 }

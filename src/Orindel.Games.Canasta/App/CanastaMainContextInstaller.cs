@@ -47,6 +47,7 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<CanastaPlayerProfileService>();
         builder.RegisterService<CanastaOnboardingStateChart>();
         builder.RegisterService<CanastaCrmService>();
+        builder.RegisterService<CanastaInboxDeepLinkService>();
         builder.RegisterService<CanastaTableGroupProvider>();
         builder.RegisterService<CanastaRuleSetService>();
         builder.RegisterService<CanastaPlayerRegions>();
