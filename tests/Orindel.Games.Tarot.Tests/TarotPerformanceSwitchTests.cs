@@ -3,6 +3,8 @@ using Orindel.Driving;
 using Orindel.Frontend.App.Charts;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Backend.SignIn;
+using Orindel.Frontend.Engagement.Support;
 using Orindel.Games.Tarot.App;
 using Orindel.Shared.Games;
 
@@ -24,6 +26,8 @@ public sealed class TarotPerformanceSwitchTests
         Assert.True(config.PerformanceTest);
         Assert.IsType<TarotMainState>(app.Resolve<IMainState>());
         Assert.Same(new TarotGame().Scenarios.GetType(), new TarotGame().TestInstaller(config).GetType());
+        Assert.IsType<TarotFacebookIntegrationSettings>(app.Resolve<FacebookIntegrationSettings>());
+        Assert.Equal("1270", app.Resolve<HelpshiftSettings>().PageTermsAndConditions);
         Assert.Empty(app.Errors);
     }
 }
