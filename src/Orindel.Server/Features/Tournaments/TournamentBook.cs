@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orindel.Server.Features.Leagues;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Matches.Tickets;
@@ -262,14 +263,20 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
         );
         foreach (var (seat, id) in match.PlayerOrder.Index())
             if (!match.HumanIds.Contains(id))
+            {
+                // A table's bots go unnamed, since each client names them for itself; the board needs a name.
+                var name = match.PlayerNames.ElementAtOrDefault(seat) is { Length: > 0 } seated
+                    ? seated
+                    : LeagueBots.NewName(store, board.Entries.Select(entry => entry.Name));
                 Enter(
                     board,
                     id,
-                    match.PlayerNames.ElementAtOrDefault(seat),
-                    null,
+                    name,
+                    LeagueBots.NewAvatar(store),
                     GameScore(match.GameStatus.Places.ElementAtOrDefault(seat), match.GameStatus.Places.Count),
                     1
                 );
+            }
         KeepPayingPlaces(board);
     }
 

@@ -65,7 +65,11 @@ public sealed class TallyTournamentTests : IAsyncLifetime
         Assert.Equal(3, board.MaxEntries);
         // The bots of both tables stand beside the player, each with its one game.
         Assert.Equal(3, board.Entries.Count);
-        Assert.All(board.Entries.Where(entry => entry != own), bot => Assert.Equal("1", bot.ExtraInfo!["GameCount"]));
+        var bots = board.Entries.Where(entry => entry != own).ToList();
+        Assert.All(bots, bot => Assert.Equal("1", bot.ExtraInfo!["GameCount"]));
+        // With a name and a face each, though the tables leave their bots unnamed.
+        Assert.All(bots, bot => Assert.False(string.IsNullOrEmpty(bot.Name) || string.IsNullOrEmpty(bot.Avatar)));
+        Assert.Equal(bots.Count, bots.Select(bot => bot.Name).Distinct().Count());
 
         // Every game is played.
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(TallyCup.Ticket(cup)));
