@@ -25,6 +25,8 @@ public sealed class BackgammonNewcomerTests
             [FeatureFlag.Ftue, FeatureFlag.ExtendedFtue, FeatureFlag.SkillSelectionPopupEnabled],
             flag => Assert.True(flags.GetFlag(flag), $"{flag}")
         );
+        // The game has no clubs, and its lobby runs no club step.
+        Assert.False(flags.GetFlag(FeatureFlag.ClubsEnabled));
         app.Click(skill.NoExperienceButton);
 
         var tutorial = app.Resolve<BackgammonTutorialProvider>();

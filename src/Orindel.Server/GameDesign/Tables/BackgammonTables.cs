@@ -84,7 +84,7 @@ internal sealed class BackgammonDesign()
 {
     /// <summary>
     /// The first-time flow with its question, as a newcomer's guided first match needs the answer. A board is always
-    /// for two, and its lobby has no table modifiers.
+    /// for two, and its lobby has no table modifiers and no clubs.
     /// </summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
         new Dictionary<string, bool>
@@ -94,5 +94,6 @@ internal sealed class BackgammonDesign()
             [FlagNames.SkillSelectionPopupEnabled] = true,
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
             [FlagNames.TableModifiersEnabled] = false,
+            [FlagNames.ClubsEnabled] = false,
         };
 }
