@@ -44,16 +44,10 @@ public sealed class MauMauSamples : ISampleSet
                             new TableUnlockOnboardingPopupUiData(() => { })
                         )
                 ),
-                new AppSample(
-                    "MauMauActionPopup",
-                    app =>
-                        Open(
-                            app,
-                            views => views.CoreGameActionPopup,
-                            new MauMauCoreGameActionPopupUiData(MauMauGameAction.DrawFourCards, "Draw 4 or pass it on!")
-                        )
-                ),
+                new AppSample("MauMauActionPopup", app => Action(app, MauMauGameAction.DrawFourCards)),
+                new AppSample("MauMauActionPopupWish", app => Action(app, MauMauGameAction.NominatedSuitHearts)),
                 new AppSample("MauMauRoundResultPopup", Standings),
+                new AppSample("MauMauFinalResultFour", FinalStandings),
                 new AppSample("MauMauRulesHowTo", app => Rules(app, MauMauRuleSet.German32, page: 0)),
                 new AppSample("MauMauRulesSpecialCards", app => Rules(app, MauMauRuleSet.CrazyEights, page: 1)),
                 new AppSample("MauMauRulesPoints", app => Rules(app, MauMauRuleSet.German32, page: 3)),
@@ -89,6 +83,18 @@ public sealed class MauMauSamples : ISampleSet
         {
             Spoils = true,
         };
+
+    /// <summary>The popup of a special card, titled in the sample's language as the table titles it.</summary>
+    private static void Action(HeadlessApp app, MauMauGameAction action) =>
+        Open(
+            app,
+            views => views.CoreGameActionPopup,
+            new MauMauCoreGameActionPopupUiData(
+                action,
+                app.Resolve<Frontend.App.Localization.L10N>()
+                    .GetText(MauMauGameActionHelper.GetLocalizedGameActionTitleKey(action))
+            )
+        );
 
     private static void Open(HeadlessApp app, Func<MauMauUiCatalog, UiViewDefinition> view, IUiData? data) =>
         app.Resolve<IUiSystem>().Open(view(app.Resolve<MauMauUiCatalog>()), UiCanvasList.GameplayPopups, data);
@@ -131,6 +137,46 @@ public sealed class MauMauSamples : ISampleSet
                 UiCanvasList.GameplayPopups,
                 new RoundResultPopupUiData(model, match, TimeSpan.FromSeconds(12), null)
             );
+    }
+
+    /// <summary>The end of a match of four rounds at four seats, the winner's box shown.</summary>
+    private static void FinalStandings(HeadlessApp app)
+    {
+        var me = app.PlayerId;
+        List<string> order = [me, "a", "b", "c"];
+        var match = new MatchModel { Match = new() { PlayerOrder = order } };
+        foreach (var id in order)
+            match.Match.GameStatus.PlayerStatus[id] = (int)CoreGamePlayerStatus.HumanActive;
+        match.PublicProfiles[me] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
+        match.PublicProfiles["a"] = BotProfiles.CreateNamed("a", "Greta", "Avatar_Female_4");
+        match.PublicProfiles["b"] = BotProfiles.CreateNamed("b", "Kurt", "Avatar_Male_3");
+        match.PublicProfiles["c"] = BotProfiles.CreateNamed("c", "Yvonne", "Avatar_Female_9");
+        var model = new MauMauClientDataModel
+        {
+            Round =
+            [
+                Round([0, -12, -31, -5], [0, 2, 3, 1], [0, 2, 4, 1]),
+                Round([-20, 0, -7, -15], [3, 0, 1, 2], [3, 0, 1, 2]),
+                Round([-3, -40, 0, -10], [1, 3, 0, 2], [1, 5, 0, 2]),
+                Round([0, -11, -2, -25], [0, 2, 1, 3], [0, 2, 1, 3]),
+            ],
+            RoundIndex = 3,
+            NumberOfRounds = 4,
+            LocalPlayerIndex = 0,
+            NumberOfPlayers = 4,
+            Phase = SimMauMauPhase.GameOver,
+            PlayerOrder = order,
+        };
+        var last = model.Round[3].ScoreInfo;
+        (last.GameScores, last.GamePlaces, last.IsGameOver) = ([-23, -63, -40, -55], [0, 3, 1, 2], true);
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<MauMauUiCatalog>().RoundResultPopup,
+                UiCanvasList.GameplayPopups,
+                new RoundResultPopupUiData(model, match, null, () => { })
+            );
+        // The winner's box follows the button's three seconds of rest.
+        app.Wait(4);
     }
 
     private static MauMauCoreGameRoundInfo Round(List<int> scores, List<int> places, List<int> cards) =>
