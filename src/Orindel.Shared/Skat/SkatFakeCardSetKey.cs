@@ -18,9 +18,10 @@ public static class SkatFakeCardSetKey
     public const string AllPass = "Skat_AllPass";
 
     /// <summary>
-    /// Clubs for the first human, and three jacks with a long heart suit but no ace for the next seat: whoever
-    /// declares, the other may say contra, and the clubs declarer holds enough to answer re. At the pub's rules the
-    /// next round is a Ramsch, which asks first who will play a grand hand.
+    /// Clubs with the aces of clubs, spades and hearts for the first human; three jacks and no ace for the next seat,
+    /// and a skat that gives it little. Whoever declares, the other may say contra, and the clubs declarer holds enough
+    /// to answer re. At the pub's rules a re, or a lost contra game, makes the next round a Ramsch, which asks first
+    /// who will play a grand hand.
     /// </summary>
     public const string ContraRe = "Skat_ContraRe";
 
@@ -57,9 +58,9 @@ public static class SkatFakeCardSetKey
             ContraRe =>
             [
                 [31, 30, 29, 28, 27, 26, 25, 24, 14, 22],
-                [23, 15, 7, 13, 12, 11, 21, 20, 5, 4],
+                [23, 15, 7, 12, 11, 10, 16, 17, 0, 1],
                 [],
-                [],
+                [2, 18],
             ],
             _ => null,
         };
