@@ -3,6 +3,7 @@ using Orindel.Features.Events.Catalog;
 using Orindel.Features.Events.Screens.AvatarFrames;
 using Orindel.Features.Events.Screens.Community;
 using Orindel.Features.Events.Screens.Momentum;
+using Orindel.Features.Events.Screens.Onboarding;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Service;
 using Orindel.Features.Events.Tandem.Main;
@@ -34,6 +35,7 @@ public sealed class EventSamples : ISampleSet
             new AppSample("EventMainScreen", OpenMainScreen) { Player = Introduced(), Games = Rummy },
             new AppSample("EventStartedScreen", OpenStarted) { Player = Introduced(), Games = Rummy },
             new AppSample("EventGrantingScreen", OpenGranting) { Player = Introduced(), Games = Rummy },
+            new AppSample("EventCurrencyOnboarding", OpenCurrencyOnboarding) { Player = Introduced(), Games = Rummy },
             new AppSample("MomentumHomeTile", app => StartMomentum(app)) { Player = Introduced(), Games = Rummy },
             new AppSample("MomentumMainScreen", OpenMomentum) { Player = Introduced(), Games = Rummy },
             new AppSample("MomentumOnboarding", OpenMomentumOnboarding) { Player = Introduced(), Games = Rummy },
@@ -129,6 +131,20 @@ public sealed class EventSamples : ISampleSet
         };
 
     /// <summary>The first screen of the event's news, as a returning player meets it.</summary>
+    /// <summary>The onboarding's page on the currency, with its icons on the table tiles lit through the shade.</summary>
+    private static void OpenCurrencyOnboarding(HeadlessApp app)
+    {
+        Start(app, SingleHome);
+        var events = app.Resolve<EventFeatureClientService>();
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiEventFeatureCatalog>().GetEventOnboardingScreen(SingleHome, 1)!,
+                UiCanvasList.ForegroundScreens,
+                new EventsUnlockCurrencyOnboardingPopupUiData(null, events.GetActiveEventFontSprite())
+            );
+        app.Wait(1.5);
+    }
+
     private static void OpenStarted(HeadlessApp app)
     {
         Start(app, SingleHome);

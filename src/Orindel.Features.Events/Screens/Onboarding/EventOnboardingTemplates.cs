@@ -1,3 +1,5 @@
+using Orindel.Art.People;
+using Orindel.Frontend.Config.Onboarding;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Kind = Material.Icons.MaterialIconKind;
@@ -16,14 +18,42 @@ public static class EventOnboardingTemplates
             )
             .With(new EventsUnlockTileOnboardingPopupPresenter { ContinueButton = next });
 
-    public static Node Currency() =>
-        Page(
-                Title("EventFeature.Onboarding.currency_title"),
-                Sign(Kind.StarFourPoints, Palette.Gold),
-                Body(out var speaker).Wrapping(),
-                out var next
+    /// <summary>
+    /// The host speaks beside the tables, so that the currency's icons on the tiles stay in view through the shade.
+    /// </summary>
+    public static Node Currency()
+    {
+        var rings = Rings();
+        return Overlay(
+                Overlay(rings)
+                    .With(
+                        new CutoutOverlay
+                        {
+                            Color = Palette.Dim,
+                            Cutouts =
+                            [
+                                .. rings.Select(ring => new Cutout(ring, HighlightSize / 2, LetsClicksThrough: false)),
+                            ],
+                        }
+                    )
+                    .With(
+                        new DynamicTableIconHighlightWidget { MaskObjects = rings, MaxHighlights = HighlightRings },
+                        out var highlight
+                    ),
+                Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
+                Column(
+                        Row(
+                                Emblem(Kind.StarFourPoints, Palette.Gold, 96),
+                                Title("EventFeature.Onboarding.currency_title").Outlined()
+                            )
+                            .Gap(20),
+                        OnboardingSpeechBubbleTemplate.SpeechBubble(out var speaker, 860)
+                    )
+                    .Gap(24)
+                    .Dock(Edge.BottomLeft, 560, 170),
+                PrimaryButton(out var next, "Generic.Continue").Dock(Edge.BottomRight, 120, 176)
             )
-            .Add(CurrencyHighlight(out var highlight))
+            .FadesInAndOut()
             .With(
                 new EventsUnlockCurrencyOnboardingPopupPresenter
                 {
@@ -32,16 +62,12 @@ public static class EventOnboardingTemplates
                     Highlight = highlight,
                 }
             );
+    }
 
     /// <summary>Rings over the event currency's icons on the table tiles in view, above the popup's shade.</summary>
     internal static Node CurrencyHighlight(out DynamicTableIconHighlightWidget highlight)
     {
-        var rings = Enumerable
-            .Range(0, HighlightRings)
-            .Select(_ =>
-                Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(HighlightSize).At(0, 0).Hidden()
-            )
-            .ToList();
+        var rings = Rings();
         return Overlay(rings)
             .Named("CurrencyHighlight")
             .ClickThrough()
@@ -50,6 +76,15 @@ public static class EventOnboardingTemplates
                 out highlight
             );
     }
+
+    private static List<Node> Rings() =>
+        [
+            .. Enumerable
+                .Range(0, HighlightRings)
+                .Select(_ =>
+                    Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(HighlightSize).At(0, 0).Hidden()
+                ),
+        ];
 
     private const int HighlightRings = 3;
     private const float HighlightSize = 96;

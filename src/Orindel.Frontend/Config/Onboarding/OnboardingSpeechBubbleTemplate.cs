@@ -17,15 +17,7 @@ public static class OnboardingSpeechBubbleTemplate
     )
     {
         var text = new LocalizedText();
-        var node = Panel(
-                color ?? Palette.Paper,
-                Stack(Shape(Shapes.BubbleTail, color ?? Palette.Paper).Size(56, 36).Rotated(-90))
-                    .Dock(Edge.Left, -43, 0),
-                Body().With(text)
-            )
-            .Pad(48, 40)
-            .Width(width)
-            .Named("SpeechBubble");
+        var node = Bubble(Body().With(text), width, color);
         text.SetKey(key);
         return node.With(
             bubble = new OnboardingSpeechBubblePresenter
@@ -37,4 +29,18 @@ public static class OnboardingSpeechBubbleTemplate
             }
         );
     }
+
+    /// <summary>The same bubble for a text that its presenter writes.</summary>
+    public static Node SpeechBubble(out Label text, float width = 760) => Bubble(Body(out text), width, null);
+
+    private static Node Bubble(Node text, float width, Color? color) =>
+        Panel(
+                color ?? Palette.Paper,
+                Stack(Shape(Shapes.BubbleTail, color ?? Palette.Paper).Size(56, 36).Rotated(-90))
+                    .Dock(Edge.Left, -43, 0),
+                text
+            )
+            .Pad(48, 40)
+            .Width(width)
+            .Named("SpeechBubble");
 }
