@@ -72,10 +72,17 @@ internal static class TournamentScreenTemplate
                 ItemIcon(out var icon, 80),
                 Column(
                         name,
-                        Row(Small(out var level).Tint(Palette.Gold), Meter(out var bar, Palette.Gold, 28).Flex())
+                        // The best placement shares the level's row: a third line would push the name off the bar.
+                        Row(
+                                Small(out var level).Tint(Palette.Gold),
+                                Meter(out var bar, Palette.Gold, 28).Flex(),
+                                Row(PlacementMedal(out var medal, 32), Small(out var highest))
+                                    .Gap(4)
+                                    .Hidden()
+                                    .As(out var highestContainer)
+                            )
                             .Gap(12)
-                            .Wide(),
-                        Small(out var highest).Hidden().As(out var highestContainer)
+                            .Wide()
                     )
                     .Gap(4)
                     .AlignItems(Align.Start)
@@ -93,6 +100,7 @@ internal static class TournamentScreenTemplate
                     ProgressBarWidget = bar,
                     HighestRankText = highest,
                     HighestRankContainer = highestContainer,
+                    PlacementIconWidget = medal,
                 },
                 out widget
             );
