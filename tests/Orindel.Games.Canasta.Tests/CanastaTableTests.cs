@@ -1,6 +1,8 @@
+using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Canasta.App;
@@ -9,7 +11,12 @@ using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.Sequences;
+using Orindel.Shared.Canasta.Messages;
+using Orindel.Shared.Canasta.Messages.Server;
+using Orindel.Shared.Canasta.Messages.Shared;
 using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.TestAutomation.Games;
@@ -122,5 +129,94 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
 
         bus.Publish(new CreateMeld(101, CanastaTeamMembership.Us, [.. fives], null));
         Assert.Equal([CanastaRank.Five, CanastaRank.King], Melds().Select(melded => melded.Rank));
+    }
+
+    [Fact]
+    public void MessagesArrivingTogetherFindTheDrawnCardsInTheHandSoADiscardOfTheLastOneStaysOnThePile()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        player.SitDown(2);
+        player.AwaitTurn();
+        var (model, piles) = (player.Model, player.Piles);
+        var (handler, json) = (app.Resolve<IMessageHandler>(), app.Resolve<JsonSerializerSettings>());
+        void Receive(string key, IGameServerMessageValue value) =>
+            handler.HandleGameServerMessage(
+                JsonConvert.SerializeObject(new GameServerMessage { Key = key, Value = value }, json),
+                isInstant: false
+            );
+        var me = model.LocalPlayerIndex;
+        List<CanastaCardVo> drawn =
+        [
+            .. piles
+                .Draw.CardViews.TakeLast(3)
+                .Select((card, i) => new CanastaCardVo(card.Id, CanastaRank.Four + i, CanastaSuit.Spades)),
+        ];
+
+        // A backlog: the draw of three cards and the discard of the last of them in one frame.
+        Receive(
+            CanastaGameServerMessageKey.CardDrawn,
+            new CanastaCardDrawnMessageValue
+            {
+                ActivePlayerIndex = me,
+                DrawCardAction = new()
+                {
+                    DrawCardType = CanastaDrawCardType.DrawFromDrawPile,
+                    Cards = drawn,
+                    Target = new(CanastaPileType.PlayerHand, me),
+                },
+            }
+        );
+        Receive(
+            CanastaGameServerMessageKey.CardDiscarded,
+            new CanastaCardDiscardedMessageValue
+            {
+                ActivePlayerIndex = me,
+                DiscardCardAction = new() { Card = drawn[^1], Target = new(CanastaPileType.Discard, 0) },
+            }
+        );
+        app.Wait(1);
+
+        Assert.Equal(drawn[^1].Id, piles.Discard.GetTopCard()?.Id);
+        Assert.All(drawn.SkipLast(1), card => Assert.True(piles.LocalHand!.HasCardView(card.Id)));
+        Assert.False(piles.LocalHand!.HasCardView(drawn[^1].Id));
+    }
+
+    [Fact]
+    public void RedThreesAreLaidOutASecondApartEachReplacementASecondAfterItsThreeThenTheTurnWaitsASecond()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        player.SitDown(2);
+        player.AwaitTurn();
+        var piles = player.Piles;
+        var hand = piles.LocalHand!;
+        var announced = new List<int>();
+        app.Resolve<IMessageBus>().Subscribe<AnnounceRedThree>(message => announced.Add(message.Card.Id));
+        var (first, second) = (hand.CardViews[0].Id, hand.CardViews[1].Id);
+        var replacement = piles.Draw.GetTopCard()!.Id;
+        List<RedThreeReplacement> replacements =
+        [
+            new()
+            {
+                RedThree = new(first, CanastaRank.Three, CanastaSuit.Hearts),
+                ReplacementCard = new(replacement, CanastaRank.Five, CanastaSuit.Clubs),
+            },
+            new() { RedThree = new(second, CanastaRank.Three, CanastaSuit.Diamonds) },
+        ];
+
+        var sequence = app.Resolve<CanastaRed3SequenceProvider>()
+            .CreateSequence(replacements, CanastaTeamMembership.Us, isInstant: false)!;
+        piles.ActiveSequence = sequence;
+        Assert.Equal(3, sequence.Duration, 3);
+        app.Wait(0.5);
+        Assert.Equal([first], announced);
+        Assert.False(hand.HasCardView(replacement));
+        app.Wait(1);
+        Assert.True(hand.HasCardView(replacement));
+        Assert.Equal(CanastaRank.Five, hand.GetCardView(replacement)!.Rank);
+        Assert.Equal([first], announced);
+        app.Wait(1);
+        Assert.Equal([first, second], announced);
     }
 }

@@ -10,6 +10,7 @@ using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.Sequences;
 using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Canasta.Messages;
 
@@ -29,6 +30,8 @@ public sealed class CanastaTableInstaller : Module
         builder.RegisterService<CanastaHandMeldController>();
         builder.RegisterService<CanastaMeldViewFactory>();
         builder.RegisterService<CanastaPileLayouterSettings>();
+        builder.RegisterService<CanastaDealingSequenceProvider>();
+        builder.RegisterService<CanastaRed3SequenceProvider>();
         builder.RegisterService<CanastaTutorialProvider>();
         builder.RegisterType<CanastaTutorialTwoPlayer>().AsSelf();
         builder.RegisterType<CanastaTutorialFourPlayer>().AsSelf();

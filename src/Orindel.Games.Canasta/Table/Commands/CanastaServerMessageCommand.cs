@@ -8,8 +8,10 @@ using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.Sequences;
 using Orindel.Shared.Canasta.CoreGame;
 using Orindel.Shared.Canasta.Messages.Shared;
 using Orindel.Shared.Canasta.Model;
@@ -41,6 +43,9 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
 
     [Inject]
     protected L10N L10N { get; private set; } = null!;
+
+    [Inject]
+    private CanastaRed3SequenceProvider Red3Sequences { get; set; } = null!;
 
     [Inject]
     protected Stage Stage { get; private set; } = null!;
@@ -103,47 +108,52 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
         Piles.MoveCardToPile(view, PileOf(move.Target), animationTimeMultiplier: animationMultiplier);
     }
 
-    /// <summary>Moves the cards one after another, up to four 0.1 s apart and more within 0.3 s.</summary>
-    protected void HandleMoveCards(IReadOnlyList<CanastaCardVo> cards, CanastaPileVo? target, float multiplier)
+    /// <summary>
+    /// Moves the cards one after another, up to four 0.1 s apart and more within 0.3 s: on the sequence it returns, so
+    /// that the next message finds all of them moved, or at once and without one when instant.
+    /// </summary>
+    protected Sequence? HandleMoveCards(
+        IReadOnlyList<CanastaCardVo> cards,
+        CanastaPileVo? target,
+        float multiplier,
+        bool isInstant
+    )
     {
         var step = CalculateDelayIncrement(cards.Count, 0.3f, 0.1f);
         var pile = PileOf(target);
-        foreach (var (i, card) in cards.Index())
+        void Move(CanastaCardVo card) =>
+            Piles.MoveCardToPile(
+                Cards.SetCardValues(card.Id, card.Suit, card.Rank),
+                pile,
+                animationTimeMultiplier: isInstant ? 0 : multiplier
+            );
+        if (isInstant)
         {
-            var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
-            if (multiplier == 0 || i == 0)
-                Piles.MoveCardToPile(view, pile, animationTimeMultiplier: multiplier);
-            else
-                Stage.Tweens.Delay(
-                    i * step,
-                    () => Piles.MoveCardToPile(view, pile, animationTimeMultiplier: multiplier)
-                );
+            foreach (var card in cards)
+                Move(card);
+            return null;
         }
+
+        var sequence = Stage.Tweens.Sequence();
+        foreach (var (i, card) in cards.Index())
+            sequence.InsertCallback(i * step, () => Move(card));
+        return sequence;
     }
 
     public static float CalculateDelayIncrement(int cardCount, float maxDelay, float delayIncrement) =>
         cardCount > 1 && (cardCount - 1) * delayIncrement > maxDelay ? maxDelay / (cardCount - 1) : delayIncrement;
 
     /// <summary>
-    /// Lays each red three out for the active player's side, and brings its replacement into the hand: a second
-    /// apiece on the sequence, or at once without one. False when there were none.
+    /// Lays each red three out for the active player's side and brings its replacement into the hand: the sequence
+    /// that does so, or none when there were none or when it was done at once.
     /// </summary>
-    protected bool HandleRedThreeReplacements(List<RedThreeReplacement>? replacements, Sequence? sequence)
-    {
-        if (replacements is not { Count: > 0 })
-            return false;
+    protected Sequence? HandleRedThreeReplacements(List<RedThreeReplacement>? replacements, bool isInstant) =>
+        IsRedThreeReplacementNeeded(replacements)
+            ? Red3Sequences.CreateSequence(replacements!, ActiveTeam, isInstant || IsRejoinStep)
+            : null;
 
-        var team = ActiveTeam;
-        var hand = HandOf(Model.ActivePlayerIndex);
-        foreach (var replacement in replacements)
-        {
-            if (sequence is null || IsRejoinStep)
-                ReplaceRedThree(replacement, team, hand, 0);
-            else
-                sequence.AppendCallback(() => ReplaceRedThree(replacement, team, hand, 1)).AppendInterval(1);
-        }
-        return true;
-    }
+    protected static bool IsRedThreeReplacementNeeded(List<RedThreeReplacement>? replacements) =>
+        replacements is { Count: > 0 };
 
     /// <summary>Marks the cards of another player's hand when it holds just so many: the cards that will go out.</summary>
     protected void ActivateLastCardEffectIfNecessary(int cards = 1)
@@ -154,14 +164,8 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
             hand.CardViews.ForEach(card => card.ShowLastCardEffect(true));
     }
 
-    protected void UpdateDiscardPileState()
-    {
-        var cards = Piles.Discard.CardViews;
-        Model.DiscardPileState =
-            CanastaSharedCoreGameUtils.IsDiscardPileFrozen(cards) ? DiscardPileState.Frozen
-            : CanastaSharedCoreGameUtils.IsDiscardPileBlocked(cards.LastOrDefault()) ? DiscardPileState.Blocked
-            : DiscardPileState.Default;
-    }
+    protected void UpdateDiscardPileState() =>
+        Model.DiscardPileState = CanastaClientUtils.GetDiscardPileState(Piles.Discard.CardViews);
 
     protected void SetValidInteractionSources(List<CanastaDrawCardAction>? drawCardActions)
     {
@@ -181,24 +185,4 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
             UiCanvasList.GameplayMessageBanners,
             new MessageBannerPopupUiData(type, text, 1, delay)
         );
-
-    private void ReplaceRedThree(
-        RedThreeReplacement replacement,
-        CanastaTeamMembership team,
-        CanastaPileView? hand,
-        float multiplier
-    )
-    {
-        if (replacement.RedThree is { } three)
-        {
-            Cards.SetCardValues(three.Id, three.Suit, three.Rank);
-            MessageBus.Publish(new AnnounceRedThree(team, three));
-            Audio.PlaySfx(Sounds.Red3Meld);
-        }
-        if (replacement.ReplacementCard is { } card)
-        {
-            var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
-            Piles.MoveCardToPile(view, hand, animationTimeMultiplier: multiplier);
-        }
-    }
 }

@@ -2,7 +2,7 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Games.Canasta.Table.Gameplay;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Games.Canasta.Table.Piles;
+using Orindel.Games.Canasta.Table.Sequences;
 using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Canasta.Messages.Server;
 using Orindel.Shared.Canasta.Model;
@@ -55,9 +55,11 @@ public sealed class CanastaGameSetupCommand : CanastaServerMessageCommand<Canast
 /// </summary>
 public sealed class CanastaRoundSetupCommand : CanastaServerMessageCommand<CanastaRoundSetupMessageValue>
 {
-    private const float DelayIncBig = 0.15f;
-    private const float MultiplierInc = 0.1f;
-    private const int CardsPerPass = 3;
+    /// <summary>The last cards of a deal settle before the table is told that it is over.</summary>
+    private const float DealSettleTime = 0.3f;
+
+    [Inject]
+    private CanastaDealingSequenceProvider Dealing { get; set; } = null!;
 
     public override void Execute(bool isInstant)
     {
@@ -68,84 +70,11 @@ public sealed class CanastaRoundSetupCommand : CanastaServerMessageCommand<Canas
         Model.SetClientState(CanastaClientState.Deal);
         MessageBus.Publish(new CoreGameBusMessages.RoundStarted(Data.CurrentRoundIndex, Model.NumberOfRounds));
 
-        StackDrawPile();
-        var dealt = DealingList();
-        if (isInstant)
-        {
-            dealt.ForEach(entry => Move(entry.Card, entry.Pile, 0));
+        if (Dealing.CreateSequence(Data, isInstant) is { } deal)
+            Piles.ActiveSequence = deal.AppendInterval(DealSettleTime).AppendCallback(OnDealingFinished);
+        else
             OnDealingFinished();
-            return;
-        }
-
-        var sequence = Stage.Tweens.Sequence();
-        var (time, multiplier, previous) = (0f, 1f, (CanastaPileView?)null);
-        foreach (var (card, pile) in dealt)
-        {
-            var isNewPile = pile != previous;
-            (time, multiplier, previous) = isNewPile
-                ? (time + DelayIncBig, 1f, pile)
-                : (time, multiplier + MultiplierInc, pile);
-            var (cardMultiplier, sounds) = (multiplier, isNewPile);
-            sequence.InsertCallback(
-                time,
-                () =>
-                {
-                    Move(card, pile, cardMultiplier);
-                    if (sounds)
-                        Audio.PlaySfx(Sounds.PlaceCard);
-                }
-            );
-        }
-        sequence.AppendInterval(0.3f).AppendCallback(OnDealingFinished);
-        Piles.ActiveSequence = sequence;
     }
-
-    /// <summary>
-    /// Three cards a player a pass, starting one seat later every round, then the upcard. So a hand of 11 goes as 3, 3,
-    /// 3 and 2.
-    /// </summary>
-    private List<(CanastaCardVo Card, CanastaPileView? Pile)> DealingList()
-    {
-        var hands = (Data.PlayerCardsData ?? []).ToDictionary(
-            player => player.PlayerIndex,
-            player => new Queue<CanastaCardVo>(player.PlayerCards ?? [])
-        );
-        var seats = Model.NumberOfPlayers;
-        List<(CanastaCardVo, CanastaPileView?)> dealt = [];
-        while (hands.Values.Any(hand => hand.Count > 0))
-            for (var i = 0; i < seats; i++)
-            {
-                var player = (Math.Max(Data.CurrentRoundIndex, 0) % seats + i) % seats;
-                for (
-                    var card = 0;
-                    card < CardsPerPass && hands.TryGetValue(player, out var hand) && hand.Count > 0;
-                    card++
-                )
-                    dealt.Add((hand.Dequeue(), HandOf(player)));
-            }
-        dealt.AddRange((Data.DiscardPile ?? []).Select(card => (card, (CanastaPileView?)Piles.Discard)));
-        return dealt;
-    }
-
-    private void StackDrawPile()
-    {
-        var draw = Piles.Draw;
-        var all = (Data.PlayerCardsData ?? [])
-            .SelectMany(player => player.PlayerCards ?? [])
-            .Concat(Data.DiscardPile ?? [])
-            .Concat(Data.DrawPile ?? []);
-        foreach (var card in all)
-        {
-            var view = Cards.SetCardValues(card.Id, card.Suit, card.Rank);
-            view.IsSelected = false;
-            view.ShowPlayable(false);
-            Piles.MoveCardToPile(view, draw, updateLayout: false, animationTimeMultiplier: 0);
-        }
-        draw.UpdateLayout(0);
-    }
-
-    private void Move(CanastaCardVo card, CanastaPileView? pile, float multiplier) =>
-        Piles.MoveCardToPile(Cards.GetCardView(card.Id), pile, animationTimeMultiplier: multiplier);
 
     private void OnDealingFinished()
     {

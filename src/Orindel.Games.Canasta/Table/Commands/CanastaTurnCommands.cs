@@ -38,17 +38,14 @@ public class CanastaTurnStartedCommand : CanastaServerMessageCommand<CanastaTurn
                 Data.TimeStampTimeOut
             )
         );
-        if (isInstant || Data.RedThreeReplacements is not { Count: > 0 })
-        {
-            HandleRedThreeReplacements(Data.RedThreeReplacements, null);
-            HandleTurnStarted();
-        }
+        if (HandleRedThreeReplacements(Data.RedThreeReplacements, isInstant) is { } redThrees)
+            Piles.ActiveSequence = Stage
+                .Tweens.Sequence()
+                .AppendInterval(RedThreeReplacementsWaitingTime)
+                .Append(redThrees)
+                .AppendCallback(HandleTurnStarted);
         else
-        {
-            var sequence = Stage.Tweens.Sequence().AppendInterval(RedThreeReplacementsWaitingTime);
-            HandleRedThreeReplacements(Data.RedThreeReplacements, sequence);
-            Piles.ActiveSequence = sequence.AppendCallback(HandleTurnStarted);
-        }
+            HandleTurnStarted();
 
         if (!isInstant && Model.IsFirstTurn)
         {
@@ -124,9 +121,9 @@ public class CanastaCardDrawnCommand : CanastaServerMessageCommand<CanastaCardDr
         if (isInstant)
         {
             HandleEnforceDrawFromDiscardAction();
-            HandleMoveCards(drawn, Data.DrawCardAction?.Target, 0);
+            HandleMoveCards(drawn, Data.DrawCardAction?.Target, 0, isInstant);
             UpdateDiscardPileStateAfterDraw();
-            HandleRedThreeReplacements(Data.RedThreeReplacements, null);
+            HandleRedThreeReplacements(Data.RedThreeReplacements, isInstant);
             PostExecuteData();
             return;
         }
@@ -136,14 +133,15 @@ public class CanastaCardDrawnCommand : CanastaServerMessageCommand<CanastaCardDr
             sequence
                 .AppendCallback(HandleEnforceDrawFromDiscardAction)
                 .AppendInterval(enforced!.MoveCardActions is { Count: 1 } ? DelayIncrement : 1.5f);
-        sequence.AppendCallback(() =>
-        {
-            Audio.PlaySfx(Sounds.DrawCard);
-            HandleMoveCards(drawn, Data.DrawCardAction?.Target, ExtendedAnimationMultiplier);
-        });
-        sequence.AppendCallback(UpdateDiscardPileStateAfterDraw).AppendInterval(DelayIncrement);
-        HandleRedThreeReplacements(Data.RedThreeReplacements, sequence);
-        sequence.AppendCallback(PostExecuteData);
+        // The drawn cards move on this one sequence, so that the next message, which completes it, finds them all in
+        // the hand: a card moved later would land there after that message had laid it elsewhere.
+        sequence
+            .AppendCallback(() => Audio.PlaySfx(Sounds.DrawCard))
+            .Append(HandleMoveCards(drawn, Data.DrawCardAction?.Target, ExtendedAnimationMultiplier, false))
+            .AppendCallback(UpdateDiscardPileStateAfterDraw)
+            .AppendInterval(DelayIncrement)
+            .Append(HandleRedThreeReplacements(Data.RedThreeReplacements, false))
+            .AppendCallback(PostExecuteData);
         Piles.ActiveSequence = sequence;
     }
 

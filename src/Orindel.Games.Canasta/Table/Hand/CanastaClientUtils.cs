@@ -44,6 +44,13 @@ public static class CanastaClientUtils
             a.CardViews.Count == 0 || b.CardViews.Count == 0 ? 0 : a.CardViews[^1].Rank.CompareTo(b.CardViews[^1].Rank)
     );
 
+    /// <summary>Frozen before blocked; an absent or empty pile is neither.</summary>
+    public static DiscardPileState GetDiscardPileState(IReadOnlyList<CanastaCardView>? cards) =>
+        cards is not { Count: > 0 } ? DiscardPileState.Default
+        : CanastaSharedCoreGameUtils.IsDiscardPileFrozen(cards) ? DiscardPileState.Frozen
+        : CanastaSharedCoreGameUtils.IsDiscardPileBlocked(cards[^1]) ? DiscardPileState.Blocked
+        : DiscardPileState.Default;
+
     /// <summary>For each column of three cards or more whose last three form a meld, that meld.</summary>
     public static List<HandMeld> GetHandMelds(IReadOnlyList<CanastaCardView> cards, bool isBlackThreeMeldValid) =>
         [
