@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Shell;
+using Orindel.Shared.Canasta.Config;
 
 namespace Orindel.Games.Canasta.App;
 
@@ -6,5 +7,8 @@ namespace Orindel.Games.Canasta.App;
 public sealed class CanastaCrmService : HomeScreenCrmService
 {
     protected override Task<bool> CheckHomeScreenOnboardings() =>
-        FirstDue([.. Onboardings.Select(step => step.Check), CheckPreferredPlayerCountOnboarding]);
+        FirstDue([
+            .. Onboardings.Select(step => step.Check),
+            () => CheckPreferredPlayerCountOnboarding(CanastaConfigIds.PreferredPlayerPopupUnlockLevel),
+        ]);
 }

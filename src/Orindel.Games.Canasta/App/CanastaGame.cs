@@ -17,7 +17,7 @@ public sealed class CanastaGame : GameDescriptor
             GameId.Canasta,
             config => new CanastaMainContextInstaller(config),
             () => new CanastaCoreGameContextInstaller(),
-            CanastaMarketDetector.Markets
+            CanastaMarketConfig.GetAvailableMarkets()
         );
 
     public override SeatPlayer Player(AppDriver app) => new CanastaPlayer(app);

@@ -5,10 +5,7 @@ namespace Orindel.Games.Canasta.App;
 /// <summary>No rule of Canasta differs by market; the detector still tells Italy and the Netherlands apart.</summary>
 public sealed class CanastaMarketDetector : IMarketDetector
 {
-    public static IReadOnlyList<string> Markets { get; } =
-    [MarketIds.International, MarketIds.Germany, MarketIds.France];
-
-    public string[] GetAvailableMarkets() => [.. Markets];
+    public string[] GetAvailableMarkets() => CanastaMarketConfig.GetAvailableMarkets();
 
     public string GetMarket(string? countryCode) =>
         countryCode?.ToLowerInvariant() switch

@@ -9,6 +9,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Profile.Regions;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Shared.Canasta;
+using Orindel.Shared.Canasta.Config;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
@@ -19,14 +20,13 @@ namespace Orindel.Games.Canasta.App;
 /// <summary>A fixed-entry group for two players or two teams, of a lower commission when the flag says so.</summary>
 public sealed class CanastaTableGroupProvider : ATableGroupProvider
 {
-    public const string LowCommission = "_low_commission";
-
     [Inject]
     private IFeatureFlagsService Flags { get; set; } = null!;
 
     public override string GetTableGroupIdByCategoryId(string categoryId, int playerCount, int teamCount) =>
         categoryId != TableGroupCategoryIds.FixedEntry ? categoryId
-        : Flags.GetFlag(FeatureFlag.LowCommissionTableGroup) ? TableGroupIds.For(categoryId, playerCount, LowCommission)
+        : Flags.GetFlag(FeatureFlag.LowCommissionTableGroup)
+            ? TableGroupIds.For(categoryId, playerCount, CanastaConfigIds.LowCommissionSuffix)
         : TableGroupIds.For(categoryId, playerCount);
 
     public override Dictionary<string, string> GetFeatureFlagsForTicketData() =>
@@ -73,8 +73,17 @@ public sealed class CanastaPlayerRegions : IPlayerRegionProvider
     public IReadOnlyList<string> GetRegionsByMarket(string market) => International;
 }
 
+/// <summary>Canasta's own tips among those of all games, as many as its key table names.</summary>
 public sealed class CanastaMatchmakingTipsService(Stage stage)
-    : MatchmakingBaseTipsService(stage, "Canasta_", specificKeysCount: 27, allGamesKeysCount: 9);
+    : MatchmakingBaseTipsService(
+        stage,
+        CanastaTipsSpecificKey,
+        specificKeysCount: CanastaLocaKeys.GameTips.Count(CanastaTipsSpecificKey),
+        allGamesKeysCount: CanastaLocaKeys.GameTips.Count("AllGames_")
+    )
+{
+    private const string CanastaTipsSpecificKey = "Canasta_";
+}
 
 /// <summary>The server's prepared deals, which the developer's player-count popup offers.</summary>
 public sealed class CanastaFakeCardSetKeys : IFakeCardSetKeys

@@ -1,4 +1,4 @@
-using System.Reflection;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Spades.App;
 
@@ -27,9 +27,6 @@ public static class SpadesLocaKeys
         public const string AllGames_9 = Prefix + nameof(AllGames_9);
 
         /// <summary>How many of the keys above have the part in their names.</summary>
-        public static int Count(string part) =>
-            typeof(GameTips)
-                .GetFields(BindingFlags.Public | BindingFlags.Static)
-                .Count(field => field.IsLiteral && field.Name.Contains(part, StringComparison.Ordinal));
+        public static int Count(string part) => KeyTables.Count(typeof(GameTips), part);
     }
 }

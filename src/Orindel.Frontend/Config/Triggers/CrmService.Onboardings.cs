@@ -82,10 +82,11 @@ public partial class CrmService
             () => Tables.PlayTableWithTicketData(ticketData)
         );
 
-    protected async Task<bool> CheckPreferredPlayerCountOnboarding() =>
+    /// <param name="unlockFeatureId">The feature unlock whose level opens the question, which each game names.</param>
+    protected async Task<bool> CheckPreferredPlayerCountOnboarding(string unlockFeatureId) =>
         Flags.GetFlag(FeatureFlag.PreferredPlayerCountEnabled)
         && !Prefs.Remote.GetBool(UserPrefsKeys.PreferredPlayerCountSelected)
-        && Level - Configuration.Values.FeatureUnlock.Value.GetUnlockLevel("PreferredPlayerCountPopup")
+        && Level - Configuration.Values.FeatureUnlock.Value.GetUnlockLevel(unlockFeatureId)
             is >= 0
                 and < PlayerCountQuestionLevels
         && await Show(

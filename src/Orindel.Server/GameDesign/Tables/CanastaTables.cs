@@ -21,14 +21,13 @@ internal static class CanastaTables
 {
     private const float Commission = 0.1f;
     private const float LowCommission = 0.05f;
-    public const string LowCommissionSuffix = "_low_commission";
     public static readonly IReadOnlyList<int> SeatCounts = [2, 4];
 
     public static TableGroupDefinition<CanastaTableDefinition>[] Groups() =>
         [
             Tutorial(),
             .. SeatCounts.Select(players => Ladder(players, Commission)),
-            .. SeatCounts.Select(players => Ladder(players, LowCommission, LowCommissionSuffix)),
+            .. SeatCounts.Select(players => Ladder(players, LowCommission, CanastaConfigIds.LowCommissionSuffix)),
             TournamentTables.For(Ladder(SeatCounts[0], Commission)),
         ];
 
