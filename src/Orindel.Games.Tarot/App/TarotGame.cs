@@ -17,7 +17,7 @@ public sealed class TarotGame : GameDescriptor
             GameId.Tarot,
             config => new TarotMainContextInstaller(config),
             () => new TarotCoreGameContextInstaller(),
-            TarotMarketDetector.Markets
+            TarotMarketConfig.GetAvailableMarkets()
         );
 
     public override GameTestInstaller Scenarios { get; } = new TarotTestInstaller();

@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
@@ -68,7 +69,7 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<TarotPlayerAvatars>();
         builder.RegisterService<TarotFakePlayerNameProvider>();
         builder.RegisterService<TarotMatchmakingTipsService>();
-        builder.RegisterService<TarotMarketDetector>();
+        builder.RegisterService<DefaultMarketDetector>();
         builder.RegisterService<TarotFakeCardSetKeys>();
         builder.RegisterService<TarotInboxDeepLinkService>();
     }

@@ -3,10 +3,10 @@ using Orindel.Shared.Profile;
 
 namespace Orindel.Games.Tarot.App;
 
-/// <summary>The regions of France, then the world.</summary>
+/// <summary>The common regions, then those of France: the same list in every market.</summary>
 public sealed class TarotPlayerRegions : IPlayerRegionProvider
 {
-    public IReadOnlyList<string> Regions { get; } = [.. PlayerRegions.France, PlayerRegions.INTERNATIONAL];
+    public IReadOnlyList<string> International { get; } = [.. PlayerRegions.Common, .. PlayerRegions.France];
 
-    public IReadOnlyList<string> GetRegionsByMarket(string market) => Regions;
+    public IReadOnlyList<string> GetRegionsByMarket(string market) => International;
 }
