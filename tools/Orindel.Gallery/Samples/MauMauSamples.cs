@@ -50,7 +50,10 @@ public sealed class MauMauSamples : ISampleSet
                 new AppSample("MauMauFinalResultFour", FinalStandings),
                 new AppSample("MauMauRulesHowTo", app => Rules(app, MauMauRuleSet.German32, page: 0)),
                 new AppSample("MauMauRulesSpecialCards", app => Rules(app, MauMauRuleSet.CrazyEights, page: 1)),
+                new AppSample("MauMauRulesMau", app => Rules(app, MauMauRuleSet.German32, page: 2)),
                 new AppSample("MauMauRulesPoints", app => Rules(app, MauMauRuleSet.German32, page: 3)),
+                new AppSample("MauMauRulesPoints52", app => Rules(app, MauMauRuleSet.German52, page: 3)),
+                new AppSample("MauMauRulesSpecialGerman", app => Rules(app, MauMauRuleSet.German32, page: 1)),
                 new AppSample(
                     "MauMauRuleSetSelectionPopup",
                     app =>
