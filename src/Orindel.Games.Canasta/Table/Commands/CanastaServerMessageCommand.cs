@@ -45,7 +45,7 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
     protected L10N L10N { get; private set; } = null!;
 
     [Inject]
-    private CanastaRed3SequenceProvider Red3Sequences { get; set; } = null!;
+    private CanastaRed3SequenceProvider Red3SequenceProvider { get; set; } = null!;
 
     [Inject]
     protected Stage Stage { get; private set; } = null!;
@@ -149,7 +149,7 @@ public abstract class CanastaServerMessageCommand<T> : ServerMessageCommand<T>
     /// </summary>
     protected Sequence? HandleRedThreeReplacements(List<RedThreeReplacement>? replacements, bool isInstant) =>
         IsRedThreeReplacementNeeded(replacements)
-            ? Red3Sequences.CreateSequence(replacements!, ActiveTeam, isInstant || IsRejoinStep)
+            ? Red3SequenceProvider.CreateSequence(replacements!, ActiveTeam, isInstant || IsRejoinStep)
             : null;
 
     protected static bool IsRedThreeReplacementNeeded(List<RedThreeReplacement>? replacements) =>

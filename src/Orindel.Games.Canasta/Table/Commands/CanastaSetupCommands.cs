@@ -59,7 +59,7 @@ public sealed class CanastaRoundSetupCommand : CanastaServerMessageCommand<Canas
     private const float DealSettleTime = 0.3f;
 
     [Inject]
-    private CanastaDealingSequenceProvider Dealing { get; set; } = null!;
+    private CanastaDealingSequenceProvider DealingSequenceProvider { get; set; } = null!;
 
     public override void Execute(bool isInstant)
     {
@@ -70,7 +70,7 @@ public sealed class CanastaRoundSetupCommand : CanastaServerMessageCommand<Canas
         Model.SetClientState(CanastaClientState.Deal);
         MessageBus.Publish(new CoreGameBusMessages.RoundStarted(Data.CurrentRoundIndex, Model.NumberOfRounds));
 
-        if (Dealing.CreateSequence(Data, isInstant) is { } deal)
+        if (DealingSequenceProvider.CreateSequence(Data, isInstant) is { } deal)
             Piles.ActiveSequence = deal.AppendInterval(DealSettleTime).AppendCallback(OnDealingFinished);
         else
             OnDealingFinished();

@@ -102,14 +102,7 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
     {
         if (Model.GetDrawCardAction(message.SourcePileView) is not { } draw)
             return;
-        Send(
-            CanastaClientMessageKey.DrawCard,
-            new CanastaDrawCardMessageValue
-            {
-                DrawCardAction = new() { DrawCardType = draw.DrawCardType },
-                PilesHashCode = "",
-            }
-        );
+        Send(CanastaClientMessageKey.DrawCard, CanastaClientMessageHelper.GetDrawCardMessageValue(draw, PilesHashCode));
         Model.SetClientState(CanastaClientState.Idle);
         AudioService.PlaySfx(Sounds.DrawCard);
     }
@@ -120,11 +113,7 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
             return;
         Send(
             CanastaClientMessageKey.DiscardCard,
-            new CanastaDiscardCardMessageValue
-            {
-                DiscardCardAction = new() { Card = CardVo(message.CardView), Target = new(CanastaPileType.Discard, 0) },
-                PilesHashCode = "",
-            }
+            CanastaClientMessageHelper.GetDiscardCardMessageValue(message.CardView, Piles.Discard, PilesHashCode)
         );
         Model.SetClientState(CanastaClientState.Idle);
         message.CardView.IsSelected = false;
@@ -139,11 +128,7 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
             return;
         Send(
             CanastaClientMessageKey.CreateMeld,
-            new CanastaCreateMeldMessageValue
-            {
-                CreateMeldAction = new() { MeldIndex = message.MeldIndex, Cards = [.. message.Cards.Select(CardVo)] },
-                PilesHashCode = "",
-            }
+            CanastaClientMessageHelper.GetCreateMeldMessageValue(message.MeldIndex, message.Cards, PilesHashCode)
         );
         AudioService.PlaySfx(Sounds.CreateMeld);
     }
@@ -152,7 +137,7 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
     {
         Send(
             CanastaClientMessageKey.ExtendMeld,
-            new CanastaExtendMeldMessageValue { ExtendMeldAction = message.ExtendMeldAction, PilesHashCode = "" }
+            CanastaClientMessageHelper.GetExtendMeldMessageValue(message.ExtendMeldAction, PilesHashCode)
         );
         AudioService.PlaySfx(Sounds.PlaceCard);
     }
@@ -187,7 +172,10 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
         if (hasConfirmedResult)
             return;
         hasConfirmedResult = true;
-        Send(CanastaClientMessageKey.ConfirmRoundResult, new CanastaConfirmRoundResultMessageValue());
+        Send(
+            CanastaClientMessageKey.ConfirmRoundResult,
+            CanastaClientMessageHelper.GetConfirmRoundResultMessageValue()
+        );
     }
 
     private void OnResponsiveAgain(CoreGameBusMessages.LocalPlayerResponsiveAgain message)
@@ -196,5 +184,6 @@ public sealed class CanastaGameplayStateChart : CardGameGameplayStateChart
             UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
     }
 
-    private static CanastaCardVo CardVo(ICanastaCard card) => new(card.Id, card.Rank, card.Suit);
+    /// <summary>The table keeps no hash of its piles: the server's own snapshots are "" too.</summary>
+    private const string PilesHashCode = "";
 }

@@ -17,6 +17,9 @@ public static class CanastaClientUtils
     /// <summary>The pause before the rest of a meld follows the discard card that was picked up for it.</summary>
     public const float DelayMeldAfterDiscardPickUpTime = 0.5f;
 
+    /// <summary>Every so many cards of a stacked column carry a marker, so that its height can be counted.</summary>
+    public const int CardStackIndicatorInterval = 3;
+
     /// <summary>
     /// The hand's order: by column, then by own rank (so an attached wild card leads its column), suit and id. Every pair
     /// is told apart, so a sort gives the same order whatever the order before.
@@ -84,9 +87,9 @@ public static class CanastaClientUtils
         foreach (var column in cards.GroupBy(card => card.ColumnBasedRank))
         {
             var counted = column.Reverse().Where(card => !card.IsRedThree).ToList();
-            if (counted.Count <= 3)
+            if (counted.Count <= CardStackIndicatorInterval)
                 continue;
-            for (var i = 2; i < counted.Count - 1; i += 3)
+            for (var i = CardStackIndicatorInterval - 1; i < counted.Count - 1; i += CardStackIndicatorInterval)
                 yield return counted[i];
         }
     }
