@@ -219,4 +219,57 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
         app.Wait(1);
         Assert.Equal([first, second], announced);
     }
+
+    [Fact]
+    public void EachRoundIsDealtFromOneSeatLaterThreeCardsAPlayerAPassWithTheUpcardLast()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        player.SitDown(4);
+        player.AwaitTurn();
+        var model = player.Model;
+        var dealing = app.Resolve<CanastaDealingSequenceProvider>();
+        var hands = Enumerable
+            .Range(0, 4)
+            .Select(seat => new CanastaPlayerCardsData
+            {
+                PlayerIndex = seat,
+                PlayerCards =
+                [
+                    .. Enumerable
+                        .Range(seat * 11, 11)
+                        .Select(id => new CanastaCardVo(id, CanastaRank.Undefined, CanastaSuit.Undefined)),
+                ],
+            })
+            .ToList();
+
+        foreach (var (round, first) in new[] { (0, 0), (1, 1), (5, 1) })
+        {
+            var dealt = dealing.GetDealCardInfoList(
+                new CanastaRoundSetupMessageValue
+                {
+                    CurrentRoundIndex = round,
+                    PlayerCardsData = hands,
+                    DiscardPile = [new(44, CanastaRank.Ten, CanastaSuit.Hearts)],
+                }
+            );
+
+            Assert.Equal(45, dealt.Count);
+            Assert.Equal(model.ConvertToLocalPlayerBasedIndex(first), dealt[0].TargetPileVo.Index);
+            // Per player in the order dealt: three cards a pass for three passes, then the last two.
+            var runs = new List<(int Seat, int Cards)>();
+            foreach (var seat in dealt.SkipLast(1).Select(entry => entry.TargetPileVo.Index))
+                if (runs.Count > 0 && runs[^1].Seat == seat)
+                    runs[^1] = (seat, runs[^1].Cards + 1);
+                else
+                    runs.Add((seat, 1));
+            Assert.Equal([3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 2, 2, 2, 2], runs.Select(run => run.Cards));
+            Assert.Equal(
+                Enumerable.Range(0, 16).Select(i => model.ConvertToLocalPlayerBasedIndex((first + i) % 4)),
+                runs.Select(run => run.Seat)
+            );
+            Assert.Equal((CanastaPileType.Discard, 44), (dealt[^1].TargetPileVo.Type, dealt[^1].CardVo.Id));
+        }
+        Assert.Equal(hands.Select(hand => 11), hands.Select(hand => hand.PlayerCards!.Count));
+    }
 }
