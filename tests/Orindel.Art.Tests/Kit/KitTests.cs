@@ -184,6 +184,18 @@ public sealed class KitTests : IDisposable
         Assert.InRange(list.Content.Children.Count, 5, 8);
     }
 
+    [Fact]
+    public void ARowThatFitsTheWidthShrinksToItsParentAndNeverGrows()
+    {
+        var row = new Node("Row") { Size = new(1200, 100) }.FitsWidth(100);
+        Show(new Node("Room", row) { Size = new(1000, 300) });
+        Assert.Equal(new Vector2(800f / 1200), row.Scale);
+
+        row.Width = 500;
+        host.Step();
+        Assert.Equal(Vector2.One, row.Scale);
+    }
+
     [Theory]
     [InlineData("Pulsing")]
     [InlineData("Spinning")]

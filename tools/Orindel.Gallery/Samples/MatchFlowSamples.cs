@@ -77,6 +77,7 @@ public sealed class MatchFlowSamples : ISampleSet
                 Games = WithTableModifiers,
             },
             new AppSample("MatchEndPopupLeague", EndInALeague),
+            new AppSample("MatchEndPopupEveryReward", EndWithEveryReward),
             new AppSample("SuggestTableScreenMission", SuggestAMission),
             new AppSample("LevelUpScreen", app => LevelUp(app, 5)),
             new AppSample("LevelUpScreenFrame", app => LevelUp(app, 40)),
@@ -124,9 +125,16 @@ public sealed class MatchFlowSamples : ISampleSet
         app.Resolve<IMessageBus>().Publish(new MatchmakingMessages.MatchDataLoaded(Me, Model(app, [0, 0, 0])));
     }
 
-    private static void End(HeadlessApp app, List<int> places, long chips, int xp, double seconds)
+    private static void End(
+        HeadlessApp app,
+        List<int> places,
+        long chips,
+        int xp,
+        double seconds,
+        params IEnumerable<Item> more
+    )
     {
-        List<Item> rewards = [new(ItemConstants.SC, chips), new(ItemConstants.XP, xp)];
+        List<Item> rewards = [new(ItemConstants.SC, chips), new(ItemConstants.XP, xp), .. more];
         app.Open(
             views => views.MatchEndPopup,
             new MatchEndPopupUiData(Me, Model(app, places), () => { }, () => { }, false)
@@ -176,9 +184,29 @@ public sealed class MatchFlowSamples : ISampleSet
             );
 
     // No league is served yet, so its view is filled by hand.
-    private static void EndInALeague(HeadlessApp app)
+    private static void EndInALeague(HeadlessApp app) => ShowLeague(app, () => End(app, [2, 0, 1], 120, 8, 1));
+
+    /// <summary>A winner's rewards when every feature pays for the match, beside the league's box.</summary>
+    private static void EndWithEveryReward(HeadlessApp app) =>
+        ShowLeague(
+            app,
+            () =>
+                End(
+                    app,
+                    [0, 2, 1],
+                    5000,
+                    80,
+                    4.2,
+                    new(ItemConstants.LeaguePoint, 4),
+                    new(ItemConstants.GetStickerPackId(1), 1),
+                    new(ItemConstants.ClubLeaguePoint, 6),
+                    new(ItemConstants.MissionPoint, 40)
+                )
+        );
+
+    private static void ShowLeague(HeadlessApp app, Action end)
     {
-        End(app, [2, 0, 1], chips: 120, xp: 8, seconds: 1);
+        end();
         var league = app.Find<MatchEndPopupPresenter>().MatchEndPopupLeagueInfoView;
         league.Node.Active = true;
         league.Init(

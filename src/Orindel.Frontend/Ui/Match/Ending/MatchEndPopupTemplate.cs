@@ -53,6 +53,7 @@ public static class MatchEndPopupTemplate
                     .Gap(48)
             )
             .Pad(40, 28)
+            .FitsWidth(24)
             .At(0, -240);
         var confetti = Overlay(Confetti().At(-560, 60), Confetti().At(0, 260), Confetti().At(560, 60)).Hidden();
         var encore = Overlay(Confetti().At(-300, 200), Confetti().At(300, 200)).Hidden();
