@@ -61,20 +61,32 @@ public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
         if (!data.IsLocalPlayersTurn || App.IsAskedForActivity || App.IsOpen("InteractionBlockScreen"))
             return false;
 
+        // The question after a missed turn may come up while a tap waits for its button to settle: the tap gives way
+        // to it, and the next step answers it.
         var legal = data.LegalActionsClientPrediction.Keys.Select(int.Parse).ToList();
         if (data.Phase == SimMauMauPhase.NominateSuit && App.FindButton("Suit_Clubs") is { } clubs)
             Answer(clubs);
         else if (data.Phase == SimMauMauPhase.RoundOver && App.FindButton("ContinueButton") is { } next)
             Answer(next);
         else if (data.Phase == SimMauMauPhase.Play)
-            Play(legal);
+            App.MoveUnlessAsked(() =>
+            {
+                Play(legal);
+                return false;
+            });
         return false;
     }
 
     private void Answer(Button button)
     {
-        App.Click(button);
-        answers++;
+        if (
+            !App.MoveUnlessAsked(() =>
+            {
+                App.Click(button);
+                return false;
+            })
+        )
+            answers++;
     }
 
     private void Play(List<int> legal)
