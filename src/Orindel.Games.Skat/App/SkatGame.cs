@@ -17,7 +17,7 @@ public sealed class SkatGame : GameDescriptor
             GameId.Skat,
             config => new SkatMainContextInstaller(config),
             () => new SkatCoreGameContextInstaller(),
-            SkatMarketDetector.Markets
+            SkatMarketConfig.GetAvailableMarkets()
         );
 
     public override GameTestInstaller Scenarios { get; } = new SkatTestInstaller();

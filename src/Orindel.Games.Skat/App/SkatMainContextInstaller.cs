@@ -3,6 +3,7 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.App.Testing;
+using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Engagement.Deeplinks;
@@ -105,6 +106,6 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<SkatPlayerAvatars>();
         builder.RegisterService<SkatFakePlayerNameProvider>();
         builder.RegisterService<SkatMatchmakingTipsService>();
-        builder.RegisterService<SkatMarketDetector>();
+        builder.RegisterService<DefaultMarketDetector>();
     }
 }
