@@ -48,12 +48,11 @@ internal static class TableMeasure
         using var blit = new BareBlit(app.Window);
         app.MoveIn();
 
+        // Only the table's frames count: the way there may pass a celebration in the lobby, such as the confetti of
+        // the table modifiers that have just started.
         var player = descriptor.Player(app);
-        var deal = app.Host.Record(() =>
-        {
-            player.SitDown(game.Seats[0]);
-            app.Wait(DealSeconds);
-        });
+        player.SitDown(game.Seats[0]);
+        var deal = app.Host.Record(() => app.Wait(DealSeconds));
         var floor = blit.Measure();
         Print($"{code}.table.frame.ms", deal.Median());
         Print($"{code}.table.frame.floor.ms", floor);
