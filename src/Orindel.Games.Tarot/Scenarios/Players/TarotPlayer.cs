@@ -24,8 +24,8 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
     private ITarotPilesManager Piles => App.Resolve<ITarotPilesManager>();
 
     /// <summary>
-    /// The cards are on their way to the hands. The state says nothing here: it stays at the deal until the first
-    /// turn, which the server tells once the table has shown the cut and the deal.
+    /// The cards are on their way to the hands. The state says nothing here: it turns idle at once for every seat but
+    /// the first to bid, as the deal's animation runs on under the bidding.
     /// </summary>
     protected override bool IsDealt =>
         Model.NumberOfPlayers > 0 && Piles.GetLocalHandPileView() is { AmountCards: > 0 };
@@ -96,8 +96,7 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
         switch (Model.ClientState)
         {
             case TarotClientState.Bidding:
-                // Pass is always offered: once it takes a tap, the popup is open and every offered bid does too.
-                App.Until(() => App.FindButton(Choice(TarotContractType.Pass)) is { } pass && App.CanClick(pass));
+                App.Until(() => App.IsOpen(nameof(TarotUiCatalog.BiddingPopup)));
                 var bid =
                     App.FindButton(Choice(Bid)) is { } wanted && App.CanClick(wanted) ? Bid : TarotContractType.Pass;
                 Count($"bid {bid}");
