@@ -146,7 +146,8 @@ public sealed class RummyTableTests(ITestOutputHelper output)
     [Fact]
     public void AKilledAppRebuildsTheTableAndPlaysOn()
     {
-        using var app = HeadlessApp.InLobby(player: SecondGame);
+        // A deal in which no bot goes out before the player's second turn.
+        using var app = HeadlessApp.InLobby(new Options { Seed = 1 }, SecondGame);
         var player = new RummyPlayer(app);
         player.SitDown(seats: 3);
         player.AwaitTurn();
