@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Games.Tarot.Screens.Home;
@@ -8,7 +9,7 @@ namespace Orindel.Games.Tarot.Tests;
 public sealed class TarotHomeScreenTests
 {
     [Fact]
-    public void Each_table_tile_tells_the_league_points_factor_of_its_table_size()
+    public void Each_table_tile_tells_the_league_point_factor_of_its_table()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
 
@@ -23,8 +24,9 @@ public sealed class TarotHomeScreenTests
             {
                 var label = tile.LeaguePointsText!;
                 Assert.True(label.Node.ActiveInHierarchy);
-                // Four players by default, whose tables count their league points three times.
-                Assert.EndsWith(" x3", label.Text);
+                // A match's points count once on the first page of tables, and once more on each page after it.
+                var page = int.Parse(tile.Node.Name[^1..], CultureInfo.InvariantCulture);
+                Assert.EndsWith($" x{page}", label.Text);
                 Assert.StartsWith("<sprite name=item_league_point>", label.Text);
                 Assert.False(label.Overflows);
             }

@@ -12,6 +12,7 @@ using Orindel.Games.MauMau.Screens.Home;
 using Orindel.Games.MauMau.Screens.Profile;
 using Orindel.Games.MauMau.Screens.RuleSets;
 using Orindel.Games.MauMau.Table;
+using Orindel.Games.MauMau.Table.Ending;
 using Orindel.Games.MauMau.Table.Rules;
 using Orindel.Games.MauMau.Table.Screens;
 using Orindel.Shared.MauMau.Config;
@@ -39,6 +40,7 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
             MauMauRuleSetSelectionPopupTemplate.BuildForLobby
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(MauMauGameRulesPopupTemplate.Build);
+        views.MatchEndPopup = views.MatchEndPopup.WithTemplate(MauMauMatchEndPopupPresenter.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(
             Table.Options.MauMauCoreGameOptionsMenuPresenter.Build
         );

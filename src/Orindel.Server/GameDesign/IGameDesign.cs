@@ -52,6 +52,16 @@ public interface IGameDesign
     /// <summary>Whether the calendar runs tandem events, which the game's app can show.</summary>
     bool HasTandemEvents => true;
 
+    /// <summary>
+    /// What a won match typically scores at the first table. The league's bots keep pace with it, and a table's tile
+    /// shows it times the table's league point factor.
+    /// </summary>
+    int TypicalWinningScore { get; }
+
+    /// <summary>The points that a seat's match counts in the league before the table's factor: its own final score.</summary>
+    int LeagueMatchPoints(IReadOnlyList<int> scores, int seat) =>
+        Shared.Features.Leagues.LeagueMatchPoints.OwnScore(scores, seat);
+
     /// <summary>The numbers of players that a ticket for this table may choose; none where the table fixes it.</summary>
     IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) => [];
 }

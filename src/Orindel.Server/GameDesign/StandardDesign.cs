@@ -31,6 +31,7 @@ internal abstract class StandardDesign<TConfig> : IGameDesign
     public ISharedConfig Config => built.Value.Config;
     public IReadOnlyList<ConfigVariant> Variants => built.Value.Variants;
     public IReadOnlyList<OfferDefinition> Offers { get; } = OfferCatalogue.Create();
+    public abstract int TypicalWinningScore { get; }
     public IReadOnlyList<ItemDefinition> StartingItems { get; } = [new(ItemConstants.WelcomeGiftVoucher, 1)];
 
     private static (ISharedConfig, IReadOnlyList<ConfigVariant>) Build(Action<TConfig> addOwnValues)

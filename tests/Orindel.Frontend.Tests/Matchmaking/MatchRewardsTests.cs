@@ -1,17 +1,32 @@
 using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.TableModifiers;
 
 namespace Orindel.Frontend.Tests.Matchmaking;
 
 public sealed class MatchRewardsTests
 {
-    // The rank progress popup prints points x factor = won league points, so the points must undo the factor.
-    [Theory]
-    [InlineData(2, 1f, 2)] // first of three at a plain table
-    [InlineData(6, 3f, 2)]
-    [InlineData(3, 1.5f, 2)]
-    [InlineData(0, 2f, 0)] // last place
-    [InlineData(-4, 1f, 0)]
-    [InlineData(5, 0f, 0)] // a table that pays no league points
-    public void TheLeaguesMatchPointsAreThePaidPointsWithoutTheTablesFactor(int paid, float factor, int points) =>
-        Assert.Equal(points, MatchRewards.LeagueMatchPoints(paid, factor));
+    private static Item Share(long amount, TableModsType kind, float factor) =>
+        new(ItemConstants.LeaguePoint, amount, new() { TableModsType = kind, TableModsFactor = factor });
+
+    // The rank progress popup prints the match points times the table's factor and the shares' factors, so the points
+    // won are the table's and every share, a modifier's and a momentum event's alike.
+    [Fact]
+    public void ThePointsWonAreTheTablesAndEveryShareThatAModifierOrAMomentumEventAdded()
+    {
+        List<Item> rewards =
+        [
+            new(ItemConstants.SC, 500),
+            new(ItemConstants.LeaguePoint, 40),
+            Share(80, TableModsType.MultiLeaguePoints, 3),
+            Share(40, TableModsType.LeagueRushPoints, 2),
+            new(ItemConstants.XP, 30, new() { TableModsType = TableModsType.MultiXp, TableModsFactor = 2 }),
+        ];
+
+        Assert.Equal(160, MatchRewards.WonLeaguePoints(rewards));
+        Assert.Equal(4f, MatchRewards.SharesFactor(MatchRewards.LeagueShares(rewards)));
+        Assert.Equal(40 * 4, MatchRewards.WonLeaguePoints(rewards));
+        Assert.Equal(1f, MatchRewards.SharesFactor([]));
+        Assert.Equal(0, MatchRewards.WonLeaguePoints([new(ItemConstants.SC, 500)]));
+    }
 }

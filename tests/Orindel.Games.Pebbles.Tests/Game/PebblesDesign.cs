@@ -14,12 +14,19 @@ internal sealed class PebblesDesign()
 {
     private const int Players = 2;
 
+    private const int TypicalWin = 10;
+
+    public override int TypicalWinningScore => TypicalWin;
+
     private static TableGroupDefinition<TableDefinition> Ladder() =>
         new()
         {
             TableGroupId = TableGroupIds.For(TableGroupCategoryIds.FixedEntry, Players),
             TableGroupCategoryId = TableGroupCategoryIds.FixedEntry,
             GroupTicketData = { [TicketDataConstants.NumberOfPlayersKey] = $"{Players}" },
-            Tables = [.. TableLadder.Rungs.Select(rung => rung.Table<TableDefinition>(Players, commission: 0.1f))],
+            Tables =
+            [
+                .. TableLadder.Rungs.Select(rung => rung.Table<TableDefinition>(Players, commission: 0.1f, TypicalWin)),
+            ],
         };
 }

@@ -381,19 +381,17 @@ public sealed class EventFeatureTests
         Assert.Equal(chips, player.Account.Amount(ItemConstants.SC));
         Assert.Equal(0, player.Account.Amount(ItemConstants.LeaguePoint));
 
-        // The winner of two players beats one: one point a tier, times the multiplier.
-        int LeaguePoints()
-        {
-            var ticket = new Ticket
-            {
-                TicketData = new() { TableGroupId = "FixedEntry_2", TableId = "table_6" },
-                PotentialTicketRewards = { ["0"] = [], ["1"] = [] },
-            };
-            server.Run(store =>
-                new Server.Features.Leagues.LeaguePointStep().Issue(new(store, player.Account.Id), ticket)
-            );
-            return (int)ticket.PotentialTicketRewards["0"].GetSummedAmount(ItemConstants.LeaguePoint) / 2;
-        }
+        // The table's rate carries the multiplier, by which a match's points are raised.
+        int LeaguePoints() =>
+            (int)
+                server
+                    .Run(store =>
+                        Server.Features.Leagues.LeaguePointStep.Rate.Of(
+                            new(store, player.Account.Id),
+                            new() { TableGroupId = "FixedEntry_2", TableId = "table_6" }
+                        )
+                    )!
+                    .Boost;
     }
 
     [Fact]

@@ -14,6 +14,8 @@ using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.TableModifiers;
+using Orindel.Shared.Matchmaking.Tickets;
+using Orindel.Shared.Rummy.Config;
 using Orindel.Shared.Shop;
 using static Orindel.Shared.Features.Leagues.LeagueRequests;
 
@@ -23,6 +25,9 @@ public sealed class LeagueSeasonTests
 {
     // A Wednesday: the season runs until Monday, 00:00 UTC.
     private static readonly DateTimeOffset Wednesday = new(2026, 12, 30, 12, 0, 0, TimeSpan.Zero);
+
+    // A bot ends a season with two hundred typical wins at most.
+    private static readonly int FarAboveAnyBot = 201 * Designs.For(GameId.VivurOv).TypicalWinningScore;
 
     [Fact]
     public async Task FirstPointsPlaceTwoPlayersInOneBucketOfBotsThatGrowWithTheSeason()
@@ -61,8 +66,8 @@ public sealed class LeagueSeasonTests
         await using var server = await TestServer.StartAsync(clock: new(Wednesday), adjust: o => o with { Seed = 5 });
         var (anna, ben) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
         // Far above any bot: the top two places, which rise.
-        Points(server, anna, 5_000);
-        Points(server, ben, 4_000);
+        Points(server, anna, FarAboveAnyBot);
+        Points(server, ben, FarAboveAnyBot - 1);
         var bucketPath = Participant(server, anna)!.LeaderboardRef!.Path;
 
         server.Clock.Advance(TimeSpan.FromDays(6));
@@ -72,7 +77,7 @@ public sealed class LeagueSeasonTests
 
         var result = Assert.Single(Participant(server, anna)!.PendingSeasonResults);
         Assert.Equal(
-            (0, 5_000, PromotionStatus.Up, 0),
+            (0, FarAboveAnyBot, PromotionStatus.Up, 0),
             (result.Rank, result.Points, result.PromotionStatus, result.Division)
         );
         Assert.Equal(1, Assert.Single(Participant(server, ben)!.PendingSeasonResults).Rank);
@@ -133,7 +138,7 @@ public sealed class LeagueSeasonTests
         var anna = await server.NewPlayerAsync();
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Jump()));
 
-        Points(server, anna, 5_000);
+        Points(server, anna, FarAboveAnyBot);
         await anna.Succeed<EmptyPayload>(
             new CheatsRequests.AddLeaguesPlayers.RequestPayload { Division = 0, Amount = 3 }
         );
@@ -164,7 +169,7 @@ public sealed class LeagueSeasonTests
             adjust: o => o with { Seed = 9 }
         );
         var anna = await server.NewPlayerAsync();
-        Points(server, anna, 5_000);
+        Points(server, anna, FarAboveAnyBot);
         Assert.Equal(RequestErrorCode.Success, (await CheckStatus(anna)).ErrorCode);
         Assert.Empty(Participant(server, anna)!.PendingSeasonResults);
 
@@ -187,22 +192,42 @@ public sealed class LeagueSeasonTests
     }
 
     [Fact]
-    public async Task ATicketAddsEachPlacesLeaguePointsOnceThePlayerReachedTheLeaguesLevel()
+    public async Task AFinishedMatchPaysTheSeatsOwnScoreTimesTheTablesFactorWhateverTheRequestSays()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Wednesday));
+        await using var server = await TestServer.StartAsync(
+            clock: new(Wednesday),
+            environment: EnvironmentId.Development.Reference,
+            adjust: o => o with { Seed = 11 }
+        );
         var beginner = await WirePlayer.Seasoned(server, level: 2);
         await beginner.Buy("FixedEntry_2", "table_1");
-        Assert.DoesNotContain(beginner.Ticket!.PotentialTicketRewards.Values.SelectMany(r => r), IsLeaguePoint);
+        Assert.DoesNotContain(LeaguePointStep.FactorKey, beginner.Ticket!.TicketData.Data.Keys);
 
-        var player = await WirePlayer.Seasoned(server, level: 3);
-        await player.Buy("FixedEntry_2", "table_2");
-        var rewards = player.Ticket!.PotentialTicketRewards;
-        Assert.Equal(1, rewards["0"].Single(IsLeaguePoint).Amount);
-        Assert.DoesNotContain(rewards["1"], IsLeaguePoint);
+        // The second page's tables count twice. The prepared deal goes out at once, so the player wins the first round.
+        var player = await WirePlayer.Seasoned(server, level: 8);
+        player.Account.Grant(ItemConstants.SC, 2_000);
+        var request = WirePlayer.Request("FixedEntry_2", "table_4");
+        var data = request.TicketData!.Data;
+        data[LeaguePointStep.FactorKey] = "100";
+        data[LeaguePointStep.BoostKey] = "9";
+        data[TicketDataConstants.FakeCardSetKey] = RommeFakeCardSetKey.Set_1_P0_Revealed;
+        await player.Buy(request);
+        Assert.DoesNotContain(player.Ticket!.PotentialTicketRewards.Values.SelectMany(r => r), IsLeaguePoint);
+        await server.AdvanceAsync(TimeSpan.FromSeconds(1));
+        await player.Connect();
+        await player.Ready();
+        await player.PlayUntil(() => player.Table.IsGameOver);
+
+        var answer = await player.Resolve();
+        var score = answer.Match!.GameStatus.Scores[player.Table.Seat];
+        Assert.True(score > 0, $"score {score}");
+        var paid = Assert.Single(answer.Rewards!, IsLeaguePoint);
+        Assert.Equal((score * 2, null), (paid.Amount, paid.ItemProperties));
+        Assert.Equal(score * 2, Participant(server, player.Account)!.CurrentScore);
     }
 
     [Fact]
-    public async Task AMultiplyingTableModifierAddsItsShareApartWithItsFactor()
+    public async Task AMultiplyingTableModifierAndAMomentumBoostAddTheirSharesApartWithTheirFactors()
     {
         await using var server = await TestServer.StartAsync(clock: new(Wednesday));
         var player = await WirePlayer.Seasoned(server, level: 3);
@@ -232,23 +257,43 @@ public sealed class LeagueSeasonTests
             )
         );
 
-        await player.Buy("FixedEntry_2", "table_2");
-        var winner = player.Ticket!.PotentialTicketRewards["0"].Where(IsLeaguePoint).ToList();
-        Assert.Equal(2, winner.Count);
-        Assert.Equal(1, winner[0].Amount);
+        var rate = server.Run(store =>
+            LeaguePointStep.Rate.Of(
+                new(store, player.Account.Id),
+                new() { TableGroupId = "FixedEntry_2", TableId = "table_2" }
+            )
+        )!;
+        Assert.Equal(new LeaguePointStep.Rate(1, 3, 1), rate);
+        var paid = (rate with { Boost = 2 }).Pay(40, ItemConstants.LeaguePoint);
         Assert.Equal(
-            (2, TableModsType.MultiLeaguePoints, 3f),
-            (winner[1].Amount, winner[1].ItemProperties!.TableModsType, winner[1].ItemProperties!.TableModsFactor)
+            [(40L, null, 1f), (80, TableModsType.MultiLeaguePoints, 3), (40, TableModsType.LeagueRushPoints, 2)],
+            paid.Select(item =>
+                (item.Amount, item.ItemProperties?.TableModsType, item.ItemProperties?.TableModsFactor ?? 1)
+            )
         );
+        Assert.Empty(rate.Pay(0, ItemConstants.LeaguePoint));
     }
 
     [Theory]
-    [InlineData(3, 1f, 3)]
-    [InlineData(2, 2.5f, 5)]
-    [InlineData(0, 4f, 0)]
-    [InlineData(-5, 2f, 0)]
-    public void APlaceScoresTimesTheFactor(int score, float factor, int points) =>
-        Assert.Equal(points, LeaguePointStep.Points(score, factor));
+    [InlineData(new[] { 120, -40 }, 0, 120, 160)]
+    [InlineData(new[] { 120, -40 }, 1, 0, 0)]
+    [InlineData(new[] { 0, -25, -60 }, 0, 0, 60)] // a penalty game's winner
+    [InlineData(new[] { 0, -25, -60 }, 1, 0, 35)]
+    [InlineData(new[] { 0, -25, -60 }, 2, 0, 0)]
+    public void TheMatchPointsAreTheOwnScoreOrInMauMauTheLeadOverTheLast(
+        int[] scores,
+        int seat,
+        int own,
+        int aboveLowest
+    ) =>
+        Assert.Equal(
+            (own, own, aboveLowest),
+            (
+                Designs.For(GameId.Romme).LeagueMatchPoints(scores, seat),
+                Designs.For(GameId.Spades).LeagueMatchPoints(scores, seat),
+                Designs.For(GameId.MauMau).LeagueMatchPoints(scores, seat)
+            )
+        );
 
     [Theory]
     [InlineData("Leagues/Permanent/Seasons/1/Divisions/0/Leaderboards/b1", "me", true)]

@@ -1,3 +1,4 @@
+using Orindel.Server.GameDesign;
 using Orindel.Server.Storage;
 using Orindel.Shared.Definitions.Competition;
 using Orindel.Shared.Features.Leaderboards;
@@ -61,7 +62,7 @@ internal static class LeagueBots
         for (var bot = 0; bot < count; bot++)
         {
             var uid = NewId(store);
-            Aim(store, bucketPath, uid, store.Dice.Roll(20, 600));
+            Aim(store, bucketPath, uid, FinalScore(store));
             bucket.AddEntry(
                 new()
                 {
@@ -74,6 +75,10 @@ internal static class LeagueBots
             );
         }
     }
+
+    /// <summary>A bot's points by a season's end: from a few won matches to two hundred, at the game's typical score.</summary>
+    public static int FinalScore(Transaction store) =>
+        store.Dice.Roll(7, 200) * Designs.For(store.Project.Game).TypicalWinningScore;
 
     /// <summary>Gives an entry of the bucket the final score that it reaches by the season's end.</summary>
     public static void Aim(Transaction store, string bucketPath, string uid, int score) =>

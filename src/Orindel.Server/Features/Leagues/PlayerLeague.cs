@@ -169,7 +169,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
         for (var added = 0; added < amount && !bucket.IsFull; added++)
         {
             var uid = LeagueBots.NewId(store);
-            var points = store.Dice.Roll(20, 600);
+            var points = LeagueBots.FinalScore(store);
             LeagueBots.Aim(store, reference.Path, uid, points);
             bucket.AddEntry(
                 new()

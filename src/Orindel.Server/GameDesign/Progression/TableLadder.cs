@@ -1,5 +1,6 @@
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
+using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -46,7 +47,8 @@ internal static class TableLadder
 
     public static Rung HighestAt(int level) => Rungs.LastOrDefault(rung => rung.UnlockLevel <= level) ?? Rungs[0];
 
-    public static T Table<T>(this Rung rung, int players, float commission)
+    /// <param name="typicalWin">What a won match of the game typically scores, which the winner's tile shows in league points.</param>
+    public static T Table<T>(this Rung rung, int players, float commission, int typicalWin)
         where T : TableDefinition, new() =>
         new()
         {
@@ -55,18 +57,26 @@ internal static class TableLadder
             UnlockLevel = rung.UnlockLevel,
             Commission = commission,
             LeaguePointItem = ItemConstants.LeaguePoint,
-            LeaguePointFactor = 1 + rung.Tier,
+            LeaguePointFactor = LeaguePointFactor(rung),
             EntryCost = [Chips(rung.Entry)],
             TableValue = rung.Entry,
             TableTicketData = { [TicketDataConstants.NonHumanAiTypeKey] = rung.Bots },
-            Rewards = [.. Enumerable.Range(0, players).Select(place => Reward(rung, place, players, commission))],
+            Rewards =
+            [
+                .. Enumerable
+                    .Range(0, players)
+                    .Select(place => Reward(rung, place, players, commission, place == 0 ? typicalWin : 0)),
+            ],
         };
+
+    /// <summary>A higher page of tables counts a match's points more in the league.</summary>
+    private static float LeaguePointFactor(Rung rung) => 1 + rung.Tier;
 
     /// <summary>
     /// The pot, less the commission, goes to the first two places; the last place never wins chips. Every place brings
     /// its club some points, more for a better place and a higher table.
     /// </summary>
-    private static ItemDefinition[] Reward(Rung rung, int place, int players, float commission)
+    private static ItemDefinition[] Reward(Rung rung, int place, int players, float commission, int typicalScore)
     {
         var pot = RoundTo(5, rung.Entry * players * (1.0 - commission));
         var first = players == 2 ? pot : rung.Entry * (players - 1);
@@ -78,8 +88,11 @@ internal static class TableLadder
         };
         var xp = Xp(rung.Xp + rung.Xp * (players - 1 - place) / (players - 1));
         var club = new ItemDefinition(ItemConstants.ClubLeaguePoint, (1 + rung.Tier) * (players - place));
-        // What the league pays each place, for the tiles; the ticket's own come from the league's step.
-        var league = new ItemDefinition(ItemConstants.LeaguePoint, (1 + rung.Tier) * (players - 1 - place));
+        // What the league typically pays, for the tiles; a match pays its own score through the league's step.
+        var league = new ItemDefinition(
+            ItemConstants.LeaguePoint,
+            LeagueMatchPoints.Times(typicalScore, LeaguePointFactor(rung))
+        );
         List<ItemDefinition> rewards = chips > 0 ? [Chips(chips), xp, club] : [xp, club];
         if (league.Amount > 0)
             rewards.Add(league);

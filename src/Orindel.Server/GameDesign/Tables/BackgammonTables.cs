@@ -15,6 +15,9 @@ namespace Orindel.Server.GameDesign.Tables;
 /// <summary>Backgammon's tables: the tutorial, the ladder, and the ladder of lower commission. All play one round.</summary>
 internal static class BackgammonTables
 {
+    /// <summary>A won match at the first table typically scores this: a single game, or a gammon.</summary>
+    public const int TypicalWin = 2;
+
     private const float Commission = 0.1f;
     private const float LowCommission = 0.05f;
     private const int Players = 2;
@@ -64,7 +67,7 @@ internal static class BackgammonTables
             [
                 .. TableLadder.Rungs.Select(rung =>
                 {
-                    var table = rung.Table<BackgammonTableDefinition>(Players, commission);
+                    var table = rung.Table<BackgammonTableDefinition>(Players, commission, TypicalWin);
                     table.TableTicketData[NumberOfRoundsKey] = "1";
                     return table;
                 }),
@@ -82,6 +85,8 @@ internal sealed class BackgammonDesign()
     ),
         IGameDesign
 {
+    public override int TypicalWinningScore => BackgammonTables.TypicalWin;
+
     /// <summary>
     /// The first-time flow with its question, as a newcomer's guided first match needs the answer. A board is always
     /// for two, and its lobby has no table modifiers and no clubs.

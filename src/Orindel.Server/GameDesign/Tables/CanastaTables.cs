@@ -19,6 +19,9 @@ namespace Orindel.Server.GameDesign.Tables;
 /// </summary>
 internal static class CanastaTables
 {
+    /// <summary>A won match at the first table typically scores this: a deal with a few canastas and the going out.</summary>
+    public const int TypicalWin = 1_500;
+
     private const float Commission = 0.1f;
     private const float LowCommission = 0.05f;
     public static readonly IReadOnlyList<int> SeatCounts = [2, 4];
@@ -70,7 +73,7 @@ internal static class CanastaTables
             [
                 .. TableLadder.Rungs.Select(rung =>
                 {
-                    var table = rung.Table<CanastaTableDefinition>(Sides(players), commission);
+                    var table = rung.Table<CanastaTableDefinition>(Sides(players), commission, TypicalWin);
                     table.FixedEntry = new() { WinBonus = 1 };
                     table.TableTicketData[NumberOfRoundsKey] = $"{Rounds(rung)}";
                     return table;
@@ -107,6 +110,8 @@ internal sealed class CanastaDesign()
     : StandardDesign<CanastaConfig>(GameId.Canasta, config => config.CanastaTableGroups.Value = CanastaTables.Groups()),
         IGameDesign
 {
+    public override int TypicalWinningScore => CanastaTables.TypicalWin;
+
     /// <summary>
     /// The lobby lets the player choose between two players and two teams, and a newcomer's first match is the
     /// interactive tutorial for either.

@@ -18,6 +18,9 @@ namespace Orindel.Server.GameDesign.Tables;
 /// </summary>
 internal static class MauMauTables
 {
+    /// <summary>A won match at the first table typically scores this: the penalty points the last is left with.</summary>
+    public const int TypicalWin = 100;
+
     public const string FixedEntry3 = "FixedEntry_3";
     public const string FixedEntry4 = "FixedEntry_4";
     private const float Commission = 0.1f;
@@ -75,7 +78,7 @@ internal static class MauMauTables
             [
                 .. TableLadder.Rungs.Select(rung =>
                 {
-                    var table = rung.Table<MauMauTableDefinition>(players, Commission);
+                    var table = rung.Table<MauMauTableDefinition>(players, Commission, TypicalWin);
                     // Each player deals once at the lower tables, twice higher up.
                     table.TableTicketData[NumberOfRoundsKey] = $"{(rung.Number <= 6 ? players : 2 * players)}";
                     return table;
@@ -91,5 +94,11 @@ internal sealed class MauMauDesign()
     : StandardDesign<MauMauConfig>(GameId.MauMau, config => config.MauMauTableGroups.Value = MauMauTables.Groups()),
         IGameDesign
 {
+    public override int TypicalWinningScore => MauMauTables.TypicalWin;
+
+    /// <summary>Mau Mau scores the cards left in hand as penalties, so a winner's 0 counts what the others hold beyond it.</summary>
+    int IGameDesign.LeagueMatchPoints(IReadOnlyList<int> scores, int seat) =>
+        Shared.Features.Leagues.LeagueMatchPoints.AboveLowest(scores, seat);
+
     IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => MauMauTables.Flags;
 }

@@ -10,6 +10,8 @@ internal sealed class VivurOvDesign()
     ),
         IGameDesign
 {
+    public override int TypicalWinningScore => RummyTables.TypicalWin;
+
     IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => RummyTables.Flags;
 
     bool IGameDesign.HasTandemEvents => false;
@@ -22,6 +24,8 @@ internal sealed class RommeDesign()
     ),
         IGameDesign
 {
+    public override int TypicalWinningScore => RummyTables.TypicalWin;
+
     IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => RummyTables.Flags;
 
     bool IGameDesign.HasCommunityEvents => true;

@@ -13,6 +13,9 @@ namespace Orindel.Server.GameDesign.Tables;
 /// <summary>The tables of both rummy games: the tutorial, and the ladder for two and for three players.</summary>
 internal static class RummyTables
 {
+    /// <summary>A won match at the first table typically scores this: the cards left in the other hands.</summary>
+    public const int TypicalWin = 100;
+
     private const float Commission = 0.1f;
     private const float LowCommission = 0.05f;
     private const int TutorialPlayers = 3;
@@ -71,7 +74,7 @@ internal static class RummyTables
             [
                 .. TableLadder.Rungs.Select(rung =>
                 {
-                    var table = rung.Table<T>(players, commission);
+                    var table = rung.Table<T>(players, commission, TypicalWin);
                     table.TableTicketData[NumberOfRoundsKey] = $"{Rounds(rung)}";
                     return table;
                 }),

@@ -19,6 +19,9 @@ namespace Orindel.Server.GameDesign.Tables;
 /// </summary>
 internal static class SkatTables
 {
+    /// <summary>A won match at the first table typically scores this: a few won games with their Seeger-Fabian bonus.</summary>
+    public const int TypicalWin = 150;
+
     private const float Commission = 0.1f;
     private const int Players = 3;
 
@@ -85,7 +88,7 @@ internal static class SkatTables
             [
                 .. TableLadder.Rungs.Select(rung =>
                 {
-                    var table = rung.Table<SkatTableDefinition>(Players, Commission);
+                    var table = rung.Table<SkatTableDefinition>(Players, Commission, TypicalWin);
                     table.FixedEntry = new() { WinMult = 1 };
                     // Each player deals as often as the others.
                     table.TableTicketData[NumberOfRoundsKey] = rung.Number <= 6 ? "3" : "6";
@@ -162,6 +165,8 @@ internal sealed class SkatDesign()
     : StandardDesign<SkatConfig>(GameId.Skat, config => config.SkatTableGroups.Value = SkatTables.Groups()),
         IGameDesign
 {
+    public override int TypicalWinningScore => SkatTables.TypicalWin;
+
     /// <summary>Skat is always played by three, so its lobby offers no choice of seats.</summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
         new Dictionary<string, bool> { [FlagNames.PlayerCountTableSelectionEnabled] = false };

@@ -18,6 +18,9 @@ namespace Orindel.Server.GameDesign.Tables;
 /// </summary>
 internal static class SpadesTables
 {
+    /// <summary>A won match at the first table typically scores this: a team's bids made over a match.</summary>
+    public const int TypicalWin = 250;
+
     private const float Commission = 0.1f;
     private const int Players = 4;
     public const int Teams = 2;
@@ -63,7 +66,7 @@ internal static class SpadesTables
             [
                 .. TableLadder.Rungs.Select(rung =>
                 {
-                    var table = rung.Table<SpadesTableDefinition>(teams == Teams ? 2 : Players, Commission);
+                    var table = rung.Table<SpadesTableDefinition>(teams == Teams ? 2 : Players, Commission, TypicalWin);
                     table.FixedEntry = new();
                     return table;
                 }),
@@ -84,6 +87,8 @@ internal sealed class SpadesDesign()
     : StandardDesign<SpadesConfig>(GameId.Spades, config => config.SpadesTableGroups.Value = SpadesTables.Groups()),
         IGameDesign
 {
+    public override int TypicalWinningScore => SpadesTables.TypicalWin;
+
     /// <summary>
     /// The first-time flow with its questions. Spades always seats four, choosing partners or solo in its own tabs.
     /// </summary>

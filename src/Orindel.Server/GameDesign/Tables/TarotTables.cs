@@ -15,6 +15,9 @@ namespace Orindel.Server.GameDesign.Tables;
 /// <summary>Tarot's tables: the tutorial for four or five, and a ladder for three, four and five players.</summary>
 internal static class TarotTables
 {
+    /// <summary>A won match at the first table typically scores this: a taker's deals against the defence.</summary>
+    public const int TypicalWin = 200;
+
     private const float Commission = 0.1f;
     public static readonly IReadOnlyList<int> SeatCounts = [3, 4, 5];
 
@@ -60,8 +63,8 @@ internal static class TarotTables
             [
                 .. TableLadder.Rungs.Select(rung =>
                 {
-                    var table = rung.Table<TarotTableDefinition>(players, Commission);
-                    table.FixedEntry = new() { WinBonus = 1, LeaguePointDisplay = players - 1 };
+                    var table = rung.Table<TarotTableDefinition>(players, Commission, TypicalWin);
+                    table.FixedEntry = new() { WinBonus = 1, LeaguePointDisplay = table.LeaguePointFactor };
                     table.TableTicketData[NumberOfRoundsKey] = $"{players}";
                     return table;
                 }),
@@ -81,6 +84,8 @@ internal sealed class TarotDesign()
     : StandardDesign<TarotConfig>(GameId.Tarot, config => config.TarotTableGroups.Value = TarotTables.Groups()),
         IGameDesign
 {
+    public override int TypicalWinningScore => TarotTables.TypicalWin;
+
     /// <summary>A new player's first match is the interactive tutorial, then the gentle first games.</summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
         new Dictionary<string, bool> { [FlagNames.Ftue] = true, [FlagNames.ExtendedFtue] = true };

@@ -19,8 +19,14 @@ public interface ISettlementStep
     /// <summary>Adds the topic's own entries to a ticket as it is issued; the request never writes them.</summary>
     void Issue(Call call, Ticket ticket) { }
 
+    /// <summary>What a seat earned by its own play in a finished match, paid beside its place's rewards.</summary>
+    IEnumerable<Item> Earn(Earning earning) => [];
+
     void Settle(Settlement settlement);
 }
+
+/// <summary>A finished match's seat, as its ticket is about to pay.</summary>
+public sealed record Earning(Transaction Store, PlayerDocuments Player, Ticket Ticket, Match Match, int Seat);
 
 /// <summary>One ticket as it is settled.</summary>
 /// <param name="Match">Null for a ticket whose match never began or is gone.</param>

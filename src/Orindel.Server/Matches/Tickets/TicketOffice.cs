@@ -123,6 +123,7 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
         }
 
         var rewards = PlaceShares.For(seat, match.GameStatus.Places, result, ticket.PotentialTicketRewards);
+        rewards.AddRange(steps.SelectMany(step => step.Earn(new(store, player, ticket, match, seat))));
         rewards = Stake(player, rewards, result.Seats.ElementAtOrDefault(seat)?.AdditionalStake ?? 0);
         statistics.CountFinished(chipsWon: rewards.GetSummedAmount(ItemConstants.SC));
         items.Grant(store, player, rewards);

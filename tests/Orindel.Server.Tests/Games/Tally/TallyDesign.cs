@@ -99,6 +99,8 @@ internal sealed class TallyDesign()
 
     IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => new Dictionary<string, bool> { [Flag] = true };
 
+    public override int TypicalWinningScore => 10;
+
     IReadOnlyList<int> IGameDesign.PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>
         group.TableGroupId == ChoosingGroup ? [2, 3] : [];
 

@@ -3,7 +3,6 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Leagues;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Shared.Features.Leaderboards;
-using Orindel.Shared.Matchmaking.TableModifiers;
 
 namespace Orindel.Frontend.Ui.Match.Ending;
 
@@ -82,20 +81,24 @@ public partial class MatchEndPopupPresenter
     private LeagueRankProgressPopupUiData RankProgress(int rankBefore, MatchEndPopupUiData.LeagueInfo after, int won)
     {
         var request = UiData.MatchModel.CreateTicketData;
-        var boost = MatchRewards.AddedBy(UiData.Rewards, TableModsType.MultiLeaguePoints);
+        var shares = MatchRewards.LeagueShares(UiData.Rewards);
         var factor = TableGroups.GetTableDefinition(request.TableGroupId, request.TableId)?.LeaguePointFactor ?? 1;
         return new(
             rankBefore,
             after,
             factor,
-            // The popup prints points x factor = won, so the points are those the league counted, not the game's score.
-            MatchRewards.LeagueMatchPoints(won - (int)(boost?.Amount ?? 0), factor),
+            LeagueMatchPoints(Result.Scores, MyIndex),
             won,
-            (int)(boost?.Amount ?? 0),
-            boost?.ItemProperties?.TableModsFactor ?? 1,
+            (int)shares.Sum(share => share.Amount),
+            // With a modifier and a momentum event both, the popup's factor is what they add together.
+            MatchRewards.SharesFactor(shares),
             TransparentBackground: true
         );
     }
+
+    /// <summary>The match points that the table's league point factor turned into the points won.</summary>
+    protected virtual int LeagueMatchPoints(IReadOnlyList<int> scores, int seat) =>
+        Shared.Features.Leagues.LeagueMatchPoints.OwnScore(scores, seat);
 
     private void OpenRankProgress(Action? onClose, UiCanvasLayerDefinition layer) =>
         Leagues.OpenLeagueRankProgressPopup(onClose, rankProgress!, layer);

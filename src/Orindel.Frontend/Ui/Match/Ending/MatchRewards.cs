@@ -12,19 +12,33 @@ internal static class MatchRewards
         return AmountOf(xp, TableModsType.Undefined) + AmountOf(xp, TableModsType.MultiXp);
     }
 
+    /// <summary>
+    /// The table's league points and every share that a table modifier or a momentum event added, each an item of its
+    /// own: a match at a modified table during a momentum event pays both shares.
+    /// </summary>
     public static int WonLeaguePoints(List<Item> rewards)
     {
-        var points = rewards.FindAll(item => item.Id.StartsWith(ItemConstants.LeaguePoint, StringComparison.Ordinal));
+        var points = LeaguePoints(rewards);
         return (int)(points.Find(item => item.ItemProperties is null)?.Amount ?? 0)
-            + AmountOf(points, TableModsType.MultiLeaguePoints, TableModsType.LeagueRushPoints);
+            + (int)LeagueShares(points).Sum(item => item.Amount);
     }
 
-    /// <summary>
-    /// The match points that the table's factor turned into the league points paid: the league scores a place by the
-    /// players it beat, shared between ties, not by the game's own score.
-    /// </summary>
-    public static int LeagueMatchPoints(int paidByTable, float factor) =>
-        factor > 0 ? (int)MathF.Round(Math.Max(0, paidByTable) / factor) : 0;
+    /// <summary>The shares of league points that table modifiers and momentum events added, with their factors.</summary>
+    public static List<Item> LeagueShares(List<Item> rewards) =>
+        LeaguePoints(rewards)
+            .FindAll(item =>
+                item.ItemProperties?.TableModsType is TableModsType.MultiLeaguePoints or TableModsType.LeagueRushPoints
+            )
+            .GroupBy(item => item.ItemProperties!.TableModsType)
+            .Select(kind => kind.First())
+            .ToList();
+
+    /// <summary>The factor that the shares raise the table's points by: each adds its factor less one.</summary>
+    public static float SharesFactor(List<Item> shares) =>
+        1 + shares.Sum(share => (share.ItemProperties?.TableModsFactor ?? 1) - 1);
+
+    private static List<Item> LeaguePoints(List<Item> rewards) =>
+        rewards.FindAll(item => item.Id.StartsWith(ItemConstants.LeaguePoint, StringComparison.Ordinal));
 
     public static Item? AddedBy(List<Item> rewards, params TableModsType[] types) =>
         rewards.Find(item => types.Contains(item.ItemProperties?.TableModsType ?? TableModsType.Undefined));

@@ -1,0 +1,22 @@
+namespace Orindel.Shared.Features.Leagues;
+
+/// <summary>
+/// The match points that a table's league point factor turns into league points. The server pays by them and the
+/// match's end prints them beside the factor, so both read them from here.
+/// </summary>
+public static class LeagueMatchPoints
+{
+    /// <summary>A seat's own final score; a score below 0 counts nothing.</summary>
+    public static int OwnScore(IReadOnlyList<int> scores, int seat) =>
+        seat >= 0 && seat < scores.Count ? Math.Max(0, scores[seat]) : 0;
+
+    /// <summary>
+    /// For a game that scores penalties, where the best a seat can finish with is 0: how far a seat finished above the
+    /// table's lowest score.
+    /// </summary>
+    public static int AboveLowest(IReadOnlyList<int> scores, int seat) =>
+        seat >= 0 && seat < scores.Count ? scores[seat] - scores.Min() : 0;
+
+    /// <summary>League points for <paramref name="points"/> at <paramref name="factor"/>, rounded to the nearest.</summary>
+    public static int Times(int points, float factor) => (int)MathF.Round(Math.Max(0, points) * factor);
+}
