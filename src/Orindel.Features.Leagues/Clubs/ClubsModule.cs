@@ -9,6 +9,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Shared.Backend;
+using Orindel.Shared.Features.Leagues;
 using static Orindel.Shared.Backend.Requests.CheatsRequests;
 
 namespace Orindel.Features.Leagues.Clubs;
@@ -69,6 +70,7 @@ public sealed class ClubsModule : ClubsFeature
                 () => new ClubsAddMembers.RequestPayload { AddMaxMembersAmount = 5, WithPoints = true }
             ),
             ("ClubsResetMembership", () => new ClubsResetMembership.RequestPayload()),
+            ("ClubsJumpToNextSeason", () => new JumpToNextSeason.RequestPayload { LeagueId = LeagueIds.Clubs }),
             ("ClubsMakeUserInactive", () => new ClubsMakeUserInactive.RequestPayload()),
             (
                 "ClubsAddActivityFeedMessage",

@@ -7,6 +7,7 @@ using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Features.Clubs;
 using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using static Orindel.Shared.Features.Clubs.ClubsRequests;
 using static Orindel.Shared.Features.Leagues.LeagueRequests;
@@ -267,6 +268,51 @@ public sealed class ClubsTests : IAsyncLifetime
             rules.MayRead(player, new($"{DocumentRules.Root}/{path[..cut]}") { Id = path[(cut + 1)..] }, [])
         );
     }
+
+    [Fact]
+    public async Task AJumpToTheClubsNextSeasonPaysEachQualifiedMemberOnceAndNeitherAnotherJumpNorTheSeasonsEndPaysAgain()
+    {
+        await server.DisposeAsync();
+        server = await TestServer.StartAsync(
+            clock: new(Wednesday),
+            environment: EnvironmentId.Development.Reference,
+            adjust: options => options with { Seed = 7 }
+        );
+        var (anna, ben) = (await Member(level: 11), await Member(level: 11));
+        var id = await JoinFirstOpen(anna);
+        Assert.Equal(RequestErrorCode.Success, await ben.Call(Join(id)));
+        // Before its first points the club is in no bucket, so there is nothing to settle.
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(JumpClubs()));
+        Points(anna, 5_000);
+        Points(ben, 1);
+
+        Assert.Equal(RequestErrorCode.Success, await ben.Call(JumpClubs()));
+        var result = Assert.Single(Participant(id)!.PendingSeasonResults);
+        Assert.Equal((SeasonNow(), 0, 5_001), (result.Season, result.Rank, result.Points));
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(JumpClubs()));
+        Assert.Single(Participant(id)!.PendingSeasonResults);
+
+        var paid = server
+            .Run(store => ClubLeague.Definition(store)!)
+            .Divisions[0]
+            .GetRewardsForRank(0)
+            .GetAmount(ItemConstants.SC);
+        var (annasChips, bensChips) = (anna.Amount(ItemConstants.SC), ben.Amount(ItemConstants.SC));
+        Assert.Equal(RequestErrorCode.Success, await anna.Call(Claim(id, result)));
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Claim(id, result)));
+        Assert.Equal(RequestErrorCode.Success, await ben.Call(Claim(id, result)));
+        Assert.Equal((annasChips + paid, bensChips), (anna.Amount(ItemConstants.SC), ben.Amount(ItemConstants.SC)));
+
+        // The calendar's end of that season, after a restart, settles nothing that was settled.
+        await server.AdvanceAsync(TimeSpan.FromDays(6), stepSeconds: 3600);
+        await server.RestartAsync();
+        await Login(anna);
+        Assert.Single(Participant(id)!.PendingSeasonResults);
+        Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Claim(id, result)));
+        Assert.Equal(annasChips + paid, anna.Amount(ItemConstants.SC));
+    }
+
+    private static CheatsRequests.JumpToNextSeason.RequestPayload JumpClubs() => new() { LeagueId = LeagueIds.Clubs };
 
     private async Task<TestPlayer> Member(int level)
     {

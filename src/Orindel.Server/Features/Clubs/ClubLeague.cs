@@ -66,6 +66,22 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     }
 
     /// <summary>
+    /// Ends the club's part in the running season now, for a developer: its bucket is settled as at a season's end, so
+    /// that the result waits for every member, and the club's next points go into a new bucket of the division it leads
+    /// to.
+    /// </summary>
+    public void EndSeasonNow()
+    {
+        CatchUp();
+        if (store.Get<ParticipantInfo>(ParticipantPath) is not { LeaderboardRef: { } bucket } stored)
+            throw new Functions.RefusedException("The club has no leaderboard in this season.");
+        SettleBucket(bucket.Path, stored.CurrentSeason, stored.CurrentDivision);
+        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        participant.CurrentScore = 0;
+        participant.LeaderboardRef = null;
+    }
+
+    /// <summary>
     /// Enters the club in the running season, so that its members follow this season's leaderboard before the club's
     /// first points place it in a bucket.
     /// </summary>

@@ -7,11 +7,26 @@ using static Orindel.Shared.Backend.Requests.CheatsRequests;
 
 namespace Orindel.Server.Features.Leagues;
 
-/// <summary>Ends the player's season of the player league now, so that its result waits at once.</summary>
+/// <summary>
+/// Ends the player's season of the player league now, or that of the player's club in the club league, so that its
+/// result waits at once.
+/// </summary>
 internal sealed class JumpToNextSeasonFunction : CheatFunction<JumpToNextSeason.RequestPayload>
 {
-    protected override void Cheat(Call call, JumpToNextSeason.RequestPayload request) =>
-        PlayerLeagueCheats.Of(call, request.LeagueId).EndSeasonNow();
+    protected override void Cheat(Call call, JumpToNextSeason.RequestPayload request)
+    {
+        if (request.LeagueId != LeagueIds.Clubs)
+        {
+            PlayerLeagueCheats.Of(call, request.LeagueId).EndSeasonNow();
+            return;
+        }
+        var club =
+            new ClubRoster(call.Store).ClubOf(call.Player) ?? throw new RefusedException("The player is in no club.");
+        (
+            ClubLeague.Of(call.Store, club.ClubInfo.ClubId)
+            ?? throw new RefusedException("This game has no club league.")
+        ).EndSeasonNow();
+    }
 }
 
 /// <summary>
