@@ -24,6 +24,21 @@ public sealed class LetteredCardTests
         CourtLetters letters
     ) => Assert.Equal(letters, LetteredCard.LettersFor(SkatDecks.Classic, language));
 
+    [Theory]
+    [InlineData("Bavarian", "Bavarian")]
+    [InlineData("BavarianVintage", "BavarianVintage")]
+    [InlineData("Modern", "Modern")]
+    [InlineData("TypeC", "Bavarian")] // a name of an earlier release
+    [InlineData(null, "Classic")] // nothing chosen yet
+    [InlineData("Gone", "Classic")]
+    public void The_lobby_tiles_show_the_players_own_deck(string? front, string shown)
+    {
+        var hands = SkatDecks.TableHandsIn(front);
+
+        Assert.Equal(shown, hands.Deck.Name);
+        Assert.Equal(SkatDecks.TableHands.Hands, hands.Hands);
+    }
+
     [Fact]
     public void The_card_style_popup_letters_its_cards_anew_when_the_language_changes()
     {

@@ -5,7 +5,9 @@ using Orindel.Frontend.Backend.Documents;
 namespace Orindel.Frontend.Config.Preferences;
 
 /// <summary>The player's preferences document, read once and held in memory. Saving merges; it never deletes.</summary>
-public sealed class FirestoreUserPrefsProvider(DocumentReference documentReference) : IUserPrefsProvider
+/// <param name="changed">Told of every change, so that the owner can save it.</param>
+public sealed class FirestoreUserPrefsProvider(DocumentReference documentReference, Action? changed = null)
+    : IUserPrefsProvider
 {
     private Dictionary<string, object?> data = [];
 
@@ -55,5 +57,6 @@ public sealed class FirestoreUserPrefsProvider(DocumentReference documentReferen
     {
         data[key] = value;
         changes++;
+        changed?.Invoke();
     }
 }

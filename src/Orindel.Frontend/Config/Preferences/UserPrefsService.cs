@@ -12,11 +12,13 @@ public sealed class UserPrefsService(
     IFirebaseSettings cloudSettings,
     IGameConfig gameConfig,
     DevicePreferences device,
-    IMessageBus bus
+    IMessageBus bus,
+    IMainThreadDispatcher dispatcher
 ) : IUserPrefsService, IDisposable
 {
     private IUserPrefsProvider? local;
     private IUserPrefsProvider? remote;
+    private bool saveQueued;
 
     public bool IsInitialized => remote is not null;
     public IUserPrefsProvider Local => local ?? throw NotInitialized();
@@ -26,7 +28,7 @@ public sealed class UserPrefsService(
     {
         var path = UserPrefsConstants.GetUserPrefsDocumentPath(cloudSettings.RootDocumentPath, userId);
         local = new LocalUserPrefsProvider(device, gameConfig.GameId, gameConfig.EnvironmentId.Value, userId);
-        remote = new FirestoreUserPrefsProvider(cloud.Firestore.Document(path));
+        remote = new FirestoreUserPrefsProvider(cloud.Firestore.Document(path), SaveSoon);
         await remote.Load();
         bus.Subscribe<AppMessages.OnApplicationFocus>(OnApplicationFocus);
     }
@@ -34,6 +36,24 @@ public sealed class UserPrefsService(
     public Task Save() => remote?.Save() ?? Task.CompletedTask;
 
     public void Dispose() => bus.UnsubscribeAll(this);
+
+    // A desktop process can be ended without losing focus first, so a change goes out on the next frame, together
+    // with whatever else that frame changed, rather than only when focus is lost.
+    private void SaveSoon()
+    {
+        if (saveQueued)
+            return;
+
+        saveQueued = true;
+        dispatcher.Post(
+            () =>
+            {
+                saveQueued = false;
+                Save().Forget();
+            },
+            forceAsync: true
+        );
+    }
 
     private static InvalidOperationException NotInitialized() => new("There are no preferences before sign-in.");
 

@@ -49,6 +49,13 @@ public static class SkatDecks
 
     public static IReadOnlyList<DeckDescription> All { get; } = [Classic, Modern, Bavarian, BavarianVintage];
 
+    /// <summary>The lobby's tiles in the player's own deck; the default deck while none is chosen.</summary>
+    public static TableHands TableHandsIn(string? front) =>
+        TableHands with
+        {
+            Deck = All.FirstOrDefault(deck => deck.Name == SkatDeckNames.Migrate(front)) ?? Classic,
+        };
+
     public static CardAssetsCatalog Catalog() =>
         new() { AvailableDeckConfigurations = [.. All.Select(PaintedDecks.Of)] };
 
