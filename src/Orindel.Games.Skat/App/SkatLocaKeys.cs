@@ -38,6 +38,33 @@ public static class SkatLocaKeys
             isNullGame ? key.Replace(BaseKey, BaseKey + "Null.", StringComparison.Ordinal) : key;
     }
 
+    /// <summary>The cards' names: the ranks once, the suits in the words of the French ("Default") and German decks.</summary>
+    public static class Cards
+    {
+        public static class Rank
+        {
+            public const string BaseKey = "Cards.Rank.";
+            public const string Seven = BaseKey + nameof(Seven);
+            public const string Eight = BaseKey + nameof(Eight);
+            public const string Nine = BaseKey + nameof(Nine);
+            public const string Ten = BaseKey + nameof(Ten);
+            public const string Jack = BaseKey + nameof(Jack);
+            public const string Queen = BaseKey + nameof(Queen);
+            public const string King = BaseKey + nameof(King);
+            public const string Ace = BaseKey + nameof(Ace);
+        }
+
+        /// <summary>"Cards.Suit.Clubs.Default" or "Cards.Suit.Clubs.Deutsch": a suit in the deck's words.</summary>
+        public static string Suit(string suit, string deckPrefix) => $"Cards.Suit.{suit}.{deckPrefix}";
+    }
+
+    /// <summary>A ZazoRira table's tile: what one game point is worth.</summary>
+    public static class TableSelectionListItem
+    {
+        public const string BaseKey = "TableSelectionListItem.";
+        public const string ZazoRiraPointPerItem = BaseKey + nameof(ZazoRiraPointPerItem);
+    }
+
     /// <summary>The label of an action that a button offers.</summary>
     public static string Action(int action) => $"SkatAction.{action}";
 }
