@@ -37,9 +37,13 @@ public sealed class TarotPreparedDealTests
         var popup = app.Find<CardAnnouncementPopupPresenter>(popup => popup.Node.ActiveInHierarchy);
         Assert.Equal(announced[0].MessageText, popup.Header.PlainText);
 
+        // The hand is shown for a while on its own, before the cards are gathered and dealt again.
         var hand = app.Resolve<ITarotPilesManager>().GetLocalHandPileView()!;
+        app.Wait(2);
+        Assert.True(popup.Node.ActiveInHierarchy);
+        app.Until(() => !popup.Node.ActiveInHierarchy, 10, "the announcement gone");
         app.Until(() => hand.AmountCards == 0, 60, "the cards gathered");
-        app.Until(() => !popup.Node.ActiveInHierarchy && hand.AmountCards == 18, 60, "the new deal");
+        app.Until(() => hand.AmountCards == 18, 60, "the new deal");
         var trumps = hand.CardViews.Where(card => card.Suit == TarotSuit.Trump).ToList();
         Assert.False(trumps is [{ Rank: TarotRank.One }], "The deal after a petit sec is prepared again.");
         Assert.Single(announced);

@@ -1,6 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Text;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Screens;
@@ -57,6 +58,34 @@ public sealed class TarotSeatMarksTests
         Assert.False(other.Node.Active);
         Assert.Empty(app.Errors);
     }
+
+    [Theory]
+    [InlineData(4, 0, 1)]
+    [InlineData(3, 1, 2)]
+    [InlineData(5, 1, 3)]
+    public void A_player_back_after_a_kill_sees_the_dealer_marked_as_before(int players, int round, int seed)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot, Seed = seed });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(players);
+        player.PlayUntil(() => player.Model.CurrentRoundIndex == round);
+        app.Until(() => Dealers(app).Count == 1, 10);
+        var dealer = Dealers(app).Single().Node.Path;
+
+        app.Restart(kill: true);
+        app.Click(app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton)).ConfirmButton);
+        app.Until(() => player.Model.NumberOfPlayers == players && Dealers(app).Count == 1, 10);
+
+        Assert.Equal(dealer, Dealers(app).Single().Node.Path);
+        Assert.Empty(app.Errors);
+    }
+
+    private static List<TarotCoreGamePlayerPresenter> Dealers(HeadlessApp app) =>
+        [
+            .. app
+                .Stage.Scenes.FindAll<TarotCoreGamePlayerPresenter>()
+                .Where(seat => seat.Node.ActiveInHierarchy && seat.DealerView.Node.Active),
+        ];
 
     [Theory]
     [InlineData(3)]

@@ -99,14 +99,19 @@ public sealed class TarotRefereeTests
     {
         var referee = new TarotRules().CreateReferee(Setup(Definition(players, 1, fakeSet)));
         referee.Proceed();
-        var deal = Read(referee.Proceed(), 0);
-        var again = Read(referee.Proceed(), 0);
+        var deal = referee.Proceed();
+        var petitSec = referee.Proceed();
+        var again = referee.Proceed();
+        var turn = referee.Proceed();
 
-        Assert.IsType<TarotRoundSetupMessageValue>(deal[0]);
-        var shown = Assert.IsType<TarotPetitSecAnnouncedMessageValue>(again[0]);
+        // Each is a step of its own, given the time the table takes to show it: the hand is seen before the cards go.
+        Assert.IsType<TarotRoundSetupMessageValue>(Assert.Single(Read(deal, 0)));
+        var shown = Assert.IsType<TarotPetitSecAnnouncedMessageValue>(Assert.Single(Read(petitSec, 0)));
         Assert.Single(shown.PlayerCards!, card => card.Suit == TarotSuit.Trump);
-        Assert.Equal(reason, Assert.IsType<TarotReshuffleMessageValue>(again[1]).Reason);
-        Assert.IsType<TarotBiddingTurnStartedMessageValue>(again[^1]);
+        Assert.Equal(TimeSpan.FromSeconds(3), petitSec.Pause);
+        Assert.Equal(reason, Assert.IsType<TarotReshuffleMessageValue>(Assert.Single(Read(again, 0))).Reason);
+        Assert.True(again.Pause > deal.Pause);
+        Assert.IsType<TarotBiddingTurnStartedMessageValue>(Assert.Single(Read(turn, 0)));
     }
 
     [Theory]
@@ -117,11 +122,10 @@ public sealed class TarotRefereeTests
     {
         var referee = new TarotRules().CreateReferee(Setup(Definition(5, 1, fakeSet)));
         referee.Proceed();
-        var deal = Read(referee.Proceed(), 0);
-        var setup = (TarotRoundSetupMessageValue)deal[0];
+        var setup = (TarotRoundSetupMessageValue)Read(referee.Proceed(), 0)[0];
 
         // Everyone passes but seat 0, wherever the bidding starts.
-        var bidder = ((TarotBiddingTurnStartedMessageValue)deal[^1]).ActivePlayerIndex;
+        var bidder = ((TarotBiddingTurnStartedMessageValue)Read(referee.Proceed(), 0)[0]).ActivePlayerIndex;
         List<object> told = [];
         for (var bids = 0; bids < 5; bids++, bidder = (bidder + 4) % 5)
         {
@@ -171,11 +175,12 @@ public sealed class TarotRefereeTests
         var referee = new TarotRules().CreateReferee(Setup(definition));
         var game = (TarotGameSetupMessageValue)Read(referee.Proceed(), 0)[0];
         var deal = Read(referee.Proceed(), 0);
+        var turn = Read(referee.Proceed(), 0);
 
         Assert.True(game.IsInteractiveTutorial);
         Assert.Equal(1, game.NumberOfRounds);
         Assert.Equal(1, ((TarotRoundSetupMessageValue)deal[0]).DealerPlayerIndex);
-        Assert.Equal(0, ((TarotBiddingTurnStartedMessageValue)deal[^1]).ActivePlayerIndex);
+        Assert.Equal(0, ((TarotBiddingTurnStartedMessageValue)turn[0]).ActivePlayerIndex);
         var hand = ((TarotRoundSetupMessageValue)deal[0]).PlayerCardsData![0].PlayerCards!;
         // Two more trumps lie in the dog, for a single handful.
         Assert.Equal(8, hand.Count(card => card.Suit == TarotSuit.Trump));

@@ -39,7 +39,7 @@ public sealed class TarotRoundTests
             new(GameId.Tarot, definition, 5, statuses, [.. statuses.Select(_ => (long?)null)])
         );
         referee.Proceed();
-        told = Read(referee.Proceed(), 0);
+        told = [.. Read(referee.Proceed(), 0), .. Read(referee.Proceed(), 0)];
         hand = ((TarotRoundSetupMessageValue)told[0]).PlayerCardsData![0].PlayerCards!;
     }
 
@@ -150,8 +150,12 @@ public sealed class TarotRoundTests
             Assert.Equal(15, first.HandfulCards!.Count);
             told = Read(ruling.Announcement!, 0);
             Accept(0, TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true));
-            Assert.IsType<TarotTrickTurnHandfulAnnouncedMessageValue>(told[0]);
-            Assert.Equal(TarotHandfulType.None, Assert.IsType<TarotTrickTurnStartedMessageValue>(told[1]).HandfulType);
+            Assert.IsType<TarotTrickTurnHandfulAnnouncedMessageValue>(Assert.Single(told));
+
+            // The handful is shown before the seat is asked for its card.
+            Assert.Null(referee.Waiting);
+            var turn = Assert.IsType<TarotTrickTurnStartedMessageValue>(Assert.Single(Read(referee.Proceed(), 0)));
+            Assert.Equal(TarotHandfulType.None, turn.HandfulType);
             Assert.True(
                 Refused(0, TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true))
             );

@@ -23,6 +23,10 @@ internal sealed class SeatTable(int seat, int players)
 
     public string? Follow(CoreGameStep step)
     {
+        // A deal takes the table seconds to show: a turn told with it would ask the seat over the cards still coming.
+        var values = step.Messages.Select(bytes => TarotTable.Decode(bytes).Value).ToList();
+        if (values.Count > 1 && values.Any(value => value is TarotRoundSetupMessageValue or TarotReshuffleMessageValue))
+            return "a deal told with more than itself";
         foreach (var bytes in step.Messages)
             if (Check(TarotTable.Decode(bytes)) is { } leak)
                 return leak;

@@ -24,8 +24,8 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
     private ITarotPilesManager Piles => App.Resolve<ITarotPilesManager>();
 
     /// <summary>
-    /// The cards are on their way to the hands. The state says nothing here: it turns idle at once for every seat but
-    /// the first to bid, as the deal's animation runs on under the bidding.
+    /// The cards are on their way to the hands. The state says nothing here: it stays at the deal until the first
+    /// turn, which the server tells once the table has shown the cut and the deal.
     /// </summary>
     protected override bool IsDealt =>
         Model.NumberOfPlayers > 0 && Piles.GetLocalHandPileView() is { AmountCards: > 0 };
@@ -96,7 +96,8 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
         switch (Model.ClientState)
         {
             case TarotClientState.Bidding:
-                App.Until(() => App.IsOpen(nameof(TarotUiCatalog.BiddingPopup)));
+                // Pass is always offered: once it takes a tap, the popup is open and every offered bid does too.
+                App.Until(() => App.FindButton(Choice(TarotContractType.Pass)) is { } pass && App.CanClick(pass));
                 var bid =
                     App.FindButton(Choice(Bid)) is { } wanted && App.CanClick(wanted) ? Bid : TarotContractType.Pass;
                 Count($"bid {bid}");
@@ -125,6 +126,7 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
         var dog = Piles.GetPileView(TarotPileType.Dog)!;
         while (dog.AmountCards < Model.DogSize)
         {
+            WaitForHandAtRest();
             var card = Hand.CardViews.First(card => card.IsInteractable);
             var had = dog.AmountCards;
             App.Click(card);
@@ -139,6 +141,7 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
         App.Until(() =>
             Hand.CardViews.Any(card => card.IsInteractable) || Model.ClientState != TarotClientState.Trick || HasPrompt
         );
+        WaitForHandAtRest();
         if (Model.ClientState != TarotClientState.Trick || HasPrompt)
             return;
         Count("card");
@@ -146,6 +149,14 @@ public sealed class TarotPlayer(AppDriver app) : SeatPlayer(app)
         App.Click(card);
         App.Until(() => Model.ClientState != TarotClientState.Trick || !Hand.HasCardView(card), LongestWait);
     }
+
+    /// <summary>
+    /// A tap is a press and a release on the same card: the hand must have stopped moving, as the dog's cards come in
+    /// and the hand closes up after a card. A move that eases in stands almost still for its first frames, which would
+    /// pass for rest at the moment the tap starts.
+    /// </summary>
+    private void WaitForHandAtRest() =>
+        App.Until(() => Hand.CardViews.All(card => !App.Stage.Tweens.IsTweening(card.Node)), what: "the hand at rest");
 
     private void ConfirmResult()
     {

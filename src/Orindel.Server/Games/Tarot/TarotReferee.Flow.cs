@@ -16,24 +16,25 @@ internal sealed partial class TarotReferee
         return Announce(nobody, [GameSetupMessage()]);
     }
 
+    /// <summary>The cards are dealt; nobody is asked before the table has shown the cut and the deal.</summary>
     private Announcement DealRound()
     {
         round = deals.Deal(random, dealer, roundScores.Count);
-        var messages = new List<Message> { RoundSetupMessage() };
-        return AfterDeal(messages) with { Pause = TarotPace.Deal };
+        phase = Phase.Dealt;
+        return Announce(nobody, [RoundSetupMessage()]) with { Pause = TarotPace.Deal };
     }
 
-    /// <summary>A hand whose only trump is the Petit is shown, and the cards are dealt again.</summary>
-    private Announcement AfterDeal(List<Message> messages)
+    /// <summary>A hand whose only trump is the Petit is shown, and the cards are dealt again; else the bidding opens.</summary>
+    private Announcement OpenBidding()
     {
         if (PetitSec() is { } seat)
         {
             phase = Phase.PetitSec;
-            return Announce(nobody, messages);
+            var shown = round.Hands[seat].Select(card => card.Copy()).ToList();
+            return Announce(nobody, [PetitSecMessage(seat, shown)]) with { Pause = TarotPace.PetitSec };
         }
         phase = Phase.Bidding;
-        messages.Add(TurnMessage());
-        return Announce(round.Turn, messages) with { TimeLimit = TurnLimit() };
+        return Announce(round.Turn, [TurnMessage()]) with { TimeLimit = TurnLimit() };
     }
 
     private int? PetitSec()
@@ -45,31 +46,14 @@ internal sealed partial class TarotReferee
         return null;
     }
 
-    private Announcement RedealForPetitSec()
-    {
-        var seat = PetitSec()!.Value;
-        var shown = round.Hands[seat].Select(card => card.Copy()).ToList();
-        List<Message> messages = [PetitSecMessage(seat, shown)];
-        return Redeal(TarotReshuffleReasonType.PetitSec, messages) with
-        {
-            Pause = TarotPace.PetitSec + TarotPace.Reshuffle,
-        };
-    }
-
-    private Announcement RedealForPasses() =>
-        Redeal(TarotReshuffleReasonType.AllPlayerPassed, []) with
-        {
-            Pause = TarotPace.Reshuffle,
-        };
-
     /// <summary>The deal passes on, and the old dog is shown as the cards are gathered.</summary>
-    private Announcement Redeal(TarotReshuffleReasonType reason, List<Message> messages)
+    private Announcement Redeal(TarotReshuffleReasonType reason)
     {
         var previousDog = round.Dog.Select(card => card.Copy()).ToList();
         dealer = round.Next(dealer);
         round = deals.Deal(random, dealer, roundScores.Count, again: true);
-        messages.Add(ReshuffleMessage(reason, previousDog));
-        return AfterDeal(messages);
+        phase = Phase.Dealt;
+        return Announce(nobody, [ReshuffleMessage(reason, previousDog)]) with { Pause = TarotPace.Reshuffle };
     }
 
     private Announcement? Play(int seat, ClientMessage? message) =>
@@ -191,11 +175,15 @@ internal sealed partial class TarotReferee
         if (type == TarotHandfulType.None)
             return null;
         round.Announce(seat, type, cards);
-        return Announce(seat, [HandfulMessage(seat, type, cards), TurnMessage()]) with
-        {
-            Pause = TarotPace.Announcement,
-            TimeLimit = TurnLimit(),
-        };
+        phase = Phase.HandfulShown;
+        return Announce(seat, [HandfulMessage(seat, type, cards)]) with { Pause = TarotPace.Announcement };
+    }
+
+    /// <summary>The seat that showed its handful is asked for its card once the table has shown the handful.</summary>
+    private Announcement AskAfterHandful()
+    {
+        phase = Phase.Playing;
+        return Announce(round.Turn, [TurnMessage()]) with { TimeLimit = TurnLimit() };
     }
 
     private Announcement? PlayCard(int seat, TarotCardVo? card)
