@@ -53,7 +53,10 @@ internal sealed class TarotBot(bool easy, bool tutorial = false)
     public (string, IClientMessageValue) Discard(TarotRound round) =>
         (
             TarotClientMessageKey.DogTurnDiscardCards,
-            new TarotDogTurnDiscardCardsMessageValue(Aside(TarotSeatView.Of(round, round.Taker), bySuit: true), false)
+            new TarotDogTurnDiscardCardsMessageValue(
+                Aside(TarotSeatView.Of(round, round.Taker), bySuit: true),
+                round.SlamAnnounced
+            )
         );
 
     public static List<TarotCardVo> Aside(TarotSeatView view, bool bySuit)

@@ -155,7 +155,8 @@ internal sealed partial class TarotReferee
         if (!round.IsValidAside(cards))
             return null;
         round.PutAside(cards);
-        round.SlamAnnounced |= slam;
+        // The taker's last word on a slam: the exchange starts ticked for a slam bid, and unticking withdraws it.
+        round.SlamAnnounced = slam;
         List<Message> messages = [AsideMessage()];
         StartPlay();
         messages.Add(TurnMessage());

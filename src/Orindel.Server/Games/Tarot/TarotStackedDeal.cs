@@ -12,7 +12,9 @@ namespace Orindel.Server.Games.Tarot;
 internal sealed record TarotStackedDeal(int Players, string[] Hands, string DogCards = "", int? Dealer = null)
 {
     private const string AllHearts = "1H 2H 3H 4H 5H 6H 7H 8H 9H 10H JH CH QH KH";
-    private const string SlamHand = "T1 T2 T3 T4 T5 T6 T7 T8 T9 T10 T11 T12 T13 T14 T15 EX KH KS";
+
+    // Every trick: the high trumps draw the six the others hold, then the Petit, the kings and the Excuse to end it.
+    private const string SlamHand = "T21 T20 T19 T18 T17 T16 T15 T14 T13 T12 T11 T10 T9 T8 T1 KH KS EX";
 
     private static readonly Dictionary<string, TarotStackedDeal> prepared = new()
     {

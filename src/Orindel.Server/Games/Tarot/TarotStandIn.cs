@@ -15,7 +15,7 @@ internal static class TarotStandIn
                 TarotClientMessageKey.DogTurnDiscardCards,
                 new TarotDogTurnDiscardCardsMessageValue(
                     TarotBot.Aside(TarotSeatView.Of(round, round.Taker), bySuit: false),
-                    false
+                    round.SlamAnnounced
                 )
             );
         if (!round.IsBiddingOver)
