@@ -12,7 +12,9 @@ using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Leagues;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Features.Leagues;
+using Orindel.Shared.Items;
 
 namespace Orindel.Features.Leagues;
 
@@ -109,6 +111,19 @@ public sealed class LeaguesModule : LeaguesFeature
         [
             scope => Cheat(scope, "JumpToNextSeason", cheats => cheats.JumpToNextSeason(LeagueIds.Permanent)),
             scope => Cheat(scope, "CheckLeagueStatus", cheats => cheats.CheckLeagueStatus()),
+            // What a few won matches would bring, so that a season's end can be reached in any zone.
+            scope =>
+                Cheat(
+                    scope,
+                    "AddLeaguePoints",
+                    cheats =>
+                        cheats.Run(
+                            new CheatsRequests.AddRewards.RequestPayload
+                            {
+                                ItemsToAdd = [new Item(ItemConstants.LeaguePoint, 1_000)],
+                            }
+                        )
+                ),
             scope =>
                 Cheat(scope, "LeaguesClearUserEntries", cheats => cheats.LeaguesClearUserEntries(LeagueIds.Permanent)),
             scope =>
