@@ -3,6 +3,7 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Messaging;
@@ -38,6 +39,7 @@ public abstract class UiKitTestBase : IDisposable
             builder.RegisterInstance(Spy.Of<IInteractionBlockService>(Calls));
             builder.RegisterInstance(Spy.Of<IPlayerAvatarService>(Calls));
             builder.RegisterInstance(Spy.Of<IHelpshiftService>(Calls, true));
+            builder.RegisterInstance(Spy.Of<IFeatureFlagsService>(Calls));
             builder.RegisterInstance(Spy.Of<IInventoryService>(Calls, Inventory));
             builder.RegisterInstance(
                 Spy.Of<ICardSpritesService>(Calls, new DeckSprites(), DeckColorType.TwoColors, DeckLoad.Task, "Classic")

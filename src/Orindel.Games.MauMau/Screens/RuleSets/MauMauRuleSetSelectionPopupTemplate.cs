@@ -110,8 +110,8 @@ internal static class MauMauRuleSetSelectionPopupTemplate
                             Small(fourColors ? "MauMauRuleSetSelection.FourColors" : "MauMauRuleSetSelection.TwoColors")
                         )
                         .On(Shapes.Button(Palette.Go))
-                        .Pad(new Insets(16, 8, 16, 16))
-                        .Size(320, 150)
+                        .Pad(new Insets(16, 14, 16, Shapes.ButtonLip + 14))
+                        .Size(320, 168)
                 )
                 .Pad(20)
         );

@@ -52,12 +52,15 @@ public static class RoundResultPopupTemplate
     {
         Node[] players = [.. PerSeat(() => Player(player, badge?.Invoke()))];
         var banner = Stack(Confetti().Hidden().As(out var confetti), Heading(out var lost)).Named("GameResultInfo");
+        // A winner's line grows in its own state: passing through the loser's would leave it at its first size, as
+        // an animator takes one transition a frame and the presenter sets both parameters at once.
         var info = banner.Attach(
             new Animator(
-                State("Idle", Clip(0).Hide(confetti).Hide(lost.Node)).When("Show", "Shown"),
-                State("Shown", Clip(0.5f).Show(lost.Node).Scale(lost.Node, (0, 0.6f), (0.2f, 1.2f), (0.5f, 1)))
-                    .When("IsWinner", "Won"),
-                State("Won", Clip(0.5f).Show(confetti))
+                State("Idle", Clip(0).Hide(confetti).Hide(lost.Node))
+                    .When(a => a.GetBool("Show") && a.GetBool("IsWinner"), "Won")
+                    .When("Show", "Shown"),
+                State("Shown", Grow(Clip(0.5f))).When("IsWinner", "Won"),
+                State("Won", Grow(Clip(0.5f)).Show(confetti))
             )
         );
         var rounds = Column().Gap(4);
@@ -86,6 +89,9 @@ public static class RoundResultPopupTemplate
                     )
                 )
             );
+
+        AnimationClip Grow(AnimationClip clip) =>
+            clip.Show(lost.Node).Scale(lost.Node, (0, 0.6f), (0.2f, 1.2f), (0.5f, 1));
     }
 
     private static IEnumerable<Node> PerSeat(Func<Node> build) => Enumerable.Range(0, Seats).Select(_ => build());
