@@ -1,5 +1,6 @@
 using Orindel.Engine.Timing;
 using Orindel.Server.Features.Events;
+using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Events;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Server.Tests.Matches;
@@ -357,6 +358,11 @@ public sealed class EventFeatureTests
         );
         var momentum = player.Progress.GetMomentumEventById(player.Main.EventInstanceId)!;
         Assert.Equal([2f, 3f, 4f, 5f], momentum.EventFeatureMilestoneRewards.Select(m => m.LeaguePointMultiplier));
+        // The ladder counts league points, which a match pays by its score: the first step asks for ten typical wins.
+        Assert.Equal(
+            10 * Designs.For(GameId.VivurOv).TypicalWinningScore,
+            momentum.EventFeatureMilestoneRewards[0].MilestoneGoal
+        );
         Assert.Equal(1, LeaguePoints());
 
         await player.Account.Call(new CheatsRequests.EventFeatureReachNextMilestone.RequestPayload());

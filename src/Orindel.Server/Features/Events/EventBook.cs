@@ -125,7 +125,8 @@ internal sealed class EventBook(Transaction store, PlayerDocuments player)
         {
             var momentum = EventRecords.Momentum(
                 run,
-                EventTables.For(Design, level, EventConfigSets.Momentum.TableSetups)
+                EventTables.For(Design, level, EventConfigSets.Momentum.TableSetups),
+                Design.TypicalWinningScore
             );
             progress.MomentumEventCurrentSeasonProgresses.Add(momentum);
             MomentumBoost.Open(this, run, momentum);

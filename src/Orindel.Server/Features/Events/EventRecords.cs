@@ -50,9 +50,11 @@ internal static class EventRecords
         };
     }
 
+    /// <param name="typicalWin">What a won match of the game typically scores, in league points at the first table.</param>
     public static MomentumEventSeasonProgress Momentum(
         EventFeatureDefinition run,
-        List<EventFeatureTableSetupProgress> tables
+        List<EventFeatureTableSetupProgress> tables,
+        int typicalWin
     )
     {
         var design = EventConfigSets.Momentum;
@@ -66,7 +68,7 @@ internal static class EventRecords
             [
                 .. design.Milestones.Select(milestone => new EventFeatureMomentumMilestoneRewardProgress
                 {
-                    MilestoneGoal = Goal(milestone.TotalMomentumReqMultiplier),
+                    MilestoneGoal = MomentumGoal(milestone.TotalMomentumReqMultiplier, typicalWin),
                     TotalMomentumReqMultiplier = milestone.TotalMomentumReqMultiplier,
                     LeaguePointMultiplier = milestone.LeaguePointMultiplier,
                     MilestoneAdditionalRewardItems = [MultiplierItem(milestone.LeaguePointMultiplier)],
@@ -118,6 +120,13 @@ internal static class EventRecords
 
     private static int Goal(float multiplier) =>
         Math.Max(EventFeatureSettings.MinimumMilestoneGoal, (int)MathF.Round(multiplier * EventConfigSets.GoalUnit));
+
+    /// <summary>
+    /// A momentum goal counts league points, which a match pays by its score: each unit of the multiplier asks for the
+    /// points of five typical wins.
+    /// </summary>
+    private static int MomentumGoal(float multiplier, int typicalWin) =>
+        Math.Max(EventFeatureSettings.MinimumMilestoneGoal, (int)MathF.Round(multiplier * 5 * typicalWin));
 
     private static Item Item(ItemDefinitionWithAdditionalInfo reward) =>
         new(reward.RewardItem.Id, reward.RewardItem.Amount);
