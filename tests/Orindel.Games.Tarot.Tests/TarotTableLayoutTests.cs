@@ -1,8 +1,10 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Tarot.Model;
@@ -79,6 +81,26 @@ public sealed class TarotTableLayoutTests
                 Assert.True(layouter.FakeBacksideCard.Get<CanvasGroup>()!.Alpha > 0.99f);
                 Assert.All(hand.CardViews, card => Assert.True(card.IsHidden, $"{card} shows beside the card back"));
             }
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_bid_leaves_the_whole_hand_in_view(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot, Size = (width, height) });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(4);
+        var hand = app.Resolve<ITarotPilesManager>().GetLocalHandPileView()!;
+        app.Until(() => app.IsOpen(nameof(TarotUiCatalog.BiddingPopup)) && hand.AmountCards == 18, 60);
+        app.Wait(1);
+
+        var bid = app.Find<TarotBiddingPopupPresenter>().Node.FindDeep("Sheet")!.ScreenRect;
+        Assert.All(
+            hand.CardViews,
+            card => Assert.False(card.Node.ScreenRect.Overlaps(bid), $"the bid {bid} covers {card}")
         );
         Assert.Empty(app.Errors);
     }

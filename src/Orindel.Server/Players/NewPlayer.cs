@@ -18,7 +18,7 @@ internal static class NewPlayer
         var name =
             knownAs is { } given && PlayerNameConstants.IsValid(given)
                 ? given
-                : PlayerNameConstants.GetGuestPlayerName(playerId, language == "German" ? "de" : null);
+                : PlayerNameConstants.GetGuestPlayerName(playerId, CountryOf(language));
         return new()
         {
             PlayerName = name,
@@ -27,6 +27,16 @@ internal static class NewPlayer
             JoinDate = now,
         };
     }
+
+    // The guest's prefix follows the country; the device's language is the nearest the server knows of it.
+    private static string? CountryOf(string? language) =>
+        language switch
+        {
+            "German" => "de",
+            "French" => "fr",
+            "Italian" => "it",
+            _ => null,
+        };
 
     // A face of its own from the first, which every game draws, until the player picks one.
     private const int AvatarsInEveryGame = 16;

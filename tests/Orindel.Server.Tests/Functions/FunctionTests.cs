@@ -48,6 +48,19 @@ public sealed class FunctionTests : IAsyncLifetime
         Assert.IsType<double>(login.Config["fp_TableSuggestionLevel"]);
     }
 
+    [Theory]
+    [InlineData(null, "Guest_")]
+    [InlineData("English", "Guest_")]
+    [InlineData("German", "Gast_")]
+    [InlineData("French", "Invité_")]
+    public async Task AGuestIsNamedInTheLanguageOfTheirDevice(string? language, string prefix)
+    {
+        var guest = new TestPlayer(server, server.Run(store => new Accounts(store).Create()));
+        await guest.Succeed<Login.ResponsePayload>(new Login.RequestPayload { DeviceLanguage = language });
+
+        Assert.Matches($"^{prefix}[0-9]{{4}}\\z", guest.PublicProfile.PlayerName);
+    }
+
     [Fact]
     public async Task ARequestSentTwiceActsOnceEvenAcrossARestart()
     {

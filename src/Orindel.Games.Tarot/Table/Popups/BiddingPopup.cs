@@ -50,6 +50,9 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
         TarotContractType.Pass,
     ];
 
+    /// <summary>How far the popup stands above the middle of the table, in canvas units.</summary>
+    public const float AboveTheHand = 128;
+
     public required GenericToggle SlamOptionButton { get; init; }
 
     /// <summary>By contract, its button and the caption that tells its multiplier.</summary>
@@ -82,6 +85,8 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
                 StartCountdown(DateTimeExt.UtcServer, UiData.TimeOutTimeStamp);
             return;
         }
+        // Above the hand, whose trumps the bid is about; in the tutorial the host speaks from up there instead.
+        Node.FindDeep("Sheet")!.AnchoredPosition = new(0, UiData.IsInteractiveTutorial ? 0 : AboveTheHand);
         foreach (var (index, contract) in Contracts.Index())
         {
             SetChoice(

@@ -20,13 +20,13 @@ public static class TarotGameRulesPopupTemplate
         PagedRulesPopupTemplate.Build(
             "Tarot",
             [
-                Page(Page1.Header, Pictured(MaterialIconKind.CardsPlaying), Text(Page1.Content)),
-                Page(Page2.Header, Sides()),
-                Page(Page3.Header, Pictured(MaterialIconKind.Gavel), Text(Page3.Content)),
-                Page(Page4.Header, Pictured(MaterialIconKind.Redo), Text(Page4.Content)),
-                Page(Page5.Header, CardPoints(), Text(Page5.Oudlers)),
+                Page(Page1.Header, Pictured(MaterialIconKind.CardsPlaying), Prose(Page1.Content)),
+                Page(Page2.Header, Felt(Sides())),
+                Page(Page3.Header, Pictured(MaterialIconKind.Gavel), Prose(Page3.Content)),
+                Page(Page4.Header, Pictured(MaterialIconKind.Redo), Prose(Page4.Content)),
+                Page(Page5.Header, CardPoints(), Prose(Page5.Oudlers)),
                 Page(Page6.Header, TarotGameRulesHandfulTemplate.Build()),
-                Page(Page7.Header, Score()),
+                Page(Page7.Header, Felt(Score())),
                 Page(Page8.Header, Example(out var content), content, Text(Page8.Faq)),
             ]
         );
@@ -36,10 +36,16 @@ public static class TarotGameRulesPopupTemplate
 
     private static Node Text(string key, params object?[] parameters) => Body(key, parameters).Wide();
 
-    private static Node Felt(Node content) => Panel(Palette.Felt, content).Pad(28, 20).Height(300).Wide();
+    // A page's text takes the room that its pictures leave and shrinks into it where a language runs long.
+    private static Node Prose(string key, params object?[] parameters) => Text(key, parameters).Top().Flex();
+
+    // The gold of the figures and the headers reads only on the cloth, not on the paper.
+    private static Node Felt(Node content) => Panel(Palette.Felt, content).Pad(28, 20).Wide();
+
+    private static Node Showcase(Node content) => Felt(content).Height(300);
 
     private static Node Pictured(MaterialIconKind icon) =>
-        Felt(Row(Emblem(icon, Palette.Gold, 160), Picture(CardArt.Back(), 120)).Gap(64)).Justify(Align.Center);
+        Showcase(Row(Emblem(icon, Palette.Gold, 160), Picture(CardArt.Back(), 120)).Gap(64)).Justify(Align.Center);
 
     private static Node Block(string? header, params Node[] rows) =>
         Column([.. header is null ? [] : new[] { Caption(header).Tint(Palette.Gold) }, .. rows])
@@ -60,7 +66,7 @@ public static class TarotGameRulesPopupTemplate
             .Wide();
 
     private static Node CardPoints() =>
-        Felt(
+        Showcase(
             Row(
                     Block(
                         null,
@@ -132,8 +138,8 @@ public static class TarotGameRulesPopupTemplate
         var needed = TarotCoreGameSettings.PointsToWin[2];
         var (difference, multiplier) = (made - needed, Multiplier(TarotContractType.Guard));
         var each = (TarotCoreGameSettings.BaseBonus + difference) * multiplier;
-        content = Text(Page8.Content, made, needed, difference, TarotCoreGameSettings.BaseBonus, multiplier);
-        return Felt(
+        content = Prose(Page8.Content, made, needed, difference, TarotCoreGameSettings.BaseBonus, multiplier);
+        return Showcase(
             Row(
                     Emblem(MaterialIconKind.Calculator, Palette.Gold, 160),
                     Column(Strong(Page8.ValueScoreWinner, 3 * each).Left(), Strong(Page8.ValueScoreLoser, each).Left())
