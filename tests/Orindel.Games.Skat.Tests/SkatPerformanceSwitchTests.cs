@@ -38,6 +38,9 @@ public sealed class SkatPerformanceSwitchTests
         Assert.IsType<SkatPerformanceTestInstaller>(installer);
         var refused = new ContainerBuilder();
         refused.RegisterModule(installer);
-        Assert.Throws<NotSupportedException>(() => refused.Build());
+        Assert.Equal(
+            "Skat has no performance test.",
+            Assert.Throws<NotSupportedException>(() => refused.Build()).Message
+        );
     }
 }
