@@ -6,6 +6,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.MauMau.App.Notifications;
 using Orindel.Games.MauMau.Screens.Home;
@@ -32,6 +33,10 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(MauMauHomeScreenTemplate.Build);
+        // The first real table shows the lobby's cards of this game.
+        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
+            TableUnlockOnboardingPopupTemplate.Build(MauMauDecks.TableHands)
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(MauMauCoreGameScreenTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             MauMauRuleSetSelectionPopupTemplate.Build

@@ -7,6 +7,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Spades.App.Profiles;
@@ -14,6 +15,7 @@ using Orindel.Games.Spades.Screens.Home;
 using Orindel.Games.Spades.Screens.Profile;
 using Orindel.Games.Spades.Screens.Rules;
 using Orindel.Games.Spades.Table;
+using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Popups;
 using Orindel.Shared.Spades.Config;
 
@@ -26,6 +28,10 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(SpadesHomeScreenTemplate.Build);
+        // The first real table shows the lobby's cards of this game.
+        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
+            TableUnlockOnboardingPopupTemplate.Build(SpadesDecks.TableHands)
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(Table.Screens.SpadesCoreGameScreenTemplate.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new SpadesPlayerProfilePopupStats(), ProfileSummaryLayout.FourHighlights)

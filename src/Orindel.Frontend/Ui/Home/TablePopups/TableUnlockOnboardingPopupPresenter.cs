@@ -1,5 +1,8 @@
 using Orindel.Art.Kit.Buttons;
+using Orindel.Art.Scenery;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Decks;
 
 namespace Orindel.Frontend.Ui.Home.TablePopups;
 
@@ -8,10 +11,24 @@ public sealed class TableUnlockOnboardingPopupPresenter : UiPresenter<TableUnloc
 {
     public required GenericButton ContinueButton { get; init; }
 
+    /// <summary>The first table; where the game has hands of its own, they are dealt on it as in the lobby.</summary>
+    public Image? Scene { get; init; }
+
+    public TableHands? Hands { get; init; }
+
+    [Inject]
+    private L10N Texts { get; set; } = null!;
+
     protected override void OnLoaded() =>
         ContinueButton.Clicked += () =>
         {
             Close();
             UiData.CompleteAction?.Invoke();
         };
+
+    protected override void OnBeforeOpen()
+    {
+        if (Hands is { } hands && Scene is { } scene)
+            scene.Sprite = TableTheme.Of(1).SceneIn(DeckLanguages.LettersOf(Texts.CurrentLanguage), hands);
+    }
 }

@@ -9,20 +9,32 @@ public static class TableUnlockOnboardingPopupTemplate
 {
     public static Node Build() => Build(TableTheme.Of(1).Scene);
 
+    /// <param name="hands">The cards that this game's lobby shows on its tables, lettered as the player reads.</param>
+    public static Node Build(TableHands hands) => Build(TableTheme.Of(1).Scene, hands);
+
     /// <param name="scene">The first table in play, as this game shows it.</param>
-    public static Node Build(Sprite scene) =>
+    public static Node Build(Sprite scene) => Build(scene, hands: null);
+
+    private static Node Build(Sprite scene, TableHands? hands) =>
         Dimmed(
                 Picture(Host.Speaker, 660, 605)
                     .Named("Onboarding_Speaker")
                     .With(new GameNamePrefix())
                     .Dock(Edge.Bottom, -560, 0),
                 Column(
-                        Stack(Sunburst(900), Picture(scene, 520, 390)),
+                        Stack(Sunburst(900), Picture(scene, 520, 390).As(out Image picture)),
                         OnboardingSpeechBubbleTemplate.SpeechBubble(out _, "TableUnlockOnboarding.Speech", 840),
                         PrimaryButton(out var play, "TableUnlockOnboarding.Play").Large()
                     )
                     .Gap(48)
                     .At(240, 0)
             )
-            .With(new TableUnlockOnboardingPopupPresenter { ContinueButton = play });
+            .With(
+                new TableUnlockOnboardingPopupPresenter
+                {
+                    ContinueButton = play,
+                    Scene = picture,
+                    Hands = hands,
+                }
+            );
 }
