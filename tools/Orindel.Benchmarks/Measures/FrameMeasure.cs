@@ -67,12 +67,16 @@ internal static class FrameMeasure
         }
     }
 
-    // The whole process counts, the embedded server too.
+    // The whole process counts, the embedded server too. Where it allocates much, the runtime's samples name what.
     private static double IdleBytes(WindowedApp app)
     {
         app.Wait(2);
+        using var sampler = new AllocationSampler();
         var before = GC.GetTotalAllocatedBytes(precise: true);
         app.Host.Step(IdleFrames);
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)IdleFrames;
+        var bytes = (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)IdleFrames;
+        foreach (var (type, samples, sampled) in sampler.Types)
+            Console.WriteLine($"  allocated {type}: {samples} samples, {sampled >> 10} KiB");
+        return bytes;
     }
 }
