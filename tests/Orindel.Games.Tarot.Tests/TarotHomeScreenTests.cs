@@ -1,6 +1,9 @@
 using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Screens.Home;
 using Orindel.Shared.Games;
 
@@ -30,6 +33,26 @@ public sealed class TarotHomeScreenTests
                 Assert.StartsWith("<sprite name=item_league_point>", label.Text);
                 Assert.False(label.Overflows);
             }
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_first_real_match_is_offered_with_the_first_tables_own_cards()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().TableUnlockOnboardingPopup,
+                UiCanvasList.Popups,
+                new TableUnlockOnboardingPopupUiData(null)
+            );
+        var popup = app.Find<TableUnlockOnboardingPopupPresenter>();
+
+        // The tile's oudlers, the Petit, the Excuse and the 21, not the rummy hand of the shared scene.
+        Assert.Contains(
+            popup.Node.GetAllInChildren<Image>(),
+            image => image.Sprite?.Name.EndsWith("_T1-Ex-T21", StringComparison.Ordinal) == true
         );
         Assert.Empty(app.Errors);
     }

@@ -6,6 +6,7 @@ using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.App.BotNames;
@@ -13,6 +14,7 @@ using Orindel.Games.Tarot.Screens.Home;
 using Orindel.Games.Tarot.Screens.Menu;
 using Orindel.Games.Tarot.Screens.Profile;
 using Orindel.Games.Tarot.Table;
+using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Rules;
 using Orindel.Games.Tarot.Table.Screens;
@@ -43,6 +45,9 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);
+        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
+            TableUnlockOnboardingPopupTemplate.Build(TarotDecks.TableHands)
+        );
         views.HamburgerMenu = views.HamburgerMenu.WithTemplate(TarotHamburgerMenuPresenter.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(TarotCoreGameOptionsMenuPresenter.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(TarotMessageBannerTemplate.Build);
