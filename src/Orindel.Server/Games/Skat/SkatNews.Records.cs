@@ -156,12 +156,6 @@ internal sealed partial class SkatNews
     {
         var round = Round;
         state.GameScores(out var totals, out _, out var winsMinusLoses, out var opponentLoses, out var places);
-        var factor = round.AnnouncedContraRe switch
-        {
-            SimSkatAnnounceContraReAction.Contra => 2,
-            SimSkatAnnounceContraReAction.Re => 4,
-            _ => 1,
-        };
         var score = round.Score();
         var viewer = Math.Max(seat, 0);
         return new()
@@ -186,10 +180,8 @@ internal sealed partial class SkatNews
             PointsInSkat = round.ScoreComplete ? round.PointsInSkat : 0,
             WinLevelReached = round.WinLevelReached,
             OverBidMultiplier = round.OverBidMultiplier,
-            RoundScore =
-                round.IsRamschGame ? Math.Abs(score)
-                : score > 0 ? score / factor
-                : -score / (2 * factor),
+            // What the round moved, as the result's rows multiply up to it: contra, re and a loss included.
+            RoundScore = Math.Abs(score),
             JungfrauPlayerIndex = round.JungfrauPlayer.Value,
             DurchmarschPlayerIndex = round.DurchmarschPlayer.Value,
             SkatPointReceiverPlayerIndex =
