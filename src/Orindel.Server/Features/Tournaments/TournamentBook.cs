@@ -213,6 +213,13 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             }
         );
         Post(definition, progress, match);
+        if (!abandoned && settlement.Rewards.GetSummedAmount(ItemConstants.TournamentTrophy) is > 0 and var trophy)
+            new TrophyShelf(store, player).Add(
+                progress.TrophyId,
+                (int)Math.Min(trophy, int.MaxValue),
+                rank: -1,
+                settlement.Items
+            );
     }
 
     /// <summary>

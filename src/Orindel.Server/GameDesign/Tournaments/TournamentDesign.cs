@@ -32,15 +32,14 @@ internal static class TournamentDesign
                     Segment(30, 59, entry: 10_000, restart: 5_000, factor: 4),
                     Segment(60, int.MaxValue, entry: 50_000, restart: 25_000, factor: 15),
                 ],
-                Games =
-                [
-                    new() { Rounds = 1, Rewards = [new(ItemConstants.SC, 500)] },
-                    new() { Rounds = 1, Rewards = [new(ItemConstants.SC, 500)] },
-                ],
+                Games = [new() { Rounds = 1, Rewards = WonGame }, new() { Rounds = 1, Rewards = WonGame }],
                 Rewards = [Range(1, 1, 20_000), Range(2, 3, 10_000), Range(4, 10, 5_000), Range(11, 50, 2_500)],
                 PityPrize = [new(ItemConstants.SC, 500)],
             },
         ];
+
+    /// <summary>A won game brings the trophy some points, which fly to it, and a few chips.</summary>
+    private static ItemDefinition[] WonGame => [new(ItemConstants.TournamentTrophy, 5), new(ItemConstants.SC, 500)];
 
     public static TrophyDefinition[] Trophies() =>
         [

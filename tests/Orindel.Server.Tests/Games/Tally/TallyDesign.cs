@@ -62,11 +62,7 @@ internal sealed class TallyDesign()
                     TableGroupId = TableGroupIds.ListTournament,
                     AbortMatchPoints = AbortPoints,
                     Segments = [new() { WeightMax = int.MaxValue, EntryCost = [new(ItemConstants.SC, Entry)] }],
-                    Games =
-                    [
-                        new() { Rounds = CupRounds, Rewards = [new(ItemConstants.SC, GamePrize)] },
-                        new() { Rounds = 1, Rewards = [new(ItemConstants.SC, GamePrize)] },
-                    ],
+                    Games = [new() { Rounds = CupRounds, Rewards = WonGame }, new() { Rounds = 1, Rewards = WonGame }],
                     Rewards =
                     [
                         new()
@@ -86,6 +82,10 @@ internal sealed class TallyDesign()
     public const string Cup = "tally_cup";
     public const int CupRounds = 3;
     public const long GamePrize = 50;
+    public const int GameTrophyPoints = 3;
+
+    private static ItemDefinition[] WonGame =>
+        [new(ItemConstants.TournamentTrophy, GameTrophyPoints), new(ItemConstants.SC, GamePrize)];
     public const int AbortPoints = 5;
     public const long Entry = 100;
 

@@ -31,6 +31,7 @@ public sealed class TallyTournamentTests : IAsyncLifetime
         var chips = Chips(first);
 
         var anna = first;
+        long trophyPoints = 0;
         for (var game = 0; game < 2; game++)
         {
             // Each game is a match of its own.
@@ -48,6 +49,8 @@ public sealed class TallyTournamentTests : IAsyncLifetime
             Assert.Equal(TicketResolveType.Reward, answer.ResolveType);
             // Only the first place is paid, and a tie shares it.
             var paid = answer.Rewards.GetSummedAmount(ItemConstants.SC);
+            trophyPoints += answer.Rewards.GetSummedAmount(ItemConstants.TournamentTrophy);
+            Assert.InRange(trophyPoints, won ? 1 : 0, TallyDesign.GameTrophyPoints * (game + 1));
             Assert.InRange(paid, won ? 1 : 0, won ? TallyDesign.GamePrize : 0);
             chips += paid;
             Assert.Equal(chips, Chips(anna));
@@ -58,6 +61,10 @@ public sealed class TallyTournamentTests : IAsyncLifetime
             Assert.Equal(won ? 20 : 10, booked[^1].Score);
             Assert.Equal(paid, booked[^1].Rewards.Items.GetSummedAmount(ItemConstants.SC));
         }
+
+        // A won game's trophy reward counts toward the cup's trophy at once, and never lies in the inventory.
+        Assert.Equal(0, anna.Account.Amount(ItemConstants.TournamentTrophy));
+        Assert.Equal(trophyPoints, Trophies(anna)?.GetTrophyProgress(TallyCup.Trophy)?.TrophyLevel.Points ?? 0);
 
         var board = Board(cup);
         var own = board.Entries.Single(entry => entry.Uid == anna.Account.Id);
@@ -84,13 +91,15 @@ public sealed class TallyTournamentTests : IAsyncLifetime
         await anna.Account.Succeed<ClaimTournamentReward.ResponsePayload>(
             new ClaimTournamentReward.RequestPayload { TournamentId = cup }
         );
-        var trophies = server.Run(store =>
-            store.Get<TrophyCollectionProgress>(
-                TrophyCollectionConstants.GetTrophyCollectionPath(store.Root, anna.Account.Id)
-            )
-        )!;
-        Assert.Equal(result.FinalRank, trophies.GetTrophyProgress(TallyCup.Trophy)!.HighestRank);
+        Assert.Equal(result.FinalRank, Trophies(anna)!.GetTrophyProgress(TallyCup.Trophy)!.HighestRank);
     }
+
+    private TrophyCollectionProgress? Trophies(WirePlayer player) =>
+        server.Run(store =>
+            store.Get<TrophyCollectionProgress>(
+                TrophyCollectionConstants.GetTrophyCollectionPath(store.Root, player.Account.Id)
+            )
+        );
 
     [Fact]
     public async Task ForgedAndUntimelyTicketsAreRefusedAndHarmNothing()
