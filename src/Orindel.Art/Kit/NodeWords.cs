@@ -66,6 +66,9 @@ public static class NodeWords
         /// <summary>Takes a share of the spare room along a row or column.</summary>
         public Node Flex(float share = 1) => node.Do(_ => (node.Item.Flex, node.Item.MinWidth) = (share, 0));
 
+        /// <summary>In the middle of its row, unless what comes before it pushes it along.</summary>
+        public Node Centred() => node.Do(_ => node.Item.Centred = true);
+
         /// <summary>As wide as there is room. The margin counts outside rows and columns only.</summary>
         public Node Wide(float margin = 0) => node.Stretch(Axis.Horizontal, margin);
 

@@ -23,6 +23,16 @@ public sealed class LayoutItem : Component
         set => SetAndLayOut(ref field, value);
     }
 
+    /// <summary>
+    /// Sits in the middle of its row, with room taken from the flexible siblings after it, unless those before it
+    /// push it further along.
+    /// </summary>
+    public bool Centred
+    {
+        get;
+        set => SetAndLayOut(ref field, value);
+    }
+
     /// <summary>Stands in for the node's own width and for its content's.</summary>
     public float? PreferredWidth
     {

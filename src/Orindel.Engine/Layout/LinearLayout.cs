@@ -68,13 +68,51 @@ public abstract class LinearLayout(Axis axis) : LayoutGroup
 
         var offset = Vector2.Zero;
         offset[Along] = spreads ? 0 : Lead(Justify, spare);
+        var (centred, shift) = Centre(items, sizes, area.Size[Along], offset[Along], gap);
         for (var place = 0; place < items.Count; place++)
         {
             var i = Reverse ? items.Count - 1 - place : place;
+            if (i == centred)
+                offset[Along] += shift;
             offset[Across] = Lead(Align, area.Size[Across] - sizes[i][Across]);
             Place(items[i], area, offset, sizes[i]);
             offset[Along] += sizes[i][Along] + gap;
         }
+    }
+
+    // The first centred item moves to the middle as far as the flexible items after it can give up room.
+    private (int Index, float Shift) Centre(
+        IReadOnlyList<Node> items,
+        Vector2[] sizes,
+        float length,
+        float start,
+        float gap
+    )
+    {
+        var index = -1;
+        for (var i = 0; i < items.Count && !Reverse; i++)
+        {
+            if (items[i].Get<LayoutItem>() is { Centred: true })
+            {
+                index = i;
+                break;
+            }
+            start += sizes[i][Along] + gap;
+        }
+        if (index < 0)
+            return (-1, 0);
+
+        var wanted = (length - sizes[index][Along]) / 2 - start;
+        var shift = 0f;
+        for (var i = index + 1; i < items.Count && shift < wanted; i++)
+        {
+            if (FlexOf(items[i]) <= 0)
+                continue;
+            var taken = Math.Min(sizes[i][Along], wanted - shift);
+            sizes[i][Along] -= taken;
+            shift += taken;
+        }
+        return (index, shift);
     }
 
     private float Gaps(IReadOnlyList<Node> items) => Spacing * Math.Max(items.Count - 1, 0);

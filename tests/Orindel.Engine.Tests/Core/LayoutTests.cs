@@ -74,6 +74,28 @@ public sealed class LayoutTests : StageTest
         Near(At(-100, 0), single.ScreenPosition);
     }
 
+    [Theory]
+    [InlineData(100, true, -50, 200)]
+    [InlineData(150, true, -50, 200)]
+    [InlineData(300, true, 0, 200)] // pushed along by what comes before
+    [InlineData(100, false, -200, -100)] // nothing after it gives up room
+    public void ACentredChildTakesTheMiddleFromTheFlexibleRoomAfterIt(
+        float before,
+        bool flexible,
+        float centredLeft,
+        float lastLeft
+    )
+    {
+        var (centred, last) = (Box("Centred", 100, 10).With(new LayoutItem { Centred = true }), Box("Last", 100, 10));
+        var gap = flexible ? new Node("Gap").With(new LayoutItem { Flex = 1 }) : Box("Gap", 0, 10);
+        var row = new RowLayout { Justify = Align.Start };
+
+        Host.Show(Box("Row", 600, 40).With(row).Add(Box("Before", before, 10), centred, gap, last));
+
+        Near(At(centredLeft, -5), centred.ScreenRect.Min);
+        Near(At(lastLeft, -5), last.ScreenRect.Min);
+    }
+
     [Fact]
     public void AGridWrapsAndGrowsDownwards()
     {

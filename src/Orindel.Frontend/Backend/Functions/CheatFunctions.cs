@@ -1,6 +1,7 @@
 using Orindel.Frontend.Backend.Http;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Items;
 
 namespace Orindel.Frontend.Backend.Functions;
 
@@ -10,6 +11,10 @@ public sealed class CheatFunctions(IBackendService backendService, IBackendSetti
 {
     /// <summary>Sends a cheat that takes no more than its request, and whose answer carries nothing.</summary>
     public Task<BackendResponse<EmptyPayload>?> Run(IBackendRequestPayload cheat) => Blocking<EmptyPayload>(cheat);
+
+    /// <summary>Gives the player items as a reward would, so that packs, jokers and currencies go where they belong.</summary>
+    public Task<BackendResponse<EmptyPayload>?> AddRewards(IEnumerable<Item> items) =>
+        Blocking<EmptyPayload>(new CheatsRequests.AddRewards.RequestPayload { ItemsToAdd = [.. items] });
 
     public Task<BackendResponse<EmptyPayload>?> SetLevel(int level) =>
         Blocking<EmptyPayload>(new CheatsRequests.SetLevel.RequestPayload { LevelToSet = level });

@@ -15,6 +15,7 @@ using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Items;
 
 namespace Orindel.Frontend.Features.Stickers;
 
@@ -83,7 +84,7 @@ public abstract class StickersFeature : FeatureModule
     }
 
     /// <summary>
-    /// The developer console's album cheats; each start of a season takes the next album. Their services are found when
+    /// The developer console's album cheats; each start of a season takes the next album, each joker the next rarity. Their services are found when
     /// one runs, since the console comes before them.
     /// </summary>
     private static IEnumerable<Func<IComponentContext, ConsoleCheat>> StickerCheats =>
@@ -118,6 +119,26 @@ public abstract class StickersFeature : FeatureModule
             },
             scope => Cheat(scope, "ClearStickerCollection", cheats => cheats.ClearStickerCollection()),
             scope => Cheat(scope, "FillChapterInCurrentAlbum", cheats => cheats.FillChapterInCurrentAlbum(0)),
+            // Two packs of every tier, which a filled album turns into duplicate points.
+            scope =>
+                Cheat(
+                    scope,
+                    "AddStickerPacks",
+                    cheats =>
+                        cheats.AddRewards(
+                            Enumerable.Range(1, 5).Select(tier => new Item(ItemConstants.GetStickerPackId(tier), 2))
+                        )
+                ),
+            scope =>
+            {
+                var cheats = scope.Resolve<Lazy<CheatFunctions>>();
+                var given = 0;
+                return new ConsoleCheat(
+                    "AddStickerJoker",
+                    () =>
+                        cheats.Value.AddRewards([new(ItemConstants.GetCollectionsJokerId(3 + given++ % 3), 1)]).Forget()
+                );
+            },
         ];
 
     private static ConsoleCheat Cheat(IComponentContext scope, string name, Func<CheatFunctions, Task> run)

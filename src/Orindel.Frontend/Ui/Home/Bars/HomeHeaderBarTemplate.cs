@@ -21,7 +21,8 @@ internal static class HomeHeaderBarTemplate
                     .Width(260),
                 TableModsTemplates.RunningList(),
                 Row().Gap(16).Named("CommunitySlot").Hidden().As(out var community),
-                CurrencyBox(out var chips).Named("SoftCurrency").At(0, 0),
+                // The running table modifiers and the community button push the chips along, never under them.
+                CurrencyBox(out var chips).Named("SoftCurrency").Centred(),
                 Spacer(),
                 OfferWidgetTemplates.TripleOfferButton(),
                 ShopButtonTemplates.ShopButton(),
