@@ -12,6 +12,7 @@ using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Items;
 
@@ -107,6 +108,14 @@ public sealed class CompletionAndJokerTests
         var missing = overview
             .ListContainer.GetAllInChildren<CollectionsStickerItemWidget>()
             .First(card => card.LayerComposition!.Active?.Name == "UseJoker");
+        // A sticker that the joker can take is named once, on the joker's band.
+        Assert.Equal(
+            (false, true),
+            (
+                missing.StickerNameText.Node.ActiveInHierarchy,
+                missing.StickerNameUseJokerStateText.Node.ActiveInHierarchy
+            )
+        );
         app.Click(missing.Button);
         var confirm = app.Find<CollectionsConfirmJokerUsePopupPresenter>(view => view.IsVisible);
         app.Click(confirm.ConfirmButton);
@@ -123,6 +132,50 @@ public sealed class CompletionAndJokerTests
             stickers.GetCurrentSeasonProgress()!.Inventory,
             item => item.Id == joker && item.Amount > 0
         );
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_joker_that_fits_no_missing_sticker_becomes_points_and_the_album_leaves_joker_mode()
+    {
+        using var app = Collectors.InDevelopment(10);
+        app.Flags[FeatureFlag.ForcedUseJokerEnabled] = true;
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var season = stickers.GetCurrentSeasonProgress()!;
+        var album = stickers.GetStickerCollectionAlbum(season.AlbumId)!;
+        var joker = ItemConstants.GetCollectionsJokerId(3);
+        // Every sticker that a three-star joker could fill is held: only epic and legendary ones are missing.
+        app.OnServer(store =>
+        {
+            var path = StickerCollectionConstants.GetStickerCollectionProgressPath(store.Root, app.PlayerId);
+            var progress = store.Get<StickerCollectionProgress>(path)!;
+            foreach (var chapter in progress.CurrentSeasonProgress!.CurrentAlbumProgress.ChapterProgress)
+            {
+                foreach (var sticker in album.GetStickerForChapter(chapter.ChapterId))
+                    if (sticker.Rarity < StickerRarity.Epic)
+                        chapter.AddStickerId(sticker.StickerId, DateTime.UtcNow);
+            }
+            progress.CurrentSeasonProgress.Inventory.Add(new Item(joker, 1));
+            store.Set(path, progress);
+        });
+        app.Until(() => stickers.GetCurrentSeasonProgress()!.Inventory.Any(item => item.Id == joker), 10);
+        var points = stickers.GetCurrentSeasonProgress()!.DuplicateRank.Points;
+
+        stickers.CheckPendingCollectionsJokers();
+        app.Click(app.Find<CollectionsJokerReceivedPopupPresenter>(view => view.IsVisible).ContinueButton);
+        var explanation = app.Find<GenericPagesInfoScreenPresenter>(view =>
+            view.IsVisible && view.UiViewDefinition.UiViewName == "CollectionsJokerInfoScreen"
+        );
+        app.Click(explanation.InfoHeaderBarPresenter.CloseButton);
+        var unable = app.Find<CollectionsUnableToUseJokerPopupPresenter>(view => view.IsVisible);
+        app.Click(unable.ConfirmButton);
+        app.Until(() => stickers.GetCurrentSeasonProgress()!.DuplicateRank.Points == points + 40, 10);
+        app.Wait(2);
+
+        Assert.Null(stickers.PendingJoker);
+        var chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
+        Assert.Equal("RunningAlbum", chapters.LayerComposition.Active?.Name);
+        Assert.False(app.IsOpen("CollectionsUnableToUseJokerPopup"));
         Assert.Empty(app.Errors);
     }
 

@@ -111,8 +111,9 @@ public sealed partial class StickerCollectionService
             return false;
         }
 
-        bus.PublishOnMainThread(new StickerCollectionMessages.CollectionJokerUsed(-1, exchanged.DuplicatePoints));
+        // Gone before the news, so that the screens which hear it see no joker left to choose for.
         PendingJoker = null;
+        bus.PublishOnMainThread(new StickerCollectionMessages.CollectionJokerUsed(-1, exchanged.DuplicatePoints));
         return true;
     }
 

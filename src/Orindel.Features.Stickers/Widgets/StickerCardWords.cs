@@ -49,6 +49,8 @@ internal static class StickerCardWords
             .Size(CardWidth - 20, 64)
             .Dock(Edge.Bottom, 0, 36)
             .Do(_ => nameText.Style = nameText.Style with { MinSize = 18 });
+        // Where the joker can take the sticker, its band names the sticker in place of the plain name.
+        var nameSlot = new Node("NameSlot", name).Cover().Hidden();
         var fresh = Pill(Palette.Berry, Small("Collections.Sticker.New"))
             .Pad(14, 0)
             .Height(40)
@@ -60,11 +62,11 @@ internal static class StickerCardWords
             .Dock(Edge.TopLeft, -10, -12)
             .Hidden();
         var layers = new LayerComposition(
-            new Layer("Locked", veil),
-            new Layer("Unlocked"),
+            new Layer("Locked", veil, nameSlot),
+            new Layer("Unlocked", nameSlot),
             new Layer("UseJoker", veil, joker),
-            new Layer("UseJoker_Locked", veil, dim),
-            new Layer("UseJoker_Unlocked", dim)
+            new Layer("UseJoker_Locked", veil, dim, nameSlot),
+            new Layer("UseJoker_Unlocked", dim, nameSlot)
         );
         var face = new Node(
             "Wrapper",
@@ -72,7 +74,7 @@ internal static class StickerCardWords
             picture,
             veil,
             dim,
-            name,
+            nameSlot,
             joker,
             fresh,
             duplicate
