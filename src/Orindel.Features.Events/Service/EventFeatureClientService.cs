@@ -108,14 +108,14 @@ public sealed partial class EventFeatureClientService(
             await OnForceEndEvents(null);
         }
         if (
-            EventFeatureMomentumClientExtension.IsNotAllowed(
+            EventFeatureMomentumClientExtension.IsNotAllowedByFeatureFlag(
                 progress.MomentumEventCurrentSeasonProgresses,
                 featureFlagsService
             )
         )
             await OnForceEndEvents(null);
         if (
-            EventFeatureCommunityClientExtension.IsNotAllowed(
+            EventFeatureCommunityClientExtension.IsNotAllowedByFeatureFlag(
                 progress.CommunityEventCurrentSeasonProgresses,
                 featureFlagsService
             )
@@ -258,14 +258,14 @@ public sealed partial class EventFeatureClientService(
                 return;
             myEventFeatureProgress = progress;
             if (
-                EventFeatureMomentumClientExtension.IsNotAllowed(
+                EventFeatureMomentumClientExtension.IsNotAllowedByFeatureFlag(
                     progress.MomentumEventCurrentSeasonProgresses,
                     featureFlagsService
                 )
             )
                 await OnForceEndEvents(null);
             else if (
-                EventFeatureCommunityClientExtension.IsNotAllowed(
+                EventFeatureCommunityClientExtension.IsNotAllowedByFeatureFlag(
                     progress.CommunityEventCurrentSeasonProgresses,
                     featureFlagsService
                 )

@@ -5,6 +5,6 @@ namespace Orindel.Frontend.Features.Events;
 public static class EventFeatureCommunityClientExtension
 {
     /// <summary>True when there is a community event although the flags forbid them.</summary>
-    public static bool IsNotAllowed<T>(IEnumerable<T>? events, IFeatureFlagsService flags)
+    public static bool IsNotAllowedByFeatureFlag<T>(IEnumerable<T>? events, IFeatureFlagsService flags)
         where T : class => events?.FirstOrDefault() is not null && !flags.GetFlag(FeatureFlag.CommunityEventEnabled);
 }

@@ -129,7 +129,7 @@ public sealed class TableModsClientService(
         var isForbidden =
             GetActiveTableMods() is [var first, ..] active
             && first.TableModInstanceId.Contains(MomentumEvent)
-            && EventFeatureMomentumClientExtension.IsNotAllowed(active, flags);
+            && EventFeatureMomentumClientExtension.IsNotAllowedByFeatureFlag(active, flags);
         if (!isForbidden)
             bus.PublishOnMainThread(new TableModsMessages.ProgressUpdated());
     }
