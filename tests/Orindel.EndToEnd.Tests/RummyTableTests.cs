@@ -1,3 +1,4 @@
+using Orindel.Art.Audio;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
@@ -83,6 +84,8 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         using var app = HeadlessApp.InLobby(player: SecondGame);
         var player = new RummyPlayer(app);
         player.SitDown(seats: 2);
+        // Made with the table, so that an opponent's first words don't stall their frame to make it.
+        Assert.Contains(app.Stage.Assets.Loads, load => load.Address == Sounds.ChatReceived.Address && load.IsDone);
         player.AwaitTurn();
         var cards = player.Hand.CardViews;
         var first = cards[0];

@@ -41,6 +41,9 @@ public class SpeechBubblePresenter : UiChildPresenter
     {
         (playerIndex, isLocalPlayer) = (playerInfoData.PlayerIndex, playerInfoData.IsLocalPlayer);
         Reset();
+        // Made now, so that the first words at the table don't make the sound while the bubble pops up.
+        if (PopUpSound(isLocalPlayer) is { } sound)
+            AudioService.PreloadSfx(sound);
         MessageBus.Subscribe<MatchChatMessages.MatchChatMessageReceived>(OnChatMessageReceived);
         MessageBus.Subscribe<CoreGameBusMessages.RequestedSpeechBubbleClosing>(OnClosingRequested);
     }
