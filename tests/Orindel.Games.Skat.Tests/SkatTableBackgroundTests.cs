@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Skat.App;
@@ -45,6 +46,44 @@ public sealed class SkatTableBackgroundTests
             .Single()
             .Node.Require<Orindel.Engine.Text.Label>();
         Assert.NotEmpty(name.PlainText);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_same_table_played_again_after_a_change_of_language_is_named_in_the_new_one()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At());
+        var localization = app.Resolve<ILocalizationService>();
+        app.Host.Run(localization.SwitchLanguage(LanguageId.English, saveToPlayerPrefs: false));
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model.Phase >= SimSkatPhase.Bidding);
+        var background = app.Find<SkatCoreGameScreenBackgroundPresenter>();
+        var key = LocaKeyHelper.GetTableNameKey(TableGroupIds.FixedEntryKneipenSkat, "table_1");
+        string Woven(LanguageId language)
+        {
+            app.Host.Run(localization.SwitchLanguage(language, saveToPlayerPrefs: false));
+            app.Host.Run(
+                background.InitRegularTable(
+                    TableGroupIds.FixedEntryKneipenSkat,
+                    "table_1",
+                    SkatRuleSet.KneipenSkat,
+                    "fixed-entry"
+                )
+            );
+            return background
+                .Node.GetAllInChildren<SkatTableNameText>()
+                .Single()
+                .Node.Require<Orindel.Engine.Text.Label>()
+                .PlainText;
+        }
+
+        var english = Woven(LanguageId.English);
+        var german = Woven(LanguageId.German);
+
+        Assert.Equal(app.Resolve<L10N>().GetText(key), german);
+        Assert.NotEqual(english, german);
         Assert.Empty(app.Errors);
     }
 }

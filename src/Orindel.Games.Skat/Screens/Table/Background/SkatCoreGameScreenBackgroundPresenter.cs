@@ -75,8 +75,13 @@ public sealed class SkatCoreGameScreenBackgroundPresenter : CoreGameScreenBackgr
     public async Task InitRegularTable(string tableGroupId, string tableId, string? ruleSet, string? accountingMode)
     {
         var theme = AppThemeService.GetCurrentThemeName();
+        var name = L10N.GetText(LocaKeyHelper.GetTableNameKey(tableGroupId, tableId));
         if (!ClearFor($"{tableGroupId}{tableId}{ruleSet}{accountingMode}{theme}"))
+        {
+            // The cloth stays, but the language may have changed since its name was woven in.
+            SetTableName(name);
             return;
+        }
 
         var tier = TableGroupProvider.GetTableDefinition(tableGroupId, tableId)?.TableTier ?? 0;
         await LoadBackgroundAsset(TableClothTiers.ElementAtOrDefault(Math.Min(tier, TableClothTiers.Count - 1)));
@@ -89,7 +94,7 @@ public sealed class SkatCoreGameScreenBackgroundPresenter : CoreGameScreenBackgr
                     : null
             );
         await LoadBackgroundAsset(decoration);
-        SetTableName(L10N.GetText(LocaKeyHelper.GetTableNameKey(tableGroupId, tableId)));
+        SetTableName(name);
     }
 
     /// <summary>A tournament's own background, named after its trophy; an unknown tournament shows it unnamed.</summary>
