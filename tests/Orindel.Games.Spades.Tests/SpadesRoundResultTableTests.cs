@@ -1,5 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Spades.Scenarios;
 using Orindel.Games.Spades.Table.RoundResult;
 using Orindel.Shared.Games;
@@ -65,6 +67,22 @@ public sealed class SpadesRoundResultTableTests
                     .Select(pair => pair.Index)
             );
         Assert.Equal("Won", table.Animator.StateName);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_totals_stand_in_the_table_again_after_the_next_round()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        Open(app, teams: 2, rounds: 1, isOver: false);
+        app.Resolve<IUiSystem>().CloseAllByLayer(UiCanvasList.GameplayPopups);
+        app.Wait(1);
+
+        var table = Open(app, teams: 2, rounds: 2, isOver: false);
+
+        Assert.True(table.TotalScoreRow.Node.ActiveInHierarchy);
+        Assert.Equal(1, table.TotalScoreRow.Node.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal(["122", "120"], table.TotalScoreRow.ValueTexts.Select(total => total.PlainText));
         Assert.Empty(app.Errors);
     }
 

@@ -197,6 +197,8 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
     public void ShowTotalScore()
     {
         TotalScoreRow.Node.Active = true;
+        // Its reveal was reset with the last round's popup, as the other rows' were.
+        TotalScoreRow.Show();
         TotalScoreRow.StartCountUpAnimation();
         Audio.PlaySfx(Sounds.RoundResultScoreAnimationSound);
     }
