@@ -3,6 +3,8 @@ using Orindel.Driving;
 using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
@@ -48,6 +50,61 @@ public sealed class TarotPreparedDealTests
         Assert.False(trumps is [{ Rank: TarotRank.One }], "The deal after a petit sec is prepared again.");
         Assert.Single(announced);
         Assert.Equal(78, app.Resolve<ITarotPilesManager>().GetPileViews().Sum(pile => pile.AmountCards));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// The slam bid with the prepared slam hand starts ticked at the dog exchange; what the exchange sends stands: kept,
+    /// it is told to all and the taker leads; unticked, it is withdrawn and the seat before the dealer leads.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_slam_bid_is_kept_or_withdrawn_at_the_dog_exchange(bool keep)
+    {
+        using var app = InLobby();
+        var bus = app.Resolve<IMessageBus>();
+        List<string> bubbles = [];
+        var (dealer, exchanging, putAside, leader) = (-1, false, false, -1);
+        bus.Subscribe<MatchChatMessages.MatchChatMessageReceived>(said => bubbles.Add(said.LocalizationKey), bubbles);
+        bus.Subscribe<TarotCoreGameBusMessages.ShowCutTheDeckAnimationMessage>(
+            cut => dealer = cut.DealerPlayerIndex,
+            bubbles
+        );
+        bus.Subscribe<TarotCoreGameBusMessages.ClientStateChanged>(
+            state => exchanging |= state.ClientState == TarotClientState.DogSelection,
+            bubbles
+        );
+        // Once the aside is told, nobody is to move; the next seat asked leads the first trick.
+        bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(
+            turn =>
+            {
+                if (exchanging && turn.ActivePlayerIndex < 0)
+                    putAside = true;
+                else if (putAside && leader < 0)
+                    leader = turn.ActivePlayerIndex;
+            },
+            bubbles
+        );
+        var player = SitDown(app, 4, TarotFakeCardSetKey.Set_1_4P_P0_Slam_Petit_Excuse);
+
+        app.Until(
+            () =>
+                player.Model.ClientState == TarotClientState.Bidding && app.IsOpen(nameof(TarotUiCatalog.BiddingPopup)),
+            60,
+            "the bid"
+        );
+        app.Click(app.Find<TarotBiddingPopupPresenter>(popup => popup.Node.ActiveInHierarchy).SlamOptionButton);
+        app.Click($"Choice{TarotBiddingPopupPresenter.Contracts.ToList().IndexOf(TarotContractType.Guard)}");
+        app.Until(() => player.Model.ClientState == TarotClientState.DogSelection, 60, "the dog exchange");
+        var exchange = app.Find<DogSelectionPopupPresenter>(popup => popup.Node.ActiveInHierarchy);
+        Assert.True(exchange.SlamOptionButton.IsOn);
+        if (!keep)
+            app.Click(exchange.SlamOptionButton);
+        player.PlayUntil(() => leader >= 0);
+
+        Assert.Equal(keep, bubbles.Contains("CoreGame.SpeechBubble.SlamAnnounced"));
+        Assert.Equal(keep ? player.Model.LocalPlayerIndex : (dealer + 3) % 4, leader);
         Assert.Empty(app.Errors);
     }
 
