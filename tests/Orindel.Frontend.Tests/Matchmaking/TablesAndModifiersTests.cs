@@ -92,6 +92,39 @@ public sealed class TablesAndModifiersTests : TableTestBase
     }
 
     [Fact]
+    public void TwoRunningModifiersAreNewsOnceAndNotAgainAtEveryLobbyCheck()
+    {
+        StartOnASaturdayAtLevelFive();
+        Host.Run(Modifiers.Refresh());
+        var onboarding = Modifiers.CheckTableModOnboarding();
+        Opened<TableModsInfoScreenUiData>().Single().CompleteAction!();
+        Opened<TableModsUnlockOnboardingPopupPopupUiData>().Single().CompleteAction!();
+        Host.Run(onboarding);
+
+        Server.Run(store =>
+        {
+            var progress = store.Edit<TableModsProgress>(
+                TableModsConstants.GetTableModsProgressPath(store.Root, Client.UserId)
+            );
+            var running = progress.ActiveTableModProgresses[0];
+            progress.ActiveTableModProgresses.Add(
+                new()
+                {
+                    TableModInstanceId = "second",
+                    StartDate = running.StartDate,
+                    EndDate = running.EndDate,
+                    TableModsTableSetupProgress = running.TableModsTableSetupProgress,
+                }
+            );
+        });
+        Host.RunUntil(() => Modifiers.GetActiveTableMods().Count == 2);
+
+        for (var check = 0; check < 3; check++)
+            Modifiers.CheckTableModNews();
+        Assert.Equal(2, Opened<TableModsInfoScreenUiData>().Count);
+    }
+
+    [Fact]
     public void ARefreshThatThrowsDoesNotBlockTheNext()
     {
         StartOnASaturdayAtLevelFive();

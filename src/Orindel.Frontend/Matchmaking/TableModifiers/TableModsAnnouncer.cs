@@ -28,22 +28,26 @@ public sealed class TableModsAnnouncer(
         set => prefs.Remote.SetBool(UserPrefsKeyTableModsShownThisSession, value);
     }
 
-    private string LastAnnounced
+    /// <summary>
+    /// The modifiers announced so far, one id a line. Two modifiers can run at once, and a single id flipped between
+    /// them, so the same two were news again at every check; a stored single id reads as a list of one.
+    /// </summary>
+    private HashSet<string> Announced
     {
-        get => prefs.Remote.GetString(UserPrefsKeyTableModsNameShownThisSession, "");
-        set => prefs.Remote.SetString(UserPrefsKeyTableModsNameShownThisSession, value);
+        get => [.. prefs.Remote.GetString(UserPrefsKeyTableModsNameShownThisSession, "").Split('\n')];
+        set => prefs.Remote.SetString(UserPrefsKeyTableModsNameShownThisSession, string.Join('\n', value));
     }
 
     public void ForgetNews() => IsNewsShown = false;
 
     public void CheckTableModNews(List<RunningTableModsProgress> active)
     {
-        var isNews = active.Count > 0 && (!IsNewsShown || NoteNewModifiers(active));
+        var anyIsNew = NoteNewModifiers(active);
+        var isNews = active.Count > 0 && (!IsNewsShown || anyIsNew);
         IsNewsShown = active.Count > 0;
         if (!isNews || !HasSeenOnboarding)
             return;
 
-        LastAnnounced = active[0].TableModInstanceId;
         OpenStartedScreen(active[0], then: null);
     }
 
@@ -57,7 +61,7 @@ public sealed class TableModsAnnouncer(
         }
 
         TableModsOnboardingExtension.CurrentlyOnboarding = true;
-        LastAnnounced = active[0].TableModInstanceId;
+        Announced = [.. active.Select(modifier => modifier.TableModInstanceId)];
         foreach (var modifier in active)
         {
             bus.PublishOnMainThread(new TableModsMessages.TableModsActivated());
@@ -69,10 +73,12 @@ public sealed class TableModsAnnouncer(
         return true;
     }
 
+    /// <summary>Notes the running modifiers as announced; true when one of them was not yet.</summary>
     private bool NoteNewModifiers(List<RunningTableModsProgress> active)
     {
-        var anyIsNew = active.Exists(modifier => modifier.TableModInstanceId != LastAnnounced);
-        LastAnnounced = active[^1].TableModInstanceId;
+        var announced = Announced;
+        var anyIsNew = active.Exists(modifier => !announced.Contains(modifier.TableModInstanceId));
+        Announced = [.. active.Select(modifier => modifier.TableModInstanceId)];
         return anyIsNew;
     }
 
