@@ -3,6 +3,8 @@ using Orindel.Driving;
 using Orindel.Features.Events.Catalog;
 using Orindel.Features.Events.Cheats;
 using Orindel.Features.Events.Screens.Granting;
+using Orindel.Features.Events.Screens.Momentum;
+using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Screens.Tile;
 using Orindel.Features.Events.Service;
 using Orindel.Frontend.Config.Flags;
@@ -55,6 +57,27 @@ public sealed class EventLobbyTests : IDisposable
         Assert.Equal("Idle", tile.AnimatorController.StateName);
 
         static long Amount(Frontend.Ui.Kit.Items.TableModsIndicatorWidget view) => view.GetItem().Amount;
+    }
+
+    [Fact]
+    public void TheMomentumOnboardingPointsAtTheTablesCurrencyWithNoPopupOverIt()
+    {
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.MomentumEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.MomentumEvent);
+
+        Events.CheckEventFeatureOnboarding(UiCanvasList.ForegroundScreens, debug: true).Forget();
+        app.Click(app.Find<EventFeatureStartedScreenPresenter>(view => view.IsVisible).AcceptButton);
+        var onboarding = app.Find<EventFeatureMomentumOnboardingPresenter>();
+        for (var page = 0; page < 2; page++)
+        {
+            app.Wait(0.5);
+            app.Click(onboarding.ContinueButton!);
+        }
+        app.Wait(1);
+
+        Assert.Equal([false, false, true], onboarding.Pages.Select(page => page.ActiveInHierarchy));
+        Assert.DoesNotContain(onboarding.Node.Descendants(), node => node.Name == "Sheet" && node.ActiveInHierarchy);
+        Assert.Contains(onboarding.CurrencyHighlight!.MaskObjects, ring => ring.ActiveInHierarchy);
     }
 
     [Fact]

@@ -270,7 +270,7 @@ public sealed class EventSamples : ISampleSet
         for (var page = 0; page < 2; page++)
         {
             app.Wait(0.5);
-            app.Click(onboarding.ContinueButton);
+            app.Click(onboarding.ContinueButton!);
         }
         app.Wait(1.5);
     }

@@ -26,9 +26,12 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
     private MomentumEventSeasonProgress? currentEventToOnboardSeasonProgress;
     private int currentPage = -1;
 
+    /// <summary>The pages in their order; each page's first button leads on.</summary>
     public required IReadOnlyList<Node> Pages { get; init; }
-    public required GenericButton ContinueButton { get; init; }
     public required Label SpeakerText { get; init; }
+
+    /// <summary>The button that leads on from the page in view.</summary>
+    public GenericButton? ContinueButton { get; private set; }
 
     /// <summary>Points at the currency's icons on the table tiles while the currency's page shows.</summary>
     public DynamicTableIconHighlightWidget? CurrencyHighlight { get; init; }
@@ -77,8 +80,6 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
         currentEventToOnboardSeasonProgress = progress.MomentumEventCurrentSeasonProgresses.FirstOrDefault();
         foreach (var page in Pages)
             page.Active = false;
-        ContinueButton.Node.Active = false;
-        CurrencyHighlight?.Node.Active = false;
         if (
             !UiData.Debug && Prefs.Remote.GetBool(EventFeatureConstants.UserPrefsKeyOnboardingSeenMomentum)
             || currentEventToOnboardSeasonProgress is null
@@ -141,7 +142,6 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
         ClosePreviousPage();
         PrepareNextPage(2, SetPage4);
         SpeakerText.Text = L10N.GetText("MomentumEvent.Onboarding.speaker_intro2", [Events.GetActiveEventFontSprite()]);
-        CurrencyHighlight?.Node.Active = true;
         CurrencyHighlight?.Init(DynamicTableIconHighlightWidget.FeatureHighlightType.EVENTFEATURE_CURRENCY);
     }
 
@@ -161,15 +161,14 @@ public sealed class EventFeatureMomentumOnboardingPresenter : UiPresenter<EventF
     {
         currentPage = pageIndex;
         Pages[pageIndex].Active = true;
-        ContinueButton.Node.Active = true;
-        ContinueButton.Clicked += nextPage;
+        ContinueButton = Pages[pageIndex].GetInChildren<GenericButton>();
+        ContinueButton?.Clicked += nextPage;
     }
 
     private void ClosePreviousPage()
     {
-        ContinueButton.RemoveAllListeners();
-        ContinueButton.Node.Active = false;
-        CurrencyHighlight?.Node.Active = false;
+        ContinueButton?.RemoveAllListeners();
+        ContinueButton = null;
         if (currentPage >= 0)
             Pages[currentPage].Active = false;
     }

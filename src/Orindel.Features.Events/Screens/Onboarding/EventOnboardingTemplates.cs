@@ -21,7 +21,34 @@ public static class EventOnboardingTemplates
     /// <summary>
     /// The host speaks beside the tables, so that the currency's icons on the tiles stay in view through the shade.
     /// </summary>
-    public static Node Currency()
+    public static Node Currency() =>
+        CurrencyStage(
+                "EventFeature.Onboarding.currency_title",
+                Kind.StarFourPoints,
+                out var next,
+                out var speaker,
+                out var highlight
+            )
+            .With(
+                new EventsUnlockCurrencyOnboardingPopupPresenter
+                {
+                    ContinueButton = next,
+                    SpeakerText = speaker,
+                    Highlight = highlight,
+                }
+            );
+
+    /// <summary>
+    /// The host beside the tables with a title and a speech bubble, and rings over the currency's icons on the tiles,
+    /// which show through the shade.
+    /// </summary>
+    internal static Node CurrencyStage(
+        string titleKey,
+        Kind sign,
+        out Art.Kit.Buttons.GenericButton next,
+        out Label speaker,
+        out DynamicTableIconHighlightWidget highlight
+    )
     {
         var rings = Rings();
         return Overlay(
@@ -38,43 +65,18 @@ public static class EventOnboardingTemplates
                     )
                     .With(
                         new DynamicTableIconHighlightWidget { MaskObjects = rings, MaxHighlights = HighlightRings },
-                        out var highlight
+                        out highlight
                     ),
                 Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
                 Column(
-                        Row(
-                                Emblem(Kind.StarFourPoints, Palette.Gold, 96),
-                                Title("EventFeature.Onboarding.currency_title").Outlined()
-                            )
-                            .Gap(20),
-                        OnboardingSpeechBubbleTemplate.SpeechBubble(out var speaker, 860)
+                        Row(Emblem(sign, Palette.Gold, 96), Title(titleKey).Outlined()).Gap(20),
+                        OnboardingSpeechBubbleTemplate.SpeechBubble(out speaker, 860)
                     )
                     .Gap(24)
                     .Dock(Edge.BottomLeft, 560, 170),
-                PrimaryButton(out var next, "Generic.Continue").Dock(Edge.BottomRight, 120, 176)
+                PrimaryButton(out next, "Generic.Continue").Dock(Edge.BottomRight, 120, 176)
             )
-            .FadesInAndOut()
-            .With(
-                new EventsUnlockCurrencyOnboardingPopupPresenter
-                {
-                    ContinueButton = next,
-                    SpeakerText = speaker,
-                    Highlight = highlight,
-                }
-            );
-    }
-
-    /// <summary>Rings over the event currency's icons on the table tiles in view, above the popup's shade.</summary>
-    internal static Node CurrencyHighlight(out DynamicTableIconHighlightWidget highlight)
-    {
-        var rings = Rings();
-        return Overlay(rings)
-            .Named("CurrencyHighlight")
-            .ClickThrough()
-            .With(
-                new DynamicTableIconHighlightWidget { MaskObjects = rings, MaxHighlights = HighlightRings },
-                out highlight
-            );
+            .FadesInAndOut();
     }
 
     private static List<Node> Rings() =>
