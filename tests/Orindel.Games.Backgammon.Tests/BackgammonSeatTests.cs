@@ -46,6 +46,27 @@ public sealed class BackgammonSeatTests
     }
 
     [Fact]
+    public void A_guest_opponents_name_stands_whole_beside_the_pips_and_the_chips()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        player.SitDown(seats: 2);
+        var opponent = app.Find<BackgammonCoreGamePlayerPresenter>(seat =>
+            !seat.IsLocalPanel && seat.View.PlayerNameText.Text.Length > 0
+        );
+
+        var name = opponent.View.PlayerNameText;
+        (name.Text, opponent.PipCountText.Text, opponent.BalanceText.Text) = ("Guest_1403", "167", "24.700");
+        app.Wait(0.2);
+
+        Assert.True(
+            name.Node.Width >= name.Measure(float.PositiveInfinity).X,
+            $"the name has {name.Node.Width:0} of the {name.Measure(float.PositiveInfinity).X:0} it needs"
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void The_second_game_test_follows_the_hosts_suggestion_to_the_board()
     {
         // One finished game, and the lobby's introductions not yet seen.

@@ -9,14 +9,19 @@ namespace Orindel.Frontend.CoreGame.Players;
 public static class PlayerSeatTemplate
 {
     /// <param name="extras">Go at the right end of the name plate: the number of cards, say.</param>
-    public static Node Opponent(out PlayerSeatView view, params IEnumerable<Node> extras)
+    public static Node Opponent(out PlayerSeatView view, params IEnumerable<Node> extras) =>
+        Opponent(out view, widening: 0, extras);
+
+    /// <param name="widening">How much longer than usual the name plate is, for extras that need the room.</param>
+    /// <param name="extras">Go at the right end of the name plate.</param>
+    public static Node Opponent(out PlayerSeatView view, float widening, params IEnumerable<Node> extras)
     {
         var plate = Row([Strong(out var name).Typed().Left().Flex(), .. extras])
             .Gap(8)
             .Pad(new Insets(76, 0, 12, 0))
-            .Size(388, 72)
+            .Size(388 + widening, 72)
             .Dock(Edge.Right, 0, 8);
-        return Seat(out view, plate, Shapes.Round, name, portraitSize: 132, Edge.Left).Size(460, 132);
+        return Seat(out view, plate, Shapes.Round, name, portraitSize: 132, Edge.Left).Size(460 + widening, 132);
     }
 
     /// <param name="extras">Go below the name: the hand's points, say.</param>

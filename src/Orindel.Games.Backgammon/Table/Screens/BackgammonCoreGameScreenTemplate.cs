@@ -134,7 +134,13 @@ public static class BackgammonCoreGameScreenTemplate
 
     private static Node OpponentSeat(out BackgammonBasePlayerPanel panel)
     {
-        var seat = PlayerSeatTemplate.Opponent(out var view, Stats(out var pips, out var balance));
+        // The pips stand over the chips, and the plate reaches as far as the board allows, so that a guest's name
+        // stands whole beside them.
+        var seat = PlayerSeatTemplate.Opponent(
+            out var view,
+            widening: 20,
+            Stats(out var pips, out var balance, stacked: true)
+        );
         var presenter = new BackgammonCoreGamePlayerPresenter
         {
             View = view,
@@ -172,13 +178,16 @@ public static class BackgammonCoreGameScreenTemplate
         return Stack(seat.With(presenter), bubble).Named("Seat_0").With(panel).Dock(Edge.BottomLeft, 60, 40);
     }
 
-    /// <summary>The pip count and the chips, side by side.</summary>
-    private static Node Stats(out Label pips, out Label balance) =>
-        Row(
-                Row(Icon(MaterialIconKind.ShoePrint, 26).Tint(Palette.Mist), Small(out pips).Tint(Palette.Mist)).Gap(4),
-                Row(Picture(Chips.Gold, 26), Small(out balance).Tint(Palette.Gold)).Gap(4)
-            )
-            .Gap(12);
+    /// <summary>The pip count and the chips, side by side or one over the other.</summary>
+    private static Node Stats(out Label pips, out Label balance, bool stacked = false)
+    {
+        Node[] parts =
+        [
+            Row(Icon(MaterialIconKind.ShoePrint, 26).Tint(Palette.Mist), Small(out pips).Tint(Palette.Mist)).Gap(4),
+            Row(Picture(Chips.Gold, 26), Small(out balance).Tint(Palette.Gold)).Gap(4),
+        ];
+        return stacked ? Column(parts).Gap(0).AlignItems(Align.Start) : Row(parts).Gap(12);
+    }
 
     private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
         SpeechBubbleTemplate.Build(out var view, side).With(presenter = new() { View = view });
