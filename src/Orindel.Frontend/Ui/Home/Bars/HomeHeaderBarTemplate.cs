@@ -18,7 +18,7 @@ internal static class HomeHeaderBarTemplate
                         SliderMeter(out var xp, Palette.Sky, 28)
                     )
                     .Gap(4)
-                    .Width(260),
+                    .Width(200),
                 TableModsTemplates.RunningList(),
                 Row().Gap(16).Named("CommunitySlot").Hidden().As(out var community),
                 // The running table modifiers and the community button push the chips along, never under them.
@@ -29,6 +29,8 @@ internal static class HomeHeaderBarTemplate
                 IconButton(out var menu, MaterialIconKind.Menu).Named("Button_Menu")
             )
             .Named("Header")
+            // Closer than other bars: the features' widgets may share the header with the chips and the offers.
+            .Gap(10)
             .With(
                 new HomeHeaderBarPresenter
                 {
