@@ -74,13 +74,17 @@ public sealed class HeadlessApp : AppDriver
             return true;
         });
 
-    /// <summary>Closes the app and starts it again on the same data. A killed app gets no chance to save.</summary>
+    /// <summary>
+    /// Closes the app and starts it again on the same data, its clock going on from where it stood. A killed app gets
+    /// no chance to save.
+    /// </summary>
     public void Restart(bool kill = false, string? link = null)
     {
         if (!kill)
             MainLoop.Close(Stage, () => Host.Step());
+        var now = Host.Clock.GetUtcNow();
         Stop();
-        Start(link);
+        Start(link, now);
     }
 
     public override void Dispose()
@@ -91,9 +95,12 @@ public sealed class HeadlessApp : AppDriver
     }
 
     [MemberNotNull(nameof(Client), nameof(host))]
-    private void Start(string? link)
+    private void Start(string? link, DateTimeOffset? resumeAt = null)
     {
-        Client = new Client(options with { Link = link }, player is null ? [] : [player]) { Results = Results };
+        Client = new Client(options with { Link = link, ResumeAt = resumeAt }, player is null ? [] : [player])
+        {
+            Results = Results,
+        };
         host = Client.CreateHeadlessHost();
         Client.Boot(
             Stage,

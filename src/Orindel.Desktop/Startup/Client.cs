@@ -189,7 +189,9 @@ public sealed class Client : IDisposable
         );
 
     private SteppedClock ResumeSteppedClock() =>
-        LocalServer.LastStoredTime(ServerFolder) is { } last ? new SteppedClock(last) : new SteppedClock();
+        (options.ResumeAt ?? LocalServer.LastStoredTime(ServerFolder)) is { } last
+            ? new SteppedClock(last)
+            : new SteppedClock();
 
     private async Task StopServer()
     {

@@ -15,6 +15,12 @@ public sealed record Options
     public int? Scenario { get; init; }
     public bool Headless { get; init; }
 
+    /// <summary>
+    /// Where a headless run's clock starts; without it, the clock goes on from the embedded server's last write. Only
+    /// tests and tools set it.
+    /// </summary>
+    public DateTimeOffset? ResumeAt { get; init; }
+
     /// <summary>Fixes the embedded server's luck. Only tests and tools set it.</summary>
     public int? Seed { get; init; }
 }
