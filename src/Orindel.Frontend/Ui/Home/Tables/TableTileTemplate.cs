@@ -33,7 +33,7 @@ public static class TableTileTemplate
                     .Gap(8)
                     .Dock(Edge.TopRight, 12, 108),
                 Row(
-                        Strong(out var prize),
+                        Strong(out var prize).Do(_ => prize.Style = Shrinking(prize.Style)),
                         Hint(out var league),
                         Hint(out var xp),
                         Hint(out var vip),
@@ -89,12 +89,11 @@ public static class TableTileTemplate
             );
     }
 
+    // A long prize or many rewards share the tile's one line, each giving way down to seven tenths of its size.
+    private static TextStyle Shrinking(TextStyle style) => style with { MinSize = style.Size * 0.7f, Wraps = false };
+
     private static Node Hint(out ItemTextWidget item) =>
-        Small()
-            .As(out Label text)
-            .Do(_ => text.Style = text.Style with { MinSize = text.Style.Size * 0.7f, Wraps = false })
-            .ItemText(out item)
-            .Hidden();
+        Small().As(out Label text).Do(_ => text.Style = Shrinking(text.Style)).ItemText(out item).Hidden();
 
     // Only looks like a button: the whole tile is one.
     private static Node PlayFace(out Label cost, out Label ticket) =>
