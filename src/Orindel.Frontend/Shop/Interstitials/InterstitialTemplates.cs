@@ -104,6 +104,9 @@ internal static class InterstitialTemplates
     private static Node OfferRow() =>
         Tiles(out var tiles).With(new MultiOfferInterstitialStyleContainer { OfferContainer = tiles });
 
+    // The countdown's dock and its widest text, "2 min 29 s", with a gap to the title.
+    private const float CountdownRoom = 280;
+
     private static Node Interstitial(float width, Color color, Node content, Label description) =>
         Popup(
                 width,
@@ -113,6 +116,8 @@ internal static class InterstitialTemplates
                 CountdownPill(out var timer).Dock(Edge.TopLeft, 32, 32).As(out var timerPlate)
             )
             .HeaderColor(color)
+            // The title keeps to the middle, clear of the countdown at the left, and shrinks where a language runs long.
+            .Do(popup => popup.FindDeep("Header")!.Pad(CountdownRoom, 0))
             .With(
                 new OfferInterstitialPopupPresenter
                 {
