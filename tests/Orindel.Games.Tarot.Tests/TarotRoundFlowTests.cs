@@ -1,7 +1,9 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Screens;
@@ -42,6 +44,36 @@ public sealed class TarotRoundFlowTests
             ["0", "0"],
             new[] { panel.AttackerScore, panel.DefenderScore }.Select(score => score.TextField.Text)
         );
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_score_pill_counts_through_half_points_alone_and_ends_on_the_score()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot, Seed = 2 });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(3);
+        var panel = app.Stage.Scenes.FindAll<TarotInfoPanelPresenter>().Single();
+        var sides = new[] { panel.AttackerScore, panel.DefenderScore };
+        var shown = new HashSet<string>();
+        bool Record()
+        {
+            shown.UnionWith(sides.Select(side => side.TextField.Text));
+            return false;
+        }
+
+        player.PlayUntil(() => Record() || player.Model.ScoreAttackers + player.Model.ScoreDefenders >= 20);
+        string[] final =
+        [
+            TarotViewUtils.FormatPoints(player.Model.ScoreAttackers),
+            TarotViewUtils.FormatPoints(player.Model.ScoreDefenders),
+        ];
+        app.Until(() => Record() || sides.Select(side => side.TextField.Text).SequenceEqual(final), 5);
+
+        Assert.Equal(final, sides.Select(side => side.TextField.Text));
+        var halves = Enumerable.Range(0, 183).Select(half => TarotViewUtils.FormatPoints(half / 2f));
+        Assert.Contains(shown, text => text.Contains(DisplayCulture.Current.NumberFormat.NumberDecimalSeparator));
+        Assert.Empty(shown.Except(halves).Except([TarotInfoPanelPresenter.DefaultScoreText]));
         Assert.Empty(app.Errors);
     }
 

@@ -70,7 +70,10 @@ public sealed class TarotInfoPanelPresenter : UiChildPresenter
     }
 }
 
-/// <summary>A number that counts up or down to each new value.</summary>
+/// <summary>
+/// A number that counts up or down to each new value. On the way it shows only the values the figure can
+/// take, whole and half card points, and it ends on the target itself.
+/// </summary>
 public sealed class TarotAnimatedNumberWidget : Component
 {
     private float currentValue;
@@ -79,6 +82,9 @@ public sealed class TarotAnimatedNumberWidget : Component
     public required Label TextField { get; init; }
     public float AnimationTime { get; init; } = 1;
     public string StringFormat { get; init; } = TarotViewUtils.GetFloatNumberFormat();
+
+    /// <summary>The smallest change of the figure: card points come in halves.</summary>
+    public float Step { get; init; } = 0.5f;
 
     public void SetValue(float value)
     {
@@ -92,9 +98,15 @@ public sealed class TarotAnimatedNumberWidget : Component
         if (currentValue == target)
             return;
         counting?.Kill();
-        counting = Tweens.Value(currentValue, target, AnimationTime, Write).SetLink(Node);
+        counting = Tweens
+            .Value(currentValue, target, AnimationTime, value => Write(OnStep(value, Step)))
+            .OnComplete(() => Write(target))
+            .SetLink(Node);
         currentValue = target;
     }
+
+    /// <summary>The value of the step nearest to an in-between value of the count.</summary>
+    public static float OnStep(float value, float step) => step > 0 ? MathF.Round(value / step) * step : value;
 
     private void Write(float value) => TextField.Text = TarotViewUtils.FormatPoints(value, StringFormat);
 }
