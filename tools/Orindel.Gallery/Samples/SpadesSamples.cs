@@ -84,6 +84,7 @@ public sealed class SpadesSamples : ISampleSet
         int[] bids = [3, 2, 4, 0];
         int[] taken = [tricks, 3, 6 - tricks + 1, 13 - tricks - 3 - (6 - tricks + 1)];
         int Team(int[] values, int seat) => teams == 2 ? values[seat % 2] + values[seat % 2 + 2] : values[seat];
+        int[] finals = [.. Enumerable.Range(0, 4).Select(seat => (index + 1) * 10 * Team(bids, seat))];
         return new()
         {
             PlayerRoundBid = [.. bids],
@@ -94,8 +95,9 @@ public sealed class SpadesSamples : ISampleSet
             TeamRoundScores = [.. Enumerable.Range(0, 4).Select(seat => 10 * Team(bids, seat) + index)],
             TeamFinalBags = [.. Enumerable.Range(0, 4).Select(seat => index + seat % 2)],
             TeamFinalBagPenalties = [0, 0, 0, 0],
-            TeamFinalScores = [.. Enumerable.Range(0, 4).Select(seat => (index + 1) * 10 * Team(bids, seat))],
-            FinalPlacement = teams == 2 ? [0, 1, 0, 1] : [0, 2, 1, 3],
+            TeamFinalScores = [.. finals],
+            // Places follow the totals, as the server gives them.
+            FinalPlacement = [.. finals.Select(score => finals.Where(other => other > score).Distinct().Count())],
         };
     }
 }
