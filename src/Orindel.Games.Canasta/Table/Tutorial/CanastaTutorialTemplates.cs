@@ -17,21 +17,6 @@ internal static class CanastaTutorialTemplates
 
     private static readonly CanastaTutorialStepId[] Holding = [Welcome, PlayerHand, Frozen_1x1];
 
-    /// <summary>Steps whose hint sits by the piles, where the player draws.</summary>
-    private static readonly CanastaTutorialStepId[] AtThePiles =
-    [
-        DrawFromDrawPile,
-        DrawTwoCards,
-        Frozen,
-        DrawFromDiscardPile,
-        DrawFromDrawPile2_1x1,
-        DrawFromDiscardPile_1x1,
-        Discard1,
-        Discard1_1x1,
-        Discard2_1x1,
-        Discard3_1x1,
-    ];
-
     public static IReadOnlyList<CanastaTutorialStepUiViewDefinition> Steps() =>
         [
             .. Enum.GetValues<CanastaTutorialStepId>()
@@ -78,10 +63,9 @@ internal static class CanastaTutorialTemplates
             .Named("SpeechBubble")
             .Faded(1)
             .As(out CanvasGroup fade);
-        var placed =
-            isFinal ? bubble.Dock(Edge.Left, 24, 0)
-            : AtThePiles.Contains(step) ? bubble.Dock(Edge.Left, 540, 120)
-            : bubble.Dock(Edge.Right, 40, 140);
+        // The others stand right of the melds, below the right-hand seat: over the melds they would hide the very cards
+        // a step talks about, and higher up the right-hand player's cards.
+        var placed = isFinal ? bubble.Dock(Edge.Left, 24, 0) : bubble.Dock(Edge.Right, 24, -60);
         var popup = Overlay(placed).ClickThrough();
         return popup
             .Named($"CanastaTutorial{step}")
