@@ -5,6 +5,7 @@ using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
@@ -86,6 +87,20 @@ public sealed class ZazoRiraTests
         app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)));
         var ticket = app.Resolve<MatchModel>().CreateTicketData;
         Assert.Equal((TableGroupIds.ZazoRira, "table_1"), (ticket.TableGroupId, ticket.TableId));
+    }
+
+    [Theory]
+    [InlineData(SkatDeckNames.Bavarian, "_German_")]
+    [InlineData(SkatDeckNames.Classic, "_French_")]
+    public void The_selection_shows_its_tables_with_the_players_own_deck(string front, string suits)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At(14, 3_000));
+        app.Resolve<ICardSpritesService>().SetCurrentValues(front, null, DeckColorType.TwoColors);
+        app.Resolve<IZazoRiraService>().OpenZazoRiraPopup("FeatureTile");
+        var popup = app.Find<ZazoRiraTableSelectionPopupPresenter>();
+
+        Assert.Contains(suits, popup.TitleBgImage.Sprite!.Name, StringComparison.Ordinal);
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Orindel.Engine.Controls;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
@@ -53,8 +54,8 @@ public sealed class ZazoRiraTableSelectionPopupPresenter : UiPresenter<ZazoRiraT
     public required Image TitleBgImage { get; init; }
     public required IReadOnlyList<Sprite> RewardsBgSprites { get; init; }
 
-    /// <summary>Each tier's title scene, its cards lettered in the given language.</summary>
-    public required IReadOnlyList<Func<LanguageId?, Sprite>> TitleBgSprites { get; init; }
+    /// <summary>Each tier's title scene, in the player's deck (by its stored name), lettered in the given language.</summary>
+    public required IReadOnlyList<Func<LanguageId?, string?, Sprite>> TitleBgSprites { get; init; }
     public required CurrencyBoxWidget SoftCurrencyInventoryItemWidget { get; init; }
 
     [Inject]
@@ -80,6 +81,9 @@ public sealed class ZazoRiraTableSelectionPopupPresenter : UiPresenter<ZazoRiraT
 
     [Inject]
     private L10N L10N { get; set; } = null!;
+
+    [Inject]
+    private ICardSpritesService CardSprites { get; set; } = null!;
 
     [Inject]
     private IInventoryService InventoryService { get; set; } = null!;
@@ -229,7 +233,7 @@ public sealed class ZazoRiraTableSelectionPopupPresenter : UiPresenter<ZazoRiraT
 
         RewardsBgImage.Sprite = RewardsBgSprites[Math.Clamp(table.TableTier, 0, RewardsBgSprites.Count - 1)];
         TitleBgImage.Sprite = TitleBgSprites[Math.Clamp(table.TableTier, 0, TitleBgSprites.Count - 1)]
-            (L10N.CurrentLanguage);
+            (L10N.CurrentLanguage, CardSprites.CurrentFrontId);
     }
 
     /// <summary>The popup stays open: the tables service starts the table, or says why it cannot.</summary>

@@ -86,20 +86,21 @@ public static class ZazoRiraTableSelectionPopupTemplate
                     [
                         .. TierColors.Select(
                             (_, tier) =>
-                                (Func<LanguageId?, Sprite>)(
-                                    language =>
-                                        TableTheme
-                                            .Of(tier * 3 + 1)
-                                            .SceneIn(
-                                                LetteredCard.LettersFor(SkatDecks.Classic, language),
-                                                SkatDecks.TableHands
-                                            )
+                                (Func<LanguageId?, string?, Sprite>)(
+                                    (language, front) => TitleScene(tier, language, front)
                                 )
                         ),
                     ],
                     SoftCurrencyInventoryItemWidget = balance,
                 }
             );
+    }
+
+    /// <summary>A tier's table with cards of the player's deck, lettered in the language.</summary>
+    private static Sprite TitleScene(int tier, LanguageId? language, string? front)
+    {
+        var hands = SkatDecks.TableHandsIn(front);
+        return TableTheme.Of(tier * 3 + 1).SceneIn(LetteredCard.LettersFor(hands.Deck, language), hands);
     }
 
     private static Node Reward(out ZazoRiraTableSelectionPopupRewardItem item, string name) =>
