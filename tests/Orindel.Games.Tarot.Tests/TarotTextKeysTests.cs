@@ -33,6 +33,21 @@ public sealed class TarotTextKeysTests
         Assert.DoesNotContain(keys, key => !texts.ContainsKey(key) || texts[key].Contains(null));
     }
 
+    // Five sit at the largest table, and the match's end names each place but the winner's.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    public void Every_place_at_a_table_of_five_has_its_headline(string language)
+    {
+        var texts = ShippedTexts.Read(language, Sources);
+
+        Assert.All(
+            Enumerable.Range(2, 4).Select(place => $"MatchEndPopup.Place_{place}"),
+            key => Assert.True(texts.ContainsKey(key), $"{key} has no {language} text")
+        );
+    }
+
     [Fact]
     public void The_matchmaking_tips_are_tarots_ten_numbered_with_gaps() =>
         Assert.Equal(
