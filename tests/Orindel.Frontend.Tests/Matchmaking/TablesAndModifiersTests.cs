@@ -55,7 +55,12 @@ public sealed class TablesAndModifiersTests : TableTestBase
         Assert.Equal(1, Refreshes);
 
         var onboarding = Modifiers.CheckTableModOnboarding();
+        // The started screen clears the flag as it closes and leads on to the popup, which the lobby's next
+        // introduction must wait for.
+        TableModsOnboardingExtension.CurrentlyOnboarding = false;
         Opened<TableModsInfoScreenUiData>().Single().CompleteAction!();
+        Host.Skip(TimeSpan.FromSeconds(3));
+        Assert.False(onboarding.IsCompleted);
         Opened<TableModsUnlockOnboardingPopupPopupUiData>().Single().CompleteAction!();
         Assert.True(Host.Run(onboarding));
         Modifiers.CheckTableModNews();

@@ -89,12 +89,16 @@ public sealed class TableModsAnnouncer(
             new TableModsInfoScreenUiData(then, modifier)
         );
 
-    private void OpenOnboardingScreen() =>
+    // The started screen cleared the flag as it closed; the onboarding goes on, and the lobby's next introduction waits.
+    private void OpenOnboardingScreen()
+    {
+        TableModsOnboardingExtension.CurrentlyOnboarding = true;
         ui.Open(
             views.TableModsOnboardingScreen,
             UiCanvasList.ForegroundScreens,
             new TableModsUnlockOnboardingPopupPopupUiData(FinishOnboarding)
         );
+    }
 
     private void FinishOnboarding()
     {

@@ -1,5 +1,6 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Ui.Home.Tables;
 
 namespace Orindel.Frontend.Ui.Match.TableModifiers;
@@ -27,6 +28,9 @@ public sealed class TableModsUnlockOnboardingPopupPresenter
             Node.GetInChildren<DynamicTableIconHighlightWidget>()
                 ?.Init(DynamicTableIconHighlightWidget.FeatureHighlightType.TABLE_MODIFIER);
     }
+
+    // However it closes, the lobby's next introduction may follow.
+    protected override void OnClosed() => TableModsOnboardingExtension.CurrentlyOnboarding = false;
 
     private void OnContinue()
     {
