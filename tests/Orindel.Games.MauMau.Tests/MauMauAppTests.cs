@@ -13,6 +13,7 @@ using Orindel.Games.MauMau.Scenarios.Players;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
+using Orindel.Games.MauMau.Table.Players;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.MauMau;
@@ -35,6 +36,25 @@ public sealed class MauMauAppTests
         Assert.IsType<BootState>(app.Resolve<IBootState>());
         Assert.Empty(app.Resolve<ICardSpritesService>().GetDeckSprites().FrontCards);
         Assert.NotEmpty(app.Stage.Scenes.FindAll<HomeScreenTableItemView>());
+    }
+
+    [Theory]
+    [InlineData(3)]
+    public void An_opponents_marks_stand_clear_of_the_menu_and_rules_buttons(int players)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
+        player.SitDown(players);
+
+        var buttons = new[] { "MenuButton", "RulesButton" }.Select(name => app.FindButton(name)!.Node.ScreenRect);
+        var seats = app
+            .Stage.Scenes.FindAll<GamePhaseIndicatorWidget>(includeInactive: true)
+            .Where(seat => seat.Node.Parent!.ActiveInHierarchy)
+            .ToList();
+        Assert.Equal(players - 1, seats.Count);
+        foreach (var marks in seats.Select(seat => seat.Node.Parent!.ScreenRect))
+            Assert.All(buttons, button => Assert.False(marks.Overlaps(button), $"marks at {marks} cover {button}"));
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

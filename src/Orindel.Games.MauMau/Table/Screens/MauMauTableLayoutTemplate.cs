@@ -23,15 +23,16 @@ namespace Orindel.Games.MauMau.Table.Screens;
 /// </summary>
 internal static class MauMauTableLayoutTemplate
 {
+    private const float TopRow = 418;
     private static readonly Vector2 DrawAt = new(-150, 70);
     private static readonly Vector2 DiscardAt = new(150, 70);
 
     // Where each opponent sits, by place after the local player; turns go round clockwise.
     private static readonly Dictionary<int, Vector2[]> Opponents = new()
     {
-        [2] = [new(0, 418)],
-        [3] = [new(-470, 418), new(470, 418)],
-        [4] = [new(-690, 200), new(0, 418), new(690, 200)],
+        [2] = [new(0, TopRow)],
+        [3] = [new(-470, TopRow), new(470, TopRow)],
+        [4] = [new(-690, 200), new(0, TopRow), new(690, 200)],
     };
 
     public static Node Build(int players, out MauMauCoreGameContainer container)
@@ -239,8 +240,9 @@ internal static class MauMauTableLayoutTemplate
                 NominateIndicator(out var nominate),
                 LastCardIndicator(out var lastCard)
             )
-            // Left of the panel, but a seat at the window's left edge has no room there: it shows them past its end.
-            .At(at.X < -600 ? 330 : -270, 0);
+            // Left of the panel, but a seat at the window's left edge has no room there, nor a seat on the top row left
+            // of the middle, whose left is under the menu and rules buttons: they show them past their end.
+            .At(at.X < -600 || (at.X < 0 && at.Y >= TopRow) ? 330 : -270, 0);
         panel = new MauMauCoreGamePlayerPresenter
         {
             View = view,
