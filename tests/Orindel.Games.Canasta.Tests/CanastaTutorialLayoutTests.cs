@@ -52,6 +52,27 @@ public sealed class CanastaTutorialLayoutTests
             ui.Close(hint, UiCanvasList.InteractiveTutorialPopups);
             app.Wait(1);
         }
+
+        // The step about the hand dims the table, but neither the host nor the words hide the cards it explains.
+        var handStep = app.Resolve<CanastaUiCatalog>()
+            .InteractiveTutorialSteps.Single(view => view.TutorialStepId == PlayerHand);
+        ui.Open(handStep, UiCanvasList.InteractiveTutorialPopups);
+        app.Wait(1);
+        var popup = app
+            .Stage.Scenes.FindAll<InteractiveTutorialPopupBasePresenter>()
+            .Single(presenter => presenter.Node.ActiveInHierarchy)
+            .Node;
+        foreach (
+            var cover in new[] { "SpeechBubble", "Host" }
+                .Select(popup.FindDeep)
+                .Where(node => node is { ActiveInHierarchy: true })
+                .Select(node => node!.ScreenRect)
+        )
+        foreach (var card in player.Piles.LocalHand!.CardViews)
+            Assert.False(
+                cover.Overlaps(card.Node.ScreenRect),
+                $"the hand step's {cover} covers a card {card.Node.ScreenRect}"
+            );
         Assert.Empty(app.Errors);
     }
 

@@ -37,10 +37,14 @@ internal static class CanastaTutorialTemplates
             .Pad(48, 36)
             .Width(820)
             .Named("SpeechBubble");
+        // The step about the hand leaves it in view: the words stand above the cards, and the host, who would stand
+        // over the hand's left columns, keeps out of it.
+        var showsHand = step == PlayerHand;
+        var host = Picture(Host.Speaker).Size(520, 620).Dock(Edge.BottomLeft, 80, 0).Named("Host");
         var popup = Overlay([
             new Node("Backdrop").With(new Image { Color = Shade }).Cover(),
-            Picture(Host.Speaker).Size(520, 620).Dock(Edge.BottomLeft, 80, 0),
-            bubble.Dock(Edge.Bottom, 200, 260),
+            showsHand ? host.Hidden() : host,
+            bubble.Dock(Edge.Bottom, 200, showsHand ? 360 : 260),
         ]);
         return popup
             .Named($"CanastaTutorial{step}")
