@@ -28,12 +28,28 @@ public sealed class TournamentPlayTests
         }
 
         // After the last game its result opens over the screen, and the restart is suggested.
-        var result = app.Find<TournamentResultPopupPresenter>(popup => popup.Node.ActiveInHierarchy);
+        var result = ResultOverTheScreen(app);
         Assert.Equal("2/2", result.GamesPlayedText.PlainText);
         app.Click(result.ContinueButton);
         var page = app.Find<TournamentActivePresenter>(found => found.Node.ActiveInHierarchy);
         app.Until(() => page.RestartReminder.ActiveInHierarchy);
         Assert.All(page.GameViews, view => Assert.IsType<TournamentPreviousGameView>(view));
+    }
+
+    /// <summary>
+    /// The result of the last game waits behind what its trophy points bring first, such as the trophy's rank-up, which
+    /// may open only after the screen has been clear for a while.
+    /// </summary>
+    private static TournamentResultPopupPresenter ResultOverTheScreen(Driving.HeadlessApp app)
+    {
+        for (var seconds = 0; seconds < 60 && !app.IsOpen(nameof(UiCatalog.TournamentResultPopup)); seconds++)
+        {
+            var inFront = app.InFrontOfLobby.Except([nameof(UiCatalog.TournamentScreen)]).ToList();
+            if (inFront.Except(Driving.HeadlessApp.Transient).Any() && !app.CloseFeaturePopup())
+                app.Host.Press(Key.Escape);
+            app.Wait(1);
+        }
+        return app.Find<TournamentResultPopupPresenter>(popup => popup.Node.ActiveInHierarchy);
     }
 
     /// <summary>A tournament's table leads back to the tournament screen, past whatever the match's end shows.</summary>
