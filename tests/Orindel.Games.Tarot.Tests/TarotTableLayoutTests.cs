@@ -1,5 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
@@ -85,22 +87,37 @@ public sealed class TarotTableLayoutTests
         Assert.Empty(app.Errors);
     }
 
+    // The bid and, at five, the call of a partner are made with the hand in view, whose trumps and kings they are about.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void The_bid_leaves_the_whole_hand_in_view(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    public void A_choice_at_the_deal_leaves_the_whole_hand_in_view(int width, int height, bool call)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot, Size = (width, height) });
         var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
-        player.SitDown(4);
+        player.SitDown(call ? 5 : 4);
         var hand = app.Resolve<ITarotPilesManager>().GetLocalHandPileView()!;
-        app.Until(() => app.IsOpen(nameof(TarotUiCatalog.BiddingPopup)) && hand.AmountCards == 18, 60);
+        app.Until(() => app.IsOpen(nameof(TarotUiCatalog.BiddingPopup)) && hand.AmountCards == (call ? 15 : 18), 60);
+        if (call)
+            app.Resolve<IUiSystem>()
+                .Open(
+                    app.Resolve<TarotUiCatalog>().CallKingPopup,
+                    UiCanvasList.GameplayPopups,
+                    new CallKingPopupUiData(
+                        TarotRank.King,
+                        DateTime.UtcNow.AddSeconds(30),
+                        IsInteractiveTutorial: false
+                    )
+                );
         app.Wait(1);
 
-        var bid = app.Find<TarotBiddingPopupPresenter>().Node.FindDeep("Sheet")!.ScreenRect;
+        UiPresenter popup = call ? app.Find<CallKingPopupPresenter>() : app.Find<TarotBiddingPopupPresenter>();
+        var sheet = popup.Node.FindDeep("Sheet")!.ScreenRect;
         Assert.All(
             hand.CardViews,
-            card => Assert.False(card.Node.ScreenRect.Overlaps(bid), $"the bid {bid} covers {card}")
+            card => Assert.False(card.Node.ScreenRect.Overlaps(sheet), $"the choice {sheet} covers {card}")
         );
         Assert.Empty(app.Errors);
     }

@@ -38,6 +38,31 @@ public sealed class TarotTutorialLayoutTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_host_speaks_above_the_call_of_a_partner(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot, Size = (width, height) });
+        var ui = app.Resolve<IUiSystem>();
+        var views = app.Resolve<TarotUiCatalog>();
+        ui.Open(
+            views.CallKingPopup,
+            UiCanvasList.GameplayPopups,
+            new CallKingPopupUiData(TarotRank.King, DateTime.UtcNow, IsInteractiveTutorial: true)
+        );
+        ui.Open(
+            views.TutorialSteps.Single(each => each.TutorialStep == InteractiveTutorialStepEnum.AttackerIcon),
+            UiCanvasList.InteractiveTutorialPopups
+        );
+        app.Wait(1);
+
+        var call = app.Find<CallKingPopupPresenter>().Node.FindDeep("Sheet")!.ScreenRect;
+        var host = app.Find<InteractiveTutorialPopupBasePresenter>().Node.FindDeep("SpeechBubble")!.ScreenRect;
+        Assert.False(host.Overlaps(call), $"the host's words {host} cover the call {call}");
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
     [InlineData(4, 6, InteractiveTutorialStepEnum.Poignee, "You hold 10 trumps or more")]
     [InlineData(5, 3, InteractiveTutorialStepEnum.Poignee, "You hold 8 trumps or more")]
     [InlineData(5, 3, InteractiveTutorialStepEnum.PlayerCanDiscard, "Tap three cards")]

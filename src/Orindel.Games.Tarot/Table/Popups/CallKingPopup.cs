@@ -86,6 +86,10 @@ public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
 {
     private const int NoneChosen = -1;
 
+    // From the middle of the table, in canvas units: higher than the bid, as its cards make it taller.
+    private const float AboveTheHand = 168;
+    private const float BelowTheHost = -64;
+
     private TarotDecoCardContainerPresenter? decoCards;
 
     public required TabBar CallKingButtonsTabBar { get; init; }
@@ -138,6 +142,8 @@ public sealed class CallKingPopupPresenter : UiPresenter<CallKingPopupUiData>
             TimeOutTextWidget.SetTimeOutTimeStamp(UiData.TimeOutTimeStamp);
             return;
         }
+        // Above the hand, whose kings the call is about; in the tutorial just below the host's words instead.
+        Node.FindDeep("Sheet")!.AnchoredPosition = new(0, UiData.IsInteractiveTutorial ? BelowTheHost : AboveTheHand);
         TimeOutTextWidget.Node.Active = !UiData.IsInteractiveTutorial;
         if (!UiData.IsInteractiveTutorial)
             TimeOutTextWidget.SetTimeOutTimeStamp(UiData.TimeOutTimeStamp);
