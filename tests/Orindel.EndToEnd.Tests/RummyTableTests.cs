@@ -86,6 +86,11 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         player.SitDown(seats: 2);
         // Made with the table, so that an opponent's first words don't stall their frame to make it.
         Assert.Contains(app.Stage.Assets.Loads, load => load.Address == Sounds.ChatReceived.Address && load.IsDone);
+        // So are the game's own, every take of them: the first meld doesn't make its sound in its frame either.
+        Assert.All(
+            Sounds.Meld,
+            take => Assert.Contains(app.Stage.Assets.Loads, load => load.Address == take.Address && load.IsDone)
+        );
         player.AwaitTurn();
         var cards = player.Hand.CardViews;
         var first = cards[0];

@@ -1,3 +1,4 @@
+using Orindel.Art.Audio;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Games.Tarot.Scenarios.Players;
@@ -38,6 +39,8 @@ public sealed class TarotMatchTests
         var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
         player.SitDown(4);
         Assert.Null(app.FindButton("ShowLastTrick"));
+        // The sound of a trick taken is made with the table, not in the frame of the first trick.
+        Assert.Contains(app.Stage.Assets.Loads, load => load.Address == Sounds.Reward.Address && load.IsDone);
 
         player.PlayUntil(() => app.Resolve<Table.LastTrick.TarotLastTrickModel>().CurrentLastTrickCards.Count == 4);
         app.Click("ShowLastTrick");

@@ -197,8 +197,9 @@ public static partial class Sounds
 
     private static float[] Scale => [72, 76, 79, 84, 88];
 
+    // Made on a worker, so that a frame that first plays a sound doesn't synthesise it.
     private static AssetReference Sound(string name, float seconds, float peak, Func<Track, Track> record) =>
-        AssetReference.To($"Sounds/{name}", () => record(new Track(seconds)).ToClip(name, peak));
+        AssetReference.To($"Sounds/{name}", () => record(new Track(seconds)).ToClip(name, peak), onWorker: true);
 
     // A sound that is heard often comes in takes that differ a little, so that it doesn't tire the ear.
     private static AssetReference[] Takes(string name, float seconds, float peak, Func<Track, int, Track> record) =>

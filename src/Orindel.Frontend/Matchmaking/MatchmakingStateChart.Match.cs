@@ -24,6 +24,9 @@ public partial class MatchmakingStateChart
     private AudioCatalog AudioCatalog { get; set; } = null!;
 
     [Inject]
+    private IEnumerable<ITableSoundCatalog> TableSoundCatalogs { get; set; } = null!;
+
+    [Inject]
     private CrashReport CrashReport { get; set; } = null!;
 
     [Inject(Optional = true)]
@@ -102,7 +105,21 @@ public partial class MatchmakingStateChart
         }
     }
 
-    private Task LoadMatchAssets() => MatchAssets?.LoadMatchAssets(MatchModel.Ticket) ?? Task.CompletedTask;
+    private Task LoadMatchAssets()
+    {
+        PreloadTableSounds();
+        return MatchAssets?.LoadMatchAssets(MatchModel.Ticket) ?? Task.CompletedTask;
+    }
+
+    // Made while the table opens, so that no sound is made in the frame of the move that first plays it. The audio
+    // service keeps what it made, so a second table makes nothing again.
+    private void PreloadTableSounds()
+    {
+        foreach (
+            var sound in TableSoundCatalogs.SelectMany(catalog => catalog.TableSounds).Concat(AudioCatalog.TableSounds)
+        )
+            Audio.PreloadSfx(sound);
+    }
 
     private void AnnounceMatch()
     {

@@ -45,6 +45,10 @@ public sealed class AudioCatalog(IEnumerable<FeatureSound> featureSounds)
     public AudioClipDefinition EmojiReceived { get; } = new(Sounds.ChatReceived);
     public AudioClipDefinition EventCompleted { get; } = new(Sounds.Win);
 
+    /// <summary>The shared sounds that a table plays, made when it opens as its game's own are.</summary>
+    public IEnumerable<IAudioClipDefinition> TableSounds =>
+        [RoundWon, RoundLost, GameWon, GameLost, Countdown, TimeOut, EmojiSend, EmojiReceived];
+
     /// <summary>A feature's sound; none when no feature registered one of that name.</summary>
     public AudioClipDefinition? Feature(string name) => features.GetValueOrDefault(name);
 }

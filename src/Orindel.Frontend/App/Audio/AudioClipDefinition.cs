@@ -15,4 +15,6 @@ public sealed class AudioClipDefinition(
     public float GetVolume() => volume;
 
     public AssetReference? GetAudioClipReference(Random random) => assetReference;
+
+    public IReadOnlyList<AssetReference> Takes { get; } = assetReference is null ? [] : [assetReference];
 }

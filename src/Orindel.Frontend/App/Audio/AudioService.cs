@@ -37,7 +37,12 @@ public sealed class AudioService(
 
     public void ReleasedLoadedAssets() => audioClipCache.ReleasedLoadedAssets();
 
-    public void PreloadSfx(IAudioClipDefinition definition) => Load(definition, _ => { });
+    // Every take, and without a pick, so that making a sound ahead draws nothing from the stage's generator.
+    public void PreloadSfx(IAudioClipDefinition definition)
+    {
+        foreach (var take in definition.Takes)
+            audioClipCache.GetAsset(take, _ => { });
+    }
 
     public void PlaySfx(IAudioClipDefinition definition) =>
         Load(

@@ -9,4 +9,7 @@ public interface IAudioClipDefinition
 
     /// <summary>The take to play; a sound with several takes picks one with the stage's generator.</summary>
     AssetReference? GetAudioClipReference(Random random);
+
+    /// <summary>Every take, so that all can be made before the first is played.</summary>
+    IReadOnlyList<AssetReference> Takes { get; }
 }

@@ -17,4 +17,6 @@ public sealed class RandomizedAudioClipDefinition(
 
     public AssetReference? GetAudioClipReference(Random random) =>
         assetReferences.Count == 0 ? null : assetReferences[random.Next(assetReferences.Count)];
+
+    public IReadOnlyList<AssetReference> Takes => assetReferences;
 }

@@ -4,7 +4,7 @@ using Orindel.Frontend.App.Audio;
 namespace Orindel.Games.Backgammon.Table.Audio;
 
 /// <summary>The sounds of the Backgammon table.</summary>
-public sealed class BackgammonAudioCatalog
+public sealed class BackgammonAudioCatalog : ITableSoundCatalog
 {
     public AudioClipDefinition TurnStarted { get; } = new(Sounds.YourTurn);
     public AudioClipDefinition Warning { get; } = new(Sounds.Warning);

@@ -5,7 +5,7 @@ using Orindel.Frontend.App.Audio;
 namespace Orindel.Games.Canasta.Table.Audio;
 
 /// <summary>The sounds of the Canasta table.</summary>
-public sealed class CanastaAudioCatalog
+public sealed class CanastaAudioCatalog : ITableSoundCatalog
 {
     public AudioClipDefinition TurnStarted { get; } = new(Sounds.YourTurn);
     public AudioClipDefinition Warning { get; } = new(Sounds.Warning);

@@ -4,7 +4,7 @@ using Orindel.Frontend.App.Audio;
 namespace Orindel.Games.MauMau.Table.Audio;
 
 /// <summary>The sounds of the Mau Mau table.</summary>
-public sealed class MauMauAudioCatalog
+public sealed class MauMauAudioCatalog : ITableSoundCatalog
 {
     public RandomizedAudioClipDefinition CardSelected { get; } = new(Sounds.CardSelect);
     public RandomizedAudioClipDefinition CardToDiscardLocation { get; } = new(Sounds.CardDeal);

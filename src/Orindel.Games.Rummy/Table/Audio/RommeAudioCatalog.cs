@@ -6,7 +6,7 @@ using Orindel.Shared.Utilities;
 namespace Orindel.Games.Rummy.Table.Audio;
 
 /// <summary>The sounds of both rummy tables.</summary>
-public sealed class RommeAudioCatalog
+public sealed class RommeAudioCatalog : ITableSoundCatalog
 {
     public AudioClipDefinition Shuffle { get; } = new(Sounds.Shuffle);
     public AudioClipDefinition TurnStarted { get; } = new(Sounds.YourTurn);

@@ -5,7 +5,7 @@ using Orindel.Frontend.App.Audio;
 namespace Orindel.Games.Rummy.Table.Audio;
 
 /// <summary>The sounds that only US rummy has.</summary>
-public sealed class VivurOvAudioCatalog
+public sealed class VivurOvAudioCatalog : ITableSoundCatalog
 {
     public AudioClipDefinition RummyButtonAppears { get; } = new(Sounds.Reward);
     public AudioClipDefinition GoingOutButtonAppears { get; } = new(Sounds.Sparkle);

@@ -4,7 +4,7 @@ using Orindel.Frontend.App.Audio;
 namespace Orindel.Games.Skat.Table.Audio;
 
 /// <summary>The Skat table's own sounds: the cards, the bidding and the declaration said aloud, a special round.</summary>
-public sealed class SkatAudioCatalog
+public sealed class SkatAudioCatalog : ITableSoundCatalog
 {
     public AudioClipDefinition TrickWon { get; } = new(Sounds.CardsBack);
     public RandomizedAudioClipDefinition CardSelected { get; } = new(Sounds.CardSelect);

@@ -4,7 +4,7 @@ using Orindel.Frontend.App.Audio;
 namespace Orindel.Games.Spades.Table.Audio;
 
 /// <summary>The sounds of the Spades table, each named as its member.</summary>
-public sealed class SpadesAudioCatalog
+public sealed class SpadesAudioCatalog : ITableSoundCatalog
 {
     public AudioClipDefinition TrickWon { get; } = new(Sounds.CardsBack);
     public RandomizedAudioClipDefinition CardSelected { get; } = new(Sounds.CardSelect);

@@ -4,7 +4,7 @@ using Orindel.Frontend.App.Audio;
 namespace Orindel.Games.Tarot.Table.Audio;
 
 /// <summary>The sounds of the Tarot table, each named after its field.</summary>
-public sealed class TarotAudioCatalog
+public sealed class TarotAudioCatalog : ITableSoundCatalog
 {
     public AudioClipDefinition TrickWon { get; } = new(Sounds.Reward, 0.6f);
     public RandomizedAudioClipDefinition CardSelected { get; } = new(Sounds.CardSelect);

@@ -245,5 +245,7 @@ public sealed class LocationTests
         public float GetVolume() => 1;
 
         public Orindel.Engine.Assets.AssetReference? GetAudioClipReference(Random random) => null;
+
+        public IReadOnlyList<Orindel.Engine.Assets.AssetReference> Takes => [];
     }
 }
