@@ -4,11 +4,13 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Canasta.App.BotNames;
 using Orindel.Games.Canasta.Screens.Home;
 using Orindel.Games.Canasta.Screens.Profile;
 using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Options;
 using Orindel.Games.Canasta.Table.Rules;
@@ -28,6 +30,10 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
                 new CanastaCarouselWidget(),
                 playerCounts: [2, 4]
             )
+        );
+        // The first real table shows the lobby's cards of this game.
+        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
+            TableUnlockOnboardingPopupTemplate.Build(CanastaDecks.TableHands)
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(CanastaCoreGameScreenTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(CanastaMessageBannerTemplate.Build);
