@@ -2,9 +2,6 @@ using Orindel.Art.Cards;
 using Orindel.Art.Scenery;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Ui.Home.TablePopups;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Shared.Games;
 
@@ -17,13 +14,7 @@ public sealed class CanastaLobbyPopupTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
 
-        app.Resolve<IUiSystem>()
-            .Open(
-                app.Resolve<UiCatalog>().TableUnlockOnboardingPopup,
-                UiCanvasList.Popups,
-                new TableUnlockOnboardingPopupUiData(null)
-            );
-        var shown = app.Find<TableUnlockOnboardingPopupPresenter>().Scene?.Sprite?.Name;
+        var shown = FirstTablePopup.Open(app).Scene?.Sprite?.Name;
 
         Assert.Equal(TableTheme.Of(1).SceneIn(CourtLetters.English, CanastaDecks.TableHands).Name, shown);
         Assert.NotEqual(TableTheme.Of(1).Scene.Name, shown);

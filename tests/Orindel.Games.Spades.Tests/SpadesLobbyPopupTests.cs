@@ -2,9 +2,6 @@ using Orindel.Art.Cards;
 using Orindel.Art.Scenery;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Ui.Home.TablePopups;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Shared.Games;
 
@@ -17,19 +14,10 @@ public sealed class SpadesLobbyPopupTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
 
-        app.Resolve<IUiSystem>()
-            .Open(
-                app.Resolve<UiCatalog>().TableUnlockOnboardingPopup,
-                UiCanvasList.Popups,
-                new TableUnlockOnboardingPopupUiData(null)
-            );
-        var popup = app.Find<TableUnlockOnboardingPopupPresenter>();
+        var shown = FirstTablePopup.Open(app).Scene?.Sprite?.Name;
 
-        Assert.Equal(
-            TableTheme.Of(1).SceneIn(CourtLetters.English, SpadesDecks.TableHands).Name,
-            popup.Scene?.Sprite?.Name
-        );
-        Assert.NotEqual(TableTheme.Of(1).Scene.Name, popup.Scene?.Sprite?.Name);
+        Assert.Equal(TableTheme.Of(1).SceneIn(CourtLetters.English, SpadesDecks.TableHands).Name, shown);
+        Assert.NotEqual(TableTheme.Of(1).Scene.Name, shown);
         Assert.Empty(app.Errors);
     }
 }

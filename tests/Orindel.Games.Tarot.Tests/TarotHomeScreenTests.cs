@@ -1,9 +1,6 @@
 using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.Ui.Home.TablePopups;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Screens.Home;
 using Orindel.Shared.Games;
 
@@ -41,13 +38,7 @@ public sealed class TarotHomeScreenTests
     public void The_first_real_match_is_offered_with_the_first_tables_own_cards()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
-        app.Resolve<IUiSystem>()
-            .Open(
-                app.Resolve<UiCatalog>().TableUnlockOnboardingPopup,
-                UiCanvasList.Popups,
-                new TableUnlockOnboardingPopupUiData(null)
-            );
-        var popup = app.Find<TableUnlockOnboardingPopupPresenter>();
+        var popup = FirstTablePopup.Open(app);
 
         // The tile's oudlers, the Petit, the Excuse and the 21, not the rummy hand of the shared scene.
         Assert.Contains(
