@@ -57,13 +57,15 @@ public sealed class AbsenceTests
     [Fact]
     public void ASeatLostDuringAnOutageEndsInTheKickOut()
     {
+        // A deal of its own: on some, the bot goes out in its first turn, before the player has one, and the match is
+        // over before the wire is cut; on others it may go out while the player is away, before the kick-out.
         using var wire = new Wire();
-        using var app = new HeadlessApp(player: new Veteran(), extras: wire.Install);
+        using var app = new HeadlessApp(new Options { Seed = 1 }, new Veteran(), wire.Install);
         app.SignInAsGuest();
         app.ReachLobby();
         var player = new RummyPlayer(app);
         player.SitDown(seats: 2);
-        player.AwaitTurn();
+        Assert.True(player.AwaitTurn());
 
         wire.Cut();
         app.AwaitDisconnection();
@@ -81,10 +83,11 @@ public sealed class AbsenceTests
     [InlineData(GameId.Romme, true)]
     public void DecliningTheRejoinGivesTheMatchUpForGood(GameId game, bool byEscape)
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        // A deal of its own: on some, a bot goes out in its first turn, before the player has one.
+        using var app = HeadlessApp.InLobby(new Options { Game = game, Seed = 1 });
         var player = new RummyPlayer(app);
         player.SitDown(seats: 3);
-        player.AwaitTurn();
+        Assert.True(player.AwaitTurn());
         player.Draw();
 
         app.Restart(kill: true);
@@ -98,7 +101,7 @@ public sealed class AbsenceTests
         Assert.Equal((AfterEntry, 1, 0), Books(app));
 
         player.SitDown(seats: 2);
-        player.AwaitTurn();
+        Assert.True(player.AwaitTurn());
         app.AssertTableEqualsServers(new RummyFaults());
         player.PlayTurn();
     }
