@@ -228,7 +228,7 @@ public static class CardArt
             PaintCourt(c, Courts.Jester, ink, look);
 
         c.Star(IndexX, -87, 27, ink);
-        var name = look.Art == FaceArt.Simplified ? "WILD" : "JOKER";
+        var name = look.Art == FaceArt.Simplified && !look.NamedJokers ? "WILD" : "JOKER";
         foreach (var (row, letter) in name.Index())
             PaintIndex(c, $"{letter}", IndexX, -38 + row * 31, 35, ink);
     }

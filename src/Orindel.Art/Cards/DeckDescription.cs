@@ -27,8 +27,11 @@ public sealed record DeckDescription(
     /// <summary>A rank that the game plays as wild, marked on its cards.</summary>
     public CardRank? WildRank { get; init; }
 
+    /// <summary>Its jokers read "JOKER" whatever the design, for a game whose words call them jokers.</summary>
+    public bool NamedJokers { get; init; }
+
     public DeckLook Look(CourtLetters letters, bool fourColors) =>
-        new(Art, SuitSystem, letters, fourColors, FourColorSet, WildRank);
+        new(Art, SuitSystem, letters, fourColors, FourColorSet, WildRank, NamedJokers);
 
     public IEnumerable<Sprite> Fronts(CourtLetters letters, bool fourColors) =>
         Faces.Select(face => CardArt.Face(face, Look(letters, fourColors)));

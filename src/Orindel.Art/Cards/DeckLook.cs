@@ -12,7 +12,7 @@ public enum FaceArt
     /// <summary>The classic design on aged paper, in faded inks.</summary>
     Vintage,
 
-    /// <summary>No pictures: the rank fills the card. Its jokers are called wild cards.</summary>
+    /// <summary>No pictures: the rank fills the card. Its jokers are called wild cards, unless the deck names them.</summary>
     Simplified,
 }
 
@@ -50,16 +50,18 @@ public enum FourColorSet
 
 /// <summary>One way of drawing a deck: its design, suits, letters and colours.</summary>
 /// <param name="WildRank">A rank that the game plays as wild, such as the eights of crazy eights, marked with a star.</param>
+/// <param name="NamedJokers">Jokers read "JOKER" in every design, where a simplified deck would call them wild cards.</param>
 public readonly record struct DeckLook(
     FaceArt Art = FaceArt.Modern,
     SuitSystem Suits = SuitSystem.French,
     CourtLetters Letters = CourtLetters.English,
     bool FourColors = false,
     FourColorSet FourColorSet = FourColorSet.Green,
-    CardRank? WildRank = null
+    CardRank? WildRank = null,
+    bool NamedJokers = false
 )
 {
     /// <summary>Names the sprites, so that two looks never share one.</summary>
     public override string ToString() =>
-        $"{Art}_{Suits}_{Letters}_{(FourColors ? $"4{FourColorSet}" : "2")}{(WildRank is { } wild ? $"_{wild}Wild" : "")}";
+        $"{Art}_{Suits}_{Letters}_{(FourColors ? $"4{FourColorSet}" : "2")}{(WildRank is { } wild ? $"_{wild}Wild" : "")}{(NamedJokers ? "_Jokers" : "")}";
 }

@@ -5,7 +5,10 @@ using Orindel.Frontend.CoreGame.Decks;
 
 namespace Orindel.Games.Canasta.Table.Cards;
 
-/// <summary>The one deck, "Simple": the suits from the Two to the Ace in the order of the card's suit, the joker last.</summary>
+/// <summary>
+/// The one deck, "Simple": the suits from the Two to the Ace in the order of the card's suit, the joker last. Its
+/// jokers read "JOKER", as the game's words call them in every language.
+/// </summary>
 public static class CanastaDecks
 {
     public static readonly SuitSymbol[] SuitOrder =
@@ -22,7 +25,10 @@ public static class CanastaDecks
             [.. DeckFaces.Suited(SuitOrder, DeckFaces.TwoToAce), CardFace.Joker],
             SuitOrder,
             FaceArt.Simplified
-        );
+        )
+        {
+            NamedJokers = true,
+        };
 
     /// <summary>The lobby's tiles: melds of a rank, with the jokers and twos that go wild in them.</summary>
     public static TableHands TableHands { get; } =
