@@ -14,6 +14,8 @@ internal sealed class Bake : IDisposable
     private SKImage? image;
     private Task? painting;
 
+    static Bake() => DrawingRoutines.Choose();
+
     public Bake(Sprite sprite, Vector2 box, Vector2 pixels)
     {
         (Sprite, Box, Pixels) = (sprite, box, pixels);

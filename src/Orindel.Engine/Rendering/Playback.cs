@@ -14,6 +14,8 @@ internal sealed class Playback : IDisposable
     private readonly SKPathBuilder outline = new();
     private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
 
+    static Playback() => DrawingRoutines.Choose();
+
     /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
     public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background)
     {
