@@ -40,7 +40,7 @@ public sealed class MauMauAppTests
 
     [Theory]
     [InlineData(3)]
-    public void An_opponents_marks_stand_clear_of_the_menu_and_rules_buttons(int players)
+    public void An_opponents_marks_stand_clear_of_its_portrait_and_of_the_menu_and_rules_buttons(int players)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
         var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
@@ -52,8 +52,19 @@ public sealed class MauMauAppTests
             .Where(seat => seat.Node.Parent!.ActiveInHierarchy)
             .ToList();
         Assert.Equal(players - 1, seats.Count);
-        foreach (var marks in seats.Select(seat => seat.Node.Parent!.ScreenRect))
-            Assert.All(buttons, button => Assert.False(marks.Overlaps(button), $"marks at {marks} cover {button}"));
+        foreach (var marks in seats.Select(seat => seat.Node.Parent!))
+        {
+            Assert.All(
+                buttons,
+                button => Assert.False(marks.ScreenRect.Overlaps(button), $"marks at {marks.ScreenRect} cover {button}")
+            );
+            // The suit being chosen and the last-card call stood half under the portrait of a seat on the right.
+            var portrait = marks.Parent!.FindDeep("Portrait")!.ScreenRect;
+            Assert.False(
+                marks.ScreenRect.Overlaps(portrait),
+                $"marks at {marks.ScreenRect} cover the portrait {portrait}"
+            );
+        }
         Assert.Empty(app.Errors);
     }
 

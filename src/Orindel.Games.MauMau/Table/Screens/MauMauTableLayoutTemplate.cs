@@ -240,9 +240,10 @@ internal static class MauMauTableLayoutTemplate
                 NominateIndicator(out var nominate),
                 LastCardIndicator(out var lastCard)
             )
-            // Left of the panel, but a seat at the window's left edge has no room there, nor a seat on the top row left
-            // of the middle, whose left is under the menu and rules buttons: they show them past their end.
-            .At(at.X < -600 || (at.X < 0 && at.Y >= TopRow) ? 330 : -270, 0);
+            // Left of the panel, clear of its portrait, but a seat at the window's left edge has no room there, nor a
+            // seat on the top row left of the middle, whose left is under the menu and rules buttons: they show them
+            // past their end.
+            .At(at.X < -600 || (at.X < 0 && at.Y >= TopRow) ? 330 : -340, 0);
         panel = new MauMauCoreGamePlayerPresenter
         {
             View = view,
