@@ -8,6 +8,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Platform;
+using Orindel.Server.GameDesign;
 using Orindel.Server.Hosting;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Players;
@@ -47,7 +48,11 @@ public sealed class Client : IDisposable
         // server half too, which the server finds only among the loaded ones.
         var games = Task.Run(FindGames);
         if (options.Backend is null)
+        {
             server = games.ContinueWith(_ => StartServer(loginSteps), TaskScheduler.Default).Unwrap();
+            if (!options.Headless)
+                games.ContinueWith(_ => PrepareDesign(), TaskScheduler.Default);
+        }
     }
 
     public DataFolder Data { get; }
@@ -165,6 +170,16 @@ public sealed class Client : IDisposable
         var descriptor = GameDescriptors.Find(options.Game);
         if (!options.Headless && descriptor is not null)
             LocalizationCatalog.PrepareShipped(descriptor.Assembly);
+    }
+
+    /// <summary>
+    /// The player's first login builds the economy of their game, a tenth of a second on the path to the lobby; in a
+    /// window it is built while the scenes load. The design is made once either way, by whoever comes first.
+    /// </summary>
+    private void PrepareDesign()
+    {
+        if (Designs.All.TryGetValue(options.Game, out var design))
+            _ = design.Config;
     }
 
     private Task<LocalServer> StartServer(IReadOnlyList<ILoginStep> loginSteps) =>

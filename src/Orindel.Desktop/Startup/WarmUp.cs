@@ -1,5 +1,7 @@
 using System.Runtime;
 using Orindel.Engine.Text;
+using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Features;
 
 namespace Orindel.Desktop.Startup;
 
@@ -14,5 +16,14 @@ internal static class WarmUp
 
         Task.Run(() => Fonts.Create(FontFace.Bold, 1).Dispose());
         Task.Run(() => MaterialIconDataProvider.GetData(default));
+
+        // The container's first build finds the backend's function modules and the features' modules by their types,
+        // which loads every type of those assemblies.
+        Task.Run(() => typeof(FunctionModule).Assembly.GetTypes());
+        Task.Run(() =>
+        {
+            foreach (var feature in FeaturesInstaller.FoundAssemblies)
+                feature.GetTypes();
+        });
     }
 }
