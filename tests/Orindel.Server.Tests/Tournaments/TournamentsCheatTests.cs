@@ -98,6 +98,64 @@ public sealed class TournamentsCheatTests
     }
 
     [Fact]
+    public async Task FinishingATournamentEarlyEndsItForEveryoneInIt()
+    {
+        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        var (anna, bert, cara) = (
+            await server.NewPlayerAsync(),
+            await server.NewPlayerAsync(),
+            await server.NewPlayerAsync()
+        );
+        var now = server.Clock.GetUtcNow().UtcDateTime;
+        await anna.Succeed<EmptyPayload>(
+            new ScheduleTournament.RequestPayload
+            {
+                DefinitionId = "daily_cup",
+                TrophyId = "trophy_daily_cup",
+                StartTime = now,
+                EndTime = now.AddHours(1),
+            }
+        );
+        var id = server.Run(store =>
+            store
+                .Query<Tournament>(
+                    new DocumentQuery(TournamentsConstants.GetScheduledTournamentsCollectionPath(store.Root))
+                )
+                .Single(pair => pair.Id.Contains("_cheat_", StringComparison.Ordinal))
+                .Id
+        );
+        foreach (var player in new[] { anna, bert })
+        {
+            server.Run(store => store.Player(player.Id).PublicProfile.Level = 20);
+            player.Grant(ItemConstants.SC, 10_000);
+            await player.Succeed<AssignTournament.ResponsePayload>(
+                new AssignTournament.RequestPayload { TournamentId = id }
+            );
+            await player.Succeed<JoinTournament.ResponsePayload>(
+                new JoinTournament.RequestPayload { TournamentId = id }
+            );
+        }
+
+        await anna.Succeed<EmptyPayload>(new FinishTournamentEarly.RequestPayload { TournamentId = id });
+        // Bert's part ends with Anna's, and Cara, who never took part, is given none.
+        foreach (var player in new[] { anna, bert })
+            Assert.True(
+                (
+                    await player.Succeed<FinishTournament.ResponsePayload>(
+                        new FinishTournament.RequestPayload { TournamentId = id }
+                    )
+                )
+                    .TournamentResult!
+                    .HasJoined
+            );
+        Assert.Null(
+            server.Run(store =>
+                store.Get<TournamentProgress>(TournamentsConstants.GetParticipantProgressPath(store.Root, cara.Id, id))
+            )
+        );
+    }
+
+    [Fact]
     public async Task ADeveloperCountsPointsToAPlayersScoreAndOnlyToOneWhoExists()
     {
         await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Orindel.Server.Cheats;
 using Orindel.Server.Functions;
 using Orindel.Server.GameDesign;
+using Orindel.Server.Storage;
 using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Tournaments;
 using static Orindel.Shared.Backend.Requests.CheatsRequests;
@@ -48,9 +49,23 @@ internal sealed class FinishTournamentEarlyFunction : CheatFunction<FinishTourna
             throw new RefusedException($"There is no tournament {id}.");
         var ended = store.Now.AddSeconds(-1);
         store.Edit<Tournament>(path).EndTime = ended;
-        var mine = TournamentsConstants.GetParticipantProgressPath(store.Root, call.Player.Id, id);
-        if (store.Get<TournamentProgress>(mine) is not null)
-            store.Edit<TournamentProgress>(mine).EndTime = ended;
+        // Each participant's progress carries the end too, and the finish goes by it.
+        foreach (var progress in ParticipantProgressPaths(store, id))
+            store.Edit<TournamentProgress>(progress).EndTime = ended;
+    }
+
+    private static List<string> ParticipantProgressPaths(Transaction store, string tournamentId)
+    {
+        const string sql =
+            "SELECT collection FROM documents WHERE project = $1 AND id = $2 AND instr(collection, $3) = 1";
+        var participants = TournamentsConstants.GetParticipantsCollectionPath(store.Root) + "/";
+        return
+        [
+            .. store
+                .Sql.Rows(sql, row => row.GetString(0), store.Project, tournamentId, participants)
+                .Where(collection => collection.EndsWith("/Progress", StringComparison.Ordinal))
+                .Select(collection => $"{collection}/{tournamentId}"),
+        ];
     }
 }
 
