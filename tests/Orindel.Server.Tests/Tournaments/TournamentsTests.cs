@@ -140,6 +140,17 @@ public sealed class TournamentsTests : IAsyncLifetime
         Assert.Equal(5, Trophies(cara).GetTrophyProgress("trophy_daily_cup")!.TrophyLevel.Level);
     }
 
+    [Fact]
+    public async Task APlayerGivenASegmentBeforeReachingTheCupsLevelStartsInTheFirst()
+    {
+        var dora = await server.NewPlayerAsync();
+        var cup = Scheduled(Tournament.State.Running);
+        await dora.Succeed<AssignTournament.ResponsePayload>(
+            new AssignTournament.RequestPayload { TournamentId = cup }
+        );
+        Assert.Equal(0, Progress(dora, cup)!.AssignedSegment);
+    }
+
     /// <summary>What a tournament ticket's resolution writes.</summary>
     private void PlayGame(TestPlayer player, string tournamentId) =>
         server.Run(store =>

@@ -26,9 +26,11 @@ internal static class TournamentDesign
                 MinLevel = 14,
                 MaxRestarts = 2,
                 AbortMatchPoints = 0,
+                // A player is given a segment while the cup is teased, before the level lets them join: the first
+                // segment takes every level below the second, for none matching means the last.
                 Segments =
                 [
-                    Segment(14, 29, entry: 2_000, restart: 1_000, factor: 1),
+                    Segment(0, 29, entry: 2_000, restart: 1_000, factor: 1),
                     Segment(30, 59, entry: 10_000, restart: 5_000, factor: 4),
                     Segment(60, int.MaxValue, entry: 50_000, restart: 25_000, factor: 15),
                 ],
