@@ -113,6 +113,9 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.Equal([1, 2, 2, 4], ranks);
         // The pinned rows follow the player's own row, not the row at the player's rank.
         Assert.True(((TournamentsItemCellViewData)list.Rows[list.PlayerDataIndex]).IsPlayer);
+        // In full view the row has no copy pinned to either edge.
+        app.Wait(0.5);
+        Assert.False(list.StickyRowBottom!.Node.Active || list.StickyRowTop!.Node.Active);
         list.ScrollList.ScrollToRow(list.RowCount - 1, place: 1);
         app.Wait(0.5);
         Assert.True(list.StickyRowTop!.Node.Active);

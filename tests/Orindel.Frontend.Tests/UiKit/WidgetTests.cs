@@ -134,8 +134,9 @@ public sealed class WidgetTests : UiKitTestBase
     [Theory]
     [InlineData(599, StickyRowVisibility.Top)]
     [InlineData(600, StickyRowVisibility.Disabed)]
-    [InlineData(1250, StickyRowVisibility.Disabed)]
-    [InlineData(1251, StickyRowVisibility.Bottom)]
+    [InlineData(1300, StickyRowVisibility.Disabed)] // in full view
+    [InlineData(1650, StickyRowVisibility.Disabed)]
+    [InlineData(1651, StickyRowVisibility.Bottom)]
     public void StickyRows(float position, StickyRowVisibility expected)
     {
         var list = OpenList();

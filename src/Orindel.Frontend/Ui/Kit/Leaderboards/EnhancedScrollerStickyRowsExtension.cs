@@ -26,8 +26,10 @@ public static class EnhancedScrollerStickyRowsExtension
         var upperEdge =
             list.Offset.Y
             - (stickyRowTopOffsetOverride == UseDefault ? DefaultPositionOffsetTop : stickyRowTopOffsetOverride);
+        // The lower edge lies below the visible area, not below the upper edge: counted from there, a copy of the
+        // player's row was pinned at the bottom while the row itself stood in full view.
         var lowerEdge =
-            upperEdge
+            list.Offset.Y
             + list.Viewport.Height
             + (
                 stickyRowBottomOffsetOverride == UseDefault
