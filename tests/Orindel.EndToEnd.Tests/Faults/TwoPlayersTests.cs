@@ -7,7 +7,7 @@ using Orindel.Shared.Games;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 
-public sealed class TwoPlayersTests
+public sealed class TwoPlayersTests(ITestOutputHelper output)
 {
     /// <summary>
     /// Each game at its smallest table that seats two humans; Spades in both of its modes. A match takes one to four
@@ -67,6 +67,17 @@ public sealed class TwoPlayersTests
 
         var (annaResult, bertResult) = AskBoth(anna, bert, "match");
         Assert.Equal(annaResult, bertResult);
+        var names = new Dictionary<string, string>
+        {
+            [annas[1 + int.Parse(annas[0])]] = "Anna",
+            [berts[1 + int.Parse(berts[0])]] = "Bert",
+        };
+        // A place is counted from 0 on the wire.
+        var places = annaResult
+            .Split(' ')
+            .Select(seat => seat.Split(':'))
+            .Select(seat => $"{names.GetValueOrDefault(seat[0], "a bot")} {int.Parse(seat[1]) + 1}");
+        output.WriteLine($"{game} at {table}: places {string.Join(", ", places)}.");
     }
 
     [Fact]
