@@ -3,6 +3,7 @@ using Orindel.Driving;
 using Orindel.Features.Events.Catalog;
 using Orindel.Features.Events.Cheats;
 using Orindel.Features.Events.Screens.Granting;
+using Orindel.Features.Events.Screens.Main;
 using Orindel.Features.Events.Screens.Momentum;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Screens.Tile;
@@ -10,8 +11,10 @@ using Orindel.Features.Events.Service;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Meters;
 using Orindel.Server.Players.Items;
 using Orindel.Shared.Features.Events;
+using Orindel.Shared.Features.Events.Progress;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 
@@ -57,6 +60,33 @@ public sealed class EventLobbyTests : IDisposable
         Assert.Equal("Idle", tile.AnimatorController.StateName);
 
         static long Amount(Frontend.Ui.Kit.Items.TableModsIndicatorWidget view) => view.GetItem().Amount;
+    }
+
+    [Fact]
+    public void TheMomentumScreensBarGivesEachStepAnEqualShareAndFillsThoseReached()
+    {
+        var cheats = app.Resolve<EventCheatFunctions>();
+        app.Host.Run(cheats.StartEvent(EventFeatureConstants.MomentumEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.MomentumEvent);
+        Events.OpenEventFeatureScreen("test", EventFeatureConstants.MomentumEvent);
+        var timeline = app.Find<EventFeatureRewardsPresenter>();
+        var bar = Assert.IsType<ImageProgressBarWidget>(timeline.MomentumProgressBarWidget);
+        app.Until(() => timeline.ListContainer.Children.Count == Momentum().EventFeatureMilestoneRewards.Count);
+        Assert.Equal(0, bar.Image.FillAmount, 3);
+
+        // One milestone reached: the first step's share is full, and the next one fills by the points in it.
+        app.Host.Run(cheats.ReachNextMilestone());
+        app.Until(() => Momentum().MilestoneRewardRank.Rank == 2);
+        var (points, steps) = (Momentum().MilestoneRewardRank.Points, Momentum().EventFeatureMilestoneRewards);
+        var expected = (1 + (float)points / steps[1].MilestoneGoal) / steps.Count;
+        app.Until(() => Math.Abs(bar.Image.FillAmount - expected) < 0.001f);
+        Assert.InRange(expected, 1f / steps.Count, 2f / steps.Count);
+
+        MomentumEventSeasonProgress Momentum()
+        {
+            var progress = Events.GetEventFeatureProgress();
+            return progress.GetMomentumEventById(progress.EventFeatureCurrentSeasonsProgresses[0].EventInstanceId)!;
+        }
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Meters;
 using Orindel.Frontend.Ui.Kit.RewardTiles;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Events;
@@ -27,6 +28,9 @@ public sealed class EventFeatureRewardsPresenter : UiChildPresenter
     private string? eventTypeId;
 
     public required Node ListContainer { get; init; }
+
+    /// <summary>The one bar across a momentum event's steps, each of which owns an equal share of it.</summary>
+    public ProgressBarWidget? MomentumProgressBarWidget { get; init; }
 
     [Inject]
     private ILifetimeScope Scope { get; set; } = null!;
@@ -235,5 +239,17 @@ public sealed class EventFeatureRewardsPresenter : UiChildPresenter
                 (long)milestones[i].LeaguePointMultiplier
             );
         }
+
+        // With every milestone reached there is no goal left to count towards: the bar is full.
+        var last = milestones is [.., var final] ? final.MilestoneGoal : 0;
+        var share =
+            index < milestones.Count && milestones[index].MilestoneGoal > 0
+                ? index + (float)points / milestones[index].MilestoneGoal
+                : milestones.Count;
+        MomentumProgressBarWidget?.InitPercent(
+            Math.Min(share, milestones.Count) * last / Math.Max(milestones.Count, 1),
+            last,
+            animate: true
+        );
     }
 }

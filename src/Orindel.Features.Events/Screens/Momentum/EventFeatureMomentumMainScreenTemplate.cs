@@ -1,4 +1,5 @@
 using Orindel.Features.Events.Screens.Main;
+using Orindel.Frontend.Ui.Kit.Meters;
 
 namespace Orindel.Features.Events.Screens.Momentum;
 
@@ -6,8 +7,13 @@ public static class EventFeatureMomentumMainScreenTemplate
 {
     public static Node Build()
     {
-        var timeline = ScrollRow(out var scroll).Height(420).Wide();
-        var rewards = new EventFeatureRewardsPresenter { ListContainer = scroll.Content };
+        // The steps lie under one bar that spans them, each step owning an equal share of it.
+        var steps = Row().Named("MomentumSteps").Gap(24);
+        var bar = ProgressBar(out var fill, Palette.Amber)
+            .Height(24)
+            .With(new ImageProgressBarWidget { Image = fill }, out var meter);
+        var timeline = ScrollRow(out _, Column(bar, steps).Gap(24)).Height(420).Wide();
+        var rewards = new EventFeatureRewardsPresenter { ListContainer = steps, MomentumProgressBarWidget = meter };
         return Screen(
                 TitleBar(Title(out var title), out var back, InfoButton(out var info)),
                 Page(
