@@ -10,6 +10,8 @@ public static class Shapes
     public const float ButtonRadius = 26;
     public const float ButtonLip = 8;
 
+    private const int RayCount = 14;
+
     /// <summary>A radius that rounds the short sides off altogether.</summary>
     public const float Round = 9999;
 
@@ -23,8 +25,11 @@ public static class Shapes
     /// <summary>Soft light that fades out from the middle.</summary>
     public static Sprite Glow => Sprites.Soft("Glow", 160, c => c.Disc(0, 0, 50, Brush.Halo(Color.White)));
 
-    /// <summary>A sunburst that fades outward, to turn slowly behind a reward.</summary>
-    public static Sprite Rays => Sprites.Soft("Rays", 640, c => PaintRays(c, 50, Color.White));
+    /// <summary>
+    /// A sunburst that fades outward, to turn slowly behind a reward. It is filled anew as it turns: across a screen
+    /// that costs less than sampling an enlarged bake.
+    /// </summary>
+    public static Sprite Rays => Sprites.Live("Rays", RaysFigure, c => PaintRays(c, 50, Color.White));
 
     public static Sprite Sparkle => Sprites.Square("Sparkle", c => c.Sparkle(0, 0, 50, Color.White));
 
@@ -179,10 +184,29 @@ public static class Shapes
             }
         );
 
-    internal static void PaintRays(SKCanvas c, float radius, Color color, int count = 14)
+    internal static void PaintRays(SKCanvas c, float radius, Color color, int count = RayCount)
     {
-        for (var ray = 0; ray < count; ray++)
-            c.Wedge(radius, (ray - 0.25f) * 360 / count, 180f / count, Brush.Halo(color));
+        foreach (var (from, sweep) in RayWedges(count))
+            c.Wedge(radius, from, sweep, Brush.Halo(color));
+    }
+
+    /// <summary>Each ray as degrees clockwise from the top: where it starts, and how wide it is.</summary>
+    private static IEnumerable<(float From, float Sweep)> RayWedges(int count) =>
+        Enumerable.Range(0, count).Select(ray => ((ray - 0.25f) * 360 / count, 180f / count));
+
+    /// <summary>The rays as painted in a box of 100 each way, as one figure.</summary>
+    private static LiveShape RaysFigure()
+    {
+        var box = new SKRect(0, 0, 100, 100);
+        using var builder = new SKPathBuilder();
+        foreach (var (from, sweep) in RayWedges(RayCount))
+        {
+            builder.MoveTo(box.MidX, box.MidY);
+            builder.ArcTo(box, from - 90, sweep, forceMoveTo: false);
+            builder.Close();
+        }
+
+        return new LiveShape(builder.Detach(), Brush.Halo(Color.White).ToShader(box));
     }
 
     private static void PaintButton(SKCanvas c, SKRect box, Color color, float radius, float lip)

@@ -65,6 +65,9 @@ public readonly record struct Brush
         };
     }
 
+    /// <summary>The gradient of a brush of several colours, spanning the bounds.</summary>
+    internal SKShader ToShader(SKRect bounds) => Gradient(bounds);
+
     private SKShader Gradient(SKRect box)
     {
         var stops = Array.ConvertAll(Colors, color => (SKColor)color);

@@ -18,24 +18,7 @@ public static class Sprites
         Action<SKCanvas> paint,
         Insets bleed = default,
         float detail = float.MaxValue
-    ) =>
-        Keep(
-            new Sprite(
-                name,
-                width,
-                height,
-                (canvas, box) =>
-                {
-                    using var _ = canvas.At(box.MidX, box.MidY);
-                    canvas.Scale(box.Width / width, box.Height / height);
-                    paint(canvas);
-                }
-            )
-            {
-                Bleed = bleed,
-                Detail = detail,
-            }
-        );
+    ) => Keep(new Sprite(name, width, height, Around(width, height, paint)) { Bleed = bleed, Detail = detail });
 
     /// <summary>A square picture that reaches from -50 to 50 both ways.</summary>
     public static Sprite Square(string name, Action<SKCanvas> paint, float bleed = 0) =>
@@ -44,6 +27,13 @@ public static class Sprites
     /// <summary>A square picture without fine lines, which is enlarged from so many pixels across.</summary>
     public static Sprite Soft(string name, float detail, Action<SKCanvas> paint) =>
         Centered(name, 100, 100, paint, detail: detail);
+
+    /// <summary>
+    /// A square picture that reaches from -50 to 50 both ways and is filled from its figure in every frame, never baked.
+    /// The painter paints the same picture wherever one is painted into another.
+    /// </summary>
+    public static Sprite Live(string name, Func<LiveShape> figure, Action<SKCanvas> paint) =>
+        Known.GetOrAdd(name, _ => new Sprite(name, 100, 100, Around(100, 100, paint)) { Live = figure() });
 
     /// <summary>A picture that is painted for the size it is shown at.</summary>
     public static Sprite Shape(string name, Painter paint, Insets bleed = default) =>
@@ -58,8 +48,17 @@ public static class Sprites
                 Border = sprite.Border,
                 IsShape = sprite.IsShape,
                 Detail = sprite.Detail,
+                Live = sprite.Live,
             }
         );
+
+    private static Painter Around(float width, float height, Action<SKCanvas> paint) =>
+        (canvas, box) =>
+        {
+            using var _ = canvas.At(box.MidX, box.MidY);
+            canvas.Scale(box.Width / width, box.Height / height);
+            paint(canvas);
+        };
 
     private static Sprite Keep(Sprite sprite) => Known.GetOrAdd(sprite.Name, sprite);
 }

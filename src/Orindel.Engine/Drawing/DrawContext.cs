@@ -112,6 +112,14 @@ public sealed class DrawContext
         if (local.IsEmpty || tint.A <= 0 || !IsVisible(local.Grow(BleedOf(sprite, local.Size)), localToDevice))
             return false;
 
+        if (sprite.Live is { } live && !sprite.IsShape && !sprite.IsSliced)
+        {
+            var scaled = Matrix3x2.CreateScale(local.Size / sprite.Size) * BoxToDevice(local, localToDevice);
+            var natural = new Rect(Vector2.Zero, sprite.Size);
+            frame.Add(Call(natural, scaled, tint) with { Live = live, IsGray = gray, IsSoft = true });
+            return false;
+        }
+
         var box = sprite.IsShape ? local.Size : sprite.Size;
         var bakedSize = sprite.IsSliced ? box * BorderScale(sprite, local.Size) : local.Size;
         var pixels = bakedSize * PixelScale;

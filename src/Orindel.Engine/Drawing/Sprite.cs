@@ -34,6 +34,9 @@ public sealed class Sprite(string name, Vector2 size, Painter paint)
     /// <summary>The most pixels along its longer side that are worth painting. A soft picture needs few at any size.</summary>
     public float Detail { get; init; } = float.MaxValue;
 
+    /// <summary>Makes the sprite filled from a figure in every frame, never baked. Only for one of a natural size.</summary>
+    public LiveShape? Live { get; init; }
+
     public bool IsSliced => Border != default;
 
     /// <summary>A sprite without a natural size, painted afresh for each size it is shown at.</summary>

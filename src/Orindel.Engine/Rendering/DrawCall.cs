@@ -2,12 +2,15 @@ using Orindel.Engine.Drawing;
 
 namespace Orindel.Engine.Rendering;
 
-/// <summary>One blit or, without a bake, one fill. Equal calls under equal clips give equal pixels.</summary>
+/// <summary>One blit, one figure filled or, without either, one rectangle filled. Equal calls under equal clips give equal pixels.</summary>
 /// <param name="Bounds">The device pixels that it may touch.</param>
 /// <param name="Clip">An index into the recording's clips.</param>
 internal readonly record struct DrawCall(Rect Bounds, int Clip, Matrix3x2 ToDevice, Rect Target, Color Color)
 {
     public Bake? Bake { get; init; }
+
+    /// <summary>A figure to fill, in place of a bake to blit.</summary>
+    public LiveShape? Live { get; init; }
 
     public bool IsGray { get; init; }
 

@@ -60,12 +60,19 @@ internal sealed class Playback : IDisposable
 
     private void Draw(SKCanvas canvas, in DrawCall call, GRContext? gpu, SKBlendMode blend)
     {
-        var paint = call.Bake is null ? brush.Solid(call.Color, call.IsSoft) : brush.Tinted(call.Color, call.IsGray);
+        var paint = call switch
+        {
+            { Live: { } live } => brush.Shaded(live.Shading, call.Color, call.IsGray),
+            { Bake: null } => brush.Solid(call.Color, call.IsSoft),
+            _ => brush.Tinted(call.Color, call.IsGray),
+        };
         paint.BlendMode = blend;
         canvas.SetMatrix(call.ToDevice.ToSkia());
 
         var target = call.Target.ToSkia();
-        if (call.Bake is not { } bake)
+        if (call.Live is { } figure)
+            canvas.DrawPath(figure.Outline, paint);
+        else if (call.Bake is not { } bake)
             canvas.DrawRect(target, paint);
         else if (bake.Sprite.IsSliced)
             canvas.DrawImageNinePatch(bake.ImageFor(gpu), bake.Middle, target, SKFilterMode.Linear, paint);

@@ -41,6 +41,27 @@ public static class Rehearsal
             playback.Draw(canvas, frame, Whole, Color.Black);
             yield return canvas;
         }
+
+        // A live figure, as a sunburst is filled: a gradient under a tint, turned.
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(Side / 2f, Side / 2f, Side / 2f);
+        using var disc = builder.Detach();
+        using var light = SKShader.CreateRadialGradient(
+            new SKPoint(Side / 2f, Side / 2f),
+            Side / 2f,
+            [SKColors.White, SKColors.Transparent],
+            SKShaderTileMode.Clamp
+        );
+        frame.Clear();
+        frame.Add(
+            new DrawCall(Whole, Recording.Unclipped, Matrix3x2.CreateRotation(0.1f), Whole, Tint.WithAlpha(0.5f))
+            {
+                Live = new LiveShape(disc, light),
+                IsSoft = true,
+            }
+        );
+        playback.Draw(canvas, frame, Whole, Color.Black);
+        yield return canvas;
     }
 
     private static IEnumerable<(ClipShape? Clip, Color Color, bool IsSoft)> Kinds()

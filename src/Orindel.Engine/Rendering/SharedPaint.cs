@@ -15,15 +15,19 @@ internal sealed class SharedPaint : IDisposable
     public SKPaint Tinted(Color tint, bool gray) =>
         Set(Color.White.WithAlpha(tint.A), FilterFor(tint.WithAlpha(1), gray), antialias: false);
 
+    /// <summary>Fills with a shader, tinted as a blit is.</summary>
+    public SKPaint Shaded(SKShader shader, Color tint, bool gray) =>
+        Set(Color.White.WithAlpha(tint.A), FilterFor(tint.WithAlpha(1), gray), antialias: true, shader);
+
     public void Dispose()
     {
         paint.Dispose();
         DropFilters();
     }
 
-    private SKPaint Set(Color color, SKColorFilter? filter, bool antialias)
+    private SKPaint Set(Color color, SKColorFilter? filter, bool antialias, SKShader? shader = null)
     {
-        (paint.Color, paint.ColorFilter, paint.IsAntialias) = (color, filter, antialias);
+        (paint.Color, paint.ColorFilter, paint.IsAntialias, paint.Shader) = (color, filter, antialias, shader);
         return paint;
     }
 

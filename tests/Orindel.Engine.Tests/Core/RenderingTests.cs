@@ -27,6 +27,23 @@ public sealed class RenderingTests : StageTest
         Assert.Equal("#330000 #000000 #000000", PixelsAt((-20, 0), (20, 0), (-40, 0)));
     }
 
+    [Fact]
+    public void ALiveSpriteIsFilledWhereItStandsTintedAndFadedAndNeverBaked()
+    {
+        using var white = SKShader.CreateColor(SKColors.White);
+        using var builder = new SKPathBuilder();
+        builder.AddRect(SKRect.Create(100, 50));
+        var topHalf = new Sprite("top half", 100, 100, (_, _) => paintings++) { Live = new(builder.Detach(), white) };
+
+        var flag = Host.Show(new Node().With(new Image(topHalf) { Color = Red }));
+        Assert.Equal("#FF0000 #000000", PixelsAt((0, 40), (0, -40)));
+
+        flag.Rotation = 90;
+        flag.SetParent(Host.Show(new Node("Faded").With(new CanvasGroup { Alpha = 0.2f })));
+        Assert.Equal("#330000 #000000", PixelsAt((-40, 0), (40, 0)));
+        Assert.Equal((0, 0L), (paintings, Stage.BakedBytes));
+    }
+
     [Theory]
     [InlineData(FillMethod.FromLeft, "#FFFFFF #000000 #000000 #FFFFFF")]
     [InlineData(FillMethod.FromTop, "#FFFFFF #FFFFFF #000000 #000000")]

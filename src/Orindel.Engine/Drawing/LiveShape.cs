@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Orindel.Engine.Drawing;
+
+/// <summary>
+/// A figure filled afresh in every frame, in place of a bake: for a large soft picture that turns, which is cheaper to
+/// fill at the size it is shown at than to sample from an enlarged bake. Both are in the sprite's natural box: canvas
+/// units, origin at the top left, y down. Neither may change once it is shown.
+/// </summary>
+public sealed class LiveShape(SKPath outline, SKShader shading)
+{
+    public SKPath Outline => outline;
+
+    /// <summary>What the outline is filled with; a tint modulates it.</summary>
+    public SKShader Shading => shading;
+}
