@@ -119,7 +119,7 @@ public sealed partial class Stage : IDisposable
             Routines.EndFrame();
             Lifecycle.FinishFrame();
             if ((long)Time.UnscaledNow != (long)(Time.UnscaledNow - Time.UnscaledDelta))
-                Preferences.Save();
+                Preferences.SaveInBackground();
         }
         finally
         {

@@ -5,12 +5,17 @@ using Orindel.Engine.Logging;
 namespace Orindel.Engine.Storage;
 
 /// <summary>Small values that belong to this device. Changes reach the file on <see cref="Save"/>.</summary>
+/// <remarks>Used from one thread; only the writing of <see cref="SaveInBackground"/> runs on another.</remarks>
 /// <param name="path">The file; without one the values live in memory only.</param>
 public sealed class DevicePreferences(string? path = null)
 {
     private readonly Dictionary<string, string> values = Read(path);
     private bool isDirty;
     private bool isFailing;
+
+    // Set by a failed write, which may run on a worker; the values it had are written again by the next save.
+    private volatile bool mustRetry;
+    private Task writing = Task.CompletedTask;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -41,12 +46,38 @@ public sealed class DevicePreferences(string? path = null)
 
     public void DeleteKey(string key) => isDirty |= values.Remove(key);
 
-    /// <summary>Replaces the file in one step, so that a crash leaves either the old values or the new.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a crash leaves either the old values or the new. A write that
+    /// <see cref="SaveInBackground"/> began is waited for first, so the file never goes back to older values.
+    /// </summary>
     public void Save()
     {
-        if (!isDirty || path is null)
+        writing.GetAwaiter().GetResult();
+        if (!(isDirty || mustRetry) || path is null)
             return;
 
+        (isDirty, mustRetry) = (false, false);
+        Write(path, values);
+    }
+
+    /// <summary>
+    /// Saves as <see cref="Save"/> does, on a worker: the disk may take a tenth of a second to confirm a write, which a
+    /// frame must not wait for. The values are taken at the call; while a write is under way, the next call saves.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        if (!(isDirty || mustRetry) || path is null || !writing.IsCompleted)
+            return;
+
+        (isDirty, mustRetry) = (false, false);
+        writing = WriteOnWorker(path, new Dictionary<string, string>(values));
+    }
+
+    // A method of its own: a lambda's captures would cost the caller an allocation on every frame, saving or not.
+    private Task WriteOnWorker(string path, Dictionary<string, string> taken) => Task.Run(() => Write(path, taken));
+
+    private void Write(string path, Dictionary<string, string> values)
+    {
         try
         {
             var draft = Path.GetFullPath(path + ".new");
@@ -58,14 +89,14 @@ public sealed class DevicePreferences(string? path = null)
             }
 
             File.Move(draft, path, overwrite: true);
-            (isDirty, isFailing) = (false, false);
+            isFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The next save tries again, and the stage saves every second: say it once.
             if (!isFailing)
                 Log.Error($"The preferences could not be saved: {e.Message}");
-            isFailing = true;
+            (isFailing, mustRetry) = (true, true);
         }
     }
 

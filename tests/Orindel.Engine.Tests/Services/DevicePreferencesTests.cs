@@ -70,4 +70,36 @@ public sealed class DevicePreferencesTests : IDisposable
         Assert.Single(log.Errors);
         Assert.Equal("de", new DevicePreferences(path).GetString("locale"));
     }
+
+    [Fact]
+    public void ASaveWaitsForTheWriteOnTheWorkerSoTheFileNeverGoesBack()
+    {
+        var path = Path.Combine(folder.FullName, "preferences.json");
+        var preferences = new DevicePreferences(path);
+        preferences.SetString("locale", "de");
+        preferences.SaveInBackground();
+        preferences.SetString("locale", "fr");
+        preferences.Save();
+
+        Assert.Equal("fr", new DevicePreferences(path).GetString("locale"));
+    }
+
+    [Fact]
+    public void AFailedWriteOnTheWorkerIsTriedAgainWithoutAFurtherChange()
+    {
+        using var log = new LogCapture();
+        var path = Path.Combine(folder.FullName, "preferences.json");
+        var obstacle = Directory.CreateDirectory(path + ".new");
+        var preferences = new DevicePreferences(path);
+        preferences.SetString("locale", "de");
+
+        preferences.SaveInBackground();
+        preferences.Save();
+        obstacle.Delete();
+        preferences.SaveInBackground();
+        preferences.Save();
+
+        Assert.Single(log.Errors);
+        Assert.Equal("de", new DevicePreferences(path).GetString("locale"));
+    }
 }
