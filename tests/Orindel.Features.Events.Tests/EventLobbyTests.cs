@@ -10,7 +10,9 @@ using Orindel.Features.Events.Screens.Tile;
 using Orindel.Features.Events.Service;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.Meters;
 using Orindel.Server.Players.Items;
 using Orindel.Shared.Features.Events;
@@ -94,6 +96,9 @@ public sealed class EventLobbyTests : IDisposable
     {
         app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.MomentumEvent));
         app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.MomentumEvent);
+        // The rings go round the icons that the tiles show as the page opens, and an icon's picture loads off the
+        // frame: on a busy machine the tiles can still be without it a few frames after the event has started.
+        app.Until(TheTilesShowTheEventsCurrency);
 
         Events.CheckEventFeatureOnboarding(UiCanvasList.ForegroundScreens, debug: true).Forget();
         app.Click(app.Find<EventFeatureStartedScreenPresenter>(view => view.IsVisible).AcceptButton);
@@ -108,6 +113,15 @@ public sealed class EventLobbyTests : IDisposable
         Assert.Equal([false, false, true], onboarding.Pages.Select(page => page.ActiveInHierarchy));
         Assert.DoesNotContain(onboarding.Node.Descendants(), node => node.Name == "Sheet" && node.ActiveInHierarchy);
         Assert.Contains(onboarding.CurrencyHighlight!.MaskObjects, ring => ring.ActiveInHierarchy);
+
+        bool TheTilesShowTheEventsCurrency() =>
+            app
+                .Stage.Scenes.FindAll<HomeScreenTableItemView>()
+                .SelectMany(tile => tile.Node.GetAllInChildren<ItemIconImage>())
+                .Any(icon =>
+                    icon.GetIconImage() is { Enabled: true, Sprite.Name: var name }
+                    && name.Contains(ItemConstants.EventCurrencyPrefix)
+                );
     }
 
     [Fact]
