@@ -234,6 +234,7 @@ public sealed class MatchFlowSamples : ISampleSet
                 MissionParameters = { [MissionTypeParameters.EntryItemSc] = 600L },
                 Objective = 3,
                 ObjectiveCounter = 1,
+                Rewards = [new Item(ItemConstants.MissionPoint, 40)],
             },
             0
         );
