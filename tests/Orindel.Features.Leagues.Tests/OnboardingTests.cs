@@ -31,6 +31,24 @@ public sealed class OnboardingTests
     }
 
     [Fact]
+    public void The_hand_of_the_unlock_onboarding_rests_on_the_ring_round_the_leagues_button()
+    {
+        using var app = Players.InLobby();
+        _ = app.Resolve<ILeaguesService>().CheckLeagueOnboarding(debug: true);
+        var unlock = app.Find<LeagueUnlockOnboardingPopupPresenter>(popup => popup.IsVisible);
+        var (hand, ring) = (unlock.ButtonPointer.FindDeep("Hand")!, unlock.ButtonPointer.FindDeep("Ring")!);
+
+        // It floated a hand's height above the ring, pointing at the lobby's tiles, all through its bob.
+        for (var sample = 0; sample < 9; sample++)
+        {
+            app.Wait(0.1);
+            var (pointer, target) = (hand.ScreenRect, ring.ScreenRect);
+            Assert.InRange(pointer.Bottom, target.Center.Y, target.Top + 20);
+            Assert.InRange(pointer.Center.X, target.Left, target.Right);
+        }
+    }
+
+    [Fact]
     public async Task An_onboarding_left_without_going_on_ends_its_check_unseen()
     {
         using var app = Players.InLobby();

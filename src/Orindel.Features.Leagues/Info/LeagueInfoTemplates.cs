@@ -50,20 +50,21 @@ internal static class LeagueInfoTemplates
     /// <summary>A ring round the league's button in the bottom bar, a hand above it and the host's words beside.</summary>
     public static Node UnlockOnboardingPopup()
     {
-        var ring = Shape(Shapes.Ring(6), Palette.Gold).Size(MaskSize * 1.6f).Pulsing();
+        var ring = Shape(Shapes.Ring(6), Palette.Gold).Size(MaskSize * 1.6f).Named("Ring").Pulsing();
         var shade = new CutoutOverlay
         {
             Color = Palette.Dim,
             Cutouts = [new Cutout(ring, MaskSize * 0.8f, LetsClicksThrough: false)],
         };
-        var hand = Emblem(MaterialIconKind.HandPointingDown, Palette.Paper, 120).At(0, 150);
+        var hand = Emblem(MaterialIconKind.HandPointingDown, Palette.Paper, 120).Named("Hand").At(0, 150);
         var pointer = new Node(
             "Pointer",
             ring,
             hand,
             OnboardingSpeechBubbleTemplate.SpeechBubble(out _, "LeagueUnlockOnboarding.Speech", 760).At(520, 200)
         )
-            .With(new ClipPlayer(Clip(0.9f).MoveY(hand, (0, 150), (0.45f, 176), (0.9f, 150)).Loop()))
+            // The bob moves the hand away from its place, which already stands it on the ring.
+            .With(new ClipPlayer(Clip(0.9f).MoveY(hand, (0, 0), (0.45f, 26), (0.9f, 0)).Loop()))
             .Size(0);
         return Overlay(
                 Overlay().With(shade),
