@@ -434,17 +434,39 @@ public sealed partial class SkatGameplayStateChart
     private void OnCardPlayed(PlayerMovedCardToLocation played)
     {
         Input(played.CardId);
-        if (IsBeforeTimeout())
+        if (!IsBeforeTimeout())
+            return;
+
+        unconfirmedCard = played.CardId;
+        MessageBus.Publish(
+            new VisualizationMoveCard(
+                played.CardId,
+                LocalHand,
+                SimSkatCardLocation.Trick,
+                MoveInstant: false,
+                PlaySound: true
+            )
+        );
+    }
+
+    /// <summary>
+    /// A played card that a step still finds in the hand was never taken: the move was lost with the connection, and
+    /// the server tells the turn again, or its stand-in played another card. It goes back to the hand.
+    /// </summary>
+    private void ReturnUnconfirmedCard(bool moveInstant)
+    {
+        if (unconfirmedCard is not { } card)
+            return;
+
+        unconfirmedCard = null;
+        if (Model.CardsOnHand.Contains((SimSkatPlayAction)card))
             MessageBus.Publish(
-                new VisualizationMoveCard(
-                    played.CardId,
-                    SimSkatHelper.PlayerIndexToLocation(Model.LocalPlayerIndex, Model.CurrentRoundIndex),
-                    SimSkatCardLocation.Trick,
-                    MoveInstant: false,
-                    PlaySound: true
-                )
+                new VisualizationMoveCard(card, SimSkatCardLocation.Trick, LocalHand, moveInstant, PlaySound: false)
             );
     }
+
+    private SimSkatCardLocation LocalHand =>
+        SimSkatHelper.PlayerIndexToLocation(Model.LocalPlayerIndex, Model.CurrentRoundIndex);
 
     /// <summary>The declarer gives the rest; a defender asks the declarer to take it.</summary>
     private void OnGiftRest(PlayerRequestedGiftRest _) =>

@@ -37,6 +37,9 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     private IFsmEvent gameStateChangedEvent = null!;
     private IFsmEvent userInputEvent = null!;
 
+    /// <summary>The card that went to the trick as it was played, until the next step says whether it was taken.</summary>
+    private int? unconfirmedCard;
+
     [Inject]
     private IMessageBus MessageBus { get; set; } = null!;
 
@@ -170,6 +173,7 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
                 CoreGameUtils.GetUncompressedGameServerMessage(message),
                 step.MoveInstant
             );
+        ReturnUnconfirmedCard(step.MoveInstant);
         for (var player = 0; player < Model.NumberOfPlayers; player++)
             MessageBus.Publish(new CoreGameBusMessages.RefreshPlayerStatus(player, MatchModel.GetPlayerStatus(player)));
         if (Holder.AMessageWasHidden)

@@ -1,0 +1,44 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults.Games;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Skat.Scenarios.Players;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
+
+namespace Orindel.EndToEnd.Tests.Faults;
+
+/// <summary>A move that the connection loses on its way to the server.</summary>
+public sealed class LostMoveTests
+{
+    [Fact]
+    public void ASkatCardLostWithTheConnectionGoesBackToTheHand()
+    {
+        using var wire = new Wire();
+        using var app = new HeadlessApp(new Options { Game = GameId.Skat, Seed = 1 }, new Veteran(), wire.Install);
+        app.SignInAsGuest();
+        app.ReachLobby();
+        var player = new SkatPlayer(app);
+        player.SitDown(seats: 3);
+        player.PlayUntil(() =>
+            app.Resolve<SkatCoreGameModel>().Local is { Phase: SimSkatPhase.Play, IsLocalPlayersTurn: true }
+        );
+        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) == WaitKind.Move);
+
+        // The card goes to the trick as it is played, and the request is lost with the connection.
+        wire.CutAt(MatchHubMethods.ApplyPlayerMessage);
+        app.Until(() => player.PlayStep());
+        app.Until(() => wire.IsCut);
+        app.AwaitDisconnection();
+        app.ExpectsErrors = true;
+        wire.Mend();
+        app.Until(() => app.Resolve<MatchModel>().HubConnection is { IsConnected: true }, what: "the connection");
+
+        // The server still waits for the card, and tells the turn again.
+        app.AssertTableEqualsServers(new SkatFaults());
+        Assert.Equal(WaitKind.Move, app.AtServerTable(table => table.WaitsForPlayer));
+    }
+}
