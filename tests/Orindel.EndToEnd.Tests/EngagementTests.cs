@@ -146,10 +146,11 @@ public sealed class EngagementTests
     [Fact]
     public void ALinkSentDuringAMatchOpensInTheLobby()
     {
-        using var app = HeadlessApp.InLobby();
+        // A deal of its own: on some, the bot goes out in its first turn, and the match is over before the link comes.
+        using var app = HeadlessApp.InLobby(new Options { Seed = 1 });
         var player = new RummyPlayer(app);
         player.SitDown(seats: 2);
-        player.AwaitTurn();
+        Assert.True(player.AwaitTurn());
 
         File.WriteAllText(DataPath(app, "drop/link.txt"), Link);
         app.Wait(3);

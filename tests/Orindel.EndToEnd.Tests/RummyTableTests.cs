@@ -199,11 +199,12 @@ public sealed class RummyTableTests(ITestOutputHelper output)
     [Fact]
     public void AfterATimeOutThePlayerComesBackAndPlaysOn()
     {
-        // A beginner's first matches have turns of minutes.
-        using var app = HeadlessApp.InLobby(player: new Veteran { GamesFinished = 4 });
+        // A beginner's first matches have turns of minutes. A deal of its own: on some, the bot goes out in its first
+        // turn, before the player has one.
+        using var app = HeadlessApp.InLobby(new Options { Seed = 1 }, new Veteran { GamesFinished = 4 });
         var player = new RummyPlayer(app);
         player.SitDown(seats: 2);
-        player.AwaitTurn();
+        Assert.True(player.AwaitTurn());
 
         // The time runs out while the drawn card is still held.
         app.Stage.Input.PressPointer(app.Reach(player.Piles.GetPileView(RommePileType.Draw)!.Node));
