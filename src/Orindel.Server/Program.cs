@@ -1,8 +1,9 @@
+using System.Globalization;
 using Orindel.Server.Hosting;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Utilities;
 
-const string Usage = "Usage: Orindel.Server [--urls URL] [data=DIR] [min-version=VERSION]";
+const string Usage = "Usage: Orindel.Server [--urls URL] [data=DIR] [min-version=VERSION] [seed=NUMBER]";
 
 var userData = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData,
@@ -29,6 +30,9 @@ for (var i = 0; i < args.Length; i++)
             break;
         case ["min-version", var text] when Version.TryParse(text, out var version):
             options = options with { MinimumAppVersion = version };
+            break;
+        case ["seed", var text] when int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seed):
+            options = options with { Seed = seed };
             break;
         case ["--help"]:
             Console.WriteLine(Usage);

@@ -87,7 +87,13 @@ public sealed class TwoPlayersTests(ITestOutputHelper output)
         var serverData = folder["server"];
         Register("Anna");
         Register("Bert");
-        using var server = new OtherProcess("Orindel.Server", "--urls=http://127.0.0.1:0", $"data={serverData}");
+        // A deal of its own: a player who went out in one of the three turns played would end the match.
+        using var server = new OtherProcess(
+            "Orindel.Server",
+            "--urls=http://127.0.0.1:0",
+            $"data={serverData}",
+            "seed=1"
+        );
         var backend = new Uri(server.Expect("Listening at "));
         using var anna = new RemotePlayer(folder["Anna"], backend);
         using var bert = new RemotePlayer(folder["Bert"], backend);
