@@ -133,6 +133,8 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
         IsInteractable = true;
         FillPlayerInfo();
         ItemListWidget.FillList(UiData.Rewards);
+        // A match that paid nothing, as one whose seat a bot took over, leaves no empty slot before the level.
+        ItemListWidget.Node.Active = ItemListWidget.ListItems.Count > 0;
         L10N.SetText(HeadlineText, MyPlace == 0 ? "MatchEndPopup.Won" : $"MatchEndPopup.Place_{MyPlace + 1}");
 
         ToLobbyButton.Node.Active = RematchButton.Node.Active = OffersRematch;

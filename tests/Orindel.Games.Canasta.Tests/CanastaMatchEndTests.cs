@@ -1,0 +1,41 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Shared.Games;
+
+namespace Orindel.Games.Canasta.Tests;
+
+public sealed class CanastaMatchEndTests
+{
+    [Fact]
+    public void AMatchThatPaidNothingShowsTheLevelInTheMiddleOfItsPanel()
+    {
+        // A player whose seat a bot took over comes back to a match end with no rewards at all.
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        var me = app.PlayerId;
+        var model = new MatchModel
+        {
+            Match = new() { PlayerOrder = [me, "bot"], GameStatus = { Places = [1, 0] } },
+            PublicProfiles = { [me] = app.Resolve<IPlayerProfileService>().MyPublicProfile },
+        };
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().MatchEndPopup,
+                UiCanvasList.Popups,
+                new MatchEndPopupUiData(me, model, () => { }, () => { }, false) { Rewards = [] }
+            );
+
+        var popup = app.Find<MatchEndPopupPresenter>();
+        var level = popup.MatchEndPopupXpInfoView.Node;
+        var panel = level.Parent!.Parent!;
+        app.Until(() => level.ActiveInHierarchy && !panel.WorldRect.IsEmpty);
+
+        // World units: a tenth of the window's height each; the empty slot's gap put the level a quarter of one off.
+        Assert.Equal(panel.WorldRect.Center.X, level.WorldRect.Center.X, 0.02f);
+        Assert.Empty(app.Errors);
+    }
+}
