@@ -45,6 +45,10 @@ public sealed class DocumentHubTests : IAsyncLifetime
     [InlineData("Matchmaking/ME", true, true)]
     [InlineData("Matchmaking/OTHER", true, false)]
     [InlineData("Localizations/default/en/keys", false, true)]
+    [InlineData("TrophyCollection/OTHER", true, true)]
+    [InlineData("Tournaments/ListTournaments/Leaderboards/cup", true, true)]
+    [InlineData("Tournaments/ListTournaments/Participants/ME/Progress/cup", true, true)]
+    [InlineData("Tournaments/ListTournaments/Participants/OTHER/Progress/cup", true, false)]
     public async Task APlayerReadsPublicDocumentsAndTheirOwn(string path, bool signedIn, bool allowed)
     {
         AddTicket(me.Id, me.Id);
