@@ -116,6 +116,10 @@ internal class LeagueRankItemView : EnhancedScrollerCellView<LeaguesItemCellView
     protected virtual void OnTapItem()
     {
         if (entry is { UID: not "" } shown)
-            Ui.Open(Views.PlayerProfilePopup, UiCanvasList.Popups, new PlayerProfilePopupUiData(shown.UID, false));
+            Ui.Open(
+                Views.PlayerProfilePopup,
+                PlayerProfilePopupLayer.For(Node),
+                new PlayerProfilePopupUiData(shown.UID, false)
+            );
     }
 }

@@ -1,9 +1,13 @@
 using Orindel.Driving;
+using Orindel.Features.Missions.Tournaments.Leaderboard;
 using Orindel.Features.Missions.Tournaments.Popups;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Tournaments;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Shared.Features.Tournaments;
 
@@ -73,6 +77,27 @@ public sealed class TournamentEndTests : IDisposable
         app.Wait(3);
         Assert.Empty(flights);
         Assert.Equal(chips, app.Chips());
+    }
+
+    [Fact]
+    public void AnotherPlayersRowOnTheFinalLeaderboardOpensTheirProfileInFrontOfThePopup()
+    {
+        var cup = Joined(app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(2)), score: 100);
+        app.PostScores(cup.TournamentId, ("rival", 200));
+        app.End(cup.TournamentId);
+        var result = app.Find<TournamentEndPopupResultPresenter>(view => view.Node.ActiveInHierarchy);
+        app.Click(result.LeaderboardButton);
+
+        var rival = app.Find<TournamentsRankItemView>(row => row.Node.ActiveInHierarchy && row.Entry?.Uid == "rival");
+        app.Click(rival);
+        var profile = app.Find<PlayerProfilePopupPresenter>(view => view.Node.ActiveInHierarchy);
+        Assert.Equal(
+            UiCanvasList.ForegroundPopups,
+            profile.Node.GetInParents<UiCanvasLayer>()!.UiCanvasLayerDefinition
+        );
+        // Within reach, not under the end popup.
+        app.Click(profile.CloseButton);
+        app.Until(() => !app.IsOpen(nameof(UiCatalog.PlayerProfilePopup)));
     }
 
     private TournamentInfo Joined(TournamentInfo info, int score)

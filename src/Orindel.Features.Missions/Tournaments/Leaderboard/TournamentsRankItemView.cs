@@ -64,7 +64,11 @@ public sealed class TournamentsRankItemView : EnhancedScrollerCellView<Tournamen
     private void OnTapItem()
     {
         if (entry is { Uid: { Length: > 0 } uid })
-            Ui.Open(Views.PlayerProfilePopup, UiCanvasList.Popups, new PlayerProfilePopupUiData(uid, false));
+            Ui.Open(
+                Views.PlayerProfilePopup,
+                PlayerProfilePopupLayer.For(Node),
+                new PlayerProfilePopupUiData(uid, false)
+            );
     }
 }
 

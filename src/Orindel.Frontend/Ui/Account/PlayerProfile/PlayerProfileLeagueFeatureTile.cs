@@ -54,7 +54,7 @@ public sealed class PlayerProfileLeagueFeatureTile : Component
 
     private void OnTap()
     {
-        Ui.Close(Views.PlayerProfilePopup, UiCanvasList.Popups);
+        PlayerProfilePopupLayer.Close(Ui, Views);
         Leagues.OpenLeagueScreen(LeagueIds.Permanent, "PlayerProfile");
     }
 }
