@@ -3,6 +3,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Games.Tarot.Screens.Home;
 using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Games.Tarot.Tests;
 
@@ -45,6 +46,17 @@ public sealed class TarotHomeScreenTests
             popup.Node.GetAllInChildren<Image>(),
             image => image.Sprite?.Name.EndsWith("_T1-Ex-T21", StringComparison.Ordinal) == true
         );
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_tables_info_page_fans_the_first_tables_own_cards()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+
+        var fan = TableInfoPopup.Open(app, TableGroupIds.FixedEntry).Fan?.Sprite?.Name;
+
+        Assert.EndsWith("_T1-Ex-T21", fan, StringComparison.Ordinal);
         Assert.Empty(app.Errors);
     }
 }

@@ -49,8 +49,19 @@ public sealed record TableTheme(string Name, Color Color, MaterialIconKind Landm
         Of(int.TryParse(tableId?.Split('_')[^1], out var number) ? number : 1);
 
     /// <summary>The <see cref="Fan"/> with its court cards lettered in a language.</summary>
-    public Sprite FanIn(CourtLetters letters) =>
-        Sprites.Centered($"TableFan_{Name}{Suffix(letters)}", 400, 300, c => PaintFan(c, letters), bleed: 12);
+    public Sprite FanIn(CourtLetters letters) => FanIn(letters, hands: null);
+
+    /// <summary>The <see cref="Fan"/> with a game's own cards, lettered in a language.</summary>
+    public Sprite FanIn(CourtLetters letters, TableHands? hands) =>
+        Sprites.Centered(
+            hands is null
+                ? $"TableFan_{Name}{Suffix(letters)}"
+                : $"TableFan_{Name}_{hands.Look(letters)}_{hands.HandAt(Step).Replace(' ', '-')}",
+            400,
+            300,
+            c => PaintFan(c, letters, hands),
+            bleed: 12
+        );
 
     /// <summary>The <see cref="Scene"/> with its court cards lettered in a language.</summary>
     public Sprite SceneIn(CourtLetters letters) => SceneIn(letters, hands: null);

@@ -31,10 +31,7 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
                 playerCounts: [2, 4]
             )
         );
-        // The first real table shows the lobby's cards of this game.
-        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
-            TableUnlockOnboardingPopupTemplate.Build(CanastaDecks.TableHands)
-        );
+        views.ShowTableHands(_ => CanastaDecks.TableHands);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(CanastaCoreGameScreenTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(CanastaMessageBannerTemplate.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>

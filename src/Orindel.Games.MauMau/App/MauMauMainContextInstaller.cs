@@ -33,10 +33,7 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(MauMauHomeScreenTemplate.Build);
-        // The first real table shows the lobby's cards of this game.
-        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
-            TableUnlockOnboardingPopupTemplate.Build(MauMauDecks.TableHands)
-        );
+        views.ShowTableHands(_ => MauMauDecks.TableHands);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(MauMauCoreGameScreenTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             MauMauRuleSetSelectionPopupTemplate.Build

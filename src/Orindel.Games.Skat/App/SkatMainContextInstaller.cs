@@ -11,6 +11,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
+using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Games.Skat.Screens.Actions;
@@ -24,6 +25,7 @@ using Orindel.Games.Skat.Screens.Rules;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
+using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Skat.Config;
 
@@ -44,6 +46,7 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
             PlayerProfilePopupTemplate.Build(new SkatPlayerProfilePopupStats(), ProfileSummaryLayout.FourHighlights)
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(SkatGameRulesPopupTemplate.Build);
+        views.ShowTableHands(SkatDecks.TableHandsIn);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             SkatRuleSetSelectionPopupTemplate.Build
         );

@@ -28,10 +28,7 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(SpadesHomeScreenTemplate.Build);
-        // The first real table shows the lobby's cards of this game.
-        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
-            TableUnlockOnboardingPopupTemplate.Build(SpadesDecks.TableHands)
-        );
+        views.ShowTableHands(_ => SpadesDecks.TableHands);
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(Table.Screens.SpadesCoreGameScreenTemplate.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new SpadesPlayerProfilePopupStats(), ProfileSummaryLayout.FourHighlights)

@@ -45,9 +45,7 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(TarotCoreGameScreenTemplate.Build);
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(TarotGameRulesPopupTemplate.Build);
-        views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
-            TableUnlockOnboardingPopupTemplate.Build(TarotDecks.TableHands)
-        );
+        views.ShowTableHands(_ => TarotDecks.TableHands);
         views.HamburgerMenu = views.HamburgerMenu.WithTemplate(TarotHamburgerMenuPresenter.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(TarotCoreGameOptionsMenuPresenter.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(TarotMessageBannerTemplate.Build);

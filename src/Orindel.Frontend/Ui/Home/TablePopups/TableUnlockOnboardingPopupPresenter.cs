@@ -14,10 +14,20 @@ public sealed class TableUnlockOnboardingPopupPresenter : UiPresenter<TableUnloc
     /// <summary>The first table; where the game has hands of its own, they are dealt on it as in the lobby.</summary>
     public Image? Scene { get; init; }
 
-    public TableHands? Hands { get; init; }
+    /// <summary>The game's hands in a deck front.</summary>
+    public Func<string?, TableHands>? HandsIn { get; init; }
 
     [Inject]
     private L10N Texts { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    private ICardSpritesService? Cards { get; set; }
+
+    /// <summary>
+    /// The back key stays with the offer, whose button alone leads on: the home screen behind it would ask to quit, and
+    /// the trigger chain waits for the offer's completion.
+    /// </summary>
+    public override bool BackButtonPressed() => true;
 
     protected override void OnLoaded() =>
         ContinueButton.Clicked += () =>
@@ -28,7 +38,9 @@ public sealed class TableUnlockOnboardingPopupPresenter : UiPresenter<TableUnloc
 
     protected override void OnBeforeOpen()
     {
-        if (Hands is { } hands && Scene is { } scene)
-            scene.Sprite = TableTheme.Of(1).SceneIn(DeckLanguages.LettersOf(Texts.CurrentLanguage), hands);
+        if (HandsIn is { } handsIn && Scene is { } scene)
+            scene.Sprite = TableTheme
+                .Of(1)
+                .SceneIn(DeckLanguages.LettersOf(Texts.CurrentLanguage), handsIn(Cards?.CurrentFrontId));
     }
 }

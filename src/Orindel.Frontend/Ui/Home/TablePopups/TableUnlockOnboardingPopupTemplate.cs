@@ -9,13 +9,15 @@ public static class TableUnlockOnboardingPopupTemplate
 {
     public static Node Build() => Build(TableTheme.Of(1).Scene);
 
-    /// <param name="hands">The cards that this game's lobby shows on its tables, lettered as the player reads.</param>
-    public static Node Build(TableHands hands) => Build(TableTheme.Of(1).Scene, hands);
+    /// <param name="handsIn">
+    /// The cards that this game's lobby shows on its tables, in the player's deck front; lettered as the player reads.
+    /// </param>
+    public static Node Build(Func<string?, TableHands> handsIn) => Build(TableTheme.Of(1).Scene, handsIn);
 
     /// <param name="scene">The first table in play, as this game shows it.</param>
-    public static Node Build(Sprite scene) => Build(scene, hands: null);
+    public static Node Build(Sprite scene) => Build(scene, handsIn: null);
 
-    private static Node Build(Sprite scene, TableHands? hands) =>
+    private static Node Build(Sprite scene, Func<string?, TableHands>? handsIn) =>
         Dimmed(
                 Picture(Host.Speaker, 660, 605)
                     .Named("Onboarding_Speaker")
@@ -34,7 +36,7 @@ public static class TableUnlockOnboardingPopupTemplate
                 {
                     ContinueButton = play,
                     Scene = picture,
-                    Hands = hands,
+                    HandsIn = handsIn,
                 }
             );
 }
