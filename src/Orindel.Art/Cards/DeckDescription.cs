@@ -21,6 +21,9 @@ public sealed record DeckDescription(
 
     public FourColorSet FourColorSet { get; init; } = FourColorSet.Green;
 
+    /// <summary>German suits keep their own colours in either scheme, so only a French deck has two looks to choose.</summary>
+    public bool HasColorChoice => SuitSystem == SuitSystem.French;
+
     /// <summary>Prefixes the game's text keys that differ by deck, such as the names of the suits.</summary>
     public string LocaPrefix { get; init; } = "";
 

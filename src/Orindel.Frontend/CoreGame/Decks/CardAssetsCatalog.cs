@@ -19,6 +19,11 @@ public sealed class CardAssetsCatalog : IAssetProvider
     public CardDeckCatalogCollection? GetCardDeckCatalogCollection(string? deckName) =>
         AvailableDeckConfigurations.FirstOrDefault(deck => deck.Name == deckName);
 
+    /// <summary>Whether a design looks different in two and four suit colours; the first design while none is chosen.</summary>
+    public bool HasColorChoice(string? deckName) =>
+        (GetCardDeckCatalogCollection(deckName) ?? AvailableDeckConfigurations.FirstOrDefault())?.HasColorChoice
+        ?? true;
+
     public string AddressOf(CardDeckCatalogCollection deck, LanguageId language) =>
         $"{CardDeckCatalogPath}/{deck.Name}_{language}_CardDeckCatalog.asset";
 

@@ -8,4 +8,8 @@ public sealed record CardDeckCatalogCollection(
     LanguageId DefaultLanguage,
     IReadOnlyList<LanguageId> AvailableLanguages,
     Func<LanguageId, CardDeckCatalog> Create
-);
+)
+{
+    /// <summary>Whether two and four suit colours look different in this design.</summary>
+    public bool HasColorChoice { get; init; } = true;
+}

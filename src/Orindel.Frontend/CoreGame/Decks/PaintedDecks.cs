@@ -14,7 +14,10 @@ public static class PaintedDecks
             DeckLanguages.LanguageOf(deck.Letters[0]),
             [.. deck.Letters.Select(DeckLanguages.LanguageOf)],
             language => Create(deck, DeckLanguages.LettersOf(language))
-        );
+        )
+        {
+            HasColorChoice = deck.HasColorChoice,
+        };
 
     private static CardDeckCatalog Create(DeckDescription deck, CourtLetters letters) =>
         new()

@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Screens;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
@@ -15,8 +16,26 @@ public sealed class CardSuitColorsToggleWidget : ToggleWidget
     [Inject]
     private IInteractionBlockService Blocker { get; set; } = null!;
 
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    private CardAssetsCatalog? Catalog { get; set; }
+
     protected override string FeatureNameKey => "Settings.CardSuit";
     protected override bool StoredValue => Decks.CurrentDeckColorType == DeckColorType.FourColors;
+
+    /// <summary>The row shows only for a deck whose suits the choice recolours, and follows a change of deck.</summary>
+    protected override void OnBeforeOpen()
+    {
+        base.OnBeforeOpen();
+        Bus.Subscribe<DeckSpriteMessages.Loaded>(_ => ShowForColorChoice(), this);
+        ShowForColorChoice();
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    private void ShowForColorChoice() => Node.Active = Catalog?.HasColorChoice(Decks.CurrentFrontId) ?? true;
 
     public override void RefreshLocalizedContent() =>
         Label.Text = L10N.GetText("Settings.OptionName", [L10N.GetText(FeatureNameKey)]);
