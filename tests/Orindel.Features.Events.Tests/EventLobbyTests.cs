@@ -8,6 +8,7 @@ using Orindel.Features.Events.Screens.Momentum;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Screens.Tile;
 using Orindel.Features.Events.Service;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Ui.Home.Tables;
@@ -89,6 +90,22 @@ public sealed class EventLobbyTests : IDisposable
             var progress = Events.GetEventFeatureProgress();
             return progress.GetMomentumEventById(progress.EventFeatureCurrentSeasonsProgresses[0].EventInstanceId)!;
         }
+    }
+
+    [Fact]
+    public void TheEventsTileSpeaksTheLanguageThatThePlayerSwitchesTo()
+    {
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.SingleHomeEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.SingleHomeEvent);
+        var tile = app.Find<EventFeatureSingleHomeCarouselView>();
+        app.Until(() => tile.EventTitle.Text.Length > 0);
+        var english = tile.EventTitle.Text;
+
+        app.Host.Run(app.Resolve<ILocalizationService>().SwitchLanguage(LanguageId.German, saveToPlayerPrefs: false));
+
+        Assert.Equal(Events.GetActiveEventTitleFullTerm(), tile.EventTitle.Text);
+        Assert.NotEqual(english, tile.EventTitle.Text);
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

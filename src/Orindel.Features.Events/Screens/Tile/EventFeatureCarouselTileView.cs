@@ -14,7 +14,7 @@ using Orindel.Shared.Features.Events.Progress;
 namespace Orindel.Features.Events.Screens.Tile;
 
 /// <summary>The lobby tile of the running event: its title, its ladder and time, and what it pays next.</summary>
-public class EventFeatureCarouselTileView : Component
+public class EventFeatureCarouselTileView : Component, ILocalizedContent
 {
     public const string UiReferrer = "EventFeatureTile";
     public const string ActiveLayer = "Active";
@@ -78,6 +78,13 @@ public class EventFeatureCarouselTileView : Component
             return;
         EventTitle.Text = Events.GetActiveEventTitleFullTerm() ?? "";
         SubtitleText?.Text = EventFeatureLocaExtension.ToEventFeatureDescription(season.EventCurrencyId, L10N);
+    }
+
+    /// <summary>A change of language writes the tile's words afresh, as the lobby around it is.</summary>
+    public void RefreshLocalizedContent()
+    {
+        if (started)
+            Refresh();
     }
 
     protected virtual void OnBounceComplete() { }
