@@ -5,6 +5,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Screens;
@@ -118,6 +119,38 @@ public sealed class TarotTableLayoutTests
         Assert.All(
             hand.CardViews,
             card => Assert.False(card.Node.ScreenRect.Overlaps(sheet), $"the choice {sheet} covers {card}")
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    // The taker picks the cards to put back from the whole hand, the dog in it, below the panel of the choice.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_dog_choice_leaves_the_whole_hand_with_the_dog_in_view(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Tarot,
+                Size = (width, height),
+                Seed = 2,
+            }
+        );
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.Bid = TarotContractType.Guard;
+        player.SitDown(4);
+        var model = player.Model;
+        player.PlayUntil(() => model.PlayerRoles is [TarotPlayerRole.Attacker, ..]);
+        var popup = app.Find<DogSelectionPopupPresenter>(popup => popup.Node.ActiveInHierarchy, 30);
+        var hand = app.Resolve<ITarotPilesManager>().GetLocalHandPileView()!;
+        app.Until(() => hand.AmountCards == 24, 10, "the dog in the hand");
+        app.Wait(1);
+
+        var panel = popup.Node.Find("Panel")!.ScreenRect;
+        Assert.All(
+            hand.CardViews,
+            card => Assert.False(card.Node.ScreenRect.Overlaps(panel), $"the panel {panel} covers {card}")
         );
         Assert.Empty(app.Errors);
     }

@@ -25,7 +25,13 @@ namespace Orindel.Games.Tarot.Table.Popups;
 internal static class DogSelectionPopupTemplate
 {
     /// <summary>How far above the panel the places lie: where the dog is turned over.</summary>
-    public const float SlotsAbovePanel = 240;
+    public const float SlotsAbovePanel = 194;
+
+    /// <summary>
+    /// Where the panel lies below the table's centre: high enough to stand clear of the hand's top row, which the dog
+    /// has filled, at 16:9.
+    /// </summary>
+    public const float PanelBelowCentre = 64;
 
     public static Node Build(float cardScale)
     {

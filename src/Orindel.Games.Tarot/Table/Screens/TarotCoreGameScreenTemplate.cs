@@ -110,7 +110,7 @@ public static class TarotCoreGameScreenTemplate
             localTricks.Dock(Edge.BottomLeft, 330, 330),
             localSeat,
             cut.At(-640, 40),
-            dogPopup.At(0, -110),
+            dogPopup.At(0, -DogSelectionPopupTemplate.PanelBelowCentre),
             CardAnnouncementPopupTemplate.Build().At(0, 60),
             TarotInfoPanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
             Column(TarotLastTrickTemplate.Build(), ChatButtonTemplate.Build(136))
