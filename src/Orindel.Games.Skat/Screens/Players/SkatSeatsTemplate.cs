@@ -107,7 +107,8 @@ internal static class SkatSeatsTemplate
                     .With(hand),
                 seat.With(presenter),
                 marks.Position.Dock(Edge.TopLeft, -8, 104),
-                marks.Announcement.Dock(Edge.BottomRight, -40, -22),
+                // The left seat's game juts out past its plate; the right one's stays within, clear of the info panels.
+                marks.Announcement.Dock(Edge.BottomRight, index == 1 ? -40 : 40, -22),
                 marks.Banner.Dock(Edge.TopRight, 40, 20),
                 bubble.At(-196, -56),
                 second.At(-196, -176)

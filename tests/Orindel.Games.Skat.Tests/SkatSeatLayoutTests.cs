@@ -1,0 +1,52 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Games.Skat.Scenarios.Players;
+using Orindel.Games.Skat.Screens.Players;
+using Orindel.Games.Skat.Screens.Table;
+using Orindel.Games.Skat.Table.Model;
+using Orindel.Shared.Games;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Actions;
+
+namespace Orindel.Games.Skat.Tests;
+
+public sealed class SkatSeatLayoutTests
+{
+    // The declarer's game and bid sit by its seat, and the right-hand seat's stand clear of the game's info at the right.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void An_opponents_announced_game_stands_clear_of_the_game_info(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Skat, Size = (width, height) },
+            SkatPlayers.At()
+        );
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model is { Phase: SimSkatPhase.Bidding });
+
+        var info = app.Find<SkatCoreGameScreenPresenter>().Node.FindDeep("GameInfo")!;
+        var seats = app.Stage.Scenes.FindAll<SkatCoreGamePlayerPresenter>();
+        var opponents = seats.Where(seat => seat.Node.Parent?.Name is "Seat_1" or "Seat_2").ToList();
+        Assert.Equal(2, opponents.Count);
+        foreach (var seat in opponents)
+        {
+            // The widest mark: a grand announced schneider, bid up to 48.
+            var list = seat.AnnouncementInfoListView;
+            list.Node.Active = true;
+            list.AnnouncementInfoGameTypeItem!.Init(SimSkatAnnounceGameTypeAction.Grand);
+            list.AnnouncementInfoMultiplierItem!.Init(SimSkatAnnounceMultiplierAction.SchneiderAnnounced);
+            list.AnnouncementInfoBiddingValueItem!.Init(48);
+            list.AnnouncementInfoBiddingValueItem.Node.Active = true;
+            app.Wait(0.2);
+            var badge = list.Node.ScreenRect;
+            Assert.False(
+                badge.Overlaps(info.ScreenRect),
+                $"{seat.Node.Parent!.Name}'s {badge} lies under {info.ScreenRect}"
+            );
+        }
+        Assert.Empty(app.Errors);
+    }
+}
