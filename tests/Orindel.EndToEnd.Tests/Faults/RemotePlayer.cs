@@ -228,7 +228,9 @@ internal sealed class RemotePlayer(string folder, Uri backend, GameId game = Def
             var lag = TimeProvider.System.GetUtcNow() + lead - host.Clock.GetUtcNow();
             if (lag < TimeSpan.Zero)
                 Thread.Sleep(-lag);
-            else if (!mayLag())
+            // A gesture keeps to the frames it is made in: made up for while the pointer is held, a slow frame would
+            // stretch a tap into a long press, which no table takes for a move.
+            else if (!mayLag() && !host.Stage.Input.Pointer.IsDown)
                 host.Clock.Advance(lag);
         };
     }
