@@ -201,8 +201,8 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         Note("place", $"{app.AtServerTable(table => table.Place)}");
         if (Recall("prize") is null && app.AtServerTable(table => table.Prize(Rewards)) is { } prize)
         {
-            Note("xp", $"{prize.GetAmount(ItemConstants.XP)}");
-            Note("prize", $"{prize.GetAmount(ItemConstants.SC)}");
+            Note("xp", $"{prize.GetSummedAmount(ItemConstants.XP)}");
+            Note("prize", $"{prize.GetSummedAmount(ItemConstants.SC)}");
         }
     }
 

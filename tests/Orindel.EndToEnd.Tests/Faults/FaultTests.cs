@@ -19,7 +19,8 @@ public sealed class FaultTests(ITestOutputHelper output)
     /// or the match's end. Mau Mau's 12 plays a full deck down to its first reshuffle before its kill. Mau Mau's 121 and
     /// Canasta's 131 lose a played card's request and then the connection for longer than the turn; Spades' 178 loses the
     /// seat in a long outage and goes back to the lobby; its 19 cuts the wire again just as the match is settled; Tarot's
-    /// 86 is asked whether the player is still there over its own question of a handful.
+    /// 86 is asked whether the player is still there over its own question of a handful. Backgammon's 150 wins a raised
+    /// stake, paid beyond the first place's chips.
     /// </summary>
     private static readonly Dictionary<GameId, string> UsualSeeds = new()
     {
@@ -29,7 +30,7 @@ public sealed class FaultTests(ITestOutputHelper output)
         [GameId.Tarot] = "2,3,4,86",
         [GameId.Canasta] = "3,4,5,131",
         [GameId.Spades] = "2,3,4,19,178",
-        [GameId.Backgammon] = "3,4,5",
+        [GameId.Backgammon] = "3,4,5,150",
     };
 
     public static TheoryData<GameId, int> Seeds
