@@ -28,6 +28,9 @@ public sealed class CanastaHandMeldController(
             .Where(rank => rank != CanastaRank.Undefined && !CanastaSharedCoreGameUtils.IsWildRank(rank)),
     ];
 
+    /// <summary>Canvas units between the buttons of two neighbouring columns, as between any pair of buttons.</summary>
+    public const float ButtonGap = 16;
+
     private readonly Dictionary<CanastaRank, List<CanastaCardView>> extendableMeldRanks = [];
     private readonly List<CanastaCreateMeldButton> meldButtons = [];
     private Node? meldButtonContainer;
@@ -143,14 +146,19 @@ public sealed class CanastaHandMeldController(
         }
     }
 
-    /// <summary>Covers the column from its cards' left edge to the next column's.</summary>
+    /// <summary>
+    /// Covers the column from its cards' left edge to the next column's, less a gap, so that the buttons of two
+    /// neighbouring columns stand apart.
+    /// </summary>
     private void Place(CanastaCreateMeldButton button, CanastaCardView card, IReadOnlyList<CanastaCardView> cards)
     {
         var width = card.Node.Width;
         var scale = cardContainer?.Scale.X ?? 1;
         var next = cards.Skip(cards.ToList().IndexOf(card) + 1).FirstOrDefault(other => !other.IsDragging);
         var x = card.TargetTransformValues.X;
-        button.Node.Width = next is null ? scale * width : scale * (next.TargetTransformValues.X - x);
+        button.Node.Width = next is null
+            ? scale * width
+            : Math.Max(scale * (next.TargetTransformValues.X - x) - ButtonGap, scale * width * 0.25f);
         button.Node.LocalPosition = new(scale * (x - width * 0.5f), 0);
     }
 

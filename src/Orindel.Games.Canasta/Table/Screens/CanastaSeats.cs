@@ -84,21 +84,24 @@ internal static class CanastaSeats
         var seats = new Node($"PlayerAmount_{players}").Cover();
         for (var index = 1; index < players; index++)
         {
-            var seat = Opponent(index, out var panel);
-            seats.Add(
-                (players, index) switch
-                {
-                    (4, 1) => seat.Dock(Edge.Left, 40, 300),
-                    (4, 3) => seat.Dock(Edge.Right, 40, 300),
-                    _ => seat.Dock(Edge.Top, 0, 8),
-                }
-            );
+            var edge = (players, index) switch
+            {
+                (4, 1) => Edge.Left,
+                (4, 3) => Edge.Right,
+                _ => Edge.Top,
+            };
+            var seat = Opponent(index, edge, out var panel);
+            seats.Add(edge == Edge.Top ? seat.Dock(Edge.Top, 0, 8) : seat.Dock(edge, 40, 300));
             panels.Add(panel);
         }
         return seats.With(container = new() { PlayerPanels = panels });
     }
 
-    private static Node Opponent(int index, out CanastaPlayerPanel panel)
+    /// <summary>
+    /// An opponent's seat. Its bubble's tail points at the plate from just outside it: the seat at the top speaks from
+    /// past the plate's end, a seat at the side from below it, over its own cards and clear of the melds.
+    /// </summary>
+    private static Node Opponent(int index, Edge edge, out CanastaPlayerPanel panel)
     {
         var seat = PlayerSeatTemplate.Opponent(out var view, Counter(out var count).As(out var badge));
         var presenter = new CanastaCoreGamePlayerPresenter { View = view };
@@ -117,7 +120,7 @@ internal static class CanastaSeats
             AmountCardsTextfield = count,
             AmountCardsBadge = badge,
         };
-        var bubble = Bubble(BubbleSide.BelowRight, out var speech);
+        var bubble = Bubble(edge == Edge.Right ? BubbleSide.BelowLeft : BubbleSide.BelowRight, out var speech);
         panel = new()
         {
             PanelIndex = index,
@@ -128,7 +131,12 @@ internal static class CanastaSeats
         return Stack(
                 new Node("Hand").Size(0).At(60, -68).Scaled(0.42f).ClickThrough().With(fan, hand),
                 seat.With(presenter),
-                bubble.At(212, -28)
+                edge switch
+                {
+                    Edge.Top => bubble.At(264, -28),
+                    Edge.Right => bubble.At(-96, -60),
+                    _ => bubble.At(96, -60),
+                }
             )
             .Named($"Seat_{index}")
             .With(panel);

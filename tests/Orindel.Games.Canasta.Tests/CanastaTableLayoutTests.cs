@@ -1,0 +1,116 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Matchmaking.Chat;
+using Orindel.Games.Canasta.Scenarios.Players;
+using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Screens;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking.Chat;
+
+namespace Orindel.Games.Canasta.Tests;
+
+/// <summary>What sits side by side at the table stands clear of its neighbour, at both window shapes.</summary>
+[Collection(nameof(RunsApart))]
+public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
+{
+    // World units: a tenth of the window's height each, 108 canvas units.
+    private const float CanvasUnit = 10f / 1080;
+
+    // Canvas units that a bubble keeps from the plate of the player who speaks.
+    private const float Margin = 8;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheMeldButtonsOfNeighbouringColumnsStandApart(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Canasta,
+                Size = (width, height),
+                Seed = 5,
+            },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        player.SitDown(2);
+
+        var pairs = 0;
+        while (pairs == 0 && player.AwaitTurn())
+        {
+            app.Click(player.Piles.Draw);
+            app.Until(() =>
+                player.Model.CanastaClientState is CanastaClientState.Meld or CanastaClientState.RoundResult
+            );
+            app.Wait(1);
+            var shown = app
+                .Stage.Scenes.FindAll<CanastaCreateMeldButton>()
+                .Where(button => button.Node.ActiveInHierarchy && button.IsVisible)
+                .Select(button => button.Node.WorldRect)
+                .OrderBy(rect => rect.Left)
+                .ToList();
+            foreach (var (left, right) in shown.Zip(shown.Skip(1)))
+            {
+                var gap = right.Left - left.Right;
+                output.WriteLine($"{left} | {right}: {gap / CanvasUnit:0.#} canvas units apart");
+                // The buttons of columns further apart leave a whole column between them.
+                if (gap > CanastaHandMeldController.ButtonGap * 3 * CanvasUnit)
+                    continue;
+                pairs++;
+                Assert.Equal(CanastaHandMeldController.ButtonGap * CanvasUnit, gap, CanvasUnit);
+            }
+            player.FinishTurn();
+        }
+
+        Assert.True(pairs > 0, "no turn offered melds of two neighbouring columns");
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1920, 1080, 2)]
+    [InlineData(1280, 720, 4)]
+    public void AnOpponentsGreetingLeavesTheirNamePlateInView(int width, int height, int seats)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Canasta, Size = (width, height) },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        player.SitDown(seats);
+
+        for (var seat = 1; seat < seats; seat++)
+        {
+            app.Resolve<IMessageBus>()
+                .Publish(
+                    new MatchChatMessages.MatchChatMessageReceived(
+                        seat,
+                        MatchChatContext.Text,
+                        "CoreGame.Chat.GoodLuck",
+                        IsPersistent: true
+                    )
+                );
+            var node = app.Stage.Scenes.FindAll<CanastaPlayerPanel>().Single(panel => panel.PanelIndex == seat).Node;
+            var bubble = node.FindDeep("Bubble")!;
+            app.Until(() => bubble.ActiveInHierarchy);
+            app.Wait(1);
+
+            // The plate with its card count, and a margin around it that the bubble leaves free.
+            var plate = node.FindDeep("Plate")!.WorldRect.Grow(Margin * CanvasUnit);
+            var words = bubble.Children[0].WorldRect;
+            var tail = bubble.Children[1].WorldRect;
+            output.WriteLine($"seat {seat}: plate {plate}, bubble {words}, tail {tail}");
+            Assert.False(words.Overlaps(plate), $"seat {seat}'s greeting {words} covers its plate {plate}");
+            Assert.False(tail.Overlaps(plate), $"seat {seat}'s bubble tail {tail} covers its plate {plate}");
+            var halfWidth = 5f * width / height;
+            Assert.True(
+                words.Left >= -halfWidth && words.Right <= halfWidth,
+                $"seat {seat}'s greeting {words} runs out of the window"
+            );
+        }
+        Assert.Empty(app.Errors);
+    }
+}
