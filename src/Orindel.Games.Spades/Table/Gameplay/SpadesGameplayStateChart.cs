@@ -1,5 +1,7 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Model;
@@ -15,6 +17,9 @@ namespace Orindel.Games.Spades.Table.Gameplay;
 /// <summary>The shared match chart; it turns the local player's choices on the table into messages to the server.</summary>
 public sealed class SpadesGameplayStateChart : CardGameGameplayStateChart
 {
+    /// <summary>The round's result was confirmed, and the server has not yet dealt the next round.</summary>
+    private bool hasConfirmedResult;
+
     [Inject]
     private SpadesClientModel Model { get; set; } = null!;
 
@@ -31,6 +36,8 @@ public sealed class SpadesGameplayStateChart : CardGameGameplayStateChart
         MessageBus.Subscribe<UserInteractionTrickCardSelected>(OnCard, this);
         MessageBus.Subscribe<UserInteractionBlindNilSelected>(OnBlindNil, this);
         MessageBus.Subscribe<ConfirmRoundResult>(OnConfirm, this);
+        MessageBus.Subscribe<MatchmakingMessages.Reconnected>(OnReconnected, this);
+        MessageBus.Subscribe<CoreGameBusMessages.RoundStarted>(_ => hasConfirmedResult = false, this);
     }
 
     protected override void UnsubscribeFromGameplayMessages()
@@ -42,6 +49,7 @@ public sealed class SpadesGameplayStateChart : CardGameGameplayStateChart
     protected override void ResetCoreGame()
     {
         base.ResetCoreGame();
+        hasConfirmedResult = false;
         Cards.Reset();
     }
 
@@ -88,7 +96,21 @@ public sealed class SpadesGameplayStateChart : CardGameGameplayStateChart
         if (message.IsGameOver)
             GameOverEvent.Trigger();
         else
-            Send(SpadesClientMessageKey.ContinueSimultaneousState, null);
+            ConfirmResult();
+    }
+
+    private void ConfirmResult()
+    {
+        hasConfirmedResult = true;
+        Send(SpadesClientMessageKey.ContinueSimultaneousState, null);
+    }
+
+    // The result's buttons work only once, and a confirmation lost with the connection would leave the table waiting
+    // for this seat. The server ignores one that it already has.
+    private void OnReconnected(MatchmakingMessages.Reconnected message)
+    {
+        if (hasConfirmedResult)
+            ConfirmResult();
     }
 
     private void Send(string key, IClientMessageValue? value)
