@@ -106,24 +106,7 @@ public sealed class TournamentsCheatTests
             await server.NewPlayerAsync(),
             await server.NewPlayerAsync()
         );
-        var now = server.Clock.GetUtcNow().UtcDateTime;
-        await anna.Succeed<EmptyPayload>(
-            new ScheduleTournament.RequestPayload
-            {
-                DefinitionId = "daily_cup",
-                TrophyId = "trophy_daily_cup",
-                StartTime = now,
-                EndTime = now.AddHours(1),
-            }
-        );
-        var id = server.Run(store =>
-            store
-                .Query<Tournament>(
-                    new DocumentQuery(TournamentsConstants.GetScheduledTournamentsCollectionPath(store.Root))
-                )
-                .Single(pair => pair.Id.Contains("_cheat_", StringComparison.Ordinal))
-                .Id
-        );
+        var id = await ScheduleADailyCup(server, anna);
         foreach (var player in new[] { anna, bert })
         {
             server.Run(store => store.Player(player.Id).PublicProfile.Level = 20);
@@ -160,24 +143,7 @@ public sealed class TournamentsCheatTests
     {
         await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
         var (anna, bert) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
-        var now = server.Clock.GetUtcNow().UtcDateTime;
-        await anna.Succeed<EmptyPayload>(
-            new ScheduleTournament.RequestPayload
-            {
-                DefinitionId = "daily_cup",
-                TrophyId = "trophy_daily_cup",
-                StartTime = now,
-                EndTime = now.AddHours(1),
-            }
-        );
-        var id = server.Run(store =>
-            store
-                .Query<Tournament>(
-                    new DocumentQuery(TournamentsConstants.GetScheduledTournamentsCollectionPath(store.Root))
-                )
-                .Single(pair => pair.Id.Contains("_cheat_", StringComparison.Ordinal))
-                .Id
-        );
+        var id = await ScheduleADailyCup(server, anna);
 
         foreach (var (player, uid, score) in new[] { (anna, "", 30), (anna, bert.Id, 50), (anna, "", 25) })
             Assert.Equal(
@@ -209,5 +175,28 @@ public sealed class TournamentsCheatTests
             store.Get<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, id))!.GetOrderedEntries()
         );
         Assert.Equal([(anna.Id, 55), (bert.Id, 50)], entries.Select(entry => (entry.Uid, entry.Score)));
+    }
+
+    /// <summary>A daily cup that a developer schedules to run from now for an hour; its id.</summary>
+    private static async Task<string> ScheduleADailyCup(TestServer server, TestPlayer developer)
+    {
+        var now = server.Clock.GetUtcNow().UtcDateTime;
+        await developer.Succeed<EmptyPayload>(
+            new ScheduleTournament.RequestPayload
+            {
+                DefinitionId = "daily_cup",
+                TrophyId = "trophy_daily_cup",
+                StartTime = now,
+                EndTime = now.AddHours(1),
+            }
+        );
+        return server.Run(store =>
+            store
+                .Query<Tournament>(
+                    new DocumentQuery(TournamentsConstants.GetScheduledTournamentsCollectionPath(store.Root))
+                )
+                .Single(pair => pair.Id.Contains("_cheat_", StringComparison.Ordinal))
+                .Id
+        );
     }
 }
