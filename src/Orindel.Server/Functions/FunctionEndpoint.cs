@@ -108,7 +108,7 @@ internal sealed class FunctionEndpoint(
         {
             return new(error.StatusCode, RequestErrorCode.InvalidData, error.Message);
         }
-        catch (Exception error) when (DiskSpace.IsFull(error))
+        catch (Exception error) when (DiskSpace.IsFull(error, options.DataFolder))
         {
             // The log file may be on the same disk, so standard error hears of it too.
             var text = $"The disk is full, so {function.Name} was not done. Free some space and try again.";

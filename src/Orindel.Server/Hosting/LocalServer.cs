@@ -46,11 +46,13 @@ public sealed class LocalServer : IAsyncDisposable
                 await app.StartAsync();
                 return new LocalServer(app, folderLock);
             }
-            catch
+            catch (Exception error)
             {
                 if (app is not null)
                     await app.DisposeAsync();
                 await folderLock.DisposeAsync();
+                if (DiskSpace.IsFull(error, options.DataFolder))
+                    throw new IOException(DiskSpace.Advice(options.DataFolder), error);
                 throw;
             }
         });
