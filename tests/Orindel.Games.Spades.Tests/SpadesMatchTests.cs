@@ -1,10 +1,14 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Profile.Inventories;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.TestAutomation.Games;
 
@@ -34,4 +38,34 @@ public sealed class SpadesMatchTests
         Assert.All(player.CardsAtRoundEnd, cards => Assert.Equal(52, cards));
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void The_last_result_left_alone_ends_in_the_match_end_and_takes_no_new_entry()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        var player = new SpadesPlayer(app);
+        var model = app.Resolve<SpadesClientModel>();
+        player.SitDown(4);
+        app.Until(
+            () =>
+            {
+                if (model is { IsGameOver: true, SpadesClientState: SpadesClientState.RoundResult })
+                    return true;
+                player.PlayStep();
+                return false;
+            },
+            seconds: 3600
+        );
+        var chips = Chips(app);
+
+        app.Find<MatchEndPopupPresenter>(seconds: 60);
+        app.Wait(10);
+        Assert.True(app.IsOpen<MatchEndPopupPresenter>(), string.Join(", ", app.OpenViewNames));
+        Assert.False(app.IsOpen(nameof(UiCatalog.MatchmakingPopup)));
+        Assert.True(Chips(app) >= chips, $"{chips} chips before the countdown ran out, {Chips(app)} after");
+        Assert.Empty(app.Errors);
+    }
+
+    private static long Chips(HeadlessApp app) =>
+        app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC);
 }

@@ -34,7 +34,6 @@ public sealed class SpadesNewcomerTests
                 FeatureFlag.Ftue,
                 FeatureFlag.ExtendedFtue,
                 FeatureFlag.SkillSelectionPopupEnabled,
-                FeatureFlag.InstantPlayNextEnabled,
                 FeatureFlag.FtueMissionEnabled,
                 FeatureFlag.PreferredTeamCountEnabled,
             ],
@@ -140,7 +139,11 @@ public sealed class SpadesNewcomerTests
     [Fact]
     public void The_tutorials_last_result_leads_a_newcomer_to_the_welcome_gift_and_not_straight_to_another_table()
     {
-        using var app = new HeadlessApp(new Options { Game = GameId.Spades });
+        // Even where the next match may follow at once, the tutorial's end leads to the rewards.
+        using var app = new HeadlessApp(new Options { Game = GameId.Spades })
+        {
+            Flags = { [FeatureFlag.InstantPlayNextEnabled] = true },
+        };
         app.SignInAsGuest();
         app.Click(app.Find<SkillSelectionPopupPresenter>().NoExperienceButton);
         var player = new SpadesPlayer(app) { PlaysNextAtOnce = true };

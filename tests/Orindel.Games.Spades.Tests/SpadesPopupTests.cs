@@ -19,6 +19,7 @@ public sealed class SpadesPopupTests
     public void The_menu_opens_the_rules_and_the_next_match_follows_the_last_result_at_once_without_the_match_end()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        app.Flags[FeatureFlag.InstantPlayNextEnabled] = true;
         var player = new SpadesPlayer(app) { PlaysNextAtOnce = true };
         var model = app.Resolve<SpadesClientModel>();
         player.SitDown(4);

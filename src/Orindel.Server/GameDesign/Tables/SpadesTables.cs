@@ -99,7 +99,9 @@ internal sealed class SpadesDesign()
             [FlagNames.ExtendedFtue] = true,
             [FlagNames.SkillSelectionPopupEnabled] = true,
             [FlagNames.PreferredTeamCountEnabled] = true,
-            [FlagNames.InstantPlayNextEnabled] = true,
+            // Off, as the game's own table has it: the last result's countdown then ends in the match end and its
+            // rewards, where on it would seat the player at a new paid table unasked.
+            [FlagNames.InstantPlayNextEnabled] = false,
             [FlagNames.FtueMissionEnabled] = true,
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
         };
