@@ -8,7 +8,7 @@ Dictionary<string, Action> measures = new()
     ["start"] = StartMeasure.Run,
     ["growth"] = GrowthMeasure.Run,
     ["bestsort"] = BestSortMeasure.Run,
-    ["bots"] = BotMeasure.Run,
+    ["bots"] = () => BotMeasure.Run(),
     ["tables"] = TableMeasure.Run,
     ["idle"] = IdleMeasure.Run,
 };
@@ -17,6 +17,12 @@ switch (args)
 {
     case []:
         return measures.Keys.Max(name => ChildProcess.Run(name));
+    case ["bots", var code]:
+        BotMeasure.Run(code);
+        return 0;
+    case ["bots", var code, var deals]:
+        BotMeasure.Run(code, int.Parse(deals));
+        return 0;
     case [var name] when measures.TryGetValue(name, out var measure):
         measure();
         return 0;
@@ -30,6 +36,8 @@ switch (args)
         StartMeasure.StartFloor();
         return 0;
     default:
-        Console.Error.WriteLine($"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them.");
+        Console.Error.WriteLine(
+            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code and a count of deals."
+        );
         return 2;
 }

@@ -27,7 +27,7 @@ internal sealed record BenchGame(GameId Game, int[] Seats, Func<int, int[]>? Tea
         from ruleSet in ruleSets
         from seats in Seats
         from teams in Teams?.Invoke(seats) ?? [0]
-        from ai in new[] { AiType.Default, AiType.Easy }
+        from ai in new[] { AiType.Default, AiType.Medium, AiType.Easy }
         select new CoreGameDefinition
         {
             Ruleset = ruleSet,

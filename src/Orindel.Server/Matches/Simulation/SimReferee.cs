@@ -91,11 +91,12 @@ public abstract class SimReferee<TView> : IReferee
         return new(true, Play(State.CurrentPlayer(), actions));
     }
 
-    public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
-    {
-        var legal = ballot is null ? State.LegalActions() : State.LegalActions(SimPlayer.FromInt(seat));
-        return [.. ChooseMove(seat, legal, mover).Select(Bytes)];
-    }
+    public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) =>
+        [.. ChooseMove(seat, LegalFor(seat), mover).Select(Bytes)];
+
+    /// <summary>What a seat that is waited for may do.</summary>
+    internal IReadOnlyList<SimAction> LegalFor(int seat) =>
+        ballot is null ? State.LegalActions() : State.LegalActions(SimPlayer.FromInt(seat));
 
     /// <summary>A step of no actions: the seat's view as it stands, with fresh times.</summary>
     public virtual Announcement? Remind(int seat) =>
@@ -165,7 +166,7 @@ public abstract class SimReferee<TView> : IReferee
     /// <summary>Notes a move that is accepted, before it is played; a game keeps its time bank here.</summary>
     protected virtual void Played(Move move) { }
 
-    private static byte[] Bytes(SimAction action)
+    internal static byte[] Bytes(SimAction action)
     {
         var bytes = new byte[4];
         BinaryPrimitives.WriteInt32LittleEndian(bytes, action.Value);

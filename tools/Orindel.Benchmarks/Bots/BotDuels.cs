@@ -1,0 +1,23 @@
+using Orindel.Benchmarks.Bots.Baseline;
+using Orindel.Shared.Games;
+
+namespace Orindel.Benchmarks.Bots;
+
+/// <summary>
+/// The games the duplicate runner measures. A game plugs in with a line here: its table, and where it has them, its
+/// frozen baseline (a copy of the bots it replaced, in Baseline/) and its blunder check.
+/// </summary>
+internal static class BotDuels
+{
+    public static readonly IReadOnlyList<BotDuel> All =
+    [
+        new(GameId.Canasta, Seats: 2) { Baseline = Baselines.Canasta },
+        new(GameId.Romme, Seats: 2) { Baseline = Baselines.Rummy },
+        new(GameId.VivurOv, Seats: 2) { Baseline = Baselines.Rummy },
+        new(GameId.MauMau, Seats: 2) { Baseline = Baselines.MauMau },
+        new(GameId.Skat, Seats: 3),
+        new(GameId.Tarot, Seats: 4),
+        new(GameId.Spades, Seats: 4, Teams: 2),
+        new(GameId.Backgammon, Seats: 2),
+    ];
+}

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Matchmaking;
+
+namespace Orindel.Benchmarks.Bots;
+
+/// <summary>
+/// One seeded deal of a duel, played at every seating: the first side sits at seat 0 (and its partner's), the other side
+/// at the rest, and then the table turns until each side has held every seat. The deal's figure is what the first side
+/// scored a round above the other, on average over the seatings, so the cards' luck cancels out.
+/// </summary>
+internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, Side second)
+{
+    private const int MaxSteps = 100_000;
+
+    /// <summary>The blunders of each side, and every time its bots took to choose.</summary>
+    public sealed record Outcome(double Gain, int[] Blunders, List<double> Milliseconds);
+
+    public Outcome Play(ulong seed)
+    {
+        var seatings = Seatings(duel.Seats);
+        var blunders = new int[2];
+        List<double> times = [];
+        var gain = seatings.Average(seating => Play(seed, seating, blunders, times));
+        return new(gain, blunders, times);
+    }
+
+    /// <summary>For each seating, whether a seat plays the first side: partners sit at seats of one parity.</summary>
+    public static List<bool[]> Seatings(int seats)
+    {
+        var pattern = Enumerable.Range(0, seats).Select(seat => seats % 2 == 0 ? seat % 2 == 0 : seat == 0).ToArray();
+        return
+        [
+            .. Enumerable
+                .Range(0, seats)
+                .Select(turn => Enumerable.Range(0, seats).Select(seat => pattern[(seat + turn) % seats]).ToArray())
+                .DistinctBy(seating => string.Join(",", seating)),
+        ];
+    }
+
+    private double Play(ulong seed, bool[] seating, int[] blunders, List<double> times)
+    {
+        // A referee reads only its own level, so each level plays its own referee, and every referee is told every move.
+        var referees = new[] { first.Level, second.Level }
+            .Distinct()
+            .ToDictionary(level => level, level => rules.CreateReferee(Setup(seed, level)));
+        var lead = referees[first.Level];
+
+        for (var step = 0; !lead.IsOver; step++)
+        {
+            if (step >= MaxSteps)
+                throw new InvalidOperationException($"{duel.Code}'s match of seed {seed} never ends.");
+            if (lead.Waiting is not { Seats: [var seat, ..] })
+            {
+                foreach (var referee in referees.Values)
+                    referee.Proceed();
+                continue;
+            }
+
+            var sideIndex = seating[seat] ? 0 : 1;
+            var side = sideIndex == 0 ? first : second;
+            var own = referees[side.Level];
+            var start = Stopwatch.GetTimestamp();
+            var move = side.Choose?.Invoke(own, seat) ?? own.ChooseAction(seat, Mover.Bot);
+            times.Add(Figures.MillisecondsSince(start));
+            if (side.Level == AiType.Default && duel.Blunder?.Invoke(own, seat, move) == true)
+                blunders[sideIndex]++;
+
+            foreach (var referee in referees.Values)
+                if (!referee.Judge(new(seat, move, Mover.Bot)).IsAccepted)
+                    throw new InvalidOperationException(
+                        $"{duel.Code}'s referee refused {side.Name}'s move at step {step} of seed {seed}."
+                    );
+            if (referees.Values.Any(referee => referee.IsOver != lead.IsOver))
+                throw new InvalidOperationException(
+                    $"{duel.Code}'s referees went apart at step {step} of seed {seed}."
+                );
+        }
+
+        var status = new CoreGameStatus();
+        lead.Report(status);
+        var points = status.Scores.Select(score => score / (double)Rounds).ToList();
+        var mine = points.Where((_, seat) => seating[seat]).Average();
+        var theirs = points.Where((_, seat) => !seating[seat]).Average();
+        return mine - theirs;
+    }
+
+    private const int Rounds = 1;
+
+    private MatchSetup Setup(ulong seed, string level)
+    {
+        var table = new CoreGameDefinition
+        {
+            Ruleset = duel.Ruleset,
+            NumberOfPlayers = duel.Seats,
+            NumberOfTeams = duel.Teams,
+            NumberOfRounds = Rounds,
+            NonHumanAiType = level,
+        };
+        List<CoreGamePlayerStatus> statuses =
+        [
+            .. Enumerable.Repeat(CoreGamePlayerStatus.AgentFromBeginning, duel.Seats),
+        ];
+        return new(duel.Game, table, seed, statuses, [.. statuses.Select(_ => (long?)null)]);
+    }
+}

@@ -1,0 +1,73 @@
+using Orindel.Benchmarks.Measures;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Matchmaking;
+using static Orindel.Benchmarks.Figures;
+
+namespace Orindel.Benchmarks.Bots;
+
+/// <summary>
+/// Duplicate matches of each game's bots on the server's own referees: the default level against the frozen bots it
+/// replaced, and the levels against each other, on the same seeded deals with the seats swapped.
+/// </summary>
+internal static class DuplicateMeasure
+{
+    public const int Deals = 2000;
+
+    /// <summary>At most so many deals at once, as the machine is shared.</summary>
+    private const int Parallel = 4;
+
+    private const double Z95 = 1.96;
+
+    public static void Run(string? code = null, int deals = Deals)
+    {
+        var shelf = BotMeasure.Shelf();
+        foreach (var plugged in BotDuels.All.Where(duel => code is null || duel.Code == code))
+        {
+            var rules = shelf.Single(rules => rules.Games.Contains(plugged.Game));
+            var duel = plugged.Ruleset is "" ? plugged with { Ruleset = rules.RuleSets[0] } : plugged;
+            Side easy = new("easy", AiType.Easy);
+            Side medium = new("medium", AiType.Medium);
+            Side best = new("default", AiType.Default);
+
+            if (duel.Baseline is { } baseline)
+            {
+                var outcomes = Play(rules, duel, best, new("the baseline", AiType.Default, baseline), deals);
+                Report($"{duel.Code}.bots.duplicate", outcomes);
+                Print($"{duel.Code}.bots.blunders", outcomes.Sum(outcome => outcome.Blunders[0]));
+                Print($"{duel.Code}.bots.baseline.blunders", outcomes.Sum(outcome => outcome.Blunders[1]));
+            }
+            else if (duel.Blunder is not null)
+                Print($"{duel.Code}.bots.blunders", Play(rules, duel, best, best, deals).Sum(o => o.Blunders[0]));
+
+            Report($"{duel.Code}.bots.medium.over.easy", Play(rules, duel, medium, easy, deals));
+            Report($"{duel.Code}.bots.default.over.medium", Play(rules, duel, best, medium, deals));
+        }
+    }
+
+    private static List<DuplicateDeal.Outcome> Play(IGameRules rules, BotDuel duel, Side first, Side second, int deals)
+    {
+        var deal = new DuplicateDeal(rules, duel, first, second);
+        var outcomes = new DuplicateDeal.Outcome[deals];
+        System.Threading.Tasks.Parallel.For(
+            0,
+            deals,
+            new ParallelOptions { MaxDegreeOfParallelism = Parallel },
+            index => outcomes[index] = deal.Play(Seeds.Of(index))
+        );
+        return [.. outcomes];
+    }
+
+    /// <summary>Points a round that the first side gained, and the lower end of its 95 % interval.</summary>
+    private static void Report(string name, List<DuplicateDeal.Outcome> outcomes)
+    {
+        var gains = outcomes.Select(outcome => outcome.Gain).ToList();
+        var mean = gains.Average();
+        var spread = Math.Sqrt(gains.Sum(gain => (gain - mean) * (gain - mean)) / Math.Max(1, gains.Count - 1));
+        Print($"{name}.gain", mean);
+        Print($"{name}.low", mean - Z95 * spread / Math.Sqrt(gains.Count));
+        var times = outcomes.SelectMany(outcome => outcome.Milliseconds).ToList();
+        Console.WriteLine(
+            FormattableString.Invariant($"  over {gains.Count} deals, median decision {times.Median():0.###} ms")
+        );
+    }
+}
