@@ -108,6 +108,30 @@ public sealed class EventLobbyTests : IDisposable
         Assert.Empty(app.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMomentumNewsNamesNoMultiplierButThoseItsRowShows(bool german)
+    {
+        if (german)
+            app.Host.Run(
+                app.Resolve<ILocalizationService>().SwitchLanguage(LanguageId.German, saveToPlayerPrefs: false)
+            );
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.MomentumEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.MomentumEvent);
+
+        Events.CheckEventFeatureOnboarding(UiCanvasList.ForegroundScreens, debug: true).Forget();
+        var news = app.Find<EventFeatureStartedScreenPresenter>(view => view.IsVisible);
+        app.Until(() => news.MomentumRow.ActiveInHierarchy);
+
+        var shown = news.MomentumMultipliers.Select(widget => widget.GetItem().Amount).ToHashSet();
+        var named = System
+            .Text.RegularExpressions.Regex.Matches(news.DescriptionText.Text, @"x(\d+)")
+            .Select(match => long.Parse(match.Groups[1].Value));
+        Assert.All(named, multiplier => Assert.Contains(multiplier, shown));
+        Assert.NotEmpty(news.DescriptionText.Text);
+    }
+
     [Fact]
     public void TheMomentumOnboardingPointsAtTheTablesCurrencyWithNoPopupOverIt()
     {
