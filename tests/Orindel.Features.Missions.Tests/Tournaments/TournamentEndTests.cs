@@ -80,6 +80,27 @@ public sealed class TournamentEndTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoPlayedNoGameIsToldSoAndOfferedOnlyToClose()
+    {
+        var cup = app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(2));
+        app.Succeeds(app.Resolve<TournamentsFunctions>().JoinTournament(cup.TournamentId));
+        app.End(cup.TournamentId);
+        var result = app.Find<TournamentEndPopupResultPresenter>(view => view.Node.ActiveInHierarchy);
+        app.Until(() => cup.Progress?.Result is not null);
+        app.Wait(3);
+
+        Assert.Equal("You played no game in this tournament, so you have no place.", result.ResultText.Text);
+        Assert.Equal("Close", result.CloseButton.GetLabel()!.Text);
+        Assert.False(result.TapToCloseInfo.ActiveInHierarchy);
+        var chips = app.Chips();
+        app.Click(result.CloseButton);
+        app.Until(() => !result.Node.ActiveInHierarchy);
+        Assert.Empty(flights);
+        Assert.Equal(chips, app.Chips());
+        Assert.Null(app.Tournaments().GetTournament(cup.TournamentId));
+    }
+
+    [Fact]
     public void AnotherPlayersRowOnTheFinalLeaderboardOpensTheirProfileInFrontOfThePopup()
     {
         var cup = Joined(app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(2)), score: 100);

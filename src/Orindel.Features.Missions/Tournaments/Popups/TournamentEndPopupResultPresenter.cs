@@ -63,16 +63,25 @@ public sealed class TournamentEndPopupResultPresenter : Component
         CloseButton.Interactable = true;
         LeaderboardButton.Interactable = true;
         var result = data.TournamentResult;
-        L10N.SetText(
-            ResultText,
-            "TournamentEndPopup.Rank",
-            [Tournaments.GetRankText(result.FinalRank, result.TotalRanks, result.HasRanked)]
-        );
+        // A player who played no game has no place to name, and a button that would collect nothing only closes.
+        if (result.HasRanked)
+            L10N.SetText(
+                ResultText,
+                "TournamentEndPopup.Rank",
+                [Tournaments.GetRankText(result.FinalRank, result.TotalRanks, result.HasRanked)]
+            );
+        else
+            L10N.SetText(ResultText, "TournamentEndPopup.NoRank");
+        var paysSomething = result.Rewards.Any(item => item.Amount > 0);
+        CloseButton.SetLabel(paysSomething ? "TournamentEndPopup.Collect" : "Generic.Close");
+        TapToCloseInfo.Active = false;
         if (Trophies.GetTrophyDefinition(data.TournamentProgress.TrophyId) is { } definition)
             TrophyWidget.Init(definition, Trophies.GetMyTrophyProgress(data.TournamentProgress.TrophyId));
         Bus.Publish(new FlyingRewardsMessages.ClearTargets());
         ItemListWidget.FillList(result.Rewards);
         Animator.SetTrigger("Start");
+        if (!paysSomething)
+            return;
         TapToCloseInfo.Active = !firstTime;
         if (firstTime)
             this.After(HintDelay, () => TapToCloseInfo.Active = true);
