@@ -54,9 +54,13 @@ public sealed class MissionsFlowTests : IDisposable
         {
             var chips = Chips;
             var tile = app.Find<MissionsTaskView>(view => view.Mission == Tasks[index] && view.TileButton.Interactable);
+            // What a task pays is what its tile shows, and no more.
+            var shown = tile.ItemBoxWidget.Select(box => box.GetItem()).OfType<Item>().Select(item => item.Id);
+            Assert.Equal(Tasks[index].Rewards.Select(item => item.Id).Distinct(), shown.Distinct());
             app.Click(tile.TileButton);
             app.Until(() => Tasks[index].IsCollected);
-            app.Until(() => Chips == chips + Tasks[index].Rewards[1].Amount);
+            app.Wait(1);
+            Assert.Equal(chips, Chips);
             Assert.False(app.Find<MissionsTaskView>(view => view.Mission == Tasks[index]).TileButton.Interactable);
         }
 

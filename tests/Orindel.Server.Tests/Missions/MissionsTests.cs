@@ -78,7 +78,8 @@ public sealed class MissionsTests : IAsyncLifetime
         await anna.Account.Succeed<CollectMissionTaskReward.ResponsePayload>(Task(0));
         await anna.Account.Succeed<CollectMissionTaskReward.ResponsePayload>(Task(1));
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(Task(1)));
-        Assert.Equal(chips + 800, anna.Account.Amount(ItemConstants.SC));
+        // A task pays its points and nothing else.
+        Assert.Equal(chips, anna.Account.Amount(ItemConstants.SC));
 
         // 40 and 60 points pass the first step of 100: its reward is pending at rank 2, and it is the bar's reward 1.
         var bar = Missions(anna.Account).CurrentSeasonProgress!;
@@ -89,7 +90,7 @@ public sealed class MissionsTests : IAsyncLifetime
             Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(Bar(forged)));
         await anna.Account.Succeed<CollectMissionsBarReward.ResponsePayload>(Bar(1));
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(Bar(1)));
-        Assert.Equal(chips + 1300, anna.Account.Amount(ItemConstants.SC));
+        Assert.Equal(chips + 500, anna.Account.Amount(ItemConstants.SC));
         Assert.Empty(Missions(anna.Account).CurrentSeasonProgress!.PendingBarRewards);
 
         static CollectMissionTaskReward.RequestPayload Task(int index) => new() { TaskIndex = index };

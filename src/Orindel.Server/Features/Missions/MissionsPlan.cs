@@ -60,20 +60,18 @@ internal static class MissionsPlan
                     MissionTypes.CollectionPackWithRarityOrHigher,
                     1 + more / 2,
                     points: 50,
-                    chips: 400,
                     (MissionTypeParameters.Rarity, 0L)
                 ),
             ]
             : [];
         return
         [
-            Task(MissionTypes.FinishGame, 3 + more, points: 40, chips: 300),
-            Task(MissionTypes.WinGame, 1 + more, points: 60, chips: 500),
+            Task(MissionTypes.FinishGame, 3 + more, points: 40),
+            Task(MissionTypes.WinGame, 1 + more, points: 60),
             Task(
                 MissionTypes.GameRewardItem,
                 1_000 * (1 + more),
                 points: 50,
-                chips: 400,
                 (MissionTypeParameters.ItemId, ItemConstants.SC)
             ),
             .. packs,
@@ -84,7 +82,6 @@ internal static class MissionsPlan
         string type,
         int objective,
         long points,
-        long chips,
         params (string Name, object Value)[] parameters
     ) =>
         new()
@@ -94,6 +91,7 @@ internal static class MissionsPlan
             ConfigObjective = objective,
             ConfigProgressMultiplier = 1,
             MissionParameters = parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value),
-            Rewards = [new(ItemConstants.MissionPoint, points), new(ItemConstants.SC, chips)],
+            // A task pays its points alone, the one reward its tile shows; the chips come with the bar's steps.
+            Rewards = [new(ItemConstants.MissionPoint, points)],
         };
 }
