@@ -2,8 +2,8 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
+using Orindel.Shared.Canasta;
 using Orindel.Shared.Games;
-using Orindel.Shared.Games.Services;
 
 namespace Orindel.Games.Canasta.App;
 

@@ -2,7 +2,7 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Shared.Games;
-using Orindel.Shared.Games.Services;
+using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.App;
 

@@ -3,7 +3,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Shared.Games;
-using Orindel.Shared.Games.Services;
+using Orindel.Shared.Spades;
 
 namespace Orindel.Games.Spades.App;
 

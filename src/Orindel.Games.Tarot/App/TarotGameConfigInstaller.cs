@@ -5,7 +5,7 @@ using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Engagement.Attribution;
 using Orindel.Frontend.Engagement.Support;
 using Orindel.Shared.Games;
-using Orindel.Shared.Games.Services;
+using Orindel.Shared.Tarot;
 
 namespace Orindel.Games.Tarot.App;
 

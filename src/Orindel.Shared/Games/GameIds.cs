@@ -1,28 +1,25 @@
-using System.Reflection;
-
 namespace Orindel.Shared.Games;
 
-/// <summary>Converts between games and their wire codes.</summary>
+/// <summary>Converts between games and their wire codes, which each game's <see cref="GameInfo"/> states.</summary>
 public static class GameIds
 {
-    private static readonly Dictionary<GameId, string> fromGameId = Enum.GetValues<GameId>()
-        .ToDictionary(
-            id => id,
-            id => typeof(GameId).GetField(id.ToString())!.GetCustomAttribute<GameIdAttribute>()!.Code
-        );
+    private static readonly Lazy<Dictionary<GameId, string>> fromGameId = new(() =>
+        GameInfos.All.ToDictionary(game => game.Id, game => game.Code)
+    );
 
-    private static readonly Dictionary<string, GameId> fromString = fromGameId.ToDictionary(
-        pair => pair.Value,
-        pair => pair.Key
+    private static readonly Lazy<Dictionary<string, GameId>> fromString = new(() =>
+        fromGameId.Value.ToDictionary(pair => pair.Value, pair => pair.Key)
     );
 
     /// <summary>Every game that can be played, that is, all but the hub.</summary>
-    public static IReadOnlyList<GameId> Playable { get; } =
-    [.. Enum.GetValues<GameId>().Where(id => id != GameId.Lorvix)];
+    public static IReadOnlyList<GameId> Playable => [.. GameInfos.Playable.Select(game => game.Id)];
 
-    public static string GetCode(GameId gameId) => fromGameId[gameId];
+    public static string GetCode(GameId gameId) => fromGameId.Value[gameId];
 
-    public static GameId FromString(string code) => fromString[code];
+    public static GameId FromString(string code) => fromString.Value[code];
 
-    public static bool TryFromString(string code, out GameId gameId) => fromString.TryGetValue(code, out gameId);
+    public static bool TryFromString(string code, out GameId gameId) => fromString.Value.TryGetValue(code, out gameId);
+
+    /// <summary>The game's name in logs and keys: a member's name, or the name its descriptor gives.</summary>
+    public static string NameOf(GameId gameId) => GameInfos.Find(gameId)?.Key ?? gameId.ToString();
 }

@@ -24,9 +24,9 @@ using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Documents;
-using Orindel.Shared.Games.Services;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
+using Orindel.Shared.Rummy;
 
 namespace Orindel.Frontend.Tests.Backend;
 

@@ -5,7 +5,7 @@ using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Platform.Network;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Documents;
-using Orindel.Shared.Games.Services;
+using Orindel.Shared.Rummy;
 
 namespace Orindel.Frontend.Tests.Backend;
 

@@ -9,7 +9,7 @@ using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Pebbles.Tests.Table;
-using Orindel.Shared.Games.Services;
+using Orindel.Shared.Canasta;
 
 namespace Orindel.Games.Pebbles.Tests.Game;
 

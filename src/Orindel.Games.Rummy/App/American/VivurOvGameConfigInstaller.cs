@@ -3,7 +3,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Engagement.Attribution;
 using Orindel.Shared.Games;
-using Orindel.Shared.Games.Services;
+using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.App.American;
 

@@ -5,7 +5,7 @@ using Orindel.Frontend.Engagement.Attribution;
 using Orindel.Frontend.Engagement.Support;
 using Orindel.Platform.Support;
 using Orindel.Shared.Games;
-using Orindel.Shared.Games.Services;
+using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.App.German;
 

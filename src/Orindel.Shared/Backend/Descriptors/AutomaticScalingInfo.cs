@@ -5,8 +5,6 @@ public sealed class AutomaticScalingInfo
     public static readonly AutomaticScalingInfo VeryLiteProfile = Profile(1, 2, 0.8);
     public static readonly AutomaticScalingInfo LiteProfile = Profile(2, 3, 0.8);
     public static readonly AutomaticScalingInfo MediumProfile = Profile(2, 6, 0.8);
-    public static readonly AutomaticScalingInfo MediumProfileRomme = Profile(3, 8, 0.5);
-    public static readonly AutomaticScalingInfo MediumProfileTarot = Profile(2, 6, 0.5);
     public static readonly AutomaticScalingInfo HeavyProfile = Profile(2, 12, 0.8);
     public static readonly AutomaticScalingInfo ComputeLiteProfile = Profile(1, 3, 0.8);
     public static readonly AutomaticScalingInfo ComputeHeavyProfile = Profile(1, 10, 0.8);
@@ -20,7 +18,8 @@ public sealed class AutomaticScalingInfo
     public TimeSpan CoolDownPeriod { get; set; }
     public double TargetCpuUtilization { get; set; }
 
-    private static AutomaticScalingInfo Profile(int min, int max, double targetCpu) =>
+    /// <summary>A profile that cools down for three minutes between changes.</summary>
+    public static AutomaticScalingInfo Profile(int min, int max, double targetCpu) =>
         new()
         {
             MinTotalInstances = min,

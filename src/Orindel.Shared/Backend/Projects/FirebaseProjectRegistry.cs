@@ -2,23 +2,17 @@ using Orindel.Shared.Games;
 
 namespace Orindel.Shared.Backend.Projects;
 
+/// <summary>Each game's cloud project in each environment, as its <see cref="GameInfo"/> describes it.</summary>
 public static class FirebaseProjectRegistry
 {
-    public static readonly Dictionary<
+    private static readonly Lazy<
+        IReadOnlyDictionary<GameId, IReadOnlyDictionary<EnvironmentIdReference, FirebaseProjectSettings>>
+    > settings = new(() => GameInfos.All.ToDictionary(game => game.Id, game => game.Projects));
+
+    public static IReadOnlyDictionary<
         GameId,
         IReadOnlyDictionary<EnvironmentIdReference, FirebaseProjectSettings>
-    > Settings = new()
-    {
-        [GameId.Lorvix] = SkatFirebaseEnvSettings.Data,
-        [GameId.Skat] = SkatFirebaseEnvSettings.Data,
-        [GameId.MauMau] = MauMauFirebaseEnvSettings.Data,
-        [GameId.Tarot] = TarotFirebaseEnvSettings.Data,
-        [GameId.Romme] = RommeFirebaseEnvSettings.Data,
-        [GameId.Canasta] = CanastaFirebaseEnvSettings.Data,
-        [GameId.VivurOv] = VivurOvFirebaseEnvSettings.Data,
-        [GameId.Spades] = SpadesFirebaseEnvSettings.Data,
-        [GameId.Backgammon] = BackgammonFirebaseEnvSettings.Data,
-    };
+    > Settings => settings.Value;
 
     public static FirebaseProjectSettings GetSettings(GameId gameId, EnvironmentIdReference environmentId) =>
         Settings[gameId][environmentId];

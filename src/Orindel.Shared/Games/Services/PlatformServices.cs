@@ -34,17 +34,6 @@ public static class CorvaneAppEngineInfo
         AllowUnauthenticated = true,
         InternalTrafficOnly = true,
         RolloutMode = RolloutMode.FullRollout,
-        SupportedGames =
-        [
-            GameId.Skat,
-            GameId.MauMau,
-            GameId.Romme,
-            GameId.Tarot,
-            GameId.Canasta,
-            GameId.VivurOv,
-            GameId.Spades,
-            GameId.Backgammon,
-        ],
         BackendIntegrationTests = ["corvane"],
         Resources = PerEnvironment(ResourcesInfo.LiteProfile, ResourcesInfo.LiteProfile),
     };
@@ -56,7 +45,6 @@ public static class TestAppEngineInfo
     {
         ProjectType = PlatformProject("test", 8084),
         RolloutMode = RolloutMode.FullRollout,
-        SupportedGames = [GameId.Skat, GameId.Romme],
         SupportedEnvironments = BeforeProduction,
         Resources = PerEnvironment(ResourcesInfo.LiteProfile, ResourcesInfo.LiteProfile),
         TestInLocalDevelopment = false,

@@ -4,7 +4,7 @@ using static Orindel.Shared.Backend.Descriptors.AppEngineInfo;
 namespace Orindel.Shared.Games.Services;
 
 /// <summary>The four services that every game runs, and the changes that single games make to them.</summary>
-internal static class ServiceDescriptors
+public static class ServiceDescriptors
 {
     private static EnvironmentIdReference Production => EnvironmentId.Production.Reference;
 

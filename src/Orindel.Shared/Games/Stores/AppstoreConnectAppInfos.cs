@@ -12,8 +12,6 @@ public static class AppstoreConnectAppInfos
             EnvironmentId = app.Environment,
             BundleId = app.Id,
             Release = app.IsReleased,
-            CertificateData = app.Game is GameId.VivurOv or GameId.Spades
-                ? iOSCertificateData.America
-                : iOSCertificateData.Europe,
+            CertificateData = GameInfos.Get(app.Game).Certificate,
         });
 }

@@ -10,15 +10,14 @@ internal static class StoreApps
     }
 
     public static Dictionary<GameId, IReadOnlyDictionary<EnvironmentIdReference, T>> Table<T>(Func<App, T> describe) =>
-        Enum.GetValues<GameId>()
-            .ToDictionary(
-                game => game,
-                IReadOnlyDictionary<EnvironmentIdReference, T> (game) =>
-                    AppsOf(game).ToDictionary(app => app.Environment, describe)
-            );
+        GameInfos.All.ToDictionary(
+            game => game.Id,
+            IReadOnlyDictionary<EnvironmentIdReference, T> (game) =>
+                AppsOf(game).ToDictionary(app => app.Environment, describe)
+        );
 
-    private static IEnumerable<App> AppsOf(GameId game) =>
+    private static IEnumerable<App> AppsOf(GameInfo game) =>
         EnvironmentId
-            .All.Select(environment => new App(game, environment))
-            .Where(app => game != GameId.Lorvix || !app.IsReleased);
+            .All.Select(environment => new App(game.Id, environment))
+            .Where(app => !game.IsHub || !app.IsReleased);
 }

@@ -1,11 +1,14 @@
 using Orindel.Shared.Backend.Descriptors;
+using Orindel.Shared.Games;
 using static Orindel.Shared.Games.Services.ServiceDescriptors;
 
-namespace Orindel.Shared.Games.Services;
+namespace Orindel.Shared.Tarot;
 
 public static class TarotAppEngineInfo
 {
-    public static readonly AppEngineInfo Info = MetaGame(GameId.Tarot, "tarot", AutomaticScalingInfo.MediumProfileTarot)
+    private static readonly AutomaticScalingInfo Scaling = AutomaticScalingInfo.Profile(2, 6, 0.5);
+
+    public static readonly AppEngineInfo Info = MetaGame(GameId.Tarot, "tarot", Scaling)
         .InProduction(ResourcesInfo.MediumProfilePlus);
     public static readonly AppEngineInfo MatchmakingServiceInfo = MatchmakingService(GameId.Tarot);
     public static readonly AppEngineInfo CoreGameServiceInfo = CoreGameService(GameId.Tarot).WithoutManualScaling();

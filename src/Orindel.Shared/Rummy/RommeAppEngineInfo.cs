@@ -1,15 +1,14 @@
 using Orindel.Shared.Backend.Descriptors;
+using Orindel.Shared.Games;
 using static Orindel.Shared.Games.Services.ServiceDescriptors;
 
-namespace Orindel.Shared.Games.Services;
+namespace Orindel.Shared.Rummy;
 
 public static class RommeAppEngineInfo
 {
-    public static readonly AppEngineInfo Info = MetaGame(
-        GameId.Romme,
-        "romme",
-        AutomaticScalingInfo.MediumProfileRomme
-    );
+    private static readonly AutomaticScalingInfo Scaling = AutomaticScalingInfo.Profile(3, 8, 0.5);
+
+    public static readonly AppEngineInfo Info = MetaGame(GameId.Romme, "romme", Scaling);
     public static readonly AppEngineInfo MatchmakingServiceInfo = MatchmakingService(GameId.Romme)
         .InProduction(ResourcesInfo.HeavyProfile);
     public static readonly AppEngineInfo CoreGameServiceInfo = CoreGameService(GameId.Romme)

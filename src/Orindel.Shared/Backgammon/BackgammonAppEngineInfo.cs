@@ -1,7 +1,8 @@
+using Orindel.Shared.Games;
 using Orindel.Shared.Backend.Descriptors;
 using static Orindel.Shared.Games.Services.ServiceDescriptors;
 
-namespace Orindel.Shared.Games.Services;
+namespace Orindel.Shared.Backgammon;
 
 public static class BackgammonAppEngineInfo
 {
