@@ -208,14 +208,13 @@ internal sealed partial class TarotReferee
 
     private Message ResultMessage(TarotScore.Outcome outcome, bool isOver)
     {
-        var data = outcome.Data;
-        var results = RoundResults();
+        var (data, results, index) = (outcome.Data, RoundResults(), roundScores.Count - 1);
         return new(
             RoundResult,
             (_, time) =>
                 new TarotRoundResultMessageValue
                 {
-                    CurrentRoundIndex = roundScores.Count - 1,
+                    CurrentRoundIndex = index,
                     IsGameOver = isOver,
                     RoundResults = results,
                     AttackerPlayerIndices = [.. data.AttackerPlayerIndices],
