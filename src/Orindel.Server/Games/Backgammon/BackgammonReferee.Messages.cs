@@ -62,8 +62,11 @@ internal sealed partial class BackgammonReferee
     private static Func<TurnTime, byte[]> Encoder(Message message, int seat) =>
         time => codec.Encode(message.Key, message.Build(seat, time));
 
-    private Message GameSetupMessage() =>
-        new(
+    /// <summary>The board as the table opens: told again on a rejoin, it must not be the board of the moment.</summary>
+    private Message GameSetupMessage()
+    {
+        var opening = board.Clone();
+        return new(
             GameSetup,
             (seat, _) =>
                 new BackgammonGameSetupMessageValue
@@ -71,13 +74,14 @@ internal sealed partial class BackgammonReferee
                     NumberOfRounds = 1,
                     NumberOfPlayers = Seats,
                     LocalPlayerIndex = seat,
-                    Board = board.Clone(),
+                    Board = opening.Clone(),
                     Teams = [.. Enumerable.Range(0, Seats).Select(player => new List<int> { player })],
                     PlayerOrder = [.. Enumerable.Range(0, Seats)],
                     RuleSet = setup.Definition.Ruleset ?? BackgammonRuleSet.Classic,
                     IsInteractiveTutorial = IsTutorial,
                 }
         );
+    }
 
     private Message RoundSetupMessage()
     {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
@@ -34,6 +35,8 @@ internal sealed class BotMatch
 
     public IReferee Referee { get; }
 
+    private readonly List<(int Seat, Announcement Announcement, string Step)> sent = [];
+
     /// <summary>Called before each move is judged, with the seat that is to make it.</summary>
     public Action<IReferee, int>? BeforeMove { get; init; }
 
@@ -41,8 +44,12 @@ internal sealed class BotMatch
     /// Given the referee after a step, a seat and what it was told, names a face that the seat may not see, or null.
     /// </param>
     /// <returns>The steps that were played.</returns>
+    /// <remarks>
+    /// At the end every step is told again, as to a seat that rejoins or after a restart: it must say what it said.
+    /// </remarks>
     public int Play(Func<IReferee, int, CoreGameStep, string?> leak)
     {
+        sent.Clear();
         var steps = 0;
         for (; !Referee.IsOver; steps++)
         {
@@ -60,6 +67,11 @@ internal sealed class BotMatch
                 Check(announcement, leak);
         }
 
+        foreach (var (number, (seat, announcement, first)) in sent.Index())
+            Assert.True(
+                Told(announcement, seat) == first,
+                $"Step {number} told again to seat {seat} differs from what it first said."
+            );
         return steps;
     }
 
@@ -70,14 +82,24 @@ internal sealed class BotMatch
             if (news is null)
                 continue;
 
-            var step = new CoreGameStep
-            {
-                PlayerIndex = announcement.Seat,
-                TargetPlayerIndex = seat,
-                Messages = [.. news.Messages.Select(message => message(anyTime))],
-            };
-            news.Complete?.Invoke(step, anyTime);
+            var step = Step(announcement, seat, news);
+            sent.Add((seat, announcement, JsonConvert.SerializeObject(step)));
             Assert.Null(leak(Referee, seat, step));
         }
+    }
+
+    private static string Told(Announcement announcement, int seat) =>
+        JsonConvert.SerializeObject(Step(announcement, seat, announcement.News[seat]!));
+
+    private static CoreGameStep Step(Announcement announcement, int seat, SeatNews news)
+    {
+        var step = new CoreGameStep
+        {
+            PlayerIndex = announcement.Seat,
+            TargetPlayerIndex = seat,
+            Messages = [.. news.Messages.Select(message => message(anyTime))],
+        };
+        news.Complete?.Invoke(step, anyTime);
+        return step;
     }
 }
