@@ -1,4 +1,6 @@
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Games.Backgammon.Table;
 using Orindel.Shared.Games;
@@ -17,7 +19,11 @@ public sealed class BackgammonGame : GameDescriptor
             config => new BackgammonMainContextInstaller(config),
             () => new BackgammonCoreGameContextInstaller(),
             BackgammonMarketConfig.GetAvailableMarkets()
-        );
+        )
+        {
+            Flags = BackgammonFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Wood },
+        };
 
     public override GameTestInstaller Scenarios { get; } = new BackgammonTestInstaller();
 

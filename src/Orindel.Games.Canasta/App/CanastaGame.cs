@@ -1,4 +1,6 @@
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Canasta.Scenarios;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
@@ -18,7 +20,11 @@ public sealed class CanastaGame : GameDescriptor
             config => new CanastaMainContextInstaller(config),
             () => new CanastaCoreGameContextInstaller(),
             CanastaMarketConfig.GetAvailableMarkets()
-        );
+        )
+        {
+            Flags = CanastaFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Rose },
+        };
 
     public override SeatPlayer Player(AppDriver app) => new CanastaPlayer(app);
 

@@ -1,5 +1,7 @@
 using Autofac;
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.MauMau.Scenarios;
 using Orindel.Games.MauMau.Scenarios.Players;
 using Orindel.Games.MauMau.Table;
@@ -19,7 +21,11 @@ public sealed class MauMauGame : GameDescriptor
             config => new MauMauMainContextInstaller(config),
             () => new MauMauCoreGameContextInstaller(),
             MauMauMarketDetector.Markets
-        );
+        )
+        {
+            Flags = MauMauFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Amber },
+        };
 
     public override GameTestInstaller Scenarios { get; } = new MauMauTestInstaller();
 

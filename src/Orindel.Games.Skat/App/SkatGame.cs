@@ -1,4 +1,7 @@
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Skat.Scenarios;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table;
@@ -18,7 +21,12 @@ public sealed class SkatGame : GameDescriptor
             config => new SkatMainContextInstaller(config),
             () => new SkatCoreGameContextInstaller(),
             SkatMarketConfig.GetAvailableMarkets()
-        );
+        )
+        {
+            Flags = SkatFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Felt },
+            LinkPrefixes = [DeepLinkConstant.CharityPage],
+        };
 
     public override GameTestInstaller Scenarios { get; } = new SkatTestInstaller();
 

@@ -1,5 +1,7 @@
 using Autofac;
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Spades.Scenarios;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table;
@@ -19,7 +21,11 @@ public sealed class SpadesGame : GameDescriptor
             config => new SpadesMainContextInstaller(config),
             () => new SpadesCoreGameContextInstaller(),
             SpadesMarketConfig.GetAvailableMarkets()
-        );
+        )
+        {
+            Flags = SpadesFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Teal },
+        };
 
     public override GameTestInstaller Scenarios { get; } = new SpadesTestInstaller();
 

@@ -1,4 +1,6 @@
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Tarot.Scenarios;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
@@ -18,7 +20,11 @@ public sealed class TarotGame : GameDescriptor
             config => new TarotMainContextInstaller(config),
             () => new TarotCoreGameContextInstaller(),
             TarotMarketConfig.GetAvailableMarkets()
-        );
+        )
+        {
+            Flags = TarotFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Plum },
+        };
 
     public override GameTestInstaller Scenarios { get; } = new TarotTestInstaller();
 

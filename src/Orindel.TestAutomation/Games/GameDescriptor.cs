@@ -10,13 +10,10 @@ namespace Orindel.TestAutomation.Games;
 
 /// <summary>
 /// All that the executable and the tests know of a game. Each game's project has one, with a parameterless
-/// constructor, and <see cref="GameDescriptors"/> finds it there.
+/// constructor, and <see cref="GameClients"/> finds it there.
 /// </summary>
-public abstract class GameDescriptor
+public abstract class GameDescriptor : GameClient
 {
-    /// <summary>What goes into the game's two scenes.</summary>
-    public abstract GameApp App { get; }
-
     /// <summary>The scenarios that the game's start scene binds, and the steps that shared scenarios leave to it.</summary>
     public abstract GameTestInstaller Scenarios { get; }
 

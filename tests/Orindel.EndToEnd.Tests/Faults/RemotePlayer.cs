@@ -26,11 +26,16 @@ namespace Orindel.EndToEnd.Tests.Faults;
 /// An app in a process of its own, on a server that runs alone and so on the real clock. It takes an order a line, and
 /// goes on running between them.
 /// </summary>
-internal sealed class RemotePlayer(string folder, Uri backend, GameId game = DefineConstants.Game) : IDisposable
+internal sealed class RemotePlayer(string folder, Uri backend, GameId? game = null) : IDisposable
 {
     private const string Done = "Done: ";
 
-    private readonly OtherProcess process = OtherProcess.Playing(nameof(RemotePlayer), folder, $"{backend}", $"{game}");
+    private readonly OtherProcess process = OtherProcess.Playing(
+        nameof(RemotePlayer),
+        folder,
+        $"{backend}",
+        $"{game ?? DefineConstants.Game}"
+    );
 
     public void Tell(string order) => process.Tell(order);
 

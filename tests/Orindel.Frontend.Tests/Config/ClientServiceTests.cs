@@ -16,10 +16,16 @@ namespace Orindel.Frontend.Tests.Config;
 
 public sealed class ClientServiceTests : IDisposable
 {
+    private static readonly Dictionary<FeatureFlag, bool> GameFlags = new()
+    {
+        [FeatureFlag.Ftue] = true,
+        [FeatureFlag.ClassicRuleset] = true,
+    };
+
     private readonly HeadlessHost host = new(builder =>
     {
         builder.RegisterModule<CoreInstaller>().RegisterModule<FeatureFlagsInstaller>().RegisterModule<TickInstaller>();
-        builder.RegisterInstance(new DefaultFeatureFlags(GameId.VivurOv));
+        builder.RegisterInstance(new DefaultFeatureFlags(FeatureFlagConfig.With(GameFlags)));
     });
 
     public void Dispose() => host.Dispose();
@@ -51,12 +57,7 @@ public sealed class ClientServiceTests : IDisposable
     }
 
     [Fact]
-    public void EachGameReadsItsOwnColumnOfTheFlagTable()
-    {
-        var rummy = FeatureFlagConfig.GetGameConfig(GameId.VivurOv);
-        Assert.Equal((49, 13), (rummy.Count, rummy.Values.Count(on => on)));
-        Assert.Empty(FeatureFlagConfig.GetGameConfig(GameId.Lorvix));
-    }
+    public void TheGamePickerHasNoFlags() => Assert.Empty(FeatureFlagConfig.GetGameConfig(GameId.Lorvix));
 
     [Theory]
     [InlineData("fp_Level", 5.0, 5)]

@@ -20,6 +20,16 @@ namespace Orindel.Frontend.Tests.Config;
 
 public sealed class TriggerChainTests : IDisposable
 {
+    /// <summary>A game that asks for ratings and leads a newcomer to a first table.</summary>
+    private static readonly Dictionary<FeatureFlag, bool> GameFlags = new()
+    {
+        [FeatureFlag.EnableRateMeFlow] = true,
+        [FeatureFlag.Ftue] = true,
+        [FeatureFlag.ExtendedFtue] = true,
+        [FeatureFlag.TableClickOnboarding] = false,
+        [FeatureFlag.TournamentsEnabled] = false,
+    };
+
     private readonly List<(string Name, object?[] Arguments)> calls = [];
     private readonly PublicProfile profile = new();
     private readonly HeadlessHost host;
@@ -31,7 +41,7 @@ public sealed class TriggerChainTests : IDisposable
         host = new(builder =>
         {
             builder.RegisterModule<CoreInstaller>().RegisterModule<FeatureFlagsInstaller>();
-            builder.RegisterInstance(new DefaultFeatureFlags(GameId.VivurOv));
+            builder.RegisterInstance(new DefaultFeatureFlags(FeatureFlagConfig.With(GameFlags)));
             builder.RegisterType<UiCatalog>();
             builder.RegisterInstance(Spy.Of<IUiSystem>(calls));
             builder.RegisterInstance(Spy.Of<ITablesService>(calls));

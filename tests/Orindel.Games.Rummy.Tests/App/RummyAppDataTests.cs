@@ -1,8 +1,12 @@
 using System.Globalization;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Rummy.App;
 using Orindel.Games.Rummy.App.American;
 using Orindel.Games.Rummy.App.BotNames;
+using Orindel.Shared.Games;
 using Orindel.Shared.Profile;
 using static Orindel.Frontend.CoreGame.Decks.DeckColorType;
 using static Orindel.Games.Rummy.App.VivurOvDeckNames;
@@ -87,4 +91,36 @@ public sealed class RummyAppDataTests
         Assert.Equal(AvatarGenderEnum.Female, avatars.GetAvatarGender("Avatar_Female_29"));
         Assert.Equal(AvatarGenderEnum.None, avatars.GetAvatarGender("Avatar_Diverse_1"));
     }
+
+    [Fact]
+    public void EachRummyReadsItsOwnFlagsBesideThoseOfEveryGame()
+    {
+        var (us, german) = (
+            FeatureFlagConfig.GetGameConfig(GameId.VivurOv),
+            FeatureFlagConfig.GetGameConfig(GameId.Romme)
+        );
+
+        Assert.Equal((49, 13), (us.Count, us.Values.Count(on => on)));
+        Assert.True(us[FeatureFlag.IsOnboardingEnabled]);
+        Assert.True(german[FeatureFlag.CommunityEventEnabled]);
+        Assert.False(us.ContainsKey(FeatureFlag.CommunityEventEnabled));
+    }
+
+    [Fact]
+    public void OnlyGermanRummyOpensTheAttributionServicesLinks()
+    {
+        Assert.Contains(DeepLinkConstant.AttributionHost, DeepLinkConstant.GetBaseUrls(GameId.Romme)!);
+        Assert.Equal(
+            ["example.orindel.urom://", "https://urom.orindel.example"],
+            DeepLinkConstant.GetBaseUrls(GameId.VivurOv)
+        );
+        Assert.Null(DeepLinkConstant.GetBaseUrls(GameId.Lorvix));
+        Assert.NotEqual(
+            TextColorCatalog.Instance.GetColorByGuid(GameId.Romme, SignatureGuid),
+            TextColorCatalog.Instance.GetColorByGuid(GameId.VivurOv, SignatureGuid)
+        );
+    }
+
+    private static string SignatureGuid =>
+        TextColorCatalog.Instance.ColorPresets.Single(preset => preset.Name == TextColorCatalog.Signature).PresetGuid;
 }

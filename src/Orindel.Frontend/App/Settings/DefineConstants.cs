@@ -5,15 +5,8 @@ namespace Orindel.Frontend.App.Settings;
 /// <summary>What this build starts with unless the command line names another game or environment.</summary>
 public static class DefineConstants
 {
-    public const bool Lorvix = false;
-    public const bool GameSkat = false;
-    public const bool GameMauMau = false;
-    public const bool GameTarot = false;
-    public const bool GameRomme = false;
-    public const bool GameCanasta = false;
-    public const bool GameVivurOv = true;
-    public const bool GameSpades = false;
-    public const bool GameBackgammon = false;
+    /// <summary>The code of the game that the build starts, as <c>game=</c> names it; the hub's for the picker.</summary>
+    public const string GameCode = "urom";
 
     public const bool GameEnvironmentDevelopment = false;
     public const bool GameEnvironmentStaging = false;
@@ -25,16 +18,7 @@ public static class DefineConstants
     public const bool EnableLocalFunctionDiscovery = false;
     public const bool EditorPlayer = false;
 
-    public const GameId Game =
-        GameSkat ? GameId.Skat
-        : GameMauMau ? GameId.MauMau
-        : GameTarot ? GameId.Tarot
-        : GameRomme ? GameId.Romme
-        : GameCanasta ? GameId.Canasta
-        : GameVivurOv ? GameId.VivurOv
-        : GameSpades ? GameId.Spades
-        : GameBackgammon ? GameId.Backgammon
-        : GameId.Lorvix;
+    public static GameId Game => GameIds.FromString(GameCode);
 
     public static EnvironmentIdReference Environment =>
         GameEnvironmentDevelopment ? EnvironmentId.Development.Reference

@@ -1,19 +1,20 @@
+using Orindel.Frontend.App.Composition;
 using Orindel.Shared.Games;
 using Orindel.Shared.Games.Stores;
 
 namespace Orindel.Frontend.Engagement.Deeplinks;
 
-/// <summary>How the links of each game begin.</summary>
+/// <summary>How the links of each game begin: its scheme and address, and what its <see cref="GameApp"/> adds.</summary>
 public static class DeepLinkConstant
 {
     public const string NotSet = "NOT_SET";
 
-    private const string AttributionHost = "go.orindel.example";
+    public const string AttributionHost = "go.orindel.example";
     public const string CharityPage = "https://charity.example/orindel";
 
     /// <summary>An app's URL scheme is its id in the store.</summary>
     public static string GetUrlScheme(GameId game) =>
-        game is GameId.Lorvix or GameId.Backgammon
+        GameInfos.Find(game) is not { TakesLinks: true }
             ? NotSet
             : AppstoreConnectAppInfos.Data[game][EnvironmentId.Production.Reference].BundleId;
 
@@ -23,12 +24,11 @@ public static class DeepLinkConstant
         if (GetUrlScheme(game) is var scheme && scheme == NotSet)
             return null;
 
-        string[] own = [$"{scheme}://", $"https://{GameIds.GetCode(game)}.orindel.example"];
-        return game switch
-        {
-            GameId.Romme => [.. own, AttributionHost, CharityPage],
-            GameId.Skat => [.. own, CharityPage],
-            _ => own,
-        };
+        return
+        [
+            $"{scheme}://",
+            $"https://{GameIds.GetCode(game)}.orindel.example",
+            .. GameClients.Find(game)?.LinkPrefixes ?? [],
+        ];
     }
 }

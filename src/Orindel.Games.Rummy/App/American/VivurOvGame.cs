@@ -1,5 +1,7 @@
 using Autofac;
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
@@ -19,7 +21,11 @@ public sealed class VivurOvGame : GameDescriptor
             config => new VivurOvMainContextInstaller(config),
             () => new VivurOvCoreGameContextInstaller(),
             RummyMarketDetector.Markets
-        );
+        )
+        {
+            Flags = VivurOvFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Sky },
+        };
 
     public override SeatPlayer Player(AppDriver app) => new RummyPlayer(app);
 

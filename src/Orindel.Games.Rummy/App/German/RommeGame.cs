@@ -1,5 +1,8 @@
 using Autofac;
+using Orindel.Art;
 using Orindel.Frontend.App.Composition;
+using Orindel.Frontend.Engagement.Deeplinks;
+using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
@@ -19,7 +22,12 @@ public sealed class RommeGame : GameDescriptor
             config => new RommeMainContextInstaller(config),
             () => new RommeCoreGameContextInstaller(),
             RummyMarketDetector.Markets
-        );
+        )
+        {
+            Flags = RommeFlags.Defaults,
+            Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Berry },
+            LinkPrefixes = [DeepLinkConstant.AttributionHost, DeepLinkConstant.CharityPage],
+        };
 
     public override SeatPlayer Player(AppDriver app) => new RummyPlayer(app);
 

@@ -1,0 +1,40 @@
+using System.Reflection;
+using Orindel.Shared.Games;
+
+namespace Orindel.Frontend.App.Composition;
+
+/// <summary>The games of this build: every <see cref="GameClient"/> in an <c>Orindel.Games.*</c> assembly beside this one.</summary>
+public static class GameClients
+{
+    private const string AssemblyPattern = "Orindel.Games.*.dll";
+
+    private static readonly Lazy<IReadOnlyList<GameClient>> all = new(() =>
+        From<GameClient>(LoadGameAssemblies().SelectMany(assembly => assembly.GetTypes()))
+    );
+
+    /// <summary>In the order of their ids.</summary>
+    public static IReadOnlyList<GameClient> All => all.Value;
+
+    public static GameApp? Find(GameId id) => All.FirstOrDefault(game => game.App.Id == id)?.App;
+
+    /// <summary>
+    /// The games among these types. Two for one game are a fault of the build, unless one stands in for it in a test.
+    /// </summary>
+    public static IReadOnlyList<T> From<T>(IEnumerable<Type> types)
+        where T : GameClient =>
+        [
+            .. types
+                .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+                .Select(type => (T)Activator.CreateInstance(type)!)
+                .GroupBy(game => game.App.Id)
+                .Select(same => StandInGameAttribute.Choose(same, $"{same.Key}"))
+                .OrderBy(game => game.App.Id),
+        ];
+
+    // A project reference that no code uses leaves no trace in the assembly, but its file is always copied beside it.
+    private static IEnumerable<Assembly> LoadGameAssemblies() =>
+        Directory
+            .EnumerateFiles(AppContext.BaseDirectory, AssemblyPattern)
+            .Order(StringComparer.Ordinal)
+            .Select(path => Assembly.Load(AssemblyName.GetAssemblyName(path)));
+}
