@@ -115,12 +115,17 @@ public sealed class UiSystemTests : IDisposable
         Assert.Equal("Stubborn!", OnScreen);
     }
 
-    [Fact]
-    public void ClosingCallsOffAnOpeningThatIsStillLoading()
+    [Theory]
+    [InlineData("one")]
+    [InlineData("layer")] // as a table clears its popups for each step of a rejoin's burst
+    public void ClosingCallsOffAnOpeningThatIsStillLoading(string closing)
     {
         var view = View("A");
         Ui.Open(view, Popups, new Tag("stale"));
-        Ui.Close(view, Popups);
+        if (closing == "one")
+            Ui.Close(view, Popups);
+        else
+            Ui.CloseAllByLayer(Popups);
         host.Step();
         Assert.Equal("loaded, child loaded", Journal());
         Open(view);

@@ -109,8 +109,14 @@ public sealed class UiCanvasLayer : Component
 
     public void CloseAllUi() => CloseAllUiExcept();
 
-    public void CloseAllUiExcept(IReadOnlyCollection<UiViewDefinition>? views = null) =>
+    /// <summary>Views that are still loading are called off too, as <see cref="CloseUi"/> does for one.</summary>
+    public void CloseAllUiExcept(IReadOnlyCollection<UiViewDefinition>? views = null)
+    {
+        foreach (var (view, job) in activeLoadingJobs)
+            if (views?.Contains(view) != true)
+                job.OpenAfterLoad = false;
         Fire(StateTrigger.Close, presenter => views?.Contains(presenter.UiViewDefinition) != true);
+    }
 
     /// <summary>Open instances of a stacked view are left as they are.</summary>
     public void UnloadUi(UiViewDefinition view)
