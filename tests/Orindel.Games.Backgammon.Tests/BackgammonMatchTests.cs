@@ -1,12 +1,16 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Match.Options;
 using Orindel.Games.Backgammon.App;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Games.Backgammon.Screens.Home;
+using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Backgammon.Table.RoundEnd;
 using Orindel.Games.Backgammon.Table.Rules;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
@@ -43,6 +47,31 @@ public sealed class BackgammonMatchTests
         Assert.True(player.Taps > 0 && player.Drags > 0);
         Assert.Empty(player.Disagreements());
         player.PlayMatch();
+        player.LeaveResult();
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_result_left_alone_past_its_time_sends_nothing_and_its_button_still_leads_on()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        var confirmed = 0;
+        app.Resolve<IMessageBus>()
+            .Subscribe<BackgammonCoreGameBusMessages.ConfirmRoundResultMessage>(_ => confirmed++, this);
+        player.SitDown(seats: 2);
+        player.PlayUntilResult();
+
+        var result = app.Find<BackgammonRoundEndPresenter>();
+        var timeOut = result.UiData.RoundResultData.TimeStampTimeOut;
+        app.Until(() => DateTimeExt.UtcServer > timeOut, seconds: 120);
+        app.Wait(5);
+        Assert.Equal((0, false), (confirmed, result.IsConfirmed));
+        Assert.True(app.IsOpen<BackgammonRoundEndPresenter>());
+        Assert.Equal("Close", result.ConfirmButton.Node.GetAllInChildren<Label>().First().PlainText);
+
+        app.Click(result.ConfirmButton);
+        Assert.Equal(1, confirmed);
         player.LeaveResult();
         Assert.Empty(app.Errors);
     }

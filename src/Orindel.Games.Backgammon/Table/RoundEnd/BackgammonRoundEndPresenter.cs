@@ -6,6 +6,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Games.Backgammon.Table.Audio;
 using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Backgammon.Table.Tutorial;
 using Orindel.Shared.Backgammon;
 using Orindel.Shared.Backgammon.Messages;
 using Orindel.Shared.Items;
@@ -14,7 +15,8 @@ namespace Orindel.Games.Backgammon.Table.RoundEnd;
 
 /// <summary>
 /// The end of the game: won or lost, a gammon or a backgammon named, the chips won and both players. Its button counts
-/// down to the server's time-out; a finished match confirms itself then, so an unattended table ends.
+/// down to the server's time-out, and then stays for the player to press: the server has settled the match, and the
+/// rewards wait for them. Only the tutorial goes on by itself then, to lead a newcomer to their first rewards.
 /// </summary>
 public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEndData>
 {
@@ -57,6 +59,9 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
 
     [Inject]
     private IMessageBus MessageBus { get; set; } = null!;
+
+    [Inject]
+    private BackgammonTutorialProvider Tutorial { get; set; } = null!;
 
     public bool IsConfirmed => confirmed;
 
@@ -144,8 +149,7 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
         if (seconds < 1)
         {
             ConfirmButton.SetLabel("Generic.Close");
-            // Nobody may be at the table: a finished match ends by itself, as the server has settled it.
-            if (Model.IsGameOver)
+            if (Model.IsGameOver && Tutorial.Tutorial.IsActive)
                 OnConfirmButton();
             return;
         }
