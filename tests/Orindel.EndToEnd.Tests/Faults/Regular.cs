@@ -88,6 +88,8 @@ internal sealed class Regular(HeadlessApp app, GameId id)
             return inactive.IamBackButton.IsButtonActive && Press(inactive.IamBackButton, () => TimeOuts++);
         if (IsAtTable && TakeTurn())
             return true;
+        if (game.WayOn(app) is { } own)
+            return Press(own);
         if (WaysOn.Select(app.FindButton).FirstOrDefault(button => button is not null) is { } way)
             return Press(way);
 

@@ -1,6 +1,7 @@
 using Orindel.Driving;
 using Orindel.Games.Backgammon.Table.Board;
 using Orindel.Games.Backgammon.Table.Model;
+using Orindel.Games.Backgammon.Table.RoundEnd;
 using Orindel.Server.Games.Backgammon;
 using Orindel.Server.Matches;
 
@@ -19,6 +20,13 @@ internal sealed class BackgammonFaults : FaultGame
             FaultMoment.MatchEnd,
             FaultMoment.Purchase,
         ];
+
+    /// <summary>The result waits for its button, even once its time has run out.</summary>
+    public override Button? WayOn(HeadlessApp app) =>
+        app
+            .OpenViews.OfType<BackgammonRoundEndPresenter>()
+            .FirstOrDefault(result => !result.IsConfirmed)
+            ?.ConfirmButton;
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
     {

@@ -50,6 +50,12 @@ internal abstract class FaultGame
             _ => (0.3, 1),
         };
 
+    /// <summary>
+    /// A button of the game's own that leads on from a result once the table has let go of the match, which the
+    /// shared ways on do not know; none by default.
+    /// </summary>
+    public virtual Button? WayOn(HeadlessApp app) => null;
+
     /// <summary>Subscribes to the messages that mark the game's moments; called once the lobby stands.</summary>
     public virtual void Watch(HeadlessApp app, Action<FaultMoment> notice) { }
 
