@@ -72,7 +72,7 @@ public sealed class PebblesRefereeTests
         ];
         var referee = (PebblesReferee)
             new PebblesRules().CreateReferee(
-                new(PebblesGame.Borrowed, new() { NumberOfPlayers = 2 }, 7, statuses, [null, null])
+                new(PebblesInfo.Pebbles, new() { NumberOfPlayers = 2 }, 7, statuses, [null, null])
             );
         referee.Proceed();
         return referee;

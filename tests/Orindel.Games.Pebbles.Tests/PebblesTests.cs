@@ -21,12 +21,15 @@ namespace Orindel.Games.Pebbles.Tests;
 public sealed class PebblesTests
 {
     [Fact]
-    public void A_game_of_its_own_project_is_found_and_boots_to_its_lobby_without_a_deck()
+    public void A_game_of_its_own_project_is_found_under_its_own_code_and_boots_to_its_lobby_without_a_deck()
     {
-        Assert.IsType<PebblesGame>(GameDescriptors.Find(PebblesGame.Borrowed));
-        Assert.IsType<PebblesDesign>(Designs.For(PebblesGame.Borrowed));
+        var options = CommandLine.Parse(["game=pebl"]);
+        Assert.Equal(PebblesInfo.Pebbles, options.Game);
+        Assert.IsType<PebblesGame>(GameDescriptors.Find(PebblesInfo.Pebbles));
+        Assert.IsType<PebblesDesign>(Designs.For(PebblesInfo.Pebbles));
+        Assert.Contains("pebl (Pebbles)", CommandLine.Help);
 
-        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+        using var app = HeadlessApp.InLobby(options);
 
         var scope = app.Stage.Scenes.Loaded.Single(scene => scene.Name == SceneNameOf(app)).Scope;
         Assert.IsType<BootState>(scope.Resolve<IBootState>());
@@ -37,7 +40,7 @@ public sealed class PebblesTests
     [Fact]
     public void What_the_start_scene_keeps_for_a_match_starts_clean_at_each_match()
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+        using var app = HeadlessApp.InLobby(new Options { Game = PebblesInfo.Pebbles });
         var (pebbles, main) = (app.Resolve<PebblesClientModel>(), app.Resolve<IMainState>());
 
         foreach (var match in new[] { 1, 2 })
@@ -54,7 +57,7 @@ public sealed class PebblesTests
     [Fact]
     public void A_game_that_tells_no_rules_of_its_own_has_the_support_desks_page_that_points_to_its_table()
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+        using var app = HeadlessApp.InLobby(new Options { Game = PebblesInfo.Pebbles });
 
         app.Resolve<IHelpshiftService>().ShowGameInstructions();
 
@@ -67,7 +70,7 @@ public sealed class PebblesTests
     [InlineData(MetaGameChart.FromTournamentTable)]
     public void Its_lobby_opens_at_home_whatever_table_it_comes_back_from(string screen)
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+        using var app = HeadlessApp.InLobby(new Options { Game = PebblesInfo.Pebbles });
         var main = app.Resolve<IMainState>();
         main.StartCoreGameEvent.Trigger(Ticket());
         app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && !app.IsOpen(nameof(UiCatalog.HomeScreen)));
@@ -82,9 +85,9 @@ public sealed class PebblesTests
     [Fact]
     public void A_match_against_a_bot_is_played_through_the_table_to_its_end_and_back_to_the_lobby()
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = PebblesGame.Borrowed });
+        using var app = HeadlessApp.InLobby(new Options { Game = PebblesInfo.Pebbles });
         var model = app.Resolve<PebblesClientModel>();
-        var player = Assert.IsType<PebblesPlayer>(GameDescriptors.Find(PebblesGame.Borrowed)!.Player(app));
+        var player = Assert.IsType<PebblesPlayer>(GameDescriptors.Find(PebblesInfo.Pebbles)!.Player(app));
 
         player.SitDown(seats: 2);
         player.PlayOut();

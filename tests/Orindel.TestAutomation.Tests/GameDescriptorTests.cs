@@ -31,14 +31,6 @@ public sealed class GameDescriptorTests
     }
 
     [Fact]
-    public void A_test_game_standing_in_takes_the_place_of_the_real_game_of_its_id()
-    {
-        var games = GameDescriptors.From([typeof(Skat), typeof(SkatStandIn), typeof(Spades)]);
-
-        Assert.Equal([typeof(SkatStandIn), typeof(Spades)], games.Select(game => game.GetType()));
-    }
-
-    [Fact]
     public void A_build_without_game_projects_beside_it_has_no_games() => Assert.Empty(GameDescriptors.All);
 
     [Theory]
@@ -74,9 +66,6 @@ public sealed class GameDescriptorTests
     private sealed class Skat() : Described(GameId.Skat);
 
     private sealed class SkatAgain() : Described(GameId.Skat);
-
-    [StandInGame]
-    private sealed class SkatStandIn() : Described(GameId.Skat);
 
     private sealed class Spades() : Described(GameId.Spades);
 }

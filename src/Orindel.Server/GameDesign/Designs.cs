@@ -10,7 +10,7 @@ public static class Designs
         GameShelf
             .Find<IGameDesign>()
             .GroupBy(design => design.Game)
-            .ToDictionary(same => same.Key, same => StandInGameAttribute.Choose(same, $"{same.Key}'s design"))
+            .ToDictionary(same => same.Key, same => OnePerGame.Of(same, $"{same.Key}'s design"))
     );
 
     public static IReadOnlyDictionary<GameId, IGameDesign> All => all.Value;

@@ -16,10 +16,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
     private volatile bool isDisposed;
 
     public IGameRules RulesOf(GameId game) =>
-        allRules
-            .Where(rules => rules.Games.Contains(game))
-            .OrderByDescending(rules => StandInGameAttribute.IsOn(rules))
-            .FirstOrDefault()
+        allRules.FirstOrDefault(rules => rules.Games.Contains(game))
         ?? throw new RefusedException($"This server does not host {game}.");
 
     /// <summary>Null for a match that is unknown, or whose journal these rules cannot replay.</summary>

@@ -8,8 +8,6 @@ namespace Orindel.Shared.Games;
 /// </summary>
 public static class GameInfos
 {
-    private const string AssemblyPattern = "Orindel.Games.*.dll";
-
     private static readonly Lazy<IReadOnlyList<GameInfo>> all = new(() => From(Assemblies().SelectMany(Types)));
 
     /// <summary>In the order of their ids, the hub first.</summary>
@@ -26,7 +24,7 @@ public static class GameInfos
     public static GameInfo Get(GameId id) =>
         Find(id) ?? throw new KeyNotFoundException($"No game of this build has the id {(int)id}.");
 
-    /// <summary>The descriptors among these types. Two for one id are a fault, unless one stands in for it in a test.</summary>
+    /// <summary>The descriptors among these types. Two for one id or one code are a fault.</summary>
     internal static IReadOnlyList<GameInfo> From(IEnumerable<Type> types)
     {
         var games = types
@@ -34,7 +32,7 @@ public static class GameInfos
             .Where(type => type.GetConstructor(Type.EmptyTypes) is not null)
             .Select(type => (GameInfo)Activator.CreateInstance(type)!)
             .GroupBy(game => game.Id)
-            .Select(same => StandInGameAttribute.Choose(same, $"The game {(int)same.Key}"))
+            .Select(same => OnePerGame.Of(same, $"The game {(int)same.Key}"))
             .OrderBy(game => game.Id)
             .ToList();
         var codes = games.GroupBy(game => game.Code).FirstOrDefault(same => same.Count() > 1);
@@ -49,12 +47,10 @@ public static class GameInfos
     private static IEnumerable<Type> Types(Assembly assembly) =>
         assembly.GetTypes().Where(type => type.IsVisible && type.IsAssignableTo(typeof(GameInfo)));
 
-    // A game's assembly that no code of the process has used yet is not loaded, but its file is always beside it.
     private static IEnumerable<Assembly> Assemblies()
     {
         var shared = typeof(GameInfo).Assembly.GetName().Name;
-        foreach (var path in Directory.EnumerateFiles(AppContext.BaseDirectory, AssemblyPattern))
-            Assembly.Load(AssemblyName.GetAssemblyName(path));
+        _ = GameAssemblies.Beside;
         return AppDomain
             .CurrentDomain.GetAssemblies()
             .Where(assembly =>

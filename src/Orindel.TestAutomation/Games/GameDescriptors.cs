@@ -17,10 +17,7 @@ public static class GameDescriptors
 
     public static GameDescriptor? Find(GameId id) => All.FirstOrDefault(game => game.Id == id);
 
-    /// <summary>
-    /// The descriptors among these types. Two for one game are a fault of the build, unless one stands in for it in a
-    /// test.
-    /// </summary>
+    /// <summary>The descriptors among these types. Two for one game are a fault of the build.</summary>
     internal static IReadOnlyList<GameDescriptor> From(IEnumerable<Type> types) =>
         GameClients.From<GameDescriptor>(types);
 }

@@ -8,9 +8,8 @@ using Orindel.Shared.Matchmaking.Tickets;
 namespace Orindel.Games.Pebbles.Tests.Game;
 
 /// <summary>The shared economy, with the ladder for two players. The server finds it by its type.</summary>
-[StandInGame]
 internal sealed class PebblesDesign()
-    : StandardDesign<PebblesConfig>(PebblesGame.Borrowed, config => config.PebblesTableGroups.Value = [Ladder()])
+    : StandardDesign<PebblesConfig>(PebblesInfo.Pebbles, config => config.PebblesTableGroups.Value = [Ladder()])
 {
     private const int Players = 2;
 

@@ -9,18 +9,12 @@ using Orindel.TestAutomation.Steps;
 
 namespace Orindel.Games.Pebbles.Tests.Game;
 
-/// <summary>
-/// A game without cards that lives in this project alone. The ids are fixed, so it plays under the one that
-/// <see cref="Borrowed"/> names, in place of that game, in this project's process alone.
-/// </summary>
-[StandInGame]
+/// <summary>A game without cards that lives in this project alone, under an id and a code of its own.</summary>
 public sealed class PebblesGame : GameDescriptor
 {
-    public const GameId Borrowed = GameId.Canasta;
-
     public override GameApp App { get; } =
         new(
-            Borrowed,
+            PebblesInfo.Pebbles,
             config => new PebblesMainContextInstaller(config),
             () => new PebblesTableInstaller(),
             [MarketIds.International]

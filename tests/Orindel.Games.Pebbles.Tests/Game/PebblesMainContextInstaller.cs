@@ -9,7 +9,6 @@ using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Pebbles.Tests.Table;
-using Orindel.Shared.Canasta;
 
 namespace Orindel.Games.Pebbles.Tests.Game;
 
@@ -53,8 +52,8 @@ public sealed class PebblesMainContextInstaller(GameConfig gameConfig)
 }
 
 public sealed class PebblesGameConfigInstaller(GameConfig gameConfig)
-    : BaseGameConfigInstaller(gameConfig, PebblesGame.Borrowed, "Pebbles")
+    : BaseGameConfigInstaller(gameConfig, PebblesInfo.Pebbles, "Pebbles")
 {
     protected override BackendSettings BackendSettings =>
-        new() { MetaGameInfo = CanastaAppEngineInfo.Info, CoreGameInfo = CanastaAppEngineInfo.CoreGameServiceInfo };
+        new() { MetaGameInfo = PebblesInfo.MetaGameService, CoreGameInfo = PebblesInfo.CoreGameServiceInfo };
 }

@@ -9,10 +9,9 @@ using Orindel.Shared.Games;
 namespace Orindel.Games.Pebbles.Tests.Server;
 
 /// <summary>Found by its type, as the host finds every game's rules.</summary>
-[StandInGame]
 public sealed class PebblesRules : IGameRules
 {
-    public IReadOnlyList<GameId> Games => [Game.PebblesGame.Borrowed];
+    public IReadOnlyList<GameId> Games => [Game.PebblesInfo.Pebbles];
     public IReadOnlyList<string> RuleSets => ["standard"];
 
     public IReferee CreateReferee(MatchSetup setup) =>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.App.Composition;
@@ -6,10 +5,8 @@ namespace Orindel.Frontend.App.Composition;
 /// <summary>The games of this build: every <see cref="GameClient"/> in an <c>Orindel.Games.*</c> assembly beside this one.</summary>
 public static class GameClients
 {
-    private const string AssemblyPattern = "Orindel.Games.*.dll";
-
     private static readonly Lazy<IReadOnlyList<GameClient>> all = new(() =>
-        From<GameClient>(LoadGameAssemblies().SelectMany(assembly => assembly.GetTypes()))
+        From<GameClient>(GameAssemblies.Beside.SelectMany(assembly => assembly.GetTypes()))
     );
 
     /// <summary>In the order of their ids.</summary>
@@ -18,7 +15,7 @@ public static class GameClients
     public static GameApp? Find(GameId id) => All.FirstOrDefault(game => game.App.Id == id)?.App;
 
     /// <summary>
-    /// The games among these types. Two for one game are a fault of the build, unless one stands in for it in a test.
+    /// The games among these types. Two for one game are a fault of the build.
     /// </summary>
     public static IReadOnlyList<T> From<T>(IEnumerable<Type> types)
         where T : GameClient =>
@@ -27,14 +24,7 @@ public static class GameClients
                 .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
                 .Select(type => (T)Activator.CreateInstance(type)!)
                 .GroupBy(game => game.App.Id)
-                .Select(same => StandInGameAttribute.Choose(same, $"{same.Key}"))
+                .Select(same => OnePerGame.Of(same, $"{same.Key}"))
                 .OrderBy(game => game.App.Id),
         ];
-
-    // A project reference that no code uses leaves no trace in the assembly, but its file is always copied beside it.
-    private static IEnumerable<Assembly> LoadGameAssemblies() =>
-        Directory
-            .EnumerateFiles(AppContext.BaseDirectory, AssemblyPattern)
-            .Order(StringComparer.Ordinal)
-            .Select(path => Assembly.Load(AssemblyName.GetAssemblyName(path)));
 }
