@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Autofac;
 using Fsm.V1;
 using Orindel.Desktop.Startup;
@@ -9,6 +10,7 @@ using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Engagement.Support;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Gallery;
 using Orindel.Games.Pebbles.Tests.Game;
 using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Server.GameDesign;
@@ -35,6 +37,35 @@ public sealed class PebblesTests
         Assert.IsType<BootState>(scope.Resolve<IBootState>());
         Assert.False(scope.IsRegistered<ICardSpritesService>());
         Assert.NotEmpty(app.Stage.Scenes.FindAll<HomeScreenTableItemView>());
+    }
+
+    [Fact]
+    public async Task The_shared_views_draw_without_a_flaw_for_a_game_without_cards_that_has_none_of_its_own()
+    {
+        // The gallery starts apps of its own, and a process runs one app.
+        var folder = Directory.CreateTempSubdirectory("orindel-pebbles-gallery-");
+        try
+        {
+            string[] arguments =
+            [
+                typeof(GalleryCommand).Assembly.Location,
+                $"out={folder}",
+                "game=pebl",
+                "size=640x360",
+            ];
+            using var gallery = Process.Start(
+                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+            )!;
+            var report = await gallery.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+            await gallery.WaitForExitAsync(TestContext.Current.CancellationToken);
+
+            Assert.True(gallery.ExitCode == 0, report);
+            Assert.Contains(folder.GetFiles(), file => file.Name == "SettingsPopup.png");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -7,7 +7,6 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
-using Orindel.Frontend.Ui.Account.Settings;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
@@ -49,8 +48,6 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
         );
         views.MatchEndPopup = views.MatchEndPopup.WithTemplate(BackgammonMatchEndPopupPresenter.Build);
 
-        // A board game has no card settings.
-        views.SettingsPopup = views.SettingsPopup.WithTemplate(() => SettingsPopupTemplate.Build([]));
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>
             PlayerProfilePopupTemplate.Build(new BackgammonPlayerProfilePopupStats())
         );

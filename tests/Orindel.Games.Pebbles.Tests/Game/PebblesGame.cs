@@ -18,7 +18,10 @@ public sealed class PebblesGame : GameDescriptor
             config => new PebblesMainContextInstaller(config),
             () => new PebblesTableInstaller(),
             [MarketIds.International]
-        );
+        )
+        {
+            Flags = PebblesFlags.Defaults,
+        };
 
     public override GameTestInstaller Scenarios { get; } = new PebblesTestInstaller();
 

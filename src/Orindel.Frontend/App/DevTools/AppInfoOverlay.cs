@@ -62,7 +62,7 @@ public sealed class AppInfoOverlay : Component, IAppOverlay, IInitializable
 
     private void ShowInformation() =>
         BottomText.Text =
-            $"V: {App.GetFullAppVersion()} GameId: {GameConfig.GameId} Env: {GameConfig.EnvironmentId} GCP: {CloudSettings.AppOptions.ProjectId}"
+            $"V: {App.GetFullAppVersion()} GameId: {GameIds.NameOf(GameConfig.GameId)} Env: {GameConfig.EnvironmentId} GCP: {CloudSettings.AppOptions.ProjectId}"
             + (Cloud.GetCurrentUser() is { } user ? " UserId: " + user.UserId : "")
             + (Profiles.MyPrivateProfile?.HvUserId is { Length: > 0 } id ? " HvUserId: " + id : "")
             + " Market: "

@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Settings;
 using Orindel.Platform.Devices;
+using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.Engagement.Notifications;
 
@@ -40,7 +41,7 @@ public sealed class AndroidNotificationService(
 
     public void ScheduleLocalNotification(int id, string title, string message, TimeSpan fireTimeSpan)
     {
-        var icon = $"{gameConfig.GameId}_icon_small";
+        var icon = $"{GameIds.NameOf(gameConfig.GameId)}_icon_small";
         switch (notifications.GetStatus(id))
         {
             case NotificationStatus.Unknown or NotificationStatus.Scheduled:

@@ -3,6 +3,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Shop.StorePurchases;
 using Orindel.Platform;
 using Orindel.Platform.Stores;
+using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.Shop.Buying;
 
@@ -22,5 +23,5 @@ public sealed class ShopInstaller : Module
     }
 
     private static StoreLedger LedgerOf(LaunchSettings launch, GameConfig game) =>
-        new(Path.Combine(launch.DataFolder, "store", $"{game.GameId}-{game.EnvironmentId}.json"));
+        new(Path.Combine(launch.DataFolder, "store", $"{GameIds.NameOf(game.GameId)}-{game.EnvironmentId}.json"));
 }

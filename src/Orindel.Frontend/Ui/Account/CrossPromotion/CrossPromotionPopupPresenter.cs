@@ -43,7 +43,7 @@ public sealed class CrossPromotionPopupPresenter : UiPresenter
                         game.Logo,
                         game.BackgroundVisual,
                         game.DeeplinkToStore,
-                        $"CrossPromoPopup.Button.Play.{game.GameId}",
+                        $"CrossPromoPopup.Button.Play.{GameIds.NameOf(game.GameId)}",
                         ScreenTrackingName,
                         GameIds.GetCode(game.GameId)
                     )

@@ -117,7 +117,7 @@ public sealed class SettingsPopupPresenter : UiPresenter
     private string DescribeVersion()
     {
         var version =
-            $"Version: {App.GetAppVersion()} / {Backend.CurrentBackendVersion} GameId: {Game.GameId} "
+            $"Version: {App.GetAppVersion()} / {Backend.CurrentBackendVersion} GameId: {GameIds.NameOf(Game.GameId)} "
             + $"Env: {Game.EnvironmentId} GCP: {Cloud.AppOptions.ProjectId} ";
         if (Backend.BackendExpiration - Time.GetUtcNow().UtcDateTime is not { } remaining)
             return version;

@@ -12,6 +12,7 @@ using Orindel.Frontend.Ui.Account.Inbox;
 using Orindel.Frontend.Ui.Account.Languages;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Account.Linking;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Account.Settings;
 using Orindel.Frontend.Ui.Account.SignIn;
 using Orindel.Frontend.Ui.Home.TablePopups;
@@ -85,7 +86,8 @@ public sealed class UiCatalog
     public UiViewDefinition ForceEditProfilePopup { get; set; } =
         new(nameof(ForceEditProfilePopup), EditProfileTemplates.Invitation);
     public UiViewDefinition LevelUpScreen { get; set; } = new(nameof(LevelUpScreen), LevelUpScreenTemplate.Build);
-    public UiViewDefinition PlayerProfilePopup { get; set; } = new(nameof(PlayerProfilePopup));
+    public UiViewDefinition PlayerProfilePopup { get; set; } =
+        new(nameof(PlayerProfilePopup), () => PlayerProfilePopupTemplate.Build(new SharedPlayerProfilePopupStats()));
 
     // Settings
     public UiViewDefinition HamburgerMenu { get; set; } = new(nameof(HamburgerMenu), HamburgerMenuTemplate.Build);

@@ -21,8 +21,8 @@ public sealed class SuitIconWidget(SuitValue suit = SuitValue.Unknown) : UiChild
     public required Image IconImage { get; init; }
     public SuitValue SuitValue { get; private set; } = suit;
 
-    [Inject]
-    private ICardSpritesService Decks { get; set; } = null!;
+    [Inject(Optional = true)]
+    private ICardSpritesService? Decks { get; set; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
@@ -43,11 +43,12 @@ public sealed class SuitIconWidget(SuitValue suit = SuitValue.Unknown) : UiChild
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
-    // A game that loads its deck at the table has none in the lobby: the painted suit stands in for it.
+    // A game that loads its deck at the table has none in the lobby, and a game without cards none at all: the painted
+    // suit stands in for it.
     private void Refresh() =>
         IconImage.Sprite =
-            Decks.GetDeckSprites().Suits.ElementAtOrDefault((int)SuitValue)
-            ?? Painted(SuitValue, Decks.CurrentDeckColorType == DeckColorType.FourColors)
+            Decks?.GetDeckSprites().Suits.ElementAtOrDefault((int)SuitValue)
+            ?? Painted(SuitValue, Decks?.CurrentDeckColorType == DeckColorType.FourColors)
             ?? IconImage.Sprite;
 
     private static Sprite? Painted(SuitValue suit, bool fourColors) =>

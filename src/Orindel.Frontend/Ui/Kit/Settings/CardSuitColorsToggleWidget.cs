@@ -10,8 +10,9 @@ namespace Orindel.Frontend.Ui.Kit.Settings;
 /// <summary>Switches between two and four colours; the deck's own suits beside the name show which it is.</summary>
 public sealed class CardSuitColorsToggleWidget : ToggleWidget
 {
-    [Inject]
-    private ICardSpritesService Decks { get; set; } = null!;
+    // A game without cards has no deck, and so no row.
+    [Inject(Optional = true)]
+    private ICardSpritesService? Decks { get; set; }
 
     [Inject]
     private IInteractionBlockService Blocker { get; set; } = null!;
@@ -23,9 +24,12 @@ public sealed class CardSuitColorsToggleWidget : ToggleWidget
     private CardAssetsCatalog? Catalog { get; set; }
 
     protected override string FeatureNameKey => "Settings.CardSuit";
-    protected override bool StoredValue => Decks.CurrentDeckColorType == DeckColorType.FourColors;
+    protected override bool StoredValue => Decks?.CurrentDeckColorType == DeckColorType.FourColors;
 
-    /// <summary>The row shows only for a deck whose suits the choice recolours, and follows a change of deck.</summary>
+    /// <summary>
+    /// The row shows only for a deck whose suits the choice recolours, and follows a change of deck; a game without
+    /// cards never shows it.
+    /// </summary>
     protected override void OnBeforeOpen()
     {
         base.OnBeforeOpen();
@@ -35,13 +39,16 @@ public sealed class CardSuitColorsToggleWidget : ToggleWidget
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
-    private void ShowForColorChoice() => Node.Active = Catalog?.HasColorChoice(Decks.CurrentFrontId) ?? true;
+    private void ShowForColorChoice() =>
+        Node.Active = Decks is not null && (Catalog?.HasColorChoice(Decks.CurrentFrontId) ?? true);
 
     public override void RefreshLocalizedContent() =>
         Label.Text = L10N.GetText("Settings.OptionName", [L10N.GetText(FeatureNameKey)]);
 
     protected override void OnToggleChanged(bool value)
     {
+        if (Decks is null)
+            return;
         var colors = value ? DeckColorType.FourColors : DeckColorType.TwoColors;
         // A game that loads its deck at the table may have none chosen yet: the choice waits for it.
         if (Decks.CurrentFrontId is null)
