@@ -1,5 +1,5 @@
-using Orindel.Shared.Games;
 using Orindel.Shared.Backend.Descriptors;
+using Orindel.Shared.Games;
 using static Orindel.Shared.Games.Services.ServiceDescriptors;
 
 namespace Orindel.Shared.Canasta;
