@@ -64,4 +64,10 @@ public interface IGameDesign
 
     /// <summary>The numbers of players that a ticket for this table may choose; none where the table fixes it.</summary>
     IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) => [];
+
+    /// <summary>
+    /// The numbers of teams that a ticket for this group may choose, the group's own first; none where the group fixes
+    /// it.
+    /// </summary>
+    IReadOnlyList<int> TeamCounts(ITableGroupDefinition group) => [];
 }

@@ -89,6 +89,10 @@ internal sealed class SpadesDesign()
 {
     public override int TypicalWinningScore => SpadesTables.TypicalWin;
 
+    /// <summary>The ladders are one a mode; the tutorial seats partners or four alone, as the player chose.</summary>
+    public IReadOnlyList<int> TeamCounts(ITableGroupDefinition group) =>
+        group.TableGroupId == TableGroupIds.Tutorial ? [SpadesTables.Teams, SpadesTables.Solo] : [];
+
     /// <summary>
     /// The first-time flow with its questions. Spades always seats four, choosing partners or solo in its own tabs.
     /// </summary>

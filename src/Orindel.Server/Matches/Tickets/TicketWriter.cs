@@ -63,6 +63,11 @@ internal static class TicketWriter
             var chosen = GetTicketDataInt(request.Data ?? [], NumberOfPlayersKey, usual);
             data[NumberOfPlayersKey] = $"{(counts.Contains(chosen) ? chosen : usual)}";
         }
+        if (design.TeamCounts(group) is [var usualTeams, ..] teamCounts)
+        {
+            var chosen = GetTicketDataInt(request.Data ?? [], NumberOfTeamsKey, usualTeams);
+            data[NumberOfTeamsKey] = $"{(teamCounts.Contains(chosen) ? chosen : usualTeams)}";
+        }
         var ruleset = data.GetValueOrDefault(RulesetKey) is { Length: > 0 } named ? named : rules.RuleSets[0];
         if (!rules.RuleSets.Contains(ruleset))
             throw new RefusedException("There is no such rule set.");

@@ -1,0 +1,35 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Account.FirstRun;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Spades.App;
+using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Table.Tutorial;
+using Orindel.Shared.Games;
+using Orindel.Shared.Spades;
+
+namespace Orindel.Games.Spades.Tests;
+
+/// <summary>The guided first match: seated as the player chose, and kept when the app is closed at it.</summary>
+public sealed class SpadesTutorialSeatTests
+{
+    [Fact]
+    public void A_player_who_knows_the_game_and_chose_solo_gets_a_tutorial_of_four_alone()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Spades });
+        app.SignInAsGuest();
+        app.Click(app.Find<SkillSelectionPopupPresenter>().PlayedBeforeButton);
+        app.Click(
+            app.Find<NumberSelectionPopupPresenter>(popup => popup.IsVisible).SelectionButtons[
+                SpadesRuleSetService.SoloMode
+            ]!
+        );
+
+        var model = app.Resolve<SpadesClientModel>();
+        app.Until(() => model.GameMode != SpadesGameMode.Undefined, seconds: 120);
+        Assert.Equal((SpadesGameMode.Solo, 4), (model.GameMode, model.NumberOfTeams));
+        Assert.IsType<SpadesSkilledPlayerSoloModeTutorial>(app.Resolve<SpadesTutorialProvider>().Tutorial);
+        Assert.Empty(app.Errors);
+    }
+}
