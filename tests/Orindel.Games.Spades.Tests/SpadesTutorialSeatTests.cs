@@ -32,4 +32,23 @@ public sealed class SpadesTutorialSeatTests
         Assert.IsType<SpadesSkilledPlayerSoloModeTutorial>(app.Resolve<SpadesTutorialProvider>().Tutorial);
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void A_tutorial_left_by_closing_the_app_is_offered_again_at_the_next_start()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Spades });
+        app.SignInAsGuest();
+        app.Click(app.Find<SkillSelectionPopupPresenter>().NoExperienceButton);
+        var tutorial = app.Resolve<SpadesTutorialProvider>();
+        app.Until(() => tutorial.Tutorial.CurrentStep?.StepId == SpadesTutorialStepId.Welcome, seconds: 120);
+        var match = app.Resolve<MatchModel>().Match.Id;
+
+        app.Restart(kill: true);
+        var question = app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton), seconds: 120);
+        app.Click(question.ConfirmButton);
+        tutorial = app.Resolve<SpadesTutorialProvider>();
+        app.Until(() => tutorial.Tutorial.CurrentStep?.StepId == SpadesTutorialStepId.Welcome, seconds: 120);
+        Assert.Equal(match, app.Resolve<MatchModel>().Match.Id);
+        Assert.Empty(app.Errors);
+    }
 }

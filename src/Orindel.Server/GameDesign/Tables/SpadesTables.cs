@@ -49,8 +49,8 @@ internal static class SpadesTables
                     TableTicketData =
                     {
                         [RematchAllowedKey] = bool.FalseString,
+                        // Not free to end: a player who closes the app in it is offered the seat again.
                         [AbortMatchingAllowedKey] = bool.FalseString,
-                        [FreeTerminationKey] = bool.TrueString,
                     },
                 },
             ],
