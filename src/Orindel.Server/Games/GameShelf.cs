@@ -1,10 +1,11 @@
 using System.Reflection;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.Games;
 
 /// <summary>
 /// Finds the games that this server hosts by their types: rules, referees and bots in <c>Games/&lt;Game&gt;</c>, designs
-/// in <c>GameDesign/</c>. Any loaded assembly that builds on this one may add a game too.
+/// in <c>GameDesign/</c>. A game's own assembly beside the server, or any loaded one that builds on it, adds a game too.
 /// </summary>
 internal static class GameShelf
 {
@@ -22,8 +23,9 @@ internal static class GameShelf
         ];
 
     private static IEnumerable<Assembly> Assemblies() =>
-        AppDomain
-            .CurrentDomain.GetAssemblies()
+        GameAssemblies
+            .Beside.Concat(AppDomain.CurrentDomain.GetAssemblies())
+            .Distinct()
             .Where(assembly =>
                 !assembly.IsDynamic
                 && (
