@@ -37,6 +37,8 @@ public sealed class BackgammonNewcomerTests
         var player = new BackgammonPlayer(app);
         player.PlayUntilResult();
         Assert.True(player.Model.IsGameOver);
+        // The welcome asks the player to tap a checker or drag it, and the position leaves them moves to make.
+        Assert.True(player.Taps + player.Drags >= 2, $"{player.Taps} taps, {player.Drags} drags");
         Assert.Empty(player.Disagreements(checkersASide: null));
         Assert.Empty(app.Errors);
     }

@@ -82,6 +82,8 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
     {
         if (App.FindButton("NextButton") is { } lesson)
             App.Click(lesson);
+        else if (IsLessonComing)
+            return false;
         else if (App.FindButton("AcceptButton") is { } accept && App.FindButton("RejectButton") is { } reject)
             App.Click(Takes() ? accept : reject);
         else if (App.FindButton("DoubleButton") is { } doubling && Doubles())
@@ -101,6 +103,12 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
             return false;
         return true;
     }
+
+    /// <summary>The tutorial's words, still fading in, come before the board.</summary>
+    private bool IsLessonComing =>
+        App
+            .Stage.Scenes.FindAll<Button>()
+            .Any(button => button.Node is { Name: "NextButton", ActiveInHierarchy: true });
 
     private void PlayOne(IReadOnlyList<BackgammonMove> moves)
     {

@@ -322,6 +322,13 @@ public sealed class BackgammonRefereeTests
                 .RoundWinnerPlayerIndex
         );
         Assert.InRange(elapsed, TimeSpan.Zero, TimeSpan.FromMinutes(3));
+
+        // The learner's first two turns leave the moves to them: the welcome asks them to tap or drag a checker.
+        var offers = told.Select(message => message.Value)
+            .OfType<BackgammonPlaceCheckersMessageValue>()
+            .Where(offer => offer.ActivePlayerIndex == learner && offer.PossibleMoves is { Count: > 0 })
+            .ToList();
+        Assert.True(offers.Count(offer => !offer.CanForceMove) >= 2, $"{offers.Count} offers, all but a few forced");
     }
 
     [Fact]

@@ -21,7 +21,7 @@ internal sealed partial class BackgammonReferee
     private Announcement SetUpRound()
     {
         board = IsTutorial
-            ? CreateRegularBearOffBoard()
+            ? TutorialDice.Position(learner)
             : BackgammonBoardPresets.For(setup.Definition.FakeGameSet) ?? CreateDefaultBoard();
         cube.Reset();
         phase = Phase.OpeningRoll;
@@ -239,7 +239,8 @@ internal sealed partial class BackgammonReferee
     private int Die() => random.Next(1, 7);
 
     /// <summary>In the tutorial the learner's dice win.</summary>
-    private (int, int) RollFor(int seat) => IsTutorial ? TutorialDice.Turn(seat == learner) : (Die(), Die());
+    private (int, int) RollFor(int seat) =>
+        IsTutorial ? TutorialDice.Turn(seat == learner, rolled[seat]++) : (Die(), Die());
 
     /// <summary>
     /// What a seat does for the mover: a bot thinks, a stand-in does the least. A turn's checkers are placed in one

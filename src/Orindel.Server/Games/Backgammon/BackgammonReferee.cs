@@ -84,6 +84,9 @@ internal sealed partial class BackgammonReferee : IReferee
     /// <summary>The human of a tutorial, whom the dice favour.</summary>
     private readonly int learner;
 
+    /// <summary>How often each seat has rolled after the opening, which sets the tutorial's next dice.</summary>
+    private readonly int[] rolled = new int[2];
+
     private int Seats => setup.Seats;
 
     /// <summary>A short bear-off that the learner wins, without the cube, and with no time bank.</summary>
