@@ -285,12 +285,16 @@ public sealed class ClubsTests : IAsyncLifetime
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(JumpClubs()));
         Points(anna, 5_000);
         Points(ben, 1);
+        var settled = Participant(id)!.LeaderboardRef!.Path;
 
         Assert.Equal(RequestErrorCode.Success, await ben.Call(JumpClubs()));
         var result = Assert.Single(Participant(id)!.PendingSeasonResults);
         Assert.Equal((SeasonNow(), 0, 5_001), (result.Season, result.Rank, result.Points));
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(JumpClubs()));
         Assert.Single(Participant(id)!.PendingSeasonResults);
+        // The next points go into a new bucket, not into the one that was settled.
+        Points(anna, 10);
+        Assert.NotEqual(settled, Participant(id)!.LeaderboardRef!.Path);
 
         var paid = server
             .Run(store => ClubLeague.Definition(store)!)
@@ -303,11 +307,11 @@ public sealed class ClubsTests : IAsyncLifetime
         Assert.Equal(RequestErrorCode.Success, await ben.Call(Claim(id, result)));
         Assert.Equal((annasChips + paid, bensChips), (anna.Amount(ItemConstants.SC), ben.Amount(ItemConstants.SC)));
 
-        // The calendar's end of that season, after a restart, settles nothing that was settled.
+        // The calendar's end of that season, after a restart, settles nothing that was settled: only the new bucket.
         await server.AdvanceAsync(TimeSpan.FromDays(6), stepSeconds: 3600);
         await server.RestartAsync();
         await Login(anna);
-        Assert.Single(Participant(id)!.PendingSeasonResults);
+        Assert.Equal([5_001, 10], Participant(id)!.PendingSeasonResults.Select(done => done.Points));
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Claim(id, result)));
         Assert.Equal(annasChips + paid, anna.Amount(ItemConstants.SC));
     }

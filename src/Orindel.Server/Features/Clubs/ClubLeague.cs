@@ -13,11 +13,11 @@ using Orindel.Shared.Matchmaking.Tickets;
 namespace Orindel.Server.Features.Clubs;
 
 /// <summary>
-/// One club's part in the weekly club league, in one transaction. As in the player league, seasons turn over lazily and
-/// each bucket is settled once. A club's points are its members' club points and the day's bonus on them; each
-/// member's share is kept in the club's member leaderboard of the season.
+/// One club's part in the weekly club league, in one transaction. A club's points are its members' club points and the
+/// day's bonus on them; each member's share is kept in the club's member leaderboard of the season.
 /// </summary>
 internal sealed class ClubLeague(Transaction store, LeagueDefinition league, string clubId)
+    : LeagueParticipation(store, league, clubId)
 {
     /// <summary>Rival clubs that a new bucket starts with, leaving room for the clubs that join it.</summary>
     private const int RivalShare = 2;
@@ -32,54 +32,10 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     public static int SeasonOf(Transaction store) =>
         Definition(store) is { } league ? LeagueCalendar.SeasonAt(league, store.Now) : 0;
 
-    public LeagueDefinition League => league;
-    public int Season => LeagueCalendar.SeasonAt(league, store.Now);
-
-    private string ParticipantPath => LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, clubId);
-
-    public ParticipantInfo? Participant
-    {
-        get
-        {
-            CatchUp();
-            return store.Get<ParticipantInfo>(ParticipantPath);
-        }
-    }
-
     public FixedLeaderboard MemberLeaderboard(int season) =>
-        store.Edit<FixedLeaderboard>(ClubsConstants.GetClubMemberLeaderboardPath(store.Root, season, clubId));
-
-    /// <summary>Writes the running season's schedule, and settles the season that the club last played in.</summary>
-    public void CatchUp()
-    {
-        LeagueCalendar.Publish(store, league);
-        var season = Season;
-        if (store.Get<ParticipantInfo>(ParticipantPath) is not { } stored || stored.CurrentSeason == season)
-            return;
-        if (stored.LeaderboardRef is { } bucket)
-            SettleBucket(bucket.Path, stored.CurrentSeason, stored.CurrentDivision);
-        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
-        participant.CurrentSeason = season;
-        participant.CurrentScore = 0;
-        participant.LeaderboardRef = null;
-        participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
-    }
-
-    /// <summary>
-    /// Ends the club's part in the running season now, for a developer: its bucket is settled as at a season's end, so
-    /// that the result waits for every member, and the club's next points go into a new bucket of the division it leads
-    /// to.
-    /// </summary>
-    public void EndSeasonNow()
-    {
-        CatchUp();
-        if (store.Get<ParticipantInfo>(ParticipantPath) is not { LeaderboardRef: { } bucket } stored)
-            throw new Functions.RefusedException("The club has no leaderboard in this season.");
-        SettleBucket(bucket.Path, stored.CurrentSeason, stored.CurrentDivision);
-        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
-        participant.CurrentScore = 0;
-        participant.LeaderboardRef = null;
-    }
+        Documents.Edit<FixedLeaderboard>(
+            ClubsConstants.GetClubMemberLeaderboardPath(Documents.Root, season, ParticipantId)
+        );
 
     /// <summary>
     /// Enters the club in the running season, so that its members follow this season's leaderboard before the club's
@@ -88,11 +44,11 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     public void Enroll()
     {
         CatchUp();
-        if (store.Get<ParticipantInfo>(ParticipantPath)?.CurrentSeason is > 0)
+        if (Documents.Get<ParticipantInfo>(ParticipantPath)?.CurrentSeason is > 0)
             return;
-        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
+        var participant = Documents.Edit<ParticipantInfo>(ParticipantPath);
         participant.CurrentSeason = Season;
-        participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
+        participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(League, Season));
     }
 
     /// <summary>Adds a member's club points, and today's bonus on them, to the club's score in the running season.</summary>
@@ -100,7 +56,7 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     {
         if (points <= 0)
             return;
-        var participant = Enter(club);
+        var participant = Enter(division => Place(division, club));
         var bonus = Today(participant);
         var bonusBefore = bonus.GetBonusScore();
         bonus.DailyScore += points;
@@ -108,13 +64,14 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
 
         var entry = MemberEntry(member);
         entry.Count += points;
-        var volatileInfo = store.Edit<ClubMemberVolatileInfo>(
-            ClubsConstants.GetClubMemberVolatileInfoPath(store.Root, clubId, member.Id)
+        var volatileInfo = Documents.Edit<ClubMemberVolatileInfo>(
+            ClubsConstants.GetClubMemberVolatileInfoPath(Documents.Root, ParticipantId, member.Id)
         );
-        var dailyBefore = volatileInfo.LastActiveTs.ToDateTime().Date == store.Now.Date ? volatileInfo.DailyPoints : 0;
-        volatileInfo.RefreshLastActiveTs(entry.Count, points, store.Now);
+        var dailyBefore =
+            volatileInfo.LastActiveTs.ToDateTime().Date == Documents.Now.Date ? volatileInfo.DailyPoints : 0;
+        volatileInfo.RefreshLastActiveTs(entry.Count, points, Documents.Now);
         if (dailyBefore < TopContribution && volatileInfo.DailyPoints >= TopContribution)
-            new ClubFeed(store, clubId).Post(
+            new ClubFeed(Documents, ParticipantId).Post(
                 ClubMessageType.TopContributor,
                 [member.Id, $"{volatileInfo.DailyPoints}"],
                 member.Id,
@@ -128,23 +85,23 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     /// <summary>A member reached today's club mission: the club's bonus grows, and the member's part in it.</summary>
     public DailyBonusUpdateData ReachGoal(PlayerDocuments member, ClubInstance club)
     {
-        var participant = Enter(club);
+        var participant = Enter(division => Place(division, club));
         var bonus = Today(participant);
         var (bonusBefore, levelBefore) = (bonus.GetBonusScore(), Level(bonus.BonusAmount));
         bonus.BonusAmount++;
         var level = Level(bonus.BonusAmount);
-        bonus.BonusPercentage = level is > 0 ? league.DailyBonusPercentages[level.Value - 1].DailyBonusPercentage : 0;
+        bonus.BonusPercentage = level is > 0 ? League.DailyBonusPercentages[level.Value - 1].DailyBonusPercentage : 0;
         Raise(participant, club, bonus.GetBonusScore() - bonusBefore);
         if (level > levelBefore)
-            new ClubFeed(store, clubId).Post(
+            new ClubFeed(Documents, ParticipantId).Post(
                 ClubMessageType.LeagueBonusLevelReachedDaily,
                 [$"{level}", $"{bonus.GetBonusScore()}", $"{bonus.BonusAmount}"]
             );
 
         var entry = MemberEntry(member);
-        if (entry.DailyBonusResetTs < store.Now)
+        if (entry.DailyBonusResetTs < Documents.Now)
             entry.ResetDailyBonusAmount(bonus.DailyReset);
-        entry.IncDailyBonusAmount(bonus.DailyReset, 1, store.Now);
+        entry.IncDailyBonusAmount(bonus.DailyReset, 1, Documents.Now);
         return new()
         {
             TodayPointsWithoutBonus = bonus.DailyScore,
@@ -159,69 +116,56 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     {
         if (Participant?.LeaderboardRef is not { } bucketRef)
             return;
-        var bucket = store.Edit<FixedLeaderboard>(bucketRef.Path);
-        if (bucket.GetEntry(clubId) is { } entry)
-            Store(bucketRef.Path, Fill(entry, club));
+        var bucket = Documents.Edit<FixedLeaderboard>(bucketRef.Path);
+        if (bucket.GetEntry(ParticipantId) is { } entry)
+            KeepEntry(bucketRef.Path, Fill(entry, club));
     }
 
     /// <summary>The highest bonus step that the day's tasks reached, from 1; null below the first.</summary>
     private int? Level(int tasksReached)
     {
-        var steps = league.DailyBonusPercentages;
+        var steps = League.DailyBonusPercentages;
         var reached = Array.FindLastIndex(steps, step => step.DailyBonusAmount <= tasksReached);
         return reached < 0 ? null : reached + 1;
-    }
-
-    private ParticipantInfo Enter(ClubInstance club)
-    {
-        CatchUp();
-        var participant = store.Edit<ParticipantInfo>(ParticipantPath);
-        if (participant.CurrentSeason == 0)
-        {
-            participant.CurrentSeason = Season;
-            participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
-        }
-        participant.LeaderboardRef ??= new(Place(participant.CurrentDivision, club));
-        return participant;
     }
 
     /// <summary>Today's bonus, a new one once the day is over; the old one goes to the history.</summary>
     private ParticipantInfoDailyBonus Today(ParticipantInfo participant)
     {
-        if (participant.DailyBonusInfo is not { } bonus || bonus.DailyReset <= store.Now)
-            participant.SetDailyBonusInfo(new() { DailyReset = store.Now.Date.AddDays(1) });
+        if (participant.DailyBonusInfo is not { } bonus || bonus.DailyReset <= Documents.Now)
+            participant.SetDailyBonusInfo(new() { DailyReset = Documents.Now.Date.AddDays(1) });
         return participant.DailyBonusInfo!;
     }
 
     private void Raise(ParticipantInfo participant, ClubInstance club, int gained)
     {
         var path = participant.LeaderboardRef!.Path;
-        var bucket = store.Edit<FixedLeaderboard>(path);
-        LeagueBots.Grow(store, path, bucket, league, Season);
-        var entry = Fill(bucket.GetEntry(clubId)!, club);
+        var bucket = Documents.Edit<FixedLeaderboard>(path);
+        LeagueBots.Grow(Documents, path, bucket, League, Season);
+        var entry = Fill(bucket.GetEntry(ParticipantId)!, club);
         var before = Rank(bucket);
         entry.Count += gained;
         participant.CurrentScore = entry.Count;
-        participant.LastContribution = Timestamp.FromDateTime(store.Now);
+        participant.LastContribution = Timestamp.FromDateTime(Documents.Now);
         participant.LastContributionSeason = Season;
         // The rivals have grown with the season too.
-        bucket.Entries.ForEach(grown => Store(path, grown));
+        bucket.Entries.ForEach(grown => KeepEntry(path, grown));
 
         var after = Rank(bucket);
         foreach (var (top, type) in new[] { (3, ClubMessageType.LeagueTopPush3), (5, ClubMessageType.LeagueTopPush5) })
             if (before >= top && after < top)
             {
-                new ClubFeed(store, clubId).Post(type, []);
+                new ClubFeed(Documents, ParticipantId).Post(type, []);
                 break;
             }
     }
 
     /// <summary>Entries are kept both in the bucket and in documents of their own.</summary>
-    private void Store(string bucketPath, FixedLeaderboardEntry entry) =>
-        store.Set(LeaguesConstants.GetLeaderboardSingleEntryPath(bucketPath, entry.UID), entry);
+    private void KeepEntry(string bucketPath, FixedLeaderboardEntry entry) =>
+        Documents.Set(LeaguesConstants.GetLeaderboardSingleEntryPath(bucketPath, entry.UID), entry);
 
     private int Rank(FixedLeaderboard bucket) =>
-        bucket.Entries.OrderByDescending(entry => entry.Count).ToList().FindIndex(entry => entry.UID == clubId);
+        bucket.Entries.OrderByDescending(entry => entry.Count).ToList().FindIndex(entry => entry.UID == ParticipantId);
 
     private FixedLeaderboardEntry MemberEntry(PlayerDocuments member)
     {
@@ -229,7 +173,7 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
         if (leaderboard.GetEntry(member.Id) is not { } entry)
         {
             entry = new() { UID = member.Id };
-            leaderboard.AddEntry(entry, persistEntry: true, store.Now);
+            leaderboard.AddEntry(entry, persistEntry: true, Documents.Now);
         }
         var profile = member.PublicProfile;
         entry.Name = profile.PlayerName;
@@ -247,52 +191,43 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
         return entry;
     }
 
+    protected override string Kind => "club";
+
     /// <summary>Joins the first bucket of the division that has room, or opens one with generated rival clubs.</summary>
     private string Place(int division, ClubInstance club)
     {
-        var season = Season;
-        var collection = LeaguesConstants.GetLeaderboardPath(store.Root, league.LeagueId, season, division);
-        var open = store
-            .Query<FixedLeaderboard>(new DocumentQuery(collection).Where(nameof(FixedLeaderboard.IsFull), false))
-            .Select(found => found.Id)
-            .FirstOrDefault();
-        var definition = league.Divisions[Math.Clamp(division, 0, league.Divisions.Length - 1)];
-        var path = open is null ? $"{collection}/{new Guid(store.Dice.Bytes(16)):N}" : $"{collection}/{open}";
-        var bucket = store.Edit<FixedLeaderboard>(path);
-        if (open is null)
-        {
-            bucket.InstanceId = new DocumentPath(path).Id;
-            bucket.MaxSize = definition.ParticipantCount;
-            bucket.CreateTime = Timestamp.FromDateTime(store.Now);
-            bucket.LinkedCompetitionStartTime = Timestamp.FromDateTime(LeagueCalendar.StartOf(league, season));
-            bucket.LinkedCompetitionEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, season));
-            bucket.EndTime = bucket.LinkedCompetitionEndTime;
-            FillWithRivals(path, bucket, definition.ParticipantCount / RivalShare, division);
-        }
-        var entry = Fill(new() { UID = clubId }, club);
-        bucket.AddEntry(entry, persistEntry: true, store.Now);
-        Store(path, entry);
+        var (path, bucket) = OpenBucket(division);
+        var entry = Fill(new() { UID = ParticipantId }, club);
+        bucket.AddEntry(entry, persistEntry: true, Documents.Now);
+        KeepEntry(path, entry);
         return path;
     }
 
+    protected override void FillNewBucket(
+        string path,
+        FixedLeaderboard bucket,
+        LeagueDivisionDefinition definition,
+        int division
+    ) => FillWithRivals(path, bucket, definition.ParticipantCount / RivalShare, division);
+
     private void FillWithRivals(string path, FixedLeaderboard bucket, int count, int division)
     {
-        var roster = new ClubRoster(store);
+        var roster = new ClubRoster(Documents);
         for (var rival = 0; rival < count; rival++)
         {
-            var club = roster.CreateGeneratedClub(strength: store.Dice.Roll(100, 2_000), members: -1);
+            var club = roster.CreateGeneratedClub(strength: Documents.Dice.Roll(100, 2_000), members: -1);
             var rivalId = club.ClubInfo.ClubId;
             var rivalEntry = Fill(new() { UID = rivalId }, club);
-            bucket.AddEntry(rivalEntry, persistEntry: true, store.Now);
-            Store(path, rivalEntry);
-            LeagueBots.Aim(store, path, rivalId, store.Dice.Roll(50, 1_500) << division);
-            var participant = store.Edit<ParticipantInfo>(
-                LeaguesConstants.GetParticipantInfoPath(store.Root, league.LeagueId, rivalId)
+            bucket.AddEntry(rivalEntry, persistEntry: true, Documents.Now);
+            KeepEntry(path, rivalEntry);
+            LeagueBots.Aim(Documents, path, rivalId, Documents.Dice.Roll(50, 1_500) << division);
+            var participant = Documents.Edit<ParticipantInfo>(
+                LeaguesConstants.GetParticipantInfoPath(Documents.Root, League.LeagueId, rivalId)
             );
             participant.CurrentSeason = Season;
             participant.CurrentDivision = division;
             participant.LeaderboardRef = new(path);
-            participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(league, Season));
+            participant.LeaderboardEndTime = Timestamp.FromDateTime(LeagueCalendar.EndOf(League, Season));
         }
     }
 
@@ -300,19 +235,20 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     /// Ranks a finished bucket once. Each club keeps its result until it is out of the history, so that every member
     /// can claim it; the feed of each club tells how it finished.
     /// </summary>
-    private void SettleBucket(string path, int season, int division) =>
+    protected override void SettleBucket(string path, int season, int division) =>
         BucketSettlement.Settle(
-            store,
-            league,
+            Documents,
+            League,
             path,
             season,
             division,
             _ => true,
             (entry, rank, participant, status) =>
             {
-                participant.CurrentDivision = league.GetDivisionByPromotionStatus(division, status);
+                participant.CurrentDivision = League.GetDivisionByPromotionStatus(division, status);
                 if (
-                    store.Get<ClubInstance>(ClubsConstants.GetClubInstancePath(store.Root, entry.UID)) is { } club
+                    Documents.Get<ClubInstance>(ClubsConstants.GetClubInstancePath(Documents.Root, entry.UID))
+                        is { } club
                     && club.Members.Keys.Any(uid => !LeagueBots.IsBot(uid))
                 )
                     TellResult(entry, rank, season);
@@ -321,11 +257,11 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
 
     private void TellResult(FixedLeaderboardEntry club, int rank, int season)
     {
-        var feed = new ClubFeed(store, club.UID);
+        var feed = new ClubFeed(Documents, club.UID);
         if (rank == 0)
         {
-            var best = store
-                .Get<FixedLeaderboard>(ClubsConstants.GetClubMemberLeaderboardPath(store.Root, season, club.UID))
+            var best = Documents
+                .Get<FixedLeaderboard>(ClubsConstants.GetClubMemberLeaderboardPath(Documents.Root, season, club.UID))
                 ?.Entries.MaxBy(entry => entry.Count);
             feed.Post(ClubMessageType.LeagueResultChampion, [best?.UID ?? ""], best?.UID, best?.Name);
             return;

@@ -33,7 +33,7 @@ internal sealed class ClaimSeasonEndRewardFunction(ItemRouter items)
             LeaguesConstants.GetParticipantInfoPath(call.Root, LeagueIds.Permanent, call.PlayerId)
         );
         participant.PendingSeasonResults.RemoveAll(result => result.Equals(pending));
-        var division = league.Definition.Divisions.ElementAtOrDefault(pending.Division);
+        var division = league.League.Divisions.ElementAtOrDefault(pending.Division);
         if (division is null || pending.Points < division.MinScoreForRewardQualification)
             return;
         items.Grant(call.Store, call.Player, division.GetRewardsForRank(pending.Rank));
