@@ -8,6 +8,7 @@ using Orindel.Engine.Nodes;
 using Orindel.Engine.Rendering;
 using Orindel.Engine.Scenes;
 using Orindel.Engine.Storage;
+using Orindel.Engine.Text;
 using Orindel.Engine.Timing;
 using Orindel.Engine.Tweening;
 using SkiaSharp;
@@ -142,6 +143,16 @@ public sealed partial class Stage : IDisposable
     {
         Layout.Flush();
         renderer.Draw(canvas, Display, Screen);
+    }
+
+    /// <summary>The texts that something drawn over them hides in part, in the picture as it is now.</summary>
+    public IReadOnlyList<CoveredText> FindCoveredTexts()
+    {
+        // Drawn anew, so that the answer is of this moment; a canvas of one pixel keeps the drawing itself cheap.
+        using var scratch = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(scratch);
+        Draw(canvas);
+        return renderer.FindCoveredTexts(Screen);
     }
 
     /// <summary>

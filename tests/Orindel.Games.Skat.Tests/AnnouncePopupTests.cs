@@ -21,6 +21,8 @@ public sealed class AnnouncePopupTests
     public void The_panel_blocks_forces_ouvert_and_announces_at_the_time_out_only_for_a_player_who_began()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At());
+        // The panel is shown over the bar of the bid, which the game never shows together with it.
+        app.LooksForCoveredTexts = false;
         var player = new SkatPlayer(app);
         player.SitDown(3);
         var holder = app.Resolve<SkatCoreGameModel>();

@@ -11,6 +11,15 @@ public static partial class Inspection
             .Where(IsShown)
             .SelectMany(graphic => FlawsOf(graphic).Select(flaw => $"{flaw} at {graphic.Node.Path}"));
 
+    /// <summary>Texts that another widget's solid pixels hide, unless the view names the overlap as intended.</summary>
+    public static IEnumerable<string> FindCoveredTexts(Stage stage) =>
+        stage
+            .FindCoveredTexts()
+            .Select(hit =>
+                $"text \"{hit.Text.PlainText}\" is {100 * hit.HiddenPixels / hit.InkPixels}% covered by "
+                + $"{hit.Cover.Node.Path} at {hit.Text.Node.Path}"
+            );
+
     public static bool IsFlaw(LogEntry entry) =>
         entry.IsError || entry.Message.Contains("Missing text", StringComparison.Ordinal);
 

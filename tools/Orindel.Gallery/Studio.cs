@@ -49,6 +49,7 @@ public sealed class Studio(GalleryOptions options) : IDisposable
                     host.RunFor(sample.Settle);
                     host.SavePng(Path.Combine(options.Folder, $"{sample.View}.png"));
                     flaws.AddRange(Inspection.FindFlaws(host.Stage));
+                    flaws.AddRange(Inspection.FindCoveredTexts(host.Stage));
                 }
             );
         }

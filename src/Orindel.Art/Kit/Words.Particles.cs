@@ -20,6 +20,7 @@ public static partial class Words
                     Flutter = 1.6f,
                 }
             )
+            .With(new IntendedOverlap("confetti bursts over what it celebrates"))
             .Size(240, 80)
             .At(0, 0);
 
@@ -42,5 +43,6 @@ public static partial class Words
                     SizeOverLife = Curve.Through((0, 0), (0.4f, 1), (1, 0)),
                 }
             )
+            .With(new IntendedOverlap("sparkles twinkle over what they adorn"))
             .Cover();
 }

@@ -13,6 +13,7 @@ internal sealed class Playback : IDisposable
     private readonly SKRoundRect rounded = new();
     private readonly SKPathBuilder outline = new();
     private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
+    private Matrix3x2 shift = Matrix3x2.Identity;
 
     static Playback() => DrawingRoutines.Choose();
 
@@ -50,6 +51,24 @@ internal sealed class Playback : IDisposable
         canvas.RestoreToCount(whole);
     }
 
+    /// <summary>Draws one call alone, under its clips, onto a canvas whose top left is the given device pixel.</summary>
+    public void DrawAlone(SKCanvas canvas, Recording frame, in DrawCall call, Vector2 origin)
+    {
+        shift = Matrix3x2.CreateTranslation(-origin);
+        try
+        {
+            var whole = canvas.Save();
+            canvas.Clear(SKColors.Transparent);
+            ApplyClip(canvas, frame, call.Clip);
+            Draw(canvas, call, canvas.Context as GRContext, SKBlendMode.SrcOver);
+            canvas.RestoreToCount(whole);
+        }
+        finally
+        {
+            shift = Matrix3x2.Identity;
+        }
+    }
+
     public void Dispose()
     {
         brush.Dispose();
@@ -67,7 +86,7 @@ internal sealed class Playback : IDisposable
             _ => brush.Tinted(call.Color, call.IsGray),
         };
         paint.BlendMode = blend;
-        canvas.SetMatrix(call.ToDevice.ToSkia());
+        canvas.SetMatrix((call.ToDevice * shift).ToSkia());
 
         var target = call.Target.ToSkia();
         if (call.Live is { } figure)
@@ -87,7 +106,7 @@ internal sealed class Playback : IDisposable
 
         var clip = frame.Clips[index];
         ApplyClip(canvas, frame, clip.Outer);
-        canvas.SetMatrix(clip.ToDevice.ToSkia());
+        canvas.SetMatrix((clip.ToDevice * shift).ToSkia());
 
         var area = clip.Area.ToSkia();
         if (clip.Wedge is { } slice)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Orindel.Engine.Drawing;
 
 namespace Orindel.Engine.Rendering;
 
@@ -8,13 +9,24 @@ internal sealed class Recording
     public const int Unclipped = -1;
 
     private readonly List<DrawCall> calls = [];
+    private readonly List<Graphic?> owners = [];
     private readonly List<ClipShape> clips = [];
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
 
+    /// <summary>The graphic that made each call.</summary>
+    public ReadOnlySpan<Graphic?> Owners => CollectionsMarshal.AsSpan(owners);
+
+    /// <summary>The graphic whose calls are being added.</summary>
+    public Graphic? Owner { get; set; }
+
     public ReadOnlySpan<ClipShape> Clips => CollectionsMarshal.AsSpan(clips);
 
-    public void Add(in DrawCall call) => calls.Add(call);
+    public void Add(in DrawCall call)
+    {
+        calls.Add(call);
+        owners.Add(Owner);
+    }
 
     /// <summary>Returns the clip's index.</summary>
     public int Add(in ClipShape clip)
@@ -26,7 +38,9 @@ internal sealed class Recording
     public void Clear()
     {
         calls.Clear();
+        owners.Clear();
         clips.Clear();
+        Owner = null;
     }
 
     /// <summary>Marks the pixels of every call that only one of the two frames has, or that has changed its place in the order.</summary>

@@ -36,6 +36,10 @@ internal sealed class Renderer : IDisposable
     public bool DrawChanges(SKCanvas canvas, DisplayList display, Screen screen) =>
         Update(canvas, display, screen, mayDraft: true);
 
+    /// <summary>The texts that something drawn over them hides in part, as the last frame drew them.</summary>
+    public IReadOnlyList<CoveredText> FindCoveredTexts(Screen screen) =>
+        new Occlusion(frame, playback, screen.Size).FindCoveredTexts();
+
     public void Dispose()
     {
         bakes.Dispose();
@@ -78,6 +82,7 @@ internal sealed class Renderer : IDisposable
 
             if (state.Mask != mask)
                 confines = RecordMasks(mask = state.Mask, worldToDevice, whole);
+            frame.Owner = graphic;
             context.Render(graphic, graphic.Node.WorldMatrix * worldToDevice, state.Alpha, confines);
         }
     }

@@ -10,6 +10,10 @@ namespace Orindel.Features.Leagues.Leaderboard;
 internal static class LeaderboardTemplates
 {
     public const float RowHeight = EnhancedScrollerCellViewExtension.DefaultRowHeight;
+
+    // The player's own row stays in sight over the list's edge while the list scrolls beneath it.
+    private static IntendedOverlap Pinned() => new("the player's row is pinned over the list");
+
     private const float DividerHeight = 72;
     private const float HeadlineHeight = 80;
 
@@ -26,8 +30,20 @@ internal static class LeaderboardTemplates
     /// <summary>The list, filling its place, with copies of the player's row pinned at its top and bottom edges.</summary>
     public static Node List(out LeagueLeaderboardWidget widget)
     {
-        var top = RankRow(own: true).Named("StickyRowTop").Dock(Edge.Top).Wide().Height(RowHeight).Hidden();
-        var bottom = RankRow(own: true).Named("StickyRowBottom").Dock(Edge.Bottom).Wide().Height(RowHeight).Hidden();
+        var top = RankRow(own: true)
+            .Named("StickyRowTop")
+            .Dock(Edge.Top)
+            .Wide()
+            .Height(RowHeight)
+            .Hidden()
+            .With(Pinned());
+        var bottom = RankRow(own: true)
+            .Named("StickyRowBottom")
+            .Dock(Edge.Bottom)
+            .Wide()
+            .Height(RowHeight)
+            .Hidden()
+            .With(Pinned());
         return Stack(LongList(out var list), top, bottom)
             .Named("Leaderboard")
             .Fill()

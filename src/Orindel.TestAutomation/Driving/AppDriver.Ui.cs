@@ -67,7 +67,11 @@ public abstract partial class AppDriver
     /// <summary>Waits until the pointer can reach the component's node, and clicks there.</summary>
     public void Click(Component target) => Click(target.Node);
 
-    public void Click(Node target) => Host.Click(Reach(target));
+    public void Click(Node target)
+    {
+        LookForCoveredTexts();
+        Host.Click(Reach(target));
+    }
 
     /// <summary>Clicks the first button within reach that has this name, or shows this text.</summary>
     public void Click(string nameOrText, double seconds = 60)

@@ -4,6 +4,7 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
@@ -61,7 +62,7 @@ public sealed class CanastaSamples : ISampleSet
             .. new CanastaUiCatalog()
                 .InteractiveTutorialSteps.Select(view => view.TutorialStepId)
                 .Except(Shown)
-                .Select(step => new AppSample($"CanastaTutorial{step}", app => ShowTutorialStep(app, step))
+                .Select(step => new AppSample($"CanastaTutorial{step}", app => ShowWordsOverLobby(app, step))
                 {
                     Games = Games,
                 }),
@@ -155,6 +156,13 @@ public sealed class CanastaSamples : ISampleSet
                 app.Resolve<CanastaUiCatalog>().InteractiveTutorialSteps.First(view => view.TutorialStepId == step),
                 UiCanvasList.InteractiveTutorialPopups
             );
+
+    // The bubble stands where it would point at the table, so here it may lie over the lobby's tiles.
+    private static void ShowWordsOverLobby(HeadlessApp app, CanastaTutorialStepId step)
+    {
+        app.Find<HomeScreenPresenter>().Node.With(new IntendedOverlap("a step's words shown over the lobby"));
+        ShowTutorialStep(app, step);
+    }
 
     private static void RoundEnd(HeadlessApp app, bool isOver)
     {

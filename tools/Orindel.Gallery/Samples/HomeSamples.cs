@@ -108,7 +108,12 @@ public sealed class HomeSamples : ISampleSet
         var tables = app.Find<TableSelectionWidget>();
         tables.PageScroller.RemoveAllPages();
         // As wide and high as the lobby's carousel, where the longest countdowns are German ones.
-        tables.Node.Add(Column(tiles.Select(tile => Stack(tile).Size(400, 128))).Gap(8));
+        // Five tiles in a column, to be read at once: taller than the lobby ever shows them, so over its footer.
+        tables.Node.Add(
+            Column(tiles.Select(tile => Stack(tile).Size(400, 128)))
+                .Gap(8)
+                .With(new IntendedOverlap("tiles laid out only for their words"))
+        );
         var reset = DateTimeExt.UtcServer.Add(new TimeSpan(7, 12, 0));
         var task = app.Resolve<L10N>().GetText("Missions.Task.win_game", [3]);
         tiles[2].Require<ClubsMissionCarouselTileView>().Show(new(task, 2, 3, "", reset, new()), null, initial: true);

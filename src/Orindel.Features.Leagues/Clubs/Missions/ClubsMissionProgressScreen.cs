@@ -37,6 +37,7 @@ internal static class ClubsMissionProgressScreenTemplate
                     .Flex()
             )
             .Named("ClubMissionToast")
+            .With(new IntendedOverlap("a toast passes over the screen for a moment"))
             .Gap(24)
             .Pad(24, 12)
             .Size(1040, 168)

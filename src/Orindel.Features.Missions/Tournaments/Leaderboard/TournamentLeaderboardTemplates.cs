@@ -8,6 +8,10 @@ namespace Orindel.Features.Missions.Tournaments.Leaderboard;
 internal static class TournamentLeaderboardTemplates
 {
     public const float RowHeight = EnhancedScrollerCellViewExtension.DefaultRowHeight;
+
+    // The player's own row stays in sight over the list's edge while the list scrolls beneath it.
+    private static IntendedOverlap Pinned() => new("the player's row is pinned over the list");
+
     private const float HeadlineHeight = 72;
 
     public static RowTemplate Headline { get; } = new(BuildHeadline, HeadlineHeight);
@@ -16,8 +20,20 @@ internal static class TournamentLeaderboardTemplates
 
     public static Node List(out TournamentLeaderboardWidget widget)
     {
-        var top = RankRow(own: true).Named("StickyRowTop").Dock(Edge.Top).Wide().Height(RowHeight).Hidden();
-        var bottom = RankRow(own: true).Named("StickyRowBottom").Dock(Edge.Bottom).Wide().Height(RowHeight).Hidden();
+        var top = RankRow(own: true)
+            .Named("StickyRowTop")
+            .Dock(Edge.Top)
+            .Wide()
+            .Height(RowHeight)
+            .Hidden()
+            .With(Pinned());
+        var bottom = RankRow(own: true)
+            .Named("StickyRowBottom")
+            .Dock(Edge.Bottom)
+            .Wide()
+            .Height(RowHeight)
+            .Hidden()
+            .With(Pinned());
         return Stack(LongList(out var list), top, bottom)
             .Named("TournamentLeaderboard")
             .Fill()

@@ -22,7 +22,8 @@ internal static class PackGrantingTemplate
             )
             .Gap(12)
             .Width(600)
-            .Dock(Edge.Right, 60, 0);
+            .Dock(Edge.Right, 60, 0)
+            .With(new IntendedOverlap("the notice slides in over the table for a moment"));
         var finished = new CollectionsPackGrantingAniTrigger { SequenceFinished = true, OnEnter = true };
         var animator = new Animator(
             State("Idle", Clip(0).MoveX(card, 700, 700)),

@@ -12,7 +12,8 @@ internal static class AppInfoOverlayTemplate
         )
             .With(
                 new Canvas { SortOrder = DevConsoleTemplate.SortOrder + 1 },
-                new AppInfoOverlay { TopText = top, BottomText = bottom }
+                new AppInfoOverlay { TopText = top, BottomText = bottom },
+                new IntendedOverlap("a developer's readout over everything")
             )
             .ClickThrough();
 }

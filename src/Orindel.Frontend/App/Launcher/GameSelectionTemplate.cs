@@ -14,7 +14,7 @@ internal static class GameSelectionTemplate
         return new Node(
             "GameSelection",
             Screen(
-                Page(Picture(Logo.Wordmark, 640, 176), Row(games.Select(GameTile)).Gap(48), Caption(out var info))
+                Page(Picture(Logo.Wordmark, 640, 176), Grid(4, games.Select(GameTile)).Gap(32), Caption(out var info))
                     .Justify(Align.Center)
                     .Gap(40)
             )
@@ -34,8 +34,13 @@ internal static class GameSelectionTemplate
             var theme = TableTheme.All[index];
             var tile = Pressable(
                 out var button,
-                Tile(theme.Color, Picture(theme.Scene, 400, 300), Title().Says(FrontendGameInfo.Infos[game].Name))
-                    .Size(520, 520)
+                Tile(
+                        theme.Color,
+                        Picture(theme.Scene, 320, 240),
+                        Title().Says(FrontendGameInfo.Infos[game].Name).Flex()
+                    )
+                    .Gap(8)
+                    .Size(400, 360)
             );
             buttons[game] = button;
             return tile.Named($"{game}Button");

@@ -70,7 +70,8 @@ public static class OfferWidgetTemplates
     }
 
     private static Node Look(Color color, MaterialIconKind icon) =>
-        Row(Sparkles(), Icon(icon, 48), Heading("ShopButton.Label"), SaleMark())
+        // The spacer keeps a long word clear of the sale's rosette on the corner.
+        Row(Sparkles(), Icon(icon, 48), Heading("ShopButton.Label"), Spacer(24), SaleMark())
             .On(Shapes.Button(color))
             .OnLight(color == Palette.Gold)
             .Pad(new Insets(0, 0, 0, 8))

@@ -25,6 +25,7 @@ internal static class CanastaScoreFloaterTemplate
     private static Node Floater(Node content, Label score, Label? label) =>
         Stack(content)
             .Named("ScoreFloater")
+            .With(new IntendedOverlap("points float up over the table for a moment"))
             .ClickThrough()
             .Faded(1)
             .As(out CanvasGroup group)

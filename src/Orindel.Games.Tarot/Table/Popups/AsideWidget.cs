@@ -42,7 +42,8 @@ internal static class AsideWidgetTemplate
                     .Gap(8)
                     .Pad(16)
             )
-            .Named("AsidePanel");
+            .Named("AsidePanel")
+            .With(new IntendedOverlap("the aside opens over the score rows until it is closed"));
         openButton = SecondaryButton(out var open, "CoreGame.RoundResult.ShowAside").Named("AsideOpen");
         var player = panel.Attach(new ClipPlayer());
         return Stack(content, panel)

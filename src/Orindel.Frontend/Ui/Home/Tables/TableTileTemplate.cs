@@ -116,5 +116,7 @@ public static class TableTileTemplate
                 .At(0, 40)
                 .As(out padlock),
             Row(Strong(out text)).On(Shapes.Plate(Palette.Night)).Pad(16, 0).Size(384, 116).Dock(Edge.Bottom, 0, 18)
-        ).Cover();
+        )
+            .With(new IntendedOverlap("the lock stands over the play button until the unlock fades it"))
+            .Cover();
 }

@@ -26,6 +26,7 @@ public static class MessageBannerPopupTemplate
                     .Hidden()
             )
             .ClickThrough()
+            .With(new IntendedOverlap("a banner passes over the table for a moment"))
             .With(new MessageBannerPopupPresenter { LayerComposition = layers });
 
     /// <summary>A plate for plain news.</summary>

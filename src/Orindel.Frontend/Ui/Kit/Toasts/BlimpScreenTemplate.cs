@@ -24,6 +24,7 @@ internal static class BlimpScreenTemplate
     {
         var toast = Row(Strong(out var text).Wrapping().MaxWidth(1200))
             .Named("Toast")
+            .With(new IntendedOverlap("a toast passes over the screen for a moment"))
             .Pad(56, 24)
             .On(Shapes.Plate(Palette.Night, 46));
         var clip = Clip(Lifetime)

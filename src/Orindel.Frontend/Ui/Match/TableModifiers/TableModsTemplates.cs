@@ -15,7 +15,8 @@ public static class TableModsTemplates
 
     /// <summary>The icons on a table's tile.</summary>
     public static Node TableStrip(out TableModsListWidget list) =>
-        ListOf(() => Stack(Glow(170), ModifierIcon(out _, 96).Pulsing()), out list);
+        // The room below is the factor's, which hangs beneath its icon, so that what follows leaves it in sight.
+        ListOf(() => Stack(Glow(170), ModifierIcon(out _, 96).Pulsing()).Pad(new Insets(0, 0, 0, 24)), out list);
 
     /// <summary>Every running modifier as a button with its countdown.</summary>
     public static Node RunningList() => ListOf(ActiveItem, out _);
