@@ -64,6 +64,32 @@ public sealed class TarotTableLayoutTests
         Assert.Empty(app.Errors);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Play_goes_round_the_table_counter_clockwise(int seats)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(seats);
+        var model = app.Resolve<TarotClientModel>();
+        var centre = app.Resolve<ITarotPilesManager>().GetPileView(TarotPileType.Trick)!.Node.WorldPosition;
+
+        // The seat that plays next is the one below in number, as the server deals, bids and plays.
+        var turns = Enumerable
+            .Range(0, seats)
+            .Select(turn => (model.LocalPlayerIndex - turn + seats) % seats)
+            .Select(seat => Seat(app, model.ConvertToLocalPlayerBasedIndex(seat)) - centre)
+            .Select(place => MathF.Atan2(place.Y, place.X))
+            .ToList();
+
+        // Counter-clockwise with y up: each next seat stands at a greater angle, once round from the local player.
+        var swept = turns.Zip(turns.Skip(1), (from, to) => (to - from + 2 * MathF.PI) % (2 * MathF.PI)).ToList();
+        Assert.All(swept, step => Assert.InRange(step, 0.1f, MathF.PI * 1.5f));
+        Assert.InRange(swept.Sum(), MathF.PI * 1.2f, MathF.PI * 2);
+    }
+
     [Fact]
     public void An_opponents_hand_shows_one_card_back_while_it_holds_cards()
     {

@@ -21,9 +21,9 @@ internal static class TarotLastTrickTemplate
     // Where each seat's card lies in the panel, counted from the local player, by table size.
     private static readonly Dictionary<int, (float X, float Y)[]> Places = new()
     {
-        [3] = [(0, -90), (100, 60), (-100, 60)],
-        [4] = [(0, -100), (140, 0), (0, 100), (-140, 0)],
-        [5] = [(0, -100), (150, -25), (90, 100), (-90, 100), (-150, -25)],
+        [3] = [(0, -90), (-100, 60), (100, 60)],
+        [4] = [(0, -100), (-140, 0), (0, 100), (140, 0)],
+        [5] = [(0, -100), (-150, -25), (-90, 100), (90, 100), (150, -25)],
     };
 
     public static Node Build()

@@ -14,7 +14,10 @@ using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Screens;
 
-/// <summary>The players round the table: the next to play sits on the local player's left, and play goes round clockwise.</summary>
+/// <summary>
+/// The players round the table: the next to play sits on the local player's right, and play goes round
+/// counter-clockwise, as Tarot is dealt, bid and played.
+/// </summary>
 internal static class TarotSeatsTemplate
 {
     private const float HandScale = 0.4f;
@@ -23,9 +26,9 @@ internal static class TarotSeatsTemplate
     // Where each opponent sits, counted from the local player, for tables of three, four and five.
     private static readonly Dictionary<int, (Edge Edge, float X, float Y)[]> Places = new()
     {
-        [3] = [(Edge.Top, 460, 16), (Edge.Top, -460, 16)],
-        [4] = [(Edge.Right, 40, 150), (Edge.Top, 0, 16), (Edge.Left, 40, 150)],
-        [5] = [(Edge.Right, 40, 120), (Edge.Top, 330, 16), (Edge.Top, -330, 16), (Edge.Left, 40, 120)],
+        [3] = [(Edge.Top, -460, 16), (Edge.Top, 460, 16)],
+        [4] = [(Edge.Left, 40, 150), (Edge.Top, 0, 16), (Edge.Right, 40, 150)],
+        [5] = [(Edge.Left, 40, 120), (Edge.Top, -330, 16), (Edge.Top, 330, 16), (Edge.Right, 40, 120)],
     };
 
     public static Node Opponents(int players, TarotPlayerPanel local, out TarotPlayerPanelsContainer container)
