@@ -7,7 +7,6 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Engagement.Tracking;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.Backgammon.App;
@@ -58,19 +57,11 @@ public sealed class BackgammonOnboardingStateChart : BaseOnboardingStateChart
     {
         Tracker.Ftue(FtueSteps.StartFirstGame);
         var (extended, ftue) = (Flags.GetFlag(FeatureFlag.ExtendedFtue), Flags.GetFlag(FeatureFlag.Ftue));
-        const string category = TableGroupCategoryIds.FixedEntry;
-        return new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableId = "table_1",
-            Data =
-            {
-                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(category),
-                [TicketDataConstants.NumberOfPlayersKey] = $"{RuleSets.GetCurrentPlayerCount(category)}",
-                [TicketDataConstants.StartedFromKey] = ftue && !IsInitialSkillPlayedBefore() ? "ftue" : "Onboarding",
-                [TicketDataConstants.FtueKey] = ftue ? "true" : "false",
-                [TicketDataConstants.ExtendedFtueKey] = extended.ToString(),
-            },
-        };
+        return TutorialTicket(
+            (TicketDataConstants.NumberOfPlayersKey, $"{RuleSets.GetCurrentPlayerCount(Category)}"),
+            (TicketDataConstants.StartedFromKey, ftue && !IsInitialSkillPlayedBefore() ? "ftue" : "Onboarding"),
+            (TicketDataConstants.FtueKey, ftue ? "true" : "false"),
+            (TicketDataConstants.ExtendedFtueKey, extended.ToString())
+        );
     }
 }

@@ -6,7 +6,6 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Engagement.Tracking;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Profile.UserPrefsConstants;
@@ -19,8 +18,6 @@ namespace Orindel.Games.Canasta.App;
 /// </summary>
 public sealed class CanastaOnboardingStateChart : BaseOnboardingStateChart
 {
-    private const string Category = TableGroupCategoryIds.FixedEntry;
-
     [Inject]
     private IPlayerProfileService Profiles { get; set; } = null!;
 
@@ -84,17 +81,10 @@ public sealed class CanastaOnboardingStateChart : BaseOnboardingStateChart
                 (players == 2 && Flags.GetFlag(FeatureFlag.Ftue1X1Enabled))
                 || (players == 4 && Flags.GetFlag(FeatureFlag.Ftue2X2Enabled))
             );
-        return new TicketData
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableId = "table_1",
-            Data =
-            {
-                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(Category),
-                [TicketDataConstants.NumberOfPlayersKey] = $"{players}",
-                [TicketDataConstants.StartedFromKey] = isFtue && isNewcomer ? "ftue" : "Onboarding",
-                [TicketDataConstants.FtueKey] = interactive ? "true" : "false",
-            },
-        };
+        return TutorialTicket(
+            (TicketDataConstants.NumberOfPlayersKey, $"{players}"),
+            (TicketDataConstants.StartedFromKey, isFtue && isNewcomer ? "ftue" : "Onboarding"),
+            (TicketDataConstants.FtueKey, interactive ? "true" : "false")
+        );
     }
 }

@@ -10,7 +10,6 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Engagement.Tracking;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.MauMau.App;
@@ -25,8 +24,6 @@ public sealed class MauMauOnboardingStateChart(
     IMarketService markets
 ) : BaseOnboardingStateChart
 {
-    private const string Category = TableGroupCategoryIds.FixedEntry;
-
     public bool CurrentMarketNeedsRuleSelection => MauMauMarketDetector.Markets.Contains(markets.Market);
 
     public void SetupStateChart(IFsmCreateDelegateArgs args)
@@ -77,15 +74,6 @@ public sealed class MauMauOnboardingStateChart(
     private TicketData StartFirstGame()
     {
         Tracker.Ftue(FtueSteps.StartFirstGame);
-        return new TicketData
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableId = "table_1",
-            Data =
-            {
-                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(Category),
-                [TicketDataConstants.StartedFromKey] = "ftue",
-            },
-        };
+        return TutorialTicket((TicketDataConstants.StartedFromKey, "ftue"));
     }
 }

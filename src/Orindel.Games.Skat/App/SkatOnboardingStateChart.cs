@@ -10,7 +10,6 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Table;
 using Orindel.Shared.Engagement.Tracking;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Profile.UserPrefsConstants;
@@ -27,8 +26,6 @@ public sealed class SkatOnboardingStateChart(
     SkatStoredDeck storedDeck
 ) : BaseOnboardingStateChart
 {
-    private const string Category = TableGroupCategoryIds.FixedEntry;
-
     [Inject]
     private SkatRuleSetService SkatRuleSets { get; set; } = null!;
 
@@ -110,17 +107,10 @@ public sealed class SkatOnboardingStateChart(
     private TicketData FirstTicket()
     {
         Tracker.Ftue(FtueSteps.StartFirstGame);
-        return new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableId = "table_1",
-            Data =
-            {
-                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(Category),
-                [TicketDataConstants.NumberOfPlayersKey] = "3",
-                [TicketDataConstants.StartedFromKey] = "ftue",
-                [TicketDataConstants.FtueKey] = "true",
-            },
-        };
+        return TutorialTicket(
+            (TicketDataConstants.NumberOfPlayersKey, "3"),
+            (TicketDataConstants.StartedFromKey, "ftue"),
+            (TicketDataConstants.FtueKey, "true")
+        );
     }
 }

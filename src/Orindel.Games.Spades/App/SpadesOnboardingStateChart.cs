@@ -8,7 +8,6 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Spades.Table.Model;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.Spades.App;
@@ -19,8 +18,6 @@ namespace Orindel.Games.Spades.App;
 /// </summary>
 public sealed class SpadesOnboardingStateChart : BaseOnboardingStateChart
 {
-    private const string Category = TableGroupCategoryIds.FixedEntry;
-
     [Inject]
     private IPlayerProfileService Profiles { get; set; } = null!;
 
@@ -86,20 +83,13 @@ public sealed class SpadesOnboardingStateChart : BaseOnboardingStateChart
         var extended = Flags.GetFlag(FeatureFlag.ExtendedFtue);
         var ftue = Flags.GetFlag(FeatureFlag.Ftue);
         var playedBefore = IsInitialSkillPlayedBefore();
-        return new TicketData
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableId = "table_1",
-            Data =
-            {
-                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(Category),
-                [TicketDataConstants.NumberOfPlayersKey] = Count(RuleSets.GetCurrentPlayerCount(Category)),
-                [TicketDataConstants.NumberOfTeamsKey] = Count(RuleSets.GetCurrentTeamCount(Category)),
-                [TicketDataConstants.StartedFromKey] = ftue && !playedBefore ? "ftue" : "Onboarding",
-                [TicketDataConstants.FtueKey] = ftue ? "true" : "false",
-                [TicketDataConstants.ExtendedFtueKey] = extended.ToString(),
-            },
-        };
+        return TutorialTicket(
+            (TicketDataConstants.NumberOfPlayersKey, Count(RuleSets.GetCurrentPlayerCount(Category))),
+            (TicketDataConstants.NumberOfTeamsKey, Count(RuleSets.GetCurrentTeamCount(Category))),
+            (TicketDataConstants.StartedFromKey, ftue && !playedBefore ? "ftue" : "Onboarding"),
+            (TicketDataConstants.FtueKey, ftue ? "true" : "false"),
+            (TicketDataConstants.ExtendedFtueKey, extended.ToString())
+        );
     }
 
     private static string Count(int count) => count.ToString(CultureInfo.InvariantCulture);

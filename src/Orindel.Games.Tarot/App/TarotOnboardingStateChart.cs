@@ -7,7 +7,6 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Engagement.Tracking;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.Tarot.App;
@@ -18,8 +17,6 @@ namespace Orindel.Games.Tarot.App;
 /// </summary>
 public sealed class TarotOnboardingStateChart : BaseOnboardingStateChart
 {
-    private const string Category = TableGroupCategoryIds.FixedEntry;
-
     [Inject]
     private IPlayerProfileService Profiles { get; set; } = null!;
 
@@ -62,17 +59,10 @@ public sealed class TarotOnboardingStateChart : BaseOnboardingStateChart
     {
         Tracker.Ftue(FtueSteps.StartFirstGame);
         Ui.Close(Views.FtuePreferredPlayerCountPopup, UiCanvasList.Popups);
-        var ticket = new TicketData
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableId = "table_1",
-            Data =
-            {
-                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(Category),
-                [TicketDataConstants.NumberOfPlayersKey] = $"{RuleSets.GetCurrentPlayerCount(Category)}",
-                [TicketDataConstants.StartedFromKey] = "ftue",
-            },
-        };
+        var ticket = TutorialTicket(
+            (TicketDataConstants.NumberOfPlayersKey, $"{RuleSets.GetCurrentPlayerCount(Category)}"),
+            (TicketDataConstants.StartedFromKey, "ftue")
+        );
         if (Profiles.IsFtueEnabled())
             ticket.Data[TicketDataConstants.FtueKey] = "true";
         ticket.Data[TicketDataConstants.ExtendedFtueKey] = Flags.GetFlag(FeatureFlag.ExtendedFtue) ? "True" : "False";

@@ -10,7 +10,6 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Engagement.Tracking;
-using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Frontend.App.Shell;
@@ -82,16 +81,7 @@ public abstract class FirstGameOnboardingStateChart : BaseOnboardingStateChart
         if (!AsksForCardStyle && DefaultsToTwoColors)
             CardSprites.SetCurrentValues(null, null, DeckColorType.TwoColors);
 
-        var ticket = new TicketData
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableId = "table_1",
-            Data =
-            {
-                [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(TableGroupCategoryIds.FixedEntry),
-                [TicketDataConstants.StartedFromKey] = "ftue",
-            },
-        };
+        var ticket = TutorialTicket((TicketDataConstants.StartedFromKey, "ftue"));
         if (Flags.GetFlag(FeatureFlag.Ftue))
             ticket.Data[TicketDataConstants.FtueKey] = "true";
         return ticket;

@@ -19,7 +19,8 @@ namespace Orindel.Frontend.Config.Onboarding;
 /// <summary>The questions for a new player, as do-activities and guards. A game's chart chooses and orders them.</summary>
 public abstract class BaseOnboardingStateChart
 {
-    private const string Category = TableGroupCategoryIds.FixedEntry;
+    /// <summary>The tables whose rule set and player count the questions settle, and the tutorial's with them.</summary>
+    protected const string Category = TableGroupCategoryIds.FixedEntry;
 
     [Inject]
     protected ITracker Tracker { get; private set; } = null!;
@@ -53,6 +54,23 @@ public abstract class BaseOnboardingStateChart
         var state = chart.State(name).Entry(() => refused = !Tables.TryPlayTableWithTicketData(ticket()));
         state.Transition().Condition(() => refused).Target(chart.Final());
         return state;
+    }
+
+    /// <summary>
+    /// The ticket to the first table of the tutorial, in the player's rule set of <see cref="Category"/>, with the data
+    /// that the game adds, in its order.
+    /// </summary>
+    protected TicketData TutorialTicket(params (string Key, string Value)[] data)
+    {
+        var ticket = new TicketData
+        {
+            TableGroupId = TableGroupIds.Tutorial,
+            TableId = "table_1",
+            Data = { [TicketDataConstants.RulesetKey] = RuleSets.GetRuleSetOrDefault(Category) },
+        };
+        foreach (var (key, value) in data)
+            ticket.Data[key] = value;
+        return ticket;
     }
 
     protected void GetSkillLevel(IFsmDoActivity activity)
