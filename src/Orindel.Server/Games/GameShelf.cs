@@ -15,7 +15,7 @@ internal static class GameShelf
     public static IReadOnlyList<T> Find<T>() =>
         [
             .. Assemblies()
-                .SelectMany(assembly => assembly.GetTypes())
+                .SelectMany(assembly => assembly.LoadableTypes())
                 .Where(type => type is { IsAbstract: false, IsClass: true } && type.IsAssignableTo(typeof(T)))
                 .Where(type => type.GetConstructor(Type.EmptyTypes) is not null)
                 .OrderBy(type => type.FullName, StringComparer.Ordinal)

@@ -24,6 +24,22 @@ public static class GameAssemblies
             ?? AssemblyLoadContext.Default.LoadFromAssemblyPath(path);
     }
 
+    /// <summary>
+    /// The assembly's types that load here: a client's game beside a stand-alone server names client assemblies that
+    /// the server's list of dependencies lacks, and its types that build on them can't load there, nor are they wanted.
+    /// </summary>
+    public static IEnumerable<Type> LoadableTypes(this Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
     private static Assembly? TryLoad(AssemblyName name)
     {
         try

@@ -45,7 +45,7 @@ public static class GameInfos
 
     // A game's descriptor is public; a private one is a test's own, which it hands to From itself.
     private static IEnumerable<Type> Types(Assembly assembly) =>
-        assembly.GetTypes().Where(type => type.IsVisible && type.IsAssignableTo(typeof(GameInfo)));
+        assembly.LoadableTypes().Where(type => type.IsVisible && type.IsAssignableTo(typeof(GameInfo)));
 
     private static IEnumerable<Assembly> Assemblies()
     {
