@@ -10,7 +10,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.Games;
-using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;
 
@@ -30,7 +30,7 @@ public sealed class SkatLobbyPopupTests
         Assert.Equal(TableTheme.Of(1).SceneIn(CourtLetters.English, hands).Name, scene);
         Assert.NotEqual(TableTheme.Of(1).Scene.Name, scene);
 
-        var fan = TableInfoPopup.Open(app, TableGroupIds.ZazoRira).Fan?.Sprite?.Name;
+        var fan = TableInfoPopup.Open(app, SkatTableGroupIds.ZazoRira).Fan?.Sprite?.Name;
         Assert.Equal(TableTheme.Of(1).FanIn(CourtLetters.English, hands).Name, fan);
         Assert.NotEqual(TableTheme.Of(1).Fan.Name, fan);
         Assert.Empty(app.Errors);

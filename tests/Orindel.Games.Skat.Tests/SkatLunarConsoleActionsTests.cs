@@ -51,7 +51,7 @@ public sealed class SkatLunarConsoleActionsTests
         actions.ToggleFixedEntryRuleSet();
         Assert.Equal(SkatRuleSet.KneipenSkat, rules.StoredRuleSet(TableGroupCategoryIds.FixedEntry));
         Assert.Equal(
-            TableGroupIds.FixedEntryKneipenSkat,
+            SkatTableGroupIds.FixedEntryKneipenSkat,
             app.Resolve<ITableGroupProvider>().GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry)
         );
         actions.ToggleFixedEntryRuleSet();

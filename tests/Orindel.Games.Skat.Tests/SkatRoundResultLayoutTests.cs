@@ -55,7 +55,7 @@ public sealed class SkatRoundResultLayoutTests
         {
             TicketData = new()
             {
-                TableGroupId = TableGroupIds.ZazoRira,
+                TableGroupId = SkatTableGroupIds.ZazoRira,
                 TableId = "table_1",
                 Data = { [TicketDataConstants.AccountingModeKey] = SkatAccountingMode.ZazoRira },
             },

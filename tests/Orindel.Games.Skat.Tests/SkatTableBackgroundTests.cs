@@ -60,13 +60,13 @@ public sealed class SkatTableBackgroundTests
         var model = app.Resolve<SkatCoreGameModel>().Local;
         player.PlayUntil(() => model.Phase >= SimSkatPhase.Bidding);
         var background = app.Find<SkatCoreGameScreenBackgroundPresenter>();
-        var key = LocaKeyHelper.GetTableNameKey(TableGroupIds.FixedEntryKneipenSkat, "table_1");
+        var key = LocaKeyHelper.GetTableNameKey(SkatTableGroupIds.FixedEntryKneipenSkat, "table_1");
         string Woven(LanguageId language)
         {
             app.Host.Run(localization.SwitchLanguage(language, saveToPlayerPrefs: false));
             app.Host.Run(
                 background.InitRegularTable(
-                    TableGroupIds.FixedEntryKneipenSkat,
+                    SkatTableGroupIds.FixedEntryKneipenSkat,
                     "table_1",
                     SkatRuleSet.KneipenSkat,
                     "fixed-entry"

@@ -28,7 +28,7 @@ public sealed class SkatTableTests
         var flags = app.Resolve<IFeatureFlagsService>();
         Assert.False(flags.GetFlag(FeatureFlag.PlayerCountTableSelectionEnabled));
         var groupId = app.Resolve<ITableGroupProvider>().GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
-        Assert.Equal(TableGroupIds.FixedEntryTurnierSkat, groupId);
+        Assert.Equal(SkatTableGroupIds.FixedEntryTurnierSkat, groupId);
         // The seat player skips the hidden seat choice and asks for the group's first table, as its tile does.
         var player = new SkatPlayer(app);
         player.SitDown(3);

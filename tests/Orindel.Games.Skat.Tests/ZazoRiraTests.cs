@@ -86,7 +86,7 @@ public sealed class ZazoRiraTests
         app.Click(popup.PlayButton);
         app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)));
         var ticket = app.Resolve<MatchModel>().CreateTicketData;
-        Assert.Equal((TableGroupIds.ZazoRira, "table_1"), (ticket.TableGroupId, ticket.TableId));
+        Assert.Equal((SkatTableGroupIds.ZazoRira, "table_1"), (ticket.TableGroupId, ticket.TableId));
     }
 
     [Theory]

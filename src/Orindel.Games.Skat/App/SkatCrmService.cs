@@ -3,7 +3,7 @@ using Orindel.Frontend.Config.Triggers;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Shared.Items;
-using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Skat.App;
@@ -37,7 +37,7 @@ public sealed class SkatCrmService : HomeScreenCrmService
     {
         var level = Profiles.MyPublicProfile.Level;
         return level <= ZazoRiraOnboardingMaxLevel
-            && level >= TableGroups.GetTableGroupUnlockLevel(TableGroupIds.ZazoRira)
+            && level >= TableGroups.GetTableGroupUnlockLevel(SkatTableGroupIds.ZazoRira)
             && await ShowOnceAtHome(
                 UserPrefsKeys.SeenZazoRiraOnboarding,
                 SkatUiCatalog.ZazoRiraUnlockOnboardingPopup,

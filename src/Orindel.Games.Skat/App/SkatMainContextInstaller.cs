@@ -27,6 +27,7 @@ using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Config;
 
 namespace Orindel.Games.Skat.App;
@@ -75,7 +76,7 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
         {
             var zazoRira = scope.Resolve<IZazoRiraService>();
             return new FeatureUnlock(
-                TableGroupIds.ZazoRira,
+                SkatTableGroupIds.ZazoRira,
                 1000,
                 FeatureNameEnum.ZazoRira,
                 () => zazoRira.GetZazoRiraUnlockLevel()

@@ -13,5 +13,7 @@ public sealed class SkatTableGroupProvider : ATableGroupProvider
             : base.GetTableGroupIdByCategoryId(categoryId, playerCount, teamCount);
 
     public static string LadderOf(string ruleSet) =>
-        ruleSet == SkatRuleSet.KneipenSkat ? TableGroupIds.FixedEntryKneipenSkat : TableGroupIds.FixedEntryTurnierSkat;
+        ruleSet == SkatRuleSet.KneipenSkat
+            ? SkatTableGroupIds.FixedEntryKneipenSkat
+            : SkatTableGroupIds.FixedEntryTurnierSkat;
 }

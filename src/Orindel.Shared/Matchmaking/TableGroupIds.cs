@@ -4,9 +4,6 @@ public static class TableGroupIds
 {
     public const string Tutorial = "Tutorial";
     public const string FixedEntry = "FixedEntry";
-    public const string FixedEntryTurnierSkat = "FixedEntryTurnierSkat";
-    public const string FixedEntryKneipenSkat = "FixedEntryKneipenSkat";
-    public const string ZazoRira = "ZazoRira";
     public const string ListTournament = "ListTournament";
 
     /// <summary>The id of a category's group for so many players, as client and server both name it.</summary>

@@ -23,8 +23,8 @@ public sealed class SkatHostTests : IAsyncLifetime
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
     [Theory]
-    [InlineData(TableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat)]
-    [InlineData(TableGroupIds.FixedEntryKneipenSkat, SkatRuleSet.KneipenSkat)]
+    [InlineData(SkatTableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat)]
+    [InlineData(SkatTableGroupIds.FixedEntryKneipenSkat, SkatRuleSet.KneipenSkat)]
     public async Task APlayerWhoAnswersEveryTurnPlaysToTheEndAndIsPaid(string group, string ruleSet)
     {
         var anna = await WirePlayer.Seasoned(server, ruleset: ruleSet);
@@ -56,7 +56,7 @@ public sealed class SkatHostTests : IAsyncLifetime
     {
         var anna = await WirePlayer.Seasoned(server, level: 10, ruleset: SkatRuleSet.TurnierSkat);
         anna.Account.Grant(ItemConstants.SC, holdings - anna.Account.Amount(ItemConstants.SC));
-        await anna.SitDown(TableGroupIds.ZazoRira);
+        await anna.SitDown(SkatTableGroupIds.ZazoRira);
         Assert.Equal(holdings - 2_000, anna.Account.Amount(ItemConstants.SC));
         await PlayToTheEnd(anna);
 
@@ -85,7 +85,7 @@ public sealed class SkatHostTests : IAsyncLifetime
         anna.Account.Grant(ItemConstants.SC, 10_000);
         Assert.Equal(
             RequestErrorCode.InvalidData,
-            await anna.Account.Call(WirePlayer.Request(TableGroupIds.ZazoRira, ruleset: SkatRuleSet.TurnierSkat))
+            await anna.Account.Call(WirePlayer.Request(SkatTableGroupIds.ZazoRira, ruleset: SkatRuleSet.TurnierSkat))
         );
         Assert.Equal(11_000, anna.Account.Amount(ItemConstants.SC));
     }

@@ -90,7 +90,7 @@ public sealed class SkatSamples : ISampleSet
             .Open(
                 app.Resolve<SkatUiCatalog>().ZazoRiraTableSelectionPopup,
                 UiCanvasList.Popups,
-                new ZazoRiraTableSelectionPopupUiData(TableGroupIds.ZazoRira, "FeatureTile")
+                new ZazoRiraTableSelectionPopupUiData(SkatTableGroupIds.ZazoRira, "FeatureTile")
             );
         app.Wait(0.5);
     }
@@ -129,7 +129,7 @@ public sealed class SkatSamples : ISampleSet
 
     private static void ShowZazoRiraInfo(HeadlessApp app)
     {
-        app.Open(views => views.TableSelectionInfoPopup, new TableSelectionInfoPopupUiData(TableGroupIds.ZazoRira));
+        app.Open(views => views.TableSelectionInfoPopup, new TableSelectionInfoPopupUiData(SkatTableGroupIds.ZazoRira));
         app.Wait(0.5);
     }
 
@@ -273,7 +273,7 @@ public sealed class SkatSamples : ISampleSet
         {
             TicketData = new()
             {
-                TableGroupId = zazoRira ? TableGroupIds.ZazoRira : TableGroupIds.FixedEntryTurnierSkat,
+                TableGroupId = zazoRira ? SkatTableGroupIds.ZazoRira : SkatTableGroupIds.FixedEntryTurnierSkat,
                 TableId = "table_1",
                 Data =
                 {

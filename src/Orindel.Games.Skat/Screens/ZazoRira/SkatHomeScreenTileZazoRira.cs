@@ -4,7 +4,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
-using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.ZazoRira;
 
@@ -37,7 +37,7 @@ public static class ZazoRiraButtonWidget
     {
         var (zazoRira, profiles) = (scope.Resolve<IZazoRiraService>(), scope.Resolve<IPlayerProfileService>());
         return new BottomBarButton(
-            TableGroupIds.ZazoRira,
+            SkatTableGroupIds.ZazoRira,
             50,
             MaterialIconKind.CardsPlaying,
             Palette.Teal,

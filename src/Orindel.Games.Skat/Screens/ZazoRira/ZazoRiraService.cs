@@ -6,7 +6,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Skat.Table;
-using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.ZazoRira;
 
@@ -19,7 +19,7 @@ public sealed class ZazoRiraService(
     L10N l10N
 ) : IZazoRiraService
 {
-    public int GetZazoRiraUnlockLevel() => tableGroupProvider.GetTableGroupUnlockLevel(TableGroupIds.ZazoRira);
+    public int GetZazoRiraUnlockLevel() => tableGroupProvider.GetTableGroupUnlockLevel(SkatTableGroupIds.ZazoRira);
 
     public void OpenZazoRiraPopup(string referrer)
     {
@@ -28,7 +28,7 @@ public sealed class ZazoRiraService(
             uiSystem.Open(
                 skatUiCatalog.ZazoRiraTableSelectionPopup,
                 UiCanvasList.Popups,
-                new ZazoRiraTableSelectionPopupUiData(TableGroupIds.ZazoRira, referrer)
+                new ZazoRiraTableSelectionPopupUiData(SkatTableGroupIds.ZazoRira, referrer)
             );
         else
             messageBus.Publish(new BlimpMessages.Show(l10N.GetText("Generic.PlayerLevelUnlock", [unlockLevel])));

@@ -28,10 +28,10 @@ internal static class SkatTables
     public static TableGroupDefinition<SkatTableDefinition>[] Groups() =>
         [
             Tutorial(),
-            Ladder(TableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat),
-            Ladder(TableGroupIds.FixedEntryKneipenSkat, SkatRuleSet.KneipenSkat),
+            Ladder(SkatTableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat),
+            Ladder(SkatTableGroupIds.FixedEntryKneipenSkat, SkatRuleSet.KneipenSkat),
             ZazoRira(),
-            TournamentTables.For(Ladder(TableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat)),
+            TournamentTables.For(Ladder(SkatTableGroupIds.FixedEntryTurnierSkat, SkatRuleSet.TurnierSkat)),
         ];
 
     /// <summary>
@@ -104,7 +104,7 @@ internal static class SkatTables
     private static TableGroupDefinition<SkatTableDefinition> ZazoRira() =>
         new()
         {
-            TableGroupId = TableGroupIds.ZazoRira,
+            TableGroupId = SkatTableGroupIds.ZazoRira,
             TableGroupCategoryId = TableGroupCategoryIds.ZazoRira,
             GroupTicketData = TicketData(SkatRuleSet.TurnierSkat, SkatAccountingMode.ZazoRira),
             Tables =
