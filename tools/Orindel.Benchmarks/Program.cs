@@ -1,4 +1,5 @@
 using Orindel.Benchmarks;
+using Orindel.Benchmarks.Bots.Backgammon;
 using Orindel.Benchmarks.Measures;
 
 // Every measure gets a process of its own, so that it meets the app as cold as a player does.
@@ -9,6 +10,7 @@ Dictionary<string, Action> measures = new()
     ["growth"] = GrowthMeasure.Run,
     ["bestsort"] = BestSortMeasure.Run,
     ["bots"] = () => BotMeasure.Run(),
+    ["backgammon"] = BackgammonBotsMeasure.Run,
     ["tables"] = TableMeasure.Run,
     ["idle"] = IdleMeasure.Run,
 };
@@ -31,6 +33,9 @@ switch (args)
         return 0;
     case [TableMeasure.Child, var game]:
         TableMeasure.Measure(game);
+        return 0;
+    case ["train-backgammon", var path, var games, var hidden, var seed]:
+        NetTrainer.Run(path, int.Parse(games), int.Parse(hidden), int.Parse(seed));
         return 0;
     case [StartMeasure.FloorChild]:
         StartMeasure.StartFloor();

@@ -9,6 +9,13 @@ public static partial class BackgammonMoveProvider
         int playerIndex
     )
     {
+        if (
+            explodedDice.Count > 0
+            && explodedDice.All(die => die == explodedDice[0])
+            && DoubleTargets.Find(board, playerIndex, explodedDice[0], explodedDice.Count) is { } hints
+        )
+            return hints;
+
         var legalMoves = GetLegalMoves(board, explodedDice, playerIndex, false);
         if (legalMoves.Count == 0)
             return [];

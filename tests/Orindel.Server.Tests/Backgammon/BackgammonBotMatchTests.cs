@@ -35,10 +35,11 @@ public sealed class BackgammonBotMatchTests
         };
 
     [Theory]
-    [InlineData(1UL, AiType.Default)] // redoubled to 8, then dropped
-    [InlineData(16UL, AiType.Default)] // a taken double played out
-    [InlineData(108UL, AiType.Easy)] // a gammon
-    [InlineData(115UL, AiType.Easy)] // a backgammon
+    [InlineData(1UL, AiType.Default)] // a taken double, then the redouble dropped
+    [InlineData(15UL, AiType.Default)] // a taken redouble played out
+    [InlineData(152UL, AiType.Default)] // redoubled to 8 and played out
+    [InlineData(5UL, AiType.Easy)] // a gammon
+    [InlineData(2UL, AiType.Easy)] // a backgammon
     public void BotMatchesPlayOnlyWholeLegalTurnsAndEndAsTheRulesSay(ulong seed, string ai)
     {
         var thrown = 0;

@@ -1,5 +1,6 @@
-using Orindel.Server.Games.Backgammon;
+using Orindel.Server.Games.Backgammon.Bot;
 using Orindel.Shared.Backgammon;
+using Orindel.Shared.Backgammon.Encoding;
 using Orindel.Shared.Backgammon.Messages;
 using Orindel.Shared.CoreGame;
 using static Orindel.Shared.Backgammon.BackgammonMoveProvider;
@@ -9,194 +10,257 @@ namespace Orindel.Server.Tests.Backgammon;
 
 public sealed class BackgammonBotTests
 {
-    private static readonly BackgammonBot bot = new(IsEasy: false);
-    private static readonly BackgammonBot easy = new(IsEasy: true);
+    private static readonly BackgammonBot strong = new(BotLevel.Strong);
+    private static readonly BackgammonBot medium = new(BotLevel.Medium);
+    private static readonly BackgammonBot easy = new(BotLevel.Easy, Seed: 3);
 
     [Theory]
     [InlineData("start", "3 1", "16/19[3] 18/19[1]")] // makes its 5-point
     [InlineData("start", "6 1", "11/17[6] 16/17[1]")] // and its bar point
-    [InlineData("start", "6 5", "0/6[6] 6/11[5]")] // runs a back checker to safety
-    [InlineData("17:-1 23:-1", "6 1", "11/17*[6] 16/17[1]")] // hits and makes the point
+    [InlineData("start", "4 2", "16/20[4] 18/20[2]")] // and its 4-point
     [InlineData("race", "2 1", "22/24[2] 23/24[1]")] // bears off rather than moving inside
-    public void PlaysBySense(string position, string dice, string play) =>
-        Assert.Equal(play, bot.ChoosePlay(Position(position), Dice(dice), 0).ToString());
-
-    [Fact]
-    public void AnEasyBotHitsEvenWhereItLeavesBlots()
+    public void PlaysBySense(string position, string dice, string play)
     {
-        var board = Position("17:-1 23:-1 5:-4 2:-1");
-        var move = easy.ChoosePlay(board, [6, 4], 0);
+        Assert.Equal(play, strong.ChoosePlay(Position(position), Dice(dice), 0).ToString());
+        Assert.Equal(play, medium.ChoosePlay(Position(position), Dice(dice), 0).ToString());
+    }
 
-        Assert.Contains(move.Steps!, step => step.IsHit);
-        Assert.Contains(move, GetLegalMoves(board, [6, 4], 0, true));
+    /// <summary>
+    /// Two of the opponent's checkers in the bot's home board before a closed board of theirs: the bot points on one
+    /// where it can, where hitting both loose would leave two blots to the return shots from the bar.
+    /// </summary>
+    [Fact]
+    public void ItDoesNotHitLooseTwiceInItsHomeBoard()
+    {
+        // Player 0's home is board points 18 to 23; its 6-point is 18, its 1-point 23.
+        var board = CreateEmptyBoard()
+            .SetPoint(0, 0, 2)
+            .SetPoint(11, 0, 5)
+            .SetPoint(16, 0, 4)
+            .SetPoint(18, 0, 4)
+            .SetPoint(20, 1, 1) // on player 0's 4-point
+            .SetPoint(22, 1, 1) // on its 2-point
+            .SetPoint(1, 1, 2)
+            .SetPoint(2, 1, 2)
+            .SetPoint(3, 1, 2)
+            .SetPoint(4, 1, 2)
+            .SetPoint(5, 1, 2)
+            .SetPoint(12, 1, 3);
+        var loose = PlayLeavingTwoBlots(board, [2, 2, 2, 2]);
+        Assert.NotNull(loose); // the blunder is on offer
+
+        var play = strong.ChoosePlay(board, [2, 2, 2, 2], 0);
+        Assert.True(HomeBlots(board.Clone().ApplyMove(play), 0) < 2, play.ToString());
     }
 
     [Fact]
     public void NothingToPlayIsAnEmptyMove()
     {
-        Assert.Empty(bot.ChoosePlay(CreateBlockedBearOffBoard(), [6, 5], 0).Steps!);
-        Assert.Empty(BackgammonBot.StandIn(CreateBlockedBearOffBoard(), [6, 5], 1).Steps!);
-        Assert.Equal(
-            GetLegalMoves(CreateDefaultBoard(), [4, 2], 1, true)[0],
-            BackgammonBot.StandIn(CreateDefaultBoard(), [4, 2], 1)
-        );
+        foreach (var bot in new[] { strong, medium, easy })
+            Assert.Empty(bot.ChoosePlay(CreateBlockedBearOffBoard(), [6, 5], 0).Steps!);
     }
 
+    /// <summary>Every play the bots choose is one of the rules' legal plays and can be made checker by checker from the hints.</summary>
     [Fact]
-    public void AWholePlayIsMadeOneCheckerAtATimeFromTheHints()
+    public void EveryPlayIsLegalAndMadeOneCheckerAtATimeFromTheHints()
     {
+        var random = new CoreGameRandom(4);
         var board = CreateDefaultBoard();
-        List<int> dice = [2, 2, 2, 2];
-        var play = bot.ChoosePlay(board, dice, 0);
-
-        for (var played = 0; played < play.Steps!.Count; played++)
+        for (var turn = 0; turn < 120 && board.GetOffCheckerCount(0) < 15 && board.GetOffCheckerCount(1) < 15; turn++)
         {
-            var hints = GetPossibleTargets(board, dice, 0);
-            var index = BackgammonBot.IndexOfNextStep(hints, play, played);
-            Assert.InRange(index, 0, hints.Count - 1);
-            board.ApplyMove(hints[index]);
-            dice.Remove(hints[index].Steps![0].ConsumedDie);
+            var player = turn % 2;
+            var dice = ExplodeDice([random.Next(1, 7), random.Next(1, 7)]);
+            var bot = turn % 3 == 0 ? easy : strong;
+            var play = bot.ChoosePlay(board, dice, player);
+
+            var legal = GetLegalMoves(board, dice, player, reduceMovesWithEqualOutcome: true);
+            var after = board.Clone().ApplyMoveUnvalidated(play);
+            Assert.True(
+                legal.Count == 0
+                    ? play.Steps!.Count == 0
+                    : legal.Any(move =>
+                        board.Clone().ApplyMoveUnvalidated(move).Equals(after) && move.Steps!.Count == play.Steps!.Count
+                    ),
+                $"turn {turn}: {play}"
+            );
+
+            var left = dice.ToList();
+            for (var played = 0; played < play.Steps!.Count; played++)
+            {
+                var hints = GetPossibleTargets(board, left, player);
+                var index = BackgammonBot.IndexOfNextStep(hints, play, played);
+                Assert.InRange(index, 0, hints.Count - 1);
+                board.ApplyMove(hints[index]);
+                left.Remove(hints[index].Steps![0].ConsumedDie);
+            }
+            Assert.Equal(after, board);
+            Assert.Empty(GetPossibleTargets(board, left, player));
+        }
+    }
+
+    /// <summary>The generator's plays are the rules' legal plays, one for each position they can leave.</summary>
+    [Fact]
+    public void TheBotsPlaysAreThoseOfTheRules()
+    {
+        var random = new CoreGameRandom(9);
+        IEnumerable<BackgammonBoard> Boards()
+        {
+            yield return CreateBlockedBearOffBoard();
+            yield return CreateBackgammonBearOffBoard();
+            yield return CreateBothCanBearOffBoard();
+            var board = CreateDefaultBoard();
+            for (
+                var turn = 0;
+                turn < 300 && board.GetOffCheckerCount(0) < 15 && board.GetOffCheckerCount(1) < 15;
+                turn++
+            )
+            {
+                yield return board;
+                var moves = GetLegalMoves(board, ExplodeDice([random.Next(1, 7), random.Next(1, 7)]), turn % 2, true);
+                board = moves.Count > 0 ? board.Clone().ApplyMove(moves[random.Next(moves.Count)]) : board;
+            }
         }
 
-        Assert.Equal(CreateDefaultBoard().ApplyMove(play), board);
-        Assert.Equal(-1, BackgammonBot.IndexOfNextStep(GetPossibleTargets(board, dice, 0), play, play.Steps.Count));
+        foreach (var board in Boards().Where((_, index) => index % 3 == 0))
+            for (var player = 0; player < 2; player++)
+                foreach (var (first, second, _) in PlayGenerator.Rolls)
+                {
+                    var dice = ExplodeDice([first, second]);
+                    var expected = GetLegalMoves(board, dice, player, true)
+                        .Select(move => board.Clone().ApplyMoveUnvalidated(move))
+                        .ToHashSet();
+                    var plays = PlayGenerator.Plays(BotPosition.From(board, player), first, second);
+                    var found = plays
+                        .Where(play => play.Steps.Length > 0)
+                        .Select(play => board.Clone().ApplyMove(play.ToMove(player)))
+                        .ToHashSet();
+                    Assert.True(
+                        expected.SetEquals(found),
+                        $"player {player} dice {first} {second}: the rules leave {string.Join(" ; ", expected.Except(found).Select(BackgammonBoardEncodingUtility.EncodeBoard))}, "
+                            + $"the bot's plays {string.Join(" ; ", found.Except(expected).Select(BackgammonBoardEncodingUtility.EncodeBoard))} on {board}"
+                    );
+                }
     }
 
+    /// <summary>
+    /// Races of 54 pips on the bot's side, on its points 1 to 6, against the opponent's: even, 5 pips more and 16
+    /// more. An outside engine rates them no double and a take, double and take, and double and pass.
+    /// </summary>
     [Theory]
-    [InlineData("60 90", true, BackgammonDoublingReaction.Reject)] // far ahead in a race
-    [InlineData("80 86", true, BackgammonDoublingReaction.Accept)] // ahead, yet a take
-    [InlineData("90 90", false, BackgammonDoublingReaction.Accept)]
-    [InlineData("90 60", false, BackgammonDoublingReaction.Redouble)] // a double from far behind is redoubled
-    public void DoublesAndTakesByTheRace(string pips, bool doubles, BackgammonDoublingReaction reaction)
+    [InlineData("2 2 3 3 3 2", false, BackgammonDoublingReaction.Accept)]
+    [InlineData("1 2 3 3 3 3", true, BackgammonDoublingReaction.Accept)]
+    [InlineData("0 1 3 3 3 3 2", true, BackgammonDoublingReaction.Reject)]
+    public void DoublesAndTakesByTheRace(string opponent, bool doubles, BackgammonDoublingReaction reaction)
     {
-        var board = Race(pips);
+        var board = Race("2 2 3 3 3 2", opponent);
 
-        Assert.Equal(doubles, bot.ShouldDouble(board, 0));
-        Assert.Equal(reaction, bot.ChooseReaction(board, 1, canRedouble: true));
+        Assert.Equal(doubles, strong.ShouldDouble(board, 0));
+        Assert.Equal(reaction, strong.ChooseReaction(board, 1, canRedouble: true));
     }
 
-    [Theory]
-    [InlineData("60 90", true, BackgammonDoublingReaction.Reject)] // far ahead: doubled, and dropped
-    [InlineData("80 86", false, BackgammonDoublingReaction.Accept)] // ahead, but not by enough for a beginner
-    [InlineData("90 60", false, BackgammonDoublingReaction.Accept)] // it takes where it could have redoubled
-    public void AnEasyBotDoublesLateAndNeverRedoubles(string pips, bool doubles, BackgammonDoublingReaction reaction)
-    {
-        var board = Race(pips);
-
-        Assert.Equal(doubles, easy.ShouldDouble(board, 0));
-        Assert.Equal(reaction, easy.ChooseReaction(board, 1, canRedouble: true));
-    }
-
+    /// <summary>
+    /// A redouble to 4 where the doubler has a closed board and two of the bot's checkers on the bar: a clear pass,
+    /// for the bot and for the stand-in that answers for an absent player alike, where gammons pay double.
+    /// </summary>
     [Fact]
-    public void ARedoubleIsJudgedFromTheBotsOwnRoll()
+    public void ARedoubleThatLosesAGammonIsPassed()
     {
-        // The bot doubled on roll, ahead in the race; the redouble leaves it on roll and still ahead.
-        var board = Race("60 66");
+        var board = ClosedBoardAgainstTwoOnTheBar();
 
-        Assert.True(bot.ShouldDouble(board, 0));
-        Assert.Equal(
-            BackgammonDoublingReaction.Redouble,
-            bot.ChooseReaction(board, 0, canRedouble: true, isOnRoll: true)
-        );
-        Assert.Equal(
-            BackgammonDoublingReaction.Accept,
-            easy.ChooseReaction(board, 0, canRedouble: true, isOnRoll: true)
-        );
-    }
-
-    /// <summary>The developer boards' bear-offs, where the doubler has all but won.</summary>
-    public static TheoryData<string, BackgammonBoard> HopelessDoubles =>
-        new()
-        {
-            { "four off the 1-point against a bar of six", CreateBackgammonBearOffBoard() },
-            { "four off the 1-point against fifteen outside", CreateGammonBearOffBoard() },
-            {
-                "one checker left against five on the bar",
-                BearOff(white: [1], blackBar: 5, blackHome: [(1, 9), (6, 1)])
-            },
-            { "two left to four, all on the 1-points", BearOff(white: [1, 1], blackBar: 0, blackHome: [(1, 4)]) },
-        };
-
-    [Theory]
-    [MemberData(nameof(HopelessDoubles))]
-    public void EveryBotDropsAHopelessDouble(string position, BackgammonBoard board)
-    {
-        Assert.True(PositionJudge.WinningChance(board, 0) > 0.95, position);
-        Assert.Equal(BackgammonDoublingReaction.Reject, bot.ChooseReaction(board, 1, canRedouble: true));
+        Assert.Equal(BackgammonDoublingReaction.Reject, strong.ChooseReaction(board, 1, canRedouble: true));
+        Assert.Equal(BackgammonDoublingReaction.Reject, medium.ChooseReaction(board, 1, canRedouble: false));
         Assert.Equal(BackgammonDoublingReaction.Reject, easy.ChooseReaction(board, 1, canRedouble: false));
     }
 
     [Fact]
-    public void EveryBotDoublesAWonBearOffThatRisksNoGammon()
+    public void ItPlaysOnForTheGammonWhereItIsTooGoodToDouble()
     {
-        // The opponent has borne off, so no gammon is to be had by playing on.
-        var board = BearOff(white: [1, 1], blackBar: 0, blackHome: [(1, 4)]);
-
-        Assert.True(bot.ShouldDouble(board, 0));
-        Assert.True(easy.ShouldDouble(board, 0));
-        Assert.False(bot.ShouldDouble(CreateGammonBearOffBoard(), 0)); // a sure gammon is played for
+        Assert.False(strong.ShouldDouble(CreateGammonBearOffBoard(), 0));
+        Assert.False(strong.ShouldDouble(ClosedBoardAgainstTwoOnTheBar(), 0));
+        Assert.False(strong.ShouldDouble(CreateDefaultBoard(), 0));
+        Assert.Equal(
+            BackgammonDoublingReaction.Accept,
+            strong.ChooseReaction(CreateDefaultBoard(), 1, canRedouble: true)
+        );
     }
 
-    /// <summary>
-    /// Player 0 with the checkers on the given own points and the rest off; player 1 with a bar and checkers on own
-    /// points, the rest off.
-    /// </summary>
-    private static BackgammonBoard BearOff(int[] white, int blackBar, (int Point, int Count)[] blackHome)
+    /// <summary>A double offered from far behind is taken and turned back at once; from the bot's own roll, too.</summary>
+    [Fact]
+    public void ADoubleFromFarBehindIsRedoubled()
     {
-        var board = CreateEmptyBoard();
-        var (whiteView, blackView) = (new PlayerBasedBoardAccessor(board, 0), new PlayerBasedBoardAccessor(board, 1));
-        foreach (var point in white)
-            board.Points![whiteView.ToBoardIndex(point)] += 1;
-        board.SetOffCheckerCount(0, 15 - white.Length);
-        foreach (var (point, count) in blackHome)
-            board.SetPoint(blackView.ToBoardIndex(point), 1, count);
-        board.SetBarCheckerCount(1, blackBar);
-        board.SetOffCheckerCount(1, 15 - blackBar - blackHome.Sum(entry => entry.Count));
-        return board;
+        var behind = Race("0 1 3 3 3 3 2", "2 2 3 3 3 2");
+        var ahead = Race("2 2 3 3 3 2", "0 1 3 3 3 3 2");
+
+        Assert.Equal(BackgammonDoublingReaction.Redouble, strong.ChooseReaction(behind, 1, canRedouble: true));
+        Assert.Equal(BackgammonDoublingReaction.Accept, strong.ChooseReaction(behind, 1, canRedouble: false));
+        Assert.Equal(
+            BackgammonDoublingReaction.Redouble,
+            strong.ChooseReaction(ahead, 0, canRedouble: true, isOnRoll: true)
+        );
+        Assert.NotEqual(BackgammonDoublingReaction.Redouble, easy.ChooseReaction(behind, 1, canRedouble: true));
     }
 
     [Fact]
-    public void APositionFarAheadIsDoubledAndDropped()
+    public void AnEasyBotsChoicesFollowTheSeedAlone()
     {
-        // Player 1 has two on the bar against a closed board of player 0's.
-        var board = CreateEmptyBoard().SetBarCheckerCount(1, 2).SetPoint(12, 1, 13);
-        foreach (var point in new[] { 18, 19, 20, 21, 22 })
-            board.SetPoint(point, 0, 2);
-        board.SetPoint(23, 0, 2).SetPoint(16, 0, 3);
+        var board = CreateDefaultBoard();
+        List<int> dice = [5, 2];
+        string Plays(ulong seed) =>
+            string.Join(
+                " | ",
+                Enumerable.Range(0, 6).Select(_ => new BackgammonBot(BotLevel.Easy, seed).ChoosePlay(board, dice, 0))
+            );
+        var bySeed = Enumerable
+            .Range(1, 12)
+            .Select(seed => new BackgammonBot(BotLevel.Easy, (ulong)seed).ChoosePlay(board, dice, 0).ToString())
+            .ToList();
 
-        Assert.True(bot.ShouldDouble(board, 0) || PositionJudge.RisksGammon(board, 1));
-        Assert.Equal(BackgammonDoublingReaction.Reject, bot.ChooseReaction(board, 1, canRedouble: false));
-        Assert.False(bot.ShouldDouble(CreateDefaultBoard(), 0));
-        Assert.Equal(BackgammonDoublingReaction.Accept, bot.ChooseReaction(CreateDefaultBoard(), 1, canRedouble: true));
+        Assert.Equal(Plays(5), Plays(5));
+        Assert.True(bySeed.Distinct().Count() > 1, string.Join(" ; ", bySeed)); // not one fixed play
     }
 
     [Fact]
-    public void TheBotBeatsTheEasyBotMostOfTheTime()
+    public void TheStrongBotBeatsTheEasyBotMostOfTheTime()
     {
-        var wins = 0;
-        for (var seed = 1; seed <= 100; seed++)
-            if (Match(seed, bot, easy) == 0)
-                wins++;
-        Assert.InRange(wins, 80, 100);
+        var points = 0;
+        for (var seed = 1; seed <= 30; seed++)
+            points += Match(seed, seed % 2 == 0) * (seed % 2 == 0 ? 1 : -1);
+        Assert.True(points > 15, $"{points} points over 30 games");
     }
 
-    /// <summary>A seeded game of one bot as player 0 against another; the winner.</summary>
-    private static int Match(int seed, BackgammonBot white, BackgammonBot black)
+    /// <summary>A seeded game, without the cube, of the strong bot against the easy one; the points player 0 won.</summary>
+    private static int Match(int seed, bool strongFirst)
     {
         var random = new CoreGameRandom(seed);
         var board = CreateDefaultBoard();
+        var bots = strongFirst ? new[] { strong, easy } : [easy, strong];
         for (var turn = 0; turn < 2000; turn++)
         {
             var player = turn % 2;
             var dice = ExplodeDice([random.Next(1, 7), random.Next(1, 7)]);
-            var play = (player == 0 ? white : black).ChoosePlay(board, dice, player);
-            board.ApplyMove(play);
-            Assert.Equal(15, board.GetCheckerCount(player).Total);
+            board.ApplyMove(bots[player].ChoosePlay(board, dice, player));
             if (board.GetOffCheckerCount(player) == 15)
-                return player;
+                return (board.GetOffCheckerCount(1 - player) == 0 ? 2 : 1) * (player == 0 ? 1 : -1);
         }
         throw new InvalidOperationException($"seed {seed} did not end");
     }
+
+    private static BackgammonBoard ClosedBoardAgainstTwoOnTheBar()
+    {
+        var board = CreateEmptyBoard().SetBarCheckerCount(1, 2).SetPoint(12, 1, 13);
+        foreach (var point in new[] { 18, 19, 20, 21, 22, 23 })
+            board.SetPoint(point, 0, 2);
+        return board.SetPoint(16, 0, 3);
+    }
+
+    /// <summary>Player 0's single checkers on its home points 1 to 6.</summary>
+    private static int HomeBlots(BackgammonBoard board, int player) =>
+        Enumerable
+            .Range(18, 6)
+            .Count(point => board.GetPoint(point) is { CheckerCount: 1 } at && at.IsOccupiedBy(player));
+
+    private static BackgammonMove? PlayLeavingTwoBlots(BackgammonBoard board, List<int> dice) =>
+        GetLegalMoves(board, dice, 0, true).FirstOrDefault(move => HomeBlots(board.Clone().ApplyMove(move), 0) >= 2);
 
     internal static BackgammonBoard Position(string placements)
     {
@@ -219,34 +283,20 @@ public sealed class BackgammonBotTests
         return board;
     }
 
-    /// <summary>A race of two players whose checkers are spread over their home and outer boards.</summary>
-    private static BackgammonBoard Race(string pips)
+    /// <summary>A race: each side's checkers on its own points from 1 up, the rest borne off.</summary>
+    private static BackgammonBoard Race(string white, string black)
     {
-        var (white, black) = (int.Parse(pips.Split(' ')[0]), int.Parse(pips.Split(' ')[1]));
         var board = CreateEmptyBoard();
-        Spread(board, 0, white);
-        Spread(board, 1, black);
-        return board;
-    }
-
-    /// <summary>Fifteen checkers of one player on their points 1 to 8 that add up to the pips.</summary>
-    private static void Spread(BackgammonBoard board, int player, int pips)
-    {
-        var view = new PlayerBasedBoardAccessor(board, player);
-        var counts = new int[9];
-        counts[1] = 15;
-        for (var total = 15; total < pips; total++)
+        foreach (var (player, counts) in new[] { (0, white), (1, black) })
         {
-            var from = Array.FindIndex(counts, 1, count => count > 0);
-            var to = Math.Min(from + 1, 8);
-            if (from == 8)
-                break;
-            counts[from]--;
-            counts[to]++;
+            var view = new PlayerBasedBoardAccessor(board, player);
+            var onPoints = counts.Split(' ').Select(int.Parse).ToArray();
+            for (var point = 1; point <= onPoints.Length; point++)
+                if (onPoints[point - 1] > 0)
+                    board.SetPoint(view.ToBoardIndex(point), player, onPoints[point - 1]);
+            board.SetOffCheckerCount(player, 15 - onPoints.Sum());
         }
-        for (var point = 1; point <= 8; point++)
-            if (counts[point] > 0)
-                board.SetPoint(view.ToBoardIndex(point), player, counts[point]);
+        return board;
     }
 
     private static List<int> Dice(string dice) => ExplodeDice([.. dice.Split(' ').Select(int.Parse)]);

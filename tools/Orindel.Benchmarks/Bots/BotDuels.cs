@@ -1,3 +1,4 @@
+using Orindel.Benchmarks.Bots.Backgammon;
 using Orindel.Benchmarks.Bots.Baseline;
 using Orindel.Shared.Games;
 
@@ -18,6 +19,6 @@ internal static class BotDuels
         new(GameId.Skat, Seats: 3),
         new(GameId.Tarot, Seats: 4),
         new(GameId.Spades, Seats: 4, Teams: 2),
-        new(GameId.Backgammon, Seats: 2),
+        new(GameId.Backgammon, Seats: 2) { Baseline = BaselineBot.Choose, Blunder = BackgammonBlunders.IsBlunder },
     ];
 }

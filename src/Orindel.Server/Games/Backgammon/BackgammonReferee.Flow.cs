@@ -1,3 +1,4 @@
+using Orindel.Server.Games.Backgammon.Bot;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Backgammon;
 using Orindel.Shared.Backgammon.Config;
@@ -243,18 +244,28 @@ internal sealed partial class BackgammonReferee
         IsTutorial ? TutorialDice.Turn(seat == learner, rolled[seat]++) : (Die(), Die());
 
     /// <summary>
-    /// What a seat does for the mover: a bot thinks, a stand-in does the least. A turn's checkers are placed in one
-    /// move of several actions, each naming the offer that the one before it leaves.
+    /// What a seat does for the mover: a bot thinks at its table's level, a stand-in for an absent player at the
+    /// strongest, and answers a double for them, though it never offers one. A turn's checkers are placed in one move
+    /// of several actions, each naming the offer that the one before it leaves.
     /// </summary>
-    private List<ClientMessage> Choose(Mover mover)
+    private List<ClientMessage> Choose(Mover mover) =>
+        Choose(new BackgammonBot(mover == Mover.Bot ? Level : BotLevel.Strong, setup.Seed), mover);
+
+    private List<ClientMessage> Choose(IBackgammonBot bot, Mover mover)
     {
-        var bot = new BackgammonBot(IsEasy);
         switch (phase)
         {
             case Phase.RollOrDouble when mover == Mover.StandIn:
-                return RollAndPlace();
+                return RollAndPlace(bot);
             case Phase.RollOrDouble:
-                var doubles = CanDouble(turn.Seat) && bot.ShouldDouble(board, turn.Seat);
+                var doubles =
+                    CanDouble(turn.Seat)
+                    && bot.ShouldDouble(
+                        board,
+                        turn.Seat,
+                        ownsCube: cube.OwnerIndex == turn.Seat,
+                        canBeRedoubled: !stakes.IsCapped(cube.Multiplier * 2)
+                    );
                 return
                 [
                     Client(
@@ -266,10 +277,12 @@ internal sealed partial class BackgammonReferee
                     ),
                 ];
             case Phase.Answering:
-                var reaction =
-                    mover == Mover.Bot
-                        ? bot.ChooseReaction(board, offer!.Answerer, CanRedouble(offer), offer.Answerer == turn.Seat)
-                        : BackgammonDoublingReaction.Accept;
+                var reaction = bot.ChooseReaction(
+                    board,
+                    offer!.Answerer,
+                    CanRedouble(offer),
+                    offer.Answerer == turn.Seat
+                );
                 return
                 [
                     Client(
@@ -278,16 +291,12 @@ internal sealed partial class BackgammonReferee
                     ),
                 ];
             default:
-                return PlaceAll(
-                    mover == Mover.Bot
-                        ? bot.ChoosePlay(board, turn.DiceLeft, turn.Seat)
-                        : BackgammonBot.StandIn(board, turn.DiceLeft, turn.Seat)
-                );
+                return PlaceAll(bot.ChoosePlay(board, turn.DiceLeft, turn.Seat));
         }
     }
 
-    /// <summary>A whole turn for a player whose time is up: the roll, the least play and its end.</summary>
-    private List<ClientMessage> RollAndPlace()
+    /// <summary>A whole turn for a player whose time is up: the roll, the stand-in's play and its end.</summary>
+    private List<ClientMessage> RollAndPlace(IBackgammonBot bot)
     {
         var saved = Save();
         var roll = Client(
@@ -295,7 +304,7 @@ internal sealed partial class BackgammonReferee
             new BackgammonRollOrDoubleResponseMessageValue()
         );
         Play(roll);
-        List<ClientMessage> actions = [roll, .. PlaceAll(BackgammonBot.StandIn(board, turn.DiceLeft, turn.Seat))];
+        List<ClientMessage> actions = [roll, .. PlaceAll(bot.ChoosePlay(board, turn.DiceLeft, turn.Seat))];
         Restore(saved);
         return actions;
     }

@@ -1,3 +1,4 @@
+using Orindel.Server.Games.Backgammon.Bot;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Backgammon;
 using Orindel.Shared.Backgammon.MatchState;
@@ -95,7 +96,14 @@ internal sealed partial class BackgammonReferee : IReferee
     private bool IsHuman(int seat) =>
         setup.Statuses[seat] is CoreGamePlayerStatus.HumanActive or CoreGamePlayerStatus.HumanUnresponsive;
 
-    private bool IsEasy => setup.Definition.NonHumanAiType is AiType.Easy or AiType.InteractiveTutorial;
+    /// <summary>The level of the table's bots: easy at the first tables and in the tutorial.</summary>
+    private BotLevel Level =>
+        setup.Definition.NonHumanAiType switch
+        {
+            AiType.Easy or AiType.InteractiveTutorial => BotLevel.Easy,
+            AiType.Medium => BotLevel.Medium,
+            _ => BotLevel.Strong,
+        };
 
     public Announcement Proceed() =>
         phase switch
@@ -135,6 +143,23 @@ internal sealed partial class BackgammonReferee : IReferee
     }
 
     public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) => [.. Choose(mover).Select(codec.Encode)];
+
+    /// <summary>The move another bot makes in the seat that is waited for, as the seat's own bot would be asked; for measuring bots side by side.</summary>
+    internal IReadOnlyList<byte[]> ChooseAction(IBackgammonBot bot) => [.. Choose(bot, Mover.Bot).Select(codec.Encode)];
+
+    /// <summary>The board that the actions of the waited-for seat would leave, the match unchanged; null where one is refused.</summary>
+    internal BackgammonBoard? BoardAfter(IReadOnlyList<byte[]> actions)
+    {
+        var saved = Save();
+        var after = actions.All(action => Play(codec.Decode(action)) is not null) ? board.Clone() : null;
+        Restore(saved);
+        return after;
+    }
+
+    /// <summary>The dice the seat on turn has still to play, none before its roll.</summary>
+    internal IReadOnlyList<int> DiceLeft => phase == Phase.Placing ? turn.DiceLeft : [];
+
+    internal bool IsPlacing => phase == Phase.Placing;
 
     /// <summary>
     /// The pending question again, for a client that reconnects or sent what does not fit; a checker move that may

@@ -3,14 +3,17 @@ using Orindel.Shared.Backgammon.Messages;
 using static Orindel.Shared.Backgammon.BackgammonMoveProvider;
 using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
 
-namespace Orindel.Server.Games.Backgammon;
+namespace Orindel.Benchmarks.Bots.Backgammon.Baseline;
 
-/// <summary>Plays whole legal moves and handles the cube by what it sees on the board.</summary>
+/// <summary>
+/// The Backgammon bot as it stood before the network, kept unchanged for the benchmark to measure the new one against:
+/// plays whole legal moves and handles the cube by what it sees on the board.
+/// </summary>
 /// <param name="IsEasy">
 /// Hits and runs without minding its blots, doubles only when far ahead and never redoubles; it still drops a double
 /// it cannot hope to win.
 /// </param>
-internal sealed record BackgammonBot(bool IsEasy)
+internal sealed record BaselineBackgammonBot(bool IsEasy)
 {
     /// <summary>A double is offered from this chance on, and taken down to the next.</summary>
     private const double DoubleFrom = 0.70;
@@ -30,7 +33,7 @@ internal sealed record BackgammonBot(bool IsEasy)
         foreach (var move in moves)
         {
             var after = board.Clone().ApplyMoveUnvalidated(move);
-            var score = IsEasy ? Greedy(board, after, player) : PositionJudge.Evaluate(after, player);
+            var score = IsEasy ? Greedy(board, after, player) : BaselinePositionJudge.Evaluate(after, player);
             if (score > bestScore)
                 (best, bestScore) = (move, score);
         }
@@ -41,26 +44,12 @@ internal sealed record BackgammonBot(bool IsEasy)
     public static BackgammonMove StandIn(BackgammonBoard board, IReadOnlyList<int> dice, int player) =>
         GetLegalMoves(board, dice, player, reduceMovesWithEqualOutcome: true).FirstOrDefault() ?? new(player, []);
 
-    /// <summary>
-    /// Which of the offered single-checker moves plays the next step of a whole play, so that a play chosen at the
-    /// start of the turn can be made one checker at a time; -1 when none does.
-    /// </summary>
-    public static int IndexOfNextStep(IReadOnlyList<BackgammonMove> possibleMoves, BackgammonMove play, int stepsPlayed)
-    {
-        if (play.Steps is not { } steps || stepsPlayed >= steps.Count)
-            return -1;
-        for (var index = 0; index < possibleMoves.Count; index++)
-            if (possibleMoves[index].Steps is [var step] && step == steps[stepsPlayed])
-                return index;
-        return -1;
-    }
-
     /// <summary>Doubles before rolling when well ahead; it keeps a position it wins too often for a gammon.</summary>
     public bool ShouldDouble(BackgammonBoard board, int player)
     {
-        var chance = PositionJudge.WinningChance(board, player);
+        var chance = BaselinePositionJudge.WinningChance(board, player);
         return chance >= (IsEasy ? EasyDoubleFrom : DoubleFrom)
-            && !(PositionJudge.RisksGammon(board, GetOpponentIndex(player)) && chance > 0.9);
+            && !(BaselinePositionJudge.RisksGammon(board, GetOpponentIndex(player)) && chance > 0.9);
     }
 
     /// <summary>
@@ -75,9 +64,9 @@ internal sealed record BackgammonBot(bool IsEasy)
     )
     {
         var chance = isOnRoll
-            ? PositionJudge.WinningChance(board, player)
-            : 1 - PositionJudge.WinningChance(board, GetOpponentIndex(player));
-        var needed = PositionJudge.RisksGammon(board, player) ? TakeFrom + 0.1 : TakeFrom;
+            ? BaselinePositionJudge.WinningChance(board, player)
+            : 1 - BaselinePositionJudge.WinningChance(board, GetOpponentIndex(player));
+        var needed = BaselinePositionJudge.RisksGammon(board, player) ? TakeFrom + 0.1 : TakeFrom;
         return canRedouble && !IsEasy && chance >= RedoubleFrom ? BackgammonDoublingReaction.Redouble
             : chance >= needed ? BackgammonDoublingReaction.Accept
             : BackgammonDoublingReaction.Reject;

@@ -2,13 +2,13 @@ using System.Numerics;
 using Orindel.Shared.Backgammon;
 using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
 
-namespace Orindel.Server.Games.Backgammon;
+namespace Orindel.Benchmarks.Bots.Backgammon.Baseline;
 
 /// <summary>
 /// How good a position looks to one player, by the rules of thumb a club player goes by: pips, made points and a prime,
 /// the blots the opponent can hit, and in a pure race just the count of pips and checkers left.
 /// </summary>
-internal static class PositionJudge
+internal static class BaselinePositionJudge
 {
     public const int Checkers = 15;
 

@@ -1,0 +1,65 @@
+using Orindel.Benchmarks.Bots.Backgammon.Baseline;
+using Orindel.Server.Games.Backgammon;
+using Orindel.Server.Games.Backgammon.Bot;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Backgammon;
+using Orindel.Shared.Backgammon.Messages;
+
+namespace Orindel.Benchmarks.Bots.Backgammon;
+
+/// <summary>The bot of before, as the referee asks a bot.</summary>
+internal sealed record BaselineBot(bool IsEasy) : IBackgammonBot
+{
+    private BaselineBackgammonBot Bot => new(IsEasy);
+
+    public BackgammonMove ChoosePlay(BackgammonBoard board, IReadOnlyList<int> dice, int player) =>
+        Bot.ChoosePlay(board, dice, player);
+
+    public bool ShouldDouble(BackgammonBoard board, int player, bool ownsCube, bool canBeRedoubled) =>
+        Bot.ShouldDouble(board, player);
+
+    public BackgammonDoublingReaction ChooseReaction(
+        BackgammonBoard board,
+        int player,
+        bool canRedouble,
+        bool isOnRoll
+    ) => Bot.ChooseReaction(board, player, canRedouble, isOnRoll);
+
+    /// <summary>The bot of before in a seat of the duplicate runner's referee.</summary>
+    public static IReadOnlyList<byte[]>? Choose(IReferee referee, int seat) =>
+        referee is BackgammonReferee backgammon ? backgammon.ChooseAction(new BaselineBot(IsEasy: false)) : null;
+}
+
+/// <summary>
+/// A plain blunder: a play that leaves a second blot in the player's home board that the other side can hit, where
+/// some play of the roll leaves at most one.
+/// </summary>
+internal static class BackgammonBlunders
+{
+    public static bool IsBlunder(IReferee referee, int seat, IReadOnlyList<byte[]> move)
+    {
+        if (referee is not BackgammonReferee { IsPlacing: true } backgammon || backgammon.DiceLeft.Count == 0)
+            return false;
+        if (backgammon.BoardAfter(move) is not { } after)
+            return false;
+        var plays = PlayGenerator.Plays(BotPosition.From(backgammon.Board, seat), backgammon.DiceLeft);
+        return LooseHomeBlots(BotPosition.From(after, seat)) >= 2 && plays.Min(play => LooseHomeBlots(play.After)) <= 1;
+    }
+
+    /// <summary>The side's single checkers on its points 1 to 6 that a checker of the other side's stands behind.</summary>
+    public static int LooseHomeBlots(BotPosition after)
+    {
+        var blots = 0;
+        for (var point = 1; point <= 6; point++)
+        {
+            if (after.Own(point) != 1)
+                continue;
+            var hittable = after.Theirs(BotPosition.Bar) > 0;
+            for (var theirs = 25 - point + 1; theirs <= 24 && !hittable; theirs++)
+                hittable = after.Theirs(theirs) > 0;
+            if (hittable)
+                blots++;
+        }
+        return blots;
+    }
+}
