@@ -10,6 +10,10 @@ internal static class Figures
     public static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
 
+    /// <summary>A figure that lives in its third and fourth decimals, such as an equity lost a decision.</summary>
+    public static void PrintFine(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.####}"));
+
     public static double Median(this IEnumerable<double> samples) => samples.Percentile(50);
 
     public static double Percentile(this IEnumerable<double> samples, int percent)

@@ -38,8 +38,8 @@ public sealed class BackgammonBotMatchTests
     [InlineData(1UL, AiType.Default)] // a taken double, then the redouble dropped
     [InlineData(15UL, AiType.Default)] // a taken redouble played out
     [InlineData(152UL, AiType.Default)] // redoubled to 8 and played out
-    [InlineData(5UL, AiType.Easy)] // a gammon
-    [InlineData(2UL, AiType.Easy)] // a backgammon
+    [InlineData(1UL, AiType.Easy)] // a gammon
+    [InlineData(8UL, AiType.Easy)] // a backgammon
     public void BotMatchesPlayOnlyWholeLegalTurnsAndEndAsTheRulesSay(ulong seed, string ai)
     {
         var thrown = 0;

@@ -33,9 +33,9 @@ internal static class BackgammonBotsMeasure
         )
         {
             var (checkers, cubes) = Record(bot, Decisions, CubeDecisionsPlayed);
-            Print($"bgmm.gnubg.{name}checker.loss", judge.CheckerLoss(checkers));
+            PrintFine($"bgmm.gnubg.{name}checker.loss", judge.CheckerLoss(checkers));
             var (cube, count) = judge.CubeLoss(cubes, Decisions);
-            Print($"bgmm.gnubg.{name}cube.loss", cube);
+            PrintFine($"bgmm.gnubg.{name}cube.loss", cube);
             Console.WriteLine($"  over {checkers.Count} checker plays and {count} cube decisions");
         }
         foreach (
@@ -46,7 +46,7 @@ internal static class BackgammonBotsMeasure
                 ("baseline.easy.", new BaselineBot(IsEasy: true)),
             }
         )
-            Print($"bgmm.gnubg.{name}checker.loss", judge.CheckerLoss(Record(bot, Decisions, 0).Checkers));
+            PrintFine($"bgmm.gnubg.{name}checker.loss", judge.CheckerLoss(Record(bot, Decisions, 0).Checkers));
     }
 
     /// <summary>

@@ -28,6 +28,22 @@ internal static class HintsMeasure
         Print("bgmm.hints.worst.ms", worst.Milliseconds);
         var legal = GetLegalMoves(worst.Board!, [worst.Die, worst.Die, worst.Die, worst.Die], worst.Player, false);
         Console.WriteLine($"  at {worst.Die}-{worst.Die} of {legal.Count} legal moves, on {positions.Count} positions");
+
+        // The position whose double has the most legal moves, its hints worked out from the list of them all.
+        var (most, mostDie, mostPlayer, count) = (
+            from entry in positions
+            from die in Enumerable.Range(1, 6)
+            let moves = GetLegalMoves(entry.Item1, [die, die, die, die], entry.Item2, false).Count
+            select (entry.Item1, die, entry.Item2, moves)
+        ).MaxBy(entry => entry.moves);
+        List<int> double4 = [mostDie, mostDie, mostDie, mostDie];
+        var fast = Enumerable.Range(0, 3).Min(_ => Time(() => GetPossibleTargets(most, double4, mostPlayer)));
+        var listed = Enumerable.Range(0, 3).Min(_ => Time(() => Listed(most, double4, mostPlayer)));
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"  the most legal moves, {count} at {mostDie}-{mostDie}: {fast:0.##} ms, {listed:0.##} ms from their list"
+            )
+        );
     }
 
     /// <summary>The start and every position of a few seeded games, each with the side to roll.</summary>
@@ -50,6 +66,17 @@ internal static class HintsMeasure
             }
         }
         return positions;
+    }
+
+    private static List<BackgammonMove> Listed(BackgammonBoard board, List<int> dice, int player)
+    {
+        var legal = GetLegalMoves(board, dice, player, false);
+        var hits = GetHitPoints(legal);
+        return
+        [
+            .. GetPointIndicesOccupiedByPlayer(board, player)
+                .SelectMany(source => GetPossibleTargets(board, legal, hits, source)),
+        ];
     }
 
     private static double Time(Action offer)

@@ -34,7 +34,7 @@ internal sealed record BackgammonBot(BotLevel Level, ulong Seed = 0) : IBackgamm
 
     /// <summary>An easy bot never plays one worse than this at a glance; within it, the better the likelier.</summary>
     private const double EasyWindow = 0.3;
-    private const double EasyTemperature = 0.1;
+    private const double EasyTemperature = 0.14;
 
     private static readonly PlaySearch search = new(PositionNet.Shipped);
 
