@@ -113,7 +113,7 @@ internal sealed class Regular(HeadlessApp app, GameId id)
         if (wait is null && !isOver)
         {
             if (isOpponentsTurn && IsCaughtUp())
-                app.AssertTableEqualsServers(game);
+                AssertShowsOnlyWhatIsAsked();
             return false;
         }
 
@@ -124,7 +124,7 @@ internal sealed class Regular(HeadlessApp app, GameId id)
             if (app.IsAsked)
                 return false;
             if (IsCaughtUp())
-                app.AssertTableEqualsServers(game);
+                AssertShowsOnlyWhatIsAsked();
         }
 
         var timeLeft = app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
@@ -138,6 +138,17 @@ internal sealed class Regular(HeadlessApp app, GameId id)
             // The outage has left too little of this turn, or has come in the middle of it.
             return true;
         }
+    }
+
+    /// <summary>The table is the server's, and asks the seat nothing that the server does not.</summary>
+    private void AssertShowsOnlyWhatIsAsked()
+    {
+        app.AssertTableEqualsServers(game);
+        var unasked = app.AtServerTable(table => game.Unasked(app, table).ToList()) ?? [];
+        Assert.True(
+            unasked.Count == 0,
+            $"Unasked {string.Join(", ", unasked)} after {Rejoins} rejoins: {string.Join(", ", app.OpenViewNames)}"
+        );
     }
 
     /// <summary>The server paces its steps, so it may have more than it has sent.</summary>

@@ -56,6 +56,12 @@ internal abstract class FaultGame
     /// </summary>
     public virtual Button? WayOn(HeadlessApp app) => null;
 
+    /// <summary>
+    /// The game's questions on show that the server's state does not ask of the seat, such as a wish after a rejoin
+    /// that no card called for; asked once the table has caught up with the server's steps.
+    /// </summary>
+    public virtual IEnumerable<string> Unasked(HeadlessApp app, ServerTable table) => [];
+
     /// <summary>Subscribes to the messages that mark the game's moments; called once the lobby stands.</summary>
     public virtual void Watch(HeadlessApp app, Action<FaultMoment> notice) { }
 

@@ -3,6 +3,7 @@ using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Server.Games.MauMau;
 using Orindel.Server.Matches;
+using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.MauMau;
 using Orindel.Shared.MauMau.Engine;
 
@@ -23,6 +24,16 @@ internal sealed class MauMauFaults : FaultGame
 
     /// <summary>The lobby seats three, and offers no choice.</summary>
     public override int[] Seats => [3];
+
+    public override IEnumerable<string> Unasked(HeadlessApp app, ServerTable table)
+    {
+        var data = app.Resolve<MauMauCoreGameModel>().Data;
+        var isAsked =
+            table.WaitsForPlayer == WaitKind.Move
+            && data is { Phase: SimMauMauPhase.NominateSuit, IsLocalPlayersTurn: true };
+        if (app.IsOpen("NominateSuitPopup") && !isAsked)
+            yield return "NominateSuitPopup";
+    }
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
     {

@@ -4,6 +4,7 @@ using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
 using Orindel.Server.Games.Spades;
 using Orindel.Server.Matches;
+using Orindel.Server.Matches.Refereeing;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
 
@@ -22,6 +23,16 @@ internal sealed class SpadesFaults : FaultGame
 
     /// <summary>A table always seats four.</summary>
     public override int[] Seats => [4];
+
+    /// <summary>A bid may be offered only while the server waits for the seat's move.</summary>
+    public override IEnumerable<string> Unasked(HeadlessApp app, ServerTable table)
+    {
+        if (
+            app.Stage.Scenes.FindAll<SpadesBiddingButton>().Any(button => button.Interactable)
+            && table.WaitsForPlayer != WaitKind.Move
+        )
+            yield return "BiddingPopup";
+    }
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
     {
