@@ -13,7 +13,7 @@ using Orindel.Shared.Items;
 namespace Orindel.Server.GameDesign;
 
 /// <summary>The economy that all games share, completed by one game's tables.</summary>
-internal abstract class StandardDesign<TConfig> : IGameDesign
+public abstract class StandardDesign<TConfig> : IGameDesign
     where TConfig : ISharedConfig, new()
 {
     private readonly Lazy<(ISharedConfig Config, IReadOnlyList<ConfigVariant> Variants)> built;

@@ -9,7 +9,7 @@ using static Orindel.Server.GameDesign.Amounts;
 namespace Orindel.Server.GameDesign.Progression;
 
 /// <summary>The twelve tables that a player climbs, three to a page of the lobby. Stakes double from one to the next.</summary>
-internal static class TableLadder
+public static class TableLadder
 {
     private const int TablesPerTier = 3;
 
