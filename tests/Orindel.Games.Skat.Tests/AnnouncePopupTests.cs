@@ -18,7 +18,7 @@ namespace Orindel.Games.Skat.Tests;
 public sealed class AnnouncePopupTests
 {
     [Fact]
-    public void The_panel_blocks_forces_ouvert_and_announces_at_the_time_out_only_for_a_player_who_began()
+    public void The_panel_blocks_forces_ouvert_and_announces_at_the_time_out_once_the_player_has_taken_part()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat }, SkatPlayers.At());
         // The panel is shown over the bar of the bid, which the game never shows together with it.
@@ -31,44 +31,58 @@ public sealed class AnnouncePopupTests
 
         var me = model.LocalPlayerIndex;
         model.AnnouncedHandGame[me] = SimSkatAnnounceHandGameAction.TakeSkat;
-        model.BiddingInfo.BiddingValues = [.. Enumerable.Range(0, 3).Select(seat => seat == me ? 30 : 0)];
         List<(SimSkatAnnounceGameTypeAction, SimSkatAnnounceMultiplierAction)> announced = [];
         var bus = app.Resolve<IMessageBus>();
-        void Show(double seconds) =>
+        void Show(int bid, double seconds)
+        {
+            model.BiddingInfo.BiddingValues = [.. Enumerable.Range(0, 3).Select(seat => seat == me ? bid : 0)];
             bus.Publish(
                 new SkatCoreGameMessages.ShowAnnouncePopup(
                     new(holder, (game, level) => announced.Add((game, level)), TimeSpan.FromSeconds(seconds))
                 )
             );
+        }
 
-        Show(30);
+        Show(18, 1);
         var panel = app.Find<AnnouncePopupPresenter>();
         Assert.Equal((false, false), (panel.Verdict.Enabled, panel.Verdict.Overbid));
         Assert.Equal(app.Resolve<L10N>().GetText("AnnouncePopup.NotEnoughCardsPushed"), panel.Verdict.Reason);
-
         foreach (var card in model.CardsOnHand.Take(2))
             model.SkatPreviewCards.Enqueue((int)card);
         bus.Publish(new SkatCoreGameMessages.GameModelUpdated(model));
-        Assert.False(panel.Verdict.Enabled, "no game is chosen yet");
+
+        // With nothing touched the time-out announces nothing: the server's time-out decides.
+        app.Wait(2.5);
+        Assert.Empty(announced);
+        Assert.Contains("(0)", panel.AnnounceButtonText.PlainText);
+
+        // A card the player moved, in this showing or before it, is a beginning: at 18 even diamonds would do, so
+        // clubs is announced.
+        bus.Publish(
+            new SkatCoreGameMessages.PlayerMovedCardToLocation(
+                (int)model.CardsOnHand.First(),
+                SimSkatCardLocation.PushSkat
+            )
+        );
+        Show(18, 1);
+        app.Wait(2.5);
+        Assert.Equal([(SimSkatAnnounceGameTypeAction.ClubsTrump, SimSkatAnnounceMultiplierAction.Basic)], announced);
+        Assert.False(panel.Node.Active);
 
         // A plain null is worth 23, less than the 30 bid: ouvert is forced, and the choice so made is no overbid.
+        Show(30, 30);
+        Assert.False(panel.Verdict.Enabled, "no game is chosen yet");
         app.Click(panel.GameTypeNullTabButton);
         Assert.Equal(SimSkatAnnounceMultiplierAction.Ouvert, panel.GetSimSkatAnnounceMultiplierAction());
         Assert.Equal((true, false), (panel.Verdict.Enabled, panel.Verdict.Overbid));
         Assert.False(panel.OpenButton.IsInteractable, "ouvert cannot be taken back");
 
-        // The next showing starts afresh: with nothing touched the time-out announces nothing.
-        model.BiddingInfo.BiddingValues = [.. Enumerable.Range(0, 3).Select(seat => seat == me ? 18 : 0)];
-        Show(1);
+        // The choice of a game holds for the panel's life: the next time-out presses the announce button, which with
+        // no game chosen in this showing is refused, and the panel stays open for the server's time-out.
+        Show(18, 1);
         app.Wait(2.5);
-        Assert.Empty(announced);
+        Assert.Single(announced);
+        Assert.True(panel.Node.Active);
         Assert.Contains("(0)", panel.AnnounceButtonText.PlainText);
-
-        // A card moved to the skat is a beginning: at 18 even diamonds would do, so clubs is announced.
-        Show(1);
-        bus.Publish(new SkatCoreGameMessages.PushedCardsChanged([.. model.SkatPreviewCards]));
-        app.Wait(2.5);
-        Assert.Equal([(SimSkatAnnounceGameTypeAction.ClubsTrump, SimSkatAnnounceMultiplierAction.Basic)], announced);
-        Assert.False(panel.Node.Active);
     }
 }

@@ -81,7 +81,11 @@ public sealed class AnnouncePopupPresenter : UiChildPresenter
         MessageBus.Subscribe<SkatCoreGameMessages.ShowAnnouncePopup>(message => Show(message.UiData), this);
         MessageBus.Subscribe<SkatCoreGameMessages.HideAnnouncePopup>(_ => Hide(), this);
         // A card pushed into the skat, never one played to a trick.
-        MessageBus.Subscribe<SkatCoreGameMessages.PushedCardsChanged>(_ => OnSkatMoved(), this);
+        // Any card the player moves counts, at any time: once the player has taken part, the time-out announces.
+        MessageBus.Subscribe<SkatCoreGameMessages.PlayerMovedCardToLocation>(
+            _ => playerInteractedWithSkat = true,
+            this
+        );
         Node.Active = false;
     }
 
@@ -91,12 +95,6 @@ public sealed class AnnouncePopupPresenter : UiChildPresenter
     {
         if (tabId != (int)SimSkatAnnounceGameTypeAction.Unknown)
             playerInteractedWithGameSelection = true;
-    }
-
-    private void OnSkatMoved()
-    {
-        if (isShown)
-            playerInteractedWithSkat = true;
     }
 
     private void Show(AnnouncePopupUiData data)
@@ -111,15 +109,13 @@ public sealed class AnnouncePopupPresenter : UiChildPresenter
             MessageBus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(OnModelUpdated, this);
             MessageBus.Subscribe<TickMessages.EverySecond>(OnTick, this);
         }
-        // What the player did in an earlier decision does not choose for this one.
-        playerInteractedWithGameSelection = playerInteractedWithSkat = false;
+        // The interaction flags stay as they are: once set, they hold for the popup's life.
         closingTime = DateTimeExt.UtcServer + data.TimeToClose;
         foreach (var button in new[] { SchneiderButton, SchwarzButton, OpenButton })
             button.SetButtonDisabled(true);
         MultiplierTabBar.Select((int)Basic);
         GameTypeTabBar.Select((int)SimSkatAnnounceGameTypeAction.Unknown);
         MultiplierTabBar.Select((int)Basic);
-        playerInteractedWithGameSelection = false;
         Refresh();
         RefreshTimeToClose();
     }
