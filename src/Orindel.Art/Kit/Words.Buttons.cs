@@ -91,6 +91,9 @@ public static partial class Words
         /// <summary>Changes the colour of a glossy button; texts keep the colours they were created with.</summary>
         public Node FaceColor(Color color) => button.Do(_ => button.Require<ButtonFace>().Color = color);
 
+        /// <summary>The colour of a glossy button's face.</summary>
+        public Color ButtonColor => button.Require<ButtonFace>().Color;
+
         private Node WithIcon(Node icon) =>
             button.Do(_ => icon.SetParent(button.Require<ButtonFace>().Content)).Do(_ => icon.SendToBack());
 

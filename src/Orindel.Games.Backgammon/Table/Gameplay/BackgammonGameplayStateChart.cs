@@ -86,7 +86,10 @@ public sealed class BackgammonGameplayStateChart : GameplayStateChart
             null,
             L10N.GetText("CoreGame.ResignPopup.Button.Resign"),
             L10N.GetText("CoreGame.ResignPopup.Button.Cancel")
-        );
+        )
+        {
+            IsDestructive = true,
+        };
 
     private void SendClientMessage(string key, IClientMessageValue value) =>
         MessageHandler.SendClientMessage(key, value, Model.LastAppliedStep?.Index ?? -1);

@@ -1,3 +1,4 @@
+using Orindel.Art;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
@@ -33,6 +34,8 @@ public sealed class ConfirmPopupPresenter : UiPresenter<ConfirmPopupUiData>
         MessageText.Text = UiData.MessageText;
         ConfirmButton.SetLabelPlain(UiData.ConfirmButtonText ?? L10N.GetText("Generic.Yes"));
         CancelButton.SetLabelPlain(UiData.CancelButtonText ?? L10N.GetText("Generic.No"));
+        ConfirmButton.Node.FaceColor(UiData.IsDestructive ? Palette.Berry : Palette.Go);
+        CancelButton.Node.FaceColor(UiData.IsDestructive ? Palette.Go : Palette.Sky);
     }
 
     private void Answer(Action? action)

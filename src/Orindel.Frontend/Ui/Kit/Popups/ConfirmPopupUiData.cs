@@ -10,4 +10,8 @@ public sealed record ConfirmPopupUiData(
     string? ConfirmButtonText = null,
     string? CancelButtonText = null,
     bool CloseOnBackButton = true
-) : IUiData;
+) : IUiData
+{
+    /// <summary>The confirmation gives something up, as resigning does: its button warns, and staying is the main one.</summary>
+    public bool IsDestructive { get; init; }
+}
