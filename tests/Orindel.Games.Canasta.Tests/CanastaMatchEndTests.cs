@@ -38,4 +38,31 @@ public sealed class CanastaMatchEndTests
         Assert.Equal(panel.WorldRect.Center.X, level.WorldRect.Center.X, 0.02f);
         Assert.Empty(app.Errors);
     }
+
+    [Theory]
+    [InlineData(new[] { 1, 0 }, "You lost")]
+    [InlineData(new[] { 1, 1, 0, 0 }, "You lost")]
+    [InlineData(new[] { 1, 0, 2 }, "Second place")]
+    public void TheHeadlineNamesAPlaceOnlyWhereThereAreMoreThanWinnersAndLosers(int[] places, string headline)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        var me = app.PlayerId;
+        var model = new MatchModel
+        {
+            Match = new()
+            {
+                PlayerOrder = [me, .. places.Skip(1).Select((_, i) => $"bot{i}")],
+                GameStatus = { Places = [.. places] },
+            },
+            PublicProfiles = { [me] = app.Resolve<IPlayerProfileService>().MyPublicProfile },
+        };
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().MatchEndPopup,
+                UiCanvasList.Popups,
+                new MatchEndPopupUiData(me, model, () => { }, () => { }, false) { Rewards = [] }
+            );
+
+        Assert.Equal(headline, app.Find<MatchEndPopupPresenter>().HeadlineText.PlainText);
+    }
 }

@@ -91,6 +91,12 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
     private int MyIndex => UiData.MatchModel.Match.PlayerOrder.IndexOf(UiData.MyUserId);
     private int MyPlace => Result.Places[MyIndex];
 
+    // Where only winners and losers can be, two players or two sides, the one who did not win is not second: they lost.
+    private string Headline =>
+        MyPlace == 0 ? "MatchEndPopup.Won"
+        : Result.Places.Distinct().Count() == 2 ? "MatchEndPopup.Lost"
+        : $"MatchEndPopup.Place_{MyPlace + 1}";
+
     private bool OffersRematch =>
         UiData is { PressedRematchAction: not null, MatchModel.Ticket.TicketData.Data: var ticket }
         && !ticket.ContainsKey(TicketDataConstants.TournamentIdKey)
@@ -135,7 +141,7 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
         ItemListWidget.FillList(UiData.Rewards);
         // A match that paid nothing, as one whose seat a bot took over, leaves no empty slot before the level.
         ItemListWidget.Node.Active = ItemListWidget.ListItems.Count > 0;
-        L10N.SetText(HeadlineText, MyPlace == 0 ? "MatchEndPopup.Won" : $"MatchEndPopup.Place_{MyPlace + 1}");
+        L10N.SetText(HeadlineText, Headline);
 
         ToLobbyButton.Node.Active = RematchButton.Node.Active = OffersRematch;
         ContinueFullScreenButton.Node.Active = !OffersRematch;
