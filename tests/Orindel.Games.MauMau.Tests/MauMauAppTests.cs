@@ -14,6 +14,7 @@ using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Players;
+using Orindel.Games.MauMau.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.MauMau;
@@ -140,6 +141,24 @@ public sealed class MauMauAppTests
         var deck = SimMauMauHelper.GetNumberOfCardsByGameVariant(round.GameVariant ?? "", new(null));
         var unused = MauMauCardLocationContainer.CardViewsPerRound - deck;
         Assert.Equal(round.NumberOfCardsOnDrawPile + unused, Shown<MauMauDrawLocation>().Cards.Count);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_table_tells_everyone_who_forgot_to_call_mau_the_local_player_as_well()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
+        player.SitDown(3);
+        var alert = app
+            .Stage.Scenes.FindAll<MauMauCoreGameAlertTextWidget>()
+            .Single(widget => widget.Node.ActiveInHierarchy);
+        var me = app.Resolve<MauMauCoreGameModel>().Data!.LocalPlayerIndex;
+
+        app.Resolve<IMessageBus>()
+            .Publish(new MauMauCoreGameMessages.ForgotAnnounceLastCard(me, MauMauGameAction.ForgotAnnounceLastCard));
+
+        Assert.True(alert.IndicatorObj.Active);
         Assert.Empty(app.Errors);
     }
 

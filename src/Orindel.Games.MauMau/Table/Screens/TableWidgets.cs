@@ -65,21 +65,11 @@ public sealed class MauMauCoreGameAlertTextWidget : UiChildPresenter
     [Inject]
     private ICoroutineProvider Routines { get; set; } = null!;
 
-    [Inject]
-    private MauMauCoreGameModel Model { get; set; } = null!;
-
     protected override void OnBeforeOpen()
     {
         Reset();
-        // The player who forgot is told so by the action popup; the alert is for the others at the table.
-        Bus.Subscribe<ForgotAnnounceLastCard>(
-            message =>
-            {
-                if (message.PlayerIndex != Model.Data?.LocalPlayerIndex)
-                    Show();
-            },
-            this
-        );
+        // Whoever forgot, the local player too: the table says it to everyone alike.
+        Bus.Subscribe<ForgotAnnounceLastCard>(_ => Show(), this);
     }
 
     protected override void OnBeforeClose()
