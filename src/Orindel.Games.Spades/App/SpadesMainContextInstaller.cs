@@ -38,9 +38,15 @@ public sealed class SpadesMainContextInstaller(GameConfig gameConfig)
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(SpadesCoreGameOptionsPopup.Build);
         views.MatchEndPopup = views.MatchEndPopup.WithTemplate(SpadesMatchEndPopupPresenter.Build);
         views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(SpadesMatchmakingPopupPresenter.Build);
-        // Two teams of partners, or four players on their own: the only team counts that Spades seats.
+        // Two teams of partners, or four players on their own: the only team counts that Spades seats, named as
+        // players know them, four at the table either way.
         views.FtuePreferredTeamCountPopup = views.FtuePreferredTeamCountPopup.WithTemplate(() =>
-            NumberSelectionPopupTemplate.TeamCount(SpadesRuleSetService.TeamMode, SpadesRuleSetService.SoloMode)
+            NumberSelectionPopupTemplate.Of(
+                "Spades.Mode.Title",
+                "NumberSelectionPopup.Teams.Copy",
+                new Choice(SpadesRuleSetService.TeamMode, "CoreGame.SelectTeamCountWidget.TeamMode", 4),
+                new Choice(SpadesRuleSetService.SoloMode, "CoreGame.SelectTeamCountWidget.SoloMode", 4)
+            )
         );
     }
 

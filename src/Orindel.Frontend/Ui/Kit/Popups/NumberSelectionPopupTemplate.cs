@@ -28,26 +28,28 @@ public static class NumberSelectionPopupTemplate
         );
 
     /// <param name="labelKey">Takes the number as {0}.</param>
-    public static Node Of(string titleKey, string bodyKey, string labelKey, params int[] numbers)
+    public static Node Of(string titleKey, string bodyKey, string labelKey, params int[] numbers) =>
+        Of(titleKey, bodyKey, [.. numbers.Select(number => new Choice(number, labelKey, number))]);
+
+    /// <summary>Choices that each name what the number stands for, with so many players pictured.</summary>
+    public static Node Of(string titleKey, string bodyKey, params Choice[] choices)
     {
-        var slots = new GenericButton?[numbers.Max() + 1];
-        var choices = numbers.Select(number =>
-            Pressable(slots[number] = new GenericButton(), Option(number, labelKey))
-        );
+        var slots = new GenericButton?[choices.Max(choice => choice.Number) + 1];
+        var options = choices.Select(choice => Pressable(slots[choice.Number] = new GenericButton(), Option(choice)));
         return Popup(
-                Math.Max(PopupWidth, numbers.Length * 420 + 96),
+                Math.Max(PopupWidth, choices.Length * 420 + 96),
                 Title(titleKey),
                 Body(bodyKey),
-                Row(choices).Gap(32).Pad(0, 8)
+                Row(options).Gap(32).Pad(0, 8)
             )
             .With(new NumberSelectionPopupPresenter { SelectionButtons = slots });
     }
 
-    private static Node Option(int number, string labelKey) =>
+    private static Node Option(Choice choice) =>
         Tile(
-                number % 2 == 0 ? Palette.Felt : Palette.Plum,
-                Row(Enumerable.Range(1, number).Select(Player)).Gap(-32),
-                Heading(labelKey, number)
+                choice.Number % 2 == 0 ? Palette.Felt : Palette.Plum,
+                Row(Enumerable.Range(1, choice.Players).Select(Player)).Gap(-32),
+                Heading(choice.LabelKey, choice.Number)
             )
             .Gap(24)
             .Size(388, 300);
@@ -58,3 +60,6 @@ public static class NumberSelectionPopupTemplate
             Picture(AvatarFrames.Default, 112)
         );
 }
+
+/// <param name="LabelKey">Takes the number as {0}.</param>
+public sealed record Choice(int Number, string LabelKey, int Players);
