@@ -62,6 +62,12 @@ public class TarotBiddingTurnContractSelectedCommand
         {
             Model.SetPlayerRoleAttacker(Model.ConvertToLocalPlayerBasedIndex(Data.HighestBidPlayerIndex));
             MessageBus.Publish(new TarotCoreGameBusMessages.PlayerRoleUpdated(Model.PlayerRoles));
+            MessageBus.Publish(
+                new TarotCoreGameBusMessages.ContractSettled(
+                    PlayerName(Data.HighestBidPlayerIndex),
+                    Data.HighestBidContract
+                )
+            );
         }
         if (isInstant)
             return;

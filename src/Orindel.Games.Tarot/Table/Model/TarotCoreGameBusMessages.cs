@@ -48,6 +48,9 @@ public static class TarotCoreGameBusMessages
     /// <summary>The model's own list, counted from the local player: a receiver that keeps it sees later changes.</summary>
     public sealed record PlayerRoleUpdated(List<TarotPlayerRole> PlayerRoles) : IBusMessage;
 
+    /// <summary>The bidding is over: who took which contract, by name, for the table to keep in sight.</summary>
+    public sealed record ContractSettled(string TakerName, TarotContractType Contract) : IBusMessage;
+
     public sealed record LastTrickDataUpdated(List<LastTrickCardVo> LastTrickCards, bool IsInstant, float InitialDelay)
         : IBusMessage;
 

@@ -1,20 +1,24 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Tarot.Table.Commands;
 using Orindel.Games.Tarot.Table.Interaction;
+using Orindel.Games.Tarot.Table.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Screens;
 
-/// <summary>The card points each side has taken so far this round.</summary>
+/// <summary>The contract of the round and its taker, once bid, and the card points each side has taken so far.</summary>
 internal static class TarotInfoPanelTemplate
 {
     public static Node Build() =>
         Pill(
                 Palette.Night,
                 Column(
+                        Caption(out var contract).Tint(Palette.Gold).MaxWidth(420).Named("Contract").Hidden(),
                         Side("CoreGame.Score.Attackers", "AttackerScore", Palette.Gold, out var attacker),
                         Side("CoreGame.Score.Defenders", "DefenderScore", Palette.Paper, out var defender)
                     )
@@ -23,7 +27,14 @@ internal static class TarotInfoPanelTemplate
             .Pad(20, 10)
             .Named("InfoPanel")
             .ClickThrough()
-            .With(new TarotInfoPanelPresenter { AttackerScore = attacker, DefenderScore = defender });
+            .With(
+                new TarotInfoPanelPresenter
+                {
+                    ContractText = contract,
+                    AttackerScore = attacker,
+                    DefenderScore = defender,
+                }
+            );
 
     private static Node Side(string key, string name, Color tint, out TarotAnimatedNumberWidget number)
     {
@@ -37,23 +48,41 @@ public sealed class TarotInfoPanelPresenter : UiChildPresenter
 {
     public const string DefaultScoreText = "-";
 
+    public required Label ContractText { get; init; }
     public required TarotAnimatedNumberWidget AttackerScore { get; init; }
     public required TarotAnimatedNumberWidget DefenderScore { get; init; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
 
+    [Inject]
+    private L10N Texts { get; set; } = null!;
+
     protected override void OnBeforeOpen()
     {
         Bus.Subscribe<CoreGameBusMessages.GameStarted>(_ => ResetPanel(), this);
         Bus.Subscribe<ScoresUpdated>(OnScoresUpdated, this);
+        Bus.Subscribe<ContractSettled>(OnContractSettled, this);
+        // A round without a taker yet, a new deal or one that all passed, has no contract to show.
+        Bus.Subscribe<PlayerRoleUpdated>(
+            roles => ContractText.Node.Active &= roles.PlayerRoles.Contains(TarotPlayerRole.Attacker),
+            this
+        );
         ResetPanel();
+    }
+
+    private void OnContractSettled(ContractSettled settled)
+    {
+        var contract = Texts.GetText(TarotBiddingTurnContractSelectedCommand.ContractKey(settled.Contract, false));
+        ContractText.Text = Texts.GetText("CoreGame.Score.Contract", [contract, settled.TakerName]);
+        ContractText.Node.Active = true;
     }
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
     private void ResetPanel()
     {
+        ContractText.Node.Active = false;
         foreach (var side in new[] { AttackerScore, DefenderScore })
         {
             side.SetValue(0);
