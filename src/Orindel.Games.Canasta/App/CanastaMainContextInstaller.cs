@@ -39,6 +39,7 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(CanastaGameRulesPopupTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(CanastaCoreGameOptionsMenuPresenter.Build);
+        views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(CanastaMatchmakingPopupPresenter.Build);
     }
 
     protected override void InstallGame(ContainerBuilder builder)

@@ -1,5 +1,6 @@
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Spades.Table.Model;
+using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.Spades.Table.Popups;
 
@@ -20,6 +21,10 @@ public sealed class SpadesMatchmakingPopupPresenter : MatchmakingPopupPresenterV
             Animator = parts.Animator,
             PlayersFoundDelayInSeconds = parts.PlayersFoundDelayInSeconds,
         });
+
+    // Two teams are partners, who sit opposite; four play each alone.
+    protected override bool SeatsPartners(int seats) =>
+        seats == 4 && TicketDataHelper.GetTicketDataInt(Request.Data, TicketDataConstants.NumberOfTeamsKey, 2) == 2;
 
     protected override bool IsReplacementForFtueBotsNeeded() =>
         base.IsReplacementForFtueBotsNeeded() && !SpadesClientUtils.IsInitialSkillPlayedBefore;

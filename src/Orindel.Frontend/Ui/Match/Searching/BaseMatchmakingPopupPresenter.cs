@@ -23,7 +23,7 @@ public abstract class BaseMatchmakingPopupPresenter : UiPresenter<MatchmakingPop
     [Inject]
     private ITournamentsService Tournaments { get; set; } = null!;
 
-    private TicketData Request => UiData.TicketData;
+    protected TicketData Request => UiData.TicketData;
 
     public override bool BackButtonPressed()
     {

@@ -29,6 +29,12 @@ public class MatchmakingPopupPresenterV2 : BaseMatchmakingPopupPresenter
 
     protected virtual bool IsReplacementForFtueBotsNeeded() => Profiles.IsFtueEnabled();
 
+    /// <summary>
+    /// Whether a table of so many seats is played by partners, who sit opposite: the partner then stands beside the
+    /// player, before the line that divides the sides.
+    /// </summary>
+    protected virtual bool SeatsPartners(int seats) => false;
+
     protected override void OnSetUiData()
     {
         base.OnSetUiData();
@@ -70,6 +76,9 @@ public class MatchmakingPopupPresenterV2 : BaseMatchmakingPopupPresenter
     {
         foreach (var (seat, slot) in PlayerSlots.Index())
             slot.Node.Active = seat < count;
+        // Seats counted from the player: the partner of a four-seat table sits opposite, two seats on.
+        if (PlayerSlots.Count == 4)
+            PlayerSlots[2].Node.SiblingIndex = SeatsPartners(count) ? 1 : 3;
     }
 
     private void PlayOutro()
