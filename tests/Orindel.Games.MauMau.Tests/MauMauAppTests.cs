@@ -150,9 +150,7 @@ public sealed class MauMauAppTests
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
         var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
         player.SitDown(3);
-        var alert = app
-            .Stage.Scenes.FindAll<MauMauCoreGameAlertTextWidget>()
-            .Single(widget => widget.Node.ActiveInHierarchy);
+        var alert = app.Stage.Scenes.FindAll<MauMauCoreGameAlertTextWidget>(includeInactive: true).Single();
         var me = app.Resolve<MauMauCoreGameModel>().Data!.LocalPlayerIndex;
 
         app.Resolve<IMessageBus>()

@@ -27,6 +27,9 @@ public sealed class CollectionsStickerItemWidget : Component
     public StickerDefinition StickerDefinition { get; private set; } = null!;
     public int? DuplicatePoints { get; private set; }
 
+    /// <summary>The card's fade, looked up on each read; a card that had none gets one.</summary>
+    public CanvasGroup CanvasGroup => Node.GetOrAdd<CanvasGroup>();
+
     protected override void OnCreated() => Button.Clicked += () => ButtonClicked();
 
     public void Init(

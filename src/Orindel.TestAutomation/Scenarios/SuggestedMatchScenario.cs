@@ -14,13 +14,16 @@ namespace Orindel.TestAutomation.Scenarios;
 public abstract class SuggestedMatchScenario<TTableScreen>(GameId game) : ITestScenario
     where TTableScreen : Component
 {
+    /// <summary>How long the lobby's first table and then the host's overlay are each waited for.</summary>
+    public static readonly TimeSpan LobbyWait = TimeSpan.FromSeconds(20);
+
     public async Task Run(ITester tester)
     {
         using var timeout = tester.Timeout(TimeSpan.FromMinutes(5));
         await tester.WaitLoadingToFinish();
         await tester.CompleteLogin();
         tester.Log("Starting Second Test");
-        await tester.AcceptSuggestedMatch(game);
+        await tester.AcceptSuggestedMatch(game, LobbyWait);
         tester.Log($"Wait for {typeof(TTableScreen).Name}");
         await tester.GetComponentAsync<TTableScreen>(null, TimeSpan.FromSeconds(5));
         await PlayAtTable(tester);

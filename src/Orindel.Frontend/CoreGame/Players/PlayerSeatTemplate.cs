@@ -25,15 +25,21 @@ public static class PlayerSeatTemplate
     }
 
     /// <param name="extras">Go below the name: the hand's points, say.</param>
-    public static Node Local(out PlayerSeatView view, params IEnumerable<Node> extras)
+    public static Node Local(out PlayerSeatView view, params IEnumerable<Node> extras) =>
+        Local(out view, LocalPlateHeight, extras);
+
+    /// <summary>A seat whose plate is taller, for more lines below the name; the portrait stands as high above it.</summary>
+    public static Node Local(out PlayerSeatView view, float plateHeight, params IEnumerable<Node> extras)
     {
         var plate = Column([Strong(out var name).Typed().MaxWidth(208), .. extras])
             .Gap(0)
             .Pad(new Insets(12, 20, 12, 4))
-            .Size(232, 116)
+            .Size(232, plateHeight)
             .Dock(Edge.Bottom);
-        return Seat(out view, plate, 28, name, portraitSize: 188, Edge.Top).Size(232, 280);
+        return Seat(out view, plate, 28, name, portraitSize: 188, Edge.Top).Size(232, 164 + plateHeight);
     }
+
+    private const float LocalPlateHeight = 116;
 
     private static Node Seat(
         out PlayerSeatView view,

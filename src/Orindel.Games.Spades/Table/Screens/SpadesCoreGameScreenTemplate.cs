@@ -187,8 +187,9 @@ internal static class SpadesCoreGameScreenTemplate
         marker.With(markerClips, leader);
 
         var isLocal = seat == 0;
+        // The name, the bid and, in solo, the points and bags: three lines, which the plain plate has no room for.
         var seatNode = isLocal
-            ? PlayerSeatTemplate.Local(out var view, stats)
+            ? PlayerSeatTemplate.Local(out var view, 152, stats)
             : PlayerSeatTemplate.Opponent(out view, stats);
         var layers = new LayerComposition(
             new Layer(SpadesClientUtils.GameModeTeam),
