@@ -340,7 +340,8 @@ internal sealed partial class BackgammonReferee
         int Count,
         int Owner,
         (TimeSpan Own, TimeSpan Bank) Allowance,
-        Shared.CoreGame.CoreGameRandom.RandomState Random
+        Shared.CoreGame.CoreGameRandom.RandomState Random,
+        int[] Rolled
     );
 
     private Snapshot Save() =>
@@ -353,7 +354,8 @@ internal sealed partial class BackgammonReferee
             cube.DoublingCount,
             cube.OwnerIndex,
             allowance,
-            random.GetInternalState()
+            random.GetInternalState(),
+            [.. rolled]
         );
 
     private void Restore(Snapshot saved)
@@ -361,5 +363,6 @@ internal sealed partial class BackgammonReferee
         (board, phase, turn, offer, outcome) = (saved.Board, saved.Phase, saved.Turn!, saved.Offer, saved.Outcome);
         (cube.DoublingCount, cube.OwnerIndex, allowance) = (saved.Count, saved.Owner, saved.Allowance);
         random.SetInternalState(saved.Random);
+        saved.Rolled.CopyTo(rolled, 0);
     }
 }
