@@ -33,7 +33,15 @@ internal static class BackgammonBotsMeasure
         )
         {
             var (checkers, cubes) = Record(bot, Decisions, CubeDecisionsPlayed);
-            PrintFine($"bgmm.gnubg.{name}checker.loss", judge.CheckerLoss(checkers));
+            var losses = judge.CheckerLosses(checkers);
+            PrintFine($"bgmm.gnubg.{name}checker.loss", losses.Average());
+            // The plays that leave two hittable blots in the home board where another play leaves at most one.
+            var loose = losses.Where((_, index) => BackgammonBlunders.LeavesASecondBlot(checkers[index])).ToList();
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"  {loose.Count} of them leave a second hittable blot at home where a play leaves one, losing {(loose.Count > 0 ? loose.Average() : 0):0.####} on average, {loose.Count(loss => loss > 0.08)} of them over 0.08"
+                )
+            );
             var (cube, count) = judge.CubeLoss(cubes, Decisions);
             PrintFine($"bgmm.gnubg.{name}cube.loss", cube);
             Console.WriteLine($"  over {checkers.Count} checker plays and {count} cube decisions");
@@ -46,7 +54,10 @@ internal static class BackgammonBotsMeasure
                 ("baseline.easy.", new BaselineBot(IsEasy: true)),
             }
         )
-            PrintFine($"bgmm.gnubg.{name}checker.loss", judge.CheckerLoss(Record(bot, Decisions, 0).Checkers));
+            PrintFine(
+                $"bgmm.gnubg.{name}checker.loss",
+                judge.CheckerLosses(Record(bot, Decisions, 0).Checkers).Average()
+            );
     }
 
     /// <summary>

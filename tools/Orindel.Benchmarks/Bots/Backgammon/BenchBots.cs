@@ -43,8 +43,14 @@ internal static class BackgammonBlunders
         if (backgammon.BoardAfter(move) is not { } after)
             return false;
         var plays = PlayGenerator.Plays(BotPosition.From(backgammon.Board, seat), backgammon.DiceLeft);
-        return LooseHomeBlots(BotPosition.From(after, seat)) >= 2 && plays.Min(play => LooseHomeBlots(play.After)) <= 1;
+        return IsBlunder(BotPosition.From(after, seat), plays.Select(play => play.After));
     }
+
+    public static bool LeavesASecondBlot(CheckerDecision decision) =>
+        decision.Chosen >= 0 && IsBlunder(decision.Results[decision.Chosen], decision.Results);
+
+    private static bool IsBlunder(BotPosition chosen, IEnumerable<BotPosition> results) =>
+        LooseHomeBlots(chosen) >= 2 && results.Min(LooseHomeBlots) <= 1;
 
     /// <summary>The side's single checkers on its points 1 to 6 that a checker of the other side's stands behind.</summary>
     public static int LooseHomeBlots(BotPosition after)

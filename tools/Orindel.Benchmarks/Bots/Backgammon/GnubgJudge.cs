@@ -15,7 +15,8 @@ internal sealed class GnubgJudge(string program)
     /// <summary>A double is a decision to count where doubling and not doubling lie this close, and wherever one was offered.</summary>
     private const double CloseCube = 0.2;
 
-    public double CheckerLoss(IReadOnlyList<CheckerDecision> decisions)
+    /// <summary>The equity each play gave away, in the order of the decisions.</summary>
+    public List<double> CheckerLosses(IReadOnlyList<CheckerDecision> decisions)
     {
         var glance = Evaluate(
             decisions.SelectMany(decision => Candidates(decision, decision.Results.Select((_, index) => index))),
@@ -51,7 +52,7 @@ internal sealed class GnubgJudge(string program)
             );
             losses.Add(Math.Max(0, equities.Values.Max() - equities[decision.Chosen]));
         }
-        return losses.Average();
+        return losses;
     }
 
     /// <summary>The average loss of the decisions that count, and how many counted.</summary>

@@ -46,10 +46,16 @@ internal static class HintsMeasure
         );
     }
 
-    /// <summary>The start and every position of a few seeded games, each with the side to roll.</summary>
+    /// <summary>The start, the board spread out most, and every position of a few seeded games, each with the side to roll.</summary>
     private static List<(BackgammonBoard, int)> Positions(IBackgammonBot bot)
     {
-        List<(BackgammonBoard, int)> positions = [(CreateDefaultBoard(), 0)];
+        List<(BackgammonBoard, int)> positions =
+        [
+            (CreateDefaultBoard(), 0),
+            (CreateEvenlyDistributedBoard(), 0),
+            (CreateEvenlyDistributedBoard(), 1),
+            (CreateBothCanBearOffBoard(), 0),
+        ];
         for (var seed = 1; seed <= 4; seed++)
         {
             var random = new Random(seed);
