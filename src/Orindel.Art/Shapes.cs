@@ -206,7 +206,7 @@ public static class Shapes
             builder.Close();
         }
 
-        return new LiveShape(builder.Detach(), Brush.Halo(Color.White).ToShader(box));
+        return new LiveShape(builder.Detach(), Brush.Halo(Color.White).ToShader(box)) { IsRound = true };
     }
 
     private static void PaintButton(SKCanvas c, SKRect box, Color color, float radius, float lip)

@@ -13,4 +13,10 @@ public sealed class LiveShape(SKPath outline, SKShader shading)
 
     /// <summary>What the outline is filled with; a tint modulates it.</summary>
     public SKShader Shading => shading;
+
+    /// <summary>
+    /// Whether the shading looks the same however the figure turns about the middle of its box, as a radial gradient
+    /// centred there does: it is then painted once for each size it is shown at, and only its outline turns.
+    /// </summary>
+    public bool IsRound { get; init; }
 }

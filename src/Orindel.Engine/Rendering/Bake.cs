@@ -94,10 +94,13 @@ internal sealed class Bake : IDisposable
         return image!;
     }
 
+    public bool IsDisposed { get; private set; }
+
     public void Dispose()
     {
         painting?.Wait();
         image?.Dispose();
+        IsDisposed = true;
     }
 
     private static Vector2 Ceiling(Vector2 value) => Vector2.Round(value, MidpointRounding.ToPositiveInfinity);

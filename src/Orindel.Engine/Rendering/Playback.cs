@@ -12,6 +12,8 @@ internal sealed class Playback : IDisposable
     private readonly SharedPaint brush = new();
     private readonly SKRoundRect rounded = new();
     private readonly SKPathBuilder outline = new();
+    private readonly TintedCopies tinted = new();
+    private readonly RoundFills roundFills = new();
     private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
     private Matrix3x2 shift = Matrix3x2.Identity;
 
@@ -69,9 +71,18 @@ internal sealed class Playback : IDisposable
         }
     }
 
+    /// <summary>After the last region of a frame.</summary>
+    public void EndFrame()
+    {
+        tinted.EndFrame();
+        roundFills.EndFrame();
+    }
+
     public void Dispose()
     {
         brush.Dispose();
+        tinted.Dispose();
+        roundFills.Dispose();
         rounded.Dispose();
         outline.Dispose();
         wedge?.Path.Dispose();
@@ -79,25 +90,47 @@ internal sealed class Playback : IDisposable
 
     private void Draw(SKCanvas canvas, in DrawCall call, GRContext? gpu, SKBlendMode blend)
     {
+        var image = call.Bake?.ImageFor(gpu);
+        var (color, gray) = (call.Color, call.IsGray);
+        if (image is not null && gpu is null && brush.FilterFor(color.WithAlpha(1), gray) is { } tint)
+        {
+            if (tinted.Find(call.Bake!, image, tint, color, gray) is { } copy)
+                (image, color, gray) = (copy, Color.White.WithAlpha(color.A), false);
+        }
+
         var paint = call switch
         {
-            { Live: { } live } => brush.Shaded(live.Shading, call.Color, call.IsGray),
-            { Bake: null } => brush.Solid(call.Color, call.IsSoft),
-            _ => brush.Tinted(call.Color, call.IsGray),
+            { Live: { } live } => brush.Shaded(live.Shading, color, gray),
+            { Bake: null } => brush.Solid(color, call.IsSoft),
+            _ => brush.Tinted(color, gray),
         };
         paint.BlendMode = blend;
         canvas.SetMatrix((call.ToDevice * shift).ToSkia());
 
         var target = call.Target.ToSkia();
-        if (call.Live is { } figure)
-            canvas.DrawPath(figure.Outline, paint);
-        else if (call.Bake is not { } bake)
+        if (call.Live is { } figure && gpu is null && RoundFill(call, figure, color, gray) is var (picture, at))
+        {
+            // The outline turns; its shading stays upright, as it looks the same at any turn.
+            var outside = canvas.Save();
+            canvas.ClipPath(figure.Outline, SKClipOperation.Intersect, antialias: true);
+            canvas.ResetMatrix();
+            var faded = brush.Tinted(Color.White.WithAlpha(color.A), gray: false);
+            faded.BlendMode = blend;
+            canvas.DrawImage(picture, at.X + shift.M31, at.Y + shift.M32, Exact, faded);
+            canvas.RestoreToCount(outside);
+        }
+        else if (call.Live is { } live)
+            canvas.DrawPath(live.Outline, paint);
+        else if (image is null)
             canvas.DrawRect(target, paint);
-        else if (bake.Sprite.IsSliced)
-            canvas.DrawImageNinePatch(bake.ImageFor(gpu), bake.Middle, target, SKFilterMode.Linear, paint);
+        else if (call.Bake!.Sprite.IsSliced)
+            canvas.DrawImageNinePatch(image, call.Bake.Middle, target, SKFilterMode.Linear, paint);
         else
-            canvas.DrawImage(bake.ImageFor(gpu), target, call.IsSoft ? Smooth : Exact, paint);
+            canvas.DrawImage(image, target, call.IsSoft ? Smooth : Exact, paint);
     }
+
+    private (SKImage, SKPoint)? RoundFill(in DrawCall call, LiveShape figure, Color color, bool gray) =>
+        roundFills.Find(call, figure, color, gray, brush.FilterFor(color.WithAlpha(1), gray));
 
     private void ApplyClip(SKCanvas canvas, Recording frame, int index)
     {

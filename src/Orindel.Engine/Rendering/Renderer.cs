@@ -62,6 +62,7 @@ internal sealed class Renderer : IDisposable
         foreach (var region in damage.Regions)
             playback.Draw(canvas, frame, region, screen.Background);
 
+        playback.EndFrame();
         isCanvasCurrent = true;
         display.IsDirty |= context.UsedRoughBake || bakes.IsPainting;
         bakes.EndFrame(screen.Size);

@@ -31,7 +31,8 @@ internal sealed class SharedPaint : IDisposable
         return paint;
     }
 
-    private SKColorFilter? FilterFor(Color tint, bool gray)
+    /// <summary>What a tint does to a picture's colours; null for none.</summary>
+    public SKColorFilter? FilterFor(Color tint, bool gray)
     {
         if (tint == Color.White && !gray)
             return null;

@@ -44,6 +44,42 @@ public sealed class RenderingTests : StageTest
         Assert.Equal((0, 0L), (paintings, Stage.BakedBytes));
     }
 
+    [Fact]
+    public void ATintOrAShadingKeptFromFrameToFrameLooksAsItDidWhenFirstDrawn()
+    {
+        // A radial gradient, which looks the same at any turn, in a square's top half.
+        using var halo = SKShader.CreateRadialGradient(
+            new SKPoint(50, 50),
+            50,
+            [SKColors.White, SKColors.Transparent],
+            SKShaderTileMode.Clamp
+        );
+        using var builder = new SKPathBuilder();
+        builder.AddRect(SKRect.Create(100, 50));
+        var rays = new Sprite("rays", 100, 100, (_, _) => { })
+        {
+            Live = new(builder.Detach(), halo) { IsRound = true },
+        };
+        var flag = Host.Show(Box("Flag", 300, 300, -400).With(new Image(Flag()) { Color = Red }, out var tinted));
+        var burst = Host.Show(Box("Rays", 400, 400, 300).With(new Image(rays) { Color = Blue }, out var shaded));
+        (flag.Rotation, burst.Rotation) = (30, 90);
+
+        using var first = Host.Render();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Stage.Redraw();
+            using var later = Host.Render();
+            Assert.InRange(first.Bytes.Zip(later.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        }
+
+        // The rays turn while their shading stays, and each new tint shows at once.
+        burst.Rotation = 180;
+        (tinted.Color, shaded.Color) = (Blue, Red);
+        Assert.Equal("#0000FF #000000", PixelsAt((-400, -100), (300, 100)));
+        using var turned = Host.Render();
+        Assert.InRange(turned.GetPixel(960 + 300, 539 + 100).Red, 120, 135);
+    }
+
     [Theory]
     [InlineData(FillMethod.FromLeft, "#FFFFFF #000000 #000000 #FFFFFF")]
     [InlineData(FillMethod.FromTop, "#FFFFFF #FFFFFF #000000 #000000")]

@@ -12,7 +12,7 @@ namespace Orindel.Benchmarks.Measures;
 
 /// <summary>
 /// Sits down at each game's table in a window of its own, times the frames of the deal against the floor, and the
-/// moves that the player's seat makes after it.
+/// moves that the player's seat makes after it, and what the app costs while it waits on the bots between them.
 /// </summary>
 internal static class TableMeasure
 {
@@ -22,6 +22,7 @@ internal static class TableMeasure
     private const double DealSeconds = 3;
 
     private const int Moves = 12;
+    private static readonly TimeSpan WaitTime = TimeSpan.FromSeconds(0.1);
     private const double MostSeconds = 90;
 
     public static void Run()
@@ -58,14 +59,17 @@ internal static class TableMeasure
         Print($"{code}.table.frame.floor.ms", floor);
         Print($"{code}.table.frame.ratio", deal.Median() / floor);
 
+        // While the table asks nothing of the player, the bots think and the table only shows what they do.
         calls.Clear();
-        var (start, moves) = (Stopwatch.GetTimestamp(), 0);
+        var (start, moves, idle) = (Stopwatch.GetTimestamp(), 0, Usage.Zero);
         while (moves < Moves && MillisecondsSince(start) < MostSeconds * 1000)
             if (player.PlayStep())
                 moves++;
             else
-                app.Wait(0.1);
+                idle += Usage.While(app, WaitTime, () => true);
         Print($"{code}.move.ms", calls.Times is { Count: > 0 } times ? times.Median() : double.NaN);
         Print($"{code}.moves", moves);
+        Print($"{code}.idle.cpu.percent", idle.CpuPercent);
+        Print($"{code}.idle.frames.per.s", idle.FramesPerSecond);
     }
 }

@@ -1,0 +1,74 @@
+using Orindel.Engine.Drawing;
+using SkiaSharp;
+
+namespace Orindel.Engine.Rendering;
+
+/// <summary>
+/// The shading of a round figure, painted once, upright, at the size it is shown, and blitted through the figure's
+/// outline as it turns. On the processor, filling a large smoothed outline with a gradient costs about twice the
+/// plain blit through the same outline.
+/// </summary>
+internal sealed class RoundFills : IDisposable
+{
+    private const int LongestSide = 2048;
+
+    private static readonly Func<(LiveShape Shape, int, Color, bool), bool> Never = static _ => false;
+
+    private readonly SteadyImages<(LiveShape Shape, int Side, Color Tint, bool Gray)> pictures = new(12 << 20);
+    private readonly SKPaint painting = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>The shading of the figure as the call shows it, and where its top left goes in device pixels; null while it is to be filled.</summary>
+    public (SKImage Picture, SKPoint At)? Find(
+        in DrawCall call,
+        LiveShape shape,
+        Color tint,
+        bool gray,
+        SKColorFilter? filter
+    )
+    {
+        var toDevice = call.ToDevice;
+        var scale = new Vector2(toDevice.M11, toDevice.M12).Length();
+        if (!shape.IsRound || MathF.Abs(new Vector2(toDevice.M21, toDevice.M22).Length() - scale) > scale * 1e-3f)
+            return null;
+
+        var box = call.Target;
+        var side = (int)MathF.Ceiling(MathF.Max(box.Width, box.Height) * scale);
+        if (side is <= 0 or > LongestSide)
+            return null;
+
+        var picture = pictures.Find(
+            (shape, side, tint.WithAlpha(1), gray),
+            (long)side * side * 4,
+            (this, shape, box, scale, side, filter),
+            static state => state.Item1.Paint(state.shape, state.box, state.scale, state.side, state.filter)
+        );
+        if (picture is null)
+            return null;
+
+        var centre = Vector2.Transform(box.Center, toDevice);
+        return (picture, new SKPoint(MathF.Round(centre.X - side / 2f), MathF.Round(centre.Y - side / 2f)));
+    }
+
+    public void EndFrame() => pictures.EndFrame(Never);
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        painting.Dispose();
+    }
+
+    private SKImage Paint(LiveShape shape, Rect box, float scale, int side, SKColorFilter? filter)
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+        );
+        var canvas = surface.Canvas;
+        canvas.Translate(side / 2f, side / 2f);
+        canvas.Scale(scale);
+        canvas.Translate(-box.Center.X, -box.Center.Y);
+        (painting.Shader, painting.ColorFilter) = (shape.Shading, filter);
+        canvas.DrawRect(box.ToSkia(), painting);
+        (painting.Shader, painting.ColorFilter) = (null, null);
+        return surface.Snapshot();
+    }
+}
