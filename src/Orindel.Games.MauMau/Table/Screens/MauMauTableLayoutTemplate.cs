@@ -357,7 +357,7 @@ internal static class MauMauTableLayoutTemplate
 
     private static Node DirectionIndicator()
     {
-        var arrows = Picture(Icons.Plain(MaterialIconKind.Autorenew), 760, 760)
+        var arrows = Picture(Icons.Turning(MaterialIconKind.Autorenew), 760, 760)
             .Named("DirectionArrows")
             .Faded(0.16f)
             .ClickThrough();
