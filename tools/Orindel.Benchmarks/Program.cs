@@ -1,5 +1,6 @@
 using Orindel.Benchmarks;
 using Orindel.Benchmarks.Bots.Backgammon;
+using Orindel.Benchmarks.Load;
 using Orindel.Benchmarks.Measures;
 
 // Every measure gets a process of its own, so that it meets the app as cold as a player does.
@@ -13,6 +14,7 @@ Dictionary<string, Action> measures = new()
     ["backgammon"] = BackgammonBotsMeasure.Run,
     ["tables"] = TableMeasure.Run,
     ["idle"] = IdleMeasure.Run,
+    ["server"] = ServerMeasure.Run,
 };
 
 switch (args)
@@ -36,6 +38,9 @@ switch (args)
         return 0;
     case ["train-backgammon", var path, var games, var hidden, var seed]:
         NetTrainer.Run(path, int.Parse(games), int.Parse(hidden), int.Parse(seed));
+        return 0;
+    case [LoadClients.Child, .. var players]:
+        LoadClients.Run(players);
         return 0;
     case [StartMeasure.FloorChild]:
         StartMeasure.StartFloor();

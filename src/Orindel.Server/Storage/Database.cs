@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Orindel.Server.Hosting;
 using Orindel.Shared.Backend.Projects;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Storage;
 
@@ -19,6 +21,10 @@ public sealed class Database : IDisposable
     private readonly TimeProvider time;
     private readonly Dice dice;
     private Transaction? current;
+    private long transactions;
+    private long holding;
+    private long writes;
+    private long committing;
 
     public Database(ServerOptions options)
     {
@@ -49,6 +55,7 @@ public sealed class Database : IDisposable
                     : throw new InvalidOperationException("A transaction keeps to one project.");
 
             current = transaction = new(project, time.GetUtcNow().UtcDateTime, Sql, dice);
+            var start = Stopwatch.GetTimestamp();
             try
             {
                 result = Atomically(() => Finish(transaction, work(transaction)));
@@ -58,6 +65,7 @@ public sealed class Database : IDisposable
             finally
             {
                 current = null;
+                (transactions, holding) = (transactions + 1, holding + Stopwatch.GetTimestamp() - start);
             }
         }
 
@@ -85,8 +93,19 @@ public sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate)
+        {
             connection.Dispose();
+            // What a host needs to know of the one writer: how much of its time the work takes, and the disk.
+            if (transactions > 0)
+                SharedLog.Info(
+                    FormattableString.Invariant(
+                        $"[Server] {transactions} transactions, {Milliseconds(holding) / transactions:0.###} ms each; {writes} commits, {Milliseconds(committing) / Math.Max(writes, 1):0.###} ms each"
+                    )
+                );
+        }
     }
+
+    private static double Milliseconds(long ticks) => Stopwatch.GetElapsedTime(0, ticks).TotalMilliseconds;
 
     internal static DateTimeOffset? LastChange(string folder)
     {
@@ -148,7 +167,10 @@ public sealed class Database : IDisposable
         using var transaction = connection.BeginTransaction();
         Sql.HasWritten = false;
         var result = work();
+        var start = Stopwatch.GetTimestamp();
         transaction.Commit();
+        if (Sql.HasWritten)
+            (writes, committing) = (writes + 1, committing + Stopwatch.GetTimestamp() - start);
         return result;
     }
 

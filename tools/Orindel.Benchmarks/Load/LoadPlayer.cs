@@ -1,0 +1,89 @@
+using Orindel.Benchmarks.Load.Turns;
+using Orindel.Shared.Backend.Projects;
+using Orindel.Shared.Games;
+using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
+using static Orindel.Shared.Matchmaking.MatchMakingRequests;
+
+namespace Orindel.Benchmarks.Load;
+
+/// <summary>
+/// One player who plays a whole match after another, each game in turn, and keeps count of their chips: what was paid
+/// for each ticket and won by it must be what the server holds at the end.
+/// </summary>
+internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
+{
+    private static readonly TimeSpan MatchmakingPatience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan MatchPatience = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan ResolvePatience = TimeSpan.FromSeconds(30);
+
+    private readonly Random random = new(number);
+    private readonly Dictionary<GameId, (LoadAccount Account, long Chips)> accounts = [];
+
+    /// <summary>Plays one match after another until the time is up, the last one to its end.</summary>
+    public async Task Play(IReadOnlyList<GameId> games, DateTime until)
+    {
+        try
+        {
+            for (var round = 0; round == 0 || DateTime.UtcNow < until; round++)
+                await PlayMatch(games[(number + round) % games.Count]);
+            foreach (var (game, (account, chips)) in accounts)
+            {
+                if (await account.Chips() is var held && held != chips)
+                    tally.Unbalanced($"{game} player {account.Id}: {held} chips where {chips} were due");
+            }
+        }
+        catch (Exception error)
+        {
+            tally.Error($"player {number}: {error.GetBaseException().Message}");
+        }
+        finally
+        {
+            foreach (var (account, _) in accounts.Values)
+                await account.Documents.CloseAsync();
+        }
+    }
+
+    private async Task PlayMatch(GameId game)
+    {
+        if (!accounts.TryGetValue(game, out var entry))
+        {
+            var account = await LoadAccount.SignIn(server, new(game, EnvironmentId.Production.Reference), tally);
+            entry = accounts[game] = (account, await account.Chips());
+        }
+
+        var (player, chips) = entry;
+        if (await player.Call<CreateTicket.ResponsePayload>(LoadTables.Ticket(game)) is not { } created)
+            return;
+
+        var ticket = await player.Await<Ticket>(
+            MatchmakingConstants.GetTicketDocumentPath(player.Root, created.TicketId),
+            ticket => ticket.Assignment?.MatchId is not null,
+            MatchmakingPatience
+        );
+        chips -= ticket.TicketPrice.GetAmount(ItemConstants.SC);
+        tally.MatchBegun();
+        var run = new MatchRun(player, ticket.Assignment!.MatchId!, TurnReader.For(game), tally, random);
+        if (await run.Play(MatchPatience))
+            tally.MatchEnded();
+
+        chips += (await Resolve(player, created.TicketId)).Rewards.GetAmount(ItemConstants.SC);
+        accounts[game] = (player, chips);
+    }
+
+    /// <summary>The settlement, once the server has seen the end that the player has.</summary>
+    private async Task<ResolveTicket.ResponsePayload> Resolve(LoadAccount player, string ticketId)
+    {
+        var until = DateTime.UtcNow + ResolvePatience;
+        while (true)
+        {
+            var answer = await player.Call<ResolveTicket.ResponsePayload>(
+                new ResolveTicket.RequestPayload { TicketId = ticketId, ForceClose = DateTime.UtcNow > until }
+            );
+            if (answer is null or not { ResolveType: TicketResolveType.GameStillRunning })
+                return answer ?? new();
+            await Task.Delay(TimeSpan.FromMilliseconds(500));
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Orindel.Shared.Canasta.Messages;
+using Orindel.Shared.Canasta.Messages.Client;
+using Orindel.Shared.Canasta.Messages.Server;
+using Orindel.Shared.Canasta.Messages.Shared;
+using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Benchmarks.Load.Turns;
+
+/// <summary>Draws from the stock, then throws off the first card it may.</summary>
+internal sealed class CanastaTurns() : KeyedTurnReader(CanastaSerializationBinder.GetSerializationBinder())
+{
+    protected override byte[]? Answer(IGameServerMessageValue value, int seat) =>
+        value switch
+        {
+            CanastaTurnStartedMessageValue { DrawCardActions.Count: > 0 } => Encode(
+                CanastaClientMessageKey.DrawCard,
+                new CanastaDrawCardMessageValue
+                {
+                    DrawCardAction = new() { DrawCardType = CanastaDrawCardType.DrawFromDrawPile },
+                    PilesHashCode = "",
+                }
+            ),
+            CanastaCardDrawnMessageValue { AllowedMoveCardActions: { } moves } => Discard(moves),
+            CanastaInvalidRequestMessageValue { AllowedMoveCardActions.Count: > 0 } refusal => Discard(
+                refusal.AllowedMoveCardActions
+            ),
+            CanastaRoundResultMessageValue { IsGameOver: false } => Encode(
+                CanastaClientMessageKey.ConfirmRoundResult,
+                new CanastaConfirmRoundResultMessageValue()
+            ),
+            _ => null,
+        };
+
+    private byte[]? Discard(List<CanastaMoveCardAction> moves) =>
+        moves.Find(move => move.Target!.Type == CanastaPileType.Discard) is { } discard
+            ? Encode(
+                CanastaClientMessageKey.DiscardCard,
+                new CanastaDiscardCardMessageValue { DiscardCardAction = discard, PilesHashCode = "" }
+            )
+            : null;
+}

@@ -1,0 +1,33 @@
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Spades.Messages;
+using Orindel.Shared.Spades.Messages.Client;
+using Orindel.Shared.Spades.Messages.Server;
+
+namespace Orindel.Benchmarks.Load.Turns;
+
+/// <summary>Bids what it is offered, never blind nil, and plays the last card it may.</summary>
+internal sealed class SpadesTurns() : KeyedTurnReader(SpadesSerializationBinder.GetSerializationBinder())
+{
+    protected override byte[]? Answer(IGameServerMessageValue value, int seat) =>
+        value switch
+        {
+            SpadesBiddingTurnBlindNilChoiceStartedMessageValue { ActivePlayerIndex: var active } when active == seat =>
+                Encode(
+                    SpadesClientMessageKey.BiddingTurnBlindNilPlayerSelection,
+                    new SpadesBiddingTurnBlindNilPlayerSelectionMessageValue()
+                ),
+            SpadesBiddingTurnStartedMessageValue started when started.ActivePlayerIndex == seat => Encode(
+                SpadesClientMessageKey.BiddingTurnPlayerSelection,
+                new SpadesBiddingTurnPlayerSelectionMessageValue { SelectedBid = Math.Max(1, started.BiddingProposal) }
+            ),
+            SpadesTrickTurnStartedMessageValue { ValidPlayerCards: [.., var card] } started
+                when started.ActivePlayerIndex == seat => Encode(
+                SpadesClientMessageKey.TrickTurnPlayCard,
+                new SpadesTrickTurnPlayCardMessageValue { TrickCard = card }
+            ),
+            SpadesRoundResultMessageValue { IsGameOver: false } => Encode(
+                SpadesClientMessageKey.ContinueSimultaneousState
+            ),
+            _ => null,
+        };
+}

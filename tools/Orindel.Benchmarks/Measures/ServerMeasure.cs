@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Newtonsoft.Json;
+using Orindel.Benchmarks.Games;
+using Orindel.Benchmarks.Load;
+using static Orindel.Benchmarks.Figures;
+
+namespace Orindel.Benchmarks.Measures;
+
+/// <summary>
+/// The stand-alone server under many players at once: each plays whole matches against the server's bots, every game in
+/// turn, from processes of their own. A level that ends a match early, loses a step or miscounts chips is the last.
+/// </summary>
+internal static class ServerMeasure
+{
+    public const string Levels = "ORINDEL_SERVER_LEVELS";
+
+    /// <summary>Long enough for a few matches of the short games; a match under way then is played to its end.</summary>
+    private static readonly TimeSpan Playing = TimeSpan.FromMinutes(2);
+    private const int PlayersPerProcess = 250;
+
+    public static void Run()
+    {
+        var levels = Environment.GetEnvironmentVariable(Levels) is { Length: > 0 } named
+            ? named.Split(',').Select(int.Parse).ToArray()
+            : [100, 300, 1_000, 2_000];
+        var (reached, lost, unbalanced) = (0, 0L, 0L);
+        foreach (var matches in levels)
+        {
+            var level = Measure(matches).GetAwaiter().GetResult();
+            (lost, unbalanced) = (lost + level.Lost + level.Doubled, unbalanced + level.Unbalanced);
+            if (!level.IsSound)
+                break;
+            reached = matches;
+        }
+
+        Print("server.max.matches", reached);
+        Print("server.lost.steps", lost);
+        Print("server.unbalanced.players", unbalanced);
+    }
+
+    private sealed record Level(long Lost, long Doubled, long Unbalanced, bool IsSound);
+
+    private static async Task<Level> Measure(int matches)
+    {
+        var (server, address) = await ServerProcess.Start();
+        using var _ = server;
+        var idle = server.Mebibytes;
+        var games = BenchGame.All.Select(game => game.Game).ToList();
+        var processes = (matches + PlayersPerProcess - 1) / PlayersPerProcess;
+
+        var start = Stopwatch.GetTimestamp();
+        var processorBefore = server.ProcessorTime;
+        var peak = idle;
+        using var sampling = new CancellationTokenSource();
+        var sampler = Task.Run(async () =>
+        {
+            while (!sampling.IsCancellationRequested)
+            {
+                peak = Math.Max(peak, server.Mebibytes);
+                await Task.Delay(TimeSpan.FromSeconds(1), CancellationToken.None);
+            }
+        });
+
+        var reports = await Task.WhenAll(
+            Enumerable
+                .Range(0, processes)
+                .Select(index =>
+                {
+                    var first = index * PlayersPerProcess;
+                    var count = Math.Min(PlayersPerProcess, matches - first);
+                    return Task.Run(() => Players(LoadClients.Arguments(address, first, count, Playing, games)));
+                })
+        );
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        var processor = (server.ProcessorTime - processorBefore).TotalSeconds;
+        sampling.Cancel();
+        await sampler;
+        server.Stop();
+
+        var bins = new long[reports[0].Latencies.Length];
+        foreach (var report in reports)
+            for (var bin = 0; bin < bins.Length; bin++)
+                bins[bin] += report.Latencies[bin];
+        long Sum(Func<LoadReport, long> count) => reports.Sum(count);
+
+        var name = $"server.{matches}";
+        Print($"{name}.p50.ms", Percentile(bins, 50));
+        Print($"{name}.p99.ms", Percentile(bins, 99));
+        Print($"{name}.steps.per.second", Sum(report => report.Steps) / seconds);
+        Print($"{name}.cpu.percent", 100 * processor / seconds);
+        Print($"{name}.mib", peak);
+        Print($"{name}.mib.per.match", (peak - idle) / matches);
+        Print($"{name}.database.mib", server.DatabaseMebibytes);
+        Print($"{name}.database.kib.per.move", server.DatabaseMebibytes * 1024 / Math.Max(1, Sum(r => r.Moves)));
+        Print($"{name}.matches.played", Sum(report => report.Ended));
+        Print($"{name}.moves", Sum(report => report.Moves));
+        Print($"{name}.errors", Sum(report => report.Errors) + server.ErrorCount);
+        Print($"{name}.refused.calls", Sum(report => report.Refused));
+        Print($"{name}.unfinished.matches", Sum(report => report.Unfinished));
+        Print($"{name}.seconds", seconds);
+        Console.WriteLine($"  {server.Writes}");
+        foreach (var note in reports.SelectMany(report => report.Notes).Concat(server.FirstErrors).Take(8))
+            Console.WriteLine($"  {note}");
+
+        var unfinished = Sum(report => report.Unfinished) + Sum(report => report.Matches - report.Ended);
+        return new(
+            Sum(report => report.Lost),
+            Sum(report => report.Doubled),
+            Sum(report => report.Unbalanced),
+            IsSound: unfinished == 0 && Sum(report => report.Errors) + server.ErrorCount == 0
+        );
+    }
+
+    private static LoadReport Players(string[] arguments)
+    {
+        var (line, _) = ChildProcess.AwaitLine(arguments);
+        return line.StartsWith(LoadClients.ReportPrefix, StringComparison.Ordinal)
+            ? JsonConvert.DeserializeObject<LoadReport>(line[LoadClients.ReportPrefix.Length..])!
+            : throw new InvalidOperationException($"The load players said: {line}");
+    }
+
+    /// <summary>The histogram's first bin holds what lies below zero, each other one millisecond.</summary>
+    private static double Percentile(long[] bins, int percent)
+    {
+        var total = bins.Sum();
+        if (total == 0)
+            return double.NaN;
+        var wanted = (long)Math.Ceiling(total * percent / 100.0);
+        long seen = 0;
+        for (var bin = 0; bin < bins.Length; bin++)
+            if ((seen += bins[bin]) >= wanted)
+                return Math.Max(bin - 1, 0);
+        return bins.Length;
+    }
+}
