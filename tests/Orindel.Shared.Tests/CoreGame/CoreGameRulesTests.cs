@@ -63,6 +63,17 @@ public sealed class CoreGameRulesTests
         );
     }
 
+    [Fact]
+    public void TheServersQuickStreamIsReadAsTheClientsOwn()
+    {
+        var text = string.Concat(Enumerable.Range(0, 200).Select(turn => $$"""{"Turn":{{turn}},"Name":"Jörg ♥"}"""));
+        var quick = CompressionHelper.CompressTextQuickly(text);
+
+        Assert.Equal(text, CompressionHelper.DecompressText(quick));
+        Assert.Equal(text, CompressionHelper.DecompressText(CompressionHelper.CompressText(text)));
+        Assert.InRange(quick.Length, 1, text.Length / 4);
+    }
+
     [Theory]
     [InlineData("""{"Turn":1,"Name":"a+b"}""", """{"Turn":2,"Name":"Jörg 100% ♥+"}""")]
     [InlineData("", "new\nlines")]

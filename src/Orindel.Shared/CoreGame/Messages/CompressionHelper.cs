@@ -10,10 +10,11 @@ public static class CompressionHelper
     private const int Quality = 11;
 
     /// <summary>
-    /// A patch is a few dozen bytes, and a deal makes one for each card and seat: at the highest quality each costs half
-    /// a millisecond for almost no saving, so that a whole deal took a tenth of a second.
+    /// What the server sends, many times a second: a patch is a few dozen bytes, and a deal makes one for each card and
+    /// seat. At the highest quality each message or patch costs half a millisecond or more for almost no saving, so that
+    /// a whole deal took a tenth of a second, and a server's pushes took half of its time. Any decoder reads both alike.
     /// </summary>
-    private const int PatchQuality = 5;
+    private const int QuickQuality = 5;
     private const int Window = 22;
 
     /// <summary>A few bytes of Brotli can stand for gigabytes; no real message comes near this.</summary>
@@ -60,12 +61,15 @@ public static class CompressionHelper
 
     public static byte[] CompressText(string text) => CompressBytes(Encoding.UTF8.GetBytes(text));
 
+    /// <summary>As <see cref="CompressText"/>, for a server's messages: a little longer, in a fraction of the time.</summary>
+    public static byte[] CompressTextQuickly(string text) => CompressBytes(Encoding.UTF8.GetBytes(text), QuickQuality);
+
     public static string DecompressText(byte[] bytes) => Encoding.UTF8.GetString(DecompressBytes(bytes));
 
     public static byte[] CreateCompressedPatches(string lastState, string newState) =>
         CompressBytes(
             Encoding.UTF8.GetBytes(differ.patch_toText(differ.patch_make(lastState, newState))),
-            PatchQuality
+            QuickQuality
         );
 
     public static string ApplyCompressedPatches(string lastState, byte[] compressedPatches) =>

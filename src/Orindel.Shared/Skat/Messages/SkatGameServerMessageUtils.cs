@@ -22,8 +22,9 @@ public static class SkatGameServerMessageUtils
     /// <exception cref="InvalidDataException">The bytes are not a Brotli stream.</exception>
     public static GameServerMessage GetGameServerMessage(byte[] bytes) => Read(CompressionHelper.DecompressText(bytes));
 
+    /// <summary>As the server sends it, compressed quickly.</summary>
     public static byte[] GetSerializedMessage(GameServerMessage message) =>
-        CompressionHelper.CompressText(Write(message));
+        CompressionHelper.CompressTextQuickly(Write(message));
 
     public static GameServerMessage Read(string json) =>
         JsonConvert.DeserializeObject<GameServerMessage>(json, Settings)
