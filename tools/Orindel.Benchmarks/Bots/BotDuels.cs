@@ -1,5 +1,6 @@
 using Orindel.Benchmarks.Bots.Backgammon;
 using Orindel.Benchmarks.Bots.Baseline;
+using Orindel.Benchmarks.Bots.Blunders;
 using Orindel.Shared.Games;
 
 namespace Orindel.Benchmarks.Bots;
@@ -12,7 +13,7 @@ internal static class BotDuels
 {
     public static readonly IReadOnlyList<BotDuel> All =
     [
-        new(GameId.Canasta, Seats: 2) { Baseline = Baselines.Canasta },
+        new(GameId.Canasta, Seats: 2) { Baseline = Baselines.Canasta, Blunder = CanastaBlunder.Check },
         new(GameId.Romme, Seats: 2) { Baseline = Baselines.Rummy },
         new(GameId.VivurOv, Seats: 2) { Baseline = Baselines.Rummy },
         new(GameId.MauMau, Seats: 2) { Baseline = Baselines.MauMau },

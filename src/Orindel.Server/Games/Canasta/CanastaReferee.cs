@@ -1,3 +1,4 @@
+using Orindel.Server.Games.Canasta.Bots;
 using Orindel.Server.Games.Canasta.Tutorial;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Canasta;
@@ -139,7 +140,11 @@ internal sealed class CanastaReferee : IReferee
                     }
                 ),
             ]
-            : [codec.Encode(ScriptedPlay(seat) ?? CanastaBot.Choose(round, mover == Mover.StandIn))];
+            : [codec.Encode(ScriptedPlay(seat) ?? CanastaBot.Choose(new(round, seat), LevelOf(mover)))];
+
+    /// <summary>A stand-in plays for the absent player as well as a bot can.</summary>
+    private CanastaBotLevel LevelOf(Mover mover) =>
+        mover == Mover.StandIn ? CanastaBotLevel.Strong : CanastaBot.LevelOf(setup.Definition.NonHumanAiType);
 
     public Announcement? Remind(int seat) => phase == Phase.Turn && seat == round.Active ? Refuse(seat, null) : null;
 

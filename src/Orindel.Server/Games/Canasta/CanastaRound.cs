@@ -20,6 +20,7 @@ internal sealed class CanastaRound
         Stock = deck.GetRange(seats * dealt, deck.Count - seats * dealt);
         Discards = [TakeFromStock()];
         RedThrees = [.. Enumerable.Range(0, seats).Select(_ => new List<CanastaCardVo>())];
+        takenUp = [.. Enumerable.Range(0, seats).Select(_ => new HashSet<int>())];
         Active = starter;
         Seats = seats;
     }
@@ -31,9 +32,13 @@ internal sealed class CanastaRound
         Stock = [.. stock.Select(card => card.Copy())];
         Discards = [upcard.Copy()];
         RedThrees = [.. hands.Select(_ => new List<CanastaCardVo>())];
+        takenUp = [.. hands.Select(_ => new HashSet<int>())];
         Active = starter;
         Seats = hands.Count;
     }
+
+    /// <summary>By seat, the cards it took up with the pile, in sight of everyone.</summary>
+    private readonly List<HashSet<int>> takenUp;
 
     /// <summary>The one kind of draw the active seat is offered, where a script says; null for any.</summary>
     public CanastaDrawCardType? AllowedDraw { get; set; }
@@ -83,6 +88,9 @@ internal sealed class CanastaRound
         MeldsOf(team).Any(meld => meld.Cards.Count >= CanastaCoreGameSettings.NumberOfCanastaCards);
 
     public List<CanastaCardVo> Hand => Hands[Active];
+
+    /// <summary>The cards in a seat's hand that every seat knows of: those it took up with the pile.</summary>
+    public IEnumerable<CanastaCardVo> KnownHand(int seat) => Hands[seat].Where(card => takenUp[seat].Contains(card.Id));
 
     /// <summary>Lays out the active seat's red threes and replaces them from the stock, as often as it takes.</summary>
     public List<(CanastaCardVo RedThree, CanastaCardVo? Replacement)> ReplaceRedThrees()
@@ -136,6 +144,7 @@ internal sealed class CanastaRound
         var team = TeamOf(Active);
         var frozen = IsDiscardPileFrozen(Discards);
         List<CanastaCardVo> taken = [.. Enumerable.Reverse(Discards)];
+        takenUp[Active].UnionWith(taken.Select(card => card.Id));
         var held = Hand.Count + taken.Count - 1;
         var keep = HasCanasta(team) ? 0 : 2;
         var meldOfRank = MeldsOf(team).FirstOrDefault(meld => meld.Cards.Any(card => card.Rank == top.Rank));

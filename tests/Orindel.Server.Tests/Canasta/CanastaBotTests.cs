@@ -1,0 +1,159 @@
+using Orindel.Server.Games.Canasta;
+using Orindel.Server.Games.Canasta.Bots;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Canasta;
+using Orindel.Shared.Canasta.Model;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using static Orindel.Shared.Canasta.Model.CanastaRank;
+
+namespace Orindel.Server.Tests.Canasta;
+
+public sealed class CanastaBotTests
+{
+    private static int nextId;
+
+    private static CanastaCardVo Card(CanastaRank rank, CanastaSuit suit = CanastaSuit.Hearts) =>
+        new(nextId++, rank, suit);
+
+    /// <summary>
+    /// Seat 0 to discard, after its draw, holding <paramref name="hand"/>; seat 1 has melded Sevens, and the pile holds
+    /// three cards, a wild card among them where it is frozen.
+    /// </summary>
+    private static CanastaRound Position(CanastaCardVo[] hand, bool frozen = false)
+    {
+        List<CanastaCardVo> opponent = [.. Enumerable.Range(0, 8).Select(_ => Card(Ten, CanastaSuit.Diamonds))];
+        var round = new CanastaRound(
+            [
+                [.. hand],
+                opponent,
+            ],
+            [Card(Four), Card(Four)],
+            Card(Five, CanastaSuit.Spades),
+            0
+        );
+        round.Melds.Add(new(1, [Card(Seven), Card(Seven, CanastaSuit.Diamonds), Card(Seven, CanastaSuit.Clubs)]));
+        round.Discards.AddRange([frozen ? Card(Two, CanastaSuit.Clubs) : Card(Six, CanastaSuit.Clubs), Card(Eight)]);
+        round.StartTurn();
+        var drawn = round.DrawFromStock();
+        round.Hand.RemoveAll(drawn.Contains);
+        return round;
+    }
+
+    public static TheoryData<string, CanastaCardVo[], string, CanastaRank> Discards()
+    {
+        var seven = Card(Seven, CanastaSuit.Spades);
+        return new()
+        {
+            // The Seven would lay off on the opponent's meld and take the pile: the King goes, though it is dearer.
+            { "a loner rather than the card they lay off", [seven, Card(King)], AiType.Medium, King },
+            { "the same at default", [seven, Card(King)], AiType.Default, King },
+            { "the easy bot gives it away", [seven, Card(King)], AiType.Easy, Seven },
+            { "default breaks a pair", [seven, Card(King), Card(King, CanastaSuit.Clubs)], AiType.Default, King },
+            { "medium keeps its pair", [seven, Card(King), Card(King, CanastaSuit.Clubs)], AiType.Medium, Seven },
+            {
+                "a black three blocks the pile",
+                [seven, Card(Three, CanastaSuit.Clubs), Card(King), Card(King, CanastaSuit.Clubs)],
+                AiType.Default,
+                Three
+            },
+            { "a wild card is kept", [seven, Card(Joker)], AiType.Default, Seven },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Discards))]
+    public void ABotGivesTheNextPlayerNoCardThatTakesThePileWhileItHasAnother(
+        string why,
+        CanastaCardVo[] hand,
+        string level,
+        CanastaRank thrown
+    )
+    {
+        var round = Position(hand);
+
+        Assert.True(thrown == CanastaDiscards.Choose(new(round, 0), CanastaBot.LevelOf(level)).Rank, why);
+    }
+
+    [Fact]
+    public void OnAFrozenPileTheCardTheyLayOffIsAsGoodAsAnyOther()
+    {
+        var round = Position([Card(Seven, CanastaSuit.Spades), Card(King)], frozen: true);
+
+        Assert.Equal(Seven, CanastaDiscards.Choose(new(round, 0), CanastaBotLevel.Strong).Rank);
+    }
+
+    [Fact]
+    public void CardsTheOpponentTookUpWithThePileAreKnownToPair()
+    {
+        List<CanastaCardVo> opponent = [Card(Nine), Card(Four), Card(Four, CanastaSuit.Clubs), Card(Jack), Card(Queen)];
+        var round = new CanastaRound(
+            [
+                [Card(Nine, CanastaSuit.Clubs), Card(King)],
+                opponent,
+            ],
+            [Card(Ace), Card(Ace), Card(Ace), Card(Ace)],
+            Card(Nine, CanastaSuit.Spades),
+            1
+        );
+        round.Discards.AddRange([Card(Nine, CanastaSuit.Diamonds), Card(Four, CanastaSuit.Diamonds)]);
+        round.StartTurn();
+        round.PickUp(); // melds the Fours, and takes the Nines into the hand
+        round.Discard(
+            round.Hand.First(card => card.Rank == Ace || card.Rank == Nine && card.Suit == CanastaSuit.Hearts)
+        );
+        round.StartTurn();
+        var drawn = round.DrawFromStock();
+        round.Hand.RemoveAll(drawn.Contains);
+
+        Assert.Equal(King, CanastaDiscards.Choose(new(round, 0), CanastaBotLevel.Strong).Rank);
+    }
+
+    [Fact]
+    public void ABotSeesOnlyTheRoundOfTheSeatOnTurn() =>
+        Assert.Throws<ArgumentException>(() => new CanastaBotView(Position([Card(King)]), 1));
+
+    [Theory]
+    [InlineData(2, 5UL)]
+    [InlineData(4, 6UL)]
+    public void AStandInTakesThePileAndMelds(int players, ulong seed)
+    {
+        var referee = (CanastaReferee)
+            new CanastaRules().CreateReferee(
+                new(
+                    GameId.Canasta,
+                    new()
+                    {
+                        Ruleset = CanastaRuleSet.Classic,
+                        NumberOfPlayers = players,
+                        NumberOfRounds = 1,
+                    },
+                    seed,
+                    [.. Enumerable.Repeat(CoreGamePlayerStatus.HumanActive, players)],
+                    [.. Enumerable.Repeat<long?>(null, players)]
+                )
+            );
+        var pickUps = 0;
+        var melds = 0;
+        for (var step = 0; !referee.IsOver && step < 10_000; step++)
+        {
+            if (referee.Waiting is not { Seats: [var seat, ..] })
+            {
+                referee.Proceed();
+                continue;
+            }
+            var round = referee.Round!;
+            var (pile, meldCount) = (round.Discards.Count, round.Melds.Count);
+            Assert.True(referee.Judge(new(seat, referee.ChooseAction(seat, Mover.StandIn), Mover.StandIn)).IsAccepted);
+            if (referee.Round == round && round.Discards.Count == 0 && pile > 1)
+                pickUps++;
+            if (referee.Round == round && round.Melds.Count > meldCount)
+                melds++;
+        }
+
+        Assert.True(referee.IsOver);
+        Assert.True(pickUps > 0);
+        Assert.True(melds > 2);
+    }
+}

@@ -1,0 +1,54 @@
+using Orindel.Server.Games.Canasta;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Canasta.Messages;
+using Orindel.Shared.Canasta.Messages.Client;
+using Orindel.Shared.Canasta.Model;
+using static Orindel.Shared.Canasta.CoreGame.CanastaSharedCoreGameUtils;
+
+namespace Orindel.Benchmarks.Bots.Blunders;
+
+/// <summary>
+/// A Canasta discard that the next player takes the pile with, where the seat could see it coming (the card lays off
+/// on a meld of theirs on a pile that is not frozen, or they took up the cards that meld it with the pile) and another
+/// card, not a wild one, was legal that they could not have taken it with.
+/// </summary>
+internal static class CanastaBlunder
+{
+    private static readonly KeyedCodec codec = new(CanastaSerializationBinder.GetSerializationBinder());
+
+    public static bool Check(IReferee referee, int seat, IReadOnlyList<byte[]> move)
+    {
+        if (
+            referee is not CanastaReferee { Round: { } round }
+            || move is not [var bytes]
+            || codec.Decode(bytes)?.Value is not CanastaDiscardCardMessageValue { DiscardCardAction.Card.Id: var id }
+            || round.Find(id) is not { } card
+        )
+            return false;
+
+        var next = (seat + 1) % round.Seats;
+        return Takes(round, next, card)
+            && Foreseen(round, next, card)
+            && round.Hand.Exists(other =>
+                other != card && !IsWildCard(other) && round.MayDiscard(other) && !Takes(round, next, other)
+            );
+    }
+
+    private static bool Takes(CanastaRound round, int next, CanastaCardVo card) =>
+        CanDiscardPileBePickedUp(
+            [.. round.Discards, card],
+            round.Hands[next],
+            [.. round.MeldsOf(round.TeamOf(next)).Select(meld => (IReadOnlyCollection<ICanastaCard>)meld.Cards)]
+        );
+
+    private static bool Foreseen(CanastaRound round, int next, CanastaCardVo card)
+    {
+        var frozen = IsDiscardPileFrozen(round.Discards);
+        var layOff = round
+            .MeldsOf(round.TeamOf(next))
+            .Any(meld => meld.Cards.Exists(other => IsNaturalCard(other) && other.Rank == card.Rank));
+        var known = round.KnownHand(next).ToList();
+        var naturals = known.Count(other => IsNaturalCard(other) && other.Rank == card.Rank);
+        return !frozen && layOff || naturals >= 2 || !frozen && naturals == 1 && known.Exists(IsWildCard);
+    }
+}
