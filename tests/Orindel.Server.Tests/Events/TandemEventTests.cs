@@ -32,6 +32,8 @@ public sealed class TandemEventTests
         await using var server = await TestServer.StartAsync(GameId.Romme, clock: new(TandemDay));
         var player = await EventPlayer.Unlocked(server);
         var run = Tandem(player);
+        // Pets eat food, whichever theme the run wears.
+        Assert.Equal(nameof(EventFeatureCurrency.item_ec_cookie), player.Main.EventCurrencyId);
         Assert.True(run.PartnerConnected);
         Assert.Equal(["Bird", "Cat", "Dog", "Fish"], run.Slots);
         Assert.Equal(5, run.EventFeaturePetMilestoneRewards.Count);

@@ -216,7 +216,7 @@ public sealed class EventSamples : ISampleSet
             if (type == EventFeatureConstants.CommunityEvent && book.Main?.IsSingleHomeEvent() != true)
                 book.Start(EventCalendar.Cheat(SingleHome, theme, store.Now, EventCalendar.Length));
             if (!book.Running.Any(run => run.EventTypeId == type))
-                book.Start(EventCalendar.Cheat(type, theme, store.Now, EventCalendar.Length));
+                book.Start(EventCalendar.Cheat(type, theme.For(type), store.Now, EventCalendar.Length));
         });
         var events = app.Resolve<EventFeatureClientService>();
         events.Refresh().Forget();

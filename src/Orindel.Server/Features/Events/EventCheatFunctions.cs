@@ -31,7 +31,7 @@ internal sealed class EventFeatureStartEventFunction : CheatFunction<EventFeatur
             throw new RefusedException($"Events of the type {type} cannot be started.");
         if (!book.Allows(new EventFeatureSeasonHeader(type)))
             throw new RefusedException($"The flags do not allow events of the type {type}.");
-        var theme = EventThemes.Find(request.EventTheme, request.EventCurrency);
+        var theme = EventThemes.Find(type, request.EventTheme, request.EventCurrency);
         var length = TimeSpan.FromMinutes(request.DurationInMinutes > 0 ? request.DurationInMinutes : 30);
         var run =
             type == EventFeatureConstants.CommunityEvent

@@ -21,9 +21,9 @@ internal static class EventCalendar
     {
         var index = Math.Max(0, (int)((now - FirstStart) / Length));
         var start = FirstStart + index * Length;
-        var theme = EventThemes.All[index % EventThemes.All.Count];
         var design = Designs.For(game);
         var type = TypeAt(index, design.HasTandemEvents);
+        var theme = EventThemes.All[index % EventThemes.All.Count].For(type);
         var main = Run(type, theme, start, index);
         return design.HasCommunityEvents && type == EventFeatureConstants.SingleHomeEvent
             ? [main, Run(EventFeatureConstants.CommunityEvent, theme, start, index)]

@@ -5,7 +5,8 @@ namespace Orindel.Server.GameDesign.Events;
 
 /// <summary>
 /// The themes in the order the calendar takes them, each with the currency that its events collect. None collects the
-/// default currency, which packs and messages grant for whichever event runs.
+/// default currency, which packs and messages grant for whichever event runs. A tandem run collects pet food whatever
+/// its theme, so its currency is never one that a neighbouring run collects.
 /// </summary>
 internal static class EventThemes
 {
@@ -13,6 +14,10 @@ internal static class EventThemes
     {
         public string Id => Name.ToString();
         public string Currency => CurrencyName.ToString();
+
+        /// <summary>The theme as a run of that type wears it.</summary>
+        public Theme For(string eventType) =>
+            eventType == EventFeatureConstants.TandemEvent ? this with { CurrencyName = item_ec_cookie } : this;
     }
 
     public static IReadOnlyList<Theme> All { get; } =
@@ -32,10 +37,13 @@ internal static class EventThemes
         new(EventFeatureTheme.greengamejam, item_ec_leaf),
     ];
 
-    /// <summary>A known theme by id, else the first; a currency that is asked for replaces the theme's.</summary>
-    public static Theme Find(string? themeId, string? currencyId)
+    /// <summary>
+    /// A known theme by id, else the first, as a run of that type wears it; a currency that is asked for replaces the
+    /// theme's.
+    /// </summary>
+    public static Theme Find(string eventType, string? themeId, string? currencyId)
     {
-        var theme = All.FirstOrDefault(each => each.Id == themeId) ?? All[0];
+        var theme = (All.FirstOrDefault(each => each.Id == themeId) ?? All[0]).For(eventType);
         return Enum.TryParse<EventFeatureCurrency>(currencyId, out var currency)
             ? theme with
             {
