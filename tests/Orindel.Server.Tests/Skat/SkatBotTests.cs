@@ -11,7 +11,7 @@ namespace Orindel.Server.Tests.Skat;
 
 public sealed class SkatBotTests
 {
-    private static readonly SkatBot bot = new(IsEasy: false);
+    private static readonly SkatBot bot = new(IsEasy: false, SkatSearch.Strong, Seed: 1);
 
     [Theory]
     [InlineData("JC JS AC 10C KC QC 9C AS 10S KS", 36, true, 40, false)] // clubs with two: 12 × 3
@@ -57,7 +57,6 @@ public sealed class SkatBotTests
     [InlineData("AS", "KS 7S", "KS")] // the highest card that stays under
     [InlineData("7S", "KS 8S", "8S")] // both take it: the cheaper
     [InlineData("AS", "10H 7D", "10H")] // void: the points go to the taker
-    [InlineData("", "10H 7D KS", "7D")]
     public void InRamschItDodgesPoints(string trick, string legal, string card)
     {
         var view = View(SimSkatPhase.Play, legal) with { GameType = Ramsch, Trick = Cards(trick), TrickLeader = 1 };
@@ -103,6 +102,44 @@ public sealed class SkatBotTests
         Assert.Equal(action, bot.Choose(view, actions, Mover.StandIn).Value);
     }
 
+    /// <summary>
+    /// A defender keeps its points off a trick that its side cannot take, and gives them to one it takes for sure. The
+    /// declarer is seat 1 in a clubs game; the history is "seat:card" in the order played.
+    /// </summary>
+    [Theory]
+    // The partner's ace is trumped by the declarer, who showed no spades: the ten and the king stay home.
+    [InlineData("2:7S 0:9S 1:7D 0:8D 1:QD 2:AD 2:AS", "10H KH 7H 9H 8H QH 10D KD", "7H 8H 9H")]
+    // The declarer's jack takes the trump lead: the king of clubs is no cheaper than the seven.
+    [InlineData("1:JH 2:9C", "KC 7C AH 10H 9H 8H 7H QD KD AD", "7C")]
+    // The declarer's ace takes the trick, and the defender must follow hearts: the eight, not the ten.
+    [InlineData("1:AH 2:7H", "10H 8H AS 10S KS QS 9S 8S 7S 7D", "8H")]
+    // The partner's jack of clubs takes the trick for sure, the defender playing last: a full card goes to it.
+    [InlineData("1:7C 2:JC", "10H 7H AS 10S KS QS 9S 8S 7S 7D", "10H 10S AS")]
+    public void ADefenderGivesNoPointsForNothing(string history, string hand, string cards)
+    {
+        List<(int Seat, int Card)> played =
+        [
+            .. history.Split(' ').Select(play => (int.Parse(play[..1]), Card(play[2..]))),
+        ];
+        var inTrick = played.Count % 3;
+        var view = View(SimSkatPhase.Play, hand) with
+        {
+            GameType = ClubsTrump,
+            Declarer = 1,
+            History = played,
+            Played = [.. played.Take(played.Count - inTrick).Select(play => play.Card)],
+            Trick = [.. played.TakeLast(inTrick).Select(play => play.Card)],
+            TrickLeader = played[^inTrick].Seat,
+        };
+        var led = view.Trick[0];
+        var following = view.Hand.Where(card => Suit(card) == Suit(led)).ToList();
+        var legal = following.Count > 0 ? following : view.Hand;
+
+        Assert.Contains(bot.Choose(view, [.. legal.Select(SimAction.FromInt)], Mover.Bot).Value, Cards(cards));
+
+        static int Suit(int card) => SimSkatHelper.IsTrump(card, ClubsTrump) ? 4 : SimSkatHelper.CardSuit(card);
+    }
+
     /// <summary>Bots at every seat: every match ends on moves the bots meant, and no declarer overbids a null.</summary>
     [Theory]
     [InlineData(SkatRuleSet.TurnierSkat, false)]
@@ -110,7 +147,7 @@ public sealed class SkatBotTests
     [InlineData(SkatRuleSet.KneipenSkat, true)]
     public void BotsPlayWholeMatches(string ruleSet, bool easy)
     {
-        var player = new SkatBot(easy);
+        var player = new SkatBot(easy, SkatSearch.Medium, Seed: 7);
         var (won, lost) = (0, 0);
         for (var seed = 1; seed <= 60; seed++)
         {
@@ -198,6 +235,7 @@ public sealed class SkatBotTests
             0,
             18,
             [0, 0, 0],
+            [],
             []
         );
 

@@ -58,7 +58,7 @@ public sealed class SpadesRefereeTests
     }
 
     [Fact]
-    public void AStandInBidsTheProposalAndPlaysTheLowestValidCard()
+    public void AStandInBidsTheProposalAndPlaysItsCardsAsTheDefaultBot()
     {
         var referee = Referee();
         for (var moves = 0; referee.Round?.IsBidding != false; moves++)
@@ -80,9 +80,9 @@ public sealed class SpadesRefereeTests
         referee.Proceed();
         var leader = referee.Waiting!.Seats[0];
         var card = (SpadesTrickTurnPlayCardMessageValue)Decode(referee.ChooseAction(leader, Mover.StandIn)[0]);
-        var valid = referee.Round!.ValidCards(leader);
-        Assert.Equal(valid.Min(held => held.Rank), card.TrickCard!.Rank);
-        Assert.NotEqual(Orindel.Shared.Spades.Model.SpadesSuit.Spades, card.TrickCard.Suit);
+        var bots = (SpadesTrickTurnPlayCardMessageValue)Decode(referee.ChooseAction(leader, Mover.Bot)[0]);
+        Assert.Contains(referee.Round!.ValidCards(leader), held => held.Id == card.TrickCard!.Id);
+        Assert.Equal(bots.TrickCard!.Id, card.TrickCard!.Id);
     }
 
     private static SpadesReferee Referee(string ftue = FtueType.None) =>

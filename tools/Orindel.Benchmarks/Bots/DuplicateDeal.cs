@@ -80,7 +80,9 @@ internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, 
 
         var status = new CoreGameStatus();
         lead.Report(status);
-        var points = status.Scores.Select(score => score / (double)Rounds).ToList();
+        // A game played to a target score, as Spades is, plays as many rounds as it takes.
+        var rounds = Math.Max(Rounds, status.RoundScores.Count);
+        var points = status.Scores.Select(score => score / (double)rounds).ToList();
         var mine = points.Where((_, seat) => seating[seat]).Average();
         var theirs = points.Where((_, seat) => !seating[seat]).Average();
         return mine - theirs;

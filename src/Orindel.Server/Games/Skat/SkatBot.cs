@@ -2,6 +2,7 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Actions;
+using Orindel.Shared.Tricks;
 using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
 
 namespace Orindel.Server.Games.Skat;
@@ -11,7 +12,9 @@ namespace Orindel.Server.Games.Skat;
 /// an overbid null), gives or claims the rest only when sure, and in Ramsch dodges points.
 /// </summary>
 /// <param name="IsEasy">Bids only on long trumps, plays no grand or null, and plays its cards without a plan.</param>
-internal sealed partial record SkatBot(bool IsEasy)
+/// <param name="Level">How hard the bot thinks over its cards; easy bots do not.</param>
+/// <param name="Seed">The match's seed, from which the bot imagines the hands it cannot see.</param>
+internal sealed partial record SkatBot(bool IsEasy, TrickLevel Level, ulong Seed)
 {
     /// <summary>A legal action for the seat: the bot's, or for a stand-in whose time ran out the least that ends the turn.</summary>
     public SimAction Choose(SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>

@@ -15,6 +15,7 @@ namespace Orindel.Server.Games.Skat;
 internal sealed class SkatReferee : SimReferee<SkatSeatView>
 {
     private readonly SkatBot bot;
+    private readonly SkatBot standIn;
     private bool[] told = [];
     private SimSkatPhase phaseBefore = SimSkatPhase.GameStart;
     private int newsOfMove = -1;
@@ -25,7 +26,9 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         : base(setup, NewState(setup.Definition))
     {
         var easy = setup.Definition.NonHumanAiType == AiType.Easy || setup.Definition.FtueType != FtueType.None;
-        bot = new SkatBot(easy);
+        var level = setup.Definition.NonHumanAiType == AiType.Medium ? SkatSearch.Medium : SkatSearch.Strong;
+        bot = new SkatBot(easy, level, setup.Seed);
+        standIn = new SkatBot(false, SkatSearch.Strong, setup.Seed);
     }
 
     private SimSkatState Skat => (SimSkatState)State;
@@ -65,7 +68,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
     protected override SkatSeatView View(int seat) => SkatSeatView.Of(Skat, seat);
 
     protected override SimAction Choose(int seat, SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
-        bot.Choose(view, legal, mover);
+        (mover == Mover.StandIn ? standIn : bot).Choose(view, legal, mover);
 
     /// <summary>
     /// A stand-in announces as the client does, the skat put down, the game and its level in one move, so that a
@@ -82,7 +85,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         trial.ApplyAction(first);
         while (trial.CurrentPlayer().Value == seat && IsAnnouncement(trial.CurrentPhase))
         {
-            var next = bot.Choose(SkatSeatView.Of(trial, seat), trial.LegalActions(), mover);
+            var next = standIn.Choose(SkatSeatView.Of(trial, seat), trial.LegalActions(), mover);
             move.Add(next);
             trial.ApplyAction(next);
         }

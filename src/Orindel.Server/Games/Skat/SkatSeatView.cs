@@ -8,6 +8,7 @@ namespace Orindel.Server.Games.Skat;
 /// <param name="Skat">The skat as this seat put it down; empty for a seat that has not seen it.</param>
 /// <param name="OpenCards">The cards laid open by a claim or an ouvert game, with their owner.</param>
 /// <param name="TakenSkat">The two cards that this seat picked up from the skat; empty for any other seat.</param>
+/// <param name="History">Every card played this round, in order, with the seat that played it.</param>
 internal sealed record SkatSeatView(
     int Seat,
     int Round,
@@ -25,7 +26,8 @@ internal sealed record SkatSeatView(
     int Bid,
     int NextBid,
     IReadOnlyList<int> Points,
-    IReadOnlyList<int> TakenSkat
+    IReadOnlyList<int> TakenSkat,
+    IReadOnlyList<(int Seat, int Card)> History
 )
 {
     public bool IsDeclarer => Seat == Declarer;
@@ -73,7 +75,12 @@ internal sealed record SkatSeatView(
             SimSkatHelper.BiddingValue(round.BiddingStep),
             SimSkatHelper.BiddingValue(Math.Min(round.BiddingStep + 1, 63)),
             [.. round.Points],
-            skatSeen ? [taken1, taken2] : []
+            skatSeen ? [taken1, taken2] : [],
+            [
+                .. round
+                    .Tricks.OfType<SimSkatTrick>()
+                    .SelectMany(played => played.GetCards().Select((card, at) => (played.PlayerAtPosition(at), card))),
+            ]
         );
     }
 }

@@ -1,12 +1,21 @@
 using Orindel.Shared.Spades.Model;
+using Orindel.Shared.Tricks;
 
 namespace Orindel.Server.Games.Spades;
 
 /// <summary>
 /// Bids and plays from what one seat may know: its own hand, the bids, the tricks taken and the cards played. An easy
-/// bot bids the proposal and plays its lowest card that follows.
+/// bot bids the proposal and plays its lowest card that follows; the others think their cards over at their level.
 /// </summary>
-internal sealed class SpadesBot(SpadesSeating seating, SpadesRound round, int seat, bool isEasy)
+internal sealed class SpadesBot(
+    SpadesSeating seating,
+    SpadesRound round,
+    int seat,
+    bool isEasy,
+    TrickLevel? level = null,
+    ulong seed = 0,
+    IReadOnlyList<int>? bagsBefore = null
+)
 {
     private IReadOnlyList<SpadesCardVo> Hand => round.Hands[seat];
 
@@ -33,63 +42,8 @@ internal sealed class SpadesBot(SpadesSeating seating, SpadesRound round, int se
         if (isEasy)
             return Lowest(valid);
 
-        if (round.Bids[seat] == 0)
-            return Duck(valid);
-
-        var partner = seating.PartnerOf(seat);
-        var isCoveringNil = partner is { } other && round.Bids[other] == 0 && round.Tricks[other] == 0;
-        var winning = round.Winning;
-        var partnerIsWinning = winning is { } best && seating.AreTeammates(best.Seat, seat);
-
-        var partnerHasPlayed = round.Trick.Any(played => played.Seat == partner);
-        if (isCoveringNil && (!partnerHasPlayed || partnerIsWinning))
-            return Take(valid) ?? Lowest(valid);
-        if (partnerIsWinning)
-            return Lowest(valid);
-
-        if (Needs(seating.TeamOf(seat)) > 0 || IsSettingOpponents())
-            return Take(valid) ?? Lowest(valid);
-        return Duck(valid);
-    }
-
-    private int Needs(int team) =>
-        seating.Members(team).Sum(member => round.Bids[member] ?? 0)
-        - seating.Members(team).Sum(member => round.Tricks[member]);
-
-    /// <summary>When the opponents are close to their bid with few tricks left, one more trick may set them.</summary>
-    private bool IsSettingOpponents()
-    {
-        var left = 13 - round.TricksPlayed;
-        return Enumerable
-            .Range(0, seating.TeamCount)
-            .Where(team => team != seating.TeamOf(seat))
-            .Any(team => Needs(team) > 0 && Needs(team) >= left - 1);
-    }
-
-    /// <summary>The cheapest card that takes the trick as it stands, or the best lead; null when none can.</summary>
-    private SpadesCardVo? Take(List<SpadesCardVo> valid)
-    {
-        if (round.Winning is not { } best)
-        {
-            var sideAce = valid.Find(card => card.Suit != SpadesSuit.Spades && card.Rank == SpadesRank.Ace);
-            return sideAce ?? valid.Where(card => card.Suit == SpadesSuit.Spades).MaxBy(card => card.Rank);
-        }
-
-        return valid
-            .Where(card => SpadesRound.Beats(card, best.Card, round.LedSuit!.Value))
-            .OrderBy(card => card.Suit == SpadesSuit.Spades)
-            .ThenBy(card => card.Rank)
-            .FirstOrDefault();
-    }
-
-    /// <summary>The highest card that does not take the trick, or the lowest when every card would.</summary>
-    private SpadesCardVo Duck(List<SpadesCardVo> valid)
-    {
-        if (round.Winning is not { } best)
-            return Lowest(valid);
-
-        var losing = valid.Where(card => !SpadesRound.Beats(card, best.Card, round.LedSuit!.Value)).ToList();
-        return losing.Count > 0 ? losing.MaxBy(card => (card.Suit != SpadesSuit.Spades, card.Rank))! : Lowest(valid);
+        var view = SpadesSeatView.Of(seating, round, seat, bagsBefore ?? new int[seating.TeamCount]);
+        return SpadesSearch.Choose(view, level ?? SpadesSearch.Strong, seed, round.Index);
     }
 
     /// <summary>The lowest rank, keeping spades back.</summary>

@@ -99,7 +99,23 @@ internal sealed partial class SpadesReferee : IReferee
         if (phase == Phase.Confirming)
             return [codec.Encode(new ClientMessage { Key = ContinueSimultaneousState })];
 
-        var bot = new SpadesBot(seating, round, seat, isEasy: IsEasy || mover == Mover.StandIn);
+        // An absent player's cards are played at the default level; its bid is the table's proposal.
+        var bot = new SpadesBot(
+            seating,
+            round,
+            seat,
+            isEasy: IsEasy && mover != Mover.StandIn,
+            level: setup.Definition.NonHumanAiType == AiType.Medium && mover != Mover.StandIn
+                ? SpadesSearch.Medium
+                : SpadesSearch.Strong,
+            seed: setup.Seed,
+            bagsBefore:
+            [
+                .. Enumerable
+                    .Range(0, seating.TeamCount)
+                    .Select(team => results.LastOrDefault()?.TeamFinalBags?[seating.Members(team).First()] ?? 0),
+            ]
+        );
         ClientMessage message = round switch
         {
             { IsAskingBlindNil: true } => new()
@@ -118,10 +134,7 @@ internal sealed partial class SpadesReferee : IReferee
             _ => new()
             {
                 Key = TrickTurnPlayCard,
-                Value = new SpadesTrickTurnPlayCardMessageValue
-                {
-                    TrickCard = mover == Mover.StandIn ? SpadesBot.Lowest(round.ValidCards(seat)) : bot.ChooseCard(),
-                },
+                Value = new SpadesTrickTurnPlayCardMessageValue { TrickCard = bot.ChooseCard() },
             },
         };
         return [codec.Encode(message)];

@@ -52,6 +52,9 @@ internal sealed class SpadesRound
     /// <summary>Every card that has been played, so that the bots may count.</summary>
     public List<SpadesCardVo> Played { get; } = [];
 
+    /// <summary>The cards played this deal, in order, with the seat that played each.</summary>
+    public List<(int Seat, SpadesCardVo Card)> History { get; } = [];
+
     public bool IsBidding => Bids.Any(bid => bid is null);
     public bool IsOver => TricksPlayed == SpadesCoreGameConfig.CardsPerHand;
 
@@ -95,6 +98,7 @@ internal sealed class SpadesRound
         Hands[Active].RemoveAll(held => held.Id == card.Id);
         Trick.Add((Active, card));
         Played.Add(card);
+        History.Add((Active, card));
         IsSpadesBroken |= card.Suit == SpadesSuit.Spades;
         Active = SpadesSeating.Next(Active);
     }

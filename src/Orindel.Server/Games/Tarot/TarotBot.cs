@@ -3,6 +3,7 @@ using Orindel.Shared.Tarot.CoreGame;
 using Orindel.Shared.Tarot.Messages;
 using Orindel.Shared.Tarot.Messages.Client;
 using Orindel.Shared.Tarot.Model;
+using Orindel.Shared.Tricks;
 using static Orindel.Shared.Tarot.CoreGame.TarotSharedCoreGameUtils;
 
 namespace Orindel.Server.Games.Tarot;
@@ -12,7 +13,9 @@ namespace Orindel.Server.Games.Tarot;
 /// aside, shows every handful, and plays to bring the Petit home; easy bots bid more timidly and never against the dog.
 /// </summary>
 /// <param name="tutorial">The tutorial's bots pass, so that the player takes, and play its cards as written.</param>
-internal sealed class TarotBot(bool easy, bool tutorial = false)
+/// <param name="level">How hard a bot that is not easy thinks over its cards.</param>
+/// <param name="seed">The match's seed, from which the bot imagines the hands it cannot see.</param>
+internal sealed class TarotBot(bool easy, bool tutorial = false, TrickLevel? level = null, ulong seed = 0)
 {
     public (string, IClientMessageValue) Bid(TarotRound round, int seat)
     {
@@ -81,7 +84,8 @@ internal sealed class TarotBot(bool easy, bool tutorial = false)
         var view = TarotSeatView.Of(round, seat);
         if (view.OfferedHandful != TarotHandfulType.None && !easy)
             return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true));
-        return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(Card(view), false));
+        var card = easy ? Card(view) : TarotSearch.Choose(view, level ?? TarotSearch.Strong, seed, round.Dealer);
+        return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(card, false));
     }
 
     private static TarotCardVo Card(TarotSeatView view)

@@ -21,6 +21,7 @@ internal sealed partial class TarotReferee : IReferee
     private readonly CoreGameRandom random;
     private readonly TarotDeals deals;
     private readonly TarotBot bot;
+    private readonly TarotBot standIn;
     private readonly List<int[]> roundScores = [];
     private readonly List<int> roundWinners = [];
     private readonly List<TarotScore.Outcome> outcomes = [];
@@ -37,7 +38,9 @@ internal sealed partial class TarotReferee : IReferee
         this.setup = setup;
         random = setup.Random();
         deals = new(setup.Definition, Seats);
-        bot = new(IsEasy, IsTutorial);
+        var level = setup.Definition.NonHumanAiType == AiType.Medium ? TarotSearch.Medium : TarotSearch.Strong;
+        bot = new(IsEasy, IsTutorial, level, setup.Seed);
+        standIn = new(easy: false, tutorial: false, TarotSearch.Strong, setup.Seed);
         dealer = deals.FirstDealer ?? random.Next(0, Seats);
         feats = [.. Enumerable.Range(0, Seats).Select(_ => new Dictionary<string, long>())];
     }
@@ -109,7 +112,11 @@ internal sealed partial class TarotReferee : IReferee
 
     public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
     {
-        var (key, value) = mover == Mover.StandIn ? TarotStandIn.Choose(round, phase == Phase.Aside) : Choose(seat);
+        // An absent player's cards are played as well as the bots play theirs; the rest is the least that ends the turn.
+        var (key, value) =
+            mover != Mover.StandIn ? Choose(seat)
+            : phase == Phase.Playing ? standIn.Play(round, seat)
+            : TarotStandIn.Choose(round, phase == Phase.Aside);
         return [codec.Encode(new ClientMessage { Key = key, Value = value })];
     }
 

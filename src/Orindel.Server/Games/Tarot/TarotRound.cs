@@ -52,6 +52,9 @@ internal sealed class TarotRound
     /// <summary>The trick on the table, by playing order, and the seats that played each card.</summary>
     public List<TarotCardVo> Trick { get; } = [];
     public List<int> TrickSeats { get; } = [];
+
+    /// <summary>Every card played to a trick this deal, in order, with the seat that played it; all seats saw them.</summary>
+    public List<(int Seat, TarotCardVo Card)> History { get; } = [];
     public int TricksPlayed { get; private set; }
 
     /// <summary>By seat, the tricks taken.</summary>
@@ -193,6 +196,7 @@ internal sealed class TarotRound
         Hands[seat].Remove(card);
         Trick.Add(card);
         TrickSeats.Add(seat);
+        History.Add((seat, card));
         if (Called is { } called && !PartnerRevealed && card.Rank == called.Rank && card.Suit == called.Suit)
             PartnerRevealed = true;
         Turn = Next(seat);

@@ -3,6 +3,9 @@ using Orindel.Shared.Tarot.Model;
 namespace Orindel.Server.Games.Tarot;
 
 /// <summary>What one seat knows of a deal: its own hand, what lies open on the table, and its side.</summary>
+/// <param name="History">The cards played this deal, with their seats, the trick on the table included.</param>
+/// <param name="Dog">The dog, where it was turned up for all to see; else empty.</param>
+/// <param name="Aside">The cards the taker put aside, for the taker alone; else empty.</param>
 internal sealed record TarotSeatView(
     int Seat,
     int Players,
@@ -18,7 +21,11 @@ internal sealed record TarotSeatView(
     IReadOnlyList<TarotCardVo> ValidCards,
     int DogSize,
     TarotHandfulType OfferedHandful,
-    int TrumpsPlayed
+    int TrumpsPlayed,
+    IReadOnlyList<(int Seat, TarotCardVo Card)> History,
+    TarotCardVo? Called,
+    IReadOnlyList<TarotCardVo> Dog,
+    IReadOnlyList<TarotCardVo> Aside
 )
 {
     public bool IsAttacker => Seat == Taker || Seat == KnownPartner;
@@ -51,7 +58,11 @@ internal sealed record TarotSeatView(
             round.Turn == seat ? round.ValidCards(seat) : [],
             round.Dog.Count,
             round.OfferedHandful(seat).Type,
-            round.PlayedTrumps
+            round.PlayedTrumps,
+            [.. round.History],
+            round.Called,
+            round.TakesDog ? [.. round.Dog] : [],
+            seat == round.Taker ? [.. round.Aside] : []
         );
     }
 }

@@ -1,12 +1,20 @@
 using Orindel.Server.Games.Canasta;
 using Orindel.Server.Games.MauMau;
 using Orindel.Server.Games.Rummy;
+using Orindel.Server.Games.Skat;
+using Orindel.Server.Games.Spades;
+using Orindel.Server.Games.Tarot;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Simulation;
 using Orindel.Shared.Canasta.Messages;
+using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.MauMau.Model;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
+using Orindel.Shared.Spades.Messages;
+using Orindel.Shared.Spades.Messages.Client;
+using Orindel.Shared.Tarot.Messages;
+using static Orindel.Shared.Spades.Messages.SpadesClientMessageKey;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 
@@ -15,6 +23,8 @@ internal static class Baselines
 {
     private static readonly KeyedCodec canasta = new(CanastaSerializationBinder.GetSerializationBinder());
     private static readonly KeyedCodec rummy = new(RommeSerializationBinder.GetSerializationBinder());
+    private static readonly KeyedCodec tarot = new(TarotSerializationBinder.GetSerializationBinder());
+    private static readonly KeyedCodec spades = new(SpadesSerializationBinder.GetSerializationBinder());
 
     public static IReadOnlyList<byte[]>? Canasta(IReferee referee, int seat) =>
         referee is CanastaReferee { Round: { } round } && IsTurn(referee)
@@ -46,6 +56,59 @@ internal static class Baselines
                 ),
             ]
             : null;
+
+    public static IReadOnlyList<byte[]>? Skat(IReferee referee, int seat) =>
+        referee is SkatReferee skat && IsTurn(referee)
+            ?
+            [
+                SimReferee<SkatSeatView>.Bytes(
+                    new SkatBaselineBot(IsEasy: false).Choose(skat.SeatView(seat), skat.LegalFor(seat), Mover.Bot)
+                ),
+            ]
+            : null;
+
+    public static IReadOnlyList<byte[]>? Tarot(IReferee referee, int seat)
+    {
+        if (referee is not TarotReferee { Round: var round } || !IsTurn(referee))
+            return null;
+        var bot = new TarotBaselineBot(easy: false);
+        var (key, value) =
+            !round.IsBiddingOver ? bot.Bid(round, seat)
+            : round.Players == 5 && round.Called is null ? bot.Call(round)
+            : seat == round.Taker && round.Hands[seat].Count > round.TrickCount ? bot.Discard(round)
+            : bot.Play(round, seat);
+        return [tarot.Encode(new ClientMessage { Key = key, Value = value })];
+    }
+
+    public static IReadOnlyList<byte[]>? Spades(IReferee referee, int seat)
+    {
+        if (referee is not SpadesReferee { Round: { } round } || !IsTurn(referee))
+            return null;
+        var seating = SpadesSeating.For(2);
+        var bot = new SpadesBaselineBot(seating, round, seat, isEasy: false);
+        ClientMessage message = round switch
+        {
+            { IsAskingBlindNil: true } => new()
+            {
+                Key = BiddingTurnBlindNilPlayerSelection,
+                Value = new SpadesBiddingTurnBlindNilPlayerSelectionMessageValue { IsBlindNil = bot.ChooseBlindNil() },
+            },
+            { IsBidding: true } => new()
+            {
+                Key = BiddingTurnPlayerSelection,
+                Value = new SpadesBiddingTurnPlayerSelectionMessageValue
+                {
+                    SelectedBid = bot.ChooseBid(seating.Values.Proposal(SpadesHandScore.Of(round.Hands[seat]))),
+                },
+            },
+            _ => new()
+            {
+                Key = TrickTurnPlayCard,
+                Value = new SpadesTrickTurnPlayCardMessageValue { TrickCard = bot.ChooseCard() },
+            },
+        };
+        return [spades.Encode(message)];
+    }
 
     private static bool IsTurn(IReferee referee) => referee.Waiting is { Kind: not WaitKind.Confirmation };
 }

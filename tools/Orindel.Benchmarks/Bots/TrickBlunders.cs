@@ -1,0 +1,110 @@
+using System.Buffers.Binary;
+using Orindel.Server.Games.Skat;
+using Orindel.Server.Games.Spades;
+using Orindel.Server.Games.Tarot;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.Skat;
+using Orindel.Shared.Skat.Engine;
+using Orindel.Shared.Spades.Messages;
+using Orindel.Shared.Spades.Messages.Client;
+using Orindel.Shared.Spades.Model;
+using Orindel.Shared.Tarot.Messages;
+using Orindel.Shared.Tarot.Messages.Client;
+using Orindel.Shared.Tarot.Model;
+using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
+using static Orindel.Shared.Tarot.CoreGame.TarotSharedCoreGameUtils;
+
+namespace Orindel.Benchmarks.Bots;
+
+/// <summary>
+/// The trick games' plain blunder: a defender's full card given to a trick its side cannot win, while a cheaper legal
+/// card is in its hand.
+/// </summary>
+internal static class TrickBlunders
+{
+    private static readonly KeyedCodec tarot = new(TarotSerializationBinder.GetSerializationBinder());
+    private static readonly KeyedCodec spades = new(SpadesSerializationBinder.GetSerializationBinder());
+    private static readonly SpadesSeating seating = SpadesSeating.For(2);
+
+    /// <summary>A defender playing last puts an ace or a ten under the declarer's card, holding a cheaper legal one.</summary>
+    public static bool Skat(IReferee referee, int seat, IReadOnlyList<byte[]> move)
+    {
+        var skat = (SkatReferee)referee;
+        var view = skat.SeatView(seat);
+        var card = BinaryPrimitives.ReadInt32LittleEndian(move[0]);
+        if (
+            view.Phase != SimSkatPhase.Play
+            || view.GameType is NullGame or Ramsch
+            || view.IsDeclarer
+            || view.Trick.Count != 2
+            || !SimSkatHelper.IsCardAction(card)
+            || SimSkatHelper.CardValue(card) < 10
+        )
+            return false;
+
+        var game = view.GameType;
+        var led = view.Trick[0];
+        var best = SimSkatHelper.CardOrder(view.Trick[1], led, game) > SimSkatHelper.CardOrder(led, led, game) ? 1 : 0;
+        return (view.TrickLeader + best) % 3 == view.Declarer
+            && SimSkatHelper.CardOrder(card, led, game) <= SimSkatHelper.CardOrder(view.Trick[best], led, game)
+            && skat.LegalFor(seat)
+                .Any(other =>
+                    SimSkatHelper.IsCardAction(other.Value)
+                    && SimSkatHelper.CardValue(other.Value) < SimSkatHelper.CardValue(card)
+                );
+    }
+
+    /// <summary>
+    /// A defender gives a knight, a queen, a king or an oudler to the attack's trick that no defender after it can take,
+    /// while a cheaper legal card than the Excuse is in its hand.
+    /// </summary>
+    public static bool Tarot(IReferee referee, int seat, IReadOnlyList<byte[]> move)
+    {
+        var round = ((TarotReferee)referee).Round;
+        if (round.Trick.Count == 0 || round.Taker < 0 || round.IsAttacker(seat) || !round.IsBiddingOver)
+            return false;
+        if (tarot.Decode(move[0])?.Value is not TarotTrickTurnPlayCardMessageValue { TrickCard: { } played })
+            return false;
+        var card = round.Hands[seat].Find(held => held.Id == played.Id);
+        if (card is null || card.Rank == TarotRank.Excuse || GetCardScoreValue(card) < 2.5f)
+            return false;
+        if (
+            !round.IsAttacker(round.TrickSeats[GetWinningCardIndex(round.Trick)])
+            || IsCardWinningTrick(card, round.Trick)
+        )
+            return false;
+
+        var after = seat;
+        for (var played2 = round.Trick.Count + 1; played2 < round.Players; played2++)
+        {
+            after = round.Next(after);
+            if (!round.IsAttacker(after))
+                return false;
+        }
+        return round
+            .ValidCards(seat)
+            .Any(other => other.Rank != TarotRank.Excuse && GetCardScoreValue(other) < GetCardScoreValue(card));
+    }
+
+    /// <summary>
+    /// A seat not playing nil follows with a queen or higher under the opponents' winning card, its partner done or
+    /// out of the trick, while it holds a lower card of the suit.
+    /// </summary>
+    public static bool Spades(IReferee referee, int seat, IReadOnlyList<byte[]> move)
+    {
+        var round = ((SpadesReferee)referee).Round!;
+        if (round.IsBidding || round.Trick.Count == 0 || round.Bids[seat] == 0 || round.Winning is not { } winning)
+            return false;
+        if (spades.Decode(move[0])?.Value is not SpadesTrickTurnPlayCardMessageValue { TrickCard: { } card })
+            return false;
+        var led = round.LedSuit!.Value;
+        var partner = seating.PartnerOf(seat);
+        var partnerToCome = partner is { } other && round.Trick.All(play => play.Seat != other);
+        return card.Suit == led
+            && card.Rank >= SpadesRank.Queen
+            && !seating.AreTeammates(winning.Seat, seat)
+            && !SpadesRound.Beats(card, winning.Card, led)
+            && !partnerToCome
+            && round.ValidCards(seat).Any(held => held.Suit == led && held.Rank < card.Rank);
+    }
+}
