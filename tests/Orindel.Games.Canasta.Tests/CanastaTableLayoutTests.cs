@@ -5,7 +5,6 @@ using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Chat;
@@ -21,30 +20,6 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
 
     // Canvas units that a bubble keeps from the plate of the player who speaks.
     private const float Margin = 8;
-
-    [Fact]
-    public void EveryMeldOnTheTableShowsHowManyCardsItHolds()
-    {
-        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 5 }, new Veteran { Level = 6 });
-        var player = new CanastaPlayer(app);
-        player.SitDown(2);
-
-        IReadOnlyList<CanastaMeldPileView> Melds() => [.. app.Stage.Scenes.FindAll<CanastaMeldPileView>()];
-        for (var turn = 0; turn < 12 && Melds().Count < 2 && player.AwaitTurn(); turn++)
-            player.PlayTurn();
-        app.Wait(2);
-
-        Assert.NotEmpty(Melds());
-        Assert.All(
-            Melds(),
-            meld =>
-            {
-                var count = meld.Node.FindDeep("CardCount")!;
-                Assert.True(count.ActiveInHierarchy, $"{meld.Node.Name} hides its count");
-                Assert.Equal($"{meld.AmountCards}", count.GetInChildren<Label>()!.PlainText);
-            }
-        );
-    }
 
     [Theory]
     [InlineData(1280, 720)]

@@ -29,15 +29,6 @@ internal static class CanastaMeldTemplate
     public static Node Build()
     {
         var red3 = Pill(Palette.Berry, Strong("Canasta.RedThreesMark")).Pad(12, 0).Height(52).Dock(Edge.Top, 0, 96);
-        // How many cards the meld holds, on its first card's free corner: how near it is to a canasta, at a glance.
-        var count = Pill(Palette.Night, Title(out var amount))
-            .Pad(16, 0)
-            .Height(76)
-            .MinWidth(76)
-            .ClickThrough()
-            .Dock(Edge.TopRight, 6, 6)
-            .Named("CardCount")
-            .Hidden();
         return new Node(
             "Meld",
             // The frames ring the meld's cards from behind, a little outside them.
@@ -63,7 +54,6 @@ internal static class CanastaMeldTemplate
                 .Do(node => node.Pivot = new(0.5f, 0.5f))
                 .As(out var cards),
             red3.Named("IndicatorRed3").Hidden(),
-            count,
             // Reaches above the meld's top edge, where the meld is placed by, so that a drop there lands on it.
             new Node("DropArea")
                 .Cover(new Insets(-20, -60, -20, -20))
@@ -75,8 +65,6 @@ internal static class CanastaMeldTemplate
                 new HitArea(),
                 new CanastaPileLayouterMeld
                 {
-                    AmountCardsTextfield = amount,
-                    AmountCardsBadge = count,
                     AnimationTime = 0.3f,
                     MaxStackHeight = CanastaMeldAreaPresenter.MaxStackHeight,
                 },
