@@ -18,6 +18,7 @@ internal static class MissionsProgressScreenTemplate
                 ItemBox(out var reward, 120)
             )
             .Named("MissionsToast")
+            .With(new IntendedOverlap("a toast passes over the screen for a moment"))
             .Gap(24)
             .Pad(24, 12)
             .Size(1040, 152)
