@@ -65,6 +65,7 @@ internal static class CanastaCoreGameScreenTemplate
                     .Size(0)
                     .At(0, 0)
                     .ClickThrough()
+                    .With(new IntendedOverlap("a dragged card passes over the table under the pointer"))
                     .With(new CanastaPileLayouterOrigin(), new CanastaPileView { TypeId = CanastaPileType.Drag })
             )
                 .Cover()

@@ -162,6 +162,7 @@ internal static class RommeCoreGameScreenTemplate
                     .Scaled(0.85f) // Small enough to see the meld below it.
                     .Faded(0.97f)
                     .ClickThrough()
+                    .With(new IntendedOverlap("a dragged card passes over the table under the pointer"))
                     .As(out CanvasGroup dragPile)
                     .With(
                         new RommePileLayouterDrag { AnimationTime = 0.15f },

@@ -75,8 +75,13 @@ internal static class TarotTutorialPopupTemplate
         GenericButton next = null!;
         if (nextKey is not null)
             speech.Add(PrimaryButton(out next, nextKey).Named("NextButton"));
-        return Overlay([.. below, Row(Picture(Host.Medallion, 132), speech).Gap(40).Dock(Edge.Top, 0, BubbleTop)])
-            .With(presenter(next, bubble));
+        var host = Row(Picture(Host.Medallion, 132), speech)
+            .Gap(40)
+            .Dock(Edge.Top, 0, BubbleTop)
+            .With(
+                new IntendedOverlap("the host speaks over the top seat while a step waits, which it gives back after")
+            );
+        return Overlay([.. below, host]).With(presenter(next, bubble));
     }
 
     /// <summary>
