@@ -64,7 +64,10 @@ internal static class TarotLastTrickTemplate
             )
             .Gap(8)
             .Pad(16)
-            .Named("LastTrickPanel");
+            .Named("LastTrickPanel")
+            .With(
+                new IntendedOverlap("the last trick opens over the table at the player's tap, until a tap closes it")
+            );
         var pressable = Pressable(out var hidePanel, panel).Named("LastTrickContainer").Hidden();
         pressable.With(
             new ClipUiPresenterAnimation(
