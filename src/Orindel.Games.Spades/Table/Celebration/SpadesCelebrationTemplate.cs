@@ -16,6 +16,7 @@ internal static class SpadesCelebrationTemplate
             .Height(220)
             .Wide()
             .With(new Image { Color = Palette.Night.WithAlpha(0.86f) })
+            .With(new IntendedOverlap("the band sweeps across the table for a moment"))
             .OnDark();
         var open = Clip(2.4f, "SpadesBrokenOpen")
             .Fade(band, (0, 0), (0.25f, 1), (2.1f, 1), (2.4f, 0))
