@@ -12,9 +12,10 @@ public abstract partial class AppDriver
 
     /// <summary>
     /// Whether a click at a table first looks, as the player does, for texts that another widget covers, and logs each
-    /// such text once as an error, which fails the next wait.
+    /// such text once as an error, which fails the next wait. Off unless a test asks: a bot's passing word or a toast
+    /// that happens to stand over a text at the moment of a click would fail whichever test clicked then.
     /// </summary>
-    public bool LooksForCoveredTexts { get; set; } = true;
+    public bool LooksForCoveredTexts { get; set; }
 
     private bool IsAtTable =>
         Stage.Scenes.Loaded[^1].Scope.TryResolve<SceneCatalog>(out var scenes)
