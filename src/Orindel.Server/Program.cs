@@ -1,6 +1,9 @@
 using System.Globalization;
+using Orindel.Server.Games;
 using Orindel.Server.Hosting;
+using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Backend.Projects;
+using Orindel.Shared.Games;
 using Orindel.Shared.Utilities;
 
 const string Usage = "Usage: Orindel.Server [--urls URL] [data=DIR] [min-version=VERSION] [seed=NUMBER]";
@@ -43,11 +46,27 @@ for (var i = 0; i < args.Length; i++)
     }
 }
 
+// Each game's rules lie in its own assembly, which the app's build puts beside the server.
+var games = GameShelf
+    .Find<IGameRules>()
+    .SelectMany(rules => rules.Games)
+    .Select(game => GameInfos.Find(game)?.Code ?? $"{(int)game}")
+    .Order(StringComparer.Ordinal)
+    .ToList();
+if (games.Count == 0)
+{
+    Console.Error.WriteLine(
+        $"The server cannot run: no game's rules lie beside it in {AppContext.BaseDirectory}. Start it from the app's folder."
+    );
+    return 1;
+}
+
 SharedLog.Written += (level, line) => Console.WriteLine($"{level}: {line}");
 try
 {
     await using var server = await LocalServer.StartAsync(options);
     Console.WriteLine($"Listening at {server.Address}");
+    Console.WriteLine($"Hosting {string.Join(", ", games)}");
     await server.WaitForShutdownAsync();
     return 0;
 }

@@ -4,10 +4,10 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Screens.RuleSets;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.Tests;
 

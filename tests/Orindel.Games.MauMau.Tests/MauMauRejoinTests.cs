@@ -1,10 +1,10 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Scenarios.Players;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Shared.Games;
-using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.Tests;
 

@@ -1,13 +1,13 @@
 using Orindel.Frontend.Config.Markets;
 using Orindel.Games.MauMau.App;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Players;
 using Orindel.Games.MauMau.Table.Rules;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.MauMau;
-using static Orindel.Shared.MauMau.SimMauMauRankValue;
+using static Orindel.Games.MauMau.Rules.SimMauMauRankValue;
 
 namespace Orindel.Games.MauMau.Tests;
 

@@ -1,8 +1,8 @@
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Shared.Games;
-using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.App;
 

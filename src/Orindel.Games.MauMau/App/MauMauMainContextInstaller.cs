@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.MauMau.App.Notifications;
+using Orindel.Games.MauMau.Rules.Config;
 using Orindel.Games.MauMau.Screens.Home;
 using Orindel.Games.MauMau.Screens.Profile;
 using Orindel.Games.MauMau.Screens.RuleSets;
@@ -16,7 +17,6 @@ using Orindel.Games.MauMau.Table;
 using Orindel.Games.MauMau.Table.Ending;
 using Orindel.Games.MauMau.Table.Rules;
 using Orindel.Games.MauMau.Table.Screens;
-using Orindel.Shared.MauMau.Config;
 
 namespace Orindel.Games.MauMau.App;
 

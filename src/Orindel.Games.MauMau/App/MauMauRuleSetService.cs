@@ -1,7 +1,7 @@
 using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.MauMau;
 using static Orindel.Games.MauMau.App.MauMauDecks;
 
 namespace Orindel.Games.MauMau.App;

@@ -5,7 +5,7 @@ using Orindel.Frontend.Matchmaking.Tips;
 using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Profile.Regions;
 using Orindel.Frontend.Ui.Match.Searching;
-using Orindel.Shared.MauMau.FakeSets;
+using Orindel.Games.MauMau.Rules.FakeSets;
 using Orindel.Shared.Profile;
 
 namespace Orindel.Games.MauMau.App;

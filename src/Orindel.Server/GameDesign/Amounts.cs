@@ -4,7 +4,7 @@ using Orindel.Shared.Items;
 namespace Orindel.Server.GameDesign;
 
 /// <summary>Short words for the item amounts that the design is written in.</summary>
-internal static class Amounts
+public static class Amounts
 {
     public static ItemDefinition Chips(long amount) => new(ItemConstants.SC, amount);
 

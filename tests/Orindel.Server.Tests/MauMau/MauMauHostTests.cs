@@ -2,14 +2,14 @@ using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
-using Orindel.Server.GameDesign.Tables;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Design;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Server.Tests.Matches;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Model;
 
 namespace Orindel.Server.Tests.MauMau;
 

@@ -1,8 +1,11 @@
 using System.Buffers.Binary;
 using Newtonsoft.Json;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Design;
+using Orindel.Games.MauMau.Rules.FakeSets;
+using Orindel.Games.MauMau.Rules.Model;
+using Orindel.Games.MauMau.Rules.Server;
 using Orindel.Server.GameDesign;
-using Orindel.Server.GameDesign.Tables;
-using Orindel.Server.Games.MauMau;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Tests.Fixtures.Games;
 using Orindel.Shared.Configuration;
@@ -12,9 +15,6 @@ using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.FakeSets;
-using Orindel.Shared.MauMau.Model;
 
 namespace Orindel.Server.Tests.MauMau;
 

@@ -9,6 +9,8 @@ using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.MauMau.App;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Scenarios.Players;
 using Orindel.Games.MauMau.Table;
 using Orindel.Games.MauMau.Table.Model;
@@ -18,8 +20,6 @@ using Orindel.Games.MauMau.Table.Rules;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Model;
 
 namespace Orindel.Gallery.Samples;
 

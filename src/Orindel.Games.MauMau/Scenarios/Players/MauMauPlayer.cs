@@ -1,8 +1,8 @@
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Actions;
 using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Games.MauMau.Scenarios.Players;

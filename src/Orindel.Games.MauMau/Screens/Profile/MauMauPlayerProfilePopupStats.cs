@@ -1,5 +1,5 @@
 using Orindel.Frontend.Ui.Account.PlayerProfile;
-using Orindel.Shared.MauMau;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Shared.Profile;
 using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;

@@ -5,7 +5,7 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.MauMau.App;
-using Orindel.Shared.MauMau;
+using Orindel.Games.MauMau.Rules;
 
 namespace Orindel.Games.MauMau.Screens.RuleSets;
 

@@ -1,9 +1,9 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Table.Audio;
 using Orindel.Games.MauMau.Table.Locations;
-using Orindel.Shared.MauMau;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Centre;

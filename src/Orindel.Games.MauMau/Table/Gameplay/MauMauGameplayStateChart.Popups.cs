@@ -6,11 +6,11 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Popups;
 using Orindel.Games.MauMau.Table.Results;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Actions;
 
 namespace Orindel.Games.MauMau.Table.Gameplay;
 

@@ -1,11 +1,11 @@
 using System.Collections;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Actions;
-using Orindel.Shared.MauMau.Model;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Gameplay;

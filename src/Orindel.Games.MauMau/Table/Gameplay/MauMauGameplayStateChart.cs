@@ -19,15 +19,15 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Table.Audio;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Actions;
-using Orindel.Shared.MauMau.Model;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Gameplay;

@@ -1,8 +1,8 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Table.Audio;
 using Orindel.Games.MauMau.Table.Cards;
-using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.Table.Locations;
 

@@ -2,10 +2,10 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.Matchmaking;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Model;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Locations;

@@ -4,11 +4,11 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gestures;
 using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Model;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Actions;
-using Orindel.Shared.MauMau.Model;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Locations;

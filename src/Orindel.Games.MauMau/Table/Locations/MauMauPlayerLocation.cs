@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.Table.Locations;
 

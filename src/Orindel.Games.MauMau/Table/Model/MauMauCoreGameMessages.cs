@@ -1,7 +1,7 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Connection;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Model;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Model;
 
 namespace Orindel.Games.MauMau.Table.Model;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.App.Shell;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.MauMau.Model;
 
 namespace Orindel.Games.MauMau.Table.Model;
 

@@ -1,4 +1,4 @@
-using Orindel.Shared.MauMau;
+using Orindel.Games.MauMau.Rules;
 
 namespace Orindel.Games.MauMau.Table.Model;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
-using Orindel.Shared.MauMau.Model;
+using Orindel.Games.MauMau.Rules.Model;
 
 namespace Orindel.Games.MauMau.Table.Players;
 

@@ -9,10 +9,10 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Model;
 using Orindel.Shared.Profile;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 

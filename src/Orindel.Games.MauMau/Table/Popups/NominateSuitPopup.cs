@@ -2,7 +2,7 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
-using Orindel.Shared.MauMau;
+using Orindel.Games.MauMau.Rules;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Popups;

@@ -10,8 +10,8 @@ using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Match.Results;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Model;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Shared.Profile;
 
 namespace Orindel.Games.MauMau.Table.Results;

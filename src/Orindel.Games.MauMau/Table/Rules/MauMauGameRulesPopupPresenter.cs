@@ -5,8 +5,8 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Match.SystemPopups;
-using Orindel.Shared.MauMau;
-using static Orindel.Shared.MauMau.SimMauMauRankValue;
+using Orindel.Games.MauMau.Rules;
+using static Orindel.Games.MauMau.Rules.SimMauMauRankValue;
 
 namespace Orindel.Games.MauMau.Table.Rules;
 

@@ -1,8 +1,8 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Players;
-using Orindel.Shared.MauMau.Model;
 
 namespace Orindel.Games.MauMau.Table.Screens;
 

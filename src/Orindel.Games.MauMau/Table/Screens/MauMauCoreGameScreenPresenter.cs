@@ -10,11 +10,11 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Options;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Table.Options;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Actions;
-using Orindel.Shared.MauMau.Model;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Screens;

@@ -9,11 +9,11 @@ using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
+using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Centre;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Players;
-using Orindel.Shared.MauMau;
 
 namespace Orindel.Games.MauMau.Table.Screens;
 

@@ -9,7 +9,7 @@ namespace Orindel.Server.GameDesign.Tournaments;
 /// A game's tournament tables, one for each segment of its tournaments: "table_1" for the first. They are free, as the
 /// join paid; a tournament's ticket takes its rounds, rule set and rewards from the tournament's game.
 /// </summary>
-internal static class TournamentTables
+public static class TournamentTables
 {
     /// <summary>The most segments that a tournament of the design has.</summary>
     private static readonly int Segments = TournamentDesign.Create().Max(cup => cup.Segments.Length);

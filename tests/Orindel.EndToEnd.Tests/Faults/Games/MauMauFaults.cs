@@ -1,11 +1,11 @@
 using Orindel.Driving;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Engine;
+using Orindel.Games.MauMau.Rules.Server;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
-using Orindel.Server.Games.MauMau;
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Engine;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
 

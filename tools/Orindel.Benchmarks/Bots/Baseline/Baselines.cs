@@ -1,5 +1,6 @@
+using Orindel.Games.MauMau.Rules.Model;
+using Orindel.Games.MauMau.Rules.Server;
 using Orindel.Server.Games.Canasta;
-using Orindel.Server.Games.MauMau;
 using Orindel.Server.Games.Rummy;
 using Orindel.Server.Games.Skat;
 using Orindel.Server.Games.Spades;
@@ -8,7 +9,6 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Simulation;
 using Orindel.Shared.Canasta.Messages;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.MauMau.Model;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Spades.Messages;

@@ -1,8 +1,8 @@
-using Orindel.Server.Games.MauMau;
+using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Model;
+using Orindel.Games.MauMau.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.MauMau;
-using Orindel.Shared.MauMau.Model;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using Newtonsoft.Json;
+using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.MauMau.Model;
 using Orindel.Shared.Skat.Messages;
 using Orindel.Shared.Skat.Messages.Game;
 

@@ -1,4 +1,0 @@
-namespace Orindel.Shared.MauMau.FakeSets;
-
-/// <summary>A fixed deck: the cards in dealing order (the last opens the discard pile) and the cards per hand.</summary>
-public sealed record FakeSetVo(IReadOnlyList<int> cardSet, int maxDealCardsPlayerHand);

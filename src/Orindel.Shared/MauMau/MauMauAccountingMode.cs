@@ -1,7 +1,0 @@
-namespace Orindel.Shared.MauMau;
-
-public static class MauMauAccountingMode
-{
-    /// <summary>Every seat pays the table's entry, and the places share the pot.</summary>
-    public const string FixedEntry = "fixed-entry";
-}
