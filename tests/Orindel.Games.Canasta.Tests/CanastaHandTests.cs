@@ -84,8 +84,8 @@ public sealed class CanastaHandTests
     }
 
     [Theory]
-    [InlineData(4, 0, false, 90)] // short melds keep their steps
-    [InlineData(6, 2, false, CanastaMeldAreaPresenter.MaxStackHeight)]
+    [InlineData(4, 0, false, 228)] // short melds keep their steps
+    [InlineData(10, 2, false, CanastaMeldAreaPresenter.MaxStackHeight)]
     [InlineData(15, 3, true, CanastaMeldAreaPresenter.MaxStackHeight)]
     public void ALongMeldClosesUpToStayInItsArea(int size, int wild, bool isCanasta, float depth)
     {

@@ -1,9 +1,12 @@
+using Orindel.Art.Cards;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Games.Canasta.Scenarios.Players;
+using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Games;
@@ -20,6 +23,9 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
 
     // Canvas units that a bubble keeps from the plate of the player who speaks.
     private const float Margin = 8;
+
+    // How far down a card its rank reaches, in the units of a card 252 high.
+    private const float RankHeight = 66;
 
     [Theory]
     [InlineData(1280, 720)]
@@ -67,6 +73,62 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
 
         Assert.True(pairs > 0, "no turn offered melds of two neighbouring columns");
         Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 4)]
+    [InlineData(1024, 768, 2)]
+    public void EveryMeldShowsTheRankOfEachCardAndHowManyItHolds(int width, int height, int seats)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Canasta,
+                Size = (width, height),
+                Seed = 5,
+            },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        player.SitDown(seats);
+        var areas = app.Stage.Scenes.FindAll<CanastaMeldAreaPresenter>();
+        for (var turn = 0; turn < 40 && !areas.Any(area => area.Melds.Any(meld => meld.AmountCards >= 5)); turn++)
+        {
+            Assert.True(player.AwaitTurn(), "the round ended before a meld of five");
+            player.PlayTurn();
+        }
+        player.AwaitTurn();
+        app.Wait(1);
+
+        // The hand's columns too, each a rank of cards that hang one below the other.
+        var columns = player
+            .Piles.LocalHand!.CardViews.GroupBy(card => MathF.Round(card.Node.WorldRect.Center.X, 1))
+            .Select(column => column.OrderByDescending(card => card.Node.WorldRect.Top).ToList());
+        foreach (var column in columns)
+            AssertEachRankShows($"the hand's {column[0].Rank} column", column);
+        var covered = app.Stage.FindCoveredTexts().Select(hit => hit.Text).ToHashSet();
+        foreach (var meld in areas.SelectMany(area => area.Melds))
+        {
+            var count = meld.Node.FindDeep("CardCount")!;
+            var text = count.GetAllInChildren<Label>().Single();
+            Assert.True(count.ActiveInHierarchy, $"meld {meld.PileIndex} shows no count");
+            Assert.Equal($"{meld.AmountCards}", text.PlainText);
+            Assert.DoesNotContain(text, covered);
+            AssertEachRankShows($"meld {meld.PileIndex}", meld.CardViews);
+        }
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>Each card shows at least its rank at its top before the next one covers it.</summary>
+    private void AssertEachRankShows(string what, IEnumerable<CanastaCardView> cards)
+    {
+        var rects = cards.Select(card => card.Node.WorldRect).ToList();
+        foreach (var (upper, lower) in rects.Zip(rects.Skip(1)))
+        {
+            var shown = MathF.Abs(upper.Top - lower.Top) / upper.Height * CardArt.Height;
+            output.WriteLine($"{what}: {shown:0} of a card's {CardArt.Height} shown");
+            Assert.True(shown >= RankHeight - 0.5f, $"{what} hides a rank: {shown:0} shown");
+        }
     }
 
     [Theory]

@@ -71,10 +71,10 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
     public int MaxColumnDistance { get; init; } = -1;
 
     /// <summary>The step down between like cards of a column.</summary>
-    public float OffsetYNormal { get; init; } = -26;
+    public float OffsetYNormal { get; init; } = -72;
 
     /// <summary>The step down where the kind of card changes within a column.</summary>
-    public float OffsetYBig { get; init; } = -40;
+    public float OffsetYBig { get; init; } = -88;
 
     /// <summary>How far below the first card a column's last may lie; unlimited by default.</summary>
     public float MaxColumnDrop { get; init; } = float.PositiveInfinity;

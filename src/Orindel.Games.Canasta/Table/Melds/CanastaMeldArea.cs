@@ -21,8 +21,8 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 namespace Orindel.Games.Canasta.Table.Melds;
 
 /// <summary>
-/// One meld: its cards overlap downwards, a canasta is closed into a pile with a gold frame, and the red threes carry
-/// their mark, which pulses as another joins.
+/// One meld: its cards overlap downwards with a count of them, a canasta is closed into a tighter pile with a gold
+/// frame, and the red threes carry their mark, which pulses as another joins.
 /// </summary>
 internal static class CanastaMeldTemplate
 {
@@ -54,6 +54,16 @@ internal static class CanastaMeldTemplate
                 .Do(node => node.Pivot = new(0.5f, 0.5f))
                 .As(out var cards),
             red3.Named("IndicatorRed3").Hidden(),
+            // How many cards the meld holds, at the last card's lower left, where no index lies and a neighbour to the
+            // right, drawn over the meld, leaves it in view.
+            Pill(Palette.Night, Title(out var count))
+                .Pad(16, 0)
+                .Height(72)
+                .MinWidth(72)
+                .Named("CardCount")
+                .Dock(Edge.BottomLeft, 14, 14)
+                .ClickThrough()
+                .As(out var countBadge),
             // Reaches above the meld's top edge, where the meld is placed by, so that a drop there lands on it.
             new Node("DropArea")
                 .Cover(new Insets(-20, -60, -20, -20))
@@ -67,6 +77,8 @@ internal static class CanastaMeldTemplate
                 {
                     AnimationTime = 0.3f,
                     MaxStackHeight = CanastaMeldAreaPresenter.MaxStackHeight,
+                    AmountCardsTextfield = count,
+                    AmountCardsBadge = countBadge,
                 },
                 new CanastaMeldPileView
                 {
@@ -94,12 +106,16 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     public const string IsTeamActive = "IsTeamActive";
     public const string IsLocalPlayerActive = "IsLocalPlayerActive";
 
-    /// <summary>The room that the melds have in a row, in the units of their container.</summary>
-    public const float RowWidth = 1560;
+    /// <summary>An area's size on the table; the two stand side by side, so that a long meld keeps every rank in view.</summary>
+    public const float AreaWidth = 652;
+    public const float AreaHeight = 484;
 
-    /// <summary>The area's height, and where its melds hang from, below its caption.</summary>
-    public const float AreaHeight = 240;
+    /// <summary>Where the melds hang from, below the caption, and how far in from the area's sides.</summary>
     public const float MeldsTop = 52;
+    public const float MeldsInset = 24;
+
+    /// <summary>The room that the melds have in a row, in the units of their container.</summary>
+    public const float RowWidth = (AreaWidth - 2 * MeldsInset) / MeldScale;
 
     /// <summary>
     /// How far a meld's last card may lie below its first, in the units of the melds' container: what the area has

@@ -7,14 +7,15 @@ namespace Orindel.Games.Canasta.Table.Melds;
 
 /// <summary>
 /// Stacks a meld's cards downwards, with a wider step where its wild cards give way to the naturals; a canasta closes
-/// up into a tight pile, and the red threes keep an even step.
+/// up into a tighter pile, and the red threes keep an even step. The steps leave every card's rank in view, the
+/// tightest still showing the rank's whole height (its top 66 units, with a card 252 high).
 /// </summary>
 public sealed class CanastaPileLayouterMeld : PileLayouter<CanastaCardView, CanastaSuit, CanastaRank>
 {
-    public float OffsetNormal { get; init; } = 30;
-    public float OffsetNormalCollapsed { get; init; } = 10;
-    public float OffsetWildCard { get; init; } = 40;
-    public float OffsetWildCardCollapsed { get; init; } = 18;
+    public float OffsetNormal { get; init; } = 76;
+    public float OffsetNormalCollapsed { get; init; } = 66;
+    public float OffsetWildCard { get; init; } = 92;
+    public float OffsetWildCardCollapsed { get; init; } = 76;
 
     /// <summary>
     /// How far the last card may lie below the first; a longer meld closes its steps up evenly to keep within it.

@@ -18,14 +18,19 @@ using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 namespace Orindel.Games.Canasta.Table.Screens;
 
 /// <summary>
-/// The Canasta table: the stock and the discard pile on the left, the other side's melds above ours, the local hand
-/// along the bottom with the meld button over it, and the seats of two or four players around.
+/// The Canasta table: the stock and the discard pile on the left, our melds and the other side's beside them, the
+/// local hand along the bottom with the meld button over it, and the other players' seats along the top.
 /// </summary>
 internal static class CanastaCoreGameScreenTemplate
 {
     private const float PileScale = 0.88f;
     private const float Radius = 32;
-    private const float MeldAreaWidth = 840;
+
+    // The two meld areas stand side by side, ours nearer the hand's seat, between the piles and the cloth's right rim,
+    // below the seats along the top and above the meld buttons of the hand.
+    private const float BoardCentre = 238;
+    private const float BoardTop = 204;
+    private const float MeldAreaPitch = CanastaMeldAreaPresenter.AreaWidth + 16;
 
     public static Node Build()
     {
@@ -37,12 +42,12 @@ internal static class CanastaCoreGameScreenTemplate
                 "Content",
                 new Node(
                     "Board",
-                    MeldArea(CanastaTeamMembership.Them, out _)
-                        .Dock(Edge.Top, 0, 196)
-                        .Size(MeldAreaWidth, CanastaMeldAreaPresenter.AreaHeight),
                     MeldArea(CanastaTeamMembership.Us, out _)
-                        .Dock(Edge.Top, 0, 444)
-                        .Size(MeldAreaWidth, CanastaMeldAreaPresenter.AreaHeight)
+                        .Dock(Edge.Top, BoardCentre - MeldAreaPitch / 2, BoardTop)
+                        .Size(CanastaMeldAreaPresenter.AreaWidth, CanastaMeldAreaPresenter.AreaHeight),
+                    MeldArea(CanastaTeamMembership.Them, out _)
+                        .Dock(Edge.Top, BoardCentre + MeldAreaPitch / 2, BoardTop)
+                        .Size(CanastaMeldAreaPresenter.AreaWidth, CanastaMeldAreaPresenter.AreaHeight)
                 )
                     .Cover()
                     .Faded(1)
@@ -286,7 +291,7 @@ internal static class CanastaCoreGameScreenTemplate
                 .With(new CanastaMeldScorePresenter { TeamMembership = team, ScoreTextField = score }),
             new Node("Melds")
                 .Size(0)
-                .Dock(Edge.TopLeft, 24, CanastaMeldAreaPresenter.MeldsTop)
+                .Dock(Edge.TopLeft, CanastaMeldAreaPresenter.MeldsInset, CanastaMeldAreaPresenter.MeldsTop)
                 .Scaled(CanastaMeldAreaPresenter.MeldScale)
                 .As(out var melds)
         );

@@ -77,6 +77,10 @@ internal static class CanastaSeats
         return Stack(seat.With(presenter), bubble).Named("Seat_0").With(panel).Dock(Edge.BottomLeft, 84, 40);
     }
 
+    // A seat beside the partner's is a little shorter, so that three fit between the menu and the round's button.
+    private const float SideSeatWidening = -60;
+    private const float SideSeatInset = 290;
+
     /// <summary>The other seats of a table of so many players, with the local seat that all tables share.</summary>
     public static Node Others(int players, CanastaPlayerPanel local, out CanastaPlayerPanelsContainer container)
     {
@@ -84,26 +88,32 @@ internal static class CanastaSeats
         var seats = new Node($"PlayerAmount_{players}").Cover();
         for (var index = 1; index < players; index++)
         {
+            // Along the top, clear of the melds: the partner opposite, the others on either side of them, between the
+            // menu and the round's button.
             var edge = (players, index) switch
             {
-                (4, 1) => Edge.Left,
-                (4, 3) => Edge.Right,
+                (4, 1) => Edge.TopLeft,
+                (4, 3) => Edge.TopRight,
                 _ => Edge.Top,
             };
             var seat = Opponent(index, edge, out var panel);
-            seats.Add(edge == Edge.Top ? seat.Dock(Edge.Top, 0, 8) : seat.Dock(edge, 40, 300));
+            seats.Add(edge == Edge.Top ? seat.Dock(Edge.Top, 0, 8) : seat.Dock(edge, SideSeatInset, 8));
             panels.Add(panel);
         }
         return seats.With(container = new() { PlayerPanels = panels });
     }
 
     /// <summary>
-    /// An opponent's seat. Its bubble's tail points at the plate from just outside it: the seat at the top speaks from
-    /// past the plate's end, a seat at the side from below it, over its own cards and clear of the melds.
+    /// An opponent's seat. Its bubble's tail points at the plate from just outside it: the partner's seat speaks from
+    /// past the plate's end, a seat beside it from below it, over its own cards.
     /// </summary>
     private static Node Opponent(int index, Edge edge, out CanastaPlayerPanel panel)
     {
-        var seat = PlayerSeatTemplate.Opponent(out var view, Counter(out var count).As(out var badge));
+        var seat = PlayerSeatTemplate.Opponent(
+            out var view,
+            edge == Edge.Top ? 0 : SideSeatWidening,
+            Counter(out var count).As(out var badge)
+        );
         var presenter = new CanastaCoreGamePlayerPresenter { View = view };
         var hand = new CanastaPileView
         {
@@ -120,7 +130,7 @@ internal static class CanastaSeats
             AmountCardsTextfield = count,
             AmountCardsBadge = badge,
         };
-        var bubble = Bubble(edge == Edge.Right ? BubbleSide.BelowLeft : BubbleSide.BelowRight, out var speech);
+        var bubble = Bubble(edge == Edge.TopRight ? BubbleSide.BelowLeft : BubbleSide.BelowRight, out var speech);
         panel = new()
         {
             PanelIndex = index,
@@ -134,7 +144,7 @@ internal static class CanastaSeats
                 edge switch
                 {
                     Edge.Top => bubble.At(264, -28),
-                    Edge.Right => bubble.At(-96, -60),
+                    Edge.TopRight => bubble.At(-96, -60),
                     _ => bubble.At(96, -60),
                 }
             )

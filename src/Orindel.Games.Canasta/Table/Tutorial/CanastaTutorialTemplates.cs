@@ -67,9 +67,9 @@ internal static class CanastaTutorialTemplates
             .Named("SpeechBubble")
             .Faded(1)
             .As(out CanvasGroup fade);
-        // The others stand right of the melds, below the right-hand seat: over the melds they would hide the very cards
-        // a step talks about, and higher up the right-hand player's cards.
-        var placed = isFinal ? bubble.Dock(Edge.Left, 24, 0) : bubble.Dock(Edge.Right, 24, -60);
+        // The others stand left of the melds, between the seats along the top and the piles: over the melds they would
+        // hide the very cards a step talks about.
+        var placed = isFinal ? bubble.Dock(Edge.Left, 24, 0) : bubble.Dock(Edge.TopLeft, 24, 212);
         var popup = Overlay(placed).ClickThrough();
         return popup
             .Named($"CanastaTutorial{step}")
