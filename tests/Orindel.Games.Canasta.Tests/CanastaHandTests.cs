@@ -1,9 +1,9 @@
 using Orindel.Engine.Hosting;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Melds;
-using Orindel.Shared.Canasta.Model;
-using static Orindel.Shared.Canasta.Model.CanastaRank;
+using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
 
 namespace Orindel.Games.Canasta.Tests;
 

@@ -5,11 +5,11 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Canasta.Rules.Messages.Server;
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.RoundEnd;
 using Orindel.Games.Canasta.Table.Screens;
-using Orindel.Shared.Canasta.Messages.Server;
 using Orindel.Shared.Games;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 

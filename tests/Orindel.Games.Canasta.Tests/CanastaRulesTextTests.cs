@@ -1,6 +1,6 @@
 using Orindel.Frontend.App.Localization;
+using Orindel.Games.Canasta.Rules.CoreGame;
 using Orindel.Games.Canasta.Table.Rules;
-using Orindel.Shared.Canasta.CoreGame;
 
 namespace Orindel.Games.Canasta.Tests;
 

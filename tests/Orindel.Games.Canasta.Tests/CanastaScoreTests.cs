@@ -1,7 +1,7 @@
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Tests;
 

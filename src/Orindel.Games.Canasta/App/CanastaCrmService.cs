@@ -1,5 +1,5 @@
 using Orindel.Frontend.App.Shell;
-using Orindel.Shared.Canasta.Config;
+using Orindel.Games.Canasta.Rules.Config;
 
 namespace Orindel.Games.Canasta.App;
 

@@ -7,6 +7,7 @@ using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Canasta.App.BotNames;
+using Orindel.Games.Canasta.Rules.Config;
 using Orindel.Games.Canasta.Screens.Home;
 using Orindel.Games.Canasta.Screens.Profile;
 using Orindel.Games.Canasta.Table;
@@ -15,7 +16,6 @@ using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Options;
 using Orindel.Games.Canasta.Table.Rules;
 using Orindel.Games.Canasta.Table.Screens;
-using Orindel.Shared.Canasta.Config;
 
 namespace Orindel.Games.Canasta.App;
 

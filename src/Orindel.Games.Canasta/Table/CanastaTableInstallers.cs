@@ -3,6 +3,7 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Canasta.Rules.Messages;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Gameplay;
@@ -12,7 +13,6 @@ using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Games.Canasta.Table.Sequences;
 using Orindel.Games.Canasta.Table.Tutorial;
-using Orindel.Shared.Canasta.Messages;
 
 namespace Orindel.Games.Canasta.Table;
 

@@ -1,12 +1,12 @@
-using Orindel.Server.Games.Canasta;
-using Orindel.Server.Games.Canasta.Bots;
+using Orindel.Games.Canasta.Rules;
+using Orindel.Games.Canasta.Rules.Model;
+using Orindel.Games.Canasta.Rules.Server;
+using Orindel.Games.Canasta.Rules.Server.Bots;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.Canasta;
-using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using static Orindel.Shared.Canasta.Model.CanastaRank;
+using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
 
 namespace Orindel.Server.Tests.Canasta;
 

@@ -1,13 +1,13 @@
-using Orindel.Server.Games.Canasta;
+using Orindel.Games.Canasta.Rules;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Model;
+using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.Canasta;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
 using static Orindel.Server.Tests.Canasta.CanastaRefereeTests;
-using static Orindel.Shared.Canasta.Model.CanastaRank;
 
 namespace Orindel.Server.Tests.Canasta;
 

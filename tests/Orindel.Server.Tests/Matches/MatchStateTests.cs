@@ -1,9 +1,9 @@
-using Orindel.Server.Games.Canasta;
+using Orindel.Games.Canasta.Rules;
+using Orindel.Games.Canasta.Rules.Model;
+using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Tests.Canasta;
-using Orindel.Shared.Canasta;
-using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;

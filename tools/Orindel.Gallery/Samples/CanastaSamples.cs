@@ -8,6 +8,8 @@ using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Cards;
@@ -16,8 +18,6 @@ using Orindel.Games.Canasta.Table.RoundEnd;
 using Orindel.Games.Canasta.Table.Rules;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Games.Canasta.Table.Tutorial;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 

@@ -1,10 +1,10 @@
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Model;
 using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Games.Canasta.Scenarios.Players;

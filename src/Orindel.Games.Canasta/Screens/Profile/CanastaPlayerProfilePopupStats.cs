@@ -2,7 +2,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Shared.Profile;
 using static Orindel.Frontend.App.Localization.LocaKeyHelper;
 using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
-using static Orindel.Shared.Canasta.CanastaPlayerStatistics;
+using static Orindel.Games.Canasta.Rules.CanastaPlayerStatistics;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
 
 namespace Orindel.Games.Canasta.Screens.Profile;

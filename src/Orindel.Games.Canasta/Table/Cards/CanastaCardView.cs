@@ -1,7 +1,7 @@
 using Orindel.Art.Cards;
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Model;
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Model;
 
 namespace Orindel.Games.Canasta.Table.Cards;
 

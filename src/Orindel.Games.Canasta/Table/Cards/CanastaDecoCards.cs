@@ -1,5 +1,5 @@
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Shared.Canasta.Model;
+using Orindel.Games.Canasta.Rules.Model;
 
 namespace Orindel.Games.Canasta.Table.Cards;
 

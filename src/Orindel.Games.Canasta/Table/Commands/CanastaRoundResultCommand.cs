@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Commands;

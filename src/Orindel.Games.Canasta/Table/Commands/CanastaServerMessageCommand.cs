@@ -6,15 +6,15 @@ using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Games.Canasta.Table.Sequences;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
 using Orindel.Shared.CoreGame.Messages;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 

@@ -1,11 +1,11 @@
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Gameplay;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Sequences;
 using Orindel.Games.Canasta.Table.Tutorial;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Commands;

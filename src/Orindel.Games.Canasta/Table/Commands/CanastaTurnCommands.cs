@@ -1,11 +1,11 @@
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Messages;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Messages;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Commands;

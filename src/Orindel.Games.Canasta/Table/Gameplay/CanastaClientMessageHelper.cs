@@ -1,8 +1,8 @@
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Messages.Client;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Messages.Client;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Gameplay;
 

@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Latency;
+using Orindel.Games.Canasta.Rules.Messages;
 using Orindel.Games.Canasta.Table.Commands;
-using Orindel.Shared.Canasta.Messages;
 
 namespace Orindel.Games.Canasta.Table.Gameplay;
 

@@ -1,7 +1,7 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
-using Orindel.Shared.Canasta.Model;
+using Orindel.Games.Canasta.Rules.Model;
 
 namespace Orindel.Games.Canasta.Table.Hand;
 

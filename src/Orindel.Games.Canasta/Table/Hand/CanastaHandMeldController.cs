@@ -1,12 +1,12 @@
 using Autofac;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Hand;

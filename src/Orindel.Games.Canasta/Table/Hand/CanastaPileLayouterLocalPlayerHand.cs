@@ -1,6 +1,6 @@
 using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Hand;
 

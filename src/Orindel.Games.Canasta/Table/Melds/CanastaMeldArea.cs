@@ -8,13 +8,13 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 

@@ -1,8 +1,8 @@
 using Autofac;
 using Orindel.Frontend.App.Shell;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Melds;
 

@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Melds;
 

@@ -2,11 +2,11 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Model;

@@ -1,9 +1,9 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Model;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Canasta.Rules.CoreGame;
 using Orindel.Games.Canasta.Table.Cards;
-using Orindel.Shared.Canasta.CoreGame;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Piles;

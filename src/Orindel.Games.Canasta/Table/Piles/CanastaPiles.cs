@@ -2,12 +2,12 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Layouters;
 using Orindel.Frontend.CoreGame.Piles;
 using Orindel.Frontend.Ui.Kit.Controls;
+using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Melds;
-using Orindel.Shared.Canasta.CoreGame;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Piles;
 

@@ -1,9 +1,9 @@
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.Games.Canasta.Table.Piles;
 

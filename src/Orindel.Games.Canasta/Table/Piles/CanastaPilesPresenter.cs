@@ -1,9 +1,9 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Piles;

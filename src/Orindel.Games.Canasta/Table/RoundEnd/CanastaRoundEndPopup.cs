@@ -3,7 +3,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Presentation;
-using Orindel.Shared.Canasta.Messages.Server;
+using Orindel.Games.Canasta.Rules.Messages.Server;
 using static Orindel.Engine.Animation.AnimationWords;
 
 namespace Orindel.Games.Canasta.Table.RoundEnd;

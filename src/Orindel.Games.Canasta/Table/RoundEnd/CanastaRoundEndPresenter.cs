@@ -6,9 +6,9 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Presentation;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.RoundEnd;

@@ -8,8 +8,8 @@ using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Games.Canasta.Rules.Messages.Server;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Shared.Canasta.Messages.Server;
 using Orindel.Shared.Profile;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 

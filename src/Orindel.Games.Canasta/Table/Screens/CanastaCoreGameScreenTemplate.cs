@@ -7,12 +7,12 @@ using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Interaction;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 
 namespace Orindel.Games.Canasta.Table.Screens;

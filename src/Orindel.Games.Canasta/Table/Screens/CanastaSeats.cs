@@ -6,10 +6,10 @@ using Orindel.Frontend.CoreGame.Bubbles;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.TurnTimer;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Screens;
@@ -54,7 +54,11 @@ public sealed class CanastaCoreGamePlayerPresenter : BaseCoreGamePlayerPresenter
     private void UpdateHandScore(LocalPlayerHandPileViewUpdated message) =>
         HandScore?.Text = L10N.GetText(
             "CoreGame.HandPoints",
-            [message.Cards.Sum(card => Shared.Canasta.CoreGame.CanastaSharedCoreGameUtils.GetCardScoreValue(card))]
+            [
+                message.Cards.Sum(card =>
+                    Orindel.Games.Canasta.Rules.CoreGame.CanastaSharedCoreGameUtils.GetCardScoreValue(card)
+                ),
+            ]
         );
 }
 

@@ -1,4 +1,4 @@
-using Orindel.Shared.Canasta.Model;
+using Orindel.Games.Canasta.Rules.Model;
 
 namespace Orindel.Games.Canasta.Table.Sequences;
 

@@ -1,11 +1,11 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
 using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Games.Canasta.Table.Sequences;

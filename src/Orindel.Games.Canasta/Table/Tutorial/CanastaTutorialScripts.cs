@@ -1,4 +1,4 @@
-using Orindel.Shared.Canasta.Model;
+using Orindel.Games.Canasta.Rules.Model;
 using static Orindel.Games.Canasta.Table.Tutorial.CanastaTutorialStepId;
 
 namespace Orindel.Games.Canasta.Table.Tutorial;

@@ -1,9 +1,9 @@
 using Orindel.Driving;
+using Orindel.Games.Canasta.Rules.Model;
+using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
-using Orindel.Server.Games.Canasta;
 using Orindel.Server.Matches;
-using Orindel.Shared.Canasta.Model;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
 

@@ -1,13 +1,13 @@
+using Orindel.Games.Canasta.Rules.Messages;
+using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Rules.Server;
-using Orindel.Server.Games.Canasta;
 using Orindel.Server.Games.Rummy;
 using Orindel.Server.Games.Skat;
 using Orindel.Server.Games.Spades;
 using Orindel.Server.Games.Tarot;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Simulation;
-using Orindel.Shared.Canasta.Messages;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;

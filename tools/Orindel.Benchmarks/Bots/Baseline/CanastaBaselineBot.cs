@@ -1,10 +1,10 @@
-using Orindel.Server.Games.Canasta;
-using Orindel.Shared.Canasta.Messages;
-using Orindel.Shared.Canasta.Messages.Client;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
+using Orindel.Games.Canasta.Rules.Messages;
+using Orindel.Games.Canasta.Rules.Messages.Client;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
+using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Shared.CoreGame.Messages;
-using static Orindel.Shared.Canasta.CoreGame.CanastaSharedCoreGameUtils;
+using static Orindel.Games.Canasta.Rules.CoreGame.CanastaSharedCoreGameUtils;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 

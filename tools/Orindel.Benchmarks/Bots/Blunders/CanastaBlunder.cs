@@ -1,9 +1,9 @@
-using Orindel.Server.Games.Canasta;
+using Orindel.Games.Canasta.Rules.Messages;
+using Orindel.Games.Canasta.Rules.Messages.Client;
+using Orindel.Games.Canasta.Rules.Model;
+using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.Canasta.Messages;
-using Orindel.Shared.Canasta.Messages.Client;
-using Orindel.Shared.Canasta.Model;
-using static Orindel.Shared.Canasta.CoreGame.CanastaSharedCoreGameUtils;
+using static Orindel.Games.Canasta.Rules.CoreGame.CanastaSharedCoreGameUtils;
 
 namespace Orindel.Benchmarks.Bots.Blunders;
 

@@ -1,8 +1,8 @@
-using Orindel.Shared.Canasta.Messages;
-using Orindel.Shared.Canasta.Messages.Client;
-using Orindel.Shared.Canasta.Messages.Server;
-using Orindel.Shared.Canasta.Messages.Shared;
-using Orindel.Shared.Canasta.Model;
+using Orindel.Games.Canasta.Rules.Messages;
+using Orindel.Games.Canasta.Rules.Messages.Client;
+using Orindel.Games.Canasta.Rules.Messages.Server;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Shared.CoreGame.Messages;
 
 namespace Orindel.Benchmarks.Load.Turns;

@@ -1,0 +1,16 @@
+namespace Orindel.Games.Canasta.Rules.Messages;
+
+public static class CanastaGameServerMessageKey
+{
+    public const string GameSetup = "gameSetup";
+    public const string RoundSetup = "roundSetup";
+    public const string TurnStarted = "turnStarted";
+    public const string CardDrawn = "cardDrawn";
+    public const string CardDiscarded = "cardDiscarded";
+    public const string MeldCreated = "meldCreated";
+    public const string MeldExtended = "meldExtended";
+    public const string RoundResult = "roundResult";
+    public const string BoardRevoked = "boardRevoked";
+    public const string DrawPileReshuffled = "drawPileReshuffled";
+    public const string InvalidRequest = "invalidRequest";
+}

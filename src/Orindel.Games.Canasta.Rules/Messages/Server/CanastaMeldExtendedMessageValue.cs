@@ -1,0 +1,18 @@
+using System.ComponentModel;
+using Newtonsoft.Json;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
+
+namespace Orindel.Games.Canasta.Rules.Messages.Server;
+
+public sealed class CanastaMeldExtendedMessageValue : CanastaSnapshotGameServerMessageValue, ICreateMeldAllowedProvider
+{
+    [DefaultValue(-1)]
+    public int ActivePlayerIndex { get; set; } = -1;
+
+    public CanastaMoveCardAction? ExtendMeldAction { get; set; }
+    public bool IsCreateMeldAllowed { get; set; }
+    public List<CanastaMoveCardAction>? AllowedMoveCardActions { get; set; }
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Include)]
+    public bool IsAutoMove { get; set; }
+}

@@ -1,7 +1,0 @@
-namespace Orindel.Shared.Canasta;
-
-public static class CanastaAccountingMode
-{
-    public const string FixedEntry = "fixed-entry";
-    public const string ListTournament = "list-tournament";
-}
