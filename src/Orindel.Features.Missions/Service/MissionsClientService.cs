@@ -16,6 +16,7 @@ using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Profile;
 
 namespace Orindel.Features.Missions.Service;
 
@@ -117,7 +118,12 @@ public sealed class MissionsClientService(
                 new BlimpMessages.Show(texts.GetText("Generic.PlayerLevelUnlock", [GetFeatureUnlockLevel()]))
             );
         else
+        {
+            // Whoever has found the missions needs no word that they have opened, however they came.
+            if (!prefs.Remote.GetBool(UserPrefsConstants.UserPrefsKeys.SeenMissionsOnboarding))
+                prefs.Remote.SetBool(UserPrefsConstants.UserPrefsKeys.SeenMissionsOnboarding, true);
             ui.Open(views.MissionsScreen, UiCanvasList.Screens, new MissionsScreenUiData(uiReferrer));
+        }
     }
 
     public Task<bool> CheckMissionsOnboarding() =>
