@@ -19,6 +19,17 @@ public sealed class SeasonEndTests
         app.Host.Run(app.Resolve<CheatFunctions>().JumpToNextSeason(LeagueIds.Permanent));
         var result = app.Find<LeagueSeasonEndPopupResultPresenter>(page => page.Node.ActiveInHierarchy);
         Assert.NotEmpty(result.RewardsForRank);
+
+        // The final ranking is titled once, and leads back to the result.
+        app.Click(result.LeaderboardButton);
+        var ranking = app.Find<LeagueSeasonEndPopupLeaderboardPresenter>(page => page.Node.ActiveInHierarchy);
+        app.Wait(1);
+        Assert.Single(
+            ranking.Node.GetAllInChildren<Label>(),
+            label => label.Node.ActiveInHierarchy && label.PlainText == "Final ranking"
+        );
+        app.Click(ranking.CloseButton);
+        app.Until(() => result.Node.ActiveInHierarchy);
         app.Click(result.CloseButton);
         var promotion = app.Find<LeagueSeasonEndPopupPromotionPresenter>(page => page.Node.ActiveInHierarchy);
         app.Click(promotion.CloseButton);

@@ -164,12 +164,8 @@ internal static class LeagueSeasonEndPopupTemplate
     }
 
     private static Node LeaderboardPage(Node list, out GenericButton close) =>
-        Panel(
-                Palette.Slate,
-                Title("LeagueSeasonEndPopup.FinalLeaderboard"),
-                list.Size(1400, 720),
-                PrimaryButton(out close, "Generic.Back")
-            )
+        // The list heads itself with the page's title.
+        Panel(Palette.Slate, list.Size(1400, 720), PrimaryButton(out close, "Generic.Back"))
             .Named("Leaderboard")
             .Gap(24)
             .Hidden();
