@@ -1,11 +1,11 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Backgammon.Rules;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Games.Backgammon.Table.Board;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Screens;
-using Orindel.Shared.Backgammon;
 using Orindel.Shared.Games;
 using static Orindel.Games.Backgammon.Table.Model.BackgammonCoreGameBusMessages;
 

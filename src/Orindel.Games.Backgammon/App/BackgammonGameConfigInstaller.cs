@@ -2,7 +2,7 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
-using Orindel.Shared.Backgammon;
+using Orindel.Games.Backgammon.Rules;
 using Orindel.Shared.Games;
 
 namespace Orindel.Games.Backgammon.App;

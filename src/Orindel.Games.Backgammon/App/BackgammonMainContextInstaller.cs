@@ -12,6 +12,7 @@ using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.App.BotNames;
+using Orindel.Games.Backgammon.Rules.Config;
 using Orindel.Games.Backgammon.Screens.Home;
 using Orindel.Games.Backgammon.Screens.Profile;
 using Orindel.Games.Backgammon.Table;
@@ -19,7 +20,6 @@ using Orindel.Games.Backgammon.Table.Ending;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Rules;
 using Orindel.Games.Backgammon.Table.Screens;
-using Orindel.Shared.Backgammon.Config;
 
 namespace Orindel.Games.Backgammon.App;
 

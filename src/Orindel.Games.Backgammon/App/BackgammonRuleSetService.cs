@@ -1,5 +1,5 @@
 using Orindel.Frontend.Matchmaking.Tables;
-using Orindel.Shared.Backgammon;
+using Orindel.Games.Backgammon.Rules;
 
 namespace Orindel.Games.Backgammon.App;
 

@@ -1,7 +1,7 @@
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Matchmaking.Tables;
-using Orindel.Shared.Backgammon.Config;
+using Orindel.Games.Backgammon.Rules.Config;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 

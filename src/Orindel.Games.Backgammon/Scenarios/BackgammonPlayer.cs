@@ -1,8 +1,8 @@
+using Orindel.Games.Backgammon.Rules;
 using Orindel.Games.Backgammon.Table;
 using Orindel.Games.Backgammon.Table.Board;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.RoundEnd;
-using Orindel.Shared.Backgammon;
 using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Games.Backgammon.Scenarios;

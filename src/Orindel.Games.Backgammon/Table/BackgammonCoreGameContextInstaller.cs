@@ -1,7 +1,7 @@
 using Autofac;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Table.Gameplay;
-using Orindel.Shared.Backgammon.Messages;
 
 namespace Orindel.Games.Backgammon.Table;
 

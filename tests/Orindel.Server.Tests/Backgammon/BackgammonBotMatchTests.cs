@@ -1,18 +1,18 @@
 using Newtonsoft.Json;
-using Orindel.Server.Games.Backgammon;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.MatchState;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Client;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
+using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Tests.Fixtures.Games;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.MatchState;
-using Orindel.Shared.Backgammon.Messages;
-using Orindel.Shared.Backgammon.Messages.Client;
-using Orindel.Shared.Backgammon.Messages.Server;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Utilities;
-using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
+using static Orindel.Games.Backgammon.Rules.BackgammonSharedCoreGameUtils;
 
 namespace Orindel.Server.Tests.Backgammon;
 

@@ -1,10 +1,10 @@
-using Orindel.Server.Games.Backgammon.Bot;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.Encoding;
-using Orindel.Shared.Backgammon.Messages;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.Encoding;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Server.Bot;
 using Orindel.Shared.CoreGame;
-using static Orindel.Shared.Backgammon.BackgammonMoveProvider;
-using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
+using static Orindel.Games.Backgammon.Rules.BackgammonMoveProvider;
+using static Orindel.Games.Backgammon.Rules.BackgammonSharedCoreGameUtils;
 
 namespace Orindel.Server.Tests.Backgammon;
 

@@ -1,11 +1,11 @@
 using Newtonsoft.Json;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.Config;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
+using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Games.Backgammon;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.Config;
-using Orindel.Shared.Backgammon.Messages;
-using Orindel.Shared.Backgammon.Messages.Server;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;

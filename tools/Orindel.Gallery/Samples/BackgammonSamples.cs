@@ -3,14 +3,14 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Backgammon.Rules.MatchState;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Games.Backgammon.Table;
 using Orindel.Games.Backgammon.Table.Doubling;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.RoundEnd;
-using Orindel.Shared.Backgammon.MatchState;
-using Orindel.Shared.Backgammon.Messages;
-using Orindel.Shared.Backgammon.Messages.Server;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 

@@ -2,7 +2,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Shared.Profile;
 using static Orindel.Frontend.App.Localization.LocaKeyHelper;
 using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
-using static Orindel.Shared.Backgammon.BackgammonPlayerStatistics;
+using static Orindel.Games.Backgammon.Rules.BackgammonPlayerStatistics;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
 
 namespace Orindel.Games.Backgammon.Screens.Profile;

@@ -1,6 +1,6 @@
+using Orindel.Games.Backgammon.Rules;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Routines;
-using Orindel.Shared.Backgammon;
 
 namespace Orindel.Games.Backgammon.Table.Board;
 

@@ -1,5 +1,5 @@
+using Orindel.Games.Backgammon.Rules;
 using Orindel.Games.Backgammon.Table.Routines;
-using Orindel.Shared.Backgammon;
 
 namespace Orindel.Games.Backgammon.Table.Board;
 

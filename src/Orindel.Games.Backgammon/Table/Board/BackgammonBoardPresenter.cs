@@ -1,10 +1,10 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Games.Backgammon.Rules;
 using Orindel.Games.Backgammon.Table.Audio;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Routines;
-using Orindel.Shared.Backgammon;
 
 namespace Orindel.Games.Backgammon.Table.Board;
 

@@ -1,4 +1,4 @@
-using Orindel.Shared.Backgammon;
+using Orindel.Games.Backgammon.Rules;
 
 namespace Orindel.Games.Backgammon.Table.Board;
 

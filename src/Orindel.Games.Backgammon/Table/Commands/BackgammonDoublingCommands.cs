@@ -1,8 +1,8 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Table.Doubling;
-using Orindel.Shared.Backgammon.Messages.Server;
 using Orindel.Shared.CoreGame.Messages;
 
 namespace Orindel.Games.Backgammon.Table.Commands;

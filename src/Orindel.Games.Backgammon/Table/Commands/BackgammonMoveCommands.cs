@@ -1,5 +1,5 @@
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Table.Model;
-using Orindel.Shared.Backgammon.Messages.Server;
 
 namespace Orindel.Games.Backgammon.Table.Commands;
 

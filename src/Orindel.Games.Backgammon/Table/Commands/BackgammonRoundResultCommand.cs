@@ -1,9 +1,9 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.RoundEnd;
-using Orindel.Shared.Backgammon.Messages.Server;
 
 namespace Orindel.Games.Backgammon.Table.Commands;
 

@@ -1,9 +1,9 @@
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Table.Gameplay;
 using Orindel.Games.Backgammon.Table.Tutorial;
-using Orindel.Shared.Backgammon.Messages.Server;
 
 namespace Orindel.Games.Backgammon.Table.Commands;
 

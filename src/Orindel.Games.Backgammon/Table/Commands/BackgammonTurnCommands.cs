@@ -4,9 +4,9 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Tutorial;
-using Orindel.Shared.Backgammon.Messages.Server;
 
 namespace Orindel.Games.Backgammon.Table.Commands;
 

@@ -2,9 +2,9 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Client;
 using Orindel.Games.Backgammon.Table.Model;
-using Orindel.Shared.Backgammon.Messages;
-using Orindel.Shared.Backgammon.Messages.Client;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 

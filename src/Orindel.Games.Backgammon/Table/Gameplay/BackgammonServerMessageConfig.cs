@@ -1,6 +1,6 @@
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Table.Commands;
-using Orindel.Shared.Backgammon.Messages;
 
 namespace Orindel.Games.Backgammon.Table.Gameplay;
 

@@ -2,10 +2,10 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.MatchState;
-using Orindel.Shared.Backgammon.Messages;
-using Orindel.Shared.Backgammon.Messages.Server;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.MatchState;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 
 namespace Orindel.Games.Backgammon.Table.Model;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Core.Messaging;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.MatchState;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.MatchState;
 
 namespace Orindel.Games.Backgammon.Table.Model;
 

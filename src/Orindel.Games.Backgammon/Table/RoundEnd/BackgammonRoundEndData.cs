@@ -1,5 +1,5 @@
 using Orindel.Frontend.Core.Ui;
-using Orindel.Shared.Backgammon.Messages.Server;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 
 namespace Orindel.Games.Backgammon.Table.RoundEnd;
 

@@ -4,11 +4,11 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Table.Audio;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Tutorial;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.Messages;
 using Orindel.Shared.Items;
 
 namespace Orindel.Games.Backgammon.Table.RoundEnd;

@@ -4,10 +4,10 @@ using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Backgammon.Rules;
 using Orindel.Games.Backgammon.Table.Board;
 using Orindel.Games.Backgammon.Table.Dice;
 using Orindel.Games.Backgammon.Table.Model;
-using Orindel.Shared.Backgammon;
 
 namespace Orindel.Games.Backgammon.Table.Screens;
 

@@ -2,8 +2,8 @@ using Autofac;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Tutorial;
+using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Table.Model;
-using Orindel.Shared.Backgammon.Messages;
 
 namespace Orindel.Games.Backgammon.Table.Tutorial;
 

@@ -1,8 +1,8 @@
 using Orindel.Driving;
+using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Games.Backgammon.Table.Board;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.RoundEnd;
-using Orindel.Server.Games.Backgammon;
 using Orindel.Server.Matches;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;

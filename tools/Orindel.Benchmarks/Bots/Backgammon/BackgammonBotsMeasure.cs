@@ -1,4 +1,4 @@
-using Orindel.Server.Games.Backgammon.Bot;
+using Orindel.Games.Backgammon.Rules.Server.Bot;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Bots.Backgammon;

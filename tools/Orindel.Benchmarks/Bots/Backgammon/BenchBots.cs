@@ -1,9 +1,9 @@
 using Orindel.Benchmarks.Bots.Backgammon.Baseline;
-using Orindel.Server.Games.Backgammon;
-using Orindel.Server.Games.Backgammon.Bot;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Server;
+using Orindel.Games.Backgammon.Rules.Server.Bot;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.Messages;
 
 namespace Orindel.Benchmarks.Bots.Backgammon;
 

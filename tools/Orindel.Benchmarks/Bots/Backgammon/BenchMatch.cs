@@ -1,7 +1,7 @@
-using Orindel.Server.Games.Backgammon.Bot;
-using Orindel.Shared.Backgammon;
-using Orindel.Shared.Backgammon.Messages;
-using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Server.Bot;
+using static Orindel.Games.Backgammon.Rules.BackgammonSharedCoreGameUtils;
 
 namespace Orindel.Benchmarks.Bots.Backgammon;
 

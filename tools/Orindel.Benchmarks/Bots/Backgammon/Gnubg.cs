@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
-using Orindel.Server.Games.Backgammon.Bot;
+using Orindel.Games.Backgammon.Rules.Server.Bot;
 
 namespace Orindel.Benchmarks.Bots.Backgammon;
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
-using Orindel.Server.Games.Backgammon.Bot;
-using Orindel.Shared.Backgammon;
+using Orindel.Games.Backgammon.Rules;
+using Orindel.Games.Backgammon.Rules.Server.Bot;
 using static Orindel.Benchmarks.Figures;
-using static Orindel.Shared.Backgammon.BackgammonMoveProvider;
-using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
+using static Orindel.Games.Backgammon.Rules.BackgammonMoveProvider;
+using static Orindel.Games.Backgammon.Rules.BackgammonSharedCoreGameUtils;
 
 namespace Orindel.Benchmarks.Bots.Backgammon;
 

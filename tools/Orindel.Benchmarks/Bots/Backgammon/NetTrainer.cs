@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Orindel.Server.Games.Backgammon.Bot;
+using Orindel.Games.Backgammon.Rules.Server.Bot;
 
 namespace Orindel.Benchmarks.Bots.Backgammon;
 

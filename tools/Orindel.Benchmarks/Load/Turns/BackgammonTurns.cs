@@ -1,6 +1,6 @@
-using Orindel.Shared.Backgammon.Messages;
-using Orindel.Shared.Backgammon.Messages.Client;
-using Orindel.Shared.Backgammon.Messages.Server;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Client;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Shared.CoreGame.Messages;
 
 namespace Orindel.Benchmarks.Load.Turns;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Orindel.Shared.Backgammon;
-using static Orindel.Shared.Backgammon.BackgammonSharedCoreGameUtils;
+using Orindel.Games.Backgammon.Rules;
+using static Orindel.Games.Backgammon.Rules.BackgammonSharedCoreGameUtils;
 
 namespace Orindel.Benchmarks.Bots.Backgammon.Baseline;
 

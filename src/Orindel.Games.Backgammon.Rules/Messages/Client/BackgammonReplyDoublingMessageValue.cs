@@ -1,0 +1,8 @@
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Games.Backgammon.Rules.Messages.Client;
+
+public sealed class BackgammonReplyDoublingMessageValue : IClientMessageValue
+{
+    public bool HasAcceptedDoubling;
+}

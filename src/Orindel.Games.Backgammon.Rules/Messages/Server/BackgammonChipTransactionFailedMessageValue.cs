@@ -1,0 +1,5 @@
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Games.Backgammon.Rules.Messages.Server;
+
+public sealed class BackgammonChipTransactionFailedMessageValue : IGameServerMessageValue;

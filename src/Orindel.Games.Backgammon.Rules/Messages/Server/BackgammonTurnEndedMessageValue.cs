@@ -1,0 +1,8 @@
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Games.Backgammon.Rules.Messages.Server;
+
+public sealed class BackgammonTurnEndedMessageValue : IGameServerMessageValue
+{
+    public BackgammonBoard? Board { get; set; }
+}

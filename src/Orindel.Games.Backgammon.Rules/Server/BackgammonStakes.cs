@@ -1,0 +1,54 @@
+using Orindel.Games.Backgammon.Rules.MatchState;
+using Orindel.Games.Backgammon.Rules.Messages;
+
+namespace Orindel.Games.Backgammon.Rules.Server;
+
+/// <summary>
+/// What each player has at stake: the entry times the cube, but never more than they brought to the table (all-in).
+/// A bot's chips have no end.
+/// </summary>
+/// <param name="Entry">What a seat paid to sit; the places' rewards already move it.</param>
+/// <param name="Balances">Each seat's chips beside the entry; null for a bot.</param>
+internal sealed record BackgammonStakes(long Entry, IReadOnlyList<long?> Balances)
+{
+    private long Cap(int seat) => Balances.ElementAtOrDefault(seat) is { } balance ? Entry + balance : long.MaxValue;
+
+    /// <summary>The most that can change hands: what the poorer side can pay.</summary>
+    private long Limit => Math.Min(Cap(0), Cap(1));
+
+    public long StakeOf(int multiplier) => Math.Min(Entry * multiplier, Limit);
+
+    public bool IsAllIn(int seat, int multiplier) => Entry * multiplier >= Cap(seat);
+
+    /// <summary>Doubling again would put no more at stake.</summary>
+    public bool IsCapped(int multiplier) => StakeOf(multiplier * 2) == StakeOf(multiplier);
+
+    public List<BackgammonPlayerBalanceStateVo> States(int multiplier) =>
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(seat => new BackgammonPlayerBalanceStateVo(StakeOf(multiplier), Balance(seat))),
+        ];
+
+    /// <summary>What moves beyond the entry, by seat: the winner's gain and the loser's loss add up to 0.</summary>
+    public long[] Additional(int winner, int multiplier, BackgammonRoundFinishType finish)
+    {
+        var moved = StakeOf(multiplier * Factor(finish)) - Entry;
+        var stakes = new long[2];
+        stakes[winner] = moved;
+        stakes[1 - winner] = -moved;
+        return stakes;
+    }
+
+    /// <summary>A gammon pays twice, a backgammon three times.</summary>
+    public static int Factor(BackgammonRoundFinishType finish) =>
+        finish switch
+        {
+            BackgammonRoundFinishType.Gammon => 2,
+            BackgammonRoundFinishType.Backgammon => 3,
+            _ => 1,
+        };
+
+    /// <summary>A bot shows the chips of the player it sits with.</summary>
+    private long Balance(int seat) => Balances.ElementAtOrDefault(seat) ?? Balances.ElementAtOrDefault(1 - seat) ?? 0;
+}

@@ -1,6 +1,0 @@
-using Orindel.Shared.Definitions.Tables;
-
-namespace Orindel.Shared.Backgammon.Config;
-
-/// <summary>A Backgammon table; it has nothing beyond what every table has.</summary>
-public sealed class BackgammonTableDefinition : TableDefinition;

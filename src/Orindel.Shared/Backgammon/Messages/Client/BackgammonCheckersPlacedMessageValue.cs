@@ -1,6 +1,0 @@
-using Orindel.Shared.CoreGame.Messages;
-
-namespace Orindel.Shared.Backgammon.Messages.Client;
-
-/// <summary>The player has finished placing checkers.</summary>
-public sealed class BackgammonCheckersPlacedMessageValue : IClientMessageValue;

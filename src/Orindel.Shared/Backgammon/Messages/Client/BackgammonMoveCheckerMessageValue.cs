@@ -1,9 +1,0 @@
-using Orindel.Shared.CoreGame.Messages;
-
-namespace Orindel.Shared.Backgammon.Messages.Client;
-
-public sealed class BackgammonMoveCheckerMessageValue : IClientMessageValue
-{
-    /// <summary>The chosen move's position in the latest possible moves.</summary>
-    public int SelectedMoveIndex { get; set; }
-}

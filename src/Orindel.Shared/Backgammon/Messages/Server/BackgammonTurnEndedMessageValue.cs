@@ -1,8 +1,0 @@
-using Orindel.Shared.CoreGame.Messages;
-
-namespace Orindel.Shared.Backgammon.Messages.Server;
-
-public sealed class BackgammonTurnEndedMessageValue : IGameServerMessageValue
-{
-    public BackgammonBoard? Board { get; set; }
-}
