@@ -228,9 +228,7 @@ public sealed class RummyRefereeTests
         );
         round.Play(new RummyMove.Draw(DrawCardType.DrawFromDrawPile));
 
-        var move = Assert.IsType<RummyMove.GoOut>(
-            new RummyBot(IsEasy: false).ChoosePlay(round.Position, fewestOpponentCards: 13)
-        );
+        var move = Assert.IsType<RummyMove.GoOut>(new RummyBot(RummyLevel.Strong).ChoosePlay(RummyBotView.Of(round)));
         Assert.False(round.Allows(move with { Melds = [.. move.Melds.Skip(1)] }));
         Assert.True(round.Allows(move));
         round.Play(move);

@@ -1,12 +1,28 @@
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Rummy.Sorting;
+using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
 
 namespace Orindel.Server.Games.Rummy;
 
+/// <summary>How closely a bot plays.</summary>
+internal enum RummyLevel
+{
+    /// <summary>Draws from the stock, lays what it can and sheds its dearest loose card.</summary>
+    Easy,
+
+    /// <summary>Weighs each card by what it may still become, takes a discard that improves the hand.</summary>
+    Medium,
+
+    /// <summary>
+    /// Medium's judgement, a discard weighed against what the stock may bring, and an eye on the next player: no card
+    /// that fits the table or the cards they took up, rather one near those they threw away.
+    /// </summary>
+    Strong,
+}
+
 /// <summary>Chooses moves from what its player can see.</summary>
-/// <param name="IsEasy">Takes no discards and no jokers, and sheds high cards without looking ahead.</param>
-internal sealed record RummyBot(bool IsEasy)
+internal sealed record RummyBot(RummyLevel Level)
 {
     /// <summary>With so few cards nobody can lay a meld any more, and the round may end at any moment.</summary>
     private const int Endgame = 3;
@@ -20,28 +36,55 @@ internal sealed record RummyBot(bool IsEasy)
         // A joker that is still owed undoes the turn, and the discard comes from the hand as it was.
         var position = round.Position.OwedJokers.IsEmpty ? round.Position : round.PositionAfterDraw;
         var candidates = position.Hand.Where(card => round.Allows(new RummyMove.Discard(card))).ToList();
+        var view = RummyBotView.Of(round) with { Position = position };
         return candidates.Count > 0
-            ? new RummyMove.Discard(new RummyBot(IsEasy: false).LeastUseful(position, candidates))
+            ? new RummyMove.Discard(new RummyBot(RummyLevel.Strong).Discard(view, candidates))
             : new RummyMove.TakeBack();
     }
 
-    public RummyMove.Draw ChooseDraw(Position position, IRommeCard? topDiscard)
-    {
-        var isUseful = !IsEasy && topDiscard is not null && IsLaidAtOnce(position, topDiscard);
-        return new(isUseful ? DrawCardType.DrawFromDiscardPile : DrawCardType.DrawFromDrawPile);
-    }
+    public RummyMove.Draw ChooseDraw(RummyBotView view) =>
+        new(
+            Level != RummyLevel.Easy && view.TopDiscard is { } top && TakesUp(view, top)
+                ? DrawCardType.DrawFromDiscardPile
+                : DrawCardType.DrawFromDrawPile
+        );
 
-    /// <param name="fewestOpponentCards">The smallest hand among the others.</param>
-    public RummyMove ChoosePlay(Position position, int fewestOpponentCards)
+    public RummyMove ChoosePlay(RummyBotView view)
     {
+        var position = view.Position;
         if (position.Options.GoesOutInOneMove && GoingOut(position) is { } goOut)
             return goOut;
 
         return Exchange(position)
-            ?? Lay(position, spendsJokers: fewestOpponentCards <= Endgame)
+            ?? (Holds(view) ? LayLoose(position) : Lay(position, spendsJokers: view.FewestOtherCards <= Endgame))
             ?? new RummyMove.Discard(
-                position.OwedJokers.FirstOrDefault() ?? LeastUseful(position, position.Hand.Where(position.CanDiscard))
+                position.OwedJokers.FirstOrDefault() ?? Discard(view, [.. position.Hand.Where(position.CanDiscard)])
             );
+    }
+
+    /// <summary>
+    /// A strong bot keeps its melds in hand while the others are far from going out, so that they find nothing to lay
+    /// off on and it may yet go out at one go; it lays them as soon as it can go out, or the risk grows.
+    /// </summary>
+    private bool Holds(RummyBotView view) =>
+        Level == RummyLevel.Strong
+        && view.FewestOtherCards > HoldWhileOthersHold
+        && view.DrawPileCount > HoldWhileStockHolds
+        && view.Position.OwedJokers.IsEmpty
+        && PlayOut(view.Position).Hand.Count > 1;
+
+    private const int HoldWhileOthersHold = 7;
+    private const int HoldWhileStockHolds = 20;
+
+    /// <summary>A lay-off of a card that belongs to none of the hand's melds.</summary>
+    private static RummyMove.LayOff? LayLoose(Position position)
+    {
+        if (!position.MayExtend)
+            return null;
+        var melded = BestMelds(position).SelectMany(meld => meld).ToHashSet();
+        return position
+            .LayOffs()
+            .FirstOrDefault(move => move.Joker is null && !move.Card.IsJoker() && !melded.Contains(move.Card));
     }
 
     private static List<List<IRommeCard>> BestMelds(Position position) =>
@@ -79,7 +122,7 @@ internal sealed record RummyBot(bool IsEasy)
 
     private RummyMove.LayOff? Exchange(Position position)
     {
-        if (IsEasy || !position.MayExtend)
+        if (Level == RummyLevel.Easy || !position.MayExtend)
             return null;
 
         return position
@@ -91,37 +134,133 @@ internal sealed record RummyBot(bool IsEasy)
             );
     }
 
-    private bool IsLaidAtOnce(Position position, IRommeCard card)
+    /// <summary>Whether the top of the discard pile serves the hand better than the stock would on average.</summary>
+    private bool TakesUp(RummyBotView view, IRommeCard top)
     {
-        var drawn = position with { Hand = position.Hand.Add(card) };
-        return card.IsJoker()
-            || Exchange(drawn)?.Card == card
-            || PlayOut(drawn).Hand.Count <= PlayOut(position).Hand.Count && !PlayOut(drawn).Hand.Contains(card);
+        if (top.IsJoker())
+            return true;
+
+        var judge = Judge(view);
+        var position = view.Position;
+        var taken = position with
+        {
+            Hand = position.Hand.Add(top),
+            Taken = position.Options.ConstrainDiscard ? top : null,
+        };
+        var withTop = BestDiscard(view, judge, taken).Cost;
+
+        // The stock's card: most cards leave the hand as it is, and are thrown away again.
+        var (melds, loose) = RummyHandJudge.Split(position.Hand);
+        var mayExtend = position.MayExtend || melds.Count > 0;
+        var now = judge.Cost(loose, mayExtend);
+        if (Level == RummyLevel.Medium)
+            return withTop < now - MediumTakes;
+
+        var weighed = 0.0;
+        var count = 0;
+        foreach (var (card, copies) in judge.Unseen())
+        {
+            count += copies;
+            weighed += copies * Math.Min(now, AfterDrawing(card));
+        }
+        return count == 0 || withTop < weighed / count;
+
+        // Only the loose cards and the drawn one are searched for new melds: the hand's melds stand.
+        double AfterDrawing(IRommeCard card)
+        {
+            if (melds.Any(meld => CanAppendCard(meld, card) || CanPrependCard(meld, card)))
+                return BestLoose(view, judge, loose, mayExtend);
+            if (!card.IsJoker() && !judge.FitsTable(card) && !loose.Any(held => RummyHandJudge.AreNear(card, held)))
+                return now;
+            var (newMelds, newLoose) = RummyHandJudge.Split([.. loose, card]);
+            return BestLoose(view, judge, newLoose, mayExtend || newMelds.Count > 0);
+        }
     }
 
-    private IRommeCard LeastUseful(Position position, IEnumerable<IRommeCard> candidates)
-    {
-        var collects = !IsEasy && position.Hand.Count > Endgame;
-        return candidates
-            .OrderBy(card => card.IsJoker())
-            .ThenBy(card => collects ? Prospects(card) : 0)
-            .ThenByDescending(card => card.Points())
-            .First();
+    /// <summary>What the loose cards cost once the best of them to throw away is gone; nothing if none is left.</summary>
+    private double BestLoose(RummyBotView view, RummyHandJudge judge, List<IRommeCard> loose, bool mayExtend) =>
+        loose.Count == 0
+            ? 0
+            : loose.Min(card =>
+                judge.Cost([.. loose.Where(other => other != card)], mayExtend) + Gift(view, judge, card)
+            );
 
-        int Prospects(IRommeCard card) =>
-            position.Hand.DistinctBy(other => (other.Rank, other.Suit)).Sum(other => Affinity(card, other))
-            - 2 * position.Hand.Count(other => other != card && other.HasSameFaceAs(card));
+    /// <summary>Medium takes a discard only where it does clearly better than the hand as it stands.</summary>
+    private const double MediumTakes = 0.3;
+
+    /// <summary>
+    /// The discard that leaves the best hand behind, of the given candidates or of all the rules let go, and what that
+    /// hand costs, the discard's gift to the next player included.
+    /// </summary>
+    private (IRommeCard? Card, double Cost) BestDiscard(
+        RummyBotView view,
+        RummyHandJudge judge,
+        Position position,
+        IReadOnlyList<IRommeCard>? candidates = null
+    )
+    {
+        var (melds, loose) = RummyHandJudge.Split(position.Hand);
+        var mayExtend = position.MayExtend || melds.Count > 0;
+        if (candidates is null)
+        {
+            candidates = [.. loose.Where(position.CanDiscard)];
+            if (candidates.Count == 0)
+                candidates = [.. position.Hand.Where(position.CanDiscard)];
+        }
+
+        (IRommeCard? Card, double Cost) best = (null, double.MaxValue);
+        foreach (var card in candidates)
+        {
+            var left = loose.Contains(card)
+                ? judge.Cost([.. loose.Where(other => other != card)], mayExtend)
+                : judge.Judge([.. position.Hand.Where(other => other != card)]);
+            var cost = left + Gift(view, judge, card);
+            if (cost < best.Cost)
+                best = (card, cost);
+        }
+        return best;
     }
 
-    /// <summary>How near two cards are to a meld together.</summary>
-    private static int Affinity(IRommeCard card, IRommeCard other)
-    {
-        if (other.Suit != card.Suit)
-            return other.Rank == card.Rank ? 2 : 0;
+    /// <summary>The card to throw away of those the rules let go.</summary>
+    private IRommeCard Discard(RummyBotView view, IReadOnlyList<IRommeCard> candidates) =>
+        Level == RummyLevel.Easy
+            ? candidates.OrderBy(card => card.IsJoker()).ThenByDescending(card => card.Points()).First()
+            : BestDiscard(view, Judge(view), view.Position, candidates).Card!;
 
-        var distance = Math.Abs(card.Rank - other.Rank);
-        if (card.Rank == RommeRank.Ace || other.Rank == RommeRank.Ace)
-            distance = Math.Min(distance, RommeSharedCoreGameUtils.MaxMeldSequenceSize - distance);
-        return distance is 1 or 2 ? 3 - distance : 0;
+    /// <summary>What a discard is worth to the next player, in the cards it takes off their way out.</summary>
+    private double Gift(RummyBotView view, RummyHandJudge judge, IRommeCard card)
+    {
+        if (card.IsJoker())
+            return JokerGift;
+        var gift = view.NextMayExtend && judge.FitsTable(card) ? TableGift : 0;
+        if (Level != RummyLevel.Strong)
+            return gift;
+
+        if (view.HeldPickUps(view.Next).Any(taken => RummyHandJudge.AreNear(card, taken)))
+            gift += PickUpGift;
+        var shunned = view.News.Count(news =>
+            news.Seat == view.Next
+            && news.Deed != PileDeed.Taken
+            && !news.Card.IsJoker()
+            && RummyHandJudge.AreNear(card, news.Card)
+        );
+        return Math.Max(0, gift - ShunnedGift * Math.Min(shunned, 2));
+    }
+
+    private const double JokerGift = 3;
+    private const double TableGift = 1.2;
+    private const double PickUpGift = 0.6;
+    private const double ShunnedGift = 0.2;
+
+    /// <summary>Points weigh more as the others near going out, or the stock its end.</summary>
+    private static RummyHandJudge Judge(RummyBotView view)
+    {
+        var fewest = view.FewestOtherCards;
+        var risk =
+            fewest <= 2 || view.DrawPileCount <= 4 ? 1.0
+            : fewest <= 4 ? 0.5
+            : fewest <= 7 ? 0.25
+            : 0.1;
+        return new(view, risk);
     }
 }

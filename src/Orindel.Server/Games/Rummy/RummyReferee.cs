@@ -67,13 +67,12 @@ internal sealed class RummyReferee : IReferee
     private int Seats => setup.Statuses.Count;
     private bool IsTutorial => firstDeal == StackedDeck.Tutorial;
 
-    /// <summary>A medium bot pays attention in every other turn.</summary>
-    private bool IsEasyTurn =>
+    private RummyLevel Level =>
         setup.Definition.NonHumanAiType switch
         {
-            AiType.Easy or AiType.InteractiveTutorial => true,
-            AiType.Medium => round.TurnsPlayed / Seats % 2 == 0,
-            _ => false,
+            AiType.Easy or AiType.InteractiveTutorial => RummyLevel.Easy,
+            AiType.Medium => RummyLevel.Medium,
+            _ => RummyLevel.Strong,
         };
 
     public Announcement Proceed() =>
@@ -143,15 +142,13 @@ internal sealed class RummyReferee : IReferee
         if (mover == Mover.StandIn)
             return RummyBot.StandIn(round);
 
-        var bot = new RummyBot(IsEasy: IsEasyTurn);
+        var bot = new RummyBot(Level);
+        var view = RummyBotView.Of(round);
         if (!round.HasDrawn)
-            return bot.ChooseDraw(round.Position, round.DiscardPile.LastOrDefault());
+            return bot.ChooseDraw(view);
 
         // A bot that takes over in mid-turn may find jokers owed that it cannot play.
-        var choice = bot.ChoosePlay(
-            round.Position,
-            round.Players.Where((_, seat) => seat != round.Active).Min(player => player.Hand.Count)
-        );
+        var choice = bot.ChoosePlay(view);
         return round.Allows(choice) ? choice : new RummyMove.TakeBack();
     }
 

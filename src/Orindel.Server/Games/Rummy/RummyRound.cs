@@ -34,6 +34,9 @@ internal sealed class RummyRound
     /// <summary>The finished turns: whose each was, and the melds begun in it.</summary>
     public List<(int Seat, List<ImmutableList<IRommeCard>> NewMelds)> Turns { get; } = [];
 
+    /// <summary>Every card taken from the discard pile, passed over or discarded, in order.</summary>
+    public List<PileNews> News { get; } = [];
+
     public int TurnsPlayed => Turns.Count;
     public bool HasDrawn { get; private set; }
     public int? Winner { get; private set; }
@@ -137,6 +140,10 @@ internal sealed class RummyRound
     {
         var pile = PileOf(source);
         var card = pile[^1];
+        if (source == DrawCardType.DrawFromDiscardPile)
+            News.Add(new(Active, card, PileDeed.Taken));
+        else if (DiscardPile.Count > 0)
+            News.Add(new(Active, DiscardPile[^1], PileDeed.Passed));
         pile.RemoveAt(pile.Count - 1);
 
         var mustKeep = source == DrawCardType.DrawFromDiscardPile && Position.Options.ConstrainDiscard;
@@ -147,6 +154,7 @@ internal sealed class RummyRound
     private void EndTurn(IRommeCard discard)
     {
         DiscardPile.Add(discard);
+        News.Add(new(Active, discard, PileDeed.Discarded));
         Position = Position with { Hand = Position.Hand.Remove(discard), Taken = null, OwedJokers = [] };
         HasDrawn = false;
         Turns.Add((Active, [.. Position.Melds.Skip(afterDraw.Melds.Count)]));

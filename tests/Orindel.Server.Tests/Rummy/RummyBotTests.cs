@@ -1,0 +1,92 @@
+using Orindel.Server.Games.Rummy;
+using Orindel.Shared.Rummy;
+using Orindel.Shared.Rummy.Messages;
+
+namespace Orindel.Server.Tests.Rummy;
+
+public sealed class RummyBotTests
+{
+    /// <summary>Before it has melded, the classic rules let the bot lay nothing off, while the next player has melded.</summary>
+    [Theory]
+    [InlineData("Easy", true)]
+    [InlineData("Medium", false)]
+    [InlineData("Strong", false)]
+    public void OnlyEasyGivesTheNextPlayerACardThatFitsTheTable(string level, bool givesTheKing)
+    {
+        var view = View("4D 9S KH 8C 2S", table: ["10H JH QH"], ruleSet: RommeRuleSet.Classic, hasMelded: false);
+
+        Assert.Equal(givesTheKing, Discarded(Bot(level).ChoosePlay(view)) == "KH");
+    }
+
+    [Fact]
+    public void AStrongBotKeepsBackACardNearOneTheNextPlayerTookUp()
+    {
+        var taken = RommeCards.Parse("7H")[0];
+        var view = View("7D 2S JC QC");
+        var warned = view with { News = [new PileNews(view.Next, taken, PileDeed.Taken)] };
+
+        Assert.Equal("7D", Discarded(new RummyBot(RummyLevel.Strong).ChoosePlay(view)));
+        Assert.Equal("2S", Discarded(new RummyBot(RummyLevel.Strong).ChoosePlay(warned)));
+        Assert.Equal("7D", Discarded(new RummyBot(RummyLevel.Medium).ChoosePlay(warned)));
+    }
+
+    [Theory]
+    [InlineData("Easy", "KD", false)]
+    [InlineData("Medium", "7H", true)]
+    [InlineData("Strong", "7H", true)]
+    [InlineData("Strong", "KD", false)]
+    public void ADiscardIsTakenUpWhereItMakesAMeld(string level, string top, bool takes)
+    {
+        var view = View("5H 6H 9C 2D 4S 10S QC", discards: $"3C {top}");
+
+        var draw = Bot(level).ChooseDraw(view);
+
+        Assert.Equal(takes ? DrawCardType.DrawFromDiscardPile : DrawCardType.DrawFromDrawPile, draw.From);
+    }
+
+    /// <summary>A strong bot lays its melds once the others near going out; a medium one at once.</summary>
+    [Theory]
+    [InlineData("Medium", 13, true)]
+    [InlineData("Strong", 13, false)]
+    [InlineData("Strong", 4, true)]
+    public void AStrongBotKeepsItsMeldsInHandWhileTheOthersAreFarFromOut(string level, int others, bool melds)
+    {
+        var view = View("5H 6H 7H 9C 2D KS QD 4C", others: others);
+
+        Assert.Equal(melds, Bot(level).ChoosePlay(view) is RummyMove.Meld);
+    }
+
+    private static RummyBot Bot(string level) => new(Enum.Parse<RummyLevel>(level));
+
+    private static string Discarded(RummyMove move) => RommeCards.Format([Assert.IsType<RummyMove.Discard>(move).Card]);
+
+    private static RummyBotView View(
+        string hand,
+        string[]? table = null,
+        string discards = "3C",
+        int others = 13,
+        string ruleSet = RommeRuleSet.Casual,
+        bool hasMelded = true
+    )
+    {
+        var position = new Position(new(ruleSet, GoesOutInOneMove: false), [.. RommeCards.Parse(hand)])
+        {
+            Melds =
+            [
+                .. (table ?? []).Select(meld =>
+                    (System.Collections.Immutable.ImmutableList<IRommeCard>)[.. RommeCards.Parse(meld)]
+                ),
+            ],
+            HasMelded = hasMelded,
+        };
+        return new(
+            position,
+            [.. RommeCards.Parse(discards)],
+            [others],
+            [],
+            Next: 1,
+            NextMayExtend: true,
+            DrawPileCount: 60
+        );
+    }
+}
