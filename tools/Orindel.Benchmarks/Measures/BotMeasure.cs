@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Orindel.Benchmarks.Bots;
 using Orindel.Benchmarks.Games;
+using Orindel.Server.Games;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking;
@@ -20,13 +21,8 @@ internal static class BotMeasure
     private const int MaxSteps = 100_000;
     private const int Crowd = 200;
 
-    public static IReadOnlyList<IGameRules> Shelf() =>
-        [
-            .. typeof(IGameRules)
-                .Assembly.GetTypes()
-                .Where(type => type is { IsAbstract: false, IsClass: true } && type.IsAssignableTo(typeof(IGameRules)))
-                .Select(type => (IGameRules)Activator.CreateInstance(type)!),
-        ];
+    /// <summary>Every game's rules, the server's own shelf: a game's rules may lie in its own assembly.</summary>
+    public static IReadOnlyList<IGameRules> Shelf() => GameShelf.Find<IGameRules>();
 
     /// <param name="code">One game's code, or null for all.</param>
     public static void Run(string? code = null, int deals = DuplicateMeasure.Deals)
