@@ -1,5 +1,5 @@
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Commands;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Tests;
 

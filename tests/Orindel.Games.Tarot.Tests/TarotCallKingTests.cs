@@ -4,10 +4,10 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Tests;

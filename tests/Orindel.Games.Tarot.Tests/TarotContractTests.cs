@@ -1,10 +1,10 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Tarot.Tests;

@@ -1,11 +1,11 @@
 using Orindel.Art.Audio;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Tarot.Tests;

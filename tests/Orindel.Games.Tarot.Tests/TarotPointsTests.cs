@@ -4,11 +4,11 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Tests;
 

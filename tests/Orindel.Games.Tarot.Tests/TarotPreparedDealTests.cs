@@ -6,6 +6,8 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Games.Tarot.Rules.Config;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
@@ -13,8 +15,6 @@ using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Config;
-using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Tarot.Tests;

@@ -2,13 +2,13 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Tarot.Tests;

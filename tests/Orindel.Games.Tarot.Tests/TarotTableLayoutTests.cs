@@ -2,6 +2,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
@@ -10,7 +11,6 @@ using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Tarot.Tests;

@@ -1,6 +1,6 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Games.Tarot.App;
-using Orindel.Shared.Tarot.Localization;
+using Orindel.Games.Tarot.Rules.Localization;
 
 namespace Orindel.Games.Tarot.Tests;
 

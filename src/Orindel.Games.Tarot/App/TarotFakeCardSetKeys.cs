@@ -1,5 +1,5 @@
 using Orindel.Frontend.Ui.Match.Searching;
-using Orindel.Shared.Tarot.Config;
+using Orindel.Games.Tarot.Rules.Config;
 
 namespace Orindel.Games.Tarot.App;
 

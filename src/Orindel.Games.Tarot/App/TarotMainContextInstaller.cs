@@ -10,6 +10,7 @@ using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.App.BotNames;
+using Orindel.Games.Tarot.Rules.Config;
 using Orindel.Games.Tarot.Screens.Home;
 using Orindel.Games.Tarot.Screens.Menu;
 using Orindel.Games.Tarot.Screens.Profile;
@@ -18,7 +19,6 @@ using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Rules;
 using Orindel.Games.Tarot.Table.Screens;
-using Orindel.Shared.Tarot.Config;
 
 namespace Orindel.Games.Tarot.App;
 

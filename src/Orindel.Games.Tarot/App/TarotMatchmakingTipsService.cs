@@ -1,5 +1,5 @@
 using Orindel.Frontend.Matchmaking.Tips;
-using Orindel.Shared.Tarot.Localization;
+using Orindel.Games.Tarot.Rules.Localization;
 
 namespace Orindel.Games.Tarot.App;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.Tarot.Rules;
 using Orindel.Games.Tarot.Table.Cards;
-using Orindel.Shared.Tarot;
 
 namespace Orindel.Games.Tarot.App;
 

@@ -1,5 +1,5 @@
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 
 namespace Orindel.Games.Tarot.Scenarios;
 

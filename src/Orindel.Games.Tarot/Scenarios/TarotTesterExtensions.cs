@@ -2,10 +2,10 @@ using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Ui.Kit.Overlays;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Screens;
-using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;
 

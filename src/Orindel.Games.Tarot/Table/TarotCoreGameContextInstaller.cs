@@ -3,8 +3,8 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Tarot.Rules.Messages;
 using Orindel.Games.Tarot.Table.Gameplay;
-using Orindel.Shared.Tarot.Messages;
 
 namespace Orindel.Games.Tarot.Table;
 

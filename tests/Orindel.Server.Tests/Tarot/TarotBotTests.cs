@@ -1,6 +1,6 @@
-using Orindel.Server.Games.Tarot;
-using Orindel.Shared.Tarot.Messages.Client;
-using Orindel.Shared.Tarot.Model;
+using Orindel.Games.Tarot.Rules.Messages.Client;
+using Orindel.Games.Tarot.Rules.Model;
+using Orindel.Games.Tarot.Rules.Server;
 
 namespace Orindel.Server.Tests.Tarot;
 

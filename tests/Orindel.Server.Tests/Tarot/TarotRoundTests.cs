@@ -1,17 +1,17 @@
+using Orindel.Games.Tarot.Rules;
+using Orindel.Games.Tarot.Rules.Config;
+using Orindel.Games.Tarot.Rules.Messages;
+using Orindel.Games.Tarot.Rules.Messages.Client;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
+using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Games.Tarot;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Tarot;
-using Orindel.Shared.Tarot.Config;
-using Orindel.Shared.Tarot.Messages;
-using Orindel.Shared.Tarot.Messages.Client;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Server.Tests.Tarot;
 

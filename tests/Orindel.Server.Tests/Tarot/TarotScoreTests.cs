@@ -1,4 +1,4 @@
-using Orindel.Server.Games.Tarot;
+using Orindel.Games.Tarot.Rules.Server;
 
 namespace Orindel.Server.Tests.Tarot;
 

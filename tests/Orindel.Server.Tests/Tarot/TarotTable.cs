@@ -1,9 +1,9 @@
 using Newtonsoft.Json;
+using Orindel.Games.Tarot.Rules.Messages;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Tarot.Messages;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Server.Tests.Tarot;
 
@@ -61,7 +61,10 @@ internal sealed class SeatTable(int seat, int players)
         return null;
     }
 
-    private string? Deal(List<Shared.Tarot.Messages.Shared.TarotPlayerCardsData> hands, List<TarotCardVo> dog)
+    private string? Deal(
+        List<Orindel.Games.Tarot.Rules.Messages.Shared.TarotPlayerCardsData> hands,
+        List<TarotCardVo> dog
+    )
     {
         faces.Clear();
         var all = hands.SelectMany(hand => hand.PlayerCards!).Concat(dog).ToList();

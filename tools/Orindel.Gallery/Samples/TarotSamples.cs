@@ -5,14 +5,14 @@ using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Tutorial;
 using Orindel.Shared.Games;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Gallery.Samples;
 

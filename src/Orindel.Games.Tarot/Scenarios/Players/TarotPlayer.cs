@@ -1,10 +1,10 @@
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
-using Orindel.Shared.Tarot.Model;
 using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Games.Tarot.Scenarios.Players;

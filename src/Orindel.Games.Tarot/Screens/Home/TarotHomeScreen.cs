@@ -2,10 +2,10 @@ using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Tarot.Rules.Config;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
-using Orindel.Shared.Tarot.Config;
 
 namespace Orindel.Games.Tarot.Screens.Home;
 

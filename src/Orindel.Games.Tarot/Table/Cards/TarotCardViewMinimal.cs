@@ -3,7 +3,7 @@ using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Core.Helpers;
-using Orindel.Shared.Tarot.Model;
+using Orindel.Games.Tarot.Rules.Model;
 
 namespace Orindel.Games.Tarot.Table.Cards;
 

@@ -1,5 +1,5 @@
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Shared.Tarot.Model;
+using Orindel.Games.Tarot.Rules.Model;
 
 namespace Orindel.Games.Tarot.Table.Cards;
 

@@ -1,10 +1,10 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Commands;
 

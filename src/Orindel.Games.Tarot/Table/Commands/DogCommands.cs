@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Model;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Commands;
 

@@ -1,10 +1,10 @@
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.LastTrick;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Tutorial;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Commands;
 

@@ -6,12 +6,12 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Commands;
 

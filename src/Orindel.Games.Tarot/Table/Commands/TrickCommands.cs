@@ -3,10 +3,10 @@ using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.LastTrick;
 using Orindel.Games.Tarot.Table.Model;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Commands;
 

@@ -1,6 +1,6 @@
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Tutorial;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Commands;
 

@@ -1,12 +1,12 @@
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Rules.Messages;
+using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Tarot.Messages;
-using Orindel.Shared.Tarot.Messages.Client;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Gameplay;

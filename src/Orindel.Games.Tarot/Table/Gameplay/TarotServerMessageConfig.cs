@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Tarot.Rules.Messages;
 using Orindel.Games.Tarot.Table.Commands;
-using Orindel.Shared.Tarot.Messages;
-using Keys = Orindel.Shared.Tarot.Messages.TarotGameServerMessageKey;
+using Keys = Orindel.Games.Tarot.Rules.Messages.TarotGameServerMessageKey;
 
 namespace Orindel.Games.Tarot.Table.Gameplay;
 

@@ -2,9 +2,9 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Animation;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Piles;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Interaction;

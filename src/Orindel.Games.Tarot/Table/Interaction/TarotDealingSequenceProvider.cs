@@ -1,10 +1,10 @@
 using Orindel.Frontend.App.Audio;
+using Orindel.Games.Tarot.Rules.Messages.Shared;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
-using Orindel.Shared.Tarot.Messages.Shared;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Interaction;
 

@@ -2,11 +2,11 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Interaction;
 

@@ -1,4 +1,4 @@
-using Orindel.Shared.Tarot.Model;
+using Orindel.Games.Tarot.Rules.Model;
 
 namespace Orindel.Games.Tarot.Table.LastTrick;
 

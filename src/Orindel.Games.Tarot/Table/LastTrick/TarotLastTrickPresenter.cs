@@ -176,8 +176,8 @@ public sealed class TarotLastTrickPresenter : UiChildPresenter
         cards = layer == LayoutLayer.None ? null : LastTrickCardLists[players]?.Cards;
         foreach (var card in Cards)
             card.SetCardValues(
-                Shared.Tarot.Model.TarotSuit.Undefined,
-                Shared.Tarot.Model.TarotRank.Undefined,
+                Orindel.Games.Tarot.Rules.Model.TarotSuit.Undefined,
+                Orindel.Games.Tarot.Rules.Model.TarotRank.Undefined,
                 "",
                 false,
                 animate: false

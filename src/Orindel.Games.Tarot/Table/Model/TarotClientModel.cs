@@ -1,9 +1,9 @@
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Model;
 

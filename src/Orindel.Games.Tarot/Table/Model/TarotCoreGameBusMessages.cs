@@ -1,8 +1,8 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Tarot.Rules.Messages.Shared;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.LastTrick;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Tarot.Messages.Shared;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Model;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Piles;
 

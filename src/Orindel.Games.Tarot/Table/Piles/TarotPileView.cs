@@ -1,8 +1,8 @@
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
-using Orindel.Shared.Tarot.CoreGame;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Piles;
 

@@ -1,8 +1,8 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Piles;

@@ -3,9 +3,9 @@ using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Interaction;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Popups;
 

@@ -6,9 +6,9 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
-using Orindel.Shared.Tarot.CoreGame;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Popups;

@@ -8,10 +8,10 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Ui.Kit.Timers;
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Cards;
-using Orindel.Shared.Tarot.CoreGame;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Popups;

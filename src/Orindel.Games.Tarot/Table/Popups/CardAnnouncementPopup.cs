@@ -4,9 +4,9 @@ using Orindel.Frontend.Core.Animation;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Frontend.Ui.Kit.Timers;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Piles;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Popups;

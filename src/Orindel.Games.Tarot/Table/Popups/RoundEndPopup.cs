@@ -6,11 +6,11 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Timers;
+using Orindel.Games.Tarot.Rules.Localization;
+using Orindel.Games.Tarot.Rules.Messages.Server;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.Model;
-using Orindel.Shared.Tarot.Localization;
-using Orindel.Shared.Tarot.Messages.Server;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Popups;

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Core.Ui;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 
 namespace Orindel.Games.Tarot.Table.Popups;
 

@@ -3,11 +3,11 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Localization;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Tarot.CoreGame;
-using Orindel.Shared.Tarot.Localization;
-using Orindel.Shared.Tarot.Model;
-using static Orindel.Shared.Tarot.Localization.TarotLocaKeys.GameRulesPopup;
+using static Orindel.Games.Tarot.Rules.Localization.TarotLocaKeys.GameRulesPopup;
 
 namespace Orindel.Games.Tarot.Table.Rules;
 

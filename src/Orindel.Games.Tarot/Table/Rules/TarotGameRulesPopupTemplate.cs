@@ -3,10 +3,10 @@ using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Match.SystemPopups;
-using Orindel.Shared.Tarot.CoreGame;
-using Orindel.Shared.Tarot.Localization;
-using Orindel.Shared.Tarot.Model;
-using static Orindel.Shared.Tarot.Localization.TarotLocaKeys.GameRulesPopup;
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Localization;
+using Orindel.Games.Tarot.Rules.Model;
+using static Orindel.Games.Tarot.Rules.Localization.TarotLocaKeys.GameRulesPopup;
 
 namespace Orindel.Games.Tarot.Table.Rules;
 

@@ -5,12 +5,12 @@ using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.LastTrick;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Tutorial;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 
 namespace Orindel.Games.Tarot.Table.Screens;

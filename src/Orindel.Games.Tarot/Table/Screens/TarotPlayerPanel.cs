@@ -2,12 +2,12 @@ using Orindel.Art.Kit;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Tarot.Model;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Screens;

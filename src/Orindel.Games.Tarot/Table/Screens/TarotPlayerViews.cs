@@ -1,7 +1,7 @@
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Ui.Kit.Controls;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Model;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Screens;
 

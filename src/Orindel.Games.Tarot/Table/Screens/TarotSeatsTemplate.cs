@@ -7,10 +7,10 @@ using Orindel.Frontend.CoreGame.Bubbles;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Kit.Controls;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Games.Tarot.Table.Screens;
 

@@ -8,9 +8,9 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Localization;
 using Orindel.Games.Tarot.Table.Model;
-using Orindel.Shared.Tarot.CoreGame;
-using Orindel.Shared.Tarot.Localization;
 using static Orindel.Games.Tarot.Table.Tutorial.InteractiveTutorialStepEnum;
 
 namespace Orindel.Games.Tarot.Table.Tutorial;

@@ -1,9 +1,9 @@
 using Orindel.Driving;
+using Orindel.Games.Tarot.Rules.Model;
+using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
-using Orindel.Server.Games.Tarot;
 using Orindel.Server.Matches;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
 

@@ -1,10 +1,10 @@
-using Orindel.Server.Games.Tarot;
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Messages;
+using Orindel.Games.Tarot.Rules.Messages.Client;
+using Orindel.Games.Tarot.Rules.Model;
+using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Tarot.CoreGame;
-using Orindel.Shared.Tarot.Messages;
-using Orindel.Shared.Tarot.Messages.Client;
-using Orindel.Shared.Tarot.Model;
-using static Orindel.Shared.Tarot.CoreGame.TarotSharedCoreGameUtils;
+using static Orindel.Games.Tarot.Rules.CoreGame.TarotSharedCoreGameUtils;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 

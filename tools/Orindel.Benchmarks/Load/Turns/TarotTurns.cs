@@ -1,8 +1,8 @@
+using Orindel.Games.Tarot.Rules.Messages;
+using Orindel.Games.Tarot.Rules.Messages.Client;
+using Orindel.Games.Tarot.Rules.Messages.Server;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Tarot.Messages;
-using Orindel.Shared.Tarot.Messages.Client;
-using Orindel.Shared.Tarot.Messages.Server;
-using Orindel.Shared.Tarot.Model;
 
 namespace Orindel.Benchmarks.Load.Turns;
 

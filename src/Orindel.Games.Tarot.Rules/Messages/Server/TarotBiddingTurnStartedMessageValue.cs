@@ -1,0 +1,19 @@
+using System.ComponentModel;
+using Newtonsoft.Json;
+using Orindel.Games.Tarot.Rules.Messages.Shared;
+using Orindel.Games.Tarot.Rules.Model;
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Games.Tarot.Rules.Messages.Server;
+
+/// <summary>A seat is to bid.</summary>
+public sealed class TarotBiddingTurnStartedMessageValue : IGameServerMessageValue, IActivePlayerIndexProvider
+{
+    [DefaultValue(-1)]
+    public int ActivePlayerIndex { get; set; } = -1;
+
+    public DateTime TimeStampNow { get; set; }
+    public DateTime TimeStampTimeOut { get; set; }
+
+    public List<TarotContractType>? SelectableContracts { get; set; }
+}

@@ -1,0 +1,151 @@
+using Orindel.Games.Tarot.Rules.CoreGame;
+using Orindel.Games.Tarot.Rules.Messages;
+using Orindel.Games.Tarot.Rules.Messages.Client;
+using Orindel.Games.Tarot.Rules.Model;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Tricks;
+using static Orindel.Games.Tarot.Rules.CoreGame.TarotSharedCoreGameUtils;
+
+namespace Orindel.Games.Tarot.Rules.Server;
+
+/// <summary>
+/// A bot that sees only its seat. It bids what its hand is worth, calls a king it lacks, puts its cheapest cards
+/// aside, shows every handful, and plays to bring the Petit home; easy bots bid more timidly and never against the dog.
+/// </summary>
+/// <param name="tutorial">The tutorial's bots pass, so that the player takes, and play its cards as written.</param>
+/// <param name="level">How hard a bot that is not easy thinks over its cards.</param>
+/// <param name="seed">The match's seed, from which the bot imagines the hands it cannot see.</param>
+internal sealed class TarotBot(bool easy, bool tutorial = false, TrickLevel? level = null, ulong seed = 0)
+{
+    public (string, IClientMessageValue) Bid(TarotRound round, int seat)
+    {
+        if (tutorial)
+            return (
+                TarotClientMessageKey.BiddingTurnPlayerSelection,
+                new TarotBiddingTurnPlayerSelectionMessageValue(TarotContractType.Pass, slamAnnounced: false)
+            );
+        var view = TarotSeatView.Of(round, seat);
+        var worth = TarotHandWorth.Of(view.Hand) - (easy ? TarotCoreGameSettings.EvaluatedHandScoreModifier : 0);
+        var thresholds = TarotCoreGameSettings.ContractToEvaluatedHandScoreMap[view.Players];
+        var contract = view
+            .SelectableContracts.Where(contract => !easy || contract < TarotContractType.GuardAgainst)
+            .Where(contract => contract == TarotContractType.Pass || thresholds[contract] <= worth)
+            .Max();
+        return (
+            TarotClientMessageKey.BiddingTurnPlayerSelection,
+            new TarotBiddingTurnPlayerSelectionMessageValue(contract, slamAnnounced: false)
+        );
+    }
+
+    /// <summary>A card of the rank to call that the hand lacks, best in its longest suit; its own only when it holds them all.</summary>
+    public (string, IClientMessageValue) Call(TarotRound round)
+    {
+        var view = TarotSeatView.Of(round, round.Taker);
+        var suit = TarotCoreGameSettings
+            .PipSuits.Where(suit => !view.Hand.Any(card => card.Suit == suit && card.Rank == view.CallableRank))
+            .OrderByDescending(suit => view.Hand.Count(card => card.Suit == suit))
+            .DefaultIfEmpty(TarotSuit.Hearts)
+            .First();
+        return (
+            TarotClientMessageKey.CallKingTurnPlayerSelection,
+            new TarotCallKingTurnPlayerSelectionMessageValue(new(-1, view.CallableRank, suit))
+        );
+    }
+
+    /// <summary>The cheapest cards that may go, from the shortest suits, to make voids.</summary>
+    public (string, IClientMessageValue) Discard(TarotRound round) =>
+        (
+            TarotClientMessageKey.DogTurnDiscardCards,
+            new TarotDogTurnDiscardCardsMessageValue(
+                Aside(TarotSeatView.Of(round, round.Taker), bySuit: true),
+                round.SlamAnnounced
+            )
+        );
+
+    public static List<TarotCardVo> Aside(TarotSeatView view, bool bySuit)
+    {
+        var plain = view
+            .Hand.Where(card =>
+                card.Suit != TarotSuit.Trump && card.Rank != TarotRank.Excuse && !IsKing(card.Rank, card.Suit)
+            )
+            .OrderBy(card => bySuit ? view.Hand.Count(other => other.Suit == card.Suit) : 0)
+            .ThenBy(card => GetCardScoreValue(card))
+            .ThenBy(card => card.Rank);
+        var trumps = view
+            .Hand.Where(card => card.Suit == TarotSuit.Trump && !IsOudler(card.Rank, card.Suit))
+            .OrderBy(card => card.Rank);
+        return [.. plain.Concat(trumps).Take(view.DogSize)];
+    }
+
+    public (string, IClientMessageValue) Play(TarotRound round, int seat)
+    {
+        if (tutorial && TarotTutorialDeal.Play(round, seat) is { } written)
+            return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(written, false));
+        var view = TarotSeatView.Of(round, seat);
+        if (view.OfferedHandful != TarotHandfulType.None && !easy)
+            return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true));
+        var card = easy ? Card(view) : TarotSearch.Choose(view, level ?? TarotSearch.Strong, seed, round.Dealer);
+        return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(card, false));
+    }
+
+    private static TarotCardVo Card(TarotSeatView view)
+    {
+        var valid = view.ValidCards;
+        var excuse = valid.FirstOrDefault(card => card.Rank == TarotRank.Excuse);
+
+        // The Excuse is lost in the last trick, so it goes before.
+        if (excuse is not null && view.Hand.Count <= 2)
+            return excuse;
+        var choices = valid.Where(card => card.Rank != TarotRank.Excuse).DefaultIfEmpty(excuse!).ToList();
+        if (view.Trick.Count == 0)
+            return Lead(view, choices);
+
+        var winnerAt = GetWinningCardIndex(view.Trick);
+        var friendWins = view.IsFriend(view.TrickSeats[winnerAt]);
+        var isLast = view.Trick.Count == view.Players - 1;
+        var petit = choices.FirstOrDefault(card => card.Suit == TarotSuit.Trump && card.Rank == TarotRank.One);
+
+        // Save the Petit: give it to a trick that a friend takes for sure.
+        if (
+            petit is not null
+            && friendWins
+            && (isLast || view.Trick.Any(card => card.Suit == TarotSuit.Trump && card.Rank == TarotRank.TwentyOne))
+        )
+            return petit;
+        if (friendWins && isLast)
+            return choices
+                .OrderByDescending(card => IsOudler(card.Rank, card.Suit) ? -1 : GetCardScoreValue(card))
+                .First();
+
+        var winning = choices.Where(card => IsCardWinningTrick(card, view.Trick) && card != petit).ToList();
+        if (!friendWins && winning.Count > 0)
+            return isLast ? winning.MinBy(card => card.Rank)! : winning.MaxBy(card => card.Rank)!;
+        return Cheapest(choices, petit);
+    }
+
+    private static TarotCardVo Lead(TarotSeatView view, List<TarotCardVo> choices)
+    {
+        var kings = choices.Where(card => IsKing(card.Rank, card.Suit)).ToList();
+        if (kings.Count > 0)
+            return kings[0];
+        var plain = choices.Where(card => card.Suit != TarotSuit.Trump && card.Rank != TarotRank.Excuse).ToList();
+        if (plain.Count > 0)
+            return plain
+                .OrderByDescending(card => view.Hand.Count(other => other.Suit == card.Suit))
+                .ThenBy(card => card.Rank)
+                .First();
+        return Cheapest(
+            choices,
+            choices.FirstOrDefault(card => card.Suit == TarotSuit.Trump && card.Rank == TarotRank.One)
+        );
+    }
+
+    /// <summary>The card of least worth, keeping the Petit and the other oudlers while anything else will do.</summary>
+    public static TarotCardVo Cheapest(IReadOnlyList<TarotCardVo> choices, TarotCardVo? keep = null) =>
+        choices
+            .OrderBy(card => card == keep || IsOudler(card.Rank, card.Suit) ? 1 : 0)
+            .ThenBy(card => GetCardScoreValue(card))
+            .ThenBy(card => card.Suit == TarotSuit.Trump ? 1 : 0)
+            .ThenBy(card => card.Rank)
+            .First();
+}
