@@ -4,8 +4,8 @@ using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Model;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Tests;
 

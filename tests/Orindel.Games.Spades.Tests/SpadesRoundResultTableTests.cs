@@ -2,10 +2,10 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Games.Spades.Scenarios;
 using Orindel.Games.Spades.Table.RoundResult;
 using Orindel.Shared.Games;
-using Orindel.Shared.Spades.Messages.Server;
 
 namespace Orindel.Games.Spades.Tests;
 

@@ -4,10 +4,10 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Spades.App;
+using Orindel.Games.Spades.Rules;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Tutorial;
 using Orindel.Shared.Games;
-using Orindel.Shared.Spades;
 
 namespace Orindel.Games.Spades.Tests;
 

@@ -2,8 +2,8 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
+using Orindel.Games.Spades.Rules;
 using Orindel.Shared.Games;
-using Orindel.Shared.Spades;
 
 namespace Orindel.Games.Spades.App;
 

@@ -11,13 +11,13 @@ using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Spades.App.Profiles;
+using Orindel.Games.Spades.Rules.Config;
 using Orindel.Games.Spades.Screens.Home;
 using Orindel.Games.Spades.Screens.Profile;
 using Orindel.Games.Spades.Screens.Rules;
 using Orindel.Games.Spades.Table;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Popups;
-using Orindel.Shared.Spades.Config;
 
 namespace Orindel.Games.Spades.App;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.Spades.Rules;
 using Orindel.Games.Spades.Table.Cards;
-using Orindel.Shared.Spades;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Spades.App;

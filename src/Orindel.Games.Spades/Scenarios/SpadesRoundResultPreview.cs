@@ -4,10 +4,10 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Bots;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Games.Spades.Table;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.RoundResult;
-using Orindel.Shared.Spades.Messages.Server;
 using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Games.Spades.Scenarios;

@@ -2,10 +2,10 @@ using Autofac;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Spades.Rules.Messages;
 using Orindel.Games.Spades.Table.Chat;
 using Orindel.Games.Spades.Table.Gameplay;
 using Orindel.Games.Spades.Table.Matchmaking;
-using Orindel.Shared.Spades.Messages;
 
 namespace Orindel.Games.Spades.Table;
 

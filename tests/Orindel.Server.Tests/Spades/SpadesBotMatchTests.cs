@@ -1,16 +1,16 @@
 using Newtonsoft.Json.Linq;
-using Orindel.Server.Games.Spades;
+using Orindel.Games.Spades.Rules;
+using Orindel.Games.Spades.Rules.Messages;
+using Orindel.Games.Spades.Rules.Messages.Client;
+using Orindel.Games.Spades.Rules.Model;
+using Orindel.Games.Spades.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Tests.Fixtures.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Spades;
-using Orindel.Shared.Spades.Messages;
-using Orindel.Shared.Spades.Messages.Client;
-using Orindel.Shared.Spades.Model;
-using static Orindel.Shared.Spades.Messages.SpadesGameServerMessageKey;
+using static Orindel.Games.Spades.Rules.Messages.SpadesGameServerMessageKey;
 
 namespace Orindel.Server.Tests.Spades;
 

@@ -1,13 +1,13 @@
 using Newtonsoft.Json;
+using Orindel.Games.Spades.Rules;
+using Orindel.Games.Spades.Rules.Messages;
+using Orindel.Games.Spades.Rules.Messages.Client;
+using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Server.Tests.Matches;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Spades;
-using Orindel.Shared.Spades.Messages;
-using Orindel.Shared.Spades.Messages.Client;
-using Orindel.Shared.Spades.Messages.Server;
 
 namespace Orindel.Server.Tests.Spades;
 

@@ -1,14 +1,14 @@
 using Newtonsoft.Json;
-using Orindel.Server.Games.Spades;
+using Orindel.Games.Spades.Rules;
+using Orindel.Games.Spades.Rules.Messages;
+using Orindel.Games.Spades.Rules.Messages.Client;
+using Orindel.Games.Spades.Rules.Messages.Server;
+using Orindel.Games.Spades.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Spades;
-using Orindel.Shared.Spades.Messages;
-using Orindel.Shared.Spades.Messages.Client;
-using Orindel.Shared.Spades.Messages.Server;
 
 namespace Orindel.Server.Tests.Spades;
 

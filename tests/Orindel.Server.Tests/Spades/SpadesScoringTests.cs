@@ -1,5 +1,5 @@
-using Orindel.Server.Games.Spades;
-using Orindel.Shared.Spades.Messages.Server;
+using Orindel.Games.Spades.Rules.Messages.Server;
+using Orindel.Games.Spades.Rules.Server;
 
 namespace Orindel.Server.Tests.Spades;
 

@@ -1,8 +1,8 @@
-using Orindel.Server.Games.Spades;
+using Orindel.Games.Spades.Rules.Messages.Server;
+using Orindel.Games.Spades.Rules.Model;
+using Orindel.Games.Spades.Rules.Server;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Spades.Messages.Server;
-using Orindel.Shared.Spades.Model;
-using static Orindel.Shared.Spades.SpadesPlayerStatistics;
+using static Orindel.Games.Spades.Rules.SpadesPlayerStatistics;
 
 namespace Orindel.Server.Tests.Spades;
 

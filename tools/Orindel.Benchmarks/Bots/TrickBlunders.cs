@@ -1,16 +1,16 @@
 using System.Buffers.Binary;
+using Orindel.Games.Spades.Rules.Messages;
+using Orindel.Games.Spades.Rules.Messages.Client;
+using Orindel.Games.Spades.Rules.Model;
+using Orindel.Games.Spades.Rules.Server;
 using Orindel.Games.Tarot.Rules.Messages;
 using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Server.Games.Skat;
-using Orindel.Server.Games.Spades;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Skat;
 using Orindel.Shared.Skat.Engine;
-using Orindel.Shared.Spades.Messages;
-using Orindel.Shared.Spades.Messages.Client;
-using Orindel.Shared.Spades.Model;
 using static Orindel.Games.Tarot.Rules.CoreGame.TarotSharedCoreGameUtils;
 using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
 

@@ -5,6 +5,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Spades.App;
+using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Games.Spades.Scenarios;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table;
@@ -13,7 +14,6 @@ using Orindel.Games.Spades.Table.Celebration;
 using Orindel.Games.Spades.Table.RoundResult;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Spades.Messages.Server;
 
 namespace Orindel.Gallery.Samples;
 

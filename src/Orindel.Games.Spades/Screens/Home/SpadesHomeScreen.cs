@@ -3,10 +3,10 @@ using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Screens.Home.TablePointers;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Screens.Home;
 

@@ -6,8 +6,8 @@ using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Values;
 using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
+using static Orindel.Games.Spades.Rules.SpadesPlayerStatistics;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
-using static Orindel.Shared.Spades.SpadesPlayerStatistics;
 
 namespace Orindel.Games.Spades.Screens.Profile;
 

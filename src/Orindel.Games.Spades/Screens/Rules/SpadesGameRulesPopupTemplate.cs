@@ -1,8 +1,8 @@
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Cards;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Screens.Rules;
 

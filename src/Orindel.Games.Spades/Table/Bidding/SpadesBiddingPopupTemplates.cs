@@ -1,5 +1,5 @@
 using Orindel.Frontend.Ui.Match.TurnTimer;
-using Orindel.Shared.Spades.Rules;
+using Orindel.Games.Spades.Rules.Rules;
 
 namespace Orindel.Games.Spades.Table.Bidding;
 

@@ -29,11 +29,11 @@ internal static class SpadesCardTemplate
 
 /// <summary>A picture of a card in the player's chosen deck.</summary>
 public sealed class SpadesDecoCardView
-    : DecoCardView<Orindel.Shared.Spades.Model.SpadesSuit, Orindel.Shared.Spades.Model.SpadesRank>;
+    : DecoCardView<Orindel.Games.Spades.Rules.Model.SpadesSuit, Orindel.Games.Spades.Rules.Model.SpadesRank>;
 
 public sealed class SpadesDecoCardContainerPresenter
     : DecoCardContainerPresenter<
-        Orindel.Shared.Spades.Model.SpadesSuit,
-        Orindel.Shared.Spades.Model.SpadesRank,
+        Orindel.Games.Spades.Rules.Model.SpadesSuit,
+        Orindel.Games.Spades.Rules.Model.SpadesRank,
         SpadesDecoCardView
     >;

@@ -1,5 +1,5 @@
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Shared.Spades.Model;
+using Orindel.Games.Spades.Rules.Model;
 
 namespace Orindel.Games.Spades.Table.Cards;
 

@@ -2,14 +2,14 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Rules.Messages.Server;
+using Orindel.Games.Spades.Rules.Rules;
 using Orindel.Games.Spades.Table.Audio;
 using Orindel.Games.Spades.Table.Bidding;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
 using Orindel.Shared.Profile.Statistics;
-using Orindel.Shared.Spades.Messages.Server;
-using Orindel.Shared.Spades.Rules;
 using static Orindel.Games.Spades.Table.Model.SpadesCoreGameBusMessages;
 
 namespace Orindel.Games.Spades.Table.Commands;

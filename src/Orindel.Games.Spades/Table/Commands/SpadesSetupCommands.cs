@@ -3,13 +3,13 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Rules.Messages.Server;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Dealing;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
 using Orindel.Games.Spades.Table.Tutorial;
-using Orindel.Shared.Spades.Messages.Server;
-using Orindel.Shared.Spades.Model;
 using static Orindel.Games.Spades.Table.Model.SpadesCoreGameBusMessages;
 
 namespace Orindel.Games.Spades.Table.Commands;

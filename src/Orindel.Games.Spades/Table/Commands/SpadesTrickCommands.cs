@@ -4,6 +4,8 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Rules.Messages.Server;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Audio;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Celebration;
@@ -11,8 +13,6 @@ using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
 using Orindel.Games.Spades.Table.RoundResult;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Spades.Messages.Server;
-using Orindel.Shared.Spades.Model;
 using static Orindel.Games.Spades.Table.Model.SpadesCoreGameBusMessages;
 
 namespace Orindel.Games.Spades.Table.Commands;

@@ -1,10 +1,10 @@
 using Orindel.Frontend.App.Audio;
+using Orindel.Games.Spades.Rules.Messages.Server;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Audio;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
-using Orindel.Shared.Spades.Messages.Server;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Table.Dealing;
 

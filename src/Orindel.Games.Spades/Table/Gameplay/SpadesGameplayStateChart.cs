@@ -3,13 +3,13 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Spades.Rules.Messages;
+using Orindel.Games.Spades.Rules.Messages.Client;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Spades.Messages;
-using Orindel.Shared.Spades.Messages.Client;
-using Orindel.Shared.Spades.Model;
 using static Orindel.Games.Spades.Table.Model.SpadesCoreGameBusMessages;
 
 namespace Orindel.Games.Spades.Table.Gameplay;

@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Games.Spades.Table.Commands;
-using static Orindel.Shared.Spades.Messages.SpadesGameServerMessageKey;
+using static Orindel.Games.Spades.Rules.Messages.SpadesGameServerMessageKey;
 
 namespace Orindel.Games.Spades.Table.Gameplay;
 
@@ -22,7 +22,7 @@ public sealed class SpadesServerMessageConfig : IServerMessageConfig
         messageMapper.BindMessageKey(TrickTurnCardPlayed).ToCommand<SpadesTrickTurnCardPlayedCommand>();
         messageMapper.BindMessageKey(TrickTurnFinished).ToCommand<SpadesTrickTurnFinishedCommand>();
         messageMapper
-            .BindMessageKey(Shared.Spades.Messages.SpadesGameServerMessageKey.RoundResult)
+            .BindMessageKey(Orindel.Games.Spades.Rules.Messages.SpadesGameServerMessageKey.RoundResult)
             .ToCommand<SpadesRoundResultCommand>();
     }
 }

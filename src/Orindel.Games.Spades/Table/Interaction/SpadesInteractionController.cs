@@ -2,10 +2,10 @@ using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
-using Orindel.Shared.Spades.Model;
 using static Orindel.Games.Spades.Table.Model.SpadesCoreGameBusMessages;
 
 namespace Orindel.Games.Spades.Table.Interaction;

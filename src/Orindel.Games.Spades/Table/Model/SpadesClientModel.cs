@@ -2,9 +2,9 @@ using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Games.Spades.Rules.Model;
+using Orindel.Games.Spades.Rules.Rules;
 using Orindel.Games.Spades.Table.Cards;
-using Orindel.Shared.Spades.Model;
-using Orindel.Shared.Spades.Rules;
 
 namespace Orindel.Games.Spades.Table.Model;
 

@@ -1,4 +1,4 @@
-using Orindel.Shared.Spades.Model;
+using Orindel.Games.Spades.Rules.Model;
 
 namespace Orindel.Games.Spades.Table.Model;
 

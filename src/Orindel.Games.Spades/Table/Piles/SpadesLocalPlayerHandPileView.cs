@@ -1,5 +1,5 @@
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Cards;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Table.Piles;
 

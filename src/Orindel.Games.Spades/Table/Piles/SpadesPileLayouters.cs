@@ -1,6 +1,6 @@
 using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Cards;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Table.Piles;
 

@@ -1,8 +1,8 @@
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Spades.Rules.Model;
+using Orindel.Games.Spades.Rules.Rules;
 using Orindel.Games.Spades.Table.Cards;
-using Orindel.Shared.Spades.Model;
-using Orindel.Shared.Spades.Rules;
 
 namespace Orindel.Games.Spades.Table.Piles;
 

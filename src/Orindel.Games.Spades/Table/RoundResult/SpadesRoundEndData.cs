@@ -1,6 +1,6 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
-using Orindel.Shared.Spades.Messages.Server;
+using Orindel.Games.Spades.Rules.Messages.Server;
 
 namespace Orindel.Games.Spades.Table.RoundResult;
 

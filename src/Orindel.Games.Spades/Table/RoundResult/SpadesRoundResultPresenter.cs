@@ -5,9 +5,9 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Spades.Messages.Server;
 using static Orindel.Games.Spades.Table.Model.SpadesCoreGameBusMessages;
 
 namespace Orindel.Games.Spades.Table.RoundResult;

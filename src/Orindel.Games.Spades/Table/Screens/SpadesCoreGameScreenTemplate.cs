@@ -6,11 +6,11 @@ using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Dealing;
 using Orindel.Games.Spades.Table.Interaction;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Table.Screens;
 

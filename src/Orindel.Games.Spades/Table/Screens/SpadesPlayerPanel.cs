@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Players;
+using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Piles;
-using Orindel.Shared.Spades.Model;
 
 namespace Orindel.Games.Spades.Table.Screens;
 

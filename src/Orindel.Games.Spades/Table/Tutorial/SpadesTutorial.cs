@@ -4,7 +4,7 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Tutorial;
 using Orindel.Games.Spades.Table.Commands;
 using Orindel.Games.Spades.Table.Model;
-using static Orindel.Shared.Spades.Messages.SpadesGameServerMessageKey;
+using static Orindel.Games.Spades.Rules.Messages.SpadesGameServerMessageKey;
 
 namespace Orindel.Games.Spades.Table.Tutorial;
 

@@ -1,8 +1,8 @@
 using Orindel.Driving;
+using Orindel.Games.Spades.Rules.Server;
 using Orindel.Games.Spades.Table.Bidding;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Piles;
-using Orindel.Server.Games.Spades;
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 

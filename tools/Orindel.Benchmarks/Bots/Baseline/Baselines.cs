@@ -2,19 +2,19 @@ using Orindel.Games.Canasta.Rules.Messages;
 using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Rules.Server;
+using Orindel.Games.Spades.Rules.Messages;
+using Orindel.Games.Spades.Rules.Messages.Client;
+using Orindel.Games.Spades.Rules.Server;
 using Orindel.Games.Tarot.Rules.Messages;
 using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Server.Games.Rummy;
 using Orindel.Server.Games.Skat;
-using Orindel.Server.Games.Spades;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Simulation;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Rummy;
 using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Spades.Messages;
-using Orindel.Shared.Spades.Messages.Client;
-using static Orindel.Shared.Spades.Messages.SpadesClientMessageKey;
+using static Orindel.Games.Spades.Rules.Messages.SpadesClientMessageKey;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 

@@ -1,5 +1,5 @@
-using Orindel.Server.Games.Spades;
-using Orindel.Shared.Spades.Model;
+using Orindel.Games.Spades.Rules.Model;
+using Orindel.Games.Spades.Rules.Server;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 

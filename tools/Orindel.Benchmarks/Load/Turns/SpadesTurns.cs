@@ -1,7 +1,7 @@
+using Orindel.Games.Spades.Rules.Messages;
+using Orindel.Games.Spades.Rules.Messages.Client;
+using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Spades.Messages;
-using Orindel.Shared.Spades.Messages.Client;
-using Orindel.Shared.Spades.Messages.Server;
 
 namespace Orindel.Benchmarks.Load.Turns;
 

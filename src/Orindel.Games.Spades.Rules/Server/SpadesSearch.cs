@@ -1,0 +1,72 @@
+using Orindel.Games.Spades.Rules.Model;
+using Orindel.Games.Spades.Rules.Rules;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Tricks;
+
+namespace Orindel.Games.Spades.Rules.Server;
+
+/// <summary>
+/// Plays a card as a strong player does: it imagines the hands it has not seen, as the voids shown allow, plays each
+/// deal out with all cards in view for the score it makes, and takes the card that does best over all of them.
+/// </summary>
+internal static class SpadesSearch
+{
+    public static readonly TrickLevel Medium = new(Samples: 4, Tricks: 2, NodesPerSample: 400);
+    public static readonly TrickLevel Strong = new(Samples: 8, Tricks: 4, NodesPerSample: 1_200);
+
+    public static SpadesCardVo Choose(SpadesSeatView view, TrickLevel level, ulong seed, int deal)
+    {
+        var legal = view.Valid.Select(Index).ToList();
+        var rules = new SpadesTrickRules(
+            view.Seating.TeamCount,
+            view.Bids,
+            view.IsBlindNil,
+            view.BagsBefore,
+            view.Seat
+        );
+        var random = TrickPlanner.RandomFor(seed, deal, view.Seat, view.History.Count);
+        var card = TrickPlanner.Choose(
+            legal,
+            level,
+            random,
+            chance => (rules, Imagine(view, chance)),
+            card => card % 13 * 2 + (card / 13 == SpadesTrickRules.SpadesSuit ? 1 : 0),
+            sparesLostTricks: false
+        );
+        return view.Valid[legal.IndexOf(card)];
+    }
+
+    public static int Index(SpadesCardVo card) => (int)card.Suit * 13 + (int)card.Rank - 2;
+
+    /// <summary>One deal that fits what the seat has seen.</summary>
+    internal static TrickPosition Imagine(SpadesSeatView view, CoreGameRandom random)
+    {
+        var mine = CardSet.Of(view.Hand.Select(Index));
+        var gone = CardSet.Of(view.History.Concat(view.Trick).Select(play => Index(play.Card)));
+        var unseen = ~(mine | gone) & ((UInt128.One << 52) - UInt128.One);
+        var counts = new int[SpadesSeating.Seats];
+        var allowed = new UInt128[SpadesSeating.Seats];
+        var leader = (view.Seat - view.Trick.Count + SpadesSeating.Seats) % SpadesSeating.Seats;
+        for (var other = 0; other < SpadesSeating.Seats; other++)
+        {
+            var hasPlayed = (other - leader + SpadesSeating.Seats) % SpadesSeating.Seats < view.Trick.Count;
+            counts[other] = other == view.Seat ? 0 : view.Hand.Count - (hasPlayed ? 1 : 0);
+            allowed[other] = ~Voids(view, other);
+        }
+        var hands = HiddenHands.Deal(unseen, counts, allowed, random);
+        hands[view.Seat] = mine;
+        return new(hands, [.. view.Trick.Select(play => Index(play.Card))], leader, gone, view.Tricks);
+    }
+
+    private static UInt128 Voids(SpadesSeatView view, int seat)
+    {
+        var voids = UInt128.Zero;
+        for (var at = 0; at < view.History.Count; at++)
+        {
+            var led = view.History[at - at % SpadesSeating.Seats].Card.Suit;
+            if (view.History[at].Seat == seat && view.History[at].Card.Suit != led)
+                voids |= SpadesTrickRules.SuitCards((int)led);
+        }
+        return voids;
+    }
+}

@@ -1,0 +1,40 @@
+using Orindel.Games.Spades.Rules.Model;
+
+namespace Orindel.Games.Spades.Rules.Server;
+
+/// <summary>What one seat knows of a deal in play: its own hand, the bids, the tricks taken and every card played.</summary>
+/// <param name="BagsBefore">By team, the bags gathered in the rounds before, which every seat saw scored.</param>
+internal sealed record SpadesSeatView(
+    int Seat,
+    SpadesSeating Seating,
+    IReadOnlyList<SpadesCardVo> Hand,
+    IReadOnlyList<SpadesCardVo> Valid,
+    IReadOnlyList<(int Seat, SpadesCardVo Card)> History,
+    IReadOnlyList<(int Seat, SpadesCardVo Card)> Trick,
+    int Leader,
+    IReadOnlyList<int> Bids,
+    IReadOnlyList<bool> IsBlindNil,
+    IReadOnlyList<int> Tricks,
+    IReadOnlyList<int> BagsBefore
+)
+{
+    public static SpadesSeatView Of(
+        SpadesSeating seating,
+        SpadesRound round,
+        int seat,
+        IReadOnlyList<int> bagsBefore
+    ) =>
+        new(
+            seat,
+            seating,
+            [.. round.Hands[seat]],
+            round.ValidCards(seat),
+            [.. round.History],
+            [.. round.Trick],
+            round.Leader,
+            [.. round.Bids.Select(bid => bid ?? 0)],
+            [.. round.IsBlindNil],
+            [.. round.Tricks],
+            bagsBefore
+        );
+}
