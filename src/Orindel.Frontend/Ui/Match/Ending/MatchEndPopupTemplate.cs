@@ -158,6 +158,9 @@ public static class MatchEndPopupTemplate
 
     private static Node PopsIn(Node node) => node.With(new ClipPlayer(Clip(0.3f).Scale(node, 0.4f, 1, Ease.OutBack)));
 
+    // Every place at the largest table has its medal: four and five players too, not only the podium.
+    private const int Places = 5;
+
     private static Node Player(float size, Color plate) =>
         Column(
                 Pressable(
@@ -167,7 +170,8 @@ public static class MatchEndPopupTemplate
                         Stack(Picture(Treasures.Crown, size * 0.56f).Rotated(-8), Sparkles())
                             .At(size * 0.06f, size * 0.57f)
                             .As(out var crown),
-                        PlacementMedal(out var medal, size * 0.44f).Dock(Edge.BottomRight, -size * 0.1f, -12)
+                        PlacementMedal(out var medal, size * 0.44f, places: Places)
+                            .Dock(Edge.BottomRight, -size * 0.1f, -12)
                     )
                 ),
                 Pill(plate, Strong(out var name).Typed().MaxWidth(280)).MinWidth(size)
