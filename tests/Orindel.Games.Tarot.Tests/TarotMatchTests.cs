@@ -5,6 +5,7 @@ using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 
@@ -57,5 +58,18 @@ public sealed class TarotMatchTests
                 == (played.CardVo.Suit, played.CardVo.Rank, played.IsTrickWinnerCard);
         app.Until(() => trick.All(Shows), 3, "the last trick's cards");
         Assert.Single(shown.Cards, card => card.WinnerCardHighlight.ActiveInHierarchy);
+
+        // Open, it leaves every seat's plate, with its name and count, in view.
+        var panel = app.Stage.Scenes.FindAll<Table.LastTrick.TarotLastTrickPresenter>().Single().Node;
+        var opened = panel.FindDeep("LastTrickPanel")!.WorldRect;
+        foreach (var seat in app.Stage.Scenes.FindAll<TarotPlayerPanel>().Where(seat => seat.Node.ActiveInHierarchy))
+        {
+            var plate = seat.Node.FindDeep("Plate")!.WorldRect;
+            Assert.False(
+                opened.Overlaps(plate),
+                $"the last trick {opened} covers seat {seat.PanelIndex}'s plate {plate}"
+            );
+        }
+        Assert.DoesNotContain(app.Stage.FindCoveredTexts(), hit => hit.Cover.Node.Path.Contains("LastTrick"));
     }
 }

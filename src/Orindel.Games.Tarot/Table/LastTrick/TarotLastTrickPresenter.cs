@@ -26,7 +26,8 @@ internal static class TarotLastTrickTemplate
         [5] = [(0, -100), (-150, -25), (-90, 100), (90, 100), (150, -25)],
     };
 
-    public static Node Build()
+    /// <param name="beside">Stands right of the button that opens the panel.</param>
+    public static Node Build(Node beside)
     {
         var lists = new TarotLastTrickLayoutLayerCards[6];
         List<Layer> layers = [new(nameof(TarotLastTrickPresenter.LayoutLayer.None))];
@@ -64,10 +65,7 @@ internal static class TarotLastTrickTemplate
             )
             .Gap(8)
             .Pad(16)
-            .Named("LastTrickPanel")
-            .With(
-                new IntendedOverlap("the last trick opens over the table at the player's tap, until a tap closes it")
-            );
+            .Named("LastTrickPanel");
         var pressable = Pressable(out var hidePanel, panel).Named("LastTrickContainer").Hidden();
         pressable.With(
             new ClipUiPresenterAnimation(
@@ -80,8 +78,10 @@ internal static class TarotLastTrickTemplate
             .MinWidth(0)
             .Named("ShowLastTrick");
         var player = show.Attach(new ClipPlayer());
-        return Column(pressable, show)
+        // The button stands beside the one next to it, so that the panel opens low, clear of the seats at the side.
+        return Column(pressable, Row(show, beside).Gap(16).AlignItems(Align.End))
             .Gap(12)
+            .AlignItems(Align.End)
             .With(
                 new TarotLastTrickPresenter
                 {

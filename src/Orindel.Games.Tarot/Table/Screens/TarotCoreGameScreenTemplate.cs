@@ -113,8 +113,8 @@ public static class TarotCoreGameScreenTemplate
             dogPopup.At(0, -DogSelectionPopupTemplate.PanelBelowCentre),
             CardAnnouncementPopupTemplate.Build().At(0, 60),
             TarotInfoPanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
-            Column(TarotLastTrickTemplate.Build(), ChatButtonTemplate.Build(136))
-                .Gap(16)
+            TarotLastTrickTemplate
+                .Build(beside: ChatButtonTemplate.Build(136))
                 .Named("Controls")
                 .Dock(Edge.BottomRight, 40, 40)
                 .As(out var controls)
