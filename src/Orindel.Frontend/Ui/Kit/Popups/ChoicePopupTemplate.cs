@@ -1,3 +1,4 @@
+using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Ui.Match.TurnTimer;
@@ -38,7 +39,12 @@ public static class ChoicePopupTemplate
         var width = Math.Max(PopupWidth, perRow * (choiceWidth + ChoiceGap) - ChoiceGap + 96);
         var seconds = Heading(out var secondsLabel).Named("Seconds");
         var countdown = Row(
-                Stack(GameplayTimerTemplate.Ring(out var timer, 96, 10, secondsLabel), seconds),
+                // The ring's track stays, so that the last seconds still read as a dial running out.
+                Stack(
+                    Shape(Shapes.Ring(10), Palette.Sand).Size(96).Named("Track"),
+                    GameplayTimerTemplate.Ring(out var timer, 96, 10, secondsLabel),
+                    seconds
+                ),
                 Caption("ChoicePopup.Countdown")
             )
             .Gap(24)
