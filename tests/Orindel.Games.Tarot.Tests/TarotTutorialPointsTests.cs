@@ -53,6 +53,10 @@ public sealed class TarotTutorialPointsTests
             line => Assert.True(frame.Contains(line.Node.ScreenRect.Min) && frame.Contains(line.Node.ScreenRect.Max))
         );
         Assert.False(window.Overlaps(result.HandfulBonus.Node.ScreenRect.Shrink(new(0, 8))));
+        // The host's words leave the result's title and the lines they explain in view.
+        var words = points.Node.FindDeep("SpeechBubble")!.ScreenRect;
+        Assert.False(words.Overlaps(result.Header.Node.ScreenRect), $"the words {words} cover the title");
+        Assert.False(words.Overlaps(window), $"the words {words} cover the score lines {window}");
         Assert.Empty(app.Errors);
     }
 }

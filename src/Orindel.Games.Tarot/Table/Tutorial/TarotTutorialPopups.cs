@@ -75,12 +75,19 @@ internal static class TarotTutorialPopupTemplate
         GenericButton next = null!;
         if (nextKey is not null)
             speech.Add(PrimaryButton(out next, nextKey).Named("NextButton"));
-        var host = Row(Picture(Host.Medallion, 132), speech)
-            .Gap(40)
-            .Dock(Edge.Top, 0, BubbleTop)
-            .With(
-                new IntendedOverlap("the host speaks over the top seat while a step waits, which it gives back after")
-            );
+        var host = Row(Picture(Host.Medallion, 132), speech).Gap(40);
+        // Over the round's result the host speaks from below its score lines, so that its title stays in view; the
+        // result's buttons there lie shaded until the step's own button leads on.
+        if (step == Points)
+            host.Dock(Edge.Bottom)
+                .With(new IntendedOverlap("the host speaks over the result's shaded buttons until its own leads on"));
+        else
+            host.Dock(Edge.Top, 0, BubbleTop)
+                .With(
+                    new IntendedOverlap(
+                        "the host speaks over the top seat while a step waits, which it gives back after"
+                    )
+                );
         return Overlay([.. below, host]).With(presenter(next, bubble));
     }
 
