@@ -8,8 +8,10 @@ using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Tarot.Rules.Messages.Server;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios;
+using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
+using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Tutorial;
 using Orindel.Shared.Games;
@@ -23,6 +25,9 @@ public sealed class TarotSamples : ISampleSet
 
     public IEnumerable<Sample> Samples =>
         [
+            .. new[] { 3, 4, 5 }.Select(seats => Table($"TarotTable{seats}", seats)),
+            BidLeftAlone("TarotTableBidThreeSecondsLeft", "3"),
+            BidLeftAlone("TarotTableBidOneSecondLeft", "1"),
             Banner(TarotMessageBanners.NewDeal, "CoreGame.IngameMessage.DealNewCardsAllPassed"),
             Banner(TarotMessageBanners.ExcusePlayed, "CoreGame.IngameMessage.ExcusePlayed"),
             Popup(
@@ -39,6 +44,19 @@ public sealed class TarotSamples : ISampleSet
                         Soon,
                         IsInteractiveTutorial: false
                     )
+            ),
+            // The countdown's last seconds, shot a second after the popup opened.
+            .. new[] { 4.2, 2.2 }.Select(left =>
+                Popup(
+                    $"TarotBiddingPopupEnding{left - 1:0}",
+                    views => views.BiddingPopup,
+                    () =>
+                        new BiddingPopupUiData(
+                            [TarotContractType.Pass, TarotContractType.Small, TarotContractType.Guard],
+                            DateTimeExt.UtcServer.AddSeconds(left),
+                            IsInteractiveTutorial: false
+                        )
+                )
             ),
             Popup(
                 "TarotCallKingPopup",
@@ -115,6 +133,46 @@ public sealed class TarotSamples : ISampleSet
                 Settle = 3,
             },
         ];
+
+    /// <summary>The player's bid at a table, left until the countdown shows so many seconds.</summary>
+    private static AppSample BidLeftAlone(string name, string seconds) =>
+        new(
+            name,
+            app =>
+            {
+                var player = new TarotPlayer(app);
+                player.SitDown(4);
+                app.Until(() => app.IsOpen(nameof(TarotUiCatalog.BiddingPopup)), 60);
+                var popup = app.Find<TarotBiddingPopupPresenter>().Node;
+                app.Until(() => popup.FindDeep("Seconds")?.Get<Label>()?.PlainText == seconds, 60);
+            }
+        )
+        {
+            Games = Games,
+            Spoils = true,
+            Settle = 0.3,
+        };
+
+    /// <summary>A table of so many, three tricks into the round.</summary>
+    private static AppSample Table(string name, int seats) =>
+        new(
+            name,
+            app =>
+            {
+                var player = new TarotPlayer(app) { Bid = TarotContractType.Guard };
+                player.SitDown(seats);
+                // A hand is dealt what the dog of six, or of three at five, leaves of the 78 cards.
+                var dealt = (78 - (seats == 5 ? 3 : 6)) / seats;
+                var hand = app.Resolve<ITarotPilesManager>();
+                player.PlayUntil(() => hand.GetLocalHandPileView() is { AmountCards: var held } && held <= dealt - 3);
+                app.Wait(1.5);
+            }
+        )
+        {
+            Games = Games,
+            Spoils = true,
+            Settle = 1,
+        };
 
     // With the cards that the local player put aside.
     private static TarotRoundResultMessageValue Result(int seats = 4) =>
