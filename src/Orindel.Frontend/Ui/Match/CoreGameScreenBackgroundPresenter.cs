@@ -1,3 +1,4 @@
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -27,6 +28,9 @@ public sealed class CoreGameScreenBackgroundPresenter : CoreGameScreenBackground
     [Inject]
     private AssetLibrary Assets { get; set; } = null!;
 
+    [Inject(Optional = true)]
+    private L10N? L10N { get; set; }
+
     public override Task Init(TicketData ticketData, int playerCount) =>
         Init(
             ticketData.TableGroupId,
@@ -44,6 +48,8 @@ public sealed class CoreGameScreenBackgroundPresenter : CoreGameScreenBackground
         int playerCount
     )
     {
+        // The name is set each time: the table may stay as it was while the language has changed since.
+        NameTable(tableGroupId, tableId);
         var settings = $"{tableGroupId}{tableId}{ruleSet}{accountingMode}{playerCount}{Themes.GetCurrentThemeName()}";
         if (settings == currentSettings)
             return;
@@ -76,6 +82,14 @@ public sealed class CoreGameScreenBackgroundPresenter : CoreGameScreenBackground
     }
 
     protected override void OnUnloaded() => UnloadAssets();
+
+    /// <summary>Every table-name label of the background shows the table's name.</summary>
+    private void NameTable(string tableGroupId, string tableId)
+    {
+        var name = L10N?.GetText(LocaKeyHelper.GetTableNameKey(tableGroupId, tableId)) ?? "";
+        foreach (var label in Node.GetAllInChildren<TableNameLabel>(includeInactive: true))
+            label.Node.Get<Label>()?.Text = name;
+    }
 
     private async Task LoadBackgroundAsset(AssetReference? reference)
     {

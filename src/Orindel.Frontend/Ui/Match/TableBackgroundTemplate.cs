@@ -19,8 +19,9 @@ public static class TableBackgroundTemplate
         ),
     ];
 
-    public static Node Build(out CoreGameScreenBackgroundPresenter presenter) =>
-        new Node("Background", new Node("Container").Fill().As(out var container))
+    /// <param name="above">Lies over the cloth, whichever cloth the table takes: the table's name, say.</param>
+    public static Node Build(out CoreGameScreenBackgroundPresenter presenter, params Node[] above) =>
+        new Node("Background", [new Node("Container").Fill().As(out var container), .. above])
             .Fill()
             .With(
                 new CoreGameScreenBackgroundPresenter { TableClothTiers = Tables, Container = container },

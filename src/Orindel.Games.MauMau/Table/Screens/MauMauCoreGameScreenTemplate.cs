@@ -50,7 +50,11 @@ internal static class MauMauCoreGameScreenTemplate
             State("Selected", Clip(0.2f).Scale(lastCardNode, 1.08f, 0.96f)).Unless("FocusLastCard", "Calm")
         );
         var screen = Overlay(
-                TableBackgroundTemplate.Build(out var background),
+                // The table's name is woven faintly into the cloth between the piles and the hand.
+                TableBackgroundTemplate.Build(
+                    out var background,
+                    Display().Named("TableName").Faded(0.16f).At(0, -150).ClickThrough().With(new TableNameLabel())
+                ),
                 new Node("Content", two, three, four).Cover().Faded(1).As(out CanvasGroup content),
                 controls.With(actionButtons),
                 Row(
