@@ -14,13 +14,30 @@ internal sealed class Playback : IDisposable
     private readonly SKPathBuilder outline = new();
     private readonly TintedCopies tinted = new();
     private readonly RoundFills roundFills = new();
+    private readonly SteadyLayers layers = new();
+    private readonly Action<SKCanvas, Recording, Rect, Color> paintLayer;
     private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
     private Matrix3x2 shift = Matrix3x2.Identity;
 
     static Playback() => DrawingRoutines.Choose();
 
+    public Playback() => paintLayer = PaintLayer;
+
+    /// <summary>The calls drawn and the layers blitted onto the canvas since the frame began.</summary>
+    public (int Calls, int Layers) Work { get; private set; }
+
     /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
-    public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background)
+    public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background) =>
+        DrawCalls(canvas, frame, region, background, mayUseLayers: canvas.Context is null);
+
+    /// <summary>Before the first region of a frame whose calls have been compared with the last frame's.</summary>
+    public void BeginFrame(Recording frame, Vector2 screenSize, Color background)
+    {
+        Work = (0, 0);
+        layers.BeginFrame(frame, screenSize, background);
+    }
+
+    private void DrawCalls(SKCanvas canvas, Recording frame, Rect region, Color background, bool mayUseLayers)
     {
         var calls = frame.Calls;
         var backdrop = calls.Length - 1;
@@ -29,7 +46,7 @@ internal sealed class Playback : IDisposable
 
         var whole = canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(region.ToSkia());
+        canvas.ClipRect(SKRect.Create(region.X + shift.M31, region.Y + shift.M32, region.Width, region.Height));
         if (backdrop < 0)
             canvas.Clear(background);
 
@@ -40,6 +57,20 @@ internal sealed class Playback : IDisposable
             if (!call.Bounds.Overlaps(region))
                 continue;
 
+            if (mayUseLayers && layers.RunAt(index) is >= 0 and var run)
+            {
+                if (layers.Find(frame, run, region, paintLayer) is { } layer)
+                {
+                    canvas.RestoreToCount(unclipped);
+                    canvas.Save();
+                    clip = Recording.Unclipped;
+                    layers.Blit(canvas, layer.Picture, layer.At, layer.IsOpaque);
+                    index = layer.To - 1;
+                    Work = Work with { Layers = Work.Layers + 1 };
+                    continue;
+                }
+            }
+
             if (call.Clip != clip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -48,9 +79,25 @@ internal sealed class Playback : IDisposable
             }
 
             Draw(canvas, call, gpu, index == backdrop ? SKBlendMode.Src : SKBlendMode.SrcOver);
+            if (mayUseLayers)
+                Work = Work with { Calls = Work.Calls + 1 };
         }
 
         canvas.RestoreToCount(whole);
+    }
+
+    /// <summary>Draws a run of calls into a layer whose top left is the given device pixel.</summary>
+    private void PaintLayer(SKCanvas canvas, Recording calls, Rect area, Color background)
+    {
+        shift = Matrix3x2.CreateTranslation(-area.Min);
+        try
+        {
+            DrawCalls(canvas, calls, area, background, mayUseLayers: false);
+        }
+        finally
+        {
+            shift = Matrix3x2.Identity;
+        }
     }
 
     /// <summary>Draws one call alone, under its clips, onto a canvas whose top left is the given device pixel.</summary>
@@ -76,6 +123,7 @@ internal sealed class Playback : IDisposable
     {
         tinted.EndFrame();
         roundFills.EndFrame();
+        layers.EndFrame();
     }
 
     public void Dispose()
@@ -83,6 +131,7 @@ internal sealed class Playback : IDisposable
         brush.Dispose();
         tinted.Dispose();
         roundFills.Dispose();
+        layers.Dispose();
         rounded.Dispose();
         outline.Dispose();
         wedge?.Path.Dispose();

@@ -11,6 +11,7 @@ internal sealed class Recording
     private readonly List<DrawCall> calls = [];
     private readonly List<Graphic?> owners = [];
     private readonly List<ClipShape> clips = [];
+    private readonly List<bool> kept = [];
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
 
@@ -26,7 +27,11 @@ internal sealed class Recording
     {
         calls.Add(call);
         owners.Add(Owner);
+        kept.Add(false);
     }
+
+    /// <summary>Whether the call was drawn alike, in the same order, by the frame that <see cref="MarkDifferences"/> last compared this one with.</summary>
+    public bool Kept(int index) => kept[index];
 
     /// <summary>Returns the clip's index.</summary>
     public int Add(in ClipShape clip)
@@ -40,6 +45,7 @@ internal sealed class Recording
         calls.Clear();
         owners.Clear();
         clips.Clear();
+        kept.Clear();
         Owner = null;
     }
 
@@ -47,8 +53,9 @@ internal sealed class Recording
     public void MarkDifferences(Recording before, Damage damage)
     {
         var next = 0;
-        foreach (ref readonly var call in Calls)
+        for (var index = 0; index < calls.Count; index++)
         {
+            ref readonly var call = ref Calls[index];
             var match = next;
             while (match < before.calls.Count && !Matches(call, before, before.Calls[match]))
                 match++;
@@ -61,10 +68,42 @@ internal sealed class Recording
 
             MarkAll(before.Calls[next..match], damage);
             next = match + 1;
+            kept[index] = true;
         }
 
         MarkAll(before.Calls[next..], damage);
     }
+
+    /// <summary>Copies a run of calls, with the clips they are drawn under, into another recording.</summary>
+    public void CopyTo(Recording copy, int from, int to)
+    {
+        copy.Clear();
+        for (var index = from; index < to; index++)
+        {
+            copy.Owner = owners[index];
+            copy.Add(calls[index] with { Clip = CopyClip(calls[index].Clip, copy) });
+        }
+
+        copy.Owner = null;
+    }
+
+    /// <summary>Whether the calls from here on begin with those of a copy, alike and under alike clips.</summary>
+    public bool BeginsAt(int from, Recording copy)
+    {
+        if (from + copy.calls.Count > calls.Count)
+            return false;
+
+        for (var index = 0; index < copy.calls.Count; index++)
+        {
+            if (!Matches(Calls[from + index], copy, copy.Calls[index]))
+                return false;
+        }
+
+        return true;
+    }
+
+    private int CopyClip(int index, Recording copy) =>
+        index == Unclipped ? Unclipped : copy.Add(clips[index] with { Outer = CopyClip(clips[index].Outer, copy) });
 
     private static void MarkAll(ReadOnlySpan<DrawCall> gone, Damage damage)
     {

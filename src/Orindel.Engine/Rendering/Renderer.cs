@@ -20,6 +20,9 @@ internal sealed class Renderer : IDisposable
 
     public long BakedBytes => bakes.Bytes;
 
+    /// <summary>The calls drawn and the layers blitted by the last update.</summary>
+    public (int Calls, int Layers) Work => playback.Work;
+
     /// <summary>The device pixels, from the top left, that the last update drew afresh.</summary>
     public ReadOnlySpan<Rect> Changes => damage.Regions;
 
@@ -55,10 +58,14 @@ internal sealed class Renderer : IDisposable
         bakes.PaintWhatIsDue();
 
         damage.Clear();
-        if (isCanvasCurrent)
-            frame.MarkDifferences(lastFrame, damage);
-        else
+        frame.MarkDifferences(lastFrame, damage);
+        if (!isCanvasCurrent)
+        {
+            damage.Clear();
             damage.Add(new Rect(Vector2.Zero, screen.Size));
+        }
+
+        playback.BeginFrame(frame, screen.Size, screen.Background);
         foreach (var region in damage.Regions)
             playback.Draw(canvas, frame, region, screen.Background);
 

@@ -230,6 +230,61 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void WhatStandsStillUnderAndOverATurningFigureIsBlittedFromLayersAndLooksAsIfDrawnAfresh()
+    {
+        var turning = Table(Host);
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        while (Stage.DrawChanges(canvas) || Stage.NeedsDraw) { }
+
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            turning.Rotation = frame * 7;
+            Assert.True(Stage.DrawChanges(canvas));
+            Assert.True(
+                (1, 2) == Stage.DrawingWork,
+                $"{frame}: {Stage.DrawingWork} in {string.Join(" ", Stage.Changes.ToArray())}"
+            );
+        }
+
+        // Nothing moves: nothing is drawn.
+        Assert.False(Stage.DrawChanges(canvas));
+        Assert.Equal((0, 0), Stage.DrawingWork);
+
+        // A card over the figure that moves is drawn itself, and so is the one card above it.
+        turning.Parent!.Children[^2].AnchoredPosition += new Vector2(0, 40);
+        turning.Rotation += 7;
+        Assert.True(Stage.DrawChanges(canvas));
+        Assert.Equal((3, 2), Stage.DrawingWork);
+
+        using var fresh = new HeadlessHost();
+        fresh.Stage.Screen.Resize(1920, 1080);
+        var again = Table(fresh);
+        again.Rotation = turning.Rotation;
+        again.Parent!.Children[^2].AnchoredPosition += new Vector2(0, 40);
+        using var whole = fresh.Render();
+        Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        // A cloth, cards on it, a figure that turns over them, and cards over the figure.
+        Node Table(HeadlessHost host)
+        {
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            Node Card(int i) =>
+                host.Show(
+                    Box("Card", 120, 160, i % 6 * 150 - 400, i / 6 * 300 - 150).With(new Image(Flag()) { Alpha = 0.8f })
+                );
+            foreach (var i in Enumerable.Range(0, 6))
+                Card(i);
+            var figure = host.Show(
+                Box("Turning", 700, 700).With(new Image(Flag()) { Color = new Color(0, 1, 0, 0.6f) })
+            );
+            foreach (var i in Enumerable.Range(6, 6))
+                Card(i);
+            return figure;
+        }
+    }
+
+    [Fact]
     public void AFrameDoesNotWaitForALargeSprite()
     {
         using var mayFinish = new ManualResetEventSlim();
