@@ -125,6 +125,28 @@ public sealed class SystemScreenTests : UiKitTestBase
     }
 
     [Fact]
+    public void TheLobbyTakesATapUnderTheLoadingScreensFadeButNotBeforeIt()
+    {
+        for (var opening = 0; opening < 2; opening++)
+        {
+            var popup = Open<AlertPopupPresenter>(Views.AlertPopup, new AlertPopupUiData("", ""));
+            Ui.Open(Views.LoadingScreen, UiCanvasList.LoadingScreen);
+            Host.RunFor(0.3);
+            var screen = Shown<AnimatedLoadingScreenPresenter>().Single();
+            Host.Click(popup.OkButton.Node);
+            Assert.False(popup.IsClosing);
+
+            Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
+            Host.Step();
+            Assert.True(screen is { IsClosing: true, Node.ActiveInHierarchy: true });
+            Assert.InRange(screen.Node.Require<CanvasGroup>().Alpha, 0.01f, 0.99f);
+            Host.Click(popup.OkButton.Node);
+            Assert.True(popup.IsClosing);
+            Host.RunFor(0.5);
+        }
+    }
+
+    [Fact]
     public void BlockerKeepsClicksAndTheBackKeyFromAPopup()
     {
         var popup = Open<AlertPopupPresenter>(Views.AlertPopup, new AlertPopupUiData("", ""));

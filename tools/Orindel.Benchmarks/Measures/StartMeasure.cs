@@ -2,15 +2,24 @@ using System.Globalization;
 using Orindel.Benchmarks.Floors;
 using Orindel.Benchmarks.Windowed;
 using Orindel.Desktop.Startup;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Overlays;
+using Orindel.TestAutomation.Driving;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;
 
-/// <summary>Starts a returning player's app and the floor by turns, each in a new process.</summary>
+/// <summary>
+/// Starts a returning player's app and the floor by turns, each in a new process. The app counts as started at the
+/// first frame at which the lobby takes a tap, which may come while the loading screen still fades out over it.
+/// </summary>
 internal static class StartMeasure
 {
     public const string AppChild = "start-app";
     public const string FloorChild = "start-floor";
+
+    private const string UnderTheFade = "ready under the loading screen's fade";
 
     private const int Runs = 5;
 
@@ -31,15 +40,35 @@ internal static class StartMeasure
         Print("start.s", app);
         Print("start.floor.s", floor);
         Print("start.ratio", app / floor);
+        Print("start.under.fade.runs", runs.Count(run => run.App.Line == UnderTheFade));
         Print("memory.floor.mib", double.Parse(runs[0].Floor.Line, CultureInfo.InvariantCulture));
     }
 
     public static void StartApp(string folder)
     {
         using var app = new WindowedApp(folder);
-        app.Until(() => app.IsLobbyUsable);
-        Console.WriteLine("ready");
+        app.Until(() => TakesTap(app));
+        Console.WriteLine(IsFading(app) ? UnderTheFade : "ready");
     }
+
+    /// <summary>
+    /// Whether the lobby has opened and a tap would reach it: no view that keeps the player waiting, such as the loading
+    /// screen, catches taps in front of it. A popup that the lobby opens by itself counts as the lobby's.
+    /// </summary>
+    private static bool TakesTap(WindowedApp app) =>
+        app.IsOpen(nameof(UiCatalog.HomeScreen))
+        && !app
+            .Stage.Scenes.FindAll<UiPresenter>()
+            .Any(view =>
+                view.IsVisible
+                && AppDriver.Transient.Contains(view.UiViewDefinition.UiViewName)
+                && view.Node.Get<CanvasGroup>() is not { BlocksRaycasts: false }
+            );
+
+    private static bool IsFading(WindowedApp app) =>
+        app
+            .Stage.Scenes.FindAll<LoadingScreenPresenter>()
+            .Any(screen => screen is { IsClosing: true, Node.ActiveInHierarchy: true });
 
     public static void StartFloor()
     {
