@@ -18,13 +18,23 @@ public sealed class ClientChannel(ISingleClientProxy client, Func<IDisposable?> 
     public Task Delivered { get; private set; } = Task.CompletedTask;
 
     /// <summary>Sends the arguments as they are now, in order and without waiting. Safe on any thread.</summary>
-    public void Push(string method, params object?[] arguments)
+    public void Push(string method, params object?[] arguments) => Prepare(method, arguments)();
+
+    /// <summary>
+    /// Takes the arguments as they are now, to be sent when the result is called. Pushes go out in the order in which
+    /// they are sent, not prepared.
+    /// </summary>
+    public Action Prepare(string method, params object?[] arguments)
     {
         object?[] frozen =
         [
             .. arguments.Select(argument => argument is null ? null : JToken.FromObject(argument, Serializer)),
         ];
+        return () => Send(method, frozen);
+    }
 
+    private void Send(string method, object?[] frozen)
+    {
         // The caller can be the client's own main thread, on which the delivery must not depend.
         var context = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(null);

@@ -1,14 +1,13 @@
 using Orindel.Server.Hubs;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Server.Storage;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Server.Matches;
 
 /// <summary>
-/// A match in memory: its connections and its pace. It stands still until a client is ready. Every call is made
-/// inside a transaction, whose lock is the only one it needs.
+/// A match in memory: its connections and its pace. It stands still until a client is ready. Every call is made under
+/// its <see cref="Gate"/>, which no other match waits for.
 /// </summary>
 internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 {
@@ -28,37 +27,43 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 
     public MatchState State => state;
 
+    /// <summary>Taken before the database's, never while holding it: a transaction asks for it without waiting.</summary>
+    public Lock Gate { get; } = new();
+
+    /// <summary>The match is no longer kept: whoever waited for its gate leaves it alone.</summary>
+    public bool IsClosed { get; private set; }
+
     public Seat? SeatOf(string playerId) => seats.FirstOrDefault(seat => state.PlayerIds[seat.Index] == playerId);
 
     public Seat? SeatOf(ClientChannel channel) => seats.FirstOrDefault(seat => seat.Channel == channel);
 
     /// <summary>A player's newest connection takes the seat over.</summary>
-    public void Connect(Transaction store, Seat seat, ClientChannel channel)
+    public void Connect(MatchWork work, Seat seat, ClientChannel channel)
     {
         (seat.Channel, seat.NextStep) = (channel, null);
 
         // A record that is over would make the client abort; this way it still gets the steps to the end.
-        var record = state.Record(store.Now);
+        var record = state.Record(work.Now);
         record.GameStatus.GameOver = false;
-        channel.Push(MatchHubMethods.ReceiveMatch, record);
+        work.Push(channel, MatchHubMethods.ReceiveMatch, record);
     }
 
     public void Disconnect(Seat seat) => (seat.Channel, seat.NextStep) = (null, null);
 
-    public void Ready(Transaction store, Seat seat, int lastStepIndex)
+    public void Ready(MatchWork work, Seat seat, int lastStepIndex)
     {
         var isRejoin = lastStepIndex < 0 && state.Log(seat.Index).Count > 0;
         seat.NextStep = null;
         if (isRejoin)
-            NoteActivity(store, seat);
+            NoteActivity(work, seat);
 
         if (!isRunning)
         {
             isRunning = true;
-            state.Turn.Start = store.Now;
-            state.QuietAt = store.Now + (state.HasStarted ? CatchUpTime : WaitForLatecomers);
+            state.Turn.Start = work.Now;
+            state.QuietAt = work.Now + (state.HasStarted ? CatchUpTime : WaitForLatecomers);
             if (state.HasStarted)
-                Record(store, new JournalEntry.Resumed(store.Now));
+                Record(work, new JournalEntry.Resumed(work.Now));
         }
 
         var log = state.Log(seat.Index);
@@ -68,24 +73,24 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 
         // A connection that breaks in the middle of catching up goes on with it: the client has shown none of the
         // steps that are left, not even the moves that its player made before the app was restarted.
-        Send(store, seat, instantBefore: seat.CatchUpBefore);
+        Send(work, seat, instantBefore: seat.CatchUpBefore);
         if (!isRejoin && lastStepIndex >= 0 && IsWaitedFor(seat) && !HasMissedNews(seat, lastStepIndex) && Admit(seat))
         {
             // The client may show a move that was lost with its connection. Being told its turn again puts it right.
-            Record(store, new JournalEntry.Reminded(store.Now, seat.Index));
+            Record(work, new JournalEntry.Reminded(work.Now, seat.Index));
         }
 
         if (!state.HasStarted && seats.All(other => other.NextStep is not null || !state.IsHuman(other.Index)))
-            state.QuietAt = store.Now;
-        Run(store);
+            state.QuietAt = work.Now;
+        Run(work);
     }
 
-    public void Receive(Transaction store, Seat seat, CoreGamePlayerMessage message)
+    public void Receive(MatchWork work, Seat seat, CoreGamePlayerMessage message)
     {
         switch (message)
         {
             case { MessageType: CoreGamePlayerMessageType.IndicateLeft }:
-                Leave(store, seat);
+                Leave(work, seat);
                 break;
 
             case { MessageType: CoreGamePlayerMessageType.IndicateActivity }:
@@ -93,20 +98,20 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 // back, they get time enough to move, and are not marked away again if it runs out all the same.
                 var isBackInTurn =
                     IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive;
-                NoteActivity(store, seat);
+                NoteActivity(work, seat);
                 if (isBackInTurn)
                 {
-                    Record(store, new JournalEntry.Renewed(store.Now, seat.Index));
+                    Record(work, new JournalEntry.Renewed(work.Now, seat.Index));
                     seat.LastMissedTurn = state.Turn;
                 }
                 break;
 
             case { MessageType: CoreGamePlayerMessageType.PlayerAction } when seat.NextStep is not null && Admit(seat):
-                NoteActivity(store, seat);
+                NoteActivity(work, seat);
                 Record(
-                    store,
+                    work,
                     new JournalEntry.Moved(
-                        store.Now,
+                        work.Now,
                         new(
                             seat.Index,
                             ActionsOf(message),
@@ -118,45 +123,46 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 break;
         }
 
-        Run(store);
+        Run(work);
     }
 
-    public void Leave(Transaction store, Seat seat)
+    /// <summary>What follows from it, such as a bot's move at the seat, is left to the next <see cref="Run"/>.</summary>
+    public void Leave(MatchWork work, Seat seat)
     {
         if (!state.IsOver && state.IsHuman(seat.Index))
-            Record(store, new JournalEntry.Left(store.Now, seat.Index));
-        Run(store);
+            Record(work, new JournalEntry.Left(work.Now, seat.Index));
     }
 
-    public void Chat(Transaction store, Seat speaker, string context, string key)
+    public void Chat(MatchWork work, Seat speaker, string context, string key)
     {
         var message = new CoreGameChatMessage
         {
             PlayerId = state.PlayerIds[speaker.Index],
             Context = context,
             Key = key,
-            TimeStamp = store.Now,
+            TimeStamp = work.Now,
         };
         foreach (var listener in seats.Where(seat => seat != speaker))
-            listener.Channel?.Push(MatchHubMethods.ReceiveChatMessage, message);
+            if (listener.Channel is { } channel)
+                work.Push(channel, MatchHubMethods.ReceiveChatMessage, message);
     }
 
     /// <summary>Does all that is due, and sets the alarm for what comes next.</summary>
-    public void Run(Transaction store)
+    public void Run(MatchWork work)
     {
         foreach (var seat in seats)
-            Send(store, seat);
+            Send(work, seat);
 
         var next = NextTask();
-        for (; next?.Due <= store.Now; next = NextTask())
+        for (; next?.Due <= work.Now; next = NextTask())
         {
             if (next.Value.Seat is { } seat)
-                MoveFor(store, seat);
+                MoveFor(work, seat);
             else
-                Record(store, new JournalEntry.Proceeded(store.Now));
+                Record(work, new JournalEntry.Proceeded(work.Now));
         }
 
-        alarm.Change(next?.Due - store.Now ?? Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        alarm.Change(next?.Due - work.Now ?? Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public void Abort()
@@ -165,7 +171,11 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
             seat.Channel?.Push(MatchHubMethods.AbortMatch, state.Id);
     }
 
-    public void Dispose() => alarm.Dispose();
+    public void Dispose()
+    {
+        IsClosed = true;
+        alarm.Dispose();
+    }
 
     private (DateTime Due, Seat? Seat)? NextTask()
     {
@@ -189,15 +199,15 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         };
     }
 
-    private void MoveFor(Transaction store, Seat seat)
+    private void MoveFor(MatchWork work, Seat seat)
     {
-        var isTimeUp = store.Now > state.Turn.Deadline && state.Referee.Waiting!.Kind != WaitKind.Confirmation;
+        var isTimeUp = work.Now > state.Turn.Deadline && state.Referee.Waiting!.Kind != WaitKind.Confirmation;
         if (state.IsHuman(seat.Index) && isTimeUp && seat.LastMissedTurn != state.Turn)
         {
             seat.LastMissedTurn = state.Turn;
             var isGone = ++seat.TurnsMissedInARow > MissedTurnsAllowed * state.Definition.UnresponsiveMovesFactor;
             SetStatus(
-                store,
+                work,
                 seat,
                 isGone ? CoreGamePlayerStatus.HumanReplacedByAgent : CoreGamePlayerStatus.HumanUnresponsive
             );
@@ -208,23 +218,23 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         var mover = state.IsHuman(seat.Index) ? Mover.StandIn : Mover.Bot;
         var movesBefore = state.MovesMade;
         Record(
-            store,
-            new JournalEntry.Moved(store.Now, new(seat.Index, state.Referee.ChooseAction(seat.Index, mover), mover))
+            work,
+            new JournalEntry.Moved(work.Now, new(seat.Index, state.Referee.ChooseAction(seat.Index, mover), mover))
         );
         if (state.MovesMade == movesBefore)
             throw new InvalidOperationException($"The referee refused its own move for seat {seat.Index}.");
     }
 
-    private void NoteActivity(Transaction store, Seat seat)
+    private void NoteActivity(MatchWork work, Seat seat)
     {
         seat.TurnsMissedInARow = 0;
-        SetStatus(store, seat, CoreGamePlayerStatus.HumanActive);
+        SetStatus(work, seat, CoreGamePlayerStatus.HumanActive);
     }
 
-    private void SetStatus(Transaction store, Seat seat, CoreGamePlayerStatus status)
+    private void SetStatus(MatchWork work, Seat seat, CoreGamePlayerStatus status)
     {
         if (!state.IsOver && state.IsHuman(seat.Index) && state.Statuses[seat.Index] != status)
-            Record(store, new JournalEntry.StatusChanged(store.Now, seat.Index, status));
+            Record(work, new JournalEntry.StatusChanged(work.Now, seat.Index, status));
     }
 
     private bool Admit(Seat seat)
@@ -247,23 +257,24 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
             ? actions
             : [];
 
-    private void Record(Transaction store, JournalEntry entry)
+    private void Record(MatchWork work, JournalEntry entry)
     {
         if (!state.Apply(entry))
             return;
 
-        new MatchArchive(store).Append(state.Id, entry);
+        work.Journal(entry);
         foreach (var seat in seats)
-            Send(store, seat);
+            Send(work, seat);
     }
 
-    private void Send(Transaction store, Seat seat, int instantBefore = 0)
+    private void Send(MatchWork work, Seat seat, int instantBefore = 0)
     {
         var log = state.Log(seat.Index);
         for (; seat is { Channel: { } channel, NextStep: { } index } && index < log.Count; seat.NextStep++)
-            channel.Push(
+            work.Push(
+                channel,
                 MatchHubMethods.ReceiveAgentStep,
-                state.Record(store.Now),
+                state.Record(work.Now),
                 log[index].For(seat.Index, index < instantBefore)
             );
     }

@@ -8,7 +8,11 @@ using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Matches;
 
-/// <summary>Keeps the matches of all games, and brings a stored one back when somebody asks for it.</summary>
+/// <summary>
+/// Keeps the matches of all games, and brings a stored one back when somebody asks for it. Each match works under its
+/// own lock, so that matches go on side by side: the referee judges and the bots choose outside the database, which
+/// each piece of work enters only to append what it added to the match's journal.
+/// </summary>
 internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRules, ServerOptions options)
     : IDisposable
 {
@@ -19,39 +23,40 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
         allRules.FirstOrDefault(rules => rules.Games.Contains(game))
         ?? throw new RefusedException($"This server does not host {game}.");
 
-    /// <summary>Null for a match that is unknown, or whose journal these rules cannot replay.</summary>
+    /// <summary>
+    /// The match for a transaction that reads or changes it, which holds the match until it is done. Null for a match
+    /// that is unknown, or whose journal these rules cannot replay.
+    /// </summary>
     public LiveMatch? Find(Transaction store, string? matchId)
     {
         if (matchId is null)
             return null;
-        if (live.TryGetValue((store.Project, matchId), out var match))
-            return match;
-        if (Load(store, matchId) is not { } state)
+        if ((Known(store.Project, matchId) ?? Keep(store.Project, matchId, Load(store, matchId))) is not { } match)
             return null;
 
-        var project = store.Project;
-        var alarm = options.Time.CreateTimer(
-            _ => Run(project, matchId, (now, due) => due.Run(now)),
-            null,
-            Timeout.InfiniteTimeSpan,
-            Timeout.InfiniteTimeSpan
-        );
-        return live[(project, matchId)] = new(state, alarm);
+        store.Hold(match.Gate);
+        return match.IsClosed ? null : match;
     }
 
-    /// <summary>Works on a match in a transaction of its own. A failure ends the match for its clients.</summary>
-    public void Run(Project project, string matchId, Action<Transaction, LiveMatch> work)
+    /// <summary>Works on a match under its lock. A failure ends the match for its clients.</summary>
+    public void Run(Project project, string matchId, Action<MatchWork, LiveMatch> work)
     {
         try
         {
-            database.Run(
-                project,
-                store =>
-                {
-                    if (!isDisposed && Find(store, matchId) is { } match)
-                        work(store, match);
-                }
-            );
+            if (isDisposed || (Known(project, matchId) ?? Restore(project, matchId)) is not { } match)
+                return;
+
+            lock (match.Gate)
+            {
+                if (isDisposed || match.IsClosed)
+                    return;
+
+                var done = new MatchWork(options.Time.GetUtcNow().UtcDateTime);
+                work(done, match);
+                if (done.HasEntries)
+                    database.Run(project, store => done.Save(store, matchId));
+                done.Send();
+            }
         }
         catch (Exception error)
         {
@@ -60,36 +65,102 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
         }
     }
 
+    /// <summary>
+    /// A player leaves the match in the transaction that settles their ticket; the moves that follow are made after
+    /// its commit, outside the database.
+    /// </summary>
+    public void Leave(Transaction store, LiveMatch match, Seat seat)
+    {
+        var work = new MatchWork(store.Now);
+        match.Leave(work, seat);
+        work.Save(store, match.State.Id);
+
+        var project = store.Project;
+        store.AfterCommit(() =>
+        {
+            work.Send();
+            Run(project, match.State.Id, (next, again) => again.Run(next));
+        });
+    }
+
     /// <summary>Lets go of one ticket's claim on the match.</summary>
     public void CloseTicket(Transaction store, string matchId)
     {
-        if (new MatchArchive(store).CloseTicket(matchId) && live.Remove((store.Project, matchId), out var match))
-            match.Dispose();
+        if (!new MatchArchive(store).CloseTicket(matchId))
+            return;
+
+        LiveMatch? match;
+        lock (live)
+            live.Remove((store.Project, matchId), out match);
+        match?.Dispose();
     }
 
     public void Dispose()
     {
         isDisposed = true;
-        database.Read(_ =>
+        lock (live)
         {
             foreach (var match in live.Values)
                 match.Dispose();
-            return true;
-        });
+        }
     }
 
-    private IReferee CreateReferee(MatchSetup setup) => options.WrapReferee(RulesOf(setup.Game).CreateReferee(setup));
+    private LiveMatch? Known(Project project, string matchId)
+    {
+        lock (live)
+            return live.GetValueOrDefault((project, matchId));
+    }
+
+    /// <summary>Two threads may bring the same match back at once; the first to be done keeps it.</summary>
+    private LiveMatch? Keep(Project project, string matchId, MatchState? state)
+    {
+        if (state is null)
+            return null;
+
+        var alarm = options.Time.CreateTimer(
+            _ => Run(project, matchId, (now, due) => due.Run(now)),
+            null,
+            Timeout.InfiniteTimeSpan,
+            Timeout.InfiniteTimeSpan
+        );
+        var match = new LiveMatch(state, alarm);
+        lock (live)
+        {
+            if (live.TryAdd((project, matchId), match))
+                return match;
+        }
+
+        match.Dispose();
+        return Known(project, matchId);
+    }
+
+    /// <summary>Reads the stored match in a transaction of its own, and replays it outside.</summary>
+    private LiveMatch? Restore(Project project, string matchId)
+    {
+        var (stored, journal) = database.Run(
+            project,
+            store =>
+                new MatchArchive(store) is var archive && archive.Find(matchId) is { } found
+                    ? (found, archive.Journal(matchId))
+                    : (null, [])
+        );
+        return Keep(project, matchId, stored is null ? null : Replay(project, matchId, stored, journal));
+    }
 
     private MatchState? Load(Transaction store, string matchId)
     {
         var archive = new MatchArchive(store);
-        if (archive.Find(matchId) is not { } stored)
-            return null;
+        return archive.Find(matchId) is { } stored
+            ? Replay(store.Project, matchId, stored, archive.Journal(matchId))
+            : null;
+    }
 
+    private MatchState? Replay(Project project, string matchId, StoredMatch stored, List<JournalEntry> journal)
+    {
         try
         {
-            var state = new MatchState(store.Project.Game, CreateReferee, stored);
-            return archive.Journal(matchId).TrueForAll(state.Apply)
+            var state = new MatchState(project.Game, CreateReferee, stored);
+            return journal.TrueForAll(state.Apply)
                 ? state
                 : throw new InvalidDataException("A stored move no longer fits.");
         }
@@ -100,21 +171,17 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
         }
     }
 
+    private IReferee CreateReferee(MatchSetup setup) => options.WrapReferee(RulesOf(setup.Game).CreateReferee(setup));
+
     /// <summary>Forgets the match, so that its tickets are refunded.</summary>
     private void GiveUp(Project project, string matchId, Exception error)
     {
         SharedLog.Error($"[Server] Match {matchId} failed: {error}");
-        database.Run(
-            project,
-            store =>
-            {
-                new MatchArchive(store).Delete(matchId);
-                if (!live.Remove((project, matchId), out var match))
-                    return;
-
-                match.Dispose();
-                store.AfterCommit(match.Abort);
-            }
-        );
+        LiveMatch? match;
+        lock (live)
+            live.Remove((project, matchId), out match);
+        match?.Dispose();
+        database.Run(project, store => new MatchArchive(store).Delete(matchId));
+        match?.Abort();
     }
 }

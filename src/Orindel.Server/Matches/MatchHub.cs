@@ -1,6 +1,5 @@
 using Microsoft.AspNetCore.SignalR;
 using Orindel.Server.Hubs;
-using Orindel.Server.Storage;
 using Orindel.Shared.Backend;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking;
@@ -59,7 +58,7 @@ internal sealed class MatchHub(MatchHost host) : Hub
             AtSeat((store, match, seat) => match.Chat(store, seat, context, key));
     }
 
-    private void AtSeat(Action<Transaction, LiveMatch, Seat> work) =>
+    private void AtSeat(Action<MatchWork, LiveMatch, Seat> work) =>
         host.Run(
             Context.Project(),
             MatchId,

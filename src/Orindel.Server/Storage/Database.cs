@@ -6,7 +6,10 @@ using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Storage;
 
-/// <summary>The server's one SQLite file. Transactions run one after another.</summary>
+/// <summary>
+/// The server's one SQLite file. Transactions run one after another, so each is kept short: a match does its work
+/// under a lock of its own and comes here only to append to its journal.
+/// </summary>
 public sealed class Database : IDisposable
 {
     private const string Schema = """
@@ -25,6 +28,7 @@ public sealed class Database : IDisposable
     private long holding;
     private long writes;
     private long committing;
+    private long contended;
 
     public Database(ServerOptions options)
     {
@@ -42,19 +46,54 @@ public sealed class Database : IDisposable
 
     /// <summary>
     /// Runs the work as one transaction, which an exception rolls back. Inside another transaction it joins that one.
+    /// A lock that the work holds (<see cref="Transaction.Hold"/>) is kept until its follow-ups are done.
     /// </summary>
     public T Run<T>(Project project, Func<Transaction, T> work)
+    {
+        if (gate.IsHeldByCurrentThread && current is { } joined)
+            return joined.Project == project
+                ? work(joined)
+                : throw new InvalidOperationException("A transaction keeps to one project.");
+
+        List<Lock> held = [];
+        try
+        {
+            while (true)
+            {
+                try
+                {
+                    return RunOnce(project, work, held);
+                }
+                catch (ContendedLockException busy)
+                {
+                    Interlocked.Increment(ref contended);
+                    // Waiting for the lock inside the database's would hold up every other transaction, and its
+                    // holder may need the database to let go of it.
+                    busy.Lock.Enter();
+                    held.Add(busy.Lock);
+                }
+            }
+        }
+        finally
+        {
+            foreach (var other in held)
+                other.Exit();
+        }
+    }
+
+    /// <summary>How many transactions have had to wait for a lock outside the database, and were run again.</summary>
+    internal long ContendedLocks => Interlocked.Read(ref contended);
+
+    /// <summary>Whether this thread is inside a transaction.</summary>
+    internal bool IsHeldHere => gate.IsHeldByCurrentThread;
+
+    private T RunOnce<T>(Project project, Func<Transaction, T> work, List<Lock> held)
     {
         Transaction transaction;
         T result;
         lock (gate)
         {
-            if (current is not null)
-                return current.Project == project
-                    ? work(current)
-                    : throw new InvalidOperationException("A transaction keeps to one project.");
-
-            current = transaction = new(project, time.GetUtcNow().UtcDateTime, Sql, dice);
+            current = transaction = new(project, time.GetUtcNow().UtcDateTime, Sql, dice, held);
             var start = Stopwatch.GetTimestamp();
             try
             {
@@ -99,7 +138,7 @@ public sealed class Database : IDisposable
             if (transactions > 0)
                 SharedLog.Info(
                     FormattableString.Invariant(
-                        $"[Server] {transactions} transactions, {Milliseconds(holding) / transactions:0.###} ms each; {writes} commits, {Milliseconds(committing) / Math.Max(writes, 1):0.###} ms each"
+                        $"[Server] {transactions} transactions, {Milliseconds(holding) / transactions:0.###} ms each; {writes} commits, {Milliseconds(committing) / Math.Max(writes, 1):0.###} ms each; {contended} run again after waiting for a match"
                     )
                 );
         }

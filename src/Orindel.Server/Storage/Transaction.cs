@@ -12,9 +12,10 @@ public sealed class Transaction
 {
     private readonly Dictionary<DocumentPath, object> edits = [];
     private readonly List<Action> followUps = [];
+    private readonly List<Lock> held;
 
-    internal Transaction(Project project, DateTime now, SqlSession sql, Dice dice) =>
-        (Project, Now, Sql, Dice) = (project, now, sql, dice);
+    internal Transaction(Project project, DateTime now, SqlSession sql, Dice dice, List<Lock> held) =>
+        (Project, Now, Sql, Dice, this.held) = (project, now, sql, dice, held);
 
     public Project Project { get; }
 
@@ -81,6 +82,20 @@ public sealed class Transaction
         [.. Find(query).Select(document => (new DocumentPath(document.Path).Id, document.ConvertTo<T>()))];
 
     public PlayerDocuments Player(string playerId) => new(this, playerId);
+
+    /// <summary>
+    /// Takes a lock that is elsewhere taken before the database's, such as a match's, and keeps it until the work and
+    /// its follow-ups are done. While another thread holds it, the transaction is rolled back, and run again once the
+    /// lock is free, so that nobody waits inside the database for it.
+    /// </summary>
+    public void Hold(Lock other)
+    {
+        if (other.IsHeldByCurrentThread)
+            return;
+        if (!other.TryEnter())
+            throw new ContendedLockException(other);
+        held.Add(other);
+    }
 
     /// <summary>Runs once the transaction is committed and the database is free again; never after a rollback.</summary>
     public void AfterCommit(Action action) => followUps.Add(action);

@@ -45,7 +45,7 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
                     : Decide(ticket, match.State, seat.Index, forceClose),
         };
         if (answer.ResolveType is TicketResolveType.ChargeBack or TicketResolveType.Closed && seat is not null)
-            match!.Leave(store, seat);
+            host.Leave(store, match!, seat);
 
         answer.Match = match?.State.Record(store.Now);
         if (answer.ResolveType == TicketResolveType.GameStillRunning)
