@@ -105,16 +105,16 @@ public sealed class Transaction
         foreach (var (path, record) in edits.Where(edit => edit.Key.CollectionPath == query.Collection))
             Write(path, record);
 
+        var (narrowing, values) = SqlNarrowing.Of(query.Filters, first: 4);
         var sql =
             "SELECT id, json FROM documents WHERE project = $1 AND collection = $2"
-            + (query.Id is null ? "" : " AND id = $3");
+            + (query.Id is null ? "" : " AND id = $3")
+            + narrowing;
         return query.Apply(
             Sql.Rows(
                 sql,
                 row => new StoredDocument($"{query.Collection}/{row.GetString(0)}", row.GetString(1)),
-                Project,
-                query.Collection,
-                query.Id
+                [Project, query.Collection, query.Id, .. values]
             )
         );
     }
