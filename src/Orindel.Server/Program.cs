@@ -62,6 +62,11 @@ if (games.Count == 0)
 }
 
 SharedLog.Written += (level, line) => Console.WriteLine($"{level}: {line}");
+
+// A call waits for the database on its own pool thread. With hundreds of tables the pool must not have to grow
+// slowly while they wait, or the hubs' pings come late and their clients give up.
+ThreadPool.GetMinThreads(out var workers, out var ports);
+ThreadPool.SetMinThreads(Math.Max(workers, 512), ports);
 try
 {
     await using var server = await LocalServer.StartAsync(options);
