@@ -23,6 +23,7 @@ internal static class ServerMeasure
         var levels = Environment.GetEnvironmentVariable(Levels) is { Length: > 0 } named
             ? named.Split(',').Select(int.Parse).ToArray()
             : [100, 300, 1_000, 2_000];
+        Print("server.cores", Environment.ProcessorCount);
         var (reached, lost, unbalanced) = (0, 0L, 0L);
         foreach (var matches in levels)
         {
@@ -51,12 +52,15 @@ internal static class ServerMeasure
         var start = Stopwatch.GetTimestamp();
         var processorBefore = server.ProcessorTime;
         var peak = idle;
+        List<double> loads = [];
         using var sampling = new CancellationTokenSource();
         var sampler = Task.Run(async () =>
         {
             while (!sampling.IsCancellationRequested)
             {
                 peak = Math.Max(peak, server.Mebibytes);
+                if (MachineLoad is { } load)
+                    loads.Add(load);
                 await Task.Delay(TimeSpan.FromSeconds(1), CancellationToken.None);
             }
         });
@@ -98,6 +102,11 @@ internal static class ServerMeasure
         Print($"{name}.refused.calls", Sum(report => report.Refused));
         Print($"{name}.unfinished.matches", Sum(report => report.Unfinished));
         Print($"{name}.seconds", seconds);
+        if (loads.Count > 0)
+        {
+            Print($"{name}.machine.load", loads.Average());
+            Print($"{name}.machine.load.peak", loads.Max());
+        }
         Console.WriteLine($"  {server.Writes}");
         foreach (var note in reports.SelectMany(report => report.Notes).Concat(server.FirstErrors).Take(8))
             Console.WriteLine($"  {note}");
