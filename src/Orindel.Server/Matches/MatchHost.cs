@@ -11,12 +11,14 @@ namespace Orindel.Server.Matches;
 /// <summary>
 /// Keeps the matches of all games, and brings a stored one back when somebody asks for it. Each match works under its
 /// own lock, so that matches go on side by side: the referee judges and the bots choose outside the database, which
-/// each piece of work enters only to append what it added to the match's journal.
+/// each piece of work enters only to append what it added to the match's journal, together with the other matches
+/// waiting to do so.
 /// </summary>
 internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRules, ServerOptions options)
     : IDisposable
 {
     private readonly Dictionary<(Project, string), LiveMatch> live = [];
+    private readonly JournalWriter journal = new(database);
     private volatile bool isDisposed;
 
     public IGameRules RulesOf(GameId game) =>
@@ -54,7 +56,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
                 var done = new MatchWork(options.Time.GetUtcNow().UtcDateTime);
                 work(done, match);
                 if (done.HasEntries)
-                    database.Run(project, store => done.Save(store, matchId));
+                    journal.Save(project, matchId, done);
                 done.Send();
             }
         }
