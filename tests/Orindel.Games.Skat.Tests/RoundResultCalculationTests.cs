@@ -1,11 +1,11 @@
 using Orindel.Frontend.App.Localization;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceHandGameAction;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceMultiplierAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceHandGameAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceMultiplierAction;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -3,6 +3,9 @@ using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Players;
@@ -11,9 +14,6 @@ using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
 
 namespace Orindel.Games.Skat.Tests;
 

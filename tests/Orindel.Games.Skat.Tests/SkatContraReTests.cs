@@ -4,13 +4,13 @@ using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Skat.Tests;

@@ -1,8 +1,8 @@
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;
 

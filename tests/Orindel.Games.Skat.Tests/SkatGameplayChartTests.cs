@@ -2,12 +2,12 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Gameplay;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -1,9 +1,9 @@
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Cards.Comparers;
 using Orindel.Shared.CoreGame.CardGame;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Game = Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
+using Game = Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -8,9 +8,9 @@ using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.Games;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -5,9 +5,9 @@ using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -3,12 +3,12 @@ using Orindel.Driving;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Screens.Onboarding;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Skat;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Skat.Tests;

@@ -2,6 +2,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Animation;
 using Orindel.Frontend.App.Localization;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Players;
@@ -9,7 +10,6 @@ using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -4,15 +4,15 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -1,12 +1,12 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Tests;
 

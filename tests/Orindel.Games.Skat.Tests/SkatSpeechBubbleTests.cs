@@ -6,13 +6,13 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Bubbles;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Chat;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
 using static Orindel.Games.Skat.App.SkatLocaKeys;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 

@@ -4,12 +4,12 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Table.Background;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Tests;
 

@@ -4,6 +4,7 @@ using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Players;
@@ -12,7 +13,6 @@ using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Skat.Tests;

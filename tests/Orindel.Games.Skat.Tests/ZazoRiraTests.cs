@@ -11,6 +11,7 @@ using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.FinalScore;
@@ -23,7 +24,6 @@ using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
 using Orindel.TestAutomation.Driving;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 

@@ -1,9 +1,9 @@
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Triggers;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Shared.Items;
-using Orindel.Shared.Skat;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Skat.App;

@@ -1,5 +1,5 @@
 using Orindel.Frontend.Ui.Match.Searching;
-using Orindel.Shared.Skat;
+using Orindel.Games.Skat.Rules;
 
 namespace Orindel.Games.Skat.App;
 

@@ -4,8 +4,8 @@ using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Engagement.Attribution;
 using Orindel.Frontend.Engagement.Support;
+using Orindel.Games.Skat.Rules;
 using Orindel.Shared.Games;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.App;
 

@@ -1,5 +1,5 @@
 using Orindel.Frontend.App.Localization;
-using Orindel.Shared.Skat.Actions;
+using Orindel.Games.Skat.Rules.Actions;
 
 namespace Orindel.Games.Skat.App;
 

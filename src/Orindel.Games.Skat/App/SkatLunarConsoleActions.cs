@@ -2,8 +2,8 @@ using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Games.Skat.Rules;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
 using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Games.Skat.App;

@@ -14,6 +14,8 @@ using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Config;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Home;
 using Orindel.Games.Skat.Screens.Onboarding;
@@ -27,8 +29,6 @@ using Orindel.Games.Skat.Screens.ZazoRira;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Config;
 
 namespace Orindel.Games.Skat.App;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.Skat.Rules;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.App;
 

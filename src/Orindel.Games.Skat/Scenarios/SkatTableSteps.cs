@@ -1,5 +1,7 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Announce;
 using Orindel.Games.Skat.Screens.FinalScore;
@@ -9,8 +11,6 @@ using Orindel.Games.Skat.Screens.RoundResult;
 using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Locations;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 using Orindel.TestAutomation.Input;
 
 namespace Orindel.Games.Skat.Scenarios;

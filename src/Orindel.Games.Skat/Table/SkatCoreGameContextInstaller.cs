@@ -1,8 +1,8 @@
 using Autofac;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Table.Gameplay;
-using Orindel.Shared.Skat.Messages;
 
 namespace Orindel.Games.Skat.Table;
 

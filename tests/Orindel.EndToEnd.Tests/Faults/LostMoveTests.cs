@@ -3,6 +3,7 @@ using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Games.Spades.Scenarios.Players;
@@ -10,7 +11,6 @@ using Orindel.Games.Spades.Table.Model;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
 
 namespace Orindel.EndToEnd.Tests.Faults;
 

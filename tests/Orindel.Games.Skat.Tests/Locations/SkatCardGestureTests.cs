@@ -1,7 +1,7 @@
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Cards;
-using Orindel.Shared.Skat;
+using static Orindel.Games.Skat.Rules.SimSkatCardLocation;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
-using static Orindel.Shared.Skat.SimSkatCardLocation;
 
 namespace Orindel.Games.Skat.Tests.Locations;
 

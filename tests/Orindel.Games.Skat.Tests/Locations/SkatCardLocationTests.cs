@@ -1,10 +1,10 @@
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Commands;
 using Orindel.Games.Skat.Table.Locations;
-using Orindel.Shared.Skat;
+using static Orindel.Games.Skat.Rules.SimSkatCardLocation;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
-using static Orindel.Shared.Skat.SimSkatCardLocation;
 
 namespace Orindel.Games.Skat.Tests.Locations;
 

@@ -6,13 +6,13 @@ using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame.CardGame;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Messages;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 
 namespace Orindel.Games.Skat.Tests.Locations;

@@ -1,11 +1,11 @@
-using Orindel.Server.Games.Skat;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Engine;
+using Orindel.Games.Skat.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Engine;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
 
 namespace Orindel.Server.Tests.Skat;
 

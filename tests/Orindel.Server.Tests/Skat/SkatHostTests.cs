@@ -1,4 +1,7 @@
 using System.Buffers.Binary;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Messages;
+using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Server.Tests.Matches;
 using Orindel.Shared.Backend;
@@ -6,9 +9,6 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Messages;
-using Orindel.Shared.Skat.Messages.Game;
 
 namespace Orindel.Server.Tests.Skat;
 

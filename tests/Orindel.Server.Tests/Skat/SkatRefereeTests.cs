@@ -1,16 +1,16 @@
 using System.Buffers.Binary;
-using Orindel.Server.Games.Skat;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
+using Orindel.Games.Skat.Rules.Messages.Announcing;
+using Orindel.Games.Skat.Rules.Messages.Game;
+using Orindel.Games.Skat.Rules.Messages.Play;
+using Orindel.Games.Skat.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
-using Orindel.Shared.Skat.Messages.Announcing;
-using Orindel.Shared.Skat.Messages.Game;
-using Orindel.Shared.Skat.Messages.Play;
 
 namespace Orindel.Server.Tests.Skat;
 

@@ -1,4 +1,7 @@
 using System.Buffers.Binary;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Engine;
+using Orindel.Games.Skat.Rules.Server;
 using Orindel.Games.Spades.Rules.Messages;
 using Orindel.Games.Spades.Rules.Messages.Client;
 using Orindel.Games.Spades.Rules.Model;
@@ -7,12 +10,9 @@ using Orindel.Games.Tarot.Rules.Messages;
 using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Rules.Server;
-using Orindel.Server.Games.Skat;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Engine;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
 using static Orindel.Games.Tarot.Rules.CoreGame.TarotSharedCoreGameUtils;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
 
 namespace Orindel.Benchmarks.Bots;
 

@@ -10,6 +10,8 @@ using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Announce;
@@ -26,8 +28,6 @@ using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Gallery.Samples;
 
@@ -230,7 +230,10 @@ public sealed class SkatSamples : ISampleSet
         model.Phase = final ? SimSkatPhase.GameOver : SimSkatPhase.RoundOver;
         model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.ClubsTrump;
         model.BiddingInfo = new() { BiddingValues = [24, 23, 0] };
-        model.Round = [.. Enumerable.Range(0, 3).Select(_ => new Shared.Skat.Messages.SkatCoreGameRoundInfo())];
+        model.Round =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => new Orindel.Games.Skat.Rules.Messages.SkatCoreGameRoundInfo()),
+        ];
         if (final)
         {
             model.Round[0].SoloPlayerIndex = 1;

@@ -1,10 +1,10 @@
 using Orindel.Engine.Controls;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Games.Skat.Scenarios.Players;

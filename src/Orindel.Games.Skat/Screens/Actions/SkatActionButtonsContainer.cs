@@ -4,10 +4,10 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Screens.Actions;
 

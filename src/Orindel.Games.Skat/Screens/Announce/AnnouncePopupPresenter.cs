@@ -6,11 +6,11 @@ using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceMultiplierAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceMultiplierAction;
 
 namespace Orindel.Games.Skat.Screens.Announce;
 

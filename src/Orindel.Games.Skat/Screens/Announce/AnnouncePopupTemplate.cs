@@ -1,7 +1,7 @@
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
-using Orindel.Shared.Skat.Actions;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceMultiplierAction;
+using Orindel.Games.Skat.Rules.Actions;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceMultiplierAction;
 
 namespace Orindel.Games.Skat.Screens.Announce;
 

@@ -4,11 +4,11 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Screens.Scores;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.FinalScore;
 

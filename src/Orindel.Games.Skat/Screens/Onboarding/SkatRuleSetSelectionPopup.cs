@@ -5,7 +5,7 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Home.TablePopups;
-using Orindel.Shared.Skat;
+using Orindel.Games.Skat.Rules;
 
 namespace Orindel.Games.Skat.Screens.Onboarding;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Screens.Players;
 

@@ -11,10 +11,10 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Frontend.Ui.Match.TurnTimer;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Players;
 

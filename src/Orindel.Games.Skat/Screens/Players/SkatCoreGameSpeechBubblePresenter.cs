@@ -4,12 +4,12 @@ using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Matchmaking.Chat;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 using static Orindel.Games.Skat.App.SkatLocaKeys;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 

@@ -6,8 +6,8 @@ using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Locations;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Players;
 

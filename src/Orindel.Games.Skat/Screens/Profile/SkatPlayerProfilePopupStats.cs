@@ -1,7 +1,7 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Games.Skat.Rules;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Skat;
 using Orindel.Shared.Values;
 using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;

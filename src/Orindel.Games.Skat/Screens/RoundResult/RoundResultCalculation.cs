@@ -1,10 +1,10 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceMultiplierAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceMultiplierAction;
 
 namespace Orindel.Games.Skat.Screens.RoundResult;
 

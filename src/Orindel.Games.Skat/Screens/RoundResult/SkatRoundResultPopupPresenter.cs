@@ -10,10 +10,10 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
 using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Screens.Scores;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Screens.RoundResult;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Scores;
 

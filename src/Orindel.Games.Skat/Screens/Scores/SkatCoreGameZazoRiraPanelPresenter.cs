@@ -1,8 +1,8 @@
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Kit.Indicators;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Scores;
 

@@ -1,12 +1,12 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Config;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Config;
-using Orindel.Shared.Skat.Messages;
-using static Orindel.Shared.Skat.ZazoRiraAccountingHelper;
+using static Orindel.Games.Skat.Rules.ZazoRiraAccountingHelper;
 
 namespace Orindel.Games.Skat.Screens.Scores;
 

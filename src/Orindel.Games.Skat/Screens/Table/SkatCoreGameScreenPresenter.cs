@@ -8,12 +8,12 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Options;
 using Orindel.Games.Skat.Screens.Table.Background;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Table;
 

@@ -4,6 +4,7 @@ using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Announce;
 using Orindel.Games.Skat.Screens.Players;
@@ -11,7 +12,6 @@ using Orindel.Games.Skat.Screens.Scores;
 using Orindel.Games.Skat.Screens.Table.Background;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Locations;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Table;
 

@@ -5,9 +5,9 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Screens.Table;
 

@@ -4,7 +4,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
-using Orindel.Shared.Skat;
+using Orindel.Games.Skat.Rules;
 
 namespace Orindel.Games.Skat.Screens.ZazoRira;
 

@@ -5,8 +5,8 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.ZazoRira;
 

@@ -11,10 +11,10 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Games.Skat.Rules.Config;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat.Config;
 
 namespace Orindel.Games.Skat.Screens.ZazoRira;
 

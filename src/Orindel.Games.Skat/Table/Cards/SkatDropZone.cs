@@ -1,4 +1,4 @@
-using Orindel.Shared.Skat;
+using Orindel.Games.Skat.Rules;
 
 namespace Orindel.Games.Skat.Table.Cards;
 

@@ -1,8 +1,8 @@
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages.Announcing;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages.Announcing;
 
 namespace Orindel.Games.Skat.Table.Commands;
 

@@ -5,9 +5,9 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Skat.App;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Messages.Game;
 
 namespace Orindel.Games.Skat.Table.Commands;
 

@@ -1,12 +1,12 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Gameplay;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Commands;
 

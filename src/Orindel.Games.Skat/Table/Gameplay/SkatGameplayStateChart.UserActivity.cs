@@ -8,6 +8,8 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
@@ -16,8 +18,6 @@ using Orindel.Games.Skat.Table.Model;
 using Orindel.Platform.Devices;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 
 namespace Orindel.Games.Skat.Table.Gameplay;

@@ -17,11 +17,11 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Platform.Devices;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Table.Gameplay;
 

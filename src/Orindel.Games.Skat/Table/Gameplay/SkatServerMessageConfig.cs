@@ -1,6 +1,6 @@
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Games.Skat.Table.Commands;
-using static Orindel.Shared.Skat.Messages.SkatGameServerMessageKey;
+using static Orindel.Games.Skat.Rules.Messages.SkatGameServerMessageKey;
 
 namespace Orindel.Games.Skat.Table.Gameplay;
 

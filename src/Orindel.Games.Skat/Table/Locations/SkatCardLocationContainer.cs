@@ -3,11 +3,11 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Locations;
 using Orindel.Frontend.Matchmaking;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 
 namespace Orindel.Games.Skat.Table.Locations;

@@ -2,9 +2,9 @@ using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
-using Orindel.Shared.Skat;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 
 namespace Orindel.Games.Skat.Table.Locations;

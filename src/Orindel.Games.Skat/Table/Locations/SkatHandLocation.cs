@@ -1,11 +1,11 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Cards.Comparers;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Locations;
 

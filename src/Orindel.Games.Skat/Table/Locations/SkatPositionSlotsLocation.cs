@@ -1,8 +1,8 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Audio;
 using Orindel.Games.Skat.Table.Cards;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Table.Locations;
 

@@ -2,10 +2,10 @@ using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Gestures;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 
 namespace Orindel.Games.Skat.Table.Locations;

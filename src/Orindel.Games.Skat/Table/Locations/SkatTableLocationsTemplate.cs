@@ -3,9 +3,9 @@ using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Table.Cards;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Table.Locations;
 

@@ -1,8 +1,8 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Locations;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
 using static Orindel.Games.Skat.Table.Model.SkatCoreGameMessages;
 
 namespace Orindel.Games.Skat.Table.Locations;

@@ -1,9 +1,9 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
 
 namespace Orindel.Games.Skat.Table.Model;
 

@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Gameplay;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using Orindel.Shared.Skat.Messages;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 
 namespace Orindel.Games.Skat.Table.Model;
 

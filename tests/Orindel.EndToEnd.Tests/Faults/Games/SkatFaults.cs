@@ -1,10 +1,10 @@
 using Orindel.Driving;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Server;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Server.Games.Skat;
 using Orindel.Server.Matches;
-using Orindel.Shared.Skat;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
 

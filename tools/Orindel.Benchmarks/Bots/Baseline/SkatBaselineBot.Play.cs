@@ -1,8 +1,8 @@
-using Orindel.Server.Games.Skat;
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Server;
 using Orindel.Shared.CoreGame.Simulation;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
-using static Orindel.Shared.Skat.Actions.SimSkatAnnounceGameTypeAction;
+using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 

@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using Newtonsoft.Json;
 using Orindel.Games.MauMau.Rules.Model;
+using Orindel.Games.Skat.Rules.Messages;
+using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Skat.Messages;
-using Orindel.Shared.Skat.Messages.Game;
 
 namespace Orindel.Benchmarks.Load.Turns;
 

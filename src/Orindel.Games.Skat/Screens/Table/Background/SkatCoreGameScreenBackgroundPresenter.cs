@@ -3,9 +3,9 @@ using Orindel.Frontend.Config.Themes;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Screens.Table.Background;
 

@@ -1,6 +1,6 @@
+using Orindel.Games.Skat.Rules;
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Shared.CoreGame.CardGame;
-using Orindel.Shared.Skat;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Cards.Comparers;
 

@@ -1,5 +1,5 @@
+using Orindel.Games.Skat.Rules;
 using Orindel.Shared.CoreGame.CardGame;
-using Orindel.Shared.Skat;
 
 namespace Orindel.Games.Skat.Table.Cards.Comparers;
 

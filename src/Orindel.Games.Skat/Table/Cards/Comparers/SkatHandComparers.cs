@@ -1,5 +1,5 @@
+using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Shared.CoreGame.CardGame;
-using Orindel.Shared.Skat.Actions;
 
 namespace Orindel.Games.Skat.Table.Cards.Comparers;
 

@@ -1,0 +1,12 @@
+using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Games.Skat.Rules.Messages.Play;
+
+/// <summary>An opponent answered the declarer's claim of the rest.</summary>
+public sealed class PlaySoloRestIsMineActionMessageValue : IGameServerMessageValue
+{
+    public int PlayerIndex { get; set; }
+    public int SoloPlayerIndex { get; set; }
+    public SimSkatPlayAction PlayAction { get; set; }
+}

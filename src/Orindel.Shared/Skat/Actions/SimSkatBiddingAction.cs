@@ -1,9 +1,0 @@
-namespace Orindel.Shared.Skat.Actions;
-
-public enum SimSkatBiddingAction
-{
-    Unknown = -1,
-    Pass = 42,
-    Bid = 43,
-    Accept = 44,
-}

@@ -1,7 +1,0 @@
-namespace Orindel.Shared.Skat.Actions;
-
-public enum SimSkatTransitionAction
-{
-    Unknown = -1,
-    Continue = 66,
-}

@@ -1,9 +1,0 @@
-namespace Orindel.Shared.Skat;
-
-public enum SimSkatNullValue
-{
-    Null = 23,
-    NullHand = 35,
-    NullOuvert = 46,
-    NullHandOuvert = 59,
-}
