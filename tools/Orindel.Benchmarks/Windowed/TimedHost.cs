@@ -25,5 +25,8 @@ internal sealed class TimedHost(WindowHost host) : DrivenHost
         host.RunFrame();
         if (host.Window.FramesShown > shown)
             frames.Add(between.TotalMilliseconds + Figures.MillisecondsSince(start));
+
+        // What breaks off a move when the table asks a question listens here.
+        OnStepped();
     }
 }
