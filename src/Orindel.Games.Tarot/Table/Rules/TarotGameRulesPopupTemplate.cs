@@ -6,30 +6,41 @@ using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Tarot.Rules.CoreGame;
 using Orindel.Games.Tarot.Rules.Localization;
 using Orindel.Games.Tarot.Rules.Model;
+using Orindel.Games.Tarot.Table.Cards;
 using static Orindel.Games.Tarot.Rules.Localization.TarotLocaKeys.GameRulesPopup;
 
 namespace Orindel.Games.Tarot.Table.Rules;
 
 /// <summary>
 /// Tarot's rules on eight pages: the game, the two sides, bidding and the dog, the tricks, the cards' points, the
-/// handfuls, the score and an example. Every figure comes from the game's settings.
+/// handfuls, the score and an example. Every figure comes from the game's settings; the cards pictured are the
+/// player's deck.
 /// </summary>
 public static class TarotGameRulesPopupTemplate
 {
     public static Node Build() =>
-        PagedRulesPopupTemplate.Build(
-            "Tarot",
-            [
-                Page(Page1.Header, Pictured(MaterialIconKind.CardsPlaying), Prose(Page1.Content)),
-                Page(Page2.Header, Felt(Sides())),
-                Page(Page3.Header, Pictured(MaterialIconKind.Gavel), Prose(Page3.Content)),
-                Page(Page4.Header, Pictured(MaterialIconKind.Redo), Prose(Page4.Content)),
-                Page(Page5.Header, CardPoints(), Prose(Page5.Oudlers)),
-                Page(Page6.Header, TarotGameRulesHandfulTemplate.Build()),
-                Page(Page7.Header, Felt(Score())),
-                Page(Page8.Header, Example(out var content), content, Text(Page8.Faq)),
-            ]
-        );
+        PagedRulesPopupTemplate
+            .Build(
+                "Tarot",
+                [
+                    // The four suits from the 1 to the king, trumps from the 1 to the 21, and the Excuse.
+                    Page(Page1.Header, Pictured(TarotDecoCards.Row("1S 7D QH KC T1 T21 Ex")), Prose(Page1.Content)),
+                    Page(Page2.Header, Felt(Sides())),
+                    // A dog of six turned over for all to see.
+                    Page(
+                        Page3.Header,
+                        Pictured(TarotDecoCards.Row("3H 9C T7 QD 2S T14", gap: 12)),
+                        Prose(Page3.Content)
+                    ),
+                    // Hearts led and followed, a trump that takes the trick, and the Excuse beside it.
+                    Page(Page4.Header, Pictured(TarotDecoCards.Row("10H KH T5 Ex", gap: 24)), Prose(Page4.Content)),
+                    Page(Page5.Header, CardPoints(), Prose(Page5.Oudlers)),
+                    Page(Page6.Header, TarotGameRulesHandfulTemplate.Build()),
+                    Page(Page7.Header, Felt(Score())),
+                    Page(Page8.Header, Example(out var content), content, Text(Page8.Faq)),
+                ]
+            )
+            .With(new TarotDecoCardContainerPresenter());
 
     private static Node Page(string header, params Node[] parts) =>
         Column([Heading(header), .. parts]).Gap(28).Pad(24, 0).Justify(Align.Start);
@@ -44,8 +55,7 @@ public static class TarotGameRulesPopupTemplate
 
     private static Node Showcase(Node content) => Felt(content).Height(300);
 
-    private static Node Pictured(MaterialIconKind icon) =>
-        Showcase(Row(Emblem(icon, Palette.Gold, 160), Picture(CardArt.Back(), 120)).Gap(64)).Justify(Align.Center);
+    private static Node Pictured(Node cards) => Showcase(cards).Justify(Align.Center);
 
     private static Node Block(string? header, params Node[] rows) =>
         Column([.. header is null ? [] : new[] { Caption(header).Tint(Palette.Gold) }, .. rows])
