@@ -145,20 +145,11 @@ public sealed class SpadesRoundResultPresenter : UiPresenter<SpadesRoundEndData>
         if (left > 0)
             return;
 
+        // The last round's time-out leads to the match's end, never into a rematch that nobody tapped for.
         if (Model.IsGameOver)
-        {
-            if (currentlyActiveResultTableView is not null && IsInstantPlayNextAvailable)
-                OnInstantPlayNext();
-            else
-                OnConfirmButton();
-        }
+            OnConfirmButton();
         StopTicking();
     }
-
-    [Inject]
-    private SpadesClientUtils Utils { get; set; } = null!;
-
-    private bool IsInstantPlayNextAvailable => Utils.IsInstantPlayNextAvailable;
 
     private void StopTicking()
     {

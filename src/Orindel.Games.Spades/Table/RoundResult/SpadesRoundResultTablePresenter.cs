@@ -138,14 +138,9 @@ public sealed class SpadesRoundResultTablePresenter : UiPresenter
             return;
         }
 
-        var instant = IsInstantNextAvailable;
-        var key =
-            isWaitingForPlayers ? "RoundResultPopup.WaitingForPlayersWithTime"
-            : instant ? "RoundResultPopup.FastRematchWithTime"
-            : "Generic.ContinueWithTimer";
-        (instant ? InstantPlayNextButton : ContinueButton).SetLabel(key, [secondsLeft]);
-        if (instant)
-            ContinueButton.SetLabel("Generic.Next");
+        // The time runs out on the way to the match's end: a rematch costs an entry, and only a tap starts one.
+        var key = isWaitingForPlayers ? "RoundResultPopup.WaitingForPlayersWithTime" : "Generic.ContinueWithTimer";
+        ContinueButton.SetLabel(key, [secondsLeft]);
     }
 
     public void ResetAnimations()
