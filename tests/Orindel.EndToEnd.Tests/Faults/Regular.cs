@@ -1,5 +1,6 @@
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -23,6 +24,12 @@ internal sealed class Regular(HeadlessApp app, GameId id)
     private const double LongestWaitForMove = 10;
     private const double LongestWaitForResult = 30;
 
+    /// <summary>Seconds that a question the server asks may stay on show, at the same step, after the seat answered it.</summary>
+    private const double LongestAnswer = 8;
+
+    /// <summary>Seconds that the table may show what the server does not ask, at the same step, as its views follow.</summary>
+    private const double LongestStaleView = 2;
+
     private static readonly TimeSpan LongestTurn = TimeSpan.FromSeconds(12);
     private static readonly string[] WaysOn =
     [
@@ -39,6 +46,7 @@ internal sealed class Regular(HeadlessApp app, GameId id)
     private double idle;
     private double waitedFor;
     private bool isCounting;
+    private (int Step, string Questions, DateTimeOffset Since)? answering;
 
     /// <summary>Reloads the app rather than wait for a lost connection.</summary>
     public bool IsImpatient { get; init; }
@@ -75,9 +83,11 @@ internal sealed class Regular(HeadlessApp app, GameId id)
     {
         if (Open<ErrorReloadPopupPresenter>() is { } error)
             return Press(error.ReloadButton, () => Reloads++);
-        // A game may ask its own questions in the same popup, such as Tarot's handful.
-        if (Open<ConfirmPopupPresenter>(nameof(UiCatalog.ConfirmPopup)) is { } rejoin)
-            return Press(rejoin.ConfirmButton, () => Rejoins++);
+        if (Open<ConfirmPopupPresenter>(nameof(UiCatalog.ConfirmPopup)) is { } question)
+        {
+            AssertAsksToRejoin(question);
+            return Press(question.ConfirmButton, () => Rejoins++);
+        }
         if (Open<CoreGameKickedOutPopupPresenter>() is { } kickOut)
             return AcceptsKickOut && Press(kickOut.BackToLobbyButton, () => KickOuts++);
         if (Open<CoreGameConnectionPopupPresenter>() is { } connection)
@@ -128,10 +138,14 @@ internal sealed class Regular(HeadlessApp app, GameId id)
         }
 
         var timeLeft = app.AtServerTable(table => table.State.Turn.Deadline) - app.Stage.Clock.GetUtcNow();
+        var (step, asked) = app.AtServerTable(table => (table.Steps, string.Join(", ", game.Asked(app, table))));
         try
         {
             // The turn may run out just as the player comes back, and the table asks whether they are there.
-            return app.MoveUnlessAsked(player.PlayStep);
+            var moved = app.MoveUnlessAsked(player.PlayStep);
+            if (moved && wait == WaitKind.Move && asked != "")
+                AssertAnswerLeadsOn(step, asked);
+            return moved;
         }
         catch (TimeoutException) when (timeLeft < LongestTurn || !IsConnected)
         {
@@ -140,14 +154,53 @@ internal sealed class Regular(HeadlessApp app, GameId id)
         }
     }
 
-    /// <summary>The table is the server's, and asks the seat nothing that the server does not.</summary>
+    /// <summary>
+    /// The table is the server's, and asks the seat nothing that the server does not, once its views have had a moment
+    /// to follow the last step; a step that comes meanwhile puts the question off to the next look.
+    /// </summary>
     private void AssertShowsOnlyWhatIsAsked()
     {
         app.AssertTableEqualsServers(game);
-        var unasked = app.AtServerTable(table => game.Unasked(app, table).ToList()) ?? [];
-        Assert.True(
-            unasked.Count == 0,
+        var step = app.AtServerTable(table => table.Steps);
+        List<string> unasked = [];
+        for (var looked = 0.0; looked <= LongestStaleView; looked += Glance)
+        {
+            unasked = app.AtServerTable(table => table.Steps == step ? game.Unasked(app, table).ToList() : []) ?? [];
+            if (unasked.Count == 0 || !IsCaughtUp())
+                return;
+            app.Wait(Glance);
+        }
+        Assert.Fail(
             $"Unasked {string.Join(", ", unasked)} after {Rejoins} rejoins: {string.Join(", ", app.OpenViewNames)}"
+        );
+    }
+
+    /// <summary>
+    /// An answer to a question that the server asks leads somewhere: the question goes, or the server takes a step.
+    /// A button that takes the click and does nothing leaves both as they were, however often it is pressed.
+    /// </summary>
+    private void AssertAnswerLeadsOn(int step, string asked)
+    {
+        var now = app.Stage.Clock.GetUtcNow();
+        if (answering is not { } was || was.Step != step || was.Questions != asked)
+        {
+            answering = (step, asked, now);
+            return;
+        }
+        Assert.True(
+            (now - was.Since).TotalSeconds < LongestAnswer,
+            $"The answers to {asked} lead nowhere after {Rejoins} rejoins: the server still waits at step {step}, and the client shows {string.Join(", ", app.OpenViewNames)}"
+        );
+    }
+
+    /// <summary>The app asks whether to go back to a match only while the server holds the player's ticket.</summary>
+    private void AssertAsksToRejoin(ConfirmPopupPresenter question)
+    {
+        var isRejoin = question.UiData.HeaderText == app.Resolve<L10N>().GetText("RejoinGamePopup.Header");
+        var hasTicket = app.OnServer(store => store.Tickets().Count > 0);
+        Assert.True(
+            isRejoin && hasTicket,
+            $"Unasked {nameof(UiCatalog.ConfirmPopup)} \"{question.UiData.HeaderText}\" with {(hasTicket ? "a" : "no")} ticket after {Rejoins} rejoins"
         );
     }
 

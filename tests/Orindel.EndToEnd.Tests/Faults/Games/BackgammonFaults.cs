@@ -1,9 +1,11 @@
+using System.Reflection;
 using Orindel.Driving;
 using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Games.Backgammon.Table.Board;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.RoundEnd;
 using Orindel.Server.Matches;
+using Orindel.Server.Matches.Refereeing;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
 
@@ -27,6 +29,20 @@ internal sealed class BackgammonFaults : FaultGame
             .OpenViews.OfType<BackgammonRoundEndPresenter>()
             .FirstOrDefault(result => !result.IsConfirmed)
             ?.ConfirmButton;
+
+    /// <summary>The roll and the double before the seat's roll, the answer while the seat is asked to take a double.</summary>
+    protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
+    {
+        var phase = PhaseOf(table.State.Referee);
+        var move = IsMove(table);
+        yield return new("DoubleOfferedPopup", app.IsOpen("DoubleOfferedPopup"), move && phase == "Answering");
+        yield return new("RollButton", Offers(app, "RollButton"), move && phase == "RollOrDouble", IsPopup: false);
+        yield return new("DoubleButton", Offers(app, "DoubleButton"), move && phase == "RollOrDouble", IsPopup: false);
+    }
+
+    /// <summary>The referee keeps its phase to itself; the name is all that the check needs of it.</summary>
+    private static string PhaseOf(IReferee referee) =>
+        $"{typeof(BackgammonReferee).GetField("phase", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(referee)}";
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
     {

@@ -21,6 +21,12 @@ internal sealed class CanastaFaults : FaultGame
             FaultMoment.Purchase,
         ];
 
+    /// <summary>A meld is laid down in the seat's own turn.</summary>
+    protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
+    {
+        yield return new("CreateMeldButton", Offers(app, "CreateMeldButton"), IsTurn(table), IsPopup: false);
+    }
+
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
     {
         var model = app.Resolve<CanastaClientModel>();

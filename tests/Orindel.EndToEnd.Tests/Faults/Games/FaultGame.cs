@@ -1,6 +1,7 @@
 using Orindel.Driving;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Server.Matches;
+using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Driving;
 
@@ -57,10 +58,38 @@ internal abstract class FaultGame
     public virtual Button? WayOn(HeadlessApp app) => null;
 
     /// <summary>
-    /// The game's questions on show that the server's state does not ask of the seat, such as a wish after a rejoin
-    /// that no card called for; asked once the table has caught up with the server's steps.
+    /// What the table shows that the server's state does not ask of the seat, such as a wish after a rejoin that no
+    /// card called for, or a result while the server plays the next round; asked once the table has caught up with
+    /// the server's steps.
     /// </summary>
-    public virtual IEnumerable<string> Unasked(HeadlessApp app, ServerTable table) => [];
+    public IEnumerable<string> Unasked(HeadlessApp app, ServerTable table)
+    {
+        if (ShowsResult(app) && table.State.Referee.Waiting is { Kind: WaitKind.Move or WaitKind.Formality })
+            yield return "a result while a round is played";
+        foreach (var question in Questions(app, table).Where(question => question is { IsShown: true, IsAsked: false }))
+            yield return question.Name;
+    }
+
+    /// <summary>The game's popups on show that the server's state asks of the seat, each to be answered with a tap.</summary>
+    public IEnumerable<string> Asked(HeadlessApp app, ServerTable table) =>
+        Questions(app, table)
+            .Where(question => question is { IsShown: true, IsAsked: true, IsPopup: true })
+            .Select(question => question.Name);
+
+    /// <summary>Each question that the game may put to the seat: whether it is on show, and whether the server asks it.</summary>
+    protected virtual IEnumerable<Question> Questions(HeadlessApp app, ServerTable table) => [];
+
+    /// <summary>A popup, or a button of the table that may take more than one move to lead on.</summary>
+    protected readonly record struct Question(string Name, bool IsShown, bool IsAsked, bool IsPopup = true);
+
+    /// <summary>Whether the server waits for the seat's own move.</summary>
+    protected static bool IsMove(ServerTable table) => table.WaitsForPlayer == WaitKind.Move;
+
+    /// <summary>Whether the server waits for the seat's turn, its draw included, which is made at once for someone away.</summary>
+    protected static bool IsTurn(ServerTable table) => table.WaitsForPlayer is WaitKind.Move or WaitKind.Formality;
+
+    /// <summary>A button of that name that the pointer can reach.</summary>
+    protected static bool Offers(HeadlessApp app, string button) => app.FindButton(button) is not null;
 
     /// <summary>Subscribes to the messages that mark the game's moments; called once the lobby stands.</summary>
     public virtual void Watch(HeadlessApp app, Action<FaultMoment> notice) { }

@@ -25,14 +25,15 @@ internal sealed class MauMauFaults : FaultGame
     /// <summary>The lobby seats three, and offers no choice.</summary>
     public override int[] Seats => [3];
 
-    public override IEnumerable<string> Unasked(HeadlessApp app, ServerTable table)
+    /// <summary>A wish only after the seat's own eight.</summary>
+    protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
     {
-        var data = app.Resolve<MauMauCoreGameModel>().Data;
-        var isAsked =
-            table.WaitsForPlayer == WaitKind.Move
-            && data is { Phase: SimMauMauPhase.NominateSuit, IsLocalPlayersTurn: true };
-        if (app.IsOpen("NominateSuitPopup") && !isAsked)
-            yield return "NominateSuitPopup";
+        var phase = ((MauMauReferee)table.State.Referee).SeatView(table.Seat).Phase;
+        yield return new(
+            "NominateSuitPopup",
+            app.IsOpen("NominateSuitPopup"),
+            IsMove(table) && phase == SimMauMauPhase.NominateSuit
+        );
     }
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)

@@ -74,6 +74,13 @@ internal sealed class RummyFaults : FaultGame
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app) => [];
 
+    /// <summary>A meld is laid down, and taken back, in the seat's own turn.</summary>
+    protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
+    {
+        yield return new("CreateMeldButton", Offers(app, "CreateMeldButton"), IsTurn(table), IsPopup: false);
+        yield return new("RevokeButton", Offers(app, "RevokeButton"), IsTurn(table), IsPopup: false);
+    }
+
     /// <summary>Every pile holds the server's cards, with the faces that the player may see.</summary>
     public override IEnumerable<string> Shown(HeadlessApp app) =>
         app.Resolve<IRommePilesManager>()

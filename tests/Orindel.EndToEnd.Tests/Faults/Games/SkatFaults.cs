@@ -1,6 +1,7 @@
 using Orindel.Driving;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Server;
+using Orindel.Games.Skat.Screens.Announce;
 using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
@@ -22,6 +23,55 @@ internal sealed class SkatFaults : FaultGame
         ];
 
     public override int[] Seats => [3];
+
+    /// <summary>Each question in the phase of the server's round that puts it, while the server waits for the seat.</summary>
+    protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
+    {
+        var phase = ((SkatReferee)table.State.Referee).SeatView(table.Seat).Phase;
+        var move = IsMove(table);
+        yield return new(
+            "ConfirmCoreGamePopup",
+            app.IsOpen("ConfirmCoreGamePopup"),
+            move && phase == SimSkatPhase.Bidding
+        );
+        yield return new(
+            "ConfirmFullCoreGamePopup",
+            app.IsOpen("ConfirmFullCoreGamePopup"),
+            move && phase == SimSkatPhase.AnnouncingGrandHand
+        );
+        yield return new(
+            "ConfirmWithTextCoreGamePopup",
+            app.IsOpen("ConfirmWithTextCoreGamePopup"),
+            move && QuestionsInAWord.Contains(phase)
+        );
+        yield return new(
+            "AnnouncePopup",
+            IsShown<AnnouncePopupPresenter>(app),
+            move && phase is SimSkatPhase.AnnouncingDiscardSkat or SimSkatPhase.AnnouncingGameType
+        );
+        yield return new(
+            "DiscardSkatPopup",
+            IsShown<DiscardSkatPopupPresenter>(app),
+            move && phase == SimSkatPhase.AnnouncingDiscardSkat
+        );
+        yield return new("RamschStartPopup", app.IsOpen("RamschStartPopup"), phase == SimSkatPhase.RamschStart);
+    }
+
+    /// <summary>The phases that ask in a line of text: hand or skat, contra, re, and the rest of the tricks.</summary>
+    private static readonly SimSkatPhase[] QuestionsInAWord =
+    [
+        SimSkatPhase.AnnouncingHandGame,
+        SimSkatPhase.AnnouncingContra,
+        SimSkatPhase.AnnouncingRe,
+        SimSkatPhase.PlaySoloGiftRest,
+        SimSkatPhase.PlayTeamGiftRest,
+        SimSkatPhase.PlaySoloRestIsMine,
+        SimSkatPhase.PlayTeamPlayOpen,
+    ];
+
+    /// <summary>The declarer's panels lie on the table and show or hide themselves.</summary>
+    private static bool IsShown<T>(HeadlessApp app)
+        where T : Component => app.Stage.Scenes.FindAll<T>().Any(panel => panel.Node.ActiveInHierarchy);
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
     {

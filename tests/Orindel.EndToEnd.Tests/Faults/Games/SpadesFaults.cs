@@ -25,13 +25,13 @@ internal sealed class SpadesFaults : FaultGame
     public override int[] Seats => [4];
 
     /// <summary>A bid may be offered only while the server waits for the seat's move.</summary>
-    public override IEnumerable<string> Unasked(HeadlessApp app, ServerTable table)
+    protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
     {
-        if (
-            app.Stage.Scenes.FindAll<SpadesBiddingButton>().Any(button => button.Interactable)
-            && table.WaitsForPlayer != WaitKind.Move
-        )
-            yield return "BiddingPopup";
+        yield return new(
+            "BiddingPopup",
+            app.Stage.Scenes.FindAll<SpadesBiddingButton>().Any(button => button.Interactable),
+            IsMove(table)
+        );
     }
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)

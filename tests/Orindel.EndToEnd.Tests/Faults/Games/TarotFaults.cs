@@ -3,6 +3,7 @@ using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Server.Matches;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;
@@ -21,6 +22,33 @@ internal sealed class TarotFaults : FaultGame
         ];
 
     public override int[] Seats => [3];
+
+    /// <summary>
+    /// The bid until every seat has bid, the king's call at five, the dog for the taker who gets it until the aside
+    /// is laid, and a handful at the seat's first card.
+    /// </summary>
+    protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
+    {
+        var round = ((TarotReferee)table.State.Referee).Round;
+        var move = IsMove(table);
+        var bid = round.IsBiddingOver;
+        yield return new("BiddingPopup", app.IsOpen("BiddingPopup"), move && !bid);
+        yield return new(
+            "CallKingPopup",
+            app.IsOpen("CallKingPopup"),
+            move && bid && round is { Players: 5, Called: null }
+        );
+        yield return new(
+            "DogSelectionPopup",
+            app.Stage.Scenes.FindAll<DogSelectionPopupPresenter>().Any(dog => dog.Node.ActiveInHierarchy),
+            move && bid && round.TakesDog && round.Aside.Count == 0 && round.History.Count == 0
+        );
+        yield return new(
+            "HandfulUserPromptPopup",
+            app.IsOpen("HandfulUserPromptPopup"),
+            move && bid && round.OfferedHandful(table.Seat).Type != TarotHandfulType.None
+        );
+    }
 
     protected override IEnumerable<FaultMoment> Own(HeadlessApp app)
     {
