@@ -19,8 +19,8 @@ public sealed class FaultTests(ITestOutputHelper output)
     /// or the match's end. Mau Mau's 12 plays a full deck down to its first reshuffle before its kill. Mau Mau's 121 and
     /// Canasta's 131 lose a played card's request and then the connection for longer than the turn; Spades' 178 loses the
     /// seat in a long outage and goes back to the lobby; its 19 cuts the wire again just as the match is settled; Tarot's
-    /// 86 is asked whether the player is still there over its own question of a handful. Backgammon's 150 wins a raised
-    /// stake, paid beyond the first place's chips.
+    /// 86 is asked whether the player is still there over its own question of a handful. Backgammon's 150 is killed while a
+    /// checker moves.
     /// </summary>
     private static readonly Dictionary<GameId, string> UsualSeeds = new()
     {
