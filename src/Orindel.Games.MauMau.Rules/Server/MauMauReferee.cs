@@ -19,6 +19,7 @@ namespace Orindel.Games.MauMau.Rules.Server;
 internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
 {
     private readonly MauMauBot bot;
+    private readonly MauMauSightings sightings = new();
     private readonly float timeFactor;
     private readonly bool isTutorial;
     private int movesSeen;
@@ -28,8 +29,12 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
     public MauMauReferee(MatchSetup setup)
         : base(setup, NewState(setup))
     {
-        var easy = setup.Definition.NonHumanAiType == AiType.Easy || setup.Definition.FtueType != FtueType.None;
-        bot = new MauMauBot(easy);
+        bot = new MauMauBot(
+            setup.Definition.NonHumanAiType == AiType.Easy || setup.Definition.FtueType != FtueType.None
+                ? MauMauLevel.Easy
+            : setup.Definition.NonHumanAiType == AiType.Medium ? MauMauLevel.Medium
+            : MauMauLevel.Strong
+        );
         timeFactor = setup.Definition.MoveTimeoutFactor > 0 ? setup.Definition.MoveTimeoutFactor : 1;
         isTutorial = setup.Definition.FtueType == FtueType.InteractiveTutorial;
     }
@@ -63,7 +68,13 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
         MauMauClientDataModel view,
         IReadOnlyList<SimAction> legal,
         Mover mover
-    ) => bot.Choose(view, legal, mover);
+    ) => bot.Choose(view, legal, mover, sightings.Of(MauMauBot.NextSeat(view)));
+
+    protected override void Played(Move move)
+    {
+        if (move.Action is { Length: 4 } action)
+            sightings.Note(MauMau, move.Seat, BinaryPrimitives.ReadInt32LittleEndian(action));
+    }
 
     /// <summary>The whole deck in one step: the fixed set in its order, or the cards shuffled by the seed.</summary>
     protected override IEnumerable<SimAction> DrawChance(IReadOnlyList<SimAction> legal, CoreGameRandom chance)

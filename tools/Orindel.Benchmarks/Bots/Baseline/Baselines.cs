@@ -52,7 +52,7 @@ internal static class Baselines
             ?
             [
                 SimReferee<MauMauClientDataModel>.Bytes(
-                    new MauMauBaselineBot(easy: false).Choose(mauMau.SeatView(seat), mauMau.LegalFor(seat), Mover.Bot)
+                    new MauMauBot(MauMauLevel.Medium).Choose(mauMau.SeatView(seat), mauMau.LegalFor(seat), Mover.Bot)
                 ),
             ]
             : null;
