@@ -47,6 +47,21 @@ public sealed class Tweener(FrameTime time)
 
     public bool IsTweening(object target) => tweens.Exists(tween => IsRoot(tween) && tween.Target == target);
 
+    /// <summary>
+    /// Whether a tween that comes to an end moves, fades or counts down the node or one of its components, or lives as
+    /// long as the node: what such a tween plays is on its way, not at rest.
+    /// </summary>
+    public bool IsPassing(Node node) =>
+        tweens.Exists(tween =>
+            IsRoot(tween)
+            && tween.Length != Micros.Never
+            && (
+                tween.Link == node
+                || tween.Target == node
+                || tween.Target is Component { Node: var owner } && owner == node
+            )
+        );
+
     /// <summary>Kills the tweens of a target. Those inside a sequence are the sequence's business.</summary>
     public void Kill(object target, bool complete = false)
     {

@@ -11,11 +11,11 @@ public abstract partial class AppDriver
     private readonly HashSet<string> coveredTexts = [];
 
     /// <summary>
-    /// Whether a click at a table first looks, as the player does, for texts that another widget covers, and logs each
-    /// such text once as an error, which fails the next wait. Off unless a test asks: a bot's passing word or a toast
-    /// that happens to stand over a text at the moment of a click would fail whichever test clicked then.
+    /// Whether a click at a table first looks, as the player does, for texts that another widget covers at rest, and
+    /// logs each such text once as an error, which fails the next wait. What is on its way (a card dealt, a toast, a
+    /// banner, a bot's word that goes after its time) passes over what lies below it for a moment and is not looked at.
     /// </summary>
-    public bool LooksForCoveredTexts { get; set; }
+    public bool LooksForCoveredTexts { get; set; } = true;
 
     private bool IsAtTable =>
         Stage.Scenes.Loaded[^1].Scope.TryResolve<SceneCatalog>(out var scenes)
@@ -26,18 +26,39 @@ public abstract partial class AppDriver
         if (!LooksForCoveredTexts || !IsAtTable)
             return;
 
-        // What covers a text only on its way past, as a card dealt over a pile's mark, is gone a moment later.
-        var seen = Stage.FindCoveredTexts().Select(Describe).ToHashSet();
+        var seen = CoveredAtRest().Select(Describe).ToHashSet();
         if (seen.Count == 0)
             return;
+
+        // What a frame catches just before it starts on its way, as a card the bot has just played, moves on by then.
         Host.RunFor(Settling);
-        foreach (var hit in Stage.FindCoveredTexts().Where(hit => seen.Contains(Describe(hit))))
+        foreach (var hit in CoveredAtRest().Where(hit => seen.Contains(Describe(hit))))
         {
             if (coveredTexts.Add($"{hit.Text.Node.Path} {hit.Cover.Node.Path}"))
                 Log.Error(
                     $"[Overlap] \"{hit.Text.PlainText}\" at {hit.Text.Node.Path} is covered by {hit.Cover.Node.Path}"
                 );
         }
+    }
+
+    private IEnumerable<CoveredText> CoveredAtRest() =>
+        Stage.FindCoveredTexts().Where(hit => !IsPassing(hit.Text.Node) && !IsPassing(hit.Cover.Node));
+
+    /// <summary>
+    /// Whether the node or one around it is moving, fading or timed to go: a tween that ends plays on it or is bound to
+    /// its life, or a clip that ends plays on it.
+    /// </summary>
+    private bool IsPassing(Node node)
+    {
+        for (Node? around = node; around is not null; around = around.Parent)
+        {
+            if (
+                Stage.Tweens.IsPassing(around) || around.Get<ClipPlayer>() is { IsPlaying: true, Clip.IsLooping: false }
+            )
+                return true;
+        }
+
+        return false;
     }
 
     private static string Describe(CoveredText hit) =>
