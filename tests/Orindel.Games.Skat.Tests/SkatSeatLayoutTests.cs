@@ -49,4 +49,41 @@ public sealed class SkatSeatLayoutTests
         }
         Assert.Empty(app.Errors);
     }
+
+    // The declarer's ribbon says how the game went beside the plate, leaving its name and score to be read.
+    [Theory]
+    [InlineData(1280, 720, "Won!")]
+    [InlineData(1024, 768, "Gewonnen!")]
+    [InlineData(1920, 1080, "Verloren")]
+    public void The_won_or_lost_ribbon_leaves_every_seats_name_and_score_readable(int width, int height, string word)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Skat, Size = (width, height) },
+            SkatPlayers.At()
+        );
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model is { Phase: SimSkatPhase.Bidding });
+
+        var seats = app.Stage.Scenes.FindAll<SkatCoreGamePlayerPresenter>().ToList();
+        Assert.Equal(3, seats.Count);
+        foreach (var (seat, index) in seats.Select((seat, index) => (seat, index)))
+        {
+            seat.Score.Text = "-1,234";
+            seat.BannerText.Text = word;
+            // The ribbon's layer is the seat's last; its end shows it whole, before a bot's next word can hide it.
+            var animator = seat.View.Animator;
+            animator.ResetTrigger("HideBanners");
+            animator.Play(index % 2 == 0 ? "Winner" : "Loser", 1, animator.LayerCount - 1);
+        }
+        app.Host.Step(2);
+
+        var covered = app
+            .Stage.FindCoveredTexts()
+            .Where(hit => seats.Any(seat => hit.Text.Node.IsUnder(seat.Node.Parent!)))
+            .Select(hit => $"\"{hit.Text.PlainText}\" under {hit.Cover.Node.Path}");
+        Assert.Empty(covered);
+        Assert.Empty(app.Errors);
+    }
 }

@@ -59,7 +59,8 @@ internal static class SkatSeatsTemplate
                 seat.With(presenter),
                 marks.Position.Dock(Edge.Top, 0, 152),
                 marks.Announcement.Dock(Edge.TopRight, -110, 20),
-                marks.Banner.Dock(Edge.Bottom, 0, 30),
+                // Over the portrait's shoulder: the plate's name and score stay in sight.
+                marks.Banner.Dock(Edge.TopRight, 40, 20),
                 bubble,
                 second
             )
@@ -109,7 +110,8 @@ internal static class SkatSeatsTemplate
                 marks.Position.Dock(Edge.TopLeft, -8, 104),
                 // The left seat's game juts out past its plate; the right one's stays within, clear of the info panels.
                 marks.Announcement.Dock(Edge.BottomRight, index == 1 ? -40 : 40, -22),
-                marks.Banner.Dock(Edge.TopRight, 40, 20),
+                // Below the plate, over the fan of cards, leaving its name and score in sight.
+                marks.Banner.Dock(Edge.TopRight, -12, 100),
                 bubble.At(-196, -56),
                 second.At(-196, -176)
             )
