@@ -123,14 +123,27 @@ public sealed class SkatCardGestureTests
     }
 
     [Fact]
-    public void The_push_outlines_and_target_show_only_while_asked()
+    public void The_push_outlines_target_and_hint_show_only_while_asked_and_the_hint_says_what_makes_room()
     {
         using var table = new SkatLocationTable();
-        Assert.False(table.Push.PushSkatDropZone.ActiveInHierarchy || table.Push.PreviewOutlines.ActiveInHierarchy);
+        var push = table.Push;
+        Assert.False(push.PushSkatDropZone.ActiveInHierarchy || push.PreviewOutlines.ActiveInHierarchy);
+        Assert.False(push.Hint.ActiveInHierarchy);
+
+        // The skat taken up lies among the two: a hand card has no room until one of them goes back.
+        table.Model.SkatPreviewCards.Enqueue(0);
+        table.Model.SkatPreviewCards.Enqueue(1);
         table.Bus.Publish(new ShowPushSkatPreviewOutlines(true));
-        Assert.True(table.Push.PushSkatDropZone.ActiveInHierarchy && table.Push.PreviewOutlines.ActiveInHierarchy);
+        Assert.True(push.PushSkatDropZone.ActiveInHierarchy && push.PreviewOutlines.ActiveInHierarchy);
+        Assert.True(push.TakeUpHint.ActiveInHierarchy && !push.PutDownHint.ActiveInHierarchy);
+
+        table.Bus.Publish(new PushedCardsChanged([1]));
+        Assert.True(push.PutDownHint.ActiveInHierarchy && !push.TakeUpHint.ActiveInHierarchy);
+        table.Bus.Publish(new PushedCardsChanged([1, 2]));
+        Assert.True(push.TakeUpHint.ActiveInHierarchy);
+
         table.Bus.Publish(new ShowPushSkatPreviewOutlines(false));
-        Assert.False(table.Push.PushSkatDropZone.ActiveInHierarchy);
+        Assert.False(push.PushSkatDropZone.ActiveInHierarchy || push.Hint.ActiveInHierarchy);
     }
 
     private static List<(int, SimSkatCardLocation)> Asked(SkatLocationTable table)

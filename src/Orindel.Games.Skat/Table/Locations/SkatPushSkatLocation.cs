@@ -31,9 +31,15 @@ public sealed class SkatPushSkatLocation : SkatPositionSlotsLocation, ILocationP
     public required Node PreviewOutlines { get; init; }
     public required Node PushSkatDropZone { get; init; }
     public required Node DragLayer { get; init; }
+    public required Node Hint { get; init; }
+    public required Node TakeUpHint { get; init; }
+    public required Node PutDownHint { get; init; }
 
     [Inject]
     private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private SkatCoreGameModel Holder { get; set; } = null!;
 
     public SkatCardView? DraggedCard => draggingCardView;
 
@@ -112,6 +118,7 @@ public sealed class SkatPushSkatLocation : SkatPositionSlotsLocation, ILocationP
         Bus.Subscribe<HandGameAnnounced>(message => RefreshLegalActions(message.Model), this);
         Bus.Subscribe<VisualizationSortLocalPlayerCards>(message => MarkForGame(message.AnnounceGameType), this);
         Bus.Subscribe<ShowPushSkatPreviewOutlines>(message => ShowOutlines(message.Value), this);
+        Bus.Subscribe<PushedCardsChanged>(message => ShowHint(message.Cards.Count), this);
     }
 
     protected override void OnDestroyed() => Bus.UnsubscribeAll(this);
@@ -126,6 +133,18 @@ public sealed class SkatPushSkatLocation : SkatPositionSlotsLocation, ILocationP
     {
         PreviewOutlines.Active = value;
         PushSkatDropZone.Active = value;
+        Hint.Active = value;
+        if (value)
+            ShowHint(Holder.Local.SkatPreviewCards.Count);
+    }
+
+    /// <summary>
+    /// With two cards down a hand card has no room until one of them is taken up, so the hint says that first.
+    /// </summary>
+    private void ShowHint(int pushed)
+    {
+        TakeUpHint.Active = pushed >= 2;
+        PutDownHint.Active = pushed < 2;
     }
 
     private void MarkForGame(SimSkatAnnounceGameTypeAction gameType)

@@ -60,7 +60,9 @@ internal static class SkatTableLocationsTemplate
             rightPile,
             trick,
             // Beside the announce panel, which takes the middle while the two are chosen.
-            PushSkat(dragLayer).Dock(Edge.Bottom, PushSkatX, PushSkatY),
+            PushSkat(dragLayer, out var hint).Dock(Edge.Bottom, PushSkatX, PushSkatY),
+            // Its foot stays put, so a longer text grows up towards the two and not over the hand.
+            hint.Dock(Edge.Bottom, PushSkatX + 40, PushSkatY - 330),
             fallback
         ).Cover();
     }
@@ -184,8 +186,12 @@ internal static class SkatTableLocationsTemplate
     }
 
     /// <summary>The two cards put down after taking the skat: their outlines, and the target a card is dropped on.</summary>
-    private static Node PushSkat(Node dragLayer)
+    private static Node PushSkat(Node dragLayer, out Node hint)
     {
+        // While the choice is open, what the player can do with the two: the order is theirs to learn from it.
+        var takeUp = Small("PushSkat.Hint.TakeUp").OnDark().Wrapping().Width(290);
+        var putDown = Small("PushSkat.Hint.PutDown").OnDark().Wrapping().Width(290);
+        hint = Panel(Palette.Night.WithAlpha(0.85f), takeUp, putDown).Pad(18, 10).Named("PushSkatHint").ClickThrough();
         const float spacing = 190;
         List<Node> positions =
         [
@@ -212,6 +218,9 @@ internal static class SkatTableLocationsTemplate
                     Positions = positions,
                     PreviewOutlines = outlines,
                     PushSkatDropZone = dropZone,
+                    Hint = hint,
+                    TakeUpHint = takeUp,
+                    PutDownHint = putDown,
                     DragLayer = dragLayer,
                     ShadowType = LocationShadowType.OnTable,
                 }
