@@ -86,12 +86,26 @@ public sealed class SpadesRoundResultTableTests
         Assert.Empty(app.Errors);
     }
 
+    [Fact]
+    public void The_bag_penalty_row_names_the_penalties_of_the_match_so_far_beside_the_rounds_own_rows()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        // The first team paid for its bags in the first round and took no new ones in the second.
+        var table = Open(app, teams: 2, rounds: 2, isOver: false, penalties: [50, 0, 50, 0]);
+
+        var row = Assert.Single(table.BagPenaltyRows);
+        Assert.Equal("Bag penalties so far", row.LabelText!.PlainText);
+        Assert.Equal(["50", "0"], row.ValueTexts.Select(value => value.PlainText));
+        Assert.Empty(app.Errors);
+    }
+
     private static SpadesRoundResultTablePresenter Open(
         HeadlessApp app,
         int teams,
         int rounds,
         bool isOver,
-        bool tie = false
+        bool tie = false,
+        int[]? penalties = null
     )
     {
         int[] placement =
@@ -102,14 +116,14 @@ public sealed class SpadesRoundResultTableTests
             app,
             teams,
             isOver,
-            [.. Enumerable.Range(0, rounds).Select(round => Round(round, placement))],
+            [.. Enumerable.Range(0, rounds).Select(round => Round(round, placement, penalties ?? [0, 0, 0, 0]))],
             [("Bot a", "Avatar_Male_3"), ("Bot b", "Avatar_Male_3"), ("Bot c", "Avatar_Male_3")]
         );
         app.Wait(4);
         return app.Find<SpadesRoundResultPresenter>().ActiveTable!;
     }
 
-    private static SpadesRoundResult Round(int index, int[] placement) =>
+    private static SpadesRoundResult Round(int index, int[] placement, int[] penalties) =>
         new()
         {
             PlayerRoundBid = [3, 3, 3, 3],
@@ -119,7 +133,7 @@ public sealed class SpadesRoundResultTableTests
             TeamRoundTricks = [7, 6, 7, 6],
             TeamRoundScores = [61 + index, 60, 61 + index, 60],
             TeamFinalBags = [index, 0, index, 0],
-            TeamFinalBagPenalties = [0, 0, 0, 0],
+            TeamFinalBagPenalties = [.. penalties],
             TeamFinalScores = [(index + 1) * 61, (index + 1) * 60, (index + 1) * 61, (index + 1) * 60],
             FinalPlacement = [.. placement],
         };
