@@ -3,7 +3,9 @@ using Orindel.Driving;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.FirstRun;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Screens;
 using Orindel.Games.Backgammon.Table.Tutorial;
 using Orindel.Shared.Games;
 
@@ -29,8 +31,23 @@ public sealed class BackgammonNewcomerTests
         Assert.False(flags.GetFlag(FeatureFlag.ClubsEnabled));
         app.Click(skill.NoExperienceButton);
 
+        // Each seat counts the pips of the position it shows, not of the board the table opened with.
+        HashSet<string> pips = [];
+        app.Host.Stepped += () =>
+            pips.UnionWith(
+                app.Stage.Scenes.FindAll<BackgammonCoreGamePlayerPresenter>()
+                    .Select(seat => seat.PipCountText.PlainText)
+            );
         var tutorial = app.Resolve<BackgammonTutorialProvider>();
         app.Until(() => tutorial.Tutorial.CurrentStep?.StepId == BackgammonTutorialStepId.Welcome, seconds: 120);
+        Assert.DoesNotContain("167", pips);
+
+        // The back key puts the host's word away, as its button does, and opens nothing in its place.
+        var welcome = app.Find<BackgammonTutorialPopupPresenter>(popup => popup.IsVisible);
+        app.Until(() => welcome.IsInteractable);
+        app.Host.Press(Key.Escape);
+        app.Until(() => !app.OpenViews.Contains(welcome));
+        Assert.DoesNotContain(nameof(UiCatalog.CoreGameOptionsMenu), app.OpenViewNames);
         // Only a player who said they never played meets the first match's named bots.
         Assert.True(app.Resolve<IPlayerProfileService>().IsFtueEnabled());
 

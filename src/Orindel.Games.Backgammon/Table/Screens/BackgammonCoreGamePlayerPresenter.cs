@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.TurnTimer;
@@ -29,7 +30,6 @@ public sealed class BackgammonCoreGamePlayerPresenter : BaseCoreGamePlayerPresen
         );
         base.Init(playerInfoData);
         TurnStartedAudio = Sounds.TurnStarted;
-        RefreshPips();
     }
 
     protected override void OnBeforeOpen()
@@ -38,6 +38,9 @@ public sealed class BackgammonCoreGamePlayerPresenter : BaseCoreGamePlayerPresen
         MessageBus.Subscribe<PlaceCheckers>(_ => RefreshPips(), this);
         MessageBus.Subscribe<CheckerMoved>(_ => RefreshPips(), this);
         MessageBus.Subscribe<TurnStarted>(_ => RefreshPips(), this);
+
+        // The round brings its own position, which a tutorial sets apart from the board the table opened with.
+        MessageBus.Subscribe<CoreGameBusMessages.RoundStarted>(_ => RefreshPips(), this);
 
         // The opponent's undo changes their count too.
         MessageBus.Subscribe<CheckerMoveUndone>(_ => RefreshPips(), this);

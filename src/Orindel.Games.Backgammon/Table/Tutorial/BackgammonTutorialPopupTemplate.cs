@@ -39,7 +39,7 @@ public static class BackgammonTutorialPopupTemplate
             )
         );
         return popup.With(
-            new InteractiveTutorialPopupBasePresenter
+            new BackgammonTutorialPopupPresenter
             {
                 CompleteTutorialStepButton = next,
                 ProceedToNextTutorialStep = false,
