@@ -37,4 +37,35 @@ public sealed class SpadesTableScreenTests
 
         Assert.Empty(app.Errors);
     }
+
+    // The player's own card lies in the trick above the hand, at every shape of the window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_players_card_in_the_trick_stands_clear_of_the_hand(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades, Size = (width, height) });
+        var player = new SpadesPlayer(app);
+        player.SitDown(4);
+        var screen = app.Find<SpadesCoreGameScreenPresenter>().Node;
+        var trick = screen.FindDeep("TrickPile")!;
+        var slot = trick.FindDeep("Seat0")!;
+        var hand = screen.FindDeep("HandArea")!.FindDeep("Cards")!;
+
+        Node? Played() =>
+            trick
+                .FindDeep("Cards")!
+                .Children.FirstOrDefault(card =>
+                    Vector2.Distance(card.ScreenRect.Center, slot.ScreenRect.Center) < 24 && !card.IsTweening()
+                );
+        app.Until(() => Played() is not null || player.PlayStep() && false, seconds: 300, what: "a card played");
+
+        var played = Played()!.ScreenRect;
+        Assert.All(
+            hand.Children,
+            card => Assert.False(card.ScreenRect.Overlaps(played), $"{card.ScreenRect} lies under {played}")
+        );
+        Assert.Empty(app.Errors);
+    }
 }

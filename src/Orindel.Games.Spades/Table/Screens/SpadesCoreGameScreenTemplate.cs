@@ -83,7 +83,8 @@ internal static class SpadesCoreGameScreenTemplate
 
         List<Node> slots =
         [
-            Slot("Seat0", 0, -150, 0),
+            // High enough that the player's card, turned and shifted as it may be, clears the hand below.
+            Slot("Seat0", 0, -95, 0),
             Slot("Seat1", -200, -20, -8),
             Slot("Seat2", 0, 110, 4),
             Slot("Seat3", 200, -20, 8),
