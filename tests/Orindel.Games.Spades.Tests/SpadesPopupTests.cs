@@ -2,10 +2,13 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Input;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Options;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Spades.Scenarios.Players;
+using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Popups;
 using Orindel.Shared.Games;
@@ -46,6 +49,20 @@ public sealed class SpadesPopupTests
         );
         Assert.False(matchEndShown);
         Assert.False(model.IsInstantPlayNextRequested);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Every_rules_page_pictures_its_rule_with_example_cards()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        app.Resolve<IUiSystem>()
+            .Open(app.Resolve<UiCatalog>().GameRulesPopup, UiCanvasList.Popups, new GameRulesPopupUiData());
+        var rules = app.Find<GameRulesPresenter>(popup => popup.IsVisible);
+
+        var pages = rules.Pager.Content.Children.Where(page => page.Active).ToList();
+        Assert.Equal(6, pages.Count);
+        Assert.All(pages, page => Assert.NotEmpty(page.GetAllInChildren<SpadesDecoCardView>()));
         Assert.Empty(app.Errors);
     }
 }

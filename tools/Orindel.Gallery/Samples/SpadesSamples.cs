@@ -4,6 +4,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Games.Spades.Scenarios;
@@ -33,7 +34,16 @@ public sealed class SpadesSamples : ISampleSet
                 new AppSample("SpadesRoundResultTeams", app => Result(app, teams: 2, isOver: false)),
                 new AppSample("SpadesRoundResultSoloLast", app => Result(app, teams: 4, isOver: true)),
             }.Select(sample => sample with { Games = Games }),
+            .. Enumerable
+                .Range(0, 6)
+                .Select(page => new AppSample($"SpadesRules{page + 1}", app => Rules(app, page)) { Games = Games }),
         ];
+
+    private static void Rules(HeadlessApp app, int page)
+    {
+        app.Open(views => views.GameRulesPopup, new GameRulesPopupUiData());
+        app.Find<GameRulesPresenter>().Pager.GoToPage(page, animate: false);
+    }
 
     private static void Bidding(HeadlessApp app)
     {

@@ -6,7 +6,7 @@ using Orindel.Games.Spades.Table.Cards;
 
 namespace Orindel.Games.Spades.Screens.Rules;
 
-/// <summary>Spades in six pages: the aim, bidding, nil, the tricks, the score and the bags.</summary>
+/// <summary>Spades in six pages, each with example cards: the aim, bidding, nil, the tricks, the score and the bags.</summary>
 internal static class SpadesGameRulesPopupTemplate
 {
     public static Node Build() =>
@@ -16,10 +16,15 @@ internal static class SpadesGameRulesPopupTemplate
                 Page(
                     "Goal",
                     Row(
-                            Emblem(MaterialIconKind.AccountMultiple, Palette.Sky, 140),
-                            Emblem(MaterialIconKind.FlagCheckered, Palette.Gold, 140)
+                            Cards(
+                                ("A", SpadesSuit.Spades),
+                                ("K", SpadesSuit.Hearts),
+                                ("Q", SpadesSuit.Clubs),
+                                ("J", SpadesSuit.Diamonds)
+                            ),
+                            Emblem(MaterialIconKind.FlagCheckered, Palette.Gold, 130)
                         )
-                        .Gap(64)
+                        .Gap(48)
                 ),
                 Page(
                     "Bidding",
@@ -43,12 +48,19 @@ internal static class SpadesGameRulesPopupTemplate
                 Page(
                     "Scoring",
                     Row(
-                            Emblem(MaterialIconKind.PlusCircle, Palette.Go, 140),
-                            Emblem(MaterialIconKind.MinusCircle, Palette.Berry, 140)
+                            Cards(("A", SpadesSuit.Hearts), ("K", SpadesSuit.Spades), ("A", SpadesSuit.Clubs)),
+                            Emblem(MaterialIconKind.PlusCircle, Palette.Go, 130)
                         )
-                        .Gap(64)
+                        .Gap(48)
                 ),
-                Page("Bags", Emblem(MaterialIconKind.Shopping, Palette.Plum, 140))
+                Page(
+                    "Bags",
+                    Row(
+                            Cards(("Q", SpadesSuit.Diamonds), ("4", SpadesSuit.Spades)),
+                            Emblem(MaterialIconKind.Shopping, Palette.Plum, 130)
+                        )
+                        .Gap(48)
+                )
             )
             .With(new SpadesDecoCardContainerPresenter());
 
@@ -65,7 +77,7 @@ internal static class SpadesGameRulesPopupTemplate
                             Suit = card.Suit,
                             Rank = Rank(card.Rank),
                         },
-                        140
+                        180
                     )
                 )
             )
