@@ -11,7 +11,14 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
 
     public LocalizationTests()
     {
-        host = new(builder =>
+        host = NewHost();
+        host.Stage.Preferences.SetInt(LocalizationService.SelectedSystemLanguagePlayerPrefsKey, (int)LanguageId.Thai);
+        texts = host.Resolve<ILocalizationService>();
+        host.Run(texts.Init());
+    }
+
+    private HeadlessHost NewHost() =>
+        new(builder =>
         {
             builder.RegisterModule<LocalizationInstaller>();
             builder.RegisterInstance<ILocalizationOverrides>(this).ExternallyOwned();
@@ -43,9 +50,19 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
                 )
             );
         });
-        host.Stage.Preferences.SetInt(LocalizationService.SelectedSystemLanguagePlayerPrefsKey, (int)LanguageId.Thai);
-        texts = host.Resolve<ILocalizationService>();
-        host.Run(texts.Init());
+
+    // The loading screen opens while the texts load, and read its key until they had.
+    [Fact]
+    public void A_label_made_before_the_texts_load_shows_no_key_and_then_its_text()
+    {
+        using var early = NewHost();
+        early.Show(Body(out var label));
+        early.Resolve<L10N>().SetText(label, "Cards", [2], 2);
+        Assert.Equal("", label.Text);
+
+        early.Run(early.Resolve<ILocalizationService>().Init());
+
+        Assert.Equal("2 cards", label.Text);
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public sealed class L10N(ILocalizationService? localizationService = null) : ITe
 
     public LanguageId? CurrentLanguage => localizationService?.CurrentLanguage;
 
+    /// <summary>A service that has no language yet: its texts are still loading.</summary>
+    public bool IsLoading => localizationService is { CurrentLanguage: null };
+
     /// <summary>A setting's name and its value, as the language puts them side by side.</summary>
     public string GetSetting(string nameKey, string value) =>
         GetText("Settings.OptionValue", [GetText(nameKey), $"<Style=Settings_SelectedOption>{value}</Style>"]);

@@ -24,9 +24,12 @@ public sealed class LocalizedText : Component, ILocalizedContent
         RefreshLocalizedContent();
     }
 
+    // A label made before the texts have loaded, such as the loading screen's, stays blank rather than show its key:
+    // the service reads every label again once its language is in place.
     public void RefreshLocalizedContent() =>
         Node.Require<Label>().Text =
             string.IsNullOrEmpty(key) ? "*" + Node.Name
+            : L10N is { IsLoading: true } ? ""
             : L10N?.GetText(key, parameter, plural) is { Length: > 0 } text ? text
             : "*" + key;
 
