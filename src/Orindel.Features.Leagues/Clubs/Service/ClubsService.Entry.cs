@@ -33,7 +33,12 @@ internal sealed partial class ClubsService
         if (!Enabled)
             bus.Publish(new BlimpMessages.Show(texts.GetText("Generic.ComingSoon")));
         else if (profiles.MyPublicProfile.Level >= unlockLevel)
+        {
+            // Whoever has found the clubs, and been placed in one, needs no word that they have opened.
+            if (!prefs.Remote.GetBool(ClubsConstants.UserPrefsKeyOnboardingSeen))
+                prefs.Remote.SetBool(ClubsConstants.UserPrefsKeyOnboardingSeen, true);
             ui.Open(views.ClubsMainScreen, UiCanvasList.Screens, new ClubsMainScreenUiData(referrer, autoJoin));
+        }
         else
             bus.PublishOnMainThread(new BlimpMessages.Show(texts.GetText("Generic.PlayerLevelUnlock", [unlockLevel])));
     }
