@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
+using Orindel.Engine.Drawing;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
@@ -28,7 +29,13 @@ internal static class CanastaMeldTemplate
 {
     public static Node Build()
     {
-        var red3 = Pill(Palette.Berry, Strong("Canasta.RedThreesMark")).Pad(12, 0).Height(52).Dock(Edge.Top, 0, 96);
+        // The mark keeps to the card's left, which the next meld leaves in view until the row closes up past six
+        // melds; then the next meld lies over the mark's end.
+        var red3 = Pill(Palette.Berry, Strong("Canasta.RedThreesMark"))
+            .Pad(12, 0)
+            .Height(52)
+            .Dock(Edge.TopLeft, 8, 96)
+            .With(new IntendedOverlap("the next meld lies over the mark's end once the row closes up"));
         return new Node(
             "Meld",
             // The frames ring the meld's cards from behind, a little outside them.
