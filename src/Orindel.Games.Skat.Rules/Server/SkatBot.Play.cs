@@ -13,7 +13,11 @@ internal sealed partial record SkatBot
             return Of(SimSkatPlayAction.RequestRestIsMine);
 
         var cards = Cards(legal);
-        return SimAction.FromInt(IsEasy ? Cheapest(view, cards) : SkatSearch.Choose(view, cards, Level, Seed));
+        return SimAction.FromInt(
+            CardPlay is { } own ? own(view, cards)
+            : IsEasy ? Cheapest(view, cards)
+            : SkatSearch.Choose(view, cards, Level, Seed)
+        );
     }
 
     /// <summary>

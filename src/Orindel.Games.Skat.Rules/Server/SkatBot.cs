@@ -16,6 +16,9 @@ namespace Orindel.Games.Skat.Rules.Server;
 /// <param name="Seed">The match's seed, from which the bot imagines the hands it cannot see.</param>
 internal sealed partial record SkatBot(bool IsEasy, TrickLevel Level, ulong Seed)
 {
+    /// <summary>A card play in place of the bot's own, as a fixed baseline keeps the one the tables once had.</summary>
+    public Func<SkatSeatView, List<int>, int>? CardPlay { get; init; }
+
     /// <summary>A legal action for the seat: the bot's, or for a stand-in whose time ran out the least that ends the turn.</summary>
     public SimAction Choose(SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
         Intended(view, legal, mover) is var choice && legal.Contains(choice) ? choice : legal[0];

@@ -62,7 +62,11 @@ internal static class Baselines
             ?
             [
                 SimReferee<SkatSeatView>.Bytes(
-                    new SkatBaselineBot(IsEasy: false).Choose(skat.SeatView(seat), skat.LegalFor(seat), Mover.Bot)
+                    new SkatBot(IsEasy: false, SkatSearch.Medium, 0) { CardPlay = SkatBaselinePlay.Choose }.Choose(
+                        skat.SeatView(seat),
+                        skat.LegalFor(seat),
+                        Mover.Bot
+                    )
                 ),
             ]
             : null;

@@ -6,45 +6,19 @@ using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 
-internal sealed partial record SkatBaselineBot
+/// <summary>
+/// The card play that the tables had before their bots searched, kept as it stood as the benchmark's fixed baseline;
+/// its bidding and announcing are the live bot's, which have not changed.
+/// </summary>
+internal static class SkatBaselinePlay
 {
-    private SimAction Play(SkatSeatView view, IReadOnlyList<SimAction> legal)
-    {
-        if (legal.Contains(Of(SimSkatPlayAction.RequestRestIsMine)) && IsClaimSure(view, view.Hand))
-            return Of(SimSkatPlayAction.RequestRestIsMine);
-
-        var cards = Cards(legal);
-        if (IsEasy)
-            return SimAction.FromInt(cards.MinBy(card => (SimSkatHelper.CardValue(card), card)));
-
-        return SimAction.FromInt(
-            view.GameType switch
-            {
-                Ramsch => Dodge(view, cards),
-                NullGame => view.IsDeclarer ? Duck(view, cards) : cards.MinBy(NullRank),
-                _ => view.Trick.Count == 0 ? Lead(view, cards) : Follow(view, cards),
-            }
-        );
-    }
-
-    /// <summary>
-    /// Sure of every trick left: the claimer holds nothing but trumps, and every trump still out is in its hand or,
-    /// seen from a defender, in its own below the claimer's lowest.
-    /// </summary>
-    private static bool IsClaimSure(SkatSeatView view, IReadOnlyList<int> claimer)
-    {
-        var game = view.GameType;
-        if (game is NullGame or Ramsch || claimer.Count == 0 || !claimer.All(card => SimSkatHelper.IsTrump(card, game)))
-            return false;
-
-        var lowest = claimer.Min(card => SimSkatHelper.TrumpOrder(card, game));
-        var known = view.Played.Concat(view.Skat).Concat(claimer).ToHashSet();
-        var mine = view.IsDeclarer ? [] : view.Hand;
-        return Enumerable
-            .Range(0, 32)
-            .Where(card => SimSkatHelper.IsTrump(card, game) && !known.Contains(card))
-            .All(card => mine.Contains(card) && SimSkatHelper.TrumpOrder(card, game) < lowest);
-    }
+    public static int Choose(SkatSeatView view, List<int> cards) =>
+        view.GameType switch
+        {
+            Ramsch => Dodge(view, cards),
+            NullGame => view.IsDeclarer ? Duck(view, cards) : cards.MinBy(NullRank),
+            _ => view.Trick.Count == 0 ? Lead(view, cards) : Follow(view, cards),
+        };
 
     /// <summary>Ramsch: lead low; follow with the highest card that stays under, or else the cheapest; shed points when void.</summary>
     private static int Dodge(SkatSeatView view, List<int> cards)
