@@ -33,6 +33,9 @@ public sealed class MetaFeaturesTests(TwoRummyPlayers players) : IClassFixture<T
         var message = Anna.Ask("feed-post");
         Assert.Equal("True", Bert.Ask($"feed-react {message}"));
         Anna.Ask($"feed-reacted {message} {players.BertId}");
+
+        // Each finds the other among the members on the club's screen.
+        players.AskBoth("club-shows Bert", "club-shows Anna");
     }
 
     [Fact]
@@ -57,6 +60,9 @@ public sealed class MetaFeaturesTests(TwoRummyPlayers players) : IClassFixture<T
         // A better score moves Anna past Bert for both.
         Anna.Ask($"cup-count {cup} 50");
         Assert.StartsWith($"{players.AnnaId},{players.BertId}", Bert.Ask($"cup-board {cup} {players.AnnaId} 90"));
+
+        // Each finds the other's row on the tournament screen's leaderboard.
+        players.AskBoth("cup-shows Bert", "cup-shows Anna");
 
         static int Rank(string seen) => int.Parse(seen.Split(' ')[1], CultureInfo.InvariantCulture);
     }

@@ -2,8 +2,12 @@ using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults;
+using Orindel.Engine.Controls;
+using Orindel.Engine.Input;
 using Orindel.Features.Missions.Tournaments.Cheats;
+using Orindel.Features.Missions.Tournaments.Screen;
 using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Features.Leagues;
@@ -16,6 +20,7 @@ using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
+using Orindel.TestAutomation.Input;
 using static Orindel.Shared.Backend.Requests.CheatsRequests;
 
 namespace Orindel.EndToEnd.Tests.TwoClients;
@@ -150,6 +155,26 @@ internal sealed class MetaPlayer(string folder, Uri backend, GameId game) : IDis
                 );
                 return "";
 
+            // The club's screen from the lobby's bottom bar, which lands on the members: the row of that player in view.
+            case ["club-shows", var name]:
+                app.Click("Button_Clubs");
+                var members = app.Find<UiPresenter>(screen =>
+                        screen is { Node.Name: "ClubsMainScreen", IsVisible: true }
+                    )
+                    .Node.FindDeep("Members");
+                SeeRow(app, members!, name);
+                BackToLobby(app);
+                return "";
+
+            // The tournament's screen from the bottom bar, and its leaderboard: the row of that player in view.
+            case ["cup-shows", var name]:
+                app.Click("Button_Tournaments");
+                app.Click(app.Find<TournamentScreenPresenter>(screen => screen.IsVisible).LeaderboardButton);
+                var page = app.Find<TournamentLeaderboardPresenter>(found => found.Node.ActiveInHierarchy);
+                SeeRow(app, page.Node, name);
+                BackToLobby(app);
+                return "";
+
             // A tournament that starts now; the other player finds it on the schedule that all read.
             case ["cup-schedule"]:
                 Run(
@@ -271,6 +296,38 @@ internal sealed class MetaPlayer(string folder, Uri backend, GameId game) : IDis
             what: "the tournament on the schedule"
         );
         return found!.TournamentId;
+    }
+
+    /// <summary>Waits until a row below the node names the player where nothing covers it, scrolling its list row by row as a player would.</summary>
+    private static void SeeRow(HeadlessApp app, Node within, string name)
+    {
+        var row = 0;
+        app.Until(
+            () =>
+            {
+                var labels = within.GetAllInChildren<Label>().Where(label => label.PlainText == name).ToList();
+                if (labels.Exists(label => InView(label.Node, within)))
+                    return true;
+                if (within.GetInChildren<RecyclingList>() is { Source.RowCount: > 0 and var rows } list)
+                    list.ScrollToRow(row++ % rows);
+                app.Wait(0.2);
+                return false;
+            },
+            what: $"{name}'s row in view among {string.Join(", ", within.GetAllInChildren<Label>().Select(label => label.PlainText))}"
+        );
+    }
+
+    /// <summary>Whether the text's middle shows: what is in front there is the text, or the row that holds it.</summary>
+    private static bool InView(Node text, Node within) =>
+        text.ActiveInHierarchy
+        && text.Stage.RaycastUi(text.ScreenRect.Center) is [var front, ..]
+        && (front == text || text.IsUnder(front) || front.IsUnder(text))
+        && front.IsUnder(within);
+
+    private static void BackToLobby(HeadlessApp app)
+    {
+        app.Host.Press(Key.Escape);
+        app.Until(() => app.IsLobbyUsable && !app.InFrontOfLobby.Any(), what: "the lobby again");
     }
 
     private static long Newest(IClubsService clubs) =>

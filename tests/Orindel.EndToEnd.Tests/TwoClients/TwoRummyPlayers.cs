@@ -55,8 +55,11 @@ public sealed class TwoRummyPlayers : IDisposable
     public string AnnaId { get; }
     public string BertId { get; }
 
-    public (string Anna, string Bert) AskBoth(string order) =>
-        TwoPlayersTests.AskBoth(order, Anna.Tell, Anna.Answer, Bert.Tell, Bert.Answer);
+    public (string Anna, string Bert) AskBoth(string order) => AskBoth(order, order);
+
+    /// <summary>Each their own order, carried at once.</summary>
+    public (string Anna, string Bert) AskBoth(string annas, string berts) =>
+        TwoPlayersTests.AskBoth(annas, _ => Anna.Tell(annas), Anna.Answer, _ => Bert.Tell(berts), Bert.Answer);
 
     public void Dispose()
     {
