@@ -17,6 +17,9 @@ namespace Orindel.Games.Tarot.Rules.Server;
 /// <param name="seed">The match's seed, from which the bot imagines the hands it cannot see.</param>
 internal sealed class TarotBot(bool easy, bool tutorial = false, TrickLevel? level = null, ulong seed = 0)
 {
+    /// <summary>A card play in place of the bot's own, as a fixed baseline keeps the one the tables once had.</summary>
+    public Func<TarotSeatView, TarotCardVo>? CardPlay { get; init; }
+
     public (string, IClientMessageValue) Bid(TarotRound round, int seat)
     {
         if (tutorial)
@@ -84,11 +87,15 @@ internal sealed class TarotBot(bool easy, bool tutorial = false, TrickLevel? lev
         var view = TarotSeatView.Of(round, seat);
         if (view.OfferedHandful != TarotHandfulType.None && !easy)
             return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true));
-        var card = easy ? Card(view) : TarotSearch.Choose(view, level ?? TarotSearch.Strong, seed, round.Dealer);
+        var card =
+            CardPlay is { } own ? own(view)
+            : easy ? Plain(view)
+            : TarotSearch.Choose(view, level ?? TarotSearch.Strong, seed, round.Dealer);
         return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(card, false));
     }
 
-    private static TarotCardVo Card(TarotSeatView view)
+    /// <summary>The easy level's card play, which looks at the trick on the table alone.</summary>
+    public static TarotCardVo Plain(TarotSeatView view)
     {
         var valid = view.ValidCards;
         var excuse = valid.FirstOrDefault(card => card.Rank == TarotRank.Excuse);
