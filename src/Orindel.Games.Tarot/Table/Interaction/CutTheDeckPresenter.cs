@@ -16,6 +16,7 @@ public sealed class CutTheDeckPresenter : UiChildPresenter
     private const float CollectSeconds = 1;
 
     private ShowCutTheDeckAnimationMessage? shown;
+    private Tween? pending;
 
     public required ClipPlayer Animation { get; init; }
     public required AnimationClip CutClip { get; init; }
@@ -47,29 +48,30 @@ public sealed class CutTheDeckPresenter : UiChildPresenter
     {
         Bus.UnsubscribeAll(this);
         Animation.Stop();
-        shown = null;
+        (shown, pending) = (null, null);
     }
 
-    /// <summary>A new deal that comes while a cut still runs takes its place; the cut's end then deals the newer one.</summary>
+    /// <summary>
+    /// Until its clip has ended, the cut stands as the table's timeline: a step that overtakes it completes it, and its
+    /// cards are dealt at once. So a bid that a reconnect brings together with its deal finds the hand dealt, and a
+    /// deal that a redeal replaces is not played out before the newer one is cut.
+    /// </summary>
     private void OnShowAnimation(ShowCutTheDeckAnimationMessage message)
     {
+        Piles.CollectAllCards(TarotPileType.Deal, 0, message.IsInstant ? 0 : 1);
         shown = message;
-        var delay = Step1CollectCards(message.IsInstant);
         if (message.IsInstant)
         {
-            Animation.Stop();
-            OnAnimationEventCutTheDeckFinished();
+            Deal(message, isInstant: true);
+            return;
         }
-        else
-        {
-            this.After(delay, () => Step2CutTheDeck(message));
-        }
-    }
 
-    private float Step1CollectCards(bool isInstant)
-    {
-        Piles.CollectAllCards(TarotPileType.Deal, 0, isInstant ? 0 : 1);
-        return isInstant ? 0 : CollectSeconds;
+        pending = Stage
+            .Tweens.Delay(CollectSeconds)
+            .SetLoops(Tween.Forever)
+            .OnComplete(() => Deal(message, isInstant: true));
+        Piles.SetActiveSequence(pending);
+        this.After(CollectSeconds, () => Step2CutTheDeck(message));
     }
 
     private void Step2CutTheDeck(ShowCutTheDeckAnimationMessage message)
@@ -84,22 +86,23 @@ public sealed class CutTheDeckPresenter : UiChildPresenter
 
     private void OnAnimationEventCutTheDeckFinished()
     {
-        if (shown is not { } message)
+        if (shown is { } message)
+            Deal(message, message.IsInstant);
+    }
+
+    private void Deal(ShowCutTheDeckAnimationMessage message, bool isInstant)
+    {
+        if (shown != message)
             return;
-        shown = null;
+
+        // At the clip's end the cut leaves the timeline without completing, so the deal that follows it is animated.
+        (shown, var cut, pending) = (null, pending, null);
+        cut?.Kill();
         Bus.Publish(new CutTheDeckAnimationFinishedMessage());
         Node.Active = false;
         Animation.Stop();
-        Step3CreateDealingSequence(message);
-    }
-
-    private void Step3CreateDealingSequence(ShowCutTheDeckAnimationMessage message) =>
         Piles.SetActiveSequence(
-            Dealing.CreateSequence(
-                message.DealerPlayerIndex,
-                message.PlayerCardsData,
-                message.DogCards,
-                message.IsInstant
-            )
+            Dealing.CreateSequence(message.DealerPlayerIndex, message.PlayerCardsData, message.DogCards, isInstant)
         );
+    }
 }

@@ -11,5 +11,6 @@ public interface ITarotPilesManager : IPilesManager<TarotSuit, TarotRank, TarotP
     /// <summary>Completes the timeline kept so far, its callbacks fired, and keeps the given one.</summary>
     void SetActiveSequence(Tween? sequence);
 
+    /// <summary>Completes the timeline kept so far, and whatever timeline its callbacks start.</summary>
     void CompleteActiveSequence();
 }

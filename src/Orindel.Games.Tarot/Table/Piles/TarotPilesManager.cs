@@ -24,14 +24,22 @@ public sealed class TarotPilesManager
 
     public void SetActiveSequence(Tween? sequence)
     {
-        // Completing may run callbacks that store a sequence of their own; the one given here still wins.
-        var previous = currentCardSequence;
-        currentCardSequence = null;
-        previous?.Complete();
+        CompleteActiveSequence();
         currentCardSequence = sequence;
     }
 
-    public void CompleteActiveSequence() => currentCardSequence?.Complete();
+    /// <summary>
+    /// Completing may run callbacks that store a sequence of their own, as a redeal's end starts the cut and the cut's
+    /// end the deal: each of those is completed in turn, so that nothing of the table's timeline is left running.
+    /// </summary>
+    public void CompleteActiveSequence()
+    {
+        while (currentCardSequence is { } running)
+        {
+            currentCardSequence = null;
+            running.Complete();
+        }
+    }
 
     public override void CollectAllCards(TarotPileType pileType, int pileIndex = 0, float animationTimeMultiplier = 1)
     {
