@@ -6,6 +6,7 @@ using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
+using Orindel.Games.Canasta.Table.Interaction;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Screens;
@@ -174,5 +175,50 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             );
         }
         Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// The discard pile's marker, frozen, blocked or closed, leaves the row where the meld buttons stand over the hand's
+    /// columns, the first of which lie below the pile.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void TheDiscardPilesMarkersLeaveTheMeldButtonsInView(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Canasta,
+                Size = (width, height),
+                Seed = 5,
+            },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        player.SitDown(2);
+        player.AwaitTurn();
+
+        var hand = app.Stage.Scenes.FindAll<CanastaLocalPlayerHandPileView>().Single();
+        var button = app.Stage.Scenes.FindAll<CanastaCreateMeldButton>(includeInactive: true)[0].Node;
+        hand.MeldButtonContainer.Active = button.Active = true;
+        var feedback = app.Stage.Scenes.FindAll<CanastaUserFeedbackController>().Single();
+        List<Node> markers =
+        [
+            feedback.IndicatorFrozen.Node,
+            feedback.IndicatorBlocked.Node,
+            feedback.IndicatorNeutral.Node,
+        ];
+        markers.ForEach(marker => marker.Active = true);
+        app.Wait(0.5);
+
+        var handRect = hand.Node.WorldRect;
+        var row = new Rect(handRect.Left, button.WorldRect.Bottom, handRect.Width, button.WorldRect.Height);
+        foreach (var marker in markers)
+            Assert.False(
+                marker.WorldRect.Overlaps(row),
+                $"{marker.Name} {marker.WorldRect} covers the meld buttons' row {row}"
+            );
     }
 }

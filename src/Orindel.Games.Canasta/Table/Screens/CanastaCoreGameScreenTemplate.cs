@@ -194,7 +194,7 @@ internal static class CanastaCoreGameScreenTemplate
     }
 
     /// <summary>
-    /// The discard pile, its three markers below it and, around it, the area that takes a dropped card too. The card
+    /// The discard pile, its three markers over its lower part and, around it, the area that takes a dropped card too. The card
     /// that froze the pile lies across it.
     /// </summary>
     private static Node DiscardPlace(
@@ -248,7 +248,8 @@ internal static class CanastaCoreGameScreenTemplate
     /// <summary>Pops in when the pile takes its state, and jumps when a pick-up is refused for it.</summary>
     private static Node StateIndicator(string name, Color color, string text, out DiscardPileStateIndicator indicator)
     {
-        var pill = Pill(color, Small(text)).Pad(16, 0).Height(44).Dock(Edge.Bottom, 0, -56).Named(name).Hidden();
+        // On the pile's lower part: below it, the meld buttons of the hand's first columns stand.
+        var pill = Pill(color, Small(text)).Pad(16, 0).Height(44).Dock(Edge.Bottom, 0, 24).Named(name).Hidden();
         indicator = new DiscardPileStateIndicator
         {
             StateAnimation = Clip(0.3f).Scale(pill, 0.6f, 1, Ease.OutBack).Fade(pill, 0, 1),
