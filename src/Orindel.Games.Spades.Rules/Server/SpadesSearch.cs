@@ -12,11 +12,13 @@ namespace Orindel.Games.Spades.Rules.Server;
 internal static class SpadesSearch
 {
     public static readonly TrickLevel Medium = new(Samples: 4, Tricks: 2, NodesPerSample: 400);
+
     public static readonly TrickLevel Strong = new(Samples: 8, Tricks: 4, NodesPerSample: 1_200);
 
     public static SpadesCardVo Choose(SpadesSeatView view, TrickLevel level, ulong seed, int deal)
     {
-        var legal = view.Valid.Select(Index).ToList();
+        var worthwhile = Worthwhile(view);
+        var legal = worthwhile.Select(Index).ToList();
         var rules = new SpadesTrickRules(
             view.Seating.TeamCount,
             view.Bids,
@@ -33,7 +35,29 @@ internal static class SpadesSearch
             card => card % 13 * 2 + (card / 13 == SpadesTrickRules.SpadesSuit ? 1 : 0),
             sparesLostTricks: false
         );
-        return view.Valid[legal.IndexOf(card)];
+        return worthwhile[legal.IndexOf(card)];
+    }
+
+    /// <summary>
+    /// Where the other side holds the trick, the seat cannot take it and its partner has played, the trick is lost
+    /// whatever it plays: it gives the lowest card of a suit, keeping its higher ones for the tricks to come. The
+    /// search, which counts only a few tricks ahead, would otherwise weigh them by a worth shaped on the bid, which may
+    /// tell them apart where the score does not. A seat playing nil sheds as it likes.
+    /// </summary>
+    private static IReadOnlyList<SpadesCardVo> Worthwhile(SpadesSeatView view)
+    {
+        if (view.Trick.Count == 0 || view.Bids[view.Seat] == 0)
+            return view.Valid;
+        var led = view.Trick[0].Card.Suit;
+        var winning = view.Trick.Aggregate((best, next) => SpadesRound.Beats(next.Card, best.Card, led) ? next : best);
+        var partner = view.Seating.PartnerOf(view.Seat);
+        if (
+            view.Seating.AreTeammates(winning.Seat, view.Seat)
+            || partner is { } other && view.Trick.All(play => play.Seat != other)
+            || view.Valid.Any(card => SpadesRound.Beats(card, winning.Card, led))
+        )
+            return view.Valid;
+        return [.. view.Valid.GroupBy(card => card.Suit).Select(suit => suit.MinBy(card => card.Rank)!)];
     }
 
     public static int Index(SpadesCardVo card) => (int)card.Suit * 13 + (int)card.Rank - 2;
