@@ -1,4 +1,5 @@
 using Orindel.Art.Audio;
+using Orindel.Art.Kit.Buttons;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
@@ -10,9 +11,11 @@ using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Model;
+using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Rummy;
+using Orindel.Shared.Rummy.Messages.Server;
 using Orindel.TestAutomation.Input;
 using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 
@@ -55,6 +58,28 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         output.WriteLine(string.Join(", ", player.Gestures));
         // The server rebuilds the table for a take-back, and otherwise only if a move was refused or the piles differed.
         Assert.Equal(player.Gestures.GetValueOrDefault("take back"), rebuilds);
+    }
+
+    [Fact]
+    public void TheStandingsLookedUpDuringARoundCloseWithTheirWordAndAskTheServerNothing()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme }, new Veteran { Level = 6 });
+        var player = new RummyPlayer(app);
+        player.SitDown(3, "table_3");
+        var confirmed = new List<ConfirmRoundResultMessage>();
+        app.Resolve<IMessageBus>().Subscribe<ConfirmRoundResultMessage>(confirmed.Add);
+        var button = app.Find<RommeRoundResultButtonPresenter>().Node.Require<GenericButton>();
+        app.Until(() => app.CanClick(button));
+
+        app.Click(button);
+        var popup = app.Find<RommeRoundResultPopupPresenter>(popup => popup.ContinueButton.IsButtonActive);
+        Assert.Equal($"Round 1/{player.Model.NumberOfRounds}", popup.Parts.Title.PlainText);
+        Assert.Equal("Close", popup.ContinueButton.GetLabel()!.PlainText);
+        app.Click(popup.ContinueButton);
+
+        Assert.Equal("Close", popup.ContinueButton.GetLabel()!.PlainText);
+        app.Until(() => !app.IsOpen<RommeRoundResultPopupPresenter>());
+        Assert.Equal([new ConfirmRoundResultMessage(false, true)], confirmed);
     }
 
     [Fact]

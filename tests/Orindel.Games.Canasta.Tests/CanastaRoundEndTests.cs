@@ -111,17 +111,63 @@ public sealed class CanastaRoundEndTests
         var popup = app.Find<CanastaRoundResultPopupPresenter>();
         app.Wait(0.5);
 
-        Assert.Equal("Round 2/3", popup.TitleText.PlainText);
+        Assert.Equal("Round 2/3", popup.Parts.Title.PlainText);
         Assert.Equal("Close", popup.ContinueButton.GetLabel()!.PlainText);
-        Assert.Equal(3, popup.RoundResultListRowContainer.Children.Count);
-        Assert.Equal(0, popup.GetMostCurrentFinishedRoundIndex());
+        Assert.Equal(3, popup.Parts.Rounds.Children.Count);
+        Assert.Equal(0, popup.LastFinishedRound);
         Assert.Equal(
             ["850", "420"],
-            popup.TotalResultRow.RoundScoreTexts.Take(2).Select(score => score.PlainText).ToArray()
+            popup.Parts.Total.RoundScoreTexts.Take(2).Select(score => score.PlainText).ToArray()
         );
         app.Click(popup.ContinueButton);
         app.Until(() => !app.IsOpen<CanastaRoundResultPopupPresenter>(), 5);
         Assert.Equal([new ConfirmRoundResultMessage(false, true)], confirmed);
+    }
+
+    [Fact]
+    public void AMatchOfOneRoundHasNoRoundInItsTitleAndItsMedalsFollowASecondAfterTheResult()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        var model = SeatForTwo(app);
+        (model.NumberOfRounds, model.CurrentRoundIndex, model.IsGameOver) = (1, 0, true);
+        model.RoundResults =
+        [
+            new()
+            {
+                RoundScores = [420, 850],
+                FinalScores = [420, 850],
+                RoundPlacement = [1, 0],
+                FinalPlacement = [1, 0],
+                RoundWinnerPlayerIndex = 1,
+            },
+        ];
+        var confirmed = new List<ConfirmRoundResultMessage>();
+        app.Resolve<IMessageBus>().Subscribe<ConfirmRoundResultMessage>(confirmed.Add);
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<CanastaUiCatalog>().RoundResultPopup,
+                UiCanvasList.Popups,
+                new CanastaRoundResultPopupUiData(model.RoundResults, app.Resolve<MatchModel>(), null, false)
+            );
+        var popup = app.Find<CanastaRoundResultPopupPresenter>();
+        app.Wait(0.5);
+        Assert.Equal("", popup.Parts.Title.PlainText);
+        Assert.False(popup.Parts.MultiRound.Active);
+        Assert.False(popup.ContinueButton.IsButtonActive);
+
+        app.Wait(1);
+        Assert.True(popup.ContinueButton.IsButtonActive);
+        Assert.Equal("Continue", popup.ContinueButton.GetLabel()!.PlainText);
+        var medals = popup
+            .PlayerResultWidgets.Take(2)
+            .Select(widget => ((CanastaPlayerResultWidget)widget).CanastaPlayerMedalWidget.Node.Require<Animator>());
+        Assert.Equal([2, 1], medals.Select(medal => medal.GetInteger("Rank")));
+
+        app.Click(popup.ContinueButton);
+        Assert.Equal("Waiting for the others", popup.ContinueButton.GetLabel()!.PlainText);
+        Assert.Equal([new ConfirmRoundResultMessage(true, false)], confirmed);
+        Assert.True(app.IsOpen<CanastaRoundResultPopupPresenter>());
     }
 
     [Theory]
@@ -155,10 +201,7 @@ public sealed class CanastaRoundEndTests
 
     [Fact]
     public void TheListIsTurnedSoThatTheLocalPlayerComesFirst() =>
-        Assert.Equal(
-            ["c", "d", "a", "b"],
-            CanastaRoundResultPopupPresenter.ResortListToZeroIndexOwnPlayer(["a", "b", "c", "d"], 2, 4)
-        );
+        Assert.Equal(["c", "d", "a", "b"], CanastaRoundResultPopupPresenter.LocalFirst(["a", "b", "c", "d"], 2, 4));
 
     private static CanastaClientModel SeatForTwo(HeadlessApp app)
     {

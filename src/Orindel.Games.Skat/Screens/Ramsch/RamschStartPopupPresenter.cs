@@ -2,6 +2,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Skat.Table.Model;
 
 namespace Orindel.Games.Skat.Screens.Ramsch;
@@ -54,15 +55,7 @@ public sealed class RamschStartPopupPresenter : UiPresenter<RamschStartPopupUiDa
 
     private void RefreshCountdown()
     {
-        if (closingTime is not { } end)
-        {
-            ContinueButtonText.Text = L10N.GetText("Generic.Continue");
-            return;
-        }
-        var seconds = Math.Max(1, (int)(end - DateTimeExt.UtcServer).TotalSeconds);
-        ContinueButtonText.Text = L10N.GetText(
-            "Generic.ContinueWithTimer",
-            [TimeSpan.FromSeconds(seconds).GetFormattedTime(L10N)]
-        );
+        var (key, arguments) = ContinueCountdown.Label(closingTime, "Generic.Continue", L10N);
+        ContinueButtonText.Text = L10N.GetText(key, arguments);
     }
 }

@@ -10,6 +10,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Kit.DeckWidgets;
 using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Screens.Scores;
 using Orindel.Games.Skat.Table.Audio;
@@ -168,16 +169,8 @@ public sealed class SkatRoundResultPopupPresenter : UiPresenter<RoundResultPopup
     {
         if (!ContinueButton.Interactable)
             return;
-        if (closingTime is not { } closing)
-        {
-            ContinueButtonText.Text = L10N.GetText("Generic.Continue");
-            return;
-        }
-        var seconds = Math.Max(1, (int)(closing - DateTimeExt.UtcServer).TotalSeconds);
-        ContinueButtonText.Text = L10N.GetText(
-            "Generic.ContinueWithTimer",
-            [TimeSpan.FromSeconds(seconds).GetFormattedTime(L10N)]
-        );
+        var (key, arguments) = ContinueCountdown.Label(closingTime, "Generic.Continue", L10N);
+        ContinueButtonText.Text = L10N.GetText(key, arguments);
     }
 
     /// <summary>A win sounds brighter when the game reached Schneider or more.</summary>

@@ -37,22 +37,27 @@ internal static class RoundResultTemplate
             .With(
                 new RommeRoundResultPopupPresenter
                 {
-                    ContinueButton = proceed,
-                    LocalPlayerWonText = won,
-                    LocalPlayerLostText = lost,
-                    TitleText = title,
-                    GameResultInfoAnimator = banner.Attach(
-                        new Animator(
-                            State("Idle", Clip(0).Hide(confetti))
-                                .When(a => a.GetBool("Show") && a.GetBool("IsWinner"), "Won"),
-                            State("Won", Clip(0.5f).Show(confetti).Scale(won.Node, (0, 1), (0.2f, 1.25f), (0.5f, 1)))
-                        )
+                    Parts = new(
+                        proceed,
+                        lost,
+                        title,
+                        banner.Attach(
+                            new Animator(
+                                State("Idle", Clip(0).Hide(confetti))
+                                    .When(a => a.GetBool("Show") && a.GetBool("IsWinner"), "Won"),
+                                State(
+                                    "Won",
+                                    Clip(0.5f).Show(confetti).Scale(won.Node, (0, 1), (0.2f, 1.25f), (0.5f, 1))
+                                )
+                            )
+                        ),
+                        players,
+                        rounds,
+                        rounds,
+                        () => ScoreRow(isTotal: false),
+                        total
                     ),
-                    PlayerResultWidgets = [.. players.Select(player => player.Require<PlayerResultWidget>())],
-                    RoundResultMultiRoundContainer = rounds,
-                    RoundResultListRowContainer = rounds,
-                    RoundRowTemplate = () => ScoreRow(isTotal: false),
-                    TotalResultRow = total,
+                    LocalPlayerWonText = won,
                 }
             );
     }
