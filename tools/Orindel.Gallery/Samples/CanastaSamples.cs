@@ -1,6 +1,7 @@
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -13,7 +14,9 @@ using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 using Orindel.Games.Canasta.Table.RoundEnd;
 using Orindel.Games.Canasta.Table.Rules;
 using Orindel.Games.Canasta.Table.Screens;
@@ -35,6 +38,7 @@ public sealed class CanastaSamples : ISampleSet
                 Table("CanastaTablePartners", seats: 4, turns: 4),
                 Table("CanastaTableTwoPlayers", seats: 2, turns: 6),
                 new AppSample("CanastaTableFrozenPileRefused", FrozenPileRefused) { Settle = 0.25, Spoils = true },
+                new AppSample("CanastaTableEveryRankMelded", EveryRankMelded) { Settle = 1.5 },
                 new AppSample("CanastaTableDraggingOverDiscard", DraggingOverDiscard) { Settle = 0.5, Spoils = true },
                 new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)) { Settle = 3 },
                 new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)) { Settle = 3 },
@@ -121,6 +125,35 @@ public sealed class CanastaSamples : ISampleSet
             app.Stage.Input.MovePointer(Vector2.Lerp(from, to + new Vector2(30, -20), i / 10f));
             app.Host.Step();
         }
+    }
+
+    /// <summary>
+    /// Late in a round the row is full: a meld of every rank from four to ace beside two red threes, so the melds close
+    /// up as far as they ever do.
+    /// </summary>
+    private static void EveryRankMelded(HeadlessApp app)
+    {
+        var player = TwoSeats(app);
+        var bus = app.Resolve<IMessageBus>();
+        var unseen = new Queue<CanastaCardView>(player.Piles.Draw.CardViews.ToList());
+        CanastaCardVo Card(CanastaRank rank, CanastaSuit suit) => new(unseen.Dequeue().Id, rank, suit);
+        foreach (var suit in new[] { CanastaSuit.Hearts, CanastaSuit.Diamonds })
+            bus.Publish(new AnnounceRedThree(CanastaTeamMembership.Us, Card(CanastaRank.Three, suit)));
+        var ranks = Enumerable.Range((int)CanastaRank.Four, CanastaRank.Ace - CanastaRank.Four + 1).Cast<CanastaRank>();
+        var melds = app.Resolve<CanastaMeldViewFactory>();
+        foreach (var rank in ranks)
+        {
+            List<ICanastaCard> cards =
+            [
+                Card(rank, CanastaSuit.Spades),
+                Card(rank, CanastaSuit.Hearts),
+                Card(rank, CanastaSuit.Clubs),
+            ];
+            // Numbered after every meld on the table, the opponent's too.
+            var index = melds.MeldViews.Count(meld => meld.PileIndex >= 0);
+            bus.Publish(new CreateMeld(index, CanastaTeamMembership.Us, cards, null));
+        }
+        app.Wait(2);
     }
 
     private static CanastaPlayer TwoSeats(HeadlessApp app)

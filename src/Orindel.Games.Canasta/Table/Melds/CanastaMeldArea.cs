@@ -27,15 +27,18 @@ namespace Orindel.Games.Canasta.Table.Melds;
 /// </summary>
 internal static class CanastaMeldTemplate
 {
+    /// <summary>The red threes' mark and its distance above the meld's top edge, in the meld's units.</summary>
+    public const float RedThreesMarkHeight = 44;
+    public const float RedThreesMarkGap = 18;
+
     public static Node Build()
     {
-        // The mark keeps to the card's left, which the next meld leaves in view until the row closes up past six
-        // melds; then the next meld lies over the mark's end.
+        // The mark stands above the meld's first card, in the row's head room that no meld reaches, and clear of a
+        // neighbour's highlight frames; however close the row closes up, the melds to the right leave it in view.
         var red3 = Pill(Palette.Berry, Strong("Canasta.RedThreesMark"))
             .Pad(12, 0)
-            .Height(52)
-            .Dock(Edge.TopLeft, 8, 96)
-            .With(new IntendedOverlap("the next meld lies over the mark's end once the row closes up"));
+            .Height(RedThreesMarkHeight)
+            .Dock(Edge.TopLeft, 0, -RedThreesMarkHeight - RedThreesMarkGap);
         return new Node(
             "Meld",
             // The frames ring the meld's cards from behind, a little outside them.
@@ -117,8 +120,11 @@ public sealed class CanastaMeldAreaPresenter : UiChildPresenter
     public const float AreaWidth = 652;
     public const float AreaHeight = 484;
 
-    /// <summary>Where the melds hang from, below the caption, and how far in from the area's sides.</summary>
-    public const float MeldsTop = 52;
+    /// <summary>
+    /// Where the melds hang from, below the caption and the red threes' mark above the row, and how far in from the
+    /// area's sides.
+    /// </summary>
+    public const float MeldsTop = 80;
     public const float MeldsInset = 24;
 
     /// <summary>The room that the melds have in a row, in the units of their container.</summary>
