@@ -16,13 +16,13 @@ using Orindel.Games.Canasta.Table;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
-using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 using Orindel.Games.Canasta.Table.RoundEnd;
 using Orindel.Games.Canasta.Table.Rules;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 
 namespace Orindel.Gallery.Samples;
 
