@@ -36,7 +36,14 @@ public static class SkatTableSteps
                 await tester.ClickButton(final.ContinueButton);
                 return;
             }
-            if (await Shown<SkatRoundResultPopupPresenter>(tester, popup => !popup.IsClosing) is { } result)
+            // Once continued, the result stays up until the next round's deal arrives; its button is off by then.
+            if (
+                await Shown<SkatRoundResultPopupPresenter>(
+                    tester,
+                    popup => !popup.IsClosing && popup.ContinueButton.Interactable
+                ) is
+                { } result
+            )
             {
                 var model = result.UiData.Model.Local;
                 tester.Log($"Round {model.CurrentRoundIndex + 1} of {model.NumberOfRounds} is over, in {model.Phase}");
