@@ -10,6 +10,7 @@ using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Model;
@@ -21,7 +22,6 @@ using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Profile;
 using Orindel.Shared.Profile.Statistics;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.EndToEnd.Tests;
 

@@ -7,6 +7,8 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
@@ -14,8 +16,6 @@ using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages.Server;
 using Orindel.TestAutomation.Input;
 using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 

@@ -5,6 +5,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
@@ -12,7 +13,6 @@ using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy;
 using Orindel.TestAutomation.Input;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 

@@ -2,11 +2,11 @@ using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;
 using Orindel.Gallery.Samples;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Gallery.Tests;

@@ -1,7 +1,7 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
-using Orindel.Shared.Rummy;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialSettings;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 

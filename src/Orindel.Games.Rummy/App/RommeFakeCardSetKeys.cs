@@ -1,5 +1,5 @@
 using Orindel.Frontend.Ui.Match.Searching;
-using Orindel.Shared.Rummy.Config;
+using Orindel.Games.Rummy.Rules.Config;
 
 namespace Orindel.Games.Rummy.App;
 

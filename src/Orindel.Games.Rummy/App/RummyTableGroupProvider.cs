@@ -1,9 +1,9 @@
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.App;
 

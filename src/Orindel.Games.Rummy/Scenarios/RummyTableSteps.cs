@@ -1,11 +1,11 @@
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Options;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Screens;
-using Orindel.Shared.Rummy;
 using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Input;
 using Orindel.TestAutomation.Steps;

@@ -3,8 +3,8 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table.Gameplay;
-using Orindel.Shared.Rummy.Messages;
 
 namespace Orindel.Games.Rummy.Table;
 

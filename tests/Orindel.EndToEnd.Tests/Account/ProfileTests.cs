@@ -8,13 +8,13 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Server.Functions;
 using Orindel.Server.Hubs;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Rummy;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
 
 namespace Orindel.EndToEnd.Tests.Account;

@@ -10,10 +10,10 @@ using Orindel.Frontend.Shop.Buying;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Shop.Vip;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Stores;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Shop;
 
 namespace Orindel.EndToEnd.Tests.Shop;

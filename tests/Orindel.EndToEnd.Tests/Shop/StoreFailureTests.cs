@@ -5,9 +5,9 @@ using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Engagement.Tracking;
 using Orindel.Frontend.Shop.StorePurchases;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Stores;
 using Orindel.Shared.Features.Missions;
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Shop;
 
 namespace Orindel.EndToEnd.Tests.Shop;

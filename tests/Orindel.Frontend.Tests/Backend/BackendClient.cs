@@ -17,6 +17,7 @@ using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Profile.Ranks;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Cloud;
 using Orindel.Platform.Network;
 using Orindel.Server.Tests.Fixtures;
@@ -26,7 +27,6 @@ using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Frontend.Tests.Backend;
 

@@ -2,10 +2,10 @@ using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Network;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Documents;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Frontend.Tests.Backend;
 

@@ -7,9 +7,9 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Tests.Backend;
+using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Frontend.Tests.Config;
 

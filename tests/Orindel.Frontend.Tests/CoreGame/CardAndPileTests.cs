@@ -1,7 +1,7 @@
 using Orindel.Art.Cards;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.CoreGame.Decks;
-using Orindel.Shared.Rummy;
+using Orindel.Games.Rummy.Rules;
 
 namespace Orindel.Frontend.Tests.CoreGame;
 

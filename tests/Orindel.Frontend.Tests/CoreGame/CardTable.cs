@@ -10,7 +10,7 @@ using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.CoreGame.Layouters;
 using Orindel.Frontend.CoreGame.Piles;
 using Orindel.Frontend.Tests.Backend;
-using Orindel.Shared.Rummy;
+using Orindel.Games.Rummy.Rules;
 
 namespace Orindel.Frontend.Tests.CoreGame;
 

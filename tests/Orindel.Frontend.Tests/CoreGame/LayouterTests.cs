@@ -1,5 +1,5 @@
 using Orindel.Frontend.CoreGame.Layouters;
-using Orindel.Shared.Rummy;
+using Orindel.Games.Rummy.Rules;
 using Card = Orindel.Frontend.Tests.CoreGame.CardTable.Card;
 
 namespace Orindel.Frontend.Tests.CoreGame;

@@ -22,6 +22,7 @@ using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Tests.Backend;
 using Orindel.Frontend.Ui.Match.TableModifiers;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Server.GameDesign;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Definitions.Tables;
@@ -30,7 +31,6 @@ using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Frontend.Tests.Matchmaking;
 

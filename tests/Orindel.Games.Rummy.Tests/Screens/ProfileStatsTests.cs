@@ -1,6 +1,6 @@
 using Orindel.Games.Rummy.Screens.Profile;
 using Orindel.Shared.Profile;
-using static Orindel.Shared.Rummy.RommePlayerStatistics;
+using static Orindel.Games.Rummy.Rules.RommePlayerStatistics;
 
 namespace Orindel.Games.Rummy.Tests.Screens;
 

@@ -1,3 +1,4 @@
+using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Configuration;
@@ -7,18 +8,17 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Rummy.Config;
 using Orindel.Shared.Shop;
 
 namespace Orindel.Server.Tests.GameDesign;
 
 public sealed class GameDesignTests
 {
-    /// <summary>The server's own games, not the one that these tests bring along.</summary>
+    /// <summary>The games that ship beside the server, not the one that these tests bring along.</summary>
     public static TheoryData<GameId> Games =>
         [
             .. Designs
-                .All.Where(design => design.Value.GetType().Assembly == typeof(Designs).Assembly)
+                .All.Where(design => design.Value.GetType().Assembly != typeof(GameDesignTests).Assembly)
                 .Select(design => design.Key),
         ];
 

@@ -1,4 +1,5 @@
 using Orindel.Engine.Timing;
+using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Server.Documents;
 using Orindel.Server.Features.Leagues;
 using Orindel.Server.GameDesign;
@@ -15,7 +16,6 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Rummy.Config;
 using Orindel.Shared.Shop;
 using static Orindel.Shared.Features.Leagues.LeagueRequests;
 

@@ -1,6 +1,6 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Server.Matches.Cards;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Server.Tests.Matches;
 

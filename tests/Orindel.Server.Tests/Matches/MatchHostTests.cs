@@ -1,3 +1,4 @@
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Server.Hubs;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.CoreGame;
@@ -6,7 +7,6 @@ using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Chat;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Server.Tests.Matches;
 

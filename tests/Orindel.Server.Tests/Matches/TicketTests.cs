@@ -1,3 +1,4 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Backend;
@@ -6,7 +7,6 @@ using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Server.Tests.Matches;
 

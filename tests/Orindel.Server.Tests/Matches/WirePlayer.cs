@@ -1,3 +1,4 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Network;
 using Orindel.Server.Identity;
 using Orindel.Server.Matches.Refereeing;
@@ -10,7 +11,6 @@ using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
-using Orindel.Shared.Rummy;
 using static Orindel.Shared.Matchmaking.MatchMakingRequests;
 
 namespace Orindel.Server.Tests.Matches;

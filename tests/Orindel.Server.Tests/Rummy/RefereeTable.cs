@@ -1,4 +1,4 @@
-using Orindel.Server.Games.Rummy;
+using Orindel.Games.Rummy.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;

@@ -1,6 +1,6 @@
-using Orindel.Server.Games.Rummy;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Server;
 
 namespace Orindel.Server.Tests.Rummy;
 

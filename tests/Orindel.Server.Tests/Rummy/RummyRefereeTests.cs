@@ -1,15 +1,15 @@
-using Orindel.Server.Games.Rummy;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Config;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Messages.Client;
+using Orindel.Games.Rummy.Rules.Messages.Server;
+using Orindel.Games.Rummy.Rules.Server;
+using Orindel.Games.Rummy.Rules.Sorting;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Config;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Messages.Client;
-using Orindel.Shared.Rummy.Messages.Server;
-using Orindel.Shared.Rummy.Sorting;
 
 namespace Orindel.Server.Tests.Rummy;
 

@@ -1,13 +1,13 @@
 using Newtonsoft.Json;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Messages.Client;
+using Orindel.Games.Rummy.Rules.Messages.Server;
+using Orindel.Games.Rummy.Rules.Sorting;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Messages.Client;
-using Orindel.Shared.Rummy.Messages.Server;
-using Orindel.Shared.Rummy.Sorting;
-using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
+using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
 
 namespace Orindel.Server.Tests.Rummy;
 

@@ -1,5 +1,5 @@
+using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Shared.Configuration;
-using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Shared.Tests.Configuration;
 

@@ -1,9 +1,9 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Shared.Backend.Descriptors;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Games;
 using Orindel.Shared.Games.Services;
 using Orindel.Shared.Games.Stores;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Shared.Tests.Games;
 

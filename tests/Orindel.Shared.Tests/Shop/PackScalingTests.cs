@@ -1,7 +1,7 @@
+using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions.Packs;
 using Orindel.Shared.Items;
-using Orindel.Shared.Rummy.Config;
 using Orindel.Shared.Shop;
 using static Orindel.Shared.Shop.EcoScalingIds;
 

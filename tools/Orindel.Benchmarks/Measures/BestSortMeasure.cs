@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Orindel.Frontend.Backend.Documents;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Sorting;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Sorting;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;

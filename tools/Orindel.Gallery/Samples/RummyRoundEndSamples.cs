@@ -1,6 +1,8 @@
 using Orindel.Art.Symbols;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
@@ -10,8 +12,6 @@ using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Server.GameDesign.Progression;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Gallery.Samples;
 

@@ -5,6 +5,8 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
@@ -15,8 +17,6 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Utilities;
 using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 

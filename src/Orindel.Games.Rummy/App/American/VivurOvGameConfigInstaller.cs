@@ -2,8 +2,8 @@ using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Engagement.Attribution;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.App.American;
 

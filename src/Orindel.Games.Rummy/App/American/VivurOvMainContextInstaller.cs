@@ -5,11 +5,11 @@ using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Account.EditProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.App.BotNames;
+using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Games.Rummy.Screens.Searching;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Rules;
 using Orindel.Games.Rummy.Table.Screens;
-using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Games.Rummy.App.American;
 

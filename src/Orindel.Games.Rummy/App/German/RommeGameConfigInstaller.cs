@@ -3,9 +3,9 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Engagement.Attribution;
 using Orindel.Frontend.Engagement.Support;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Support;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.App.German;
 

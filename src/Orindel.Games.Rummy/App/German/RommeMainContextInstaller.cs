@@ -11,10 +11,10 @@ using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Rummy.App.BotNames;
+using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Shared.Games;
-using Orindel.Shared.Rummy.Config;
 
 namespace Orindel.Games.Rummy.App.German;
 

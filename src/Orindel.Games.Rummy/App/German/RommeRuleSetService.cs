@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Shared.Matchmaking;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.App.German;
 

@@ -1,4 +1,5 @@
 using Orindel.Art.Symbols;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
@@ -6,7 +7,6 @@ using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
-using Orindel.Shared.Rummy;
 using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Input;
 

@@ -2,8 +2,8 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Shared.Profile;
 using static Orindel.Frontend.App.Localization.LocaKeyHelper;
 using static Orindel.Frontend.Ui.Account.PlayerProfile.ProfileStat;
+using static Orindel.Games.Rummy.Rules.RommePlayerStatistics;
 using static Orindel.Shared.Profile.Statistics.BasePlayerStatistics;
-using static Orindel.Shared.Rummy.RommePlayerStatistics;
 
 namespace Orindel.Games.Rummy.Screens.Profile;
 

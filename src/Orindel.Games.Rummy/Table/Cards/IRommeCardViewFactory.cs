@@ -1,5 +1,5 @@
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Shared.Rummy;
+using Orindel.Games.Rummy.Rules;
 
 namespace Orindel.Games.Rummy.Table.Cards;
 

@@ -5,7 +5,7 @@ using Orindel.Art.Painting;
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Shared.Rummy;
+using Orindel.Games.Rummy.Rules;
 using SkiaSharp;
 using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 

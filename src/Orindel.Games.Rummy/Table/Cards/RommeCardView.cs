@@ -1,6 +1,6 @@
 using Fsm.V1;
 using Orindel.Frontend.CoreGame.Cards;
-using Orindel.Shared.Rummy;
+using Orindel.Games.Rummy.Rules;
 
 namespace Orindel.Games.Rummy.Table.Cards;
 

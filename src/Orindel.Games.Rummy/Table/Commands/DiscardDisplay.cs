@@ -1,6 +1,6 @@
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy.Messages;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

@@ -1,6 +1,6 @@
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table.Tutorial;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

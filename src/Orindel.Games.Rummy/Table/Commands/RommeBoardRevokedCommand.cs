@@ -1,5 +1,5 @@
 using Orindel.Frontend.App.Audio;
-using Orindel.Shared.Rummy.Messages.Server;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

@@ -3,9 +3,9 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Gameplay;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

@@ -1,4 +1,4 @@
-using Orindel.Shared.Rummy.Messages.Server;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

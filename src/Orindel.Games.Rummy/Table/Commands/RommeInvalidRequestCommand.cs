@@ -1,9 +1,9 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Rummy.Rules.Messages.Client;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy.Messages.Client;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
-using Orindel.Shared.Rummy.Messages.Server;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

@@ -1,7 +1,7 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Messages.Server;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

@@ -8,10 +8,10 @@ using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

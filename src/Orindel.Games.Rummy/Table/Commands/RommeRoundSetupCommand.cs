@@ -1,8 +1,8 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

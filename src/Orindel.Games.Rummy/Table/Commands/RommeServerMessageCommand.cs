@@ -7,14 +7,14 @@ using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table.Audio;
 using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.Commands;

@@ -2,10 +2,10 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Match;
+using Orindel.Games.Rummy.Rules.Messages.Client;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd;
-using Orindel.Shared.Rummy.Messages.Client;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 

@@ -1,7 +1,7 @@
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Messages.Client;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Messages.Client;
 
 namespace Orindel.Games.Rummy.Table.Gameplay;
 

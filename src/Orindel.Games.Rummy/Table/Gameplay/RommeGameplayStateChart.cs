@@ -11,6 +11,8 @@ using Orindel.Frontend.Matchmaking;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages.Client;
 using Orindel.Games.Rummy.Table.Audio;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
@@ -18,8 +20,6 @@ using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages.Client;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.Gameplay;

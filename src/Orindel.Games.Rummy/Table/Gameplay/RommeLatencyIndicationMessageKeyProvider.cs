@@ -1,5 +1,5 @@
 using Orindel.Frontend.CoreGame.Latency;
-using Orindel.Shared.Rummy.Messages.Client;
+using Orindel.Games.Rummy.Rules.Messages.Client;
 
 namespace Orindel.Games.Rummy.Table.Gameplay;
 

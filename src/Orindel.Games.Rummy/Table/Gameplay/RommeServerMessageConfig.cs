@@ -1,6 +1,6 @@
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Commands;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Gameplay;
 

@@ -1,9 +1,9 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Games.Rummy.Rules.Messages.Client;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Rummy.Messages.Client;
 
 namespace Orindel.Games.Rummy.Table.Gameplay;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Hand;
 

@@ -1,9 +1,9 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Sorting;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Sorting;
 
 namespace Orindel.Games.Rummy.Table.Hand;
 

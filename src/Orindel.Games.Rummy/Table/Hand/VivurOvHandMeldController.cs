@@ -1,11 +1,11 @@
 using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Sorting;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Sorting;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.Hand;

@@ -1,11 +1,11 @@
 using Orindel.Art.Symbols;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Threading;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Sorting;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Platform.Network;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Sorting;
 
 namespace Orindel.Games.Rummy.Table.Hand;
 

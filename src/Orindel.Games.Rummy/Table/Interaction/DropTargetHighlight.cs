@@ -1,7 +1,7 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Shared.CoreGame.CardGame;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Interaction;
 

@@ -1,9 +1,9 @@
 using Orindel.Frontend.Core.Helpers;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
 
 namespace Orindel.Games.Rummy.Table.Interaction;
 

@@ -2,11 +2,11 @@ using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Interaction;
 

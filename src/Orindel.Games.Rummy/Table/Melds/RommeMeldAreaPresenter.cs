@@ -2,10 +2,10 @@ using Orindel.Art.Symbols;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.Melds;

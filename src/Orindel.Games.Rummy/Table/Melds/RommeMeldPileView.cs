@@ -1,9 +1,9 @@
 using Orindel.Art.Kit;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy.Messages;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.Melds;

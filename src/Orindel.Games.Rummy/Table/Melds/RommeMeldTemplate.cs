@@ -2,8 +2,8 @@ using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Melds;
 

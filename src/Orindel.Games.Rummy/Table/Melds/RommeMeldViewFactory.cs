@@ -1,6 +1,6 @@
 using Autofac;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Melds;
 

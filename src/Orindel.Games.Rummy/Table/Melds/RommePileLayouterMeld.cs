@@ -1,6 +1,6 @@
 using Orindel.Frontend.CoreGame.Layouters;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Melds;
 

@@ -1,11 +1,11 @@
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.Model;
 

@@ -1,4 +1,4 @@
-using Orindel.Shared.Rummy;
+using Orindel.Games.Rummy.Rules;
 
 namespace Orindel.Games.Rummy.Table.Model;
 

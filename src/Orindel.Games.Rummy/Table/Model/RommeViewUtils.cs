@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Model;
 

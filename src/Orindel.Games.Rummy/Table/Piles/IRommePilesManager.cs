@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Piles;
 

@@ -1,8 +1,8 @@
 using Orindel.Frontend.CoreGame.Piles;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.Piles;

@@ -1,9 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Piles;
 

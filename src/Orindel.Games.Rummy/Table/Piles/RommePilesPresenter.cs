@@ -5,11 +5,11 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Decks;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Audio;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.Piles;

@@ -1,6 +1,6 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Piles;
 

@@ -1,14 +1,14 @@
 using Fsm.V1;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Audio;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Commands;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.RoundEnd;
 

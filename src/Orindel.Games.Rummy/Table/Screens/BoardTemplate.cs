@@ -4,11 +4,11 @@ using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
 using static Orindel.Frontend.CoreGame.Cards.CardTemplate;
 
 namespace Orindel.Games.Rummy.Table.Screens;

@@ -6,6 +6,7 @@ using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Interaction;
 using Orindel.Games.Rummy.Table.Piles;
@@ -13,7 +14,6 @@ using Orindel.Games.Rummy.Table.RoundEnd;
 using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Games.Rummy.Table.Tutorial;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Screens;
 

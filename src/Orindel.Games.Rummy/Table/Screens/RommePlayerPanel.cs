@@ -1,7 +1,7 @@
 using Orindel.Frontend.CoreGame.Players;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Screens;
 

@@ -3,10 +3,10 @@ using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Frontend.CoreGame.Bubbles;
 using Orindel.Frontend.CoreGame.Players;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.Screens;
 

@@ -1,10 +1,10 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Hand;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial.Popups;
-using Orindel.Shared.Rummy;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialSettings;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 

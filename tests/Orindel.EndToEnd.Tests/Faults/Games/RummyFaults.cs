@@ -1,11 +1,11 @@
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Server;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
-using Orindel.Server.Games.Rummy;
 using Orindel.Server.Matches;
-using Orindel.Shared.Rummy;
 using static Orindel.Games.Rummy.Table.Model.RommeCoreGameBusMessages;
 
 namespace Orindel.EndToEnd.Tests.Faults.Games;

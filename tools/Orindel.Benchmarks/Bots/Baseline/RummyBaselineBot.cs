@@ -1,7 +1,7 @@
-using Orindel.Server.Games.Rummy;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Sorting;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Server;
+using Orindel.Games.Rummy.Rules.Sorting;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
 

@@ -1,9 +1,9 @@
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Messages.Client;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages;
-using Orindel.Shared.Rummy.Messages.Client;
-using Orindel.Shared.Rummy.Messages.Server;
-using static Orindel.Shared.Rummy.RommeSharedCoreGameUtils;
+using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
 
 namespace Orindel.Benchmarks.Load.Turns;
 

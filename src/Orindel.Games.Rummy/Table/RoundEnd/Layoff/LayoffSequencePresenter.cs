@@ -10,14 +10,14 @@ using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages.Server;
+using Orindel.Games.Rummy.Rules.Scoring;
 using Orindel.Games.Rummy.Table.Audio;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
-using Orindel.Shared.Rummy;
-using Orindel.Shared.Rummy.Messages.Server;
-using Orindel.Shared.Rummy.Scoring;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Games.Rummy.Table.RoundEnd.Layoff;

@@ -4,10 +4,10 @@ using Orindel.Art.Cards;
 using Orindel.Art.Items;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Core.Helpers;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Screens;
 using Orindel.Shared.CoreGame.CardGame;
-using Orindel.Shared.Rummy;
 
 namespace Orindel.Games.Rummy.Table.RoundEnd.Layoff;
 

@@ -1,8 +1,8 @@
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Table.Model;
-using Orindel.Shared.Rummy.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.RoundEnd.Results;
 

@@ -1,6 +1,6 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
-using Orindel.Shared.Rummy.Messages.Server;
+using Orindel.Games.Rummy.Rules.Messages.Server;
 
 namespace Orindel.Games.Rummy.Table.RoundEnd.Results;
 

@@ -1,0 +1,5 @@
+using Orindel.Shared.Definitions.Tables;
+
+namespace Orindel.Games.Rummy.Rules.Config;
+
+public sealed class RommeTableDefinition : TableDefinition;

@@ -1,0 +1,5 @@
+using Orindel.Shared.CoreGame.Messages;
+
+namespace Orindel.Games.Rummy.Rules.Messages.Client;
+
+public sealed class RevokeBoardMessageValue : IClientMessageValue;

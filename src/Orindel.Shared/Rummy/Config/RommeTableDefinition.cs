@@ -1,5 +1,0 @@
-using Orindel.Shared.Definitions.Tables;
-
-namespace Orindel.Shared.Rummy.Config;
-
-public sealed class RommeTableDefinition : TableDefinition;

@@ -1,9 +1,0 @@
-using Orindel.Shared.CoreGame.Messages;
-
-namespace Orindel.Shared.Rummy.Messages.Client;
-
-public sealed class CreateMeldMessageValue : IHashCodeClientMessageValue
-{
-    public CreateMeldAction CreateMeldAction { get; set; } = null!;
-    public string? PilesHashCode { get; set; }
-}

@@ -1,5 +1,0 @@
-using Orindel.Shared.CoreGame.Messages;
-
-namespace Orindel.Shared.Rummy.Messages.Client;
-
-public sealed class RevokeBoardMessageValue : IClientMessageValue;

@@ -1,8 +1,0 @@
-namespace Orindel.Shared.Rummy.Messages;
-
-/// <summary>The last melds and the last discard, as one move.</summary>
-public sealed class GoingOutAction
-{
-    public List<CreateMeldAction> MeldActions { get; set; } = [];
-    public MoveCardAction DiscardCardAction { get; set; } = null!;
-}

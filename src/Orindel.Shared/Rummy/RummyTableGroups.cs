@@ -1,8 +1,0 @@
-namespace Orindel.Shared.Rummy;
-
-/// <summary>How the rummy games name their table groups beyond the shared pattern.</summary>
-public static class RummyTableGroups
-{
-    /// <summary>The groups of lower commission, which a flag chooses over the usual ones.</summary>
-    public const string LowCommission = "_low_commission";
-}

@@ -1,8 +1,0 @@
-using Orindel.Shared.CoreGame;
-
-namespace Orindel.Shared.Rummy.Scoring;
-
-public interface IRommeScoreInfo : ICoreGameScoreInfo
-{
-    bool IsHandRummy { get; set; }
-}
