@@ -103,6 +103,29 @@ public sealed class DrawContext
         return new DrawCall(bounds, clip, placed, target, color.WithAlpha(color.A * alpha));
     }
 
+    /// <summary>
+    /// The device pixels that a figure's fill may touch: those around its outline as it lies now, which for a figure
+    /// that turns or leaves much of its box clear are far fewer than those of its box.
+    /// </summary>
+    private static Rect Reach(LiveShape live, in Matrix3x2 placed, Rect box)
+    {
+        var hull = live.Hull;
+        if (hull.Length == 0)
+            return box;
+
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in hull)
+        {
+            var at = Vector2.Transform(new Vector2(point.X, point.Y), placed);
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+        }
+
+        // A smoothed edge reaches half a pixel past the outline.
+        least = Vector2.Round(least, MidpointRounding.ToNegativeInfinity) - Vector2.One;
+        most = Vector2.Round(most, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+        return Rect.FromCorners(least, most).Intersect(box);
+    }
+
     private bool IsVisible(Rect local, in Matrix3x2 localToDevice) =>
         local.Transform(localToDevice) is { IsEmpty: false } covered && covered.Overlaps(visible);
 
@@ -116,7 +139,16 @@ public sealed class DrawContext
         {
             var scaled = Matrix3x2.CreateScale(local.Size / sprite.Size) * BoxToDevice(local, localToDevice);
             var natural = new Rect(Vector2.Zero, sprite.Size);
-            frame.Add(Call(natural, scaled, tint) with { Live = live, IsGray = gray, IsSoft = true });
+            var call = Call(natural, scaled, tint);
+            frame.Add(
+                call with
+                {
+                    Bounds = Reach(live, scaled, call.Bounds),
+                    Live = live,
+                    IsGray = gray,
+                    IsSoft = true,
+                }
+            );
             return false;
         }
 

@@ -11,6 +11,9 @@ public sealed class LiveShape(SKPath outline, SKShader shading)
 {
     public SKPath Outline => outline;
 
+    /// <summary>The outline's points, with the control points of its curves, which hold the curves between them.</summary>
+    internal SKPoint[] Hull { get; } = outline.Points;
+
     /// <summary>What the outline is filled with; a tint modulates it.</summary>
     public SKShader Shading => shading;
 

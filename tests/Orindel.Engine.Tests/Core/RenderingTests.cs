@@ -285,6 +285,44 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ATurningFigureRedrawsOnlyAroundItsOutlineAndLeavesNoTrace()
+    {
+        // A small patch in a corner of a large box, as a ring of arrows leaves most of its box clear.
+        using var white = SKShader.CreateColor(SKColors.White);
+        using var builder = new SKPathBuilder();
+        builder.AddRect(SKRect.Create(10, 10, 20, 20));
+        var patch = new Sprite("patch", 100, 100, (_, _) => { }) { Live = new(builder.Detach(), white) };
+        Node Scene(HeadlessHost host)
+        {
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            return host.Show(Box("Turning", 600, 600).With(new Image(patch) { Color = Red }));
+        }
+
+        var turning = Scene(Host);
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        while (Stage.DrawChanges(canvas) || Stage.NeedsDraw) { }
+
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            turning.Rotation = frame * 11;
+            Assert.True(Stage.DrawChanges(canvas));
+            var area = 0f;
+            foreach (var change in Stage.Changes)
+                area += change.Width * change.Height;
+
+            // The patch's two places, a 120 pixel square turned, against 600 pixels square for the box.
+            Assert.InRange(area, 1, 2 * 175 * 175);
+        }
+
+        using var fresh = new HeadlessHost();
+        fresh.Stage.Screen.Resize(1920, 1080);
+        Scene(fresh).Rotation = turning.Rotation;
+        using var whole = fresh.Render();
+        Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    [Fact]
     public void AFrameDoesNotWaitForALargeSprite()
     {
         using var mayFinish = new ManualResetEventSlim();
