@@ -16,6 +16,21 @@ namespace Orindel.Games.Backgammon.Tests;
 public sealed class BackgammonNewcomerTests
 {
     [Fact]
+    public void Without_the_skill_question_a_new_guest_goes_straight_to_the_tutorial()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Backgammon })
+        {
+            Flags = { [FeatureFlag.SkillSelectionPopupEnabled] = false },
+        };
+        app.SignInAsGuest();
+
+        var tutorial = app.Resolve<BackgammonTutorialProvider>();
+        app.Until(() => tutorial.Tutorial.CurrentStep?.StepId == BackgammonTutorialStepId.Welcome, seconds: 120);
+        Assert.DoesNotContain(nameof(UiCatalog.SkillSelectionPopup), app.OpenViewNames);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void A_new_guest_is_asked_how_well_they_know_the_game_and_their_first_own_turn_opens_the_welcome()
     {
         using var app = new HeadlessApp(new Options { Game = GameId.Backgammon });

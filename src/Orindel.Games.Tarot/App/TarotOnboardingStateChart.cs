@@ -1,9 +1,7 @@
-using System.Collections;
-using Fsm.V1;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Onboarding;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.Tracking;
-using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Engagement.Tracking;
@@ -15,47 +13,17 @@ namespace Orindel.Games.Tarot.App;
 /// Asks a new player how well they know Tarot, those who have played it how many they like at a table, and seats them
 /// at the tutorial table for that many. Tarot has one card style, so nobody is asked for one.
 /// </summary>
-public sealed class TarotOnboardingStateChart : BaseOnboardingStateChart
+public sealed class TarotOnboardingStateChart : SkillOnboardingStateChart
 {
-    [Inject]
-    private IPlayerProfileService Profiles { get; set; } = null!;
+    protected override FollowUpQuestion FollowUp =>
+        new("getPreferredPlayerCount", GetPreferredPlayerCount, IsPreferredPlayerCountQuestionOpen);
 
-    [Inject]
-    private IFeatureFlagsService Flags { get; set; } = null!;
+    protected override IEnumerable<UiViewDefinition> Preloaded =>
+        [Views.SkillSelectionPopup, Views.FtuePreferredPlayerCountPopup];
 
-    public void SetupStateChart(IFsmCreateDelegateArgs args)
-    {
-        var chart = args.Editor;
-        var startChoice = chart.Choice("startOnboardingChoice");
-        var initOnboarding = chart.State("initOnboarding").Do(InitOnboarding);
-        var skillChoice = chart.Choice("getSkillLevelChoice");
-        var getSkillLevel = chart.State("getSkillLevel").Do(GetSkillLevel);
-        var countChoice = chart.Choice("getPreferredPlayerCountChoice");
-        var getCount = chart.State("getPreferredPlayerCount").Do(GetPreferredPlayerCount);
-        var startFirstGame = FirstGameState(chart, StartFirstGame);
+    protected override bool ClosesLoadingScreenWhenReady => true;
 
-        chart.Initial().Then(startChoice);
-        startChoice.If(Profiles.IsOnboardingEnabled, initOnboarding).Else(chart.Final());
-        initOnboarding.Then(skillChoice);
-        skillChoice.If(IsInitialSkillQuestionOpen, getSkillLevel).Else(countChoice);
-        getSkillLevel.Then(countChoice);
-        countChoice
-            .If(() => IsInitialSkillPlayedBefore() && IsPreferredPlayerCountQuestionOpen(), getCount)
-            .Else(startFirstGame);
-        getCount.Then(startFirstGame);
-    }
-
-    private IEnumerator InitOnboarding()
-    {
-        Ui.CloseAllExceptLayers(UiCanvasList.LoadingScreen);
-        yield return Ui.PreloadAsync(Views.SkillSelectionPopup, UiCanvasList.Popups);
-        yield return Ui.PreloadAsync(Views.FtuePreferredPlayerCountPopup, UiCanvasList.Popups);
-        yield return Ui.OpenAsync(Views.BlimpScreen, UiCanvasList.Blimps);
-        yield return Ui.OpenAsync(Views.FlyingRewardsScreen, UiCanvasList.Rewards);
-        Ui.CloseAllByLayer(UiCanvasList.LoadingScreen);
-    }
-
-    private TicketData StartFirstGame()
+    protected override TicketData StartFirstGame()
     {
         Tracker.Ftue(FtueSteps.StartFirstGame);
         Ui.Close(Views.FtuePreferredPlayerCountPopup, UiCanvasList.Popups);
