@@ -27,7 +27,7 @@ public sealed class CanastaTutorialTests
         using var app = new HeadlessApp(
             new Options { Game = GameId.Canasta, Scenario = Unbound },
             extras: builder =>
-                builder.RegisterInstance(new CanastaInteractiveTutorialLoop4Player()).Keyed<ITestScenario>(Unbound)
+                builder.RegisterInstance(CanastaInteractiveTutorialLoop.ForFour()).Keyed<ITestScenario>(Unbound)
         );
 
         app.Until(() => app.Stage.App.IsQuitting, seconds: 600);

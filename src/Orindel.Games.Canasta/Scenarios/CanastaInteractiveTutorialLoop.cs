@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Testing;
+using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.CoreGame.Tutorial;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Account.FirstRun;
@@ -24,24 +25,63 @@ using static Orindel.Games.Canasta.Table.Tutorial.CanastaTutorialStepId;
 namespace Orindel.Games.Canasta.Scenarios;
 
 /// <summary>
-/// A newcomer's first minutes: the two-player tutorial played through the table by the pointer, step by step, then
-/// its rewards, the lobby with the coins and the table suggested next, and the next match entered and left.
+/// A newcomer's first minutes: the tutorial played through the table by the pointer, step by step, then its rewards
+/// and the lobby. For two: two melds and an extended one, the frozen pile, a hand meld with the joker; then the
+/// rewards checked, the lobby with the coins and the table suggested next, and the next match entered and left. In
+/// teams of two: two melds and the Jack thrown, the pile frozen by the partner taken with a pair of Kings, the Sixes
+/// made a canasta with the wild Two, and the Queens melded out with the joker; then back through the rewards.
 /// </summary>
 public sealed class CanastaInteractiveTutorialLoop : ITestScenario
 {
     internal const string Speaker = "Canasta_Onboarding_Speaker";
 
+    private readonly bool inTeams;
+
+    /// <summary>The tutorial for two, the one a newcomer starts in by default.</summary>
+    public CanastaInteractiveTutorialLoop()
+        : this(inTeams: false) { }
+
+    private CanastaInteractiveTutorialLoop(bool inTeams) => this.inTeams = inTeams;
+
+    /// <summary>The tutorial in teams of two, which no scenario number binds.</summary>
+    public static CanastaInteractiveTutorialLoop ForFour() => new(inTeams: true);
+
+    /// <summary>The first-time flow, with the team game as the one a newcomer starts in.</summary>
+    public static Dictionary<FeatureFlag, bool> FlagsForFour()
+    {
+        var flags = CanastaTesterExtensions.GetFtueFlags(true);
+        flags[FeatureFlag.DefaultGameMode1X1] = false;
+        flags[FeatureFlag.Ftue1X1Enabled] = false;
+        flags[FeatureFlag.Ftue2X2Enabled] = true;
+        return flags;
+    }
+
     public async Task Run(ITester tester)
     {
-        tester.MockFeatureFlags = CanastaTesterExtensions.GetFtueFlags(true);
-        using var timeout = tester.Timeout(TimeSpan.FromMinutes(5));
+        tester.MockFeatureFlags = inTeams ? FlagsForFour() : CanastaTesterExtensions.GetFtueFlags(true);
+        using var timeout = tester.Timeout(TimeSpan.FromMinutes(inTeams ? 6 : 5));
         await tester.WaitLoadingToFinish();
         await tester.CompleteLogin();
         await CompleteInteractiveTutorial(tester);
-        await UserJourneyAfterInteractiveTutorial(tester);
+        if (inTeams)
+            await BackToTheLobby(tester);
+        else
+            await UserJourneyAfterInteractiveTutorial(tester);
     }
 
-    internal static async Task ConfirmRoundEnd(ITester tester)
+    private async Task CompleteInteractiveTutorial(ITester tester)
+    {
+        using var timeout = tester.Timeout(TimeSpan.FromSeconds(inTeams ? 240 : 200));
+        tester.Log(inTeams ? "Starting Interactive Tutorial for four" : "Starting Interactive Tutorial");
+        await OpenTheTutorialAndDraw(tester);
+        if (inTeams)
+            await PlayTheDealForFour(tester);
+        else
+            await PlayTheDealForTwo(tester);
+        await ConfirmRoundEnd(tester);
+    }
+
+    private static async Task ConfirmRoundEnd(ITester tester)
     {
         tester.Log("Wait for result screen");
         await tester.WaitFor<CanastaRoundEndPresenter>();
@@ -53,11 +93,8 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await tester.WaitUntilComponentIsGoneAsync<CanastaRoundEndPresenter>();
     }
 
-    private static async Task CompleteInteractiveTutorial(ITester tester)
+    private static async Task PlayTheDealForTwo(ITester tester)
     {
-        using var timeout = tester.Timeout(TimeSpan.FromSeconds(200));
-        tester.Log("Starting Interactive Tutorial");
-        await OpenTheTutorialAndDraw(tester);
         tester.Log("Wait for create meld popup");
         await WaitForStep(tester, CreateMeld1);
         tester.Log("Click on meld button with rank 5");
@@ -112,11 +149,64 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await DragCard(tester, 43, await DiscardPilePosition(tester));
         tester.Log("Wait for message banner (last card discarded)");
         await tester.WaitFor<MessageBannerPopupPresenter>();
-        await ConfirmRoundEnd(tester);
     }
 
-    /// <summary>Both games begin alike: the welcome, the hand, and the first draw from the stock.</summary>
-    internal static async Task OpenTheTutorialAndDraw(ITester tester)
+    private static async Task PlayTheDealForFour(ITester tester)
+    {
+        tester.Log("Wait for create meld popup");
+        await WaitForStep(tester, CreateMeld1);
+        tester.Log("Click on meld button with rank 6");
+        await ClickMeldButton(tester, CanastaRank.Six);
+        tester.Log("Wait for second create meld popup");
+        await WaitForStep(tester, CreateMeld2);
+        tester.Log("Click on meld button with rank 9");
+        await ClickMeldButton(tester, CanastaRank.Nine);
+        tester.Log("Wait for discard card popup");
+        await WaitForStep(tester, Discard1);
+        tester.Log("Drag card J♣ to discard pile");
+        await DragCard(tester, 14, await DiscardPilePosition(tester));
+        tester.Log("Wait for the pile frozen by the partner, then for the pick-up");
+        await WaitForStep(tester, Frozen);
+        await WaitForStep(tester, DrawFromDiscardPile);
+        tester.Log("Click on discard pile to take it with the two Kings");
+        await tester.Click<CanastaPileView>(pile => pile.Type == CanastaPileType.Discard);
+        tester.Log("Wait for the melds from the pile");
+        await WaitForStep(tester, CreateMeld3);
+        await ClickOfferedMeldButton(tester);
+        await WaitForStep(tester, CreateMeld4);
+        await ClickOfferedMeldButton(tester);
+        tester.Log("Wait for the canasta popup, and drag the wild Two onto the Sixes");
+        await WaitForStep(tester, CreateCanasta);
+        await tester.DelayAsync(TimeSpan.FromSeconds(2));
+        await DragCard(tester, 45, await tester.GetPos<CanastaMeldPileView>(IsOwnMeldOfSixes));
+        tester.Log("Wait for the hand meld popup, and drag the joker onto the Queens");
+        await WaitForStep(tester, CreateHandMeld);
+        var queens = await tester.GetAllComponentsAsync<CanastaCardView>(card => card.Rank == CanastaRank.Queen);
+        var queen = queens.MinBy(card => card.Id)!.Id;
+        await DragCard(tester, 26, await tester.GetPos<CanastaCardView>(card => card.Id == queen));
+        tester.Log("Wait for the meld popup, and meld the Queens out");
+        await WaitForStep(tester, PlaceHandMeld);
+        await ClickMeldButton(tester, CanastaRank.Queen);
+    }
+
+    /// <summary>The newcomer's rewards of the game for two are checked with it; here they are only passed.</summary>
+    private static async Task BackToTheLobby(ITester tester)
+    {
+        tester.Log("Close the level-up screen, if there is one");
+        await tester.ClickOptionalButton<LevelUpScreenPresenter>(
+            screen => screen.CloseButton,
+            maxWaitTime: TimeSpan.FromSeconds(20)
+        );
+        tester.Log("Continue from the match's end");
+        await tester.ClickButton<MatchEndPopupPresenter>(popup => popup.ContinueFullScreenButton);
+        tester.Log("Collect the welcome gift");
+        await tester.ClickButton<WelcomeGiftPopupPresenter>(gift => gift.CollectButton);
+        tester.Log("Wait for the main screen");
+        await tester.WaitFor<CanastaHomeScreenPresenter>();
+    }
+
+    /// <summary>Both deals begin alike: the welcome, the hand, and the first draw from the stock.</summary>
+    private static async Task OpenTheTutorialAndDraw(ITester tester)
     {
         tester.Log("Click on \"have played before\" button");
         await tester.ClickOptionalButton<SkillSelectionPopupPresenter>(popup => popup.NoExperienceButton);
@@ -132,7 +222,7 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await tester.Click<CanastaPileView>(pile => pile.Type == CanastaPileType.Draw);
     }
 
-    internal static async Task UserJourneyAfterInteractiveTutorial(ITester tester)
+    private static async Task UserJourneyAfterInteractiveTutorial(ITester tester)
     {
         tester.Log("Wait for xp screen and level up screen animations");
         await tester.DelayAsync(TimeSpan.FromSeconds(10));
@@ -168,32 +258,44 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await tester.CanastaPlayCoreGame();
     }
 
-    internal static bool Shows(Component view, string amount, string item) =>
+    private static bool Shows(Component view, string amount, string item) =>
         view.ItemHasImageAndValue(item, amount, view.Node.Name);
 
-    internal static bool HasSpeaker(Component popup) => popup.Node.HasChild(Speaker) is not null;
+    private static bool HasSpeaker(Component popup) => popup.Node.HasChild(Speaker) is not null;
 
-    internal static bool IsStep(InteractiveTutorialPopupBasePresenter popup, CanastaTutorialStepId step) =>
+    private static bool IsStep(InteractiveTutorialPopupBasePresenter popup, CanastaTutorialStepId step) =>
         popup.UiViewDefinition is CanastaTutorialStepUiViewDefinition view && view.TutorialStepId == step;
 
-    internal static Task WaitForStep(ITester tester, CanastaTutorialStepId step) =>
+    private static Task WaitForStep(ITester tester, CanastaTutorialStepId step) =>
         tester.WaitFor<InteractiveTutorialPopupBasePresenter>(popup => IsStep(popup, step));
 
-    internal static Task ClickNext(ITester tester, CanastaTutorialStepId step) =>
+    private static Task ClickNext(ITester tester, CanastaTutorialStepId step) =>
         tester.ClickButton<InteractiveTutorialPopupBasePresenter>(
             popup => popup.CompleteTutorialStepButton,
             popup => IsStep(popup, step)
         );
 
-    internal static Task ClickMeldButton(ITester tester, CanastaRank rank) =>
+    private static Task ClickMeldButton(ITester tester, CanastaRank rank) =>
         tester.Click<CanastaCreateMeldButton>(button => button.Rank == rank);
 
-    internal static Task<Vector2> DiscardPilePosition(ITester tester) =>
+    private static Task<Vector2> DiscardPilePosition(ITester tester) =>
         tester.GetPos<CanastaPileView>(pile => pile.Type == CanastaPileType.Discard);
 
-    internal static Task DragCard(ITester tester, int id, Vector2 target) =>
+    private static Task DragCard(ITester tester, int id, Vector2 target) =>
         tester.ClickAndDrag<CanastaCardView>(card => card.Id == id, target);
 
-    internal static bool IsOwnMeldOfTens(CanastaMeldPileView meld) =>
+    private static bool IsOwnMeldOfTens(CanastaMeldPileView meld) =>
         meld.TeamMembership == CanastaTeamMembership.Us && meld.CardViews.All(card => card.Rank == CanastaRank.Ten);
+
+    /// <summary>The tutorial offers one meld at a time; its button is the one shown.</summary>
+    private static Task ClickOfferedMeldButton(ITester tester)
+    {
+        tester.Log("Click on the meld button that is offered");
+        return tester.Click<CanastaCreateMeldButton>(button => button.Node.ActiveInHierarchy && button.Interactable);
+    }
+
+    private static bool IsOwnMeldOfSixes(CanastaMeldPileView meld) =>
+        meld.TeamMembership == CanastaTeamMembership.Us
+        && meld.AmountCards > 0
+        && meld.CardViews.All(card => card.Rank == CanastaRank.Six);
 }
