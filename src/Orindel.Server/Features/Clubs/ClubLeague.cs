@@ -139,15 +139,10 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
 
     private void Raise(ParticipantInfo participant, ClubInstance club, int gained)
     {
-        var path = participant.LeaderboardRef!.Path;
-        var bucket = Documents.Edit<FixedLeaderboard>(path);
-        LeagueBots.Grow(Documents, path, bucket, League, Season);
+        var (path, bucket) = GrownBucket(participant);
         var entry = Fill(bucket.GetEntry(ParticipantId)!, club);
         var before = Rank(bucket);
-        entry.Count += gained;
-        participant.CurrentScore = entry.Count;
-        participant.LastContribution = Timestamp.FromDateTime(Documents.Now);
-        participant.LastContributionSeason = Season;
+        Credit(participant, entry, gained);
         // The rivals have grown with the season too.
         bucket.Entries.ForEach(grown => KeepEntry(path, grown));
 
@@ -196,9 +191,8 @@ internal sealed class ClubLeague(Transaction store, LeagueDefinition league, str
     /// <summary>Joins the first bucket of the division that has room, or opens one with generated rival clubs.</summary>
     private string Place(int division, ClubInstance club)
     {
-        var (path, bucket) = OpenBucket(division);
         var entry = Fill(new() { UID = ParticipantId }, club);
-        bucket.AddEntry(entry, persistEntry: true, Documents.Now);
+        var path = Join(division, entry);
         KeepEntry(path, entry);
         return path;
     }

@@ -88,11 +88,37 @@ internal abstract class LeagueParticipation(Transaction store, LeagueDefinition 
     /// <summary>The division in which a participant new to the season starts.</summary>
     protected virtual int FirstDivision(ParticipantInfo participant) => participant.CurrentDivision;
 
+    /// <summary>Puts the entry into the first bucket of the division that has room, and gives that bucket's path.</summary>
+    protected string Join(int division, FixedLeaderboardEntry entry)
+    {
+        var (path, bucket) = OpenBucket(division);
+        bucket.AddEntry(entry, persistEntry: true, store.Now);
+        return path;
+    }
+
+    /// <summary>The participant's bucket, its bots' points grown to the hour.</summary>
+    protected (string Path, FixedLeaderboard Bucket) GrownBucket(ParticipantInfo participant)
+    {
+        var path = participant.LeaderboardRef!.Path;
+        var bucket = store.Edit<FixedLeaderboard>(path);
+        LeagueBots.Grow(store, path, bucket, league, Season);
+        return (path, bucket);
+    }
+
+    /// <summary>Adds points to the participant's entry; the participant keeps the score and when it last gained.</summary>
+    protected void Credit(ParticipantInfo participant, FixedLeaderboardEntry entry, int gained)
+    {
+        entry.Count += gained;
+        participant.CurrentScore = entry.Count;
+        participant.LastContribution = Timestamp.FromDateTime(store.Now);
+        participant.LastContributionSeason = Season;
+    }
+
     /// <summary>
     /// The first bucket of the division that has room and is not settled yet, or a new one, which
     /// <see cref="FillNewBucket"/> fills with rivals.
     /// </summary>
-    protected (string Path, FixedLeaderboard Bucket) OpenBucket(int division)
+    private (string Path, FixedLeaderboard Bucket) OpenBucket(int division)
     {
         var season = Season;
         var collection = LeaguesConstants.GetLeaderboardPath(store.Root, league.LeagueId, season, division);

@@ -30,16 +30,12 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
             return;
         var participant = Enter(Place);
 
-        var bucket = Documents.Edit<FixedLeaderboard>(participant.LeaderboardRef!.Path);
-        LeagueBots.Grow(Documents, participant.LeaderboardRef.Path, bucket, League, Season);
+        var (_, bucket) = GrownBucket(participant);
         var entry = bucket.GetEntry(player.Id)!;
-        entry.Count += points;
         entry.Name = player.PublicProfile.PlayerName;
         entry.Avatar = player.PublicProfile.Avatar;
         entry.AvatarFrame = player.PublicProfile.AvatarFrameInfo?.AvatarFrameId;
-        participant.CurrentScore = entry.Count;
-        participant.LastContribution = Timestamp.FromDateTime(Documents.Now);
-        participant.LastContributionSeason = Season;
+        Credit(participant, entry, points);
     }
 
     protected override int FirstDivision(ParticipantInfo participant) =>
@@ -53,21 +49,16 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
     ) => LeagueBots.Fill(Documents, path, bucket, definition.ParticipantCount / 2);
 
     /// <summary>Joins the first bucket of the division that has room, or opens one filled with bots.</summary>
-    private string Place(int division)
-    {
-        var (path, bucket) = OpenBucket(division);
-        bucket.AddEntry(
+    private string Place(int division) =>
+        Join(
+            division,
             new()
             {
                 UID = player.Id,
                 Name = player.PublicProfile.PlayerName,
                 Avatar = player.PublicProfile.Avatar,
-            },
-            persistEntry: true,
-            Documents.Now
+            }
         );
-        return path;
-    }
 
     /// <summary>A division's tier of the league's scaling goes with it, as a VIP rank's does.</summary>
     private void MoveTo(PlayerDocuments member, int division)
