@@ -12,7 +12,7 @@ internal sealed class DocumentFeed
     private const int MaxListenersPerClient = 200;
 
     private readonly Lock gate = new();
-    private readonly List<Listener> listeners = [];
+    private readonly ListenerIndex listeners = new();
     private readonly DocumentRules rules;
 
     public DocumentFeed(Database database, DocumentRules rules)
@@ -43,8 +43,8 @@ internal sealed class DocumentFeed
 
         lock (gate)
         {
-            Remove(channel, id);
-            if (listeners.Count(listener => listener.Channel == channel) >= MaxListenersPerClient)
+            listeners.Remove(channel, id);
+            if (listeners.CountOf(channel) >= MaxListenersPerClient)
                 return DocumentAnswer.Refused(DocumentErrorCode.ResourceExhausted, "Too many listeners.");
 
             listeners.Add(new(store.Project, playerId, query, channel, id) { Last = answer.Documents });
@@ -57,27 +57,33 @@ internal sealed class DocumentFeed
     public void Remove(ClientChannel channel, int? id = null)
     {
         lock (gate)
-            listeners.RemoveAll(listener => listener.Channel == channel && (id is null || listener.Id == id));
+            listeners.Remove(channel, id);
     }
 
     /// <summary>Ends when the player's clients have every change announced so far.</summary>
     public Task DeliveredTo(string playerId)
     {
+        List<Listener> own;
         lock (gate)
-            return Task.WhenAll(
-                listeners
-                    .Where(listener => listener.PlayerId == playerId)
-                    .Select(listener => listener.Channel.Delivered)
-            );
+            own = listeners.Of(playerId);
+        return Task.WhenAll(own.Select(listener => listener.Channel).Distinct().Select(channel => channel.Delivered));
+    }
+
+    /// <summary>How many listeners commits and waits have looked at so far.</summary>
+    internal long ListenersLookedAt
+    {
+        get
+        {
+            lock (gate)
+                return listeners.Looked;
+        }
     }
 
     private void Announce(Transaction store)
     {
         List<Listener> touched;
         lock (gate)
-            touched = listeners.FindAll(listener =>
-                listener.Project == store.Project && store.ChangedDocuments.Any(listener.Follows)
-            );
+            touched = listeners.Following(store.Project, store.ChangedDocuments);
 
         foreach (var listener in touched)
         {
@@ -90,19 +96,5 @@ internal sealed class DocumentFeed
             listener.Last = answer.Documents;
             listener.Channel.Push(DocumentHubProtocol.Snapshot, listener.Id, answer);
         }
-    }
-
-    private sealed record Listener(
-        Project Project,
-        string? PlayerId,
-        DocumentQuery Query,
-        ClientChannel Channel,
-        int Id
-    )
-    {
-        public required StoredDocument[] Last { get; set; }
-
-        public bool Follows(DocumentPath document) =>
-            document.CollectionPath == Query.Collection && (Query.Id is null || Query.Id == document.Id);
     }
 }

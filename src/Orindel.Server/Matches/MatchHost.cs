@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
 using Orindel.Server.Matches.Refereeing;
@@ -17,7 +18,8 @@ namespace Orindel.Server.Matches;
 internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRules, ServerOptions options)
     : IDisposable
 {
-    private readonly Dictionary<(Project, string), LiveMatch> live = [];
+    // Read by every call to every match, also inside the database's lock: it takes no lock of its own.
+    private readonly ConcurrentDictionary<(Project, string), LiveMatch> live = new();
     private readonly JournalWriter journal = new(database);
     private volatile bool isDisposed;
 
@@ -91,27 +93,18 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
         if (!new MatchArchive(store).CloseTicket(matchId))
             return;
 
-        LiveMatch? match;
-        lock (live)
-            live.Remove((store.Project, matchId), out match);
-        match?.Dispose();
+        if (live.TryRemove((store.Project, matchId), out var match))
+            match.Dispose();
     }
 
     public void Dispose()
     {
         isDisposed = true;
-        lock (live)
-        {
-            foreach (var match in live.Values)
-                match.Dispose();
-        }
+        foreach (var match in live.Values)
+            match.Dispose();
     }
 
-    private LiveMatch? Known(Project project, string matchId)
-    {
-        lock (live)
-            return live.GetValueOrDefault((project, matchId));
-    }
+    private LiveMatch? Known(Project project, string matchId) => live.GetValueOrDefault((project, matchId));
 
     /// <summary>Two threads may bring the same match back at once; the first to be done keeps it.</summary>
     private LiveMatch? Keep(Project project, string matchId, MatchState? state)
@@ -126,11 +119,8 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
             Timeout.InfiniteTimeSpan
         );
         var match = new LiveMatch(state, alarm);
-        lock (live)
-        {
-            if (live.TryAdd((project, matchId), match))
-                return match;
-        }
+        if (live.TryAdd((project, matchId), match))
+            return match;
 
         match.Dispose();
         return Known(project, matchId);
@@ -179,9 +169,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
     private void GiveUp(Project project, string matchId, Exception error)
     {
         SharedLog.Error($"[Server] Match {matchId} failed: {error}");
-        LiveMatch? match;
-        lock (live)
-            live.Remove((project, matchId), out match);
+        live.TryRemove((project, matchId), out var match);
         match?.Dispose();
         database.Run(project, store => new MatchArchive(store).Delete(matchId));
         match?.Abort();

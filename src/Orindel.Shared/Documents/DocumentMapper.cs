@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -161,12 +162,18 @@ public static class DocumentMapper
         return record;
     }
 
+    /// <summary>Each type's converter, looked up once: a read meets the same few types for every field.</summary>
+    private static readonly ConcurrentDictionary<Type, Type?> StoredWith = new();
+
     private static object? DefaultOf(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     private static IStoredConverter? CustomConverter(Type? converterType, Type valueType, bool versioned)
     {
         if (!valueType.IsPrimitive && valueType != FirestoreResources.StringType)
-            converterType ??= valueType.GetCustomAttribute<StoredWithAttribute>()?.ConverterType;
+            converterType ??= StoredWith.GetOrAdd(
+                valueType,
+                type => type.GetCustomAttribute<StoredWithAttribute>()?.ConverterType
+            );
         if (converterType is null || converterType.IsAssignableTo(FirestoreResources.ConverterType))
             return null;
 

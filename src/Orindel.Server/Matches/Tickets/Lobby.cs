@@ -5,6 +5,7 @@ using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Documents;
+using Orindel.Shared.Documents.Protocol;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -56,7 +57,12 @@ internal sealed class Lobby(Database database, ServerOptions options) : IDisposa
     {
         var stillListening = Timestamp.FromDateTime(store.Now - MatchmakingSharedConfig.ClientMatchmakingTimeout);
         var others = store
-            .Query<Ticket>(store.TicketQuery().Where(nameof(Ticket.MatchmakingLobby), ticket.MatchmakingLobby))
+            .Query<Ticket>(
+                store
+                    .TicketQuery()
+                    .Where(nameof(Ticket.MatchmakingLobby), ticket.MatchmakingLobby)
+                    .Where(nameof(Ticket.Created), FilterOperator.Greater, stillListening)
+            )
             .Select(found => found.Record)
             .Where(other =>
                 other.Assignment?.MatchId is null
