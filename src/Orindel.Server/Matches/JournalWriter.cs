@@ -1,102 +1,169 @@
-using System.Runtime.ExceptionServices;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
+using Orindel.Shared.Utilities;
 
 namespace Orindel.Server.Matches;
 
 /// <summary>
-/// Appends the matches' new journal entries to the database, those of every match that is waiting together in one
-/// transaction. Each caller waits until its entries are committed; the first of those waiting writes for them all, so
-/// that a busy host takes the database's lock once for many matches rather than once for each.
+/// Appends the matches' new journal entries to the database on a thread of its own, those of every match that is
+/// waiting together in one transaction, and only then sends what the work told the clients. A match hands its work over
+/// and goes on: no thread waits for a commit, so a busy host does not run out of threads while the database is slow.
 /// </summary>
-internal sealed class JournalWriter(Database database)
+internal sealed class JournalWriter : IDisposable
 {
+    private readonly Database database;
+    private readonly Func<IDisposable?> hold;
     private readonly Lock gate = new();
+    private readonly SemaphoreSlim woken = new(0);
+    private readonly Thread writer;
     private List<Pending> waiting = [];
-    private bool isWriting;
+    private volatile bool isStopping;
 
-    /// <summary>Returns once the work's entries are committed; throws what the commit threw.</summary>
-    public void Save(Project project, string matchId, MatchWork work)
+    public JournalWriter(Database database, Func<IDisposable?> hold)
     {
-        var pending = new Pending(project, matchId, work);
-        lock (gate)
-        {
-            waiting.Add(pending);
-            pending.Leads = !isWriting;
-            isWriting = true;
-        }
-
-        while (true)
-        {
-            if (pending.Leads)
-            {
-                WriteWaiting();
-                break;
-            }
-
-            pending.Woken.Wait();
-            pending.Woken.Reset();
-            if (pending.IsDone)
-                break;
-        }
-
-        pending.Woken.Dispose();
-        pending.Error?.Throw();
+        (this.database, this.hold) = (database, hold);
+        writer = new(Write) { IsBackground = true, Name = "Journal writer" };
+        writer.Start();
     }
 
-    /// <summary>Writes one batch, then hands the writing on to the first of those who came meanwhile.</summary>
+    /// <summary>
+    /// Hands the work over, under the match's lock. Its entries are committed, then its pushes sent, after those of the
+    /// match's earlier work; work with nothing to write and nothing before it goes out at once.
+    /// </summary>
+    /// <param name="failed">Called, once the writing has failed, for a match whose entries are lost.</param>
+    public void Save(Project project, string matchId, MatchWork work, Action<Exception> failed)
+    {
+        lock (gate)
+        {
+            if (work.HasEntries || waiting.Exists(pending => pending.Is(project, matchId)))
+            {
+                waiting.Add(new(project, matchId, work, failed, hold()));
+                if (waiting.Count == 1)
+                    woken.Release();
+            }
+            else
+            {
+                work.Send();
+                return;
+            }
+        }
+
+        // Once the writer has stopped, the last work of a closing host is written on its own thread.
+        if (isStopping)
+            WriteWaiting();
+    }
+
+    /// <summary>
+    /// Ends when the match has nothing left to write; null when it has nothing now. A transaction that reads the match
+    /// waits for it outside the database, so that what it reads has been committed.
+    /// </summary>
+    public Task? Writing(Project project, string matchId)
+    {
+        lock (gate)
+            return waiting.FindLast(pending => pending.Is(project, matchId))?.Done.Task;
+    }
+
+    /// <summary>Writes what is waiting and stops.</summary>
+    public void Dispose()
+    {
+        isStopping = true;
+        woken.Release();
+        writer.Join();
+        WriteWaiting();
+    }
+
+    private void Write()
+    {
+        while (!isStopping)
+        {
+            woken.Wait();
+            if (!isStopping)
+                WriteWaiting();
+        }
+    }
+
+    /// <summary>Writes one batch, and wakes itself again for what came meanwhile.</summary>
     private void WriteWaiting()
     {
-        List<Pending> batch;
+        Project project;
         lock (gate)
-            (batch, waiting) = (waiting, []);
+        {
+            if (waiting.Count == 0)
+                return;
+            project = waiting[0].Project;
+        }
 
-        ExceptionDispatchInfo? error = null;
+        List<Pending> batch = [];
         try
         {
-            // The journal belongs to no project's documents, so one transaction serves the matches of every game.
+            // The journal belongs to no project's documents, so one transaction serves the matches of every game. The
+            // batch is taken inside it: a transaction that reads a match never meets entries that are on their way.
             database.Run(
-                batch[0].Project,
+                project,
                 store =>
                 {
+                    lock (gate)
+                        (batch, waiting) = (waiting, []);
                     foreach (var pending in batch)
                         pending.Work.Save(store, pending.MatchId);
                 }
             );
+            foreach (var pending in batch)
+                pending.Finish(failure: null);
         }
         catch (Exception failure)
         {
-            error = ExceptionDispatchInfo.Capture(failure);
-        }
-
-        foreach (var pending in batch)
-        {
-            (pending.Error, pending.IsDone) = (error, true);
-            pending.Woken.Set();
+            if (batch.Count == 0)
+            {
+                lock (gate)
+                    (batch, waiting) = (waiting, []);
+            }
+            SharedLog.Error($"[Server] The matches' journal could not be written: {failure}");
+            foreach (var pending in batch)
+                pending.Finish(failure);
         }
 
         lock (gate)
         {
-            if (waiting.Count == 0)
-            {
-                isWriting = false;
-                return;
-            }
-
-            var next = waiting[0];
-            next.Leads = true;
-            next.Woken.Set();
+            if (waiting.Count > 0)
+                woken.Release();
         }
     }
 
-    private sealed class Pending(Project project, string matchId, MatchWork work)
+    private sealed class Pending(
+        Project project,
+        string matchId,
+        MatchWork work,
+        Action<Exception> failed,
+        IDisposable? held
+    )
     {
         public Project Project => project;
         public string MatchId => matchId;
         public MatchWork Work => work;
-        public ManualResetEventSlim Woken { get; } = new();
-        public volatile bool Leads;
-        public volatile bool IsDone;
-        public ExceptionDispatchInfo? Error;
+        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool Is(Project other, string otherMatch) => other == project && otherMatch == matchId;
+
+        public void Finish(Exception? failure)
+        {
+            try
+            {
+                if (failure is null)
+                    work.Send();
+                else
+                    failed(failure);
+            }
+            catch (Exception error)
+            {
+                // The writer goes on for the other matches.
+                SharedLog.Error($"[Server] Match {matchId} after its journal was written: {error}");
+            }
+            finally
+            {
+                Done.TrySetResult();
+                held?.Dispose();
+            }
+        }
     }
 }

@@ -20,7 +20,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
 {
     // Read by every call to every match, also inside the database's lock: it takes no lock of its own.
     private readonly ConcurrentDictionary<(Project, string), LiveMatch> live = new();
-    private readonly JournalWriter journal = new(database);
+    private readonly JournalWriter journal = new(database, options.Hold);
     private volatile bool isDisposed;
 
     public IGameRules RulesOf(GameId game) =>
@@ -39,6 +39,8 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
             return null;
 
         store.Hold(match.Gate);
+        if (journal.Writing(store.Project, matchId) is { } writing)
+            throw new ContendedLockException(writing);
         return match.IsClosed ? null : match;
     }
 
@@ -57,9 +59,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
 
                 var done = new MatchWork(options.Time.GetUtcNow().UtcDateTime);
                 work(done, match);
-                if (done.HasEntries)
-                    journal.Save(project, matchId, done);
-                done.Send();
+                journal.Save(project, matchId, done, error => GiveUp(project, matchId, error));
             }
         }
         catch (Exception error)
@@ -102,6 +102,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
         isDisposed = true;
         foreach (var match in live.Values)
             match.Dispose();
+        journal.Dispose();
     }
 
     private LiveMatch? Known(Project project, string matchId) => live.GetValueOrDefault((project, matchId));

@@ -1,8 +1,18 @@
 namespace Orindel.Server.Storage;
 
-/// <summary>A transaction met a lock that another thread holds; the database runs it again once it has the lock.</summary>
-internal sealed class ContendedLockException(Lock contended)
-    : Exception("Another thread holds a lock that the transaction needs.")
+/// <summary>
+/// A transaction met a lock that another thread holds, or work that must end first; the database runs it again once it
+/// has the lock, or once the work has ended.
+/// </summary>
+internal sealed class ContendedLockException : Exception
 {
-    public Lock Lock { get; } = contended;
+    public ContendedLockException(Lock contended)
+        : base("Another thread holds a lock that the transaction needs.") => Lock = contended;
+
+    public ContendedLockException(Task awaited)
+        : base("The transaction needs work to end that cannot end inside it.") => Awaited = awaited;
+
+    public Lock? Lock { get; }
+
+    public Task? Awaited { get; }
 }

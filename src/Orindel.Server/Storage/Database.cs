@@ -69,8 +69,13 @@ public sealed class Database : IDisposable
                     Interlocked.Increment(ref contended);
                     // Waiting for the lock inside the database's would hold up every other transaction, and its
                     // holder may need the database to let go of it.
-                    busy.Lock.Enter();
-                    held.Add(busy.Lock);
+                    if (busy.Lock is { } other)
+                    {
+                        other.Enter();
+                        held.Add(other);
+                    }
+                    else
+                        busy.Awaited!.Wait();
                 }
             }
         }

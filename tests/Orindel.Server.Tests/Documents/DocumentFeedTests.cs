@@ -1,7 +1,4 @@
-using System.Collections.Concurrent;
-using Microsoft.AspNetCore.SignalR;
 using Orindel.Server.Documents;
-using Orindel.Server.Hubs;
 using Orindel.Server.Storage;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Documents;
@@ -19,7 +16,7 @@ public sealed class DocumentFeedTests : IAsyncLifetime
     private static readonly string Root = FirestoreDbConstants.DefaultRoot;
     private TestServer server = null!;
     private DocumentFeed feed = null!;
-    private readonly List<FakeClient> clients = [];
+    private readonly List<RecordingClient> clients = [];
 
     public async ValueTask InitializeAsync()
     {
@@ -29,7 +26,7 @@ public sealed class DocumentFeedTests : IAsyncLifetime
         // Every player follows their own inventory; each also follows the open texts, a whole collection.
         for (var player = 0; player < Players; player++)
         {
-            var client = new FakeClient();
+            var client = new RecordingClient();
             clients.Add(client);
             Listen(client, $"p{player}", 1, DocumentQuery.For(new(Inventory(player))));
             Listen(client, $"p{player}", 2, new($"{Root}/Localizations/default/en"));
@@ -46,13 +43,13 @@ public sealed class DocumentFeedTests : IAsyncLifetime
         server.Run(store => store.Set(Inventory(7), new Dictionary<string, object?> { ["Chips"] = 5L }));
 
         Assert.Equal(1, feed.ListenersLookedAt - before);
-        Assert.Equal([1], [.. clients[7].Pushes]);
+        Assert.Equal(["1"], clients[7].Pushes.Select(push => push.First));
         Assert.All(clients.Where((_, index) => index != 7), client => Assert.Empty(client.Pushes));
 
         before = feed.ListenersLookedAt;
         server.Run(store => store.Set($"{Root}/Localizations/default/en/keys", new Dictionary<string, object?>()));
         Assert.Equal(Players, feed.ListenersLookedAt - before);
-        Assert.All(clients, client => Assert.Contains(2, client.Pushes));
+        Assert.All(clients, client => Assert.Contains("2", client.Pushes.Select(push => push.First)));
 
         // A document of another collection, or of the same one under another id, concerns nobody.
         before = feed.ListenersLookedAt;
@@ -67,7 +64,7 @@ public sealed class DocumentFeedTests : IAsyncLifetime
     [Fact]
     public async Task A_players_wait_looks_at_their_own_listeners_and_not_at_the_database()
     {
-        var slow = new FakeClient { Answers = new() };
+        var slow = new RecordingClient { Confirmation = new() };
         Listen(slow, "late", 1, DocumentQuery.For(new($"{Root}/Inventory/late")));
         server.Run(store => store.Set($"{Root}/Inventory/late", new Dictionary<string, object?> { ["Chips"] = 1L }));
 
@@ -91,37 +88,15 @@ public sealed class DocumentFeedTests : IAsyncLifetime
         Assert.Equal(1 + 2, looked);
         Assert.True(other.IsCompleted);
         Assert.False(late.IsCompleted);
-        slow.Answers.SetResult(true);
+        slow.Confirmation.SetResult(true);
         await late.WaitAsync(TimeSpan.FromSeconds(10));
     }
 
     private static string Inventory(int player) => $"{Root}/Inventory/p{player}";
 
-    private void Listen(FakeClient client, string player, int id, DocumentQuery query)
+    private void Listen(RecordingClient client, string player, int id, DocumentQuery query)
     {
         var answer = server.Run(store => feed.Listen(store, player, query, client.Channel, id));
         Assert.Equal(DocumentErrorCode.Ok, answer.Code);
-    }
-
-    /// <summary>A client that confirms every push at once, or when told to.</summary>
-    private sealed class FakeClient : ISingleClientProxy
-    {
-        public FakeClient() => Channel = new(this, () => null, CancellationToken.None);
-
-        public ClientChannel Channel { get; }
-
-        /// <summary>The listener ids that pushes went to.</summary>
-        public ConcurrentQueue<int> Pushes { get; } = [];
-
-        public TaskCompletionSource<bool>? Answers { get; init; }
-
-        public Task SendCoreAsync(string method, object?[] args, CancellationToken cancellationToken = default) =>
-            Task.CompletedTask;
-
-        public Task<T> InvokeCoreAsync<T>(string method, object?[] args, CancellationToken cancellationToken)
-        {
-            Pushes.Enqueue(Convert.ToInt32(args[0]));
-            return Answers is null ? Task.FromResult((T)(object)true) : (Task<T>)(object)Answers.Task;
-        }
     }
 }

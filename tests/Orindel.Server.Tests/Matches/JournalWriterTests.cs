@@ -17,7 +17,7 @@ public sealed class JournalWriterTests : IAsyncLifetime
     {
         const int Matches = 16;
         const int Entries = 25;
-        var writer = new JournalWriter(server.Service<Database>());
+        var writer = new JournalWriter(server.Service<Database>(), () => null);
         var start = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
         Parallel.For(
@@ -30,10 +30,11 @@ public sealed class JournalWriterTests : IAsyncLifetime
                 {
                     var work = new MatchWork(start);
                     work.Journal(new JournalEntry.Proceeded(start.AddSeconds(entry)));
-                    writer.Save(server.Project, $"m{match}", work);
+                    writer.Save(server.Project, $"m{match}", work, error => throw error);
                 }
             }
         );
+        writer.Dispose();
 
         var journals = server.Run(store =>
             Enumerable.Range(0, Matches).Select(match => new MatchArchive(store).Journal($"m{match}")).ToList()
@@ -46,5 +47,61 @@ public sealed class JournalWriterTests : IAsyncLifetime
                     journal.Select(e => e.Time)
                 )
         );
+    }
+
+    [Fact]
+    public async Task AMatchHandsItsWorkOverAndItsClientsHearOfItOnlyOnceItIsCommitted()
+    {
+        var database = server.Service<Database>();
+        using var writer = new JournalWriter(database, () => null);
+        var client = new RecordingClient();
+        var start = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        MatchWork Work(string method, bool writes)
+        {
+            var work = new MatchWork(start);
+            if (writes)
+                work.Journal(new JournalEntry.Proceeded(start));
+            work.Push(client.Channel, method);
+            return work;
+        }
+
+        using var release = new ManualResetEventSlim();
+        var entered = new TaskCompletionSource();
+        var holding = Task.Run(() =>
+            database.Run(
+                server.Project,
+                _ =>
+                {
+                    entered.SetResult();
+                    release.Wait();
+                }
+            )
+        );
+        await entered.Task;
+
+        // While the database is busy, the match goes on; what it said waits for its commit, and so does what it says
+        // next with nothing to write, while another match's news goes out at once.
+        var other = new RecordingClient();
+        var quiet = new MatchWork(start);
+        quiet.Push(other.Channel, "elsewhere");
+        await Task.Run(() =>
+            {
+                writer.Save(server.Project, "m", Work("first", writes: true), error => throw error);
+                writer.Save(server.Project, "m", Work("second", writes: false), error => throw error);
+                writer.Save(server.Project, "n", quiet, error => throw error);
+            })
+            .WaitAsync(TimeSpan.FromSeconds(30));
+        var writing = writer.Writing(server.Project, "m");
+        Assert.NotNull(writing);
+        Assert.Null(writer.Writing(server.Project, "n"));
+        Assert.Empty(client.Pushes);
+        Assert.Single(other.Pushes);
+
+        release.Set();
+        await holding;
+        await writing.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(["first", "second"], client.Pushes.Select(push => push.Method));
+        Assert.Single(server.Run(store => new MatchArchive(store).Journal("m")));
+        Assert.Null(writer.Writing(server.Project, "m"));
     }
 }

@@ -15,7 +15,7 @@ namespace Orindel.Benchmarks.Load;
 internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
 {
     private static readonly TimeSpan MatchmakingPatience = TimeSpan.FromMinutes(2);
-    private static readonly TimeSpan MatchPatience = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan MatchPatience = TimeSpan.FromMinutes(6);
     private static readonly TimeSpan ResolvePatience = TimeSpan.FromSeconds(30);
 
     private readonly Random random = new(number);

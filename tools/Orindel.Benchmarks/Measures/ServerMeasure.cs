@@ -14,8 +14,16 @@ internal static class ServerMeasure
 {
     public const string Levels = "ORINDEL_SERVER_LEVELS";
 
-    /// <summary>Long enough for a few matches of the short games; a match under way then is played to its end.</summary>
-    private static readonly TimeSpan Playing = TimeSpan.FromMinutes(2);
+    /// <summary>
+    /// Long enough for a match or two of the short games; a match under way then is played to its end. Four levels
+    /// take about a quarter of an hour.
+    /// </summary>
+    private static readonly TimeSpan Playing = TimeSpan.FromSeconds(75);
+
+    /// <summary>What the server should hold on this machine: p99 at the first level, and the second without an error.</summary>
+    private const int AimedMatches = 1_000;
+    private const int AimedCalmly = 2_000;
+    private const double AimedP99Ms = 100;
     private const int PlayersPerProcess = 250;
 
     public static void Run()
@@ -25,9 +33,10 @@ internal static class ServerMeasure
             : [100, 300, 1_000, 2_000];
         Print("server.cores", Environment.ProcessorCount);
         var (reached, lost, unbalanced) = (0, 0L, 0L);
+        Dictionary<int, Level> measured = [];
         foreach (var matches in levels)
         {
-            var level = Measure(matches).GetAwaiter().GetResult();
+            var level = measured[matches] = Measure(matches).GetAwaiter().GetResult();
             (lost, unbalanced) = (lost + level.Lost + level.Doubled, unbalanced + level.Unbalanced);
             if (!level.IsSound)
                 break;
@@ -37,9 +46,32 @@ internal static class ServerMeasure
         Print("server.max.matches", reached);
         Print("server.lost.steps", lost);
         Print("server.unbalanced.players", unbalanced);
+        Console.WriteLine(Aim(measured, lost + unbalanced == 0));
     }
 
-    private sealed record Level(long Lost, long Doubled, long Unbalanced, bool IsSound);
+    private sealed record Level(long Lost, long Doubled, long Unbalanced, bool IsSound, double P99);
+
+    private static string Aim(Dictionary<int, Level> measured, bool isWhole)
+    {
+        var first = measured.GetValueOrDefault(AimedMatches);
+        var second = measured.GetValueOrDefault(AimedCalmly);
+        List<string> missed = [];
+        if (first is null)
+            missed.Add(FormattableString.Invariant($"{AimedMatches:N0} was not measured"));
+        else if (!(first.IsSound && first.P99 <= AimedP99Ms))
+            missed.Add(FormattableString.Invariant($"{AimedMatches:N0}: p99 {first.P99:0} ms, sound: {first.IsSound}"));
+        if (second is not { IsSound: true })
+            missed.Add(
+                FormattableString.Invariant($"{AimedCalmly:N0}: {(second is null ? "not measured" : "not sound")}")
+            );
+        if (!isWhole)
+            missed.Add("steps lost or chips unbalanced");
+        return missed.Count == 0
+            ? FormattableString.Invariant(
+                $"server.aim: met ({AimedMatches:N0} at p99 <= {AimedP99Ms:0} ms, {AimedCalmly:N0} without an error)"
+            )
+            : $"server.aim: not met ({string.Join("; ", missed)})";
+    }
 
     private static async Task<Level> Measure(int matches)
     {
@@ -116,7 +148,8 @@ internal static class ServerMeasure
             Sum(report => report.Lost),
             Sum(report => report.Doubled),
             Sum(report => report.Unbalanced),
-            IsSound: unfinished == 0 && Sum(report => report.Errors) + server.ErrorCount == 0
+            IsSound: unfinished == 0 && Sum(report => report.Errors) + server.ErrorCount == 0,
+            Percentile(bins, 99)
         );
     }
 

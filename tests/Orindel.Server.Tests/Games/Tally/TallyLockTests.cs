@@ -81,7 +81,7 @@ public sealed class TallyLockTests : IAsyncLifetime
                 host.Run(server.Project, other, (work, match) => match.Ready(work, match.SeatOf(ben.Account.Id)!, -1))
             )
             .WaitAsync(Patience);
-        Assert.True(JournalLength(other) > 0);
+        Assert.True(SpinWait.SpinUntil(() => JournalLength(other) > 0, Patience));
         Assert.Equal(TicketResolveType.GameStillRunning, (await ben.Resolve()).ResolveType);
 
         // A function that needs the slow match waits for it outside the database, which serves others meanwhile.
