@@ -11,15 +11,15 @@ namespace Orindel.Server.Documents;
 /// <summary>The methods of <see cref="DocumentHubProtocol"/>.</summary>
 internal sealed class DocumentHub(Database database, DocumentFeed feed, Authenticator authenticator) : Hub
 {
-    public DocumentAnswer Read(string? token, DocumentQuery? query) =>
+    public Task<DocumentAnswer> Read(string? token, DocumentQuery? query) =>
         Answer(token, (store, playerId) => feed.Read(store, playerId, Checked(query)));
 
-    public DocumentAnswer Listen(string? token, int id, DocumentQuery? query) =>
+    public Task<DocumentAnswer> Listen(string? token, int id, DocumentQuery? query) =>
         Answer(token, (store, playerId) => feed.Listen(store, playerId, Checked(query), this.Channel(), id));
 
     public void Unlisten(int id) => feed.Remove(this.Channel(), id);
 
-    public DocumentAnswer Merge(string? token, StoredDocument? document) =>
+    public Task<DocumentAnswer> Merge(string? token, StoredDocument? document) =>
         Answer(
             token,
             (store, playerId) =>
@@ -69,9 +69,10 @@ internal sealed class DocumentHub(Database database, DocumentFeed feed, Authenti
         return query with { Collection = DocumentPath.OfCollection(query.Collection) };
     }
 
-    private DocumentAnswer Answer(string? token, Func<Transaction, string?, DocumentAnswer> work)
+    private async Task<DocumentAnswer> Answer(string? token, Func<Transaction, string?, DocumentAnswer> work)
     {
         var project = Context.Project();
+        using var turn = await database.WaitForTurnAsync();
         var account = authenticator.Find(project, token);
         if (token is not null && account is null)
             return DocumentAnswer.Refused(DocumentErrorCode.Unauthenticated, "The token is not valid.");

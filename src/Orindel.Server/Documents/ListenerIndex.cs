@@ -39,7 +39,9 @@ internal sealed class ListenerIndex
             return;
 
         List<Listener> ending = id is { } one
-            ? ofChannel.Remove(one, out var single) ? [single] : []
+            ? ofChannel.Remove(one, out var single)
+                ? [single]
+                : []
             : [.. ofChannel.Values];
         if (id is null || ofChannel.Count == 0)
             byChannel.Remove(channel);

@@ -76,7 +76,12 @@ internal sealed class FunctionEndpoint(
                 "This version of the app is too old."
             );
 
-        var account = function.Access == Access.Anyone ? null : authenticator.Find(project, http.BearerToken());
+        Account? account = null;
+        if (function.Access != Access.Anyone)
+        {
+            using (await database.WaitForTurnAsync())
+                account = authenticator.Find(project, http.BearerToken());
+        }
         if (Deny(function.Access, account) is { } denial)
             return denial;
 
@@ -87,10 +92,12 @@ internal sealed class FunctionEndpoint(
             if (requestId.Length > MaxRequestIdLength)
                 throw new RefusedException("The request id is too long.");
 
-            var payload = database.Run(
-                project,
-                store => RunOnce(function, new(store, account?.Id, path), request, requestId)
-            );
+            string? payload;
+            using (await database.WaitForTurnAsync())
+                payload = database.Run(
+                    project,
+                    store => RunOnce(function, new(store, account?.Id, path), request, requestId)
+                );
             if (account is not null)
             {
                 var heard = feed.DeliveredTo(account.Id).WaitAsync(ListenerPatience, options.Time);

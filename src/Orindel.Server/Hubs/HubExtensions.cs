@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Orindel.Server.Hosting;
 using Orindel.Server.Identity;
+using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
 
 namespace Orindel.Server.Hubs;
@@ -60,15 +61,16 @@ public static class HubExtensions
                     using var hold = GreetingHold.Begin(http);
                     if (http.Project() is not { } project)
                         http.Response.StatusCode = StatusCodes.Status404NotFound;
-                    else if (needsPlayer && !Admit(http, project))
+                    else if (needsPlayer && !await Admit(http, project))
                         http.Response.StatusCode = StatusCodes.Status401Unauthorized;
                     else
                         await accept(http);
                 };
             });
 
-    private static bool Admit(HttpContext http, Project project)
+    private static async Task<bool> Admit(HttpContext http, Project project)
     {
+        using var turn = await http.RequestServices.GetRequiredService<Database>().WaitForTurnAsync();
         var account = http.RequestServices.GetRequiredService<Authenticator>().Find(project, http.BearerToken());
         http.Items[typeof(Account)] = account;
         return account is { IsInGoodStanding: true };

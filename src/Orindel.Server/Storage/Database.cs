@@ -19,7 +19,10 @@ public sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value NOT NULL);
         """;
 
+    private const int TurnsAtOnce = 8;
+
     private readonly Lock gate = new();
+    private readonly SemaphoreSlim line = new(TurnsAtOnce);
     private readonly SqliteConnection connection;
     private readonly TimeProvider time;
     private readonly Dice dice;
@@ -84,6 +87,17 @@ public sealed class Database : IDisposable
             foreach (var other in held)
                 other.Exit();
         }
+    }
+
+    /// <summary>
+    /// A place in the line for the database, waited for without a thread. A request from outside takes one before its
+    /// transactions, so that a crowd of players waits here, and not on the threads that the host's sockets and pings
+    /// need. A few go at once: a transaction that waits for a busy match holds up nobody else.
+    /// </summary>
+    public async Task<IDisposable> WaitForTurnAsync()
+    {
+        await line.WaitAsync().ConfigureAwait(false);
+        return new Turn(line);
     }
 
     /// <summary>How many transactions have had to wait for a lock outside the database, and were run again.</summary>
@@ -239,5 +253,16 @@ public sealed class Database : IDisposable
         }
 
         return Connect(file, SqliteOpenMode.ReadWriteCreate);
+    }
+
+    private sealed class Turn(SemaphoreSlim line) : IDisposable
+    {
+        private int isOver;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref isOver, 1) == 0)
+                line.Release();
+        }
     }
 }
