@@ -41,7 +41,7 @@ internal sealed class MatchRun(LoadAccount account, string matchId, TurnReader r
         }
         catch (Exception error)
         {
-            tally.Unfinished($"match {matchId} at step {lastIndex}: {error.Message}");
+            tally.Unfinished($"{reader.GetType().Name} match {matchId} at step {lastIndex}: {error.Message}");
             return false;
         }
         finally
