@@ -116,6 +116,21 @@ public sealed class GalleryTests : IDisposable
         Assert.Equal(shrinks, board.MeldsContainer.Scale.X < board.MaxScaleMelds);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheTablePointerLeavesTheTilesTextsInView(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new() { Size = (width, height) });
+        var sample = new HomeSamples().Samples.OfType<AppSample>().Single(each => each.View == "TableClickOnboardingPopup");
+        sample.Open(app);
+        app.Wait(1);
+
+        Assert.DoesNotContain(app.Stage.FindCoveredTexts(), hit => hit.Cover.Node.Path.Contains("Pointer"));
+        Assert.Empty(app.Errors);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     private GalleryOptions Options => new(folder.FullName) { Size = (320, 180) };

@@ -12,7 +12,9 @@ public sealed class TableClickOnboardingPopupPresenter : UiPresenter<TableClickO
     public required Node ButtonPointer { get; init; }
     public required CanvasGroup DisplayContainer { get; init; }
 
-    public Vector2 CurrentTilePosition => Tiles.GetTableViewById(UiData.TableDefinition.TableId).Node.WorldPosition;
+    public Vector2 CurrentTilePosition => Tile.WorldPosition;
+
+    private Node Tile => Tiles.GetTableViewById(UiData.TableDefinition.TableId).Node;
 
     [Inject]
     private ITableClickOnboardingViewProvider Tiles { get; set; } = null!;
@@ -32,7 +34,7 @@ public sealed class TableClickOnboardingPopupPresenter : UiPresenter<TableClickO
         FadeTo(1);
     }
 
-    protected override void OnSetUiData() => ButtonPointer.WorldPosition = CurrentTilePosition;
+    protected override void OnSetUiData() => PointAtTile();
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
@@ -40,8 +42,15 @@ public sealed class TableClickOnboardingPopupPresenter : UiPresenter<TableClickO
 
     private void PointIfInView()
     {
-        ButtonPointer.WorldPosition = CurrentTilePosition;
+        PointAtTile();
         FadeTo(Tiles.CurrentTableGroupPage == UiData.TableDefinition.TableTier ? 1 : 0);
+    }
+
+    /// <summary>The pointer takes the tile's place and its size, which its finger is laid out by.</summary>
+    private void PointAtTile()
+    {
+        ButtonPointer.Size = Tile.Size;
+        ButtonPointer.WorldPosition = CurrentTilePosition;
     }
 
     private void FadeTo(float alpha)

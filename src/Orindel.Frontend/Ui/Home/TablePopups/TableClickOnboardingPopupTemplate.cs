@@ -5,12 +5,14 @@ namespace Orindel.Frontend.Ui.Home.TablePopups;
 
 internal static class TableClickOnboardingPopupTemplate
 {
+    // The pointer takes the tile's place and size, so the finger meets the lower right of the tile's play button,
+    // which the tile keeps at its bottom however tall the window's shape makes it.
     public static Node Build() =>
         Overlay(
                 new Node(
                     "Pointer",
                     Emblem(MaterialIconKind.HandPointingUp, Palette.Paper, 160)
-                        .At(150, -350)
+                        .Dock(Edge.Bottom, 150, -100)
                         .Rotated(24)
                         .As(out var hand)
                 )
