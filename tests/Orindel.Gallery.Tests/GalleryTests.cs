@@ -123,7 +123,9 @@ public sealed class GalleryTests : IDisposable
     public void TheTablePointerLeavesTheTilesTextsInView(int width, int height)
     {
         using var app = HeadlessApp.InLobby(new() { Size = (width, height) });
-        var sample = new HomeSamples().Samples.OfType<AppSample>().Single(each => each.View == "TableClickOnboardingPopup");
+        var sample = new HomeSamples()
+            .Samples.OfType<AppSample>()
+            .Single(each => each.View == "TableClickOnboardingPopup");
         sample.Open(app);
         app.Wait(1);
 
