@@ -12,7 +12,7 @@ internal static class TableClickOnboardingPopupTemplate
                 new Node(
                     "Pointer",
                     Emblem(MaterialIconKind.HandPointingUp, Palette.Paper, 160)
-                        .Dock(Edge.Bottom, 150, -100)
+                        .Dock(Edge.Bottom, 190, -100)
                         .Rotated(24)
                         .As(out var hand)
                 )
