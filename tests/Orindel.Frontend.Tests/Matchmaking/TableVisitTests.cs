@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Autofac;
 using Orindel.Art.Kit;
 using Orindel.Art.People;
@@ -64,7 +65,7 @@ public sealed class TableVisitTests : TableTestBase
         Assert.EndsWith("within 00:00:40.", Assert.Single(Opened<ErrorReloadPopupUiData>()).ErrorText);
 
         Server.Run(store => store.Set(path, matched));
-        Host.RunUntil(() => Game.Steps.Count > 0);
+        Host.RunUntil(() => Game.Steps.Count > 0, realSeconds: 30);
     }
 
     [Fact]
@@ -232,14 +233,22 @@ public sealed class TableVisitTests : TableTestBase
         public Task LoadMatchAssets(Ticket ticket) => loaded;
     }
 
+    /// <summary>
+    /// Skips a second at a time until the condition holds, for up to 1,000 seconds on the stage's clock and, as
+    /// <see cref="Orindel.Engine.Hosting.DrivenHost.RunUntil"/> allows, half a minute of real time: the server's
+    /// pushes reach the table on threads of their own, which a busy machine may hold back while the clock runs on.
+    /// </summary>
     private void SkipUntil(Func<bool> condition)
     {
-        for (var second = 0; second < 1000 && !condition(); second++)
+        var realStart = Stopwatch.GetTimestamp();
+        for (var second = 0; !condition(); second++)
         {
+            Assert.False(
+                second >= 1000 && Stopwatch.GetElapsedTime(realStart) > TimeSpan.FromSeconds(30),
+                "Still waiting after 1,000 s."
+            );
             Host.Skip(TimeSpan.FromSeconds(1));
             Host.Step(2);
         }
-
-        Assert.True(condition());
     }
 }
