@@ -9,6 +9,7 @@ using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Shared.Matchmaking.Tickets.TicketDataConstants;
+using static Orindel.Shared.Profile.UserPrefsConstants;
 
 namespace Orindel.Features.Missions.Tournaments.Service;
 
@@ -19,11 +20,16 @@ public sealed partial class TournamentsService
         if (!IsEnabled)
             Toast(texts.GetText("Generic.ComingSoon"));
         else if (profiles.MyPublicProfile.Level >= GetFeatureUnlockLevel())
+        {
+            // Whoever has found the tournaments needs no word that they have opened.
+            if (!prefs.Remote.GetBool(UserPrefsKeys.SeenTournamentsOnboarding))
+                prefs.Remote.SetBool(UserPrefsKeys.SeenTournamentsOnboarding, true);
             ui.OpenMultipleCloseAllOthers(
                 [views.TournamentScreen],
                 UiCanvasList.Screens,
                 [new TournamentScreenUiData(openedAfterFinishedGame, referrer)]
             );
+        }
         else
             Toast(texts.GetText("Generic.PlayerLevelUnlock", [GetFeatureUnlockLevel()]));
     }

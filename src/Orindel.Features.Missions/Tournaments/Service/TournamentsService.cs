@@ -4,6 +4,7 @@ using Orindel.Frontend.Backend.Documents;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Messaging;
@@ -38,6 +39,7 @@ public sealed partial class TournamentsService(
     UiCatalog views,
     L10N texts,
     IPlayerProfileService profiles,
+    IUserPrefsService prefs,
     IInventoryService inventory,
     ITableGroupProvider tableGroups,
     Lazy<IMainState> mainState,
