@@ -104,10 +104,13 @@ public sealed class CanastaHandTests
     [InlineData(12, -246)]
     public void ALongHandColumnClosesUpToKeepItsLastCardInView(int kings, float last)
     {
-        var column = new CanastaLocalPlayerHandColumn(King, -26, -40, maxDrop: 246);
+        var column = new CanastaLocalPlayerHandColumn(King, -26, -40);
         var cards = Enumerable.Range(0, kings).Select(_ => Card(King)).ToList();
 
-        var ys = column.CalculatePositions(cards, enforceWildCardColumn: false).Select(placed => placed.Y).ToList();
+        var ys = column
+            .CalculatePositions(cards, enforceWildCardColumn: false, maxDrop: 246)
+            .Select(placed => placed.Y)
+            .ToList();
 
         Assert.Equal(ys.OrderDescending(), ys);
         Assert.Equal(last, ys[^1], 0.01f);

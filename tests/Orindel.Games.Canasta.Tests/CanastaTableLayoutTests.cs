@@ -3,6 +3,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Chat;
+using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Hand;
@@ -12,6 +13,7 @@ using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Chat;
+using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
 
 namespace Orindel.Games.Canasta.Tests;
 
@@ -116,6 +118,69 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             Assert.Equal($"{meld.AmountCards}", text.PlainText);
             Assert.DoesNotContain(text, covered);
             AssertEachRankShows($"meld {meld.PileIndex}", meld.CardViews);
+        }
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// A hand of long columns, of one rank each: every card of each stays whole above the window's bottom edge and shows
+    /// its rank, and the hand keeps below the piles and the melds, at each window shape.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 4)]
+    [InlineData(1920, 1080, 4)]
+    [InlineData(1024, 768, 4)]
+    [InlineData(1280, 720, 6)]
+    [InlineData(1024, 768, 6)]
+    public void EveryCardOfALongColumnStaysInView(int width, int height, int kings)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Canasta,
+                Size = (width, height),
+                Seed = 5,
+            },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        player.SitDown(2);
+        player.AwaitTurn();
+        var hand = player.Piles.LocalHandView!;
+        CanastaRank[] others = [Four, Five, Six, Eight, Nine, Ten, Jack, Queen];
+        List<(CanastaRank, CanastaSuit)> cards =
+        [
+            .. Enumerable.Repeat(King, kings).Select((rank, i) => (rank, (CanastaSuit)(i % 4))),
+            (Seven, CanastaSuit.Hearts),
+            (Seven, CanastaSuit.Spades),
+            (Seven, CanastaSuit.Clubs),
+            (Three, CanastaSuit.Spades),
+            (Three, CanastaSuit.Clubs),
+            .. others.Select(rank => (rank, CanastaSuit.Diamonds)),
+        ];
+        var factory = app.Resolve<CanastaCardViewFactory>();
+        foreach (var (view, (rank, suit)) in hand.CardViews.ToList().Zip(cards))
+            factory.SetCardValues(view, suit, rank).UpdateCardView(animate: false, forceUpdate: true);
+        hand.Sort(animationTimeMultiplier: 0);
+        app.Wait(0.5);
+
+        var columns = hand
+            .CardViews.GroupBy(card => MathF.Round(card.Node.WorldRect.Center.X, 1))
+            .Select(column => column.OrderByDescending(card => card.Node.WorldRect.Top).ToList())
+            .ToList();
+        Assert.Contains(columns, column => column.Count == kings);
+        var above = app
+            .Stage.Scenes.FindAll<CanastaMeldAreaPresenter>()
+            .Select(area => area.Node.WorldRect)
+            .Append(app.Stage.Scenes.FindAll<CanastaUserFeedbackController>().Single().Node.WorldRect)
+            .ToList();
+        foreach (var column in columns)
+        {
+            AssertEachRankShows($"the hand's {column[0].Rank} column", column);
+            var last = column[^1].Node.WorldRect;
+            output.WriteLine($"{column[0].Rank}: last card {last}");
+            Assert.True(last.Bottom >= -5 - 0.01f, $"the {column[0].Rank} column runs off the bottom: {last}");
+            Assert.All(column, card => Assert.DoesNotContain(above, rect => rect.Overlaps(card.Node.WorldRect)));
         }
         Assert.Empty(app.Errors);
     }

@@ -39,6 +39,7 @@ public sealed class CanastaSamples : ISampleSet
                 Table("CanastaTableTwoPlayers", seats: 2, turns: 6),
                 new AppSample("CanastaTableFrozenPileRefused", FrozenPileRefused) { Settle = 0.25, Spoils = true },
                 new AppSample("CanastaTableEveryRankMelded", EveryRankMelded) { Settle = 1.5 },
+                new AppSample("CanastaTableLongColumns", LongColumns) { Settle = 0.5 },
                 new AppSample("CanastaTableDraggingOverDiscard", DraggingOverDiscard) { Settle = 0.5, Spoils = true },
                 new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)) { Settle = 3 },
                 new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)) { Settle = 3 },
@@ -154,6 +155,27 @@ public sealed class CanastaSamples : ISampleSet
             bus.Publish(new CreateMeld(index, CanastaTeamMembership.Us, cards, null));
         }
         app.Wait(2);
+    }
+
+    /// <summary>A hand of long columns: five kings, four sevens, three black threes beside a red one.</summary>
+    private static void LongColumns(HeadlessApp app)
+    {
+        var hand = TwoSeats(app).Piles.LocalHandView!;
+        (CanastaRank, CanastaSuit)[] cards =
+        [
+            .. Enumerable.Range(0, 5).Select(i => (CanastaRank.King, (CanastaSuit)(i % 4))),
+            .. Enumerable.Range(0, 4).Select(i => (CanastaRank.Seven, (CanastaSuit)(i % 4))),
+            (CanastaRank.Three, CanastaSuit.Hearts),
+            (CanastaRank.Three, CanastaSuit.Spades),
+            (CanastaRank.Three, CanastaSuit.Clubs),
+            (CanastaRank.Four, CanastaSuit.Diamonds),
+            (CanastaRank.Nine, CanastaSuit.Spades),
+            (CanastaRank.Ace, CanastaSuit.Hearts),
+        ];
+        var factory = app.Resolve<CanastaCardViewFactory>();
+        foreach (var (view, (rank, suit)) in hand.CardViews.ToList().Zip(cards))
+            factory.SetCardValues(view, suit, rank).UpdateCardView(animate: false, forceUpdate: true);
+        hand.Sort(animationTimeMultiplier: 0);
     }
 
     private static CanastaPlayer TwoSeats(HeadlessApp app)

@@ -12,12 +12,7 @@ public sealed class CanastaPileLayouterSettings
 }
 
 /// <summary>One rank's column of the local hand; the joker's column holds every unattached wild card.</summary>
-public sealed class CanastaLocalPlayerHandColumn(
-    CanastaRank rank,
-    float offsetYNormal,
-    float offsetYBig,
-    float maxDrop = float.PositiveInfinity
-)
+public sealed class CanastaLocalPlayerHandColumn(CanastaRank rank, float offsetYNormal, float offsetYBig)
 {
     public CanastaRank Rank => rank;
 
@@ -32,11 +27,12 @@ public sealed class CanastaLocalPlayerHandColumn(
 
     /// <summary>
     /// The column's cards in hand order, top first; each next card lower, by more where the kind changes. A long column
-    /// closes its steps up evenly, so that its last card drops no further than the hand has room for.
+    /// closes its steps up evenly, so that its last card drops no further than <paramref name="maxDrop"/>.
     /// </summary>
     public List<(CanastaCardView Card, float Y)> CalculatePositions(
         IReadOnlyList<CanastaCardView> cards,
-        bool enforceWildCardColumn
+        bool enforceWildCardColumn,
+        float maxDrop = float.PositiveInfinity
     )
     {
         var held = cards.Where(card => IsResponsible(card, enforceWildCardColumn)).ToList();
@@ -61,7 +57,8 @@ public sealed class CanastaLocalPlayerHandColumn(
 
 /// <summary>
 /// Lays the local hand out in rank columns, the wild cards' column first, spread over the card container's width and
-/// centred on its origin.
+/// centred on its origin. A column too long for the room below the hand lifts the hand into the room above it, as far
+/// as that goes, and then makes the hand's cards smaller, so that every card of every column stays in view.
 /// </summary>
 public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCardView, CanastaSuit, CanastaRank>
 {
@@ -76,8 +73,14 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
     /// <summary>The step down where the kind of card changes within a column.</summary>
     public float OffsetYBig { get; init; } = -88;
 
-    /// <summary>How far below the first card a column's last may lie; unlimited by default.</summary>
-    public float MaxColumnDrop { get; init; } = float.PositiveInfinity;
+    /// <summary>
+    /// The smallest the hand's cards become to bring a long column into view; a column longer still closes its steps.
+    /// At 1 the cards keep their size and a long column runs below the hand's bottom edge.
+    /// </summary>
+    public float MinCardScale { get; init; } = 1;
+
+    /// <summary>How far the hand has risen above its place, in its parent's units.</summary>
+    public float Lift { get; private set; }
 
     [Inject]
     private CanastaPileLayouterSettings Settings { get; set; } = null!;
@@ -92,24 +95,46 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
         [
             .. Enum.GetValues<CanastaRank>()
                 .Where(rank => rank is not (CanastaRank.Two or CanastaRank.Undefined))
-                .Select(rank => new CanastaLocalPlayerHandColumn(rank, OffsetYNormal, OffsetYBig, MaxColumnDrop)),
+                .Select(rank => new CanastaLocalPlayerHandColumn(rank, OffsetYNormal, OffsetYBig)),
         ];
         var enforce = Settings.EnforceWildCardColumn;
+        var card = cardViews[0].Node.Size;
+        var drop = columns.Max(column => column.CalculatePositions(cardViews, enforce) is [.., var last] ? -last.Y : 0);
+        var (scale, maxDrop) = Fit(card.Y, drop);
         var placed = columns
-            .Select(column => column.CalculatePositions(cardViews, enforce))
+            .Select(column => column.CalculatePositions(cardViews, enforce, maxDrop))
             .Where(cards => cards.Count > 0)
             .ToList();
-        var cardWidth = cardViews[0].Node.Width;
-        var width = CardContainer.Width - cardWidth;
+        var width = CardContainer.Width / scale - card.X;
         var distance = placed.Count < 2 ? 0 : width / (placed.Count - 1);
         if (MaxColumnDistance != -1)
             distance = Math.Min(distance, MaxColumnDistance);
         foreach (var (b, column) in placed.Index())
         {
             var x = (width - distance * (placed.Count - 1)) * 0.5f - width * 0.5f + distance * b;
-            foreach (var (card, y) in column)
-                MoveCardTo(card, x, y, 0, animationTimeMultiplier);
+            foreach (var (view, y) in column)
+                MoveCardTo(view, x, y, 0, animationTimeMultiplier);
         }
         CanastaClientUtils.ShowCardStackIndicator(cardViews);
+    }
+
+    /// <summary>
+    /// Lifts the hand and sizes its cards for a column of the given drop below its first card's place, the first card's
+    /// top staying where it was; gives the cards' scale and the drop that a column can take at it.
+    /// </summary>
+    private (float Scale, float MaxDrop) Fit(float cardHeight, float drop)
+    {
+        // The columns hang from the card container's middle, the hand's bottom edge lies on the window's, and what the
+        // hand's parent holds above the hand is room to rise into.
+        var below = Node.Height * 0.5f + cardHeight * 0.5f;
+        var above = Node.Parent is { } parent ? Math.Max(0, parent.Height - Node.Height) : 0;
+        var need = cardHeight + drop;
+        var lift = Math.Clamp(need - below, 0, above);
+        var scale = MinCardScale >= 1 ? 1 : Math.Clamp((below + lift) / need, MinCardScale, 1);
+        Node.AnchoredPosition += new Vector2(0, lift - Lift);
+        Lift = lift;
+        CardContainer.Scale = new Vector2(scale);
+        CardContainer.AnchoredPosition = new Vector2(0, cardHeight * 0.5f * (1 - scale));
+        return (scale, MinCardScale >= 1 ? float.PositiveInfinity : (below + lift) / scale - cardHeight);
     }
 }

@@ -32,6 +32,11 @@ internal static class CanastaCoreGameScreenTemplate
     private const float BoardTop = 204;
     private const float MeldAreaPitch = CanastaMeldAreaPresenter.AreaWidth + 16;
 
+    // The piles stand left, a little below the window's middle; the hand rises no higher than their bottom edge.
+    private const float PilesDrop = 50;
+    private const float PilesHeight = 320;
+    private const float PilesBelowMiddle = PilesDrop + PilesHeight / 2;
+
     public static Node Build()
     {
         var handArea = HandArea(out var hand);
@@ -52,7 +57,7 @@ internal static class CanastaCoreGameScreenTemplate
                     .Cover()
                     .Faded(1)
                     .As(out CanvasGroup board),
-                Piles().Dock(Edge.Left, 40, -50).Faded(1).As(out CanvasGroup piles),
+                Piles().Dock(Edge.Left, 40, -PilesDrop).Faded(1).As(out CanvasGroup piles),
                 CanastaSeats.Others(2, local, out var twoSeats),
                 CanastaSeats.Others(4, local, out var fourSeats),
                 handArea.Faded(1).As(out CanvasGroup handGroup),
@@ -126,24 +131,22 @@ internal static class CanastaCoreGameScreenTemplate
             CardContainer = cards,
             MeldButtonContainer = buttons,
         };
+        // The hand rises into the room below the piles for a long column, and where the window is too wide for that,
+        // its cards grow smaller, so that the last card of each column stays whole above the window's edge.
         return new Node(
             "HandArea",
             new Node("Hand", cards, buttons)
                 .Height(400)
                 .Dock(Edge.Bottom)
                 .Wide()
-                // The last card of a column keeps its corner above the window's edge: the cards hang from the hand's
-                // middle, 200 up, and a card's corner takes the top 80 of its height.
                 .With(
                     new HitArea(),
-                    new CanastaPileLayouterLocalPlayerHand
-                    {
-                        MaxColumnDistance = 150,
-                        MaxColumnDrop = 200 + CardArt.Height / 2 - 80,
-                    },
+                    new CanastaPileLayouterLocalPlayerHand { MaxColumnDistance = 150, MinCardScale = 0.55f },
                     hand
                 )
-        ).Cover(new Insets(340, 0, 400, 0));
+        )
+            .Cover(new Insets(340, PilesBelowMiddle, 400, 0))
+            .Do(area => area.AnchorMax = area.AnchorMax with { Y = 0.5f });
     }
 
     private static Node Piles()
@@ -180,7 +183,7 @@ internal static class CanastaCoreGameScreenTemplate
                 ),
             discard.At(110, 0).Scaled(PileScale)
         )
-            .Size(460, 320)
+            .Size(460, PilesHeight)
             .With(
                 drawArea,
                 new CanastaUserFeedbackController
