@@ -57,6 +57,33 @@ public sealed class RummyTutorialTests
         app.Until(() => !app.IsOpen<RommeRoundResultPopupPresenter>());
     }
 
+    /// <summary>The finger that acts out a drag crosses no word of the host's, at any moment of its loop.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void TheActedOutDragLeavesTheHostsWordsInView(int width, int height)
+    {
+        using var app = new HeadlessApp(new Options { Size = (width, height) });
+        var pupil = new RummyPupil(app);
+        pupil.Arrive();
+
+        foreach (var step in new[] { DiscardingTarget1, JokerExchangeTarget, ManualSorting, DiscardingTarget2 })
+        {
+            pupil.FollowLessonsUntil(step);
+            app.Wait(1);
+            // The finger's loop lasts two seconds.
+            for (var moment = 0; moment < 40; moment++)
+            {
+                app.Wait(0.05);
+                var covered = app.Stage.FindCoveredTexts().Where(hit => hit.Cover.Node.Path.Contains("Finger"));
+                Assert.True(
+                    !covered.Any(),
+                    $"{step}: {string.Join("; ", covered.Select(hit => $"{hit.Text.PlainText} by {hit.Cover.Node.Path}"))}"
+                );
+            }
+        }
+    }
+
     [Fact]
     public void WithoutTheBestSortRunsGetALessonAndTheNumbersDeckItsOwnWords()
     {

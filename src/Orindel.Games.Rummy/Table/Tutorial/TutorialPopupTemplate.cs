@@ -56,7 +56,7 @@ internal static class TutorialPopupTemplate
     }
 
     /// <summary>The table in the shade, a light on what is to be done, and the host saying so.</summary>
-    /// <param name="createPresenter">Also gets the node that holds the arrow and the finger.</param>
+    /// <param name="createPresenter">Also gets the node that holds the arrow; the finger shows only with it.</param>
     public static Node Pointing(
         InteractiveTutorialStepEnum step,
         Func<TutorialPopupSetup, Node, UiPresenter> createPresenter,
@@ -69,21 +69,25 @@ internal static class TutorialPopupTemplate
             .Gap(44)
             .ClickThrough();
         var tip = Emblem(MaterialIconKind.ArrowDownBold, Palette.Gold, 112).Dock(Edge.Bottom, 0, -4);
-        // The arrow and the finger go above her speech: what points at the target is never hidden.
+        // The arrow goes above her speech: what points at the target is never hidden. The finger, acting out a drag
+        // from the hand to the board, passes under her words on its way.
         var popup = Overlay(
             new Node("Shade").Cover().With(new CutoutOverlay { Color = Shade, RaycastTarget = false }, out var shade),
             new Node("Shield").Cover().With(new CutoutOverlay { Color = Color.Black.WithAlpha(0) }, out var shield),
+            Overlay(
+                    new Node("Finger", Emblem(MaterialIconKind.HandPointingUp, Palette.Sky, 128).At(8, -56))
+                        .Size(0)
+                        .At(0, 0)
+                        .As(out var finger)
+                )
+                .ClickThrough(),
             host.Dock(Edge.Top, 734 - width / 2, 428),
             Overlay(
                     new Node("Arrow", tip)
                         .Size(0)
                         .At(0, 0)
                         .As(out var arrow)
-                        .With(new ClipPlayer(Clip(0.9f).MoveY(tip, (0, 0), (0.45f, 24), (0.9f, 0)).Loop())),
-                    new Node("Finger", Emblem(MaterialIconKind.HandPointingUp, Palette.Sky, 128).At(8, -56))
-                        .Size(0)
-                        .At(0, 0)
-                        .As(out var finger)
+                        .With(new ClipPlayer(Clip(0.9f).MoveY(tip, (0, 0), (0.45f, 24), (0.9f, 0)).Loop()))
                 )
                 .ClickThrough()
                 .As(out var pointer)

@@ -46,7 +46,8 @@ public sealed class TutorialSpotlight(Func<IRommePilesManager, Stage, TutorialFo
         var aim = target.Center + new Vector2(focus.AimsBehindTarget ? target.Width / 2 : 0, 0);
         Arrow.WorldPosition = aim + new Vector2(0, target.Height / 2);
 
-        Finger.Active = focus.Carried is { IsDragging: false };
+        // The finger acts the drag out while the arrow points at where it ends.
+        Finger.Active = focus.Carried is { IsDragging: false } && Arrow.ActiveInHierarchy;
         if (focus.Carried is not { } card)
             return;
 
