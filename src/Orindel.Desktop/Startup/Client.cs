@@ -43,7 +43,9 @@ public sealed class Client : IDisposable
         AppDomain.CurrentDomain.UnhandledException += WriteCrashReport;
         Preferences = new DevicePreferences(Data["preferences.json"]);
         if (options.Scenario is not null)
-            TestDevice.Prepare(Preferences);
+            TestDevice.Prepare(Preferences, options.Language ?? LanguageId.English);
+        else if (options.Language is { } language)
+            TestDevice.Speak(Preferences, language);
         // Searching the games' assemblies takes a while, so it runs as the window opens. A game's assembly may hold its
         // server half too, which the server finds only among the loaded ones.
         var games = Task.Run(FindGames);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
@@ -19,6 +20,8 @@ public static class CommandLine
               link=URL           a deep link to start with
               scenario=N         play a scenario and print its log; the exit code is 0 only if it passed
               headless=true      play the scenario without a window, on a stepped clock
+              language=en        the language to speak, as if chosen in the settings: {LanguageList};
+                                 a scenario speaks English unless it is named
               --help             this table
             """;
 
@@ -58,6 +61,7 @@ public static class CommandLine
                     ? headless
                     : throw Usage("headless= is true or false."),
             },
+            ["language", var code] => options with { Language = ParseLanguage(code) },
             [var name, _] when StandaloneAppArgs.Names.Contains(name) => options,
             _ => throw Usage($"Unknown argument '{argument}'."),
         };
@@ -75,6 +79,13 @@ public static class CommandLine
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
             ? uri
             : throw Usage($"'{url}' is not an http or https address.");
+
+    private static string LanguageList => string.Join(", ", LocalizationCatalog.Locales.Values);
+
+    private static LanguageId ParseLanguage(string code) =>
+        LocalizationCatalog.Locales.FirstOrDefault(locale => locale.Value == code) is { Value: not null } found
+            ? found.Key
+            : throw Usage($"There is no language '{code}'.");
 
     private static (int, int) ParseSize(string size) =>
         size.Split('x').Select(ParseNumber).ToArray()

@@ -1,3 +1,4 @@
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Shared.Games;
 
@@ -14,6 +15,9 @@ public sealed record Options
     public string? Link { get; init; }
     public int? Scenario { get; init; }
     public bool Headless { get; init; }
+
+    /// <summary>The language chosen for the player; a scenario speaks English unless it is named.</summary>
+    public LanguageId? Language { get; init; }
 
     /// <summary>
     /// Where a headless run's clock starts; without it, the clock goes on from the embedded server's last write. Only

@@ -16,10 +16,15 @@ public static class TestDevice
     public static void AnswerAdConsent(DevicePreferences preferences) =>
         new AdConsent(preferences).Status = ConsentStatus.Obtained;
 
-    public static void Prepare(DevicePreferences preferences)
+    /// <param name="language">What the scenario reads and clicks does not depend on it; the texts on show do.</param>
+    public static void Prepare(DevicePreferences preferences, LanguageId language)
     {
         UseInvariantCulture();
         AnswerAdConsent(preferences);
-        preferences.SetInt(LocalizationService.SelectedSystemLanguagePlayerPrefsKey, (int)LanguageId.English);
+        Speak(preferences, language);
     }
+
+    /// <summary>The language as a player would have chosen it.</summary>
+    public static void Speak(DevicePreferences preferences, LanguageId language) =>
+        preferences.SetInt(LocalizationService.SelectedSystemLanguagePlayerPrefsKey, (int)language);
 }

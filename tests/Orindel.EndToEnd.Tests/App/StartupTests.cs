@@ -1,4 +1,5 @@
 using Orindel.Desktop.Startup;
+using Orindel.Frontend.App.Localization;
 using Orindel.Shared.Games;
 
 namespace Orindel.EndToEnd.Tests.App;
@@ -15,6 +16,7 @@ public sealed class StartupTests
             "link=app://open?goto=shop",
             "scenario=0",
             "headless=true",
+            "language=fr",
         ]);
 
         Assert.Equal(
@@ -25,6 +27,7 @@ public sealed class StartupTests
                 Link = "app://open?goto=shop",
                 Scenario = 0,
                 Headless = true,
+                Language = LanguageId.French,
             },
             options
         );
@@ -39,6 +42,7 @@ public sealed class StartupTests
     [InlineData("backend=localhost")]
     [InlineData("scenario=-1")]
     [InlineData("headless=true")]
+    [InlineData("language=French")]
     public void A_wrong_argument_is_a_usage_error(string argument) =>
         Assert.Equal(2, Assert.Throws<StartupException>(() => CommandLine.Parse([argument])).ExitCode);
 
@@ -60,6 +64,29 @@ public sealed class StartupTests
             game => Assert.Contains(game, CommandLine.Help)
         );
         Assert.Contains(", or lorvix for the picker", CommandLine.Help);
+    }
+
+    [Theory]
+    [InlineData(null, LanguageId.English)]
+    [InlineData(LanguageId.German, LanguageId.German)]
+    [InlineData(LanguageId.French, LanguageId.French)]
+    public void A_scenario_speaks_English_unless_a_language_is_named(LanguageId? named, LanguageId spoken)
+    {
+        using var data = DataFolder.Temporary();
+        using var client = new Client(
+            new Options
+            {
+                DataFolder = data["app"],
+                Scenario = 0,
+                Headless = true,
+                Language = named,
+            }
+        );
+
+        Assert.Equal(
+            (int)spoken,
+            client.Preferences.GetInt(LocalizationService.SelectedSystemLanguagePlayerPrefsKey, -1)
+        );
     }
 
     [Fact]
