@@ -3,11 +3,14 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Boot;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.MauMau.App;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Actions;
@@ -17,6 +20,7 @@ using Orindel.Games.MauMau.Table.Cards;
 using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Players;
+using Orindel.Games.MauMau.Table.Rules;
 using Orindel.Games.MauMau.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -181,5 +185,38 @@ public sealed class MauMauAppTests
         app.Until(() => app.IsOpen<Table.Screens.MauMauCoreGameScreenPresenter>(), 30);
         Assert.False(Hand().IsMyTurn);
         Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(MauMauRuleSet.German32)]
+    [InlineData(MauMauRuleSet.CrazyEights)]
+    public void Every_page_of_the_rules_shows_cards_of_the_players_deck(string variant)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var decks = app.Resolve<ICardSpritesService>();
+        var loading = decks.LoadCardDeck(MauMauDecks.Modern, decks.CurrentBackId, DeckColorType.TwoColors);
+        app.Until(() => loading.IsCompleted);
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().GameRulesPopup,
+                UiCanvasList.GameplayPopups,
+                new GameRulesPopupUiData(variant)
+            );
+        var pages = app.Find<MauMauGameRulesPopupPresenter>().HorizontalScrollSnap.Content.Children;
+
+        // The page on calling Mau showed a lone emblem in its box.
+        var faces = decks.GetDeckSprites().FrontCards.ToHashSet();
+        Assert.Equal(4, pages.Count);
+        Assert.All(
+            pages,
+            page =>
+                Assert.True(
+                    page.GetAllInChildren<Image>().Count(image => image.Sprite is { } sprite && faces.Contains(sprite))
+                        >= 2,
+                    $"{page.GetInChildren<LocalizedText>()?.GetKey()} shows fewer than two cards"
+                )
+        );
+        Assert.Contains(pages[2].GetAllInChildren<LocalizedText>(), text => text.GetKey() == "CoreGame.LastCardButton");
     }
 }

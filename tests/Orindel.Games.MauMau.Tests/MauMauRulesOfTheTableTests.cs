@@ -149,9 +149,9 @@ public sealed class MauMauRulesOfTheTableTests
     [InlineData(MauMauRuleSet.German32)]
     [InlineData(MauMauRuleSet.German52)]
     [InlineData(MauMauRuleSet.CrazyEights)]
-    public void The_how_to_page_shows_only_plain_cards_that_the_variant_deals(string variant) =>
+    public void The_pages_show_only_plain_cards_that_the_variant_deals(string variant) =>
         Assert.All(
-            MauMauGameRulesPopupPresenter.HowToPageCards,
+            MauMauGameRulesPopupPresenter.PlainPageCards,
             card =>
                 Assert.True(
                     SimMauMauHelper.IsRuleSetCard(card, variant)

@@ -21,10 +21,16 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
     private static readonly int[] HowToCards = [Card(King, 3), Card(Ten, 0), Card(King, 1)];
     private static readonly int[] HowToPlayableCards = [Card(Ten, 1), Card(King, 2)];
 
+    // The Mau page: the last two cards in the hand, before the second-last goes down.
+    private static readonly int[] MauCards = [Card(Ten, 2), Card(King, 0)];
+
     private readonly List<MauMauRulesPopupCardView> cards = [];
 
-    /// <summary>The cards of the how-to page: the pile, top last, then the two that fit on it.</summary>
-    public static IEnumerable<int> HowToPageCards => HowToCards.Concat(HowToPlayableCards);
+    /// <summary>
+    /// The plain cards that the pages show: the how-to page's pile, top last, the two that fit on it, and the Mau page's
+    /// hand.
+    /// </summary>
+    public static IEnumerable<int> PlainPageCards => HowToCards.Concat(HowToPlayableCards).Concat(MauCards);
 
     public required Node BgSolid { get; init; }
     public required Pager HorizontalScrollSnap { get; init; }
@@ -36,6 +42,9 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
     public required GenericButton AlternativeCloseButton { get; init; }
     public required IReadOnlyList<Image> HowToCardFaceUp { get; init; }
     public required IReadOnlyList<Image> HowToPlayable { get; init; }
+
+    /// <summary>The hand of the Mau page, of two cards.</summary>
+    public required IReadOnlyList<Image> MauHand { get; init; }
     public required Node NormalValueCardsContainer { get; init; }
     public required Func<Node> NormalValueCardTemplate { get; init; }
 
@@ -164,7 +173,12 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
         var sprites = CardSprites.GetDeckSprites();
         foreach (var view in cards)
             view.RefreshCard(sprites);
-        foreach (var (image, card) in HowToCardFaceUp.Zip(HowToCards).Concat(HowToPlayable.Zip(HowToPlayableCards)))
+        foreach (
+            var (image, card) in HowToCardFaceUp
+                .Zip(HowToCards)
+                .Concat(HowToPlayable.Zip(HowToPlayableCards))
+                .Concat(MauHand.Zip(MauCards))
+        )
             image.Sprite = sprites.FrontCards.ElementAtOrDefault(card) ?? image.Sprite;
     }
 

@@ -3,6 +3,7 @@ using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.MauMau.Table.Screens;
 
 namespace Orindel.Games.MauMau.Table.Rules;
 
@@ -30,7 +31,12 @@ internal static class MauMauGameRulesPopupTemplate
                     HowToPlayable(out var playable)
                 ),
                 RulesPage("Special", specialRow),
-                RulesPage("Mau", Emblem(MaterialIconKind.BullhornVariant, Palette.Gold, 160)),
+                RulesPage(
+                    "Mau",
+                    Hand(out var mauHand, 2, gap: -40).Named("MauHand"),
+                    Icon(MaterialIconKind.ArrowRightThick, 72),
+                    MauMauCoreGameScreenTemplate.LastCardFace().Named("MauButton")
+                ),
                 RulesPage("Scoring", Row().Gap(24).Named("NormalValueCards").As(out var normal)),
             ],
             parts => new MauMauGameRulesPopupPresenter
@@ -43,6 +49,7 @@ internal static class MauMauGameRulesPopupTemplate
                 AlternativeCloseButton = parts.Done,
                 HowToCardFaceUp = faceUp,
                 HowToPlayable = playable,
+                MauHand = mauHand,
                 NormalValueCardsContainer = normal,
                 NormalValueCardTemplate = () => RuleCard(out _, null),
                 SpecialCards = specials,
@@ -72,29 +79,21 @@ internal static class MauMauGameRulesPopupTemplate
             );
     }
 
-    private static Node HowTo(out IReadOnlyList<Image> faceUp)
-    {
-        List<Image> images = [];
-        var row = Row(
-                Enumerable
-                    .Range(0, 3)
-                    .Select(_ => Picture(out Image image, CardWidth, CardWidth * 1.4f).Do(_ => images.Add(image)))
-            )
-            .Gap(-40);
-        faceUp = images;
-        return row;
-    }
+    private static Node HowTo(out IReadOnlyList<Image> faceUp) => Hand(out faceUp, 3, gap: -40);
 
-    private static Node HowToPlayable(out IReadOnlyList<Image> playable)
+    private static Node HowToPlayable(out IReadOnlyList<Image> playable) => Hand(out playable, 2, gap: 24);
+
+    /// <summary>Cards side by side, whose faces the presenter paints from the player's deck.</summary>
+    private static Node Hand(out IReadOnlyList<Image> faces, int count, float gap)
     {
         List<Image> images = [];
         var row = Row(
                 Enumerable
-                    .Range(0, 2)
+                    .Range(0, count)
                     .Select(_ => Picture(out Image image, CardWidth, CardWidth * 1.4f).Do(_ => images.Add(image)))
             )
-            .Gap(24);
-        playable = images;
+            .Gap(gap);
+        faces = images;
         return row;
     }
 }

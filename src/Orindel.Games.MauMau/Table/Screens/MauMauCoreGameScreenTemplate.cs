@@ -14,7 +14,7 @@ namespace Orindel.Games.MauMau.Table.Screens;
 /// <summary>The table: a layout for each player count, and the buttons that all share.</summary>
 internal static class MauMauCoreGameScreenTemplate
 {
-    private const float SideButtonWidth = 220;
+    public const float SideButtonWidth = 220;
 
     public static Node Build()
     {
@@ -90,13 +90,18 @@ internal static class MauMauCoreGameScreenTemplate
         );
     }
 
-    private static Node SideFace(Color color, MaterialIconKind icon, string key) =>
+    /// <summary>A side button's face: its icon and its word on the button's colour.</summary>
+    public static Node SideFace(Color color, MaterialIconKind icon, string key) =>
         Row(Icon(icon, 48), Heading(key).MaxWidth(SideButtonWidth - 90))
             .Gap(8)
             .On(Shapes.Button(color))
             .OnDark()
             .Pad(new Insets(16, 0, 16, Shapes.ButtonLip))
             .Fill();
+
+    /// <summary>The last-card button as the player sees it when it asks to be pressed.</summary>
+    public static Node LastCardFace() =>
+        SideFace(Palette.Gold, MaterialIconKind.BullhornVariant, "CoreGame.LastCardButton").Size(SideButtonWidth, 116);
 
     private static Node AlertText() =>
         Pill(Palette.Berry, Icon(MaterialIconKind.BullhornVariant, 44), Strong(out var text).MaxWidth(900))
