@@ -1,5 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Scenarios.Players;
@@ -68,4 +70,58 @@ public sealed class SpadesTableScreenTests
         );
         Assert.Empty(app.Errors);
     }
+
+    // The left seat's bid hung below its plate, where the player's own bid stands at 16:9.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void Every_seats_bid_stands_clear_of_the_others_and_of_their_plates(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades, Size = (width, height) });
+        new SpadesPlayer(app).SitDown(4);
+        var panels = app.Stage.Scenes.FindAll<SpadesPlayerPanel>();
+        Assert.Equal(4, panels.Count);
+
+        foreach (var seat in Enumerable.Range(0, 4))
+            app.Resolve<IMessageBus>()
+                .Publish(
+                    new MatchChatMessages.MatchChatMessageReceived(
+                        seat,
+                        "Text",
+                        "CoreGame.SpeechBubble.PlayerBid",
+                        [10],
+                        true
+                    )
+                );
+        app.Wait(1);
+
+        var bubbles = panels.ToDictionary(
+            panel => panel.PanelIndex,
+            panel => panel.SpeechBubblePresenter!.View.MessageText.Node.Parent!.ScreenRect
+        );
+        foreach (var panel in panels)
+        {
+            Assert.True(
+                panel.SpeechBubblePresenter!.View.Bubble.ActiveInHierarchy,
+                $"seat {panel.PanelIndex} is silent"
+            );
+            foreach (var other in panels.Where(other => other != panel))
+            {
+                var bubble = bubbles[panel.PanelIndex];
+                Assert.False(
+                    bubble.Overlaps(bubbles[other.PanelIndex]),
+                    $"seat {panel.PanelIndex}'s bid {Show(bubble)} meets seat {other.PanelIndex}'s {Show(bubbles[other.PanelIndex])}"
+                );
+                var plate = other.PlayerPresenter.Node.ScreenRect;
+                Assert.False(
+                    bubble.Overlaps(plate),
+                    $"seat {panel.PanelIndex}'s bid {Show(bubble)} covers seat {other.PanelIndex} at {Show(plate)}"
+                );
+            }
+        }
+        Assert.Empty(app.Errors);
+    }
+
+    private static string Show(Rect rect) => $"({rect.X:0}, {rect.Y:0}, {rect.Width:0} x {rect.Height:0})";
 }

@@ -208,12 +208,12 @@ internal static class SpadesCoreGameScreenTemplate
             LayerComposition = layers,
         };
 
+        // The side seats speak above their plates: below, the left one's words met the player's own at 16:9.
         var side = seat switch
         {
-            0 => BubbleSide.AboveRight,
-            1 => BubbleSide.BelowRight,
+            0 or 1 => BubbleSide.AboveRight,
             2 => BubbleSide.BelowRight,
-            _ => BubbleSide.BelowLeft,
+            _ => BubbleSide.AboveLeft,
         };
         var bubble = SpeechBubbleTemplate.Build(out var bubbleView, side);
         var highlight = Shape(Shapes.Outline(28, 6), Palette.Plum)
@@ -252,7 +252,14 @@ internal static class SpadesCoreGameScreenTemplate
                 new Node("Hand").Size(0).At(60, -68).Scaled(OpponentHandScale).ClickThrough().With(fan, hand!)
             );
         }
-        parts.Add(isLocal ? bubble.Dock(Edge.Top, 120, -30) : bubble.At(seat == 3 ? -200 : 212, -40));
+        parts.Add(
+            seat switch
+            {
+                0 => bubble.Dock(Edge.Top, 120, -30),
+                2 => bubble.At(212, -40),
+                _ => bubble.At(seat == 3 ? -200 : 212, 40),
+            }
+        );
 
         panel = new SpadesPlayerPanel
         {
