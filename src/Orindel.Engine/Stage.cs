@@ -71,6 +71,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The calls that the last drawing drew, and the layers of steady calls that it blitted in place of theirs.</summary>
     internal (int Calls, int Layers) DrawingWork => renderer.Work;
 
+    /// <summary>The layers of steady calls that the last drawing painted afresh.</summary>
+    internal int LayersPainted => renderer.LayersPainted;
+
     /// <summary>Runs what is posted to it on the main thread, by the start of the next frame.</summary>
     public SynchronizationContext Context => mainThread;
 

@@ -26,6 +26,9 @@ internal sealed class Playback : IDisposable
     /// <summary>The calls drawn and the layers blitted onto the canvas since the frame began.</summary>
     public (int Calls, int Layers) Work { get; private set; }
 
+    /// <summary>The layers painted afresh since the frame began.</summary>
+    public int LayersPainted => layers.Painted;
+
     /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
     public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background) =>
         DrawCalls(canvas, frame, region, background, mayUseLayers: canvas.Context is null);

@@ -8,10 +8,13 @@ internal sealed class Recording
 {
     public const int Unclipped = -1;
 
+    /// <summary>Frames of steadiness beyond this are not counted, so that the count never overflows.</summary>
+    private const int MostCounted = 1 << 20;
+
     private readonly List<DrawCall> calls = [];
     private readonly List<Graphic?> owners = [];
     private readonly List<ClipShape> clips = [];
-    private readonly List<bool> kept = [];
+    private readonly List<int> steady = [];
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
 
@@ -27,11 +30,14 @@ internal sealed class Recording
     {
         calls.Add(call);
         owners.Add(Owner);
-        kept.Add(false);
+        steady.Add(0);
     }
 
-    /// <summary>Whether the call was drawn alike, in the same order, by the frame that <see cref="MarkDifferences"/> last compared this one with.</summary>
-    public bool Kept(int index) => kept[index];
+    /// <summary>
+    /// For how many frames before this one the call has been drawn alike, in the same order, as far as
+    /// <see cref="MarkDifferences"/> has compared them: 0 for a call that is new or changed.
+    /// </summary>
+    public int SteadyFor(int index) => steady[index];
 
     /// <summary>Returns the clip's index.</summary>
     public int Add(in ClipShape clip)
@@ -45,7 +51,7 @@ internal sealed class Recording
         calls.Clear();
         owners.Clear();
         clips.Clear();
-        kept.Clear();
+        steady.Clear();
         Owner = null;
     }
 
@@ -68,7 +74,7 @@ internal sealed class Recording
 
             MarkAll(before.Calls[next..match], damage);
             next = match + 1;
-            kept[index] = true;
+            steady[index] = Math.Min(before.steady[match], MostCounted) + 1;
         }
 
         MarkAll(before.Calls[next..], damage);

@@ -23,6 +23,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The calls drawn and the layers blitted by the last update.</summary>
     public (int Calls, int Layers) Work => playback.Work;
 
+    /// <summary>The layers of steady calls that the last update painted afresh.</summary>
+    public int LayersPainted => playback.LayersPainted;
+
     /// <summary>The device pixels, from the top left, that the last update drew afresh.</summary>
     public ReadOnlySpan<Rect> Changes => damage.Regions;
 

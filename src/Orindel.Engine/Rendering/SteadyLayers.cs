@@ -15,7 +15,20 @@ internal sealed class SteadyLayers : IDisposable
     /// <summary>A run of fewer calls in a region costs about as much drawn as blitted.</summary>
     public const int FewestCalls = 4;
 
+    /// <summary>
+    /// A call joins a run once it has been drawn alike for this many frames. One that changes now and then, as a
+    /// portrait's aura or a glow that pulses does, would otherwise join the runs beside it in the frames it rests and
+    /// split them in those it moves, and every layer around it would be painted again each time.
+    /// </summary>
+    public const int SteadyFrames = 12;
+
     private const long Budget = 16 << 20;
+
+    /// <summary>
+    /// A layer that no region needs is kept this many frames, for a region that comes back now and then, as that of a
+    /// glow that changes in every third frame does.
+    /// </summary>
+    private const int IdleFrames = 30;
 
     /// <summary>A layer reaches this share of the region's size beyond it, so that a region that wavers as its figure turns stays inside.</summary>
     private const float Reach = 0.25f;
@@ -30,9 +43,13 @@ internal sealed class SteadyLayers : IDisposable
     private Color background;
     private long bytes;
 
-    /// <summary>Finds the runs of calls that the last frame drew alike.</summary>
+    /// <summary>The layers painted since the frame began.</summary>
+    public int Painted { get; private set; }
+
+    /// <summary>Finds the runs of calls that have been drawn alike for a while.</summary>
     public void BeginFrame(Recording frame, Vector2 screenSize, Color background)
     {
+        Painted = 0;
         var whole = new Rect(Vector2.Zero, screenSize);
         if (whole != screen || background != this.background)
             Clear();
@@ -42,11 +59,11 @@ internal sealed class SteadyLayers : IDisposable
         var calls = frame.Calls;
         for (var from = 0; from < calls.Length; from++)
         {
-            if (!frame.Kept(from))
+            if (frame.SteadyFor(from) < SteadyFrames)
                 continue;
 
             var (to, bounds) = (from, calls[from].Bounds);
-            while (to < calls.Length && frame.Kept(to))
+            while (to < calls.Length && frame.SteadyFor(to) >= SteadyFrames)
                 bounds = bounds.Union(calls[to++].Bounds);
             if (to - from >= FewestCalls)
                 runs.Add(new Run(from, to, from == 0 ? whole : bounds.Intersect(whole)));
@@ -84,25 +101,26 @@ internal sealed class SteadyLayers : IDisposable
         if (needed.IsEmpty || CallsIn(frame, from, to, region) < FewestCalls)
             return null;
 
-        for (var index = 0; index < layers.Count; index++)
+        // A run may hold a layer for each of the regions that reach it, such as one around a turning figure and
+        // one around a glow that pulses at its side: a layer that one of them wants is not painted over for the other.
+        for (var index = layers.Count - 1; index >= 0; index--)
         {
             var held = layers[index];
-            if (held.From != from || held.Calls.Calls.Length != to - from)
+            if (held.From != from || held.Calls.Calls.Length != to - from || !held.Area.Contains(needed))
                 continue;
 
-            if (held.Area.Contains(needed) && frame.BeginsAt(from, held.Calls))
+            if (frame.BeginsAt(from, held.Calls))
             {
                 held.IsUsed = true;
                 return (held.Picture, held.Area.Location, from == 0, to);
             }
 
             Drop(index);
-            break;
         }
 
         var area = Pixels(Grow(region.Intersect(bounds)).Intersect(bounds));
         var size = (long)area.Width * area.Height * 4;
-        if (bytes + size > Budget)
+        if (!MakeRoom(size))
             return null;
 
         var calls = new Recording();
@@ -122,6 +140,7 @@ internal sealed class SteadyLayers : IDisposable
         var layer = new Layer(from, calls, surface.Snapshot(), area) { IsUsed = true };
         layers.Add(layer);
         bytes += size;
+        Painted++;
         return (layer.Picture, area.Location, from == 0, to);
     }
 
@@ -131,15 +150,16 @@ internal sealed class SteadyLayers : IDisposable
         canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default, isOpaque ? plain : blended);
     }
 
-    /// <summary>Lets go of the layers that this frame did without.</summary>
+    /// <summary>Lets go of the layers that no frame has used for a while.</summary>
     public void EndFrame()
     {
         for (var index = layers.Count - 1; index >= 0; index--)
         {
-            if (!layers[index].IsUsed)
+            var layer = layers[index];
+            layer.Idle = layer.IsUsed ? 0 : layer.Idle + 1;
+            layer.IsUsed = false;
+            if (layer.Idle > IdleFrames)
                 Drop(index);
-            else
-                layers[index].IsUsed = false;
         }
     }
 
@@ -148,6 +168,26 @@ internal sealed class SteadyLayers : IDisposable
         Clear();
         plain.Dispose();
         blended.Dispose();
+    }
+
+    /// <summary>Whether a new layer fits the budget, once those that this frame hasn't used are let go, the longest idle first.</summary>
+    private bool MakeRoom(long size)
+    {
+        while (bytes + size > Budget)
+        {
+            var idlest = -1;
+            for (var index = 0; index < layers.Count; index++)
+            {
+                if (!layers[index].IsUsed && (idlest < 0 || layers[index].Idle > layers[idlest].Idle))
+                    idlest = index;
+            }
+
+            if (idlest < 0)
+                return false;
+            Drop(idlest);
+        }
+
+        return true;
     }
 
     private static int CallsIn(Recording frame, int from, int to, Rect region)
@@ -197,5 +237,8 @@ internal sealed class SteadyLayers : IDisposable
         public SKImage Picture => picture;
         public SKRectI Area => area;
         public bool IsUsed { get; set; }
+
+        /// <summary>The frames since one last used it.</summary>
+        public int Idle { get; set; }
     }
 }

@@ -1,6 +1,7 @@
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
+using Orindel.Engine.Rendering;
 using Orindel.Engine.Scenes;
 using SkiaSharp;
 
@@ -235,7 +236,7 @@ public sealed class RenderingTests : StageTest
         var turning = Table(Host);
         using var kept = new SKBitmap(1920, 1080);
         using var canvas = new SKCanvas(kept);
-        while (Stage.DrawChanges(canvas) || Stage.NeedsDraw) { }
+        Settle(canvas);
 
         for (var frame = 1; frame <= 6; frame++)
         {
@@ -282,6 +283,60 @@ public sealed class RenderingTests : StageTest
                 Card(i);
             return figure;
         }
+    }
+
+    [Fact]
+    public void AGlowThatChangesNowAndThenBesideATurningFigurePaintsNoLayerAgain()
+    {
+        // A band of glow over the cloth's cards, under the figure: its own region reaches the cards' layer, as the
+        // figure's does, and in the frames it rests it would join the cards' run.
+        var (turning, glow) = Table(Host);
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        Settle(canvas);
+
+        var painted = new List<int>();
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            turning.Rotation = frame * 7;
+            if (frame % 3 == 0)
+                glow.Alpha = glow.Alpha > 0.5f ? 0.4f : 0.8f;
+            Assert.True(Stage.DrawChanges(canvas));
+            painted.Add(Stage.LayersPainted);
+        }
+
+        // Once the glow has shown it never rests long, a layer for each region is painted once, and then only blitted.
+        Assert.All(painted[SteadyLayers.SteadyFrames..], count => Assert.Equal(0, count));
+        Assert.InRange(painted.Sum(), 1, 4);
+
+        using var fresh = new HeadlessHost();
+        fresh.Stage.Screen.Resize(1920, 1080);
+        var (again, itsGlow) = Table(fresh);
+        (again.Rotation, itsGlow.Alpha) = (turning.Rotation, glow.Alpha);
+        using var whole = fresh.Render();
+        Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        (Node, Image) Table(HeadlessHost host)
+        {
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            foreach (var i in Enumerable.Range(0, 6))
+                host.Show(Box("Card", 120, 160, i * 150 - 400, -150).With(new Image(Flag()) { Alpha = 0.8f }));
+            host.Show(Box("Glow", 1800, 60, 0, -150).With(new Image(Flag()) { Alpha = 0.8f }, out var image));
+            var figure = host.Show(
+                Box("Turning", 700, 700).With(new Image(Flag()) { Color = new Color(0, 1, 0, 0.6f) })
+            );
+            foreach (var i in Enumerable.Range(0, 6))
+                host.Show(Box("Card", 120, 160, i * 150 - 400, 150).With(new Image(Flag()) { Alpha = 0.8f }));
+            return (figure, image);
+        }
+    }
+
+    /// <summary>Draws until nothing is left to draw, and on for as long as steady calls take to be layered.</summary>
+    private void Settle(SKCanvas canvas)
+    {
+        while (Stage.DrawChanges(canvas) || Stage.NeedsDraw) { }
+        for (var frame = 0; frame < SteadyLayers.SteadyFrames; frame++)
+            Assert.False(Stage.DrawChanges(canvas));
     }
 
     [Fact]
