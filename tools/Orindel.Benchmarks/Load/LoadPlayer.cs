@@ -15,7 +15,8 @@ namespace Orindel.Benchmarks.Load;
 internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
 {
     private static readonly TimeSpan MatchmakingPatience = TimeSpan.FromMinutes(2);
-    private static readonly TimeSpan MatchPatience = TimeSpan.FromMinutes(6);
+    private static readonly TimeSpan MatchSilence = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(30);
     private static readonly TimeSpan ResolvePatience = TimeSpan.FromSeconds(30);
 
     private readonly Random random = new(number);
@@ -65,7 +66,7 @@ internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
         chips -= ticket.TicketPrice.GetAmount(ItemConstants.SC);
         tally.MatchBegun();
         var run = new MatchRun(player, ticket.Assignment!.MatchId!, TurnReader.For(game), tally, random);
-        if (await run.Play(MatchPatience))
+        if (await run.Play(MatchSilence, LongestMatch))
             tally.MatchEnded();
 
         chips += (await Resolve(player, created.TicketId)).Rewards.GetAmount(ItemConstants.SC);

@@ -15,6 +15,7 @@ internal sealed class MatchRun(LoadAccount account, string matchId, TurnReader r
 {
     private static readonly TimeSpan ShortestThought = TimeSpan.FromMilliseconds(150);
     private static readonly TimeSpan LongestThought = TimeSpan.FromMilliseconds(450);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(5);
 
     private readonly Lock gate = new();
     private readonly TaskCompletionSource over = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -23,9 +24,15 @@ internal sealed class MatchRun(LoadAccount account, string matchId, TurnReader r
     private int seat = -1;
     private int answers;
     private long? sentAt;
+    private long heardAt = Stopwatch.GetTimestamp();
 
+    /// <param name="silence">
+    /// How long the match may send nothing: longer than any turn the server waits for, so a match that stalls is told
+    /// from one that is only long.
+    /// </param>
+    /// <param name="longest">A bound on the whole match, so that the measure never hangs.</param>
     /// <returns>Whether the match was seen to its end.</returns>
-    public async Task<bool> Play(TimeSpan patience)
+    public async Task<bool> Play(TimeSpan silence, TimeSpan longest)
     {
         hub = account.Hub(CoreGameConstants.HubUrl, (HttpHeaderKeys.MatchId, matchId));
         hub.On<Match>(MatchHubMethods.ReceiveMatch, Greet);
@@ -36,7 +43,17 @@ internal sealed class MatchRun(LoadAccount account, string matchId, TurnReader r
         try
         {
             await hub.ConnectAsync();
-            await over.Task.WaitAsync(patience);
+            var began = Stopwatch.GetTimestamp();
+            Volatile.Write(ref heardAt, began);
+            while (!over.Task.IsCompleted)
+            {
+                await Task.WhenAny(over.Task, Task.Delay(Watch));
+                if (Stopwatch.GetElapsedTime(Volatile.Read(ref heardAt)) > silence)
+                    throw new TimeoutException($"no step for {silence.TotalSeconds:0} s");
+                if (Stopwatch.GetElapsedTime(began) > longest)
+                    throw new TimeoutException($"still playing after {longest.TotalMinutes:0} minutes");
+            }
+            await over.Task;
             return true;
         }
         catch (Exception error)
@@ -58,6 +75,7 @@ internal sealed class MatchRun(LoadAccount account, string matchId, TurnReader r
 
     private void Hear(Match match, CoreGameStep step)
     {
+        Volatile.Write(ref heardAt, Stopwatch.GetTimestamp());
         lock (gate)
         {
             if (step.Index <= lastIndex)
@@ -96,7 +114,7 @@ internal sealed class MatchRun(LoadAccount account, string matchId, TurnReader r
     }
 
     /// <summary>Sends the answer after a short think, unless a later step has brought another one meanwhile.</summary>
-    private async Task Answer(byte[] action, int answer)
+    private async Task Answer(IReadOnlyList<byte[]> actions, int answer)
     {
         var thought = ShortestThought + (LongestThought - ShortestThought) * random.NextDouble();
         await Task.Delay(thought);
@@ -105,7 +123,7 @@ internal sealed class MatchRun(LoadAccount account, string matchId, TurnReader r
         {
             if (answer != answers || over.Task.IsCompleted)
                 return;
-            message = new() { PreviousStepIndex = lastIndex, Actions = [action] };
+            message = new() { PreviousStepIndex = lastIndex, Actions = [.. actions] };
             sentAt = Stopwatch.GetTimestamp();
         }
         tally.Move();

@@ -14,10 +14,7 @@ internal static class ServerMeasure
 {
     public const string Levels = "ORINDEL_SERVER_LEVELS";
 
-    /// <summary>
-    /// Long enough for a match or two of the short games; a match under way then is played to its end. Four levels
-    /// take about a quarter of an hour.
-    /// </summary>
+    /// <summary>Long enough for a match or two of the short games; a match under way then is played to its end.</summary>
     private static readonly TimeSpan Playing = TimeSpan.FromSeconds(75);
 
     /// <summary>What the server should hold on this machine: p99 at the first level, and the second without an error.</summary>

@@ -11,8 +11,8 @@ namespace Orindel.Benchmarks.Load.Turns;
 /// </summary>
 internal abstract class TurnReader
 {
-    /// <summary>The seat's move after this step, or null while it has nothing to do.</summary>
-    public abstract byte[]? Hear(CoreGameStep step, int seat);
+    /// <summary>The seat's move after this step, its actions in order, or null while it has nothing to do.</summary>
+    public abstract IReadOnlyList<byte[]>? Hear(CoreGameStep step, int seat);
 
     public static TurnReader For(GameId game) =>
         game switch
@@ -33,7 +33,7 @@ internal abstract class KeyedTurnReader(KnownSerializationTypesBinder binder) : 
 {
     private readonly JsonSerializerSettings json = KeyedMessageJson.Settings(binder);
 
-    public sealed override byte[]? Hear(CoreGameStep step, int seat)
+    public sealed override IReadOnlyList<byte[]>? Hear(CoreGameStep step, int seat)
     {
         byte[]? answer = null;
         foreach (var bytes in step.Messages)
@@ -44,7 +44,7 @@ internal abstract class KeyedTurnReader(KnownSerializationTypesBinder binder) : 
             );
             answer = message?.Value is { } value ? Answer(value, seat) : null;
         }
-        return answer;
+        return answer is null ? null : [answer];
     }
 
     protected abstract byte[]? Answer(IGameServerMessageValue value, int seat);
