@@ -6,6 +6,7 @@ using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
+using Orindel.Games.Skat.Screens.Players;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 
@@ -131,6 +132,62 @@ public sealed class GalleryTests : IDisposable
 
         Assert.DoesNotContain(app.Stage.FindCoveredTexts(), hit => hit.Cover.Node.Path.Contains("Pointer"));
         Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// A Skat opponent's place in the round ("Middlehand") stands clear of the portrait's ring and of the tail of the
+    /// bubble below it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ASkatSeatsPlaceLeavesItsRingAndItsBubbleApart(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new() { Game = GameId.Skat, Size = (width, height) });
+        new SkatSamples().Samples.OfType<AppSample>().Single(each => each.View == "SkatBidding").Open(app);
+        app.Wait(1);
+
+        foreach (var name in new[] { "Seat_1", "Seat_2" })
+        {
+            var seat = app
+                .Stage.Scenes.FindAll<SkatCoreGamePlayerPresenter>()
+                .Select(presenter => presenter.Node)
+                .Select(node => node.Parent!)
+                .First(node => node.Name == name);
+            var place = seat.FindDeep("PositionText")!.WorldRect;
+            var ring = seat.FindDeep("Portrait")!.WorldRect;
+            var bubble = seat.FindDeep("Bubble")!;
+            Assert.True(bubble.ActiveInHierarchy, $"{name} says nothing");
+            Assert.False(place.Overlaps(ring), $"{name}'s place {place} touches its ring {ring}");
+            foreach (var part in bubble.Children.Where(part => part.ActiveInHierarchy))
+                Assert.False(
+                    place.Overlaps(part.WorldRect),
+                    $"{name}'s bubble {part.WorldRect} covers its place {place}"
+                );
+        }
+    }
+
+    /// <summary>Every row of Skat's standings sets its words in from its plate's edge, the totals' as the rounds'.</summary>
+    [Fact]
+    public void TheSkatStandingsRowsKeepTheirWordsOffThePlatesEdge()
+    {
+        using var app = HeadlessApp.InLobby(new() { Game = GameId.Skat, Size = (1024, 768) });
+        new SkatSamples().Samples.OfType<AppSample>().Single(each => each.View == "SkatFinalScore").Open(app);
+        app.Wait(1);
+
+        var popup = app.Stage.Scenes.FindAll<Label>().First(label => label.PlainText == "Total").Node;
+        while (popup.Name != "FinalScorePopup")
+            popup = popup.Parent!;
+        string[] firsts = ["Total", "Won less lost", "Opponents' losses", "Game 1", "Game 2", "Game 3"];
+        foreach (var first in firsts)
+        {
+            var label = popup.GetAllInChildren<Label>().First(label => label.PlainText == first);
+            // A total's row lies on its plate; a round's row lies in a stack with its plates.
+            var row = label.Node.Parent!;
+            var plate = row.Get<Image>() is null ? row.Parent! : row;
+            var inset = (label.Node.WorldRect.Left - plate.WorldRect.Left) / popup.WorldScale.X;
+            Assert.True(inset >= 12, $"\"{first}\" stands {inset:0.#} units in from its plate");
+        }
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -16,9 +16,10 @@ public static class FinalScorePopupTemplate
     {
         List<PlayerResultWidget> players = [];
         var header = Row([
-            Spacer(LabelWidth),
-            .. Enumerable.Range(0, SkatLocalModel.Players).Select(_ => Player(players)),
-        ]);
+                Spacer(LabelWidth),
+                .. Enumerable.Range(0, SkatLocalModel.Players).Select(_ => Player(players)),
+            ])
+            .Gap(0);
         return Popup(
                 1160,
                 Title(out var title),
@@ -83,6 +84,8 @@ public static class FinalScorePopupTemplate
                 .Range(0, SkatLocalModel.Players)
                 .Select(_ => Heading(out var value).Width(ColumnWidth).Do(_ => made.Add(value))),
         ]);
+        // The columns' widths space them, so that the rows fit the sheet with their padding, in line with the header.
+        row.Gap(0);
         values = made;
         return row.Pad(16, 8).On(Shapes.Plate(plate ?? Palette.Sand, 16));
     }
@@ -95,11 +98,12 @@ public static class FinalScorePopupTemplate
                 Shape(Shapes.Plate(Palette.Sand, 12)).Cover().As(out var even),
                 Shape(Shapes.Plate(Palette.Paper, 12)).Cover().As(out var odd),
                 Row([
-                    Body(out var round).Left().Width(LabelWidth - 16),
-                    .. Enumerable
-                        .Range(0, SkatLocalModel.Players)
-                        .Select(_ => Body(out var score).Width(ColumnWidth).Do(_ => scores.Add(score))),
-                ])
+                        Body(out var round).Left().Width(LabelWidth),
+                        .. Enumerable
+                            .Range(0, SkatLocalModel.Players)
+                            .Select(_ => Body(out var score).Width(ColumnWidth).Do(_ => scores.Add(score))),
+                    ])
+                    .Gap(0)
             )
             .Height(48)
             .Pad(16, 0)
