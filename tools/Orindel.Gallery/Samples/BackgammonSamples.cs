@@ -26,6 +26,7 @@ public sealed class BackgammonSamples : ISampleSet
             .. new Sample[]
             {
                 new AppSample("BackgammonTable", app => Play(app, moves: 9)) { Spoils = true },
+                new AppSample("BackgammonTableDoubling", Doubling) { Spoils = true },
                 new AppSample("BackgammonDoubleOfferedPopup", OfferDouble) { Spoils = true },
                 new AppSample("BackgammonDoubleMessagePopup", WaitForAnswer) { Spoils = true },
                 new AppSample("BackgammonRoundEndGammon", app => EndGame(app, won: true)) { Spoils = true },
@@ -45,6 +46,15 @@ public sealed class BackgammonSamples : ISampleSet
         );
         app.Wait(1);
         return player;
+    }
+
+    /// <summary>A later turn of the player's, who may double before the roll.</summary>
+    private static void Doubling(HeadlessApp app)
+    {
+        var player = new BackgammonPlayer(app);
+        player.SitDown(seats: 2);
+        player.PlayUntil(() => player.Moves > 0 && app.FindButton("DoubleButton") is not null);
+        app.Wait(1);
     }
 
     private static void OfferDouble(HeadlessApp app)
