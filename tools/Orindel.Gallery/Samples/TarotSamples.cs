@@ -164,7 +164,10 @@ public sealed class TarotSamples : ISampleSet
                 // A hand is dealt what the dog of six, or of three at five, leaves of the 78 cards.
                 var dealt = (78 - (seats == 5 ? 3 : 6)) / seats;
                 var hand = app.Resolve<ITarotPilesManager>();
-                player.PlayUntil(() => hand.GetLocalHandPileView() is { AmountCards: var held } && held <= dealt - 3);
+                int Held() => hand.GetLocalHandPileView()?.AmountCards ?? 0;
+                // The hand fills as the deal goes on, so it holds few cards before it holds them all.
+                player.PlayUntil(() => Held() >= dealt);
+                player.PlayUntil(() => Held() <= dealt - 3);
                 app.Wait(1.5);
             }
         )
