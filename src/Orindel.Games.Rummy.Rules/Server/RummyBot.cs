@@ -24,6 +24,12 @@ internal enum RummyLevel
 /// <summary>Chooses moves from what its player can see.</summary>
 internal sealed record RummyBot(RummyLevel Level)
 {
+    /// <summary>Whether to take up the discard pile's top card, in place of the level's own judgement.</summary>
+    public Func<RummyBotView, IRommeCard, bool>? TakeUp { get; init; }
+
+    /// <summary>The card to throw away of those the rules let go, in place of the level's own judgement.</summary>
+    public Func<RummyBotView, IReadOnlyList<IRommeCard>, IRommeCard>? Shed { get; init; }
+
     /// <summary>With so few cards nobody can lay a meld any more, and the round may end at any moment.</summary>
     private const int Endgame = 3;
 
@@ -44,7 +50,7 @@ internal sealed record RummyBot(RummyLevel Level)
 
     public RummyMove.Draw ChooseDraw(RummyBotView view) =>
         new(
-            Level != RummyLevel.Easy && view.TopDiscard is { } top && TakesUp(view, top)
+            Level != RummyLevel.Easy && view.TopDiscard is { } top && (TakeUp ?? TakesUp)(view, top)
                 ? DrawCardType.DrawFromDiscardPile
                 : DrawCardType.DrawFromDrawPile
         );
@@ -58,7 +64,8 @@ internal sealed record RummyBot(RummyLevel Level)
         return Exchange(position)
             ?? (Holds(view) ? LayLoose(position) : Lay(position, spendsJokers: view.FewestOtherCards <= Endgame))
             ?? new RummyMove.Discard(
-                position.OwedJokers.FirstOrDefault() ?? Discard(view, [.. position.Hand.Where(position.CanDiscard)])
+                position.OwedJokers.FirstOrDefault()
+                    ?? (Shed ?? Discard)(view, [.. position.Hand.Where(position.CanDiscard)])
             );
     }
 
@@ -112,7 +119,7 @@ internal sealed record RummyBot(RummyLevel Level)
     }
 
     /// <summary>Where laying all that can be laid would leave the player.</summary>
-    private static Position PlayOut(Position position) =>
+    public static Position PlayOut(Position position) =>
         Lay(position, spendsJokers: false) switch
         {
             RummyMove.Meld meld => PlayOut(position.Play(meld)),
@@ -120,9 +127,12 @@ internal sealed record RummyBot(RummyLevel Level)
             _ => position,
         };
 
-    private RummyMove.LayOff? Exchange(Position position)
+    private RummyMove.LayOff? Exchange(Position position) => Level == RummyLevel.Easy ? null : JokerExchange(position);
+
+    /// <summary>A lay-off that wins a joker from the table and leaves no more cards in hand once all is laid.</summary>
+    public static RummyMove.LayOff? JokerExchange(Position position)
     {
-        if (Level == RummyLevel.Easy || !position.MayExtend)
+        if (!position.MayExtend)
             return null;
 
         return position

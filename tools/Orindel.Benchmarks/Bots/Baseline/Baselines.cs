@@ -35,13 +35,8 @@ internal static class Baselines
     {
         if (referee is not RummyReferee { Round: { } round } || !IsTurn(referee))
             return null;
-        var bot = new RummyBaselineBot(IsEasy: false);
-        var move = round.HasDrawn
-            ? bot.ChoosePlay(
-                round.Position,
-                round.Players.Where((_, other) => other != round.Active).Min(player => player.Hand.Count)
-            )
-            : bot.ChooseDraw(round.Position, round.DiscardPile.LastOrDefault());
+        var view = RummyBotView.Of(round);
+        var move = round.HasDrawn ? RummyBaselineBot.Bot.ChoosePlay(view) : RummyBaselineBot.Bot.ChooseDraw(view);
         if (!round.Allows(move))
             move = new RummyMove.TakeBack();
         return [rummy.Encode(RummyMoveCodec.Write(move, round.Position.Melds.Count))];
