@@ -161,6 +161,9 @@ internal sealed partial class BackgammonReferee : IReferee
 
     internal bool IsPlacing => phase == Phase.Placing;
 
+    /// <summary>The cube's value, and the seat that holds it, -1 while it lies in the middle.</summary>
+    internal (int Value, int Owner) CubeStanding => (cube.Multiplier, cube.OwnerIndex);
+
     /// <summary>
     /// The pending question again, for a client that reconnects or sent what does not fit; a checker move that may
     /// have been lost is put back to the server's board first.

@@ -24,9 +24,25 @@ internal sealed record BotDuel(GameId Game, int Seats, int Teams = 0)
 
     public BlunderCheck? Blunder { get; init; }
 
+    /// <summary>
+    /// Where the <see cref="Blunder"/> check only finds suspects, as a rule of thumb does that a strong player breaks
+    /// at times, the outside judge that rules on them once the deals are played.
+    /// </summary>
+    public IBlunderJudge? Judge { get; init; }
+
     public string Ruleset { get; init; } = "";
 
     public string Code => GameIds.GetCode(Game);
+}
+
+/// <summary>Rules on the moves that a game's blunder check suspected, once the deals are played.</summary>
+internal interface IBlunderJudge
+{
+    /// <summary>What the judge needs of a suspected move, taken before the referee plays it.</summary>
+    object Keep(IReferee referee, int seat, IReadOnlyList<byte[]> move);
+
+    /// <summary>How many of the suspects are blunders; null where the judge is not to be had.</summary>
+    int? Blunders(IReadOnlyList<object> suspects);
 }
 
 /// <summary>One side of a duel: a level of the game's bots, or a bot of its own that plays at the level's table.</summary>

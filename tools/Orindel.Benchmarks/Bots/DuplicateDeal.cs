@@ -14,16 +14,24 @@ internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, 
 {
     private const int MaxSteps = 100_000;
 
-    /// <summary>The blunders of each side, and every time its bots took to choose.</summary>
-    public sealed record Outcome(double Gain, int[] Blunders, List<double> Milliseconds);
+    /// <summary>
+    /// The blunders of each side, what the game's judge kept of each where it has one, and every time the bots took to
+    /// choose; with the rounds dealt, on average over the seatings.
+    /// </summary>
+    public sealed record Outcome(
+        double Gain,
+        double Rounds,
+        int[] Blunders,
+        List<object>[] Suspects,
+        List<double> Milliseconds
+    );
 
     public Outcome Play(ulong seed)
     {
         var seatings = Seatings(duel.Seats);
-        var blunders = new int[2];
-        List<double> times = [];
-        var gain = seatings.Average(seating => Play(seed, seating, blunders, times));
-        return new(gain, blunders, times);
+        Outcome outcome = new(0, 0, new int[2], [new(), new()], []);
+        var played = seatings.Select(seating => Play(seed, seating, outcome)).ToList();
+        return outcome with { Gain = played.Average(one => one.Gain), Rounds = played.Average(one => one.Rounds) };
     }
 
     /// <summary>For each seating, whether a seat plays the first side: partners sit at seats of one parity.</summary>
@@ -39,7 +47,8 @@ internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, 
         ];
     }
 
-    private double Play(ulong seed, bool[] seating, int[] blunders, List<double> times)
+    /// <summary>What the first side scored a round above the other at this seating, and the rounds played.</summary>
+    private (double Gain, int Rounds) Play(ulong seed, bool[] seating, Outcome outcome)
     {
         // A referee reads only its own level, so each level plays its own referee, and every referee is told every move.
         var referees = new[] { first.Level, second.Level }
@@ -63,9 +72,13 @@ internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, 
             var own = referees[side.Level];
             var start = Stopwatch.GetTimestamp();
             var move = side.Choose?.Invoke(own, seat) ?? own.ChooseAction(seat, Mover.Bot);
-            times.Add(Figures.MillisecondsSince(start));
+            outcome.Milliseconds.Add(Figures.MillisecondsSince(start));
             if (side.Level == AiType.Default && duel.Blunder?.Invoke(own, seat, move) == true)
-                blunders[sideIndex]++;
+            {
+                outcome.Blunders[sideIndex]++;
+                if (duel.Judge is { } judge)
+                    outcome.Suspects[sideIndex].Add(judge.Keep(own, seat, move));
+            }
 
             foreach (var referee in referees.Values)
                 if (!referee.Judge(new(seat, move, Mover.Bot)).IsAccepted)
@@ -85,7 +98,7 @@ internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, 
         var points = status.Scores.Select(score => score / (double)rounds).ToList();
         var mine = points.Where((_, seat) => seating[seat]).Average();
         var theirs = points.Where((_, seat) => !seating[seat]).Average();
-        return mine - theirs;
+        return (mine - theirs, rounds);
     }
 
     private const int Rounds = 1;

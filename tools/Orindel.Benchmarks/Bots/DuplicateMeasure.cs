@@ -33,8 +33,8 @@ internal static class DuplicateMeasure
             {
                 var outcomes = Play(rules, duel, best, new("the baseline", AiType.Default, baseline), deals);
                 Report($"{duel.Code}.bots.duplicate", outcomes);
-                Print($"{duel.Code}.bots.blunders", outcomes.Sum(outcome => outcome.Blunders[0]));
-                Print($"{duel.Code}.bots.baseline.blunders", outcomes.Sum(outcome => outcome.Blunders[1]));
+                Blunders(duel, $"{duel.Code}.bots", outcomes, side: 0);
+                Blunders(duel, $"{duel.Code}.bots.baseline", outcomes, side: 1);
             }
             else if (duel.Blunder is not null)
                 Print($"{duel.Code}.bots.blunders", Play(rules, duel, best, best, deals).Sum(o => o.Blunders[0]));
@@ -57,6 +57,25 @@ internal static class DuplicateMeasure
         return [.. outcomes];
     }
 
+    /// <summary>
+    /// A side's blunders: those its game's check found, or, where the game has a judge, the check's suspects and those
+    /// of them that the judge rules blunders.
+    /// </summary>
+    private static void Blunders(BotDuel duel, string name, List<DuplicateDeal.Outcome> outcomes, int side)
+    {
+        if (duel.Judge is not { } judge)
+        {
+            Print($"{name}.blunders", outcomes.Sum(outcome => outcome.Blunders[side]));
+            return;
+        }
+        List<object> suspects = [.. outcomes.SelectMany(outcome => outcome.Suspects[side])];
+        Print($"{name}.suspects", suspects.Count);
+        if (judge.Blunders(suspects) is { } blunders)
+            Print($"{name}.blunders", blunders);
+        else
+            Console.WriteLine($"  the judge is not to be had: {name}.blunders not ruled on");
+    }
+
     /// <summary>Points a round that the first side gained, and the lower end of its 95 % interval.</summary>
     private static void Report(string name, List<DuplicateDeal.Outcome> outcomes)
     {
@@ -66,8 +85,11 @@ internal static class DuplicateMeasure
         Print($"{name}.gain", mean);
         Print($"{name}.low", mean - Z95 * spread / Math.Sqrt(gains.Count));
         var times = outcomes.SelectMany(outcome => outcome.Milliseconds).ToList();
+        // A game played to a target score deals as many rounds as it takes, each the same cards at every seating.
+        var rounds = outcomes.Sum(outcome => outcome.Rounds);
+        var dealt = rounds > gains.Count ? FormattableString.Invariant($" ({rounds:0} rounds dealt)") : "";
         Console.WriteLine(
-            FormattableString.Invariant($"  over {gains.Count} deals, median decision {times.Median():0.###} ms")
+            FormattableString.Invariant($"  over {gains.Count} deals{dealt}, median decision {times.Median():0.###} ms")
         );
     }
 }

@@ -32,19 +32,23 @@ internal static class BackgammonBotsMeasure
             }
         )
         {
-            var (checkers, cubes) = Record(bot, Decisions, CubeDecisionsPlayed);
+            var (checkers, cubes, answers) = Record(bot, Decisions, CubeDecisionsPlayed);
             var losses = judge.CheckerLosses(checkers);
             PrintFine($"bgmm.gnubg.{name}checker.loss", losses.Average());
             // The plays that leave two hittable blots in the home board where another play leaves at most one.
             var loose = losses.Where((_, index) => BackgammonBlunders.LeavesASecondBlot(checkers[index])).ToList();
             Console.WriteLine(
                 FormattableString.Invariant(
-                    $"  {loose.Count} of them leave a second hittable blot at home where a play leaves one, losing {(loose.Count > 0 ? loose.Average() : 0):0.####} on average, {loose.Count(loss => loss > 0.08)} of them over 0.08"
+                    $"  {loose.Count} of them leave a second hittable blot at home where a play leaves one, losing {(loose.Count > 0 ? loose.Average() : 0):0.####} on average, {loose.Count(loss => loss > BackgammonBlunders.Loss)} of them over {BackgammonBlunders.Loss}"
                 )
             );
             var (cube, count) = judge.CubeLoss(cubes, Decisions);
             PrintFine($"bgmm.gnubg.{name}cube.loss", cube);
             Console.WriteLine($"  over {checkers.Count} checker plays and {count} cube decisions");
+            // A stand-in never doubles; it answers as this bot does.
+            var (answered, asked) = judge.CubeLoss(answers, Decisions);
+            PrintFine($"bgmm.gnubg.{name}standin.cube.loss", answered);
+            Console.WriteLine($"  over {asked} answers to a double, offered or where doubling and not lie close");
         }
         foreach (
             var (name, bot) in new (string, IBackgammonBot)[]
@@ -56,29 +60,32 @@ internal static class BackgammonBotsMeasure
         )
             PrintFine(
                 $"bgmm.gnubg.{name}checker.loss",
-                judge.CheckerLosses(Record(bot, Decisions, 0).Checkers).Average()
+                judge.CheckerLosses(Record(bot, Decisions, 0, 0).Checkers).Average()
             );
     }
 
     /// <summary>
-    /// Plays seeded games of the bot against itself until it has made enough unforced plays and cube decisions, of
-    /// which the judge counts the close ones; the first plays.
+    /// Plays seeded games of the bot against itself until it has made enough unforced plays, cube decisions and
+    /// answers, of which the judge counts the close ones; the first plays.
     /// </summary>
-    private static (List<CheckerDecision> Checkers, List<CubeDecision> Cubes) Record(
+    private static (List<CheckerDecision> Checkers, List<CubeDecision> Cubes, List<CubeDecision> Answers) Record(
         IBackgammonBot bot,
         int checkers,
-        int cubes
+        int cubes,
+        int answers = CubeDecisionsPlayed
     )
     {
         List<CheckerDecision> plays = [];
         List<CubeDecision> doubles = [];
-        for (var seed = 1; plays.Count < checkers || doubles.Count < cubes; seed++)
+        List<CubeDecision> answered = [];
+        for (var seed = 1; plays.Count < checkers || doubles.Count < cubes || answered.Count < answers; seed++)
         {
             var match = new BenchMatch(bot, bot, seed) { Records = true };
             match.Play();
             plays.AddRange(match.Checkers.Where(decision => decision.Results.Count > 1));
             doubles.AddRange(match.Cubes);
+            answered.AddRange(match.Answers);
         }
-        return ([.. plays.Take(checkers)], doubles);
+        return ([.. plays.Take(checkers)], doubles, answered);
     }
 }

@@ -31,26 +31,54 @@ internal sealed record BaselineBot(bool IsEasy) : IBackgammonBot
 }
 
 /// <summary>
-/// A plain blunder: a play that leaves a second blot in the player's home board that the other side can hit, where
-/// some play of the roll leaves at most one.
+/// A plain blunder: a play that leaves a second blot in the player's home board that the other side can hit, where some
+/// play of the roll leaves at most one. The rule only raises a suspicion, as a blitz rightly hits loose twice, and the
+/// outside engine rules on each suspect: a play that gives away more than <see cref="Loss"/> against the engine's best
+/// play of the roll is a blunder.
 /// </summary>
-internal static class BackgammonBlunders
+internal sealed class BackgammonBlunders : IBlunderJudge
 {
-    public static bool IsBlunder(IReferee referee, int seat, IReadOnlyList<byte[]> move)
+    public static readonly BackgammonBlunders Judge = new();
+
+    /// <summary>The equity lost, per cube as it stands, past which a play is no longer a matter of style.</summary>
+    public const double Loss = 0.08;
+
+    public static bool IsSuspect(IReferee referee, int seat, IReadOnlyList<byte[]> move) =>
+        Decision(referee, seat, move) is { } decision && LeavesASecondBlot(decision);
+
+    public object Keep(IReferee referee, int seat, IReadOnlyList<byte[]> move) =>
+        Decision(referee, seat, move) ?? throw new InvalidOperationException("A suspect move is a checker play.");
+
+    public int? Blunders(IReadOnlyList<object> suspects)
     {
-        if (referee is not BackgammonReferee { IsPlacing: true } backgammon || backgammon.DiceLeft.Count == 0)
-            return false;
-        if (backgammon.BoardAfter(move) is not { } after)
-            return false;
-        var plays = PlayGenerator.Plays(BotPosition.From(backgammon.Board, seat), backgammon.DiceLeft);
-        return IsBlunder(BotPosition.From(after, seat), plays.Select(play => play.After));
+        if (suspects.Count == 0)
+            return 0;
+        if (Gnubg.Find() is not { } program)
+            return null;
+        var losses = new GnubgJudge(program).CheckerLosses([.. suspects.Cast<CheckerDecision>()]);
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"  the outside engine's loss on the suspects: {losses.Average():0.####} on average, {losses.Max():0.####} at most"
+            )
+        );
+        return losses.Count(loss => loss > Loss);
     }
 
     public static bool LeavesASecondBlot(CheckerDecision decision) =>
-        decision.Chosen >= 0 && IsBlunder(decision.Results[decision.Chosen], decision.Results);
+        decision.Chosen >= 0
+        && LooseHomeBlots(decision.Results[decision.Chosen]) >= 2
+        && decision.Results.Min(LooseHomeBlots) <= 1;
 
-    private static bool IsBlunder(BotPosition chosen, IEnumerable<BotPosition> results) =>
-        LooseHomeBlots(chosen) >= 2 && results.Min(LooseHomeBlots) <= 1;
+    /// <summary>The whole play the seat's move makes, as the judge weighs it; null for a move that places no checkers.</summary>
+    private static CheckerDecision? Decision(IReferee referee, int seat, IReadOnlyList<byte[]> move)
+    {
+        if (referee is not BackgammonReferee { IsPlacing: true } backgammon || backgammon.DiceLeft.Count == 0)
+            return null;
+        if (backgammon.BoardAfter(move) is not { } after)
+            return null;
+        var (cube, owner) = backgammon.CubeStanding;
+        return CheckerDecision.Of(backgammon.Board, seat, backgammon.DiceLeft, after, cube, owner);
+    }
 
     /// <summary>The side's single checkers on its points 1 to 6 that a checker of the other side's stands behind.</summary>
     public static int LooseHomeBlots(BotPosition after)

@@ -13,13 +13,43 @@ internal sealed record CheckerDecision(
     int Chosen,
     int Cube,
     CubeAccess Access
-);
+)
+{
+    /// <summary>The player's decision on the board, with the dice to play and the board that its play left.</summary>
+    /// <param name="owner">The seat that holds the cube, -1 while it lies in the middle.</param>
+    public static CheckerDecision Of(
+        BackgammonBoard board,
+        int player,
+        IReadOnlyList<int> dice,
+        BackgammonBoard after,
+        int cube,
+        int owner
+    )
+    {
+        var before = BotPosition.From(board, player);
+        var results = PlayGenerator.Plays(before, dice).Select(play => play.After).ToList();
+        var chosen = BotPosition.From(after, player).Key();
+        var access =
+            owner == -1 ? CubeAccess.Centred
+            : owner == player ? CubeAccess.Own
+            : CubeAccess.Theirs;
+        return new(before, [.. dice], results, results.FindIndex(result => result.Key() == chosen), cube, access);
+    }
+}
 
 /// <summary>
 /// A cube decision: the position of the side on roll, and whether it doubled; or, for an answer, the doubler's
 /// position and whether the answer took.
 /// </summary>
-internal sealed record CubeDecision(BotPosition OnRoll, int Cube, CubeAccess Access, bool IsAnswer, bool Acted);
+/// <param name="IsAsked">Whether the double was offered; an answer that was not is what the side would have said.</param>
+internal sealed record CubeDecision(
+    BotPosition OnRoll,
+    int Cube,
+    CubeAccess Access,
+    bool IsAnswer,
+    bool Acted,
+    bool IsAsked = true
+);
 
 /// <summary>
 /// A money game of two bots on the board alone, its dice drawn from a seed in the same order whoever sits where, so
@@ -31,6 +61,12 @@ internal sealed class BenchMatch(IBackgammonBot first, IBackgammonBot second, in
 
     public List<CheckerDecision> Checkers { get; } = [];
     public List<CubeDecision> Cubes { get; } = [];
+
+    /// <summary>
+    /// What the other side would answer to a double at every turn where the side on roll may double, offered or not:
+    /// the answers a stand-in gives, far more of them than the doubles that a game offers.
+    /// </summary>
+    public List<CubeDecision> Answers { get; } = [];
     public bool Records { get; init; }
 
     /// <summary>The points seat 0 won, negative for a loss.</summary>
@@ -58,10 +94,16 @@ internal sealed class BenchMatch(IBackgammonBot first, IBackgammonBot second, in
                     var onRoll = BotPosition.From(board, player);
                     var doubles = bots[player].ShouldDouble(board, player, owner == player, canBeRedoubled: true);
                     Note(new(onRoll, cube, access, IsAnswer: false, doubles));
+                    var answer =
+                        doubles || Records
+                            ? bots[opponent].ChooseReaction(board, opponent, canRedouble: true, isOnRoll: false)
+                            : BackgammonDoublingReaction.Accept;
+                    var takes = answer != BackgammonDoublingReaction.Reject;
+                    if (Records)
+                        Answers.Add(new(onRoll, cube, access, IsAnswer: true, takes, IsAsked: doubles));
                     if (doubles)
                     {
-                        var answer = bots[opponent].ChooseReaction(board, opponent, canRedouble: true, isOnRoll: false);
-                        Note(new(onRoll, cube, access, IsAnswer: true, answer != BackgammonDoublingReaction.Reject));
+                        Note(new(onRoll, cube, access, IsAnswer: true, takes));
                         if (answer == BackgammonDoublingReaction.Reject)
                             return Signed(player, cube);
                         (cube, owner) = (cube * 2, opponent);
@@ -82,7 +124,9 @@ internal sealed class BenchMatch(IBackgammonBot first, IBackgammonBot second, in
             var exploded = ExplodeDice(dice);
             var move = bots[player].ChoosePlay(board, exploded, player);
             if (Records)
-                Record(board, player, exploded, move, cube, owner);
+                Checkers.Add(
+                    CheckerDecision.Of(board, player, exploded, board.Clone().ApplyMoveUnvalidated(move), cube, owner)
+                );
             board.ApplyMove(move);
             if (board.GetCheckerCount(player).BarAndPoints == 0)
                 return Signed(player, cube * Factor(board, opponent));
@@ -97,18 +141,6 @@ internal sealed class BenchMatch(IBackgammonBot first, IBackgammonBot second, in
     {
         if (Records)
             Cubes.Add(decision);
-    }
-
-    private void Record(BackgammonBoard board, int player, List<int> dice, BackgammonMove move, int cube, int owner)
-    {
-        var before = BotPosition.From(board, player);
-        var results = PlayGenerator.Plays(before, dice).Select(play => play.After).ToList();
-        var chosen = BotPosition.From(board.Clone().ApplyMoveUnvalidated(move), player).Key();
-        var access =
-            owner == -1 ? CubeAccess.Centred
-            : owner == player ? CubeAccess.Own
-            : CubeAccess.Theirs;
-        Checkers.Add(new(before, [.. dice], results, results.FindIndex(after => after.Key() == chosen), cube, access));
     }
 
     /// <summary>A gammon for a loser with nothing off, a backgammon with a checker still on the bar or in the winner's home.</summary>

@@ -55,7 +55,10 @@ internal sealed class GnubgJudge(string program)
         return losses;
     }
 
-    /// <summary>The average loss of the decisions that count, and how many counted.</summary>
+    /// <summary>
+    /// The average loss of the decisions that count, and how many counted: each double and answer that was made, and
+    /// each decision, doubling or answering, where doubling and not lie close.
+    /// </summary>
     public (double Loss, int Count) CubeLoss(IReadOnlyList<CubeDecision> decisions, int most)
     {
         var glance = Evaluate(
@@ -65,8 +68,7 @@ internal sealed class GnubgJudge(string program)
         var counted = decisions
             .Where(
                 (decision, index) =>
-                    decision.IsAnswer
-                    || decision.Acted
+                    decision.IsAsked && (decision.IsAnswer || decision.Acted)
                     || glance[index] is { NoDouble: { } noDouble, Take: { } take, Pass: { } pass }
                         && Math.Abs(Math.Min(take, pass) - noDouble) < CloseCube
             )
