@@ -53,6 +53,27 @@ public sealed class BackgammonBotTests
         Assert.True(HomeBlots(board.Clone().ApplyMove(play), 0) < 2, play.ToString());
     }
 
+    /// <summary>
+    /// Positions of the bots' duplicate games where the strong bot, weighing its plays one roll ahead, hit loose a
+    /// second time in its home board, which an outside engine rated 0.09 and 0.11 worse than its best play; a play that
+    /// leaves one blot there at most was on offer. Each position lists the mover's bar, its points 1 to 24 with the
+    /// other side's checkers negative, and the other side's bar.
+    /// </summary>
+    [Theory]
+    [InlineData("0 0 -1 -1 2 5 3 0 3 0 0 0 0 2 0 0 0 0 0 -2 -2 0 -2 -4 -3 0", "2 6")]
+    [InlineData("0 -1 -1 5 3 2 2 3 -1 0 0 0 0 0 0 0 0 0 0 0 -2 -3 -2 -3 -2 0", "5 6")]
+    public void ItTakesTheSafePlayWhereHittingLooseTwiceAtHomeLooksLittleBetter(string points, string dice)
+    {
+        var board = Simple(points);
+        var rolled = Dice(dice);
+        var results = PlayGenerator.Plays(BotPosition.From(board, 0), rolled).Select(play => play.After).ToList();
+        Assert.Contains(results, after => after.LooseHomeBlots() >= 2); // the blunder is on offer
+        Assert.Contains(results, after => after.LooseHomeBlots() <= 1);
+
+        var play = strong.ChoosePlay(board, rolled, 0);
+        Assert.True(BotPosition.From(board.Clone().ApplyMove(play), 0).LooseHomeBlots() <= 1, play.ToString());
+    }
+
     [Fact]
     public void NothingToPlayIsAnEmptyMove()
     {
@@ -281,6 +302,19 @@ public sealed class BackgammonBotTests
         foreach (var change in changes)
             board.Points![change[0]] = change[1];
         return board;
+    }
+
+    /// <summary>A position as player 0 sees it: its bar, its points 1 to 24 with player 1's checkers negative, player 1's bar.</summary>
+    private static BackgammonBoard Simple(string points)
+    {
+        var counts = points.Split(' ').Select(int.Parse).ToArray();
+        var board = CreateEmptyBoard().SetBarCheckerCount(0, counts[0]).SetBarCheckerCount(1, -counts[25]);
+        for (var point = 1; point <= 24; point++)
+            if (counts[point] != 0)
+                board.SetPoint(24 - point, counts[point] > 0 ? 0 : 1, Math.Abs(counts[point]));
+        var own = counts[0] + counts[1..25].Where(count => count > 0).Sum();
+        var theirs = -counts[25] - counts[1..25].Where(count => count < 0).Sum();
+        return board.SetOffCheckerCount(0, 15 - own).SetOffCheckerCount(1, 15 - theirs);
     }
 
     /// <summary>A race: each side's checkers on its own points from 1 up, the rest borne off.</summary>

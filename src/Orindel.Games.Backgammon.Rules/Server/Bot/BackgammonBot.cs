@@ -54,11 +54,43 @@ internal sealed record BackgammonBot(BotLevel Level, ulong Seed = 0) : IBackgamm
             return Pick(glance, DecisionRandom(position, dice)).ToMove(player);
 
         var (count, window) = Candidates;
-        return glance
-            .TakeWhile((entry, index) => index < count && entry.Equity >= glance[0].Equity - window)
-            .MaxBy(entry => search.Ahead(entry.Play.After).Equity)
-            .Play.ToMove(player);
+        List<(BotPlay Play, double Equity)> weighed =
+        [
+            .. glance
+                .TakeWhile((entry, index) => index < count && entry.Equity >= glance[0].Equity - window)
+                .Select(entry => (entry.Play, search.Ahead(entry.Play.After).Equity)),
+        ];
+        var best = weighed.MaxBy(entry => entry.Equity);
+        return (Safer(glance, weighed, best) ?? best.Play).ToMove(player);
     }
+
+    /// <summary>
+    /// A play one roll ahead sees the other side's shots but not the return shots and the board it builds from them:
+    /// it rates hitting loose twice at home too well. Where the best play leaves two blots there that can be hit, the
+    /// best play that leaves at most one is taken instead unless the loose one is clearly better.
+    /// </summary>
+    private static BotPlay? Safer(
+        List<(BotPlay Play, double Equity)> glance,
+        List<(BotPlay Play, double Equity)> weighed,
+        (BotPlay Play, double Equity) best
+    )
+    {
+        if (best.Play.After.LooseHomeBlots() < 2)
+            return null;
+        var safe = weighed.Where(entry => IsSafe(entry.Play)).ToList();
+        // Where the candidates hold none, the safe play that looks best at a glance is weighed too.
+        if (safe.Count == 0 && glance.FirstOrDefault(entry => IsSafe(entry.Play)).Play is { } first)
+            safe.Add((first, search.Ahead(first.After).Equity));
+        if (safe.Count == 0)
+            return null;
+        var safest = safe.MaxBy(entry => entry.Equity);
+        return safest.Equity >= best.Equity - LooseMargin ? safest.Play : null;
+
+        static bool IsSafe(BotPlay play) => play.After.LooseHomeBlots() <= 1;
+    }
+
+    /// <summary>How much better, one roll ahead, a play that hits loose twice at home must look than the safest.</summary>
+    private const double LooseMargin = 0.2;
 
     /// <summary>
     /// Which of the offered single-checker moves plays the next step of a whole play, so that a play chosen at the

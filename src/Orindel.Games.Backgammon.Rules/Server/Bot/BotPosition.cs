@@ -133,6 +133,23 @@ internal sealed class BotPosition
         return left;
     }
 
+    /// <summary>The side's single checkers on its points 1 to 6 that a checker of the other side's stands behind.</summary>
+    public int LooseHomeBlots()
+    {
+        var blots = 0;
+        for (var point = 1; point <= 6; point++)
+        {
+            if (Own(point) != 1)
+                continue;
+            var hittable = Theirs(Bar) > 0;
+            for (var theirs = 25 - point + 1; theirs <= 24 && !hittable; theirs++)
+                hittable = Theirs(theirs) > 0;
+            if (hittable)
+                blots++;
+        }
+        return blots;
+    }
+
     /// <summary>Whether some checker of one side still has to pass one of the other's.</summary>
     public bool IsContact()
     {

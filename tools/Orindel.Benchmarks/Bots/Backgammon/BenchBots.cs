@@ -43,6 +43,9 @@ internal sealed class BackgammonBlunders : IBlunderJudge
     /// <summary>The equity lost, per cube as it stands, past which a play is no longer a matter of style.</summary>
     public const double Loss = 0.08;
 
+    /// <summary>So many blunders are shown, with their position and dice.</summary>
+    private const int Shown = 5;
+
     public static bool IsSuspect(IReferee referee, int seat, IReadOnlyList<byte[]> move) =>
         Decision(referee, seat, move) is { } decision && LeavesASecondBlot(decision);
 
@@ -55,19 +58,26 @@ internal sealed class BackgammonBlunders : IBlunderJudge
             return 0;
         if (Gnubg.Find() is not { } program)
             return null;
-        var losses = new GnubgJudge(program).CheckerLosses([.. suspects.Cast<CheckerDecision>()]);
+        List<CheckerDecision> decisions = [.. suspects.Cast<CheckerDecision>()];
+        var losses = new GnubgJudge(program).CheckerLosses(decisions);
         Console.WriteLine(
             FormattableString.Invariant(
                 $"  the outside engine's loss on the suspects: {losses.Average():0.####} on average, {losses.Max():0.####} at most"
             )
         );
+        foreach (var (decision, loss) in decisions.Zip(losses).Where(pair => pair.Second > Loss).Take(Shown))
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"  {loss:0.###} lost playing {string.Join('-', decision.Dice.Take(2))} at {Gnubg.SetUp(decision.Before, decision.Cube, decision.Access).First()}"
+                )
+            );
         return losses.Count(loss => loss > Loss);
     }
 
     public static bool LeavesASecondBlot(CheckerDecision decision) =>
         decision.Chosen >= 0
-        && LooseHomeBlots(decision.Results[decision.Chosen]) >= 2
-        && decision.Results.Min(LooseHomeBlots) <= 1;
+        && decision.Results[decision.Chosen].LooseHomeBlots() >= 2
+        && decision.Results.Min(result => result.LooseHomeBlots()) <= 1;
 
     /// <summary>The whole play the seat's move makes, as the judge weighs it; null for a move that places no checkers.</summary>
     private static CheckerDecision? Decision(IReferee referee, int seat, IReadOnlyList<byte[]> move)
@@ -78,22 +88,5 @@ internal sealed class BackgammonBlunders : IBlunderJudge
             return null;
         var (cube, owner) = backgammon.CubeStanding;
         return CheckerDecision.Of(backgammon.Board, seat, backgammon.DiceLeft, after, cube, owner);
-    }
-
-    /// <summary>The side's single checkers on its points 1 to 6 that a checker of the other side's stands behind.</summary>
-    public static int LooseHomeBlots(BotPosition after)
-    {
-        var blots = 0;
-        for (var point = 1; point <= 6; point++)
-        {
-            if (after.Own(point) != 1)
-                continue;
-            var hittable = after.Theirs(BotPosition.Bar) > 0;
-            for (var theirs = 25 - point + 1; theirs <= 24 && !hittable; theirs++)
-                hittable = after.Theirs(theirs) > 0;
-            if (hittable)
-                blots++;
-        }
-        return blots;
     }
 }
