@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orindel.Benchmarks;
 using Orindel.Benchmarks.Bots.Backgammon;
 using Orindel.Benchmarks.Load;
@@ -27,6 +28,13 @@ switch (args)
     case ["bots", var code, var deals]:
         BotMeasure.Run(code, int.Parse(deals));
         return 0;
+    case ["bots", var code, var deals, var minutes]:
+        BotMeasure.Run(
+            code,
+            int.Parse(deals),
+            TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
+        );
+        return 0;
     case [var name] when measures.TryGetValue(name, out var measure):
         measure();
         return 0;
@@ -47,7 +55,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code and a count of deals."
+            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take."
         );
         return 2;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orindel.Benchmarks.Measures;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Matchmaking;
@@ -16,9 +17,15 @@ internal static class DuplicateMeasure
     /// <summary>At most so many deals at once, as the machine is shared.</summary>
     private const int Parallel = 4;
 
+    /// <summary>
+    /// How long one duel may take: on a busy machine it plays the deals it can in that time, the first ones in seed
+    /// order, and says how many.
+    /// </summary>
+    public static readonly TimeSpan Budget = TimeSpan.FromMinutes(10);
+
     private const double Z95 = 1.96;
 
-    public static void Run(string? code = null, int deals = Deals)
+    public static void Run(string? code, int deals, TimeSpan budget)
     {
         var shelf = BotMeasure.Shelf();
         foreach (var plugged in BotDuels.All.Where(duel => code is null || duel.Code == code))
@@ -31,30 +38,52 @@ internal static class DuplicateMeasure
 
             if (duel.Baseline is { } baseline)
             {
-                var outcomes = Play(rules, duel, best, new("the baseline", AiType.Default, baseline), deals);
+                var outcomes = Play(rules, duel, best, new("the baseline", AiType.Default, baseline), deals, budget);
                 Report($"{duel.Code}.bots.duplicate", outcomes);
                 Blunders(duel, $"{duel.Code}.bots", outcomes, side: 0);
                 Blunders(duel, $"{duel.Code}.bots.baseline", outcomes, side: 1);
             }
             else if (duel.Blunder is not null)
-                Print($"{duel.Code}.bots.blunders", Play(rules, duel, best, best, deals).Sum(o => o.Blunders[0]));
+                Print(
+                    $"{duel.Code}.bots.blunders",
+                    Play(rules, duel, best, best, deals, budget).Sum(o => o.Blunders[0])
+                );
 
-            Report($"{duel.Code}.bots.medium.over.easy", Play(rules, duel, medium, easy, deals));
-            Report($"{duel.Code}.bots.default.over.medium", Play(rules, duel, best, medium, deals));
+            Report($"{duel.Code}.bots.medium.over.easy", Play(rules, duel, medium, easy, deals, budget));
+            Report($"{duel.Code}.bots.default.over.medium", Play(rules, duel, best, medium, deals, budget));
         }
     }
 
-    private static List<DuplicateDeal.Outcome> Play(IGameRules rules, BotDuel duel, Side first, Side second, int deals)
+    /// <summary>
+    /// The deals in seed order, a few at once, until all are played or the time is up; each one begun is played out, so
+    /// that the deals played are always the first ones.
+    /// </summary>
+    private static List<DuplicateDeal.Outcome> Play(
+        IGameRules rules,
+        BotDuel duel,
+        Side first,
+        Side second,
+        int deals,
+        TimeSpan budget
+    )
     {
         var deal = new DuplicateDeal(rules, duel, first, second);
         var outcomes = new DuplicateDeal.Outcome[deals];
+        var end = Stopwatch.GetTimestamp() + (long)(budget.TotalSeconds * Stopwatch.Frequency);
+        var taken = -1;
         System.Threading.Tasks.Parallel.For(
             0,
-            deals,
-            new ParallelOptions { MaxDegreeOfParallelism = Parallel },
-            index => outcomes[index] = deal.Play(Seeds.Of(index))
+            Parallel,
+            _ =>
+            {
+                while (Stopwatch.GetTimestamp() < end && Interlocked.Increment(ref taken) is var index && index < deals)
+                    outcomes[index] = deal.Play(Seeds.Of(index));
+            }
         );
-        return [.. outcomes];
+        var played = Math.Min(taken + 1, deals);
+        if (played < deals)
+            Console.WriteLine($"  the time ran out after {played} of {deals} deals");
+        return [.. outcomes.Take(played)];
     }
 
     /// <summary>

@@ -25,7 +25,8 @@ internal static class BotMeasure
     public static IReadOnlyList<IGameRules> Shelf() => GameShelf.Find<IGameRules>();
 
     /// <param name="code">One game's code, or null for all.</param>
-    public static void Run(string? code = null, int deals = DuplicateMeasure.Deals)
+    /// <param name="budget">How long each duplicate duel may take; by default <see cref="DuplicateMeasure.Budget"/>.</param>
+    public static void Run(string? code = null, int deals = DuplicateMeasure.Deals, TimeSpan? budget = null)
     {
         if (code is not null && BenchGame.All.All(game => game.Code != code))
             throw new ArgumentException($"No game has the code {code}.");
@@ -53,7 +54,7 @@ internal static class BotMeasure
             Print($"{game.Code}.bot.crowd.worst.ms", crowd.Max());
         }
 
-        DuplicateMeasure.Run(code, deals);
+        DuplicateMeasure.Run(code, deals, budget ?? DuplicateMeasure.Budget);
     }
 
     private sealed record Decision(double Milliseconds, string What, bool IsBot);
