@@ -16,7 +16,10 @@ public readonly struct TarotTrickRules(int players, int taker, int partner, int 
     private const int TrumpSuit = 4;
     private const int ExcuseSuit = 5;
     private const int PetitAsOudler = 14;
-    private const int PetitAtTheEnd = 20;
+
+    // A card point that changes sides moves a trick's worth by four, in halves counted for one side and against the
+    // other; petit au bout pays ten points to the side that takes the last trick.
+    private const int PetitAtTheEnd = 4 * TarotCoreGameSettings.PetitAuBoutBonus;
 
     private static readonly UInt128 trumps = CardSet.Of(Enumerable.Range(Petit, 21));
     private static readonly UInt128[] colours =

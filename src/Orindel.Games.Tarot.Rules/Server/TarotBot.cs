@@ -3,22 +3,27 @@ using Orindel.Games.Tarot.Rules.Messages;
 using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Shared.CoreGame.Messages;
-using Orindel.Shared.Tricks;
 using static Orindel.Games.Tarot.Rules.CoreGame.TarotSharedCoreGameUtils;
 
 namespace Orindel.Games.Tarot.Rules.Server;
 
 /// <summary>
 /// A bot that sees only its seat. It bids what its hand is worth, calls a king it lacks, puts its cheapest cards
-/// aside, shows every handful, and plays to bring the Petit home; easy bots bid more timidly and never against the dog.
+/// aside, shows its handfuls as its level has it, and plays to bring the Petit home; easy bots bid more timidly, never
+/// against the dog, and show no handful.
 /// </summary>
 /// <param name="tutorial">The tutorial's bots pass, so that the player takes, and play its cards as written.</param>
-/// <param name="level">How hard a bot that is not easy thinks over its cards.</param>
+/// <param name="level">How a bot that is not easy thinks, bids and announces; the strong level by default.</param>
 /// <param name="seed">The match's seed, from which the bot imagines the hands it cannot see.</param>
-internal sealed class TarotBot(bool easy, bool tutorial = false, TrickLevel? level = null, ulong seed = 0)
+internal sealed class TarotBot(bool easy, bool tutorial = false, TarotLevel? level = null, ulong seed = 0)
 {
+    private readonly TarotLevel level = level ?? TarotLevel.Strong;
+
     /// <summary>A card play in place of the bot's own, as a fixed baseline keeps the one the tables once had.</summary>
     public Func<TarotSeatView, TarotCardVo>? CardPlay { get; init; }
+
+    /// <summary>How far past the small's estimate a hand wins a small more than it loses, as deals played out showed.</summary>
+    private const int SmallsEdge = 1;
 
     public (string, IClientMessageValue) Bid(TarotRound round, int seat)
     {
@@ -30,9 +35,16 @@ internal sealed class TarotBot(bool easy, bool tutorial = false, TrickLevel? lev
         var view = TarotSeatView.Of(round, seat);
         var worth = TarotHandWorth.Of(view.Hand) - (easy ? TarotCoreGameSettings.EvaluatedHandScoreModifier : 0);
         var thresholds = TarotCoreGameSettings.ContractToEvaluatedHandScoreMap[view.Players];
+        var guardFrom =
+            level.GuardsWhatASmallWins && !easy
+                ? Math.Min(thresholds[TarotContractType.Guard], thresholds[TarotContractType.Small] + SmallsEdge)
+                : thresholds[TarotContractType.Guard];
         var contract = view
             .SelectableContracts.Where(contract => !easy || contract < TarotContractType.GuardAgainst)
-            .Where(contract => contract == TarotContractType.Pass || thresholds[contract] <= worth)
+            .Where(contract =>
+                contract == TarotContractType.Pass
+                || (contract == TarotContractType.Guard ? guardFrom : thresholds[contract]) <= worth
+            )
             .Max();
         return (
             TarotClientMessageKey.BiddingTurnPlayerSelection,
@@ -85,12 +97,12 @@ internal sealed class TarotBot(bool easy, bool tutorial = false, TrickLevel? lev
         if (tutorial && TarotTutorialDeal.Play(round, seat) is { } written)
             return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(written, false));
         var view = TarotSeatView.Of(round, seat);
-        if (view.OfferedHandful != TarotHandfulType.None && !easy)
+        if (view.OfferedHandful != TarotHandfulType.None && !easy && (view.IsAttacker || level.ShowsHandfulsInDefence))
             return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true));
         var card =
             CardPlay is { } own ? own(view)
             : easy ? Plain(view)
-            : TarotSearch.Choose(view, level ?? TarotSearch.Strong, seed, round.Dealer);
+            : TarotSearch.Choose(view, level.Search, seed, round.Dealer);
         return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(card, false));
     }
 

@@ -38,9 +38,9 @@ internal sealed partial class TarotReferee : IReferee
         this.setup = setup;
         random = setup.Random();
         deals = new(setup.Definition, Seats);
-        var level = setup.Definition.NonHumanAiType == AiType.Medium ? TarotSearch.Medium : TarotSearch.Strong;
+        var level = setup.Definition.NonHumanAiType == AiType.Medium ? TarotLevel.Medium : TarotLevel.Strong;
         bot = new(IsEasy, IsTutorial, level, setup.Seed);
-        standIn = new(easy: false, tutorial: false, TarotSearch.Strong, setup.Seed);
+        standIn = new(easy: false, tutorial: false, TarotLevel.Strong, setup.Seed);
         dealer = deals.FirstDealer ?? random.Next(0, Seats);
         feats = [.. Enumerable.Range(0, Seats).Select(_ => new Dictionary<string, long>())];
     }

@@ -7,7 +7,7 @@ namespace Orindel.Server.Tests.Tarot;
 /// <summary>A searching defender's cards on a deal for four that seat 0 takes with a small, the dog put aside.</summary>
 public sealed class TarotBotTests
 {
-    private static readonly TarotBot bot = new(easy: false, level: TarotSearch.Strong, seed: 3);
+    private static readonly TarotBot bot = new(easy: false, level: TarotLevel.Strong, seed: 3);
 
     /// <summary>
     /// The taker's king leads and both other defenders follow low: the last defender keeps its knight, and gives its

@@ -70,8 +70,9 @@ internal static class Baselines
     {
         if (referee is not TarotReferee { Round: var round } || !IsTurn(referee))
             return null;
-        // The tables' card play before their bots searched is the easy level's, which has not changed since.
-        var bot = new TarotBot(easy: false) { CardPlay = TarotBot.Plain };
+        // The tables' card play before their bots searched is the easy level's, which has not changed since; their
+        // bidding and announcing are the Medium level's.
+        var bot = new TarotBot(easy: false, level: TarotLevel.Medium) { CardPlay = TarotBot.Plain };
         var (key, value) =
             !round.IsBiddingOver ? bot.Bid(round, seat)
             : round.Players == 5 && round.Called is null ? bot.Call(round)
