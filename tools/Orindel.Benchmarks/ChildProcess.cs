@@ -12,6 +12,24 @@ internal static class ChildProcess
         return child.ExitCode;
     }
 
+    /// <summary>Runs the child, passing on what it prints, and returns its lines; null if it failed.</summary>
+    public static List<string>? Lines(params string[] arguments)
+    {
+        var description = Describe(arguments);
+        description.RedirectStandardOutput = true;
+
+        using var child = Process.Start(description)!;
+        List<string> lines = [];
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            Console.WriteLine(line);
+            lines.Add(line);
+        }
+
+        child.WaitForExit();
+        return child.ExitCode == 0 ? lines : null;
+    }
+
     /// <summary>The first line that the child prints, and how long after its start that came.</summary>
     public static (string Line, TimeSpan After) AwaitLine(params string[] arguments)
     {

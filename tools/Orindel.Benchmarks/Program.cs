@@ -41,6 +41,9 @@ switch (args)
     case [StartMeasure.AppChild, var folder]:
         StartMeasure.StartApp(folder);
         return 0;
+    case [GrowthMeasure.Child, var game]:
+        GrowthMeasure.Measure(game);
+        return 0;
     case [TableMeasure.Child, var game]:
         TableMeasure.Measure(game);
         return 0;
