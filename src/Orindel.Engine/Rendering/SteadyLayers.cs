@@ -35,8 +35,15 @@ internal sealed class SteadyLayers : IDisposable
 
     private const float LeastReach = 32;
 
+    /// <summary>
+    /// A dropped layer's calls are kept for the next one: a long list of calls lands in the large-object heap, which only
+    /// a full collection empties.
+    /// </summary>
+    private const int MostSpareRecordings = 8;
+
     private readonly List<Run> runs = [];
     private readonly List<Layer> layers = [];
+    private readonly Stack<Recording> spare = new();
     private readonly SKPaint plain = new() { BlendMode = SKBlendMode.Src };
     private readonly SKPaint blended = new();
     private Rect screen;
@@ -123,7 +130,7 @@ internal sealed class SteadyLayers : IDisposable
         if (!MakeRoom(size))
             return null;
 
-        var calls = new Recording();
+        var calls = spare.TryPop(out var kept) ? kept : new Recording();
         frame.CopyTo(calls, from, to);
         using var surface = SKSurface.Create(
             new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
@@ -219,6 +226,11 @@ internal sealed class SteadyLayers : IDisposable
         bytes -= (long)layer.Area.Width * layer.Area.Height * 4;
         layer.Picture.Dispose();
         layers.RemoveAt(index);
+        if (spare.Count < MostSpareRecordings)
+        {
+            layer.Calls.Clear();
+            spare.Push(layer.Calls);
+        }
     }
 
     private void Clear()

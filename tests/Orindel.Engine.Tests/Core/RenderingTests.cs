@@ -340,6 +340,42 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ALayerPaintedAgainTakesTheCallsOfTheOneItLetGo()
+    {
+        // Many cards stand still under a marker that walks over them, by more places than a layer waits unused, so that
+        // their layers are painted anew and let go in every frame: a list of so many calls would go to the
+        // large-object heap each time.
+        Host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+        foreach (var i in Enumerable.Range(0, 600))
+            Host.Show(Box("Card", 40, 60, i % 40 * 45 - 900, i / 40 * 65 - 480).With(new Image(Flag())));
+        var marker = Host.Show(Box("Marker", 100, 100).With(new Image(Flag()) { Alpha = 0.5f }));
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        Settle(canvas);
+
+        var step = 0;
+        int Walk(int frames)
+        {
+            var painted = 0;
+            for (var frame = 0; frame < frames; frame++, step++)
+            {
+                marker.AnchoredPosition = new Vector2(step % 15 * 120 - 840, step / 15 % 3 * 300 - 300);
+                Assert.True(Stage.DrawChanges(canvas));
+                painted += Stage.LayersPainted;
+            }
+
+            return painted;
+        }
+
+        Walk(50);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.InRange(Walk(10), 10, 40);
+
+        // Each recording of the cards' calls holds over 50 KiB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * 8 << 10);
+    }
+
+    [Fact]
     public void ATurningFigureRedrawsOnlyAroundItsOutlineAndLeavesNoTrace()
     {
         // A small patch in a corner of a large box, as a ring of arrows leaves most of its box clear.
