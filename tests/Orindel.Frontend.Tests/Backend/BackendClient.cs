@@ -20,7 +20,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Cloud;
 using Orindel.Platform.Network;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Backend.Requests;

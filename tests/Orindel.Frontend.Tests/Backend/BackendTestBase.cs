@@ -1,6 +1,7 @@
 using Autofac;
 using Orindel.Frontend.Config.Timing;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
+using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.Tests.Backend;
 
@@ -13,7 +14,7 @@ public abstract class BackendTestBase : IDisposable
 {
     private protected BackendTestBase() => Client = new(Server);
 
-    private protected TestServer Server { get; } = Task.Run(() => TestServer.StartAsync()).Result;
+    private protected TestServer Server { get; } = Task.Run(() => TestServer.StartAsync(GameId.VivurOv)).Result;
     private protected BackendClient Client { get; private set; }
     private protected HeadlessHost Host => Client.Host;
 

@@ -6,7 +6,7 @@ using Orindel.Games.Backgammon.Rules.Messages.Client;
 using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;

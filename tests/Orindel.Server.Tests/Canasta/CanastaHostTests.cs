@@ -8,8 +8,7 @@ using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Tickets;
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
@@ -104,7 +103,7 @@ public sealed class CanastaHostTests : IAsyncLifetime
     )
     {
         var account = await server.NewPlayerAsync();
-        var request = WirePlayer.Request(TableGroupIds.Tutorial, ruleset: CanastaRuleSet.Classic);
+        var request = WirePlayer.Request(CanastaRuleSet.Classic, TableGroupIds.Tutorial);
         request.TicketData!.Data[TicketDataConstants.NumberOfPlayersKey] = seats;
         if (ftue is not null)
             request.TicketData.Data[TicketDataConstants.FtueKey] = ftue;

@@ -1,7 +1,7 @@
 using Orindel.Server.Documents;
 using Orindel.Server.Features.Clubs;
 using Orindel.Server.Players.Items;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Features.Clubs;
@@ -21,7 +21,11 @@ public sealed class ClubsTests : IAsyncLifetime
     private TestServer server = null!;
 
     public async ValueTask InitializeAsync() =>
-        server = await TestServer.StartAsync(clock: new(Wednesday), adjust: options => options with { Seed = 7 });
+        server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            clock: new(Wednesday),
+            adjust: options => options with { Seed = 7 }
+        );
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
@@ -274,6 +278,7 @@ public sealed class ClubsTests : IAsyncLifetime
     {
         await server.DisposeAsync();
         server = await TestServer.StartAsync(
+            GameId.VivurOv,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: options => options with { Seed = 7 }

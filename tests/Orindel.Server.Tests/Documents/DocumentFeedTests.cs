@@ -1,8 +1,10 @@
 using Orindel.Server.Documents;
 using Orindel.Server.Storage;
+using Orindel.Server.Testing;
 using Orindel.Server.Tests.Fixtures;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.Tests.Documents;
 
@@ -20,7 +22,7 @@ public sealed class DocumentFeedTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync();
+        server = await TestServer.StartAsync(GameId.VivurOv);
         feed = server.Service<DocumentFeed>();
 
         // Every player follows their own inventory; each also follows the open texts, a whole collection.

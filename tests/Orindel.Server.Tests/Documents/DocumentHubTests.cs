@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using Orindel.Platform.Network;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 
@@ -20,7 +21,7 @@ public sealed class DocumentHubTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync();
+        server = await TestServer.StartAsync(GameId.VivurOv);
         (me, other) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
         hub = me.Hub(DocumentHubProtocol.Path);
         hub.On<int, DocumentAnswer>(DocumentHubProtocol.Snapshot, (_, answer) => snapshots.Enqueue(answer));

@@ -1,6 +1,7 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Documents;
 using Orindel.Shared.Documents.Protocol;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.Tests.Documents;
 
@@ -12,7 +13,7 @@ public sealed class StoredQueryTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync();
+        server = await TestServer.StartAsync(GameId.VivurOv);
         Dictionary<string, object?>[] probes =
         [
             new()

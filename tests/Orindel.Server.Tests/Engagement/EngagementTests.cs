@@ -1,7 +1,8 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Engagement.Campaigns;
 using Orindel.Shared.Engagement.Inbox;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using static Orindel.Shared.Engagement.Campaigns.CampaignRequest;
 using static Orindel.Shared.Engagement.Inbox.InboxRequests;
@@ -13,7 +14,7 @@ public sealed class EngagementTests
     [Fact]
     public async Task TheWelcomeMessagePaysOnce()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var before = player.Amount(ItemConstants.SC);
         var collect = new CollectMessage.RequestPayload { MessageId = "welcome" };
@@ -27,7 +28,7 @@ public sealed class EngagementTests
     [Fact]
     public async Task ACardPaysWhatTheServerKnowsAndOnlyOnce()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var before = player.Amount(ItemConstants.SC);
         var collect = new CollectMessage.RequestPayload { MessageId = "card_thank_you" };
@@ -56,7 +57,7 @@ public sealed class EngagementTests
     [InlineData(null, "NotAvailable", "NotAvailable", 0)]
     public async Task ACampaignPaysOnceAPlayer(string? id, string? firstError, string secondError, long paid)
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var before = player.Amount(ItemConstants.SC);
         Configure("over", days: -1);
@@ -79,7 +80,7 @@ public sealed class EngagementTests
     [Fact]
     public async Task AGiftOfPointsCountsOnItsLadder()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         server.Run(store =>
             store.Set(
@@ -99,7 +100,7 @@ public sealed class EngagementTests
     [InlineData("EnterScreen", true, 1)]
     public async Task WithoutSignInOnlyTheLoadingStepIsTracked(string type, bool isSignedIn, long kept)
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
 
         await player.Post($"TrackEvent/{type}", """{"Data":{"EventId":0}}""", isSignedIn ? player.Token : null);

@@ -1,9 +1,9 @@
 using Orindel.Engine.Timing;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Server.Features.Events;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Events;
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Configuration;
@@ -12,6 +12,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Shared.Features.Events.EventFeatureRequests;
+using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
 
 namespace Orindel.Server.Tests.Events;
 
@@ -23,7 +24,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task ALoginStartsOneSingleHomeRunForAnUnlockedPlayerWithTheThreeTablesOfTheirBestPage()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
         var newcomer = await server.NewPlayerAsync();
         var login = await newcomer.Succeed<MetaGameRequests.Login.ResponsePayload>(
             new MetaGameRequests.Login.RequestPayload()
@@ -130,7 +131,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task AnEventTablesTicketCarriesTheCurrencyWhichClimbsTheLadderAndNeverEntersTheInventory()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         var currency = player.Main.EventCurrencyId;
 
@@ -176,11 +177,11 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task TheEventDataOfARealTicketComeFromTheServerNotTheRequest()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Noon));
-        var wire = await WirePlayer.Seasoned(server, level: 8);
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
+        var wire = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 8);
         wire.Account.Grant(ItemConstants.SC, 20_000);
         await new EventPlayer(server, wire.Account).Refresh();
-        var request = WirePlayer.Request("FixedEntry_2", "table_4");
+        var request = WirePlayer.Request(RommeRuleSet.Classic, "FixedEntry_2", "table_4");
         request.TicketData!.Data[TicketDataConstants.ActiveEventTypeKey] = EventFeatureConstants.MomentumEvent;
         request.TicketData!.Data[TicketDataConstants.EventTableOffsetKey] = "0";
         await wire.Buy(request);
@@ -198,7 +199,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task AMilestonePaysOnceWhetherTheRequestIsRepeatedForgedOrConcurrent()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         var currency = player.Main.EventCurrencyId;
         player.Grant(new Item(currency, 100));
@@ -235,7 +236,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task AnEndedRunKeepsItsLeftoversWhichTheShownMarkPaysOnceAndAForcedEndStaysEnded()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         var run = player.Main;
         // Milestone 3 pays a frame.
@@ -288,6 +289,7 @@ public sealed class EventFeatureTests
     )
     {
         await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
             clock: new(Noon),
             environment: EnvironmentId.Development.Reference
         );
@@ -343,6 +345,7 @@ public sealed class EventFeatureTests
     public async Task MomentumRaisesTheLeaguePointsOfItsTablesByOneStepAMilestoneAndShowsAsATableModifier()
     {
         await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
             clock: new(Noon),
             environment: EnvironmentId.Development.Reference
         );
@@ -403,7 +406,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task ProductionRefusesTheEventCheats()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         IBackendRequestPayload[] cheats =
         [

@@ -1,7 +1,7 @@
 using Orindel.Server.Features.Events;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Players.Items;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;

@@ -1,5 +1,5 @@
 using Orindel.Server.Features.Events.Tandem;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;

@@ -7,7 +7,7 @@ using Orindel.Platform.Network;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
 using Orindel.Server.Identity;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
@@ -23,7 +23,7 @@ public sealed class FunctionTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync();
+        server = await TestServer.StartAsync(GameId.VivurOv);
         player = await server.NewPlayerAsync();
     }
 
@@ -136,11 +136,9 @@ public sealed class FunctionTests : IAsyncLifetime
     [Fact]
     public async Task AnOldClientIsToldToUpdate()
     {
-        await using var strict = await TestServer.StartAsync(adjust: options =>
-            options with
-            {
-                MinimumAppVersion = new(2, 0),
-            }
+        await using var strict = await TestServer.StartAsync(
+            GameId.VivurOv,
+            adjust: options => options with { MinimumAppVersion = new(2, 0) }
         );
         Assert.Equal(
             RequestErrorCode.OutdatedClient,

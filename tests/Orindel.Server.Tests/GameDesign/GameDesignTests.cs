@@ -1,6 +1,6 @@
 using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -119,7 +119,7 @@ public sealed class GameDesignTests
     [Fact]
     public async Task AClientRebuildsTheSameDesignFromTheServedDocuments()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var answer = await player.Succeed<ConfigRequests.GetVariants.ResponsePayload>(
             new ConfigRequests.GetVariants.RequestPayload()

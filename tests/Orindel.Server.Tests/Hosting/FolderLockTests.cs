@@ -1,5 +1,6 @@
 using Orindel.Server.Hosting;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.Tests.Hosting;
 
@@ -8,7 +9,7 @@ public sealed class FolderLockTests
     [Fact]
     public async Task ASecondServerOnTheSameFolderIsRefusedUntilTheFirstStops()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
 
         var error = await Assert.ThrowsAsync<InvalidOperationException>(() =>
             LocalServer.StartAsync(new(server.Folder) { Time = server.Clock, IsEmbedded = false })

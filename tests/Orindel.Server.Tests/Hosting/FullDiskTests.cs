@@ -4,9 +4,10 @@ using Newtonsoft.Json;
 using Orindel.Platform.Network;
 using Orindel.Server.Hosting;
 using Orindel.Server.Storage;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.Tests.Hosting;
 
@@ -85,7 +86,7 @@ public sealed class FullDiskTests : IAsyncDisposable
     {
         // Mounting needs an administrator; elsewhere this class has nothing to say.
         Assert.SkipUnless(mounted, "A memory disk can't be mounted here.");
-        return await TestServer.StartAsync(adjust: options => options with { DataFolder = Data });
+        return await TestServer.StartAsync(GameId.VivurOv, adjust: options => options with { DataFolder = Data });
     }
 
     private void Fill()

@@ -1,5 +1,6 @@
 using Orindel.Server.Identity;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.Tests.Identity;
 
@@ -8,8 +9,14 @@ public sealed class AccountIdTests
     [Fact]
     public async Task ASeededServerNamesItsAccountsAlikeInEveryRunAndNeverTwiceOnTheSameData()
     {
-        await using var first = await TestServer.StartAsync(adjust: options => options with { Seed = 7 });
-        await using var second = await TestServer.StartAsync(adjust: options => options with { Seed = 7 });
+        await using var first = await TestServer.StartAsync(
+            GameId.VivurOv,
+            adjust: options => options with { Seed = 7 }
+        );
+        await using var second = await TestServer.StartAsync(
+            GameId.VivurOv,
+            adjust: options => options with { Seed = 7 }
+        );
         var firstIds = CreateAccounts(first, 3);
 
         Assert.Equal(firstIds, CreateAccounts(second, 3));
@@ -26,8 +33,8 @@ public sealed class AccountIdTests
     [Fact]
     public async Task AnUnseededServerNamesItsAccountsBeyondGuessing()
     {
-        await using var first = await TestServer.StartAsync();
-        await using var second = await TestServer.StartAsync();
+        await using var first = await TestServer.StartAsync(GameId.VivurOv);
+        await using var second = await TestServer.StartAsync(GameId.VivurOv);
 
         Assert.Empty(CreateAccounts(first, 2).Intersect(CreateAccounts(second, 2)));
     }

@@ -1,11 +1,11 @@
 using Orindel.Engine.Timing;
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Server.Documents;
 using Orindel.Server.Features.Leagues;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Players.Items;
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Documents;
@@ -18,6 +18,7 @@ using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Shop;
 using static Orindel.Shared.Features.Leagues.LeagueRequests;
+using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
 
 namespace Orindel.Server.Tests.Leagues;
 
@@ -32,7 +33,11 @@ public sealed class LeagueSeasonTests
     [Fact]
     public async Task FirstPointsPlaceTwoPlayersInOneBucketOfBotsThatGrowWithTheSeason()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Wednesday), adjust: o => o with { Seed = 3 });
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            clock: new(Wednesday),
+            adjust: o => o with { Seed = 3 }
+        );
         var (anna, ben) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
         Points(server, anna, 40);
         Points(server, ben, 25);
@@ -63,7 +68,11 @@ public sealed class LeagueSeasonTests
     [Fact]
     public async Task TheSeasonEndRanksTheBucketOnceAndEachResultPaysOnceWhatTheDesignSays()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Wednesday), adjust: o => o with { Seed = 5 });
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            clock: new(Wednesday),
+            adjust: o => o with { Seed = 5 }
+        );
         var (anna, ben) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
         // Far above any bot: the top two places, which rise.
         Points(server, anna, FarAboveAnyBot);
@@ -131,6 +140,7 @@ public sealed class LeagueSeasonTests
     public async Task TheSeasonJumpSettlesThePlayersBucketAtOnceAndTheNextPointsStartANewOne()
     {
         await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: o => o with { Seed = 7 }
@@ -164,6 +174,7 @@ public sealed class LeagueSeasonTests
     public async Task TheStatusCheckSettlesAFinishedSeasonWithoutALoginAndOnlyOnce()
     {
         await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: o => o with { Seed = 9 }
@@ -186,7 +197,7 @@ public sealed class LeagueSeasonTests
     [Fact]
     public async Task TheStatusCheckIsRefusedInProduction()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Wednesday));
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Wednesday));
         var anna = await server.NewPlayerAsync();
         Assert.NotEqual(RequestErrorCode.Success, (await CheckStatus(anna)).ErrorCode);
     }
@@ -195,18 +206,19 @@ public sealed class LeagueSeasonTests
     public async Task AFinishedMatchPaysTheSeatsOwnScoreTimesTheTablesFactorWhateverTheRequestSays()
     {
         await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: o => o with { Seed = 11 }
         );
-        var beginner = await WirePlayer.Seasoned(server, level: 2);
+        var beginner = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 2);
         await beginner.Buy("FixedEntry_2", "table_1");
         Assert.DoesNotContain(LeaguePointStep.FactorKey, beginner.Ticket!.TicketData.Data.Keys);
 
         // The second page's tables count twice. The prepared deal goes out at once, so the player wins the first round.
-        var player = await WirePlayer.Seasoned(server, level: 8);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 8);
         player.Account.Grant(ItemConstants.SC, 2_000);
-        var request = WirePlayer.Request("FixedEntry_2", "table_4");
+        var request = WirePlayer.Request(RommeRuleSet.Classic, "FixedEntry_2", "table_4");
         var data = request.TicketData!.Data;
         data[LeaguePointStep.FactorKey] = "100";
         data[LeaguePointStep.BoostKey] = "9";
@@ -229,8 +241,8 @@ public sealed class LeagueSeasonTests
     [Fact]
     public async Task AMultiplyingTableModifierAndAMomentumBoostAddTheirSharesApartWithTheirFactors()
     {
-        await using var server = await TestServer.StartAsync(clock: new(Wednesday));
-        var player = await WirePlayer.Seasoned(server, level: 3);
+        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Wednesday));
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 3);
         server.Run(store =>
             store.Set(
                 TableModsConstants.GetTableModsProgressPath(store.Root, player.Account.Id),

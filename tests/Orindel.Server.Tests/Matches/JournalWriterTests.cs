@@ -1,6 +1,8 @@
 using Orindel.Server.Matches;
 using Orindel.Server.Storage;
+using Orindel.Server.Testing;
 using Orindel.Server.Tests.Fixtures;
+using Orindel.Shared.Games;
 
 namespace Orindel.Server.Tests.Matches;
 
@@ -8,7 +10,7 @@ public sealed class JournalWriterTests : IAsyncLifetime
 {
     private TestServer server = null!;
 
-    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync();
+    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.VivurOv);
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 

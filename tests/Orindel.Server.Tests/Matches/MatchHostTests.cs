@@ -1,12 +1,15 @@
+using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Server.Hubs;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Chat;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
+using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
 
 namespace Orindel.Server.Tests.Matches;
 
@@ -16,14 +19,18 @@ public sealed class MatchHostTests : IAsyncLifetime
 
     // A fixed deal, in which no bot goes out before an idle player has lost the seat.
     public async ValueTask InitializeAsync() =>
-        server = await TestServer.StartAsync(adjust: options => options with { Seed = 1 });
+        server = await TestServer.StartAsync(GameId.VivurOv, adjust: options => options with { Seed = 1 });
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
     [Fact]
     public async Task TwoPlayersSitTogetherChatPlayAndArePaidOnce()
     {
-        WirePlayer[] players = [await WirePlayer.Seasoned(server), await WirePlayer.Seasoned(server)];
+        RummyPlayer[] players =
+        [
+            await RummyPlayer.Seasoned(server, RommeRuleSet.Classic),
+            await RummyPlayer.Seasoned(server, RommeRuleSet.Classic),
+        ];
         foreach (var player in players)
             await player.Buy();
         foreach (var player in players)
@@ -65,7 +72,7 @@ public sealed class MatchHostTests : IAsyncLifetime
     [Fact]
     public async Task ACutConnectionResumesAndALostMoveIsPutRight()
     {
-        var player = await WirePlayer.Seasoned(server);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown("FixedEntry_3");
         await player.PlayUntil(() => player.Table.Heard[^1] is CardDiscardedMessageValue { ActivePlayerIndex: 0 });
 
@@ -92,7 +99,7 @@ public sealed class MatchHostTests : IAsyncLifetime
     [Fact]
     public async Task AMatchOutlivesTheServerAndIsRebuiltOnRejoining()
     {
-        var player = await WirePlayer.Seasoned(server, level: 5);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 5);
         player.Account.Grant(ItemConstants.SC, 200);
         await player.SitDown(table: "table_3");
         await player.PlayUntil(() => player.Steps.Count > 10 && player.Table.Moves is not null);
@@ -124,7 +131,7 @@ public sealed class MatchHostTests : IAsyncLifetime
     [Fact]
     public async Task ARejoinThatIsCutOffCatchesUpAllTheSame()
     {
-        var player = await WirePlayer.Seasoned(server);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown("FixedEntry_3");
         await player.PlayUntil(() => player.Steps.Count > 10 && player.Table.IsToMove);
         var (hash, steps) = (player.Table.Hash, player.Steps.Count);
@@ -141,7 +148,7 @@ public sealed class MatchHostTests : IAsyncLifetime
     [Fact]
     public async Task AnIdlePlayerIsMovedForAndInTheEndReplaced()
     {
-        var player = await WirePlayer.Seasoned(server);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown();
 
         await player.WaitUntil(() => player.Status == CoreGamePlayerStatus.HumanUnresponsive);
@@ -167,7 +174,7 @@ public sealed class MatchHostTests : IAsyncLifetime
     [Fact]
     public async Task APlayerWhoComesBackAtTheEndOfAnAbsentTurnStaysBack()
     {
-        var player = await WirePlayer.Seasoned(server);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown();
         await player.WaitUntil(() => player.Status == CoreGamePlayerStatus.HumanUnresponsive);
         await player.WaitUntil(() => !player.Table.IsToMove);
@@ -188,7 +195,7 @@ public sealed class MatchHostTests : IAsyncLifetime
     [Fact]
     public async Task APlayerWhoComesBackNearTheEndOfATurnIsToldANewDeadlineAndMayMove()
     {
-        var player = await WirePlayer.Seasoned(server);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown();
         await player.WaitUntil(() => player.Status == CoreGamePlayerStatus.HumanUnresponsive);
         await player.WaitUntil(() => !player.Table.IsToMove);
@@ -210,9 +217,9 @@ public sealed class MatchHostTests : IAsyncLifetime
     public async Task ABotPlaysOnForAPlayerWhoLeavesAndAStrangerGetsNothing()
     {
         var (anna, ben, stranger) = (
-            await WirePlayer.Seasoned(server),
-            await WirePlayer.Seasoned(server),
-            await WirePlayer.Seasoned(server)
+            await RummyPlayer.Seasoned(server, RommeRuleSet.Classic),
+            await RummyPlayer.Seasoned(server, RommeRuleSet.Classic),
+            await RummyPlayer.Seasoned(server, RommeRuleSet.Classic)
         );
         await anna.Buy("FixedEntry_3");
         await ben.SitDown("FixedEntry_3");

@@ -1,12 +1,14 @@
 using Orindel.Games.Rummy.Rules;
 using Orindel.Server.Matches.Tickets;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
+using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
 
 namespace Orindel.Server.Tests.Matches;
 
@@ -14,7 +16,7 @@ public sealed class TicketTests : IAsyncLifetime
 {
     private TestServer server = null!;
 
-    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync();
+    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.VivurOv);
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
@@ -25,9 +27,9 @@ public sealed class TicketTests : IAsyncLifetime
     [InlineData("FixedEntry_2", "table_3", RommeRuleSet.Classic, 5)] // too dear
     public async Task ABadRequestCostsNothing(string group, string table, string ruleset, int level)
     {
-        var account = (await WirePlayer.Seasoned(server, level)).Account;
+        var account = (await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level)).Account;
 
-        Assert.Equal(RequestErrorCode.InvalidData, await account.Call(WirePlayer.Request(group, table, ruleset)));
+        Assert.Equal(RequestErrorCode.InvalidData, await account.Call(WirePlayer.Request(ruleset, group, table)));
         Assert.Equal(1000, account.Amount(ItemConstants.SC));
     }
 
@@ -37,7 +39,7 @@ public sealed class TicketTests : IAsyncLifetime
     [InlineData("table_10", AiType.Default)]
     public async Task BotsGrowStrongerUpTheLadder(string table, string bots)
     {
-        var player = await WirePlayer.Seasoned(server, level: 40);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 40);
         player.Account.Grant(ItemConstants.SC, 150_000);
 
         await player.Buy(table: table);
@@ -48,8 +50,8 @@ public sealed class TicketTests : IAsyncLifetime
     [Fact]
     public async Task TheRequestCannotChangeTheTablesTermsAndAnUnmatchedTicketIsRefunded()
     {
-        var player = await WirePlayer.Seasoned(server);
-        var request = WirePlayer.Request("FixedEntry_3");
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
+        var request = WirePlayer.Request(RommeRuleSet.Classic, "FixedEntry_3");
         foreach (
             var key in new[]
             {
@@ -87,7 +89,7 @@ public sealed class TicketTests : IAsyncLifetime
     [Fact]
     public async Task TheTutorialNeverTimesOutStartsAgainIfInterruptedAndLeadsToLevelTwoWithLongTurns()
     {
-        var player = new WirePlayer(server, await server.NewPlayerAsync());
+        var player = new RummyPlayer(server, await server.NewPlayerAsync(), RommeRuleSet.Classic);
         await player.SitDown(TableGroupIds.Tutorial);
         await player.WaitUntil(() => player.Table.IsToMove);
         await server.AdvanceAsync(TimeSpan.FromHours(1), stepSeconds: 600);
@@ -95,14 +97,14 @@ public sealed class TicketTests : IAsyncLifetime
         Assert.Equal(TicketResolveType.ChargeBack, (await player.Resolve()).ResolveType);
         Assert.Empty(player.Account.PublicProfile.Statistics);
 
-        player = new(server, player.Account);
+        player = new(server, player.Account, RommeRuleSet.Classic);
         await player.SitDown(TableGroupIds.Tutorial);
         await player.PlayUntil(() => player.Table.IsGameOver);
         Assert.Equal(10, (await player.Resolve()).Rewards.GetAmount(ItemConstants.XP));
         Assert.Equal([2], player.Account.PrivateProfile.PendingLevelUpRewards);
 
         player.Account.Grant(ItemConstants.SC, 300);
-        player = new(server, player.Account);
+        player = new(server, player.Account, RommeRuleSet.Classic);
         await player.SitDown("FixedEntry_3");
         await player.WaitUntil(() => player.Table.IsToMove);
         Assert.Equal(90, player.Table.Draws![0].Card.Id);
@@ -116,7 +118,7 @@ public sealed class TicketTests : IAsyncLifetime
     [Fact]
     public async Task AnExpiredTicketIsSettledAtSomebodysLogin()
     {
-        var player = await WirePlayer.Seasoned(server);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown();
         await server.StopAsync();
         server.Clock.Advance(TimeSpan.FromDays(8));
@@ -131,7 +133,7 @@ public sealed class TicketTests : IAsyncLifetime
     [Fact]
     public async Task AWeekendModifierDoublesExperienceAtTheBestTablesUntilItEnds()
     {
-        var player = await WirePlayer.Seasoned(server, level: 5);
+        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 5);
         var refresh = new TableModsRequests.RefreshTableMods.RequestPayload();
         server.Clock.Advance(TimeSpan.FromDays(5));
         await player.Account.Call(refresh);

@@ -7,7 +7,7 @@ using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Games.MauMau.Rules.Server;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;

@@ -1,4 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
@@ -11,7 +11,10 @@ public sealed class MissionsCheatTests
     [Fact]
     public async Task ADevelopersCheatsBringANewDayAndBarSetProgressAndClearAll()
     {
-        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            environment: EnvironmentId.Development.Reference
+        );
         var player = await server.NewPlayerAsync();
         server.Run(store => store.Player(player.Id).PublicProfile.Level = 10);
         await player.Succeed<MissionsRequests.RefreshMissions.ResponsePayload>(
@@ -60,7 +63,7 @@ public sealed class MissionsCheatTests
     [Fact]
     public async Task ProductionRefusesTheMissionsCheats()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         IBackendRequestPayload[] cheats =
         [

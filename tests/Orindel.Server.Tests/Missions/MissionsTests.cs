@@ -1,6 +1,5 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Server.Tests.Games.Tally;
-using Orindel.Server.Tests.Matches;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Features.Missions;

@@ -1,4 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Games;
@@ -56,7 +56,10 @@ public sealed class AddRewardsCheatTests
     [Fact]
     public async Task ProductionRefusesIt()
     {
-        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Production.Reference);
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            environment: EnvironmentId.Production.Reference
+        );
         var player = await server.NewPlayerAsync();
         var chips = player.Amount(ItemConstants.SC);
         Assert.Equal(

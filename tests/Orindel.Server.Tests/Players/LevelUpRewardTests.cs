@@ -1,6 +1,7 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 
 namespace Orindel.Server.Tests.Players;
@@ -10,7 +11,7 @@ public sealed class LevelUpRewardTests
     [Fact]
     public async Task OnlyALevelThatIsDueIsPaidOnceAndItsFrameIsPutOn()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         server.Run(store => store.Player(player.Id).PrivateProfile.PendingLevelUpRewards.AddRange([2, 3, 10]));
 

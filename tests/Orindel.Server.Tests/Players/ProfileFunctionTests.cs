@@ -1,7 +1,8 @@
 using Newtonsoft.Json;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Projects;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Backend.Requests.MetaGameRequests;
@@ -13,7 +14,7 @@ public sealed class ProfileFunctionTests
     [Fact]
     public async Task WhatTheClientWouldNeverSendIsRefusedAndChangesNothing()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         player.Grant(ItemConstants.SC, 1);
         server.Run(store =>

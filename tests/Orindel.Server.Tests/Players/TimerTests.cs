@@ -1,5 +1,6 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend.Requests;
+using Orindel.Shared.Games;
 using Orindel.Shared.Timers;
 
 namespace Orindel.Server.Tests.Players;
@@ -9,7 +10,7 @@ public sealed class TimerTests
     [Fact]
     public async Task AClientCanFinishOnlyATimerThatHasRunOut()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var finish = new MetaGameRequests.FinishTimer.RequestPayload { TimerId = "spin" };
         server.Run(store =>

@@ -5,7 +5,7 @@ using Orindel.Games.Rummy.Rules.Messages.Client;
 using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;

@@ -5,6 +5,7 @@ using Orindel.Games.Rummy.Rules.Messages.Client;
 using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Rules.Sorting;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Testing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
@@ -12,7 +13,7 @@ using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
 namespace Orindel.Server.Tests.Rummy;
 
 /// <summary>Rebuilds one seat's table from the messages alone, as a client does, and plays simply from it.</summary>
-internal sealed class TableMirror
+internal sealed class TableMirror : IWireTable
 {
     private static readonly JsonSerializerSettings json = KeyedMessageJson.Settings(
         RommeSerializationBinder.GetSerializationBinder()
@@ -47,6 +48,13 @@ internal sealed class TableMirror
 
     public List<RommeCardVo> Pile(RommePileType type, int index = 0) =>
         piles.TryGetValue((type, index), out var pile) ? pile : piles[(type, index)] = [];
+
+    /// <summary>Rummy tells each step in one message.</summary>
+    public void CatchUp(IReadOnlyList<CoreGameStep> steps)
+    {
+        foreach (var step in steps.Where(step => step.Messages.Count > 0).Skip(Heard.Count))
+            Hear(Assert.Single(step.Messages));
+    }
 
     public void Hear(byte[] message)
     {

@@ -1,6 +1,7 @@
 using Orindel.Server.GameDesign;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop;
 using Orindel.Shared.Shop.Offers;
@@ -19,7 +20,7 @@ public sealed class ShopFunctionTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync();
+        server = await TestServer.StartAsync(GameId.VivurOv);
         player = await server.NewPlayerAsync();
     }
 

@@ -2,8 +2,7 @@ using System.Buffers.Binary;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Rules.Messages.Game;
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
@@ -85,7 +84,7 @@ public sealed class SkatHostTests : IAsyncLifetime
         anna.Account.Grant(ItemConstants.SC, 10_000);
         Assert.Equal(
             RequestErrorCode.InvalidData,
-            await anna.Account.Call(WirePlayer.Request(SkatTableGroupIds.ZazoRira, ruleset: SkatRuleSet.TurnierSkat))
+            await anna.Account.Call(WirePlayer.Request(SkatRuleSet.TurnierSkat, SkatTableGroupIds.ZazoRira))
         );
         Assert.Equal(11_000, anna.Account.Amount(ItemConstants.SC));
     }

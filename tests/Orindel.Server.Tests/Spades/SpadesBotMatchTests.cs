@@ -5,7 +5,7 @@ using Orindel.Games.Spades.Rules.Messages.Client;
 using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;

@@ -1,4 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Items;

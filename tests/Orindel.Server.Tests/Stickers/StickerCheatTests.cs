@@ -1,4 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Features.Stickers;
@@ -11,7 +11,7 @@ public sealed class StickerCheatTests
     [Fact]
     public async Task ProductionRefusesEveryCheat()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         IBackendRequestPayload[] cheats =
         [
@@ -30,7 +30,10 @@ public sealed class StickerCheatTests
     [Fact]
     public async Task ADevelopersCheatsSetTheLevelAndStartFillAgeAndClearTheAlbum()
     {
-        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            environment: EnvironmentId.Development.Reference
+        );
         var player = await server.NewPlayerAsync();
         var album = new StickerAlbum(server, player);
 

@@ -1,6 +1,7 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Features.Missions;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using static Orindel.Shared.Features.Missions.MissionsRequests;
 
@@ -11,7 +12,7 @@ public sealed class StickerMissionTaskTests
     [Fact]
     public async Task AnOpenedPackCountsTowardPackAndStickerTasksOfItsRarityOrLower()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
         album.ReachLevel(20);

@@ -1,6 +1,6 @@
 using Orindel.Server.Features.Stickers;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Features.Stickers;
@@ -18,7 +18,7 @@ public sealed class StickerPackTests
     [Fact]
     public async Task OnlyAHeldPackOpensAndANewStickerCarriesNoPointsWhileADuplicateDoes()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var album = await new StickerAlbum(server, await server.NewPlayerAsync()).EnteredAsync();
         album.Give(Joker4, 1);
 
@@ -60,7 +60,10 @@ public sealed class StickerPackTests
     [Fact]
     public async Task SeededDrawsKeepTheOddsOfTheSlots()
     {
-        await using var server = await TestServer.StartAsync(adjust: options => options with { Seed = 7 });
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            adjust: options => options with { Seed = 7 }
+        );
         var player = await server.NewPlayerAsync();
         await new StickerAlbum(server, player).EnteredAsync();
         var config = Designs.For(GameId.VivurOv).Config;
@@ -89,7 +92,10 @@ public sealed class StickerPackTests
     [Fact]
     public async Task ATablesPackIsAddedToTheWinnersRewardsOnlyWhileASeasonRuns()
     {
-        await using var server = await TestServer.StartAsync(adjust: options => options with { Seed = 3 });
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            adjust: options => options with { Seed = 3 }
+        );
         var player = await server.NewPlayerAsync();
         var design = Designs.For(GameId.VivurOv);
         var drops = design.Config.StickerTableDrops.Value[0].StickerTableDrops[^1];

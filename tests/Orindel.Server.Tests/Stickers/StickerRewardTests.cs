@@ -1,6 +1,6 @@
 using Orindel.Server.Features.Stickers;
 using Orindel.Server.GameDesign;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Games;
@@ -16,7 +16,10 @@ public sealed class StickerRewardTests
     [Fact]
     public async Task AScriptedSeasonCompletesItsAlbumsAndReachesEveryDuplicateRewardPayingEachOnce()
     {
-        await using var server = await TestServer.StartAsync(adjust: options => options with { Seed = 11 });
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            adjust: options => options with { Seed = 11 }
+        );
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
         var rewards = Designs.For(GameId.VivurOv).Config.StickerDuplicates.Value[0].Rewards;
@@ -107,7 +110,7 @@ public sealed class StickerRewardTests
     [Fact]
     public async Task AJokerFillsAMissingStickerWithinItsRarityOrTurnsIntoPointsAndOnlyWhileHeld()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
         var joker3 = ItemConstants.GetCollectionsJokerId(3);

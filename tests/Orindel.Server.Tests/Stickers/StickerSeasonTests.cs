@@ -1,7 +1,8 @@
 using Orindel.Server.Players.Items;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 
 namespace Orindel.Server.Tests.Stickers;
@@ -14,7 +15,7 @@ public sealed class StickerSeasonTests
     [Fact]
     public async Task ASeasonIsEnteredOnceUnlockedWithItsChaptersStartingPacksAndWhatWasKeptForIt()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var album = new StickerAlbum(server, player);
 
@@ -48,7 +49,7 @@ public sealed class StickerSeasonTests
     [Fact]
     public async Task ASeasonFinishesOnlyAfterItsEndAndTheNextOneTakesItsLeftoversAndTheNextAlbum()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(GameId.VivurOv);
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
         Assert.Equal(RequestErrorCode.Success, (await album.Open(Pack1)).ErrorCode);
@@ -85,6 +86,7 @@ public sealed class StickerSeasonTests
         foreach (var start in new[] { new DateTime(2025, 3, 1), new DateTime(2031, 7, 19), new DateTime(2048, 12, 31) })
         {
             await using var server = await TestServer.StartAsync(
+                GameId.VivurOv,
                 clock: new(new DateTimeOffset(DateTime.SpecifyKind(start, DateTimeKind.Utc)))
             );
             var album = new StickerAlbum(server, await server.NewPlayerAsync());

@@ -7,7 +7,7 @@ using Orindel.Games.Tarot.Rules.Messages.Server;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;

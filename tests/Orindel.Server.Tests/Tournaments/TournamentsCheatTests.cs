@@ -1,4 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Documents.Protocol;
 using Orindel.Shared.Features.Leaderboards;
@@ -15,7 +15,10 @@ public sealed class TournamentsCheatTests
     [Fact]
     public async Task ADeveloperSchedulesATournamentFillsItsBoardAndEndsItAtOnce()
     {
-        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            environment: EnvironmentId.Development.Reference
+        );
         var player = await server.NewPlayerAsync();
         server.Run(store => store.Player(player.Id).PublicProfile.Level = 20);
         var now = server.Clock.GetUtcNow().UtcDateTime;
@@ -100,7 +103,10 @@ public sealed class TournamentsCheatTests
     [Fact]
     public async Task FinishingATournamentEarlyEndsItForEveryoneInIt()
     {
-        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            environment: EnvironmentId.Development.Reference
+        );
         var (anna, bert, cara) = (
             await server.NewPlayerAsync(),
             await server.NewPlayerAsync(),
@@ -141,7 +147,10 @@ public sealed class TournamentsCheatTests
     [Fact]
     public async Task ADeveloperCountsPointsToAPlayersScoreAndOnlyToOneWhoExists()
     {
-        await using var server = await TestServer.StartAsync(environment: EnvironmentId.Development.Reference);
+        await using var server = await TestServer.StartAsync(
+            GameId.VivurOv,
+            environment: EnvironmentId.Development.Reference
+        );
         var (anna, bert) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
         var id = await ScheduleADailyCup(server, anna);
 

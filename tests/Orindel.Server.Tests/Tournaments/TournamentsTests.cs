@@ -1,4 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Documents.Protocol;
 using Orindel.Shared.Features.Leaderboards;

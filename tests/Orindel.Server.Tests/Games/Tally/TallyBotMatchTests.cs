@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Orindel.Server.Tests.Fixtures.Games;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using static Orindel.Server.Tests.Games.Tally.TallyGame;

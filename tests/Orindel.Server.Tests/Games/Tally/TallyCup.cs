@@ -1,5 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -44,7 +43,7 @@ internal static class TallyCup
     /// <summary>A ticket as the client asks for one, whose rounds and rule set the server is to ignore.</summary>
     public static CreateTicket.RequestPayload Ticket(string cup, string rounds = "9", string table = "table_1")
     {
-        var request = WirePlayer.Request(TableGroupIds.ListTournament, table, ruleset: "tally");
+        var request = WirePlayer.Request("tally", TableGroupIds.ListTournament, table);
         request.TicketData!.Data[TicketDataConstants.TournamentIdKey] = cup;
         request.TicketData.Data[TicketDataConstants.NumberOfRoundsKey] = rounds;
         return request;

@@ -1,6 +1,6 @@
 using Orindel.Server.GameDesign;
 using Orindel.Server.Matches;
-using Orindel.Server.Tests.Fixtures;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Games;
 

@@ -3,8 +3,7 @@ using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Players.Items;
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Simulation;
@@ -258,7 +257,7 @@ public sealed class TallyHostTests : IAsyncLifetime
     public async Task ATicketKeepsTheNumberOfPlayersWhereTheTableOffersAChoice(string? asked, int seats)
     {
         var anna = await Player();
-        var request = WirePlayer.Request(TallyDesign.ChoosingGroup, ruleset: "tally");
+        var request = WirePlayer.Request("tally", TallyDesign.ChoosingGroup);
         request.TicketData!.Data[TicketDataConstants.NumberOfPlayersKey] = asked!;
         if (asked is null)
             request.TicketData.Data.Remove(TicketDataConstants.NumberOfPlayersKey);
@@ -269,7 +268,7 @@ public sealed class TallyHostTests : IAsyncLifetime
             (anna.Ticket!.NumberOfPlayers, anna.Ticket.TicketData.Data[TicketDataConstants.NumberOfPlayersKey])
         );
 
-        var fixedTable = WirePlayer.Request("Tally_2", ruleset: "tally");
+        var fixedTable = WirePlayer.Request("tally", "Tally_2");
         fixedTable.TicketData!.Data[TicketDataConstants.NumberOfPlayersKey] = "3";
         await anna.Buy(fixedTable);
         Assert.Equal(2, anna.Ticket!.NumberOfPlayers);

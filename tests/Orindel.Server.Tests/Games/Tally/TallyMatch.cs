@@ -1,5 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Server.Tests.Games.Tally.TallyGame;
 using static Orindel.Shared.Matchmaking.MatchMakingRequests;

@@ -1,5 +1,4 @@
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Matches;
+using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Leaderboards;
 using Orindel.Shared.Features.Tournaments;
@@ -132,7 +131,7 @@ public sealed class TallyTournamentTests : IAsyncLifetime
             Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(forged));
 
         // A ticket for a tournament game at an ordinary table plays an ordinary game.
-        var elsewhere = WirePlayer.Request("Tally_2", ruleset: "tally");
+        var elsewhere = WirePlayer.Request("tally", "Tally_2");
         elsewhere.TicketData!.Data[TicketDataConstants.TournamentIdKey] = cup;
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Account.Call(elsewhere));
 

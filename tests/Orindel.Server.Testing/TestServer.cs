@@ -2,12 +2,14 @@ using Microsoft.Extensions.DependencyInjection;
 using Orindel.Engine.Timing;
 using Orindel.Server.Hosting;
 using Orindel.Server.Identity;
+using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.Fixtures;
+namespace Orindel.Server.Testing;
 
 /// <summary>The real server on a temporary folder and a stepped clock.</summary>
 public sealed class TestServer : IAsyncDisposable
@@ -34,7 +36,7 @@ public sealed class TestServer : IAsyncDisposable
     public Uri Address { get; private set; } = new("http://127.0.0.1:0");
 
     public static async Task<TestServer> StartAsync(
-        GameId game = GameId.VivurOv,
+        GameId game,
         SteppedClock? clock = null,
         Func<ServerOptions, ServerOptions>? adjust = null,
         EnvironmentIdReference? environment = null
@@ -53,6 +55,8 @@ public sealed class TestServer : IAsyncDisposable
     public T Run<T>(Func<Transaction, T> work) => Service<Database>().Run(Project, work);
 
     public void Run(Action<Transaction> work) => Service<Database>().Run(Project, work);
+
+    public Ticket? FindTicket(string ticketId) => Run(store => store.FindTicket(ticketId));
 
     /// <summary>A player who has logged in once.</summary>
     public async Task<TestPlayer> NewPlayerAsync()

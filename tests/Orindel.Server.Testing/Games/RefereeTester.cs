@@ -2,14 +2,14 @@ using Newtonsoft.Json;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Fixtures.Games;
+namespace Orindel.Server.Testing.Games;
 
 /// <summary>
 /// Throws at a referee what no client should send: bytes that mean nothing, a move out of turn, a move that answers an
 /// older step, and the game's own illegal moves. None may be accepted, and none may change the game. Every game's
 /// tests run it before each move of a <see cref="BotMatch"/>.
 /// </summary>
-internal static class RefereeTester
+public static class RefereeTester
 {
     private static readonly IReadOnlyList<byte[]>[] malformed =
     [

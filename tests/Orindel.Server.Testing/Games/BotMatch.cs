@@ -4,13 +4,13 @@ using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Fixtures.Games;
+namespace Orindel.Server.Testing.Games;
 
 /// <summary>
 /// A seeded match with a bot in every seat, played straight on a referee, as the host would play it. Every step that
 /// a seat is told goes to a check of what it may see. Every game's tests run one.
 /// </summary>
-internal sealed class BotMatch
+public sealed class BotMatch
 {
     private static readonly TurnTime anyTime = new(DateTime.UnixEpoch, TimeSpan.FromSeconds(30));
     private const int MaxSteps = 100_000;

@@ -6,7 +6,7 @@ using Orindel.Shared.Backend;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
 
-namespace Orindel.Server.Tests.Fixtures;
+namespace Orindel.Server.Testing;
 
 /// <summary>A signed-in player who reaches the server over its real transports.</summary>
 public sealed class TestPlayer(TestServer server, string id)

@@ -1,10 +1,7 @@
-using Orindel.Games.Rummy.Rules;
 using Orindel.Platform.Network;
 using Orindel.Server.Identity;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Tickets;
-using Orindel.Server.Tests.Fixtures;
-using Orindel.Server.Tests.Rummy;
 using Orindel.Shared.Backend;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Items;
@@ -13,17 +10,19 @@ using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
 using static Orindel.Shared.Matchmaking.MatchMakingRequests;
 
-namespace Orindel.Server.Tests.Matches;
+namespace Orindel.Server.Testing;
 
-/// <summary>A player who buys tickets and plays over the real hub: rummy, or with <paramref name="ruleset"/> another game.</summary>
-internal sealed class WirePlayer(TestServer server, TestPlayer account, string ruleset = RommeRuleSet.Classic)
+/// <summary>
+/// A player who buys tickets for the game of <paramref name="ruleset"/> and plays over the real hub. The steps are its
+/// own to read; <see cref="WirePlayer{TTable}"/> also follows them on a game's table and can play from it.
+/// </summary>
+public class WirePlayer(TestServer server, TestPlayer account, string ruleset)
 {
     private HubClient hub = null!;
 
     public TestPlayer Account => account;
     public string TicketId { get; private set; } = "";
-    public Ticket? Ticket => server.Run(store => store.FindTicket(TicketId));
-    public TableMirror Table { get; private set; } = new();
+    public Ticket? Ticket => server.FindTicket(TicketId);
     public List<CoreGameStep> Steps { get; } = [];
     public List<CoreGameChatMessage> Chat { get; } = [];
     public Match? Greeting { get; private set; }
@@ -31,12 +30,14 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account, string r
     public bool WasAborted { get; private set; }
     public CoreGamePlayerStatus Status => (CoreGamePlayerStatus)Match!.GameStatus.PlayerStatus[account.Id];
 
+    /// <summary>The seat's table as the player follows it; none unless the player keeps one.</summary>
+    protected virtual IWireTable? Followed => null;
+
     /// <summary>A player with 1000 chips who is past the beginners' games.</summary>
-    public static async Task<WirePlayer> Seasoned(
-        TestServer server,
-        int level = 1,
-        string ruleset = RommeRuleSet.Classic
-    )
+    public static async Task<WirePlayer> Seasoned(TestServer server, string ruleset, int level = 1) =>
+        new(server, await SeasonedAccount(server, level), ruleset);
+
+    protected static async Task<TestPlayer> SeasonedAccount(TestServer server, int level)
     {
         var account = await server.NewPlayerAsync();
         account.Grant(ItemConstants.SC, 1000);
@@ -45,14 +46,10 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account, string r
             store.Player(account.Id).PublicProfile.Statistics[BasePlayerStatistics.GamesFinished] = 10;
             store.Player(account.Id).PublicProfile.Level = level;
         });
-        return new(server, account, ruleset);
+        return account;
     }
 
-    public static CreateTicket.RequestPayload Request(
-        string group,
-        string table = "table_1",
-        string ruleset = RommeRuleSet.Classic
-    ) =>
+    public static CreateTicket.RequestPayload Request(string ruleset, string group, string table = "table_1") =>
         new()
         {
             TicketData = new()
@@ -67,7 +64,7 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account, string r
             },
         };
 
-    public Task Buy(string group = "FixedEntry_2", string table = "table_1") => Buy(Request(group, table, ruleset));
+    public Task Buy(string group = "FixedEntry_2", string table = "table_1") => Buy(Request(ruleset, group, table));
 
     public async Task Buy(CreateTicket.RequestPayload request) =>
         TicketId = (await account.Succeed<CreateTicket.ResponsePayload>(request)).TicketId;
@@ -127,7 +124,7 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account, string r
     {
         await Disconnect();
         Steps.Clear();
-        Table = new();
+        Forget();
         await Connect();
         await Ready();
     }
@@ -138,7 +135,7 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account, string r
         await Rejoin();
         await Disconnect();
         Steps.RemoveRange(stepsArrived, Steps.Count - stepsArrived);
-        Table = new();
+        Forget();
         CatchUp();
         await Connect();
         await Ready();
@@ -173,8 +170,8 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account, string r
         for (var rounds = 0; !condition(); rounds++)
         {
             Assert.True(rounds < 5000, "The match does not get there.");
-            if (play && players.FirstOrDefault(player => player.Table.IsToMove) is { } mover)
-                await mover.Move(mover.Table.Choose());
+            if (play && players.FirstOrDefault(player => player.Playing().IsToMove) is { } mover)
+                await mover.Move(mover.Playing().Choose());
             else
                 await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
 
@@ -183,13 +180,31 @@ internal sealed class WirePlayer(TestServer server, TestPlayer account, string r
         }
     }
 
+    /// <summary>As after a restart of the app: the table is built again from the steps.</summary>
+    protected virtual void Forget() { }
+
+    private IWireTable Playing() =>
+        Followed ?? throw new InvalidOperationException("Only a player with a table plays.");
+
     private void CatchUp()
     {
         Assert.Equal(Enumerable.Range(0, Steps.Count), Steps.Select(step => step.Index));
-        if (!RommeRuleSet.AllSupportedRuleSets.Contains(ruleset))
-            return;
-
-        foreach (var step in Steps.Where(step => step.Messages.Count > 0).Skip(Table.Heard.Count))
-            Table.Hear(Assert.Single(step.Messages));
+        Followed?.CatchUp(Steps);
     }
+}
+
+/// <summary>A player who follows the steps on the game's table, and plays simply from it.</summary>
+public sealed class WirePlayer<TTable>(TestServer server, TestPlayer account, string ruleset)
+    : WirePlayer(server, account, ruleset)
+    where TTable : IWireTable, new()
+{
+    public TTable Table { get; private set; } = new();
+
+    protected override IWireTable Followed => Table;
+
+    /// <inheritdoc cref="WirePlayer.Seasoned"/>
+    public static new async Task<WirePlayer<TTable>> Seasoned(TestServer server, string ruleset, int level = 1) =>
+        new(server, await SeasonedAccount(server, level), ruleset);
+
+    protected override void Forget() => Table = new();
 }
