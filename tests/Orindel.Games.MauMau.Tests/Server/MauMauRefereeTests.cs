@@ -16,7 +16,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.MauMau;
+namespace Orindel.Games.MauMau.Tests.Server;
 
 public sealed class MauMauRefereeTests
 {

@@ -10,7 +10,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.MauMau;
+namespace Orindel.Games.MauMau.Tests.Server;
 
 /// <summary>A Mau Mau match through the real hub, a player against bots.</summary>
 public sealed class MauMauHostTests : IAsyncLifetime

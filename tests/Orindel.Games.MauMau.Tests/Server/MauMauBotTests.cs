@@ -4,7 +4,7 @@ using Orindel.Games.MauMau.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame.Simulation;
 
-namespace Orindel.Server.Tests.MauMau;
+namespace Orindel.Games.MauMau.Tests.Server;
 
 public sealed class MauMauBotTests
 {
