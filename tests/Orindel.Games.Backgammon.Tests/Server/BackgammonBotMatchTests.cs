@@ -14,7 +14,7 @@ using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Utilities;
 using static Orindel.Games.Backgammon.Rules.BackgammonSharedCoreGameUtils;
 
-namespace Orindel.Server.Tests.Backgammon;
+namespace Orindel.Games.Backgammon.Tests.Server;
 
 public sealed class BackgammonBotMatchTests
 {

@@ -13,7 +13,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Backgammon;
+namespace Orindel.Games.Backgammon.Tests.Server;
 
 public sealed class BackgammonRefereeTests
 {

@@ -6,7 +6,7 @@ using Orindel.Shared.CoreGame;
 using static Orindel.Games.Backgammon.Rules.BackgammonMoveProvider;
 using static Orindel.Games.Backgammon.Rules.BackgammonSharedCoreGameUtils;
 
-namespace Orindel.Server.Tests.Backgammon;
+namespace Orindel.Games.Backgammon.Tests.Server;
 
 public sealed class BackgammonBotTests
 {

@@ -13,7 +13,7 @@ using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.Backgammon;
+namespace Orindel.Games.Backgammon.Tests.Server;
 
 public sealed class BackgammonDesignTests
 {
