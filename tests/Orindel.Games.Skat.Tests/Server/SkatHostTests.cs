@@ -9,7 +9,7 @@ using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.Skat;
+namespace Orindel.Games.Skat.Tests.Server;
 
 /// <summary>A Skat match through the real hub, a player against two bots.</summary>
 public sealed class SkatHostTests : IAsyncLifetime

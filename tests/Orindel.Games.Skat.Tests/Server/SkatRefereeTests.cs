@@ -12,7 +12,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Skat;
+namespace Orindel.Games.Skat.Tests.Server;
 
 public sealed class SkatRefereeTests
 {

@@ -7,7 +7,7 @@ using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Simulation;
 using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
 
-namespace Orindel.Server.Tests.Skat;
+namespace Orindel.Games.Skat.Tests.Server;
 
 public sealed class SkatBotTests
 {
