@@ -1,7 +1,7 @@
 using Orindel.Games.Spades.Rules.Messages.Server;
 using Orindel.Games.Spades.Rules.Server;
 
-namespace Orindel.Server.Tests.Spades;
+namespace Orindel.Games.Spades.Tests.Server;
 
 public sealed class SpadesScoringTests
 {

@@ -12,7 +12,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using static Orindel.Games.Spades.Rules.Messages.SpadesGameServerMessageKey;
 
-namespace Orindel.Server.Tests.Spades;
+namespace Orindel.Games.Spades.Tests.Server;
 
 public sealed class SpadesBotMatchTests
 {

@@ -10,7 +10,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Spades;
+namespace Orindel.Games.Spades.Tests.Server;
 
 public sealed class SpadesRefereeTests
 {

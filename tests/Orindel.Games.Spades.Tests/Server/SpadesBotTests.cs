@@ -2,7 +2,7 @@ using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Rules.Server;
 using Orindel.Shared.CoreGame;
 
-namespace Orindel.Server.Tests.Spades;
+namespace Orindel.Games.Spades.Tests.Server;
 
 /// <summary>A searching bot's cards in positions from seeded bot matches, replayed from the deal's first card.</summary>
 public sealed class SpadesBotTests

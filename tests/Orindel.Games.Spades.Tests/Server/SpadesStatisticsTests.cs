@@ -4,7 +4,7 @@ using Orindel.Games.Spades.Rules.Server;
 using Orindel.Shared.CoreGame;
 using static Orindel.Games.Spades.Rules.SpadesPlayerStatistics;
 
-namespace Orindel.Server.Tests.Spades;
+namespace Orindel.Games.Spades.Tests.Server;
 
 public sealed class SpadesStatisticsTests
 {

@@ -8,7 +8,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.Spades;
+namespace Orindel.Games.Spades.Tests.Server;
 
 /// <summary>A Spades match through the real hub, a player with three bots.</summary>
 public sealed class SpadesHostTests : IAsyncLifetime
