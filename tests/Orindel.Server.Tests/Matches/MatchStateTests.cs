@@ -1,10 +1,13 @@
 using Orindel.Games.Canasta.Rules;
+using Orindel.Games.Canasta.Rules.Messages;
+using Orindel.Games.Canasta.Rules.Messages.Client;
 using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Rules.Server;
+using Orindel.Games.Canasta.Rules.Server.Bots;
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
-using Orindel.Server.Tests.Canasta;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
@@ -13,6 +16,7 @@ namespace Orindel.Server.Tests.Matches;
 public sealed class MatchStateTests
 {
     private static readonly DateTime start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+    private static readonly KeyedCodec codec = new(CanastaSerializationBinder.GetSerializationBinder());
 
     [Theory]
     [InlineData(2)]
@@ -26,20 +30,30 @@ public sealed class MatchStateTests
         Assert.Equal(TimeSpan.FromSeconds(120), state.Turn.Limit);
 
         // The prepared hand goes out in the first turn, with a hand canasta.
-        Play(state, CanastaRefereeTests.Draw(CanastaDrawCardType.DrawFromDrawPile));
+        Play(state, codec.Encode(CanastaBot.Draw(CanastaDrawCardType.DrawFromDrawPile)));
         foreach (var rank in new[] { CanastaRank.King, CanastaRank.Queen, CanastaRank.Jack })
-            Play(
-                state,
-                CanastaRefereeTests.CreateMeld(
-                    referee.Round!.Melds.Count,
-                    [.. referee.Round.Hand.Where(card => card.Rank == rank).Select(card => card.Id)]
-                )
-            );
+            Play(state, Meld(referee.Round!.Melds.Count, [.. referee.Round.Hand.Where(card => card.Rank == rank)]));
         ProceedUntilWaiting(state);
 
         Assert.Equal(rounds > 1, referee.Waiting?.Kind == WaitKind.Confirmation);
         Assert.Equal(TimeSpan.FromSeconds(45), state.Turn.Limit);
     }
+
+    private static byte[] Meld(int index, List<CanastaCardVo> cards) =>
+        codec.Encode(
+            new ClientMessage
+            {
+                Key = CanastaClientMessageKey.CreateMeld,
+                Value = new CanastaCreateMeldMessageValue
+                {
+                    CreateMeldAction = new()
+                    {
+                        MeldIndex = index,
+                        Cards = [.. cards.Select(card => new CanastaCardVo { Id = card.Id })],
+                    },
+                },
+            }
+        );
 
     private static void ProceedUntilWaiting(MatchState state)
     {

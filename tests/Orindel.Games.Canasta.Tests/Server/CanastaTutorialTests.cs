@@ -7,9 +7,9 @@ using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
-using static Orindel.Server.Tests.Canasta.CanastaRefereeTests;
+using static Orindel.Games.Canasta.Tests.Server.CanastaRefereeTests;
 
-namespace Orindel.Server.Tests.Canasta;
+namespace Orindel.Games.Canasta.Tests.Server;
 
 /// <summary>The tutorial's stacked round, played as the table's steps lead the player, against the scripted bots.</summary>
 public sealed class CanastaTutorialTests

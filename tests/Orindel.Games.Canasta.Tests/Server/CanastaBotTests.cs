@@ -8,7 +8,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
 
-namespace Orindel.Server.Tests.Canasta;
+namespace Orindel.Games.Canasta.Tests.Server;
 
 public sealed class CanastaBotTests
 {

@@ -18,7 +18,7 @@ using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Chat;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.Canasta;
+namespace Orindel.Games.Canasta.Tests.Server;
 
 /// <summary>
 /// A Canasta match through the real hub: a player who draws from the stock and throws the first card that the server
@@ -110,7 +110,7 @@ public sealed class CanastaHostTests : IAsyncLifetime
 
         var id = (await account.Succeed<MatchMakingRequests.CreateTicket.ResponsePayload>(request)).TicketId;
 
-        var ticket = server.Run(store => store.FindTicket(id))!;
+        var ticket = server.FindTicket(id)!;
         Assert.Equal(
             (expectedSeats, expectedFtue, 1),
             (ticket.NumberOfPlayers, ticket.FtueType, ticket.NumberOfHumanPlayers)
