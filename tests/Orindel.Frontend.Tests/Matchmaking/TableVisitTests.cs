@@ -224,7 +224,7 @@ public sealed class TableVisitTests : TableTestBase
     {
         Grant(300);
         OpenTable();
-        Host.RunUntil(() => Game.Steps.Count > 0);
+        Host.RunUntil(() => Game.Steps.Count > 0, realSeconds: 30);
     }
 
     /// <summary>Keeps the table from play until the test lets it.</summary>

@@ -107,14 +107,13 @@ internal static class SkatSeatsTemplate
                     .ClickThrough()
                     .With(hand),
                 seat.With(presenter),
-                // Below the portrait's ring, and the bubble's tail below that, so that neither touches its word.
-                marks.Position.Dock(Edge.TopLeft, -8, 138),
+                marks.Position.Dock(Edge.TopLeft, -8, 104),
                 // The left seat's game juts out past its plate; the right one's stays within, clear of the info panels.
                 marks.Announcement.Dock(Edge.BottomRight, index == 1 ? -40 : 40, -22),
                 // Below the plate, over the fan of cards, leaving its name and score in sight.
                 marks.Banner.Dock(Edge.TopRight, -12, 100),
-                bubble.At(-196, -124),
-                second.At(-196, -244)
+                bubble.At(-196, -56),
+                second.At(-196, -176)
             )
             .Named($"Seat_{index}");
     }
