@@ -5,7 +5,7 @@ using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>
 /// One seat's table, kept from what it is told: it reads every message, and names the first thing that the seat was

@@ -3,7 +3,7 @@ using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Rules.Server;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>What tells the levels apart before the first card: the contract they bid and the handfuls they show.</summary>
 public sealed class TarotBotLevelTests

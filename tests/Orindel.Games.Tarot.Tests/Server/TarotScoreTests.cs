@@ -1,6 +1,6 @@
 using Orindel.Games.Tarot.Rules.Server;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 public sealed class TarotScoreTests
 {

@@ -13,7 +13,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>A prepared deal for four, where seat 0 holds sixteen trumps, the Excuse and one plain card.</summary>
 public sealed class TarotRoundTests

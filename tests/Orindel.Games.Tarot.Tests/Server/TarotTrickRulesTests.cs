@@ -1,7 +1,7 @@
 using Orindel.Games.Tarot.Rules.CoreGame;
 using Orindel.Games.Tarot.Rules.Model;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>The search's worth of a trick, on the scale of what the count pays.</summary>
 public sealed class TarotTrickRulesTests

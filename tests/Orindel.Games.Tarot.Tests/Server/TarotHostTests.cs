@@ -9,7 +9,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>A Tarot match through the real hub: a player who passes and plays the first valid card, and bots.</summary>
 public sealed class TarotHostTests : IAsyncLifetime

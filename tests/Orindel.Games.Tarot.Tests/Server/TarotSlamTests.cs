@@ -12,7 +12,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>
 /// The prepared slam deal for four: seat 0 takes with a guard and plays its trumps from the top, then the Petit and

@@ -2,7 +2,7 @@ using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Rules.Server;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>A searching defender's cards on a deal for four that seat 0 takes with a small, the dog put aside.</summary>
 public sealed class TarotBotTests

@@ -10,7 +10,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 /// <summary>The tutorial played by card id, as its walk-through clicks them, against the written bots.</summary>
 public sealed class TarotTutorialTests

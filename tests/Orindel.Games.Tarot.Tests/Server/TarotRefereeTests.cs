@@ -13,7 +13,7 @@ using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Tarot;
+namespace Orindel.Games.Tarot.Tests.Server;
 
 public sealed class TarotRefereeTests
 {
