@@ -22,7 +22,7 @@ public sealed class ClubsTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync() =>
         server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Wednesday),
             adjust: options => options with { Seed = 7 }
         );
@@ -278,7 +278,7 @@ public sealed class ClubsTests : IAsyncLifetime
     {
         await server.DisposeAsync();
         server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: options => options with { Seed = 7 }

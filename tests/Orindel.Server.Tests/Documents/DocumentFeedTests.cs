@@ -22,7 +22,7 @@ public sealed class DocumentFeedTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync(GameId.VivurOv);
+        server = await TestServer.StartAsync(GameId.Lorvix);
         feed = server.Service<DocumentFeed>();
 
         // Every player follows their own inventory; each also follows the open texts, a whole collection.

@@ -21,7 +21,7 @@ public sealed class DocumentHubTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync(GameId.VivurOv);
+        server = await TestServer.StartAsync(GameId.Lorvix);
         (me, other) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
         hub = me.Hub(DocumentHubProtocol.Path);
         hub.On<int, DocumentAnswer>(DocumentHubProtocol.Snapshot, (_, answer) => snapshots.Enqueue(answer));

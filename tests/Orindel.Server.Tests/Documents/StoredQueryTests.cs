@@ -13,7 +13,7 @@ public sealed class StoredQueryTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync(GameId.VivurOv);
+        server = await TestServer.StartAsync(GameId.Lorvix);
         Dictionary<string, object?>[] probes =
         [
             new()

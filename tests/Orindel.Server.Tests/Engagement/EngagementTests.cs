@@ -14,7 +14,7 @@ public sealed class EngagementTests
     [Fact]
     public async Task TheWelcomeMessagePaysOnce()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var before = player.Amount(ItemConstants.SC);
         var collect = new CollectMessage.RequestPayload { MessageId = "welcome" };
@@ -28,7 +28,7 @@ public sealed class EngagementTests
     [Fact]
     public async Task ACardPaysWhatTheServerKnowsAndOnlyOnce()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var before = player.Amount(ItemConstants.SC);
         var collect = new CollectMessage.RequestPayload { MessageId = "card_thank_you" };
@@ -57,7 +57,7 @@ public sealed class EngagementTests
     [InlineData(null, "NotAvailable", "NotAvailable", 0)]
     public async Task ACampaignPaysOnceAPlayer(string? id, string? firstError, string secondError, long paid)
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var before = player.Amount(ItemConstants.SC);
         Configure("over", days: -1);
@@ -80,7 +80,7 @@ public sealed class EngagementTests
     [Fact]
     public async Task AGiftOfPointsCountsOnItsLadder()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         server.Run(store =>
             store.Set(
@@ -100,7 +100,7 @@ public sealed class EngagementTests
     [InlineData("EnterScreen", true, 1)]
     public async Task WithoutSignInOnlyTheLoadingStepIsTracked(string type, bool isSignedIn, long kept)
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
 
         await player.Post($"TrackEvent/{type}", """{"Data":{"EventId":0}}""", isSignedIn ? player.Token : null);

@@ -24,7 +24,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task ALoginStartsOneSingleHomeRunForAnUnlockedPlayerWithTheThreeTablesOfTheirBestPage()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Noon));
         var newcomer = await server.NewPlayerAsync();
         var login = await newcomer.Succeed<MetaGameRequests.Login.ResponsePayload>(
             new MetaGameRequests.Login.RequestPayload()
@@ -42,7 +42,7 @@ public sealed class EventFeatureTests
 
         var player = await EventPlayer.Unlocked(server, level: 13);
         var run = Assert.Single(player.Progress.EventFeatureCurrentSeasonsProgresses);
-        var due = Assert.Single(EventCalendar.RunningAt(GameId.VivurOv, Noon.UtcDateTime));
+        var due = Assert.Single(EventCalendar.RunningAt(GameId.Lorvix, Noon.UtcDateTime));
         Assert.Equal(
             (due.EventInstanceId, EventFeatureConstants.SingleHomeEvent),
             (run.EventInstanceId, run.EventTypeId)
@@ -199,7 +199,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task AMilestonePaysOnceWhetherTheRequestIsRepeatedForgedOrConcurrent()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         var currency = player.Main.EventCurrencyId;
         player.Grant(new Item(currency, 100));
@@ -236,7 +236,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task AnEndedRunKeepsItsLeftoversWhichTheShownMarkPaysOnceAndAForcedEndStaysEnded()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         var run = player.Main;
         // Milestone 3 pays a frame.
@@ -289,7 +289,7 @@ public sealed class EventFeatureTests
     )
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Noon),
             environment: EnvironmentId.Development.Reference
         );
@@ -312,7 +312,7 @@ public sealed class EventFeatureTests
     public async Task ACommunityEventThatACheatStartsIsOneForEveryPlayerUntilItEnds()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.Romme,
+            GameId.Lorvix,
             clock: new(Noon),
             environment: EnvironmentId.Development.Reference
         );
@@ -406,7 +406,7 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task ProductionRefusesTheEventCheats()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         IBackendRequestPayload[] cheats =
         [

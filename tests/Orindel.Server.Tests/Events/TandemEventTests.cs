@@ -1,4 +1,5 @@
 using Orindel.Server.Features.Events.Tandem;
+using Orindel.Server.GameDesign.Events;
 using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Events;
@@ -15,21 +16,31 @@ public sealed class TandemEventTests
     /// <summary>The calendar's run after a single-home run: a tandem run where the game has them.</summary>
     private static readonly DateTimeOffset TandemDay = new(2026, 12, 29, 12, 0, 0, TimeSpan.Zero);
 
-    [Theory]
-    [InlineData(GameId.Romme, EventFeatureConstants.TandemEvent)]
-    [InlineData(GameId.Skat, EventFeatureConstants.TandemEvent)]
-    [InlineData(GameId.VivurOv, EventFeatureConstants.MomentumEvent)]
-    public async Task TheCalendarRunsTandemBetweenSingleHomeRunsWhereTheGameHasIt(GameId game, string expected)
+    [Fact]
+    public async Task TheCalendarRunsTandemBetweenSingleHomeRunsWhereTheGameHasIt()
     {
-        await using var server = await TestServer.StartAsync(game, clock: new(TandemDay));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(TandemDay));
         var player = await EventPlayer.Unlocked(server);
-        Assert.Equal(expected, Assert.Single(player.Progress.EventFeatureCurrentSeasonsProgresses).EventTypeId);
+        Assert.Equal(
+            EventFeatureConstants.TandemEvent,
+            Assert.Single(player.Progress.EventFeatureCurrentSeasonsProgresses).EventTypeId
+        );
+
+        // A game without tandem runs momentum in their place, and keeps every other run.
+        foreach (var index in Enumerable.Range(0, 8))
+        {
+            var withTandem = EventCalendar.TypeAt(index, hasTandem: true);
+            Assert.Equal(
+                withTandem == EventFeatureConstants.TandemEvent ? EventFeatureConstants.MomentumEvent : withTandem,
+                EventCalendar.TypeAt(index, hasTandem: false)
+            );
+        }
     }
 
     [Fact]
     public async Task ATandemRunStartsWithFourPetsInFiveStagesAndPartnersWithAProfile()
     {
-        await using var server = await TestServer.StartAsync(GameId.Romme, clock: new(TandemDay));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(TandemDay));
         var player = await EventPlayer.Unlocked(server);
         var run = Tandem(player);
         // Pets eat food, whichever theme the run wears.
@@ -62,7 +73,7 @@ public sealed class TandemEventTests
     [Fact]
     public async Task FeedingTakesNoMoreThanTheBalanceAndTheStageLacksWhateverTheRequestSays()
     {
-        await using var server = await TestServer.StartAsync(GameId.Romme, clock: new(TandemDay));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(TandemDay));
         var player = await EventPlayer.Unlocked(server);
         var start = Tandem(player);
         var goal = start.EventFeaturePetMilestoneRewards[0].MilestoneGoal / 100;
@@ -95,7 +106,7 @@ public sealed class TandemEventTests
     [Fact]
     public async Task EvolvedStagesAndTheGrandPrizePayOnceEvenWhenCollectedTwiceAtOnce()
     {
-        await using var server = await TestServer.StartAsync(GameId.Romme, clock: new(TandemDay));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(TandemDay));
         var player = await EventPlayer.Unlocked(server);
         var run = Tandem(player);
         var perPet = run.EventFeaturePetMilestoneRewards.Sum(stage => stage.MilestoneGoal) / 100;
@@ -124,7 +135,7 @@ public sealed class TandemEventTests
     [Fact]
     public async Task PartnersFeedOnTheirScheduleAndTheirFoodCountsOnceConfirmed()
     {
-        await using var server = await TestServer.StartAsync(GameId.Romme, clock: new(TandemDay));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(TandemDay));
         var player = await EventPlayer.Unlocked(server);
         var header = player.Main;
         server.Clock.Advance(header.EndDate - TandemDay.UtcDateTime - TimeSpan.FromHours(2));

@@ -8,6 +8,7 @@ using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
 using Orindel.Server.Identity;
 using Orindel.Server.Testing;
+using Orindel.Server.Tests.Games.Tally;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
@@ -23,7 +24,7 @@ public sealed class FunctionTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync(GameId.VivurOv);
+        server = await TestServer.StartAsync(GameId.Lorvix);
         player = await server.NewPlayerAsync();
     }
 
@@ -44,7 +45,7 @@ public sealed class FunctionTests : IAsyncLifetime
                 player.Amount(ItemConstants.SC)
             )
         );
-        Assert.Equal(true, login.Config!["ff_BestSortEnabled"]);
+        Assert.Equal(true, login.Config![TallyDesign.Flag]);
         Assert.IsType<double>(login.Config["fp_TableSuggestionLevel"]);
     }
 
@@ -95,7 +96,7 @@ public sealed class FunctionTests : IAsyncLifetime
             "forged" => $"{own[0]}.{other[1]}.{own[2]}",
             "unsigned" => $"eyJhbGciOiJub25lIn0.{own[1]}.",
             "expired" => player.Token,
-            "another game's" => tokens.Issue(server.Project with { Game = GameId.Romme }, player.Id),
+            "another game's" => tokens.Issue(server.Project with { Game = GameIds.Playable[0] }, player.Id),
             "guest" => tokens.Issue(server.Project, player.Id, TokenKind.Guest),
             _ => null,
         };
@@ -137,7 +138,7 @@ public sealed class FunctionTests : IAsyncLifetime
     public async Task AnOldClientIsToldToUpdate()
     {
         await using var strict = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             adjust: options => options with { MinimumAppVersion = new(2, 0) }
         );
         Assert.Equal(

@@ -1,6 +1,6 @@
-using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Testing;
+using Orindel.Server.Tests.Games.Tally;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
 using Orindel.Shared.Definitions.Tables;
@@ -119,13 +119,13 @@ public sealed class GameDesignTests
     [Fact]
     public async Task AClientRebuildsTheSameDesignFromTheServedDocuments()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var answer = await player.Succeed<ConfigRequests.GetVariants.ResponsePayload>(
             new ConfigRequests.GetVariants.RequestPayload()
         );
 
-        var client = new TypedConfigManager<VivurOvConfig>();
+        var client = new TypedConfigManager<TallyConfig>();
         foreach (var (id, name) in answer.Variants!)
         {
             var document = server.Run(store =>
@@ -136,7 +136,7 @@ public sealed class GameDesignTests
 
         Assert.NotEmpty(client.CreateConfig().TableGroups);
         Assert.Equal(22, answer.Variants.Count);
-        Assert.Equal(Designs.For(GameId.VivurOv).Variants, client.GetValues().Select(ConfigVariant.Of));
+        Assert.Equal(Designs.For(GameId.Lorvix).Variants, client.GetValues().Select(ConfigVariant.Of));
     }
 
     private static IEnumerable<ITableGroupDefinition> Ladders(IGameDesign design) =>

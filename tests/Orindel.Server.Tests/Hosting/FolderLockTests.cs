@@ -9,7 +9,7 @@ public sealed class FolderLockTests
     [Fact]
     public async Task ASecondServerOnTheSameFolderIsRefusedUntilTheFirstStops()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
 
         var error = await Assert.ThrowsAsync<InvalidOperationException>(() =>
             LocalServer.StartAsync(new(server.Folder) { Time = server.Clock, IsEmbedded = false })

@@ -86,7 +86,7 @@ public sealed class FullDiskTests : IAsyncDisposable
     {
         // Mounting needs an administrator; elsewhere this class has nothing to say.
         Assert.SkipUnless(mounted, "A memory disk can't be mounted here.");
-        return await TestServer.StartAsync(GameId.VivurOv, adjust: options => options with { DataFolder = Data });
+        return await TestServer.StartAsync(GameId.Lorvix, adjust: options => options with { DataFolder = Data });
     }
 
     private void Fill()

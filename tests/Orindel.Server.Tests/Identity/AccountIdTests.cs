@@ -10,11 +10,11 @@ public sealed class AccountIdTests
     public async Task ASeededServerNamesItsAccountsAlikeInEveryRunAndNeverTwiceOnTheSameData()
     {
         await using var first = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             adjust: options => options with { Seed = 7 }
         );
         await using var second = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             adjust: options => options with { Seed = 7 }
         );
         var firstIds = CreateAccounts(first, 3);
@@ -33,8 +33,8 @@ public sealed class AccountIdTests
     [Fact]
     public async Task AnUnseededServerNamesItsAccountsBeyondGuessing()
     {
-        await using var first = await TestServer.StartAsync(GameId.VivurOv);
-        await using var second = await TestServer.StartAsync(GameId.VivurOv);
+        await using var first = await TestServer.StartAsync(GameId.Lorvix);
+        await using var second = await TestServer.StartAsync(GameId.Lorvix);
 
         Assert.Empty(CreateAccounts(first, 2).Intersect(CreateAccounts(second, 2)));
     }

@@ -28,13 +28,13 @@ public sealed class LeagueSeasonTests
     private static readonly DateTimeOffset Wednesday = new(2026, 12, 30, 12, 0, 0, TimeSpan.Zero);
 
     // A bot ends a season with two hundred typical wins at most.
-    private static readonly int FarAboveAnyBot = 201 * Designs.For(GameId.VivurOv).TypicalWinningScore;
+    private static readonly int FarAboveAnyBot = 201 * Designs.For(GameId.Lorvix).TypicalWinningScore;
 
     [Fact]
     public async Task FirstPointsPlaceTwoPlayersInOneBucketOfBotsThatGrowWithTheSeason()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Wednesday),
             adjust: o => o with { Seed = 3 }
         );
@@ -69,7 +69,7 @@ public sealed class LeagueSeasonTests
     public async Task TheSeasonEndRanksTheBucketOnceAndEachResultPaysOnceWhatTheDesignSays()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Wednesday),
             adjust: o => o with { Seed = 5 }
         );
@@ -119,7 +119,7 @@ public sealed class LeagueSeasonTests
             Rewards = [new Item(ItemConstants.SC, 1_000_000)],
         };
         Assert.Equal(RequestErrorCode.Success, await anna.Call(Claim(greedy)));
-        var reward = Designs.For(GameId.VivurOv).Config.Leagues.Value[0].Divisions[0].GetRewardsForRank(0);
+        var reward = Designs.For(GameId.Lorvix).Config.Leagues.Value[0].Divisions[0].GetRewardsForRank(0);
         Assert.Equal(chips + reward.Single(item => item.Id == ItemConstants.SC).Amount, anna.Amount(ItemConstants.SC));
         Assert.Equal(RequestErrorCode.InvalidData, await anna.Call(Claim(result)));
         Assert.Empty(Participant(server, anna)!.PendingSeasonResults);
@@ -140,7 +140,7 @@ public sealed class LeagueSeasonTests
     public async Task TheSeasonJumpSettlesThePlayersBucketAtOnceAndTheNextPointsStartANewOne()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: o => o with { Seed = 7 }
@@ -174,7 +174,7 @@ public sealed class LeagueSeasonTests
     public async Task TheStatusCheckSettlesAFinishedSeasonWithoutALoginAndOnlyOnce()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: o => o with { Seed = 9 }
@@ -197,7 +197,7 @@ public sealed class LeagueSeasonTests
     [Fact]
     public async Task TheStatusCheckIsRefusedInProduction()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Wednesday));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Wednesday));
         var anna = await server.NewPlayerAsync();
         Assert.NotEqual(RequestErrorCode.Success, (await CheckStatus(anna)).ErrorCode);
     }

@@ -10,7 +10,7 @@ public sealed class JournalWriterTests : IAsyncLifetime
 {
     private TestServer server = null!;
 
-    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.VivurOv);
+    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.Lorvix);
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 

@@ -1,13 +1,6 @@
-using Orindel.Games.Canasta.Rules;
-using Orindel.Games.Canasta.Rules.Messages;
-using Orindel.Games.Canasta.Rules.Messages.Client;
-using Orindel.Games.Canasta.Rules.Model;
-using Orindel.Games.Canasta.Rules.Server;
-using Orindel.Games.Canasta.Rules.Server.Bots;
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
-using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
@@ -16,44 +9,31 @@ namespace Orindel.Server.Tests.Matches;
 public sealed class MatchStateTests
 {
     private static readonly DateTime start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-    private static readonly KeyedCodec codec = new(CanastaSerializationBinder.GetSerializationBinder());
 
     [Theory]
     [InlineData(2)]
     [InlineData(1)] // the last result is shown with its time, though nobody need confirm it
     public void ABeginnersLongerTurnsLeaveTheTimeToConfirmAResultAsItIs(int rounds)
     {
-        var state = new MatchState(GameId.Canasta, new CanastaRules().CreateReferee, Stored(rounds, timeFactor: 4));
-        var referee = (CanastaReferee)state.Referee;
+        var state = new MatchState(GameId.Lorvix, setup => new RoundsReferee(setup), Stored(rounds, timeFactor: 4));
         ProceedUntilWaiting(state);
 
-        Assert.Equal(TimeSpan.FromSeconds(120), state.Turn.Limit);
+        Assert.Equal(RoundsReferee.MoveTime * 4, state.Turn.Limit);
 
-        // The prepared hand goes out in the first turn, with a hand canasta.
-        Play(state, codec.Encode(CanastaBot.Draw(CanastaDrawCardType.DrawFromDrawPile)));
-        foreach (var rank in new[] { CanastaRank.King, CanastaRank.Queen, CanastaRank.Jack })
-            Play(state, Meld(referee.Round!.Melds.Count, [.. referee.Round.Hand.Where(card => card.Rank == rank)]));
+        Play(state, [1]);
         ProceedUntilWaiting(state);
 
-        Assert.Equal(rounds > 1, referee.Waiting?.Kind == WaitKind.Confirmation);
-        Assert.Equal(TimeSpan.FromSeconds(45), state.Turn.Limit);
+        Assert.Equal(rounds > 1, state.Referee.Waiting?.Kind == WaitKind.Confirmation);
+        Assert.Equal(rounds == 1, state.Referee.IsOver);
+        Assert.Equal(RoundsReferee.ResultTime, state.Turn.Limit);
+
+        if (rounds > 1)
+        {
+            Play(state, [0]);
+            ProceedUntilWaiting(state);
+            Assert.Equal(RoundsReferee.MoveTime * 4, state.Turn.Limit);
+        }
     }
-
-    private static byte[] Meld(int index, List<CanastaCardVo> cards) =>
-        codec.Encode(
-            new ClientMessage
-            {
-                Key = CanastaClientMessageKey.CreateMeld,
-                Value = new CanastaCreateMeldMessageValue
-                {
-                    CreateMeldAction = new()
-                    {
-                        MeldIndex = index,
-                        Cards = [.. cards.Select(card => new CanastaCardVo { Id = card.Id })],
-                    },
-                },
-            }
-        );
 
     private static void ProceedUntilWaiting(MatchState state)
     {
@@ -66,7 +46,7 @@ public sealed class MatchStateTests
 
     private static StoredMatch Stored(int rounds, float timeFactor)
     {
-        string[] players = ["human", "bot_1", "bot_2", "bot_3"];
+        string[] players = ["human", "bot_1"];
         var match = new Match
         {
             Id = "match",
@@ -74,17 +54,61 @@ public sealed class MatchStateTests
             PlayerOrder = [.. players],
             GameDefinition = new()
             {
-                Ruleset = CanastaRuleSet.Classic,
-                NumberOfPlayers = 4,
+                NumberOfPlayers = players.Length,
                 NumberOfRounds = rounds,
                 MoveTimeoutFactor = timeFactor,
-                FakeGameSet = "Set_2_4P_P0_HandCanasta",
             },
         };
         foreach (var player in players)
             match.GameStatus.PlayerStatus[player] = (int)(
                 player == "human" ? CoreGamePlayerStatus.HumanActive : CoreGamePlayerStatus.AgentFromBeginning
             );
-        return new(match, 7, [null, null, null, null]);
+        return new(match, 7, [null, null]);
+    }
+
+    /// <summary>Rounds of one move of the first seat each, whose result that seat confirms, but for the last.</summary>
+    private sealed class RoundsReferee(MatchSetup setup) : IReferee
+    {
+        public static readonly TimeSpan MoveTime = TimeSpan.FromSeconds(30);
+        public static readonly TimeSpan ResultTime = TimeSpan.FromSeconds(45);
+
+        private int played;
+
+        public bool IsOver => played == setup.Definition.NumberOfRounds;
+        public Wait? Waiting { get; private set; }
+
+        public Announcement Proceed()
+        {
+            Waiting = new([0], WaitKind.Move, TimeSpan.Zero);
+            return Tell(MoveTime);
+        }
+
+        public Ruling Judge(Move move)
+        {
+            if (move.Seat != 0 || Waiting is null)
+                return Ruling.Ignored;
+            if (Waiting.Kind == WaitKind.Confirmation)
+            {
+                Waiting = null;
+                return new(true, Tell(null));
+            }
+            played++;
+            Waiting = IsOver ? null : new([0], WaitKind.Confirmation, TimeSpan.Zero);
+            return new(true, Tell(ResultTime));
+        }
+
+        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) =>
+            [
+                [0],
+            ];
+
+        public Announcement? Remind(int seat) => null;
+
+        public void Report(CoreGameStatus status) { }
+
+        public MatchResult Result => MatchResult.Empty(setup.Seats);
+
+        private Announcement Tell(TimeSpan? limit) =>
+            new(0, [.. Enumerable.Range(0, setup.Seats).Select(_ => new SeatNews([]))]) { TimeLimit = limit };
     }
 }

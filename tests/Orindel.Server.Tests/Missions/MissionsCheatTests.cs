@@ -12,7 +12,7 @@ public sealed class MissionsCheatTests
     public async Task ADevelopersCheatsBringANewDayAndBarSetProgressAndClearAll()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             environment: EnvironmentId.Development.Reference
         );
         var player = await server.NewPlayerAsync();
@@ -63,7 +63,7 @@ public sealed class MissionsCheatTests
     [Fact]
     public async Task ProductionRefusesTheMissionsCheats()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         IBackendRequestPayload[] cheats =
         [

@@ -13,7 +13,7 @@ public sealed class AddRewardsCheatTests
     public async Task ADevelopersRewardsGoWhereAGrantOfTheServerPutsThem()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.Romme,
+            GameId.Lorvix,
             environment: EnvironmentId.Development.Reference
         );
         var (anna, bert) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());
@@ -57,7 +57,7 @@ public sealed class AddRewardsCheatTests
     public async Task ProductionRefusesIt()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             environment: EnvironmentId.Production.Reference
         );
         var player = await server.NewPlayerAsync();

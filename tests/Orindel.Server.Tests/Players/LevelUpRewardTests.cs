@@ -11,7 +11,7 @@ public sealed class LevelUpRewardTests
     [Fact]
     public async Task OnlyALevelThatIsDueIsPaidOnceAndItsFrameIsPutOn()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         server.Run(store => store.Player(player.Id).PrivateProfile.PendingLevelUpRewards.AddRange([2, 3, 10]));
 

@@ -14,7 +14,7 @@ public sealed class ProfileFunctionTests
     [Fact]
     public async Task WhatTheClientWouldNeverSendIsRefusedAndChangesNothing()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         player.Grant(ItemConstants.SC, 1);
         server.Run(store =>

@@ -10,7 +10,7 @@ public sealed class TimerTests
     [Fact]
     public async Task AClientCanFinishOnlyATimerThatHasRunOut()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var finish = new MetaGameRequests.FinishTimer.RequestPayload { TimerId = "spin" };
         server.Run(store =>

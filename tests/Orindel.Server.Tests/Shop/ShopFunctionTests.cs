@@ -20,7 +20,7 @@ public sealed class ShopFunctionTests : IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        server = await TestServer.StartAsync(GameId.VivurOv);
+        server = await TestServer.StartAsync(GameId.Lorvix);
         player = await server.NewPlayerAsync();
     }
 

@@ -11,7 +11,7 @@ public sealed class StickerCheatTests
     [Fact]
     public async Task ProductionRefusesEveryCheat()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         IBackendRequestPayload[] cheats =
         [
@@ -31,7 +31,7 @@ public sealed class StickerCheatTests
     public async Task ADevelopersCheatsSetTheLevelAndStartFillAgeAndClearTheAlbum()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             environment: EnvironmentId.Development.Reference
         );
         var player = await server.NewPlayerAsync();

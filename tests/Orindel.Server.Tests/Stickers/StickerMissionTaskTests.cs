@@ -12,7 +12,7 @@ public sealed class StickerMissionTaskTests
     [Fact]
     public async Task AnOpenedPackCountsTowardPackAndStickerTasksOfItsRarityOrLower()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
         album.ReachLevel(20);

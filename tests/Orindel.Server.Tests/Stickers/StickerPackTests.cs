@@ -18,7 +18,7 @@ public sealed class StickerPackTests
     [Fact]
     public async Task OnlyAHeldPackOpensAndANewStickerCarriesNoPointsWhileADuplicateDoes()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var album = await new StickerAlbum(server, await server.NewPlayerAsync()).EnteredAsync();
         album.Give(Joker4, 1);
 
@@ -61,12 +61,12 @@ public sealed class StickerPackTests
     public async Task SeededDrawsKeepTheOddsOfTheSlots()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             adjust: options => options with { Seed = 7 }
         );
         var player = await server.NewPlayerAsync();
         await new StickerAlbum(server, player).EnteredAsync();
-        var config = Designs.For(GameId.VivurOv).Config;
+        var config = Designs.For(GameId.Lorvix).Config;
         var expected = Array.Find(config.StickerPacks.Value, each => each.StickerPackId == Pack1)!.Slots[0].Groups;
         var list = config.StickerList.Value[0].ToStickerDict();
         const int Packs = 4000;
@@ -93,11 +93,11 @@ public sealed class StickerPackTests
     public async Task ATablesPackIsAddedToTheWinnersRewardsOnlyWhileASeasonRuns()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             adjust: options => options with { Seed = 3 }
         );
         var player = await server.NewPlayerAsync();
-        var design = Designs.For(GameId.VivurOv);
+        var design = Designs.For(GameId.Lorvix);
         var drops = design.Config.StickerTableDrops.Value[0].StickerTableDrops[^1];
 
         Assert.Empty(Issue());

@@ -17,12 +17,12 @@ public sealed class StickerRewardTests
     public async Task AScriptedSeasonCompletesItsAlbumsAndReachesEveryDuplicateRewardPayingEachOnce()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             adjust: options => options with { Seed = 11 }
         );
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
-        var rewards = Designs.For(GameId.VivurOv).Config.StickerDuplicates.Value[0].Rewards;
+        var rewards = Designs.For(GameId.Lorvix).Config.StickerDuplicates.Value[0].Rewards;
         var firstChapter = album.Season.CurrentAlbumProgress.ChapterProgress[0].ChapterId;
 
         // Incomplete: nothing is paid.
@@ -110,13 +110,13 @@ public sealed class StickerRewardTests
     [Fact]
     public async Task AJokerFillsAMissingStickerWithinItsRarityOrTurnsIntoPointsAndOnlyWhileHeld()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
         var joker3 = ItemConstants.GetCollectionsJokerId(3);
         var joker5 = ItemConstants.GetCollectionsJokerId(5);
         var stickers = Designs
-            .For(GameId.VivurOv)
+            .For(GameId.Lorvix)
             .Config.StickerList.Value.Single(list => list.AlbumId == album.Season.AlbumId)
             .Sticker;
         var chapter = album.Season.CurrentAlbumProgress.ChapterProgress[0].ChapterId;
@@ -178,7 +178,7 @@ public sealed class StickerRewardTests
     [Fact]
     public void TheRankStopsAtTheLastRewardAndAddsEveryRankItPasses()
     {
-        var duplicates = Designs.For(GameId.VivurOv).Config.StickerDuplicates.Value[0];
+        var duplicates = Designs.For(GameId.Lorvix).Config.StickerDuplicates.Value[0];
         var season = new StickerSeasonProgress();
         var goals = duplicates.Rewards.Select(reward => reward.PointsRewardGoal).ToArray();
 

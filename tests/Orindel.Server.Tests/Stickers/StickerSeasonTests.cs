@@ -15,7 +15,7 @@ public sealed class StickerSeasonTests
     [Fact]
     public async Task ASeasonIsEnteredOnceUnlockedWithItsChaptersStartingPacksAndWhatWasKeptForIt()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var album = new StickerAlbum(server, player);
 
@@ -49,7 +49,7 @@ public sealed class StickerSeasonTests
     [Fact]
     public async Task ASeasonFinishesOnlyAfterItsEndAndTheNextOneTakesItsLeftoversAndTheNextAlbum()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix);
         var player = await server.NewPlayerAsync();
         var album = await new StickerAlbum(server, player).EnteredAsync();
         Assert.Equal(RequestErrorCode.Success, (await album.Open(Pack1)).ErrorCode);
@@ -86,7 +86,7 @@ public sealed class StickerSeasonTests
         foreach (var start in new[] { new DateTime(2025, 3, 1), new DateTime(2031, 7, 19), new DateTime(2048, 12, 31) })
         {
             await using var server = await TestServer.StartAsync(
-                GameId.VivurOv,
+                GameId.Lorvix,
                 clock: new(new DateTimeOffset(DateTime.SpecifyKind(start, DateTimeKind.Utc)))
             );
             var album = new StickerAlbum(server, await server.NewPlayerAsync());

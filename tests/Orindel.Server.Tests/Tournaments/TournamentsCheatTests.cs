@@ -16,7 +16,7 @@ public sealed class TournamentsCheatTests
     public async Task ADeveloperSchedulesATournamentFillsItsBoardAndEndsItAtOnce()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             environment: EnvironmentId.Development.Reference
         );
         var player = await server.NewPlayerAsync();
@@ -104,7 +104,7 @@ public sealed class TournamentsCheatTests
     public async Task FinishingATournamentEarlyEndsItForEveryoneInIt()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             environment: EnvironmentId.Development.Reference
         );
         var (anna, bert, cara) = (
@@ -148,7 +148,7 @@ public sealed class TournamentsCheatTests
     public async Task ADeveloperCountsPointsToAPlayersScoreAndOnlyToOneWhoExists()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             environment: EnvironmentId.Development.Reference
         );
         var (anna, bert) = (await server.NewPlayerAsync(), await server.NewPlayerAsync());

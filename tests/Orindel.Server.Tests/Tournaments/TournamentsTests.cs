@@ -15,7 +15,7 @@ public sealed class TournamentsTests : IAsyncLifetime
     private const long Restart = 1_000;
     private TestServer server = null!;
 
-    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.VivurOv);
+    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.Lorvix);
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 

@@ -39,8 +39,8 @@ internal sealed class TallyConfig() : SharedConfig(Ids), ISharedConfig
 }
 
 /// <summary>
-/// Tables for two and three, one where the player chooses between them, and a cup of two games at its own tables, the
-/// first of three rounds.
+/// Tables for two and three, one where the player chooses between them, and beside every game's tournaments a cup of two
+/// games at its own tables, the first of three rounds.
 /// </summary>
 internal sealed class TallyDesign()
     : StandardDesign<TallyConfig>(
@@ -56,6 +56,7 @@ internal sealed class TallyDesign()
             ];
             config.Tournaments.Value =
             [
+                .. config.Tournaments.Value,
                 new()
                 {
                     Id = Cup,

@@ -16,10 +16,18 @@ public sealed class TallyDiscoveryTests
         Assert.IsType<TallyRules>(server.Service<MatchHost>().RulesOf(GameId.Lorvix));
     }
 
-    [Theory]
-    [InlineData(GameId.Lorvix, TallyDesign.Flag)]
-    [InlineData(GameId.VivurOv, "ff_GoingOutEnabled")]
-    public async Task EachGameIsServedItsOwnFlags(GameId game, string flag)
+    /// <summary>The tally and the first game beside the server that has flags of its own.</summary>
+    public static TheoryData<GameId, string, string> Games()
+    {
+        var other = Designs.All.Values.First(design =>
+            design.Game != GameId.Lorvix && design.FeatureFlags.Any(flag => flag.Value)
+        );
+        var flag = other.FeatureFlags.First(flag => flag.Value).Key;
+        return new() { { GameId.Lorvix, TallyDesign.Flag, flag }, { other.Game, flag, TallyDesign.Flag } };
+    }
+
+    [Theory, MemberData(nameof(Games))]
+    public async Task EachGameIsServedItsOwnFlags(GameId game, string own, string another)
     {
         await using var server = await TestServer.StartAsync(game);
         var player = await server.NewPlayerAsync();
@@ -27,8 +35,8 @@ public sealed class TallyDiscoveryTests
             await player.Succeed<MetaGameRequests.Login.ResponsePayload>(new MetaGameRequests.Login.RequestPayload())
         ).Config!;
 
-        Assert.Equal(true, config[flag]);
+        Assert.Equal(true, config[own]);
         Assert.Equal(true, config["ff_VipSystemEnabled"]);
-        Assert.DoesNotContain(game == GameId.Lorvix ? "ff_GoingOutEnabled" : TallyDesign.Flag, config.Keys);
+        Assert.DoesNotContain(another, config.Keys);
     }
 }
