@@ -29,6 +29,25 @@ public sealed class SkatTableTimersTests
         Assert.Equal((1, 0), (ran.Count, timers.Pending));
     }
 
+    [Fact]
+    public void A_hurried_timetable_makes_its_moves_at_once_in_order_and_drops_its_sounds()
+    {
+        using var host = new HeadlessHost();
+        var timers = new SkatTableTimers(host.Stage);
+        List<string> ran = [];
+
+        timers.Timetabled(1, () => ran.Add("first card"));
+        timers.Later(1, () => ran.Add("sound"));
+        timers.Timetabled(3, () => ran.Add("last card"));
+        timers.Later("chat", 2, () => ran.Add("chat off"));
+        timers.Hurry();
+        Assert.Equal(["first card", "last card"], ran);
+
+        Skip(host, 4);
+        Assert.Equal(["first card", "last card", "chat off"], ran);
+        Assert.Equal(0, timers.Pending);
+    }
+
     private static void Skip(HeadlessHost host, double seconds)
     {
         for (var waited = 0.0; waited < seconds; waited += 0.1)

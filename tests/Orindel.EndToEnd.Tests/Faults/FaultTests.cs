@@ -20,12 +20,13 @@ public sealed class FaultTests(ITestOutputHelper output)
     /// Canasta's 131 lose a played card's request and then the connection for longer than the turn; Spades' 178 loses the
     /// seat in a long outage and goes back to the lobby; its 19 cuts the wire again just as the match is settled; Tarot's
     /// 86 is asked whether the player is still there over its own question of a handful. Backgammon's 150 is killed while a
-    /// checker moves.
+    /// checker moves. Skat's 704 loses its answer to a round's result and is away until the next round is being played,
+    /// so its whole deal comes back at once with the steps after it.
     /// </summary>
     private static readonly Dictionary<GameId, string> UsualSeeds = new()
     {
         [GameId.Romme] = "3,39,7,22,46,54,295",
-        [GameId.Skat] = "2,3,4,186",
+        [GameId.Skat] = "2,3,4,186,704",
         [GameId.MauMau] = "2,3,4,12,121",
         [GameId.Tarot] = "2,3,4,86",
         [GameId.Canasta] = "3,4,5,131",

@@ -61,7 +61,7 @@ public sealed class SkatDealStartedCommand : SkatServerMessageCommand<DealStarte
 
 /// <summary>
 /// The deal, card by card from the deck on the timetable of a Skat deal: three each, the skat, four each, three each.
-/// A replayed deal lays every card at once.
+/// A replayed deal lays every card at once, and a step that comes before the timetable has run finds the deal done.
 /// </summary>
 public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionMessageValue>
 {
@@ -99,7 +99,7 @@ public sealed class SkatDealActionCommand : SkatServerMessageCommand<DealActionM
                 continue;
             }
             var (delay, throws) = Packet(i);
-            Timers.Later(delay, () => Move(SimSkatCardLocation.Deck, location, id, instant: false, sound: false));
+            Timers.Timetabled(delay, () => Move(SimSkatCardLocation.Deck, location, id, instant: false, sound: false));
             if (throws is { } isThrow)
                 Timers.Later(
                     delay,

@@ -91,6 +91,9 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     [Inject(Optional = true)]
     private Haptics? Haptics { get; set; }
 
+    [Inject]
+    private SkatTableTimers Timers { get; set; } = null!;
+
     private SkatLocalModel Model => Holder.Local;
 
     public void SetupStateChart(IFsmCreateDelegateArgs args)
@@ -160,11 +163,12 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     }
 
     /// <summary>
-    /// Takes the step's player as the local one, runs every message of the step in order, and tells the table whose
-    /// turn it is unless a command kept its news from the panels.
+    /// Finishes the deal if its timetable is still running, takes the step's player as the local one, runs every
+    /// message of the step in order, and tells the table whose turn it is unless a command kept its news from the panels.
     /// </summary>
     private void ApplyNewStep(CoreGameStep step)
     {
+        Timers.Hurry();
         Holder.LastAppliedStep = step;
         Holder.AMessageWasHidden = false;
         Model.LocalPlayerIndex = step.TargetPlayerIndex;

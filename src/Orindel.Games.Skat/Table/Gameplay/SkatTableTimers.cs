@@ -7,24 +7,46 @@ namespace Orindel.Games.Skat.Table.Gameplay;
 /// </summary>
 public sealed class SkatTableTimers(Stage stage) : IDisposable
 {
-    private readonly List<Tween> pending = [];
+    private readonly List<(Tween Tween, Action? Hurried)> pending = [];
     private readonly Dictionary<string, Tween> slots = [];
 
     public int Pending => pending.Count + slots.Count;
 
     /// <summary>Runs the action after so many seconds of unscaled time, unless cancelled first.</summary>
-    public void Later(double seconds, Action action)
+    public void Later(double seconds, Action action) => Schedule(seconds, action, hurried: null);
+
+    /// <summary>
+    /// The same for a move of a timetable, such as a dealt card, that the table's next step must find made: if that
+    /// step comes first, <see cref="Hurry"/> makes it at once.
+    /// </summary>
+    public void Timetabled(double seconds, Action move) => Schedule(seconds, move, hurried: move);
+
+    /// <summary>
+    /// Makes at once, in their order, the timetabled moves still to come, and drops the rest of what was pending
+    /// without a slot, such as the timetable's sounds. The host paces its steps to the timetable, but the steps that
+    /// a lost connection missed all come at once when it is back.
+    /// </summary>
+    public void Hurry()
     {
-        Tween? tween = null;
-        tween = stage.Tweens.Delay(
+        var due = pending.ToList();
+        CancelAll();
+        foreach (var (_, hurried) in due)
+            hurried?.Invoke();
+    }
+
+    private void Schedule(double seconds, Action action, Action? hurried)
+    {
+        (Tween Tween, Action? Hurried) entry = default;
+        var tween = stage.Tweens.Delay(
             seconds,
             () =>
             {
-                pending.Remove(tween!);
+                pending.Remove(entry);
                 action();
             }
         );
-        pending.Add(tween);
+        entry = (tween, hurried);
+        pending.Add(entry);
     }
 
     /// <summary>The same, in place of what the slot still had pending.</summary>
@@ -50,7 +72,7 @@ public sealed class SkatTableTimers(Stage stage) : IDisposable
     /// <summary>What the round scheduled without a slot, such as its deal.</summary>
     public void CancelAll()
     {
-        foreach (var tween in pending)
+        foreach (var (tween, _) in pending)
             tween.Kill();
         pending.Clear();
     }
