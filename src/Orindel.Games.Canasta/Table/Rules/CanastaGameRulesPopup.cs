@@ -35,7 +35,14 @@ internal static class CanastaGameRulesPopupTemplate
                     ),
                     Page("Threes", Example("3H 3D", "RedThrees"), Example("3S 3C", "BlackThrees")),
                     Page("Pile", Example("6D 2C 10S", "Frozen"), Arrow(), Example("10H 10C", "NaturalPair")),
-                    Page("GoingOut", Step(MaterialIconKind.FlagCheckered, "GoOut")),
+                    Page(
+                        "GoingOut",
+                        Example("QH QS QD QC QH QS QD", "Canasta"),
+                        Icon(MaterialIconKind.PlusThick, 56),
+                        Example("4C", "LastCard"),
+                        Arrow(),
+                        Step(Emblem(MaterialIconKind.FlagCheckered, Palette.Gold, 96), "GoOut")
+                    ),
                     Page(
                         "Scoring",
                         Example("4H 7S", "Five"),
@@ -62,9 +69,6 @@ internal static class CanastaGameRulesPopupTemplate
 
     private static Node Example(string cards, string caption) =>
         Column(CanastaDecoCards.Row(cards, 120), Small($"Rules.Canasta.Example.{caption}"));
-
-    private static Node Step(MaterialIconKind icon, string caption) =>
-        Step(Emblem(icon, Palette.Gold, 128), caption).Width(340);
 
     private static Node Step(Node picture, string caption) => Column(picture, Strong($"Rules.Canasta.Step.{caption}"));
 
