@@ -1,6 +1,7 @@
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Gallery.Samples;
 using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Melds;
@@ -155,6 +156,26 @@ public sealed class GalleryTests : IDisposable
             var inset = (label.Node.WorldRect.Left - plate.WorldRect.Left) / popup.WorldScale.X;
             Assert.True(inset >= 12, $"\"{first}\" stands {inset:0.#} units in from its plate");
         }
+    }
+
+    /// <summary>The standings name every seat they show, as the table's own do.</summary>
+    [Theory]
+    [InlineData(GameId.Canasta, "CanastaRoundResultPopup")]
+    [InlineData(GameId.MauMau, "MauMauRoundResultPopup")]
+    public void TheStandingsNameEverySeat(GameId game, string view)
+    {
+        using var app = HeadlessApp.InLobby(new() { Game = game });
+        ISampleSet samples = game == GameId.Canasta ? new CanastaSamples() : new MauMauSamples();
+        samples.Samples.OfType<AppSample>().Single(each => each.View == view).Open(app);
+        app.Wait(1);
+
+        var seats = app
+            .Stage.Scenes.FindAll<PlayerResultWidget>()
+            .Where(widget => widget.Node.ActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(seats);
+        Assert.All(seats, seat => Assert.False(string.IsNullOrWhiteSpace(seat.PlayerNameText?.PlainText)));
+        Assert.Empty(app.Errors);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

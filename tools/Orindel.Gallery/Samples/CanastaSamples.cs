@@ -230,21 +230,18 @@ public sealed class CanastaSamples : ISampleSet
             );
     }
 
+    /// <summary>The standings looked up from the table during the second of three rounds, against a bot.</summary>
     private static void Standings(HeadlessApp app)
     {
         var model = Seat(app);
         model.RoundResults = Result(isOver: false).RoundResults!;
         model.CurrentRoundIndex = 1;
+        var match = SampleMatch.Against(app, bots: 1);
         app.Resolve<IUiSystem>()
             .Open(
                 app.Resolve<CanastaUiCatalog>().RoundResultPopup,
                 UiCanvasList.Popups,
-                new CanastaRoundResultPopupUiData(
-                    model.RoundResults,
-                    app.Resolve<MatchModel>(),
-                    null,
-                    IsIntermediateResult: true
-                )
+                new CanastaRoundResultPopupUiData(model.RoundResults, match, null, IsIntermediateResult: true)
             );
     }
 

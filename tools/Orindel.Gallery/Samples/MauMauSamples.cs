@@ -115,13 +115,7 @@ public sealed class MauMauSamples : ISampleSet
     /// <summary>The standings after the second of three rounds at three seats.</summary>
     private static void Standings(HeadlessApp app)
     {
-        var me = app.PlayerId;
-        var match = new MatchModel { Match = new() { PlayerOrder = [me, "a", "b"] } };
-        foreach (var id in match.Match.PlayerOrder)
-            match.Match.GameStatus.PlayerStatus[id] = (int)CoreGamePlayerStatus.HumanActive;
-        match.PublicProfiles[me] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
-        match.PublicProfiles["a"] = BotProfiles.CreateNamed("a", "Greta", "Avatar_Female_4");
-        match.PublicProfiles["b"] = BotProfiles.CreateNamed("b", "Kurt", "Avatar_Male_3");
+        var match = SampleMatch.Against(app, bots: 2);
         var model = new MauMauClientDataModel
         {
             Round = [Round([0, -12, -31], [0, 1, 2], [0, 2, 4]), Round([-20, 0, -7], [2, 0, 1], [3, 0, 1])],
@@ -130,7 +124,7 @@ public sealed class MauMauSamples : ISampleSet
             LocalPlayerIndex = 0,
             NumberOfPlayers = 3,
             Phase = SimMauMauPhase.RoundOver,
-            PlayerOrder = [me, "a", "b"],
+            PlayerOrder = match.Match!.PlayerOrder,
         };
         model.Round[1].ScoreInfo.GameScores = [-20, -12, -38];
         model.Round[1].ScoreInfo.GamePlaces = [1, 0, 2];
@@ -145,15 +139,8 @@ public sealed class MauMauSamples : ISampleSet
     /// <summary>The end of a match of four rounds at four seats, the winner's box shown.</summary>
     private static void FinalStandings(HeadlessApp app)
     {
-        var me = app.PlayerId;
-        List<string> order = [me, "a", "b", "c"];
-        var match = new MatchModel { Match = new() { PlayerOrder = order } };
-        foreach (var id in order)
-            match.Match.GameStatus.PlayerStatus[id] = (int)CoreGamePlayerStatus.HumanActive;
-        match.PublicProfiles[me] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
-        match.PublicProfiles["a"] = BotProfiles.CreateNamed("a", "Greta", "Avatar_Female_4");
-        match.PublicProfiles["b"] = BotProfiles.CreateNamed("b", "Kurt", "Avatar_Male_3");
-        match.PublicProfiles["c"] = BotProfiles.CreateNamed("c", "Yvonne", "Avatar_Female_9");
+        var match = SampleMatch.Against(app, bots: 3);
+        var order = match.Match!.PlayerOrder;
         var model = new MauMauClientDataModel
         {
             Round =
