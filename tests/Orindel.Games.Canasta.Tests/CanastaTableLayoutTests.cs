@@ -30,6 +30,9 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
     // How far down a card its rank reaches, in the units of a card 252 high.
     private const float RankHeight = 66;
 
+    // How far down a card its whole index reaches, its suit below its rank.
+    private const float IndexHeight = 128;
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
@@ -134,6 +137,70 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
     [InlineData(1024, 768, 6)]
     public void EveryCardOfALongColumnStaysInView(int width, int height, int kings)
     {
+        CanastaRank[] others = [Four, Five, Six, Eight, Nine, Ten, Jack, Queen];
+        List<(CanastaRank, CanastaSuit)> cards =
+        [
+            .. Enumerable.Repeat(King, kings).Select((rank, i) => (rank, (CanastaSuit)(i % 4))),
+            (Seven, CanastaSuit.Hearts),
+            (Seven, CanastaSuit.Spades),
+            (Seven, CanastaSuit.Clubs),
+            (Three, CanastaSuit.Spades),
+            (Three, CanastaSuit.Clubs),
+            .. others.Select(rank => (rank, CanastaSuit.Diamonds)),
+        ];
+
+        HandInView(
+            width,
+            height,
+            cards,
+            columns =>
+            {
+                Assert.Contains(columns, column => column.Count == kings);
+                foreach (var column in columns)
+                    AssertEachShows($"the hand's {column[0].Rank} column", column, RankHeight);
+            }
+        );
+    }
+
+    /// <summary>
+    /// Where the window leaves the room, at 4:3, a hand of pairs shows each upper card's whole index, its suit under its
+    /// rank; at 16:9 the room below the melds holds a card and a step of its rank only.
+    /// </summary>
+    [Fact]
+    public void WhereTheRoomAllowsEachCardOfAPairShowsItsWholeIndex()
+    {
+        CanastaRank[] pairs = [Four, Five, Six, Seven, Eight];
+        CanastaRank[] singles = [Nine, Ten, Jack, Queen, King, Ace, Joker];
+        List<(CanastaRank, CanastaSuit)> cards =
+        [
+            .. pairs.SelectMany(rank => new[] { (rank, CanastaSuit.Hearts), (rank, CanastaSuit.Clubs) }),
+            .. singles.Select(rank => (rank, rank == Joker ? CanastaSuit.Undefined : CanastaSuit.Spades)),
+        ];
+
+        HandInView(
+            1024,
+            768,
+            cards,
+            columns =>
+            {
+                Assert.Equal(pairs.Length, columns.Count(column => column.Count == 2));
+                foreach (var column in columns)
+                    AssertEachShows($"the hand's {column[0].Rank} column", column, IndexHeight);
+            }
+        );
+    }
+
+    /// <summary>
+    /// Gives a dealt hand the cards named, as far as it has cards, and checks its columns, top card first, each card
+    /// whole above the window's bottom edge and none over the piles or the melds.
+    /// </summary>
+    private void HandInView(
+        int width,
+        int height,
+        List<(CanastaRank, CanastaSuit)> cards,
+        Action<List<List<CanastaCardView>>> check
+    )
+    {
         using var app = HeadlessApp.InLobby(
             new Options
             {
@@ -147,17 +214,6 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
         player.SitDown(2);
         player.AwaitTurn();
         var hand = player.Piles.LocalHandView!;
-        CanastaRank[] others = [Four, Five, Six, Eight, Nine, Ten, Jack, Queen];
-        List<(CanastaRank, CanastaSuit)> cards =
-        [
-            .. Enumerable.Repeat(King, kings).Select((rank, i) => (rank, (CanastaSuit)(i % 4))),
-            (Seven, CanastaSuit.Hearts),
-            (Seven, CanastaSuit.Spades),
-            (Seven, CanastaSuit.Clubs),
-            (Three, CanastaSuit.Spades),
-            (Three, CanastaSuit.Clubs),
-            .. others.Select(rank => (rank, CanastaSuit.Diamonds)),
-        ];
         var factory = app.Resolve<CanastaCardViewFactory>();
         foreach (var (view, (rank, suit)) in hand.CardViews.ToList().Zip(cards))
             factory.SetCardValues(view, suit, rank).UpdateCardView(animate: false, forceUpdate: true);
@@ -168,7 +224,6 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             .CardViews.GroupBy(card => MathF.Round(card.Node.WorldRect.Center.X, 1))
             .Select(column => column.OrderByDescending(card => card.Node.WorldRect.Top).ToList())
             .ToList();
-        Assert.Contains(columns, column => column.Count == kings);
         var above = app
             .Stage.Scenes.FindAll<CanastaMeldAreaPresenter>()
             .Select(area => area.Node.WorldRect)
@@ -176,24 +231,31 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             .ToList();
         foreach (var column in columns)
         {
-            AssertEachRankShows($"the hand's {column[0].Rank} column", column);
             var last = column[^1].Node.WorldRect;
             output.WriteLine($"{column[0].Rank}: last card {last}");
             Assert.True(last.Bottom >= -5 - 0.01f, $"the {column[0].Rank} column runs off the bottom: {last}");
             Assert.All(column, card => Assert.DoesNotContain(above, rect => rect.Overlaps(card.Node.WorldRect)));
         }
+        check(columns);
         Assert.Empty(app.Errors);
     }
 
     /// <summary>Each card shows at least its rank at its top before the next one covers it.</summary>
-    private void AssertEachRankShows(string what, IEnumerable<CanastaCardView> cards)
+    private void AssertEachRankShows(string what, IEnumerable<CanastaCardView> cards) =>
+        AssertEachShows(what, cards, RankHeight);
+
+    /// <summary>Each card shows at least the given height of its top before the next one covers it.</summary>
+    private void AssertEachShows(string what, IEnumerable<CanastaCardView> cards, float height)
     {
         var rects = cards.Select(card => card.Node.WorldRect).ToList();
         foreach (var (upper, lower) in rects.Zip(rects.Skip(1)))
         {
             var shown = MathF.Abs(upper.Top - lower.Top) / upper.Height * CardArt.Height;
             output.WriteLine($"{what}: {shown:0} of a card's {CardArt.Height} shown");
-            Assert.True(shown >= RankHeight - 0.5f, $"{what} hides a rank: {shown:0} shown");
+            Assert.True(
+                shown >= height - 0.5f,
+                $"{what} hides part of a card's index: {shown:0} shown, {height} needed"
+            );
         }
     }
 

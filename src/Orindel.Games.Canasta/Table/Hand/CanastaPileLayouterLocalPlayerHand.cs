@@ -57,12 +57,13 @@ public sealed class CanastaLocalPlayerHandColumn(CanastaRank rank, float offsetY
 
 /// <summary>
 /// Lays the local hand out in rank columns, the wild cards' column first, spread over the card container's width and
-/// centred on its origin. A column too long for the room below the hand lifts the hand into the room above it, as far
-/// as that goes, and then makes the hand's cards smaller, so that every card of every column stays in view.
+/// centred on its origin. Each card of a column shows its whole index where the room allows; a column too long for the
+/// room below the hand lifts the hand into the room above it, as far as that goes, closes its steps down to where only
+/// the ranks show, and then makes the hand's cards smaller, so that every card of every column stays in view.
 /// </summary>
 public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCardView, CanastaSuit, CanastaRank>
 {
-    private List<CanastaLocalPlayerHandColumn>? columns;
+    private List<CanastaLocalPlayerHandColumn>? normalColumns;
 
     /// <summary>The widest gap between neighbouring columns; -1 for none.</summary>
     public int MaxColumnDistance { get; init; } = -1;
@@ -72,6 +73,15 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
 
     /// <summary>The step down where the kind of card changes within a column.</summary>
     public float OffsetYBig { get; init; } = -88;
+
+    /// <summary>
+    /// The step between like cards where the room allows it, above <see cref="OffsetYNormal"/>; a long column closes it
+    /// down to that step before the cards become smaller. Null keeps to <see cref="OffsetYNormal"/>.
+    /// </summary>
+    public float? RoomyOffsetYNormal { get; init; }
+
+    /// <summary>The step where the kind changes, where the room allows it, as <see cref="RoomyOffsetYNormal"/>.</summary>
+    public float? RoomyOffsetYBig { get; init; }
 
     /// <summary>
     /// The smallest the hand's cards become to bring a long column into view; a column longer still closes its steps.
@@ -91,15 +101,10 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
         if (cardViews.Count == 0)
             return;
 
-        columns ??=
-        [
-            .. Enum.GetValues<CanastaRank>()
-                .Where(rank => rank is not (CanastaRank.Two or CanastaRank.Undefined))
-                .Select(rank => new CanastaLocalPlayerHandColumn(rank, OffsetYNormal, OffsetYBig)),
-        ];
         var enforce = Settings.EnforceWildCardColumn;
         var card = cardViews[0].Node.Size;
-        var drop = columns.Max(column => column.CalculatePositions(cardViews, enforce) is [.., var last] ? -last.Y : 0);
+        var columns = Columns(cardViews, enforce, card.Y);
+        var drop = columns.Max(column => Drop(column, cardViews, enforce));
         var (scale, maxDrop) = Fit(card.Y, drop);
         var placed = columns
             .Select(column => column.CalculatePositions(cardViews, enforce, maxDrop))
@@ -119,6 +124,58 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
     }
 
     /// <summary>
+    /// The columns at the roomy steps, or at steps between them and the normal ones at which the longest column still
+    /// fits in the room that the hand can rise into with its cards at full size.
+    /// </summary>
+    private List<CanastaLocalPlayerHandColumn> Columns(
+        IReadOnlyList<CanastaCardView> cardViews,
+        bool enforce,
+        float cardHeight
+    )
+    {
+        normalColumns ??= ColumnsAt(OffsetYNormal, OffsetYBig);
+        if (RoomyOffsetYNormal is not { } roomyNormal)
+            return normalColumns;
+        var roomyBig = RoomyOffsetYBig ?? roomyNormal + OffsetYBig - OffsetYNormal;
+        var roomy = ColumnsAt(roomyNormal, roomyBig);
+        var room = Room(cardHeight) - cardHeight;
+        // Each column's drop grows in a straight line from the normal steps to the roomy ones.
+        var share = normalColumns
+            .Zip(roomy, (tight, wide) => (Tight: Drop(tight, cardViews, enforce), Wide: Drop(wide, cardViews, enforce)))
+            .Where(drops => drops.Wide > room && drops.Wide > drops.Tight)
+            .Select(drops => (room - drops.Tight) / (drops.Wide - drops.Tight))
+            .DefaultIfEmpty(1)
+            .Min();
+        share = Math.Clamp(share, 0, 1);
+        return share == 0
+            ? normalColumns
+            : ColumnsAt(
+                OffsetYNormal + (roomyNormal - OffsetYNormal) * share,
+                OffsetYBig + (roomyBig - OffsetYBig) * share
+            );
+    }
+
+    private static List<CanastaLocalPlayerHandColumn> ColumnsAt(float normal, float big) =>
+        [
+            .. Enum.GetValues<CanastaRank>()
+                .Where(rank => rank is not (CanastaRank.Two or CanastaRank.Undefined))
+                .Select(rank => new CanastaLocalPlayerHandColumn(rank, normal, big)),
+        ];
+
+    private static float Drop(
+        CanastaLocalPlayerHandColumn column,
+        IReadOnlyList<CanastaCardView> cardViews,
+        bool enforce
+    ) => column.CalculatePositions(cardViews, enforce) is [.., var last] ? -last.Y : 0;
+
+    /// <summary>The height from the first card's top to the window's bottom edge, once the hand has risen all it can.</summary>
+    private float Room(float cardHeight) => Below(cardHeight) + Above;
+
+    private float Below(float cardHeight) => Node.Height * 0.5f + cardHeight * 0.5f;
+
+    private float Above => Node.Parent is { } parent ? Math.Max(0, parent.Height - Node.Height) : 0;
+
+    /// <summary>
     /// Lifts the hand and sizes its cards for a column of the given drop below its first card's place, the first card's
     /// top staying where it was; gives the cards' scale and the drop that a column can take at it.
     /// </summary>
@@ -126,8 +183,8 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
     {
         // The columns hang from the card container's middle, the hand's bottom edge lies on the window's, and what the
         // hand's parent holds above the hand is room to rise into.
-        var below = Node.Height * 0.5f + cardHeight * 0.5f;
-        var above = Node.Parent is { } parent ? Math.Max(0, parent.Height - Node.Height) : 0;
+        var below = Below(cardHeight);
+        var above = Above;
         var need = cardHeight + drop;
         var lift = Math.Clamp(need - below, 0, above);
         var scale = MinCardScale >= 1 ? 1 : Math.Clamp((below + lift) / need, MinCardScale, 1);

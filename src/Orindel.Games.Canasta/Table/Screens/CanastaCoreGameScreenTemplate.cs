@@ -141,12 +141,17 @@ internal static class CanastaCoreGameScreenTemplate
                 .Wide()
                 .With(
                     new HitArea(),
-                    new CanastaPileLayouterLocalPlayerHand { MaxColumnDistance = 150, MinCardScale = 0.55f },
+                    new CanastaPileLayouterLocalPlayerHand
+                    {
+                        MaxColumnDistance = 150,
+                        MinCardScale = 0.55f,
+                        // A card's index, rank and suit, reaches 128 units down it.
+                        RoomyOffsetYNormal = -134,
+                        RoomyOffsetYBig = -150,
+                    },
                     hand
                 )
-        )
-            .Cover(new Insets(340, PilesBelowMiddle, 400, 0))
-            .Do(area => area.AnchorMax = area.AnchorMax with { Y = 0.5f });
+        ).Cover(new Insets(340, PilesBelowMiddle, 400, 0)).Do(area => area.AnchorMax = area.AnchorMax with { Y = 0.5f });
     }
 
     private static Node Piles()

@@ -37,14 +37,15 @@ internal static class CanastaTutorialTemplates
             .Pad(48, 36)
             .Width(820)
             .Named("SpeechBubble");
-        // The step about the hand leaves it in view: the words stand above the cards, and the host, who would stand
-        // over the hand's left columns, keeps out of it.
+        // The step about the hand leaves it in view: the words stand at the top, below the seats, as the hand rises
+        // into the room above it for its longer columns, and the host, who would stand over the hand's left columns,
+        // keeps out of it.
         var showsHand = step == PlayerHand;
         var host = Picture(Host.Speaker).Size(520, 620).Dock(Edge.BottomLeft, 80, 0).Named("Host");
         var popup = Overlay([
             new Node("Backdrop").With(new Image { Color = Shade }).Cover(),
             showsHand ? host.Hidden() : host,
-            bubble.Dock(Edge.Bottom, 200, showsHand ? 360 : 260),
+            showsHand ? bubble.Dock(Edge.Top, 0, 200) : bubble.Dock(Edge.Bottom, 200, 260),
         ]);
         return popup
             .Named($"CanastaTutorial{step}")
