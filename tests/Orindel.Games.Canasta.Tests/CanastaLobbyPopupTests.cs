@@ -2,8 +2,15 @@ using Orindel.Art.Cards;
 using Orindel.Art.Scenery;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
+using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Games.Canasta.Tests;
 
@@ -18,6 +25,34 @@ public sealed class CanastaLobbyPopupTests
 
         Assert.Equal(TableTheme.Of(1).SceneIn(CourtLetters.English, CanastaDecks.TableHands).Name, shown);
         Assert.NotEqual(TableTheme.Of(1).Scene.Name, shown);
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>The search shows the table's seats, and at four the partner stands beside the player, before "VS".</summary>
+    [Theory]
+    [InlineData(2, new[] { 0, 1 })]
+    [InlineData(4, new[] { 0, 2, 1, 3 })]
+    public void TheSearchShowsTheTablesSeatsWithPartnersSideBySide(int seats, int[] order)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+        var ticket = new TicketData
+        {
+            TableGroupId = app.Resolve<ITableGroupProvider>()
+                .GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry),
+            TableId = "table_1",
+            Data = { [TicketDataConstants.NumberOfPlayersKey] = $"{seats}" },
+        };
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().MatchmakingPopup,
+                UiCanvasList.Popups,
+                new MatchmakingPopupUiData(ticket, true)
+            );
+        var slots = app.Find<CanastaMatchmakingPopupPresenter>().PlayerSlots;
+
+        var shown = slots.Where(slot => slot.Node.Active).OrderBy(slot => slot.Node.SiblingIndex);
+        Assert.Equal(order, shown.Select(slot => slots.ToList().IndexOf(slot)));
         Assert.Empty(app.Errors);
     }
 }

@@ -1,0 +1,56 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Shared.Games;
+
+namespace Orindel.Games.Backgammon.Tests;
+
+/// <summary>What the screens around the board say of a game played with checkers and dice, by two.</summary>
+[Collection(nameof(BackgammonTables))]
+public sealed class BackgammonWordsTests
+{
+    [Theory]
+    [InlineData(LanguageId.English, "Setting up the board…")]
+    [InlineData(LanguageId.German, "Das Brett wird aufgebaut …")]
+    public void The_loading_screen_sets_up_the_board_rather_than_shuffling_cards(LanguageId language, string text)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon, Language = language });
+
+        app.Resolve<IUiSystem>().Open(app.Resolve<UiCatalog>().LoadingScreen, UiCanvasList.LoadingScreen);
+
+        var note = app.Stage.Scenes.FindAll<LocalizedText>().Single(label => label.GetKey() == "LoadingScreen.Loading");
+        Assert.Equal(text, note.Node.Require<Label>().PlainText);
+    }
+
+    [Theory]
+    [InlineData(0, "You win!")]
+    [InlineData(1, "You lost")]
+    public void The_match_end_tells_the_loser_of_two_that_they_lost_and_names_no_second_place(
+        int place,
+        string headline
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var me = app.PlayerId;
+        var model = new MatchModel
+        {
+            Match = new() { PlayerOrder = [me, "bot"], GameStatus = { Places = [place, 1 - place] } },
+            PublicProfiles = { [me] = app.Resolve<IPlayerProfileService>().MyPublicProfile },
+        };
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().MatchEndPopup,
+                UiCanvasList.Popups,
+                new MatchEndPopupUiData(me, model, () => { }, () => { }, false) { Rewards = [] }
+            );
+
+        Assert.Equal(headline, app.Find<MatchEndPopupPresenter>().HeadlineText.PlainText);
+        Assert.Empty(app.Errors);
+    }
+}
