@@ -227,29 +227,29 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         tester.Log("Wait for xp screen and level up screen animations");
         await tester.DelayAsync(TimeSpan.FromSeconds(10));
         tester.Log("Wait for level up screen and check 100 coins reward");
-        var levelUp = await tester.WaitFor<LevelUpScreenPresenter>(screen => Shows(screen, "100", "item_sc"));
+        var levelUp = await tester.WaitFor<LevelUpScreenPresenter>(screen => Shows(screen, 100, "item_sc"));
         tester.Log("Click continue button");
         await tester.ClickButton(levelUp.CloseButton);
 
         tester.Log("See winner screen with 100 coins added to your coins and 10 xp as your reward.");
-        var matchEnd = await tester.WaitFor<MatchEndPopupPresenter>(popup => Shows(popup, "10", "item_xp"));
+        var matchEnd = await tester.WaitFor<MatchEndPopupPresenter>(popup => Shows(popup, 10, "item_xp"));
         tester.Log("Click continue button");
         await tester.ClickButton(matchEnd.ContinueFullScreenButton);
 
         tester.Log("See the reward screen with 2400 coins and the host's greeting");
         var gift = await tester.WaitFor<WelcomeGiftPopupPresenter>(gift =>
-            Shows(gift, "2,400", "item_sc") && HasSpeaker(gift)
+            Shows(gift, 2_400, "item_sc") && HasSpeaker(gift)
         );
         tester.Log("Click continue button");
         await tester.ClickButton(gift.CollectButton);
 
         tester.Log("Wait for the main screen with coins balance of 2500");
         await tester.WaitFor<HomeHeaderBarPresenter>(header =>
-            header.ItemHasImageAndValue("item_sc", "2,500", "SoftCurrency")
+            header.ItemHasImageAndAmount("item_sc", 2_500, "SoftCurrency")
         );
         tester.Log("Wait for the main screen with the highlighted option to play canasta for 300 coins");
         await tester.WaitFor<CanastaHomeScreenPresenter>(home =>
-            home.ItemHasValue("300", "Canasta_Home_TableTile_Tier1")
+            home.ItemHasAmount(300, "Canasta_Home_TableTile_Tier1")
         );
         tester.Log("Wait for the overlay in which the host suggests the next game");
         var overlay = await tester.WaitFor<TableUnlockOnboardingPopupPresenter>(HasSpeaker);
@@ -258,8 +258,8 @@ public sealed class CanastaInteractiveTutorialLoop : ITestScenario
         await tester.CanastaPlayCoreGame();
     }
 
-    private static bool Shows(Component view, string amount, string item) =>
-        view.ItemHasImageAndValue(item, amount, view.Node.Name);
+    private static bool Shows(Component view, long amount, string item) =>
+        view.ItemHasImageAndAmount(item, amount, view.Node.Name);
 
     private static bool HasSpeaker(Component popup) => popup.Node.HasChild(Speaker) is not null;
 

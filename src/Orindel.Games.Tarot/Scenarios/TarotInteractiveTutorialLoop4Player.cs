@@ -197,14 +197,14 @@ public sealed class TarotInteractiveTutorialLoop4Player : ITestScenario
         tester.Log("Click continue button");
         await tester.ClickButton<LevelUpScreenPresenter>(
             screen => screen.CloseButton,
-            screen => Shows(screen, "item_sc", "100")
+            screen => Shows(screen, "item_sc", 100)
         );
 
         tester.Log("See winner screen with 100 coins added to your coins and 10 xp as your reward.");
         tester.Log("Click continue button");
         await tester.ClickButton<MatchEndPopupPresenter>(
             popup => popup.ContinueFullScreenButton,
-            popup => Shows(popup, "item_xp", "10")
+            popup => Shows(popup, "item_xp", 10)
         );
 
         tester.Log(
@@ -213,22 +213,22 @@ public sealed class TarotInteractiveTutorialLoop4Player : ITestScenario
         tester.Log("Click continue button");
         await tester.ClickButton<WelcomeGiftPopupPresenter>(
             gift => gift.CollectButton,
-            gift => Shows(gift, "item_sc", "2,400") && HasSpeaker(gift)
+            gift => Shows(gift, "item_sc", 2_400) && HasSpeaker(gift)
         );
 
         tester.Log("Wait for the main screen with coins balance of 2500");
         await tester.WaitFor<HomeHeaderBarPresenter>(header =>
-            header.ItemHasImageAndValue("item_sc", "2,500", "SoftCurrency")
+            header.ItemHasImageAndAmount("item_sc", 2_500, "SoftCurrency")
         );
-        await tester.WaitFor<TarotHomeScreenPresenter>(home => home.ItemHasValue("300", "Tarot_Home_TableTile_Tier1"));
+        await tester.WaitFor<TarotHomeScreenPresenter>(home => home.ItemHasAmount(300, "Tarot_Home_TableTile_Tier1"));
 
         tester.Log("Wait for the overlay screen with Tutor suggesting next game");
         tester.Log("Click start game button");
         await tester.ClickButton<TableUnlockOnboardingPopupPresenter>(popup => popup.ContinueButton, HasSpeaker);
         await tester.TarotPlayCoreGame();
 
-        static bool Shows(Component view, string item, string amount) =>
-            view.ItemHasImageAndValue(item, amount, view.Node.Name);
+        static bool Shows(Component view, string item, long amount) =>
+            view.ItemHasImageAndAmount(item, amount, view.Node.Name);
     }
 
     internal static Task ClickCard(ITester tester, int id) =>

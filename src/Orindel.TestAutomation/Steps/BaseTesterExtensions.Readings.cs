@@ -28,6 +28,17 @@ public static partial class BaseTesterExtensions
         presenter.ItemHasValue(value, itemName, containsIsSufficient)
         && presenter.GetItem(itemName).HasAnyImageNamed(imageName, containsIsSufficient) is not null;
 
+    /// <summary>Whether the item shows the image and the amount, written as the language on show writes it.</summary>
+    public static bool ItemHasImageAndAmount(
+        this Component presenter,
+        string imageName,
+        long amount,
+        string itemName
+    ) => presenter.ItemHasImageAndValue(imageName, Amounts.Written(amount), itemName);
+
+    public static bool ItemHasAmount(this Component presenter, long amount, string itemName) =>
+        presenter.ItemHasValue(Amounts.Written(amount), itemName);
+
     public static bool ItemHasImage(this Component presenter, string imageName, string itemName) =>
         presenter.GetItem(itemName).HasAnyImageNamed(imageName) is not null;
 
@@ -60,8 +71,7 @@ public static partial class BaseTesterExtensions
     public static int GetHighestAmountInChildrenTexts(this Node parent) =>
         parent.GetAllInChildren<Label>().Select(ExtractValueFromCommaSeparated).Append(0).Max();
 
-    public static int ExtractValueFromCommaSeparated(this Label textObject) =>
-        ParseOrZero(textObject.Text.Replace(",", ""));
+    public static int ExtractValueFromCommaSeparated(this Label textObject) => Amounts.Read(textObject.Text);
 
     public static int ExtractIntValueFromString(this Label textObject, string ignoreText = "") =>
         ParseOrZero(FirstDigits(textObject, ignoreText));

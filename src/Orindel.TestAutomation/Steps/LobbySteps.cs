@@ -29,7 +29,7 @@ public static class LobbySteps
     {
         tester.Log($"Wait for the main screen with the highlighted option to play {game} for 300 coins");
         return tester.GetComponentAsync<HomeScreenPresenter>(
-            home => home.ItemHasValue("300", FirstTableTile(game)),
+            home => home.ItemHasAmount(300, FirstTableTile(game)),
             maxWaitTime
         );
     }
@@ -61,29 +61,29 @@ public static class LobbySteps
         tester.Log("Click continue button");
         await tester.ClickButton<LevelUpScreenPresenter>(
             screen => screen.CloseButton,
-            screen => Shows(screen, "100", "item_sc")
+            screen => Shows(screen, 100, "item_sc")
         );
 
         tester.Log("See winner screen with 100 coins added to your coins and 10 xp as your reward.");
         tester.Log("Click continue button");
         await tester.ClickButton<MatchEndPopupPresenter>(
             popup => popup.ContinueFullScreenButton,
-            popup => Shows(popup, "10", "item_xp")
+            popup => Shows(popup, 10, "item_xp")
         );
 
         tester.Log("See the reward screen with 2400 coins and the host's greeting");
         tester.Log("Click continue button");
         await tester.ClickButton<WelcomeGiftPopupPresenter>(
             gift => gift.CollectButton,
-            gift => Shows(gift, "2,400", "item_sc") && gift.HasSpeaker(game)
+            gift => Shows(gift, 2_400, "item_sc") && gift.HasSpeaker(game)
         );
 
         tester.Log("Wait for the main screen with coins balance of 2500");
         await tester.WaitFor<HomeHeaderBarPresenter>(header =>
-            header.ItemHasImageAndValue("item_sc", "2,500", "SoftCurrency")
+            header.ItemHasImageAndAmount("item_sc", 2_500, "SoftCurrency")
         );
 
-        static bool Shows(Component view, string amount, string item) =>
-            view.ItemHasImageAndValue(item, amount, view.Node.Name);
+        static bool Shows(Component view, long amount, string item) =>
+            view.ItemHasImageAndAmount(item, amount, view.Node.Name);
     }
 }

@@ -2,10 +2,12 @@ using Autofac;
 using Orindel.Art.Kit;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Testing;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Home;
+using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.Overlays;
 using Orindel.Games.Rummy.Scenarios;
@@ -91,6 +93,25 @@ public sealed class PreparedScenarioTests
 
         AssertFails(app, "Test timeout of 360.0s has elapsed");
         Assert.DoesNotContain("coins balance of 2500", app.Results.ToString());
+    }
+
+    [Theory]
+    [InlineData(LanguageId.German, "2.500")]
+    [InlineData(LanguageId.French, "2\u202F500")]
+    public void The_tutorial_reads_its_rewards_as_the_language_on_show_writes_them(LanguageId language, string balance)
+    {
+        using var app = new HeadlessApp(
+            new Options
+            {
+                Game = GameId.Tarot,
+                Scenario = 0,
+                Language = language,
+            }
+        );
+
+        app.Until(() => app.Results.ToString().Contains("Tutor suggesting next game"), seconds: 600);
+
+        Assert.Equal(balance, app.Find<HomeHeaderBarPresenter>().SoftCurrencyInventoryItemWidget.AmountText.PlainText);
     }
 
     [Fact]
