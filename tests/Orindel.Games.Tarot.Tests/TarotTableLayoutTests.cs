@@ -1,6 +1,9 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
@@ -180,6 +183,109 @@ public sealed class TarotTableLayoutTests
         );
         Assert.Empty(app.Errors);
     }
+
+    // The info panel stands at the top right and the last trick's and chat buttons at the bottom right: what a player
+    // reads of a seat (its plate and card count, its won tricks, its words) and every card of the hand stay in view.
+    [Theory]
+    [InlineData(3, 1280, 720)]
+    [InlineData(3, 1920, 1080)]
+    [InlineData(3, 1024, 768)]
+    [InlineData(4, 1280, 720)]
+    [InlineData(5, 1280, 720)]
+    [InlineData(5, 1024, 768)]
+    public void The_info_panel_and_the_buttons_leave_the_seats_and_the_hand_in_view(int seats, int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Tarot,
+                Size = (width, height),
+                Language = LanguageId.French,
+            }
+        );
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.Bid = TarotContractType.GuardAgainst;
+        player.SitDown(seats);
+        var model = player.Model;
+        var piles = app.Resolve<ITarotPilesManager>();
+        var lastTrick = app.Resolve<Table.LastTrick.TarotLastTrickModel>();
+        player.PlayUntil(() => lastTrick.CurrentLastTrickCards.Count == seats);
+        app.Until(() => app.FindButton("ShowLastTrick") is not null, 5, "the last trick's button");
+        app.Wait(1);
+
+        var panel = app.Stage.Scenes.FindAll<TarotInfoPanelPresenter>().Single().Node;
+        Assert.True(panel.FindDeep("Contract")!.ActiveInHierarchy, "the contract is named");
+        var info = panel.ScreenRect;
+        var won = Enumerable
+            .Range(0, seats)
+            .Select(seat => piles.GetPileView(TarotPileType.PlayerTrick, seat)!)
+            .First(pile => pile.AmountCards > 0)
+            .CardViews[^1]
+            .Node.ScreenRect.Size;
+        List<string> faults = [];
+        foreach (var seat in app.Stage.Scenes.FindAll<TarotPlayerPanel>().Where(seat => seat.Node.ActiveInHierarchy))
+        {
+            if (seat.IsLocalPlayer)
+                continue;
+            // The longest of what a seat says at the table, in the bubble it says it in.
+            var absolute = Enumerable
+                .Range(0, seats)
+                .Single(s => model.ConvertToLocalPlayerBasedIndex(s) == seat.PanelIndex);
+            app.Resolve<IMessageBus>()
+                .Publish(
+                    new MatchChatMessages.MatchChatMessageReceived(
+                        absolute,
+                        "Text",
+                        "CoreGame.Contract.GuardAgainstSlam"
+                    )
+                );
+            app.Wait(0.5);
+            var pile = seat.TrickPileView!.Node.ScreenRect.Center;
+            (string What, Rect Where)[] parts =
+            [
+                ("plate", seat.Node.FindDeep("Plate")!.ScreenRect),
+                ("portrait", seat.Node.FindDeep("Portrait")!.ScreenRect),
+                ("hand", seat.Node.FindDeep("FakeBacksideCard")!.ScreenRect),
+                (
+                    "card count",
+                    seat.HandPileView!.Node.Get<TarotPileLayouterOpponentPlayer>()!.AmountCardsBadge!.ScreenRect
+                ),
+                ("won tricks", Rect.FromCenter(pile, won)),
+                ("bubble", seat.SpeechBubblePresenter!.View.Bubble.Children[0].ScreenRect),
+            ];
+            faults.AddRange(
+                parts
+                    .Where(part => info.Overlaps(part.Where))
+                    .Select(part =>
+                        $"the info panel {Show(info)} lies over seat {seat.PanelIndex}'s {part.What} {Show(part.Where)}"
+                    )
+            );
+        }
+
+        foreach (var name in new[] { "MenuButton", "RulesButton" })
+            if (
+                app.Stage.Scenes.FindAll<TarotCoreGameScreenPresenter>().Single().Node.FindDeep(name)!.ScreenRect
+                    is var button
+                && button.Overlaps(info)
+            )
+                faults.Add($"the info panel {Show(info)} lies over {name} {Show(button)}");
+
+        var controls = app.Stage.Scenes.FindAll<Table.LastTrick.TarotLastTrickPresenter>().Single().Node;
+        var buttons = new[] { "ShowLastTrick", "ChatButton" }.Select(name =>
+            controls.Parent!.FindDeep(name)!.ScreenRect
+        );
+        foreach (var button in buttons)
+            faults.AddRange(
+                piles
+                    .GetLocalHandPileView()!
+                    .CardViews.Where(card => card.Node.ScreenRect.Overlaps(button))
+                    .Select(card => $"a button {Show(button)} lies over {card} {Show(card.Node.ScreenRect)}")
+            );
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Empty(app.Errors);
+    }
+
+    private static string Show(Rect rect) => $"({rect.Left:0}-{rect.Right:0}, {rect.Bottom:0}-{rect.Top:0})";
 
     // The seat's place on the table: its avatar, which the hand and the trick pile sit by.
     private static Vector2 Seat(HeadlessApp app, int pileIndex) =>

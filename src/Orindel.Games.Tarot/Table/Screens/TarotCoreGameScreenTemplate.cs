@@ -23,7 +23,9 @@ public static class TarotCoreGameScreenTemplate
 
     private const float DeckScale = 0.6f;
     private const float CentreScale = 0.75f;
-    private static readonly Insets HandMargins = new(330, 0, 200, 0);
+
+    // Clear of the local seat and its won tricks on the left, and of the last trick's and chat buttons on the right.
+    private static readonly Insets HandMargins = new(380, 0, 330, 0);
 
     public static Node Build()
     {
@@ -112,16 +114,15 @@ public static class TarotCoreGameScreenTemplate
             cut.At(-640, 40),
             dogPopup.At(0, -DogSelectionPopupTemplate.PanelBelowCentre),
             CardAnnouncementPopupTemplate.Build().At(0, 60),
-            TarotInfoPanelTemplate.Build().Dock(Edge.TopRight, 28, 110),
+            // Below the menu, where no seat sits at any table size: at the top right it met the top seat's won
+            // tricks and words at three and five.
+            TarotInfoPanelTemplate.Build().Dock(Edge.TopLeft, 28, 152),
             TarotLastTrickTemplate
                 .Build(beside: ChatButtonTemplate.Build(136))
                 .Named("Controls")
                 .Dock(Edge.BottomRight, 40, 40)
                 .As(out var controls)
-        )
-            .Cover()
-            .Faded(1)
-            .As(out CanvasGroup content);
+        ).Cover().Faded(1).As(out CanvasGroup content);
         contentNode.With(
             new TarotPilesPresenter
             {

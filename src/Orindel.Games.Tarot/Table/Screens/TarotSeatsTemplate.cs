@@ -26,7 +26,7 @@ internal static class TarotSeatsTemplate
     // Where each opponent sits, counted from the local player, for tables of three, four and five.
     private static readonly Dictionary<int, (Edge Edge, float X, float Y)[]> Places = new()
     {
-        [3] = [(Edge.Top, -460, 16), (Edge.Top, 460, 16)],
+        [3] = [(Edge.Top, -330, 16), (Edge.Top, 330, 16)],
         [4] = [(Edge.Left, 40, 150), (Edge.Top, 0, 16), (Edge.Right, 40, 150)],
         [5] = [(Edge.Left, 40, 120), (Edge.Top, -330, 16), (Edge.Top, 330, 16), (Edge.Right, 40, 120)],
     };
