@@ -135,6 +135,43 @@ public sealed class GalleryTests : IDisposable
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>
+    /// A Skat opponent's place in the round ("Middlehand") stands clear of the portrait's ring and of the bubble below
+    /// the ring, while the bidding goes on and while the declarer announces.
+    /// </summary>
+    [Theory]
+    [InlineData("SkatBidding", 1024, 768)]
+    [InlineData("SkatBidding", 1280, 720)]
+    [InlineData("SkatAnnounce", 1280, 720)]
+    [InlineData("SkatAnnounce", 1920, 1080)]
+    public void ASkatSeatsPlaceLeavesItsRingAndItsBubbleApart(string view, int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new() { Game = GameId.Skat, Size = (width, height) });
+        new SkatSamples().Samples.OfType<AppSample>().Single(each => each.View == view).Open(app);
+        app.Wait(1);
+
+        foreach (var name in new[] { "Seat_1", "Seat_2" })
+        {
+            var seat = app
+                .Stage.Scenes.FindAll<SkatCoreGamePlayerPresenter>()
+                .Select(presenter => presenter.Node)
+                .Select(node => node.Parent!)
+                .First(node => node.Name == name);
+            var place = seat.FindDeep("PositionText")!.WorldRect;
+            var ring = seat.FindDeep("Portrait")!.WorldRect;
+            var bubble = seat.FindDeep("Bubble")!;
+            Assert.True(seat.FindDeep("PositionText")!.ActiveInHierarchy, $"{name} shows no place");
+            Assert.True(bubble.ActiveInHierarchy, $"{name} says nothing");
+            Assert.False(place.Overlaps(ring), $"{name}'s place {place} touches its ring {ring}");
+            foreach (var part in bubble.Children.Where(part => part.ActiveInHierarchy))
+                Assert.False(
+                    place.Overlaps(part.WorldRect),
+                    $"{name}'s bubble {part.WorldRect} covers its place {place}"
+                );
+        }
+        Assert.Empty(app.Stage.FindCoveredTexts());
+    }
+
     /// <summary>Every row of Skat's standings sets its words in from its plate's edge, the totals' as the rounds'.</summary>
     [Fact]
     public void TheSkatStandingsRowsKeepTheirWordsOffThePlatesEdge()

@@ -74,6 +74,8 @@ public sealed class SkatSeatLayoutTests
             seat.BannerText.Text = word;
             // The ribbon's layer is the seat's last; its end shows it whole, before a bot's next word can hide it.
             var animator = seat.View.Animator;
+            // The ribbon comes once the round is over, when the places in the round have gone with the tricks.
+            animator.SetBool("ShowPositionText", false);
             animator.ResetTrigger("HideBanners");
             animator.Play(index % 2 == 0 ? "Winner" : "Loser", 1, animator.LayerCount - 1);
         }

@@ -16,6 +16,9 @@ internal static class SkatSeatsTemplate
 {
     public const float OpponentX = 380;
 
+    // An opponent's portrait stands at the left end of its seat, as wide as the seat is high.
+    private const float PortraitSize = 132;
+
     // An opponent's fan hangs below its pivot, small under the seat; laid open it shows a little larger.
     private const float HandRadius = 760;
     private const float HandScale = 0.42f;
@@ -107,7 +110,9 @@ internal static class SkatSeatsTemplate
                     .ClickThrough()
                     .With(hand),
                 seat.With(presenter),
-                marks.Position.Dock(Edge.TopLeft, -8, 104),
+                // Under the name, right of the portrait: the ring stays whole, and the bubble below the ring has no
+                // word in its tail, while it stays above the announce panel.
+                marks.Position.Dock(Edge.TopLeft, PortraitSize + 8, 98),
                 // The left seat's game juts out past its plate; the right one's stays within, clear of the info panels.
                 marks.Announcement.Dock(Edge.BottomRight, index == 1 ? -40 : 40, -22),
                 // Below the plate, over the fan of cards, leaving its name and score in sight.
