@@ -68,6 +68,43 @@ public sealed class GameDesignTests
         }
     }
 
+    /// <summary>
+    /// The lobby's coach says that the tables of each further page pay more: the league points that a tile shows for a
+    /// win rise from one page of tables to the next, and the prize with them.
+    /// </summary>
+    [Theory, MemberData(nameof(Games))]
+    public void EachFurtherPageOfTablesPaysMoreLeaguePoints(GameId game)
+    {
+        foreach (var group in Ladders(Designs.For(game)))
+        {
+            var pages = group
+                .GetTables()
+                .GroupBy(table => table.TableTier)
+                .OrderBy(page => page.Key)
+                .Select(page =>
+                    page.Select(table => table.Rewards[0].ToItemList())
+                        .Select(won =>
+                            (League: won.GetAmount(ItemConstants.LeaguePoint), Chips: won.GetAmount(ItemConstants.SC))
+                        )
+                        .ToList()
+                )
+                .ToList();
+
+            Assert.True(pages.Count > 1, $"{group.TableGroupId} has one page");
+            foreach (var (page, next) in pages.Zip(pages.Skip(1)))
+            {
+                Assert.True(
+                    next.Min(table => table.League) > page.Max(table => table.League),
+                    $"{group.TableGroupId}: {string.Join(" | ", pages.Select(each => string.Join(", ", each)))}"
+                );
+                Assert.True(
+                    next.Min(table => table.Chips) > page.Max(table => table.Chips),
+                    $"{group.TableGroupId}: {string.Join(" | ", pages.Select(each => string.Join(", ", each)))}"
+                );
+            }
+        }
+    }
+
     /// <summary>A tournament plays a game at the table of the player's segment, for nothing: the join paid.</summary>
     [Theory, MemberData(nameof(Games))]
     public void EveryTournamentHasAFreeTableForEachOfItsSegments(GameId game)
