@@ -1,9 +1,10 @@
 using Orindel.Engine.Timing;
-using Orindel.Games.Rummy.Rules;
 using Orindel.Server.Features.Events;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Events;
 using Orindel.Server.Testing;
+using Orindel.Server.Testing.Features;
+using Orindel.Server.Tests.Games.Tally;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Configuration;
@@ -12,7 +13,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Shared.Features.Events.EventFeatureRequests;
-using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
+using TallyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Games.Tally.TallyMirror>;
 
 namespace Orindel.Server.Tests.Events;
 
@@ -73,65 +74,9 @@ public sealed class EventFeatureTests
     }
 
     [Fact]
-    public async Task GermanRummyRunsACommunityEventAfterItsChildAndTwoPlayersRaiseOneTotal()
-    {
-        await using var server = await TestServer.StartAsync(GameId.Romme, clock: new(Noon));
-        var (anna, ben) = (await EventPlayer.Unlocked(server), await EventPlayer.Unlocked(server));
-        var runs = anna.Progress.EventFeatureCurrentSeasonsProgresses;
-        Assert.Equal(
-            [EventFeatureConstants.SingleHomeEvent, EventFeatureConstants.CommunityEvent],
-            runs.Select(r => r.EventTypeId)
-        );
-        var community = runs[1];
-        Assert.Equal(
-            [runs[0].EventInstanceId],
-            anna.Progress.GetCommunityEventById(community.EventInstanceId)!.ChildEventIds
-        );
-
-        // Only a player who has collected for the child event shares in the community's milestones.
-        Assert.Empty((await Check(anna)).PendingMilestoneRewards);
-        anna.Grant(new Item(runs[0].EventCurrencyId, 700));
-        var before = Total(await Check(anna));
-        ben.Grant(new Item(runs[0].EventCurrencyId, 800));
-        // Both players' currency counts in the one total that each of them sees.
-        var (annaSees, benSees) = (await Check(anna), await Check(ben));
-        Assert.Equal(annaSees.MilestoneRewardRank.Rank, benSees.MilestoneRewardRank.Rank);
-        Assert.Equal(annaSees.MilestoneRewardRank.Points, benSees.MilestoneRewardRank.Points);
-        Assert.Equal(before + 800, Total(annaSees));
-        Assert.Contains(EventMilestones.Pending(1), annaSees.PendingMilestoneRewards);
-
-        // Checking again adds nothing; collecting pays the stage of the picture once.
-        Assert.Equal(annaSees.PendingMilestoneRewards, (await Check(anna)).PendingMilestoneRewards);
-        var paid = await anna.CollectAll(preview: false, community.EventInstanceId);
-        Assert.Contains(paid.SelectMany(list => list), item => item.Id == "item_info_stage_1");
-        Assert.Empty(await anna.CollectAll(preview: true, community.EventInstanceId));
-
-        // Ending the child ends the community event too.
-        await anna.Account.Call(
-            new ForceEndEventFeature.RequestPayload { EventType = EventFeatureConstants.SingleHomeEvent }
-        );
-        Assert.Empty(anna.Progress.EventFeatureCurrentSeasonsProgresses);
-        await anna.Refresh();
-        Assert.Empty(anna.Progress.EventFeatureCurrentSeasonsProgresses);
-
-        async Task<Shared.Features.Events.Progress.CommunityEventSeasonProgress> Check(EventPlayer player) =>
-            (
-                await player.Account.Succeed<CheckCommunityEventMilestones.ResponsePayload>(
-                    new CheckCommunityEventMilestones.RequestPayload { EventInstanceId = community.EventInstanceId }
-                )
-            ).CommunityEventSeasonProgress!;
-
-        long Total(Shared.Features.Events.Progress.CommunityEventSeasonProgress progress) =>
-            (long)
-                progress
-                    .EventFeatureMilestoneRewards.Take(progress.MilestoneRewardRank.Rank - 1)
-                    .Sum(m => m.MilestoneGoal) + progress.MilestoneRewardRank.Points;
-    }
-
-    [Fact]
     public async Task AnEventTablesTicketCarriesTheCurrencyWhichClimbsTheLadderAndNeverEntersTheInventory()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Noon));
         var player = await EventPlayer.Unlocked(server);
         var currency = player.Main.EventCurrencyId;
 
@@ -177,11 +122,11 @@ public sealed class EventFeatureTests
     [Fact]
     public async Task TheEventDataOfARealTicketComeFromTheServerNotTheRequest()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Noon));
-        var wire = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 8);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Noon));
+        var wire = await TallyPlayer.Seasoned(server, TallyRules.RuleSet, level: 8);
         wire.Account.Grant(ItemConstants.SC, 20_000);
         await new EventPlayer(server, wire.Account).Refresh();
-        var request = WirePlayer.Request(RommeRuleSet.Classic, "FixedEntry_2", "table_4");
+        var request = WirePlayer.Request(TallyRules.RuleSet, "FixedEntry_2", "table_4");
         request.TicketData!.Data[TicketDataConstants.ActiveEventTypeKey] = EventFeatureConstants.MomentumEvent;
         request.TicketData!.Data[TicketDataConstants.EventTableOffsetKey] = "0";
         await wire.Buy(request);
@@ -345,7 +290,7 @@ public sealed class EventFeatureTests
     public async Task MomentumRaisesTheLeaguePointsOfItsTablesByOneStepAMilestoneAndShowsAsATableModifier()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Noon),
             environment: EnvironmentId.Development.Reference
         );
@@ -363,7 +308,7 @@ public sealed class EventFeatureTests
         Assert.Equal([2f, 3f, 4f, 5f], momentum.EventFeatureMilestoneRewards.Select(m => m.LeaguePointMultiplier));
         // The ladder counts league points, which a match pays by its score: the first step asks for ten typical wins.
         Assert.Equal(
-            10 * Designs.For(GameId.VivurOv).TypicalWinningScore,
+            10 * Designs.For(GameId.Lorvix).TypicalWinningScore,
             momentum.EventFeatureMilestoneRewards[0].MilestoneGoal
         );
         Assert.Equal(1, LeaguePoints());

@@ -1,6 +1,8 @@
 using Orindel.Server.Features.Events.Tandem;
 using Orindel.Server.GameDesign.Events;
 using Orindel.Server.Testing;
+using Orindel.Server.Testing.Features;
+using Orindel.Server.Tests.Games.Tally;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
@@ -178,7 +180,7 @@ public sealed class TandemEventTests
     [Fact]
     public async Task AnEventTablesCurrencyIsFoodAndAnEndedRunPaysItsLeftStagesOnce()
     {
-        await using var server = await TestServer.StartAsync(GameId.Romme, clock: new(TandemDay));
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(TandemDay));
         var player = await EventPlayer.Unlocked(server);
         var run = Tandem(player);
         var table = run.TableSetups[1];

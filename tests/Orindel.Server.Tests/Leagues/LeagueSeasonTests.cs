@@ -1,11 +1,10 @@
 using Orindel.Engine.Timing;
-using Orindel.Games.Rummy.Rules;
-using Orindel.Games.Rummy.Rules.Config;
 using Orindel.Server.Documents;
 using Orindel.Server.Features.Leagues;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Players.Items;
 using Orindel.Server.Testing;
+using Orindel.Server.Tests.Games.Tally;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Backend.Requests;
 using Orindel.Shared.Documents;
@@ -18,7 +17,7 @@ using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Shop;
 using static Orindel.Shared.Features.Leagues.LeagueRequests;
-using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
+using TallyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Games.Tally.TallyMirror>;
 
 namespace Orindel.Server.Tests.Leagues;
 
@@ -206,32 +205,31 @@ public sealed class LeagueSeasonTests
     public async Task AFinishedMatchPaysTheSeatsOwnScoreTimesTheTablesFactorWhateverTheRequestSays()
     {
         await using var server = await TestServer.StartAsync(
-            GameId.VivurOv,
+            GameId.Lorvix,
             clock: new(Wednesday),
             environment: EnvironmentId.Development.Reference,
             adjust: o => o with { Seed = 11 }
         );
-        var beginner = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 2);
+        var beginner = await TallyPlayer.Seasoned(server, TallyRules.RuleSet, level: 2);
         await beginner.Buy("FixedEntry_2", "table_1");
         Assert.DoesNotContain(LeaguePointStep.FactorKey, beginner.Ticket!.TicketData.Data.Keys);
 
-        // The second page's tables count twice. The prepared deal goes out at once, so the player wins the first round.
-        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 8);
+        // The second page's tables count twice.
+        var player = await TallyPlayer.Seasoned(server, TallyRules.RuleSet, level: 8);
         player.Account.Grant(ItemConstants.SC, 2_000);
-        var request = WirePlayer.Request(RommeRuleSet.Classic, "FixedEntry_2", "table_4");
+        var request = WirePlayer.Request(TallyRules.RuleSet, "FixedEntry_2", "table_4");
         var data = request.TicketData!.Data;
         data[LeaguePointStep.FactorKey] = "100";
         data[LeaguePointStep.BoostKey] = "9";
-        data[TicketDataConstants.FakeCardSetKey] = RommeFakeCardSetKey.Set_1_P0_Revealed;
         await player.Buy(request);
         Assert.DoesNotContain(player.Ticket!.PotentialTicketRewards.Values.SelectMany(r => r), IsLeaguePoint);
         await server.AdvanceAsync(TimeSpan.FromSeconds(1));
         await player.Connect();
         await player.Ready();
-        await player.PlayUntil(() => player.Table.IsGameOver);
+        await player.PlayUntil(() => player.Table.IsOver);
 
         var answer = await player.Resolve();
-        var score = answer.Match!.GameStatus.Scores[player.Table.Seat];
+        var score = answer.Match!.GameStatus.Scores[answer.Match.GetPlayerIndex(player.Account.Id)];
         Assert.True(score > 0, $"score {score}");
         var paid = Assert.Single(answer.Rewards!, IsLeaguePoint);
         Assert.Equal((score * 2, null), (paid.Amount, paid.ItemProperties));
@@ -241,8 +239,8 @@ public sealed class LeagueSeasonTests
     [Fact]
     public async Task AMultiplyingTableModifierAndAMomentumBoostAddTheirSharesApartWithTheirFactors()
     {
-        await using var server = await TestServer.StartAsync(GameId.VivurOv, clock: new(Wednesday));
-        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 3);
+        await using var server = await TestServer.StartAsync(GameId.Lorvix, clock: new(Wednesday));
+        var player = await TallyPlayer.Seasoned(server, TallyRules.RuleSet, level: 3);
         server.Run(store =>
             store.Set(
                 TableModsConstants.GetTableModsProgressPath(store.Root, player.Account.Id),
@@ -287,25 +285,11 @@ public sealed class LeagueSeasonTests
     }
 
     [Theory]
-    [InlineData(new[] { 120, -40 }, 0, 120, 160)]
-    [InlineData(new[] { 120, -40 }, 1, 0, 0)]
-    [InlineData(new[] { 0, -25, -60 }, 0, 0, 60)] // a penalty game's winner
-    [InlineData(new[] { 0, -25, -60 }, 1, 0, 35)]
-    [InlineData(new[] { 0, -25, -60 }, 2, 0, 0)]
-    public void TheMatchPointsAreTheOwnScoreOrInMauMauTheLeadOverTheLast(
-        int[] scores,
-        int seat,
-        int own,
-        int aboveLowest
-    ) =>
-        Assert.Equal(
-            (own, own, aboveLowest),
-            (
-                Designs.For(GameId.Romme).LeagueMatchPoints(scores, seat),
-                Designs.For(GameId.Spades).LeagueMatchPoints(scores, seat),
-                Designs.For(GameId.MauMau).LeagueMatchPoints(scores, seat)
-            )
-        );
+    [InlineData(new[] { 120, -40 }, 0, 120)]
+    [InlineData(new[] { 120, -40 }, 1, 0)]
+    [InlineData(new[] { 0, -25, -60 }, 0, 0)]
+    public void AMatchPaysTheSeatsOwnScoreWhereTheGameSaysNothingElse(int[] scores, int seat, int points) =>
+        Assert.Equal(points, Designs.For(GameId.Lorvix).LeagueMatchPoints(scores, seat));
 
     [Theory]
     [InlineData("Leagues/Permanent/Seasons/1/Divisions/0/Leaderboards/b1", "me", true)]

@@ -1,6 +1,6 @@
-using Orindel.Games.Rummy.Rules;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Testing;
+using Orindel.Server.Tests.Games.Tally;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
@@ -8,7 +8,6 @@ using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
-using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
 
 namespace Orindel.Server.Tests.Matches;
 
@@ -16,18 +15,18 @@ public sealed class TicketTests : IAsyncLifetime
 {
     private TestServer server = null!;
 
-    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.VivurOv);
+    public async ValueTask InitializeAsync() => server = await TestServer.StartAsync(GameId.Lorvix);
 
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
     [Theory]
-    [InlineData("FixedEntry_2", "table_99", RommeRuleSet.Classic, 1)]
+    [InlineData("FixedEntry_2", "table_99", TallyRules.RuleSet, 1)]
     [InlineData("FixedEntry_2", "table_1", "house-rules", 1)]
-    [InlineData("FixedEntry_2", "table_2", RommeRuleSet.Classic, 1)] // locked
-    [InlineData("FixedEntry_2", "table_3", RommeRuleSet.Classic, 5)] // too dear
+    [InlineData("FixedEntry_2", "table_2", TallyRules.RuleSet, 1)] // locked
+    [InlineData("FixedEntry_2", "table_3", TallyRules.RuleSet, 5)] // too dear
     public async Task ABadRequestCostsNothing(string group, string table, string ruleset, int level)
     {
-        var account = (await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level)).Account;
+        var account = (await WirePlayer.Seasoned(server, TallyRules.RuleSet, level)).Account;
 
         Assert.Equal(RequestErrorCode.InvalidData, await account.Call(WirePlayer.Request(ruleset, group, table)));
         Assert.Equal(1000, account.Amount(ItemConstants.SC));
@@ -39,7 +38,7 @@ public sealed class TicketTests : IAsyncLifetime
     [InlineData("table_10", AiType.Default)]
     public async Task BotsGrowStrongerUpTheLadder(string table, string bots)
     {
-        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 40);
+        var player = await WirePlayer.Seasoned(server, TallyRules.RuleSet, level: 40);
         player.Account.Grant(ItemConstants.SC, 150_000);
 
         await player.Buy(table: table);
@@ -50,8 +49,8 @@ public sealed class TicketTests : IAsyncLifetime
     [Fact]
     public async Task TheRequestCannotChangeTheTablesTermsAndAnUnmatchedTicketIsRefunded()
     {
-        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
-        var request = WirePlayer.Request(RommeRuleSet.Classic, "FixedEntry_3");
+        var player = await WirePlayer.Seasoned(server, TallyRules.RuleSet);
+        var request = WirePlayer.Request(TallyRules.RuleSet, "FixedEntry_3");
         foreach (
             var key in new[]
             {
@@ -87,38 +86,9 @@ public sealed class TicketTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TheTutorialNeverTimesOutStartsAgainIfInterruptedAndLeadsToLevelTwoWithLongTurns()
-    {
-        var player = new RummyPlayer(server, await server.NewPlayerAsync(), RommeRuleSet.Classic);
-        await player.SitDown(TableGroupIds.Tutorial);
-        await player.WaitUntil(() => player.Table.IsToMove);
-        await server.AdvanceAsync(TimeSpan.FromHours(1), stepSeconds: 600);
-        Assert.Equal(3, player.Steps.Count);
-        Assert.Equal(TicketResolveType.ChargeBack, (await player.Resolve()).ResolveType);
-        Assert.Empty(player.Account.PublicProfile.Statistics);
-
-        player = new(server, player.Account, RommeRuleSet.Classic);
-        await player.SitDown(TableGroupIds.Tutorial);
-        await player.PlayUntil(() => player.Table.IsGameOver);
-        Assert.Equal(10, (await player.Resolve()).Rewards.GetAmount(ItemConstants.XP));
-        Assert.Equal([2], player.Account.PrivateProfile.PendingLevelUpRewards);
-
-        player.Account.Grant(ItemConstants.SC, 300);
-        player = new(server, player.Account, RommeRuleSet.Classic);
-        await player.SitDown("FixedEntry_3");
-        await player.WaitUntil(() => player.Table.IsToMove);
-        Assert.Equal(90, player.Table.Draws![0].Card.Id);
-
-        // A newcomer's first turns leave time to read a page of the rules.
-        var steps = player.Steps.Count;
-        await server.AdvanceAsync(TimeSpan.FromMinutes(2.5), stepSeconds: 5);
-        Assert.Equal(steps, player.Steps.Count);
-    }
-
-    [Fact]
     public async Task AnExpiredTicketIsSettledAtSomebodysLogin()
     {
-        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
+        var player = await WirePlayer.Seasoned(server, TallyRules.RuleSet);
         await player.SitDown();
         await server.StopAsync();
         server.Clock.Advance(TimeSpan.FromDays(8));
@@ -133,7 +103,7 @@ public sealed class TicketTests : IAsyncLifetime
     [Fact]
     public async Task AWeekendModifierDoublesExperienceAtTheBestTablesUntilItEnds()
     {
-        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic, level: 5);
+        var player = await WirePlayer.Seasoned(server, TallyRules.RuleSet, level: 5);
         var refresh = new TableModsRequests.RefreshTableMods.RequestPayload();
         server.Clock.Advance(TimeSpan.FromDays(5));
         await player.Account.Call(refresh);

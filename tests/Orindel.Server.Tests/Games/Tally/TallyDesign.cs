@@ -1,4 +1,5 @@
 using Orindel.Server.GameDesign;
+using Orindel.Server.GameDesign.Progression;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -39,8 +40,8 @@ internal sealed class TallyConfig() : SharedConfig(Ids), ISharedConfig
 }
 
 /// <summary>
-/// Tables for two and three, one where the player chooses between them, and beside every game's tournaments a cup of two
-/// games at its own tables, the first of three rounds.
+/// Tables for two and three, one where the player chooses between them, the ladder of every game for two and for three,
+/// and beside every game's tournaments a cup of two games at its own tables, the first of three rounds.
 /// </summary>
 internal sealed class TallyDesign()
     : StandardDesign<TallyConfig>(
@@ -53,6 +54,8 @@ internal sealed class TallyDesign()
                 Group("Tally_3", 3),
                 Group(ChoosingGroup, null),
                 TournamentTables.For(Group("Tally_2", 2)),
+                Ladder(2),
+                Ladder(3),
             ];
             config.Tournaments.Value =
             [
@@ -100,10 +103,31 @@ internal sealed class TallyDesign()
 
     IReadOnlyDictionary<string, bool> IGameDesign.FeatureFlags => new Dictionary<string, bool> { [Flag] = true };
 
-    public override int TypicalWinningScore => 10;
+    public const int LadderRounds = 3;
+    private const int TypicalWin = 10;
+
+    public override int TypicalWinningScore => TypicalWin;
 
     IReadOnlyList<int> IGameDesign.PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>
         group.TableGroupId == ChoosingGroup ? [2, 3] : [];
+
+    /// <summary>The tables that a player of any game climbs; a match there lasts <see cref="LadderRounds"/> rounds.</summary>
+    private static TableGroupDefinition<TableDefinition> Ladder(int players) =>
+        new()
+        {
+            TableGroupId = TableGroupIds.For(TableGroupCategoryIds.FixedEntry, players),
+            TableGroupCategoryId = TableGroupCategoryIds.FixedEntry,
+            GroupTicketData = new() { [NumberOfPlayersKey] = $"{players}" },
+            Tables =
+            [
+                .. TableLadder.Rungs.Select(rung =>
+                {
+                    var table = rung.Table<TableDefinition>(players, commission: 0.1f, TypicalWin);
+                    table.TableTicketData[NumberOfRoundsKey] = $"{LadderRounds}";
+                    return table;
+                }),
+            ],
+        };
 
     private static TableGroupDefinition<TableDefinition> Group(string id, int? players) =>
         new()

@@ -7,7 +7,9 @@ namespace Orindel.Server.Tests.Games.Tally;
 internal sealed class TallyRules : IGameRules
 {
     public IReadOnlyList<GameId> Games => [GameId.Lorvix];
-    public IReadOnlyList<string> RuleSets => ["tally"];
+    public const string RuleSet = "tally";
+
+    public IReadOnlyList<string> RuleSets => [RuleSet];
 
     public IReferee CreateReferee(MatchSetup setup) =>
         new TallyReferee(

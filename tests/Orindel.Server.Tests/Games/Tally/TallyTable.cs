@@ -13,17 +13,9 @@ internal static class TallyTable
 {
     public static string Text(this WirePlayer player)
     {
-        var text = "";
-        foreach (var step in player.Steps)
-        {
-            foreach (var (patch, hash) in step.ClientDataModelPatches.Zip(step.ClientDataModelHashes))
-            {
-                Assert.Equal(hash, MD5.HashData(Encoding.UTF8.GetBytes(text)));
-                text = CompressionHelper.ApplyCompressedPatches(text, patch);
-            }
-        }
-
-        return text;
+        var mirror = new TallyMirror();
+        mirror.CatchUp(player.Steps);
+        return mirror.Text;
     }
 
     public static TallyView? View(this WirePlayer player) =>
@@ -51,4 +43,45 @@ internal static class TallyTable
         player.Steps.Last(step => step.TimeoutTimeStamps.Count > 0) is var step
             ? step.TimeoutTimeStamps[^1] - step.LastAppliedTimeStamps[^1]
             : TimeSpan.Zero;
+}
+
+/// <summary>A tally seat's table as its client follows it step by step; it plays the highest number it may.</summary>
+internal sealed class TallyMirror : IWireTable
+{
+    private readonly List<CoreGameStep> heard = [];
+    private string text = "";
+
+    public IReadOnlyList<CoreGameStep> Heard => heard;
+    public TallyView? View { get; private set; }
+
+    /// <summary>Until the seat is told anything new, an answer given among seats asked together stands.</summary>
+    private bool hasAnswered;
+
+    public bool IsToMove => !hasAnswered && View?.Legal is { Count: > 0 };
+    public bool IsOver => View?.Phase == TallyPhase.Over;
+
+    /// <summary>The model's text, by which two clients' tables compare.</summary>
+    public string Text => text;
+
+    public void CatchUp(IReadOnlyList<CoreGameStep> steps)
+    {
+        var before = text;
+        foreach (var step in steps.Skip(heard.Count))
+        {
+            foreach (var (patch, hash) in step.ClientDataModelPatches.Zip(step.ClientDataModelHashes))
+            {
+                Assert.Equal(hash, MD5.HashData(Encoding.UTF8.GetBytes(text)));
+                text = CompressionHelper.ApplyCompressedPatches(text, patch);
+            }
+            heard.Add(step);
+        }
+        hasAnswered &= text == before;
+        View = text.Length > 0 ? JsonConvert.DeserializeObject<TallyView>(text) : null;
+    }
+
+    public byte[] Choose()
+    {
+        hasAnswered = true;
+        return TallyTable.Bytes(View!.Legal!.Where(action => action != TallyGame.Doubling).Max());
+    }
 }

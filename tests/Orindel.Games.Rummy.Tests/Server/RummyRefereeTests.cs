@@ -11,7 +11,7 @@ using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Rummy;
+namespace Orindel.Games.Rummy.Tests.Server;
 
 public sealed class RummyRefereeTests
 {

@@ -1,7 +1,6 @@
 using Orindel.Server.Features.Events;
 using Orindel.Server.Matches.Tickets;
 using Orindel.Server.Players.Items;
-using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
@@ -9,10 +8,10 @@ using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Shared.Features.Events.EventFeatureRequests;
 
-namespace Orindel.Server.Tests.Events;
+namespace Orindel.Server.Testing.Features;
 
 /// <summary>A player past the events' unlock level, and what the tests ask of their events.</summary>
-internal sealed class EventPlayer(TestServer server, TestPlayer account)
+public sealed class EventPlayer(TestServer server, TestPlayer account)
 {
     public TestPlayer Account => account;
 
@@ -24,6 +23,9 @@ internal sealed class EventPlayer(TestServer server, TestPlayer account)
         Assert.Equal(RequestErrorCode.Success, await player.Refresh());
         return player;
     }
+
+    /// <summary>How a list of pending milestones names the milestone.</summary>
+    public static int Pending(int milestone) => EventMilestones.Pending(milestone);
 
     public EventFeatureProgress Progress =>
         server.Run(store =>

@@ -4,7 +4,7 @@ using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
-namespace Orindel.Server.Tests.Rummy;
+namespace Orindel.Games.Rummy.Tests.Server;
 
 /// <summary>A referee with a mirror at every seat, and no host in between.</summary>
 internal sealed class RefereeTable

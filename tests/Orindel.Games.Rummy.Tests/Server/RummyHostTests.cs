@@ -9,11 +9,11 @@ using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Chat;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile.Statistics;
-using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Server.Tests.Rummy.TableMirror>;
+using RummyPlayer = Orindel.Server.Testing.WirePlayer<Orindel.Games.Rummy.Tests.Server.TableMirror>;
 
-namespace Orindel.Server.Tests.Matches;
+namespace Orindel.Games.Rummy.Tests.Server;
 
-public sealed class MatchHostTests : IAsyncLifetime
+public sealed class RummyHostTests : IAsyncLifetime
 {
     private TestServer server = null!;
 

@@ -10,7 +10,7 @@ using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
 
-namespace Orindel.Server.Tests.Rummy;
+namespace Orindel.Games.Rummy.Tests.Server;
 
 /// <summary>Rebuilds one seat's table from the messages alone, as a client does, and plays simply from it.</summary>
 internal sealed class TableMirror : IWireTable

@@ -10,7 +10,7 @@ using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 
-namespace Orindel.Server.Tests.Rummy;
+namespace Orindel.Games.Rummy.Tests.Server;
 
 public sealed class RummyBotMatchTests
 {

@@ -2,7 +2,7 @@ using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Rules.Server;
 
-namespace Orindel.Server.Tests.Rummy;
+namespace Orindel.Games.Rummy.Tests.Server;
 
 public sealed class RummyBotTests
 {
