@@ -1,6 +1,5 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Shared.Games;
@@ -21,28 +20,14 @@ public sealed class MissionsUnlockTests
             new Options { Game = GameId.VivurOv, Environment = EnvironmentId.Development.Reference },
             new Veteran { Level = 5 }
         );
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
-
-        // The developer console's level-up reaches the missions' level with the lobby standing.
-        var missions = app.Resolve<IMissionsClientService>();
-        var levelUp = app.Resolve<CheatFunctions>().SetLevel(missions.GetFeatureUnlockLevel());
-        app.Until(() => levelUp.IsCompleted);
-        app.Wait(3);
-        Assert.False(app.IsOpen(Popup));
-        if (opensMissions)
-        {
-            app.Click(app.Resolve<IHomeScreenFeatureButtonProvider>().GetFeatureButton(FeatureButtonId.Missions));
-            app.Until(() => app.IsOpen("MissionsScreen"));
-            app.Host.Press(Key.Escape);
-            app.Until(() => !app.IsOpen("MissionsScreen"));
-        }
-
-        app.Restart();
-        app.Click("Development");
-        app.Until(() => app.IsOpen("HomeScreen"));
-        app.Wait(10);
-        Assert.Equal(toldAfterRestart, app.IsOpen(Popup));
+        var told = FeatureUnlockWord.Meet(
+            app,
+            () => app.Resolve<IMissionsClientService>().GetFeatureUnlockLevel(),
+            Popup,
+            FeatureButtonId.Missions,
+            "MissionsScreen",
+            opensMissions
+        );
+        Assert.Equal((false, toldAfterRestart), told);
     }
 }

@@ -1,6 +1,5 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Ui.Home;
@@ -40,30 +39,18 @@ public sealed class ClubsUnlockTests
             }
         );
         app.Flags[FeatureFlag.ClubsEnabled] = true;
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
-
-        // The developer console's level-up reaches the clubs' level with the lobby standing.
-        var clubs = app.Resolve<IClubsService>();
-        var levelUp = app.Resolve<CheatFunctions>().SetLevel(clubs.GetFeatureUnlockLevel());
-        app.Until(() => levelUp.IsCompleted);
-        app.Wait(3);
-        Assert.False(app.IsOpen(Popup));
-        if (opensClubs)
-        {
-            // Opening the clubs places the newcomer in one.
-            app.Click(app.Resolve<IHomeScreenFeatureButtonProvider>().GetFeatureButton(FeatureButtonId.Clubs));
-            app.Until(() => app.IsOpen("ClubsMainScreen"));
-            app.Until(() => clubs.GetMembership().Status == Shared.Features.Clubs.ClubStatus.JoinedAutomatically);
-            app.Host.Press(Key.Escape);
-            app.Until(() => !app.IsOpen("ClubsMainScreen"));
-        }
-
-        app.Restart();
-        app.Click("Development");
-        app.Until(() => app.IsOpen("HomeScreen"));
-        app.Wait(10);
-        Assert.Equal(toldAfterRestart, app.IsOpen(Popup));
+        // Opening the clubs places the newcomer in one.
+        var told = FeatureUnlockWord.Meet(
+            app,
+            () => app.Resolve<IClubsService>().GetFeatureUnlockLevel(),
+            Popup,
+            FeatureButtonId.Clubs,
+            "ClubsMainScreen",
+            opensClubs,
+            opened: () =>
+                app.Resolve<IClubsService>().GetMembership().Status
+                == Shared.Features.Clubs.ClubStatus.JoinedAutomatically
+        );
+        Assert.Equal((false, toldAfterRestart), told);
     }
 }

@@ -1,6 +1,5 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Ui.Home;
@@ -41,28 +40,14 @@ public sealed class TournamentsUnlockTests
         // The live events and the albums, which have words of their own at every level, stay out of the way.
         foreach (var flag in new[] { FeatureFlag.EventFeatureEnabled, FeatureFlag.StickerCollectionEnabled })
             app.Flags[flag] = false;
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
-
-        // The developer console's level-up reaches the tournaments' level with the lobby standing.
-        var tournaments = app.Resolve<ITournamentsService>();
-        var levelUp = app.Resolve<CheatFunctions>().SetLevel(tournaments.GetFeatureUnlockLevel());
-        app.Until(() => levelUp.IsCompleted);
-        app.Wait(3);
-        Assert.False(app.IsOpen(Popup));
-        if (opensTournaments)
-        {
-            app.Click(app.Resolve<IHomeScreenFeatureButtonProvider>().GetFeatureButton(FeatureButtonId.Tournaments));
-            app.Until(() => app.IsOpen("TournamentScreen"));
-            app.Host.Press(Key.Escape);
-            app.Until(() => !app.IsOpen("TournamentScreen"));
-        }
-
-        app.Restart();
-        app.Click("Development");
-        app.Until(() => app.IsOpen("HomeScreen"));
-        app.Wait(10);
-        Assert.True(toldAfterRestart == app.IsOpen(Popup), string.Join(", ", app.OpenViewNames));
+        var told = FeatureUnlockWord.Meet(
+            app,
+            () => app.Resolve<ITournamentsService>().GetFeatureUnlockLevel(),
+            Popup,
+            FeatureButtonId.Tournaments,
+            "TournamentScreen",
+            opensTournaments
+        );
+        Assert.True((false, toldAfterRestart) == told, string.Join(", ", app.OpenViewNames));
     }
 }
