@@ -163,16 +163,20 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Where the window leaves the room, at 4:3, a hand of pairs shows each upper card's whole index, its suit under its
-    /// rank; at 16:9 the room below the melds holds a card and a step of its rank only.
+    /// Where the window leaves the room, at 4:3, each pair of a hand shows its upper card's whole index, its suit under
+    /// its rank, though a longer column beside it closes its steps; at 16:9 the room below the melds holds a card and a
+    /// step of its rank only.
     /// </summary>
     [Fact]
     public void WhereTheRoomAllowsEachCardOfAPairShowsItsWholeIndex()
     {
-        CanastaRank[] pairs = [Four, Five, Six, Seven, Eight];
-        CanastaRank[] singles = [Nine, Ten, Jack, Queen, King, Ace, Joker];
+        CanastaRank[] pairs = [Four, Five, Six, Seven];
+        CanastaRank[] singles = [Ten, Jack, Queen, King, Ace, Joker];
         List<(CanastaRank, CanastaSuit)> cards =
         [
+            (Nine, CanastaSuit.Hearts),
+            (Nine, CanastaSuit.Spades),
+            (Nine, CanastaSuit.Diamonds),
             .. pairs.SelectMany(rank => new[] { (rank, CanastaSuit.Hearts), (rank, CanastaSuit.Clubs) }),
             .. singles.Select(rank => (rank, rank == Joker ? CanastaSuit.Undefined : CanastaSuit.Spades)),
         ];
@@ -184,8 +188,13 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             columns =>
             {
                 Assert.Equal(pairs.Length, columns.Count(column => column.Count == 2));
+                Assert.Contains(columns, column => column.Count == 3);
                 foreach (var column in columns)
-                    AssertEachShows($"the hand's {column[0].Rank} column", column, IndexHeight);
+                    AssertEachShows(
+                        $"the hand's {column[0].Rank} column",
+                        column,
+                        column.Count == 2 ? IndexHeight : RankHeight
+                    );
             }
         );
     }

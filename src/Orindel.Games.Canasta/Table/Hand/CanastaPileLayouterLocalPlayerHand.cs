@@ -124,8 +124,8 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
     }
 
     /// <summary>
-    /// The columns at the roomy steps, or at steps between them and the normal ones at which the longest column still
-    /// fits in the room that the hand can rise into with its cards at full size.
+    /// Each column at the roomy steps, or, where it is too long for the room that the hand can rise into with its cards
+    /// at full size, at steps between them and the normal ones at which it still fits there.
     /// </summary>
     private List<CanastaLocalPlayerHandColumn> Columns(
         IReadOnlyList<CanastaCardView> cardViews,
@@ -137,22 +137,28 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
         if (RoomyOffsetYNormal is not { } roomyNormal)
             return normalColumns;
         var roomyBig = RoomyOffsetYBig ?? roomyNormal + OffsetYBig - OffsetYNormal;
-        var roomy = ColumnsAt(roomyNormal, roomyBig);
         var room = Room(cardHeight) - cardHeight;
-        // Each column's drop grows in a straight line from the normal steps to the roomy ones.
-        var share = normalColumns
-            .Zip(roomy, (tight, wide) => (Tight: Drop(tight, cardViews, enforce), Wide: Drop(wide, cardViews, enforce)))
-            .Where(drops => drops.Wide > room && drops.Wide > drops.Tight)
-            .Select(drops => (room - drops.Tight) / (drops.Wide - drops.Tight))
-            .DefaultIfEmpty(1)
-            .Min();
-        share = Math.Clamp(share, 0, 1);
-        return share == 0
-            ? normalColumns
-            : ColumnsAt(
-                OffsetYNormal + (roomyNormal - OffsetYNormal) * share,
-                OffsetYBig + (roomyBig - OffsetYBig) * share
-            );
+        return
+        [
+            .. normalColumns.Zip(
+                ColumnsAt(roomyNormal, roomyBig),
+                (tight, roomy) =>
+                {
+                    var (least, most) = (Drop(tight, cardViews, enforce), Drop(roomy, cardViews, enforce));
+                    if (most <= room)
+                        return roomy;
+                    if (least >= room)
+                        return tight;
+                    // A column's drop grows in a straight line from the normal steps to the roomy ones.
+                    var share = (room - least) / (most - least);
+                    return new CanastaLocalPlayerHandColumn(
+                        tight.Rank,
+                        OffsetYNormal + (roomyNormal - OffsetYNormal) * share,
+                        OffsetYBig + (roomyBig - OffsetYBig) * share
+                    );
+                }
+            ),
+        ];
     }
 
     private static List<CanastaLocalPlayerHandColumn> ColumnsAt(float normal, float big) =>
