@@ -6,6 +6,8 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Frontend.Ui.Match.Suggestions;
+using Orindel.Games.Canasta.Screens.Home;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Screens;
 using Orindel.Shared.Games;
@@ -53,6 +55,36 @@ public sealed class CanastaLobbyPopupTests
 
         var shown = slots.Where(slot => slot.Node.Active).OrderBy(slot => slot.Node.SiblingIndex);
         Assert.Equal(order, shown.Select(slot => slots.ToList().IndexOf(slot)));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>After a match, the tables on offer show the cards of their lobby tiles, not another game's hands.</summary>
+    [Fact]
+    public void TheTablesOnOfferAfterAMatchShowTheCardsOfTheirLobbyTiles()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta });
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().SuggestTableScreen,
+                UiCanvasList.Screens,
+                new SuggestPopupUiData(new() { TableId = "table_2" })
+            );
+        app.Wait(0.5);
+
+        var tiles = app.Find<SuggestTableScreenPresenter>().Node.GetAllInChildren<CanastaHomeScreenTableItemView>();
+        // The table played, and the next one.
+        Assert.Equal(
+            [2, 3],
+            tiles.Select(tile =>
+                Enumerable
+                    .Range(1, 6)
+                    .FirstOrDefault(table =>
+                        TableTheme.Of(table).SceneIn(CourtLetters.English, CanastaDecks.TableHands).Name
+                        == tile.TableFlavorIcon?.GetIconImage().Sprite?.Name
+                    )
+            )
+        );
         Assert.Empty(app.Errors);
     }
 }

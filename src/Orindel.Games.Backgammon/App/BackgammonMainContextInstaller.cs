@@ -11,6 +11,7 @@ using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.Backgammon.App.BotNames;
 using Orindel.Games.Backgammon.Rules.Config;
 using Orindel.Games.Backgammon.Screens.Home;
@@ -33,6 +34,9 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
             HomeScreenTemplate.Build<BackgammonHomeScreenTableItemView, BackgammonHomeScreenPresenter>(
                 new BackgammonCarouselWidget()
             )
+        );
+        views.SuggestTableScreen = views.SuggestTableScreen.WithTemplate(
+            SuggestTableScreenTemplate.Build<BackgammonHomeScreenTableItemView>
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
         // The lobby's table popups show a board, not a hand of cards.

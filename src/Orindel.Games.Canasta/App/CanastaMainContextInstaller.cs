@@ -6,6 +6,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.Canasta.App.BotNames;
 using Orindel.Games.Canasta.Rules.Config;
 using Orindel.Games.Canasta.Screens.Home;
@@ -32,6 +33,9 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
             )
         );
         views.ShowTableHands(_ => CanastaDecks.TableHands);
+        views.SuggestTableScreen = views.SuggestTableScreen.WithTemplate(
+            SuggestTableScreenTemplate.Build<CanastaHomeScreenTableItemView>
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(CanastaCoreGameScreenTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(CanastaMessageBannerTemplate.Build);
         views.PlayerProfilePopup = views.PlayerProfilePopup.WithTemplate(() =>

@@ -8,6 +8,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.MauMau.App.Notifications;
 using Orindel.Games.MauMau.Rules.Config;
 using Orindel.Games.MauMau.Screens.Home;
@@ -34,6 +35,9 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(MauMauHomeScreenTemplate.Build);
         views.ShowTableHands(_ => MauMauDecks.TableHands);
+        views.SuggestTableScreen = views.SuggestTableScreen.WithTemplate(
+            SuggestTableScreenTemplate.Build<MauMauHomeScreenTableItemView>
+        );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(MauMauCoreGameScreenTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(
             MauMauRuleSetSelectionPopupTemplate.Build

@@ -14,6 +14,7 @@ using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Config;
 using Orindel.Games.Skat.Screens.Actions;
@@ -40,6 +41,9 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
             HomeScreenTemplate.Build<SkatHomeScreenTableItemView, SkatHomeScreenPresenter>(new SkatCarouselWidget())
+        );
+        views.SuggestTableScreen = views.SuggestTableScreen.WithTemplate(
+            SuggestTableScreenTemplate.Build<SkatHomeScreenTableItemView>
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(SkatCoreGameScreenTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(SkatCoreGameOptionsMenuPresenter.Build);

@@ -92,8 +92,18 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         HandleRewards();
     }
 
+    /// <summary>
+    /// Offered after a match, where a table that the match has just opened can be played at once and none stands out.
+    /// </summary>
+    public bool IsSuggestion { get; set; }
+
     public virtual void RefreshLockedState()
     {
+        if (IsSuggestion)
+        {
+            ShowLock(!IsReached);
+            return;
+        }
         // A table that the last level has opened stays covered until its animation has played.
         ShowLock(!IsReached || HasPendingUnlockAnimation());
         Highlight?.Active = Tables.GetHighestAvailableTable()?.TableId == TableDefinition.TableId;

@@ -3,6 +3,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
@@ -18,7 +19,7 @@ public sealed class SuggestTableColumnView : UiChildPresenter
     public required Node HighlightAnimation { get; init; }
     public required Node PointerAnimation { get; init; }
     public required Animator TableAnimator { get; init; }
-    public required SuggestScreenTableItemView CurrentTableItemView { get; init; }
+    public required HomeScreenTableItemView CurrentTableItemView { get; init; }
     public bool CurrentTable { get; private set; }
     public bool HintShown { get; private set; }
 

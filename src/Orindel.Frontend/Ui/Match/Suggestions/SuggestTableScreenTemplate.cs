@@ -7,11 +7,15 @@ using Orindel.Frontend.Ui.Kit.Controls;
 
 namespace Orindel.Frontend.Ui.Match.Suggestions;
 
-internal static class SuggestTableScreenTemplate
+public static class SuggestTableScreenTemplate
 {
     private const float HintWidth = 400;
 
-    public static Node Build()
+    public static Node Build() => Build<HomeScreenTableItemView>();
+
+    /// <summary>The screen with the game's own table tiles, as its lobby shows them.</summary>
+    public static Node Build<TTile>()
+        where TTile : HomeScreenTableItemView, new()
     {
         var bubble = Column(
                 Panel(
@@ -29,9 +33,9 @@ internal static class SuggestTableScreenTemplate
                 TitleBar(Title("TableUpgradePopup.Title"), out var close, Balance(out var chips)),
                 Page(
                     Row(
-                            Offer(out var left),
+                            Offer<TTile>(out var left),
                             Icon(MaterialIconKind.ChevronDoubleRight, 96).Tint(Palette.Gold),
-                            Offer(out var right)
+                            Offer<TTile>(out var right)
                         )
                         .Gap(24)
                 ),
@@ -52,11 +56,12 @@ internal static class SuggestTableScreenTemplate
             );
     }
 
-    private static Node Offer(out SuggestTableColumnView column)
+    private static Node Offer<TTile>(out SuggestTableColumnView column)
+        where TTile : HomeScreenTableItemView, new()
     {
         var card = Stack(
             Stack(Sunburst(1100), Glow(900)).At(0, 0).As(out var highlight),
-            TableTileTemplate.Build<SuggestScreenTableItemView>().As(out SuggestScreenTableItemView tile),
+            TableTileTemplate.Build<TTile>().As(out TTile tile).Do(_ => tile.IsSuggestion = true),
             Pill(Palette.Gold, Strong("TableUpgradePopup.CurrentTable")).Dock(Edge.Top, 0, -72).As(out var banner),
             Pill(Palette.Go, Strong("TableUpgradePopup.SuggestedTable")).Dock(Edge.Top, 0, -72).As(out var suggested),
             Emblem(MaterialIconKind.HandPointingUp, Palette.Paper, 160).At(150, -350).Pulsing().As(out var pointer)

@@ -6,13 +6,15 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.Suggestions;
+using Orindel.Games.Backgammon.Screens.Home;
 using Orindel.Shared.Games;
 
 namespace Orindel.Games.Backgammon.Tests;
 
-/// <summary>What the screens around the board say of a game played with checkers and dice, by two.</summary>
+/// <summary>What the screens around the board say and show of a game played with checkers and dice, by two.</summary>
 [Collection(nameof(BackgammonTables))]
-public sealed class BackgammonWordsTests
+public sealed class BackgammonScreensTests
 {
     [Theory]
     [InlineData(LanguageId.English, "Setting up the board…")]
@@ -51,6 +53,33 @@ public sealed class BackgammonWordsTests
             );
 
         Assert.Equal(headline, app.Find<MatchEndPopupPresenter>().HeadlineText.PlainText);
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>After a match, the tables on offer show a board, as the lobby's tiles do, and no cards.</summary>
+    [Fact]
+    public void The_tables_on_offer_after_a_match_show_a_board()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().SuggestTableScreen,
+                UiCanvasList.Screens,
+                new SuggestPopupUiData(new() { TableId = "table_2" })
+            );
+        app.Wait(0.5);
+
+        var tiles = app.Find<SuggestTableScreenPresenter>().Node.GetAllInChildren<BackgammonHomeScreenTableItemView>();
+        Assert.Equal(2, tiles.Count);
+        Assert.All(
+            tiles,
+            tile =>
+            {
+                Assert.True(tile.Node.FindDeep("BoardScene")?.ActiveInHierarchy, "no board");
+                Assert.False(tile.TableFlavorIcon?.Node.ActiveInHierarchy, "a hand of cards");
+            }
+        );
         Assert.Empty(app.Errors);
     }
 }
