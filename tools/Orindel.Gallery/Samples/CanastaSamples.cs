@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Canasta.Rules.CoreGame;
 using Orindel.Games.Canasta.Rules.Messages.Server;
 using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Scenarios.Players;
@@ -269,7 +270,7 @@ public sealed class CanastaSamples : ISampleSet
                 {
                     RedThreesScore = 200,
                     MeldScore = 185,
-                    GoingOutScore = 100,
+                    GoingOutScore = CanastaCoreGameSettings.GoingOutScore,
                     NaturalCanastaScore = 500,
                     MixedCanastaScore = 300,
                     DeadwoodScore = 0,
@@ -284,8 +285,8 @@ public sealed class CanastaSamples : ISampleSet
             RoundResults =
             [
                 new() { RoundScores = [850, 420], FinalScores = [850, 420] },
-                new() { RoundScores = [1285, 375], FinalScores = [2135, 795] },
-                new() { RoundScores = [1285, 375], FinalScores = [3420, 1170] },
+                new() { RoundScores = [1485, 375], FinalScores = [2335, 795] },
+                new() { RoundScores = [1485, 375], FinalScores = [3820, 1170] },
             ],
         };
 
