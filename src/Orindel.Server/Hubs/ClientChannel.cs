@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.SignalR;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -26,11 +27,19 @@ public sealed class ClientChannel(ISingleClientProxy client, Func<IDisposable?> 
     /// </summary>
     public Action Prepare(string method, params object?[] arguments)
     {
-        object?[] frozen =
-        [
-            .. arguments.Select(argument => argument is null ? null : JToken.FromObject(argument, Serializer)),
-        ];
+        object?[] frozen = [.. arguments.Select(argument => argument is null ? null : Freeze(argument))];
         return () => Send(method, frozen);
+    }
+
+    /// <summary>
+    /// The argument as the text that goes out. A tree of tokens would cost many times the text in small objects, and
+    /// a match record goes out with every step.
+    /// </summary>
+    internal static JRaw Freeze(object argument)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        Serializer.Serialize(text, argument);
+        return new(text.ToString());
     }
 
     private void Send(string method, object?[] frozen)
