@@ -31,10 +31,19 @@ internal static class ChildProcess
     }
 
     /// <summary>The first line that the child prints, and how long after its start that came.</summary>
-    public static (string Line, TimeSpan After) AwaitLine(params string[] arguments)
+    public static (string Line, TimeSpan After) AwaitLine(params string[] arguments) => AwaitLine([], arguments);
+
+    /// <inheritdoc cref="AwaitLine(string[])"/>
+    /// <param name="environment">Settings for the child's runtime, such as its collector.</param>
+    public static (string Line, TimeSpan After) AwaitLine(
+        IEnumerable<KeyValuePair<string, string?>> environment,
+        params string[] arguments
+    )
     {
         var description = Describe(arguments);
         description.RedirectStandardOutput = true;
+        foreach (var (name, value) in environment)
+            description.Environment[name] = value;
 
         var start = Stopwatch.GetTimestamp();
         using var child = Process.Start(description)!;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Orindel.Server.Functions;
 using Orindel.Server.Hosting;
 using Orindel.Server.Matches.Refereeing;
@@ -23,6 +24,9 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
     private readonly JournalWriter journal = new(database, options.Hold);
     private volatile bool isDisposed;
 
+    /// <summary>Where the players' moves spent their time here.</summary>
+    public StepTimes StepTimes { get; } = new();
+
     public IGameRules RulesOf(GameId game) =>
         allRules.FirstOrDefault(rules => rules.Games.Contains(game))
         ?? throw new RefusedException($"This server does not host {game}.");
@@ -45,8 +49,10 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
     }
 
     /// <summary>Works on a match under its lock. A failure ends the match for its clients.</summary>
-    public void Run(Project project, string matchId, Action<MatchWork, LiveMatch> work)
+    /// <param name="isMove">A player's move, whose time in the host is counted in <see cref="StepTimes"/>.</param>
+    public void Run(Project project, string matchId, Action<MatchWork, LiveMatch> work, bool isMove = false)
     {
+        var called = Stopwatch.GetTimestamp();
         try
         {
             if (isDisposed || (Known(project, matchId) ?? Restore(project, matchId)) is not { } match)
@@ -57,8 +63,14 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
                 if (isDisposed || match.IsClosed)
                     return;
 
+                var entered = Stopwatch.GetTimestamp();
                 var done = new MatchWork(options.Time.GetUtcNow().UtcDateTime);
                 work(done, match);
+                if (isMove)
+                {
+                    var worked = Stopwatch.GetTimestamp();
+                    done.WhenSent(() => StepTimes.Add(called, entered, worked, Stopwatch.GetTimestamp()));
+                }
                 journal.Save(project, matchId, done, error => GiveUp(project, matchId, error));
             }
         }
@@ -103,6 +115,8 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
         foreach (var match in live.Values)
             match.Dispose();
         journal.Dispose();
+        if (StepTimes.Moves > 0)
+            SharedLog.Info($"[Server] {StepTimes.Describe()}");
     }
 
     private LiveMatch? Known(Project project, string matchId) => live.GetValueOrDefault((project, matchId));

@@ -49,7 +49,7 @@ internal sealed class MatchHub(MatchHost host) : Hub
     public void ApplyPlayerMessage(CoreGamePlayerMessage? message)
     {
         if (message is not null)
-            AtSeat((store, match, seat) => match.Receive(store, seat, message));
+            AtSeat((store, match, seat) => match.Receive(store, seat, message), isMove: true);
     }
 
     public void SendChatMessage(string context, string key)
@@ -58,7 +58,7 @@ internal sealed class MatchHub(MatchHost host) : Hub
             AtSeat((store, match, seat) => match.Chat(store, seat, context, key));
     }
 
-    private void AtSeat(Action<MatchWork, LiveMatch, Seat> work) =>
+    private void AtSeat(Action<MatchWork, LiveMatch, Seat> work, bool isMove = false) =>
         host.Run(
             Context.Project(),
             MatchId,
@@ -66,6 +66,7 @@ internal sealed class MatchHub(MatchHost host) : Hub
             {
                 if (match.SeatOf(this.Channel()) is { } seat)
                     work(store, match, seat);
-            }
+            },
+            isMove
         );
 }

@@ -11,6 +11,7 @@ internal sealed class MatchWork(DateTime now)
 {
     private readonly List<JournalEntry> entries = [];
     private readonly List<Action> pushes = [];
+    private Action? sent;
 
     /// <summary>The UTC time at which the work began.</summary>
     public DateTime Now { get; } = now;
@@ -32,10 +33,15 @@ internal sealed class MatchWork(DateTime now)
         entries.Clear();
     }
 
+    /// <summary>Called once the pushes have gone out.</summary>
+    public void WhenSent(Action action) => sent = action;
+
     public void Send()
     {
         foreach (var push in pushes)
             push();
         pushes.Clear();
+        sent?.Invoke();
+        sent = null;
     }
 }

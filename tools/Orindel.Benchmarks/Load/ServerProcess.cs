@@ -37,6 +37,9 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>What the server says of its database when it stops.</summary>
     public string? Writes { get; private set; }
 
+    /// <summary>What the server says of its players' moves when it stops: where each spent its time.</summary>
+    public string? Moves { get; private set; }
+
     public int ErrorCount
     {
         get
@@ -108,6 +111,8 @@ internal sealed class ServerProcess : IDisposable
             return;
         if (line.Contains("[Server]") && line.Contains(" transactions, "))
             Writes = line;
+        else if (line.Contains("[Server]") && line.Contains(" moves: lock "))
+            Moves = line;
         else if (line.StartsWith(Listening, StringComparison.Ordinal))
             address.TrySetResult(new(line[Listening.Length..]));
         else if (line.StartsWith("Error:", StringComparison.Ordinal))

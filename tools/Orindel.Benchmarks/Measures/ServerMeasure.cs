@@ -137,6 +137,7 @@ internal static class ServerMeasure
             Print($"{name}.machine.load.peak", loads.Max());
         }
         Console.WriteLine($"  {server.Writes}");
+        Console.WriteLine($"  {server.Moves}");
         foreach (var note in reports.SelectMany(report => report.Notes).Concat(server.FirstErrors).Take(8))
             Console.WriteLine($"  {note}");
 
@@ -150,9 +151,16 @@ internal static class ServerMeasure
         );
     }
 
+    /// <summary>
+    /// The players collect garbage on every core, as the server does: a process of 250 of them paused the world for
+    /// nearly a third of the time with one collector thread on a busy machine, and every step that arrived in a pause
+    /// was counted late.
+    /// </summary>
+    private static readonly Dictionary<string, string?> PlayersRuntime = new() { ["DOTNET_gcServer"] = "1" };
+
     private static LoadReport Players(string[] arguments)
     {
-        var (line, _) = ChildProcess.AwaitLine(arguments);
+        var (line, _) = ChildProcess.AwaitLine(PlayersRuntime, arguments);
         return line.StartsWith(LoadClients.ReportPrefix, StringComparison.Ordinal)
             ? JsonConvert.DeserializeObject<LoadReport>(line[LoadClients.ReportPrefix.Length..])!
             : throw new InvalidOperationException($"The load players said: {line}");
