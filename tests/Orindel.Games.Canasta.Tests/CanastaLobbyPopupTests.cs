@@ -2,6 +2,7 @@ using Orindel.Art.Cards;
 using Orindel.Art.Scenery;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -10,6 +11,7 @@ using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.Canasta.Screens.Home;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Screens;
+using Orindel.Platform.Windows;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -84,6 +86,25 @@ public sealed class CanastaLobbyPopupTests
                         == tile.TableFlavorIcon?.GetIconImage().Sprite?.Name
                     )
             )
+        );
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>The bottom bar's help opens a conversation with the support desk, as in every game.</summary>
+    [Fact]
+    public void TheBottomBarsHelpOpensAConversationWithTheSupportDesk()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Language = LanguageId.German });
+        var send = app.Resolve<L10N>().GetText("SupportDesk.Contact.Send");
+
+        app.Click("Button_Help");
+
+        app.Find<SystemWindow>(
+            window =>
+                window
+                    .Node.GetAllInChildren<Label>()
+                    .Any(label => label.Node.ActiveInHierarchy && label.PlainText == send),
+            5
         );
         Assert.Empty(app.Errors);
     }
