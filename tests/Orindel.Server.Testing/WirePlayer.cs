@@ -180,6 +180,26 @@ public class WirePlayer(TestServer server, TestPlayer account, string ruleset)
         }
     }
 
+    /// <summary>
+    /// Answers once a step while <paramref name="answer"/> has a move for the seat, and otherwise lets half a second
+    /// pass, until the condition holds.
+    /// </summary>
+    public async Task AnswerUntil(Func<bool> condition, Func<byte[]?> answer, int patience = 20000)
+    {
+        var answered = -1;
+        for (var rounds = 0; !condition(); rounds++)
+        {
+            Assert.True(rounds < patience, $"The match does not get there: {Steps.Count} steps.");
+            if (Steps.Count > 0 && answered != Steps[^1].Index && answer() is { } move)
+            {
+                answered = Steps[^1].Index;
+                await Move(move);
+            }
+            else
+                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
+        }
+    }
+
     /// <summary>As after a restart of the app: the table is built again from the steps.</summary>
     protected virtual void Forget() { }
 

@@ -1,12 +1,9 @@
-using System.Buffers.Binary;
-using System.Security.Cryptography;
-using System.Text;
 using Newtonsoft.Json;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Design;
 using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Server.Testing;
-using Orindel.Shared.CoreGame.Messages;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
 
@@ -59,45 +56,21 @@ public sealed class MauMauHostTests : IAsyncLifetime
     }
 
     /// <summary>Plays the lowest legal action whenever the seat is asked, checking each patch against its hash.</summary>
-    private async Task PlayUntil(WirePlayer player, Func<MauMauClientDataModel, bool> done)
-    {
-        var answered = -1;
-        for (var rounds = 0; ; rounds++)
-        {
-            Assert.True(rounds < 6000, $"the match does not end: {player.Steps.Count} steps");
-            var model = Model(player);
-            if (model is not null && done(model))
-                return;
-            if (model is { IsLocalPlayersTurn: true } && answered != player.Steps[^1].Index)
-            {
-                answered = player.Steps[^1].Index;
-                await player.Move(Bytes(model.LegalActionsClientPrediction.Keys.Select(int.Parse).Min()));
-            }
-            else
-                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
-        }
-    }
+    private static Task PlayUntil(WirePlayer player, Func<MauMauClientDataModel, bool> done) =>
+        player.AnswerUntil(
+            () => Model(player) is { } model && done(model),
+            () =>
+                Model(player) is { IsLocalPlayersTurn: true } model
+                    ? SimWire.Action(model.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
+                    : null,
+            patience: 6000
+        );
 
-    private static MauMauClientDataModel? Model(WirePlayer player)
-    {
-        var text = "";
-        foreach (var step in player.Steps)
-        foreach (var (patch, hash) in step.ClientDataModelPatches.Zip(step.ClientDataModelHashes))
-        {
-            Assert.Equal(hash, MD5.HashData(Encoding.UTF8.GetBytes(text)));
-            text = CompressionHelper.ApplyCompressedPatches(text, patch);
-        }
-
-        return text.Length == 0 ? null : JsonConvert.DeserializeObject<MauMauClientDataModel>(text);
-    }
+    private static MauMauClientDataModel? Model(WirePlayer player) =>
+        SimWire.ModelText(player.Steps) is { Length: > 0 } text
+            ? JsonConvert.DeserializeObject<MauMauClientDataModel>(text)
+            : null;
 
     private static List<List<byte[]>> Patches(WirePlayer player) =>
         [.. player.Steps.Select(step => step.ClientDataModelPatches)];
-
-    private static byte[] Bytes(int value)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
-        return bytes;
-    }
 }

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Newtonsoft.Json;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Design;
@@ -54,9 +53,9 @@ public sealed class MauMauRefereeTests
                     seat,
                     players,
                     [
-                        [Bytes(54)],
-                        [Bytes(60)],
-                        [Bytes(-1)],
+                        [SimWire.Action(54)],
+                        [SimWire.Action(60)],
+                        [SimWire.Action(-1)],
                     ]
                 ),
         };
@@ -71,7 +70,7 @@ public sealed class MauMauRefereeTests
                 if (model.Round.Count == 0)
                     return null;
                 var round = model.CurrentRound!;
-                var hidden = step.Messages.Select(message => BinaryPrimitives.ReadInt32LittleEndian(message));
+                var hidden = step.Messages.Select(message => SimWire.Read(message));
                 if (step.PlayerIndex == -1)
                 {
                     deals[seat]++;
@@ -213,7 +212,7 @@ public sealed class MauMauRefereeTests
                     (_, seat, step) =>
                     {
                         if (seat == 0 && first is null && step.Messages.Count > 1)
-                            first = BinaryPrimitives.ReadInt32LittleEndian(step.Messages[^1]);
+                            first = SimWire.Read(step.Messages[^1]);
                         return null;
                     }
                 );
@@ -313,12 +312,5 @@ public sealed class MauMauRefereeTests
         foreach (var patch in step.ClientDataModelPatches)
             text = CompressionHelper.ApplyCompressedPatches(text, patch);
         return JsonConvert.DeserializeObject<MauMauClientDataModel>(text) ?? new();
-    }
-
-    private static byte[] Bytes(int action)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, action);
-        return bytes;
     }
 }

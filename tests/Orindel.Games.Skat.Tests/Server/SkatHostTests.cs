@@ -1,8 +1,8 @@
-using System.Buffers.Binary;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Server.Testing;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
@@ -89,28 +89,17 @@ public sealed class SkatHostTests : IAsyncLifetime
         Assert.Equal(11_000, anna.Account.Amount(ItemConstants.SC));
     }
 
-    private async Task PlayToTheEnd(WirePlayer anna)
-    {
-        var answered = -1;
-
-        for (var rounds = 0; LastTurn(anna)?.Phase != SimSkatPhase.GameOver; rounds++)
-        {
-            Assert.True(rounds < 4000, $"the match does not end: {anna.Steps.Count} steps, {LastTurn(anna)?.Phase}");
-            var seat = anna.Match?.GetPlayerIndex(anna.Account.Id) ?? -1;
-            if (
+    /// <summary>The lowest action that the seat may send is a whole move in every phase.</summary>
+    private static Task PlayToTheEnd(WirePlayer anna) =>
+        anna.AnswerUntil(
+            () => LastTurn(anna)?.Phase == SimSkatPhase.GameOver,
+            () =>
                 LastTurn(anna) is { } turn
-                && turn.CurrentPlayerIndices.Contains(seat)
-                && answered != anna.Steps[^1].Index
-            )
-            {
-                answered = anna.Steps[^1].Index;
-                // The lowest action that the seat may send is a whole move in every phase.
-                await anna.Move(Int(turn.LegalActionsClientPrediction.Keys.Select(int.Parse).Min()));
-            }
-            else
-                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
-        }
-    }
+                && turn.CurrentPlayerIndices.Contains(anna.Match?.GetPlayerIndex(anna.Account.Id) ?? -1)
+                    ? SimWire.Action(turn.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
+                    : null,
+            patience: 4000
+        );
 
     private static ActionTimeoutMessageValue? LastTurn(WirePlayer player) =>
         player
@@ -119,11 +108,4 @@ public sealed class SkatHostTests : IAsyncLifetime
             .Select(message => message.Value)
             .OfType<ActionTimeoutMessageValue>()
             .LastOrDefault();
-
-    private static byte[] Int(int value)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
-        return bytes;
-    }
 }

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Rules.Messages;
@@ -7,6 +6,7 @@ using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Games.Skat.Rules.Messages.Play;
 using Orindel.Games.Skat.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
@@ -72,7 +72,7 @@ public sealed class SkatRefereeTests
         var heard = table.Seats.Sum(seat => seat.Heard.Count);
 
         Assert.False(table.Referee.Judge(new(other, legal, Mover.Player)).IsAccepted); // out of turn
-        Assert.False(table.Referee.Judge(new(mover, [Int(66)], Mover.Player)).IsAccepted); // not legal now
+        Assert.False(table.Referee.Judge(new(mover, [SimWire.Action(66)], Mover.Player)).IsAccepted); // not legal now
         Assert.False(
             table
                 .Referee.Judge(
@@ -90,7 +90,7 @@ public sealed class SkatRefereeTests
         Assert.False(table.Referee.Judge(new(mover, legal, Mover.Player, IsStale: true)).IsAccepted);
         Assert.Equal(heard, table.Seats.Sum(seat => seat.Heard.Count));
 
-        var refusal = table.Referee.Judge(new(mover, [Int(66)], Mover.Player));
+        var refusal = table.Referee.Judge(new(mover, [SimWire.Action(66)], Mover.Player));
         table.Tell(refusal.Announcement);
         Assert.Equal(heard + 1, table.Seats.Sum(seat => seat.Heard.Count));
         Assert.Equal([mover], table.Seats[mover].Timeouts[^1].CurrentPlayerIndices);
@@ -119,7 +119,7 @@ public sealed class SkatRefereeTests
             (int)SimSkatAnnounceGameTypeAction.Grand,
             (int)SimSkatAnnounceMultiplierAction.Basic,
         };
-        var ruling = table.Referee.Judge(new(declarer, [.. move.Select(Int)], Mover.Player));
+        var ruling = table.Referee.Judge(new(declarer, [.. move.Select(SimWire.Action)], Mover.Player));
         table.Tell(ruling.Announcement);
 
         Assert.True(ruling.IsAccepted);
@@ -150,10 +150,7 @@ public sealed class SkatRefereeTests
 
         Assert.True(ruling.IsAccepted);
         Assert.Equal(4, move.Count);
-        Assert.Equal(
-            taken.Order(),
-            move.Take(2).Select(action => BinaryPrimitives.ReadInt32LittleEndian(action)).Order()
-        );
+        Assert.Equal(taken.Order(), move.Take(2).Select(SimWire.Read).Order());
         Assert.NotEqual(declarer, table.Referee.Waiting?.Seats.FirstOrDefault(-1));
         // The announce panel sends a second after the time-out; the client takes it until its last call, which
         // comes before the server moves for the player.
@@ -231,13 +228,6 @@ public sealed class SkatRefereeTests
         // The round after a re is a Ramsch, in which every seat is asked first whether it plays a grand hand.
         var askedAfterRe = heard.Skip(re).OfType<AnnouncingGrandHandActionMessageValue>().Count();
         Assert.Equal(3, askedAfterRe);
-    }
-
-    private static byte[] Int(int value)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
-        return bytes;
     }
 }
 

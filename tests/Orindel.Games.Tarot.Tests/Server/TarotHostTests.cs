@@ -30,29 +30,18 @@ public sealed class TarotHostTests : IAsyncLifetime
         var anna = await WirePlayer.Seasoned(server, ruleset: TarotRuleSet.Classic);
         await anna.SitDown($"FixedEntry_{players}");
         var seat = anna.Match?.GetPlayerIndex(anna.Account.Id) ?? -1;
-        var answered = -1;
-        for (
-            var rounds = 0;
-            !Told(anna).Any(value => value is TarotRoundResultMessageValue { IsGameOver: true });
-            rounds++
-        )
-        {
-            Assert.True(rounds < 20000, "the match does not end");
-            seat = anna.Match?.GetPlayerIndex(anna.Account.Id) ?? seat;
-            var turn = Told(anna)
-                .LastOrDefault(value => value is IActivePlayerIndexProvider or TarotRoundResultMessageValue);
-            if (
-                turn is IActivePlayerIndexProvider active
-                && active.ActivePlayerIndex == seat
-                && answered != anna.Steps[^1].Index
-            )
+        await anna.AnswerUntil(
+            () => Told(anna).Any(value => value is TarotRoundResultMessageValue { IsGameOver: true }),
+            () =>
             {
-                answered = anna.Steps[^1].Index;
-                await anna.Move(Answer(turn));
+                seat = anna.Match?.GetPlayerIndex(anna.Account.Id) ?? seat;
+                var turn = Told(anna)
+                    .LastOrDefault(value => value is IActivePlayerIndexProvider or TarotRoundResultMessageValue);
+                return turn is IActivePlayerIndexProvider active && active.ActivePlayerIndex == seat
+                    ? Answer(turn)
+                    : null;
             }
-            else
-                await server.AdvanceAsync(TimeSpan.FromSeconds(0.5));
-        }
+        );
 
         var table = new SeatTable(seat, players);
         foreach (var step in anna.Steps)

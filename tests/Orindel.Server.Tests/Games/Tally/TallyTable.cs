@@ -1,8 +1,6 @@
-using System.Buffers.Binary;
-using System.Security.Cryptography;
-using System.Text;
 using Newtonsoft.Json;
 using Orindel.Server.Testing;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 
@@ -28,15 +26,9 @@ internal static class TallyTable
 
     public static Task Play(this WirePlayer player, params int[] actions) => player.Move([.. actions.Select(Bytes)]);
 
-    public static byte[] Bytes(int action)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, action);
-        return bytes;
-    }
+    public static byte[] Bytes(int action) => SimWire.Action(action);
 
-    public static List<int> Actions(this CoreGameStep step) =>
-        [.. step.Messages.Select(message => BinaryPrimitives.ReadInt32LittleEndian(message))];
+    public static List<int> Actions(this CoreGameStep step) => [.. step.Messages.Select(SimWire.Read)];
 
     /// <summary>The length of the turn that the latest step belongs to, as the client counts it.</summary>
     public static TimeSpan TurnLimit(this WirePlayer player) =>
@@ -66,15 +58,8 @@ internal sealed class TallyMirror : IWireTable
     public void CatchUp(IReadOnlyList<CoreGameStep> steps)
     {
         var before = text;
-        foreach (var step in steps.Skip(heard.Count))
-        {
-            foreach (var (patch, hash) in step.ClientDataModelPatches.Zip(step.ClientDataModelHashes))
-            {
-                Assert.Equal(hash, MD5.HashData(Encoding.UTF8.GetBytes(text)));
-                text = CompressionHelper.ApplyCompressedPatches(text, patch);
-            }
-            heard.Add(step);
-        }
+        text = SimWire.ModelText(steps.Skip(heard.Count), text);
+        heard.AddRange(steps.Skip(heard.Count));
         hasAnswered &= text == before;
         View = text.Length > 0 ? JsonConvert.DeserializeObject<TallyView>(text) : null;
     }
