@@ -77,6 +77,35 @@ internal sealed class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// How long the server's live threads have run so far, and how long they have waited, ready to run, for a core; the
+    /// same of the journal's writer alone. Zero where the system does not tell.
+    /// </summary>
+    public Scheduling Scheduled
+    {
+        get
+        {
+            var (all, writer) = (Scheduling.None, Scheduling.None);
+            try
+            {
+                foreach (var task in Directory.EnumerateDirectories($"/proc/{process.Id}/task"))
+                {
+                    var fields = File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ');
+                    var thread = new Scheduling(
+                        TimeSpan.FromMicroseconds(long.Parse(fields[0]) / 1_000.0),
+                        TimeSpan.FromMicroseconds(long.Parse(fields[1]) / 1_000.0)
+                    );
+                    all += thread;
+                    if (File.ReadAllText(Path.Combine(task, "comm")).Trim() == "Journal writer")
+                        writer += thread;
+                }
+            }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+            return all with { Writer = writer };
+        }
+    }
+
     /// <summary>The database with its write-ahead log.</summary>
     public double DatabaseMebibytes =>
         Directory.EnumerateFiles(Folder, "backend.db*").Sum(file => new FileInfo(file).Length) / (double)(1 << 20);
@@ -124,4 +153,14 @@ internal sealed class ServerProcess : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int pid, int signal);
+}
+
+/// <summary>Time on a core, and time spent ready to run while other work had the cores.</summary>
+internal sealed record Scheduling(TimeSpan OnCore, TimeSpan Waiting)
+{
+    public static readonly Scheduling None = new(TimeSpan.Zero, TimeSpan.Zero);
+
+    public Scheduling? Writer { get; init; }
+
+    public static Scheduling operator +(Scheduling a, Scheduling b) => new(a.OnCore + b.OnCore, a.Waiting + b.Waiting);
 }

@@ -106,6 +106,7 @@ internal static class ServerMeasure
         );
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         var processor = (server.ProcessorTime - processorBefore).TotalSeconds;
+        var scheduled = server.Scheduled;
         sampling.Cancel();
         await sampler;
         server.Stop();
@@ -136,6 +137,11 @@ internal static class ServerMeasure
             Print($"{name}.machine.load", loads.Average());
             Print($"{name}.machine.load.peak", loads.Max());
         }
+        // Whether the machine is the knee: how long the server's threads waited for a core against how long they ran.
+        Print($"{name}.threads.on.core.s", scheduled.OnCore.TotalSeconds);
+        Print($"{name}.threads.waiting.for.core.s", scheduled.Waiting.TotalSeconds);
+        Print($"{name}.writer.on.core.s", scheduled.Writer!.OnCore.TotalSeconds);
+        Print($"{name}.writer.waiting.for.core.s", scheduled.Writer.Waiting.TotalSeconds);
         Console.WriteLine($"  {server.Writes}");
         Console.WriteLine($"  {server.Moves}");
         foreach (var note in reports.SelectMany(report => report.Notes).Concat(server.FirstErrors).Take(8))
