@@ -11,7 +11,7 @@ public static class SuggestTableScreenTemplate
 {
     private const float HintWidth = 400;
 
-    public static Node Build() => Build<HomeScreenTableItemView>();
+    public static Node Build() => Build<SuggestScreenTableItemView>();
 
     /// <summary>The screen with the game's own table tiles, as its lobby shows them.</summary>
     public static Node Build<TTile>()
