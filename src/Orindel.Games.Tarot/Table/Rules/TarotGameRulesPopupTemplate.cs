@@ -151,7 +151,8 @@ public static class TarotGameRulesPopupTemplate
         content = Prose(Page8.Content, made, needed, difference, TarotCoreGameSettings.BaseBonus, multiplier);
         return Showcase(
             Row(
-                    Emblem(MaterialIconKind.Calculator, Palette.Gold, 160),
+                    // The two oudlers the taker won, which set the points needed.
+                    TarotDecoCards.Row("T21 Ex", gap: 16),
                     Column(Strong(Page8.ValueScoreWinner, 3 * each).Left(), Strong(Page8.ValueScoreLoser, each).Left())
                         .Gap(16)
                 )
