@@ -41,7 +41,17 @@ public static class TarotCoreGameScreenTemplate
                 .Height(CardArt.Height + 132)
                 .Dock(Edge.Bottom)
                 .Wide()
-                .With(new TarotPileLayouterLocalPlayerHand { MaxOffsetPerCard = 96, BaseHeight = 150 }, hand)
+                .With(
+                    // Between the margins a row of more than twelve would lay each card over the middle of the one
+                    // before; thirteen and fourteen cards go in two rows, as the dealt hands do.
+                    new TarotPileLayouterLocalPlayerHand
+                    {
+                        MaxOffsetPerCard = 96,
+                        BaseHeight = 150,
+                        MinCardAmountTwoRows = 13,
+                    },
+                    hand
+                )
         ).Cover(HandMargins);
         var localTricks = TarotSeatsTemplate.TrickPile(0, out var localTrickPile);
         var localSeat = TarotSeatsTemplate.Local(hand, localTrickPile, out var local);
