@@ -31,8 +31,7 @@ public sealed class SpadesCrmService : CrmService
     private bool IsOutOfChips =>
         Inventory.Inventory.GetAmount(ItemConstants.SC) < Profiles.MyPrivateProfile.LastTableEntryFee;
 
-    private Task<bool> CheckInterstitials() =>
-        Interstitials.CheckInterstitialsByTriggerScreen("HomeScreen", maxInterstitials: 1);
+    private Task<bool> CheckInterstitials() => CheckHomeScreenInterstitials();
 
     private Task<bool> CheckHomeScreenOnboardings() => FirstDue([.. Onboardings.Select(step => step.Check)]);
 

@@ -1,6 +1,7 @@
 using Orindel.Features.Missions.Tournaments.Active;
 using Orindel.Features.Missions.Tournaments.Popups;
 using Orindel.Frontend.Backend.Functions;
+using Orindel.Frontend.Shop.Interstitials;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Scenarios.Players;
 
@@ -34,6 +35,30 @@ public sealed class TournamentPlayTests
         var page = app.Find<TournamentActivePresenter>(found => found.Node.ActiveInHierarchy);
         app.Until(() => page.RestartReminder.ActiveInHierarchy);
         Assert.All(page.GameViews, view => Assert.IsType<TournamentPreviousGameView>(view));
+    }
+
+    [Fact]
+    public void TheLobbysOfferWaitsForTheHomeScreenWhileTheTournamentScreenIsOpen()
+    {
+        using var app = TournamentApp.InLobby();
+        var cup = app.Today();
+        app.Succeeds(app.Resolve<TournamentsFunctions>().JoinTournament(cup.TournamentId));
+        app.Until(() => cup.HasJoined());
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+
+        var active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy);
+        app.Click(Assert.IsType<TournamentCurrentGameView>(active.GameViews[0]).Button);
+        new RummyPlayer(app).PlayMatch();
+        var offers = new HashSet<string>();
+        app.Host.Stepped += () =>
+            offers.UnionWith(
+                app.OpenViews.OfType<OfferInterstitialPopupPresenter>().Select(view => view.UiViewDefinition.UiViewName)
+            );
+        BackToTheScreen(app);
+        app.Until(() => cup.Progress?.GameProgresses.Count == 1);
+        app.Wait(5);
+
+        Assert.Empty(offers);
     }
 
     /// <summary>

@@ -30,8 +30,7 @@ public abstract class HomeScreenCrmService : CrmService
     protected virtual IEnumerable<Func<Task<bool>>> Prompts() =>
         [CheckRateMe, CheckWelcomeGift, CheckForceEnterPlayerName, CheckPersonalizedAdConsent];
 
-    protected virtual Task<bool> CheckInterstitials() =>
-        Interstitials.CheckInterstitialsByTriggerScreen("HomeScreen", maxInterstitials: 1);
+    protected virtual Task<bool> CheckInterstitials() => CheckHomeScreenInterstitials();
 
     protected virtual Task<bool> CheckHomeScreenOnboardings() => FirstDue([.. Onboardings.Select(step => step.Check)]);
 

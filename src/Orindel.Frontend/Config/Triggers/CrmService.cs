@@ -9,6 +9,7 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Buying;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Profile.Statistics;
 
 namespace Orindel.Frontend.Config.Triggers;
@@ -73,6 +74,14 @@ public partial class CrmService : ICrmService
     }
 
     public virtual Task TriggerCloseShop() => Task.CompletedTask;
+
+    /// <summary>
+    /// One of the home screen's offers, only over the home screen: after a tournament's game the lobby opens on the
+    /// tournament screen, whose result would stand over the offer.
+    /// </summary>
+    protected async Task<bool> CheckHomeScreenInterstitials() =>
+        ScreenInfoExtension.IsDefault()
+        && await Interstitials.CheckInterstitialsByTriggerScreen(OfferInterstitialTriggerPoint.HomeScreen, 1);
 
     /// <summary>Runs the steps in order until one has shown something, and tells whether one has.</summary>
     protected static async Task<bool> FirstDue(params Func<Task<bool>>[] steps)
