@@ -31,6 +31,21 @@ public sealed class LobbyTests
         Assert.Null(app.FindButton("Button_Clubs"));
     }
 
+    // Missions open at level 6, albums at 9, clubs at 11 and tournaments at 14.
+    [Theory]
+    [InlineData(10, "Clubs,Tournaments")]
+    [InlineData(14, "")]
+    public void AFeatureBelowItsLevelWearsAPadlockInTheBottomBar(int level, string locked)
+    {
+        using var app = HeadlessApp.InLobby(player: new Veteran { Level = level });
+
+        string[] features = ["Missions", "Albums", "Clubs", "Tournaments"];
+        var padlocked = features.Where(name =>
+            app.FindButton($"Button_{name}")!.Node.FindDeep("Padlock")?.ActiveInHierarchy == true
+        );
+        Assert.Equal(locked, string.Join(',', padlocked));
+    }
+
     [Theory]
     [InlineData(GameId.VivurOv)]
     [InlineData(GameId.Romme)]

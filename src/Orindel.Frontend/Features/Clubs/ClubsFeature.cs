@@ -62,6 +62,7 @@ public abstract class ClubsFeature : FeatureModule
                 )
                 {
                     Flag = FeatureFlag.ClubsEnabled,
+                    UnlockLevel = clubs.GetFeatureUnlockLevel,
                 };
             })
             .AddEntry(scope =>

@@ -48,6 +48,7 @@ public abstract class MissionsFeature : FeatureModule
                 )
                 {
                     Flag = FeatureFlag.MissionsEnabled,
+                    UnlockLevel = missions.GetFeatureUnlockLevel,
                     Badge = () =>
                         MissionsBadge(badge => new MissionsFeatureNotificationBadgeWidget
                         {

@@ -67,6 +67,7 @@ public abstract class StickersFeature : FeatureModule
                 )
                 {
                     Flag = FeatureFlag.StickerCollectionEnabled,
+                    UnlockLevel = stickers.GetFeatureUnlockLevel,
                 };
             })
             .AddEntry(scope =>

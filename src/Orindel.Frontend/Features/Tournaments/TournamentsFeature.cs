@@ -72,6 +72,7 @@ public abstract class TournamentsFeature : FeatureModule
                 )
                 {
                     Flag = FeatureFlag.TournamentsEnabled,
+                    UnlockLevel = tournaments.GetFeatureUnlockLevel,
                 };
             });
 }

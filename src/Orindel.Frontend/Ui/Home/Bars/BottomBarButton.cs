@@ -22,6 +22,9 @@ public sealed record BottomBarButton(
     /// <summary>While this holds, the live button wears a padlock; the feature says why when it is pressed.</summary>
     public Func<bool>? Locked { get; init; }
 
+    /// <summary>The level that opens the feature: below it the live button wears the padlock too.</summary>
+    public Func<int>? UnlockLevel { get; init; }
+
     /// <summary>Builds the feature's count, worn in the button's corner.</summary>
     public Func<Node>? Badge { get; init; }
 }

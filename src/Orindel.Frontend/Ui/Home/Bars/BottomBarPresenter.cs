@@ -4,6 +4,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.NotificationBadges;
 using Orindel.Frontend.Engagement.Support;
+using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Indicators;
 
@@ -44,6 +45,9 @@ public sealed class BottomBarPresenter : UiChildPresenter
     [Inject]
     private Ordered<BottomBarButton> Registered { get; set; } = null!;
 
+    [Inject]
+    private IPlayerProfileService Profiles { get; set; } = null!;
+
     protected override void OnLoaded()
     {
         InboxButton.Clicked += () => Ui.Open(Views.InboxScreen, UiCanvasList.Screens);
@@ -66,8 +70,11 @@ public sealed class BottomBarPresenter : UiChildPresenter
             var enabled = feature.Flag is not { } flag || Flags.GetFlag(flag);
             button.Node.Active = enabled;
             locked?.Active = !enabled;
-            padlock?.Active = feature.Locked?.Invoke() == true;
+            padlock?.Active = IsLocked(feature);
             FeatureButtons.RegisterFeatureButton(feature.Id, button.Node);
         }
     }
+
+    private bool IsLocked(BottomBarButton feature) =>
+        feature.Locked?.Invoke() == true || Profiles.MyPublicProfile.Level < feature.UnlockLevel?.Invoke();
 }

@@ -40,7 +40,7 @@ internal static class BottomBarTemplate
     /// <summary>A feature's button, with its padlock or the locked stand-in that keeps its place while it is off.</summary>
     public static Node Feature(BottomBarButton feature, out GenericButton button, out Node? padlock, out Node? locked)
     {
-        padlock = feature.Locked is null ? null : Padlock();
+        padlock = feature.Locked is null && feature.UnlockLevel is null ? null : Padlock();
         Node?[] corner = [padlock, feature.Badge?.Invoke().Dock(Edge.TopRight, -12, -4)];
         var live = Entry(out button, feature.Name, feature.Icon, feature.Color, corner.OfType<Node>());
         if (feature.Flag is null)
@@ -75,5 +75,6 @@ internal static class BottomBarTemplate
                 Shape(Shapes.Plate(Palette.Night, Shapes.Round)).Size(44),
                 Icon(MaterialIconKind.Lock, 28).Tint(Palette.Gold)
             )
+            .Named("Padlock")
             .Dock(Edge.BottomRight, -20, -2);
 }
