@@ -3,10 +3,13 @@ using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;
 using Orindel.Features.Stickers.Screens.ChapterOverview;
 using Orindel.Features.Stickers.Screens.PackOpening;
+using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Items;
+using static Orindel.Shared.Backend.Requests.CheatsRequests;
 
 namespace Orindel.Features.Stickers.Tests;
 
@@ -56,6 +59,45 @@ public sealed class PackOpeningTests
             tile => Assert.Equal(Vector2.One, (tile.Node.GetWrapper() ?? tile.Node).Scale)
         );
         Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void After_each_collect_every_chapters_badge_counts_its_stickers_not_yet_seen()
+    {
+        using var app = Collectors.InDevelopment(10);
+        var stickers = app.Resolve<IStickerCollectionService>();
+        for (var collect = 1; collect <= 2; collect++)
+        {
+            stickers.OpenPackOpeningScreen(null);
+            var screen = app.Find<CollectionsPackOpenAllScreenPresenter>(view => view.IsVisible);
+            app.Click("OpenAllButton");
+            app.Until(() => screen.CollectStickersButton.Node.ActiveInHierarchy, 30);
+            app.Click(screen.CollectStickersButton);
+            app.Until(() => !app.IsOpen("CollectionsPackOpeningScreen"), 30);
+
+            var season = Season(app);
+            var unseen = stickers.GetUnseenSticker(season.AlbumId);
+            Assert.NotEmpty(unseen);
+            var chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
+            foreach (var tile in chapters.ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>())
+            {
+                // A chapter that the album in play leaves out has no progress, and nothing new.
+                var fresh =
+                    season
+                        .CurrentAlbumProgress.ChapterProgress.FirstOrDefault(chapter =>
+                            chapter.ChapterId == tile.ChapterId
+                        )
+                        ?.StickerIds.Count(unseen.Contains)
+                    ?? 0;
+                var shown = tile.NotificationBadge.Node.ActiveInHierarchy ? tile.NotificationBadge.Text.PlainText : "";
+                Assert.Equal(fresh > 0 ? $"{fresh}" : "", shown);
+            }
+
+            // More packs for the second collect, as the tables bring them.
+            var packs = new AddRewards.RequestPayload { ItemsToAdd = [new(ItemConstants.GetStickerPackId(1), 3)] };
+            app.Host.Run(app.Resolve<CheatFunctions>().Run(packs));
+            app.Until(() => Season(app).GetTotalStickerPackCount() > 0);
+        }
     }
 
     [Fact]

@@ -163,7 +163,7 @@ internal static class StickerMotifs
                 MaterialIconKind.Castle,
                 MaterialIconKind.Volcano,
                 MaterialIconKind.Pyramid,
-                MaterialIconKind.Globe,
+                MaterialIconKind.TempleBuddhist,
             ]
         ),
         ["StickerChapter.24"] = new(

@@ -69,8 +69,7 @@ public sealed partial class StickerCollectionService
         if (response is not { ErrorCode: RequestErrorCode.Success, Payload: { } opened })
             return null;
 
-        foreach (var drop in opened.DropResult.Where(drop => drop.DuplicatePoints is null))
-            AddNewUnseenSticker(opened.AlbumId, drop.StickerId);
+        AddNewUnseenStickers(opened.AlbumId, opened.DropResult);
         return opened.DropResult;
     }
 
@@ -81,8 +80,7 @@ public sealed partial class StickerCollectionService
             return null;
 
         foreach (var (albumId, drops) in opened.AllAlbumDropResults)
-        foreach (var drop in drops.Where(drop => drop.DuplicatePoints is null))
-            AddNewUnseenSticker(albumId, drop.StickerId);
+            AddNewUnseenStickers(albumId, drops);
         return opened.AllAlbumDropResults;
     }
 

@@ -176,6 +176,14 @@ public sealed partial class StickerCollectionService(
             : new StickerChapterProgress();
     }
 
+    /// <summary>The new stickers of a pack, not its duplicates.</summary>
+    private void AddNewUnseenStickers(int albumId, IEnumerable<StickerDrop> drops)
+    {
+        foreach (var drop in drops.Where(drop => drop.DuplicatePoints is null))
+            AddNewUnseenSticker(albumId, drop.StickerId);
+        bus.Publish(new StickerCollectionMessages.UnseenStickersAdded(albumId));
+    }
+
     internal void AddNewUnseenSticker(int albumId, int stickerId)
     {
         if (!newUnseenSticker.TryGetValue(albumId, out var unseen))

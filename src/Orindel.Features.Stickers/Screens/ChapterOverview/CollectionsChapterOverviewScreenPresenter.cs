@@ -105,6 +105,7 @@ public sealed class CollectionsChapterOverviewScreenPresenter : UiPresenter<Coll
     {
         Bus.Subscribe<StickerCollectionMessages.ProgressUpdated>(_ => Refresh(), this);
         Bus.Subscribe<StickerCollectionMessages.UpdateChapterOverviewProgress>(AnimateProgress, this);
+        Bus.Subscribe<StickerCollectionMessages.UnseenStickersAdded>(_ => Refresh(), this);
         // A joker turned into points leaves no joker to choose for, though the progress came before it was gone.
         Bus.Subscribe<StickerCollectionMessages.CollectionJokerUsed>(_ => Refresh(), this);
     }

@@ -19,6 +19,12 @@ public static class StickerCollectionMessages
         float ChapterDelay
     ) : IBusMessage;
 
+    /// <summary>
+    /// A pack's new stickers are marked as not yet seen. The progress that brought them may have been announced first,
+    /// so the chapters count their new stickers again.
+    /// </summary>
+    public sealed record UnseenStickersAdded(int AlbumId) : IBusMessage;
+
     /// <summary>A joker became a sticker, or duplicate points (its sticker id is then -1).</summary>
     public sealed record CollectionJokerUsed(int ExchangedStickerId, int DuplicatePoints) : IBusMessage;
 }
