@@ -3,6 +3,7 @@ using Orindel.Features.Missions.Tournaments.Popups;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Shop.Interstitials;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Games.Rummy.Scenarios.Players;
 
 namespace Orindel.Features.Missions.Tests.Tournaments;
@@ -59,6 +60,24 @@ public sealed class TournamentPlayTests
         app.Wait(5);
 
         Assert.Empty(offers);
+    }
+
+    [Fact]
+    public void AGameWithoutLeaguePointsLeavesANewcomerWithoutALeagueRank()
+    {
+        using var app = TournamentApp.InLobby();
+        var cup = app.Today();
+        app.Succeeds(app.Resolve<TournamentsFunctions>().JoinTournament(cup.TournamentId));
+        app.Until(() => cup.HasJoined());
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+
+        // A tournament's game pays no league points, and the player has none yet.
+        var active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy);
+        app.Click(Assert.IsType<TournamentCurrentGameView>(active.GameViews[0]).Button);
+        new RummyPlayer(app).PlayMatch();
+        var league = app.Find<MatchEndPopupLeagueInfoView>(view => view.Node.ActiveInHierarchy);
+
+        Assert.Equal("-", league.LeagueRankWidget.RankText.PlainText);
     }
 
     /// <summary>

@@ -13,6 +13,8 @@ public sealed class LeagueRankWidget : Component
         .. new[] { Palette.Go, Palette.Slate, Palette.Berry }.Select(color => Shapes.Plate(color)),
     ];
 
+    private const string NoPlace = "-";
+
     public required Label RankText { get; init; }
     public required Node Up { get; init; }
     public required Node Down { get; init; }
@@ -46,7 +48,7 @@ public sealed class LeagueRankWidget : Component
                 out widget
             );
 
-    /// <param name="rank">From 0.</param>
+    /// <param name="rank">From 0; below 0 for a player who has no place yet.</param>
     public void Init(int rank, PromotionStatus promotionStatus) => Init(rank, promotionStatus, false, false, false);
 
     /// <param name="rank">From 0.</param>
@@ -60,7 +62,7 @@ public sealed class LeagueRankWidget : Component
     )
     {
         RankText.Node.Active = !hidePlacementAndScore;
-        var number = (rank + 1).GetFormattedNumber();
+        var number = rank < 0 ? NoPlace : (rank + 1).GetFormattedNumber();
         RankText.Text = useLongText && Texts is not null ? Texts.GetText("Generic.Rank", [number]) : number;
         var status = ignorePromotion ? PromotionStatus.Standing : promotionStatus;
         Up.Active = status == PromotionStatus.Up;

@@ -63,8 +63,9 @@ public partial class MatchEndPopupPresenter
             return earlier;
         }
 
+        // Without league points the player has no place in the week's ranking yet, as the league screen says.
         List<FixedLeaderboardEntry> entries = [.. league.GetLeaderboardEntries() ?? []];
-        if (!entries.Exists(entry => entry.UID == UiData.MyUserId))
+        if (!entries.Exists(entry => entry.UID == UiData.MyUserId) && before.LeaguePoints + won > 0)
             entries.Add(
                 new()
                 {
