@@ -10,6 +10,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Items;
 
 namespace Orindel.Features.Missions.Tests.Tournaments;
 
@@ -44,13 +45,15 @@ public sealed class TournamentEndTests : IDisposable
         app.Wait(1);
         Assert.Equal(shown, Shown(result));
 
+        // The result names the place's chips, the trophy's points and what the trophy's new levels pay; each flies.
         var chips = app.Chips();
-        var prize = app.Tournaments().GetTournament(shown)!.Progress!.Result!.Rewards.Single().Amount;
+        var rewards = app.Tournaments().GetTournament(shown)!.Progress!.Result!.Rewards;
+        Assert.Contains(rewards, item => item.Id == ItemConstants.TournamentTrophy);
+        var paid = rewards.Where(item => item.Id == ItemConstants.SC).Sum(item => item.Amount);
         app.Click(result.CloseButton);
         Assert.False(result.CloseButton.Interactable);
-        // The trophy's new levels pay as well.
-        app.Until(() => app.Chips() >= chips + prize);
-        app.Until(() => flights.Count == 1);
+        app.Until(() => app.Chips() == chips + paid);
+        app.Until(() => flights.Count == rewards.Length);
 
         // Once it has closed, the other tournament's popup follows.
         var next = app.Find<TournamentEndPopupResultPresenter>(view =>

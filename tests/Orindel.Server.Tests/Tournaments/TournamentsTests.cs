@@ -72,7 +72,17 @@ public sealed class TournamentsTests : IAsyncLifetime
             )
         ).TournamentResult!;
         Assert.Equal((true, true, 0, 2), (result.HasJoined, result.HasRanked, result.FinalRank, result.TotalRanks));
-        Assert.Equal([(ItemConstants.SC, 20_000L)], result.Rewards.Select(item => (item.Id, item.Amount)));
+        // The result names all that the claim pays: the place's chips, 30 trophy points, and what the trophy's levels 2
+        // and 3 pay.
+        Assert.Equal(
+            [
+                (ItemConstants.SC, 20_000L),
+                (ItemConstants.TournamentTrophy, 30),
+                (ItemConstants.SC, 2_000),
+                (ItemConstants.SC, 5_000),
+            ],
+            result.Rewards.Select(item => (item.Id, item.Amount))
+        );
         var again = (
             await anna.Succeed<FinishTournament.ResponsePayload>(
                 new FinishTournament.RequestPayload { TournamentId = cup }
@@ -88,7 +98,7 @@ public sealed class TournamentsTests : IAsyncLifetime
             await anna.Call(new ClaimTournamentReward.RequestPayload { TournamentId = cup })
         );
         Assert.Null(Progress(anna, cup));
-        // 30 trophy points: level 2 pays 2,000 and level 3 pays 5,000.
+        // Paid once: the trophy's levels are not paid again as it climbs.
         var trophy = Trophies(anna).GetTrophyProgress("trophy_daily_cup")!;
         Assert.Equal((3, 0, 0), (trophy.TrophyLevel.Level, trophy.TrophyLevel.Points, trophy.HighestRank));
         Assert.Equal(chips - Entry - Restart + 20_000 + 2_000 + 5_000, anna.Amount(ItemConstants.SC));

@@ -133,6 +133,17 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             TotalRanks = board.Entries.Count,
             Rewards = [.. rewards],
         };
+        // The end's popup shows and flies whatever the claim pays: the trophy's points, and what its new levels pay.
+        if (progress.HasAnyProgress())
+        {
+            var points = TrophyPoints(progress.Result);
+            progress.Result.Rewards =
+            [
+                .. progress.Result.Rewards,
+                new(ItemConstants.TournamentTrophy, points),
+                .. new TrophyShelf(store, player).RewardsFor(progress.TrophyId, points),
+            ];
+        }
         return progress.Result;
     }
 
@@ -143,8 +154,15 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
         var result = progress.Result ?? throw new RefusedException($"Tournament {tournamentId} is not finished.");
 
         items.Grant(store, player, result.Rewards.Select(item => item.Clone()));
+        // A result stored before its rewards named the trophy's points leaves the trophy's levels to pay themselves.
+        var paidLevels = result.Rewards.Any(item => item.Id == ItemConstants.TournamentTrophy);
         if (result.HasJoined && progress.HasAnyProgress())
-            new TrophyShelf(store, player).Add(progress.TrophyId, TrophyPoints(result), result.FinalRank, items);
+            new TrophyShelf(store, player).Add(
+                progress.TrophyId,
+                TrophyPoints(result),
+                result.FinalRank,
+                paidLevels ? null : items
+            );
         var history = store.Edit<TournamentHistory>(
             TournamentsConstants.GetTournamentHistoryForUser(store.Root, player.Id)
         );

@@ -3,6 +3,7 @@ using Orindel.Server.Players;
 using Orindel.Server.Players.Items;
 using Orindel.Server.Storage;
 using Orindel.Shared.Definitions;
+using Orindel.Shared.Definitions.Competition;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
 
@@ -13,14 +14,19 @@ internal sealed class TrophyShelf(Transaction store, PlayerDocuments player)
 {
     private string Path => TrophyCollectionConstants.GetTrophyCollectionPath(store.Root, player.Id);
 
-    public void Add(string trophyId, int points, int rank, ItemRouter items)
+    /// <summary>What the levels that these points reach pay, the trophy left as it is.</summary>
+    public List<Item> RewardsFor(string trophyId, int points)
     {
-        if (
-            Designs
-                .For(store.Project.Game)
-                .Config.TrophyCollection.Value.FirstOrDefault(trophy => trophy.TrophyId == trophyId)
-            is not { Levels.Length: > 0 } definition
-        )
+        if (Definition(trophyId) is not { } definition)
+            return [];
+        var level = store.Get<TrophyCollectionProgress>(Path)?.GetTrophyProgress(trophyId)?.TrophyLevel ?? new();
+        return [.. Climb(definition, level, points).NewLevels.SelectMany(reached => Rewards(definition, reached))];
+    }
+
+    /// <param name="items">Pays the levels reached; none when whoever adds the points has paid them already.</param>
+    public void Add(string trophyId, int points, int rank, ItemRouter? items)
+    {
+        if (Definition(trophyId) is not { } definition)
             return;
 
         var collection = store.Edit<TrophyCollectionProgress>(Path);
@@ -29,19 +35,33 @@ internal sealed class TrophyShelf(Transaction store, PlayerDocuments player)
         if (rank >= 0 && (progress.HighestRank < 0 || rank < progress.HighestRank))
             progress.HighestRank = rank;
 
-        // The last level is the top: it takes no more points, so the level never passes it.
-        var climb = LevelUpHelper.GetIncreasedLevelUpResult(
-            progress.TrophyLevel.Level - 1,
-            progress.TrophyLevel.Points,
-            points,
-            [.. definition.Levels.Select(level => level.PointsToNextLevel)]
-        );
+        var climb = Climb(definition, progress.TrophyLevel, points);
         progress.TrophyLevel = new()
         {
             Level = climb.NewLevel,
             Points = climb.NewLevel == definition.GetMaxLevel() ? 0 : climb.NewPoints,
         };
         foreach (var level in climb.NewLevels)
-            items.Grant(store, player, definition.GetLevelDefinition(level)!.Rewards.ToItemList());
+            items?.Grant(store, player, Rewards(definition, level));
     }
+
+    private TrophyDefinition? Definition(string trophyId) =>
+        Designs
+            .For(store.Project.Game)
+            .Config.TrophyCollection.Value.FirstOrDefault(trophy => trophy.TrophyId == trophyId)
+            is { Levels.Length: > 0 } definition
+            ? definition
+            : null;
+
+    // The last level is the top: it takes no more points, so the level never passes it.
+    private static LevelUpHelper.LevelUpResult Climb(TrophyDefinition definition, TrophyLevel level, int points) =>
+        LevelUpHelper.GetIncreasedLevelUpResult(
+            level.Level - 1,
+            level.Points,
+            points,
+            [.. definition.Levels.Select(next => next.PointsToNextLevel)]
+        );
+
+    private static List<Item> Rewards(TrophyDefinition definition, int level) =>
+        definition.GetLevelDefinition(level)!.Rewards.ToItemList();
 }
