@@ -2,6 +2,7 @@ using Orindel.Art.Audio;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -50,7 +51,7 @@ public sealed class RummyTableTests(ITestOutputHelper output)
                 isOver = player.Model.IsGameOver;
                 app.Until(() => app.IsOpen(nameof(RommeUiCatalog.RoundResultPopup)));
                 app.Wait(1.5); // The final result takes a second to appear.
-                app.Click("Continue");
+                app.Click("ContinueButton");
             }
             player.LeaveResult();
         }
@@ -58,6 +59,18 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         output.WriteLine(string.Join(", ", player.Gestures));
         // The server rebuilds the table for a take-back, and otherwise only if a move was refused or the piles differed.
         Assert.Equal(player.Gestures.GetValueOrDefault("take back"), rebuilds);
+    }
+
+    [Fact]
+    public void AMatchInGermanIsPlayedThroughItsResultsToTheLobby()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme, Language = LanguageId.German });
+        var player = new RummyPlayer(app);
+
+        player.SitDown(2);
+        player.PlayToLobby();
+
+        Assert.True(app.IsOpen(nameof(UiCatalog.HomeScreen)));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
             isOver = Model.IsGameOver;
             App.Until(() => App.IsOpen(nameof(RommeUiCatalog.RoundResultPopup)));
             App.Wait(1.5); // The final result takes a second to appear.
-            App.Click("Continue");
+            App.Click("ContinueButton");
         }
     }
 
