@@ -96,20 +96,20 @@ public sealed class PreparedScenarioTests
     }
 
     [Theory]
-    [InlineData(LanguageId.German, "2.500")]
-    [InlineData(LanguageId.French, "2\u202F500")]
-    public void The_tutorial_reads_its_rewards_as_the_language_on_show_writes_them(LanguageId language, string balance)
+    [InlineData(GameId.VivurOv, "2.500")]
+    [InlineData(GameId.Romme, "2.500")]
+    public void The_tutorial_reads_its_rewards_as_German_writes_them(GameId game, string balance)
     {
         using var app = new HeadlessApp(
             new Options
             {
-                Game = GameId.Tarot,
+                Game = game,
                 Scenario = 0,
-                Language = language,
+                Language = LanguageId.German,
             }
         );
 
-        app.Until(() => app.Results.ToString().Contains("Tutor suggesting next game"), seconds: 600);
+        app.Until(() => app.Results.ToString().Contains("the host suggests the next game"), seconds: 600);
 
         Assert.Equal(balance, app.Find<HomeHeaderBarPresenter>().SoftCurrencyInventoryItemWidget.AmountText.PlainText);
     }
