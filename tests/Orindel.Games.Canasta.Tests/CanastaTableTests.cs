@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -27,6 +28,26 @@ namespace Orindel.Games.Canasta.Tests;
 [Collection(nameof(RunsApart))]
 public sealed class CanastaTableTests(ITestOutputHelper output)
 {
+    [Theory]
+    [InlineData(LanguageId.English, "Our melds: 2,395 points")]
+    [InlineData(LanguageId.German, "Unsere Meldungen: 2.395 Punkte")]
+    public void ASidesMeldScoreIsGroupedAsTheLanguageWritesAmounts(LanguageId language, string shown)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Language = language });
+        var player = new CanastaPlayer(app);
+        player.SitDown(4);
+        var ours = app
+            .Stage.Scenes.FindAll<CanastaMeldScorePresenter>()
+            .Single(score => score.TeamMembership == CanastaTeamMembership.Us);
+
+        var bus = app.Resolve<IMessageBus>();
+        bus.Publish(new ResetMeldArea());
+        foreach (var points in new[] { 2_000, 395 })
+            bus.Publish(new MeldScoreUpdated([], points, CanastaTeamMembership.Us, CanastaScoreType.Normal, true));
+
+        Assert.Equal(shown, ours.ScoreTextField.PlainText);
+    }
+
     [Fact]
     public void MatchesWithTwoAndThenFourSeatsArePlayedByPointerAndKeepEveryCard()
     {

@@ -412,6 +412,7 @@ public sealed class CanastaMeldScorePresenter : UiChildPresenter
         if (textLocaKey.Length == 0)
             ScoreTextField.Text = "";
         else
-            L10N.SetText(ScoreTextField, textLocaKey, [score]);
+            // A side's melds pass a thousand points, grouped as the language groups its amounts.
+            L10N.SetText(ScoreTextField, textLocaKey, [score.GetFormattedNumber()]);
     }
 }
