@@ -6,6 +6,8 @@ namespace Orindel.Frontend.Ui.Match.Searching;
 /// <summary>The plain popup: it shows only the player, and stays until play begins.</summary>
 public sealed class MatchmakingPopupPresenter : BaseMatchmakingPopupPresenter
 {
+    private const int SlotsShown = 3;
+
     public MatchmakingPopupPlayerSlotView? OwnPlayerSlot { get; init; }
     public MatchmakingPopupPlayerSlotView? LeftPlayerSlot { get; init; }
     public MatchmakingPopupPlayerSlotView? RightPlayerSlot { get; init; }
@@ -27,5 +29,7 @@ public sealed class MatchmakingPopupPresenter : BaseMatchmakingPopupPresenter
         OwnPlayerSlot?.ShowPlayer(Profiles.MyPublicProfile);
         LeftPlayerSlot?.ShowPlayerNotFound();
         RightPlayerSlot?.ShowPlayerNotFound();
+        // A table for two has one opponent to wait for, not two.
+        RightPlayerSlot?.Node.Active = SeatCount(SlotsShown) >= SlotsShown;
     }
 }
