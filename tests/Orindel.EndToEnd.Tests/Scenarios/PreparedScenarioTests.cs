@@ -96,20 +96,25 @@ public sealed class PreparedScenarioTests
     }
 
     [Theory]
-    [InlineData(GameId.VivurOv, "2.500")]
-    [InlineData(GameId.Romme, "2.500")]
-    public void The_tutorial_reads_its_rewards_as_German_writes_them(GameId game, string balance)
+    [InlineData(GameId.VivurOv, LanguageId.German, "2.500")]
+    [InlineData(GameId.Romme, LanguageId.German, "2.500")]
+    [InlineData(GameId.Tarot, LanguageId.French, "2\u202F500")]
+    public void The_tutorial_reads_its_rewards_as_the_language_on_show_writes_them(
+        GameId game,
+        LanguageId language,
+        string balance
+    )
     {
         using var app = new HeadlessApp(
             new Options
             {
                 Game = game,
                 Scenario = 0,
-                Language = LanguageId.German,
+                Language = language,
             }
         );
 
-        app.Until(() => app.Results.ToString().Contains("the host suggests the next game"), seconds: 600);
+        app.Until(() => app.Results.ToString().Contains("Wait for the overlay"), seconds: 600);
 
         Assert.Equal(balance, app.Find<HomeHeaderBarPresenter>().SoftCurrencyInventoryItemWidget.AmountText.PlainText);
     }
