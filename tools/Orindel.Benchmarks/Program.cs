@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orindel.Benchmarks;
+using Orindel.Benchmarks.Bots;
 using Orindel.Benchmarks.Bots.Backgammon;
 using Orindel.Benchmarks.Load;
 using Orindel.Benchmarks.Measures;
@@ -35,6 +36,13 @@ switch (args)
             TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
         );
         return 0;
+    case ["duels", var code, var deals, var minutes]:
+        DuplicateMeasure.Run(
+            code,
+            int.Parse(deals),
+            TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
+        );
+        return 0;
     case [var name] when measures.TryGetValue(name, out var measure):
         measure();
         return 0;
@@ -58,7 +66,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take."
+            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches."
         );
         return 2;
 }

@@ -14,8 +14,12 @@ internal static class DuplicateMeasure
 {
     public const int Deals = 2000;
 
-    /// <summary>At most so many deals at once, as the machine is shared.</summary>
-    private const int Parallel = 4;
+    /// <summary>
+    /// A deal on each core at once. Each deal is a function of its seed alone and keeps its place in seed order, so the
+    /// figures for the same deals are the same however many are played at once; run the measure under nice on a shared
+    /// machine.
+    /// </summary>
+    private static readonly int AtOnce = Environment.ProcessorCount;
 
     /// <summary>
     /// How long one duel may take: on a busy machine it plays the deals it can in that time, the first ones in seed
@@ -73,7 +77,7 @@ internal static class DuplicateMeasure
         var taken = -1;
         System.Threading.Tasks.Parallel.For(
             0,
-            Parallel,
+            AtOnce,
             _ =>
             {
                 while (Stopwatch.GetTimestamp() < end && Interlocked.Increment(ref taken) is var index && index < deals)
