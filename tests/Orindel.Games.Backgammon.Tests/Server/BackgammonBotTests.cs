@@ -55,14 +55,21 @@ public sealed class BackgammonBotTests
 
     /// <summary>
     /// Positions of the bots' duplicate games where the strong bot, weighing its plays one roll ahead, hit loose a
-    /// second time in its home board, which an outside engine rated 0.09 and 0.11 worse than its best play; a play that
-    /// leaves one blot there at most was on offer. Each position lists the mover's bar, its points 1 to 24 with the
-    /// other side's checkers negative, and the other side's bar.
+    /// second time in its home board, which an outside engine rated 0.09, 0.11 and 0.23 worse than its best play; a play
+    /// that leaves one blot there at most was on offer. In the last the hit checker hits back from the bar with 20 rolls
+    /// of 36, the loose play looked 0.22 better one roll ahead, and the engine's best play (19/17 8/3, as the board
+    /// numbers it below) looked so poor at a glance that it was not among the candidates. Each position lists the
+    /// mover's bar, its points 1 to 24 with the other side's checkers negative, and the other side's bar.
     /// </summary>
     [Theory]
-    [InlineData("0 0 -1 -1 2 5 3 0 3 0 0 0 0 2 0 0 0 0 0 -2 -2 0 -2 -4 -3 0", "2 6")]
-    [InlineData("0 -1 -1 5 3 2 2 3 -1 0 0 0 0 0 0 0 0 0 0 0 -2 -3 -2 -3 -2 0", "5 6")]
-    public void ItTakesTheSafePlayWhereHittingLooseTwiceAtHomeLooksLittleBetter(string points, string dice)
+    [InlineData("0 0 -1 -1 2 5 3 0 3 0 0 0 0 2 0 0 0 0 0 -2 -2 0 -2 -4 -3 0", "2 6", null)]
+    [InlineData("0 -1 -1 5 3 2 2 3 -1 0 0 0 0 0 0 0 0 0 0 0 -2 -3 -2 -3 -2 0", "5 6", null)]
+    [InlineData("0 0 1 0 -1 2 3 0 5 0 0 2 0 0 0 0 0 0 0 2 0 -2 -3 -5 -4 0", "2 5", "5/7[2] 16/21[5]")]
+    public void ItTakesTheSafePlayWhereHittingLooseTwiceAtHomeLooksLittleBetter(
+        string points,
+        string dice,
+        string? best
+    )
     {
         var board = Simple(points);
         var rolled = Dice(dice);
@@ -72,6 +79,8 @@ public sealed class BackgammonBotTests
 
         var play = strong.ChoosePlay(board, rolled, 0);
         Assert.True(BotPosition.From(board.Clone().ApplyMove(play), 0).LooseHomeBlots() <= 1, play.ToString());
+        if (best is not null)
+            Assert.Equal(best, play.ToString());
     }
 
     [Fact]

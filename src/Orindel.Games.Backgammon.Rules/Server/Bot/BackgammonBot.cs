@@ -23,14 +23,18 @@ internal interface IBackgammonBot
 
 /// <summary>
 /// Plays whole legal moves and handles the cube with the network's chances. The easy bot picks among the plays that
-/// look good at a glance, with a seeded hand; the medium bot looks one roll of the opponent's ahead at its best few
-/// plays, and the strong one at more of them, and judges the cube by the chances over its own next roll.
+/// look good at a glance, with a seeded hand; the medium bot plays the best at a glance and judges the cube by the
+/// chances as they stand; the strong one looks one roll of the opponent's ahead at its best plays, and judges the cube
+/// by the chances over its own next roll.
 /// </summary>
 /// <param name="Seed">The match's seed, which with the position alone decides an easy bot's choices.</param>
 internal sealed record BackgammonBot(BotLevel Level, ulong Seed = 0) : IBackgammonBot
 {
-    /// <summary>How many of the best-looking plays are looked at more closely, and how far behind the best they may be.</summary>
-    private (int Count, double Window) Candidates => Level == BotLevel.Strong ? (8, 0.32) : (3, 0.12);
+    /// <summary>
+    /// How many of the best-looking plays the strong bot looks at one roll ahead, and how far behind the best they may be.
+    /// </summary>
+    private const int Candidates = 8;
+    private const double CandidateWindow = 0.32;
 
     /// <summary>An easy bot never plays one worse than this at a glance; within it, the better the likelier.</summary>
     private const double EasyWindow = 0.3;
@@ -53,23 +57,33 @@ internal sealed record BackgammonBot(BotLevel Level, ulong Seed = 0) : IBackgamm
         if (Level == BotLevel.Easy)
             return Pick(glance, DecisionRandom(position, dice)).ToMove(player);
 
-        var (count, window) = Candidates;
         List<(BotPlay Play, double Equity)> weighed =
-        [
-            .. glance
-                .TakeWhile((entry, index) => index < count && entry.Equity >= glance[0].Equity - window)
-                .Select(entry => (entry.Play, search.Ahead(entry.Play.After).Equity)),
-        ];
+            Level == BotLevel.Strong
+                ?
+                [
+                    .. glance
+                        .TakeWhile(
+                            (entry, index) => index < Candidates && entry.Equity >= glance[0].Equity - CandidateWindow
+                        )
+                        .Select(entry => (entry.Play, Weigh(entry.Play.After))),
+                ]
+                : glance;
         var best = weighed.MaxBy(entry => entry.Equity);
         return (Safer(glance, weighed, best) ?? best.Play).ToMove(player);
     }
 
+    /// <summary>A play's worth as the level sees it: one roll ahead for the strong bot, at a glance for the medium one.</summary>
+    private double Weigh(BotPosition after) =>
+        Level == BotLevel.Strong ? search.Ahead(after).Equity : search.Static(after).Equity;
+
     /// <summary>
     /// A play one roll ahead sees the other side's shots but not the return shots and the board it builds from them:
-    /// it rates hitting loose twice at home too well. Where the best play leaves two blots there that can be hit, the
-    /// best play that leaves at most one is taken instead unless the loose one is clearly better.
+    /// it rates hitting loose twice at home too well, the more so the more of the other side's rolls hit back at once,
+    /// as each of them is a position the network sees only as it stands. Where the best play leaves two blots there
+    /// that can be hit, the best play that leaves at most one is taken instead unless the loose one is clearly better:
+    /// by <see cref="LooseMargin"/>, and by as much again in the share of the rolls that hit back.
     /// </summary>
-    private static BotPlay? Safer(
+    private BotPlay? Safer(
         List<(BotPlay Play, double Equity)> glance,
         List<(BotPlay Play, double Equity)> weighed,
         (BotPlay Play, double Equity) best
@@ -77,20 +91,42 @@ internal sealed record BackgammonBot(BotLevel Level, ulong Seed = 0) : IBackgamm
     {
         if (best.Play.After.LooseHomeBlots() < 2)
             return null;
-        var safe = weighed.Where(entry => IsSafe(entry.Play)).ToList();
-        // Where the candidates hold none, the safe play that looks best at a glance is weighed too.
+        // The best safe play need not be among the candidates, which the hits crowd out, nor look best at a glance: every
+        // safe play that looks close at a glance is weighed; where none is close, the one that looks best.
+        List<(BotPlay Play, double Equity)> safe =
+        [
+            .. glance
+                .Where(entry => IsSafe(entry.Play) && entry.Equity >= glance[0].Equity - CandidateWindow)
+                .Select(entry =>
+                    weighed.FirstOrDefault(known => ReferenceEquals(known.Play, entry.Play)) is { Play: not null } known
+                        ? known
+                        : (entry.Play, Weigh(entry.Play.After))
+                ),
+        ];
         if (safe.Count == 0 && glance.FirstOrDefault(entry => IsSafe(entry.Play)).Play is { } first)
-            safe.Add((first, search.Ahead(first.After).Equity));
+            safe.Add((first, Weigh(first.After)));
         if (safe.Count == 0)
             return null;
         var safest = safe.MaxBy(entry => entry.Equity);
-        return safest.Equity >= best.Equity - LooseMargin ? safest.Play : null;
+        var margin = LooseMargin * (1 + ReturnShots(best.Play.After));
+        return safest.Equity >= best.Equity - margin ? safest.Play : null;
 
         static bool IsSafe(BotPlay play) => play.After.LooseHomeBlots() <= 1;
     }
 
-    /// <summary>How much better, one roll ahead, a play that hits loose twice at home must look than the safest.</summary>
+    /// <summary>How much better a play that hits loose twice at home must look than the safest, where nothing hits back.</summary>
     private const double LooseMargin = 0.2;
+
+    /// <summary>The share of the other side's rolls with which it can hit a checker of the mover's at once.</summary>
+    internal static double ReturnShots(BotPosition after)
+    {
+        var them = after.Swapped();
+        return PlayGenerator
+                .Rolls.Where(roll =>
+                    PlayGenerator.Plays(them, roll.First, roll.Second).Any(play => play.Steps.Any(step => step.IsHit))
+                )
+                .Sum(roll => roll.Weight) / 36.0;
+    }
 
     /// <summary>
     /// Which of the offered single-checker moves plays the next step of a whole play, so that a play chosen at the
