@@ -147,8 +147,12 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 work.Push(channel, MatchHubMethods.ReceiveChatMessage, message);
     }
 
-    /// <summary>Does all that is due, and sets the alarm for what comes next.</summary>
-    public void Run(MatchWork work)
+    /// <summary>
+    /// Does all that is due, and sets the alarm for what comes next. A bot or a stand-in chooses only on the match's
+    /// alarm (<paramref name="isAlarm"/>), never on a client's call, which its thinking would hold up: a move of theirs
+    /// that is due then rings the alarm at once.
+    /// </summary>
+    public void Run(MatchWork work, bool isAlarm = false)
     {
         foreach (var seat in seats)
             Send(work, seat);
@@ -156,13 +160,19 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         var next = NextTask();
         for (; next?.Due <= work.Now; next = NextTask())
         {
-            if (next.Value.Seat is { } seat)
+            if (next.Value.Seat is not { } seat)
+                Record(work, new JournalEntry.Proceeded(work.Now));
+            else if (isAlarm)
                 MoveFor(work, seat);
             else
-                Record(work, new JournalEntry.Proceeded(work.Now));
+                break;
         }
 
-        alarm.Change(next?.Due - work.Now ?? Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        var wait = next?.Due - work.Now;
+        alarm.Change(
+            wait is { } due ? (due > TimeSpan.Zero ? due : TimeSpan.Zero) : Timeout.InfiniteTimeSpan,
+            Timeout.InfiniteTimeSpan
+        );
     }
 
     public void Abort()

@@ -128,7 +128,7 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
             return null;
 
         var alarm = options.Time.CreateTimer(
-            _ => Run(project, matchId, (now, due) => due.Run(now)),
+            _ => Run(project, matchId, (now, due) => due.Run(now, isAlarm: true)),
             null,
             Timeout.InfiniteTimeSpan,
             Timeout.InfiniteTimeSpan
