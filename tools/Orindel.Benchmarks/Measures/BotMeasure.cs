@@ -12,14 +12,17 @@ namespace Orindel.Benchmarks.Measures;
 /// <summary>
 /// Plays seeded matches of bots straight on each game's referee, and times every decision: each bot's choice, and each
 /// ruling and step of the referee. The worst one is the game's figure, beside the median of the bots' choices; then
-/// the same with 200 matches at once, and the duplicate matches of the game's bots.
+/// the bots' decisions with 200 matches at once on the server's host, and the duplicate matches of the game's bots.
 /// </summary>
 internal static class BotMeasure
 {
     private const int Seeds = 3;
     private const int Rounds = 2;
     private const int MaxSteps = 100_000;
-    private const int Crowd = 200;
+    private const int CrowdSize = 200;
+
+    /// <summary>Long enough for most of the crowd's matches of a round; the decisions made until then count.</summary>
+    private static readonly TimeSpan CrowdTime = TimeSpan.FromMinutes(3);
 
     /// <summary>Every game's rules, the server's own shelf: a game's rules may lie in its own assembly.</summary>
     public static IReadOnlyList<IGameRules> Shelf() => GameShelf.Find<IGameRules>();
@@ -49,13 +52,41 @@ internal static class BotMeasure
             Console.WriteLine($"  at {worst.What}");
             Print($"{game.Code}.bot.median.ms", decisions.Where(d => d.IsBot).Select(d => d.Milliseconds).Median());
 
-            var crowd = PlayAtOnce(rules, game, tables);
-            Print($"{game.Code}.bot.crowd.median.ms", crowd.Median());
-            Print($"{game.Code}.bot.crowd.worst.ms", crowd.Max());
+            Crowd(game, [.. game.Definitions(rules.RuleSets, rounds: 1)]);
         }
 
-        DuplicateMeasure.Run(code, deals, budget ?? DuplicateMeasure.Budget);
+        // No deals: the think time alone.
+        if (deals > 0)
+            DuplicateMeasure.Run(code, deals, budget ?? DuplicateMeasure.Budget);
     }
+
+    /// <summary>
+    /// The bots' decisions with <see cref="CrowdSize"/> matches at once on the server's host, as live tables run: their
+    /// median and worst, and how many were made on a client's call or inside the database, which none should be.
+    /// </summary>
+    private static void Crowd(BenchGame game, List<CoreGameDefinition> tables)
+    {
+        var load = Load();
+        var crowd = HostCrowd.Run(game, tables, CrowdSize, CrowdTime);
+        Print($"{game.Code}.bot.crowd.median.ms", crowd.Times.Median());
+        Print($"{game.Code}.bot.crowd.worst.ms", crowd.Times.Max());
+        if (crowd.CpuTimes.Count > 0)
+        {
+            Print($"{game.Code}.bot.crowd.cpu.median.ms", crowd.CpuTimes.Median());
+            Print($"{game.Code}.bot.crowd.cpu.worst.ms", crowd.CpuTimes.Max());
+        }
+        Print($"{game.Code}.bot.crowd.on.calls", crowd.OnCalls);
+        Print($"{game.Code}.bot.crowd.inside.database", crowd.InsideDatabase);
+        Console.WriteLine(
+            $"  over {crowd.Times.Count} decisions in {CrowdSize} matches at once on the host, {crowd.Finished} of them played to their end; load {load} before, {Load()} after"
+        );
+    }
+
+    /// <summary>The machine's load over the last one, five and fifteen minutes, where the system tells it.</summary>
+    public static string Load() =>
+        File.Exists("/proc/loadavg")
+            ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3))
+            : "unknown";
 
     private sealed record Decision(double Milliseconds, string What, bool IsBot);
 
@@ -73,45 +104,6 @@ internal static class BotMeasure
             .. runs[0]
                 .Select((decision, index) => decision with { Milliseconds = runs.Min(run => run[index].Milliseconds) }),
         ];
-    }
-
-    /// <summary>
-    /// The bots' choices, timed, with <see cref="Crowd"/> matches of the game's tables in play at once on the thread pool,
-    /// each giving way to the others after every move, as a host's matches do.
-    /// </summary>
-    private static List<double> PlayAtOnce(IGameRules rules, BenchGame game, List<CoreGameDefinition> tables)
-    {
-        var matches = Enumerable
-            .Range(0, Crowd)
-            .Select(match =>
-                Task.Run(async () =>
-                {
-                    List<double> times = [];
-                    await foreach (
-                        var decision in DecisionsAsync(rules, game, tables[match % tables.Count], Bots.Seeds.Of(match))
-                    )
-                        if (decision.IsBot)
-                            times.Add(decision.Milliseconds);
-                    return times;
-                })
-            )
-            .ToArray();
-        Task.WaitAll(matches);
-        return [.. matches.SelectMany(match => match.Result)];
-    }
-
-    private static async IAsyncEnumerable<Decision> DecisionsAsync(
-        IGameRules rules,
-        BenchGame game,
-        CoreGameDefinition table,
-        ulong seed
-    )
-    {
-        foreach (var decision in Steps(rules, game, table, seed))
-        {
-            yield return decision;
-            await Task.Yield();
-        }
     }
 
     private static List<Decision> Decisions(IGameRules rules, BenchGame game, CoreGameDefinition table, ulong seed) =>
