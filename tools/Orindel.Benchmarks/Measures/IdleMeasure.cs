@@ -2,7 +2,6 @@ using Orindel.Benchmarks.Windowed;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Games.Rummy.Scenarios.Players;
-using Orindel.Games.Rummy.Table.Model;
 using static Orindel.Benchmarks.Figures;
 
 namespace Orindel.Benchmarks.Measures;
@@ -12,6 +11,9 @@ internal static class IdleMeasure
 {
     private static readonly TimeSpan LobbyTime = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan TableTime = TimeSpan.FromSeconds(6);
+
+    /// <summary>The player's move reaches the server and comes back as the next seat's turn within this.</summary>
+    private static readonly TimeSpan TurnOver = TimeSpan.FromSeconds(5);
 
     public static void Run()
     {
@@ -32,11 +34,8 @@ internal static class IdleMeasure
             if (!player.AwaitTurn())
                 break;
             player.PlayTurn();
-            table += Usage.While(
-                app,
-                TableTime - table.Wall,
-                () => player.Model.RommeClientState == RommeClientState.Idle
-            );
+            Usage.While(app, TurnOver, () => !BotTurn.IsOn(app) && !BotTurn.IsMatchOver(app));
+            table += Usage.While(app, TableTime - table.Wall, () => BotTurn.IsOn(app));
         }
         Print("idle.table.cpu.percent", table.CpuPercent);
         Print("idle.table.frames.per.s", table.FramesPerSecond);

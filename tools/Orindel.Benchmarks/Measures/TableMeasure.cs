@@ -12,7 +12,7 @@ namespace Orindel.Benchmarks.Measures;
 
 /// <summary>
 /// Sits down at each game's table in a window of its own, times the frames of the deal against the floor, and the
-/// moves that the player's seat makes after it, and what the app costs while it waits on the bots between them.
+/// moves that the player's seat makes after it, and what the app costs while a bot thinks between them.
 /// </summary>
 internal static class TableMeasure
 {
@@ -59,14 +59,17 @@ internal static class TableMeasure
         Print($"{code}.table.frame.floor.ms", floor);
         Print($"{code}.table.frame.ratio", deal.Median() / floor);
 
-        // While the table asks nothing of the player, the bots think and the table only shows what they do.
+        // While a bot thinks, the table only shows whose turn it is and what the bots play. The player's own turns,
+        // and the match's end once it has come, are not counted.
         calls.Clear();
         var (start, moves, idle) = (Stopwatch.GetTimestamp(), 0, Usage.Zero);
-        while (moves < Moves && MillisecondsSince(start) < MostSeconds * 1000)
+        while (moves < Moves && MillisecondsSince(start) < MostSeconds * 1000 && !BotTurn.IsMatchOver(app))
             if (player.PlayStep())
                 moves++;
+            else if (BotTurn.IsOn(app))
+                idle += Usage.While(app, WaitTime, () => BotTurn.IsOn(app));
             else
-                idle += Usage.While(app, WaitTime, () => true);
+                Usage.While(app, WaitTime, () => !BotTurn.IsOn(app));
         Print($"{code}.move.ms", calls.Times is { Count: > 0 } times ? times.Median() : double.NaN);
         Print($"{code}.moves", moves);
         Print($"{code}.idle.cpu.percent", idle.CpuPercent);
