@@ -4,8 +4,8 @@ using Orindel.Shared.Games;
 namespace Orindel.Server.Games;
 
 /// <summary>
-/// Finds the games that this server hosts by their types: rules, referees and bots in <c>Games/&lt;Game&gt;</c>, designs
-/// in <c>GameDesign/</c>. A game's own assembly beside the server, or any loaded one that builds on it, adds a game too.
+/// Finds the games that this server hosts by the rules and designs that a game's own assembly beside the server, or any
+/// loaded one that builds on it, names as its <see cref="GamePartAttribute"/>s.
 /// </summary>
 internal static class GameShelf
 {
@@ -15,7 +15,7 @@ internal static class GameShelf
     public static IReadOnlyList<T> Find<T>() =>
         [
             .. Assemblies()
-                .SelectMany(assembly => assembly.LoadableTypes())
+                .SelectMany(assembly => assembly.GameParts())
                 .Where(type => type is { IsAbstract: false, IsClass: true } && type.IsAssignableTo(typeof(T)))
                 .Where(type => type.GetConstructor(Type.EmptyTypes) is not null)
                 .OrderBy(type => type.FullName, StringComparer.Ordinal)

@@ -25,10 +25,45 @@ public static class GameAssemblies
     }
 
     /// <summary>
-    /// The assembly's types that load here: a client's game beside a stand-alone server names client assemblies that
-    /// the server's list of dependencies lacks, and its types that build on them can't load there, nor are they wanted.
+    /// The types that the assembly names as its <see cref="GamePartAttribute"/>s and that load here: a client's game
+    /// beside a stand-alone server names client types that build on assemblies the server's list of dependencies lacks,
+    /// and those can't load there, nor are they wanted.
     /// </summary>
-    public static IEnumerable<Type> LoadableTypes(this Assembly assembly)
+    public static IEnumerable<Type> GameParts(this Assembly assembly)
+    {
+        IList<CustomAttributeData> attributes;
+        try
+        {
+            attributes = assembly.GetCustomAttributesData();
+        }
+        catch (Exception missing) when (IsMissing(missing))
+        {
+            // An attribute of another kind comes from an assembly that this process lacks, as a test runner's does in a
+            // process that a test starts: there every type that loads is looked at, as before the parts were named.
+            return LoadableTypes(assembly);
+        }
+
+        return attributes
+            .Where(attribute => attribute.AttributeType == typeof(GamePartAttribute))
+            .Select(Loaded)
+            .OfType<Type>();
+    }
+
+    private static Type? Loaded(CustomAttributeData attribute)
+    {
+        try
+        {
+            var part = (Type)attribute.ConstructorArguments[0].Value!;
+            _ = part.TypeHandle;
+            return part;
+        }
+        catch (Exception missing) when (IsMissing(missing))
+        {
+            return null;
+        }
+    }
+
+    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
     {
         try
         {
@@ -39,6 +74,9 @@ public static class GameAssemblies
             return partly.Types.OfType<Type>();
         }
     }
+
+    private static bool IsMissing(Exception exception) =>
+        exception is FileNotFoundException or FileLoadException or TypeLoadException;
 
     private static Assembly? TryLoad(AssemblyName name)
     {

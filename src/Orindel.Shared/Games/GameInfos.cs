@@ -3,8 +3,8 @@ using System.Reflection;
 namespace Orindel.Shared.Games;
 
 /// <summary>
-/// The games that this process knows: every <see cref="GameInfo"/> in this assembly, in a loaded assembly that builds
-/// on it, or in an <c>Orindel.Games.*</c> assembly beside it.
+/// The games that this process knows: every <see cref="GameInfo"/> that this assembly, a loaded assembly that builds on
+/// it, or an <c>Orindel.Games.*</c> assembly beside it names as a <see cref="GamePartAttribute"/>.
 /// </summary>
 public static class GameInfos
 {
@@ -45,7 +45,7 @@ public static class GameInfos
 
     // A game's descriptor is public; a private one is a test's own, which it hands to From itself.
     private static IEnumerable<Type> Types(Assembly assembly) =>
-        assembly.LoadableTypes().Where(type => type.IsVisible && type.IsAssignableTo(typeof(GameInfo)));
+        assembly.GameParts().Where(type => type.IsVisible && type.IsAssignableTo(typeof(GameInfo)));
 
     private static IEnumerable<Assembly> Assemblies()
     {

@@ -2,11 +2,14 @@ using Orindel.Shared.Games;
 
 namespace Orindel.Frontend.App.Composition;
 
-/// <summary>The games of this build: every <see cref="GameClient"/> in an <c>Orindel.Games.*</c> assembly beside this one.</summary>
+/// <summary>
+/// The games of this build: every <see cref="GameClient"/> that an <c>Orindel.Games.*</c> assembly beside this one names
+/// as a <see cref="GamePartAttribute"/>.
+/// </summary>
 public static class GameClients
 {
     private static readonly Lazy<IReadOnlyList<GameClient>> all = new(() =>
-        From<GameClient>(GameAssemblies.Beside.SelectMany(assembly => assembly.GetTypes()))
+        From<GameClient>(GameAssemblies.Beside.SelectMany(assembly => assembly.GameParts()))
     );
 
     /// <summary>In the order of their ids.</summary>

@@ -1,0 +1,5 @@
+using Orindel.Shared.Games;
+
+// What finds the game reads these, not every type of the assembly.
+[assembly: GamePart(typeof(Orindel.Games.Rummy.App.German.RommeGame))]
+[assembly: GamePart(typeof(Orindel.Games.Rummy.App.American.VivurOvGame))]
