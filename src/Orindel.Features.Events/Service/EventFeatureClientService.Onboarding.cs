@@ -209,7 +209,8 @@ public sealed partial class EventFeatureClientService
             .Add(next =>
             {
                 Prefs.SetBool(UserPrefsKeyOnboardingSeenCommunity, true);
-                Prefs.SetString(UserPrefsKeyEventNameShownThisSession, community.EventInstanceId);
+                // The news looks for the run that feeds the community event: its start has now been shown.
+                Prefs.SetString(UserPrefsKeyEventNameShownThisSession, child.EventInstanceId);
                 userPrefsService.Save().Forget();
                 OpenOrGoOn(
                     uiEventFeatureCatalog.GetEventRewardScreen(CommunityEvent, 0),

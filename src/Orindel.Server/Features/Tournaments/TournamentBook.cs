@@ -231,12 +231,15 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             }
         );
         Post(definition, progress, match);
+        // The levels that a won game's trophy points reach pay with the game, and its end lists them.
         if (!abandoned && settlement.Rewards.GetSummedAmount(ItemConstants.TournamentTrophy) is > 0 and var trophy)
-            new TrophyShelf(store, player).Add(
-                progress.TrophyId,
-                (int)Math.Min(trophy, int.MaxValue),
-                rank: -1,
-                settlement.Items
+            settlement.Pay(
+                new TrophyShelf(store, player).Add(
+                    progress.TrophyId,
+                    (int)Math.Min(trophy, int.MaxValue),
+                    rank: -1,
+                    items: null
+                )
             );
     }
 

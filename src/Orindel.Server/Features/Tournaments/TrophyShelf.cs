@@ -23,11 +23,12 @@ internal sealed class TrophyShelf(Transaction store, PlayerDocuments player)
         return [.. Climb(definition, level, points).NewLevels.SelectMany(reached => Rewards(definition, reached))];
     }
 
-    /// <param name="items">Pays the levels reached; none when whoever adds the points has paid them already.</param>
-    public void Add(string trophyId, int points, int rank, ItemRouter? items)
+    /// <param name="items">Pays the levels reached; none when whoever adds the points pays them, or has already.</param>
+    /// <returns>What the levels reached pay.</returns>
+    public List<Item> Add(string trophyId, int points, int rank, ItemRouter? items)
     {
         if (Definition(trophyId) is not { } definition)
-            return;
+            return [];
 
         var collection = store.Edit<TrophyCollectionProgress>(Path);
         if (collection.GetTrophyProgress(trophyId) is not { } progress)
@@ -41,8 +42,9 @@ internal sealed class TrophyShelf(Transaction store, PlayerDocuments player)
             Level = climb.NewLevel,
             Points = climb.NewLevel == definition.GetMaxLevel() ? 0 : climb.NewPoints,
         };
-        foreach (var level in climb.NewLevels)
-            items?.Grant(store, player, Rewards(definition, level));
+        List<Item> rewards = [.. climb.NewLevels.SelectMany(level => Rewards(definition, level))];
+        items?.Grant(store, player, rewards.Select(item => item.Clone()));
+        return rewards;
     }
 
     private TrophyDefinition? Definition(string trophyId) =>

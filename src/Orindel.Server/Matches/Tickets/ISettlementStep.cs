@@ -47,4 +47,16 @@ public sealed record Settlement(
 {
     /// <summary>Set by the step that saw this match reach the club's daily goal; the match's end then shows it.</summary>
     public DailyBonusUpdateData? ClubDailyBonusUpdate { get; set; }
+
+    private readonly List<Item> alsoPaid = [];
+
+    /// <summary>What steps paid beside the ticket's rewards; the match's end lists it with them.</summary>
+    public IReadOnlyList<Item> AlsoPaid => alsoPaid;
+
+    /// <summary>Pays what a step adds to the match, so that the match's end shows it where it shows the rewards.</summary>
+    public void Pay(IReadOnlyCollection<Item> items)
+    {
+        Items.Grant(Store, Player, items.Select(item => item.Clone()));
+        alsoPaid.AddRange(items);
+    }
 }

@@ -70,6 +70,7 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
             );
             foreach (var step in steps)
                 step.Settle(settlement);
+            answer.Rewards = [.. Merged(answer.Rewards, settlement.AlsoPaid)];
             answer.ClubDailyBonusUpdate = settlement.ClubDailyBonusUpdate;
         }
 
@@ -128,6 +129,21 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
         statistics.CountFinished(chipsWon: rewards.GetSummedAmount(ItemConstants.SC));
         items.Grant(store, player, rewards);
         return rewards;
+    }
+
+    /// <summary>The rewards with what the steps paid beside them, an amount of a plain item added to its like.</summary>
+    private static List<Item> Merged(List<Item> rewards, IReadOnlyList<Item> also)
+    {
+        List<Item> merged = [.. rewards];
+        foreach (var item in also)
+            if (
+                merged.FindIndex(paid => paid.Id == item.Id && paid.ItemProperties is null) is >= 0 and var at
+                && item.ItemProperties is null
+            )
+                merged[at] = new(item.Id, merged[at].Amount + item.Amount);
+            else
+                merged.Add(item.Clone());
+        return merged;
     }
 
     /// <summary>Adds the chips won beyond the places, or takes those lost, from the rewards first.</summary>

@@ -1,3 +1,4 @@
+using Orindel.Server.GameDesign;
 using Orindel.Server.Testing;
 using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Leaderboards;
@@ -91,6 +92,62 @@ public sealed class TallyTournamentTests : IAsyncLifetime
             new ClaimTournamentReward.RequestPayload { TournamentId = cup }
         );
         Assert.Equal(result.FinalRank, Trophies(anna)!.GetTrophyProgress(TallyCup.Trophy)!.HighestRank);
+    }
+
+    [Fact]
+    public async Task AWonGamesTrophyLevelPaysWithTheGameAndItsEndListsWhatItPaid()
+    {
+        var first = await WirePlayer.Seasoned(server, ruleset: "tally");
+        var cup = TallyCup.Schedule(server);
+        await TallyCup.Join(first.Account, cup);
+        for (var game = 0; game < 2; game++)
+        {
+            // A point short of the trophy's second level, which pays chips of its own.
+            server.Run(store =>
+            {
+                var shelf = store.Edit<TrophyCollectionProgress>(
+                    TrophyCollectionConstants.GetTrophyCollectionPath(store.Root, first.Account.Id)
+                );
+                shelf.Trophies =
+                [
+                    new()
+                    {
+                        TrophyId = TallyCup.Trophy,
+                        TrophyLevel = new() { Level = 1, Points = 9 },
+                    },
+                ];
+            });
+            var anna = new WirePlayer(server, first.Account, "tally");
+            await anna.Buy(TallyCup.Ticket(cup));
+            var chips = Chips(anna);
+            var won = await PlayToTheEnd(anna);
+            var answer = await anna.Resolve();
+            if (!won)
+            {
+                Assert.Equal(1, Trophies(anna)!.GetTrophyProgress(TallyCup.Trophy)!.TrophyLevel.Level);
+                continue;
+            }
+
+            var level = Trophies(anna)!.GetTrophyProgress(TallyCup.Trophy)!.TrophyLevel;
+            // A tie shares the first place's points.
+            var points = answer.Rewards.GetSummedAmount(ItemConstants.TournamentTrophy);
+            Assert.InRange(points, 1, TallyDesign.GameTrophyPoints);
+            Assert.Equal((2, 9 + points - 10), (level.Level, (long)level.Points));
+            var levelChips = Designs
+                .For(GameId.Lorvix)
+                .Config.TrophyCollection.Value.Single(trophy => trophy.TrophyId == TallyCup.Trophy)
+                .GetLevelDefinition(2)!
+                .Rewards.ToItemList()
+                .GetSummedAmount(ItemConstants.SC);
+            Assert.True(levelChips > 0);
+            // The balance rises by what the match's end lists, the level's chips beside the game's own, once.
+            var gameChips = answer.Rewards.GetSummedAmount(ItemConstants.SC) - levelChips;
+            Assert.InRange(gameChips, 1, TallyDesign.GamePrize);
+            Assert.Single(answer.Rewards, item => item.Id == ItemConstants.SC);
+            Assert.Equal(chips + gameChips + levelChips, Chips(anna));
+            return;
+        }
+        Assert.Fail("Neither game was won.");
     }
 
     private TrophyCollectionProgress? Trophies(WirePlayer player) =>
