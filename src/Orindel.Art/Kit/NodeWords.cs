@@ -178,6 +178,9 @@ public static class NodeWords
         /// <summary>Scales the node down where it would run past its parent's sides, keeping a margin to them.</summary>
         public Node FitsWidth(float margin = 0) => node.With(new WidthFit(margin));
 
+        /// <summary>Gives the texts below one size, the smallest that any of them needs to fit.</summary>
+        public Node OneTextSize() => node.With(new OneTextSize());
+
         /// <summary>Recolours the node if it turns out to lie on light ground.</summary>
         internal Node WhenOnLight(Action<Node> recolor) => node.With(new LightLook(() => recolor(node)));
 

@@ -196,6 +196,31 @@ public sealed class KitTests : IDisposable
         Assert.Equal(Vector2.One, row.Scale);
     }
 
+    [Fact]
+    public void ButtonsSideBySideShareTheTextSizeThatTheLongestWordNeeds()
+    {
+        Show(
+            Row(
+                    SecondaryButton(out var shortWord, "prizes").Flex(),
+                    SecondaryButton(out var longWord, "leaderboards").Flex()
+                )
+                .Width(560)
+                .OneTextSize()
+        );
+        var (first, second) = (shortWord.GetLabel()!, longWord.GetLabel()!);
+        var full = first.FontSize;
+        host.RunFor(0.2);
+
+        Assert.Equal(first.Layout.FontSize, second.Layout.FontSize);
+        Assert.True(second.Layout.FontSize < full);
+        Assert.False(second.Overflows);
+
+        // A shorter word, as another language has it, lets both grow back.
+        second.Text = "ok";
+        host.RunFor(0.2);
+        Assert.Equal((full, full), (first.Layout.FontSize, second.Layout.FontSize));
+    }
+
     [Theory]
     [InlineData("Pulsing")]
     [InlineData("Spinning")]

@@ -38,7 +38,8 @@ internal static class TournamentActiveTemplates
                         SecondaryButton(out var leaderboard, "TournamentsScreen.TabLeaderboard").Flex()
                     )
                     .Gap(24)
-                    .Wide(),
+                    .Wide()
+                    .OneTextSize(),
                 ColorButton(restart, Palette.Plum, Heading()).Named("RestartButton").Wide()
             )
             .Gap(20)
