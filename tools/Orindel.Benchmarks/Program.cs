@@ -36,6 +36,9 @@ switch (args)
             TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
         );
         return 0;
+    case ["think", var code]:
+        BotMeasure.Run(code, deals: 0, crowd: false);
+        return 0;
     case ["duels", var code, var deals, var minutes]:
         DuplicateMeasure.Run(
             code,
@@ -66,7 +69,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches."
+            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches; think takes a game's code and times its bots' decisions alone."
         );
         return 2;
 }

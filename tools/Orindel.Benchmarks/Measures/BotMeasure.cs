@@ -29,7 +29,13 @@ internal static class BotMeasure
 
     /// <param name="code">One game's code, or null for all.</param>
     /// <param name="budget">How long each duplicate duel may take; by default <see cref="DuplicateMeasure.Budget"/>.</param>
-    public static void Run(string? code = null, int deals = DuplicateMeasure.Deals, TimeSpan? budget = null)
+    /// <param name="crowd">Whether to play the crowd of matches on the host after the decisions alone.</param>
+    public static void Run(
+        string? code = null,
+        int deals = DuplicateMeasure.Deals,
+        TimeSpan? budget = null,
+        bool crowd = true
+    )
     {
         if (code is not null && BenchGame.All.All(game => game.Code != code))
             throw new ArgumentException($"No game has the code {code}.");
@@ -38,6 +44,7 @@ internal static class BotMeasure
         {
             var rules = shelf.Single(rules => rules.Games.Contains(game.Game));
             var tables = game.Definitions(rules.RuleSets, Rounds).ToList();
+            var load = Load();
             // The first match pays for the compiler; it isn't counted.
             Play(rules, game, tables[0], seed: 0);
 
@@ -47,17 +54,51 @@ internal static class BotMeasure
                 from decision in Play(rules, game, table, (ulong)seed)
                 select decision
             ).ToList();
-            var worst = decisions.MaxBy(decision => decision.Milliseconds)!;
-            Print($"{game.Code}.bot.worst.ms", worst.Milliseconds);
-            Console.WriteLine($"  at {worst.What}");
-            Print($"{game.Code}.bot.median.ms", decisions.Where(d => d.IsBot).Select(d => d.Milliseconds).Median());
+            Alone(game, decisions);
+            Console.WriteLine($"  load {load} before, {Load()} after");
 
-            Crowd(game, [.. game.Definitions(rules.RuleSets, rounds: 1)]);
+            if (crowd)
+                Crowd(game, [.. game.Definitions(rules.RuleSets, rounds: 1)]);
         }
 
         // No deals: the think time alone.
         if (deals > 0)
             DuplicateMeasure.Run(code, deals, budget ?? DuplicateMeasure.Budget);
+    }
+
+    /// <summary>How many of the slowest decisions are listed with where they were met, to find the hardest positions.</summary>
+    private const int Slowest = 5;
+
+    /// <summary>
+    /// The bots' decisions, apart from the referee's own work: their median and worst, each level's worst, and the
+    /// slowest with where they were met; then the referee's worst ruling or step, which no bot waits for.
+    /// </summary>
+    private static void Alone(BenchGame game, List<Decision> decisions)
+    {
+        var bots = decisions.Where(decision => decision.Level is not null).ToList();
+        var worst = bots.MaxBy(decision => decision.Milliseconds)!;
+        Print($"{game.Code}.bot.worst.ms", worst.Milliseconds);
+        Console.WriteLine($"  at {worst.What}");
+        Print($"{game.Code}.bot.median.ms", bots.Select(d => d.Milliseconds).Median());
+        if (bots.All(decision => decision.CpuMilliseconds is not null))
+            Print($"{game.Code}.bot.worst.cpu.ms", bots.Max(decision => decision.CpuMilliseconds!.Value));
+        foreach (var level in bots.GroupBy(decision => decision.Level!))
+            Print($"{game.Code}.bot.{Name(level.Key)}.worst.ms", level.Max(decision => decision.Milliseconds));
+        foreach (var slow in bots.OrderByDescending(decision => decision.Milliseconds).Take(Slowest))
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"  {slow.Milliseconds:0.##} ms ({slow.CpuMilliseconds:0.##} ms on the processor) at {slow.What}"
+                )
+            );
+
+        var referee = decisions.Where(decision => decision.Level is null).MaxBy(decision => decision.Milliseconds);
+        if (referee is not null)
+        {
+            Print($"{game.Code}.referee.worst.ms", referee.Milliseconds);
+            Console.WriteLine($"  at {referee.What}");
+        }
+
+        static string Name(string level) => level.ToLowerInvariant();
     }
 
     /// <summary>
@@ -88,7 +129,8 @@ internal static class BotMeasure
             ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3))
             : "unknown";
 
-    private sealed record Decision(double Milliseconds, string What, bool IsBot);
+    /// <param name="Level">The bots' level for a bot's choice, null for the referee's ruling or step.</param>
+    private sealed record Decision(double Milliseconds, double? CpuMilliseconds, string What, string? Level);
 
     /// <summary>
     /// A referee reads no clock, so a seeded match is the same match each time: it is played thrice, and each decision
@@ -102,7 +144,14 @@ internal static class BotMeasure
         return
         [
             .. runs[0]
-                .Select((decision, index) => decision with { Milliseconds = runs.Min(run => run[index].Milliseconds) }),
+                .Select(
+                    (decision, index) =>
+                        decision with
+                        {
+                            Milliseconds = runs.Min(run => run[index].Milliseconds),
+                            CpuMilliseconds = runs.Min(run => run[index].CpuMilliseconds),
+                        }
+                ),
         ];
     }
 
@@ -119,6 +168,7 @@ internal static class BotMeasure
             new(game.Game, table, seed, statuses, [.. statuses.Select(_ => (long?)null)])
         );
         var where = $"{table.Ruleset}, {table.NumberOfPlayers} seats, {table.NonHumanAiType} bots, seed {seed}";
+        var level = table.NonHumanAiType;
 
         for (var step = 0; !referee.IsOver; step++)
         {
@@ -127,28 +177,28 @@ internal static class BotMeasure
 
             if (referee.Waiting is not { Seats: [var seat, ..] })
             {
-                yield return Note(Time(() => referee.Proceed()), "the referee's step", isBot: false);
+                yield return Note(Time(() => referee.Proceed()), "the referee's step", null);
                 continue;
             }
 
             IReadOnlyList<byte[]> action = [];
-            yield return Note(Time(() => action = referee.ChooseAction(seat, Mover.Bot)), $"seat {seat}'s bot", true);
+            yield return Note(Time(() => action = referee.ChooseAction(seat, Mover.Bot)), $"seat {seat}'s bot", level);
             Ruling ruling = null!;
-            yield return Note(Time(() => ruling = referee.Judge(new(seat, action, Mover.Bot))), "the ruling", false);
+            yield return Note(Time(() => ruling = referee.Judge(new(seat, action, Mover.Bot))), "the ruling", null);
             if (!ruling.IsAccepted)
                 throw new InvalidOperationException(
                     $"{game.Code}'s referee refused its bot's move at step {step}: {where}."
                 );
 
-            Decision Note(double milliseconds, string who, bool isBot) =>
-                new(milliseconds, $"{where}, step {step}, {who}", isBot);
+            Decision Note((double Wall, double? Cpu) time, string who, string? of) =>
+                new(time.Wall, time.Cpu, $"{where}, step {step}, {who}", of);
         }
     }
 
-    private static double Time(Action decide)
+    private static (double Wall, double? Cpu) Time(Action decide)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadCpu.Milliseconds());
         decide();
-        return MillisecondsSince(start);
+        return (MillisecondsSince(start), ThreadCpu.Milliseconds() - cpu);
     }
 }
