@@ -88,6 +88,19 @@ internal sealed class BotPosition
         return true;
     }
 
+    /// <summary>Undoes a <see cref="Step"/> of the same checker and die, given whether it hit.</summary>
+    public void TakeBack(int from, int die, bool hit)
+    {
+        var to = Math.Max(from - die, Off);
+        if (hit)
+        {
+            counts[Slots + Bar]--;
+            counts[Slots + 25 - to] = 1;
+        }
+        counts[to]--;
+        counts[from]++;
+    }
+
     /// <summary>Whether a checker of the side may move from the point with the die, by the rules of entering and bearing off.</summary>
     public bool CanStep(int from, int die)
     {
@@ -176,6 +189,22 @@ internal sealed class BotPosition
             key = key << 4 | counts[offset + slot];
         return key;
     }
+
+    /// <summary>Makes this the position that a <see cref="Key"/> was taken of.</summary>
+    public void Unpack((UInt128 Own, UInt128 Theirs) key)
+    {
+        Unpack(key.Own, 0);
+        Unpack(key.Theirs, Slots);
+    }
+
+    private void Unpack(UInt128 key, int offset)
+    {
+        for (var slot = Slots - 1; slot >= 0; slot--, key >>= 4)
+            counts[offset + slot] = (byte)(key & 0xF);
+    }
+
+    /// <summary>A position to unpack keys into.</summary>
+    public static BotPosition Empty() => new(new byte[2 * Slots]);
 
     public ReadOnlySpan<byte> Counts => counts;
 }

@@ -31,9 +31,19 @@ internal static class PlayGenerator
         select (first, second, first == second ? 1 : 2),
     ];
 
-    public static List<BotPlay> Plays(BotPosition position, int first, int second)
+    public static List<BotPlay> Plays(BotPosition position, int first, int second) =>
+        Roll(position, first, second, keepsPlays: true).Results(Math.Max(first, second), first == second);
+
+    /// <summary>
+    /// The keys of the positions that <see cref="Plays(BotPosition, int, int)"/> gives, in its order, without making
+    /// the plays: a search one roll ahead looks only at where each play leaves the checkers, thousands of times.
+    /// </summary>
+    public static List<(UInt128 Own, UInt128 Theirs)> Positions(BotPosition position, int first, int second) =>
+        Roll(position, first, second, keepsPlays: false).Keys(Math.Max(first, second), first == second);
+
+    private static Search Roll(BotPosition position, int first, int second, bool keepsPlays)
     {
-        var search = new Search();
+        var search = new Search(keepsPlays);
         if (first == second)
             search.Visit(position, [first, first, first, first], 0, BotPosition.Bar);
         else
@@ -41,7 +51,7 @@ internal static class PlayGenerator
             search.Visit(position, [first, second], 0, BotPosition.Bar);
             search.Visit(position, [second, first], 0, BotPosition.Bar);
         }
-        return search.Results(Math.Max(first, second), first == second);
+        return search;
     }
 
     /// <summary>The plays of the dice left, however many of them there are.</summary>
@@ -59,20 +69,22 @@ internal static class PlayGenerator
 
     private static List<BotPlay> Doubles(BotPosition position, int die, int count)
     {
-        var search = new Search();
+        var search = new Search(keepsPlays: true);
         search.Visit(position, [.. Enumerable.Repeat(die, count)], 0, BotPosition.Bar);
         return search.Results(die, isDouble: true);
     }
 
-    private sealed class Search
+    /// <param name="keepsPlays">Whether each position found keeps its play, or only its key.</param>
+    private sealed class Search(bool keepsPlays)
     {
-        private readonly Dictionary<(UInt128, UInt128), (BotPlay Play, int HighDice)> found = [];
+        private readonly Dictionary<(UInt128, UInt128), (BotPlay? Play, int HighDice, int FirstDie)> found = [];
         private readonly List<BotStep> steps = [];
         private int most;
 
         /// <summary>
         /// Plays the dice in their order. A double's checkers move from the back forwards, which reaches every
-        /// position once without its orders.
+        /// position once without its orders. Each step is made on the position itself and taken back after, so that
+        /// only the positions found are copied; the position is as it was when the visit returns.
         /// </summary>
         public void Visit(BotPosition position, int[] dice, int used, int lowestFrom)
         {
@@ -85,11 +97,11 @@ internal static class PlayGenerator
                 {
                     if (!position.CanStep(from, die))
                         continue;
-                    var next = position.Copy();
-                    var hit = next.Step(from, die);
+                    var hit = position.Step(from, die);
                     steps.Add(new(from, die, hit));
-                    Visit(next, dice, used + 1, from);
+                    Visit(position, dice, used + 1, from);
                     steps.RemoveAt(steps.Count - 1);
+                    position.TakeBack(from, die, hit);
                     played = true;
                 }
             }
@@ -104,18 +116,39 @@ internal static class PlayGenerator
                 most = used;
             }
             var key = position.Key();
-            var high = steps.Count(step => step.Die == dice.Max());
+            var high = HighDice(dice);
             if (!found.TryGetValue(key, out var known) || known.HighDice < high)
-                found[key] = (new(position, [.. steps]), high);
+                found[key] = (
+                    keepsPlays ? new(position.Copy(), [.. steps]) : null,
+                    high,
+                    steps.Count > 0 ? steps[0].Die : 0
+                );
         }
 
-        /// <summary>Where a single die of two can be played, the larger one must be if it can.</summary>
-        public List<BotPlay> Results(int high, bool isDouble)
+        /// <summary>How many of the steps played use the larger die.</summary>
+        private int HighDice(int[] dice)
         {
-            var plays = found.Values.ToList();
-            if (!isDouble && most == 1 && plays.Any(entry => entry.Play.Steps[0].Die == high))
-                plays = [.. plays.Where(entry => entry.Play.Steps[0].Die == high)];
-            return [.. plays.Select(entry => entry.Play)];
+            var largest = Math.Max(dice[0], dice[^1]);
+            var count = 0;
+            foreach (var step in steps)
+                if (step.Die == largest)
+                    count++;
+            return count;
         }
+
+        public List<BotPlay> Results(int high, bool isDouble) =>
+            [.. Legal(high, isDouble).Select(entry => entry.Value.Play!)];
+
+        public List<(UInt128, UInt128)> Keys(int high, bool isDouble) =>
+            [.. Legal(high, isDouble).Select(entry => entry.Key)];
+
+        /// <summary>Where a single die of two can be played, the larger one must be if it can.</summary>
+        private IEnumerable<KeyValuePair<(UInt128, UInt128), (BotPlay? Play, int HighDice, int FirstDie)>> Legal(
+            int high,
+            bool isDouble
+        ) =>
+            !isDouble && most == 1 && found.Values.Any(entry => entry.FirstDie == high)
+                ? found.Where(entry => entry.Value.FirstDie == high)
+                : found;
     }
 }

@@ -8,7 +8,7 @@ internal sealed class PlaySearch(PositionNet net)
 {
     /// <summary>The mover's chances once the play is made, the other side to roll.</summary>
     public Chances Static(BotPosition after) =>
-        after.Left(own: true) == 0 ? Chances.Won(after) : net.Evaluate(after.Swapped()).Flipped;
+        after.Left(own: true) == 0 ? Chances.Won(after) : net.Evaluate(after, swapped: true).Flipped;
 
     /// <summary>The mover's chances after the play, looking one roll of the other side ahead.</summary>
     public Chances Ahead(BotPosition after)
@@ -37,9 +37,11 @@ internal sealed class PlaySearch(PositionNet net)
     {
         var best = default(Chances);
         var bestEquity = double.NegativeInfinity;
-        foreach (var play in PlayGenerator.Plays(position, first, second))
+        var after = BotPosition.Empty();
+        foreach (var key in PlayGenerator.Positions(position, first, second))
         {
-            var chances = Static(play.After);
+            after.Unpack(key);
+            var chances = Static(after);
             if (chances.Equity > bestEquity)
                 (best, bestEquity) = (chances, chances.Equity);
         }

@@ -49,11 +49,15 @@ internal sealed class PositionNet
     public float[] OutputBias { get; }
 
     /// <summary>The chances of the side to move, before it rolls.</summary>
-    public Chances Evaluate(BotPosition position)
+    /// <param name="swapped">
+    /// Whether the other side of the position is to move: the same as evaluating <see cref="BotPosition.Swapped"/>,
+    /// without copying it, which the search does for every play it looks at.
+    /// </param>
+    public Chances Evaluate(BotPosition position, bool swapped = false)
     {
         Span<float> hidden = stackalloc float[Hidden];
         Span<float> outputs = stackalloc float[Outputs];
-        Forward(position, hidden, outputs);
+        Forward(position, hidden, outputs, swapped: swapped);
         return new Chances(outputs[0], outputs[1], outputs[2], outputs[3], outputs[4]).Sane();
     }
 
@@ -63,25 +67,15 @@ internal sealed class PositionNet
         Span<float> hidden,
         Span<float> outputs,
         Span<int> activeInputs = default,
-        Span<float> activeValues = default
+        Span<float> activeValues = default,
+        bool swapped = false
     )
     {
         Span<int> indices = activeInputs.IsEmpty ? stackalloc int[Inputs] : activeInputs;
         Span<float> values = activeValues.IsEmpty ? stackalloc float[Inputs] : activeValues;
-        var active = Encode(position, indices, values);
+        var active = Encode(position, indices, values, swapped);
 
-        HiddenBias.CopyTo(hidden);
-        var width = Vector<float>.Count;
-        for (var entry = 0; entry < active; entry++)
-        {
-            var row = InputWeights.AsSpan(indices[entry] * Hidden, Hidden);
-            var value = values[entry];
-            var unit = 0;
-            for (; unit <= Hidden - width; unit += width)
-                (new Vector<float>(hidden[unit..]) + value * new Vector<float>(row[unit..])).CopyTo(hidden[unit..]);
-            for (; unit < Hidden; unit++)
-                hidden[unit] += value * row[unit];
-        }
+        Accumulate(indices[..active], values[..active], hidden);
         for (var unit = 0; unit < Hidden; unit++)
             hidden[unit] = Sigmoid(hidden[unit]);
         for (var output = 0; output < Outputs; output++)
@@ -92,14 +86,62 @@ internal sealed class PositionNet
         return active;
     }
 
+    /// <summary>
+    /// Each hidden unit's bias and its weighted inputs, added in the inputs' order. Four vectors of units at a time stay
+    /// in registers while the inputs are added to them, which gives each unit the very sums that adding one input
+    /// at a time to all units would.
+    /// </summary>
+    private void Accumulate(ReadOnlySpan<int> indices, ReadOnlySpan<float> values, Span<float> hidden)
+    {
+        var width = Vector<float>.Count;
+        var weights = InputWeights;
+        var unit = 0;
+        for (; unit <= Hidden - 4 * width; unit += 4 * width)
+        {
+            var first = new Vector<float>(HiddenBias, unit);
+            var second = new Vector<float>(HiddenBias, unit + width);
+            var third = new Vector<float>(HiddenBias, unit + 2 * width);
+            var fourth = new Vector<float>(HiddenBias, unit + 3 * width);
+            for (var entry = 0; entry < indices.Length; entry++)
+            {
+                var at = indices[entry] * Hidden + unit;
+                var value = values[entry];
+                first += value * new Vector<float>(weights, at);
+                second += value * new Vector<float>(weights, at + width);
+                third += value * new Vector<float>(weights, at + 2 * width);
+                fourth += value * new Vector<float>(weights, at + 3 * width);
+            }
+            first.CopyTo(hidden[unit..]);
+            second.CopyTo(hidden[(unit + width)..]);
+            third.CopyTo(hidden[(unit + 2 * width)..]);
+            fourth.CopyTo(hidden[(unit + 3 * width)..]);
+        }
+        for (; unit <= Hidden - width; unit += width)
+        {
+            var sum = new Vector<float>(HiddenBias, unit);
+            for (var entry = 0; entry < indices.Length; entry++)
+                sum += values[entry] * new Vector<float>(weights, indices[entry] * Hidden + unit);
+            sum.CopyTo(hidden[unit..]);
+        }
+        for (; unit < Hidden; unit++)
+        {
+            var sum = HiddenBias[unit];
+            for (var entry = 0; entry < indices.Length; entry++)
+                sum += values[entry] * weights[indices[entry] * Hidden + unit];
+            hidden[unit] = sum;
+        }
+    }
+
     /// <summary>The inputs that are not 0, as indices and values.</summary>
-    public static int Encode(BotPosition position, Span<int> indices, Span<float> values)
+    /// <param name="swapped">Whether the position's other side is the one to move.</param>
+    public static int Encode(BotPosition position, Span<int> indices, Span<float> values, bool swapped = false)
     {
         var active = 0;
         var counts = position.Counts;
+        var mover = swapped ? 1 : 0;
         for (var side = 0; side < 2; side++)
         {
-            var slots = side * 26;
+            var slots = (side ^ mover) * 26;
             var inputs = side * (24 * 4 + 2);
             for (var point = 1; point <= 24; point++)
             {
@@ -120,8 +162,8 @@ internal sealed class PositionNet
             if (counts[slots + BotPosition.Off] > 0)
                 Add(indices, values, ref active, inputs + 97, counts[slots + BotPosition.Off] / 15f);
         }
-        Add(indices, values, ref active, Inputs - 2, position.Pips(own: true) / 100f);
-        Add(indices, values, ref active, Inputs - 1, position.Pips(own: false) / 100f);
+        Add(indices, values, ref active, Inputs - 2, position.Pips(own: !swapped) / 100f);
+        Add(indices, values, ref active, Inputs - 1, position.Pips(own: swapped) / 100f);
         return active;
     }
 
