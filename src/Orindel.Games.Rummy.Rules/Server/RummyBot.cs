@@ -1,6 +1,5 @@
 using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Rules.Messages;
-using Orindel.Games.Rummy.Rules.Sorting;
 using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
 
 namespace Orindel.Games.Rummy.Rules.Server;
@@ -94,8 +93,7 @@ internal sealed record RummyBot(RummyLevel Level)
             .FirstOrDefault(move => move.Joker is null && !move.Card.IsJoker() && !melded.Contains(move.Card));
     }
 
-    private static List<List<IRommeCard>> BestMelds(Position position) =>
-        RommeSharedSortUtils.GetBestSortMelds(position.Hand, usePresortedMeldsOnHand: false, int.MaxValue);
+    private static List<List<IRommeCard>> BestMelds(Position position) => Server.BestMelds.Of(position.Hand);
 
     private static RummyMove.GoOut? GoingOut(Position position) =>
         BestMelds(position) is { Count: > 0 } best

@@ -1,5 +1,4 @@
 using Orindel.Games.Rummy.Rules;
-using Orindel.Games.Rummy.Rules.Sorting;
 using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
 
 namespace Orindel.Games.Rummy.Rules.Server;
@@ -65,7 +64,7 @@ internal sealed class RummyHandJudge
     /// <summary>The hand's best melds and the cards they leave over.</summary>
     public static (List<List<IRommeCard>> Melds, List<IRommeCard> Loose) Split(IReadOnlyList<IRommeCard> hand)
     {
-        var melds = RommeSharedSortUtils.GetBestSortMelds(hand, usePresortedMeldsOnHand: false, int.MaxValue);
+        var melds = BestMelds.Of(hand);
         var melded = melds.SelectMany(meld => meld).ToHashSet();
         return (melds, [.. hand.Where(card => !melded.Contains(card))]);
     }
