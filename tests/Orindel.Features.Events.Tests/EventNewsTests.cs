@@ -1,10 +1,12 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Features.Events.Catalog;
 using Orindel.Features.Events.Cheats;
 using Orindel.Features.Events.Screens.Main;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Service;
 using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Games;
@@ -63,6 +65,31 @@ public sealed class EventNewsTests : IDisposable
         app.Restart();
         app.Click("Development");
         Assert.Equal(0, SendOnEveryScreen());
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheCommunityScreenThatAnOnboardingOpenedOverTheLobby()
+    {
+        app.Click("Development");
+        app.SignInAsGuest();
+        SendOnEveryScreen();
+        var completed = 0;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiEventFeatureCatalog>().GetEventRewardScreen(EventFeatureConstants.CommunityEvent, 0)!,
+                UiCanvasList.ForegroundScreens,
+                new EventFeatureScreenUiData(
+                    "onboarding",
+                    EventFeatureConstants.CommunityEvent,
+                    CompleteAction: () => completed++
+                )
+            );
+        app.Find<EventFeatureScreenPresenter>(view => view.IsVisible);
+
+        app.Host.Press(Engine.Input.Key.Escape);
+        app.Until(() => !app.IsOpen<EventFeatureScreenPresenter>(), 5);
+        Assert.Equal(1, completed);
+        Assert.True(app.IsLobbyUsable);
     }
 
     /// <summary>Sends on each screen that comes in front of the lobby until it stays clear; counts the event starts.</summary>

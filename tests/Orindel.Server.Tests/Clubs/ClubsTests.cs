@@ -110,6 +110,24 @@ public sealed class ClubsTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AClubsBotsWearDifferentFacesWhileThereAreFacesLeft()
+    {
+        var anna = await Member(level: 11);
+        var id = await JoinFirstOpen(anna);
+        server.Run(store =>
+        {
+            var club = store.Edit<ClubInstance>(ClubsConstants.GetClubInstancePath(store.Root, id));
+            // As many members as there are bots' faces.
+            new ClubRoster(store).AddBots(club, 24 - club.Members.Count, withPoints: false);
+        });
+
+        var faces = Club(id).Members.Values.Select(member => member.Avatar).ToList();
+        Assert.Equal(24, faces.Count);
+        Assert.All(faces, face => Assert.False(string.IsNullOrEmpty(face)));
+        Assert.Equal(faces.Count, faces.Distinct().Count());
+    }
+
+    [Fact]
     public async Task ClubPointsOfTwoMembersMeetInTheClubsBucketAndItsMemberLeaderboard()
     {
         var (anna, ben) = (await Member(level: 11), await Member(level: 11));

@@ -57,6 +57,9 @@ public class EventFeatureScreenPresenter : UiPresenter<EventFeatureScreenUiData>
     {
         ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
         OnBackToHomeScreen();
+        // Opened over the screens, as an onboarding or the news opens it, the home screen's opening leaves it standing.
+        if (!IsClosing)
+            Close();
         return true;
     }
 

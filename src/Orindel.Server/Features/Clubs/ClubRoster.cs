@@ -125,9 +125,9 @@ internal sealed class ClubRoster(Transaction store)
         for (var bot = 0; bot < added; bot++)
         {
             var uid = LeagueBots.NewId(store);
-            // Members of one club go by different names, as far as there are names.
+            // Members of one club go by different names and faces, as far as there are any.
             var name = LeagueBots.NewName(store, club.Members.Values.Select(member => member.Name));
-            var avatar = $"Avatar_{(store.Dice.Roll(0, 1) == 0 ? "Male" : "Female")}_{store.Dice.Roll(1, 8)}";
+            var avatar = LeagueBots.NewAvatar(store, club.Members.Values.Select(member => member.Avatar));
             club.AddMember(
                 uid,
                 new()

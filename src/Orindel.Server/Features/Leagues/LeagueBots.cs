@@ -52,10 +52,20 @@ internal static class LeagueBots
         return names[store.Dice.Roll(0, names.Length - 1)];
     }
 
-    private static readonly string[] AvatarKinds = ["Male", "Female", "Diverse"];
+    private static readonly string[] Avatars =
+    [
+        .. new[] { "Male", "Female", "Diverse" }.SelectMany(kind =>
+            Enumerable.Range(1, 8).Select(number => $"Avatar_{kind}_{number}")
+        ),
+    ];
 
-    public static string NewAvatar(Transaction store) =>
-        $"Avatar_{AvatarKinds[store.Dice.Roll(0, AvatarKinds.Length - 1)]}_{store.Dice.Roll(1, 8)}";
+    /// <summary>A face that none of <paramref name="taken"/> wears, while one is left.</summary>
+    public static string NewAvatar(Transaction store, IEnumerable<string?> taken)
+    {
+        var free = Avatars.Except(taken.OfType<string>()).ToArray();
+        var faces = free.Length > 0 ? free : Avatars;
+        return faces[store.Dice.Roll(0, faces.Length - 1)];
+    }
 
     public static void Fill(Transaction store, string bucketPath, FixedLeaderboard bucket, int count)
     {
@@ -68,7 +78,7 @@ internal static class LeagueBots
                 {
                     UID = uid,
                     Name = NewName(store, bucket.Entries.Select(entry => entry.Name)),
-                    Avatar = NewAvatar(store),
+                    Avatar = NewAvatar(store, bucket.Entries.Select(entry => entry.Avatar)),
                 },
                 true,
                 store.Now

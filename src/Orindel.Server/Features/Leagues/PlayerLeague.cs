@@ -102,7 +102,7 @@ internal sealed class PlayerLeague(Transaction store, PlayerDocuments player, Le
                 {
                     UID = uid,
                     Name = LeagueBots.NewName(Documents, bucket.Entries.Select(entry => entry.Name)),
-                    Avatar = LeagueBots.NewAvatar(Documents),
+                    Avatar = LeagueBots.NewAvatar(Documents, bucket.Entries.Select(entry => entry.Avatar)),
                     Count = points / 2,
                 },
                 true,

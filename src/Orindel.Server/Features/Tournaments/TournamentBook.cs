@@ -300,7 +300,7 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
                     board,
                     id,
                     name,
-                    LeagueBots.NewAvatar(store),
+                    LeagueBots.NewAvatar(store, board.Entries.Select(entry => entry.Avatar)),
                     GameScore(match.GameStatus.Places.ElementAtOrDefault(seat), match.GameStatus.Places.Count),
                     1
                 );
