@@ -1,7 +1,11 @@
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;
+using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.CoreGame.Players;
+using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Results;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Gallery.Samples;
 using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Table.Melds;
@@ -212,6 +216,52 @@ public sealed class GalleryTests : IDisposable
             .ToList();
         Assert.NotEmpty(seats);
         Assert.All(seats, seat => Assert.False(string.IsNullOrWhiteSpace(seat.PlayerNameText?.PlainText)));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// The samples before and after a match seat the game's own table: the search shows its seats, and the match's
+    /// end names no place that its table cannot have, partners sharing theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(GameId.Backgammon, 2, "You lost")]
+    [InlineData(GameId.Canasta, 4, "You lost")]
+    [InlineData(GameId.Romme, 3, "Third place")]
+    public void TheMatchSamplesSeatTheGamesOwnTable(GameId game, int seats, string lastPlace)
+    {
+        using var app = HeadlessApp.InLobby(new() { Game = game });
+        var samples = new MatchFlowSamples().Samples.OfType<AppSample>().ToDictionary(sample => sample.View);
+
+        samples["MatchmakingPopupFound"].Open(app);
+        app.Wait(1);
+        var shown = app
+            .Stage.Scenes.FindAll<MatchmakingPopupPlayerSlotView>()
+            .Select(slot => slot.Node)
+            .Concat(app.Stage.Scenes.FindAll<MatchmakingPlayerSlot>().Select(slot => slot.Node));
+        Assert.Equal(seats, shown.Count(slot => slot.ActiveInHierarchy));
+        app.Find<BaseMatchmakingPopupPresenter>().Close();
+
+        samples["MatchEndPopupLost"].Open(app);
+        app.Wait(3);
+        var end = app.Find<MatchEndPopupPresenter>();
+        Assert.Equal(lastPlace, end.HeadlineText.PlainText);
+        Assert.Equal(seats - 1, end.OpponentResultWidgets.Count(row => row.Node.ActiveInHierarchy));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>The pieces of a table seat the game's own players, and only a card game's drags a card.</summary>
+    [Theory]
+    [InlineData(GameId.Backgammon, 2, false)]
+    [InlineData(GameId.Canasta, 3, true)]
+    [InlineData(GameId.Romme, 3, true)]
+    public void TheTablesPiecesAreTheGamesOwn(GameId game, int seats, bool dragsACard)
+    {
+        using var app = HeadlessApp.InLobby(new() { Game = game });
+        new MatchSamples().Samples.OfType<AppSample>().Single(sample => sample.View == "TableSeats").Open(app);
+        app.Wait(1);
+
+        Assert.Equal(seats, app.Stage.Scenes.FindAll<BaseCoreGamePlayerPresenter>().Count);
+        Assert.Equal(dragsACard, app.Stage.Scenes.FindAll<DragCardPreview>().Any());
         Assert.Empty(app.Errors);
     }
 

@@ -1,3 +1,4 @@
+using Orindel.Art.Scenery;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
@@ -56,7 +57,10 @@ public sealed class BackgammonScreensTests
         Assert.Empty(app.Errors);
     }
 
-    /// <summary>After a match, the tables on offer show a board, as the lobby's tiles do, and no cards.</summary>
+    /// <summary>
+    /// After a match, the tables on offer show a board, as the lobby's tiles do, and no cards; the room behind them
+    /// is papered with checkers and dice, as every room of the game, not with the card room's suits.
+    /// </summary>
     [Fact]
     public void The_tables_on_offer_after_a_match_show_a_board()
     {
@@ -80,6 +84,13 @@ public sealed class BackgammonScreensTests
                 Assert.False(tile.TableFlavorIcon?.Node.ActiveInHierarchy, "a hand of cards");
             }
         );
+        var screen = app.Find<SuggestTableScreenPresenter>().Node;
+        var room = screen
+            .Descendants()
+            .Prepend(screen)
+            .Select(node => node.Get<Image>()?.Sprite?.Name)
+            .First(name => name?.StartsWith("Room_") == true);
+        Assert.EndsWith($"_{Wallpaper.Checkers}", room);
         Assert.Empty(app.Errors);
     }
 }

@@ -1,4 +1,6 @@
+using Orindel.Art.Scenery;
 using Orindel.Desktop.Startup;
+using Orindel.Frontend.App.Composition;
 
 namespace Orindel.Gallery;
 
@@ -27,6 +29,8 @@ public static class GalleryCommand
             return UsageExitCode;
         }
 
+        // The template samples paper their rooms as the game's app does.
+        Backdrops.Wallpaper = GameClients.Find(options.Game)?.Wallpaper ?? Wallpaper.Suits;
         using var studio = new Studio(options);
         if (options.InWindow)
             return Present(studio, samples, output);

@@ -7,24 +7,32 @@ namespace Orindel.Art.Scenery;
 /// <summary>Pictures that fill the window, whatever its shape.</summary>
 public static class Backdrops
 {
+    /// <summary>What the walls and the cloth are papered with; a process runs one game, which sets it as it starts.</summary>
+    public static Wallpaper Wallpaper { get; set; } = Wallpaper.Suits;
+
     public static Sprite Lobby => Room(Color.Rgb(0x25507F));
 
-    /// <summary>A wall papered with suits, lit from the middle.</summary>
-    public static Sprite Room(Color light) =>
-        Sprites.Shape(
-            $"Room_{light}",
+    /// <summary>A wall papered with the game's motif, lit from the middle.</summary>
+    public static Sprite Room(Color light)
+    {
+        var wallpaper = Wallpaper;
+        return Sprites.Shape(
+            $"Room_{light}_{wallpaper}",
             (c, box) =>
             {
                 using var _ = c.Within(box, 0);
                 PaintPool(c, box, light, Color.Lerp(light, Palette.Night, 0.62f), Palette.Night);
-                PaintSuitPattern(c, box, 0.04f);
+                PaintPattern(c, box, wallpaper, 0.04f);
             }
         );
+    }
 
     /// <summary>The table from above, running out of the bottom edge. The cloth starts 112 units below the top.</summary>
-    public static Sprite Table(Color cloth) =>
-        Sprites.Shape(
-            $"Table_{cloth}",
+    public static Sprite Table(Color cloth)
+    {
+        var wallpaper = Wallpaper;
+        return Sprites.Shape(
+            $"Table_{cloth}_{wallpaper}",
             (c, box) =>
             {
                 using var window = c.Within(box, 0);
@@ -36,11 +44,12 @@ public static class Backdrops
                 using var _ = c.Within(felt, 132);
                 var lit = felt with { Bottom = box.Bottom + 60 };
                 PaintPool(c, lit, cloth.Lighter(0.06f), cloth.Darker(0.2f), cloth.Shaded(0.5f));
-                PaintSuitPattern(c, lit, 0.022f);
+                PaintPattern(c, lit, wallpaper, 0.022f);
                 c.Box(felt, 132, Brush.Dark(0.55f).Line(18).Soft(10));
                 c.Box(felt.Inset(26), 106, Palette.Gold.WithAlpha(0.34f).Line(2.5f));
             }
         );
+    }
 
     private static void PaintPool(SKCanvas c, SKRect box, params Color[] colors)
     {
@@ -48,7 +57,8 @@ public static class Backdrops
         c.Oval(box.MidX, box.MidY, box.Width * 0.72f, box.Height * 0.72f, Brush.Outward(colors));
     }
 
-    private static void PaintSuitPattern(SKCanvas c, SKRect box, float alpha)
+    /// <summary>The motif in staggered rows from the middle out; each place gets one of four figures.</summary>
+    private static void PaintPattern(SKCanvas c, SKRect box, Wallpaper wallpaper, float alpha)
     {
         const float step = 160;
         var (columns, rows) = ((int)(box.Width / step / 2) + 1, (int)(box.Height / step / 1.6f) + 1);
@@ -56,7 +66,34 @@ public static class Backdrops
         for (var column = -columns; column <= columns; column++)
         {
             var (x, y) = (box.MidX + (column + (row & 1) / 2f) * step, box.MidY + row * step * 0.8f);
-            c.Suit(Suits.All[(column + row * 2) & 3], x, y, 46, Brush.Light(alpha));
+            var figure = (column + row * 2) & 3;
+            if (wallpaper == Wallpaper.Suits)
+                c.Suit(Suits.All[figure], x, y, 46, Brush.Light(alpha));
+            else
+                PaintBoardFigure(c, figure, x, y, Brush.Light(alpha));
+        }
+    }
+
+    /// <summary>A checker, a checker with its ring, or a die showing two or five, each about as big as a suit.</summary>
+    private static void PaintBoardFigure(SKCanvas c, int figure, float x, float y, Brush brush)
+    {
+        switch (figure)
+        {
+            case 0:
+                c.Oval(x, y, 22, 22, brush);
+                break;
+            case 1:
+                c.Oval(x, y, 20, 20, brush.Line(5));
+                c.Oval(x, y, 9, 9, brush);
+                break;
+            default:
+                const float half = 20;
+                c.Box(x - half, y - half, half * 2, half * 2, 7, brush.Line(4));
+                IEnumerable<(float, float)> pips =
+                    figure == 2 ? [(-8, -8), (8, 8)] : [(-9, -9), (9, -9), (0, 0), (-9, 9), (9, 9)];
+                foreach (var (dx, dy) in pips)
+                    c.Oval(x + dx, y + dy, 3.5f, 3.5f, brush);
+                break;
         }
     }
 
@@ -86,4 +123,11 @@ public static class Backdrops
         c.Box(rim.Inset(10), 150, Palette.Sand.WithAlpha(0.25f).Line(4).Soft(2));
         c.Box(rim.Inset(26.5f), 133.5f, Palette.Gold.Shaded(0.3f).Line(3));
     }
+}
+
+/// <summary>The motif of the walls: the card room's suits, or a board game's checkers and dice.</summary>
+public enum Wallpaper
+{
+    Suits,
+    Checkers,
 }

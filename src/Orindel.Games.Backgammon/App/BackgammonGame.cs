@@ -1,4 +1,5 @@
 using Orindel.Art;
+using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Composition;
 using Orindel.Frontend.Ui.Kit.Labels;
 using Orindel.Games.Backgammon.Scenarios;
@@ -23,6 +24,7 @@ public sealed class BackgammonGame : GameDescriptor
         {
             Flags = BackgammonFlags.Defaults,
             Shades = new Dictionary<string, Color> { [TextColorCatalog.Signature] = Palette.Wood },
+            Wallpaper = Wallpaper.Checkers,
         };
 
     public override GameTestInstaller Scenarios { get; } = new BackgammonTestInstaller();

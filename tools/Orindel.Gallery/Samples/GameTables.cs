@@ -1,5 +1,7 @@
 using Orindel.Driving;
+using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Gallery.Samples;
@@ -15,4 +17,13 @@ internal static class GameTables
             ? "FixedEntry_3"
             : tables.GetTableGroupIdByCategoryId(TableGroupCategoryIds.FixedEntry);
     }
+
+    /// <summary>
+    /// How many sides play at a table of so many seats: partners where the ticket names teams, and Canasta's four,
+    /// who always play as two partnerships that its ticket leaves unsaid. Partners sit opposite.
+    /// </summary>
+    public static int Sides(HeadlessApp app, int seats, int teams) =>
+        teams > 1 && teams < seats ? teams
+        : app.Resolve<IGameConfig>().GameId == GameId.Canasta && seats == 4 ? 2
+        : seats;
 }

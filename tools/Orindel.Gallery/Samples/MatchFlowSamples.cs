@@ -13,6 +13,7 @@ using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Frontend.Ui.Match.TableModifiers;
 using Orindel.Server.GameDesign;
 using Orindel.Shared.Configuration;
+using Orindel.Shared.CoreGame;
 using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
@@ -55,9 +56,9 @@ public sealed class MatchFlowSamples : ISampleSet
                 "DEBUG_PlayerCountPopup",
                 app => app.Open(views => views.DEBUG_PlayerCountPopup, new DEBUG_PlayerCountPopupUiData(3, _ => { }))
             ),
-            new AppSample("MatchEndPopupWon", app => End(app, [0, 2, 1], chips: 810, xp: 60, seconds: 1.6)),
-            new AppSample("MatchEndPopupLost", app => End(app, [1, 0], chips: 0, xp: 8, seconds: 3)),
-            new AppSample("MatchEndPopupCollecting", app => End(app, [0, 2, 1], chips: 810, xp: 60, seconds: 4.2)),
+            new AppSample("MatchEndPopupWon", app => End(app, 0, chips: 810, xp: 60, seconds: 1.6)),
+            new AppSample("MatchEndPopupLost", app => End(app, -1, chips: 0, xp: 8, seconds: 3)),
+            new AppSample("MatchEndPopupCollecting", app => End(app, 0, chips: 810, xp: 60, seconds: 4.2)),
             new AppSample("SuggestTableScreen", app => Suggest(app, "table_2")),
             new AppSample("SuggestTableScreenHint", app => Suggest(WithModifier(app), "table_2"))
             {
@@ -83,37 +84,54 @@ public sealed class MatchFlowSamples : ISampleSet
             new AppSample("LevelUpScreenFrame", app => LevelUp(app, 40)),
         ];
 
-    // The game's own rule set, as the lobby would ask for it.
-    private static TicketData Request(HeadlessApp app) =>
-        new()
-        {
-            TableGroupId = GameTables.FixedEntryGroup(app),
-            TableId = "table_2",
-            Data =
-            {
-                [TicketDataConstants.NumberOfPlayersKey] = "3",
-                [TicketDataConstants.RulesetKey] = app.Resolve<IRuleSetService>()
-                    .GetDefaultRuleSetForTableGroupCategory(TableGroupCategoryIds.FixedEntry),
-            },
-        };
+    private static readonly (string Name, string Avatar)[] Opponents =
+    [
+        ("Theodore-Maximilian", "Avatar_Male_3"),
+        ("Alexandra", "Avatar_Female_4"),
+        ("Greta", "Avatar_Female_9"),
+        ("Kurt", "Avatar_Male_1"),
+    ];
 
-    private static MatchModel Model(HeadlessApp app, List<int> places) =>
-        new()
+    // The game's own table, seats and rule set, as the lobby would ask for it.
+    private static TicketData Request(HeadlessApp app) =>
+        app.Resolve<TableRequests>().Create(TableGroupCategoryIds.FixedEntry, "table_2", "lobby");
+
+    /// <summary>
+    /// A match at the game's table, with the player's side at <paramref name="rank"/> among the sides (counted from
+    /// the winner, and from the last for a negative one), placed as the server places them: partners share a place.
+    /// </summary>
+    private static MatchModel Model(HeadlessApp app, int rank)
+    {
+        var request = Request(app);
+        var seats = TicketDataHelper.GetTicketDataInt(request.Data, TicketDataConstants.NumberOfPlayersKey, 2);
+        var teams = TicketDataHelper.GetTicketDataInt(request.Data, TicketDataConstants.NumberOfTeamsKey, 0);
+        var sides = GameTables.Sides(app, seats, teams);
+        var mine = Math.Clamp(rank < 0 ? sides + rank : rank, 0, sides - 1);
+        // The other sides in seat order fill the ranks that the player's side leaves free.
+        var ranks = Enumerable.Range(0, sides).Where(each => each != mine).Prepend(mine).ToList();
+        List<int> scores = [.. Enumerable.Range(0, seats).Select(seat => 100 * (sides - ranks[seat % sides]))];
+        var ids = Enumerable.Range(0, seats - 1).Select(seat => $"{(char)('a' + seat)}").ToList();
+        var model = new MatchModel
         {
-            CreateTicketData = Request(app),
+            CreateTicketData = request,
             Ticket = new() { TicketData = Request(app) },
             Match = new()
             {
-                PlayerOrder = [.. new[] { Me, "a", "b" }.Take(places.Count)],
-                GameStatus = { Places = places },
-            },
-            PublicProfiles =
-            {
-                [Me] = app.Resolve<IPlayerProfileService>().MyPublicProfile,
-                ["a"] = BotProfiles.CreateNamed("a", "Theodore-Maximilian", "Avatar_Male_3"),
-                ["b"] = BotProfiles.CreateNamed("b", "Alexandra", "Avatar_Female_4"),
+                PlayerOrder = [Me, .. ids],
+                GameStatus =
+                {
+                    Places = CoreGameUtils.GetSortedPlacementWithBotsLast(
+                        scores,
+                        new Dictionary<int, CoreGamePlayerStatus>()
+                    ),
+                },
             },
         };
+        model.PublicProfiles[Me] = app.Resolve<IPlayerProfileService>().MyPublicProfile;
+        foreach (var (id, (name, avatar)) in ids.Zip(Opponents))
+            model.PublicProfiles[id] = BotProfiles.CreateNamed(id, name, avatar);
+        return model;
+    }
 
     private static void Search(HeadlessApp app) =>
         app.Open(views => views.MatchmakingPopup, new MatchmakingPopupUiData(Request(app), true));
@@ -122,12 +140,12 @@ public sealed class MatchFlowSamples : ISampleSet
     {
         Search(app);
         app.Wait(1);
-        app.Resolve<IMessageBus>().Publish(new MatchmakingMessages.MatchDataLoaded(Me, Model(app, [0, 0, 0])));
+        app.Resolve<IMessageBus>().Publish(new MatchmakingMessages.MatchDataLoaded(Me, Model(app, 0)));
     }
 
     private static void End(
         HeadlessApp app,
-        List<int> places,
+        int rank,
         long chips,
         int xp,
         double seconds,
@@ -137,7 +155,7 @@ public sealed class MatchFlowSamples : ISampleSet
         List<Item> rewards = [new(ItemConstants.SC, chips), new(ItemConstants.XP, xp), .. more];
         app.Open(
             views => views.MatchEndPopup,
-            new MatchEndPopupUiData(Me, Model(app, places), () => { }, () => { }, false)
+            new MatchEndPopupUiData(Me, Model(app, rank), () => { }, () => { }, false)
             {
                 XpInfoBefore = new(Level: 3, Xp: 20),
                 Rewards = rewards.FindAll(item => item.Amount > 0),
@@ -184,7 +202,7 @@ public sealed class MatchFlowSamples : ISampleSet
             );
 
     // No league is served yet, so its view is filled by hand.
-    private static void EndInALeague(HeadlessApp app) => ShowLeague(app, () => End(app, [2, 0, 1], 120, 8, 1));
+    private static void EndInALeague(HeadlessApp app) => ShowLeague(app, () => End(app, 2, 120, 8, 1));
 
     /// <summary>A winner's rewards when every feature pays for the match, beside the league's box.</summary>
     private static void EndWithEveryReward(HeadlessApp app) =>
@@ -193,7 +211,7 @@ public sealed class MatchFlowSamples : ISampleSet
             () =>
                 End(
                     app,
-                    [0, 2, 1],
+                    0,
                     5000,
                     80,
                     4.2,

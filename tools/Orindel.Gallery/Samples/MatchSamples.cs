@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Driving;
+using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
@@ -11,12 +12,14 @@ using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Chat;
+using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Frontend.Ui.Match.Options;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Server.Matches;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Chat;
 
 namespace Orindel.Gallery.Samples;
@@ -76,10 +79,31 @@ public sealed class MatchSamples : ISampleSet
         app.Host.Click(app.Host.Stage.Scenes.FindAll<CoreGameInactivePopupPresenter>().Single().IamBackButton.Node);
     }
 
-    /// <summary>The pieces that every game's table is put together from.</summary>
+    /// <summary>
+    /// The pieces that every game's table is put together from: as many seats as the game's table has, up to three,
+    /// and a card dragged onto its place only where the game deals cards.
+    /// </summary>
     private static void ShowSeats(HeadlessApp app)
     {
-        var table = Overlay(
+        var rules = app.Resolve<IRuleSetService>();
+        var seats = Math.Min(rules.GetCurrentPlayerCount(TableGroupCategoryIds.FixedEntry), Players.Length);
+        var ruleSet = rules.GetDefaultRuleSetForTableGroupCategory(TableGroupCategoryIds.FixedEntry);
+        var dealsCards = rules.GetDefaultDeckForRuleSetByMarket(ruleSet, app.Resolve<IMarketService>().Market) != "";
+        List<Node> opponents =
+            seats == 2
+                ?
+                [
+                    Seat(PlayerSeatTemplate.Opponent(out var across), across, BubbleSide.BelowRight, 200, -32)
+                        .Dock(Edge.Top, 0, 10),
+                ]
+                :
+                [
+                    Seat(PlayerSeatTemplate.Opponent(out var left), left, BubbleSide.BelowLeft, -164, -70)
+                        .Dock(Edge.Top, -340, 10),
+                    Seat(PlayerSeatTemplate.Opponent(out var right), right, BubbleSide.BelowRight, 200, -32)
+                        .Dock(Edge.Top, 300, 10),
+                ];
+        var table = Overlay([
                 TableBackgroundTemplate.Build(out var background),
                 Seat(
                         PlayerSeatTemplate.Local(out var me, Small().Says("121").Tint(Palette.Gold)),
@@ -89,20 +113,15 @@ public sealed class MatchSamples : ISampleSet
                         150
                     )
                     .Dock(Edge.BottomLeft, 84, 36),
-                Seat(PlayerSeatTemplate.Opponent(out var left), left, BubbleSide.BelowLeft, -164, -70)
-                    .Dock(Edge.Top, -340, 10),
-                Seat(PlayerSeatTemplate.Opponent(out var right), right, BubbleSide.BelowRight, 200, -32)
-                    .Dock(Edge.Top, 300, 10),
-                CardTemplate.Deco(_ => new HitArea()).At(-300, 0).As(out var from),
-                Picture(CardArt.Slot).At(300, 0).As(out var to),
-                DragCardPreviewTemplate.Build(Picture(CardArt.Face(CardFace.Joker)), from, to),
+                .. opponents,
+                .. dealsCards ? DraggedCard() : [],
                 LatencyIndicatorTemplate.Build().At(0, -260),
-                ChatButtonTemplate.Build().Dock(Edge.BottomRight, 84, 48)
-            )
+                ChatButtonTemplate.Build().Dock(Edge.BottomRight, 84, 48),
+            ])
             .With(new UiPresenter());
         app.Open(_ => new("TableSeats", () => table));
         app.Host.RunFor(0.2);
-        app.Host.Run(background.Init(GameTables.FixedEntryGroup(app), "table_1", null, null, Players.Length));
+        app.Host.Run(background.Init(GameTables.FixedEntryGroup(app), "table_1", null, null, seats));
 
         foreach (var (i, seat) in table.GetAllInChildren<BaseCoreGamePlayerPresenter>().Index())
         {
@@ -132,7 +151,17 @@ public sealed class MatchSamples : ISampleSet
         app.Host.RunFor(1.4);
         bus.Publish(new MatchChatMessages.MatchChatMessageReceived(0, MatchChatContext.Emoji, Emoji.Cool));
         bus.Publish(new MatchChatMessages.MatchChatMessageReceived(1, MatchChatContext.Text, "CoreGame.Chat.Sorry"));
-        bus.Publish(new MatchChatMessages.MatchChatMessageReceived(2, MatchChatContext.Text, "CoreGame.Chat.GoodLuck"));
+        if (seats > 2)
+            bus.Publish(
+                new MatchChatMessages.MatchChatMessageReceived(2, MatchChatContext.Text, "CoreGame.Chat.GoodLuck")
+            );
+    }
+
+    private static Node[] DraggedCard()
+    {
+        var from = CardTemplate.Deco(_ => new HitArea()).At(-300, 0);
+        var to = Picture(CardArt.Slot).At(300, 0);
+        return [from, to, DragCardPreviewTemplate.Build(Picture(CardArt.Face(CardFace.Joker)), from, to)];
     }
 
     private static Node Seat(Node seat, PlayerSeatView view, BubbleSide side, float bubbleX, float bubbleY) =>

@@ -1,5 +1,6 @@
 using Autofac;
 using Autofac.Core;
+using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Launcher;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
@@ -40,6 +41,7 @@ public static class AppScenes
 
         void InstallGame(ContainerBuilder builder, GameApp game)
         {
+            Backdrops.Wallpaper = game.Wallpaper;
             var mainContext = game.MainContext(config);
             var performanceTest =
                 config.PerformanceTest && mainContext is not MainContextInstaller { ReadsPerformanceTest: false };

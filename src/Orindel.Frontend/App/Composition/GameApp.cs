@@ -1,4 +1,5 @@
 using Autofac.Core;
+using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Shared.CoreGame.History;
@@ -25,6 +26,9 @@ public sealed record GameApp(
 
     /// <summary>The game's own shades of the named text colours, by name; the others are every game's.</summary>
     public IReadOnlyDictionary<string, Color> Shades { get; init; } = new Dictionary<string, Color>();
+
+    /// <summary>What the walls of the game's rooms are papered with.</summary>
+    public Wallpaper Wallpaper { get; init; } = Wallpaper.Suits;
 
     /// <summary>Where links that the game opens may begin, beside its own scheme and address.</summary>
     public IReadOnlyList<string> LinkPrefixes { get; init; } = [];
