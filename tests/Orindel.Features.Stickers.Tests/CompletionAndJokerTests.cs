@@ -136,6 +136,47 @@ public sealed class CompletionAndJokerTests
     }
 
     [Fact]
+    public void The_frames_of_the_chapters_a_joker_can_fill_never_reach_into_each_other()
+    {
+        using var app = Collectors.InDevelopment(10);
+        app.Flags[FeatureFlag.ForcedUseJokerEnabled] = true;
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var joker = ItemConstants.GetCollectionsJokerId(5);
+        app.OnServer(store =>
+        {
+            var path = StickerCollectionConstants.GetStickerCollectionProgressPath(store.Root, app.PlayerId);
+            var progress = store.Get<StickerCollectionProgress>(path)!;
+            progress.CurrentSeasonProgress!.Inventory.Add(new Item(joker, 1));
+            store.Set(path, progress);
+        });
+        app.Until(() => stickers.GetCurrentSeasonProgress()!.Inventory.Any(item => item.Id == joker), 10);
+        stickers.CheckPendingCollectionsJokers();
+        app.Click(app.Find<CollectionsJokerReceivedPopupPresenter>(view => view.IsVisible).ContinueButton);
+        app.Click(
+            app.Find<GenericPagesInfoScreenPresenter>(view =>
+                view.IsVisible && view.UiViewDefinition.UiViewName == "CollectionsJokerInfoScreen"
+            ).InfoHeaderBarPresenter.CloseButton
+        );
+        var chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
+        app.Wait(1);
+
+        var frames = chapters
+            .ListContainer.Descendants()
+            .Where(node => node is { Name: "JokerFrame", ActiveInHierarchy: true })
+            .ToList();
+        Assert.True(frames.Count >= 2);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Host.Step();
+            var rects = frames.Select(node => node.ScreenRect).ToList();
+            Assert.All(
+                rects.Index(),
+                one => Assert.DoesNotContain(rects.Skip(one.Index + 1), other => other.Overlaps(one.Item))
+            );
+        }
+    }
+
+    [Fact]
     public void A_joker_that_fits_no_missing_sticker_becomes_points_and_the_album_leaves_joker_mode()
     {
         using var app = Collectors.InDevelopment(10);

@@ -83,8 +83,10 @@ internal static class ChapterOverviewTemplate
         var padlock = Sign(MaterialIconKind.Lock, Palette.Steel, 88).Dock(Edge.TopRight, -16, -16).Hidden();
         var check = Sign(MaterialIconKind.CheckBold, Palette.Go, 88).Dock(Edge.TopRight, -16, -16).Hidden();
         var cleared = Shape(Shapes.Outline(32, 8), Palette.Gold).Cover(-4).Hidden();
+        // The frame stands still within half the grid's spacing, so that the frames of neighbours never meet; the
+        // star alone swells.
         var joker = Stack(
-                Shape(Shapes.Outline(32, 8), Palette.Plum.Lighter(0.3f)).Cover(-4).Pulsing(),
+                Shape(Shapes.Outline(32, 8), Palette.Plum.Lighter(0.3f)).Named("JokerFrame").Cover(-4),
                 Emblem(MaterialIconKind.StarFourPoints, Palette.Plum, 80).Dock(Edge.TopLeft, -16, -16).Pulsing(0.1f)
             )
             .Cover()
