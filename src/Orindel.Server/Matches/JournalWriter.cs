@@ -17,6 +17,9 @@ internal sealed class JournalWriter : IDisposable
     private readonly SemaphoreSlim woken = new(0);
     private readonly Thread writer;
     private List<Pending> waiting = [];
+
+    /// <summary>The batch being written, until its pushes have gone out.</summary>
+    private List<Pending> writing = [];
     private volatile bool isStopping;
 
     public JournalWriter(Database database, Func<IDisposable?> hold)
@@ -35,7 +38,7 @@ internal sealed class JournalWriter : IDisposable
     {
         lock (gate)
         {
-            if (work.HasEntries || waiting.Exists(pending => pending.Is(project, matchId)))
+            if (work.HasEntries || IsOnItsWay(project, matchId))
             {
                 waiting.Add(new(project, matchId, work, failed, hold()));
                 if (waiting.Count == 1)
@@ -60,8 +63,18 @@ internal sealed class JournalWriter : IDisposable
     public Task? Writing(Project project, string matchId)
     {
         lock (gate)
-            return waiting.FindLast(pending => pending.Is(project, matchId))?.Done.Task;
+            return (
+                waiting.FindLast(pending => pending.Is(project, matchId))
+                ?? writing.FindLast(pending => pending.Is(project, matchId))
+            )
+                ?.Done
+                .Task;
     }
+
+    /// <summary>Whether earlier work of the match is waiting or being written; its pushes have not all gone out.</summary>
+    private bool IsOnItsWay(Project project, string matchId) =>
+        waiting.Exists(pending => pending.Is(project, matchId))
+        || writing.Exists(pending => pending.Is(project, matchId));
 
     /// <summary>Writes what is waiting and stops.</summary>
     public void Dispose()
@@ -97,13 +110,14 @@ internal sealed class JournalWriter : IDisposable
         try
         {
             // The journal belongs to no project's documents, so one transaction serves the matches of every game. The
-            // batch is taken inside it: a transaction that reads a match never meets entries that are on their way.
-            database.Run(
+            // batch is taken once the transaction has the file, so that what came while it waited goes with it; until
+            // its pushes are out, a transaction that reads one of its matches waits for it.
+            database.RunJournal(
                 project,
                 store =>
                 {
                     lock (gate)
-                        (batch, waiting) = (waiting, []);
+                        (batch, waiting, writing) = (waiting, [], waiting);
                     foreach (var pending in batch)
                         pending.Work.Save(store, pending.MatchId);
                 }
@@ -116,7 +130,7 @@ internal sealed class JournalWriter : IDisposable
             if (batch.Count == 0)
             {
                 lock (gate)
-                    (batch, waiting) = (waiting, []);
+                    (batch, waiting, writing) = (waiting, [], waiting);
             }
             SharedLog.Error($"[Server] The matches' journal could not be written: {failure}");
             foreach (var pending in batch)
@@ -125,6 +139,7 @@ internal sealed class JournalWriter : IDisposable
 
         lock (gate)
         {
+            writing = [];
             if (waiting.Count > 0)
                 woken.Release();
         }

@@ -7,45 +7,58 @@ using Orindel.Shared.Utilities;
 namespace Orindel.Server.Storage;
 
 /// <summary>
-/// The server's one SQLite file. Transactions run one after another, so each is kept short: a match does its work
-/// under a lock of its own and comes here only to append to its journal.
+/// The server's one SQLite file. The functions' transactions run one after another on one connection, so each is kept
+/// short: a match does its work under a lock of its own and comes here only to append to its journal, which is written
+/// on a connection of its own, so that the matches' appends never queue behind the functions' work for a lock here.
 /// </summary>
 public sealed class Database : IDisposable
 {
     private const string Schema = """
         PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS schema_versions (topic TEXT PRIMARY KEY, version INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value NOT NULL);
         """;
 
     private const int TurnsAtOnce = 8;
 
-    private readonly Lock gate = new();
+    /// <summary>How long the checkpointer lets the commits run before it copies them into the file.</summary>
+    private static readonly TimeSpan CheckpointPause = TimeSpan.FromSeconds(1);
+
     private readonly SemaphoreSlim line = new(TurnsAtOnce);
-    private readonly SqliteConnection connection;
+    private readonly StoreConnection functions;
+    private readonly StoreConnection journal;
+    private readonly Checkpointer checkpointer;
     private readonly TimeProvider time;
     private readonly Dice dice;
     private Transaction? current;
-    private long transactions;
-    private long holding;
-    private long writes;
-    private long committing;
     private long contended;
 
     public Database(ServerOptions options)
+        : this(options, CheckpointPause) { }
+
+    internal Database(ServerOptions options, TimeSpan checkpointPause)
     {
         time = options.Time;
         dice = new(options.Seed);
-        connection = Open(options.DataFolder);
-        Sql = new(connection);
-        Sql.Execute(Schema);
+        var file = Create(options.DataFolder);
+        functions = new(file, FileTurn, isJournal: false);
+        functions.Sql.Execute(Schema);
+        journal = new(file, FileTurn, isJournal: true);
+        checkpointer = new(file, checkpointPause);
     }
+
+    private Lock gate => functions.Gate;
+
+    /// <summary>The file's turn between the two connections.</summary>
+    internal FileTurn FileTurn { get; } = new();
 
     /// <summary>Raised after a commit that changed documents, before any other transaction starts.</summary>
     internal event Action<Transaction>? Committed;
 
-    private SqlSession Sql { get; }
+    private SqlSession Sql => functions.Sql;
+
+    /// <summary>The checkpointer, for a test to copy the log into the file when it wants.</summary>
+    internal Checkpointer Checkpoints => checkpointer;
 
     /// <summary>
     /// Runs the work as one transaction, which an exception rolls back. Inside another transaction it joins that one.
@@ -113,17 +126,15 @@ public sealed class Database : IDisposable
         lock (gate)
         {
             current = transaction = new(project, time.GetUtcNow().UtcDateTime, Sql, dice, held);
-            var start = Stopwatch.GetTimestamp();
             try
             {
-                result = Atomically(() => Finish(transaction, work(transaction)));
+                result = Atomically(functions, () => Finish(transaction, work(transaction)));
                 if (transaction.ChangedDocuments.Count > 0)
                     Committed?.Invoke(transaction);
             }
             finally
             {
                 current = null;
-                (transactions, holding) = (transactions + 1, holding + Stopwatch.GetTimestamp() - start);
             }
         }
 
@@ -141,6 +152,27 @@ public sealed class Database : IDisposable
             }
         );
 
+    /// <summary>
+    /// Runs the matches' journal appends as one transaction on the journal's own connection, beside the functions'
+    /// transactions. It changes no document and takes no lock of a match: a function that reads a match whose entries
+    /// are on their way waits for them outside the database.
+    /// </summary>
+    internal void RunJournal(Project project, Action<Transaction> work)
+    {
+        lock (journal.Gate)
+        {
+            var transaction = new Transaction(project, time.GetUtcNow().UtcDateTime, journal.Sql, dice, held: []);
+            Atomically(
+                journal,
+                () =>
+                {
+                    work(transaction);
+                    return Finish(transaction, true);
+                }
+            );
+        }
+    }
+
     /// <summary>Runs SQL that belongs to no one project, such as finding unfinished work at start.</summary>
     public T Read<T>(Func<SqlSession, T> work)
     {
@@ -150,20 +182,19 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
+        checkpointer.Dispose();
+        lock (journal.Gate)
+            journal.Dispose();
         lock (gate)
         {
-            connection.Dispose();
-            // What a host needs to know of the one writer: how much of its time the work takes, and the disk.
-            if (transactions > 0)
+            functions.Dispose();
+            // What a host needs to know of the writers: how much of their time the work takes, and the disk.
+            if (functions.Transactions > 0)
                 SharedLog.Info(
-                    FormattableString.Invariant(
-                        $"[Server] {transactions} transactions, {Milliseconds(holding) / transactions:0.###} ms each; {writes} commits, {Milliseconds(committing) / Math.Max(writes, 1):0.###} ms each; {contended} run again after waiting for a match"
-                    )
+                    $"[Server] {functions.Describe()}; {contended} run again after waiting for a match; the journal's {journal.Describe()}"
                 );
         }
     }
-
-    private static double Milliseconds(long ticks) => Stopwatch.GetElapsedTime(0, ticks).TotalMilliseconds;
 
     internal static DateTimeOffset? LastChange(string folder)
     {
@@ -199,7 +230,7 @@ public sealed class Database : IDisposable
     }
 
     internal void Migrate(IEnumerable<IServerModule> modules) =>
-        Atomically(() => modules.Sum(module => Migrate(module.GetType().Name, module.Schema)));
+        Atomically(functions, () => modules.Sum(module => Migrate(module.GetType().Name, module.Schema)));
 
     private int Migrate(string topic, IReadOnlyList<string> scripts)
     {
@@ -212,27 +243,24 @@ public sealed class Database : IDisposable
         return Sql.Execute("REPLACE INTO schema_versions VALUES ($1, $2)", topic, scripts.Count);
     }
 
-    private T Finish<T>(Transaction transaction, T result)
+    private static T Finish<T>(Transaction transaction, T result)
     {
         transaction.SaveEdits();
-        if (Sql.HasWritten)
-            Sql.Execute("REPLACE INTO settings VALUES ('last change', $1)", transaction.Now);
+        if (transaction.Sql.HasWritten)
+            transaction.Sql.Execute("REPLACE INTO settings VALUES ('last change', $1)", transaction.Now);
         return result;
     }
 
-    private T Atomically<T>(Func<T> work)
+    private T Atomically<T>(StoreConnection connection, Func<T> work)
     {
-        using var transaction = connection.BeginTransaction();
-        Sql.HasWritten = false;
-        var result = work();
-        var start = Stopwatch.GetTimestamp();
-        transaction.Commit();
-        if (Sql.HasWritten)
-            (writes, committing) = (writes + 1, committing + Stopwatch.GetTimestamp() - start);
+        var result = connection.Atomically(work);
+        if (connection.Sql.HasWritten)
+            checkpointer.Wrote();
         return result;
     }
 
-    private static SqliteConnection Open(string folder)
+    /// <summary>The database's file in the folder, made readable by its owner alone if it is new.</summary>
+    private static string Create(string folder)
     {
         var file = FileIn(Directory.CreateDirectory(folder).FullName);
 
@@ -252,7 +280,7 @@ public sealed class Database : IDisposable
                 .Dispose();
         }
 
-        return Connect(file, SqliteOpenMode.ReadWriteCreate);
+        return file;
     }
 
     private sealed class Turn(SemaphoreSlim line) : IDisposable

@@ -106,4 +106,105 @@ public sealed class JournalWriterTests : IAsyncLifetime
         Assert.Single(server.Run(store => new MatchArchive(store).Journal("m")));
         Assert.Null(writer.Writing(server.Project, "m"));
     }
+
+    [Fact]
+    public async Task WorkWithNothingToWriteWaitsForTheMatchsWorkThatIsBeingWritten()
+    {
+        // The writer stops before the event that holds it up is gone.
+        using var release = new ManualResetEventSlim();
+        var database = server.Service<Database>();
+        using var writer = new JournalWriter(database, () => null);
+        var (slow, client) = (new RecordingClient(), new RecordingClient());
+        var start = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var sending = new TaskCompletionSource();
+
+        // Two matches' work in one batch: the first one's sending is held up once it is committed.
+        var first = new MatchWork(start);
+        first.Journal(new JournalEntry.Proceeded(start));
+        first.Push(slow.Channel, "slow");
+        first.WhenSent(() =>
+        {
+            sending.SetResult();
+            release.Wait(TimeSpan.FromSeconds(30));
+        });
+        var earlier = new MatchWork(start);
+        earlier.Journal(new JournalEntry.Proceeded(start));
+        earlier.Push(client.Channel, "earlier");
+        var holding = HoldDatabase(database, out var entered, out var letGo);
+        await entered;
+        writer.Save(server.Project, "a", first, error => throw error);
+        writer.Save(server.Project, "m", earlier, error => throw error);
+        letGo();
+        await holding;
+        await sending.Task.WaitAsync(TimeSpan.FromSeconds(30));
+
+        var later = new MatchWork(start);
+        later.Push(client.Channel, "later");
+        try
+        {
+            writer.Save(server.Project, "m", later, error => throw error);
+            Assert.Empty(client.Pushes);
+        }
+        finally
+        {
+            release.Set();
+        }
+        await Written(writer, "m");
+        Assert.Equal(["earlier", "later"], client.Pushes.Select(push => push.Method));
+    }
+
+    [Fact]
+    public async Task TheJournalIsCommittedBeforeTheFunctionsThatQueueBehindTheOneUnderWay()
+    {
+        var database = server.Service<Database>();
+        using var writer = new JournalWriter(database, () => null);
+        var start = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var seen = new System.Collections.Concurrent.ConcurrentBag<int>();
+
+        var holding = HoldDatabase(database, out var entered, out var letGo);
+        await entered;
+        var queued = Enumerable
+            .Range(0, 3)
+            .Select(_ =>
+                Task.Run(() =>
+                    database.Run(server.Project, store => seen.Add(new MatchArchive(store).Journal("m").Count))
+                )
+            )
+            .ToList();
+        var work = new MatchWork(start);
+        work.Journal(new JournalEntry.Proceeded(start));
+        writer.Save(server.Project, "m", work, error => throw error);
+        Assert.True(SpinWait.SpinUntil(() => database.FileTurn.IsJournalWaiting, TimeSpan.FromSeconds(30)));
+        // The queued functions wait for the functions' connection meanwhile.
+        await Task.Delay(100, TestContext.Current.CancellationToken);
+
+        letGo();
+        await Task.WhenAll([holding, .. queued]).WaitAsync(TimeSpan.FromSeconds(30));
+        await Written(writer, "m");
+        Assert.Equal([1, 1, 1], seen);
+    }
+
+    private async Task Written(JournalWriter writer, string matchId)
+    {
+        if (writer.Writing(server.Project, matchId) is { } writing)
+            await writing.WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
+    /// <summary>A function's transaction that holds the database until it is let go.</summary>
+    private Task HoldDatabase(Database database, out Task entered, out Action letGo)
+    {
+        var release = new ManualResetEventSlim();
+        var inside = new TaskCompletionSource();
+        (entered, letGo) = (inside.Task, release.Set);
+        return Task.Run(() =>
+            database.Run(
+                server.Project,
+                _ =>
+                {
+                    inside.SetResult();
+                    release.Wait();
+                }
+            )
+        );
+    }
 }

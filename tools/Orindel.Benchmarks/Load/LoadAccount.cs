@@ -36,13 +36,16 @@ internal sealed class LoadAccount
     public string Root { get; } = FirestoreDbConstants.GetRootDocumentPath();
 
     /// <summary>A new guest, logged in, with a document connection open.</summary>
-    public static async Task<LoadAccount> SignIn(Uri server, Project game, LoadTally tally)
+    /// <param name="doing">Told of each call as it begins.</param>
+    public static async Task<LoadAccount> SignIn(Uri server, Project game, LoadTally tally, Action<string> doing)
     {
         var account = new LoadAccount(server, game, tally);
+        doing("signing in");
         var signedIn = await account.Call<IdentityRequests.SignIn.ResponsePayload>(
             new IdentityRequests.SignIn.RequestPayload()
         );
         (account.Id, account.token) = (signedIn!.Account.UserId, signedIn.IdToken);
+        doing("logging in");
         await account.Call<MetaGameRequests.Login.ResponsePayload>(
             new MetaGameRequests.Login.RequestPayload { TermsAndConditionsConfirmed = true }
         );
@@ -51,6 +54,7 @@ internal sealed class LoadAccount
             DocumentHubProtocol.Snapshot,
             (listener, answer) => account.listening.GetValueOrDefault(listener)?.Invoke(answer)
         );
+        doing("connecting to the documents");
         await account.Documents.ConnectAsync();
         return account;
     }

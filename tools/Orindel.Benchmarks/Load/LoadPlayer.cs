@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orindel.Benchmarks.Load.Turns;
 using Orindel.Shared.Backend.Projects;
 using Orindel.Shared.Games;
@@ -22,6 +23,9 @@ internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
     private readonly Random random = new(number);
     private readonly Dictionary<GameId, (LoadAccount Account, long Chips)> accounts = [];
 
+    /// <summary>The call under way, and since when, so that an error says which call failed and after how long.</summary>
+    private (string Name, long Since) call = ("", 0);
+
     /// <summary>Plays one match after another until the time is up, the last one to its end.</summary>
     public async Task Play(IReadOnlyList<GameId> games, DateTime until)
     {
@@ -29,6 +33,7 @@ internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
         {
             for (var round = 0; round == 0 || DateTime.UtcNow < until; round++)
                 await PlayMatch(games[(number + round) % games.Count]);
+            Doing("counting the chips");
             foreach (var (game, (account, chips)) in accounts)
             {
                 if (await account.Chips() is var held && held != chips)
@@ -37,7 +42,12 @@ internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
         }
         catch (Exception error)
         {
-            tally.Error($"player {number}: {error.GetBaseException().Message}");
+            var seconds = Stopwatch.GetElapsedTime(call.Since).TotalSeconds;
+            tally.Error(
+                FormattableString.Invariant(
+                    $"player {number}, {call.Name} after {seconds:0.0} s: {error.GetType().Name}: {error.GetBaseException().Message}"
+                )
+            );
         }
         finally
         {
@@ -50,14 +60,17 @@ internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
     {
         if (!accounts.TryGetValue(game, out var entry))
         {
-            var account = await LoadAccount.SignIn(server, new(game, EnvironmentId.Production.Reference), tally);
+            var account = await LoadAccount.SignIn(server, new(game, EnvironmentId.Production.Reference), tally, Doing);
+            Doing("reading the chips");
             entry = accounts[game] = (account, await account.Chips());
         }
 
         var (player, chips) = entry;
+        Doing("taking a ticket");
         if (await player.Call<CreateTicket.ResponsePayload>(LoadTables.Ticket(game)) is not { } created)
             return;
 
+        Doing("waiting for the ticket's match");
         var ticket = await player.Await<Ticket>(
             MatchmakingConstants.GetTicketDocumentPath(player.Root, created.TicketId),
             ticket => ticket.Assignment?.MatchId is not null,
@@ -65,13 +78,17 @@ internal sealed class LoadPlayer(Uri server, int number, LoadTally tally)
         );
         chips -= ticket.TicketPrice.GetAmount(ItemConstants.SC);
         tally.MatchBegun();
+        Doing("playing");
         var run = new MatchRun(player, ticket.Assignment!.MatchId!, TurnReader.For(game), tally, random);
         if (await run.Play(MatchSilence, LongestMatch))
             tally.MatchEnded();
 
+        Doing("settling the ticket");
         chips += (await Resolve(player, created.TicketId)).Rewards.GetAmount(ItemConstants.SC);
         accounts[game] = (player, chips);
     }
+
+    private void Doing(string name) => call = (name, Stopwatch.GetTimestamp());
 
     /// <summary>The settlement, once the server has seen the end that the player has.</summary>
     private async Task<ResolveTicket.ResponsePayload> Resolve(LoadAccount player, string ticketId)
