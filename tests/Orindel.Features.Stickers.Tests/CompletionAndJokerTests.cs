@@ -136,9 +136,35 @@ public sealed class CompletionAndJokerTests
     }
 
     [Fact]
-    public void The_frames_of_the_chapters_a_joker_can_fill_never_reach_into_each_other()
+    public void The_frames_of_the_chapters_a_joker_can_fill_never_reach_into_each_other_and_the_close_button_goes_home()
     {
         using var app = Collectors.InDevelopment(10);
+        var chapters = ChaptersWaitingForAJoker(app);
+
+        var frames = chapters
+            .ListContainer.Descendants()
+            .Where(node => node is { Name: "JokerFrame", ActiveInHierarchy: true })
+            .ToList();
+        Assert.True(frames.Count >= 2);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Host.Step();
+            var rects = frames.Select(node => node.ScreenRect).ToList();
+            Assert.All(
+                rects.Index(),
+                one => Assert.DoesNotContain(rects.Skip(one.Index + 1), other => other.Overlaps(one.Item))
+            );
+        }
+
+        // The joker's header shows a close button alone, and it leaves for the lobby.
+        app.Click(chapters.HeaderBarUseJokers.CloseButton!);
+        app.Until(() => !app.IsOpen<CollectionsChapterOverviewScreenPresenter>(), 5);
+        Assert.True(app.IsOpen("HomeScreen"));
+    }
+
+    /// <summary>A pending joker, its popup and explanation sent on: the chapters wait for the sticker it fills.</summary>
+    private static CollectionsChapterOverviewScreenPresenter ChaptersWaitingForAJoker(HeadlessApp app)
+    {
         app.Flags[FeatureFlag.ForcedUseJokerEnabled] = true;
         var stickers = app.Resolve<IStickerCollectionService>();
         var joker = ItemConstants.GetCollectionsJokerId(5);
@@ -159,21 +185,7 @@ public sealed class CompletionAndJokerTests
         );
         var chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
         app.Wait(1);
-
-        var frames = chapters
-            .ListContainer.Descendants()
-            .Where(node => node is { Name: "JokerFrame", ActiveInHierarchy: true })
-            .ToList();
-        Assert.True(frames.Count >= 2);
-        for (var frame = 0; frame < 90; frame++)
-        {
-            app.Host.Step();
-            var rects = frames.Select(node => node.ScreenRect).ToList();
-            Assert.All(
-                rects.Index(),
-                one => Assert.DoesNotContain(rects.Skip(one.Index + 1), other => other.Overlaps(one.Item))
-            );
-        }
+        return chapters;
     }
 
     [Fact]

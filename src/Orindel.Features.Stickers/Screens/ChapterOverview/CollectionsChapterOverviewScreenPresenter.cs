@@ -82,6 +82,8 @@ public sealed class CollectionsChapterOverviewScreenPresenter : UiPresenter<Coll
         foreach (var header in RunningHeaders)
             header.HomeButton?.Clicked += GoHome;
         HeaderBarNoSeasonActive.CloseButton?.Clicked += GoHome;
+        // The joker header hides its back and home buttons; its close button is the way out, home.
+        HeaderBarUseJokers.CloseButton?.Clicked += GoHome;
         foreach (var header in (CollectionsHeaderBarPresenter[])[.. RunningHeaders, HeaderBarNoSeasonActive])
             header
                 .InfoButton
