@@ -39,6 +39,9 @@ switch (args)
     case ["think", var code]:
         BotMeasure.Run(code, deals: 0, crowd: false);
         return 0;
+    case ["think", var code, var matches]:
+        BotMeasure.Run(code, deals: 0, crowd: false, seeds: int.Parse(matches));
+        return 0;
     case ["duels", var code, var deals, var minutes]:
         DuplicateMeasure.Run(
             code,
@@ -69,7 +72,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches; think takes a game's code and times its bots' decisions alone."
+            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches; think takes a game's code and times its bots' decisions alone, in as many seeded matches at each kind of table as it is given (3 by default)."
         );
         return 2;
 }

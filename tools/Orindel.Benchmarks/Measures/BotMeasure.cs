@@ -16,6 +16,7 @@ namespace Orindel.Benchmarks.Measures;
 /// </summary>
 internal static class BotMeasure
 {
+    /// <summary>The seeded matches played at each kind of table, unless the command names another count.</summary>
     private const int Seeds = 3;
     private const int Rounds = 2;
     private const int MaxSteps = 100_000;
@@ -30,11 +31,13 @@ internal static class BotMeasure
     /// <param name="code">One game's code, or null for all.</param>
     /// <param name="budget">How long each duplicate duel may take; by default <see cref="DuplicateMeasure.Budget"/>.</param>
     /// <param name="crowd">Whether to play the crowd of matches on the host after the decisions alone.</param>
+    /// <param name="seeds">The seeded matches played at each kind of table for the decisions alone.</param>
     public static void Run(
         string? code = null,
         int deals = DuplicateMeasure.Deals,
         TimeSpan? budget = null,
-        bool crowd = true
+        bool crowd = true,
+        int seeds = Seeds
     )
     {
         if (code is not null && BenchGame.All.All(game => game.Code != code))
@@ -46,12 +49,12 @@ internal static class BotMeasure
             var tables = game.Definitions(rules.RuleSets, Rounds).ToList();
             var load = Load();
             // The first match pays for the compiler; it isn't counted.
-            Play(rules, game, tables[0], seed: 0);
+            Play(rules, game, tables[0], Bots.Seeds.Of(0));
 
             var decisions = (
                 from table in tables
-                from seed in Enumerable.Range(1, Seeds)
-                from decision in Play(rules, game, table, (ulong)seed)
+                from seed in Enumerable.Range(1, seeds)
+                from decision in Play(rules, game, table, Bots.Seeds.Of(seed))
                 select decision
             ).ToList();
             Alone(game, decisions);
@@ -116,6 +119,13 @@ internal static class BotMeasure
             Print($"{game.Code}.bot.crowd.cpu.median.ms", crowd.CpuTimes.Median());
             Print($"{game.Code}.bot.crowd.cpu.worst.ms", crowd.CpuTimes.Max());
         }
+        if (crowd.Late.Count > 0)
+        {
+            Print($"{game.Code}.bot.crowd.late.median.ms", crowd.Late.Median());
+            Print($"{game.Code}.bot.crowd.late.worst.ms", crowd.Late.Max());
+        }
+        Print($"{game.Code}.bot.crowd.gc.pause.ms", crowd.GcPause);
+        Print($"{game.Code}.bot.crowd.pool.threads", crowd.PoolThreads);
         Print($"{game.Code}.bot.crowd.on.calls", crowd.OnCalls);
         Print($"{game.Code}.bot.crowd.inside.database", crowd.InsideDatabase);
         Console.WriteLine(

@@ -24,11 +24,16 @@ internal sealed class HostCrowd
 {
     private const string Human = "crowd-player";
 
+    /// <summary>The match whose referee this thread made last: the host makes its alarm next.</summary>
+    [ThreadStatic]
+    private static Timed? madeLast;
+
     /// <summary>How often the human seat looks whether it is to move, as a client answers a step that it has shown.</summary>
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(250);
 
     private readonly ConcurrentBag<double> times = [];
     private readonly ConcurrentBag<double> cpuTimes = [];
+    private readonly ConcurrentBag<double> lateness = [];
     private Database? database;
     private int onCalls;
     private int insideDatabase;
@@ -49,12 +54,21 @@ internal sealed class HostCrowd
     /// <param name="OnCalls">Bot decisions made on a client's call into the host, not on the host's timers.</param>
     /// <param name="InsideDatabase">Bot decisions made while the thread held the database.</param>
     /// <param name="Finished">The matches played to their end within the time allowed.</param>
+    /// <param name="Late">
+    /// Each bot decision's milliseconds from the moment its match's alarm fell due to the move chosen: the wait for a
+    /// thread, for the match's lock and for a core, and the thinking.
+    /// </param>
+    /// <param name="GcPause">The milliseconds that the runtime's collector held every thread of the process still.</param>
+    /// <param name="PoolThreads">The threads of the shared pool at the end.</param>
     public sealed record Result(
         List<double> Times,
         List<double> CpuTimes,
         int OnCalls,
         int InsideDatabase,
-        int Finished
+        int Finished,
+        List<double> Late,
+        double GcPause,
+        int PoolThreads
     );
 
     /// <summary>Plays <paramref name="matches"/> matches of the tables in turn at once, for at most <paramref name="longest"/>.</summary>
@@ -72,7 +86,7 @@ internal sealed class HostCrowd
         try
         {
             await using var server = await LocalServer.StartAsync(
-                new ServerOptions(folder) { WrapReferee = real => new Timed(real, this) }
+                new ServerOptions(folder) { WrapReferee = real => new Timed(real, this), Time = new LateClock() }
             );
             database = server.Services.GetRequiredService<Database>();
             var host = server.Services.GetRequiredService<MatchHost>();
@@ -83,8 +97,18 @@ internal sealed class HostCrowd
                 .ToList();
 
             var end = Stopwatch.GetTimestamp() + (long)(longest.TotalSeconds * Stopwatch.Frequency);
+            var paused = GC.GetTotalPauseDuration();
             var played = await Task.WhenAll(ids.Select(id => Task.Run(() => PlayAsync(host, project, id, end))));
-            return new([.. times], [.. cpuTimes], onCalls, insideDatabase, played.Count(finished => finished));
+            return new(
+                [.. times],
+                [.. cpuTimes],
+                onCalls,
+                insideDatabase,
+                played.Count(finished => finished),
+                [.. lateness],
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                ThreadPool.ThreadCount
+            );
         }
         finally
         {
@@ -189,9 +213,73 @@ internal sealed class HostCrowd
             Interlocked.Increment(ref insideDatabase);
     }
 
-    /// <summary>Times the bots' choices, as the host asks for them.</summary>
-    private sealed class Timed(IReferee real, HostCrowd crowd) : IReferee
+    /// <summary>
+    /// The real clock, telling each match's referee when its alarm last fell due. The host makes a match's alarm right
+    /// after its referee, on the same thread.
+    /// </summary>
+    private sealed class LateClock : TimeProvider
     {
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            var match = madeLast;
+            madeLast = null;
+            return match is null
+                ? TimeProvider.System.CreateTimer(callback, state, dueTime, period)
+                : new Alarm(match, callback, state, dueTime, period);
+        }
+
+        private sealed class Alarm : ITimer
+        {
+            private readonly ITimer timer;
+            private long due = long.MaxValue;
+
+            public Alarm(Timed match, TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+            {
+                timer = TimeProvider.System.CreateTimer(
+                    _ =>
+                    {
+                        match.Rang = Interlocked.Exchange(ref due, long.MaxValue);
+                        callback(state);
+                    },
+                    null,
+                    Timeout.InfiniteTimeSpan,
+                    Timeout.InfiniteTimeSpan
+                );
+                Change(dueTime, period);
+            }
+
+            public bool Change(TimeSpan dueTime, TimeSpan period)
+            {
+                Interlocked.Exchange(
+                    ref due,
+                    dueTime == Timeout.InfiniteTimeSpan
+                        ? long.MaxValue
+                        : Stopwatch.GetTimestamp() + (long)(dueTime.TotalSeconds * Stopwatch.Frequency)
+                );
+                return timer.Change(dueTime, period);
+            }
+
+            public void Dispose() => timer.Dispose();
+
+            public ValueTask DisposeAsync() => timer.DisposeAsync();
+        }
+    }
+
+    /// <summary>Times the bots' choices, as the host asks for them.</summary>
+    private sealed class Timed : IReferee
+    {
+        private readonly IReferee real;
+        private readonly HostCrowd crowd;
+
+        public Timed(IReferee real, HostCrowd crowd)
+        {
+            (this.real, this.crowd) = (real, crowd);
+            madeLast = this;
+        }
+
+        /// <summary>When the match's alarm that rang last had fallen due, as a timestamp; long.MaxValue before.</summary>
+        public long Rang { get; set; } = long.MaxValue;
+
         public bool IsOver => real.IsOver;
         public Wait? Waiting => real.Waiting;
         public MatchResult Result => real.Result;
@@ -207,6 +295,8 @@ internal sealed class HostCrowd
             var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadCpu.Milliseconds());
             var action = real.ChooseAction(seat, mover);
             crowd.Note(Figures.MillisecondsSince(start), ThreadCpu.Milliseconds() - cpu);
+            if (Rang != long.MaxValue)
+                crowd.lateness.Add(Math.Max(0, Figures.MillisecondsSince(Rang)));
             return action;
         }
 
