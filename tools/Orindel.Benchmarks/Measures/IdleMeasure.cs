@@ -38,6 +38,8 @@ internal static class IdleMeasure
             table += Usage.While(app, TableTime - table.Wall, () => BotTurn.IsOn(app));
         }
         Print("idle.table.cpu.percent", table.CpuPercent);
+        Print("idle.table.jit.percent", table.JitPercent);
+        Print("idle.table.probe.percent", table.ProbePercent);
         Print("idle.table.frames.per.s", table.FramesPerSecond);
         Print("idle.cpu.percent", Math.Max(lobby.CpuPercent, table.CpuPercent));
     }

@@ -73,6 +73,8 @@ internal static class TableMeasure
         Print($"{code}.move.ms", calls.Times is { Count: > 0 } times ? times.Median() : double.NaN);
         Print($"{code}.moves", moves);
         Print($"{code}.idle.cpu.percent", idle.CpuPercent);
+        Print($"{code}.idle.jit.percent", idle.JitPercent);
+        Print($"{code}.idle.probe.percent", idle.ProbePercent);
         Print($"{code}.idle.frames.per.s", idle.FramesPerSecond);
     }
 }
