@@ -103,10 +103,11 @@ internal static class MauMauCoreGameScreenTemplate
     public static Node LastCardFace() =>
         SideFace(Palette.Gold, MaterialIconKind.BullhornVariant, "CoreGame.LastCardButton").Size(SideButtonWidth, 116);
 
+    // Placed from the middle, as the seats are, so that it keeps below the top seat in a taller window too.
     private static Node AlertText() =>
         Pill(Palette.Berry, Icon(MaterialIconKind.BullhornVariant, 44), Strong(out var text).MaxWidth(900))
             .Named("AlertText")
-            .Dock(Edge.Top, 0, 200)
+            .At(0, 318)
             .ClickThrough()
             .As(out var indicator)
             .With(new MauMauCoreGameAlertTextWidget { IndicatorObj = indicator, MessageTextfield = text });
