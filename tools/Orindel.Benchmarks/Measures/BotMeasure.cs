@@ -123,6 +123,7 @@ internal static class BotMeasure
         {
             Print($"{game.Code}.bot.crowd.late.median.ms", crowd.Late.Median());
             Print($"{game.Code}.bot.crowd.late.worst.ms", crowd.Late.Max());
+            Print($"{game.Code}.bot.crowd.late.worst.after.s", crowd.LatestAfter);
         }
         Print($"{game.Code}.bot.crowd.gc.pause.ms", crowd.GcPause);
         Print($"{game.Code}.bot.crowd.pool.threads", crowd.PoolThreads);

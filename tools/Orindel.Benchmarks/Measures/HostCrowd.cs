@@ -33,7 +33,8 @@ internal sealed class HostCrowd
 
     private readonly ConcurrentBag<double> times = [];
     private readonly ConcurrentBag<double> cpuTimes = [];
-    private readonly ConcurrentBag<double> lateness = [];
+    private readonly ConcurrentBag<(double Milliseconds, double After)> lateness = [];
+    private long started;
     private Database? database;
     private int onCalls;
     private int insideDatabase;
@@ -58,6 +59,7 @@ internal sealed class HostCrowd
     /// Each bot decision's milliseconds from the moment its match's alarm fell due to the move chosen: the wait for a
     /// thread, for the match's lock and for a core, and the thinking.
     /// </param>
+    /// <param name="LatestAfter">How many seconds into the run the latest decision came.</param>
     /// <param name="GcPause">The milliseconds that the runtime's collector held every thread of the process still.</param>
     /// <param name="PoolThreads">The threads of the shared pool at the end.</param>
     public sealed record Result(
@@ -67,6 +69,7 @@ internal sealed class HostCrowd
         int InsideDatabase,
         int Finished,
         List<double> Late,
+        double LatestAfter,
         double GcPause,
         int PoolThreads
     );
@@ -96,7 +99,8 @@ internal sealed class HostCrowd
                 .Select(index => Add(project, tables[index % tables.Count], Bots.Seeds.Of(index)))
                 .ToList();
 
-            var end = Stopwatch.GetTimestamp() + (long)(longest.TotalSeconds * Stopwatch.Frequency);
+            started = Stopwatch.GetTimestamp();
+            var end = started + (long)(longest.TotalSeconds * Stopwatch.Frequency);
             var paused = GC.GetTotalPauseDuration();
             var played = await Task.WhenAll(ids.Select(id => Task.Run(() => PlayAsync(host, project, id, end))));
             return new(
@@ -105,7 +109,8 @@ internal sealed class HostCrowd
                 onCalls,
                 insideDatabase,
                 played.Count(finished => finished),
-                [.. lateness],
+                [.. lateness.Select(late => late.Milliseconds)],
+                lateness.IsEmpty ? 0 : lateness.MaxBy(late => late.Milliseconds).After,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
                 ThreadPool.ThreadCount
             );
@@ -296,7 +301,9 @@ internal sealed class HostCrowd
             var action = real.ChooseAction(seat, mover);
             crowd.Note(Figures.MillisecondsSince(start), ThreadCpu.Milliseconds() - cpu);
             if (Rang != long.MaxValue)
-                crowd.lateness.Add(Math.Max(0, Figures.MillisecondsSince(Rang)));
+                crowd.lateness.Add(
+                    (Math.Max(0, Figures.MillisecondsSince(Rang)), Stopwatch.GetElapsedTime(crowd.started).TotalSeconds)
+                );
             return action;
         }
 
