@@ -1,10 +1,15 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Engine.Text;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.Table;
+using Orindel.Games.Skat.Screens.Table.Background;
+using Orindel.Games.Skat.Table;
+using Orindel.Games.Skat.Table.Cards;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 
@@ -50,7 +55,7 @@ public sealed class SkatSeatLayoutTests
         Assert.Empty(app.Errors);
     }
 
-    // The declarer's ribbon says how the game went beside the plate, leaving its name and score to be read.
+    // The declarer's ribbon says how the game went beside the seat, leaving its face, name and score to be seen.
     [Theory]
     [InlineData(1280, 720, "Won!")]
     [InlineData(1024, 768, "Gewonnen!")]
@@ -84,8 +89,61 @@ public sealed class SkatSeatLayoutTests
         var covered = app
             .Stage.FindCoveredTexts()
             .Where(hit => seats.Any(seat => hit.Text.Node.IsUnder(seat.Node.Parent!)))
-            .Select(hit => $"\"{hit.Text.PlainText}\" under {hit.Cover.Node.Path}");
-        Assert.Empty(covered);
+            .Select(hit => $"\"{hit.Text.PlainText}\" under {hit.Cover.Node.Path}")
+            .ToList();
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        // Nor does it hide the face above the plate, and the whole of it is on the screen.
+        var screen = app.Find<SkatCoreGameScreenPresenter>().Node.ScreenRect;
+        List<string> faults = [];
+        foreach (var seat in seats)
+        {
+            var ribbon = seat.BannerText.Node.Parent!.Parent!.ScreenRect;
+            var where = seat.Node.Parent!.Name;
+            foreach (var part in new[] { "Portrait", "Plate" })
+                if (seat.Node.FindDeep(part)!.ScreenRect is var rect && rect.Overlaps(ribbon))
+                    faults.Add($"{where}'s ribbon {Show(ribbon)} lies over its {part} {Show(rect)}");
+            if (!screen.Contains(new(ribbon.X, ribbon.Y)) || !screen.Contains(new(ribbon.Right, ribbon.Top)))
+                faults.Add($"{where}'s ribbon {Show(ribbon)} runs off the screen {Show(screen)}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(app.Errors);
     }
+
+    // The bid is asked with the table in view: the skat, the table's name on the cloth and the whole hand.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_bid_bar_leaves_the_skat_the_tables_name_and_the_hand_in_view(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Skat, Size = (width, height) },
+            SkatPlayers.At()
+        );
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model is { Phase: SimSkatPhase.Bidding, IsLocalPlayersTurn: true });
+        app.Until(() => app.IsOpen(nameof(SkatUiCatalog.ConfirmCoreGamePopup)), seconds: 1);
+        app.Wait(0.5);
+
+        var bar = app.Find<ConfirmPopupPresenter>().ConfirmButton.Node.Parent!.Parent!.ScreenRect;
+        var name = app.Stage.Scenes.FindAll<SkatTableNameText>().Single(text => text.Node.ActiveInHierarchy).Node;
+        List<(string What, Rect Where)> parts =
+        [
+            ($"the table's name \"{name.Get<Label>()!.PlainText}\"", name.ScreenRect),
+            .. app
+                .Stage.Scenes.FindAll<SkatCardView>()
+                .Where(card => card.Node.ActiveInHierarchy)
+                .Select(card => ($"{card.Node.Parent?.Name}'s {card.Node.Name}", card.Node.ScreenRect)),
+        ];
+        var covered = parts.Where(part => part.Where.Overlaps(bar)).Select(part => $"{part.What} {Show(part.Where)}");
+        Assert.True(!covered.Any(), $"the bar {Show(bar)} covers " + string.Join(", ", covered));
+        // Nor does the hand lie over the name.
+        var under = parts.Skip(1).Where(part => part.Where.Overlaps(parts[0].Where)).Select(part => part.What);
+        Assert.True(!under.Any(), $"{parts[0].What} {Show(parts[0].Where)} lies under " + string.Join(", ", under));
+        Assert.Empty(app.Errors);
+    }
+
+    private static string Show(Rect rect) => $"({rect.Left:0}-{rect.Right:0}, {rect.Bottom:0}-{rect.Top:0})";
 }

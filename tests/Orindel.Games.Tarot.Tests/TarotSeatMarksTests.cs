@@ -1,8 +1,13 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Text;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table.LastTrick;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
@@ -116,6 +121,63 @@ public sealed class TarotSeatMarksTests
         );
         var name = local.Node.FindDeep("Plate")!.GetInChildren<Label>()!;
         Assert.False(marks.WorldRect.Overlaps(name.Node.WorldRect), "the marks cover the player's name");
+        Assert.Empty(app.Errors);
+    }
+
+    // A seat's last words stay up while its marks come: at five the dealer may take the game and call a king, in
+    // German the widest row of marks there is, and the bubble beside it must leave every mark readable.
+    [Theory]
+    [InlineData(3, 1280, 720)]
+    [InlineData(4, 1280, 720)]
+    [InlineData(5, 1280, 720)]
+    [InlineData(4, 1024, 768)]
+    [InlineData(5, 1920, 1080)]
+    public void A_seats_bubble_leaves_its_marks_readable(int players, int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Tarot,
+                Size = (width, height),
+                Language = LanguageId.German,
+            }
+        );
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(players);
+        // In the play, once the dog's cards have found their hands and nothing else moves.
+        var lastTrick = app.Resolve<TarotLastTrickModel>();
+        player.PlayUntil(() => lastTrick.CurrentLastTrickCards.Count == players);
+        var seats = app
+            .Stage.Scenes.FindAll<TarotPlayerPanel>()
+            .Where(panel => panel.Node.ActiveInHierarchy && !panel.IsLocalPlayer)
+            .ToList();
+        foreach (var seat in seats)
+        {
+            var marks = seat.Node.GetInChildren<TarotCoreGamePlayerPresenter>()!;
+            marks.PlayerRoleView.SetPlayerRole(TarotPlayerRole.Defender);
+            marks.CallAKingView.SetKing(new TarotCardVo(77, TarotRank.King, TarotSuit.Hearts), "K");
+            marks.DealerView.SetIsDealer(true);
+        }
+        app.Wait(TarotPlayerDealerView.ShowDelay + SeatMarkMotion.Seconds + 0.2);
+        foreach (var seat in seats)
+            app.Resolve<IMessageBus>()
+                .Publish(
+                    new MatchChatMessages.MatchChatMessageReceived(
+                        Enumerable
+                            .Range(0, players)
+                            .Single(s => player.Model.ConvertToLocalPlayerBasedIndex(s) == seat.PanelIndex),
+                        "Text",
+                        "CoreGame.Contract.GuardAgainstSlam"
+                    )
+                );
+        app.Wait(0.5);
+
+        var covered = app
+            .Stage.FindCoveredTexts()
+            .Where(hit => hit.Text.Node.Path.Contains("/Seat_"))
+            .Select(hit => $"\"{hit.Text.PlainText}\" at {hit.Text.Node.Path} under {hit.Cover.Node.Path}")
+            .ToList();
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
         Assert.Empty(app.Errors);
     }
 }

@@ -1,6 +1,7 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Skat.Screens.Table.Background;
 
 namespace Orindel.Games.Skat.Screens.Confirm;
 
@@ -22,7 +23,8 @@ internal static class SkatConfirmPopupTemplates
                     .Gap(32)
             )
             .Pad(32, 16)
-            .Dock(Edge.Bottom, 0, 420);
+            // Between the table's name and the skat, both of which stand off the middle, whatever the window's shape.
+            .At(0, SkatCoreGameScreenBackgroundTemplate.TableNameY + 131);
         return new Node("ConfirmCoreGamePopup", bar, Hidden(out var header), Hidden(out var message))
             .Cover()
             .With(Presenter(header, message, confirm, cancel));

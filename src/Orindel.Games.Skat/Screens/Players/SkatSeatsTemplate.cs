@@ -62,8 +62,8 @@ internal static class SkatSeatsTemplate
                 seat.With(presenter),
                 marks.Position.Dock(Edge.Top, 0, 152),
                 marks.Announcement.Dock(Edge.TopRight, -110, 20),
-                // Over the portrait's shoulder: the plate's name and score stay in sight.
-                marks.Banner.Dock(Edge.TopRight, 40, 20),
+                // Over the portrait's right shoulder, growing away from the face and the plate and above a hand still held.
+                marks.Banner.Dock(Edge.TopLeft, 196, -66),
                 bubble,
                 second
             )

@@ -145,12 +145,25 @@ internal static class TarotSeatsTemplate
                 seat.With(presenter),
                 badges.Dock(Edge.Bottom, 40, -44),
                 tricks.At(edge == Edge.Right ? -250 : 250, -30),
-                edge == Edge.Right ? bubble.At(-200, -60) : bubble.At(212, -40)
+                BubblePlace(bubble, edge)
             )
             .Size(460, 132)
             .Named($"Seat_{index}")
             .With(panel);
     }
+
+    /// <summary>
+    /// Clear of the row of marks, which grows with each mark and with the language, as wide as the seat at most: a
+    /// seat at the side speaks beside it, towards the middle, above the dog's panel; a seat at the top speaks below
+    /// it, so that at three and five its words leave the next top seat's marks in view too.
+    /// </summary>
+    private static Node BubblePlace(Node bubble, Edge edge) =>
+        edge switch
+        {
+            Edge.Left => bubble.At(300, -40),
+            Edge.Right => bubble.At(-224, -60),
+            _ => bubble.At(212, -124),
+        };
 
     /// <summary>The back of a small fan of cards that stands for an opponent's hand, whatever its size.</summary>
     private static Node FakeHand() =>

@@ -115,11 +115,14 @@ public static class SkatCoreGameScreenBackgroundTemplate
     private static AssetReference Piece(string name, Func<Node> build) =>
         AssetReference.To<ThemePart>($"Skat/Tables/{name}", () => () => build().Named(name));
 
-    /// <summary>The cloth, with the table's name woven faintly into it above the hand.</summary>
+    /// <summary>How far below the middle the table's name stands; the bid's bar stands between it and the skat.</summary>
+    public const float TableNameY = -140;
+
+    /// <summary>The cloth, with the table's name woven faintly into it just above the hand.</summary>
     private static Node Cloth(Sprite table) =>
         Overlay(
                 Shape(table).Named("Cloth").Fill(),
-                Display().Named("TableName").Faded(0.16f).At(0, -110).With(new SkatTableNameText())
+                Display().Named("TableName").Faded(0.16f).At(0, TableNameY).With(new SkatTableNameText())
             )
             .Named("Table");
 
