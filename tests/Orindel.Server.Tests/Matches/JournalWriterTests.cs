@@ -116,7 +116,7 @@ public sealed class JournalWriterTests : IAsyncLifetime
         using var writer = new JournalWriter(database, () => null);
         var (slow, client) = (new RecordingClient(), new RecordingClient());
         var start = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-        var sending = new TaskCompletionSource();
+        var sending = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
         // Two matches' work in one batch: the first one's sending is held up once it is committed.
         var first = new MatchWork(start);
