@@ -41,6 +41,13 @@ public sealed class Scene
 
     internal void Open(ILifetimeScope parentScope, Action<ContainerBuilder>? install)
     {
+        Install(parentScope, install);
+        Start();
+    }
+
+    /// <summary>Builds the scene's services; nothing in the scene comes to life yet.</summary>
+    internal void Install(ILifetimeScope parentScope, Action<ContainerBuilder>? install)
+    {
         Services = new ServiceScope(
             parentScope,
             builder =>
@@ -51,8 +58,13 @@ public sealed class Scene
             }
         );
         Root.UseScope(Services.Scope);
+    }
+
+    /// <summary>Brings the scene's nodes to life with its services, and starts these.</summary>
+    internal void Start()
+    {
         Root.Settle();
-        Services.Initialize();
+        Services!.Initialize();
     }
 
     internal void Close()

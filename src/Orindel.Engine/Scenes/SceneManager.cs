@@ -1,4 +1,6 @@
+using System.Collections;
 using Autofac;
+using Orindel.Engine.Routines;
 
 namespace Orindel.Engine.Scenes;
 
@@ -43,7 +45,7 @@ public sealed class SceneManager
         stage.RegisterServices(builder);
         engineServices = builder.Build();
         project = new Scene(stage, nameof(Project), null);
-        return Open(project, engineServices, install);
+        return Open(project, additive: true, () => project.Open(engineServices, install));
     }
 
     /// <param name="parent">The scene in whose scope this one's nests while that is loaded; else the project's.</param>
@@ -58,21 +60,21 @@ public sealed class SceneManager
     /// <param name="extras">Further registrations for this one loading.</param>
     public Scene Load(string name, bool additive = false, Action<ContainerBuilder>? extras = null)
     {
-        if (!definitions.TryGetValue(name, out var definition))
-            throw new ArgumentException($"No scene is named '{name}'.", nameof(name));
-        if (!additive)
-            UnloadChildrenOf(Project);
-
-        var parent = (definition.Parent is null ? null : Find(definition.Parent)) ?? Project;
-        var scene = new Scene(stage, name, parent);
-        if (!additive)
-            Current = scene;
-        return Open(scene, parent.Scope, definition.Install + extras);
+        var (scene, parent, install) = Begin(name, additive, extras);
+        return Open(scene, additive, () => scene.Open(parent.Scope, install));
     }
 
-    /// <summary>Loads early in the next frame, so that the caller's own scene may be among those that go.</summary>
-    public Task<Scene> LoadAsync(string name, bool additive = false, Action<ContainerBuilder>? extras = null) =>
-        NextFrame(() => Load(name, additive, extras));
+    /// <summary>
+    /// Loads in two frames: early in the next one, so that the caller's own scene may be among those that go, the
+    /// scene is loaded and its services are installed; in a frame after that one has been drawn, its nodes come to life
+    /// and its services start. A large scene so holds up no one frame with the whole of its loading.
+    /// </summary>
+    public Task<Scene> LoadAsync(string name, bool additive = false, Action<ContainerBuilder>? extras = null)
+    {
+        var loading = new TaskCompletionSource<Scene>();
+        stage.Post(() => stage.Routines.Start(LoadInSteps(loading, name, additive, extras)));
+        return loading.Task;
+    }
 
     /// <summary>Unloads the scenes nested in it, destroys its nodes and then disposes its services.</summary>
     public void Unload(Scene scene)
@@ -121,22 +123,100 @@ public sealed class SceneManager
         engineServices?.Dispose();
     }
 
-    private Scene Open(Scene scene, ILifetimeScope parentScope, Action<ContainerBuilder>? install)
+    private (Scene Scene, Scene Parent, Action<ContainerBuilder>? Install) Begin(
+        string name,
+        bool additive,
+        Action<ContainerBuilder>? extras
+    )
+    {
+        if (!definitions.TryGetValue(name, out var definition))
+            throw new ArgumentException($"No scene is named '{name}'.", nameof(name));
+        if (!additive)
+            UnloadChildrenOf(Project);
+
+        var parent = (definition.Parent is null ? null : Find(definition.Parent)) ?? Project;
+        return (new Scene(stage, name, parent), parent, definition.Install + extras);
+    }
+
+    private Scene Open(Scene scene, bool additive, Action open)
+    {
+        Join(scene, additive, open);
+        Guard.Run(() => SceneLoaded?.Invoke(scene));
+        return scene;
+    }
+
+    /// <summary>Counts the scene among the loaded ones while its first step runs, as its installers expect.</summary>
+    private void Join(Scene scene, bool additive, Action step)
     {
         using var entered = stage.Enter();
+        if (!additive)
+            Current = scene;
         loaded = [.. loaded, scene];
+        Run(scene, step);
+    }
+
+    private void Run(Scene scene, Action step)
+    {
         try
         {
-            scene.Open(parentScope, install);
+            step();
         }
         catch
         {
             Unload(scene);
             throw;
         }
+    }
 
+    private IEnumerator LoadInSteps(
+        TaskCompletionSource<Scene> loading,
+        string name,
+        bool additive,
+        Action<ContainerBuilder>? extras
+    )
+    {
+        if (Attempt(loading, () => Install(name, additive, extras)) is not { } scene)
+            yield break;
+
+        // Work posted before the frame ends may still run in it; posted after it, the rest waits for the next.
+        yield return Wait.EndOfFrame;
+        stage.Post(() =>
+        {
+            if (Attempt(loading, () => Start(scene)) is not null)
+                loading.SetResult(scene);
+        });
+    }
+
+    private Scene Install(string name, bool additive, Action<ContainerBuilder>? extras)
+    {
+        var (scene, parent, install) = Begin(name, additive, extras);
+        Join(scene, additive, () => scene.Install(parent.Scope, install));
+        return scene;
+    }
+
+    private Scene Start(Scene scene)
+    {
+        if (!loaded.Contains(scene))
+            throw new InvalidOperationException($"'{scene.Name}' was unloaded while it was loading.");
+
+        using var entered = stage.Enter();
+        Run(scene, scene.Start);
         Guard.Run(() => SceneLoaded?.Invoke(scene));
         return scene;
+    }
+
+    /// <summary>The step's scene; null when it threw, and the loading has failed with it.</summary>
+    private static Scene? Attempt(TaskCompletionSource<Scene> loading, Func<Scene> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception exception)
+        {
+            loading.SetException(exception);
+            return null;
+        }
     }
 
     private void UnloadChildrenOf(Scene parent)

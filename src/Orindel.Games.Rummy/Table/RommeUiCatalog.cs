@@ -19,7 +19,7 @@ public class RommeUiCatalog : ICardViewPrefabProvider
     public UiViewDefinition SkipTutorialPopup { get; } = new(nameof(SkipTutorialPopup), TutorialPopupTemplate.Skip);
     public UiViewDefinition RoundResultPopup { get; } = new(nameof(RoundResultPopup), RoundResultTemplate.Popup);
 
-    /// <summary>One view for each step that has a popup.</summary>
-    public virtual IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps { get; } =
-        TutorialLessons.All((setup, next) => new ClickableTutorialStepPopupPresenter(setup, next));
+    /// <summary>One view for each step that has a popup; made when a tutorial first asks, not with every table.</summary>
+    public virtual IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps =>
+        field ??= TutorialLessons.All((setup, next) => new ClickableTutorialStepPopupPresenter(setup, next));
 }

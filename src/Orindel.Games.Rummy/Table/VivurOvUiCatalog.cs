@@ -8,6 +8,6 @@ public sealed class VivurOvUiCatalog : RommeUiCatalog
 {
     public override Func<Node> CardViewPrefab => RommeCardTemplate.BuildVivurOv;
 
-    public override IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps { get; } =
-        TutorialLessons.All((setup, next) => new WelcomePopupPresenter(setup, next));
+    public override IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps =>
+        field ??= TutorialLessons.All((setup, next) => new WelcomePopupPresenter(setup, next));
 }

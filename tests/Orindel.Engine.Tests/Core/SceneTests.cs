@@ -24,8 +24,45 @@ public sealed class SceneTests : StageTest
         Assert.Equal("project tick, game 1 tick, game 2 tick, table tick", Journal());
 
         Host.Run(Scenes.LoadAsync("Launcher"));
-        Assert.Equal("table disposed, game 2 disposed, game 1 disposed, project tick", Journal());
+        Assert.Equal("table disposed, game 2 disposed, game 1 disposed, project tick, project tick", Journal());
         Assert.Equal("Launcher", Scenes.Current.Name);
+    }
+
+    [Fact]
+    public async Task ASceneLoadedAsItIsNeededInstallsItsServicesInOneFrameAndStartsInTheNext()
+    {
+        Scenes.Boot(Provide("project"));
+        Scenes.Define("Table", Provide("table") + (_ => Note("table installed")));
+        Journal();
+
+        var loading = Scenes.LoadAsync("Table", additive: true);
+        Host.Step();
+        Assert.Equal("table installed, project tick", Journal());
+        Assert.NotNull(Scenes.Find("Table"));
+        Assert.False(loading.IsCompleted);
+
+        Host.Step();
+        Assert.Equal("table init, project tick, table tick", Journal());
+        Assert.True(loading.IsCompletedSuccessfully);
+        Assert.Same(Scenes.Find("Table"), await loading);
+    }
+
+    [Fact]
+    public void ASceneWhoseParentGoesWhileItLoadsFailsAndLeavesNothingLoaded()
+    {
+        Scenes.Boot(Provide("project"));
+        Scenes.Define("Game", Provide("game"));
+        Scenes.Define("Table", Provide("table"), parent: "Game");
+        var game = Scenes.Load("Game");
+
+        var loading = Scenes.LoadAsync("Table", additive: true);
+        Host.Step();
+        Scenes.Unload(game);
+        Host.Step();
+
+        Assert.IsType<InvalidOperationException>(loading.Exception?.InnerException);
+        Assert.Equal(["Project"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.DoesNotContain("table init", Journal());
     }
 
     [Fact]

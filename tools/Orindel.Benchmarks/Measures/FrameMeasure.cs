@@ -30,19 +30,25 @@ internal static class FrameMeasure
         app.MoveIn();
 
         var swiping = app.Host.Record(() => SwipeTables(app));
-        Compare("lobby.frame", swiping.Median(), blit.Measure());
+        Compare("lobby.frame", swiping.Milliseconds().Median(), blit.Measure());
 
         var player = new RummyPlayer(app);
         var match = app.Host.Record(() => player.SitDown(seats: 3));
         var deal = app.Host.Record(() => app.Until(() => player.Model.RommeClientState != RommeClientState.Deal));
         match.AddRange([.. deal, .. app.Host.Record(() => player.AwaitTurn())]);
         var floor = blit.Measure();
-        Compare("table.frame", deal.Median(), floor);
+        Compare("table.frame", deal.Milliseconds().Median(), floor);
 
         match.AddRange(app.Host.Record(() => Print("idle.bytes.per.frame", IdleBytes(app))));
         match.AddRange(app.Host.Record(player.PlayToLobby));
-        Compare("frame.p99", match.Percentile(99), Math.Min(floor, blit.Measure()));
-        Print("frame.worst.ms", match.Max());
+        Compare("frame.p99", match.Milliseconds().Percentile(99), Math.Min(floor, blit.Measure()));
+
+        // The worst frame the player sees; those under a loading cover are given apart, and each hitch is listed.
+        Print("frame.worst.ms", match.Seen().Milliseconds().DefaultIfEmpty().Max());
+        Print("frame.worst.loading.ms", match.Loading().Milliseconds().DefaultIfEmpty().Max());
+        Print("frame.hitches", match.Seen().Count(frame => frame.Milliseconds > FrameRecords.Hitch));
+        Print("frame.loading.hitches", match.Loading().Count());
+        match.PrintHitches();
         Print("move.ms", moves.Median());
         Print("memory.mib", PeakMebibytes);
     }

@@ -53,7 +53,7 @@ internal static class TableMeasure
         // the table modifiers that have just started.
         var player = descriptor.Player(app);
         player.SitDown(game.Seats[0]);
-        var deal = app.Host.Record(() => app.Wait(DealSeconds));
+        var deal = app.Host.Record(() => app.Wait(DealSeconds)).Milliseconds().ToList();
         var floor = blit.Measure();
         Print($"{code}.table.frame.ms", deal.Median());
         Print($"{code}.table.frame.floor.ms", floor);

@@ -6,12 +6,13 @@ namespace Orindel.Benchmarks.Windowed;
 /// <summary>Runs the window's frames at their real pace, and times those that are drawn.</summary>
 internal sealed class TimedHost(WindowHost host) : DrivenHost
 {
-    private readonly List<double> frames = new(capacity: 1 << 16);
+    private readonly List<FrameRecord> frames = new(capacity: 1 << 16);
+    private readonly long started = Stopwatch.GetTimestamp();
 
     public override Stage Stage => host.Stage;
 
-    /// <summary>The milliseconds of each frame drawn while the action runs, with all work since the frame before.</summary>
-    public List<double> Record(Action action)
+    /// <summary>Each frame drawn while the action runs.</summary>
+    public List<FrameRecord> Record(Action action)
     {
         var first = frames.Count;
         action();
@@ -24,7 +25,13 @@ internal sealed class TimedHost(WindowHost host) : DrivenHost
         var (start, shown) = (Stopwatch.GetTimestamp(), host.Window.FramesShown);
         host.RunFrame();
         if (host.Window.FramesShown > shown)
-            frames.Add(between.TotalMilliseconds + Figures.MillisecondsSince(start));
+        {
+            // Only a hitch is asked whether it was loading, so that the frames are not slowed by looking.
+            var milliseconds = between.TotalMilliseconds + Figures.MillisecondsSince(start);
+            var loading = milliseconds > FrameRecords.Hitch ? LoadingCovers.Shown(Stage) : null;
+            var seconds = Stopwatch.GetElapsedTime(started, start).TotalSeconds;
+            frames.Add(new(milliseconds, between.TotalMilliseconds, seconds, loading));
+        }
 
         // What breaks off a move when the table asks a question listens here.
         OnStepped();
