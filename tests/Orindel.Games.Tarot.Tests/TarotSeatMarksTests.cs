@@ -127,49 +127,19 @@ public sealed class TarotSeatMarksTests
     // A seat's last words stay up while its marks come: at five the dealer may take the game and call a king, in
     // German the widest row of marks there is, and the bubble beside it must leave every mark readable.
     [Theory]
-    [InlineData(3, 1280, 720)]
-    [InlineData(4, 1280, 720)]
-    [InlineData(5, 1280, 720)]
-    [InlineData(4, 1024, 768)]
-    [InlineData(5, 1920, 1080)]
+    [MemberData(nameof(TarotTables.EverySeatCountAndSize), MemberType = typeof(TarotTables))]
     public void A_seats_bubble_leaves_its_marks_readable(int players, int width, int height)
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Tarot,
-                Size = (width, height),
-                Language = LanguageId.German,
-            }
-        );
-        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
-        player.SitDown(players);
+        using var app = TarotTables.SitDown(players, width, height, LanguageId.German, out var player);
         // In the play, once the dog's cards have found their hands and nothing else moves.
         var lastTrick = app.Resolve<TarotLastTrickModel>();
         player.PlayUntil(() => lastTrick.CurrentLastTrickCards.Count == players);
-        var seats = app
-            .Stage.Scenes.FindAll<TarotPlayerPanel>()
-            .Where(panel => panel.Node.ActiveInHierarchy && !panel.IsLocalPlayer)
-            .ToList();
+        var seats = TarotTables.Opponents(app);
         foreach (var seat in seats)
-        {
-            var marks = seat.Node.GetInChildren<TarotCoreGamePlayerPresenter>()!;
-            marks.PlayerRoleView.SetPlayerRole(TarotPlayerRole.Defender);
-            marks.CallAKingView.SetKing(new TarotCardVo(77, TarotRank.King, TarotSuit.Hearts), "K");
-            marks.DealerView.SetIsDealer(true);
-        }
+            TarotTables.AllMarks(seat);
         app.Wait(TarotPlayerDealerView.ShowDelay + SeatMarkMotion.Seconds + 0.2);
         foreach (var seat in seats)
-            app.Resolve<IMessageBus>()
-                .Publish(
-                    new MatchChatMessages.MatchChatMessageReceived(
-                        Enumerable
-                            .Range(0, players)
-                            .Single(s => player.Model.ConvertToLocalPlayerBasedIndex(s) == seat.PanelIndex),
-                        "Text",
-                        "CoreGame.Contract.GuardAgainstSlam"
-                    )
-                );
+            TarotTables.Say(app, player, seat, "CoreGame.Contract.GuardAgainstSlam");
         app.Wait(0.5);
 
         var covered = app

@@ -187,25 +187,17 @@ public sealed class TarotTableLayoutTests
     // The info panel stands at the top right and the last trick's and chat buttons at the bottom right: what a player
     // reads of a seat (its plate and card count, its won tricks, its words) and every card of the hand stay in view.
     [Theory]
-    [InlineData(3, 1280, 720)]
-    [InlineData(3, 1920, 1080)]
-    [InlineData(3, 1024, 768)]
-    [InlineData(4, 1280, 720)]
-    [InlineData(5, 1280, 720)]
-    [InlineData(5, 1024, 768)]
+    [MemberData(nameof(TarotTables.EverySeatCountAndSize), MemberType = typeof(TarotTables))]
     public void The_info_panel_and_the_buttons_leave_the_seats_and_the_hand_in_view(int seats, int width, int height)
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Tarot,
-                Size = (width, height),
-                Language = LanguageId.French,
-            }
+        using var app = TarotTables.SitDown(
+            seats,
+            width,
+            height,
+            LanguageId.French,
+            out var player,
+            player => player.Bid = TarotContractType.GuardAgainst
         );
-        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
-        player.Bid = TarotContractType.GuardAgainst;
-        player.SitDown(seats);
         var model = player.Model;
         var piles = app.Resolve<ITarotPilesManager>();
         var lastTrick = app.Resolve<Table.LastTrick.TarotLastTrickModel>();
@@ -228,17 +220,7 @@ public sealed class TarotTableLayoutTests
             if (seat.IsLocalPlayer)
                 continue;
             // The longest of what a seat says at the table, in the bubble it says it in.
-            var absolute = Enumerable
-                .Range(0, seats)
-                .Single(s => model.ConvertToLocalPlayerBasedIndex(s) == seat.PanelIndex);
-            app.Resolve<IMessageBus>()
-                .Publish(
-                    new MatchChatMessages.MatchChatMessageReceived(
-                        absolute,
-                        "Text",
-                        "CoreGame.Contract.GuardAgainstSlam"
-                    )
-                );
+            TarotTables.Say(app, player, seat, "CoreGame.Contract.GuardAgainstSlam");
             app.Wait(0.5);
             var pile = seat.TrickPileView!.Node.ScreenRect.Center;
             (string What, Rect Where)[] parts =
@@ -257,7 +239,7 @@ public sealed class TarotTableLayoutTests
                 parts
                     .Where(part => info.Overlaps(part.Where))
                     .Select(part =>
-                        $"the info panel {Show(info)} lies over seat {seat.PanelIndex}'s {part.What} {Show(part.Where)}"
+                        $"the info panel {TarotTables.Show(info)} lies over seat {seat.PanelIndex}'s {part.What} {TarotTables.Show(part.Where)}"
                     )
             );
         }
@@ -268,7 +250,7 @@ public sealed class TarotTableLayoutTests
                     is var button
                 && button.Overlaps(info)
             )
-                faults.Add($"the info panel {Show(info)} lies over {name} {Show(button)}");
+                faults.Add($"the info panel {TarotTables.Show(info)} lies over {name} {TarotTables.Show(button)}");
 
         var controls = app.Stage.Scenes.FindAll<Table.LastTrick.TarotLastTrickPresenter>().Single().Node;
         var buttons = new[] { "ShowLastTrick", "ChatButton" }.Select(name =>
@@ -279,13 +261,13 @@ public sealed class TarotTableLayoutTests
                 piles
                     .GetLocalHandPileView()!
                     .CardViews.Where(card => card.Node.ScreenRect.Overlaps(button))
-                    .Select(card => $"a button {Show(button)} lies over {card} {Show(card.Node.ScreenRect)}")
+                    .Select(card =>
+                        $"a button {TarotTables.Show(button)} lies over {card} {TarotTables.Show(card.Node.ScreenRect)}"
+                    )
             );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(app.Errors);
     }
-
-    private static string Show(Rect rect) => $"({rect.Left:0}-{rect.Right:0}, {rect.Bottom:0}-{rect.Top:0})";
 
     // The seat's place on the table: its avatar, which the hand and the trick pile sit by.
     private static Vector2 Seat(HeadlessApp app, int pileIndex) =>
