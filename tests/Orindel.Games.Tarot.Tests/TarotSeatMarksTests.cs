@@ -2,13 +2,17 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Text;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Tarot.Rules.CoreGame;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
 using Orindel.Games.Tarot.Table.LastTrick;
 using Orindel.Games.Tarot.Table.Model;
+using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
@@ -148,6 +152,98 @@ public sealed class TarotSeatMarksTests
             .Select(hit => $"\"{hit.Text.PlainText}\" at {hit.Text.Node.Path} under {hit.Cover.Node.Path}")
             .ToList();
         Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.Empty(app.Errors);
+    }
+
+    // A handful is shown to all during the first trick's countdown, while the players still read who deals, who took
+    // the game and how many cards each holds: the popup stands between the side seats, clear of every seat's marks,
+    // and the largest handful of the table still shows each card's index.
+    [Theory]
+    [MemberData(nameof(TarotTables.EverySeatCountAndSize), MemberType = typeof(TarotTables))]
+    public void A_shown_handful_leaves_every_seats_marks_in_view(int players, int width, int height)
+    {
+        using var app = TarotTables.SitDown(players, width, height, LanguageId.French, out var player);
+        var lastTrick = app.Resolve<TarotLastTrickModel>();
+        player.PlayUntil(() => lastTrick.CurrentLastTrickCards.Count == players);
+        var seats = app.Stage.Scenes.FindAll<TarotPlayerPanel>().Where(panel => panel.Node.ActiveInHierarchy).ToList();
+        foreach (var seat in seats)
+            TarotTables.AllMarks(seat);
+        app.Wait(TarotPlayerDealerView.ShowDelay + SeatMarkMotion.Seconds + 0.2);
+
+        // The trumps come from the local hand, which stays still while the popup shows; the words are the longest,
+        // another player's name with the triple handful.
+        var model = player.Model;
+        var shower = seats.First(seat => !seat.IsLocalPlayer);
+        var trumps = TarotCoreGameSettings.HandfulBonusRequiredTrumps[players][^1];
+        var cards = app.Resolve<ITarotPilesManager>()
+            .GetLocalHandPileView()!
+            .CardViews.Take(trumps)
+            .Select((card, i) => new TarotCardVo(card.Id, (TarotRank)(21 - i), TarotSuit.Trump))
+            .ToList();
+        Assert.Equal(trumps, cards.Count);
+        var name = model.GetPublicProfile(TarotTables.SeatNumber(player, shower))?.PlayerName ?? "";
+        var text = app.Resolve<L10N>()
+            .GetText(
+                "CoreGame.HandfulAnnounced.MessageOtherPlayer",
+                [app.Resolve<L10N>().GetText("CoreGame.Handful.Triple"), name]
+            );
+        app.Resolve<IMessageBus>()
+            .Publish(
+                new TarotCoreGameBusMessages.ShowCardAnnouncementPopup(
+                    cards,
+                    model.GetPublicProfile(TarotTables.SeatNumber(player, shower)),
+                    text,
+                    DateTimeExt.UtcServer.AddSeconds(20),
+                    null
+                )
+            );
+        app.Wait(1.5);
+
+        var popup = app.Find<CardAnnouncementPopupPresenter>(popup => popup.IsShowing);
+        var sheet = popup.Node.ScreenRect;
+        List<string> faults = [];
+        if (popup.Header.Overflows)
+            faults.Add($"\"{popup.Header.PlainText}\" is cut off");
+        foreach (var seat in seats)
+        {
+            var marks = seat.Node.GetInChildren<TarotCoreGamePlayerPresenter>()!;
+            List<(string What, Node Node)> parts =
+            [
+                ("plate", seat.Node.FindDeep("Plate")!),
+                ("portrait", seat.Node.FindDeep("Portrait")!),
+                .. marks
+                    .PlayerRoleView.Node.Parent!.GetAllInChildren<Label>()
+                    .Where(label => label.Node.ActiveInHierarchy)
+                    .Select(label => ($"mark \"{label.PlainText}\"", label.Node.Parent!)),
+            ];
+            if (seat.HandPileView?.Node.Get<TarotPileLayouterOpponentPlayer>() is { } hand)
+                parts.Add(("card count", hand.AmountCardsBadge!));
+            faults.AddRange(
+                parts
+                    .Where(part => part.Node.ScreenRect.Overlaps(sheet))
+                    .Select(part =>
+                        $"the handful {TarotTables.Show(sheet)} lies over seat {seat.PanelIndex}'s {part.What} {TarotTables.Show(part.Node.ScreenRect)}"
+                    )
+            );
+        }
+        var shown = app.Resolve<ITarotPilesManager>().GetPileView(TarotPileType.AnnouncePopup)!.CardViews;
+        Assert.Equal(trumps, shown.Count);
+        var rects = shown.Select(card => card.Node.ScreenRect).OrderBy(rect => rect.Left).ToList();
+        faults.AddRange(
+            rects
+                .Where(card =>
+                    card.Left < sheet.Left || card.Right > sheet.Right || card.Y < sheet.Y || card.Top > sheet.Top
+                )
+                .Select(card => $"a card {TarotTables.Show(card)} runs out of the handful")
+        );
+        faults.AddRange(
+            rects
+                .Zip(rects.Skip(1), (card, next) => (card, next))
+                .Where(pair => pair.next.Left - pair.card.Left < pair.card.Width / 3)
+                .Select(pair => $"a card {TarotTables.Show(pair.card)} hides its index under the next")
+                .Take(1)
+        );
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(app.Errors);
     }
 }

@@ -6,7 +6,9 @@ using Orindel.Frontend.Ui.Kit.People;
 using Orindel.Frontend.Ui.Kit.Timers;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
+using Orindel.Games.Tarot.Table.Screens;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Table.Popups;
@@ -14,6 +16,14 @@ namespace Orindel.Games.Tarot.Table.Popups;
 /// <summary>Shows the cards of a handful or a petit sec to all, with who announced them, then puts them back.</summary>
 internal static class CardAnnouncementPopupTemplate
 {
+    private const float Padding = 24;
+
+    // A little smaller than in the hand, so that the largest handful of the table shows every card's index in the
+    // room between the side seats: eighteen trumps at three, fifteen at four.
+    private const float CardScale = 0.8f;
+
+    private const float CardArtHeight = Orindel.Art.Cards.CardArt.Height;
+
     public static Node Build() =>
         Panel(
                 Row(
@@ -27,16 +37,23 @@ internal static class CardAnnouncementPopupTemplate
                     )
                     .Gap(24)
                     .Wide(),
-                new Node("AnnouncedCards")
-                    .Size(1100, CardArtHeight)
-                    .With(
-                        new TarotPileLayouterHorizontal { MaxOffsetPerCard = 80 },
-                        new TarotPileView { TypeId = TarotPileType.AnnouncePopup }
-                    )
+                new Node(
+                    "CardRow",
+                    new Node("AnnouncedCards")
+                        .Height(CardArtHeight)
+                        .At(0, 0)
+                        .Scaled(CardScale)
+                        .With(
+                            new TarotPileLayouterHorizontal { MaxOffsetPerCard = 80 },
+                            new TarotPileView { TypeId = TarotPileType.AnnouncePopup }
+                        )
+                )
+                    .Height(CardArtHeight * CardScale)
+                    .Wide()
             )
             .Gap(16)
-            .Pad(24)
-            .Width(1200)
+            .Pad(Padding)
+            .Do(popup => FitTo(popup, 1200))
             .Faded(1)
             .As(out CanvasGroup fade)
             .With(
@@ -49,7 +66,12 @@ internal static class CardAnnouncementPopupTemplate
                 }
             );
 
-    private const float CardArtHeight = Orindel.Art.Cards.CardArt.Height;
+    /// <summary>Makes the popup so wide, its row of cards closing up to fit inside.</summary>
+    public static void FitTo(Node popup, float width)
+    {
+        popup.Width(width);
+        popup.FindDeep("AnnouncedCards")!.Width((width - 2 * Padding) / CardScale);
+    }
 }
 
 /// <summary>
@@ -61,6 +83,12 @@ public sealed class CardAnnouncementPopupPresenter : UiChildPresenterAutoHide
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 0.3f;
     private const float LeastSeconds = 2;
+
+    // Room left to either side, between the popup and a side seat's marks.
+    private const float SeatMargin = 20;
+
+    // However wide the middle of the table, the popup grows no wider than this.
+    private const float MostWidth = 1200;
 
     private TarotPileView? originalOwnerPile;
     private Action? completeAction;
@@ -79,6 +107,9 @@ public sealed class CardAnnouncementPopupPresenter : UiChildPresenterAutoHide
 
     [Inject]
     private ITarotCardViewFactory Cards { get; set; } = null!;
+
+    [Inject]
+    private TarotClientModel Model { get; set; } = null!;
 
     public bool IsShowing => originalOwnerPile is not null;
 
@@ -104,6 +135,11 @@ public sealed class CardAnnouncementPopupPresenter : UiChildPresenterAutoHide
         if (hasTime)
             TimeOutTextWidget.SetTimeOutTimeStamp(message.TimeOutTimeStamp);
         completeAction = message.CompleteAction;
+        // Shown to all while the seats' marks tell who deals and who took the game: between the side seats.
+        CardAnnouncementPopupTemplate.FitTo(
+            Node,
+            Math.Min(MostWidth, TarotSeatsTemplate.MiddleWidth(Model.NumberOfPlayers, SeatMargin))
+        );
         Show(message.CardVoList);
         // The trick turn that ends the announcement may have come with it; then its time-out ends it.
         var seconds = Math.Max((float)(message.TimeOutTimeStamp - DateTimeExt.UtcServer).TotalSeconds, LeastSeconds);

@@ -6,6 +6,7 @@ using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.CoreGame.Bubbles;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.CoreGame.Players;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Cards;
@@ -22,6 +23,7 @@ internal static class TarotSeatsTemplate
 {
     private const float HandScale = 0.4f;
     private const float TrickScale = 0.32f;
+    private const float SeatWidth = 460;
 
     // Where each opponent sits, counted from the local player, for tables of three, four and five.
     private static readonly Dictionary<int, (Edge Edge, float X, float Y)[]> Places = new()
@@ -30,6 +32,19 @@ internal static class TarotSeatsTemplate
         [4] = [(Edge.Left, 40, 150), (Edge.Top, 0, 16), (Edge.Right, 40, 150)],
         [5] = [(Edge.Left, 40, 120), (Edge.Top, -330, 16), (Edge.Top, 330, 16), (Edge.Right, 40, 120)],
     };
+
+    /// <summary>
+    /// How wide the middle of the table is, between the seats at its sides and clear of them, for what is shown to all:
+    /// the whole width where every opponent sits at the top.
+    /// </summary>
+    public static float MiddleWidth(int players, float margin) =>
+        UiCanvasList.ReferenceResolution.X
+        - 2
+            * Places[players]
+                .Where(place => place.Edge is Edge.Left or Edge.Right)
+                .Select(place => place.X + SeatWidth + margin)
+                .DefaultIfEmpty(0)
+                .Max();
 
     public static Node Opponents(int players, TarotPlayerPanel local, out TarotPlayerPanelsContainer container)
     {
@@ -147,7 +162,7 @@ internal static class TarotSeatsTemplate
                 tricks.At(edge == Edge.Right ? -250 : 250, -30),
                 BubblePlace(bubble, edge)
             )
-            .Size(460, 132)
+            .Size(SeatWidth, 132)
             .Named($"Seat_{index}")
             .With(panel);
     }
