@@ -246,4 +246,63 @@ public sealed class TarotSeatMarksTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(app.Errors);
     }
+
+    // Each mark is read at a glance across the table: its words stand out from the badge they are written on as
+    // plainly as body text should (4.5 to 1), whatever the side, the called king's suit or the dealer's mark.
+    [Fact]
+    public void Every_mark_reads_against_its_badge()
+    {
+        using var app = TarotTables.SitDown(4, 1920, 1080, LanguageId.German, out var player);
+        player.PlayUntil(() => player.Model.PlayerRoles.Contains(TarotPlayerRole.Attacker));
+        var seats = TarotTables.Opponents(app);
+        TarotPlayerRole[] sides = [TarotPlayerRole.Attacker, TarotPlayerRole.Partner, TarotPlayerRole.Defender];
+        foreach (var (seat, i) in seats.Select((seat, i) => (seat, i)))
+        {
+            var marks = seat.Node.GetInChildren<TarotCoreGamePlayerPresenter>()!;
+            marks.PlayerRoleView.SetPlayerRole(sides[i]);
+            marks.CallAKingView.SetKing(
+                new TarotCardVo(77, TarotRank.King, i % 2 == 0 ? TarotSuit.Hearts : TarotSuit.Spades),
+                "K"
+            );
+            marks.DealerView.SetIsDealer(true);
+        }
+        app.Wait(TarotPlayerDealerView.ShowDelay + SeatMarkMotion.Seconds + 0.2);
+
+        using var picture = app.Host.Render();
+        var height = picture.Height;
+        List<string> faults = [];
+        foreach (var seat in seats)
+        foreach (
+            var label in seat
+                .Node.GetInChildren<TarotCoreGamePlayerPresenter>()!
+                .PlayerRoleView.Node.Parent!.GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy)
+        )
+        {
+            // The badge's own colour, just inside its left end, where no letter reaches.
+            var badge = label.Node.GetInParents<Image>()!.Node.ScreenRect;
+            var ground = picture.GetPixel((int)badge.Left + 6, height - (int)badge.Center.Y);
+            var ratio = Contrast(
+                label.Style.Color,
+                new Color(ground.Red / 255f, ground.Green / 255f, ground.Blue / 255f)
+            );
+            if (ratio < 4.5f)
+                faults.Add($"\"{label.PlainText}\" reads at {ratio:0.0} to 1 on its badge {ground}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Empty(app.Errors);
+    }
+
+    private static float Contrast(Color a, Color b)
+    {
+        static float Luminance(Color c)
+        {
+            static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+        }
+        var (light, dark) = (Luminance(a), Luminance(b));
+        if (light < dark)
+            (light, dark) = (dark, light);
+        return (light + 0.05f) / (dark + 0.05f);
+    }
 }

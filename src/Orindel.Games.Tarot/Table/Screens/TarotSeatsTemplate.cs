@@ -25,6 +25,9 @@ internal static class TarotSeatsTemplate
     private const float TrickScale = 0.32f;
     private const float SeatWidth = 460;
 
+    // The partner's plum, deep enough for light words.
+    private static readonly Color PartnerPlum = Palette.Plum.Darker(0.25f);
+
     // Where each opponent sits, counted from the local player, for tables of three, four and five.
     private static readonly Dictionary<int, (Edge Edge, float X, float Y)[]> Places = new()
     {
@@ -206,12 +209,13 @@ internal static class TarotSeatsTemplate
         out TarotPlayerDealerView dealer
     )
     {
+        // Each mark's words stand out from its badge as plainly as body text should, at 4.5 to 1 or more.
         Node Badge(TarotPlayerRole side, Color colour, Color ink) =>
             Pill(colour, Caption($"CoreGame.Role.{side}").Tint(ink)).Pad(12, 0).Height(40).Named($"{side}").Hidden();
 
         var roles = Stack(
                 Badge(TarotPlayerRole.Attacker, Palette.Gold, Palette.Night),
-                Badge(TarotPlayerRole.Partner, Palette.Plum, Palette.Paper),
+                Badge(TarotPlayerRole.Partner, PartnerPlum, Palette.Paper),
                 Badge(TarotPlayerRole.Defender, Palette.Slate, Palette.Paper)
             )
             .Named("PlayerRoleView");
@@ -242,7 +246,10 @@ internal static class TarotSeatsTemplate
             .With(layers)
             .With(king = new TarotPlayerCallAKingView { LayerComposition = layers, RankTextFields = ranks });
 
-        var mark = Pill(Palette.Sky, Caption("CoreGame.Dealer")).Pad(12, 0).Height(40).Named("DealerView");
+        var mark = Pill(Palette.Sky, Caption("CoreGame.Dealer").Tint(Palette.Night))
+            .Pad(12, 0)
+            .Height(40)
+            .Named("DealerView");
         mark.With(
                 new ClipUiPresenterAnimation(
                     Clip(0.35f).Scale(mark, 0, 1, Ease.OutBack),
