@@ -31,16 +31,21 @@ internal static class GrowthMeasure
 
     public static void Run()
     {
+        // The games run side by side: a heap's size does not depend on the processor's share it gets, and one after
+        // another they would take half an hour.
+        var runs = BenchGame
+            .All.Select(game => (game.Code, Lines: Task.Run(() => ChildProcess.Lines(Child, game.Code))))
+            .ToList();
         List<double> growths = [];
         List<string> failed = [];
-        foreach (var game in BenchGame.All)
+        foreach (var (code, run) in runs)
         {
-            var lines = ChildProcess.Lines(Child, game.Code);
+            var lines = run.Result;
             if (lines is null)
-                failed.Add(game.Code);
+                failed.Add(code);
             foreach (var line in lines ?? [])
             {
-                if (line.Split(": ") is [var name, var value] && name == $"{game.Code}.{Growth}")
+                if (line.Split(": ") is [var name, var value] && name == $"{code}.{Growth}")
                     growths.Add(double.Parse(value, CultureInfo.InvariantCulture));
             }
         }
