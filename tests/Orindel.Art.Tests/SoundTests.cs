@@ -48,6 +48,59 @@ public class SoundTests
         Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0), 439, 441);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATracksNotesAndEchoesSoundAsEachNoteRenderedApartAndMixedOverTheDryTape(bool loops)
+    {
+        const float seconds = 1.5f;
+        var track = new Track(seconds, loops)
+            .Play(Instrument.Keys, 0.2f, 60, 0.5f)
+            .Play(Instrument.Bell, 1.1f, 91, 0.3f)
+            .Play(Instrument.Bell, 1.1f, 72, 0.4f)
+            .InRoom(0.3f);
+
+        // The same sound laid down the plain way: whole notes added where they fall, what rings past the end dropped or
+        // wrapped, and each echo read from a copy of the tape without echoes.
+        var expected = new float[(int)(seconds * AudioClip.SampleRate)];
+        Add(expected, Instrument.Keys.Render(60), 0.2f, 0.5f, loops);
+        Add(expected, Instrument.Bell.Render(91), 1.1f, 0.3f, loops);
+        Add(expected, Instrument.Bell.Render(72), 1.1f, 0.4f, loops);
+        var dry = (float[])expected.Clone();
+        foreach (var (index, delay) in ((float[])[0.043f, 0.097f, 0.163f, 0.251f]).Index())
+            Add(expected, dry, delay, 0.3f * MathF.Pow(0.7f, index), loops);
+
+        Assert.Equal(expected, track.Tape.ToArray());
+    }
+
+    [Fact]
+    public void RecordingATuneKeepsNoCopyOfItsNotesOrOfItsTape()
+    {
+        const float seconds = 20;
+        var tape = (long)(seconds * AudioClip.SampleRate) * sizeof(float);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var track = new Track(seconds, loops: true);
+        for (var beat = 0; beat < 40; beat++)
+            track
+                .Run(Instrument.Keys, beat * 0.5f, 0.01f, 0.2f, 55 + beat % 7, 59 + beat % 5, 64)
+                .Play(Instrument.Bass, beat * 0.5f, 36 + beat % 9);
+        track.InRoom();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, tape, tape + tape / 10);
+    }
+
+    private static void Add(float[] tape, float[] samples, float at, float gain, bool loops)
+    {
+        var start = (int)(at * AudioClip.SampleRate);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            if (start + i < tape.Length)
+                tape[start + i] += samples[i] * gain;
+            else if (loops)
+                tape[(start + i) % tape.Length] += samples[i] * gain;
+        }
+    }
+
     private static AudioClip Load(AssetReference reference)
     {
         using var host = new HeadlessHost();

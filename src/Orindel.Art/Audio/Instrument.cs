@@ -41,29 +41,60 @@ internal sealed record Instrument(float Attack, float Ring, params (float Ratio,
 
     public float[] Render(float note)
     {
-        var samples = new float[(int)(Ring * AudioClip.SampleRate)];
-        foreach (var (ratio, gain, life) in Partials)
+        var samples = new float[Length];
+        Play(samples, 0, note, 1, loops: false);
+        return samples;
+    }
+
+    /// <summary>
+    /// Adds the note to a tape from <paramref name="start"/> on, scaled by <paramref name="gain"/>; on a loop what
+    /// rings past the end wraps to the start. Each sample sums its partials as it goes, so that no note is kept.
+    /// </summary>
+    public void Play(float[] tape, int start, float note, float gain, bool loops)
+    {
+        var count = Partials.Length;
+        Span<double> feedback = stackalloc double[count];
+        Span<double> damping = stackalloc double[count];
+        Span<double> last = stackalloc double[count];
+        Span<double> now = stackalloc double[count];
+        Span<int> lengths = stackalloc int[count];
+        var longest = 0;
+        foreach (var (partial, (ratio, strength, life)) in Partials.Index())
         {
             var step = Math.Tau * Frequency(note) * ratio / AudioClip.SampleRate;
             if (step > Math.PI * 0.8)
                 continue;
 
             // A resonator rings as a decaying sine, at two multiplications a sample; it ends 60 dB down.
-            var count = (int)(samples.Length * life);
-            var decay = Math.Pow(0.001, 1.0 / count);
-            var (feedback, damping) = (2 * decay * Math.Cos(step), decay * decay);
-            double last = 0,
-                now = gain * Math.Sin(step);
-            for (var i = 0; i < count; i++)
-            {
-                samples[i] += (float)now;
-                (last, now) = (now, feedback * now - damping * last);
-            }
+            lengths[partial] = (int)(Length * life);
+            var decay = Math.Pow(0.001, 1.0 / lengths[partial]);
+            (feedback[partial], damping[partial]) = (2 * decay * Math.Cos(step), decay * decay);
+            (last[partial], now[partial]) = (0, strength * Math.Sin(step));
+            longest = Math.Max(longest, lengths[partial]);
         }
 
         var swell = (int)(Attack * AudioClip.SampleRate);
-        for (var i = 0; i < swell; i++)
-            samples[i] *= (float)i / swell;
-        return samples;
+        var reach = loops ? longest : Math.Clamp(tape.Length - start, 0, longest);
+        for (var i = 0; i < reach; i++)
+        {
+            var sample = 0f;
+            for (var partial = 0; partial < count; partial++)
+            {
+                if (i >= lengths[partial])
+                    continue;
+                sample += (float)now[partial];
+                (last[partial], now[partial]) = (
+                    now[partial],
+                    feedback[partial] * now[partial] - damping[partial] * last[partial]
+                );
+            }
+
+            if (i < swell)
+                sample *= (float)i / swell;
+            var at = start + i;
+            tape[at < tape.Length ? at : at % tape.Length] += sample * gain;
+        }
     }
+
+    private int Length => (int)(Ring * AudioClip.SampleRate);
 }

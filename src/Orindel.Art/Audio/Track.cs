@@ -6,14 +6,15 @@ internal sealed class Track(float seconds, bool loops = false)
     private const int Rate = AudioClip.SampleRate;
 
     private readonly float[] tape = new float[(int)(seconds * Rate)];
-    private readonly Dictionary<(Instrument, float), float[]> notes = [];
     private readonly Random noise = new(1);
+
+    /// <summary>What has been laid on the tape so far.</summary>
+    internal ReadOnlySpan<float> Tape => tape;
 
     public Track Play(Instrument instrument, float at, float note, float gain = 1)
     {
-        if (!notes.TryGetValue((instrument, note), out var samples))
-            notes[(instrument, note)] = samples = instrument.Render(note);
-        return Mix(samples, at, gain);
+        instrument.Play(tape, (int)(at * Rate), note, gain, loops);
+        return this;
     }
 
     /// <summary>Notes one after another; with a small step it is a strummed chord.</summary>
@@ -60,11 +61,32 @@ internal sealed class Track(float seconds, bool loops = false)
     }
 
     /// <summary>Adds the reflections of a small, soft room.</summary>
+    /// <remarks>
+    /// In place, from the end back, so that each echo still reads the dry sample; a loop keeps a copy of its end, which
+    /// the echoes carry over to its start. A loop is longer than the room's last echo.
+    /// </remarks>
     public Track InRoom(float wet = 0.2f)
     {
-        var dry = (float[])tape.Clone();
-        foreach (var (index, delay) in ((float[])[0.043f, 0.097f, 0.163f, 0.251f]).Index())
-            Mix(dry, delay, wet * MathF.Pow(0.7f, index));
+        ReadOnlySpan<float> delays = [0.043f, 0.097f, 0.163f, 0.251f];
+        Span<int> shifts = stackalloc int[delays.Length];
+        Span<float> gains = stackalloc float[delays.Length];
+        for (var echo = 0; echo < delays.Length; echo++)
+            (shifts[echo], gains[echo]) = ((int)(delays[echo] * Rate), wet * MathF.Pow(0.7f, echo));
+
+        var end = loops ? tape[^shifts[^1]..] : [];
+        for (var i = tape.Length - 1; i >= 0; i--)
+        {
+            var sample = tape[i];
+            for (var echo = 0; echo < delays.Length; echo++)
+            {
+                var from = i - shifts[echo];
+                if (from >= 0)
+                    sample += tape[from] * gains[echo];
+                else if (loops)
+                    sample += end[from + end.Length] * gains[echo];
+            }
+            tape[i] = sample;
+        }
         return this;
     }
 
