@@ -8,6 +8,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Platform;
+using Orindel.Platform.Network;
 using Orindel.Server.GameDesign;
 using Orindel.Server.Hosting;
 using Orindel.Server.Matches.Refereeing;
@@ -53,7 +54,15 @@ public sealed class Client : IDisposable
         {
             server = games.ContinueWith(_ => StartServer(loginSteps), TaskScheduler.Default).Unwrap();
             if (!options.Headless)
+            {
                 games.ContinueWith(_ => PrepareDesign(), TaskScheduler.Default);
+                server.ContinueWith(
+                    started => HttpTransport.WarmUpAsync(started.Result.Address),
+                    CancellationToken.None,
+                    TaskContinuationOptions.OnlyOnRanToCompletion,
+                    TaskScheduler.Default
+                );
+            }
         }
     }
 

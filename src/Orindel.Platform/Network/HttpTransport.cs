@@ -7,8 +7,31 @@ public sealed class HttpTransport(Clock clock) : IHttpTransport
 {
     private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> Proxied = new(() => CreateClient(useProxy: true));
+    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(10);
 
     public Task<HttpAnswer> SendAsync(HttpPost post) => clock.RunOnWorker(() => Send(post));
+
+    /// <summary>
+    /// Opens the connection that the first calls to a server will take, and has both ends answer one request that
+    /// asks for nothing, so that the first real call needn't wait while each side readies its code. Never fails.
+    /// </summary>
+    public static async Task WarmUpAsync(Uri server)
+    {
+        using var patience = new CancellationTokenSource(WarmUpPatience);
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, "warm-up/none"))
+            {
+                Content = new ByteArrayContent([]),
+            };
+            using var response = await (server.IsLoopback ? Direct : Proxied).Value.SendAsync(request, patience.Token);
+            await response.Content.ReadAsStringAsync(patience.Token);
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        {
+            // The first real call finds out what is wrong, and says so.
+        }
+    }
 
     private async Task<HttpAnswer> Send(HttpPost post)
     {
