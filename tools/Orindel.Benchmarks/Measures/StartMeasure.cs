@@ -52,11 +52,14 @@ internal static class StartMeasure
     }
 
     /// <summary>
-    /// Whether the lobby has opened and a tap would reach it: no view that keeps the player waiting, such as the loading
-    /// screen, catches taps in front of it. A popup that the lobby opens by itself counts as the lobby's.
+    /// Whether the lobby has opened and a tap would reach it: its opening has ended, so that its controls answer, and no
+    /// view that keeps the player waiting, such as the loading screen, catches taps in front of it. A popup that the
+    /// lobby opens by itself counts as the lobby's.
     /// </summary>
     private static bool TakesTap(WindowedApp app) =>
-        app.IsOpen(nameof(UiCatalog.HomeScreen))
+        app.OpenViews.Any(view =>
+            view is { IsInteractable: true, UiViewDefinition.UiViewName: nameof(UiCatalog.HomeScreen) }
+        )
         && !app
             .Stage.Scenes.FindAll<UiPresenter>()
             .Any(view =>
