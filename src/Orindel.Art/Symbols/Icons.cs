@@ -25,7 +25,7 @@ public static class Icons
     {
         var outline = new SKPath(Strokes.Outline(MaterialIconDataProvider.GetData(kind)));
         outline.Transform(SKMatrix.CreateScale(100 / 24f, 100 / 24f));
-        return new LiveShape(outline, SKShader.CreateColor(SKColors.White));
+        return new LiveShape(outline, Color.White);
     }
 
     extension(SKCanvas canvas)

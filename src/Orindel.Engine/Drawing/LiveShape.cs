@@ -9,6 +9,11 @@ namespace Orindel.Engine.Drawing;
 /// </summary>
 public sealed class LiveShape(SKPath outline, SKShader shading)
 {
+    /// <summary>A figure of one colour, filled as a plain colour: on the processor that takes the drawing library's
+    /// own routines for a colour, at about half the cost of filling through a shader.</summary>
+    public LiveShape(SKPath outline, Color fill)
+        : this(outline, SKShader.CreateColor(fill)) => Fill = fill;
+
     public SKPath Outline => outline;
 
     /// <summary>The outline's points, with the control points of its curves, which hold the curves between them.</summary>
@@ -16,6 +21,9 @@ public sealed class LiveShape(SKPath outline, SKShader shading)
 
     /// <summary>What the outline is filled with; a tint modulates it.</summary>
     public SKShader Shading => shading;
+
+    /// <summary>The colour of a figure of one colour, which <see cref="Shading"/> also gives.</summary>
+    public Color? Fill { get; }
 
     /// <summary>
     /// Whether the shading looks the same however the figure turns about the middle of its box, as a radial gradient

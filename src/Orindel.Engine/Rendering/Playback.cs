@@ -152,6 +152,7 @@ internal sealed class Playback : IDisposable
 
         var paint = call switch
         {
+            { Live.Fill: { } fill } when !gray => brush.Solid(fill * color, antialias: true),
             { Live: { } live } => brush.Shaded(live.Shading, color, gray),
             { Bake: null } => brush.Solid(color, call.IsSoft),
             _ => brush.Tinted(color, gray),

@@ -45,6 +45,45 @@ public sealed class RenderingTests : StageTest
         Assert.Equal((0, 0L), (paintings, Stage.BakedBytes));
     }
 
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0.16f, 30f)]
+    public void AFigureOfOneColourLooksAsItDoesFilledThroughItsShading(float alpha, float rotation)
+    {
+        var gold = new Color(1, 0.8f, 0.3f);
+        using var shading = SKShader.CreateColor(gold);
+        using var plain = Render(new LiveShape(Ring(), gold));
+        using var shaded = Render(new LiveShape(Ring(), shading));
+
+        Assert.InRange(plain.Bytes.Zip(shaded.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        // The tint halves the red, and the ring is faded by its own alpha and its group's; its hole shows the cloth.
+        var red = 0.5f * alpha * 0.5f * 255;
+        Assert.InRange(plain.GetPixel(960 + 40, 539).Red, red - 2, red + 2);
+        Assert.Equal(SKColors.Blue, plain.GetPixel(960, 539));
+
+        // A ring of 50 units about the middle of its box, with a hole of 30, tinted and faded by its group.
+        SKBitmap Render(LiveShape figure)
+        {
+            using var host = new HeadlessHost();
+            host.Stage.Screen.Resize(1920, 1080);
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            var sprite = new Sprite("ring", 100, 100, (_, _) => { }) { Live = figure };
+            var faded = host.Show(new Node("Faded").With(new CanvasGroup { Alpha = 0.5f }));
+            Box("Ring", 200, 200).With(new Image(sprite) { Color = new Color(0.5f, 1, 1, alpha) }).SetParent(faded);
+            faded.Children[0].Rotation = rotation;
+            return host.Render();
+        }
+
+        static SKPath Ring()
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddCircle(50, 50, 25);
+            builder.AddCircle(50, 50, 15, SKPathDirection.CounterClockwise);
+            return builder.Detach();
+        }
+    }
+
     [Fact]
     public void ATintOrAShadingKeptFromFrameToFrameLooksAsItDidWhenFirstDrawn()
     {
