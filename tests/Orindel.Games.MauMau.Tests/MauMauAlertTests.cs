@@ -44,4 +44,34 @@ public sealed class MauMauAlertTests
         );
         Assert.Empty(app.Errors);
     }
+
+    /// <summary>The player's own call of Mau, in the bubble and on the seat's mark, leaves both readable.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_players_own_Mau_call_leaves_the_seats_mark_readable(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau, Size = (width, height) });
+        app.Resolve<IRuleSetService>().SetPlayerCount(TableGroupCategoryIds.FixedEntry, 4);
+        new MauMauPlayer(app).SitDown(4);
+
+        var bus = app.Resolve<IMessageBus>();
+        bus.Publish(new MauMauCoreGameMessages.LastCardAnnouncementsUpdate([true, false, false, false]));
+        bus.Publish(new MauMauCoreGameMessages.LastCardAnnounced(0, MoveInstant: true));
+        app.Wait(0.5);
+
+        var mark = app.Stage.Scenes.FindAll<LastCardIndicatorWidget>().Single(w => w.Node.Path.Contains("Seat_0"));
+        Assert.True(mark.Node.Find("LastCardIndicator")!.ActiveInHierarchy);
+        var bubble = app
+            .Stage.Scenes.FindAll<MauMauCoreGameSpeechBubblePresenter>()
+            .Single(b => b.Node.Path.Contains("Seat_0"));
+        Assert.True(bubble.View.Bubble.ActiveInHierarchy);
+        Assert.Empty(
+            app.Stage.FindCoveredTexts()
+                .Where(hit => hit.Text.Node.Path.Contains("Seat_0"))
+                .Select(hit => $"{hit.Text.PlainText} under {hit.Cover.Node.Path}")
+        );
+        Assert.Empty(app.Errors);
+    }
 }

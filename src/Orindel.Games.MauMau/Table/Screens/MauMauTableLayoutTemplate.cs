@@ -264,7 +264,9 @@ internal static class MauMauTableLayoutTemplate
     private static Node Local(out MauMauCoreGamePlayerPresenter panel, out MauMauCoreGameSpeechBubblePresenter bubble)
     {
         var seat = PlayerSeatTemplate.Local(out var view, Small(out var points).Tint(Palette.Gold));
-        var lastCardNode = LastCardIndicator(out var lastCard).At(0, 176);
+        // Beside the portrait, as the opponents' marks stand beside their plates: above it, the bubble that calls Mau
+        // would hide it.
+        var lastCardNode = LastCardIndicator(out var lastCard).At(220, 46);
         var penalty = new PenaltyPointsIndicatorWidget { PenaltyPointsText = points };
         panel = new MauMauCoreGamePlayerPresenter
         {
