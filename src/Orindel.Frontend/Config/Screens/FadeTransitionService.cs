@@ -1,9 +1,10 @@
+using System.Collections;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 
 namespace Orindel.Frontend.Config.Screens;
 
-public sealed class FadeTransitionService(IUiSystem ui, UiCatalog views, TimeProvider time)
+public sealed class FadeTransitionService(IUiSystem ui, UiCatalog views, TimeProvider time, Stage stage)
     : IFadeTransitionService,
         IInitializable
 {
@@ -25,8 +26,11 @@ public sealed class FadeTransitionService(IUiSystem ui, UiCatalog views, TimePro
 
     public void StopTransition()
     {
-        if (--transitionCounter <= 0)
-            Reset();
+        if (--transitionCounter > 0)
+            return;
+
+        transitionCounter = 0;
+        stage.Routines.Start(LiftOnceDrawn());
     }
 
     public int GetTransitionLengthInMs() => 250;
@@ -35,5 +39,16 @@ public sealed class FadeTransitionService(IUiSystem ui, UiCatalog views, TimePro
     {
         transitionCounter = 0;
         ui.Close(views.FadeTransitionScreen, UiCanvasList.Transitions);
+    }
+
+    /// <summary>
+    /// What was opened under the cover is drawn once while the cover still hides it, so that its pictures are painted
+    /// there and not in the first frames that the player sees through the fading cover.
+    /// </summary>
+    private IEnumerator LiftOnceDrawn()
+    {
+        yield return Wait.EndOfFrame;
+        if (transitionCounter == 0)
+            ui.Close(views.FadeTransitionScreen, UiCanvasList.Transitions);
     }
 }
