@@ -33,15 +33,25 @@ internal static class FrameMeasure
         Compare("lobby.frame", swiping.Milliseconds().Median(), blit.Measure());
 
         var player = new RummyPlayer(app);
-        var match = app.Host.Record(() => player.SitDown(seats: 3));
+        var sitting = app.Host.Record(() => player.SitDown(seats: 3));
         var deal = app.Host.Record(() => app.Until(() => player.Model.RommeClientState != RommeClientState.Deal));
-        match.AddRange([.. deal, .. app.Host.Record(() => player.AwaitTurn())]);
+        var turn = app.Host.Record(() => player.AwaitTurn());
         var floor = blit.Measure();
         Compare("table.frame", deal.Milliseconds().Median(), floor);
 
-        match.AddRange(app.Host.Record(() => Print("idle.bytes.per.frame", IdleBytes(app))));
-        match.AddRange(app.Host.Record(player.PlayToLobby));
+        var rest = app.Host.Record(() => Print("idle.bytes.per.frame", IdleBytes(app)));
+        var play = app.Host.Record(player.PlayToLobby);
+        List<(string, List<FrameRecord>)> parts =
+        [
+            ("the search and the table's opening", sitting),
+            ("the deal", deal),
+            ("the first turn", turn),
+            ("at rest", rest),
+            ("the match and the way back to the lobby", play),
+        ];
+        var match = parts.SelectMany(part => part.Item2).ToList();
         Compare("frame.p99", match.Milliseconds().Percentile(99), Math.Min(floor, blit.Measure()));
+        parts.PrintSlowest();
 
         // The worst frame the player sees; those under a loading cover are given apart, and each hitch is listed.
         Print("frame.worst.ms", match.Seen().Milliseconds().DefaultIfEmpty().Max());
