@@ -1,6 +1,7 @@
 using Orindel.Art.Cards;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Games.Canasta.Rules.Model;
@@ -309,6 +310,85 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
                 words.Left >= -halfWidth && words.Right <= halfWidth,
                 $"seat {seat}'s greeting {words} runs out of the window"
             );
+        }
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// Every opponent speaks at once, the longest words of the language and then a face, while both sides' melds pass a
+    /// thousand points: no bubble covers a meld area's label or any seat's plate, name or card count, and nothing
+    /// covers a bubble's words.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 4, LanguageId.English)]
+    [InlineData(1280, 720, 4, LanguageId.English)]
+    [InlineData(1920, 1080, 4, LanguageId.English)]
+    [InlineData(1024, 768, 4, LanguageId.German)]
+    [InlineData(1280, 720, 4, LanguageId.German)]
+    [InlineData(1920, 1080, 4, LanguageId.German)]
+    [InlineData(1024, 768, 2, LanguageId.German)]
+    public void NoSeatsBubbleCoversTheMeldLabelsOrTheSeats(int width, int height, int seats, LanguageId language)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Canasta,
+                Size = (width, height),
+                Language = language,
+                Seed = 5,
+            },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        player.SitDown(seats);
+        player.AwaitTurn();
+        var bus = app.Resolve<IMessageBus>();
+        foreach (var team in new[] { CanastaTeamMembership.Us, CanastaTeamMembership.Them })
+            bus.Publish(
+                new CanastaCoreGameBusMessages.MeldScoreUpdated(
+                    [],
+                    8888,
+                    team,
+                    CanastaScoreType.Normal,
+                    IsInstant: true
+                )
+            );
+        var l10n = app.Resolve<L10N>();
+        var longest = MatchChatVocabulary.Phrases.MaxBy(key => l10n.GetText(key).Length)!;
+
+        foreach (
+            var (context, key) in new[] { (MatchChatContext.Text, longest), (MatchChatContext.Emoji, Emoji.Smile) }
+        )
+        {
+            for (var seat = 0; seat < seats; seat++)
+                if (player.Model.ConvertToLocalPlayerBasedIndex(seat) != 0)
+                    bus.Publish(new MatchChatMessages.MatchChatMessageReceived(seat, context, key, IsPersistent: true));
+            app.Wait(1);
+
+            var bubbles = app
+                .Stage.Scenes.FindAll<CanastaPlayerPanel>()
+                .Where(panel => panel.Node.ActiveInHierarchy && !panel.IsLocalPlayer)
+                .Select(panel => panel.Node.FindDeep("Bubble")!)
+                .ToList();
+            Assert.Equal(seats - 1, bubbles.Count(bubble => bubble.ActiveInHierarchy));
+            var covered = app
+                .Stage.FindCoveredTexts()
+                .Where(hit =>
+                    hit.Cover.Node.Path.Contains("/SpeechBubble/") || hit.Text.Node.Path.Contains("/SpeechBubble/")
+                )
+                .Select(hit => $"\"{hit.Text.PlainText}\" at {hit.Text.Node.Path} under {hit.Cover.Node.Path}")
+                .ToList();
+            Assert.True(covered.Count == 0, $"{key}:\n" + string.Join("\n", covered));
+            var halfWidth = 5f * width / height;
+            foreach (var bubble in bubbles)
+            {
+                var words = bubble.Children[0].WorldRect;
+                output.WriteLine($"{key}: {bubble.Path} {words}");
+                Assert.True(
+                    words.Left >= -halfWidth && words.Right <= halfWidth && words.Top <= 5,
+                    $"{words} runs out of the window"
+                );
+            }
         }
         Assert.Empty(app.Errors);
     }

@@ -17,8 +17,11 @@ public static class SpeechBubbleTemplate
     private const float TailInset = 56;
     private const float TailLength = 24;
 
-    /// <summary>A node without size, to be placed where the tip of the tail belongs.</summary>
-    public static Node Build(out SpeechBubbleView view, BubbleSide side)
+    /// <summary>
+    /// A node without size, to be placed where the tip of the tail belongs. A seat with little room below it shows a
+    /// smaller face or item, so that its bubble stays as low as one of words.
+    /// </summary>
+    public static Node Build(out SpeechBubbleView view, BubbleSide side, float iconSize = 96)
     {
         var (corner, isAbove) = side switch
         {
@@ -29,7 +32,7 @@ public static class SpeechBubbleTemplate
         };
         var bubble = new Node(
             "Bubble",
-            Row(Body(out var text).MaxWidth(420), ItemIcon(out var icon, 96))
+            Row(Body(out var text).MaxWidth(420), ItemIcon(out var icon, iconSize))
                 .Pad(28, 14)
                 .MinWidth(2 * TailInset + 16)
                 .On(Shapes.Panel(Palette.Paper, 28))

@@ -85,6 +85,11 @@ internal static class CanastaSeats
     private const float SideSeatWidening = -60;
     private const float SideSeatInset = 290;
 
+    // The tip of an opponent's bubble's tail, just below the plate, and the size of a face in it: the band between the
+    // plates and the meld areas' labels holds a bubble of words or of a face.
+    private const float BubbleTipY = -46;
+    private const float BubbleIconSize = 44;
+
     /// <summary>The other seats of a table of so many players, with the local seat that all tables share.</summary>
     public static Node Others(int players, CanastaPlayerPanel local, out CanastaPlayerPanelsContainer container)
     {
@@ -108,8 +113,9 @@ internal static class CanastaSeats
     }
 
     /// <summary>
-    /// An opponent's seat. Its bubble's tail points at the plate from just outside it: the partner's seat speaks from
-    /// past the plate's end, a seat beside it from below it, over its own cards.
+    /// An opponent's seat. Its bubble hangs just below the plate, over the seat's own cards and above the meld areas'
+    /// labels, clear of the portrait of the seat beside it: the top-left seat's from its portrait towards the window's
+    /// edge, the others' from the plate's right end, so that the three bubbles never meet.
     /// </summary>
     private static Node Opponent(int index, Edge edge, out CanastaPlayerPanel panel)
     {
@@ -134,7 +140,11 @@ internal static class CanastaSeats
             AmountCardsTextfield = count,
             AmountCardsBadge = badge,
         };
-        var bubble = Bubble(edge == Edge.TopRight ? BubbleSide.BelowLeft : BubbleSide.BelowRight, out var speech);
+        var bubble = Bubble(
+            edge == Edge.TopLeft ? BubbleSide.BelowLeft : BubbleSide.BelowRight,
+            out var speech,
+            BubbleIconSize
+        );
         panel = new()
         {
             PanelIndex = index,
@@ -147,9 +157,11 @@ internal static class CanastaSeats
                 seat.With(presenter),
                 edge switch
                 {
-                    Edge.Top => bubble.At(264, -28),
-                    Edge.TopRight => bubble.At(-96, -60),
-                    _ => bubble.At(96, -60),
+                    // Under the far end of the plate, its card count.
+                    Edge.Top => bubble.At(160 - SideSeatWidening / 2, BubbleTipY),
+                    Edge.TopRight => bubble.At(160, BubbleTipY),
+                    // Under the portrait.
+                    _ => bubble.At(-80, BubbleTipY),
                 }
             )
             .Named($"Seat_{index}")
@@ -159,6 +171,6 @@ internal static class CanastaSeats
     public static Node Counter(out Label count) =>
         Pill(Palette.Paper, Strong(out count)).Pad(10, 0).Height(56).MinWidth(56).ClickThrough();
 
-    private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter) =>
-        SpeechBubbleTemplate.Build(out var view, side).With(presenter = new() { View = view });
+    private static Node Bubble(BubbleSide side, out SpeechBubblePresenter presenter, float iconSize = 96) =>
+        SpeechBubbleTemplate.Build(out var view, side, iconSize).With(presenter = new() { View = view });
 }
