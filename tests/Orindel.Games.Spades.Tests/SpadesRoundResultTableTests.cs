@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Spades.Rules.Messages.Server;
@@ -96,6 +97,39 @@ public sealed class SpadesRoundResultTableTests
         var row = Assert.Single(table.BagPenaltyRows);
         Assert.Equal("Bag penalties so far", row.LabelText!.PlainText);
         Assert.Equal(["50", "0"], row.ValueTexts.Select(value => value.PlainText));
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English, "Us", "Them")]
+    [InlineData(LanguageId.German, "Wir", "Sie")]
+    public void Each_teams_partners_stand_under_the_teams_name_above_its_column(
+        LanguageId language,
+        string us,
+        string them
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades, Language = language });
+        var table = Open(app, teams: 2, rounds: 1, isOver: false);
+
+        var names = table
+            .Node.Descendants()
+            .Where(node => node.Name == "TeamName")
+            .Select(name => name.GetInChildren<Label>()!)
+            .OrderBy(name => name.Node.WorldRect.Left)
+            .ToList();
+        Assert.Equal([us, them], names.Select(name => name.PlainText));
+        foreach (var (name, column) in names.Zip(table.TakesBidsRow.ValueTexts))
+            Assert.Equal(column.Node.WorldRect.Center.X, name.Node.WorldRect.Center.X, 0.01f);
+        // Each team's two players stand side by side under its name.
+        var players = table.PlayerResultWidgets.Select(widget => widget.Node.WorldRect).ToList();
+        foreach (var (name, pair) in names.Zip(players.Chunk(2)))
+        {
+            Assert.Equal(name.Node.WorldRect.Center.X, (pair[0].Center.X + pair[1].Center.X) / 2, 0.01f);
+            Assert.All(pair, player => Assert.True(player.Top <= name.Node.WorldRect.Bottom));
+        }
+        var solo = app.Find<SpadesRoundResultPresenter>().SoloModeTable.Node;
+        Assert.DoesNotContain(solo.Descendants(), node => node.Name == "TeamName");
         Assert.Empty(app.Errors);
     }
 

@@ -11,6 +11,7 @@ using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.Backgammon.App.BotNames;
 using Orindel.Games.Backgammon.Rules.Config;
@@ -39,6 +40,8 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
             SuggestTableScreenTemplate.Build<BackgammonHomeScreenTableItemView>
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(BackgammonCoreGameScreenTemplate.Build);
+        // The search shows whom the player was matched with before the board opens.
+        views.MatchmakingPopup = views.MatchmakingPopup.WithTemplate(MatchmakingPopupTemplate.BuildV2);
         // The lobby's table popups show a board, not a hand of cards.
         views.TableUnlockOnboardingPopup = views.TableUnlockOnboardingPopup.WithTemplate(() =>
             TableUnlockOnboardingPopupTemplate.Build(BoardArt.Scene(TableTheme.Of(1).Color))

@@ -41,7 +41,15 @@ internal static class SpadesRoundResultTemplates
     {
         var players = Enumerable.Range(0, 4).Select(_ => Player(columns)).ToList();
         var widgets = players.Select(player => player.Require<SpadesPlayerResultWidget>()).ToList();
-        var groups = columns == 2 ? [Row(players[0], players[1]).Gap(8), Row(players[2], players[3]).Gap(8)] : players;
+        // The popup seats the local team first: the partners of each team stand together under the team's name.
+        var groups =
+            columns == 2
+                ?
+                [
+                    Team("CoreGame.GameInfoPanel.Us", players[0], players[1]),
+                    Team("CoreGame.GameInfoPanel.Them", players[2], players[3]),
+                ]
+                : players;
         var header = Row([
                 new Node("Corner").Size(LabelWidth, 10),
                 .. groups.Select(group => Stack(group).Width(ColumnWidth(columns))),
@@ -129,6 +137,13 @@ internal static class SpadesRoundResultTemplates
         };
         return body.With(table).Hidden();
     }
+
+    private static Node Team(string name, Node first, Node second) =>
+        Column(
+                Pill(Palette.Sand, Strong(name).Tint(Palette.Ink)).Pad(24, 0).Height(44).Named("TeamName"),
+                Row(first, second).Gap(8)
+            )
+            .Gap(8);
 
     private static float ColumnWidth(int columns) => (TableWidth - 80 - LabelWidth) / columns;
 
