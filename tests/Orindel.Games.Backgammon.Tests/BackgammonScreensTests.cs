@@ -7,6 +7,7 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.Backgammon.Screens.Home;
 using Orindel.Shared.Games;
@@ -33,7 +34,7 @@ public sealed class BackgammonScreensTests
     [Theory]
     [InlineData(0, "You win!")]
     [InlineData(1, "You lost")]
-    public void The_match_end_tells_the_loser_of_two_that_they_lost_and_names_no_second_place(
+    public void The_match_end_tells_the_loser_of_two_that_they_lost_and_gives_them_no_second_place(
         int place,
         string headline
     )
@@ -53,7 +54,14 @@ public sealed class BackgammonScreensTests
                 new MatchEndPopupUiData(me, model, () => { }, () => { }, false) { Rewards = [] }
             );
 
-        Assert.Equal(headline, app.Find<MatchEndPopupPresenter>().HeadlineText.PlainText);
+        var popup = app.Find<MatchEndPopupPresenter>();
+        Assert.Equal(headline, popup.HeadlineText.PlainText);
+        // The winner wears the first place's medal; the loser none, not the second's.
+        app.Wait(3);
+        bool Medal(PlayerResultWidget player) =>
+            Assert.IsType<PlacedPlayerResultWidget>(player).Medal.PlacementIcon.Node.ActiveInHierarchy;
+        Assert.Equal(place == 0, Medal(popup.OwnPlayerResultWidget));
+        Assert.Equal(place == 1, Medal(popup.OpponentResultWidgets[0]));
         Assert.Empty(app.Errors);
     }
 

@@ -92,9 +92,11 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
     private int MyPlace => Result.Places[MyIndex];
 
     // Where only winners and losers can be, two players or two sides, the one who did not win is not second: they lost.
+    private bool OnlyWinnersAndLosers => Result.Places.Distinct().Count() == 2;
+
     private string Headline =>
         MyPlace == 0 ? "MatchEndPopup.Won"
-        : Result.Places.Distinct().Count() == 2 ? "MatchEndPopup.Lost"
+        : OnlyWinnersAndLosers ? "MatchEndPopup.Lost"
         : $"MatchEndPopup.Place_{MyPlace + 1}";
 
     private bool OffersRematch =>
@@ -182,7 +184,8 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
                 showWinnerBadge: place == 0,
                 showLooserBadge: false
             );
-            row.SetRank(place);
+            // A loser wears no second place's medal.
+            row.SetRank(OnlyWinnersAndLosers && place > 0 ? -1 : place);
         }
     }
 
