@@ -28,6 +28,7 @@ public sealed class Client : IDisposable
     private readonly CrashReport crashReport = new();
     private readonly Task<LocalServer>? server;
     private CommandLineLab? lab;
+    private readonly ITimer? trimming;
 
     /// <summary>The server starts in the background, so that the window can open meanwhile.</summary>
     public Client(Options options, params IReadOnlyList<ILoginStep> loginSteps)
@@ -40,6 +41,7 @@ public sealed class Client : IDisposable
         Clock = options.Headless ? ResumeSteppedClock() : new Clock();
         DateTimeExt.Clock = Clock;
         logFile = new LogFile(Data["orindel.log"], Clock);
+        trimming = NativeHeap.TrimNowAndThen();
         SharedLog.Written += Forward;
         AppDomain.CurrentDomain.UnhandledException += WriteCrashReport;
         Preferences = new DevicePreferences(Data["preferences.json"]);
@@ -156,6 +158,7 @@ public sealed class Client : IDisposable
     public void Dispose()
     {
         Task.Run(StopServer).GetAwaiter().GetResult();
+        trimming?.Dispose();
         AppDomain.CurrentDomain.UnhandledException -= WriteCrashReport;
         SharedLog.Written -= Forward;
         crashReport.Dispose();

@@ -7,19 +7,44 @@ namespace Orindel.Desktop.Startup;
 /// was freed in it; the app's few busy threads need no more than two. Set before the window and the server start,
 /// so that their threads share them. A player's own <c>MALLOC_ARENA_MAX</c> wins.
 /// </summary>
-internal static partial class NativeHeap
+/// <remarks>
+/// The runtime's own threads have pools of their own before the limit is set, and the threads started later share
+/// those too. Images of every size come and go as the screens change, and a pool gives back by itself only what is
+/// freed at its end, so what lies freed inside the pools is handed back now and then.
+/// </remarks>
+public static partial class NativeHeap
 {
     private const int ArenaMaxParameter = -8;
     private const int Pools = 2;
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(2);
 
     public static void LimitPools()
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("MALLOC_ARENA_MAX") is not null)
             return;
 
+        Call(() => SetOption(ArenaMaxParameter, Pools));
+    }
+
+    /// <summary>Hands back to the system the pages that lie freed inside the pools.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            Call(() => TrimPools(0));
+    }
+
+    /// <summary>
+    /// Trims the pools every two seconds of real time, until disposed: the memory is the machine's, whatever the app's
+    /// clock says, and a stepped run would otherwise trim many times a second.
+    /// </summary>
+    public static ITimer? TrimNowAndThen() =>
+        OperatingSystem.IsLinux() ? TimeProvider.System.CreateTimer(_ => Trim(), null, TrimPeriod, TrimPeriod) : null;
+
+    private static void Call(Func<int> option)
+    {
         try
         {
-            SetOption(ArenaMaxParameter, Pools);
+            option();
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -29,4 +54,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimPools(nuint pad);
 }
