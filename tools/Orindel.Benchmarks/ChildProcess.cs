@@ -12,6 +12,30 @@ internal static class ChildProcess
         return child.ExitCode;
     }
 
+    /// <summary>
+    /// Runs the child, and ends it with everything it started if it is still there after <paramref name="most"/>: a
+    /// child that stops, in its work or on its way out, fails the run instead of holding it up. Says how long it took.
+    /// </summary>
+    public static int Run(TimeSpan most, params string[] arguments)
+    {
+        var started = Stopwatch.GetTimestamp();
+        using var child = Process.Start(Describe(arguments))!;
+        var ended = child.WaitForExit(most);
+        if (!ended)
+        {
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+        }
+
+        var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        Console.Error.WriteLine(
+            ended
+                ? $"  {string.Join(' ', arguments)}: {seconds:F0} s, exit code {child.ExitCode}"
+                : $"  {string.Join(' ', arguments)}: ended after {seconds:F0} s, as it had not finished"
+        );
+        return ended ? child.ExitCode : -1;
+    }
+
     /// <summary>Runs the child, passing on what it prints, and returns its lines; null if it failed.</summary>
     public static List<string>? Lines(params string[] arguments)
     {

@@ -27,6 +27,7 @@ internal static class FrameMeasure
                 builder.RegisterDecorator<IMessageHandler>((_, _, inner) => new TimedMessageHandler(inner, moves))
         );
         using var blit = new BareBlit(app.Window);
+        using var peak = new MemoryPeak();
         app.MoveIn();
 
         var swiping = app.Host.Record(() => SwipeTables(app));
@@ -60,7 +61,18 @@ internal static class FrameMeasure
         Print("frame.loading.hitches", match.Loading().Count());
         match.PrintHitches();
         Print("move.ms", moves.Median());
+        PrintMemory(peak.Highest);
+    }
+
+    private static void PrintMemory(MemoryPeak.Reading peak)
+    {
         Print("memory.mib", PeakMebibytes);
+        Print("memory.peak.anonymous.mib", peak.Anonymous);
+        Print("memory.peak.files.mib", peak.Files);
+        Print("memory.peak.shared.mib", peak.Shared);
+        Print("memory.peak.managed.mib", peak.Managed);
+        Print("memory.peak.large.objects.mib", peak.LargeObjects);
+        Print("memory.peak.large.free.mib", peak.LargeFree);
     }
 
     private static void Compare(string name, double milliseconds, double floor)

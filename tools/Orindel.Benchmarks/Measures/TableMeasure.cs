@@ -25,10 +25,13 @@ internal static class TableMeasure
     private static readonly TimeSpan WaitTime = TimeSpan.FromSeconds(0.1);
     private const double MostSeconds = 90;
 
+    /// <summary>A table's process takes two minutes or so on a busy machine, its start and its end included.</summary>
+    private static readonly TimeSpan MostForATable = TimeSpan.FromMinutes(10);
+
     public static void Run()
     {
         // One game that fails to play on leaves the others' figures, and the run still fails.
-        var failed = BenchGame.All.Where(game => ChildProcess.Run(Child, game.Code) != 0).ToList();
+        var failed = BenchGame.All.Where(game => ChildProcess.Run(MostForATable, Child, game.Code) != 0).ToList();
         if (failed.Count > 0)
             throw new InvalidOperationException(
                 $"No figures for {string.Join(", ", failed.Select(game => game.Code))}."
