@@ -67,9 +67,9 @@ internal sealed class Playback : IDisposable
                     canvas.RestoreToCount(unclipped);
                     canvas.Save();
                     clip = Recording.Unclipped;
-                    layers.Blit(canvas, layer.Picture, layer.At, layer.IsOpaque);
+                    if (layers.Blit(canvas, layer.Picture, layer.At, layer.Ink, Pixels(region)))
+                        Work = Work with { Layers = Work.Layers + 1 };
                     index = layer.To - 1;
-                    Work = Work with { Layers = Work.Layers + 1 };
                     continue;
                 }
             }
@@ -181,6 +181,9 @@ internal sealed class Playback : IDisposable
         else
             canvas.DrawImage(image, target, call.IsSoft ? Smooth : Exact, paint);
     }
+
+    private static SKRectI Pixels(Rect region) =>
+        SKRectI.Ceiling(SKRect.Create(region.X, region.Y, region.Width, region.Height), outwards: true);
 
     private (SKImage, SKPoint)? RoundFill(in DrawCall call, LiveShape figure, Color color, bool gray) =>
         roundFills.Find(call, figure, color, gray, brush.FilterFor(color.WithAlpha(1), gray));

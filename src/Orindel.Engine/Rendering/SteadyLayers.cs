@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Orindel.Engine.Drawing;
 using SkiaSharp;
 
@@ -34,6 +35,13 @@ internal sealed class SteadyLayers : IDisposable
     private const float Reach = 0.25f;
 
     private const float LeastReach = 32;
+
+    /// <summary>
+    /// A layer that is blended is blitted only through the tiles of this many pixels each way that hold any of its
+    /// pixels: the seats and hands over a turning figure leave most of the box around them clear, and blending a clear
+    /// pixel costs as much as any other.
+    /// </summary>
+    private const int Tile = 32;
 
     /// <summary>
     /// A dropped layer's calls are kept for the next one: a long list of calls lands in the large-object heap, which only
@@ -96,7 +104,7 @@ internal sealed class SteadyLayers : IDisposable
     /// The layer that holds a run in a region of the device; a new one is handed to <paramref name="paint"/> first.
     /// Null where the run draws too little there to be worth one, or the budget is spent.
     /// </summary>
-    public (SKImage Picture, SKPointI At, bool IsOpaque, int To)? Find(
+    public (SKImage Picture, SKPointI At, SKRegion? Ink, int To)? Find(
         Recording frame,
         int run,
         Rect region,
@@ -119,7 +127,7 @@ internal sealed class SteadyLayers : IDisposable
             if (frame.BeginsAt(from, held.Calls))
             {
                 held.IsUsed = true;
-                return (held.Picture, held.Area.Location, from == 0, to);
+                return (held.Picture, held.Area.Location, held.Ink, to);
             }
 
             Drop(index);
@@ -144,17 +152,35 @@ internal sealed class SteadyLayers : IDisposable
             new Rect(area.Left, area.Top, area.Width, area.Height),
             from == 0 ? background : Color.Clear
         );
-        var layer = new Layer(from, calls, surface.Snapshot(), area) { IsUsed = true };
+        var picture = surface.Snapshot();
+        var layer = new Layer(from, calls, picture, area, from == 0 ? null : InkOf(picture, area.Location))
+        {
+            IsUsed = true,
+        };
         layers.Add(layer);
         bytes += size;
         Painted++;
-        return (layer.Picture, area.Location, from == 0, to);
+        return (layer.Picture, area.Location, layer.Ink, to);
     }
 
-    public void Blit(SKCanvas canvas, SKImage picture, SKPointI at, bool isOpaque)
+    /// <summary>Blits a layer that <see cref="Find"/> gave, and tells whether any of its pixels reach the region.</summary>
+    public bool Blit(SKCanvas canvas, SKImage picture, SKPointI at, SKRegion? ink, SKRectI region)
     {
         canvas.ResetMatrix();
-        canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default, isOpaque ? plain : blended);
+        if (ink is null)
+        {
+            canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default, plain);
+            return true;
+        }
+
+        if (!ink.Intersects(region))
+            return false;
+
+        var whole = canvas.Save();
+        canvas.ClipRegion(ink);
+        canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default, blended);
+        canvas.RestoreToCount(whole);
+        return true;
     }
 
     /// <summary>Lets go of the layers that no frame has used for a while.</summary>
@@ -215,6 +241,48 @@ internal sealed class SteadyLayers : IDisposable
         return new Rect(region.Min - reach, region.Size + 2 * reach);
     }
 
+    /// <summary>The tiles of a picture that hold a pixel that isn't clear, in device pixels.</summary>
+    private static SKRegion InkOf(SKImage picture, SKPointI at)
+    {
+        using var pixmap = picture.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var (width, height, stride) = (picture.Width, picture.Height, pixmap.RowBytes / 4);
+        List<SKRectI> inked = [];
+        for (var top = 0; top < height; top += Tile)
+        {
+            var bottom = Math.Min(top + Tile, height);
+            var start = -1;
+            for (var column = 0; column * Tile < width + Tile; column++)
+            {
+                var left = column * Tile;
+                var holds = left < width && Holds(pixels, stride, left, Math.Min(left + Tile, width), top, bottom);
+                if (holds && start < 0)
+                    start = left;
+                else if (!holds && start >= 0)
+                {
+                    inked.Add(new SKRectI(at.X + start, at.Y + top, at.X + Math.Min(left, width), at.Y + bottom));
+                    start = -1;
+                }
+            }
+        }
+
+        var ink = new SKRegion();
+        ink.SetRects(CollectionsMarshal.AsSpan(inked));
+        return ink;
+
+        // Premultiplied, so a clear pixel is all zeros.
+        static bool Holds(ReadOnlySpan<uint> pixels, int stride, int left, int right, int top, int bottom)
+        {
+            for (var row = top; row < bottom; row++)
+            {
+                if (pixels.Slice(row * stride + left, right - left).ContainsAnyExcept(0u))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     private static SKRectI Pixels(Rect rect) =>
         rect.IsEmpty
             ? SKRectI.Empty
@@ -225,6 +293,7 @@ internal sealed class SteadyLayers : IDisposable
         var layer = layers[index];
         bytes -= (long)layer.Area.Width * layer.Area.Height * 4;
         layer.Picture.Dispose();
+        layer.Ink?.Dispose();
         layers.RemoveAt(index);
         if (spare.Count < MostSpareRecordings)
         {
@@ -242,12 +311,14 @@ internal sealed class SteadyLayers : IDisposable
     /// <summary>Calls that the last frame drew alike, and the device pixels they may touch.</summary>
     private readonly record struct Run(int From, int To, Rect Bounds);
 
-    private sealed class Layer(int from, Recording calls, SKImage picture, SKRectI area)
+    /// <param name="ink">Where a layer that is blended holds anything; null for one that begins the frame, and is opaque.</param>
+    private sealed class Layer(int from, Recording calls, SKImage picture, SKRectI area, SKRegion? ink)
     {
         public int From => from;
         public Recording Calls => calls;
         public SKImage Picture => picture;
         public SKRectI Area => area;
+        public SKRegion? Ink => ink;
         public bool IsUsed { get; set; }
 
         /// <summary>The frames since one last used it.</summary>

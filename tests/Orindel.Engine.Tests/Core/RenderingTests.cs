@@ -325,6 +325,52 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ALayerOverATurningFigureIsNotBlittedWhereItHoldsNothing()
+    {
+        // Frames around the figure, as seats stand around a table's middle: their boxes reach over it, their pixels don't.
+        var turning = Table(Host);
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        Settle(canvas);
+
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            turning.Rotation = frame * 7;
+            Assert.True(Stage.DrawChanges(canvas));
+
+            // The cloth and the figure; the frames' layer is found, and left alone.
+            Assert.Equal((2, 0), Stage.DrawingWork);
+        }
+
+        using var fresh = new HeadlessHost();
+        fresh.Stage.Screen.Resize(1920, 1080);
+        Table(fresh).Rotation = turning.Rotation;
+        using var whole = fresh.Render();
+        Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        Node Table(HeadlessHost host)
+        {
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            foreach (var i in Enumerable.Range(0, 4))
+                host.Show(Box("Card", 120, 160, i * 150 - 800, 300).With(new Image(Flag())));
+            var figure = host.Show(
+                Box("Turning", 300, 300).With(new Image(Flag()) { Color = new Color(0, 1, 0, 0.6f) })
+            );
+            var edge = Sprite.Shape(
+                "edge",
+                (c, box) =>
+                {
+                    c.ClipRect(SKRect.Inflate(box, -20, -20), SKClipOperation.Difference);
+                    c.Clear(Red);
+                }
+            );
+            foreach (var i in Enumerable.Range(0, 4))
+                host.Show(Box("Frame", 700 + i * 60, 700 + i * 60).With(new Image(edge) { Alpha = 0.8f }));
+            return figure;
+        }
+    }
+
+    [Fact]
     public void AGlowThatChangesNowAndThenBesideATurningFigurePaintsNoLayerAgain()
     {
         // A band of glow over the cloth's cards, under the figure: its own region reaches the cards' layer, as the
