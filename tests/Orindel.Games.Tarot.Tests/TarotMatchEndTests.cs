@@ -14,6 +14,9 @@ public sealed class TarotMatchEndTests
     [Theory]
     [InlineData(new[] { 3, 0, 1, 2 })]
     [InlineData(new[] { 4, 2, 0, 3, 1 })]
+    // Two of three sharing the second place are no two sides: both are second, and wear its medal.
+    [InlineData(new[] { 1, 0, 1 })]
+    [InlineData(new[] { 0, 1, 1 })]
     public void EveryPlaceAtTheTableHasItsMedal(int[] places)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });

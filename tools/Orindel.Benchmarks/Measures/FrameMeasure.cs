@@ -40,7 +40,7 @@ internal static class FrameMeasure
         var floor = blit.Measure();
         Compare("table.frame", deal.Milliseconds().Median(), floor);
 
-        var rest = app.Host.Record(() => Print("idle.bytes.per.frame", IdleBytes(app)));
+        var rest = app.Host.Record(() => Print("idle.bytes.per.frame", peak.Paused(() => IdleBytes(app))));
         var play = app.Host.Record(player.PlayToLobby);
         List<(string, List<FrameRecord>)> parts =
         [

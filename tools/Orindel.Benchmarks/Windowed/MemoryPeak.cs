@@ -37,6 +37,20 @@ internal sealed class MemoryPeak : IDisposable
         }
     }
 
+    /// <summary>Stops reading while <paramref name="measure"/> runs, so that a count of what the app allocates leaves the readings out.</summary>
+    public T Paused<T>(Func<T> measure)
+    {
+        timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            timer.Change(TimeSpan.Zero, Period);
+        }
+    }
+
     public void Dispose() => timer.Dispose();
 
     private void Sample()

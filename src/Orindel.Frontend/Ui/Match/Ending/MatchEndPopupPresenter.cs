@@ -92,7 +92,10 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
     private int MyPlace => Result.Places[MyIndex];
 
     // Where only winners and losers can be, two players or two sides, the one who did not win is not second: they lost.
-    private bool OnlyWinnersAndLosers => Result.Places.Distinct().Count() == 2;
+    // Two places are not two sides: of three players, two may share the second place.
+    private bool OnlyWinnersAndLosers =>
+        Result.Places.GroupBy(place => place).Select(side => side.Count()).ToList() is [var winners, var losers]
+        && winners == losers;
 
     private string Headline =>
         MyPlace == 0 ? "MatchEndPopup.Won"
