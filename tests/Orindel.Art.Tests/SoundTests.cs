@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orindel.Art.Audio;
 using Orindel.Engine.Audio;
 using Orindel.Engine.Hosting;
@@ -88,6 +89,24 @@ public class SoundTests
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, tape, tape + tape / 10);
     }
+
+    [Fact]
+    public void ARecordingStillHeldIsHandedOutAgainAndOneLetGoIsRecordedAnew()
+    {
+        var recorded = 0;
+        var recording = new Recording(() => new AudioClip($"Take {++recorded}", new float[10]));
+
+        TakeTwice(recording);
+        Assert.Equal(1, recorded);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal("Take 2", recording.Take().Name);
+    }
+
+    // Apart, so that nothing of this frame still holds the takes once it returns.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void TakeTwice(Recording recording) => Assert.Same(recording.Take(), recording.Take());
 
     private static void Add(float[] tape, float[] samples, float at, float gain, bool loops)
     {

@@ -48,53 +48,53 @@ internal sealed record Instrument(float Attack, float Ring, params (float Ratio,
 
     /// <summary>
     /// Adds the note to a tape from <paramref name="start"/> on, scaled by <paramref name="gain"/>; on a loop what
-    /// rings past the end wraps to the start. Each sample sums its partials as it goes, so that no note is kept.
+    /// rings past the end wraps to the start. The partials ring a block at a time into a small buffer, each sample
+    /// summing them in order, so that no note is kept whole.
     /// </summary>
     public void Play(float[] tape, int start, float note, float gain, bool loops)
     {
-        var count = Partials.Length;
-        Span<double> feedback = stackalloc double[count];
-        Span<double> damping = stackalloc double[count];
-        Span<double> last = stackalloc double[count];
-        Span<double> now = stackalloc double[count];
-        Span<int> lengths = stackalloc int[count];
-        var longest = 0;
-        foreach (var (partial, (ratio, strength, life)) in Partials.Index())
-        {
-            var step = Math.Tau * Frequency(note) * ratio / AudioClip.SampleRate;
-            if (step > Math.PI * 0.8)
-                continue;
-
-            // A resonator rings as a decaying sine, at two multiplications a sample; it ends 60 dB down.
-            lengths[partial] = (int)(Length * life);
-            var decay = Math.Pow(0.001, 1.0 / lengths[partial]);
-            (feedback[partial], damping[partial]) = (2 * decay * Math.Cos(step), decay * decay);
-            (last[partial], now[partial]) = (0, strength * Math.Sin(step));
-            longest = Math.Max(longest, lengths[partial]);
-        }
-
+        var resonators = Resonators(note);
+        var longest = resonators.Length == 0 ? 0 : resonators.Max(resonator => resonator.Length);
         var swell = (int)(Attack * AudioClip.SampleRate);
         var reach = loops ? longest : Math.Clamp(tape.Length - start, 0, longest);
-        for (var i = 0; i < reach; i++)
+        var block = blocks ??= new float[BlockLength];
+        for (var from = 0; from < reach; from += block.Length)
         {
-            var sample = 0f;
-            for (var partial = 0; partial < count; partial++)
-            {
-                if (i >= lengths[partial])
-                    continue;
-                sample += (float)now[partial];
-                (last[partial], now[partial]) = (
-                    now[partial],
-                    feedback[partial] * now[partial] - damping[partial] * last[partial]
-                );
-            }
+            var count = Math.Min(block.Length, reach - from);
+            Array.Clear(block, 0, count);
+            for (var partial = 0; partial < resonators.Length; partial++)
+                resonators[partial].RingInto(block, from, count);
 
-            if (i < swell)
-                sample *= (float)i / swell;
-            var at = start + i;
-            tape[at < tape.Length ? at : at % tape.Length] += sample * gain;
+            for (var i = 0; i < count; i++)
+            {
+                var sample = block[i];
+                if (from + i < swell)
+                    sample *= (float)(from + i) / swell;
+                var at = start + from + i;
+                tape[at < tape.Length ? at : at % tape.Length] += sample * gain;
+            }
         }
     }
+
+    /// <summary>The samples a note rings into its buffer at a time: small enough to stay in the processor's cache.</summary>
+    private const int BlockLength = 1024;
+
+    /// <summary>Each thread that records has a block of its own.</summary>
+    [ThreadStatic]
+    private static float[]? blocks;
+
+    /// <summary>A resonator for each partial of the note that lies below the highest frequency the tape can hold.</summary>
+    private Resonator[] Resonators(float note) =>
+        [
+            .. Partials
+                .Select(partial => (partial, step: Math.Tau * Frequency(note) * partial.Ratio / AudioClip.SampleRate))
+                .Where(partial => partial.step <= Math.PI * 0.8)
+                .Select(partial => new Resonator(
+                    partial.step,
+                    partial.partial.Gain,
+                    (int)(Length * partial.partial.Life)
+                )),
+        ];
 
     private int Length => (int)(Ring * AudioClip.SampleRate);
 }

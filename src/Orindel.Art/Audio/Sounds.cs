@@ -199,7 +199,7 @@ public static partial class Sounds
 
     // Made on a worker, so that a frame that first plays a sound doesn't synthesise it.
     private static AssetReference Sound(string name, float seconds, float peak, Func<Track, Track> record) =>
-        AssetReference.To($"Sounds/{name}", () => record(new Track(seconds)).ToClip(name, peak), onWorker: true);
+        Recording.Of($"Sounds/{name}", () => record(new Track(seconds)).ToClip(name, peak));
 
     // A sound that is heard often comes in takes that differ a little, so that it doesn't tire the ear.
     private static AssetReference[] Takes(string name, float seconds, float peak, Func<Track, int, Track> record) =>

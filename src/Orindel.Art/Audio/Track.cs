@@ -67,11 +67,9 @@ internal sealed class Track(float seconds, bool loops = false)
     /// </remarks>
     public Track InRoom(float wet = 0.2f)
     {
-        ReadOnlySpan<float> delays = [0.043f, 0.097f, 0.163f, 0.251f];
-        Span<int> shifts = stackalloc int[delays.Length];
-        Span<float> gains = stackalloc float[delays.Length];
-        for (var echo = 0; echo < delays.Length; echo++)
-            (shifts[echo], gains[echo]) = ((int)(delays[echo] * Rate), wet * MathF.Pow(0.7f, echo));
+        float[] delays = [0.043f, 0.097f, 0.163f, 0.251f];
+        var shifts = Array.ConvertAll(delays, delay => (int)(delay * Rate));
+        var gains = delays.Select((_, echo) => wet * MathF.Pow(0.7f, echo)).ToArray();
 
         var end = loops ? tape[^shifts[^1]..] : [];
         for (var i = tape.Length - 1; i >= 0; i--)

@@ -5,8 +5,8 @@ namespace Orindel.Art.Audio;
 /// <summary>Two quiet loops in four-four time.</summary>
 public static class Tunes
 {
-    public static readonly AssetReference Lobby = AssetReference.To("Tunes/Lobby", RecordLobby, onWorker: true);
-    public static readonly AssetReference Table = AssetReference.To("Tunes/Table", RecordTable, onWorker: true);
+    public static readonly AssetReference Lobby = Recording.Of("Tunes/Lobby", RecordLobby);
+    public static readonly AssetReference Table = Recording.Of("Tunes/Table", RecordTable);
 
     private static readonly Chord C = new(36, [55, 59, 64, 67]);
     private static readonly Chord Dm = new(38, [53, 57, 60, 65]);
