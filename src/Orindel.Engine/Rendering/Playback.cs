@@ -15,7 +15,7 @@ internal sealed class Playback : IDisposable
     private readonly TintedCopies tinted = new();
     private readonly RoundFills roundFills = new();
     private readonly SteadyLayers layers = new();
-    private readonly Action<SKCanvas, Recording, Rect, Color> paintLayer;
+    private readonly Action<SKCanvas, Recording, Rect, Vector2, Color> paintLayer;
     private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
     private Matrix3x2 shift = Matrix3x2.Identity;
 
@@ -67,7 +67,7 @@ internal sealed class Playback : IDisposable
                     canvas.RestoreToCount(unclipped);
                     canvas.Save();
                     clip = Recording.Unclipped;
-                    if (layers.Blit(canvas, layer.Picture, layer.At, layer.Ink, Pixels(region)))
+                    if (layers.Blit(canvas, layer.Layer, Pixels(region)))
                         Work = Work with { Layers = Work.Layers + 1 };
                     index = layer.To - 1;
                     continue;
@@ -89,13 +89,13 @@ internal sealed class Playback : IDisposable
         canvas.RestoreToCount(whole);
     }
 
-    /// <summary>Draws a run of calls into a layer whose top left is the given device pixel.</summary>
-    private void PaintLayer(SKCanvas canvas, Recording calls, Rect area, Color background)
+    /// <summary>Draws a run of calls in a region of the device into a layer whose top left is the given device pixel.</summary>
+    private void PaintLayer(SKCanvas canvas, Recording calls, Rect region, Vector2 origin, Color background)
     {
-        shift = Matrix3x2.CreateTranslation(-area.Min);
+        shift = Matrix3x2.CreateTranslation(-origin);
         try
         {
-            DrawCalls(canvas, calls, area, background, mayUseLayers: false);
+            DrawCalls(canvas, calls, region, background, mayUseLayers: false);
         }
         finally
         {

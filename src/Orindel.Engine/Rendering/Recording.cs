@@ -26,6 +26,9 @@ internal sealed class Recording
 
     public ReadOnlySpan<ClipShape> Clips => CollectionsMarshal.AsSpan(clips);
 
+    /// <summary>The calls it holds room for.</summary>
+    public int Capacity => calls.Capacity;
+
     public void Add(in DrawCall call)
     {
         calls.Add(call);

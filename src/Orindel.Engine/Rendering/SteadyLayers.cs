@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Orindel.Engine.Drawing;
 using SkiaSharp;
 
@@ -6,10 +5,10 @@ namespace Orindel.Engine.Rendering;
 
 /// <summary>
 /// Runs of calls that stand alike under or over something that moves, such as a table under a turning sunburst or the
-/// seats of a popup over it, each drawn once into a picture of its own and blitted from there while they stay alike,
-/// in place of drawing all their calls again in every frame. A run that begins the frame is painted over the background
-/// and blitted plainly; one higher up keeps its transparency and is blended over what lies below. On the processor
-/// only, where every blended pixel costs.
+/// seats of a popup over it, each drawn once into a layer of its own, piece by piece where the regions drawn reach it,
+/// and blitted from there while they stay alike, in place of drawing all their calls again in every frame. A run that
+/// begins the frame is painted over the background and blitted plainly; one higher up keeps its transparency and is
+/// blended over what lies below. On the processor only, where every blended pixel costs.
 /// </summary>
 internal sealed class SteadyLayers : IDisposable
 {
@@ -31,34 +30,22 @@ internal sealed class SteadyLayers : IDisposable
     /// </summary>
     private const int IdleFrames = 30;
 
-    /// <summary>A layer reaches this share of the region's size beyond it, so that a region that wavers as its figure turns stays inside.</summary>
-    private const float Reach = 0.25f;
-
-    private const float LeastReach = 32;
-
     /// <summary>
-    /// A layer that is blended is blitted only through the tiles of this many pixels each way that hold any of its
-    /// pixels: the seats and hands over a turning figure leave most of the box around them clear, and blending a clear
-    /// pixel costs as much as any other.
-    /// </summary>
-    private const int Tile = 32;
-
-    /// <summary>
-    /// A dropped layer's calls are kept for the next one: a long list of calls lands in the large-object heap, which only
-    /// a full collection empties.
+    /// A dropped layer's calls are kept for the next one, the longest lists first: a long list of calls lands in the
+    /// large-object heap, which only a full collection empties.
     /// </summary>
     private const int MostSpareRecordings = 8;
 
     private readonly List<Run> runs = [];
-    private readonly List<Layer> layers = [];
-    private readonly Stack<Recording> spare = new();
+    private readonly List<SteadyLayer> layers = [];
+    private readonly List<Recording> spare = [];
     private readonly SKPaint plain = new() { BlendMode = SKBlendMode.Src };
     private readonly SKPaint blended = new();
     private Rect screen;
     private Color background;
     private long bytes;
 
-    /// <summary>The layers painted since the frame began.</summary>
+    /// <summary>The layers painted, wholly or in part, since the frame began.</summary>
     public int Painted { get; private set; }
 
     /// <summary>Finds the runs of calls that have been drawn alike for a while.</summary>
@@ -101,14 +88,15 @@ internal sealed class SteadyLayers : IDisposable
     }
 
     /// <summary>
-    /// The layer that holds a run in a region of the device; a new one is handed to <paramref name="paint"/> first.
-    /// Null where the run draws too little there to be worth one, or the budget is spent.
+    /// The layer that holds a run, with what a region of the device needs of it painted; a new one takes a copy of the
+    /// run's calls, and its pieces are handed to <paramref name="paint"/> as regions reach them. Null where the run draws
+    /// too little there to be worth one, or the budget is spent.
     /// </summary>
-    public (SKImage Picture, SKPointI At, SKRegion? Ink, int To)? Find(
+    public (SteadyLayer Layer, int To)? Find(
         Recording frame,
         int run,
         Rect region,
-        Action<SKCanvas, Recording, Rect, Color> paint
+        Action<SKCanvas, Recording, Rect, Vector2, Color> paint
     )
     {
         var (from, to, bounds) = runs[run];
@@ -116,72 +104,31 @@ internal sealed class SteadyLayers : IDisposable
         if (needed.IsEmpty || CallsIn(frame, from, to, region) < FewestCalls)
             return null;
 
-        // A run may hold a layer for each of the regions that reach it, such as one around a turning figure and
-        // one around a glow that pulses at its side: a layer that one of them wants is not painted over for the other.
-        for (var index = layers.Count - 1; index >= 0; index--)
+        var layer = Held(frame, from, to);
+        if (layer is null)
         {
-            var held = layers[index];
-            if (held.From != from || held.Calls.Calls.Length != to - from || !held.Area.Contains(needed))
-                continue;
-
-            if (frame.BeginsAt(from, held.Calls))
-            {
-                held.IsUsed = true;
-                return (held.Picture, held.Area.Location, held.Ink, to);
-            }
-
-            Drop(index);
+            var calls = Spare();
+            frame.CopyTo(calls, from, to);
+            layers.Add(layer = new SteadyLayer(from, calls, Pixels(bounds), isBlended: from != 0));
         }
 
-        var area = Pixels(Grow(region.Intersect(bounds)).Intersect(bounds));
-        var size = (long)area.Width * area.Height * 4;
-        if (!MakeRoom(size))
-            return null;
-
-        var calls = spare.TryPop(out var kept) ? kept : new Recording();
-        frame.CopyTo(calls, from, to);
-        using var surface = SKSurface.Create(
-            new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
-        );
-        if (surface is null)
-            return null;
-
-        paint(
-            surface.Canvas,
-            calls,
-            new Rect(area.Left, area.Top, area.Width, area.Height),
-            from == 0 ? background : Color.Clear
-        );
-        var picture = surface.Snapshot();
-        var layer = new Layer(from, calls, picture, area, from == 0 ? null : InkOf(picture, area.Location))
+        // Held first, so that making room for its own pieces never lets it go.
+        layer.IsUsed = true;
+        if (layer.BytesToPaint(needed) is > 0 and var size)
         {
-            IsUsed = true,
-        };
-        layers.Add(layer);
-        bytes += size;
-        Painted++;
-        return (layer.Picture, area.Location, layer.Ink, to);
-    }
+            if (!MakeRoom(size))
+                return null;
 
-    /// <summary>Blits a layer that <see cref="Find"/> gave, and tells whether any of its pixels reach the region.</summary>
-    public bool Blit(SKCanvas canvas, SKImage picture, SKPointI at, SKRegion? ink, SKRectI region)
-    {
-        canvas.ResetMatrix();
-        if (ink is null)
-        {
-            canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default, plain);
-            return true;
+            layer.Paint(needed, background, paint);
+            bytes += size;
+            Painted++;
         }
 
-        if (!ink.Intersects(region))
-            return false;
-
-        var whole = canvas.Save();
-        canvas.ClipRegion(ink);
-        canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default, blended);
-        canvas.RestoreToCount(whole);
-        return true;
+        return (layer, to);
     }
+
+    /// <summary>Blits a layer's pieces in a region that <see cref="Find"/> painted, and tells whether any of its pixels reach it.</summary>
+    public bool Blit(SKCanvas canvas, SteadyLayer layer, SKRectI region) => layer.Blit(canvas, region, plain, blended);
 
     /// <summary>Lets go of the layers that no frame has used for a while.</summary>
     public void EndFrame()
@@ -203,7 +150,7 @@ internal sealed class SteadyLayers : IDisposable
         blended.Dispose();
     }
 
-    /// <summary>Whether a new layer fits the budget, once those that this frame hasn't used are let go, the longest idle first.</summary>
+    /// <summary>Whether new pieces fit the budget, once those that this frame hasn't used are let go, the longest idle first.</summary>
     private bool MakeRoom(long size)
     {
         while (bytes + size > Budget)
@@ -235,52 +182,54 @@ internal sealed class SteadyLayers : IDisposable
         return count;
     }
 
-    private static Rect Grow(Rect region)
+    /// <summary>
+    /// The layer of the run that begins at a call, if its calls are still those drawn; one whose calls have changed is
+    /// let go. One of another length waits, for a run that comes back now and then as a glow beside it rests or moves.
+    /// </summary>
+    private SteadyLayer? Held(Recording frame, int from, int to)
     {
-        var reach = Vector2.Max(region.Size * Reach, new Vector2(LeastReach));
-        return new Rect(region.Min - reach, region.Size + 2 * reach);
+        for (var index = layers.Count - 1; index >= 0; index--)
+        {
+            var held = layers[index];
+            if (held.From != from || held.Calls.Calls.Length != to - from)
+                continue;
+
+            if (frame.BeginsAt(from, held.Calls))
+                return held;
+            Drop(index);
+        }
+
+        return null;
     }
 
-    /// <summary>The tiles of a picture that hold a pixel that isn't clear, in device pixels.</summary>
-    private static SKRegion InkOf(SKImage picture, SKPointI at)
+    /// <summary>The spare recording that holds most, as runs of every length come and go; a new one if there is none.</summary>
+    private Recording Spare()
     {
-        using var pixmap = picture.PeekPixels();
-        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-        var (width, height, stride) = (picture.Width, picture.Height, pixmap.RowBytes / 4);
-        List<SKRectI> inked = [];
-        for (var top = 0; top < height; top += Tile)
+        if (spare.Count == 0)
+            return new Recording();
+
+        var largest = 0;
+        for (var index = 1; index < spare.Count; index++)
         {
-            var bottom = Math.Min(top + Tile, height);
-            var start = -1;
-            for (var column = 0; column * Tile < width + Tile; column++)
-            {
-                var left = column * Tile;
-                var holds = left < width && Holds(pixels, stride, left, Math.Min(left + Tile, width), top, bottom);
-                if (holds && start < 0)
-                    start = left;
-                else if (!holds && start >= 0)
-                {
-                    inked.Add(new SKRectI(at.X + start, at.Y + top, at.X + Math.Min(left, width), at.Y + bottom));
-                    start = -1;
-                }
-            }
+            if (spare[index].Capacity > spare[largest].Capacity)
+                largest = index;
         }
 
-        var ink = new SKRegion();
-        ink.SetRects(CollectionsMarshal.AsSpan(inked));
-        return ink;
+        var kept = spare[largest];
+        spare.RemoveAt(largest);
+        return kept;
+    }
 
-        // Premultiplied, so a clear pixel is all zeros.
-        static bool Holds(ReadOnlySpan<uint> pixels, int stride, int left, int right, int top, int bottom)
+    private int Smallest()
+    {
+        var smallest = 0;
+        for (var index = 1; index < spare.Count; index++)
         {
-            for (var row = top; row < bottom; row++)
-            {
-                if (pixels.Slice(row * stride + left, right - left).ContainsAnyExcept(0u))
-                    return true;
-            }
-
-            return false;
+            if (spare[index].Capacity < spare[smallest].Capacity)
+                smallest = index;
         }
+
+        return smallest;
     }
 
     private static SKRectI Pixels(Rect rect) =>
@@ -291,15 +240,14 @@ internal sealed class SteadyLayers : IDisposable
     private void Drop(int index)
     {
         var layer = layers[index];
-        bytes -= (long)layer.Area.Width * layer.Area.Height * 4;
-        layer.Picture.Dispose();
-        layer.Ink?.Dispose();
+        bytes -= layer.Bytes;
+        layer.Dispose();
         layers.RemoveAt(index);
+        layer.Calls.Clear();
         if (spare.Count < MostSpareRecordings)
-        {
-            layer.Calls.Clear();
-            spare.Push(layer.Calls);
-        }
+            spare.Add(layer.Calls);
+        else if (Smallest() is var smallest && spare[smallest].Capacity < layer.Calls.Capacity)
+            spare[smallest] = layer.Calls;
     }
 
     private void Clear()
@@ -310,18 +258,4 @@ internal sealed class SteadyLayers : IDisposable
 
     /// <summary>Calls that the last frame drew alike, and the device pixels they may touch.</summary>
     private readonly record struct Run(int From, int To, Rect Bounds);
-
-    /// <param name="ink">Where a layer that is blended holds anything; null for one that begins the frame, and is opaque.</param>
-    private sealed class Layer(int from, Recording calls, SKImage picture, SKRectI area, SKRegion? ink)
-    {
-        public int From => from;
-        public Recording Calls => calls;
-        public SKImage Picture => picture;
-        public SKRectI Area => area;
-        public SKRegion? Ink => ink;
-        public bool IsUsed { get; set; }
-
-        /// <summary>The frames since one last used it.</summary>
-        public int Idle { get; set; }
-    }
 }

@@ -390,9 +390,11 @@ public sealed class RenderingTests : StageTest
             painted.Add(Stage.LayersPainted);
         }
 
-        // Once the glow has shown it never rests long, a layer for each region is painted once, and then only blitted.
-        Assert.All(painted[SteadyLayers.SteadyFrames..], count => Assert.Equal(0, count));
-        Assert.InRange(painted.Sum(), 1, 4);
+        // Once the glow has shown it never rests long: the layers under and over the figure are painted in part as it
+        // turns towards its widest, at 45 degrees, a piece at most once, and then only blitted.
+        Assert.All(painted[7..], count => Assert.Equal(0, count));
+        Assert.All(painted, count => Assert.InRange(count, 0, 2));
+        Assert.InRange(painted.Sum(), 1, 14);
 
         using var fresh = new HeadlessHost();
         fresh.Stage.Screen.Resize(1920, 1080);
@@ -427,9 +429,9 @@ public sealed class RenderingTests : StageTest
     [Fact]
     public void ALayerPaintedAgainTakesTheCallsOfTheOneItLetGo()
     {
-        // Many cards stand still under a marker that walks over them, by more places than a layer waits unused, so that
-        // their layers are painted anew and let go in every frame: a list of so many calls would go to the
-        // large-object heap each time.
+        // Many cards stand still under a marker that walks over them, and below one more of the last cards in each frame,
+        // by more places than a layer waits unused, so that the runs of cards under it, and their layers, are new in
+        // every frame and let go: a list of so many calls would go to the large-object heap each time.
         Host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
         foreach (var i in Enumerable.Range(0, 600))
             Host.Show(Box("Card", 40, 60, i % 40 * 45 - 900, i / 40 * 65 - 480).With(new Image(Flag())));
@@ -439,25 +441,76 @@ public sealed class RenderingTests : StageTest
         Settle(canvas);
 
         var step = 0;
-        int Walk(int frames)
+        (int Painted, long Allocated) Walk(int frames)
         {
-            var painted = 0;
+            var (painted, allocated) = (0, 0L);
             for (var frame = 0; frame < frames; frame++, step++)
             {
                 marker.AnchoredPosition = new Vector2(step % 15 * 120 - 840, step / 15 % 3 * 300 - 300);
+                marker.SiblingIndex = 601 - step % 40;
+
+                // Only the drawing: moving a node among 600 others has costs of its own.
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 Assert.True(Stage.DrawChanges(canvas));
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 painted += Stage.LayersPainted;
             }
 
-            return painted;
+            return (painted, allocated);
         }
 
         Walk(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.InRange(Walk(10), 10, 40);
+        var (painted, allocated) = Walk(10);
+        Assert.InRange(painted, 10, 40);
 
         // Each recording of the cards' calls holds over 50 KiB.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * 8 << 10);
+        Assert.InRange(allocated, 0, 10 * 8 << 10);
+    }
+
+    [Fact]
+    public void ACardFlyingOverCardsAtRestPaintsEachPartOfTheirLayerOnceAndLooksAsIfDrawnAfresh()
+    {
+        // An opponent's fan of turned cards with their soft shadows, and a card that flies over it and back, faster
+        // than the region around it stays inside the last one.
+        var flying = Table(Host);
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        Settle(canvas);
+
+        var painted = new List<int>();
+        foreach (var x in Enumerable.Range(1, 8).Select(step => step * 60 - 240).Concat([180, 60, -60, -180, -240]))
+        {
+            flying.AnchoredPosition = new Vector2(x, 320);
+            Assert.True(Stage.DrawChanges(canvas));
+
+            // The card itself is drawn; the cloth and the fan are blitted.
+            Assert.Equal((1, 1), Stage.DrawingWork);
+            painted.Add(Stage.LayersPainted);
+        }
+
+        // On the way out it paints the pieces it reaches; on the way back they are all there.
+        Assert.InRange(painted[..8].Sum(), 1, 8);
+        Assert.All(painted[8..], count => Assert.Equal(0, count));
+
+        using var fresh = new HeadlessHost();
+        fresh.Stage.Screen.Resize(1920, 1080);
+        Table(fresh).AnchoredPosition = flying.AnchoredPosition;
+        using var whole = fresh.Render();
+        Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        Node Table(HeadlessHost host)
+        {
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            var shadow = Sprite.Shape("shadow", (c, box) => c.Clear(new SKColor(0, 0, 0, 90)));
+            foreach (var i in Enumerable.Range(0, 8))
+            {
+                var (x, turn) = (i * 70 - 245, i * 4 - 14);
+                host.Show(Box("Shadow", 130, 170, x + 6, 294).With(new Image(shadow) { Alpha = 0.5f })).Rotation = turn;
+                host.Show(Box("Card", 120, 160, x, 300).With(new Image(Flag()))).Rotation = turn;
+            }
+
+            return host.Show(Box("Flying", 120, 160, -240, 320).With(new Image(Flag())));
+        }
     }
 
     [Fact]
