@@ -13,6 +13,10 @@ public sealed class Animator : AnimationDriver
     private readonly Dictionary<string, double> parameters = [];
     private readonly List<string> usedTriggers = [];
 
+    // Counts whatever can move a layer other than time: a parameter's new value, a jump, a start over.
+    private long changes;
+    private long restingSince = -1;
+
     public Animator(params AnimatorState[] states) => Layer("Base Layer", states);
 
     public AnimatorListener Listener { get; } = new();
@@ -21,6 +25,12 @@ public sealed class Animator : AnimationDriver
     /// <summary>The name of the first layer's current state.</summary>
     public string StateName => GetStateInfo().Name;
 
+    /// <summary>
+    /// Every layer has played its state's clip through and no way out can open before something changes; updates
+    /// then only move the clocks.
+    /// </summary>
+    internal bool IsResting => restingSince == changes;
+
     public static int StringToHash(string name) =>
         (int)name.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);
 
@@ -28,6 +38,7 @@ public sealed class Animator : AnimationDriver
     public Animator Layer(string name, params AnimatorState[] states)
     {
         layers.Add(new(this, name, layers.Count, states));
+        changes++;
         return this;
     }
 
@@ -35,16 +46,17 @@ public sealed class Animator : AnimationDriver
     public void SetTrigger(string name)
     {
         usedTriggers.Remove(name);
+        changes++;
         SetBool(name, true);
     }
 
     public void ResetTrigger(string name) => SetBool(name, false);
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);
 
-    public void SetInteger(string name, int value) => parameters[name] = value;
+    public void SetInteger(string name, int value) => Set(name, value);
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value) => Set(name, value);
 
     public bool GetBool(string name) => parameters.GetValueOrDefault(name) != 0;
 
@@ -60,6 +72,7 @@ public sealed class Animator : AnimationDriver
     /// <summary>Jumps to a state, at a share of its clip's length.</summary>
     public void Play(string state, float normalizedTime = 0, int layer = 0)
     {
+        changes++;
         if (layers[layer].Find(state) is { } target)
             layers[layer].Play(target, normalizedTime);
         else
@@ -77,20 +90,44 @@ public sealed class Animator : AnimationDriver
 
     private protected override void Advance(double seconds)
     {
+        if (IsResting && seconds >= 0 && layers.TrueForAll(static layer => layer.StillRests))
+        {
+            foreach (var layer in layers)
+                layer.Coast(seconds);
+            return;
+        }
+
+        restingSince = -1;
+        var before = changes;
+        var rests = true;
         foreach (var layer in layers)
-            layer.Update(seconds);
+            rests &= layer.Update(seconds);
 
         // Only now, so that one trigger can move several layers.
         foreach (var trigger in usedTriggers)
             ResetTrigger(trigger);
         usedTriggers.Clear();
+        if (rests && changes == before)
+            restingSince = changes;
     }
 
-    private protected override void Pose() => layers.ForEach(layer => layer.Pose());
+    private protected override void Pose()
+    {
+        changes++;
+        layers.ForEach(layer => layer.Pose());
+    }
 
     private protected override void Reset()
     {
+        changes++;
         parameters.Clear();
         layers.ForEach(layer => layer.Reset());
+    }
+
+    private void Set(string name, double value)
+    {
+        if (parameters.GetValueOrDefault(name) != value)
+            changes++;
+        parameters[name] = value;
     }
 }

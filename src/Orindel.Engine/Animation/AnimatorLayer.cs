@@ -48,24 +48,42 @@ internal sealed class AnimatorLayer
         Pose();
     }
 
-    public void Update(double seconds)
+    /// <returns>Whether the layer rests: until a parameter changes, further updates would only move its clock.</returns>
+    public bool Update(double seconds)
     {
         var run = playhead;
         ReportEntry();
         if (run == playhead)
             run.Advance(seconds * current.Speed, holdAtEnd: AlwaysLeavesAtEnd());
-        if (run != playhead || (Choose(fromAnyState) ?? Choose(current.Transitions)) is not { } way)
-            return;
+        if (run != playhead)
+            return false;
+        if ((Choose(fromAnyState) ?? Choose(current.Transitions)) is not { } way)
+            return Rests();
 
         if (way.Trigger is not null)
             animator.UseTrigger(way.Trigger);
         if (!Leave())
-            return;
+            return false;
 
         Select(Find(way.Target)!, 0);
         Pose();
         ReportEntry();
+        return false;
     }
+
+    /// <summary>Whether a layer found resting still does: its clip may have been set looping meanwhile.</summary>
+    public bool StillRests => playhead.IsAtRest;
+
+    /// <summary>Advances a layer that rests.</summary>
+    public void Coast(double seconds) => playhead.Coast(seconds * current.Speed);
+
+    // A clip that runs backwards leaves its end, and a condition of its own may open at any time.
+    private bool Rests() =>
+        hasEntered
+        && playhead.IsAtRest
+        && current.Speed >= 0
+        && fromAnyState.TrueForAll(static way => way.ReadsOnlyParameters)
+        && current.Transitions.TrueForAll(static way => way.ReadsOnlyParameters);
 
     private bool AlwaysLeavesAtEnd() =>
         current.Transitions.Exists(static way => way.WaitsForEnd && way.Condition is null);

@@ -20,22 +20,22 @@ public sealed class AnimatorState
 
     /// <summary>Leaves as soon as the trigger is set, and uses it up.</summary>
     public AnimatorState On(string trigger, string target, Func<Animator, bool>? when = null) =>
-        Add(new(target, trigger, when));
+        Add(new(target, trigger, when) { ReadsOnlyParameters = when is null });
 
     /// <summary>Leaves as soon as the bool is true.</summary>
-    public AnimatorState When(string parameter, string target) => When(a => a.GetBool(parameter), target);
+    public AnimatorState When(string parameter, string target) => OnParameters(a => a.GetBool(parameter), target);
 
     /// <summary>Leaves as soon as the bool is false.</summary>
-    public AnimatorState Unless(string parameter, string target) => When(a => !a.GetBool(parameter), target);
+    public AnimatorState Unless(string parameter, string target) => OnParameters(a => !a.GetBool(parameter), target);
 
     public AnimatorState When(string parameter, int value, string target) =>
-        When(a => a.GetInteger(parameter) == value, target);
+        OnParameters(a => a.GetInteger(parameter) == value, target);
 
     public AnimatorState When(Func<Animator, bool> condition, string target) => Add(new(target, null, condition));
 
     /// <summary>Leaves once the clip has played through.</summary>
     public AnimatorState Then(string target, Func<Animator, bool>? when = null) =>
-        Add(new(target, null, when, WaitsForEnd: true));
+        Add(new(target, null, when, WaitsForEnd: true) { ReadsOnlyParameters = when is null });
 
     public AnimatorState Tagged(string tag)
     {
@@ -57,6 +57,9 @@ public sealed class AnimatorState
 
     public AnimatorState OnEnter(Action action) => With(new EntryAction(action));
 
+    private AnimatorState OnParameters(Func<Animator, bool> condition, string target) =>
+        Add(new(target, null, condition) { ReadsOnlyParameters = true });
+
     private AnimatorState Add(AnimatorTransition transition)
     {
         Transitions.Add(transition);
@@ -74,4 +77,8 @@ internal sealed record AnimatorTransition(
     string? Trigger,
     Func<Animator, bool>? Condition,
     bool WaitsForEnd = false
-);
+)
+{
+    /// <summary>Whether the way depends on nothing but the animator's parameters, so that it can only open when one of them changes.</summary>
+    public bool ReadsOnlyParameters { get; init; }
+}

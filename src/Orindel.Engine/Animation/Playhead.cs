@@ -16,6 +16,12 @@ internal sealed class Playhead(AnimationClip? clip, Action<string> raise, double
     public float Length => clip?.Length ?? 0;
     public bool HasPassedEnd => Time + Tolerance >= Length;
 
+    /// <summary>
+    /// Whether the last advance left the pose as it was and going on would too, unless its clip has begun to loop
+    /// since; the clock runs on.
+    /// </summary>
+    public bool IsAtRest => clip is null || isAtRest && !Loops(clip);
+
     /// <summary>Keeps an event's handler, which may have started something else, from hearing further events.</summary>
     public void Stop() => isStopped = true;
 
@@ -33,6 +39,9 @@ internal sealed class Playhead(AnimationClip? clip, Action<string> raise, double
         while (!isStopped && eventsRaised < due)
             raise(clip.Events[(int)(eventsRaised++ % clip.Events.Count)].Name);
     }
+
+    /// <summary>Moves the clock of a run at rest, which is all that advancing it would do.</summary>
+    public void Coast(double seconds) => Time = Math.Max(Time + seconds, 0);
 
     public void Pose() =>
         clip?.Sample(
