@@ -25,7 +25,7 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
             return null;
         }
 
-        if (entry.Image is null && entry.LastDrawn == frame - 1 && bytes + size <= budget)
+        if (entry.Image is null && entry.LastDrawn == frame - 1 && MakeRoom(size))
         {
             entry.Image = make(state);
             bytes += entry.Image.Bytes();
@@ -33,6 +33,32 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
 
         entry.LastDrawn = frame;
         return entry.Image;
+    }
+
+    /// <summary>
+    /// Whether a new picture fits the budget, once those that neither this frame nor the last has drawn are let go, the
+    /// longest idle first: the pictures of a figure that grew or shrank for a moment must not keep one that is drawn in
+    /// every frame from being made.
+    /// </summary>
+    private bool MakeRoom(long size)
+    {
+        while (bytes + size > budget)
+        {
+            var (idlest, oldest, found) = (default(TKey)!, frame - 1, false);
+            foreach (var (key, held) in entries)
+            {
+                if (held.Image is not null && held.LastDrawn < oldest)
+                    (idlest, oldest, found) = (key, held.LastDrawn, true);
+            }
+
+            if (!found || !entries.Remove(idlest, out var gone))
+                return false;
+
+            bytes -= gone.Image!.Bytes();
+            gone.Image!.Dispose();
+        }
+
+        return true;
     }
 
     /// <param name="isStale">Whether a key can never be drawn again.</param>
