@@ -4,7 +4,9 @@ using Orindel.Benchmarks.Floors;
 using Orindel.Benchmarks.Games;
 using Orindel.Benchmarks.Windowed;
 using Orindel.Desktop.Startup;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.TestAutomation.Games;
 using static Orindel.Benchmarks.Figures;
 
@@ -56,6 +58,10 @@ internal static class TableMeasure
         // the table modifiers that have just started.
         var player = descriptor.Player(app);
         player.SitDown(game.Seats[0]);
+
+        // The seat counts as dealt while the search's popup may still tell that the table is ready and play its way
+        // out over it, in frames that redraw the whole window: the table's own frames begin once it has gone.
+        app.Until(() => !IsSearchShown(app), what: "the search's popup gone");
         var deal = app.Host.Record(() => app.Wait(DealSeconds)).Milliseconds().ToList();
         var floor = blit.Measure();
         Print($"{code}.table.frame.ms", deal.Median());
@@ -80,4 +86,10 @@ internal static class TableMeasure
         Print($"{code}.idle.probe.percent", idle.ProbePercent);
         Print($"{code}.idle.frames.per.s", idle.FramesPerSecond);
     }
+
+    /// <summary>The search's popup, its way out included, which the seat's player may already count as dealt.</summary>
+    private static bool IsSearchShown(WindowedApp app) =>
+        app
+            .Stage.Scenes.FindAll<UiPresenter>()
+            .Any(view => view.IsVisible && view.UiViewDefinition.UiViewName == nameof(UiCatalog.MatchmakingPopup));
 }
