@@ -12,6 +12,13 @@ internal sealed class RoundFills : IDisposable
 {
     private const int LongestSide = 2048;
 
+    /// <summary>
+    /// How far past a whole pixel the scaled side may reach and still take that pixel's size: the scale read off a
+    /// turned matrix strays by a few parts in ten million from one turn to the next, which would otherwise flip a side
+    /// of exactly 1,000 pixels between 1,000 and 1,001, and keep a second picture for a figure that only turns.
+    /// </summary>
+    private const float Slack = 1 / 64f;
+
     private static readonly Func<(LiveShape Shape, int, Color, bool), bool> Never = static _ => false;
 
     private readonly SteadyImages<(LiveShape Shape, int Side, Color Tint, bool Gray)> pictures = new(12 << 20);
@@ -32,7 +39,7 @@ internal sealed class RoundFills : IDisposable
             return null;
 
         var box = call.Target;
-        var side = (int)MathF.Ceiling(MathF.Max(box.Width, box.Height) * scale);
+        var side = (int)MathF.Ceiling(MathF.Max(box.Width, box.Height) * scale - Slack);
         if (side is <= 0 or > LongestSide)
             return null;
 
