@@ -33,7 +33,7 @@ public sealed class Client : IDisposable
     /// <summary>The server starts in the background, so that the window can open meanwhile.</summary>
     public Client(Options options, params IReadOnlyList<ILoginStep> loginSteps)
     {
-        NativeHeap.LimitPools();
+        NativeHeap.Configure();
         this.options = options;
         Data = DataFolder.Open(options);
         if (!options.Headless)

@@ -29,6 +29,27 @@ public class NativeHeapTests
         Assert.True(held - after > blocks * (long)size / 2, $"{held >> 20} MiB before, {after >> 20} MiB after");
     }
 
+    [Fact]
+    public void ALargeBlockGoesBackToTheSystemAsSoonAsItIsFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        NativeHeap.Configure();
+
+        // Left to itself the library would keep blocks up to the size of the largest freed so far in its pools.
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(24 << 20));
+        const int size = 4 << 20;
+        var block = Marshal.AllocHGlobal(size);
+        Marshal.Copy(Enumerable.Repeat((byte)1, size).ToArray(), 0, block, size);
+
+        var held = Resident();
+        Marshal.FreeHGlobal(block);
+        var after = Resident();
+
+        Assert.True(held - after > size / 2, $"{held >> 20} MiB before, {after >> 20} MiB after");
+    }
+
     private static long Resident() =>
         long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1]) * Environment.SystemPageSize;
 }
