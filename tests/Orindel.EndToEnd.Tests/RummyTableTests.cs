@@ -13,6 +13,7 @@ using Orindel.Games.Rummy.Rules.Messages.Server;
 using Orindel.Games.Rummy.Scenarios;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
+using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.Shared.Features.Tournaments;
@@ -59,6 +60,26 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         output.WriteLine(string.Join(", ", player.Gestures));
         // The server rebuilds the table for a take-back, and otherwise only if a move was refused or the piles differed.
         Assert.Equal(player.Gestures.GetValueOrDefault("take back"), rebuilds);
+    }
+
+    [Fact]
+    public void EveryCardsViewIsMadeWhileTheTableLoadsAndNoneAtTheDeal()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.VivurOv });
+        var player = new RummyPlayer(app);
+        int? madeBeforeTheDeal = null;
+        app.Resolve<IMessageBus>()
+            .Subscribe<CoreGameBusMessages.RoundStarted>(_ => madeBeforeTheDeal ??= CardViews().Count);
+
+        player.SitDown(seats: 3);
+
+        Assert.Equal(RommeCoreGameSettings.NumberOfCards, madeBeforeTheDeal);
+        var views = CardViews();
+        Assert.Equal(RommeCoreGameSettings.NumberOfCards, views.Count);
+        Assert.Equal(views.Count, views.Select(view => view.Id).Distinct().Count());
+        Assert.Equal(RommeCoreGameSettings.NumberOfCards, player.Piles.GetPileViews().Sum(pile => pile.AmountCards));
+
+        List<RommeCardView> CardViews() => app.Stage.Scenes.FindAll<RommeCardView>(includeInactive: true);
     }
 
     [Fact]

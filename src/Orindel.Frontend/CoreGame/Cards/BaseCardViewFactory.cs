@@ -48,6 +48,14 @@ public abstract class BaseCardViewFactory<TSuit, TRank, TCardView> : ICardViewFa
         return free;
     }
 
+    public IReadOnlyList<TCardView> Prepare(int count)
+    {
+        List<TCardView> made = [];
+        for (var views = CardViews.Count; views < count; views++)
+            made.Add(CreateCardView());
+        return made;
+    }
+
     public TCardView SetCardValues(int cardId, TSuit suit, TRank rank) =>
         SetCardValues(GetCardView(cardId), suit, rank);
 

@@ -12,6 +12,13 @@ public interface ICardViewFactory<TSuit, TRank, TCardView> : ICardSpriteProvider
 
     /// <summary>A card that has no view yet gets one that shows its back.</summary>
     TCardView GetCardView(int cardId);
+
+    /// <summary>
+    /// Makes free views until there are <paramref name="count"/>, so that a deal finds every card's view made; returns
+    /// the new ones, which still need a place in the scene.
+    /// </summary>
+    IReadOnlyList<TCardView> Prepare(int count);
+
     TCardView SetCardValues(int cardId, TSuit suit, TRank rank);
     TCardView SetCardValues(TCardView cardView, TSuit suit, TRank rank);
 }

@@ -51,7 +51,17 @@ public sealed class RommePilesPresenter : UiChildPresenter
                 .Where(pile => pile.AutoRegistration),
         ];
 
-    protected override void OnLoaded() => OwnPiles.ForEach(Piles.RegisterPileView);
+    protected override void OnLoaded()
+    {
+        OwnPiles.ForEach(Piles.RegisterPileView);
+        // Every card's view is made while the table loads, not in the frame of the first deal, and waits in the
+        // hidden pile as after a match.
+        Piles.MoveCardsToPile(
+            Cards.Prepare(RommeCoreGameSettings.NumberOfCards),
+            Piles.GetPileView(RommePileType.Temp),
+            animationTimeMultiplier: 0
+        );
+    }
 
     protected override void OnBeforeOpen()
     {
