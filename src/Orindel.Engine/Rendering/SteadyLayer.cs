@@ -129,7 +129,7 @@ internal sealed class SteadyLayer : IDisposable
 
         if (!IsBlended)
         {
-            target.DrawImage(picture, Local(within), within, SKSamplingOptions.Default, plain);
+            Copy(target, within, plain);
             return true;
         }
 
@@ -156,7 +156,7 @@ internal sealed class SteadyLayer : IDisposable
                     ),
                     within
                 );
-                target.DrawImage(picture, Local(box), box, SKSamplingOptions.Default, blended);
+                Copy(target, box, blended);
                 (drawn, column) = (true, end);
             }
         }
@@ -202,7 +202,17 @@ internal sealed class SteadyLayer : IDisposable
     private SKRectI PieceAt(int column, int row, int count) =>
         SKRectI.Intersect(SKRectI.Create(Area.Left + column * Side, Area.Top + row * Side, count * Side, Side), Area);
 
-    private SKRect Local(SKRectI box) => SKRect.Create(box.Left - Area.Left, box.Top - Area.Top, box.Width, box.Height);
+    /// <summary>
+    /// Copies its pixels within a box of the device onto the same pixels there. Drawn whole under a clip, at a whole
+    /// pixel and unscaled, the picture is copied row by row; a part of it drawn into a rectangle is sampled pixel by pixel.
+    /// </summary>
+    private void Copy(SKCanvas target, SKRectI box, SKPaint paint)
+    {
+        var saved = target.Save();
+        target.ClipRect(box);
+        target.DrawImage(picture, Area.Left, Area.Top, SKSamplingOptions.Default, paint);
+        target.RestoreToCount(saved);
+    }
 
     /// <summary>Marks the quarters of a box just painted, made of whole pieces, that hold a pixel that isn't clear.</summary>
     private void FindInk(SKRectI box)
