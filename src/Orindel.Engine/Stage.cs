@@ -74,6 +74,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The layers of steady calls that the last drawing painted afresh.</summary>
     internal int LayersPainted => renderer.LayersPainted;
 
+    /// <summary>The pixels of the layers of steady calls that the last drawing painted.</summary>
+    internal long LayerPixelsPainted => renderer.LayerPixelsPainted;
+
     /// <summary>Runs what is posted to it on the main thread, by the start of the next frame.</summary>
     public SynchronizationContext Context => mainThread;
 

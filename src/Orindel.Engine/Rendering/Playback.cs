@@ -29,6 +29,9 @@ internal sealed class Playback : IDisposable
     /// <summary>The layers painted afresh since the frame began.</summary>
     public int LayersPainted => layers.Painted;
 
+    /// <summary>The pixels of the layers painted since the frame began.</summary>
+    public long LayerPixelsPainted => layers.PixelsPainted;
+
     /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
     public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background) =>
         DrawCalls(canvas, frame, region, background, mayUseLayers: canvas.Context is null);

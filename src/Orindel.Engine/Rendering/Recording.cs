@@ -59,10 +59,20 @@ internal sealed class Recording
     }
 
     /// <summary>Marks the pixels of every call that only one of the two frames has, or that has changed its place in the order.</summary>
-    public void MarkDifferences(Recording before, Damage damage)
+    public void MarkDifferences(Recording before, Damage damage) =>
+        Compare(0, calls.Count, before, damage, counts: true);
+
+    /// <summary>
+    /// Marks the pixels of every call that only one of a run of these calls and a copy has, or that has changed its
+    /// place in the order, matched as frames are: elsewhere the two draw the same calls in the same order.
+    /// </summary>
+    public void MarkDifferences(int from, int to, Recording copy, Damage damage) =>
+        Compare(from, to, copy, damage, counts: false);
+
+    private void Compare(int from, int to, Recording before, Damage damage, bool counts)
     {
         var next = 0;
-        for (var index = 0; index < calls.Count; index++)
+        for (var index = from; index < to; index++)
         {
             ref readonly var call = ref Calls[index];
             var match = next;
@@ -77,7 +87,8 @@ internal sealed class Recording
 
             MarkAll(before.Calls[next..match], damage);
             next = match + 1;
-            steady[index] = Math.Min(before.steady[match], MostCounted) + 1;
+            if (counts)
+                steady[index] = Math.Min(before.steady[match], MostCounted) + 1;
         }
 
         MarkAll(before.Calls[next..], damage);

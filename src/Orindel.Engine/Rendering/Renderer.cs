@@ -26,6 +26,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The layers of steady calls that the last update painted afresh.</summary>
     public int LayersPainted => playback.LayersPainted;
 
+    /// <summary>The pixels of the layers of steady calls that the last update painted.</summary>
+    public long LayerPixelsPainted => playback.LayerPixelsPainted;
+
     /// <summary>The device pixels, from the top left, that the last update drew afresh.</summary>
     public ReadOnlySpan<Rect> Changes => damage.Regions;
 

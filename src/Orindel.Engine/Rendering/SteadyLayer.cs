@@ -119,6 +119,35 @@ internal sealed class SteadyLayer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Takes the calls of the run as it stands now, which differ from those it was painted with only in the regions
+    /// given, and lets go of the pieces that those reach, to be painted again as regions drawn reach them: elsewhere its
+    /// pixels are still those of its calls. Returns the bytes let go.
+    /// </summary>
+    public long Repaint(Recording frame, int from, int to, ReadOnlySpan<Rect> changed)
+    {
+        frame.CopyTo(Calls, from, to);
+        var freed = 0L;
+        foreach (var region in changed)
+        {
+            var (left, top, right, bottom) = Cells(SKRectI.Ceiling(region.ToSkia(), outwards: true), Side);
+            for (var row = top; row < bottom; row++)
+            {
+                for (var column = left; column < right; column++)
+                {
+                    if (!painted[row * columns + column])
+                        continue;
+
+                    painted[row * columns + column] = false;
+                    freed += (long)PieceAt(column, row, 1).Width * PieceAt(column, row, 1).Height * 4;
+                }
+            }
+        }
+
+        Bytes -= freed;
+        return freed;
+    }
+
     /// <summary>Blits what it holds in a region of the device that it has painted, and tells whether any of its pixels reach it.</summary>
     public bool Blit(SKCanvas target, SKRectI region, SKPaint plain, SKPaint blended)
     {

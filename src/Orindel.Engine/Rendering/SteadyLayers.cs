@@ -39,6 +39,7 @@ internal sealed class SteadyLayers : IDisposable
     private readonly List<Run> runs = [];
     private readonly List<SteadyLayer> layers = [];
     private readonly List<Recording> spare = [];
+    private readonly Damage changed = new();
     private readonly SKPaint plain = new() { BlendMode = SKBlendMode.Src };
     private readonly SKPaint blended = new();
     private Rect screen;
@@ -48,10 +49,13 @@ internal sealed class SteadyLayers : IDisposable
     /// <summary>The layers painted, wholly or in part, since the frame began.</summary>
     public int Painted { get; private set; }
 
+    /// <summary>The pixels of the pieces of layers painted since the frame began.</summary>
+    public long PixelsPainted { get; private set; }
+
     /// <summary>Finds the runs of calls that have been drawn alike for a while.</summary>
     public void BeginFrame(Recording frame, Vector2 screenSize, Color background)
     {
-        Painted = 0;
+        (Painted, PixelsPainted) = (0, 0);
         var whole = new Rect(Vector2.Zero, screenSize);
         if (whole != screen || background != this.background)
             Clear();
@@ -104,12 +108,13 @@ internal sealed class SteadyLayers : IDisposable
         if (needed.IsEmpty || CallsIn(frame, from, to, region) < FewestCalls)
             return null;
 
-        var layer = Held(frame, from, to);
+        var area = Pixels(bounds);
+        var layer = Held(frame, from, to, area);
         if (layer is null)
         {
             var calls = Spare();
             frame.CopyTo(calls, from, to);
-            layers.Add(layer = new SteadyLayer(from, calls, Pixels(bounds), isBlended: from != 0));
+            layers.Add(layer = new SteadyLayer(from, calls, area, isBlended: from != 0));
         }
 
         // Held first, so that making room for its own pieces never lets it go.
@@ -122,6 +127,7 @@ internal sealed class SteadyLayers : IDisposable
             layer.Paint(needed, background, paint);
             bytes += size;
             Painted++;
+            PixelsPainted += size / 4;
         }
 
         return (layer, to);
@@ -183,23 +189,36 @@ internal sealed class SteadyLayers : IDisposable
     }
 
     /// <summary>
-    /// The layer of the run that begins at a call, if its calls are still those drawn; one whose calls have changed is
-    /// let go. One of another length waits, for a run that comes back now and then as a glow beside it rests or moves.
+    /// The layer of the run that begins at a call, if its calls are still those drawn. One of another length waits, for a
+    /// run that comes back now and then as a glow beside it rests or moves. Failing that, the last used over the same
+    /// pixels takes the run's calls and paints again only where they differ from its own, as where a card leaves a
+    /// stack from under its top card or settles beside it; one that can't is let go if its calls have changed.
     /// </summary>
-    private SteadyLayer? Held(Recording frame, int from, int to)
+    private SteadyLayer? Held(Recording frame, int from, int to, SKRectI area)
     {
+        SteadyLayer? nearest = null;
         for (var index = layers.Count - 1; index >= 0; index--)
         {
             var held = layers[index];
-            if (held.From != from || held.Calls.Calls.Length != to - from)
+            if (held.From != from)
                 continue;
 
-            if (frame.BeginsAt(from, held.Calls))
+            var isAlike = held.Calls.Calls.Length == to - from;
+            if (isAlike && frame.BeginsAt(from, held.Calls))
                 return held;
-            Drop(index);
+            if (held.Area == area && (nearest is null || held.Idle < nearest.Idle))
+                nearest = held;
+            else if (isAlike)
+                Drop(index);
         }
 
-        return null;
+        if (nearest is null)
+            return null;
+
+        changed.Clear();
+        frame.MarkDifferences(from, to, nearest.Calls, changed);
+        bytes -= nearest.Repaint(frame, from, to, changed.Regions);
+        return nearest;
     }
 
     /// <summary>The spare recording that holds most, as runs of every length come and go; a new one if there is none.</summary>

@@ -429,8 +429,8 @@ public sealed class RenderingTests : StageTest
     [Fact]
     public void ALayerPaintedAgainTakesTheCallsOfTheOneItLetGo()
     {
-        // Many cards stand still under a marker that walks over them, and below one more of the last cards in each frame,
-        // by more places than a layer waits unused, so that the runs of cards under it, and their layers, are new in
+        // Many cards stand still over a marker that walks under them, and above one more of the first cards in each frame,
+        // by more places than a layer waits unused, so that the runs of cards over it, and their layers, are new in
         // every frame and let go: a list of so many calls would go to the large-object heap each time.
         Host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
         foreach (var i in Enumerable.Range(0, 600))
@@ -447,7 +447,7 @@ public sealed class RenderingTests : StageTest
             for (var frame = 0; frame < frames; frame++, step++)
             {
                 marker.AnchoredPosition = new Vector2(step % 15 * 120 - 840, step / 15 % 3 * 300 - 300);
-                marker.SiblingIndex = 601 - step % 40;
+                marker.SiblingIndex = 1 + step % 40;
 
                 // Only the drawing: moving a node among 600 others has costs of its own.
                 var before = GC.GetAllocatedBytesForCurrentThread();
@@ -510,6 +510,60 @@ public sealed class RenderingTests : StageTest
             }
 
             return host.Show(Box("Flying", 120, 160, -240, 320).With(new Image(Flag())));
+        }
+    }
+
+    [Fact]
+    public void ACardLeavingADeckFromUnderItsTopCardPaintsOnlyThePiecesAroundItAgain()
+    {
+        // A deal: each card leaves the deck from under its top card and flies over the cloth to a fan of turned cards.
+        var (deck, flying) = Table(Host);
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        Settle(canvas);
+
+        var painted = new List<long>();
+        for (var card = 1; card <= 5; card++)
+        {
+            deck[^(card + 1)].Active = false;
+            var pixels = 0L;
+            for (var step = 0; step <= 8; step++)
+            {
+                flying.AnchoredPosition = new Vector2(step * 150 - 600, 40);
+                Assert.True(Stage.DrawChanges(canvas));
+                pixels += Stage.LayerPixelsPainted;
+            }
+
+            painted.Add(pixels);
+        }
+
+        // The first flight paints the pieces along its way; after it, only those that the card leaves are painted
+        // again, twelve at most for a card of 120 by 160 pixels, in place of the whole way once more.
+        Assert.InRange(painted[0], 40 * 64 * 64, 1920 * 1080);
+        Assert.All(painted[1..], pixels => Assert.InRange(pixels, 1, 12 * 64 * 64));
+
+        using var fresh = new HeadlessHost();
+        fresh.Stage.Screen.Resize(1920, 1080);
+        var (itsDeck, itsCard) = Table(fresh);
+        foreach (var card in itsDeck[^6..^1])
+            card.Active = false;
+        itsCard.AnchoredPosition = flying.AnchoredPosition;
+        using var whole = fresh.Render();
+        Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        (List<Node>, Node) Table(HeadlessHost host)
+        {
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            var shadow = Sprite.Shape("shadow", (c, _) => c.Clear(new SKColor(0, 0, 0, 90)));
+            host.Show(Box("Shadow", 150, 190, -586, 4).With(new Image(shadow) { Alpha = 0.5f }));
+            var cards = Enumerable
+                .Range(0, 20)
+                .Select(i => host.Show(Box("Card", 120, 160, i - 600, i).With(new Image(Flag()))))
+                .ToList();
+
+            foreach (var i in Enumerable.Range(0, 8))
+                host.Show(Box("Card", 120, 160, i * 40 + 500, 40)).With(new Image(Flag())).Rotation = i * 4 - 14;
+            return (cards, host.Show(Box("Flying", 120, 160, -600, 40).With(new Image(Flag()))));
         }
     }
 
