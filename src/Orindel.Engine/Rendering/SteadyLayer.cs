@@ -57,7 +57,8 @@ internal sealed class SteadyLayer : IDisposable
         inked = isBlended ? Rent(quarterColumns * ((area.Height + Quarter - 1) / Quarter)) : [];
     }
 
-    public int From { get; }
+    /// <summary>The index of its first call in the frame, which moves as calls come and go below it.</summary>
+    public int From { get; set; }
     public Recording Calls { get; }
     public SKRectI Area { get; }
     public bool IsBlended { get; }

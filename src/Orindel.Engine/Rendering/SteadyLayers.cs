@@ -189,7 +189,8 @@ internal sealed class SteadyLayers : IDisposable
     }
 
     /// <summary>
-    /// The layer of the run that begins at a call, if its calls are still those drawn. One of another length waits, for a
+    /// The layer of the run that begins at a call, if its calls are still those drawn, or of the same calls where they
+    /// began further up or down the frame, as calls come and go below them. One of another length waits, for a
     /// run that comes back now and then as a glow beside it rests or moves. Failing that, the last used over the same
     /// pixels takes the run's calls and paints again only where they differ from its own, as where a card leaves a
     /// stack from under its top card or settles beside it; one that can't is let go if its calls have changed.
@@ -200,10 +201,22 @@ internal sealed class SteadyLayers : IDisposable
         for (var index = layers.Count - 1; index >= 0; index--)
         {
             var held = layers[index];
-            if (held.From != from)
-                continue;
-
             var isAlike = held.Calls.Calls.Length == to - from;
+            if (held.From != from)
+            {
+                // The same calls over the same pixels, moved up or down the frame as confetti below them is born or dies.
+                if (
+                    !isAlike
+                    || held.Area != area
+                    || (held.From == 0) != (from == 0)
+                    || !frame.BeginsAt(from, held.Calls)
+                )
+                    continue;
+
+                held.From = from;
+                return held;
+            }
+
             if (isAlike && frame.BeginsAt(from, held.Calls))
                 return held;
             if (held.Area == area && (nearest is null || held.Idle < nearest.Idle))

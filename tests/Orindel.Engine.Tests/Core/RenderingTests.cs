@@ -568,6 +568,56 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void SeatsOverConfettiKeepTheirLayerWhileTheConfettiUnderThemThins()
+    {
+        // Scraps fly to and fro under a popup's seats and die one by one, so the seats' calls begin ever earlier.
+        var scraps = Popup(Host);
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        Settle(canvas);
+
+        var painted = new List<long>();
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            scraps[^frame].Active = false;
+            Fly(scraps, frame);
+            Assert.True(Stage.DrawChanges(canvas));
+            painted.Add(Stage.LayerPixelsPainted);
+        }
+
+        // The seats' pieces over the scraps' two places are painted in the first two frames, and none after them.
+        Assert.InRange(painted[0], 1, 1920 * 1080);
+        Assert.All(painted[2..], pixels => Assert.Equal(0, pixels));
+
+        using var fresh = new HeadlessHost();
+        fresh.Stage.Screen.Resize(1920, 1080);
+        var itsScraps = Popup(fresh);
+        foreach (var scrap in itsScraps[^10..])
+            scrap.Active = false;
+        Fly(itsScraps, 10);
+        using var whole = fresh.Render();
+        Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        List<Node> Popup(HeadlessHost host)
+        {
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            var scraps = Enumerable
+                .Range(0, 30)
+                .Select(i => host.Show(Box("Scrap", 24, 16, i * 24 - 360, 0).With(new Image(Flag()))))
+                .ToList();
+            foreach (var i in Enumerable.Range(0, 6))
+                host.Show(Box("Seat", 120, 160, i * 130 - 325, 20).With(new Image(Flag())));
+            return scraps;
+        }
+
+        static void Fly(List<Node> scraps, int frame)
+        {
+            foreach (var (scrap, i) in scraps.Select((scrap, i) => (scrap, i)))
+                scrap.AnchoredPosition = new Vector2(i * 24 - 360, frame % 2 * 40);
+        }
+    }
+
+    [Fact]
     public void ATurningFigureRedrawsOnlyAroundItsOutlineAndLeavesNoTrace()
     {
         // A small patch in a corner of a large box, as a ring of arrows leaves most of its box clear.
