@@ -16,6 +16,9 @@ internal sealed class Recording
     private readonly List<ClipShape> clips = [];
     private readonly List<int> steady = [];
 
+    /// <summary>Where and how the calls are placed, for a call that no other can match to be told at once.</summary>
+    private readonly HashSet<int> placings = [];
+
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
 
     /// <summary>The graphic that made each call.</summary>
@@ -34,6 +37,7 @@ internal sealed class Recording
         calls.Add(call);
         owners.Add(Owner);
         steady.Add(0);
+        placings.Add(Placing(call));
     }
 
     /// <summary>
@@ -55,6 +59,7 @@ internal sealed class Recording
         owners.Clear();
         clips.Clear();
         steady.Clear();
+        placings.Clear();
         Owner = null;
     }
 
@@ -75,6 +80,14 @@ internal sealed class Recording
         for (var index = from; index < to; index++)
         {
             ref readonly var call = ref Calls[index];
+
+            // Confetti moves all its hundreds of calls in every frame, and each would be sought through all that follow.
+            if (!before.placings.Contains(Placing(call)))
+            {
+                damage.Add(call.Bounds);
+                continue;
+            }
+
             var match = next;
             while (match < before.calls.Count && !Matches(call, before, before.Calls[match]))
                 match++;
@@ -130,6 +143,8 @@ internal sealed class Recording
         foreach (ref readonly var call in gone)
             damage.Add(call.Bounds);
     }
+
+    private static int Placing(in DrawCall call) => HashCode.Combine(call.Bounds, call.ToDevice);
 
     private bool Matches(in DrawCall call, Recording other, in DrawCall theirs) =>
         call.Bounds == theirs.Bounds
