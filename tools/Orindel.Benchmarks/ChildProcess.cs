@@ -54,12 +54,16 @@ internal static class ChildProcess
         return child.ExitCode == 0 ? lines : null;
     }
 
-    /// <summary>The first line that the child prints, and how long after its start that came.</summary>
-    public static (string Line, TimeSpan After) AwaitLine(params string[] arguments) => AwaitLine([], arguments);
+    /// <summary>
+    /// The first line that the child prints, how long after its start that came, and the lines that it prints after
+    /// it until it ends.
+    /// </summary>
+    public static (string Line, TimeSpan After, string[] Later) AwaitLine(params string[] arguments) =>
+        AwaitLine([], arguments);
 
     /// <inheritdoc cref="AwaitLine(string[])"/>
     /// <param name="environment">Settings for the child's runtime, such as its collector.</param>
-    public static (string Line, TimeSpan After) AwaitLine(
+    public static (string Line, TimeSpan After, string[] Later) AwaitLine(
         IEnumerable<KeyValuePair<string, string?>> environment,
         params string[] arguments
     )
@@ -73,8 +77,9 @@ internal static class ChildProcess
         using var child = Process.Start(description)!;
         var line = child.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"{arguments[0]} failed.");
         var after = Stopwatch.GetElapsedTime(start);
+        var later = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
-        return (line, after);
+        return (line, after, later);
     }
 
     private static ProcessStartInfo Describe(string[] arguments) =>

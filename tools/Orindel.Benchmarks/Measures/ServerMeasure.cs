@@ -166,7 +166,7 @@ internal static class ServerMeasure
 
     private static LoadReport Players(string[] arguments)
     {
-        var (line, _) = ChildProcess.AwaitLine(PlayersRuntime, arguments);
+        var (line, _, _) = ChildProcess.AwaitLine(PlayersRuntime, arguments);
         return line.StartsWith(LoadClients.ReportPrefix, StringComparison.Ordinal)
             ? JsonConvert.DeserializeObject<LoadReport>(line[LoadClients.ReportPrefix.Length..])!
             : throw new InvalidOperationException($"The load players said: {line}");

@@ -12,7 +12,8 @@ namespace Orindel.Benchmarks.Measures;
 
 /// <summary>
 /// Starts a returning player's app and the floor by turns, each in a new process. The app counts as started at the
-/// first frame at which the lobby takes a tap, which may come while the loading screen still fades out over it.
+/// first frame at which the lobby takes a tap, which may come while the loading screen still fades out over it. Beside
+/// the times it tells what the app's runtime had compiled and collected by then, which a busy machine leaves alone.
 /// </summary>
 internal static class StartMeasure
 {
@@ -41,6 +42,12 @@ internal static class StartMeasure
         Print("start.floor.s", floor);
         Print("start.ratio", app / floor);
         Print("start.under.fade.runs", runs.Count(run => run.App.Line == UnderTheFade));
+        var costs = runs.Select(run => StartCost.Parse(run.App.Later[0])).ToList();
+        Print("start.compiled.methods", costs.Select(cost => (double)cost.Methods).Median());
+        Print("start.compile.ms", costs.Select(cost => cost.CompileMs).Median());
+        Print("start.collections", costs.Select(cost => (double)cost.Collections).Median());
+        Print("start.collection.pause.ms", costs.Select(cost => cost.PauseMs).Median());
+        Print("start.allocated.mib", costs.Select(cost => cost.AllocatedMib).Median());
         Print("memory.floor.mib", double.Parse(runs[0].Floor.Line, CultureInfo.InvariantCulture));
     }
 
@@ -49,6 +56,7 @@ internal static class StartMeasure
         using var app = new WindowedApp(folder);
         app.Until(() => TakesTap(app));
         Console.WriteLine(IsFading(app) ? UnderTheFade : "ready");
+        Console.WriteLine(StartCost.SoFar().ToLine());
     }
 
     /// <summary>
