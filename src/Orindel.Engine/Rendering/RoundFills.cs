@@ -21,6 +21,11 @@ internal sealed class RoundFills : IDisposable
 
     private static readonly Func<(LiveShape Shape, int, Color, bool), bool> Never = static _ => false;
 
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    /// <summary>The other three quarters, as the top left one is flipped across, down, or both.</summary>
+    private static readonly (float Across, float Down)[] Mirrors = [(-1, 1), (1, -1), (-1, -1)];
+
     private readonly SteadyImages<(LiveShape Shape, int Side, Color Tint, bool Gray)> pictures = new(12 << 20);
     private readonly SKPaint painting = new() { BlendMode = SKBlendMode.Src };
 
@@ -64,18 +69,38 @@ internal sealed class RoundFills : IDisposable
         painting.Dispose();
     }
 
+    /// <summary>
+    /// Shades the top left quarter, the middle row and column included where the side is odd, and mirrors it into the
+    /// other three: a round shading is its own mirror image about the middle, and shading a pixel costs several times
+    /// copying one, so a sunburst's picture is ready in about two thirds of the time.
+    /// </summary>
     private SKImage Paint(LiveShape shape, Rect box, float scale, int side, SKColorFilter? filter)
     {
         using var surface = SKSurface.Create(
             new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
         );
         var canvas = surface.Canvas;
+        var half = (side + 1) / 2;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(half, half));
         canvas.Translate(side / 2f, side / 2f);
         canvas.Scale(scale);
         canvas.Translate(-box.Center.X, -box.Center.Y);
         (painting.Shader, painting.ColorFilter) = (shape.Shading, filter);
         canvas.DrawRect(box.ToSkia(), painting);
         (painting.Shader, painting.ColorFilter) = (null, null);
+        canvas.Restore();
+
+        using var quarter = surface.Snapshot(SKRectI.Create(half, half));
+        foreach (var (across, down) in Mirrors)
+        {
+            canvas.Save();
+            canvas.Translate(across < 0 ? side : 0, down < 0 ? side : 0);
+            canvas.Scale(across, down);
+            canvas.DrawImage(quarter, 0, 0, Exact, painting);
+            canvas.Restore();
+        }
+
         return surface.Snapshot();
     }
 }
