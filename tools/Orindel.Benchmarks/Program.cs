@@ -36,6 +36,9 @@ switch (args)
             TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
         );
         return 0;
+    case ["hints"]:
+        BackgammonBotsMeasure.Hints();
+        return 0;
     case ["think", var code]:
         BotMeasure.Run(code, deals: 0, crowd: false);
         return 0;
@@ -72,7 +75,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches; think takes a game's code and times its bots' decisions alone, in as many seeded matches at each kind of table as it is given (3 by default)."
+            $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches; think takes a game's code and times its bots' decisions alone, in as many seeded matches at each kind of table as it is given (3 by default); hints times only Backgammon's turn offers, without the outside judge."
         );
         return 2;
 }

@@ -15,9 +15,12 @@ internal static class BackgammonBotsMeasure
     /// <summary>For each cube decision to count, so many are played: most are far from a double.</summary>
     private const int CubeDecisionsPlayed = 6 * Decisions;
 
+    /// <summary>How long a turn offer takes to work out the hints of a double, by the bot that plays at the tables.</summary>
+    public static void Hints() => HintsMeasure.Run(new BackgammonBot(BotLevel.Strong, 1));
+
     public static void Run()
     {
-        HintsMeasure.Run(new BackgammonBot(BotLevel.Strong, 1));
+        Hints();
         if (Gnubg.Find() is not { } program)
         {
             Console.WriteLine("  the outside judge is not to be had: no engine figures");
