@@ -8,7 +8,7 @@ namespace Orindel.Engine.Particles;
 
 /// <summary>
 /// Confetti and sparkles. Particles are born anywhere in the node's rectangle and move in its space; each draws its
-/// own values from the ranges.
+/// own values from the ranges with the stage's generator, so that a seeded run bursts alike.
 /// </summary>
 public sealed class ParticleEmitter : Graphic
 {
@@ -16,7 +16,6 @@ public sealed class ParticleEmitter : Graphic
     private static readonly Sprite Scrap = new("particle", 32, 20, PaintScrap);
 
     private readonly List<Particle> particles = [];
-    private readonly Random random = new();
     private bool isAboutToPlay;
     private float age;
     private float owed;
@@ -107,14 +106,14 @@ public sealed class ParticleEmitter : Graphic
             particles.Add(
                 new Particle
                 {
-                    Sprite = Sprites.Count > 0 ? Sprites[random.Next(Sprites.Count)] : Scrap,
-                    Color = Colors[random.Next(Colors.Count)],
-                    Position = Node.Rect.Min + Node.Rect.Size * new Vector2(random.NextSingle(), random.NextSingle()),
+                    Sprite = Sprites.Count > 0 ? Sprites[Random.Next(Sprites.Count)] : Scrap,
+                    Color = Colors[Random.Next(Colors.Count)],
+                    Position = Node.Rect.Min + Node.Rect.Size * new Vector2(Random.NextSingle(), Random.NextSingle()),
                     Velocity = new Vector2(cos, sin) * Between(Speed),
                     Lifetime = Between(Lifetime),
                     Width = Between(Size),
                     Spin = Between(Spin),
-                    Phase = random.NextSingle(),
+                    Phase = Random.NextSingle(),
                 }
             );
         }
@@ -193,7 +192,9 @@ public sealed class ParticleEmitter : Graphic
             Emit(Burst);
     }
 
-    private float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());
+    private Random Random => Stage.Random;
+
+    private float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Random.NextSingle());
 
     private struct Particle
     {
