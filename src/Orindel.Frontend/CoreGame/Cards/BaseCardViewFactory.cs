@@ -12,6 +12,8 @@ public abstract class BaseCardViewFactory<TSuit, TRank, TCardView> : ICardViewFa
 {
     private const int Free = -1;
 
+    protected BaseCardViewFactory() => _ = SharedGenericCode.PrepareInBackground(GetType(), typeof(TCardView));
+
     /// <summary>Every view made here that still exists, oldest first.</summary>
     protected List<TCardView> CardViews
     {

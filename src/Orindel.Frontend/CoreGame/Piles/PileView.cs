@@ -107,6 +107,7 @@ public abstract class PileView<TPileType, TCardView, TSuit, TRank>
     {
         PileLayouter = Node.Get<PileLayouter<TCardView, TSuit, TRank>>();
         PileLayouter?.CardContainer = CardContainer;
+        _ = SharedGenericCode.PrepareInBackground(GetType(), PileLayouter?.GetType());
     }
 
     protected virtual void BeforeAddCardView(TCardView cardView, bool updateLayout, float animationTimeMultiplier) { }

@@ -10,6 +10,8 @@ public class PilesManager<TSuit, TRank, TPileType, TCardView, TPileView>
     where TCardView : class, ICardView<TSuit, TRank>
     where TPileView : class, IPileView<TPileType, TCardView, TSuit, TRank>
 {
+    public PilesManager() => _ = SharedGenericCode.PrepareInBackground(GetType(), typeof(TCardView), typeof(TPileView));
+
     protected List<TPileView> PileViews { get; } = [];
 
     [Inject]

@@ -13,6 +13,12 @@ public class BasePlayerPanelsContainer<TSuit, TRank, TPileType, TCardView, TPile
     where TCardView : class, ICardView<TSuit, TRank>
     where TPileView : class, IPileView<TPileType, TCardView, TSuit, TRank>
 {
+    public BasePlayerPanelsContainer() =>
+        _ = SharedGenericCode.PrepareInBackground(
+            GetType(),
+            typeof(BasePlayerPanel<TSuit, TRank, TPileType, TCardView, TPileView>)
+        );
+
     public required IReadOnlyList<
         BasePlayerPanel<TSuit, TRank, TPileType, TCardView, TPileView>
     > PlayerPanels { get; init; }
