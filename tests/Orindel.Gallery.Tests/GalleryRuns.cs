@@ -6,14 +6,15 @@ namespace Orindel.Gallery.Tests;
 
 /// <summary>
 /// Shoots the gallery of every game in every language, each in a process of its own, since samples may start the
-/// app and a process runs one app. The runs are single-threaded and take half a minute each, so they go side by side,
-/// started together the first time any is asked for.
+/// app and a process runs one app. The runs take about a core and half a minute each, so they go side by side,
+/// started together the first time any is asked for, two for every three processors: the whole gallery is the
+/// longest of the tests' processes.
 /// </summary>
 internal static class GalleryRuns
 {
     public sealed record Run(int ExitCode, string Report, bool ShotTheKit);
 
-    private static readonly SemaphoreSlim Slots = new(Math.Max(2, Environment.ProcessorCount / 3));
+    private static readonly SemaphoreSlim Slots = new(Math.Max(2, Environment.ProcessorCount * 2 / 3));
     private static readonly ConcurrentDictionary<(string Game, string Language), Lazy<Task<Run>>> Runs = new();
 
     public static Task<Run> Of(string game, string language)
