@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Autofac;
 using Orindel.Engine.Assets;
 using Orindel.Engine.Audio;
@@ -77,6 +78,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The pixels of the layers of steady calls that the last drawing painted.</summary>
     internal long LayerPixelsPainted => renderer.LayerPixelsPainted;
 
+    /// <summary>The pictures of round figures that the last drawing shaded.</summary>
+    internal int FiguresShaded => renderer.FiguresShaded;
+
     /// <summary>Runs what is posted to it on the main thread, by the start of the next frame.</summary>
     public SynchronizationContext Context => mainThread;
 
@@ -106,7 +110,7 @@ public sealed partial class Stage : IDisposable
             throw new InvalidOperationException("A frame cannot be run from inside another.");
 
         using var entered = Enter();
-        isInFrame = true;
+        (isInFrame, renderer.FrameBegan) = (true, Stopwatch.GetTimestamp());
         try
         {
             Time.BeginFrame();
@@ -133,7 +137,7 @@ public sealed partial class Stage : IDisposable
         }
         finally
         {
-            isInFrame = false;
+            (isInFrame, renderer.FrameBegan) = (false, 0);
         }
     }
 

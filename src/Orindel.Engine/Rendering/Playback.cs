@@ -32,6 +32,9 @@ internal sealed class Playback : IDisposable
     /// <summary>The pixels of the layers painted since the frame began.</summary>
     public long LayerPixelsPainted => layers.PixelsPainted;
 
+    /// <summary>The pictures of round figures shaded since the frame began.</summary>
+    public int FiguresShaded => roundFills.Shaded;
+
     /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
     public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background) =>
         DrawCalls(canvas, frame, region, background, mayUseLayers: canvas.Context is null);
@@ -40,6 +43,7 @@ internal sealed class Playback : IDisposable
     public void BeginFrame(Recording frame, Vector2 screenSize, Color background)
     {
         Work = (0, 0);
+        roundFills.BeginFrame();
         layers.BeginFrame(frame, screenSize, background);
     }
 
@@ -121,6 +125,28 @@ internal sealed class Playback : IDisposable
         finally
         {
             shift = Matrix3x2.Identity;
+        }
+    }
+
+    /// <summary>
+    /// After the last region of a frame, shades ahead the pictures of round figures that wait faded out, as a sunburst
+    /// that will fade in: not in a frame that painted a layer, and one picture at most, in a frame that made none.
+    /// </summary>
+    public void MakeAhead(SKCanvas canvas, Recording unseen)
+    {
+        if (canvas.Context is not null || layers.Painted > 0)
+            return;
+
+        foreach (ref readonly var call in unseen.Calls)
+        {
+            if (call.Live is { } figure)
+                roundFills.MakeAhead(
+                    call,
+                    figure,
+                    call.Color,
+                    call.IsGray,
+                    brush.FilterFor(call.Color.WithAlpha(1), call.IsGray)
+                );
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Hosting;
@@ -8,17 +9,33 @@ namespace Orindel.Engine.Rendering;
 /// <summary>Records what a display list draws, and then draws all of it, or only what differs from the last frame.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>A frame that has taken longer than this by the end of its drawing has no time to shade a picture ahead.</summary>
+    private static readonly TimeSpan Spare = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>
+    /// The frames running that must have made nothing, no bake, layer or picture, before one shades a picture ahead:
+    /// a scene that has just opened makes its pieces over several frames, and some of them are slow after drawing.
+    /// </summary>
+    private const int QuietBeforeAhead = 10;
+
     private readonly BakeCache bakes = new();
     private readonly Playback playback = new();
     private readonly Damage damage = new();
     private readonly DrawContext context;
     private Recording frame = new();
     private Recording lastFrame = new();
+
+    /// <summary>What the round figures that wait faded out would draw, for their pictures to be shaded ahead.</summary>
+    private readonly Recording unseen = new();
     private bool isCanvasCurrent;
+    private int quietFrames;
 
     public Renderer() => context = new DrawContext(bakes);
 
     public long BakedBytes => bakes.Bytes;
+
+    /// <summary>When the frame being run began, as a <see cref="Stopwatch"/> timestamp; 0 outside one, where the drawing's own start counts.</summary>
+    public long FrameBegan { get; set; }
 
     /// <summary>The calls drawn and the layers blitted by the last update.</summary>
     public (int Calls, int Layers) Work => playback.Work;
@@ -28,6 +45,9 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>The pixels of the layers of steady calls that the last update painted.</summary>
     public long LayerPixelsPainted => playback.LayerPixelsPainted;
+
+    /// <summary>The pictures of round figures that the last update shaded.</summary>
+    public int FiguresShaded => playback.FiguresShaded;
 
     /// <summary>The device pixels, from the top left, that the last update drew afresh.</summary>
     public ReadOnlySpan<Rect> Changes => damage.Regions;
@@ -57,6 +77,7 @@ internal sealed class Renderer : IDisposable
 
     private bool Update(SKCanvas canvas, DisplayList display, Screen screen, bool mayDraft)
     {
+        var began = FrameBegan != 0 ? FrameBegan : Stopwatch.GetTimestamp();
         display.IsDirty = false;
         bakes.MayDraft = mayDraft;
         (lastFrame, frame) = (frame, lastFrame);
@@ -75,9 +96,14 @@ internal sealed class Renderer : IDisposable
         foreach (var region in damage.Regions)
             playback.Draw(canvas, frame, region, screen.Background);
 
+        if (quietFrames >= QuietBeforeAhead && Stopwatch.GetElapsedTime(began) < Spare)
+            playback.MakeAhead(canvas, unseen);
         playback.EndFrame();
         isCanvasCurrent = true;
         display.IsDirty |= context.UsedRoughBake || bakes.IsPainting;
+        var isQuiet =
+            !display.IsDirty && bakes.Painted == 0 && playback.LayersPainted == 0 && playback.FiguresShaded == 0;
+        quietFrames = isQuiet ? Math.Min(quietFrames + 1, QuietBeforeAhead) : 0;
         bakes.EndFrame(screen.Size);
         return !damage.Regions.IsEmpty;
     }
@@ -88,6 +114,7 @@ internal sealed class Renderer : IDisposable
         var whole = new Rect(Vector2.Zero, screen.Size);
         var (mask, confines) = ((ClipMask?)null, (Clip: Recording.Unclipped, Visible: whole));
 
+        RecordUnseen(display, worldToDevice, whole);
         context.BeginFrame(frame);
         foreach (var (graphic, state, _) in display.Entries)
         {
@@ -98,6 +125,23 @@ internal sealed class Renderer : IDisposable
                 confines = RecordMasks(mask = state.Mask, worldToDevice, whole);
             frame.Owner = graphic;
             context.Render(graphic, graphic.Node.WorldMatrix * worldToDevice, state.Alpha, confines);
+        }
+    }
+
+    /// <summary>
+    /// Records, as if fully shown and unclipped, the round figures that are faded out: a sunburst that waits to fade in
+    /// draws nothing, and its picture would otherwise be shaded in the frames that begin to show it.
+    /// </summary>
+    private void RecordUnseen(DisplayList display, in Matrix3x2 worldToDevice, Rect whole)
+    {
+        context.BeginFrame(unseen);
+        foreach (var (graphic, state, _) in display.Entries)
+        {
+            if (
+                state.Alpha <= 0
+                && graphic is Image { Sprite: { Live.IsRound: true, IsShape: false, IsSliced: false } }
+            )
+                context.Render(graphic, graphic.Node.WorldMatrix * worldToDevice, 1, (Recording.Unclipped, whole));
         }
     }
 

@@ -23,11 +23,17 @@ internal sealed class RoundFills : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    private static readonly Func<(RoundFills, LiveShape, Rect, float, int, SKColorFilter?), SKImage> Shade =
+        static state => state.Item1.Paint(state.Item2, state.Item3, state.Item4, state.Item5, state.Item6);
+
     /// <summary>The other three quarters, as the top left one is flipped across, down, or both.</summary>
     private static readonly (float Across, float Down)[] Mirrors = [(-1, 1), (1, -1), (-1, -1)];
 
     private readonly SteadyImages<(LiveShape Shape, int Side, Color Tint, bool Gray)> pictures = new(12 << 20);
     private readonly SKPaint painting = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>The pictures shaded since the frame began.</summary>
+    public int Shaded { get; private set; }
 
     /// <summary>The shading of the figure as the call shows it, and where its top left goes in device pixels; null while it is to be filled.</summary>
     public (SKImage Picture, SKPoint At)? Find(
@@ -38,28 +44,53 @@ internal sealed class RoundFills : IDisposable
         SKColorFilter? filter
     )
     {
+        if (Shown(call, shape) is not var (scale, side))
+            return null;
+
+        var box = call.Target;
+        var picture = pictures.Find(
+            (shape, side, tint.WithAlpha(1), gray),
+            (long)side * side * 4,
+            (this, shape, box, scale, side, filter),
+            Shade
+        );
+        if (picture is null)
+            return null;
+
+        var centre = Vector2.Transform(box.Center, call.ToDevice);
+        return (picture, new SKPoint(MathF.Round(centre.X - side / 2f), MathF.Round(centre.Y - side / 2f)));
+    }
+
+    /// <summary>
+    /// Shades the picture of a figure that the call would show, were it not faded out, in a frame that has time for it,
+    /// so that the frame in which it begins to fade in blits it instead of filling it and the next painting it.
+    /// </summary>
+    public void MakeAhead(in DrawCall call, LiveShape shape, Color tint, bool gray, SKColorFilter? filter)
+    {
+        if (Shown(call, shape) is var (scale, side))
+        {
+            pictures.MakeAhead(
+                (shape, side, tint.WithAlpha(1), gray),
+                (long)side * side * 4,
+                (this, shape, call.Target, scale, side, filter),
+                Shade
+            );
+        }
+    }
+
+    /// <summary>The scale and the picture's side of a round figure as the call shows it; null where it takes no picture.</summary>
+    private static (float Scale, int Side)? Shown(in DrawCall call, LiveShape shape)
+    {
         var toDevice = call.ToDevice;
         var scale = new Vector2(toDevice.M11, toDevice.M12).Length();
         if (!shape.IsRound || MathF.Abs(new Vector2(toDevice.M21, toDevice.M22).Length() - scale) > scale * 1e-3f)
             return null;
 
-        var box = call.Target;
-        var side = (int)MathF.Ceiling(MathF.Max(box.Width, box.Height) * scale - Slack);
-        if (side is <= 0 or > LongestSide)
-            return null;
-
-        var picture = pictures.Find(
-            (shape, side, tint.WithAlpha(1), gray),
-            (long)side * side * 4,
-            (this, shape, box, scale, side, filter),
-            static state => state.Item1.Paint(state.shape, state.box, state.scale, state.side, state.filter)
-        );
-        if (picture is null)
-            return null;
-
-        var centre = Vector2.Transform(box.Center, toDevice);
-        return (picture, new SKPoint(MathF.Round(centre.X - side / 2f), MathF.Round(centre.Y - side / 2f)));
+        var side = (int)MathF.Ceiling(MathF.Max(call.Target.Width, call.Target.Height) * scale - Slack);
+        return side is <= 0 or > LongestSide ? null : (scale, side);
     }
+
+    public void BeginFrame() => Shaded = 0;
 
     public void EndFrame() => pictures.EndFrame(Never);
 
@@ -76,6 +107,7 @@ internal sealed class RoundFills : IDisposable
     /// </summary>
     private SKImage Paint(LiveShape shape, Rect box, float scale, int side, SKColorFilter? filter)
     {
+        Shaded++;
         using var surface = SKSurface.Create(
             new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
         );

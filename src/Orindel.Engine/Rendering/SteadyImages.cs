@@ -16,6 +16,9 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
     private long frame;
     private long bytes;
 
+    /// <summary>Whether this frame has made a picture already, which leaves it no time for one made ahead.</summary>
+    private bool madeThisFrame;
+
     /// <summary>The picture of the key, made now if it was also asked for in the last frame; null while there is none.</summary>
     public SKImage? Find<TState>(TKey key, long size, TState state, Func<TState, SKImage> make)
     {
@@ -26,19 +29,42 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
         }
 
         if (entry.Image is null && entry.LastDrawn == frame - 1 && MakeRoom(size))
-        {
-            entry.Image = make(state);
-            bytes += entry.Image.Bytes();
-        }
+            Make(entry, state, make);
 
-        entry.LastDrawn = frame;
+        (entry.LastDrawn, entry.IsAhead) = (frame, false);
         return entry.Image;
     }
 
     /// <summary>
+    /// Makes the picture of a key that is not drawn yet but may soon be, as a figure that waits fully faded out, so
+    /// that the frame that first shows it finds it made: only when it was also asked for in the last frame, alike, and
+    /// fits the budget as it stands, and only in a frame that has made no other picture.
+    /// </summary>
+    public void MakeAhead<TState>(TKey key, long size, TState state, Func<TState, SKImage> make)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = new Entry(frame) { IsAhead = true };
+            return;
+        }
+
+        if (entry.Image is null && entry.LastDrawn == frame - 1 && !madeThisFrame && bytes + size <= budget)
+            Make(entry, state, make);
+        if (entry.LastDrawn != frame)
+            (entry.LastDrawn, entry.IsAhead) = (frame, true);
+    }
+
+    private void Make<TState>(Entry entry, TState state, Func<TState, SKImage> make)
+    {
+        entry.Image = make(state);
+        bytes += entry.Image.Bytes();
+        madeThisFrame = true;
+    }
+
+    /// <summary>
     /// Whether a new picture fits the budget, once those that neither this frame nor the last has drawn are let go, the
-    /// longest idle first: the pictures of a figure that grew or shrank for a moment must not keep one that is drawn in
-    /// every frame from being made.
+    /// longest idle first, and then those made ahead for figures not shown yet: the pictures of a figure that grew or
+    /// shrank for a moment, or of one that waits unseen, must not keep one that is drawn in every frame from being made.
     /// </summary>
     private bool MakeRoom(long size)
     {
@@ -47,8 +73,9 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
             var (idlest, oldest, found) = (default(TKey)!, frame - 1, false);
             foreach (var (key, held) in entries)
             {
-                if (held.Image is not null && held.LastDrawn < oldest)
-                    (idlest, oldest, found) = (key, held.LastDrawn, true);
+                var idleFor = held.IsAhead ? Math.Min(held.LastDrawn, frame - 2) : held.LastDrawn;
+                if (held.Image is not null && idleFor < oldest)
+                    (idlest, oldest, found) = (key, idleFor, true);
             }
 
             if (!found || !entries.Remove(idlest, out var gone))
@@ -64,7 +91,7 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
     /// <param name="isStale">Whether a key can never be drawn again.</param>
     public void EndFrame(Func<TKey, bool> isStale)
     {
-        frame++;
+        (frame, madeThisFrame) = (frame + 1, false);
         if (entries.Count == 0)
             return;
 
@@ -97,5 +124,8 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
     {
         public long LastDrawn { get; set; } = lastDrawn;
         public SKImage? Image { get; set; }
+
+        /// <summary>Asked for only ahead of being shown, since it was made.</summary>
+        public bool IsAhead { get; set; }
     }
 }

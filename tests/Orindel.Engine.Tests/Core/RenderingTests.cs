@@ -120,6 +120,39 @@ public sealed class RenderingTests : StageTest
         Assert.InRange(turned.GetPixel(960 + 300, 539 + 100).Red, 120, 135);
     }
 
+    [Fact]
+    public void ARoundFigureThatWaitsFadedOutIsShadedAheadAndFadesInWithoutShading()
+    {
+        using var halo = SKShader.CreateRadialGradient(
+            new SKPoint(50, 50),
+            50,
+            [SKColors.White, SKColors.Transparent],
+            SKShaderTileMode.Clamp
+        );
+        using var builder = new SKPathBuilder();
+        builder.AddRect(SKRect.Create(100, 50));
+        var rays = new Sprite("rays", 100, 100, (_, _) => { })
+        {
+            Live = new(builder.Detach(), halo) { IsRound = true },
+        };
+        var faded = new CanvasGroup { Alpha = 0 };
+        var burst = Host.Show(Box("Rays", 800, 800).With(new Image(rays) { Color = Blue }, faded));
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+
+        var shaded = new List<int>();
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            burst.Rotation = frame * 7;
+            faded.Alpha = Math.Max(frame - 14, 0) * 0.15f;
+            Stage.DrawChanges(canvas);
+            shaded.Add(Stage.FiguresShaded);
+        }
+
+        // Shaded once the scene has been quiet for a while, and then only blitted as it fades in and turns.
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0], shaded);
+    }
+
     [Theory]
     [InlineData(FillMethod.FromLeft, "#FFFFFF #000000 #000000 #FFFFFF")]
     [InlineData(FillMethod.FromTop, "#FFFFFF #FFFFFF #000000 #000000")]
