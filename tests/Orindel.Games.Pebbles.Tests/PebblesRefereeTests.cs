@@ -1,9 +1,9 @@
-using System.Buffers.Binary;
 using Orindel.Games.Pebbles.Tests.Game;
 using Orindel.Games.Pebbles.Tests.Server;
 using Orindel.Games.Pebbles.Tests.Table;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Simulation;
 
 namespace Orindel.Games.Pebbles.Tests;
 
@@ -20,7 +20,7 @@ public sealed class PebblesRefereeTests
             var seat = referee.Waiting!.Seats.Single();
             var action = referee.ChooseAction(seat, Mover.Bot);
             Assert.True(referee.Judge(new(seat, action, Mover.Bot)).IsAccepted);
-            taken.Add(BinaryPrimitives.ReadInt32LittleEndian(action.Single()));
+            taken.Add(SimActions.Read(action.Single()));
         }
 
         Assert.Equal(PebblesClientModel.Start, taken.Sum());
@@ -41,7 +41,20 @@ public sealed class PebblesRefereeTests
     {
         var referee = NewReferee();
 
-        Assert.False(referee.Judge(new(seat, Bytes(pebbles), Mover.Player)).IsAccepted);
+        Assert.False(referee.Judge(new(seat, SimActions.Write(pebbles), Mover.Player)).IsAccepted);
+        Assert.Equal(PebblesClientModel.Start, referee.Heap.Left);
+    }
+
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 3, 0, 0 })]
+    [InlineData(new byte[] { 3, 0, 0, 0, 0 })]
+    public void A_message_that_is_no_action_is_refused(byte[] message)
+    {
+        var referee = NewReferee();
+
+        Assert.False(referee.Judge(new(0, message, Mover.Player)).IsAccepted);
+        Assert.False(referee.Judge(new(0, [SimActions.Write(3), message], Mover.Player)).IsAccepted);
         Assert.Equal(PebblesClientModel.Start, referee.Heap.Left);
     }
 
@@ -50,10 +63,10 @@ public sealed class PebblesRefereeTests
     {
         var referee = NewReferee();
         foreach (var (seat, pebbles) in new[] { (0, 3), (1, 3), (0, 3), (1, 3), (0, 2) })
-            Assert.True(referee.Judge(new(seat, Bytes(pebbles), Mover.Player)).IsAccepted);
+            Assert.True(referee.Judge(new(seat, SimActions.Write(pebbles), Mover.Player)).IsAccepted);
 
-        Assert.False(referee.Judge(new(1, Bytes(2), Mover.Player)).IsAccepted);
-        Assert.True(referee.Judge(new(1, Bytes(1), Mover.Player)).IsAccepted);
+        Assert.False(referee.Judge(new(1, SimActions.Write(2), Mover.Player)).IsAccepted);
+        Assert.True(referee.Judge(new(1, SimActions.Write(1), Mover.Player)).IsAccepted);
         Assert.True(referee.IsOver);
         Assert.Equal(
             [
@@ -76,12 +89,5 @@ public sealed class PebblesRefereeTests
             );
         referee.Proceed();
         return referee;
-    }
-
-    private static byte[] Bytes(int action)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, action);
-        return bytes;
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Newtonsoft.Json;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Engine;
@@ -72,8 +71,8 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
 
     protected override void Played(Move move)
     {
-        if (move.Action is { Length: 4 } action)
-            sightings.Note(MauMau, move.Seat, BinaryPrimitives.ReadInt32LittleEndian(action));
+        if (SimActions.TryRead(move.Action, out var action))
+            sightings.Note(MauMau, move.Seat, action);
     }
 
     /// <summary>The whole deck in one step: the fixed set in its order, or the cards shuffled by the seed.</summary>
@@ -116,8 +115,7 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
                 value = -1;
         }
 
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
+        var bytes = SimActions.Write(value);
         yield return _ => bytes;
     }
 

@@ -4,6 +4,7 @@ using Orindel.Games.MauMau.Rules.Design;
 using Orindel.Games.MauMau.Rules.Model;
 using Orindel.Server.Testing;
 using Orindel.Server.Testing.Games;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking.Tickets;
 
@@ -61,7 +62,7 @@ public sealed class MauMauHostTests : IAsyncLifetime
             () => Model(player) is { } model && done(model),
             () =>
                 Model(player) is { IsLocalPlayersTurn: true } model
-                    ? SimWire.Action(model.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
+                    ? SimActions.Write(model.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
                     : null,
             patience: 6000
         );

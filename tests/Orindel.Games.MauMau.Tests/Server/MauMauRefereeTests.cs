@@ -53,9 +53,9 @@ public sealed class MauMauRefereeTests
                     seat,
                     players,
                     [
-                        [SimWire.Action(54)],
-                        [SimWire.Action(60)],
-                        [SimWire.Action(-1)],
+                        [SimActions.Write(54)],
+                        [SimActions.Write(60)],
+                        [SimActions.Write(-1)],
                     ]
                 ),
         };
@@ -70,7 +70,7 @@ public sealed class MauMauRefereeTests
                 if (model.Round.Count == 0)
                     return null;
                 var round = model.CurrentRound!;
-                var hidden = step.Messages.Select(message => SimWire.Read(message));
+                var hidden = step.Messages.Select(message => SimActions.Read(message));
                 if (step.PlayerIndex == -1)
                 {
                     deals[seat]++;
@@ -212,7 +212,7 @@ public sealed class MauMauRefereeTests
                     (_, seat, step) =>
                     {
                         if (seat == 0 && first is null && step.Messages.Count > 1)
-                            first = SimWire.Read(step.Messages[^1]);
+                            first = SimActions.Read(step.Messages[^1]);
                         return null;
                     }
                 );

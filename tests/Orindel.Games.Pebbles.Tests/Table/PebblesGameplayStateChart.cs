@@ -1,5 +1,6 @@
 using Fsm.V1;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Shared.CoreGame.Simulation;
 
 namespace Orindel.Games.Pebbles.Tests.Table;
 

@@ -4,6 +4,7 @@ using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Server.Testing;
 using Orindel.Server.Testing.Games;
 using Orindel.Shared.Backend;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
@@ -96,7 +97,7 @@ public sealed class SkatHostTests : IAsyncLifetime
             () =>
                 LastTurn(anna) is { } turn
                 && turn.CurrentPlayerIndices.Contains(anna.Match?.GetPlayerIndex(anna.Account.Id) ?? -1)
-                    ? SimWire.Action(turn.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
+                    ? SimActions.Write(turn.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
                     : null,
             patience: 4000
         );

@@ -9,6 +9,7 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
@@ -72,7 +73,7 @@ public sealed class SkatRefereeTests
         var heard = table.Seats.Sum(seat => seat.Heard.Count);
 
         Assert.False(table.Referee.Judge(new(other, legal, Mover.Player)).IsAccepted); // out of turn
-        Assert.False(table.Referee.Judge(new(mover, [SimWire.Action(66)], Mover.Player)).IsAccepted); // not legal now
+        Assert.False(table.Referee.Judge(new(mover, [SimActions.Write(66)], Mover.Player)).IsAccepted); // not legal now
         Assert.False(
             table
                 .Referee.Judge(
@@ -90,7 +91,7 @@ public sealed class SkatRefereeTests
         Assert.False(table.Referee.Judge(new(mover, legal, Mover.Player, IsStale: true)).IsAccepted);
         Assert.Equal(heard, table.Seats.Sum(seat => seat.Heard.Count));
 
-        var refusal = table.Referee.Judge(new(mover, [SimWire.Action(66)], Mover.Player));
+        var refusal = table.Referee.Judge(new(mover, [SimActions.Write(66)], Mover.Player));
         table.Tell(refusal.Announcement);
         Assert.Equal(heard + 1, table.Seats.Sum(seat => seat.Heard.Count));
         Assert.Equal([mover], table.Seats[mover].Timeouts[^1].CurrentPlayerIndices);
@@ -119,7 +120,7 @@ public sealed class SkatRefereeTests
             (int)SimSkatAnnounceGameTypeAction.Grand,
             (int)SimSkatAnnounceMultiplierAction.Basic,
         };
-        var ruling = table.Referee.Judge(new(declarer, [.. move.Select(SimWire.Action)], Mover.Player));
+        var ruling = table.Referee.Judge(new(declarer, [.. move.Select(SimActions.Write)], Mover.Player));
         table.Tell(ruling.Announcement);
 
         Assert.True(ruling.IsAccepted);
@@ -150,7 +151,7 @@ public sealed class SkatRefereeTests
 
         Assert.True(ruling.IsAccepted);
         Assert.Equal(4, move.Count);
-        Assert.Equal(taken.Order(), move.Take(2).Select(SimWire.Read).Order());
+        Assert.Equal(taken.Order(), move.Take(2).Select(SimActions.Read).Order());
         Assert.NotEqual(declarer, table.Referee.Waiting?.Seats.FirstOrDefault(-1));
         // The announce panel sends a second after the time-out; the client takes it until its last call, which
         // comes before the server moves for the player.

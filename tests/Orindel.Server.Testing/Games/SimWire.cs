@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Orindel.Shared.CoreGame;
@@ -7,20 +6,11 @@ using Orindel.Shared.CoreGame.Messages;
 namespace Orindel.Server.Testing.Games;
 
 /// <summary>
-/// What a game on the simulation engine sends and tells: each action 4 little-endian bytes, and the seat's client model
-/// as patches of its text, each checked against the hash of the text it applies to.
+/// How a game on the simulation engine tells a seat its client model: as patches of its text, each checked against the
+/// hash of the text it applies to. Its actions travel as <see cref="Orindel.Shared.CoreGame.Simulation.SimActions"/>.
 /// </summary>
 public static class SimWire
 {
-    public static byte[] Action(int action)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, action);
-        return bytes;
-    }
-
-    public static int Read(byte[] message) => BinaryPrimitives.ReadInt32LittleEndian(message);
-
     /// <summary>The model's text as the client rebuilds it from the steps, in order.</summary>
     public static string ModelText(IEnumerable<CoreGameStep> steps, string text = "")
     {

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Engine;
 using Orindel.Games.Skat.Rules.Server;
@@ -11,6 +10,7 @@ using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.CoreGame.Simulation;
 using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
 using static Orindel.Games.Tarot.Rules.CoreGame.TarotSharedCoreGameUtils;
 
@@ -31,7 +31,7 @@ internal static class TrickBlunders
     {
         var skat = (SkatReferee)referee;
         var view = skat.SeatView(seat);
-        var card = BinaryPrimitives.ReadInt32LittleEndian(move[0]);
+        var card = SimActions.Read(move[0]);
         if (
             view.Phase != SimSkatPhase.Play
             || view.GameType is NullGame or Ramsch

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Fsm.V1;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
@@ -498,16 +497,7 @@ public sealed partial class SkatGameplayStateChart
             && Holder.LastAppliedStep is { } step
         )
         {
-            MatchModel
-                .SendGamePlayerMessage(
-                    new()
-                    {
-                        MessageType = CoreGamePlayerMessageType.PlayerAction,
-                        PreviousStepIndex = step.Index,
-                        Actions = [.. actions.Select(Int)],
-                    }
-                )
-                .Forget();
+            MatchModel.SendGamePlayerMessage(SimActions.Move(step.Index, actions)).Forget();
             if (!actions.Contains((int)SimSkatTransitionAction.Continue))
                 MessageBus.Publish(new CoreGameBusMessages.LatencyIndicatorMessage(LatencyIndicatorType.Start));
             // The local player is done until the server's next step says otherwise.
@@ -524,12 +514,5 @@ public sealed partial class SkatGameplayStateChart
 
         if (actions.Count > 0 && legal is not null && legal.TryGetValue($"{actions[^1]}", out var prediction))
             MessageBus.PublishOnMainThread(new PlayerActionSent(prediction, Holder.LastAppliedStep?.Index ?? -1));
-    }
-
-    private static byte[] Int(int value)
-    {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
-        return bytes;
     }
 }

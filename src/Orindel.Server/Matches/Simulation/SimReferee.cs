@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Newtonsoft.Json;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
@@ -92,7 +91,7 @@ public abstract class SimReferee<TView> : IReferee
     }
 
     public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) =>
-        [.. ChooseMove(seat, LegalFor(seat), mover).Select(Bytes)];
+        [.. ChooseMove(seat, LegalFor(seat), mover).Select(SimActions.Write)];
 
     /// <summary>What a seat that is waited for may do.</summary>
     internal IReadOnlyList<SimAction> LegalFor(int seat) =>
@@ -149,7 +148,7 @@ public abstract class SimReferee<TView> : IReferee
     /// <summary>What a seat is told of one action: by default the action itself, as 4 little-endian bytes.</summary>
     protected virtual IEnumerable<Func<TurnTime, byte[]>> Messages(int seat, SimPlayer actor, SimAction action)
     {
-        var bytes = Bytes(action);
+        var bytes = SimActions.Write(action);
         yield return _ => bytes;
     }
 
@@ -166,17 +165,18 @@ public abstract class SimReferee<TView> : IReferee
     /// <summary>Notes a move that is accepted, before it is played; a game keeps its time bank here.</summary>
     protected virtual void Played(Move move) { }
 
-    internal static byte[] Bytes(SimAction action)
+    private static List<SimAction>? Read(IReadOnlyList<byte[]> messages)
     {
-        var bytes = new byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, action.Value);
-        return bytes;
-    }
+        List<SimAction> actions = [];
+        foreach (var message in messages)
+        {
+            if (!SimActions.TryRead(message, out var action))
+                return null;
+            actions.Add(SimAction.FromInt(action));
+        }
 
-    private static List<SimAction>? Read(IReadOnlyList<byte[]> actions) =>
-        actions.Count > 0 && actions.All(action => action.Length == 4)
-            ? [.. actions.Select(action => SimAction.FromInt(BinaryPrimitives.ReadInt32LittleEndian(action)))]
-            : null;
+        return actions.Count > 0 ? actions : null;
+    }
 
     private Ruling Refuse(Move move) => new(false, Remind(move.Seat));
 

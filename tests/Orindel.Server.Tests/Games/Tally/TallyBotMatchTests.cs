@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using static Orindel.Server.Tests.Games.Tally.TallyGame;
 
@@ -27,8 +28,8 @@ public sealed class TallyBotMatchTests
                     seat,
                     players,
                     [
-                        [TallyTable.Bytes(99)],
-                        [TallyTable.Bytes(Doubling), TallyTable.Bytes(Doubling)],
+                        [SimActions.Write(99)],
+                        [SimActions.Write(Doubling), SimActions.Write(Doubling)],
                     ]
                 ),
         };

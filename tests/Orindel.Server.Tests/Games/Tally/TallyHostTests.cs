@@ -149,7 +149,7 @@ public sealed class TallyHostTests : IAsyncLifetime
         var anna = await SeatedAlone("Tally_2");
         var steps = anna.Steps.Count;
 
-        await anna.Move([TallyTable.Bytes(LowestNumber)], after: steps - 2);
+        await anna.Move([SimActions.Write(LowestNumber)], after: steps - 2);
         Assert.Equal(steps, anna.Steps.Count);
 
         // Back after a cut connection in her turn, she is told that turn again, as her move may have been lost.

@@ -3,6 +3,7 @@ using Orindel.Server.Testing;
 using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.CoreGame.Simulation;
 
 namespace Orindel.Server.Tests.Games.Tally;
 
@@ -24,11 +25,10 @@ internal static class TallyTable
     public static bool IsToPlay(this WirePlayer player) =>
         player.View() is { Phase: TallyPhase.Play, Legal.Count: > 0 };
 
-    public static Task Play(this WirePlayer player, params int[] actions) => player.Move([.. actions.Select(Bytes)]);
+    public static Task Play(this WirePlayer player, params int[] actions) =>
+        player.Move([.. actions.Select(SimActions.Write)]);
 
-    public static byte[] Bytes(int action) => SimWire.Action(action);
-
-    public static List<int> Actions(this CoreGameStep step) => [.. step.Messages.Select(SimWire.Read)];
+    public static List<int> Actions(this CoreGameStep step) => [.. step.Messages.Select(SimActions.Read)];
 
     /// <summary>The length of the turn that the latest step belongs to, as the client counts it.</summary>
     public static TimeSpan TurnLimit(this WirePlayer player) =>
@@ -67,6 +67,6 @@ internal sealed class TallyMirror : IWireTable
     public byte[] Choose()
     {
         hasAnswered = true;
-        return TallyTable.Bytes(View!.Legal!.Where(action => action != TallyGame.Doubling).Max());
+        return SimActions.Write(View!.Legal!.Where(action => action != TallyGame.Doubling).Max());
     }
 }

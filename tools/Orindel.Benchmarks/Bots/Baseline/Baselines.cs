@@ -14,6 +14,7 @@ using Orindel.Games.Tarot.Rules.Server;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Matches.Simulation;
 using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.CoreGame.Simulation;
 using static Orindel.Games.Spades.Rules.Messages.SpadesClientMessageKey;
 
 namespace Orindel.Benchmarks.Bots.Baseline;
@@ -46,7 +47,7 @@ internal static class Baselines
         referee is MauMauReferee mauMau && IsTurn(referee)
             ?
             [
-                SimReferee<MauMauClientDataModel>.Bytes(
+                SimActions.Write(
                     new MauMauBot(MauMauLevel.Medium).Choose(mauMau.SeatView(seat), mauMau.LegalFor(seat), Mover.Bot)
                 ),
             ]
@@ -56,7 +57,7 @@ internal static class Baselines
         referee is SkatReferee skat && IsTurn(referee)
             ?
             [
-                SimReferee<SkatSeatView>.Bytes(
+                SimActions.Write(
                     new SkatBot(IsEasy: false, SkatSearch.Medium, 0) { CardPlay = SkatBaselinePlay.Choose }.Choose(
                         skat.SeatView(seat),
                         skat.LegalFor(seat),

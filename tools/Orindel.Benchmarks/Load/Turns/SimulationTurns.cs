@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Newtonsoft.Json;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Actions;
@@ -7,6 +6,7 @@ using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.CoreGame.Simulation;
 
 namespace Orindel.Benchmarks.Load.Turns;
 
@@ -15,12 +15,7 @@ internal abstract class SimulationTurns : TurnReader
 {
     protected static byte[] Lowest(IEnumerable<string> legalActions) => Action(legalActions.Select(int.Parse).Min());
 
-    protected static byte[] Action(int value)
-    {
-        var bytes = new byte[sizeof(int)];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
-        return bytes;
-    }
+    protected static byte[] Action(int value) => SimActions.Write(value);
 }
 
 /// <summary>Reads the turns from the timer message that each of them carries.</summary>
