@@ -11,7 +11,6 @@ namespace Orindel.Features.Leagues.Info;
 /// <summary>The league's info, benefits and onboarding popups.</summary>
 internal static class LeagueInfoTemplates
 {
-    private const int MaxHighlights = 3;
     private const float MaskSize = 132;
 
     public static Node InfoPopup() =>
@@ -75,29 +74,10 @@ internal static class LeagueInfoTemplates
             .With(new LeagueUnlockOnboardingPopupPresenter { ContinueButton = next, ButtonPointer = pointer });
     }
 
-    public static Node TableTileOnboardingPopup()
-    {
-        var masks = Enumerable
-            .Range(0, MaxHighlights)
-            .Select(_ => Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(MaskSize).At(0, 0).Hidden())
-            .ToList();
-        var shade = new CutoutOverlay
-        {
-            Color = Palette.Dim,
-            Cutouts = [.. masks.Select(mask => new Cutout(mask, MaskSize / 2, LetsClicksThrough: false))],
-        };
-        var highlights = new DynamicTableIconHighlightWidget { MaskObjects = masks, MaxHighlights = MaxHighlights };
-        return Overlay(
-                Overlay(masks).With(shade, highlights),
-                Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
-                OnboardingSpeechBubbleTemplate
-                    .SpeechBubble(out _, "LeagueTableTileOnboarding.Speech", 820)
-                    .Dock(Edge.BottomLeft, 560, 150),
-                PrimaryButton(out var next, "Generic.Continue").TakesAnyClick().Dock(Edge.BottomRight, 120, 176)
-            )
-            .FadesInAndOut()
+    public static Node TableTileOnboardingPopup() =>
+        TableTileSpotlight
+            .Popup("LeagueTableTileOnboarding.Speech", 820, MaskSize, out var next, out var highlights)
             .With(new LeagueTableTileOnboardingPopupPresenter { ContinueButton = next, Highlights = highlights });
-    }
 
     private static Node Divisions() =>
         Row([

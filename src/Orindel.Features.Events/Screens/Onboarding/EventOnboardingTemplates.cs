@@ -48,25 +48,9 @@ public static class EventOnboardingTemplates
         out Art.Kit.Buttons.GenericButton next,
         out Label speaker,
         out DynamicTableIconHighlightWidget highlight
-    )
-    {
-        var rings = Rings();
-        return Overlay(
-                Overlay(rings)
-                    .With(
-                        new CutoutOverlay
-                        {
-                            Color = Palette.Dim,
-                            Cutouts =
-                            [
-                                .. rings.Select(ring => new Cutout(ring, HighlightSize / 2, LetsClicksThrough: false)),
-                            ],
-                        }
-                    )
-                    .With(
-                        new DynamicTableIconHighlightWidget { MaskObjects = rings, MaxHighlights = HighlightRings },
-                        out highlight
-                    ),
+    ) =>
+        Overlay(
+                TableTileSpotlight.Of(HighlightSize, out highlight),
                 Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
                 Column(
                         Row(Emblem(sign, Palette.Gold, 96), Title(titleKey).Outlined()).Gap(20),
@@ -77,18 +61,7 @@ public static class EventOnboardingTemplates
                 PrimaryButton(out next, "Generic.Continue").Dock(Edge.BottomRight, 120, 176)
             )
             .FadesInAndOut();
-    }
 
-    private static List<Node> Rings() =>
-        [
-            .. Enumerable
-                .Range(0, HighlightRings)
-                .Select(_ =>
-                    Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(HighlightSize).At(0, 0).Hidden()
-                ),
-        ];
-
-    private const int HighlightRings = 3;
     private const float HighlightSize = 96;
 
     public static Node Community() =>

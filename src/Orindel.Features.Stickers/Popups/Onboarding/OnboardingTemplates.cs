@@ -9,9 +9,6 @@ namespace Orindel.Features.Stickers.Popups.Onboarding;
 
 internal static class OnboardingTemplates
 {
-    private const int MaxHighlights = 3;
-    private const float MaskSize = 150;
-
     public static Node UnlockPopup()
     {
         var pointer = Stack(
@@ -40,30 +37,8 @@ internal static class OnboardingTemplates
             .With(new CollectionsUnlockOnboardingPopupPresenter { ContinueButton = next, ButtonPointer = pointer });
     }
 
-    public static Node TableTilePopup()
-    {
-        var masks = Enumerable
-            .Range(0, MaxHighlights)
-            .Select(_ => Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(MaskSize).At(0, 0).Hidden())
-            .ToList();
-        var shade = new CutoutOverlay
-        {
-            Color = Palette.Dim,
-            Cutouts = [.. masks.Select(mask => new Cutout(mask, MaskSize / 2, LetsClicksThrough: false))],
-        };
-        return Overlay(
-                Overlay(masks)
-                    .With(
-                        shade,
-                        new DynamicTableIconHighlightWidget { MaskObjects = masks, MaxHighlights = MaxHighlights }
-                    ),
-                Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
-                OnboardingSpeechBubbleTemplate
-                    .SpeechBubble(out _, "Collections.Onboarding.TableTiles", 860)
-                    .Dock(Edge.BottomLeft, 560, 150),
-                PrimaryButton(out var next, "Generic.Continue").TakesAnyClick().Dock(Edge.BottomRight, 120, 176)
-            )
-            .FadesInAndOut()
+    public static Node TableTilePopup() =>
+        TableTileSpotlight
+            .Popup("Collections.Onboarding.TableTiles", 860, 150, out var next, out _)
             .With(new CollectionsTableTileOnboardingPopup { ContinueButton = next });
-    }
 }

@@ -10,9 +10,6 @@ namespace Orindel.Frontend.Ui.Match.TableModifiers;
 
 public static class TableModsTemplates
 {
-    private const int MaxHighlights = 3;
-    private const float MaskSize = 132;
-
     /// <summary>The icons on a table's tile.</summary>
     public static Node TableStrip(out TableModsListWidget list) =>
         // The room below is the factor's, which hangs beneath its icon, so that what follows leaves it in sight.
@@ -28,32 +25,10 @@ public static class TableModsTemplates
         Explanation("TableModifiers.ShowTable", out var view, Confetti())
             .With(new TableModsStartScreenPresenter { View = view });
 
-    public static Node OnboardingScreen()
-    {
-        var masks = Enumerable
-            .Range(0, MaxHighlights)
-            .Select(_ => Stack(Shape(Shapes.Ring(6), Palette.Gold).Fill().Pulsing()).Size(MaskSize).At(0, 0).Hidden())
-            .ToList();
-        var shade = new CutoutOverlay
-        {
-            Color = Palette.Dim,
-            Cutouts = [.. masks.Select(mask => new Cutout(mask, MaskSize / 2, LetsClicksThrough: false))],
-        };
-        return Overlay(
-                Overlay(masks)
-                    .With(
-                        shade,
-                        new DynamicTableIconHighlightWidget { MaskObjects = masks, MaxHighlights = MaxHighlights }
-                    ),
-                Picture(Host.Speaker, 480).Dock(Edge.BottomLeft, 40, 0),
-                OnboardingSpeechBubbleTemplate
-                    .SpeechBubble(out _, "TableModifiers.Onboarding", 820)
-                    .Dock(Edge.BottomLeft, 560, 150),
-                PrimaryButton(out var next, "Generic.Continue").TakesAnyClick().Dock(Edge.BottomRight, 120, 176)
-            )
-            .FadesInAndOut()
+    public static Node OnboardingScreen() =>
+        TableTileSpotlight
+            .Popup("TableModifiers.Onboarding", 820, 132, out var next, out _)
             .With(new TableModsUnlockOnboardingPopupPresenter { ContinueButton = next });
-    }
 
     private static Node ListOf(Func<Node> item, out TableModsListWidget list) =>
         Stack(Row().Gap(8).As(out var icons))
