@@ -11,9 +11,6 @@ internal static class LeaderboardTemplates
 {
     public const float RowHeight = EnhancedScrollerCellViewExtension.DefaultRowHeight;
 
-    // The player's own row stays in sight over the list's edge while the list scrolls beneath it.
-    private static IntendedOverlap Pinned() => new("the player's row is pinned over the list");
-
     private const float DividerHeight = 72;
     private const float HeadlineHeight = 80;
 
@@ -28,25 +25,16 @@ internal static class LeaderboardTemplates
         new(() => Divider(Palette.Berry, MaterialIconKind.ChevronDoubleDown, "League.Zone.Demotion"), DividerHeight);
 
     /// <summary>The list, filling its place, with copies of the player's row pinned at its top and bottom edges.</summary>
-    public static Node List(out LeagueLeaderboardWidget widget)
-    {
-        var top = RankRow(own: true)
-            .Named("StickyRowTop")
-            .Dock(Edge.Top)
-            .Wide()
-            .Height(RowHeight)
-            .Hidden()
-            .With(Pinned());
-        var bottom = RankRow(own: true)
-            .Named("StickyRowBottom")
-            .Dock(Edge.Bottom)
-            .Wide()
-            .Height(RowHeight)
-            .Hidden()
-            .With(Pinned());
-        return Stack(LongList(out var list), top, bottom)
-            .Named("Leaderboard")
-            .Fill()
+    public static Node List(out LeagueLeaderboardWidget widget) =>
+        EnhancedScrollerStickyRowsExtension
+            .ListWithStickyRows(
+                "Leaderboard",
+                () => RankRow(own: true),
+                RowHeight,
+                out var list,
+                out var top,
+                out var bottom
+            )
             .With(
                 new LeagueLeaderboardWidget
                 {
@@ -62,7 +50,6 @@ internal static class LeaderboardTemplates
                 },
                 out widget
             );
-    }
 
     /// <summary>A participant's row; the player's own stands out in gold.</summary>
     public static Node RankRow(bool own) =>

@@ -9,34 +9,22 @@ internal static class TournamentLeaderboardTemplates
 {
     public const float RowHeight = EnhancedScrollerCellViewExtension.DefaultRowHeight;
 
-    // The player's own row stays in sight over the list's edge while the list scrolls beneath it.
-    private static IntendedOverlap Pinned() => new("the player's row is pinned over the list");
-
     private const float HeadlineHeight = 72;
 
     public static RowTemplate Headline { get; } = new(BuildHeadline, HeadlineHeight);
     public static RowTemplate Row { get; } = new(() => RankRow(own: false), RowHeight);
     public static RowTemplate OwnRow { get; } = new(() => RankRow(own: true), RowHeight);
 
-    public static Node List(out TournamentLeaderboardWidget widget)
-    {
-        var top = RankRow(own: true)
-            .Named("StickyRowTop")
-            .Dock(Edge.Top)
-            .Wide()
-            .Height(RowHeight)
-            .Hidden()
-            .With(Pinned());
-        var bottom = RankRow(own: true)
-            .Named("StickyRowBottom")
-            .Dock(Edge.Bottom)
-            .Wide()
-            .Height(RowHeight)
-            .Hidden()
-            .With(Pinned());
-        return Stack(LongList(out var list), top, bottom)
-            .Named("TournamentLeaderboard")
-            .Fill()
+    public static Node List(out TournamentLeaderboardWidget widget) =>
+        EnhancedScrollerStickyRowsExtension
+            .ListWithStickyRows(
+                "TournamentLeaderboard",
+                () => RankRow(own: true),
+                RowHeight,
+                out var list,
+                out var top,
+                out var bottom
+            )
             .With(
                 new TournamentLeaderboardWidget
                 {
@@ -49,7 +37,6 @@ internal static class TournamentLeaderboardTemplates
                 },
                 out widget
             );
-    }
 
     /// <summary>A participant's row; the player's own stands out in gold.</summary>
     public static Node RankRow(bool own)

@@ -16,6 +16,33 @@ public static class EnhancedScrollerStickyRowsExtension
     private const int DefaultPositionOffsetTop = 400;
     private const int DefaultPositionOffsetBottom = 50;
 
+    /// <summary>
+    /// A long list filling its place, named so, with two hidden copies of the player's row at its top and bottom
+    /// edges, which the leaderboard shows while the real row lies beyond that edge.
+    /// </summary>
+    public static Node ListWithStickyRows(
+        string name,
+        Func<Node> ownRow,
+        float rowHeight,
+        out RecyclingList list,
+        out Node top,
+        out Node bottom
+    )
+    {
+        top = Sticky(ownRow(), "StickyRowTop", Edge.Top, rowHeight);
+        bottom = Sticky(ownRow(), "StickyRowBottom", Edge.Bottom, rowHeight);
+        return Stack(LongList(out list), top, bottom).Named(name).Fill();
+    }
+
+    // The player's own row stays in sight over the list's edge while the list scrolls beneath it.
+    private static Node Sticky(Node row, string name, Edge edge, float height) =>
+        row.Named(name)
+            .Dock(edge)
+            .Wide()
+            .Height(height)
+            .Hidden()
+            .With(new IntendedOverlap("the player's row is pinned over the list"));
+
     public static StickyRowVisibility GetStickyRowVisibility(
         this ScrollView list,
         float cellScrollPos,
