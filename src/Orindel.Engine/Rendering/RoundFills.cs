@@ -21,13 +21,8 @@ internal sealed class RoundFills : IDisposable
 
     private static readonly Func<(LiveShape Shape, int, Color, bool), bool> Never = static _ => false;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
     private static readonly Func<(RoundFills, LiveShape, Rect, float, int, SKColorFilter?), SKImage> Shade =
         static state => state.Item1.Paint(state.Item2, state.Item3, state.Item4, state.Item5, state.Item6);
-
-    /// <summary>The other three quarters, as the top left one is flipped across, down, or both.</summary>
-    private static readonly (float Across, float Down)[] Mirrors = [(-1, 1), (1, -1), (-1, -1)];
 
     private readonly SteadyImages<(LiveShape Shape, int Side, Color Tint, bool Gray)> pictures = new(12 << 20);
     private readonly SKPaint painting = new() { BlendMode = SKBlendMode.Src };
@@ -101,9 +96,10 @@ internal sealed class RoundFills : IDisposable
     }
 
     /// <summary>
-    /// Shades the top left quarter, the middle row and column included where the side is odd, and mirrors it into the
-    /// other three: a round shading is its own mirror image about the middle, and shading a pixel costs several times
-    /// copying one, so a sunburst's picture is ready in about two thirds of the time.
+    /// Shades the top left quarter's lower half, the diagonal included, and copies its pixels into the rest: a round
+    /// shading is its own mirror image about the middle and about the diagonal, and shading a pixel costs many times
+    /// copying one. The copies are made on the pixels themselves, as a flipped blit samples every pixel through a shader
+    /// and costs more than the shading: a sunburst's picture is ready in a third to a quarter of the time.
     /// </summary>
     private SKImage Paint(LiveShape shape, Rect box, float scale, int side, SKColorFilter? filter)
     {
@@ -115,6 +111,9 @@ internal sealed class RoundFills : IDisposable
         var half = (side + 1) / 2;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(half, half));
+        // A pixel just right of the diagonal may be shaded too, so that every pixel on or below it surely is.
+        using var lower = LowerHalf(half);
+        canvas.ClipPath(lower, SKClipOperation.Intersect, antialias: false);
         canvas.Translate(side / 2f, side / 2f);
         canvas.Scale(scale);
         canvas.Translate(-box.Center.X, -box.Center.Y);
@@ -123,16 +122,41 @@ internal sealed class RoundFills : IDisposable
         (painting.Shader, painting.ColorFilter) = (null, null);
         canvas.Restore();
 
-        using var quarter = surface.Snapshot(SKRectI.Create(half, half));
-        foreach (var (across, down) in Mirrors)
+        using var pixmap = surface.PeekPixels();
+        Mirror(pixmap.GetPixelSpan<uint>(), pixmap.RowBytes / sizeof(uint), side, half);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The top left quarter's pixels on and below its diagonal, and those just right of it.</summary>
+    private static SKPath LowerHalf(int half)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.LineTo(1, 0);
+        builder.LineTo(half + 1, half);
+        builder.LineTo(0, half);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    /// <summary>Fills the picture from the lower half of its top left quarter: across the diagonal, then across and down the middle.</summary>
+    private static void Mirror(Span<uint> pixels, int stride, int side, int half)
+    {
+        for (var row = 0; row < half; row++)
         {
-            canvas.Save();
-            canvas.Translate(across < 0 ? side : 0, down < 0 ? side : 0);
-            canvas.Scale(across, down);
-            canvas.DrawImage(quarter, 0, 0, Exact, painting);
-            canvas.Restore();
+            for (var column = row + 1; column < half; column++)
+                pixels[row * stride + column] = pixels[column * stride + row];
         }
 
-        return surface.Snapshot();
+        for (var row = 0; row < half; row++)
+        {
+            var line = pixels.Slice(row * stride, side);
+            var right = line[(side - half)..];
+            line[..half].CopyTo(right);
+            right.Reverse();
+        }
+
+        for (var row = 0; row < side - half; row++)
+            pixels.Slice(row * stride, side).CopyTo(pixels.Slice((side - 1 - row) * stride, side));
     }
 }

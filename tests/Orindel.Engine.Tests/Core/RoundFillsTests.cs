@@ -41,6 +41,53 @@ public sealed class RoundFillsTests
         Assert.Equal((side, side), (kept!.Width, kept.Height));
     }
 
+    // Odd and even sides, each a quarter with or without a middle row and column to copy, and a tint on the shading.
+    [Theory]
+    [InlineData(333.5f, 1, 334)]
+    [InlineData(333, 1, 333)]
+    [InlineData(1700, 1280 / 1920f, 1134)]
+    [InlineData(1500, 1280 / 1920f, 1000)]
+    public void AFiguresPictureIsItsShadingFilledWhole(float units, float scale, int side)
+    {
+        using var fills = new RoundFills();
+        using var shading = SKShader.CreateRadialGradient(
+            new SKPoint(units / 2, units / 2),
+            units / 2,
+            [SKColors.White, SKColors.White.WithAlpha(200), SKColors.Gold.WithAlpha(90), SKColors.Transparent],
+            [0, 0.3f, 0.7f, 1],
+            SKShaderTileMode.Clamp
+        );
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.SkyBlue, SKBlendMode.Modulate);
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(units / 2, units / 2, units / 2);
+        var figure = new LiveShape(builder.Detach(), shading) { IsRound = true };
+        fills.Find(Turned(units, scale, 0), figure, Color.White, gray: false, tint);
+        fills.EndFrame();
+        var picture = fills.Find(Turned(units, scale, 45), figure, Color.White, gray: false, tint)!.Value.Picture;
+
+        using var whole = new SKBitmap(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(whole))
+        using (
+            var paint = new SKPaint
+            {
+                Shader = shading,
+                ColorFilter = tint,
+                BlendMode = SKBlendMode.Src,
+            }
+        )
+        {
+            canvas.Translate(side / 2f, side / 2f);
+            canvas.Scale(scale);
+            canvas.Translate(-units / 2, -units / 2);
+            canvas.DrawRect(0, 0, units, units, paint);
+        }
+
+        using var shown = SKBitmap.FromImage(picture);
+        Assert.Equal(side, shown.Width);
+        var worst = whole.GetPixelSpan().ToArray().Zip(shown.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b)).Max();
+        Assert.InRange(worst, 0, 1);
+    }
+
     private static DrawCall Turned(float units, float scale, float degrees)
     {
         var middle = new Vector2(units / 2);
