@@ -13,7 +13,10 @@ internal sealed class BareBlit(WindowHost host) : IDisposable
     private readonly SKImage background = Picture(host.Window.Pixels, SKColors.DarkGreen, radius: 0);
     private readonly SKImage card = Picture(new(100, 140), SKColors.White, radius: 8);
 
-    /// <summary>The median frame in milliseconds, at the game's pace.</summary>
+    /// <summary>
+    /// The median frame in milliseconds, at the game's pace. The window then shows the app again, drawn whole over the
+    /// floor's picture, before the caller times the app's own frames.
+    /// </summary>
     public double Measure()
     {
         List<double> times = [];
@@ -26,6 +29,8 @@ internal sealed class BareBlit(WindowHost host) : IDisposable
         }
 
         host.Stage.Redraw();
+        host.AwaitFrame();
+        host.RunFrame();
         return times.Median();
     }
 
