@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Autofac;
 using Orindel.Engine.Assets;
 using Orindel.Engine.Audio;
@@ -110,7 +109,7 @@ public sealed partial class Stage : IDisposable
             throw new InvalidOperationException("A frame cannot be run from inside another.");
 
         using var entered = Enter();
-        (isInFrame, renderer.FrameBegan) = (true, Stopwatch.GetTimestamp());
+        isInFrame = true;
         try
         {
             Time.BeginFrame();
@@ -137,7 +136,7 @@ public sealed partial class Stage : IDisposable
         }
         finally
         {
-            (isInFrame, renderer.FrameBegan) = (false, 0);
+            isInFrame = false;
         }
     }
 

@@ -47,12 +47,8 @@ internal sealed class BakeCache : IDisposable
         return bake;
     }
 
-    /// <summary>The bakes that the last <see cref="PaintWhatIsDue"/> painted.</summary>
-    public int Painted { get; private set; }
-
     public void PaintWhatIsDue()
     {
-        Painted = due.Count;
         if (due.Count > 1)
             Parallel.ForEach(due, static bake => bake.Paint());
         else

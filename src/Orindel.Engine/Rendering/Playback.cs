@@ -129,24 +129,18 @@ internal sealed class Playback : IDisposable
     }
 
     /// <summary>
-    /// After the last region of a frame, shades ahead the pictures of round figures that wait faded out, as a sunburst
-    /// that will fade in: not in a frame that painted a layer, and one picture at most, in a frame that made none.
+    /// After the last region of a frame, has the pictures of round figures that wait faded out, as a sunburst that will
+    /// fade in, shaded ahead on a worker.
     /// </summary>
     public void MakeAhead(SKCanvas canvas, Recording unseen)
     {
-        if (canvas.Context is not null || layers.Painted > 0)
+        if (canvas.Context is not null)
             return;
 
         foreach (ref readonly var call in unseen.Calls)
         {
             if (call.Live is { } figure)
-                roundFills.MakeAhead(
-                    call,
-                    figure,
-                    call.Color,
-                    call.IsGray,
-                    brush.FilterFor(call.Color.WithAlpha(1), call.IsGray)
-                );
+                roundFills.MakeAhead(call, figure, call.Color, call.IsGray);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orindel.Engine.Animation;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Hosting;
@@ -9,15 +8,6 @@ namespace Orindel.Engine.Rendering;
 /// <summary>Records what a display list draws, and then draws all of it, or only what differs from the last frame.</summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>A frame that has taken longer than this by the end of its drawing has no time to shade a picture ahead.</summary>
-    private static readonly TimeSpan Spare = TimeSpan.FromMilliseconds(8);
-
-    /// <summary>
-    /// The frames running that must have made nothing, no bake, layer or picture, before one shades a picture ahead:
-    /// a scene that has just opened makes its pieces over several frames, and some of them are slow after drawing.
-    /// </summary>
-    private const int QuietBeforeAhead = 10;
-
     private readonly BakeCache bakes = new();
     private readonly Playback playback = new();
     private readonly Damage damage = new();
@@ -28,14 +18,10 @@ internal sealed class Renderer : IDisposable
     /// <summary>What the round figures that wait faded out would draw, for their pictures to be shaded ahead.</summary>
     private readonly Recording unseen = new();
     private bool isCanvasCurrent;
-    private int quietFrames;
 
     public Renderer() => context = new DrawContext(bakes);
 
     public long BakedBytes => bakes.Bytes;
-
-    /// <summary>When the frame being run began, as a <see cref="Stopwatch"/> timestamp; 0 outside one, where the drawing's own start counts.</summary>
-    public long FrameBegan { get; set; }
 
     /// <summary>The calls drawn and the layers blitted by the last update.</summary>
     public (int Calls, int Layers) Work => playback.Work;
@@ -77,7 +63,6 @@ internal sealed class Renderer : IDisposable
 
     private bool Update(SKCanvas canvas, DisplayList display, Screen screen, bool mayDraft)
     {
-        var began = FrameBegan != 0 ? FrameBegan : Stopwatch.GetTimestamp();
         display.IsDirty = false;
         bakes.MayDraft = mayDraft;
         (lastFrame, frame) = (frame, lastFrame);
@@ -96,14 +81,10 @@ internal sealed class Renderer : IDisposable
         foreach (var region in damage.Regions)
             playback.Draw(canvas, frame, region, screen.Background);
 
-        if (quietFrames >= QuietBeforeAhead && Stopwatch.GetElapsedTime(began) < Spare)
-            playback.MakeAhead(canvas, unseen);
+        playback.MakeAhead(canvas, unseen);
         playback.EndFrame();
         isCanvasCurrent = true;
         display.IsDirty |= context.UsedRoughBake || bakes.IsPainting;
-        var isQuiet =
-            !display.IsDirty && bakes.Painted == 0 && playback.LayersPainted == 0 && playback.FiguresShaded == 0;
-        quietFrames = isQuiet ? Math.Min(quietFrames + 1, QuietBeforeAhead) : 0;
         bakes.EndFrame(screen.Size);
         return !damage.Regions.IsEmpty;
     }

@@ -22,10 +22,20 @@ internal sealed class RoundFills : IDisposable
     private static readonly Func<(LiveShape Shape, int, Color, bool), bool> Never = static _ => false;
 
     private static readonly Func<(RoundFills, LiveShape, Rect, float, int, SKColorFilter?), SKImage> Shade =
-        static state => state.Item1.Paint(state.Item2, state.Item3, state.Item4, state.Item5, state.Item6);
+        static state =>
+        {
+            state.Item1.Shaded++;
+            return Paint(state.Item2, state.Item3, state.Item4, state.Item5, state.Item6);
+        };
+
+    /// <summary>On a worker, so it counts in no frame, with a filter of its own.</summary>
+    private static readonly Func<(LiveShape, Rect, float, int, Color, bool), SKImage> ShadeAhead = static state =>
+    {
+        using var filter = SharedPaint.CreateFilter(state.Item5, state.Item6);
+        return Paint(state.Item1, state.Item2, state.Item3, state.Item4, filter);
+    };
 
     private readonly SteadyImages<(LiveShape Shape, int Side, Color Tint, bool Gray)> pictures = new(12 << 20);
-    private readonly SKPaint painting = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The pictures shaded since the frame began.</summary>
     public int Shaded { get; private set; }
@@ -57,18 +67,18 @@ internal sealed class RoundFills : IDisposable
     }
 
     /// <summary>
-    /// Shades the picture of a figure that the call would show, were it not faded out, in a frame that has time for it,
-    /// so that the frame in which it begins to fade in blits it instead of filling it and the next painting it.
+    /// Shades on a worker the picture of a figure that the call would show, were it not faded out, so that the frame in
+    /// which it begins to fade in blits it instead of filling it and the next painting it.
     /// </summary>
-    public void MakeAhead(in DrawCall call, LiveShape shape, Color tint, bool gray, SKColorFilter? filter)
+    public void MakeAhead(in DrawCall call, LiveShape shape, Color tint, bool gray)
     {
         if (Shown(call, shape) is var (scale, side))
         {
             pictures.MakeAhead(
                 (shape, side, tint.WithAlpha(1), gray),
                 (long)side * side * 4,
-                (this, shape, call.Target, scale, side, filter),
-                Shade
+                (shape, call.Target, scale, side, tint.WithAlpha(1), gray),
+                ShadeAhead
             );
         }
     }
@@ -89,11 +99,7 @@ internal sealed class RoundFills : IDisposable
 
     public void EndFrame() => pictures.EndFrame(Never);
 
-    public void Dispose()
-    {
-        pictures.Dispose();
-        painting.Dispose();
-    }
+    public void Dispose() => pictures.Dispose();
 
     /// <summary>
     /// Shades the top left quarter's lower half, the diagonal included, and copies its pixels into the rest: a round
@@ -101,9 +107,9 @@ internal sealed class RoundFills : IDisposable
     /// copying one. The copies are made on the pixels themselves, as a flipped blit samples every pixel through a shader
     /// and costs more than the shading: a sunburst's picture is ready in a third to a quarter of the time.
     /// </summary>
-    private SKImage Paint(LiveShape shape, Rect box, float scale, int side, SKColorFilter? filter)
+    private static SKImage Paint(LiveShape shape, Rect box, float scale, int side, SKColorFilter? filter)
     {
-        Shaded++;
+        using var painting = new SKPaint { BlendMode = SKBlendMode.Src };
         using var surface = SKSurface.Create(
             new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
         );

@@ -41,7 +41,16 @@ internal sealed class SharedPaint : IDisposable
 
         if (filters.Count == MostFilters)
             DropFilters();
-        return filters[(tint, gray)] = gray
+        return filters[(tint, gray)] = CreateFilter(tint, gray)!;
+    }
+
+    /// <summary>A filter of a tint of one's own, as for a worker, which the shared ones may be dropped under.</summary>
+    public static SKColorFilter? CreateFilter(Color tint, bool gray)
+    {
+        if (tint == Color.White && !gray)
+            return null;
+
+        return gray
             ? SKColorFilter.CreateColorMatrix([.. Luma(tint.R), .. Luma(tint.G), .. Luma(tint.B), 0, 0, 0, 1, 0])
             : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
 

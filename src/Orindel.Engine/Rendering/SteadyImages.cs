@@ -16,9 +16,6 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
     private long frame;
     private long bytes;
 
-    /// <summary>Whether this frame has made a picture already, which leaves it no time for one made ahead.</summary>
-    private bool madeThisFrame;
-
     /// <summary>The picture of the key, made now if it was also asked for in the last frame; null while there is none.</summary>
     public SKImage? Find<TState>(TKey key, long size, TState state, Func<TState, SKImage> make)
     {
@@ -28,7 +25,9 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
             return null;
         }
 
-        if (entry.Image is null && entry.LastDrawn == frame - 1 && MakeRoom(size))
+        if (entry.Pending is not null)
+            Adopt(entry, wait: true);
+        else if (entry.Image is null && entry.LastDrawn == frame - 1 && MakeRoom(size))
             Make(entry, state, make);
 
         (entry.LastDrawn, entry.IsAhead) = (frame, false);
@@ -36,9 +35,9 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
     }
 
     /// <summary>
-    /// Makes the picture of a key that is not drawn yet but may soon be, as a figure that waits fully faded out, so
-    /// that the frame that first shows it finds it made: only when it was also asked for in the last frame, alike, and
-    /// fits the budget as it stands, and only in a frame that has made no other picture.
+    /// Makes the picture of a key that is not drawn yet but may soon be, as a figure that waits fully faded out, on a
+    /// worker, so that the frame that first shows it finds it made: only when it was also asked for in the last frame,
+    /// alike, and fits the budget as it stands. <paramref name="make"/> must touch nothing the main thread uses.
     /// </summary>
     public void MakeAhead<TState>(TKey key, long size, TState state, Func<TState, SKImage> make)
     {
@@ -48,8 +47,14 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
             return;
         }
 
-        if (entry.Image is null && entry.LastDrawn == frame - 1 && !madeThisFrame && bytes + size <= budget)
-            Make(entry, state, make);
+        if (entry.Pending is not null)
+            Adopt(entry, wait: false);
+        else if (entry.Image is null && entry.LastDrawn == frame - 1 && bytes + size <= budget)
+        {
+            (entry.Pending, entry.Reserved) = (Task.Run(() => make(state)), size);
+            bytes += size;
+        }
+
         if (entry.LastDrawn != frame)
             (entry.LastDrawn, entry.IsAhead) = (frame, true);
     }
@@ -58,7 +63,41 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
     {
         entry.Image = make(state);
         bytes += entry.Image.Bytes();
-        madeThisFrame = true;
+    }
+
+    /// <summary>Takes the picture made on a worker once it is done, or, when it is to be drawn now, waits for it.</summary>
+    private void Adopt(Entry entry, bool wait)
+    {
+        if (entry.Pending is not { } pending || !(wait || pending.IsCompleted))
+            return;
+
+        (entry.Pending, bytes) = (null, bytes - entry.Reserved);
+        entry.Image = pending.Result;
+        bytes += entry.Image.Bytes();
+    }
+
+    private void Release(Entry entry)
+    {
+        if (entry.Image is { } image)
+        {
+            bytes -= image.Bytes();
+            image.Dispose();
+        }
+
+        if (entry.Pending is { } pending)
+        {
+            bytes -= entry.Reserved;
+            pending.ContinueWith(
+                static made =>
+                {
+                    if (made.IsCompletedSuccessfully)
+                        made.Result.Dispose();
+                },
+                TaskScheduler.Default
+            );
+        }
+
+        (entry.Image, entry.Pending) = (null, null);
     }
 
     /// <summary>
@@ -81,8 +120,7 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
             if (!found || !entries.Remove(idlest, out var gone))
                 return false;
 
-            bytes -= gone.Image!.Bytes();
-            gone.Image!.Dispose();
+            Release(gone);
         }
 
         return true;
@@ -91,7 +129,7 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
     /// <param name="isStale">Whether a key can never be drawn again.</param>
     public void EndFrame(Func<TKey, bool> isStale)
     {
-        (frame, madeThisFrame) = (frame + 1, false);
+        frame++;
         if (entries.Count == 0)
             return;
 
@@ -104,18 +142,15 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
 
         foreach (var key in stale ?? [])
         {
-            if (entries.Remove(key, out var entry) && entry.Image is { } image)
-            {
-                bytes -= image.Bytes();
-                image.Dispose();
-            }
+            if (entries.Remove(key, out var entry))
+                Release(entry);
         }
     }
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            entry.Image?.Dispose();
+            Release(entry);
         entries.Clear();
         bytes = 0;
     }
@@ -127,5 +162,10 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
 
         /// <summary>Asked for only ahead of being shown, since it was made.</summary>
         public bool IsAhead { get; set; }
+
+        /// <summary>The picture being made ahead on a worker, and the bytes held for it meanwhile.</summary>
+        public Task<SKImage>? Pending { get; set; }
+
+        public long Reserved { get; set; }
     }
 }

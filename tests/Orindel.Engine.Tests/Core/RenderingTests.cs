@@ -121,7 +121,7 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
-    public void ARoundFigureThatWaitsFadedOutIsShadedAheadAndFadesInWithoutShading()
+    public void ARoundFigureThatWaitsFadedOutForAFewFramesIsShadedAheadAndFadesInWithoutShading()
     {
         using var halo = SKShader.CreateRadialGradient(
             new SKPoint(50, 50),
@@ -141,16 +141,17 @@ public sealed class RenderingTests : StageTest
         using var canvas = new SKCanvas(kept);
 
         var shaded = new List<int>();
-        for (var frame = 1; frame <= 20; frame++)
+        for (var frame = 1; frame <= 10; frame++)
         {
             burst.Rotation = frame * 7;
-            faded.Alpha = Math.Max(frame - 14, 0) * 0.15f;
+            faded.Alpha = Math.Max(frame - 3, 0) * 0.15f;
             Stage.DrawChanges(canvas);
             shaded.Add(Stage.FiguresShaded);
         }
 
-        // Shaded once the scene has been quiet for a while, and then only blitted as it fades in and turns.
-        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0], shaded);
+        // Shaded off the frames while it waits, however briefly and however busy they are, and then only blitted as it
+        // fades in and turns.
+        Assert.Equal(Enumerable.Repeat(0, 10), shaded);
     }
 
     [Theory]
