@@ -43,6 +43,7 @@ public partial class MatchmakingStateChart
 
     private void Init()
     {
+        _ = MatchConnection.PrepareInBackground();
         MatchModel.GameAbortedByPlayer = false;
         (InitValues.CreateTicketData, InitValues.RunningTicket) = (null, null);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Backend.SignIn;
@@ -32,8 +33,21 @@ public sealed class MatchConnection(
     ISignalRInstrumentation? instrumentation = null
 )
 {
+    /// <summary>
+    /// The waits before each attempt to reconnect, the same at every table. Made once a process, as their first making
+    /// compiles the code that lists them, some milliseconds, in the frame in which the players are found.
+    /// </summary>
+    internal static readonly IReadOnlyList<TimeSpan> ReconnectDelays =
+    [
+        .. CoreGameConstants.Client.ReconnectPolicy.OfType<TimeSpan>(),
+    ];
+
     private HubClient? hub;
     private bool isClosed;
+
+    /// <summary>Makes what every table's connection shares on a worker, while the table opens and the search runs.</summary>
+    public static Task PrepareInBackground() =>
+        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(MatchConnection).TypeHandle));
 
     public event Action<Match>? MatchReceived;
 
@@ -62,7 +76,7 @@ public sealed class MatchConnection(
             new(new Uri(address))
             {
                 Headers = () => backend.GetHttpRequestHeaders(ticket.Assignment!.MatchId!),
-                ReconnectDelays = [.. CoreGameConstants.Client.ReconnectPolicy.OfType<TimeSpan>()],
+                ReconnectDelays = ReconnectDelays,
                 PingInterval = CoreGameConstants.Client.PingInterval,
                 PingTimeout = CoreGameConstants.Client.PingTimeoutInterval,
                 ConnectTimeout = CoreGameConstants.Client.ConnectTimeout,
