@@ -19,26 +19,56 @@ public static class SharedGenericCode
         | BindingFlags.Public
         | BindingFlags.NonPublic;
 
-    /// <summary>The classes already asked for, in this process.</summary>
-    private static readonly ConcurrentDictionary<Type, byte> Asked = new();
+    /// <summary>The classes already asked for, in this process, each with the task that compiles it.</summary>
+    private static readonly ConcurrentDictionary<Type, Task> Asked = new();
 
     /// <summary>
     /// Compiles, on a worker, the shared generic classes that these types are or derive from, with their nested ones;
-    /// each class once in the process. The task ends when they are compiled.
+    /// each class once in the process. The task ends when they are compiled, by this call or by the one that first
+    /// asked for them.
     /// </summary>
     public static Task PrepareInBackground(params Type?[] types)
     {
+        var compiling = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         List<Type> due = [];
+        HashSet<Task> pending = [];
         foreach (var type in types)
         {
             for (var around = type; around is not null; around = around.BaseType)
             {
-                if (IsShared(around) && Asked.TryAdd(around, 0))
+                if (!IsShared(around))
+                    continue;
+                var task = Asked.GetOrAdd(around, compiling.Task);
+                if (task == compiling.Task)
                     due.Add(around);
+                else
+                    pending.Add(task);
             }
         }
 
-        return due.Count > 0 ? Task.Run(() => Prepare(due)) : Task.CompletedTask;
+        if (due.Count > 0)
+        {
+            pending.Add(compiling.Task);
+            _ = Task.Run(() =>
+            {
+                try
+                {
+                    Prepare(due);
+                    compiling.SetResult();
+                }
+                catch (Exception failure)
+                {
+                    compiling.SetException(failure);
+                }
+            });
+        }
+
+        return pending.Count switch
+        {
+            0 => Task.CompletedTask,
+            1 => pending.First(),
+            _ => Task.WhenAll(pending),
+        };
     }
 
     /// <summary>A class of this assembly made over type arguments, whose code no precompiled image holds for them.</summary>
@@ -67,8 +97,14 @@ public static class SharedGenericCode
         IEnumerable<MethodBase> methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
         foreach (var method in methods)
         {
-            if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, handles);
+            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                continue;
+
+            // A virtual method whose entry point the runtime has not made yet, as for a class that has already been
+            // made once, is taken for compiled and left to its first call; asking for its entry point makes it.
+            if (method.IsVirtual)
+                _ = method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, handles);
         }
     }
 }

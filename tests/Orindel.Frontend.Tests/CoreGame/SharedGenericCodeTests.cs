@@ -1,5 +1,6 @@
 using System.Runtime;
 using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.CoreGame.Cards;
 using Manager = Orindel.Frontend.CoreGame.Piles.PilesManager<
     Orindel.Frontend.Tests.CoreGame.OwnSuit,
     Orindel.Frontend.Tests.CoreGame.OwnRank,
@@ -31,6 +32,11 @@ internal enum OwnRank
     Seven,
 }
 
+internal sealed class OwnFactory : BaseCardViewFactory<OwnSuit, OwnRank, CardView<OwnSuit, OwnRank>>
+{
+    protected override int GetSpriteIndexByCardValues(OwnSuit suit, OwnRank rank) => -1;
+}
+
 internal enum OwnPile
 {
     Hand,
@@ -51,6 +57,23 @@ public sealed class SharedGenericCodeTests
 
         Assert.Null(pile);
         Assert.Empty(hands);
+        Assert.Equal(0, compiledHere);
+    }
+
+    [Fact]
+    public async Task ACardViewFactorysOwnMethodsAreCompiledBeforeTheDealOnceOneHasBeenMade()
+    {
+        // Made as a table makes it: the factory asks for its code itself, and the runtime has made the class first.
+        ICardViewFactory<OwnSuit, OwnRank, CardView<OwnSuit, OwnRank>> factory = new OwnFactory();
+        await SharedGenericCode.PrepareInBackground(typeof(OwnFactory));
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        factory.Reset();
+        factory.UpdateCardDeck();
+        var views = factory.Prepare(0);
+        var compiledHere = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+
+        Assert.Empty(views);
         Assert.Equal(0, compiledHere);
     }
 }
