@@ -14,7 +14,7 @@ namespace Orindel.Games.MauMau.Table.Rules;
 /// The rules of the variant being played: its special cards and the points that each card costs, in the player's
 /// deck. The cards are hearts, as the pages show values, not suits.
 /// </summary>
-public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
+public sealed class MauMauGameRulesPopupPresenter : PagedRulesPopupPresenter
 {
     // The how-to page: a pile topped by the king of hearts, and two cards that may go on it. Only ranks that every rule
     // set deals and that do nothing special in any of them, so the page holds for each.
@@ -32,14 +32,6 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
     /// </summary>
     public static IEnumerable<int> PlainPageCards => HowToCards.Concat(HowToPlayableCards).Concat(MauCards);
 
-    public required Node BgSolid { get; init; }
-    public required Pager HorizontalScrollSnap { get; init; }
-    public required GenericButton CloseButton { get; init; }
-    public required GenericButton PreviousButton { get; init; }
-    public required GenericButton NextButton { get; init; }
-
-    /// <summary>Takes the place of the next button on the last page.</summary>
-    public required GenericButton AlternativeCloseButton { get; init; }
     public required IReadOnlyList<Image> HowToCardFaceUp { get; init; }
     public required IReadOnlyList<Image> HowToPlayable { get; init; }
 
@@ -66,12 +58,6 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
     [Inject]
     private Autofac.ILifetimeScope Scope { get; set; } = null!;
 
-    public override bool BackButtonPressed()
-    {
-        Close();
-        return true;
-    }
-
     /// <summary>The ranks that do nothing but cost points, in the order that the page shows them.</summary>
     public static IReadOnlyList<SimMauMauRankValue> GetNormalRankCards(string variant, string market) =>
         variant switch
@@ -94,15 +80,6 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
             _ => [],
         };
 
-    protected override void OnLoaded()
-    {
-        CloseButton.Clicked += Close;
-        AlternativeCloseButton.Clicked += Close;
-        PreviousButton.Clicked += HorizontalScrollSnap.PreviousPage;
-        NextButton.Clicked += HorizontalScrollSnap.NextPage;
-        HorizontalScrollSnap.PageChanged += _ => UpdateButtons();
-    }
-
     protected override void OnBeforeOpen()
     {
         Bus.Subscribe<DeckSpriteMessages.Loaded>(_ => RefreshDeckSprites(), this);
@@ -111,16 +88,14 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
 
     protected override void OnSetUiData()
     {
-        BgSolid.Active = UiData.ShowSolidBackground;
-        HorizontalScrollSnap.GoToPage(0, animate: false);
         BuildPages(UiData.GameVariant ?? MauMauRuleSet.German32);
-        UpdateButtons();
+        base.OnSetUiData();
     }
 
     protected override void OnClosed()
     {
         Bus.UnsubscribeAll(this);
-        UiData.RulesClosedAction?.Invoke();
+        base.OnClosed();
     }
 
     private static int Card(SimMauMauRankValue rank, int suit) => SimMauMauHelper.Card((int)rank, suit);
@@ -180,14 +155,6 @@ public sealed class MauMauGameRulesPopupPresenter : UiPresenter<GameRulesPopupUi
                 .Concat(MauHand.Zip(MauCards))
         )
             image.Sprite = sprites.FrontCards.ElementAtOrDefault(card) ?? image.Sprite;
-    }
-
-    private void UpdateButtons()
-    {
-        var isLastPage = HorizontalScrollSnap.CurrentPage == HorizontalScrollSnap.PageCount - 1;
-        AlternativeCloseButton.Node.Active = isLastPage;
-        NextButton.Node.Active = !isLastPage;
-        PreviousButton.Interactable = HorizontalScrollSnap.CurrentPage > 0;
     }
 }
 

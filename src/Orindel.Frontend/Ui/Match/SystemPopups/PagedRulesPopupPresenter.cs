@@ -39,7 +39,8 @@ public class PagedRulesPopupPresenter : UiPresenter<GameRulesPopupUiData>
 
     protected override void OnClosed() => UiData.RulesClosedAction?.Invoke();
 
-    private void UpdateButtons()
+    /// <summary>The pager's own page count decides which of the next and the closing button shows.</summary>
+    protected void UpdateButtons()
     {
         var isLastPage = HorizontalScrollSnap.CurrentPage == HorizontalScrollSnap.PageCount - 1;
         AlternativeCloseButton.Node.Active = isLastPage;
