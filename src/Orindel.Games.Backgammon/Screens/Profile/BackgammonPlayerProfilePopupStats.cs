@@ -12,12 +12,7 @@ public sealed class BackgammonPlayerProfilePopupStats : PlayerProfilePopupStats
 {
     private static readonly ProfileStat[] Rows =
     [
-        Count(GamesFinished),
-        WinRatio,
-        FinishedRatio,
-        Count(ChipsWon),
-        Count(CurrentWinStreak),
-        Count(HighestWinStreak),
+        .. EveryGame,
         Count(NaturalBackgammons),
         Count(MixedBackgammons),
         new(GetPlayerStatisticNameKey(NaturalBackgammonsPercentage), player => $"{NaturalShare(player)}"),

@@ -14,12 +14,7 @@ public sealed class CanastaPlayerProfilePopupStats : PlayerProfilePopupStats
 
     private static readonly ProfileStat[] Rows =
     [
-        Count(GamesFinished),
-        WinRatio,
-        FinishedRatio,
-        Count(ChipsWon),
-        Count(CurrentWinStreak),
-        Count(HighestWinStreak),
+        .. EveryGame,
         Count(NaturalCanastas),
         Count(MixedCanastas),
         new(GetPlayerStatisticNameKey(NaturalCanastasPercentage), player => $"{NaturalShare(player)}"),

@@ -30,12 +30,7 @@ public sealed class MauMauPlayerProfilePopupStats : PlayerProfilePopupStats
     {
         ProfileStat[] rows =
         [
-            Count(GamesFinished),
-            WinRatio,
-            FinishedRatio,
-            Count(ChipsWon),
-            Count(CurrentWinStreak),
-            Count(HighestWinStreak),
+            .. EveryGame,
             new("PlayerStatistics.FavoriteRuleSet", Favorite),
             Count("ListTournamentsStartedUnique"),
             Count("ListTournamentsWon"),

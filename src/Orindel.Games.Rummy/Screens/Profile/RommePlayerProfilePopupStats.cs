@@ -11,12 +11,7 @@ public sealed class RommePlayerProfilePopupStats : PlayerProfilePopupStats
 {
     private static readonly ProfileStat[] Rows =
     [
-        Count(GamesFinished),
-        WinRatio,
-        FinishedRatio,
-        Count(ChipsWon),
-        Count(CurrentWinStreak),
-        Count(HighestWinStreak),
+        .. EveryGame,
         Average("AveragePointsPerGame", PointsPerGame, GamesFinished),
         Average(AverageMeldsPerGame, AverageMeldsPerGame, GamesFinished),
         Average(AverageTurnsToDeclare, AverageTurnsToDeclare, GamesWon),

@@ -35,4 +35,18 @@ public sealed record ProfileStat(string Key, Func<PublicProfile, string> Value)
                 player.GetStatistic(GamesStarted)
             )
     );
+
+    /// <summary>
+    /// The rows with which every game's full list begins: matches finished, won and played to their end, chips won, and
+    /// the current and the longest winning streak.
+    /// </summary>
+    public static readonly IReadOnlyList<ProfileStat> EveryGame =
+    [
+        Count(GamesFinished),
+        WinRatio,
+        FinishedRatio,
+        Count(ChipsWon),
+        Count(CurrentWinStreak),
+        Count(HighestWinStreak),
+    ];
 }
