@@ -2,7 +2,6 @@ using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Art.Painting;
-using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Table.Cards;
@@ -24,15 +23,10 @@ internal static class RommeGameRulesPopupTemplate
             )
         );
 
-    private static Node Rules(params Node[] ownPages)
-    {
-        var popup = Popup(
-            1440,
-            888,
-            Title("Rules.Rummy.Title"),
-            CloseButton(out var close),
-            Pager(
-                out var pages,
+    private static Node Rules(params Node[] ownPages) =>
+        PagedRulesPopupTemplate
+            .Build(
+                "Rummy",
                 [
                     RulesPage("Goal", Example("4H 5H 6H 7H"), Example("KS KH KD"), Example("9C Jo JC")),
                     RulesPage(
@@ -68,42 +62,14 @@ internal static class RommeGameRulesPopupTemplate
                         Step(MaterialIconKind.Star, "UseJoker")
                     ),
                 ]
-            ),
-            Row(
-                    QuietButton(out var previous, "Generic.Back").Compact().Width(280),
-                    Dots(pages).Flex(),
-                    SecondaryButton(out var next, "Generic.Continue").Compact().Width(280),
-                    PrimaryButton(out var done, "Rules.Rummy.Done").Compact().Width(280)
-                )
-                .Wide()
-        );
-        popup.FindDeep("Backdrop")!.Add(Shape(Backdrops.Lobby).Named("BgSolid").Cover().As(out var solid));
-        return popup.With(
-            new RommeDecoCardContainerPresenter(),
-            new PagedRulesPopupPresenter
-            {
-                BgSolid = solid,
-                HorizontalScrollSnap = pages,
-                CloseButton = close,
-                PreviousButton = previous,
-                NextButton = next,
-                AlternativeCloseButton = done,
-            }
-        );
-    }
+            )
+            .With(new RommeDecoCardContainerPresenter());
 
     public static Node MeldsPage() =>
         RulesPage("Melds", Example("8S 8H 8D", "Set"), Example("9D 10D JD QD", "Run"), Example("QS KS AS", "Ace"));
 
     private static Node RulesPage(string topic, params Node[] pictures) =>
-        Column(
-                Heading($"Rules.Rummy.{topic}.Title"),
-                Panel(Palette.Felt, Row(pictures).Gap(64)).Height(340).Wide().Justify(Align.Center),
-                Body($"Rules.Rummy.{topic}.Text").Wide()
-            )
-            .Gap(28)
-            .Pad(24, 0)
-            .Justify(Align.Start);
+        PagedRulesPopupTemplate.Page("Rummy", topic, 340, 64, pictures);
 
     // The numbers deck has wild cards in place of jokers.
     private static void SpeakOfWildCards(Node page)
