@@ -157,14 +157,14 @@ public sealed partial class Stage : IDisposable
         renderer.Draw(canvas, Display, Screen);
     }
 
-    /// <summary>The texts that something drawn over them hides in part, in the picture as it is now.</summary>
+    /// <summary>
+    /// The texts that something drawn over them hides in part, in the picture as it is now. The picture on the screen is
+    /// left alone: the next frame draws only what has changed since the last.
+    /// </summary>
     public IReadOnlyList<CoveredText> FindCoveredTexts()
     {
-        // Drawn anew, so that the answer is of this moment; a canvas of one pixel keeps the drawing itself cheap.
-        using var scratch = new SKBitmap(1, 1);
-        using var canvas = new SKCanvas(scratch);
-        Draw(canvas);
-        return renderer.FindCoveredTexts(Screen);
+        Layout.Flush();
+        return renderer.FindCoveredTexts(Display, Screen);
     }
 
     /// <summary>

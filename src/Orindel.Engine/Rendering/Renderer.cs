@@ -17,6 +17,9 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>What the round figures that wait faded out would draw, for their pictures to be shaded ahead.</summary>
     private readonly Recording unseen = new();
+
+    /// <summary>The picture as it is now, recorded for a look at its texts between frames.</summary>
+    private readonly Recording probe = new();
     private bool isCanvasCurrent;
 
     public Renderer() => context = new DrawContext(bakes);
@@ -51,9 +54,17 @@ internal sealed class Renderer : IDisposable
     public bool DrawChanges(SKCanvas canvas, DisplayList display, Screen screen) =>
         Update(canvas, display, screen, mayDraft: true);
 
-    /// <summary>The texts that something drawn over them hides in part, as the last frame drew them.</summary>
-    public IReadOnlyList<CoveredText> FindCoveredTexts(Screen screen) =>
-        new Occlusion(frame, playback, screen.Size).FindCoveredTexts();
+    /// <summary>
+    /// The texts that something drawn over them hides in part, in the picture as it is now. Its calls are recorded apart,
+    /// so the canvas, the last frame and the layers are left as they were and the next frame draws only what changed.
+    /// </summary>
+    public IReadOnlyList<CoveredText> FindCoveredTexts(DisplayList display, Screen screen)
+    {
+        bakes.MayDraft = false;
+        Record(probe, display, screen);
+        bakes.PaintWhatIsDue();
+        return new Occlusion(probe, playback, screen.Size).FindCoveredTexts();
+    }
 
     public void Dispose()
     {
@@ -66,7 +77,8 @@ internal sealed class Renderer : IDisposable
         display.IsDirty = false;
         bakes.MayDraft = mayDraft;
         (lastFrame, frame) = (frame, lastFrame);
-        Record(display, screen);
+        RecordUnseen(display, screen);
+        Record(frame, display, screen);
         bakes.PaintWhatIsDue();
 
         damage.Clear();
@@ -89,22 +101,24 @@ internal sealed class Renderer : IDisposable
         return !damage.Regions.IsEmpty;
     }
 
-    private void Record(DisplayList display, Screen screen)
+    private static Matrix3x2 WorldToDevice(Screen screen) =>
+        screen.WorldToScreen * new Matrix3x2(1, 0, 0, -1, 0, screen.Height);
+
+    private void Record(Recording recording, DisplayList display, Screen screen)
     {
-        var worldToDevice = screen.WorldToScreen * new Matrix3x2(1, 0, 0, -1, 0, screen.Height);
+        var worldToDevice = WorldToDevice(screen);
         var whole = new Rect(Vector2.Zero, screen.Size);
         var (mask, confines) = ((ClipMask?)null, (Clip: Recording.Unclipped, Visible: whole));
 
-        RecordUnseen(display, worldToDevice, whole);
-        context.BeginFrame(frame);
+        context.BeginFrame(recording);
         foreach (var (graphic, state, _) in display.Entries)
         {
             if (state.Alpha <= 0)
                 continue;
 
             if (state.Mask != mask)
-                confines = RecordMasks(mask = state.Mask, worldToDevice, whole);
-            frame.Owner = graphic;
+                confines = RecordMasks(recording, mask = state.Mask, worldToDevice, whole);
+            recording.Owner = graphic;
             context.Render(graphic, graphic.Node.WorldMatrix * worldToDevice, state.Alpha, confines);
         }
     }
@@ -113,8 +127,9 @@ internal sealed class Renderer : IDisposable
     /// Records, as if fully shown and unclipped, the round figures that are faded out: a sunburst that waits to fade in
     /// draws nothing, and its picture would otherwise be shaded in the frames that begin to show it.
     /// </summary>
-    private void RecordUnseen(DisplayList display, in Matrix3x2 worldToDevice, Rect whole)
+    private void RecordUnseen(DisplayList display, Screen screen)
     {
+        var (worldToDevice, whole) = (WorldToDevice(screen), new Rect(Vector2.Zero, screen.Size));
         context.BeginFrame(unseen);
         foreach (var (graphic, state, _) in display.Entries)
         {
@@ -127,13 +142,18 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Records a mask and those around it, and returns its clip and the device pixels that remain.</summary>
-    private (int Clip, Rect Visible) RecordMasks(ClipMask? mask, in Matrix3x2 worldToDevice, Rect whole)
+    private static (int Clip, Rect Visible) RecordMasks(
+        Recording recording,
+        ClipMask? mask,
+        in Matrix3x2 worldToDevice,
+        Rect whole
+    )
     {
         if (mask is null)
             return (Recording.Unclipped, whole);
 
-        var (outer, visible) = RecordMasks(mask.Outer, worldToDevice, whole);
+        var (outer, visible) = RecordMasks(recording, mask.Outer, worldToDevice, whole);
         var clip = new ClipShape(mask.Node.WorldMatrix * worldToDevice, mask.Area, mask.Radius) { Outer = outer };
-        return (frame.Add(clip), visible.Intersect(clip.Area.Transform(clip.ToDevice)));
+        return (recording.Add(clip), visible.Intersect(clip.Area.Transform(clip.ToDevice)));
     }
 }

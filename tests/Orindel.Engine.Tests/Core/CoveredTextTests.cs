@@ -1,6 +1,7 @@
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Text;
+using SkiaSharp;
 
 namespace Orindel.Engine.Tests.Core;
 
@@ -50,5 +51,29 @@ public sealed class CoveredTextTests : StageTest
         badge.With(new IntendedOverlap("the badge sits on the name's corner"));
 
         Assert.Empty(Stage.FindCoveredTexts());
+    }
+
+    [Fact]
+    public void LookingForCoveredTextsSeesThePictureAsItIsAndLeavesTheScreenToDrawOnlyItsChanges()
+    {
+        var text = Host.Show(Box("Name", 400, 80).With(new Label(Style, "Winner 1,250")));
+        var badge = Host.Show(Box("Badge", 200, 120, -150).With(new Image { Color = Color.Black }));
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        while (Stage.DrawChanges(canvas) || Stage.NeedsDraw) { }
+
+        Assert.Single(Stage.FindCoveredTexts(), hit => hit.Text.Node == text);
+        Assert.False(Stage.DrawChanges(canvas));
+
+        // Moved off the text and not yet drawn: the look sees where it is now, and the frame after it draws only the
+        // badge's old and new places.
+        badge.AnchoredPosition = new Vector2(-500, 0);
+        Host.Step();
+        Assert.Empty(Stage.FindCoveredTexts());
+        Assert.True(Stage.DrawChanges(canvas));
+        var drawn = 0f;
+        foreach (var change in Stage.Changes)
+            drawn += change.Width * change.Height;
+        Assert.InRange(drawn, 1, 4 * 200 * 120);
     }
 }
