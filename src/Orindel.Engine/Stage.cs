@@ -80,6 +80,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The pictures of round figures that the last drawing shaded.</summary>
     internal int FiguresShaded => renderer.FiguresShaded;
 
+    /// <summary>The calls that the last drawing blitted from a copy made in an earlier frame.</summary>
+    internal int CopiesBlitted => renderer.CopiesBlitted;
+
     /// <summary>Runs what is posted to it on the main thread, by the start of the next frame.</summary>
     public SynchronizationContext Context => mainThread;
 

@@ -15,9 +15,11 @@ internal sealed class Playback : IDisposable
     private readonly TintedCopies tinted = new();
     private readonly RoundFills roundFills = new();
     private readonly SteadyLayers layers = new();
+    private readonly FadingCopies copies = new();
     private readonly Action<SKCanvas, Recording, Rect, Vector2, Color> paintLayer;
     private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
     private Matrix3x2 shift = Matrix3x2.Identity;
+    private Rect screen;
 
     static Playback() => DrawingRoutines.Choose();
 
@@ -35,6 +37,9 @@ internal sealed class Playback : IDisposable
     /// <summary>The pictures of round figures shaded since the frame began.</summary>
     public int FiguresShaded => roundFills.Shaded;
 
+    /// <summary>The calls blitted from a copy made in an earlier frame since the frame began.</summary>
+    public int CopiesBlitted => copies.Blitted;
+
     /// <summary>Draws one region of the frame afresh, and leaves the rest of the canvas alone.</summary>
     public void Draw(SKCanvas canvas, Recording frame, Rect region, Color background) =>
         DrawCalls(canvas, frame, region, background, mayUseLayers: canvas.Context is null);
@@ -43,7 +48,9 @@ internal sealed class Playback : IDisposable
     public void BeginFrame(Recording frame, Vector2 screenSize, Color background)
     {
         Work = (0, 0);
+        screen = new Rect(Vector2.Zero, screenSize);
         roundFills.BeginFrame();
+        copies.BeginFrame();
         layers.BeginFrame(frame, screenSize, background);
     }
 
@@ -79,6 +86,29 @@ internal sealed class Playback : IDisposable
                     index = layer.To - 1;
                     continue;
                 }
+            }
+
+            if (
+                mayUseLayers
+                && gpu is null
+                && index != backdrop
+                && copies.Find(frame, call, screen, this) is var (copy, at)
+            )
+            {
+                // The copy holds its clips' coverage already.
+                if (clip != Recording.Unclipped)
+                {
+                    canvas.RestoreToCount(unclipped);
+                    canvas.Save();
+                    clip = Recording.Unclipped;
+                }
+
+                canvas.ResetMatrix();
+                var faded = brush.Tinted(Color.White.WithAlpha(call.Color.A), gray: false);
+                faded.BlendMode = SKBlendMode.SrcOver;
+                canvas.DrawImage(copy, at.X, at.Y, Exact, faded);
+                Work = Work with { Calls = Work.Calls + 1 };
+                continue;
             }
 
             if (call.Clip != clip)
@@ -148,6 +178,7 @@ internal sealed class Playback : IDisposable
     public void EndFrame()
     {
         tinted.EndFrame();
+        copies.EndFrame();
         roundFills.EndFrame();
         layers.EndFrame();
     }
@@ -156,6 +187,7 @@ internal sealed class Playback : IDisposable
     {
         brush.Dispose();
         tinted.Dispose();
+        copies.Dispose();
         roundFills.Dispose();
         layers.Dispose();
         rounded.Dispose();

@@ -38,6 +38,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The pictures of round figures that the last update shaded.</summary>
     public int FiguresShaded => playback.FiguresShaded;
 
+    /// <summary>The calls that the last update blitted from a copy made in an earlier frame.</summary>
+    public int CopiesBlitted => playback.CopiesBlitted;
+
     /// <summary>The device pixels, from the top left, that the last update drew afresh.</summary>
     public ReadOnlySpan<Rect> Changes => damage.Regions;
 

@@ -136,7 +136,9 @@ internal sealed class SteadyImages<TKey>(long budget) : IDisposable
         List<TKey>? stale = null;
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastDrawn < frame - KeptFrames || isStale(key))
+            // One without a picture that this frame didn't ask for starts afresh when it is asked for again.
+            var isForgotten = entry.Image is null && entry.Pending is null && entry.LastDrawn < frame - 1;
+            if (isForgotten || entry.LastDrawn < frame - KeptFrames || isStale(key))
                 (stale ??= []).Add(key);
         }
 

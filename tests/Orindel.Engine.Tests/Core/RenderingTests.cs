@@ -154,6 +154,70 @@ public sealed class RenderingTests : StageTest
         Assert.Equal(Enumerable.Repeat(0, 10), shaded);
     }
 
+    [Fact]
+    public void WhatOnlyFadesIsBlittedFromACopyThatLooksAsItDoesDrawnAfresh()
+    {
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        var faded = FadingScene(Host);
+        Host.Render().Dispose();
+
+        var copies = new List<int>();
+        foreach (var alpha in new[] { 1, 0.8f, 0.55f, 0.3f, 0.1f, 1 })
+        {
+            faded.Alpha = alpha;
+            Stage.DrawChanges(canvas);
+            copies.Add(Stage.CopiesBlitted);
+
+            using var fresh = new HeadlessHost();
+            fresh.Stage.Screen.Resize(1920, 1080);
+            FadingScene(fresh).Alpha = alpha;
+            using var drawn = fresh.Render();
+            Assert.Equal(0, fresh.Stage.CopiesBlitted);
+            Assert.InRange(kept.Bytes.Zip(drawn.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        }
+
+        // The stretched glow and the clipped face, copied in the frames that first drew the scene sharp.
+        Assert.Equal(Enumerable.Repeat(2, 6), copies);
+
+        // Over a cloth, a glow stretched from a small bake, and a face under a round clip that overlaps it.
+        static CanvasGroup FadingScene(HeadlessHost host)
+        {
+            var glow = new Sprite("glow", 100, 100, Halo) { Detail = 40 };
+            var face = new Sprite(
+                "face",
+                100,
+                100,
+                (c, box) =>
+                {
+                    c.Clear(SKColors.White);
+                    c.ClipRect(SKRect.Create(box.Width, box.MidY));
+                    c.Clear(SKColors.Red);
+                }
+            );
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            var group = new CanvasGroup();
+            var seat = host.Show(new Node("Seat").With(group));
+            Box("Glow", 450, 450, 30, 10).With(new Image(glow)).SetParent(seat);
+            var window = Box("Window", 240, 240, -60, 20).With(new ClipMask { Radius = 120 });
+            window.SetParent(seat);
+            Box("Face", 300, 300).With(new Image(face)).SetParent(window);
+            return group;
+        }
+
+        static void Halo(SKCanvas canvas, SKRect box)
+        {
+            using var shader = SKShader.CreateRadialGradient(
+                new SKPoint(box.MidX, box.MidY),
+                box.Width / 2,
+                [SKColors.Gold, SKColors.Transparent],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawRect(box, paint);
+        }
+    }
+
     [Theory]
     [InlineData(FillMethod.FromLeft, "#FFFFFF #000000 #000000 #FFFFFF")]
     [InlineData(FillMethod.FromTop, "#FFFFFF #FFFFFF #000000 #000000")]
