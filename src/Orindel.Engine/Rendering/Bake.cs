@@ -50,8 +50,16 @@ internal sealed class Bake : IDisposable
     /// <summary>A worker is still painting it.</summary>
     public bool IsPending => painting is { IsCompleted: false };
 
-    /// <summary>Whether every pixel inside the margin is solid.</summary>
-    public bool IsOpaque { get; private set; }
+    /// <summary>Whether every pixel inside the margin is solid, once it is painted.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            AwaitPainting();
+            return field;
+        }
+        private set;
+    }
 
     /// <summary>The part of a sliced sprite's image that stretches.</summary>
     public SKRectI Middle
@@ -67,7 +75,20 @@ internal sealed class Bake : IDisposable
 
     private Vector2 Scale => Pixels / Box;
 
-    public void PaintOnWorker() => painting = Task.Run(Paint);
+    /// <summary>
+    /// Queued for every worker alike, so that a stage run on a worker's own thread, as under a test runner, never
+    /// takes the painting back onto itself when it waits for it.
+    /// </summary>
+    public void PaintOnWorker() =>
+        painting = Task.Factory.StartNew(
+            Paint,
+            CancellationToken.None,
+            TaskCreationOptions.PreferFairness,
+            TaskScheduler.Default
+        );
+
+    /// <summary>Blocks until a worker that paints the bake is done.</summary>
+    public void AwaitPainting() => painting?.Wait();
 
     public void Paint()
     {
@@ -85,6 +106,7 @@ internal sealed class Bake : IDisposable
     /// <summary>With a graphics processor the pixels move over to it, so that they aren't kept twice.</summary>
     public SKImage ImageFor(GRContext? gpu)
     {
+        AwaitPainting();
         if (gpu is not null && !image!.IsTextureBacked && image.ToTextureImage(gpu, false, false) is { } texture)
         {
             image.Dispose();

@@ -33,7 +33,7 @@ internal sealed class BakeCache : IDisposable
     public static Vector2 Resolution(Vector2 pixels) =>
         Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
 
-    /// <summary>The bake has its image once <see cref="PaintWhatIsDue"/> has run.</summary>
+    /// <summary>The bake has its image once <see cref="PaintWhatIsDue"/> has set it painting.</summary>
     /// <param name="isMoving">The size is changing, so a bake of about that resolution will do.</param>
     public Bake Get(Sprite sprite, Vector2 box, Vector2 pixels, bool isMoving)
     {
@@ -47,12 +47,22 @@ internal sealed class BakeCache : IDisposable
         return bake;
     }
 
+    /// <summary>
+    /// Sets workers painting the bakes made in this frame's recording: the frame draws what needs none of them, such as
+    /// the layers of what stood still under a popup that opens, while they are painted, and a call that blits one waits
+    /// for it. They are all painted by <see cref="FinishWhatIsDue"/>.
+    /// </summary>
     public void PaintWhatIsDue()
     {
-        if (due.Count > 1)
-            Parallel.ForEach(due, static bake => bake.Paint());
-        else
-            due.ForEach(static bake => bake.Paint());
+        foreach (var bake in due)
+            bake.PaintOnWorker();
+    }
+
+    /// <summary>Waits for the bakes that this frame set painting, so that none is still being painted as the next one is recorded.</summary>
+    public void FinishWhatIsDue()
+    {
+        foreach (var bake in due)
+            bake.AwaitPainting();
         due.Clear();
     }
 

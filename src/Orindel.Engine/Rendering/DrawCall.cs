@@ -20,10 +20,14 @@ internal readonly record struct DrawCall(Rect Bounds, int Clip, Matrix3x2 ToDevi
     /// <summary>Whether nothing drawn earlier shows through anywhere in these device pixels.</summary>
     public bool Hides(Rect region)
     {
-        if (IsSoft || Color.A < 1 || Clip != Recording.Unclipped || Bake is { IsOpaque: false })
+        if (IsSoft || Color.A < 1 || Clip != Recording.Unclipped)
             return false;
 
+        // Whether the bake is solid is asked last: a worker may still be painting it.
         var solid = (Bake is null ? Target : Target.Shrink(Bake.Margin)).Transform(ToDevice);
-        return solid.Grow(0.01f) is var reach && reach.Contains(region.Min) && reach.Contains(region.Max);
+        return solid.Grow(0.01f) is var reach
+            && reach.Contains(region.Min)
+            && reach.Contains(region.Max)
+            && Bake is not { IsOpaque: false };
     }
 }

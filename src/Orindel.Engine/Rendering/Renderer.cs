@@ -83,21 +83,29 @@ internal sealed class Renderer : IDisposable
         RecordUnseen(display, screen);
         Record(frame, display, screen);
         bakes.PaintWhatIsDue();
-
-        damage.Clear();
-        frame.MarkDifferences(lastFrame, damage);
-        if (!isCanvasCurrent)
+        try
         {
             damage.Clear();
-            damage.Add(new Rect(Vector2.Zero, screen.Size));
+            frame.MarkDifferences(lastFrame, damage);
+            if (!isCanvasCurrent)
+            {
+                damage.Clear();
+                damage.Add(new Rect(Vector2.Zero, screen.Size));
+            }
+
+            playback.BeginFrame(frame, screen.Size, screen.Background);
+            foreach (var region in damage.Regions)
+                playback.Draw(canvas, frame, region, screen.Background);
+
+            playback.MakeAhead(canvas, unseen);
+            playback.EndFrame();
+        }
+        finally
+        {
+            // No bake is still being painted as the next frame is recorded.
+            bakes.FinishWhatIsDue();
         }
 
-        playback.BeginFrame(frame, screen.Size, screen.Background);
-        foreach (var region in damage.Regions)
-            playback.Draw(canvas, frame, region, screen.Background);
-
-        playback.MakeAhead(canvas, unseen);
-        playback.EndFrame();
         isCanvasCurrent = true;
         display.IsDirty |= context.UsedRoughBake || bakes.IsPainting;
         bakes.EndFrame(screen.Size);

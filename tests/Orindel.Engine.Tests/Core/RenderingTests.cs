@@ -776,6 +776,31 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ASpriteFirstShownIsPaintedByAWorkerAndDrawnInThatFrame()
+    {
+        var painters = new List<int>();
+        var flag = new Sprite(
+            "flag",
+            100,
+            100,
+            (canvas, _) =>
+            {
+                lock (painters)
+                    painters.Add(Environment.CurrentManagedThreadId);
+                canvas.Clear(SKColors.Red);
+            }
+        );
+        Host.Show(new Node().With(new Image(flag)));
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+
+        Stage.DrawChanges(canvas);
+        Assert.Equal(SKColors.Red, kept.GetPixel(960, 540));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
+        Assert.Single(painters);
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         Host.Show(new Node("Row", new Node().With(new Image(Flag()), new NodeScope(_ => { }))).With(new RowLayout()));
