@@ -66,7 +66,14 @@ internal sealed class Renderer : IDisposable
         bakes.MayDraft = false;
         Record(probe, display, screen);
         bakes.PaintWhatIsDue();
-        return new Occlusion(probe, playback, screen.Size).FindCoveredTexts();
+        try
+        {
+            return new Occlusion(probe, playback, screen.Size).FindCoveredTexts();
+        }
+        finally
+        {
+            bakes.FinishWhatIsDue();
+        }
     }
 
     public void Dispose()

@@ -76,4 +76,19 @@ public sealed class CoveredTextTests : StageTest
             drawn += change.Width * change.Height;
         Assert.InRange(drawn, 1, 4 * 200 * 120);
     }
+
+    [Fact]
+    public void APictureFirstSeenByALookIsPaintedOnceForItAndTheFrameAfterIt()
+    {
+        var paints = 0;
+        var flag = new Sprite("flag", 100, 100, (canvas, _) => Interlocked.Increment(ref paints));
+        Host.Show(Box("Badge", 200, 120).With(new Image(flag)));
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+
+        Stage.FindCoveredTexts();
+        Stage.DrawChanges(canvas);
+
+        Assert.Equal(1, paints);
+    }
 }
