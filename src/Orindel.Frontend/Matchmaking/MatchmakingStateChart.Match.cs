@@ -4,6 +4,7 @@ using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Matchmaking;
@@ -25,6 +26,9 @@ public partial class MatchmakingStateChart
 
     [Inject]
     private IEnumerable<ITableSoundCatalog> TableSoundCatalogs { get; set; } = null!;
+
+    [Inject]
+    private IEnumerable<IRoundEndViewCatalog> RoundEndViewCatalogs { get; set; } = null!;
 
     [Inject]
     private CrashReport CrashReport { get; set; } = null!;
@@ -108,6 +112,7 @@ public partial class MatchmakingStateChart
     private Task LoadMatchAssets()
     {
         PreloadTableSounds();
+        PreloadRoundEndViews();
         return MatchAssets?.LoadMatchAssets(MatchModel.Ticket) ?? Task.CompletedTask;
     }
 
@@ -119,6 +124,14 @@ public partial class MatchmakingStateChart
             var sound in TableSoundCatalogs.SelectMany(catalog => catalog.TableSounds).Concat(AudioCatalog.TableSounds)
         )
             Audio.PreloadSfx(sound);
+    }
+
+    // Made under the loading fade, where building them at the first round's end took a frame of play. A view kept
+    // from an earlier table is not made again.
+    private void PreloadRoundEndViews()
+    {
+        foreach (var (view, layer) in RoundEndViewCatalogs.SelectMany(catalog => catalog.RoundEndViews))
+            Ui.Preload(view, layer);
     }
 
     private void AnnounceMatch()

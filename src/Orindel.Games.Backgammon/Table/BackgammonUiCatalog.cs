@@ -1,4 +1,6 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Backgammon.Table.Doubling;
 using Orindel.Games.Backgammon.Table.RoundEnd;
 using Orindel.Games.Backgammon.Table.Tutorial;
@@ -6,7 +8,7 @@ using Orindel.Games.Backgammon.Table.Tutorial;
 namespace Orindel.Games.Backgammon.Table;
 
 /// <summary>The Backgammon table's own views.</summary>
-public sealed class BackgammonUiCatalog
+public sealed class BackgammonUiCatalog : IRoundEndViewCatalog
 {
     public UiViewDefinition DoubleOfferedPopup { get; } =
         new(nameof(DoubleOfferedPopup), DoublingPopupTemplates.Offered);
@@ -20,4 +22,7 @@ public sealed class BackgammonUiCatalog
         new(BackgammonTutorialStepId.Welcome, BackgammonTutorialPopupTemplate.Welcome, "TutorialWelcome"),
         new(BackgammonTutorialStepId.Final, BackgammonTutorialPopupTemplate.Final, "TutorialFinal"),
     ];
+
+    public IEnumerable<(UiViewDefinition View, UiCanvasLayerDefinition Layer)> RoundEndViews =>
+        [(RoundEndPopup, UiCanvasList.GameplayPopups)];
 }

@@ -1,5 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.RoundEnd;
@@ -9,7 +11,7 @@ using Orindel.Games.Canasta.Table.Tutorial;
 namespace Orindel.Games.Canasta.Table;
 
 /// <summary>The views and templates of the Canasta table that no other game has.</summary>
-public sealed class CanastaUiCatalog : ICardViewPrefabProvider
+public sealed class CanastaUiCatalog : ICardViewPrefabProvider, IRoundEndViewCatalog
 {
     public Func<Node> CardViewPrefab => CanastaCardTemplate.Build;
     public Func<Node> MeldPilePrefab => CanastaMeldTemplate.Build;
@@ -24,4 +26,7 @@ public sealed class CanastaUiCatalog : ICardViewPrefabProvider
     /// <summary>The interactive tutorial's views, one a step of either script.</summary>
     public IReadOnlyList<CanastaTutorialStepUiViewDefinition> InteractiveTutorialSteps { get; } =
         CanastaTutorialTemplates.Steps();
+
+    public IEnumerable<(UiViewDefinition View, UiCanvasLayerDefinition Layer)> RoundEndViews =>
+        [(RoundEndPopup, UiCanvasList.GameplayPopups), (RoundResultPopup, UiCanvasList.Popups)];
 }

@@ -1,11 +1,13 @@
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.MauMau.Table.Popups;
 using Orindel.Games.MauMau.Table.Results;
 
 namespace Orindel.Games.MauMau.Table;
 
 /// <summary>The table's own popups.</summary>
-public sealed class MauMauUiCatalog
+public sealed class MauMauUiCatalog : IRoundEndViewCatalog
 {
     public UiViewDefinition NominateSuitPopup { get; } =
         new(nameof(NominateSuitPopup), NominateSuitPopupTemplate.Build);
@@ -17,4 +19,7 @@ public sealed class MauMauUiCatalog
 
     public UiViewDefinition CoreGameRulesOnboardingPopup { get; } =
         new(nameof(CoreGameRulesOnboardingPopup), RulesOnboardingPopupTemplate.Build);
+
+    public IEnumerable<(UiViewDefinition View, UiCanvasLayerDefinition Layer)> RoundEndViews =>
+        [(RoundResultPopup, UiCanvasList.GameplayPopups)];
 }

@@ -1,5 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Melds;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
@@ -10,7 +12,7 @@ using Orindel.Games.Rummy.Table.Tutorial.Popups;
 namespace Orindel.Games.Rummy.Table;
 
 /// <summary>The views and templates of the rummy table that no other game has.</summary>
-public class RommeUiCatalog : ICardViewPrefabProvider
+public class RommeUiCatalog : ICardViewPrefabProvider, IRoundEndViewCatalog
 {
     public virtual Func<Node> CardViewPrefab => RommeCardTemplate.Build;
     public Func<Node> MeldPilePrefab => RommeMeldTemplate.Build;
@@ -22,4 +24,7 @@ public class RommeUiCatalog : ICardViewPrefabProvider
     /// <summary>One view for each step that has a popup; made when a tutorial first asks, not with every table.</summary>
     public virtual IReadOnlyList<RommeTutorialStepUiViewDefinition> TutorialSteps =>
         field ??= TutorialLessons.All((setup, next) => new ClickableTutorialStepPopupPresenter(setup, next));
+
+    public IEnumerable<(UiViewDefinition View, UiCanvasLayerDefinition Layer)> RoundEndViews =>
+        [(RoundResultPopup, UiCanvasList.Popups)];
 }

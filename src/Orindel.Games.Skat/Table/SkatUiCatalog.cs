@@ -1,6 +1,8 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Confirm;
 using Orindel.Games.Skat.Screens.FinalScore;
@@ -15,7 +17,7 @@ using Orindel.Games.Skat.Table.Cards;
 namespace Orindel.Games.Skat.Table;
 
 /// <summary>The views of the Skat table that no other game has.</summary>
-public sealed class SkatUiCatalog : ICardViewPrefabProvider
+public sealed class SkatUiCatalog : ICardViewPrefabProvider, IRoundEndViewCatalog
 {
     public Func<Node> CardViewPrefab => SkatCardTemplate.Build;
 
@@ -46,4 +48,7 @@ public sealed class SkatUiCatalog : ICardViewPrefabProvider
 
     public UiViewDefinition ZazoRiraUnlockOnboardingPopup { get; } =
         new(nameof(ZazoRiraUnlockOnboardingPopup), ZazoRiraUnlockOnboardingPopupTemplate.Build);
+
+    public IEnumerable<(UiViewDefinition View, UiCanvasLayerDefinition Layer)> RoundEndViews =>
+        [(RoundResultPopup, UiCanvasList.GameplayPopups)];
 }

@@ -1,6 +1,8 @@
 using Orindel.Frontend.Config.FirstMission;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Spades.Table.Bidding;
 using Orindel.Games.Spades.Table.Cards;
 using Orindel.Games.Spades.Table.Celebration;
@@ -10,7 +12,7 @@ using Orindel.Games.Spades.Table.Tutorial;
 namespace Orindel.Games.Spades.Table;
 
 /// <summary>The views and templates of the Spades table and its lobby that no other game has.</summary>
-public sealed class SpadesUiCatalog : ICardViewPrefabProvider
+public sealed class SpadesUiCatalog : ICardViewPrefabProvider, IRoundEndViewCatalog
 {
     public Func<Node> CardViewPrefab => SpadesCardTemplate.Build;
     public Func<Node> RoundResultTableRowTeamModePrefab => () => SpadesRoundResultTemplates.RoundRow(columns: 2);
@@ -29,4 +31,7 @@ public sealed class SpadesUiCatalog : ICardViewPrefabProvider
     /// <summary>The tutorial's popups, by their steps.</summary>
     public IReadOnlyList<SpadesTutorialStepUiViewDefinition> InteractiveTutorialSteps { get; } =
         SpadesTutorialTemplates.Steps();
+
+    public IEnumerable<(UiViewDefinition View, UiCanvasLayerDefinition Layer)> RoundEndViews =>
+        [(RoundResultPopup, UiCanvasList.GameplayPopups)];
 }

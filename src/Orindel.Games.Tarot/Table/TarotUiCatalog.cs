@@ -1,5 +1,7 @@
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Cards;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Results;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Popups;
 using Orindel.Games.Tarot.Table.Tutorial;
@@ -7,7 +9,7 @@ using Orindel.Games.Tarot.Table.Tutorial;
 namespace Orindel.Games.Tarot.Table;
 
 /// <summary>The views of the Tarot table that no other game has.</summary>
-public sealed class TarotUiCatalog : ICardViewPrefabProvider
+public sealed class TarotUiCatalog : ICardViewPrefabProvider, IRoundEndViewCatalog
 {
     public Func<Node> CardViewPrefab => TarotCardTemplate.Build;
 
@@ -21,4 +23,7 @@ public sealed class TarotUiCatalog : ICardViewPrefabProvider
 
     /// <summary>One popup for each tutorial step that has one.</summary>
     public IReadOnlyList<TarotTutorialStepUiViewDefinition> TutorialSteps => TarotTutorialPopupTemplate.Steps;
+
+    public IEnumerable<(UiViewDefinition View, UiCanvasLayerDefinition Layer)> RoundEndViews =>
+        [(RoundEndPopup, UiCanvasList.GameplayPopups)];
 }
