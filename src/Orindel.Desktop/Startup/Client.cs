@@ -114,7 +114,10 @@ public sealed class Client : IDisposable
         var title = options.Game == GameId.Lorvix ? "Orindel" : FrontendGameInfo.Infos[options.Game].Name;
         var window = new GameWindow(title, options.Size.Width, options.Size.Height);
         window.SetIcon(Logo.Icon);
-        return new WindowHost(window, new Stage(Clock, Preferences));
+        var stage = options.Seed is { } seed
+            ? new Stage(Clock, Preferences) { Random = new Random(seed) }
+            : new Stage(Clock, Preferences);
+        return new WindowHost(window, stage);
     }
 
     /// <summary>Builds the process-wide services on a stage and loads the first scene.</summary>

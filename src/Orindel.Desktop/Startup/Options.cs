@@ -25,6 +25,6 @@ public sealed record Options
     /// </summary>
     public DateTimeOffset? ResumeAt { get; init; }
 
-    /// <summary>Fixes the embedded server's luck. Only tests and tools set it.</summary>
+    /// <summary>Fixes the embedded server's luck and, in a window, the stage's. Only tests and tools set it.</summary>
     public int? Seed { get; init; }
 }

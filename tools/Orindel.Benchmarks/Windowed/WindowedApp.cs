@@ -8,14 +8,19 @@ using Orindel.TestAutomation.Driving;
 
 namespace Orindel.Benchmarks.Windowed;
 
-/// <summary>The app as a player runs it: in its window, on the real clock, with its embedded server.</summary>
+/// <summary>
+/// The app as a player runs it: in its window, on the real clock, with its embedded server. Its luck is seeded, so that
+/// a measure deals the same cards and plays the same match from run to run, and its figures compare.
+/// </summary>
 internal sealed class WindowedApp : AppDriver
 {
+    private const int Seed = 40;
+
     private readonly Client client;
 
     public WindowedApp(string folder, Action<ContainerBuilder>? extras = null, GameId? game = null)
     {
-        var options = new Options { DataFolder = folder };
+        var options = new Options { DataFolder = folder, Seed = Seed };
         client = new Client(game is { } id ? options with { Game = id } : options, new Veteran { Level = 6 });
         Window = client.CreateWindowHost();
         Host = new TimedHost(Window);
