@@ -4,7 +4,10 @@ using Orindel.Games.Spades.Table.Model;
 
 namespace Orindel.Games.Spades.Table.Tutorial;
 
-/// <summary>The first round's deal waits for the welcome; a later round ends the tutorial.</summary>
+/// <summary>
+/// The first round's deal waits for the welcome; a later round ends the tutorial. A deal caught up on after a rejoin
+/// is laid at once behind the welcome, as the steps that follow it are shown at once too and need its cards.
+/// </summary>
 public sealed class SpadesRoundSetupTutorialCommand : SpadesRoundSetupCommand
 {
     [Inject]
@@ -15,7 +18,14 @@ public sealed class SpadesRoundSetupTutorialCommand : SpadesRoundSetupCommand
         if (Data.CurrentRoundIndex != 0)
         {
             Tutorials.Tutorial.Reset();
-            base.Execute(false);
+            base.Execute(isInstant);
+            return;
+        }
+
+        if (isInstant)
+        {
+            Tutorials.Tutorial.ProceedToNextStep();
+            base.Execute(isInstant);
             return;
         }
 
@@ -44,11 +54,15 @@ public sealed class SpadesRoundSetupSkilledPlayerTutorialCommand : SpadesRoundSe
             Tutorials.Tutorial.ProceedToNextStep();
         else
             Tutorials.Tutorial.Reset();
-        base.Execute(false);
+        base.Execute(isInstant);
     }
 }
 
-/// <summary>The local player's first bid waits until the tutorial's steps are through; the proposal is a must.</summary>
+/// <summary>
+/// The local player's first bid waits until the tutorial's steps are through; the proposal is a must. A bid already
+/// made, caught up on after a rejoin, waits for nothing: the moves after it are being shown at once on the table it
+/// deals.
+/// </summary>
 public class SpadesBiddingTurnStartedTutorialCommand : SpadesBiddingTurnStartedCommand
 {
     [Inject]
@@ -60,6 +74,11 @@ public class SpadesBiddingTurnStartedTutorialCommand : SpadesBiddingTurnStartedC
 
     public override void Execute(bool isInstant)
     {
+        if (isInstant)
+        {
+            base.Execute(isInstant);
+            return;
+        }
         if (!SpadesClientModel.IsLocalPlayer(Data.ActivePlayerIndex))
         {
             base.Execute(false);
