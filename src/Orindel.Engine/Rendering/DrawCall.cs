@@ -1,4 +1,5 @@
 using Orindel.Engine.Drawing;
+using SkiaSharp;
 
 namespace Orindel.Engine.Rendering;
 
@@ -16,6 +17,12 @@ internal readonly record struct DrawCall(Rect Bounds, int Clip, Matrix3x2 ToDevi
 
     /// <summary>Whether a blit is filtered, or a fill's edges are smoothed.</summary>
     public bool IsSoft { get; init; }
+
+    /// <summary>
+    /// Whether it is faded so far that its opacity is nought in a pixel's eight bits, as a sunburst's in the frame it
+    /// fades out or in: it leaves every pixel as it was, and is not drawn.
+    /// </summary>
+    public bool IsInvisible => ((SKColor)Color).Alpha == 0;
 
     /// <summary>Whether nothing drawn earlier shows through anywhere in these device pixels.</summary>
     public bool Hides(Rect region)

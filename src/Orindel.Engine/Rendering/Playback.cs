@@ -88,6 +88,10 @@ internal sealed class Playback : IDisposable
                 }
             }
 
+            // Its clip and its picture would be made for nothing.
+            if (call.IsInvisible)
+                continue;
+
             if (
                 mayUseLayers
                 && gpu is null

@@ -155,6 +155,47 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void WhatIsFadedBelowAPixelsLeastLevelIsNotDrawnAndLeavesThePictureAsIfItWereGone()
+    {
+        using var halo = SKShader.CreateRadialGradient(
+            new SKPoint(50, 50),
+            50,
+            [SKColors.White, SKColors.Transparent],
+            SKShaderTileMode.Clamp
+        );
+        using var builder = new SKPathBuilder();
+        builder.AddRect(SKRect.Create(100, 50));
+        var rays = new Sprite("rays", 100, 100, (_, _) => { })
+        {
+            Live = new(builder.Detach(), halo) { IsRound = true },
+        };
+
+        // Faded out fully, and to an opacity that is nought in eight bits, after a frame that showed both.
+        var drawn = new[] { 0, 0.4f / 255 }.Select(Fade).ToList();
+        Assert.Equal(drawn[0].Work, drawn[1].Work);
+        Assert.Equal(drawn[0].Pixels, drawn[1].Pixels);
+
+        ((int, int) Work, byte[] Pixels) Fade(float alpha)
+        {
+            using var host = new HeadlessHost();
+            host.Stage.Screen.Resize(1920, 1080);
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            var group = new CanvasGroup();
+            var faded = host.Show(new Node("Faded").With(group));
+            Box("Rays", 800, 800, 300).With(new Image(rays) { Color = Red }).SetParent(faded);
+            Box("Flag", 300, 300, -400).With(new Image(Flag())).SetParent(faded);
+            faded.Children[0].Rotation = 30;
+
+            using var kept = new SKBitmap(1920, 1080);
+            using var canvas = new SKCanvas(kept);
+            host.Stage.DrawChanges(canvas);
+            group.Alpha = alpha;
+            host.Stage.DrawChanges(canvas);
+            return (host.Stage.DrawingWork, kept.Bytes);
+        }
+    }
+
+    [Fact]
     public void WhatOnlyFadesIsBlittedFromACopyThatLooksAsItDoesDrawnAfresh()
     {
         using var kept = new SKBitmap(1920, 1080);
