@@ -29,6 +29,8 @@ public sealed class MissionsFlowTests : IDisposable
         app.ReachLobby();
     }
 
+    private static readonly string Screen = nameof(MissionsScreenPresenter)[..^"Presenter".Length];
+
     private IMissionsClientService Missions => app.Resolve<IMissionsClientService>();
     private MissionsCheatFunctions Cheats => app.Resolve<MissionsCheatFunctions>();
     private MissionsProgress Progress => Missions.GetMissionsProgress();
@@ -116,6 +118,37 @@ public sealed class MissionsFlowTests : IDisposable
         app.Wait(0.1);
         Assert.Equal("0/100", screen.MissionsProgressBarWidget.Progressbar.Text!.PlainText);
         Assert.All(Tasks, task => Assert.Equal(0, task.ObjectiveCounter));
+    }
+
+    // A closed screen stays made for its next opening; it must not rebuild its tiles at every update.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClosedScreenBuildsNoTilesAsTheTasksMoveAndShowsThemWhenOpenedAgain(bool onRewardsPage)
+    {
+        app.Until(() => Progress is { CurrentSeasonProgress: not null, DailyMissionsProgress.DailyTasks.Count: 3 });
+        Missions.OpenMissionsScreen("Test");
+        app.Until(() => app.IsOpen(Screen));
+        var screen = app.Find<MissionsScreenPresenter>();
+        if (onRewardsPage)
+            app.Click(screen.PageTwoButton);
+        screen.BackButtonPressed();
+        app.Until(() => !app.IsOpen(Screen));
+
+        var lists = new[]
+        {
+            screen.MissionsTasksPresenter.ListContainer,
+            screen.MissionsRewardsPresenter.ListContainer,
+        };
+        var built = lists.Select(list => list.Children.ToList()).ToList();
+        Await(Cheats.SetTaskProgress([0], [1]));
+        app.Until(() => Tasks[0].IsCompleted());
+        app.Wait(0.5);
+        Assert.Equal(built, lists.Select(list => list.Children.ToList()));
+
+        Missions.OpenMissionsScreen("Test");
+        app.Until(() => app.IsOpen(Screen));
+        Assert.True(app.Find<MissionsTaskView>(view => view.Mission == Tasks[0]).TileButton.Interactable);
     }
 
     /// <summary>The stage runs the call, so it is waited for by stepping the stage.</summary>

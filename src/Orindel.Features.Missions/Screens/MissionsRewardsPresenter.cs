@@ -43,6 +43,9 @@ public sealed class MissionsRewardsPresenter : Component
         Refresh();
     }
 
+    /// <summary>A closed screen builds no tiles that nobody sees; its next opening shows the page afresh.</summary>
+    public void StopFollowing() => Bus.Unsubscribe<MissionsMessages.ProgressUpdated>(OnProgressUpdated, this);
+
     /// <summary>What each tile of the bar shows, the start not included.</summary>
     public static IEnumerable<RewardStep> Steps(MissionsSeasonProgress season)
     {

@@ -98,6 +98,8 @@ public sealed class MissionsScreenPresenter : UiPresenter<MissionsScreenUiData>
         ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
         delayedCallProgressBar?.Kill();
         Bus.UnsubscribeAll(this);
+        MissionsTasksPresenter.StopFollowing();
+        MissionsRewardsPresenter.StopFollowing();
     }
 
     private void Refresh()

@@ -38,6 +38,9 @@ public sealed class MissionsTasksPresenter : Component
         Refresh();
     }
 
+    /// <summary>A closed screen builds no tiles that nobody sees; its next opening shows the page afresh.</summary>
+    public void StopFollowing() => Bus.Unsubscribe<MissionsMessages.ProgressUpdated>(OnProgressUpdated, this);
+
     private void OnProgressUpdated(MissionsMessages.ProgressUpdated _) => Refresh();
 
     private void Refresh()
