@@ -6,12 +6,15 @@ namespace Orindel.Engine.Rendering;
 /// <summary>
 /// The pixels that must be drawn again, as a few rectangles. Two that overlap are joined only where their union is no
 /// larger than the two together: an L of changes would otherwise draw the whole box around it. Pixels that two
-/// rectangles share are drawn twice, alike.
+/// rectangles share are drawn twice, alike. Once all are in, they become one where that draws few more pixels.
 /// </summary>
 internal sealed class Damage
 {
     // Each region goes through the frame's calls once more.
     private const int MostRegions = 8;
+
+    /// <summary>The share of pixels drawn beyond the changes that one region for all is worth.</summary>
+    private const float Waste = 0.1f;
 
     private readonly List<Rect> regions = [];
 
@@ -31,6 +34,26 @@ internal sealed class Damage
         }
 
         regions.Add(pixels);
+    }
+
+    /// <summary>
+    /// Joins the regions into one where the box around them holds few more pixels than they draw between them, as
+    /// the pieces of a window that changes all over do: each region goes through the frame's calls, and a call that
+    /// crosses from one into another, as many scraps of confetti do, is drawn once in each.
+    /// </summary>
+    public void JoinIfNearlyWhole()
+    {
+        if (regions.Count < 2)
+            return;
+
+        var (box, covered) = (regions[0], 0f);
+        foreach (var region in regions)
+            (box, covered) = (box.Union(region), covered + AreaOf(region));
+        if (AreaOf(box) > covered * (1 + Waste))
+            return;
+
+        regions.Clear();
+        regions.Add(box);
     }
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;

@@ -94,6 +94,7 @@ internal sealed class Renderer : IDisposable
         {
             damage.Clear();
             frame.MarkDifferences(lastFrame, damage);
+            damage.JoinIfNearlyWhole();
             if (!isCanvasCurrent)
             {
                 damage.Clear();

@@ -566,6 +566,36 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ScrapsFlyingAllOverTheWindowAreDrawnInOneRegionEachOnce()
+    {
+        // Scraps scattered over the whole window, as confetti is, each move on in every frame.
+        Host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+        var scraps = Enumerable
+            .Range(0, 96)
+            .Select(i =>
+                Host.Show(Box("Scrap", 40, 30, i % 12 * 160 - 880, i / 12 * 135 - 470)).With(new Image(Flag()))
+            )
+            .ToList();
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        Settle(canvas);
+
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            foreach (var (scrap, i) in scraps.Select((scrap, i) => (scrap, i)))
+                scrap.AnchoredPosition = new Vector2(i % 12 * 160 - 880 + frame * 9, i / 12 * 135 - 470 + frame * 7);
+            Assert.True(Stage.DrawChanges(canvas));
+
+            // The changes cover nearly all of the window, so its regions would draw every scrap on their borders twice.
+            Assert.Single(Stage.Changes.ToArray());
+            Assert.Equal(1 + scraps.Count, Stage.DrawingWork.Calls);
+        }
+
+        using var whole = Host.Render();
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
+    [Fact]
     public void ALayerPaintedAgainTakesTheCallsOfTheOneItLetGo()
     {
         // Many cards stand still over a marker that walks under them, and above one more of the first cards in each frame,
