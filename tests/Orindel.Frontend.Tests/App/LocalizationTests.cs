@@ -8,6 +8,7 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
 {
     private readonly HeadlessHost host;
     private readonly ILocalizationService texts;
+    private TaskCompletionSource<LanguageTable?>? englishCorrections;
 
     public LocalizationTests()
     {
@@ -63,6 +64,24 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
         early.Run(early.Resolve<ILocalizationService>().Init());
 
         Assert.Equal("2 cards", label.Text);
+    }
+
+    // The start signs in and loads its views while the corrections are read from the cloud, and waits for them last.
+    [Fact]
+    public void The_shipped_texts_serve_before_the_corrections_arrive_and_labels_show_the_corrected_ones_after()
+    {
+        englishCorrections = new();
+        using var early = NewHost();
+        var service = early.Resolve<ILocalizationService>();
+
+        early.Run(service.Init(), seconds: 1);
+        early.Show(Body(out var label));
+        early.Resolve<L10N>().SetText(label, "Cards", [2], 2);
+        var before = (service.Corrected.IsCompleted, label.Text);
+        englishCorrections.SetResult(new() { ["Cards"] = ["{0} card", "{0} playing cards"] });
+        early.Run(service.Corrected);
+
+        Assert.Equal((false, "2 cards", "2 playing cards"), (before.IsCompleted, before.Text, label.Text));
     }
 
     [Theory]
@@ -163,9 +182,12 @@ public sealed class LocalizationTests : IDisposable, ILocalizationOverrides
         Assert.Equal("TimeFormat." + format, TimeSpan.Parse(duration).GetFormattedTime(new L10N(), alwaysShowMinutes));
 
     Task<LanguageTable?> ILocalizationOverrides.Read(string locale) =>
-        locale == nameof(LanguageId.German)
-            ? Task.FromResult<LanguageTable?>(new() { ["Corrected"] = ["Berichtigt"] })
-            : throw new IOException("Offline.");
+        locale switch
+        {
+            nameof(LanguageId.German) => Task.FromResult<LanguageTable?>(new() { ["Corrected"] = ["Berichtigt"] }),
+            nameof(LanguageId.English) when englishCorrections is not null => englishCorrections.Task,
+            _ => throw new IOException("Offline."),
+        };
 
     public void Dispose() => host.Dispose();
 

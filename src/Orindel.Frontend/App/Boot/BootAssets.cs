@@ -69,6 +69,9 @@ public sealed class BootAssets(
 
     public Task InitLocalization() => BootLog.Timed("InitLoca", localizationService.Init);
 
+    /// <summary>The texts' corrections are read from the cloud while the player signs in and the views load.</summary>
+    public Task AwaitTextCorrections() => BootLog.Timed("CorrectLoca", () => localizationService.Corrected);
+
     public IEnumerator Preload()
     {
         var log = BootLog.Start("LoadAssetsActivity");

@@ -12,6 +12,7 @@ public class BootState(BootAssets assets, BootPlatform platform, BootPlayer play
         var startBoot = chart.State("startBoot").Do(assets.ShowLoadingScreen).Do(platform.InitCloud);
         var preboot = chart.State("preboot").Do(platform.InitSocialNetwork).Do(assets.InitLocalization);
         var loadAssets = chart.State("loadAssets").Do(assets.Preload);
+        var correctTexts = chart.State("correctTexts").Do(assets.AwaitTextCorrections);
 
         var authenticate = chart.State("authenticate").SubFsm(player.Authenticate);
         var trackingConsent = chart.State("requestTrackingConsent").Do(platform.RequestTrackingConsent);
@@ -43,7 +44,7 @@ public class BootState(BootAssets assets, BootPlatform platform, BootPlayer play
 
         chart.Sequence(chart.Initial(), startBoot, preboot, bootFork);
         chart.Sequence(bootFork, authenticate, trackingConsent, pushConsent, login);
-        chart.Sequence(bootFork, loadAssets, bootJoin);
+        chart.Sequence(bootFork, loadAssets, correctTexts, bootJoin);
         login.Then(loggedInFork, platform.ActivateApp);
 
         chart.Sequence(loggedInFork, flushEvents, loggedInJoin);

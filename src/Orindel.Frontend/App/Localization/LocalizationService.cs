@@ -39,13 +39,19 @@ public sealed class LocalizationService(
             Log.Warning($"No localizations found for default language '{catalog.DefaultLanguage}'");
 
         var stored = GetStoredLanguageFromPlayerPrefs();
-        await SwitchLanguage(
+        await Switch(
             AvailableLanguages.Contains(stored) ? stored : catalog.DefaultLanguage,
-            saveToPlayerPrefs: false
+            saveToPlayerPrefs: false,
+            awaitCorrections: false
         );
     }
 
-    public async Task SwitchLanguage(LanguageId language, bool saveToPlayerPrefs)
+    public Task Corrected { get; private set; } = Task.CompletedTask;
+
+    public Task SwitchLanguage(LanguageId language, bool saveToPlayerPrefs) =>
+        Switch(language, saveToPlayerPrefs, awaitCorrections: true);
+
+    private async Task Switch(LanguageId language, bool saveToPlayerPrefs, bool awaitCorrections)
     {
         if (FindDefinition(language) is not { } definition)
             return;
@@ -72,7 +78,17 @@ public sealed class LocalizationService(
             preferences.Save();
         }
 
-        await MergeOverrides(table, entry.Locale);
+        var corrected = Correct(table, entry.Locale, language);
+        if (awaitCorrections)
+            await corrected;
+        else
+            Corrected = corrected;
+    }
+
+    /// <summary>Merges the corrections read from the cloud, then shows the language's texts wherever they stand.</summary>
+    private async Task Correct(LanguageTable table, string locale, LanguageId language)
+    {
+        await MergeOverrides(table, locale);
         if (table != currentLanguageTable)
             return;
 
