@@ -1,5 +1,6 @@
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Matchmaking.Connection;
@@ -29,6 +30,9 @@ public partial class MatchmakingStateChart
 
     [Inject]
     private IEnumerable<IRoundEndViewCatalog> RoundEndViewCatalogs { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    private ICrmService? Crm { get; set; }
 
     [Inject]
     private CrashReport CrashReport { get; set; } = null!;
@@ -113,6 +117,9 @@ public partial class MatchmakingStateChart
     {
         PreloadTableSounds();
         PreloadRoundEndViews();
+
+        // The offer that the lobby advertises on the way back would otherwise be built in the frame that shows it.
+        Crm?.PreloadHomeScreenInterstitials();
         return MatchAssets?.LoadMatchAssets(MatchModel.Ticket) ?? Task.CompletedTask;
     }
 

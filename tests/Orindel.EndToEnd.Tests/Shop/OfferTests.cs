@@ -1,4 +1,5 @@
 using Orindel.Art.Items;
+using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Config.Timing;
@@ -8,10 +9,12 @@ using Orindel.Frontend.Shop.Interstitials;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Server.Hubs;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Shop;
 using Orindel.Shared.Shop.Offers;
@@ -52,6 +55,25 @@ public sealed class OfferTests
         app.Resolve<IAppService>().ReloadApp();
         app.ReachLobby();
         Assert.Equal(0, adverts);
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>The offer that the lobby advertises after a match is made as the table opens, not in the frame that shows it.</summary>
+    [Fact]
+    public void TheOfferAdvertisedOnTheWayBackIsMadeWithTheTable()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme, Seed = 1 }, new Veteran { Level = 6 });
+        var player = new RummyPlayer(app);
+        player.SitDown(2);
+        var made = Adverts(app);
+        UiPresenter? advert = null;
+        app.Resolve<IUiSystem>().UiOpened += (view, _) =>
+            advert ??= Adverts(app).FirstOrDefault(popup => popup.UiViewDefinition == view);
+
+        player.PlayToLobby();
+
+        Assert.NotNull(advert);
+        Assert.Contains(advert, made);
         Assert.Empty(app.Errors);
     }
 
@@ -179,4 +201,13 @@ public sealed class OfferTests
 
     private static long Chips(HeadlessApp app) =>
         app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC);
+
+    private static List<UiPresenter> Adverts(HeadlessApp app) =>
+        [
+            .. app
+                .Stage.Scenes.FindAll<UiPresenter>(includeInactive: true)
+                .Where(popup =>
+                    popup.UiViewDefinition.UiViewName.EndsWith("InterstitialPopup", StringComparison.Ordinal)
+                ),
+        ];
 }

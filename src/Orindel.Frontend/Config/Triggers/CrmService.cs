@@ -83,6 +83,9 @@ public partial class CrmService : ICrmService
         ScreenInfoExtension.IsDefault()
         && await Interstitials.CheckInterstitialsByTriggerScreen(OfferInterstitialTriggerPoint.HomeScreen, 1);
 
+    public void PreloadHomeScreenInterstitials() =>
+        Interstitials.PreloadDue(OfferInterstitialTriggerPoint.HomeScreen, 1);
+
     /// <summary>Runs the steps in order until one has shown something, and tells whether one has.</summary>
     protected static async Task<bool> FirstDue(params Func<Task<bool>>[] steps)
     {

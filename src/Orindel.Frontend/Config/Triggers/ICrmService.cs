@@ -19,4 +19,7 @@ public interface ICrmService
     Task TriggerEnterHomeScreen();
 
     Task TriggerCloseShop();
+
+    /// <summary>Makes ahead the offer that the home screen would advertise now, as a table opens before the way back.</summary>
+    void PreloadHomeScreenInterstitials();
 }

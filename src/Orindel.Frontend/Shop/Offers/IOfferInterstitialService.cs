@@ -8,6 +8,9 @@ public interface IOfferInterstitialService
     /// <summary>Shows what is due and completes when the last popup has closed; true if there was any.</summary>
     Task<bool> CheckInterstitialsByTriggerScreen(string triggerFromScreen, int maxInterstitials);
 
+    /// <summary>Makes ahead the popups that a check at the screen would show now, so that showing them builds nothing.</summary>
+    void PreloadDue(string triggerFromScreen, int maxInterstitials);
+
     void RefreshInterstitialHistory(Dictionary<string, InterstitialHistoryEntry>? newInterstitialHistoryEntries);
 
     Task ShowInterstitial(

@@ -39,17 +39,22 @@ public sealed class OffersInterstitialService(
             return false;
 
         var shown = 0;
-        foreach (var offer in offers.GetAllRunningOffers().OrderBy(offer => GetCategory(offer.Categorization)))
+        foreach (var (offer, due) in Due(triggerFromScreen).Take(maxInterstitials))
         {
-            if (offer.Interstitials.Find(candidate => IsDue(offer, candidate, triggerFromScreen)) is not { } due)
-                continue;
-
             LogInterstitial(GetBuyTriggerForInterstitial(offer, due, triggerFromScreen)).Forget();
             await ShowInterstitial(due, offer, triggerFromScreen, triggerFromScreen);
-            if (++shown >= maxInterstitials)
-                break;
+            shown++;
         }
         return shown > 0;
+    }
+
+    public void PreloadDue(string triggerFromScreen, int maxInterstitials)
+    {
+        if (!firebase.IsAuthenticated())
+            return;
+
+        foreach (var (_, due) in Due(triggerFromScreen).Take(maxInterstitials))
+            ui.Preload(catalog.GetInterstitialUiViewDefinition(due.Name), UiCanvasList.Popups);
     }
 
     public void RefreshInterstitialHistory(Dictionary<string, InterstitialHistoryEntry>? newInterstitialHistoryEntries)
@@ -96,6 +101,15 @@ public sealed class OffersInterstitialService(
         OfferInterstitial offerInterstitial,
         string? triggerFromScreen
     ) => InterstitialHistoryEntry.KeyOf(runningOffer.Id, offerInterstitial.Name, triggerFromScreen);
+
+    /// <summary>Each running offer's first interstitial that may show at the screen, the most pressing category first.</summary>
+    private IEnumerable<(RunningOffer Offer, OfferInterstitial Due)> Due(string screen) =>
+        offers
+            .GetAllRunningOffers()
+            .OrderBy(offer => GetCategory(offer.Categorization))
+            .Select(offer => (offer, due: offer.Interstitials.Find(candidate => IsDue(offer, candidate, screen))))
+            .Where(pair => pair.due is not null)
+            .Select(pair => (pair.offer, pair.due!));
 
     private bool IsDue(RunningOffer offer, OfferInterstitial interstitial, string screen)
     {
