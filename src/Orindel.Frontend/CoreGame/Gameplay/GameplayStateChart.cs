@@ -28,7 +28,7 @@ namespace Orindel.Frontend.CoreGame.Gameplay;
 /// <summary>Runs one match on the client: applies the server's steps, times the player's move and lets them leave.</summary>
 public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
 {
-    private const float MusicBlendSeconds = 2;
+    protected const float MusicBlendSeconds = 2;
 
     private IFsmEvent initialStepsOverdueEvent = null!;
     private Routine? localPlayerTimeOut;
@@ -41,8 +41,14 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     [Inject]
     protected IMessageBus MessageBus { get; private set; } = null!;
 
-    [Inject]
-    protected IMessageHandler MessageHandler { get; private set; } = null!;
+    // A chart that applies its steps itself, as Mau Mau's, has no keyed messages and no shared client model.
+    [Inject(Optional = true)]
+    private IMessageHandler? KeyedMessageHandler { get; set; }
+
+    [Inject(Optional = true)]
+    private IClientModel? SharedClientModel { get; set; }
+
+    protected IMessageHandler MessageHandler => KeyedMessageHandler ?? throw NotRegistered<IMessageHandler>();
 
     [Inject]
     protected MatchModel MatchModel { get; private set; } = null!;
@@ -65,8 +71,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     [Inject]
     protected MatchChatModel ChatModel { get; private set; } = null!;
 
-    [Inject]
-    protected IClientModel ClientModel { get; private set; } = null!;
+    protected IClientModel ClientModel => SharedClientModel ?? throw NotRegistered<IClientModel>();
 
     [Inject]
     protected ICoroutineProvider CoroutineProvider { get; private set; } = null!;
@@ -92,8 +97,10 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         var chart = args.Editor;
         var loadingGameData = chart.State("loadingGameData").Exit(AnnounceGameData);
         var gameplay = chart.State("gameplay").Entry(EnterGameplay).Exit(LeaveGameplay);
+        var gameOver = chart.State("gameOver");
         HandleGamePlay(gameplay.Nest());
-        chart.Sequence(chart.Initial(), loadingGameData, gameplay, chart.State("gameOver"), chart.Final());
+        HandleGameOver(gameOver);
+        chart.Sequence(chart.Initial(), loadingGameData, gameplay, gameOver, chart.Final());
     }
 
     public virtual void Dispose()
@@ -128,6 +135,9 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         disconnecting.Then(gameOver).Defer(GameOverEvent);
         gameOver.On(GameOverEvent, chart.Final());
     }
+
+    /// <summary>What the match's last state does once play is over; here it only passes on to the end.</summary>
+    protected virtual void HandleGameOver(IFsmStateEditor gameOver) { }
 
     protected virtual void GameplayEntry()
     {
@@ -245,7 +255,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         UnsubscribeFromGameplayMessages();
     }
 
-    private void GameplayExit()
+    protected virtual void GameplayExit()
     {
         StopTimeOut();
         UiSystem.Close(UiCatalog.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
@@ -296,12 +306,12 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
             UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
     }
 
-    private void CloseSpeechBubbles() =>
+    protected virtual void CloseSpeechBubbles() =>
         MessageBus.PublishOnMainThread(
             new CoreGameBusMessages.RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, HideInstantly: true)
         );
 
-    private void AskToLeave(CoreGameBusMessages.LeaveTable _)
+    protected void AskToLeave(CoreGameBusMessages.LeaveTable _)
     {
         UiCatalog.ConfirmPopup.TestContext = TestContext.LeaveTable;
         UiSystem.Open(UiCatalog.ConfirmPopup, UiCanvasList.Popups, CreateLeaveTableConfirmPopupData());
@@ -330,4 +340,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         localPlayerTimeOut?.Stop();
         localPlayerTimeOut = null;
     }
+
+    private InvalidOperationException NotRegistered<T>() =>
+        new($"{GetType().Name} applies keyed steps, but the table registers no {typeof(T).Name}.");
 }

@@ -11,6 +11,7 @@ using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Popups;
 using Orindel.Games.MauMau.Table.Results;
+using Orindel.Shared.CoreGame;
 
 namespace Orindel.Games.MauMau.Table.Gameplay;
 
@@ -24,7 +25,7 @@ public sealed partial class MauMauGameplayStateChart
 
     private void ShowRoundResult()
     {
-        Ui.Close(MauMauViews.RoundResultPopup, UiCanvasList.Popups);
+        UiSystem.Close(MauMauViews.RoundResultPopup, UiCanvasList.Popups);
         var closesAt = Model.TimeoutTimeStamp + TimeSpan.FromSeconds(1);
         OpenDelayed(
             MauMauViews.RoundResultPopup,
@@ -37,7 +38,7 @@ public sealed partial class MauMauGameplayStateChart
         OpenDelayed(MauMauViews.RoundResultPopup, ResultDelay, () => RoundResult(null, activity.Complete));
 
     private void OpenIntermediateResult(MauMauCoreGameMessages.ShowIntermediateResult _) =>
-        Ui.Open(MauMauViews.RoundResultPopup, UiCanvasList.Popups, RoundResult(null, null));
+        UiSystem.Open(MauMauViews.RoundResultPopup, UiCanvasList.Popups, RoundResult(null, null));
 
     private RoundResultPopupUiData RoundResult(TimeSpan? closingTime, Action? onContinue) =>
         new(Data, MatchModel, closingTime, onContinue);
@@ -49,36 +50,37 @@ public sealed partial class MauMauGameplayStateChart
             () =>
                 new MauMauCoreGameActionPopupUiData(
                     action,
-                    Texts.GetText(MauMauGameActionHelper.GetLocalizedGameActionTitleKey(action))
+                    L10N.GetText(MauMauGameActionHelper.GetLocalizedGameActionTitleKey(action))
                 )
         );
 
     private void OpenRulesOnboarding(string variant) =>
-        Ui.Open(
+        UiSystem.Open(
             MauMauViews.CoreGameRulesOnboardingPopup,
             UiCanvasList.GameplayPopups,
             new TableUnlockOnboardingPopupUiData(() =>
-                Ui.Open(Views.GameRulesPopup, UiCanvasList.Popups, new GameRulesPopupUiData(variant))
+                UiSystem.Open(UiCatalog.GameRulesPopup, UiCanvasList.Popups, new GameRulesPopupUiData(variant))
             )
         );
 
-    private void CloseGameplayPopups()
+    /// <summary>Every step closes the popups of the one before, and the popup that was still to open with them.</summary>
+    protected override void CloseGameplayPopups(CoreGameStep step)
     {
         CancelDelayedPopup();
-        Ui.CloseAllByLayer(UiCanvasList.GameplayPopups);
+        UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
     }
 
     private void OpenDelayed(UiViewDefinition view, double seconds, Func<IUiData> data)
     {
         CancelDelayedPopup();
-        delayedPopup = Routines.StartCoroutine(Delayed());
+        delayedPopup = CoroutineProvider.StartCoroutine(Delayed());
 
         IEnumerator Delayed()
         {
-            yield return Ui.OpenAsync(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+            yield return UiSystem.OpenAsync(UiCatalog.InteractionBlockScreen, UiCanvasList.InteractionBlock);
             yield return Wait.RealSeconds(seconds);
-            yield return Ui.OpenAsync(view, UiCanvasList.GameplayPopups, data());
-            Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+            yield return UiSystem.OpenAsync(view, UiCanvasList.GameplayPopups, data());
+            UiSystem.Close(UiCatalog.InteractionBlockScreen, UiCanvasList.InteractionBlock);
             delayedPopup = null;
         }
     }
@@ -89,6 +91,6 @@ public sealed partial class MauMauGameplayStateChart
             return;
         delayedPopup.Stop();
         delayedPopup = null;
-        Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+        UiSystem.Close(UiCatalog.InteractionBlockScreen, UiCanvasList.InteractionBlock);
     }
 }

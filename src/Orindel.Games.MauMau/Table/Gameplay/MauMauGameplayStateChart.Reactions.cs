@@ -27,9 +27,9 @@ public sealed partial class MauMauGameplayStateChart
     {
         var data = Data;
         if (data.LastPhase != data.Phase)
-            Chat.TrySetChatEnabled(true);
+            ChatModel.TrySetChatEnabled(true);
         if (action == (int)SimMauMauPlayAction.AnnounceLastCard)
-            Bus.Publish(new LastCardAnnounced(player, moveInstant));
+            MessageBus.Publish(new LastCardAnnounced(player, moveInstant));
 
         ReactToPhase(data.Phase, action, player, moveInstant);
         ReactToLastPhase(step, data.LastPhase, action, player, moveInstant);
@@ -42,7 +42,7 @@ public sealed partial class MauMauGameplayStateChart
         {
             case SimMauMauPhase.GameReady:
                 CloseSpeechBubbles();
-                Bus.Publish(new GameReady(Data, MatchModel));
+                MessageBus.Publish(new GameReady(Data, MatchModel));
                 if (round.IsFtueRulesOnboarding)
                     OpenRulesOnboarding(round.GameVariant ?? "");
                 break;
@@ -52,21 +52,21 @@ public sealed partial class MauMauGameplayStateChart
                 {
                     roundStartedInStep = true;
                     CloseSpeechBubbles();
-                    Bus.Publish(new RoundStarted(Data, MatchModel, moveInstant));
+                    MessageBus.Publish(new RoundStarted(Data, MatchModel, moveInstant));
                 }
                 break;
             case SimMauMauPhase.Play:
                 UpdateActionIndicator();
                 CloseSpeechBubbles(PlayBubbleTime);
-                Bus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
+                MessageBus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
                 break;
             case SimMauMauPhase.NominateSuit:
-                Bus.Publish(new PlayerNominateSuit(player));
+                MessageBus.Publish(new PlayerNominateSuit(player));
                 break;
             case SimMauMauPhase.SuitNominated:
                 var suit = MauMauGameActionHelper.GetGameActionBySuitValue(round.NominatedSuitInfo.LastNominatedSuit);
                 var isOwn = round.NominatedSuitInfo.NominateSuitPlayerIndex == LocalSeat;
-                After(isOwn ? 0 : 1.5, () => Bus.Publish(new UpdateTableGameActionIndicator(suit)));
+                After(isOwn ? 0 : 1.5, () => MessageBus.Publish(new UpdateTableGameActionIndicator(suit)));
                 if (!isOwn)
                     OpenActionPopup(suit);
                 break;
@@ -75,12 +75,12 @@ public sealed partial class MauMauGameplayStateChart
                 if (skipped == LocalSeat)
                     OpenActionPopup(MauMauGameAction.SkipTurn);
                 else
-                    Bus.Publish(new PlayerSkipped(skipped, MauMauGameAction.SkipTurn));
-                Audio.PlaySfx(MauMauSounds.ActionSkipTurn);
+                    MessageBus.Publish(new PlayerSkipped(skipped, MauMauGameAction.SkipTurn));
+                AudioService.PlaySfx(MauMauSounds.ActionSkipTurn);
                 break;
             case SimMauMauPhase.ReverseDirection:
-                Bus.Publish(new TurnDirectionChanged(player, round.ReverseDirectionInfo.IsReverseTurnDirection));
-                Audio.PlaySfx(MauMauSounds.ActionReverseDirection);
+                MessageBus.Publish(new TurnDirectionChanged(player, round.ReverseDirectionInfo.IsReverseTurnDirection));
+                AudioService.PlaySfx(MauMauSounds.ActionReverseDirection);
                 break;
             case SimMauMauPhase.Draw2Cards:
                 var owes = DrawTwoAction(round);
@@ -92,18 +92,18 @@ public sealed partial class MauMauGameplayStateChart
                 }
                 else
                     After(0.3, ShowDrawTwoIndicator);
-                Audio.PlaySfx(MauMauSounds.ActionDrawTwo);
+                AudioService.PlaySfx(MauMauSounds.ActionDrawTwo);
                 break;
             case SimMauMauPhase.DrawCards:
                 PublishHandCounts();
                 ShowDrawnCards(round, moveInstant);
-                Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
-                Bus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
+                MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+                MessageBus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
                 break;
             case SimMauMauPhase.ReshuffleVisualization:
                 Log.Info($"SimMauMauPhase.Reshuffle arrived: {action}, Top Center Card is: {round.TopDiscardCard}");
-                Bus.Publish(new Reshuffle(round.TopDiscardCard, moveInstant));
-                Bus.Publish(
+                MessageBus.Publish(new Reshuffle(round.TopDiscardCard, moveInstant));
+                MessageBus.Publish(
                     new VisualizationMoveCard(
                         SimMauMauCardLocation.Discard,
                         SimMauMauCardLocation.Draw,
@@ -112,14 +112,14 @@ public sealed partial class MauMauGameplayStateChart
                         PlaySound: true
                     )
                 );
-                Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+                MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
                 break;
             case SimMauMauPhase.RoundOver:
                 EndRound();
                 break;
             case SimMauMauPhase.GameOver:
                 EndRound();
-                Ui.Close(Views.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
+                UiSystem.Close(UiCatalog.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
                 break;
         }
     }
@@ -135,18 +135,18 @@ public sealed partial class MauMauGameplayStateChart
                 break;
             case SimMauMauPhase.RoundStart:
                 ResetDealCounters();
-                Bus.Publish(new DealStarted(Data, moveInstant));
+                MessageBus.Publish(new DealStarted(Data, moveInstant));
                 break;
             case SimMauMauPhase.Deal:
                 ShowDealtCard(action, moveInstant);
                 break;
             case SimMauMauPhase.DealOver:
-                Bus.Publish(new DealOver());
+                MessageBus.Publish(new DealOver());
                 break;
             case SimMauMauPhase.Play:
                 UpdateActionIndicator();
                 if (SimMauMauHelper.IsCardAction(action))
-                    Bus.Publish(
+                    MessageBus.Publish(
                         new VisualizationMoveCard(
                             SimMauMauHelper.PlayerIndexToLocation(player),
                             SimMauMauCardLocation.Discard,
@@ -156,9 +156,9 @@ public sealed partial class MauMauGameplayStateChart
                         )
                     );
                 PublishHandCounts();
-                Bus.Publish(new LastCardAnnouncementsUpdate(Round.LastCardAnnouncedList));
+                MessageBus.Publish(new LastCardAnnouncementsUpdate(Round.LastCardAnnouncedList));
                 if (!moveInstant && step.PlayerIndex == LocalSeat && !step.WasRequestedByHuman)
-                    Audio.PlaySfx(Sounds.TimeOut);
+                    AudioService.PlaySfx(AudioCatalog.TimeOut);
                 break;
             case SimMauMauPhase.RoundOver:
                 EndRound();
@@ -171,14 +171,14 @@ public sealed partial class MauMauGameplayStateChart
     private void EndRound()
     {
         ResetDealCounters();
-        Bus.Publish(new RoundOver(Data, MatchModel));
-        Audio.StopAllSfxLoops();
+        MessageBus.Publish(new RoundOver(Data, MatchModel));
+        AudioService.StopAllSfxLoops();
     }
 
     private void PublishHandCounts()
     {
         var round = Round;
-        Bus.Publish(
+        MessageBus.Publish(
             new NumberOfCardsOnPlayerHandChanged(
                 round.NumCardsOnPlayerHands,
                 SimMauMauHelper.GetCardValueSum(round.CardsOnHand, round.GameVariant ?? "")
@@ -193,13 +193,13 @@ public sealed partial class MauMauGameplayStateChart
             round.NominatedSuitInfo.LastNominatedSuit == SimMauMauSuitValue.Unknown
             && round.Draw2CardsInfo.NumberOfStackedDraw2Cards == 0
         )
-            Bus.Publish(new ResetTableGameActionIndicator());
+            MessageBus.Publish(new ResetTableGameActionIndicator());
     }
 
     private void ShowDrawTwoIndicator()
     {
         if (Round.Draw2CardsInfo.NumberOfStackedDraw2Cards > 0)
-            Bus.Publish(new UpdateTableGameActionIndicator(DrawTwoAction(Round)));
+            MessageBus.Publish(new UpdateTableGameActionIndicator(DrawTwoAction(Round)));
     }
 
     private static MauMauGameAction DrawTwoAction(MauMauCoreGameRoundInfo round) =>
@@ -209,18 +209,18 @@ public sealed partial class MauMauGameplayStateChart
     {
         amountCardsDealt = [.. Enumerable.Repeat(0, Data.NumberOfPlayers)];
         amountCardsDealtPenaltySum = 0;
-        Bus.Publish(new NumberOfCardsOnPlayerHandChanged(amountCardsDealt, 0));
+        MessageBus.Publish(new NumberOfCardsOnPlayerHandChanged(amountCardsDealt, 0));
     }
 
     private void ShowDealtCard(int card, bool moveInstant)
     {
         var round = Round;
         var target = round.LastDealLocation;
-        Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+        MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
         if (moveInstant)
         {
-            Bus.Publish(new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, true, true));
-            Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+            MessageBus.Publish(new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, true, true));
+            MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
             PublishHandCounts();
             return;
         }
@@ -235,13 +235,16 @@ public sealed partial class MauMauGameplayStateChart
             delay += i > 0 && i % players == 0 ? 0.4 : 0.1;
 
         if (target == SimMauMauCardLocation.Discard)
-            After(delay + 0.4, () => Bus.Publish(new DealPlaceDiscardCard(card)));
+            After(delay + 0.4, () => MessageBus.Publish(new DealPlaceDiscardCard(card)));
         else if (target is >= SimMauMauCardLocation.HandPlayerIndex0 and <= SimMauMauCardLocation.HandPlayerIndex3)
         {
             var variant = round.GameVariant ?? "";
             After(
                 delay,
-                () => Bus.Publish(new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, false, false))
+                () =>
+                    MessageBus.Publish(
+                        new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, false, false)
+                    )
             );
             After(
                 delay + 0.3,
@@ -252,13 +255,13 @@ public sealed partial class MauMauGameplayStateChart
                         amountCardsDealt[seat]++;
                     amountCardsDealtPenaltySum +=
                         card >= 0 && seat == LocalSeat ? SimMauMauHelper.GetCardValue(card, variant) : 0;
-                    Bus.Publish(
+                    MessageBus.Publish(
                         new NumberOfCardsOnPlayerHandChanged([.. amountCardsDealt], amountCardsDealtPenaltySum)
                     );
                 }
             );
             if (target == SimMauMauCardLocation.HandPlayerIndex0)
-                After(delay, () => Audio.PlaySfx(MauMauSounds.CardToDiscardLocation));
+                After(delay, () => AudioService.PlaySfx(MauMauSounds.CardToDiscardLocation));
         }
     }
 
@@ -269,14 +272,17 @@ public sealed partial class MauMauGameplayStateChart
         var player = info.CardsToDrawPlayerIndex;
         var penalty = MauMauGameActionHelper.GetGameActionByCardsToDrawAmount(drawn.Count);
         if (penalty != MauMauGameAction.NoAction)
-            Bus.Publish(new PlayerDraw2Cards(player, penalty));
+            MessageBus.Publish(new PlayerDraw2Cards(player, penalty));
 
         var isForgotten = info.DrawCardReason == DrawCardReason.ForgotAnnounceLastCard;
         if (isForgotten)
         {
             if (player == LocalSeat)
                 OpenActionPopup(MauMauGameAction.ForgotAnnounceLastCard);
-            After(1, () => Bus.Publish(new ForgotAnnounceLastCard(player, MauMauGameAction.ForgotAnnounceLastCard)));
+            After(
+                1,
+                () => MessageBus.Publish(new ForgotAnnounceLastCard(player, MauMauGameAction.ForgotAnnounceLastCard))
+            );
         }
 
         foreach (var card in drawn)
@@ -289,9 +295,9 @@ public sealed partial class MauMauGameplayStateChart
                 PlaySound: true
             );
             if (isForgotten && !moveInstant)
-                After(1, () => Bus.Publish(move));
+                After(1, () => MessageBus.Publish(move));
             else
-                Bus.Publish(move);
+                MessageBus.Publish(move);
         }
     }
 
@@ -301,7 +307,7 @@ public sealed partial class MauMauGameplayStateChart
         if (seconds <= 0)
             action();
         else
-            Routines.StartCoroutine(Delayed(seconds, action));
+            CoroutineProvider.StartCoroutine(Delayed(seconds, action));
     }
 
     private static IEnumerator Delayed(double seconds, Action action)
