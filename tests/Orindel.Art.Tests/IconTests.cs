@@ -1,3 +1,4 @@
+using Orindel.Art.Items;
 using Orindel.Art.Symbols;
 using SkiaSharp;
 
@@ -18,6 +19,23 @@ public class IconTests
         var alphas = painted.Pixels.Zip(filled.Pixels, (a, b) => Math.Abs(a.Alpha - b.Alpha)).ToList();
         Assert.Contains(painted.Pixels, pixel => pixel.Alpha == 255);
         Assert.InRange(alphas.Max(), 0, 8);
+    }
+
+    [Fact]
+    public void AnIconIsNamedWithoutReadingTheIconsNamesAgainAfterAFullCollection()
+    {
+        var named = Badges.Coin(Palette.Amber, MaterialIconKind.ClockOutline).Name;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Badges.Coin(Palette.Amber, MaterialIconKind.ClockOutline).Name;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(named, again);
+        // A sprite and its name; reading the enum's names again allocates hundreds of kilobytes.
+        Assert.InRange(allocated, 0, 4096);
     }
 
     private static SKBitmap Draw(Action<SKCanvas> paint)

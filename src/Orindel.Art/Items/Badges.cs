@@ -95,7 +95,7 @@ public static class Badges
 
     public static Sprite Shield(Color color, MaterialIconKind icon) =>
         Sprites.Square(
-            $"Shield_{color}_{icon}",
+            $"Shield_{color}_{icon.Name()}",
             c =>
             {
                 PaintShield(c, color);
@@ -105,7 +105,7 @@ public static class Badges
 
     public static Sprite Coin(Color color, MaterialIconKind icon) =>
         Sprites.Square(
-            $"Coin_{color}_{icon}",
+            $"Coin_{color}_{icon.Name()}",
             c =>
             {
                 PaintCoin(c, color, color);

@@ -33,7 +33,7 @@ public static class Treasures
 
     public static Sprite Ticket(Color color, MaterialIconKind icon) =>
         Sprites.Square(
-            $"Ticket_{color}_{icon}",
+            $"Ticket_{color}_{icon.Name()}",
             c =>
             {
                 const string ticket =

@@ -1,4 +1,5 @@
 using Orindel.Art.Kit.Looks;
+using Orindel.Art.Symbols;
 using Orindel.Engine.Controls;
 using Orindel.Engine.Drawing;
 using Orindel.Engine.Nodes;
@@ -50,7 +51,7 @@ public static partial class Words
         ColorButton(out button, color ?? Palette.Steel, Icon(icon, size * 0.56f))
             .Sized(size, size + 4, 0, TextStyles.Heading.Size)
             .Width(size)
-            .Named($"{icon}Button");
+            .Named($"{icon.Name()}Button");
 
     /// <summary>Sits on the top right corner of a popup.</summary>
     public static Node CloseButton(out GenericButton button) =>

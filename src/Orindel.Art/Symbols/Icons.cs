@@ -7,18 +7,18 @@ public static class Icons
 {
     /// <summary>The white outline, meant to be tinted.</summary>
     public static Sprite Plain(MaterialIconKind kind) =>
-        Sprites.Square($"Icon_{kind}", c => c.Icon(kind, 0, 0, 100, Color.White));
+        Sprites.Square($"Icon_{kind.Name()}", c => c.Icon(kind, 0, 0, 100, Color.White));
 
     /// <summary>
     /// The white outline, meant to be tinted, filled where it stands in every frame: for a large icon that keeps
     /// turning, which a turned blit of its bake would resample pixel by pixel.
     /// </summary>
     public static Sprite Turning(MaterialIconKind kind) =>
-        Sprites.Live($"Icon_{kind}_Turning", () => Figure(kind), c => c.Icon(kind, 0, 0, 100, Color.White));
+        Sprites.Live($"Icon_{kind.Name()}_Turning", () => Figure(kind), c => c.Icon(kind, 0, 0, 100, Color.White));
 
     /// <summary>The outline as a thick, shaded token.</summary>
     public static Sprite Emblem(MaterialIconKind kind, Color color) =>
-        Sprites.Square($"Emblem_{kind}_{color}", c => c.Emblem(kind, 0, 0, 100, color), bleed: 10);
+        Sprites.Square($"Emblem_{kind.Name()}_{color}", c => c.Emblem(kind, 0, 0, 100, color), bleed: 10);
 
     /// <summary>The icon's outline in the box of a live sprite, filled white.</summary>
     private static LiveShape Figure(MaterialIconKind kind)
