@@ -28,7 +28,7 @@ namespace Orindel.Frontend.CoreGame.Gameplay;
 /// <summary>Runs one match on the client: applies the server's steps, times the player's move and lets them leave.</summary>
 public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
 {
-    protected const float MusicBlendSeconds = 2;
+    private const float MusicBlendSeconds = 2;
 
     private IFsmEvent initialStepsOverdueEvent = null!;
     private Routine? localPlayerTimeOut;
@@ -41,14 +41,8 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     [Inject]
     protected IMessageBus MessageBus { get; private set; } = null!;
 
-    // A chart that applies its steps itself, as Mau Mau's, has no keyed messages and no shared client model.
-    [Inject(Optional = true)]
-    private IMessageHandler? KeyedMessageHandler { get; set; }
-
-    [Inject(Optional = true)]
-    private IClientModel? SharedClientModel { get; set; }
-
-    protected IMessageHandler MessageHandler => KeyedMessageHandler ?? throw NotRegistered<IMessageHandler>();
+    [Inject]
+    protected IMessageHandler MessageHandler { get; private set; } = null!;
 
     [Inject]
     protected MatchModel MatchModel { get; private set; } = null!;
@@ -71,7 +65,8 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     [Inject]
     protected MatchChatModel ChatModel { get; private set; } = null!;
 
-    protected IClientModel ClientModel => SharedClientModel ?? throw NotRegistered<IClientModel>();
+    [Inject]
+    protected IClientModel ClientModel { get; private set; } = null!;
 
     [Inject]
     protected ICoroutineProvider CoroutineProvider { get; private set; } = null!;
@@ -97,10 +92,8 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         var chart = args.Editor;
         var loadingGameData = chart.State("loadingGameData").Exit(AnnounceGameData);
         var gameplay = chart.State("gameplay").Entry(EnterGameplay).Exit(LeaveGameplay);
-        var gameOver = chart.State("gameOver");
         HandleGamePlay(gameplay.Nest());
-        HandleGameOver(gameOver);
-        chart.Sequence(chart.Initial(), loadingGameData, gameplay, gameOver, chart.Final());
+        chart.Sequence(chart.Initial(), loadingGameData, gameplay, chart.State("gameOver"), chart.Final());
     }
 
     public virtual void Dispose()
@@ -135,9 +128,6 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         disconnecting.Then(gameOver).Defer(GameOverEvent);
         gameOver.On(GameOverEvent, chart.Final());
     }
-
-    /// <summary>What the match's last state does once play is over; here it only passes on to the end.</summary>
-    protected virtual void HandleGameOver(IFsmStateEditor gameOver) { }
 
     protected virtual void GameplayEntry()
     {
@@ -255,7 +245,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         UnsubscribeFromGameplayMessages();
     }
 
-    protected virtual void GameplayExit()
+    private void GameplayExit()
     {
         StopTimeOut();
         UiSystem.Close(UiCatalog.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
@@ -306,12 +296,12 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
             UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
     }
 
-    protected virtual void CloseSpeechBubbles() =>
+    private void CloseSpeechBubbles() =>
         MessageBus.PublishOnMainThread(
             new CoreGameBusMessages.RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, HideInstantly: true)
         );
 
-    protected void AskToLeave(CoreGameBusMessages.LeaveTable _)
+    private void AskToLeave(CoreGameBusMessages.LeaveTable _)
     {
         UiCatalog.ConfirmPopup.TestContext = TestContext.LeaveTable;
         UiSystem.Open(UiCatalog.ConfirmPopup, UiCanvasList.Popups, CreateLeaveTableConfirmPopupData());
@@ -340,7 +330,4 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         localPlayerTimeOut?.Stop();
         localPlayerTimeOut = null;
     }
-
-    private InvalidOperationException NotRegistered<T>() =>
-        new($"{GetType().Name} applies keyed steps, but the table registers no {typeof(T).Name}.");
 }

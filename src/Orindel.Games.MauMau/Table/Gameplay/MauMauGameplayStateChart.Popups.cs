@@ -11,7 +11,6 @@ using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Popups;
 using Orindel.Games.MauMau.Table.Results;
-using Orindel.Shared.CoreGame;
 
 namespace Orindel.Games.MauMau.Table.Gameplay;
 
@@ -25,7 +24,7 @@ public sealed partial class MauMauGameplayStateChart
 
     private void ShowRoundResult()
     {
-        UiSystem.Close(MauMauViews.RoundResultPopup, UiCanvasList.Popups);
+        Ui.Close(MauMauViews.RoundResultPopup, UiCanvasList.Popups);
         var closesAt = Model.TimeoutTimeStamp + TimeSpan.FromSeconds(1);
         OpenDelayed(
             MauMauViews.RoundResultPopup,
@@ -38,7 +37,7 @@ public sealed partial class MauMauGameplayStateChart
         OpenDelayed(MauMauViews.RoundResultPopup, ResultDelay, () => RoundResult(null, activity.Complete));
 
     private void OpenIntermediateResult(MauMauCoreGameMessages.ShowIntermediateResult _) =>
-        UiSystem.Open(MauMauViews.RoundResultPopup, UiCanvasList.Popups, RoundResult(null, null));
+        Ui.Open(MauMauViews.RoundResultPopup, UiCanvasList.Popups, RoundResult(null, null));
 
     private RoundResultPopupUiData RoundResult(TimeSpan? closingTime, Action? onContinue) =>
         new(Data, MatchModel, closingTime, onContinue);
@@ -50,37 +49,36 @@ public sealed partial class MauMauGameplayStateChart
             () =>
                 new MauMauCoreGameActionPopupUiData(
                     action,
-                    L10N.GetText(MauMauGameActionHelper.GetLocalizedGameActionTitleKey(action))
+                    Texts.GetText(MauMauGameActionHelper.GetLocalizedGameActionTitleKey(action))
                 )
         );
 
     private void OpenRulesOnboarding(string variant) =>
-        UiSystem.Open(
+        Ui.Open(
             MauMauViews.CoreGameRulesOnboardingPopup,
             UiCanvasList.GameplayPopups,
             new TableUnlockOnboardingPopupUiData(() =>
-                UiSystem.Open(UiCatalog.GameRulesPopup, UiCanvasList.Popups, new GameRulesPopupUiData(variant))
+                Ui.Open(Views.GameRulesPopup, UiCanvasList.Popups, new GameRulesPopupUiData(variant))
             )
         );
 
-    /// <summary>Every step closes the popups of the one before, and the popup that was still to open with them.</summary>
-    protected override void CloseGameplayPopups(CoreGameStep step)
+    private void CloseGameplayPopups()
     {
         CancelDelayedPopup();
-        UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
+        Ui.CloseAllByLayer(UiCanvasList.GameplayPopups);
     }
 
     private void OpenDelayed(UiViewDefinition view, double seconds, Func<IUiData> data)
     {
         CancelDelayedPopup();
-        delayedPopup = CoroutineProvider.StartCoroutine(Delayed());
+        delayedPopup = Routines.StartCoroutine(Delayed());
 
         IEnumerator Delayed()
         {
-            yield return UiSystem.OpenAsync(UiCatalog.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+            yield return Ui.OpenAsync(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
             yield return Wait.RealSeconds(seconds);
-            yield return UiSystem.OpenAsync(view, UiCanvasList.GameplayPopups, data());
-            UiSystem.Close(UiCatalog.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+            yield return Ui.OpenAsync(view, UiCanvasList.GameplayPopups, data());
+            Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
             delayedPopup = null;
         }
     }
@@ -91,6 +89,6 @@ public sealed partial class MauMauGameplayStateChart
             return;
         delayedPopup.Stop();
         delayedPopup = null;
-        UiSystem.Close(UiCatalog.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+        Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
     }
 }

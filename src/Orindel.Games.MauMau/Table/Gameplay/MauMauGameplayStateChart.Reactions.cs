@@ -27,9 +27,9 @@ public sealed partial class MauMauGameplayStateChart
     {
         var data = Data;
         if (data.LastPhase != data.Phase)
-            ChatModel.TrySetChatEnabled(true);
+            Chat.TrySetChatEnabled(true);
         if (action == (int)SimMauMauPlayAction.AnnounceLastCard)
-            MessageBus.Publish(new LastCardAnnounced(player, moveInstant));
+            Bus.Publish(new LastCardAnnounced(player, moveInstant));
 
         ReactToPhase(data.Phase, action, player, moveInstant);
         ReactToLastPhase(step, data.LastPhase, action, player, moveInstant);
@@ -42,7 +42,7 @@ public sealed partial class MauMauGameplayStateChart
         {
             case SimMauMauPhase.GameReady:
                 CloseSpeechBubbles();
-                MessageBus.Publish(new GameReady(Data, MatchModel));
+                Bus.Publish(new GameReady(Data, MatchModel));
                 if (round.IsFtueRulesOnboarding)
                     OpenRulesOnboarding(round.GameVariant ?? "");
                 break;
@@ -52,21 +52,21 @@ public sealed partial class MauMauGameplayStateChart
                 {
                     roundStartedInStep = true;
                     CloseSpeechBubbles();
-                    MessageBus.Publish(new RoundStarted(Data, MatchModel, moveInstant));
+                    Bus.Publish(new RoundStarted(Data, MatchModel, moveInstant));
                 }
                 break;
             case SimMauMauPhase.Play:
                 UpdateActionIndicator();
                 CloseSpeechBubbles(PlayBubbleTime);
-                MessageBus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
+                Bus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
                 break;
             case SimMauMauPhase.NominateSuit:
-                MessageBus.Publish(new PlayerNominateSuit(player));
+                Bus.Publish(new PlayerNominateSuit(player));
                 break;
             case SimMauMauPhase.SuitNominated:
                 var suit = MauMauGameActionHelper.GetGameActionBySuitValue(round.NominatedSuitInfo.LastNominatedSuit);
                 var isOwn = round.NominatedSuitInfo.NominateSuitPlayerIndex == LocalSeat;
-                After(isOwn ? 0 : 1.5, () => MessageBus.Publish(new UpdateTableGameActionIndicator(suit)));
+                After(isOwn ? 0 : 1.5, () => Bus.Publish(new UpdateTableGameActionIndicator(suit)));
                 if (!isOwn)
                     OpenActionPopup(suit);
                 break;
@@ -75,12 +75,12 @@ public sealed partial class MauMauGameplayStateChart
                 if (skipped == LocalSeat)
                     OpenActionPopup(MauMauGameAction.SkipTurn);
                 else
-                    MessageBus.Publish(new PlayerSkipped(skipped, MauMauGameAction.SkipTurn));
-                AudioService.PlaySfx(MauMauSounds.ActionSkipTurn);
+                    Bus.Publish(new PlayerSkipped(skipped, MauMauGameAction.SkipTurn));
+                Audio.PlaySfx(MauMauSounds.ActionSkipTurn);
                 break;
             case SimMauMauPhase.ReverseDirection:
-                MessageBus.Publish(new TurnDirectionChanged(player, round.ReverseDirectionInfo.IsReverseTurnDirection));
-                AudioService.PlaySfx(MauMauSounds.ActionReverseDirection);
+                Bus.Publish(new TurnDirectionChanged(player, round.ReverseDirectionInfo.IsReverseTurnDirection));
+                Audio.PlaySfx(MauMauSounds.ActionReverseDirection);
                 break;
             case SimMauMauPhase.Draw2Cards:
                 var owes = DrawTwoAction(round);
@@ -92,18 +92,18 @@ public sealed partial class MauMauGameplayStateChart
                 }
                 else
                     After(0.3, ShowDrawTwoIndicator);
-                AudioService.PlaySfx(MauMauSounds.ActionDrawTwo);
+                Audio.PlaySfx(MauMauSounds.ActionDrawTwo);
                 break;
             case SimMauMauPhase.DrawCards:
                 PublishHandCounts();
                 ShowDrawnCards(round, moveInstant);
-                MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
-                MessageBus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
+                Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+                Bus.Publish(new LastCardAnnouncementsUpdate(round.LastCardAnnouncedList));
                 break;
             case SimMauMauPhase.ReshuffleVisualization:
                 Log.Info($"SimMauMauPhase.Reshuffle arrived: {action}, Top Center Card is: {round.TopDiscardCard}");
-                MessageBus.Publish(new Reshuffle(round.TopDiscardCard, moveInstant));
-                MessageBus.Publish(
+                Bus.Publish(new Reshuffle(round.TopDiscardCard, moveInstant));
+                Bus.Publish(
                     new VisualizationMoveCard(
                         SimMauMauCardLocation.Discard,
                         SimMauMauCardLocation.Draw,
@@ -112,14 +112,14 @@ public sealed partial class MauMauGameplayStateChart
                         PlaySound: true
                     )
                 );
-                MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+                Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
                 break;
             case SimMauMauPhase.RoundOver:
                 EndRound();
                 break;
             case SimMauMauPhase.GameOver:
                 EndRound();
-                UiSystem.Close(UiCatalog.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
+                Ui.Close(Views.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
                 break;
         }
     }
@@ -135,18 +135,18 @@ public sealed partial class MauMauGameplayStateChart
                 break;
             case SimMauMauPhase.RoundStart:
                 ResetDealCounters();
-                MessageBus.Publish(new DealStarted(Data, moveInstant));
+                Bus.Publish(new DealStarted(Data, moveInstant));
                 break;
             case SimMauMauPhase.Deal:
                 ShowDealtCard(action, moveInstant);
                 break;
             case SimMauMauPhase.DealOver:
-                MessageBus.Publish(new DealOver());
+                Bus.Publish(new DealOver());
                 break;
             case SimMauMauPhase.Play:
                 UpdateActionIndicator();
                 if (SimMauMauHelper.IsCardAction(action))
-                    MessageBus.Publish(
+                    Bus.Publish(
                         new VisualizationMoveCard(
                             SimMauMauHelper.PlayerIndexToLocation(player),
                             SimMauMauCardLocation.Discard,
@@ -156,9 +156,9 @@ public sealed partial class MauMauGameplayStateChart
                         )
                     );
                 PublishHandCounts();
-                MessageBus.Publish(new LastCardAnnouncementsUpdate(Round.LastCardAnnouncedList));
+                Bus.Publish(new LastCardAnnouncementsUpdate(Round.LastCardAnnouncedList));
                 if (!moveInstant && step.PlayerIndex == LocalSeat && !step.WasRequestedByHuman)
-                    AudioService.PlaySfx(AudioCatalog.TimeOut);
+                    Audio.PlaySfx(Sounds.TimeOut);
                 break;
             case SimMauMauPhase.RoundOver:
                 EndRound();
@@ -171,14 +171,14 @@ public sealed partial class MauMauGameplayStateChart
     private void EndRound()
     {
         ResetDealCounters();
-        MessageBus.Publish(new RoundOver(Data, MatchModel));
-        AudioService.StopAllSfxLoops();
+        Bus.Publish(new RoundOver(Data, MatchModel));
+        Audio.StopAllSfxLoops();
     }
 
     private void PublishHandCounts()
     {
         var round = Round;
-        MessageBus.Publish(
+        Bus.Publish(
             new NumberOfCardsOnPlayerHandChanged(
                 round.NumCardsOnPlayerHands,
                 SimMauMauHelper.GetCardValueSum(round.CardsOnHand, round.GameVariant ?? "")
@@ -193,13 +193,13 @@ public sealed partial class MauMauGameplayStateChart
             round.NominatedSuitInfo.LastNominatedSuit == SimMauMauSuitValue.Unknown
             && round.Draw2CardsInfo.NumberOfStackedDraw2Cards == 0
         )
-            MessageBus.Publish(new ResetTableGameActionIndicator());
+            Bus.Publish(new ResetTableGameActionIndicator());
     }
 
     private void ShowDrawTwoIndicator()
     {
         if (Round.Draw2CardsInfo.NumberOfStackedDraw2Cards > 0)
-            MessageBus.Publish(new UpdateTableGameActionIndicator(DrawTwoAction(Round)));
+            Bus.Publish(new UpdateTableGameActionIndicator(DrawTwoAction(Round)));
     }
 
     private static MauMauGameAction DrawTwoAction(MauMauCoreGameRoundInfo round) =>
@@ -209,18 +209,18 @@ public sealed partial class MauMauGameplayStateChart
     {
         amountCardsDealt = [.. Enumerable.Repeat(0, Data.NumberOfPlayers)];
         amountCardsDealtPenaltySum = 0;
-        MessageBus.Publish(new NumberOfCardsOnPlayerHandChanged(amountCardsDealt, 0));
+        Bus.Publish(new NumberOfCardsOnPlayerHandChanged(amountCardsDealt, 0));
     }
 
     private void ShowDealtCard(int card, bool moveInstant)
     {
         var round = Round;
         var target = round.LastDealLocation;
-        MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+        Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
         if (moveInstant)
         {
-            MessageBus.Publish(new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, true, true));
-            MessageBus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
+            Bus.Publish(new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, true, true));
+            Bus.Publish(new NumberOfCardsOnDrawPileChanged(round.NumberOfCardsOnDrawPile));
             PublishHandCounts();
             return;
         }
@@ -235,16 +235,13 @@ public sealed partial class MauMauGameplayStateChart
             delay += i > 0 && i % players == 0 ? 0.4 : 0.1;
 
         if (target == SimMauMauCardLocation.Discard)
-            After(delay + 0.4, () => MessageBus.Publish(new DealPlaceDiscardCard(card)));
+            After(delay + 0.4, () => Bus.Publish(new DealPlaceDiscardCard(card)));
         else if (target is >= SimMauMauCardLocation.HandPlayerIndex0 and <= SimMauMauCardLocation.HandPlayerIndex3)
         {
             var variant = round.GameVariant ?? "";
             After(
                 delay,
-                () =>
-                    MessageBus.Publish(
-                        new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, false, false)
-                    )
+                () => Bus.Publish(new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, false, false))
             );
             After(
                 delay + 0.3,
@@ -255,13 +252,13 @@ public sealed partial class MauMauGameplayStateChart
                         amountCardsDealt[seat]++;
                     amountCardsDealtPenaltySum +=
                         card >= 0 && seat == LocalSeat ? SimMauMauHelper.GetCardValue(card, variant) : 0;
-                    MessageBus.Publish(
+                    Bus.Publish(
                         new NumberOfCardsOnPlayerHandChanged([.. amountCardsDealt], amountCardsDealtPenaltySum)
                     );
                 }
             );
             if (target == SimMauMauCardLocation.HandPlayerIndex0)
-                After(delay, () => AudioService.PlaySfx(MauMauSounds.CardToDiscardLocation));
+                After(delay, () => Audio.PlaySfx(MauMauSounds.CardToDiscardLocation));
         }
     }
 
@@ -272,17 +269,14 @@ public sealed partial class MauMauGameplayStateChart
         var player = info.CardsToDrawPlayerIndex;
         var penalty = MauMauGameActionHelper.GetGameActionByCardsToDrawAmount(drawn.Count);
         if (penalty != MauMauGameAction.NoAction)
-            MessageBus.Publish(new PlayerDraw2Cards(player, penalty));
+            Bus.Publish(new PlayerDraw2Cards(player, penalty));
 
         var isForgotten = info.DrawCardReason == DrawCardReason.ForgotAnnounceLastCard;
         if (isForgotten)
         {
             if (player == LocalSeat)
                 OpenActionPopup(MauMauGameAction.ForgotAnnounceLastCard);
-            After(
-                1,
-                () => MessageBus.Publish(new ForgotAnnounceLastCard(player, MauMauGameAction.ForgotAnnounceLastCard))
-            );
+            After(1, () => Bus.Publish(new ForgotAnnounceLastCard(player, MauMauGameAction.ForgotAnnounceLastCard)));
         }
 
         foreach (var card in drawn)
@@ -295,9 +289,9 @@ public sealed partial class MauMauGameplayStateChart
                 PlaySound: true
             );
             if (isForgotten && !moveInstant)
-                After(1, () => MessageBus.Publish(move));
+                After(1, () => Bus.Publish(move));
             else
-                MessageBus.Publish(move);
+                Bus.Publish(move);
         }
     }
 
@@ -307,7 +301,7 @@ public sealed partial class MauMauGameplayStateChart
         if (seconds <= 0)
             action();
         else
-            CoroutineProvider.StartCoroutine(Delayed(seconds, action));
+            Routines.StartCoroutine(Delayed(seconds, action));
     }
 
     private static IEnumerator Delayed(double seconds, Action action)

@@ -2,12 +2,23 @@ using System.Security.Cryptography;
 using System.Text;
 using Fsm.V1;
 using Newtonsoft.Json;
+using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Charts;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.App.Testing;
+using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.Core.Routines;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Frontend.Matchmaking.Chat;
+using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Rules.Model;
@@ -16,19 +27,21 @@ using Orindel.Games.MauMau.Table.Model;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.CoreGame.Simulation;
+using Orindel.Shared.Matchmaking.Tickets;
 using static Orindel.Games.MauMau.Table.Model.MauMauCoreGameMessages;
 
 namespace Orindel.Games.MauMau.Table.Gameplay;
 
 /// <summary>
 /// Runs one Mau Mau match: rebuilds the server's model of the seat from the patches of each step, lets the table react
-/// to every action in it, and sends the player's input as integer actions. It never runs the rules itself. The shared
-/// chart gives it the match's outline and the way out of the table; the server times every seat, so no move timer runs.
+/// to every action in it, and sends the player's input as integer actions. It never runs the rules itself.
 /// </summary>
-public sealed partial class MauMauGameplayStateChart : GameplayStateChart
+public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDisposable
 {
+    private const float MusicBlendSeconds = 2;
     private static readonly TimeSpan OldStep = TimeSpan.FromSeconds(3);
 
+    private IFsmEvent gameStateChangedEvent = null!;
     private IFsmEvent userInputEvent = null!;
     private string lastClientDataModel = "";
     private bool lastCardAnnounced;
@@ -37,52 +50,91 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
     private int? unconfirmedCard;
 
     [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
+    [Inject]
+    private ICoroutineProvider Routines { get; set; } = null!;
+
+    [Inject]
+    private IUiSystem Ui { get; set; } = null!;
+
+    [Inject]
+    private UiCatalog Views { get; set; } = null!;
+
+    [Inject]
     private MauMauUiCatalog MauMauViews { get; set; } = null!;
+
+    [Inject]
+    private ITicketService Tickets { get; set; } = null!;
+
+    [Inject]
+    private IMainState MainState { get; set; } = null!;
+
+    [Inject]
+    private IAudioService Audio { get; set; } = null!;
+
+    [Inject]
+    private AudioCatalog Sounds { get; set; } = null!;
 
     [Inject]
     private MauMauAudioCatalog MauMauSounds { get; set; } = null!;
 
     [Inject]
+    private L10N Texts { get; set; } = null!;
+
+    [Inject]
     private MauMauCoreGameModel Model { get; set; } = null!;
+
+    [Inject]
+    private MatchModel MatchModel { get; set; } = null!;
+
+    [Inject]
+    private MatchChatModel Chat { get; set; } = null!;
+
+    [Inject]
+    private IFadeTransitionService Fade { get; set; } = null!;
 
     private MauMauClientDataModel Data => Model.Data ?? new();
 
-    public override void SetupStateChart(IFsmCreateDelegateArgs args)
+    public void SetupStateChart(IFsmCreateDelegateArgs args)
     {
+        gameStateChangedEvent = args.Domain.SharedEvent(CoreGameEventIds.GameStateChangedEventId);
         userInputEvent = args.Domain.SharedEvent(CoreGameEventIds.UserInputEventId);
-        base.SetupStateChart(args);
+
+        var chart = args.Editor;
+        var loading = chart.State("loadingGameData").Exit(AnnounceGameData);
+        var gameplay = chart.State("gameplay").Entry(EnterGameplay).Exit(LeaveGameplay);
+        var gameOver = chart.State("gameOver").Do(ShowFinalResult);
+        SetupPlay(gameplay.Nest());
+        chart.Sequence(chart.Initial(), loading, gameplay, gameOver, chart.Final());
     }
 
-    public override void Dispose()
+    public void Dispose()
     {
         CancelDelayedPopup();
-        base.Dispose();
+        Bus.UnsubscribeAll(this);
     }
 
-    /// <summary>Play waits for no first step and asks the player whenever the server's model says it is their turn.</summary>
-    protected override void HandleGamePlay(IFsmEditor chart)
+    private void SetupPlay(IFsmEditor chart)
     {
         var waiting = chart.State("waitingForSteps");
         var applying = chart
             .State("applyingNewStep")
-            .Entry(args => CloseGameplayPopups(args.Data<CoreGameStep>()!))
-            .Entry(args => ApplyNewStep(args.Data<CoreGameStep>()!));
+            .Entry(CloseGameplayPopups)
+            .Entry(args => ApplyStep(args.Data<CoreGameStep>()!));
         var isGameOver = chart.Choice("isGameOverChoice");
         var isLocalTurn = chart.Choice("isLocalUsersTurnChoice");
         var handling = chart.State("handlingUserActivity").SubFsm(SetupInput);
         var disconnecting = chart.State("disconnecting").Do(MatchModel.CloseConnection);
 
         chart.Initial().Then(waiting, StartGame);
-        waiting.On(GameStateChangedEvent, applying);
-        applying.Then(isGameOver, () => MessageBus.PublishOnMainThread(new GameModelUpdated(Data)));
+        waiting.On(gameStateChangedEvent, applying);
+        applying.Then(isGameOver, () => Bus.PublishOnMainThread(new GameModelUpdated(Data)));
         isGameOver.If(() => Data.Phase == SimMauMauPhase.GameOver, disconnecting).Else(isLocalTurn);
         isLocalTurn.If(() => Data.IsLocalPlayersTurn, handling).Else(waiting);
-        handling.On(GameStateChangedEvent, applying).Then(waiting);
+        handling.On(gameStateChangedEvent, applying).Then(waiting);
         disconnecting.Then(chart.Final());
     }
-
-    /// <summary>The final result shows once the connection is closed; its continue button ends the match.</summary>
-    protected override void HandleGameOver(IFsmStateEditor gameOver) => gameOver.Do(ShowFinalResult);
 
     private void SetupInput(IFsmCreateDelegateArgs args)
     {
@@ -110,48 +162,36 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
         sending.Then(chart.Final());
     }
 
-    /// <summary>The chat opens with the first change of phase, not with the table.</summary>
-    protected override void GameplayEntry()
+    private void AnnounceGameData() => Bus.PublishOnMainThread(new CoreGameBusMessages.GameDataLoaded(MatchModel));
+
+    private void EnterGameplay()
     {
         lastClientDataModel = "";
-        AudioService.PlayMusic(AudioCatalog.InGameMusic, MusicBlendSeconds);
+        Audio.PlayMusic(Sounds.InGameMusic, MusicBlendSeconds);
+        CloseSpeechBubbles();
+        Bus.Subscribe<CoreGameBusMessages.LeaveTable>(AskToLeave, this);
+        Bus.Subscribe<ShowIntermediateResult>(OpenIntermediateResult, this);
     }
 
-    protected override void GameplayExit()
+    private void LeaveGameplay()
     {
-        base.GameplayExit();
+        Ui.Close(Views.CoreGameConnectionPopup, UiCanvasList.ForegroundScreens);
+        Ui.Close(Views.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+        Audio.StopAllSfxLoops();
         CancelDelayedPopup();
-    }
-
-    protected override void SubscribeToGameplayMessages()
-    {
-        MessageBus.Subscribe<CoreGameBusMessages.LeaveTable>(AskToLeave, this);
-        MessageBus.Subscribe<ShowIntermediateResult>(OpenIntermediateResult, this);
-    }
-
-    protected override void UnsubscribeFromGameplayMessages()
-    {
-        MessageBus.Unsubscribe<CoreGameBusMessages.LeaveTable>(AskToLeave, this);
-        MessageBus.Unsubscribe<ShowIntermediateResult>(OpenIntermediateResult, this);
-    }
-
-    /// <summary>The model is the server's, rebuilt from the first patch; there is no shared client model to reset.</summary>
-    protected override void ResetCoreGame() { }
-
-    /// <summary>The hand's own seat stops waiting for a turn that the left table would hand on.</summary>
-    protected override Task ForceResolveTicketAndSwitchToLobby()
-    {
-        MessageBus.Publish(new CoreGameBusMessages.TableLeft());
-        return base.ForceResolveTicketAndSwitchToLobby();
+        Bus.PublishOnMainThread(new CoreGameBusMessages.GameOver());
+        CloseSpeechBubbles();
+        Bus.Unsubscribe<CoreGameBusMessages.LeaveTable>(AskToLeave);
+        Bus.Unsubscribe<ShowIntermediateResult>(OpenIntermediateResult);
     }
 
     private void StartGame()
     {
-        MessageBus.Publish(new CoreGameBusMessages.GameStarted());
+        Bus.Publish(new CoreGameBusMessages.GameStarted());
         MatchModel.SendReadyToStart();
     }
 
-    protected override void ApplyNewStep(CoreGameStep step)
+    private void ApplyStep(CoreGameStep step)
     {
         var moveInstant = step.MoveInstant || DateTimeExt.UtcServer - step.TimeStamp > OldStep;
         Model.LastAppliedStep = step;
@@ -176,7 +216,7 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
         }
 
         ReturnRefusedCard(moveInstant);
-        MessageBus.Publish(new CurrentPlayerChanged(Model, MatchModel, step.Index));
+        Bus.Publish(new CurrentPlayerChanged(Model, MatchModel, step.Index));
     }
 
     /// <summary>
@@ -189,7 +229,7 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
             return;
         unconfirmedCard = null;
         if (Data.CurrentRound?.CardsOnHand.Contains(card) == true)
-            MessageBus.Publish(
+            Bus.Publish(
                 new VisualizationMoveCard(
                     SimMauMauCardLocation.Discard,
                     SimMauMauHelper.PlayerIndexToLocation(Data.LocalPlayerIndex),
@@ -230,7 +270,7 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
             Log.Error("Illegal action");
 
         if (actions.Count > 0 && legal.TryGetValue($"{actions[^1]}", out var prediction))
-            MessageBus.PublishOnMainThread(new PlayerActionSent(prediction, Model.LastAppliedStep?.Index ?? -1));
+            Bus.PublishOnMainThread(new PlayerActionSent(prediction, Model.LastAppliedStep?.Index ?? -1));
     }
 
     private void Input(params int[] actions) => userInputEvent.Trigger(actions);
@@ -238,16 +278,16 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
     private void EnterGameReady()
     {
         if (Data.CurrentRound is { IsFtueRulesOnboarding: true })
-            UiSystem.UiClosed += OnViewClosed;
+            Ui.UiClosed += OnViewClosed;
         else
             Input((int)SimMauMauTransitionAction.Continue);
     }
 
-    private void StopWaitingForRules() => UiSystem.UiClosed -= OnViewClosed;
+    private void StopWaitingForRules() => Ui.UiClosed -= OnViewClosed;
 
     private void OnViewClosed(UiViewDefinition view, UiCanvasLayerDefinition _)
     {
-        if (view != UiCatalog.GameRulesPopup)
+        if (view != Views.GameRulesPopup)
             return;
         StopWaitingForRules();
         Input((int)SimMauMauTransitionAction.Continue);
@@ -256,16 +296,16 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
     private void EnterPlayingCards()
     {
         lastCardAnnounced = false;
-        MessageBus.Subscribe<PlayerMovedCardToLocation>(OnCardPlayed, this);
-        MessageBus.Subscribe<PlayerDrawCard>(OnDraw, this);
-        MessageBus.Subscribe<AnnounceLastCard>(OnAnnounce, this);
+        Bus.Subscribe<PlayerMovedCardToLocation>(OnCardPlayed, this);
+        Bus.Subscribe<PlayerDrawCard>(OnDraw, this);
+        Bus.Subscribe<AnnounceLastCard>(OnAnnounce, this);
     }
 
     private void LeavePlayingCards()
     {
-        MessageBus.Unsubscribe<PlayerMovedCardToLocation>(OnCardPlayed);
-        MessageBus.Unsubscribe<PlayerDrawCard>(OnDraw);
-        MessageBus.Unsubscribe<AnnounceLastCard>(OnAnnounce);
+        Bus.Unsubscribe<PlayerMovedCardToLocation>(OnCardPlayed);
+        Bus.Unsubscribe<PlayerDrawCard>(OnDraw);
+        Bus.Unsubscribe<AnnounceLastCard>(OnAnnounce);
     }
 
     private void OnCardPlayed(PlayerMovedCardToLocation played)
@@ -282,7 +322,7 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
         if (!inTime)
             return;
         unconfirmedCard = card;
-        MessageBus.Publish(
+        Bus.Publish(
             new VisualizationMoveCard(
                 SimMauMauHelper.PlayerIndexToLocation(Data.LocalPlayerIndex),
                 SimMauMauCardLocation.Discard,
@@ -301,28 +341,65 @@ public sealed partial class MauMauGameplayStateChart : GameplayStateChart
         List<bool> announced = [.. Data.CurrentRound?.LastCardAnnouncedList ?? []];
         if (Data.LocalPlayerIndex >= 0 && Data.LocalPlayerIndex < announced.Count)
             announced[Data.LocalPlayerIndex] = true;
-        MessageBus.Publish(new LastCardAnnouncementsUpdate(announced));
-        MessageBus.Publish(new LastCardAnnounced(Data.LocalPlayerIndex, MoveInstant: false));
+        Bus.Publish(new LastCardAnnouncementsUpdate(announced));
+        Bus.Publish(new LastCardAnnounced(Data.LocalPlayerIndex, MoveInstant: false));
     }
 
     private void EnterNominatingSuit()
     {
-        MessageBus.Subscribe<LocalPlayerNominatedSuitAction>(OnSuitNominated, this);
-        UiSystem.Open(MauMauViews.NominateSuitPopup, UiCanvasList.GameplayPopups);
+        Bus.Subscribe<LocalPlayerNominatedSuitAction>(OnSuitNominated, this);
+        Ui.Open(MauMauViews.NominateSuitPopup, UiCanvasList.GameplayPopups);
     }
 
-    private void LeaveNominatingSuit() => MessageBus.Unsubscribe<LocalPlayerNominatedSuitAction>(OnSuitNominated);
+    private void LeaveNominatingSuit() => Bus.Unsubscribe<LocalPlayerNominatedSuitAction>(OnSuitNominated);
 
     private void OnSuitNominated(LocalPlayerNominatedSuitAction nominated) =>
         Input(SimMauMauHelper.GetNominateSuitActionFromSuitValue((int)nominated.SuitValue));
 
-    protected override void CloseSpeechBubbles() => CloseSpeechBubbles(TimeSpan.Zero);
+    private void AskToLeave(CoreGameBusMessages.LeaveTable _)
+    {
+        Views.ConfirmPopup.TestContext = TestContext.LeaveTable;
+        Ui.Open(
+            Views.ConfirmPopup,
+            UiCanvasList.Popups,
+            new ConfirmPopupUiData(
+                Texts.GetText("LeaveTablePopup.Header"),
+                Texts.GetText("LeaveTablePopup.Copy"),
+                () => LeaveTable().Forget()
+            )
+        );
+    }
+
+    private async Task LeaveTable()
+    {
+        var ticket = MatchModel.Ticket;
+        MatchModel.GameAbortedByPlayer = true;
+        Bus.Publish(new CoreGameBusMessages.TableLeft());
+        MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateLeft }).Forget();
+        try
+        {
+            await Tickets.ResolveTicket(ticket.Id, forceClose: true, FinishedFromValue.LeaveTable);
+        }
+        catch (Exception error)
+        {
+            // The player still gets to leave; the next start settles the ticket.
+            Log.Exception(error);
+        }
+
+        await Fade.StartTransitionAsync();
+        MainState.SwitchToMetaGameEvent.Trigger(
+            new SwitchToMetaGameEventData(
+                $"TableSelection_{ticket.TicketData.TableGroupId}",
+                FinishedFromValue.LeaveTable
+            )
+        );
+    }
 
     /// <summary>The shared bubbles hear it too: at once, or after the time that they stay in any case.</summary>
-    private void CloseSpeechBubbles(TimeSpan minOpenTime)
+    private void CloseSpeechBubbles(TimeSpan minOpenTime = default)
     {
-        MessageBus.PublishOnMainThread(new RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, minOpenTime));
-        MessageBus.PublishOnMainThread(
+        Bus.PublishOnMainThread(new RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, minOpenTime));
+        Bus.PublishOnMainThread(
             new CoreGameBusMessages.RequestedSpeechBubbleClosing(OnlyLocalPlayer: false, minOpenTime == TimeSpan.Zero)
         );
     }
