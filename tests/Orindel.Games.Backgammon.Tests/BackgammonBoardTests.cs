@@ -183,6 +183,39 @@ public sealed class BackgammonBoardTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_counts_of_tall_stacks_on_the_bar_and_the_points_show_clear_of_the_cube_and_the_board()
+    {
+        SitDown();
+        Player.PlayUntil(() => TapFrom() is not null);
+        var board = app.Find<BackgammonBoardPresenter>();
+        var tall = BackgammonSharedCoreGameUtils
+            .CreateEmptyBoard()
+            .SetPoint(0, 0, 9)
+            .SetPoint(12, 1, 9)
+            .SetBarCheckerCount(0, 6)
+            .SetBarCheckerCount(1, 6);
+
+        board.UpdateBoard(tall);
+        app.Wait(0.5);
+
+        Assert.True(board.DoublingCubeCentre!.ActiveInHierarchy);
+        var counts = new[] { board.BarPointViewTop, board.BarPointViewBottom }
+            .Concat(board.BoardPoints.Where(point => point.Checkers.Count > point.MaxVisibleCheckers))
+            .ToList();
+        Assert.Equal(4, counts.Count);
+        Assert.All(
+            counts,
+            point =>
+            {
+                Assert.True(point.CountContainer.ActiveInHierarchy);
+                var (count, place) = (point.CountContainer.ScreenRect, point.Node.ScreenRect);
+                Assert.True(place.Contains(count.Min) && place.Contains(count.Max), point.Node.Name);
+            }
+        );
+        Assert.Empty(app.Stage.FindCoveredTexts());
+    }
+
     private void SitDown()
     {
         Player = new BackgammonPlayer(app) { Doubles = () => false };

@@ -236,7 +236,8 @@ public static class BoardTemplate
         var checkers = new Node("Checkers").Cover().With(layout);
         var hintLight = hint is null ? null : HintLight(hint);
         var count = Badge(out var countText).Named("Count").Hidden();
-        count.Dock(top ? Edge.Top : Edge.Bottom, 0, top ? -slot.Y / 2 : slot.Y / 2);
+        // Over the first checker of a tall stack, inside the place, clear of the cube at the bar's middle.
+        count.Dock(top ? Edge.Top : Edge.Bottom, 0, slot.Y / 2);
         var node = new Node(name, new[] { background, hintLight, checkers, count }.OfType<Node>()).With(new HitArea());
         view = new BackgammonPointView
         {
