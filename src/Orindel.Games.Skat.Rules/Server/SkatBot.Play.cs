@@ -21,8 +21,9 @@ internal sealed partial record SkatBot
     }
 
     /// <summary>
-    /// Sure of every trick left: the claimer holds nothing but trumps, and every trump still out is in its hand or,
-    /// seen from a defender, in its own below the claimer's lowest.
+    /// Sure of every trick left: the claimer holds nothing but trumps, its highest beats every trump already in the
+    /// trick under way, and every trump still out is in its hand or, seen from a defender, in its own below the
+    /// claimer's lowest.
     /// </summary>
     private static bool IsClaimSure(SkatSeatView view, IReadOnlyList<int> claimer)
     {
@@ -31,6 +32,10 @@ internal sealed partial record SkatBot
             return false;
 
         var lowest = claimer.Min(card => SimSkatHelper.TrumpOrder(card, game));
+        var highest = claimer.Max(card => SimSkatHelper.TrumpOrder(card, game));
+        if (view.Trick.Any(card => SimSkatHelper.IsTrump(card, game) && SimSkatHelper.TrumpOrder(card, game) > highest))
+            return false;
+
         var known = view.Played.Concat(view.Skat).Concat(claimer).ToHashSet();
         var mine = view.IsDeclarer ? [] : view.Hand;
         return Enumerable

@@ -64,15 +64,19 @@ public sealed class SkatBotTests
     }
 
     [Theory]
-    [InlineData("JC JS JH", "JD", true)]
-    [InlineData("JC JS JD", "", false)] // the jack of hearts is still out
-    [InlineData("JC JS AC", "JH JD 10C", true)]
-    public void ItClaimsTheRestOnlyWhenSure(string hand, string played, bool claims)
+    [InlineData("JC JS JH", "JD", "", true)]
+    [InlineData("JC JS JD", "", "", false)] // the jack of hearts is still out
+    [InlineData("JC JS AC", "JH JD 10C", "", true)]
+    [InlineData("JS JH", "JD JC", "JC", false)] // the jack of clubs lies in the trick under way and takes it
+    [InlineData("JS JH", "JD JC", "JD", true)]
+    public void ItClaimsTheRestOnlyWhenSure(string hand, string played, string trick, bool claims)
     {
         var view = View(SimSkatPhase.Play, hand) with
         {
             GameType = ClubsTrump,
             Declarer = 0,
+            Trick = Cards(trick),
+            TrickLeader = trick.Length == 0 ? -3 : 1,
             Played =
             [
                 .. Cards(played),
