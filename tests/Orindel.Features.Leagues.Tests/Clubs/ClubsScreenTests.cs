@@ -119,6 +119,13 @@ public sealed class ClubsScreenTests : IDisposable
         app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.LeaderboardView.RowCount >= 3);
         Assert.False(app.Resolve<IClubsService>().HasClub());
 
+        // The list's way back from an open club leads to the open clubs again, as the back key does.
+        app.Click(app.Find<ClubLeagueRankItemView>());
+        app.Until(() => screen.CurrentPage == VIEWCLUB);
+        app.Click(screen.BackToLeaderboardButton);
+        app.Until(() => screen.CurrentPage == JOINCLUB_NOCLUB && screen.LeaderboardScrollList.ActiveInHierarchy);
+        Assert.False(screen.LoadingIndicator.Active);
+
         app.Click(app.Find<ClubLeagueRankItemView>());
         app.Until(() => screen.CurrentPage == VIEWCLUB);
         app.Click(screen.Side.JoinClubButton);

@@ -104,22 +104,29 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
 
     public override bool BackButtonPressed()
     {
-        // From another club a member goes back to the club league, a player without a club to the open clubs.
         if (currentClubPage == VIEWCLUB)
-        {
-            SetPage(LEADERBOARD);
-            ChoosePage(initial: false);
-        }
+            LeaveViewedClub();
         else
             GoHome().Forget();
         return true;
+    }
+
+    /// <summary>From another club a member goes back to the club league, a player without a club to the open clubs.</summary>
+    private void LeaveViewedClub()
+    {
+        SetPage(LEADERBOARD);
+        ChoosePage(initial: false);
     }
 
     protected override void OnLoaded()
     {
         InfoHeaderBarPresenter.CloseButton.Clicked += () => GoHome().Forget();
         InfoButton.Clicked += () => Ui.Open(ClubViews.ClubsInfoScreens[0], UiCanvasList.Popups);
-        BackToLeaderboardButton.Clicked += () => LoadLeaderboardPage(scrollToTop: false).Forget();
+        BackToLeaderboardButton.Clicked += () =>
+        {
+            if (currentClubPage == VIEWCLUB)
+                LeaveViewedClub();
+        };
         Side.LeaderboardButton.Clicked += () => LoadLeaderboardPage(scrollToTop: true).Forget();
         Side.MembersButton.Clicked += () => LoadMembersPage().Forget();
         Side.ActivityFeedButton.Clicked += ShowFeedPage;
