@@ -193,6 +193,23 @@ public sealed class SkatSpeechBubbleTests : IDisposable
     }
 
     [Fact]
+    public void A_grand_from_the_hand_taken_over_the_ramsch_is_called_in_the_words_of_its_announcement()
+    {
+        bus.Publish(new GrandHandGameAnnounced(OtherPlayer, SimSkatAnnounceGrandHandAction.GrandHand, false));
+        var called = Bubble(other).Text;
+        bus.Publish(
+            new MultiplierAnnounced(
+                OtherPlayer,
+                SimSkatAnnounceMultiplierAction.Basic,
+                SimSkatAnnounceGameTypeAction.Grand,
+                SimSkatAnnounceHandGameAction.HandGame,
+                false
+            )
+        );
+        Assert.Equal(Bubble(other).Text, called);
+    }
+
+    [Fact]
     public void A_bidding_turn_says_who_listens_and_who_tells_at_18_and_later_who_thinks()
     {
         // Round 0: player 1 is forehand and listens, player 2 midhand and tells.
