@@ -3,7 +3,9 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.Table.Cards;
+using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
@@ -30,6 +32,22 @@ public sealed class TarotMatchTests
 
         Assert.True(player.Moves.GetValueOrDefault("card") > 0, string.Join(", ", player.Moves));
         Assert.True(player.Moves.GetValueOrDefault("result") > 0);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_table_left_while_its_deck_is_cut_deals_nothing_of_the_match_left()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.AskForTable(4);
+        app.Find<CutTheDeckPresenter>(cut => cut.Node.ActiveInHierarchy);
+
+        app.Click("MenuButton");
+        app.Click("LeaveTableButton");
+        app.Click(app.Find<ConfirmPopupPresenter>().ConfirmButton);
+        app.Until(() => !app.IsOpen<TarotCoreGameScreenPresenter>(), 60);
+        app.Wait(2);
         Assert.Empty(app.Errors);
     }
 

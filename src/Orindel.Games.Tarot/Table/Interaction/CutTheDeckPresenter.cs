@@ -4,6 +4,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table.Audio;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
@@ -35,6 +36,9 @@ public sealed class CutTheDeckPresenter : UiChildPresenter
 
     [Inject]
     private ITarotPilesManager Piles { get; set; } = null!;
+
+    [Inject]
+    private TarotClientModel Model { get; set; } = null!;
 
     protected override void OnLoaded() => Animation.OnEvent(FinishedEvent, OnAnimationEventCutTheDeckFinished);
 
@@ -101,6 +105,9 @@ public sealed class CutTheDeckPresenter : UiChildPresenter
         Bus.Publish(new CutTheDeckAnimationFinishedMessage());
         Node.Active = false;
         Animation.Stop();
+        // A table left while its deck is cut finishes the cut as it closes, with the match already gone: no deal.
+        if (Model.NumberOfPlayers < 1)
+            return;
         Piles.SetActiveSequence(
             Dealing.CreateSequence(message.DealerPlayerIndex, message.PlayerCardsData, message.DogCards, isInstant)
         );
