@@ -4,6 +4,7 @@ using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Scenarios.Players;
 using Orindel.Games.MauMau.Table.Model;
+using Orindel.Games.MauMau.Table.Screens;
 using Orindel.Shared.Games;
 
 namespace Orindel.Games.MauMau.Tests;
@@ -49,6 +50,46 @@ public sealed class MauMauRejoinTests
         var moves = player.Moves;
         player.PlayMoves(1);
         Assert.NotEqual(moves, player.Moves);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Back_after_a_wish_that_a_card_has_answered_the_pile_shows_no_wish()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var player = new MauMauPlayer(app);
+        var model = app.Resolve<MauMauCoreGameModel>();
+        player.SitDown(3);
+        app.Until(
+            () =>
+            {
+                if (
+                    model.Data is { IsLocalPlayersTurn: true, Phase: SimMauMauPhase.Play, CurrentRound: { } round }
+                    && round.NominatedSuitInfo.NominateSuitPlayerIndex is >= 0 and var wisher
+                    && wisher != model.Data.LocalPlayerIndex
+                    && round.NominatedSuitInfo.LastNominatedSuit == SimMauMauSuitValue.Unknown
+                    && round.Draw2CardsInfo.NumberOfStackedDraw2Cards == 0
+                )
+                    return true;
+                player.PlayStep();
+                return false;
+            },
+            seconds: 1800
+        );
+
+        app.Restart(kill: true);
+        app.Click(
+            app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton), seconds: 120).ConfirmButton
+        );
+        app.Until(() => model.Data is { IsLocalPlayersTurn: true, Phase: SimMauMauPhase.Play }, seconds: 60);
+        app.Wait(2.5);
+
+        var round = model.Data!.CurrentRound!;
+        if (round.NominatedSuitInfo.LastNominatedSuit == SimMauMauSuitValue.Unknown)
+            Assert.False(
+                app.Stage.Scenes.FindAll<MauMauCoreGameActionIndicatorPresenter>().Single().IndicatorGameObj.Active,
+                "a wish answered before the app closed is shown on the pile"
+            );
         Assert.Empty(app.Errors);
     }
 }

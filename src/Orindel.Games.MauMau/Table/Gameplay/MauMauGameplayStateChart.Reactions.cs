@@ -66,7 +66,7 @@ public sealed partial class MauMauGameplayStateChart
             case SimMauMauPhase.SuitNominated:
                 var suit = MauMauGameActionHelper.GetGameActionBySuitValue(round.NominatedSuitInfo.LastNominatedSuit);
                 var isOwn = round.NominatedSuitInfo.NominateSuitPlayerIndex == LocalSeat;
-                After(isOwn ? 0 : 1.5, () => Bus.Publish(new UpdateTableGameActionIndicator(suit)));
+                After(isOwn ? 0 : 1.5, ShowNominatedSuitIndicator);
                 if (!isOwn)
                     OpenActionPopup(suit);
                 break;
@@ -200,6 +200,14 @@ public sealed partial class MauMauGameplayStateChart
     {
         if (Round.Draw2CardsInfo.NumberOfStackedDraw2Cards > 0)
             Bus.Publish(new UpdateTableGameActionIndicator(DrawTwoAction(Round)));
+    }
+
+    /// <summary>The wish as the round has it when the indicator comes up, none once a card has answered it.</summary>
+    private void ShowNominatedSuitIndicator()
+    {
+        var suit = Round.NominatedSuitInfo.LastNominatedSuit;
+        if (suit != SimMauMauSuitValue.Unknown)
+            Bus.Publish(new UpdateTableGameActionIndicator(MauMauGameActionHelper.GetGameActionBySuitValue(suit)));
     }
 
     private static MauMauGameAction DrawTwoAction(MauMauCoreGameRoundInfo round) =>
