@@ -1,9 +1,9 @@
 using Orindel.Art.Audio;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
-using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Interaction;
 using Orindel.Games.Tarot.Table.Piles;
