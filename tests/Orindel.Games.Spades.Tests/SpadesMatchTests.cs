@@ -3,10 +3,12 @@ using Orindel.Driving;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table.Model;
+using Orindel.Games.Spades.Table.RoundResult;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
@@ -63,6 +65,38 @@ public sealed class SpadesMatchTests
         Assert.True(app.IsOpen<MatchEndPopupPresenter>(), string.Join(", ", app.OpenViewNames));
         Assert.False(app.IsOpen(nameof(UiCatalog.MatchmakingPopup)));
         Assert.True(Chips(app) >= chips, $"{chips} chips before the countdown ran out, {Chips(app)} after");
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_table_left_as_its_last_result_is_confirmed_leads_once_to_the_lobby()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        var player = new SpadesPlayer(app);
+        var model = app.Resolve<SpadesClientModel>();
+        player.SitDown(4);
+        app.Until(
+            () =>
+            {
+                if (model is { IsGameOver: true, SpadesClientState: SpadesClientState.RoundResult })
+                    return true;
+                player.PlayStep();
+                return false;
+            },
+            seconds: 3600
+        );
+        var result = app.Find<SpadesRoundResultTablePresenter>(table => table.ContinueButton.Node.ActiveInHierarchy);
+        app.Click("MenuButton");
+        app.Click("LeaveTableButton");
+        var leave = app.Find<ConfirmPopupPresenter>();
+        app.Wait(1);
+
+        // The match's end comes while the leave is on its way.
+        leave.ConfirmButton.Click();
+        result.ContinueButton.Click();
+        app.Until(() => app.IsLobbyUsable, 60);
+        app.Wait(3);
+        Assert.False(app.IsOpen<MatchEndPopupPresenter>());
         Assert.Empty(app.Errors);
     }
 

@@ -87,7 +87,15 @@ public partial class MatchmakingStateChart
         Exit.ToLobby(BackToLobby).Forget();
     }
 
-    private void HandleMatchOver() => RunOrLeave(ShowMatchEnd);
+    /// <summary>
+    /// A player who has left the table as the match ended is already on the way to the lobby, and leaving settled the
+    /// ticket: the match's end is not shown over it.
+    /// </summary>
+    private void HandleMatchOver()
+    {
+        if (!MatchModel.GameAbortedByPlayer)
+            RunOrLeave(ShowMatchEnd);
+    }
 
     private async Task ShowMatchEnd()
     {
