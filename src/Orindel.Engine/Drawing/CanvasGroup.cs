@@ -7,7 +7,15 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get;
-        set => SetAndRestructure(ref field, value);
+        set
+        {
+            // A fade from one visible opacity to another changes only how the graphics below are drawn; one from or
+            // to nothing changes which of them are shown.
+            if (field > 0 && value > 0)
+                SetAndRepaint(ref field, value);
+            else
+                SetAndRestructure(ref field, value);
+        }
     } = 1;
 
     /// <summary>False makes the controls below ignore the pointer; see <see cref="Node.IsInteractable"/>.</summary>
@@ -29,4 +37,10 @@ public sealed class CanvasGroup : Component
         get;
         set => SetAndRestructure(ref field, value);
     }
+
+    /// <summary>The next group further up, as of the last display list.</summary>
+    internal CanvasGroup? Outer { get; set; }
+
+    /// <summary>The alpha that it and the groups above give the graphics below, as they stand now.</summary>
+    internal float Opacity => Math.Clamp(Alpha, 0, 1) * (IgnoreParentGroups ? 1 : Outer?.Opacity ?? 1);
 }

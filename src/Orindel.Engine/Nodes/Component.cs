@@ -135,6 +135,16 @@ public abstract class Component
 
     protected void InvalidateLayout() => node?.InvalidateLayout();
 
+    /// <summary>As <see cref="SetAndRedraw"/>, for a property that every graphic below is drawn with.</summary>
+    private protected void SetAndRepaint<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        field = value;
+        node?.Repaint();
+    }
+
     private protected void SetAndRestructure<T>(ref T field, T value)
     {
         if (SetAndRedraw(ref field, value))

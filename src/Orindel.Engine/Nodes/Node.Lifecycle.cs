@@ -52,6 +52,13 @@ public sealed partial class Node
             display.IsDirty = true;
     }
 
+    /// <summary>Reports a change in how the subtree is drawn that leaves what is drawn and hit as it was.</summary>
+    internal void Repaint()
+    {
+        if (ActiveInHierarchy)
+            Stage.Display.IsDirty = true;
+    }
+
     /// <summary>Reports a change in what is drawn or hit, or in which order.</summary>
     internal void Restructure()
     {

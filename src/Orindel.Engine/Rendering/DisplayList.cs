@@ -52,7 +52,7 @@ internal sealed class DisplayList(SceneManager scenes)
         Version++;
         entries.Clear();
         foreach (var scene in scenes.LoadedSpan)
-            Collect(scene.Root, new Inherited(Order: null, Alpha: 1, TakesHits: true, Mask: null));
+            Collect(scene.Root, new Inherited(Order: null, Group: null, TakesHits: true, Mask: null));
         entries.Sort(static (a, b) => (a.State.Order!.Value, a.Index).CompareTo((b.State.Order!.Value, b.Index)));
     }
 
@@ -71,9 +71,10 @@ internal sealed class DisplayList(SceneManager scenes)
 
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
         {
+            group.Outer = state.Group;
             state = state with
             {
-                Alpha = Math.Clamp(group.Alpha, 0, 1) * (group.IgnoreParentGroups ? 1 : state.Alpha),
+                Group = group,
                 TakesHits = group.BlocksRaycasts && (group.IgnoreParentGroups || state.TakesHits),
             };
         }
@@ -103,7 +104,11 @@ internal sealed class DisplayList(SceneManager scenes)
     }
 
     /// <param name="Order">Null outside any canvas.</param>
-    public readonly record struct Inherited(int? Order, float Alpha, bool TakesHits, ClipMask? Mask);
+    /// <param name="Group">The nearest group above, whose opacity is read as the graphic is drawn.</param>
+    public readonly record struct Inherited(int? Order, CanvasGroup? Group, bool TakesHits, ClipMask? Mask)
+    {
+        public float Alpha => Group?.Opacity ?? 1;
+    }
 
     public readonly record struct Entry(Graphic Graphic, Inherited State, int Index);
 }

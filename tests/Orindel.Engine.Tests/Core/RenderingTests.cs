@@ -29,6 +29,41 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void GroupsThatFadeBetweenVisibleOpacitiesAreDrawnAnewWithoutGatheringTheGraphicsAgain()
+    {
+        var (outer, inner) = (new CanvasGroup { Alpha = 0.5f }, new CanvasGroup { Alpha = 0.4f });
+        var (middle, flag) = (new Node("Inner").With(inner), new Node("Flag").With(new Image(Flag())));
+        middle.SetParent(Host.Show(new Node("Outer").With(outer)));
+        flag.SetParent(middle);
+        Assert.Equal("#330000", PixelsAt((0, 40)));
+
+        var gathered = Stage.Display.Version;
+        (CanvasGroup Group, float Alpha, string Seen)[] steps =
+        [
+            (outer, 1, "#660000"),
+            (inner, 1, "#FF0000"),
+            (inner, 0.6f, "#990000"),
+        ];
+        foreach (var (group, alpha, seen) in steps)
+        {
+            group.Alpha = alpha;
+            Assert.True(Stage.NeedsDraw);
+            Assert.Equal(seen, PixelsAt((0, 40)));
+        }
+
+        Assert.Equal(gathered, Stage.Display.Version);
+
+        // Faded out and back in, what is below is shown again and its own changes are drawn.
+        inner.Alpha = 0;
+        Assert.Equal("#000000", PixelsAt((0, 40)));
+        inner.Alpha = 0.6f;
+        Assert.Equal("#990000", PixelsAt((0, 40)));
+        flag.Rotation = 180;
+        Assert.True(Stage.NeedsDraw);
+        Assert.Equal("#000099", PixelsAt((0, 40)));
+    }
+
+    [Fact]
     public void ALiveSpriteIsFilledWhereItStandsTintedAndFadedAndNeverBaked()
     {
         using var white = SKShader.CreateColor(SKColors.White);
@@ -186,6 +221,8 @@ public sealed class RenderingTests : StageTest
             Box("Flag", 300, 300, -400).With(new Image(Flag())).SetParent(faded);
             faded.Children[0].Rotation = 30;
 
+            // Painted sharp first, so that the frames compared draw the same bakes, not one a stand-in for the other.
+            host.Render().Dispose();
             using var kept = new SKBitmap(1920, 1080);
             using var canvas = new SKCanvas(kept);
             host.Stage.DrawChanges(canvas);
