@@ -174,11 +174,19 @@ public sealed partial class Stage : IDisposable
     /// Brings a canvas that holds the last frame up to date, and tells whether any pixel changed. It doesn't wait for a
     /// large sprite to be painted: that is coarse at first and sharp a few frames later.
     /// </summary>
-    public bool DrawChanges(SKCanvas canvas)
+    /// <param name="canvas">The canvas that holds the last frame.</param>
+    /// <param name="pixels">
+    /// The pixels that the canvas draws into, where it draws on the processor straight into them and other threads may
+    /// draw into them too, for a frame that changes much of them to be drawn on several threads at once.
+    /// </param>
+    public bool DrawChanges(SKCanvas canvas, SKPixmap? pixels = null)
     {
         Layout.Flush();
-        return renderer.DrawChanges(canvas, Display, Screen);
+        return renderer.DrawChanges(canvas, Display, Screen, pixels);
     }
+
+    /// <summary>The strips of rows that the last <see cref="DrawChanges"/> was drawn in on several threads; none where it was drawn alone.</summary>
+    internal int Strips => renderer.Strips;
 
     /// <summary>The device pixels, from the top left, that the last <see cref="DrawChanges"/> drew afresh.</summary>
     public ReadOnlySpan<Rect> Changes => renderer.Changes;

@@ -148,11 +148,11 @@ public sealed unsafe class GameWindow : IDisposable
         Present([]);
     }
 
-    /// <summary>The canvas of the next frame, and whether it still holds the last one.</summary>
-    public SKCanvas Begin(out bool holdsLastFrame)
+    /// <summary>The canvas of the next frame, whether it still holds the last one, and the pixels it draws into on the processor.</summary>
+    public SKCanvas Begin(out bool holdsLastFrame, out SKPixmap? drawn)
     {
         var canvas = surface.Begin(Pixels);
-        holdsLastFrame = surface.HoldsLastFrame;
+        (holdsLastFrame, drawn) = (surface.HoldsLastFrame, surface.Pixels);
         return canvas;
     }
 

@@ -65,6 +65,8 @@ internal sealed unsafe class GlSurface(
 
     public bool HoldsLastFrame => KeepsFrames && isShown;
 
+    public SKPixmap? Pixels => null;
+
     public bool CompilesPrograms => true;
 
     public SKCanvas Begin(SKSizeI pixels)

@@ -16,6 +16,9 @@ internal interface IWindowSurface : IDisposable
 
     SKCanvas Begin(SKSizeI pixels);
 
+    /// <summary>Since <see cref="Begin"/>, the pixels that its canvas draws into on the processor; null where it doesn't.</summary>
+    SKPixmap? Pixels { get; }
+
     /// <summary>Shows the frame. Where the surface keeps its frames, only the pixels named are new; none names all.</summary>
     void Present(ReadOnlySpan<SKRectI> changes);
 

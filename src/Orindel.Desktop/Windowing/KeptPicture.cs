@@ -56,10 +56,10 @@ internal sealed class KeptPicture : IDisposable
 
     private void UpdateWindow()
     {
-        var canvas = window.Begin(out var holdsLastFrame);
+        var canvas = window.Begin(out var holdsLastFrame, out var pixels);
         if (!holdsLastFrame)
             stage.Redraw();
-        if (stage.DrawChanges(canvas))
+        if (stage.DrawChanges(canvas, pixels))
             window.Present(Changes(window.Pixels));
     }
 

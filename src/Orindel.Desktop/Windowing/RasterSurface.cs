@@ -14,6 +14,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private const int MostRects = 16;
 
     private SKSurface? surface;
+    private SKPixmap? pixmap;
     private SDL_Surface* target;
     private SDL_Surface* frame;
     private nint drawn;
@@ -24,6 +25,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     public bool CompilesPrograms => false;
 
     public bool HoldsLastFrame => isShown;
+
+    public SKPixmap? Pixels => pixmap;
 
     public SKCanvas Begin(SKSizeI pixels)
     {
@@ -45,6 +48,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             var size = new SKSizeI(current->w, current->h);
             frame = SpeaksSkia(current->format) ? current : SDL_CreateSurface(size.Width, size.Height, FrameFormat);
             surface = SKSurface.Create(Describe(size), frame->pixels, frame->pitch);
+            pixmap = surface.PeekPixels();
             isShown = false;
         }
 
@@ -93,10 +97,11 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     private void Release()
     {
+        pixmap?.Dispose();
         surface?.Dispose();
         if (frame != target)
             SDL_DestroySurface(frame);
-        surface = null;
+        (surface, pixmap) = (null, null);
         frame = null;
         target = null;
         isShown = false;

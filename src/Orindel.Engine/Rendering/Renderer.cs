@@ -8,10 +8,15 @@ namespace Orindel.Engine.Rendering;
 /// <summary>Records what a display list draws, and then draws all of it, or only what differs from the last frame.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>The pixels that a frame changes for it to be drawn on several threads at once.</summary>
+    private const float LargeChange = 200_000;
+
     private readonly BakeCache bakes = new();
     private readonly Playback playback = new();
     private readonly Damage damage = new();
     private readonly DrawContext context;
+    private readonly SKPictureRecorder recorder = new();
+    private Bands? bands;
     private Recording frame = new();
     private Recording lastFrame = new();
 
@@ -54,8 +59,15 @@ internal sealed class Renderer : IDisposable
         Forget();
     }
 
-    public bool DrawChanges(SKCanvas canvas, DisplayList display, Screen screen) =>
-        Update(canvas, display, screen, mayDraft: true);
+    /// <param name="pixels">
+    /// The pixels that the canvas draws into, where it draws on the processor straight into them: a frame that changes
+    /// much of them is then drawn on several threads at once.
+    /// </param>
+    public bool DrawChanges(SKCanvas canvas, DisplayList display, Screen screen, SKPixmap? pixels = null) =>
+        Update(canvas, display, screen, mayDraft: true, pixels);
+
+    /// <summary>The strips of rows that the last update was drawn in on several threads; none where it was drawn here alone.</summary>
+    public int Strips { get; private set; }
 
     /// <summary>
     /// The texts that something drawn over them hides in part, in the picture as it is now. Its calls are recorded apart,
@@ -80,9 +92,11 @@ internal sealed class Renderer : IDisposable
     {
         bakes.Dispose();
         playback.Dispose();
+        bands?.Dispose();
+        recorder.Dispose();
     }
 
-    private bool Update(SKCanvas canvas, DisplayList display, Screen screen, bool mayDraft)
+    private bool Update(SKCanvas canvas, DisplayList display, Screen screen, bool mayDraft, SKPixmap? pixels = null)
     {
         display.IsDirty = false;
         bakes.MayDraft = mayDraft;
@@ -102,8 +116,14 @@ internal sealed class Renderer : IDisposable
             }
 
             playback.BeginFrame(frame, screen.Size, screen.Background);
-            foreach (var region in damage.Regions)
-                playback.Draw(canvas, frame, region, screen.Background);
+            Strips = 0;
+            if (pixels is not null && canvas.Context is null && IsLarge(damage.Regions, out var box))
+                DrawInBands(pixels, box, screen);
+            else
+            {
+                foreach (var region in damage.Regions)
+                    playback.Draw(canvas, frame, region, screen.Background);
+            }
 
             playback.MakeAhead(canvas, unseen);
             playback.EndFrame();
@@ -118,6 +138,43 @@ internal sealed class Renderer : IDisposable
         display.IsDirty |= context.UsedRoughBake || bakes.IsPainting;
         bakes.EndFrame(screen.Size);
         return !damage.Regions.IsEmpty;
+    }
+
+    /// <summary>
+    /// Records the frame's regions as they would be drawn, on this thread, so that every layer, copy and picture they
+    /// need is made here as it would be, and has the recording played back onto the pixels in bands of rows at once.
+    /// </summary>
+    private void DrawInBands(SKPixmap pixels, SKRectI box, Screen screen)
+    {
+        var recording = recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
+        foreach (var region in damage.Regions)
+            playback.Draw(recording, frame, region, screen.Background);
+
+        using var picture = recorder.EndRecording();
+        bands ??= new Bands();
+        bands.Draw(picture, pixels, box);
+        Strips = Bands.Strips;
+    }
+
+    /// <summary>
+    /// Whether the regions cover enough pixels to be worth drawing on several threads, and the box around them. A
+    /// small change, as a glow that pulses at rest, costs less drawn here than handed out.
+    /// </summary>
+    private static bool IsLarge(ReadOnlySpan<Rect> regions, out SKRectI box)
+    {
+        box = SKRectI.Empty;
+        var covered = 0f;
+        foreach (var region in regions)
+        {
+            covered += region.Width * region.Height;
+            var pixels = SKRectI.Ceiling(
+                SKRect.Create(region.X, region.Y, region.Width, region.Height),
+                outwards: true
+            );
+            box = box.IsEmpty ? pixels : SKRectI.Union(box, pixels);
+        }
+
+        return covered >= LargeChange;
     }
 
     private static Matrix3x2 WorldToDevice(Screen screen) =>

@@ -501,6 +501,94 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void AFrameThatChangesMuchOfTheWindowIsDrawnOnSeveralThreadsAsItIsOnOne()
+    {
+        using var halo = SKShader.CreateRadialGradient(
+            new SKPoint(50, 50),
+            50,
+            [SKColors.White, SKColors.Transparent],
+            SKShaderTileMode.Clamp
+        );
+        using var builder = new SKPathBuilder();
+        for (var ray = 0f; ray < 6; ray += 0.5f)
+            builder.AddPoly([new(50, 50), new(50 + 60 * MathF.Cos(ray), 50 + 60 * MathF.Sin(ray)), new(50, 110)]);
+        var rays = new Sprite("rays", 100, 100, (_, _) => { })
+        {
+            Live = new(builder.Detach(), halo) { IsRound = true },
+        };
+
+        using var banded = new Scene(rays, Flag);
+        using var alone = new Scene(rays, Flag);
+        using var pixels = banded.Kept.PeekPixels();
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            // Scraps fly all over the window over a turning sunburst; in the last frame one small glow changes alone.
+            var isSmall = frame == 12;
+            banded.Move(frame, isSmall);
+            alone.Move(frame, isSmall);
+            Assert.True(banded.Host.Stage.DrawChanges(banded.Canvas, pixels));
+            Assert.True(alone.Host.Stage.DrawChanges(alone.Canvas));
+            Assert.Equal(isSmall ? 0 : Bands.Strips, banded.Host.Stage.Strips);
+
+            // A smoothed edge can come out a shade off where a strip ends, as where a region does.
+            var differences = banded.Kept.Bytes.Zip(alone.Kept.Bytes, (a, b) => Math.Abs(a - b)).ToList();
+            Assert.InRange(differences.Max(), 0, 40);
+            Assert.InRange(differences.Count(level => level > 2), 0, differences.Count / 500);
+        }
+    }
+
+    /// <summary>A cloth with cards, a turning sunburst, a face in a round window, and scraps over all of it.</summary>
+    private sealed class Scene : IDisposable
+    {
+        private readonly Node burst;
+        private readonly List<Node> scraps;
+        private readonly Image glow;
+
+        public Scene(Sprite rays, Func<Sprite> flag)
+        {
+            Host.Stage.Screen.Resize(1920, 1080);
+            Host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            foreach (var i in Enumerable.Range(0, 6))
+                Host.Show(Box("Card", 120, 160, i * 150 - 400, -150).With(new Image(flag()) { Alpha = 0.8f }));
+            burst = Host.Show(Box("Rays", 900, 900).With(new Image(rays) { Color = Red }));
+            var window = Host.Show(Box("Window", 240, 240, -60, 20).With(new ClipMask { Radius = 120 }));
+            Box("Face", 200, 200).With(new Image(flag()) { Alpha = 0.9f }).SetParent(window);
+            scraps = Enumerable
+                .Range(0, 120)
+                .Select(i => Box("Scrap", 24, 12, i * 97 % 1800 - 900, i * 53 % 1000 - 500))
+                .Select(scrap => Host.Show(scrap.With(new Image(flag()) { Alpha = 0.6f })))
+                .ToList();
+            Host.Show(Box("Glow", 40, 40, 700, 400).With(new Image(flag()), out glow));
+            Canvas = new SKCanvas(Kept);
+        }
+
+        public HeadlessHost Host { get; } = new();
+        public SKBitmap Kept { get; } = new(1920, 1080);
+        public SKCanvas Canvas { get; }
+
+        public void Move(int frame, bool onlyTheGlow)
+        {
+            glow.Alpha = frame % 2 == 0 ? 0.4f : 0.7f;
+            if (onlyTheGlow)
+                return;
+
+            burst.Rotation = frame * 7.3f;
+            for (var index = 0; index < scraps.Count; index++)
+            {
+                scraps[index].AnchoredPosition += new Vector2(index % 7 - 3, index % 5 - 4) * 5.5f;
+                scraps[index].Rotation += index % 9 * 3.1f;
+            }
+        }
+
+        public void Dispose()
+        {
+            Canvas.Dispose();
+            Kept.Dispose();
+            Host.Dispose();
+        }
+    }
+
+    [Fact]
     public void ALayerOverATurningFigureIsNotBlittedWhereItHoldsNothing()
     {
         // Frames around the figure, as seats stand around a table's middle: their boxes reach over it, their pixels don't.
