@@ -15,14 +15,24 @@ internal sealed class Bands : IDisposable
     /// <summary>The threads that draw, the calling one among them.</summary>
     public const int Threads = 4;
 
+    /// <summary>
+    /// The pixels drawn at once that are worth handing out. A small change, as a glow that pulses at rest, costs less
+    /// drawn on one thread.
+    /// </summary>
+    public const float Worth = 200_000;
+
     /// <summary>The strips that a frame is drawn in.</summary>
     public const int Strips = Threads * 2;
 
     private readonly Thread[] workers = new Thread[Threads - 1];
-    private readonly SKSurface?[] surfaces = new SKSurface?[Threads];
+
+    /// <summary>The window's pixels and those of the layers painted lately.</summary>
+    private const int MostTargets = 8;
+
+    private readonly List<(Target Pixels, SKSurface[] Surfaces)> targets = [];
+    private SKSurface[] surfaces = [];
     private readonly SemaphoreSlim go = new(0);
     private readonly CountdownEvent done = new(0);
-    private (nint Address, SKImageInfo Info, int RowBytes) target;
     private SKPicture? picture;
     private SKRectI box;
     private int taken;
@@ -58,26 +68,43 @@ internal sealed class Bands : IDisposable
         go.Release(workers.Length);
         foreach (var worker in workers)
             worker.Join();
-        foreach (var surface in surfaces)
-            surface?.Dispose();
+        foreach (var (_, kept) in targets)
+        {
+            foreach (var surface in kept)
+                surface.Dispose();
+        }
         go.Dispose();
         done.Dispose();
     }
 
-    /// <summary>Gives each thread a surface of its own over the pixels, kept while they stay where they are.</summary>
+    /// <summary>Gives each thread a surface of its own over the pixels, kept while they are drawn on now and then.</summary>
     private void Aim(SKPixmap pixels)
     {
-        var wanted = (pixels.GetPixels(), pixels.Info, pixels.RowBytes);
-        if (wanted == target)
-            return;
-
-        for (var index = 0; index < surfaces.Length; index++)
+        var wanted = new Target(pixels.GetPixels(), pixels.Info, pixels.RowBytes);
+        var at = targets.Count - 1;
+        while (at >= 0 && targets[at].Pixels != wanted)
+            at--;
+        if (at < 0)
         {
-            surfaces[index]?.Dispose();
-            surfaces[index] = SKSurface.Create(wanted.Info, wanted.Item1, wanted.RowBytes);
+            if (targets.Count == MostTargets)
+            {
+                foreach (var surface in targets[^1].Surfaces)
+                    surface.Dispose();
+                targets.RemoveAt(targets.Count - 1);
+            }
+
+            var made = new SKSurface[Threads];
+            for (var index = 0; index < made.Length; index++)
+                made[index] = SKSurface.Create(wanted.Info, wanted.Address, wanted.RowBytes);
+            targets.Add((wanted, made));
+            at = targets.Count - 1;
         }
 
-        target = wanted;
+        // The latest first, so that the one let go is the one drawn on least lately.
+        var found = targets[at];
+        targets.RemoveAt(at);
+        targets.Insert(0, found);
+        surfaces = found.Surfaces;
     }
 
     private void Serve(int band)
@@ -95,7 +122,7 @@ internal sealed class Bands : IDisposable
 
     private void DrawStrips(int band)
     {
-        var canvas = surfaces[band]!.Canvas;
+        var canvas = surfaces[band].Canvas;
         try
         {
             for (
@@ -121,4 +148,6 @@ internal sealed class Bands : IDisposable
     }
 
     private int Row(int strip) => box.Top + (int)((long)box.Height * strip / Strips);
+
+    private readonly record struct Target(nint Address, SKImageInfo Info, int RowBytes);
 }

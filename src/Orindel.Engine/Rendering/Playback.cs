@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Orindel.Engine.Rendering;
 
 /// <summary>Turns a recording into pixels.</summary>
-internal sealed class Playback : IDisposable
+internal sealed class Playback : IDisposable, ILayerPainter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -16,14 +16,18 @@ internal sealed class Playback : IDisposable
     private readonly RoundFills roundFills = new();
     private readonly SteadyLayers layers = new();
     private readonly FadingCopies copies = new();
-    private readonly Action<SKCanvas, Recording, Rect, Vector2, Color> paintLayer;
+    private readonly SKPictureRecorder layerRecorder = new();
+    private bool isRecordingLayer;
     private (SKRect Oval, (float, float) Slice, SKPath Path)? wedge;
     private Matrix3x2 shift = Matrix3x2.Identity;
     private Rect screen;
 
     static Playback() => DrawingRoutines.Choose();
 
-    public Playback() => paintLayer = PaintLayer;
+    /// <summary>
+    /// Where the frame is drawn on several threads, the threads that paint a layer's pieces too where they are many.
+    /// </summary>
+    public Bands? Bands { get; set; }
 
     /// <summary>The calls drawn and the layers blitted onto the canvas since the frame began.</summary>
     public (int Calls, int Layers) Work { get; private set; }
@@ -76,7 +80,7 @@ internal sealed class Playback : IDisposable
 
             if (mayUseLayers && layers.RunAt(index) is >= 0 and var run)
             {
-                if (layers.Find(frame, run, region, paintLayer) is { } layer)
+                if (layers.Find(frame, run, region, this) is { } layer)
                 {
                     canvas.RestoreToCount(unclipped);
                     canvas.Save();
@@ -130,8 +134,29 @@ internal sealed class Playback : IDisposable
         canvas.RestoreToCount(whole);
     }
 
+    /// <summary>A layer's many pieces are recorded, to be painted on several threads at once as they end.</summary>
+    SKCanvas ILayerPainter.Begin(SKCanvas layer, long pixels)
+    {
+        if (Bands is null || pixels < Bands.Worth)
+            return layer;
+
+        isRecordingLayer = true;
+        var info = layer.DeviceClipBounds;
+        return layerRecorder.BeginRecording(SKRect.Create(info.Right, info.Bottom));
+    }
+
+    void ILayerPainter.End(SKPixmap pixels, SKRectI painted)
+    {
+        if (!isRecordingLayer)
+            return;
+
+        isRecordingLayer = false;
+        using var picture = layerRecorder.EndRecording();
+        Bands!.Draw(picture, pixels, painted);
+    }
+
     /// <summary>Draws a run of calls in a region of the device into a layer whose top left is the given device pixel.</summary>
-    private void PaintLayer(SKCanvas canvas, Recording calls, Rect region, Vector2 origin, Color background)
+    public void Paint(SKCanvas canvas, Recording calls, Rect region, Vector2 origin, Color background)
     {
         shift = Matrix3x2.CreateTranslation(-origin);
         try
@@ -194,6 +219,7 @@ internal sealed class Playback : IDisposable
         copies.Dispose();
         roundFills.Dispose();
         layers.Dispose();
+        layerRecorder.Dispose();
         rounded.Dispose();
         outline.Dispose();
         wedge?.Path.Dispose();

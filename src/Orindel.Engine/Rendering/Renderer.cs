@@ -8,9 +8,6 @@ namespace Orindel.Engine.Rendering;
 /// <summary>Records what a display list draws, and then draws all of it, or only what differs from the last frame.</summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>The pixels that a frame changes for it to be drawn on several threads at once.</summary>
-    private const float LargeChange = 200_000;
-
     private readonly BakeCache bakes = new();
     private readonly Playback playback = new();
     private readonly Damage damage = new();
@@ -142,16 +139,25 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Records the frame's regions as they would be drawn, on this thread, so that every layer, copy and picture they
-    /// need is made here as it would be, and has the recording played back onto the pixels in bands of rows at once.
+    /// need is made here as it would be, the layers' many pieces painted on the threads too, and has the recording
+    /// played back onto the pixels in strips of rows at once.
     /// </summary>
     private void DrawInBands(SKPixmap pixels, SKRectI box, Screen screen)
     {
+        bands ??= new Bands();
         var recording = recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
-        foreach (var region in damage.Regions)
-            playback.Draw(recording, frame, region, screen.Background);
+        playback.Bands = bands;
+        try
+        {
+            foreach (var region in damage.Regions)
+                playback.Draw(recording, frame, region, screen.Background);
+        }
+        finally
+        {
+            playback.Bands = null;
+        }
 
         using var picture = recorder.EndRecording();
-        bands ??= new Bands();
         bands.Draw(picture, pixels, box);
         Strips = Bands.Strips;
     }
@@ -174,7 +180,7 @@ internal sealed class Renderer : IDisposable
             box = box.IsEmpty ? pixels : SKRectI.Union(box, pixels);
         }
 
-        return covered >= LargeChange;
+        return covered >= Bands.Worth;
     }
 
     private static Matrix3x2 WorldToDevice(Screen screen) =>

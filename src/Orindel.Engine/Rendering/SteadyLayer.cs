@@ -27,6 +27,7 @@ internal sealed class SteadyLayer : IDisposable
     private readonly nint memory;
 
     private readonly SKBitmap pixels;
+    private readonly SKPixmap pixmap;
     private readonly SKCanvas canvas;
     private readonly SKImage picture;
     private readonly int columns;
@@ -49,6 +50,7 @@ internal sealed class SteadyLayer : IDisposable
         memory = Marshal.AllocHGlobal((nint)info.BytesSize64);
         pixels = new SKBitmap();
         pixels.InstallPixels(info, memory, info.RowBytes);
+        pixmap = pixels.PeekPixels();
         canvas = new SKCanvas(pixels);
         picture = SKImage.FromPixels(info, memory, info.RowBytes);
         columns = (area.Width + Side - 1) / Side;
@@ -89,10 +91,11 @@ internal sealed class SteadyLayer : IDisposable
     }
 
     /// <summary>Paints the pieces that a region of the device reaches and that aren't painted yet, each row's run of them at once.</summary>
-    /// <param name="paint">Draws the calls in a region of the device onto a canvas whose top left is the given pixel.</param>
-    public void Paint(SKRectI region, Color background, Action<SKCanvas, Recording, Rect, Vector2, Color> paint)
+    public void Paint(SKRectI region, Color background, ILayerPainter painter)
     {
         var (left, top, right, bottom) = Cells(region, Side);
+        var target = painter.Begin(canvas, BytesToPaint(region) / 4);
+        var within = SKRectI.Empty;
         for (var row = top; row < bottom; row++)
         {
             for (var column = left; column < right; column++)
@@ -106,18 +109,22 @@ internal sealed class SteadyLayer : IDisposable
 
                 var box = PieceAt(column, row, end - column);
                 Bytes += (long)box.Width * box.Height * 4;
-                paint(
-                    canvas,
+                painter.Paint(
+                    target,
                     Calls,
                     new Rect(box.Left, box.Top, box.Width, box.Height),
                     new Vector2(Area.Left, Area.Top),
                     IsBlended ? Color.Clear : background
                 );
-                if (IsBlended)
-                    FindInk(box);
+                within = within.IsEmpty ? box : SKRectI.Union(within, box);
                 column = end;
             }
         }
+
+        within.Offset(-Area.Left, -Area.Top);
+        painter.End(pixmap, within);
+        if (IsBlended && !within.IsEmpty)
+            FindInk(SKRectI.Create(within.Left + Area.Left, within.Top + Area.Top, within.Width, within.Height));
     }
 
     /// <summary>
@@ -198,6 +205,7 @@ internal sealed class SteadyLayer : IDisposable
     {
         picture.Dispose();
         canvas.Dispose();
+        pixmap.Dispose();
         pixels.Dispose();
         Marshal.FreeHGlobal(memory);
         ArrayPool<bool>.Shared.Return(painted);
@@ -244,7 +252,7 @@ internal sealed class SteadyLayer : IDisposable
         target.RestoreToCount(saved);
     }
 
-    /// <summary>Marks the quarters of a box just painted, made of whole pieces, that hold a pixel that isn't clear.</summary>
+    /// <summary>Marks the quarters of the painted pieces in a box of whole pieces that hold a pixel that isn't clear.</summary>
     private void FindInk(SKRectI box)
     {
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
@@ -255,6 +263,9 @@ internal sealed class SteadyLayer : IDisposable
             for (var column = left; column < right; column++)
             {
                 var (x, y) = (column * Quarter, row * Quarter);
+                if (!painted[y / Side * columns + x / Side])
+                    continue;
+
                 var (width, height) = (Math.Min(Quarter, Area.Width - x), Math.Min(Quarter, Area.Height - y));
                 inked[row * quarterColumns + column] = Holds(all, stride, x, y, width, height);
             }

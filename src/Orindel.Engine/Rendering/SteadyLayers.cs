@@ -93,15 +93,10 @@ internal sealed class SteadyLayers : IDisposable
 
     /// <summary>
     /// The layer that holds a run, with what a region of the device needs of it painted; a new one takes a copy of the
-    /// run's calls, and its pieces are handed to <paramref name="paint"/> as regions reach them. Null where the run draws
+    /// run's calls, and its pieces are handed to <paramref name="painter"/> as regions reach them. Null where the run draws
     /// too little there to be worth one, or the budget is spent.
     /// </summary>
-    public (SteadyLayer Layer, int To)? Find(
-        Recording frame,
-        int run,
-        Rect region,
-        Action<SKCanvas, Recording, Rect, Vector2, Color> paint
-    )
+    public (SteadyLayer Layer, int To)? Find(Recording frame, int run, Rect region, ILayerPainter painter)
     {
         var (from, to, bounds) = runs[run];
         var needed = Pixels(region.Intersect(bounds));
@@ -124,7 +119,7 @@ internal sealed class SteadyLayers : IDisposable
             if (!MakeRoom(size))
                 return null;
 
-            layer.Paint(needed, background, paint);
+            layer.Paint(needed, background, painter);
             bytes += size;
             Painted++;
             PixelsPainted += size / 4;

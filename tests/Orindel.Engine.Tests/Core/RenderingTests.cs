@@ -520,21 +520,26 @@ public sealed class RenderingTests : StageTest
         using var banded = new Scene(rays, Flag);
         using var alone = new Scene(rays, Flag);
         using var pixels = banded.Kept.PeekPixels();
-        for (var frame = 1; frame <= 12; frame++)
+        var layerPixels = 0L;
+        for (var frame = 1; frame <= 16; frame++)
         {
-            // Scraps fly all over the window over a turning sunburst; in the last frame one small glow changes alone.
-            var isSmall = frame == 12;
+            // Scraps fly all over the window over a turning sunburst and the cards at rest, which are soon painted into a
+            // layer; in the last frame one small glow changes alone.
+            var isSmall = frame == 16;
             banded.Move(frame, isSmall);
             alone.Move(frame, isSmall);
             Assert.True(banded.Host.Stage.DrawChanges(banded.Canvas, pixels));
             Assert.True(alone.Host.Stage.DrawChanges(alone.Canvas));
             Assert.Equal(isSmall ? 0 : Bands.Strips, banded.Host.Stage.Strips);
+            layerPixels += banded.Host.Stage.LayerPixelsPainted;
 
             // A smoothed edge can come out a shade off where a strip ends, as where a region does.
             var differences = banded.Kept.Bytes.Zip(alone.Kept.Bytes, (a, b) => Math.Abs(a - b)).ToList();
             Assert.InRange(differences.Max(), 0, 40);
             Assert.InRange(differences.Count(level => level > 2), 0, differences.Count / 500);
         }
+
+        Assert.InRange(layerPixels, 1_000_000, long.MaxValue);
     }
 
     /// <summary>A cloth with cards, a turning sunburst, a face in a round window, and scraps over all of it.</summary>
