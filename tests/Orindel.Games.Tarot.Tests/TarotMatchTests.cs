@@ -36,6 +36,22 @@ public sealed class TarotMatchTests
     }
 
     [Fact]
+    public void At_five_the_open_last_trick_leaves_the_side_seats_marks_in_view()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(5);
+        player.PlayUntil(() => app.Resolve<Table.LastTrick.TarotLastTrickModel>().CurrentLastTrickCards.Count == 5);
+        app.Click("ShowLastTrick");
+
+        // Every seat shows its side, as once the called king is out.
+        foreach (var role in app.Stage.Scenes.FindAll<TarotPlayerRoleView>())
+            role.SetPlayerRole(Table.Model.TarotPlayerRole.Partner);
+        app.Wait(1);
+        Assert.Empty(app.Stage.FindCoveredTexts());
+    }
+
+    [Fact]
     public void A_table_left_while_its_deck_is_cut_deals_nothing_of_the_match_left()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });

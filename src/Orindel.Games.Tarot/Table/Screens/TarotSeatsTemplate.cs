@@ -33,7 +33,7 @@ internal static class TarotSeatsTemplate
     {
         [3] = [(Edge.Top, -330, 16), (Edge.Top, 330, 16)],
         [4] = [(Edge.Left, 40, 150), (Edge.Top, 0, 16), (Edge.Right, 40, 150)],
-        [5] = [(Edge.Left, 40, 120), (Edge.Top, -330, 16), (Edge.Top, 330, 16), (Edge.Right, 40, 120)],
+        [5] = [(Edge.Left, 40, 150), (Edge.Top, -330, 16), (Edge.Top, 330, 16), (Edge.Right, 40, 150)],
     };
 
     /// <summary>
