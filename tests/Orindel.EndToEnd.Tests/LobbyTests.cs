@@ -31,15 +31,16 @@ public sealed class LobbyTests
         Assert.Null(app.FindButton("Button_Clubs"));
     }
 
-    // Missions open at level 6, albums at 9, clubs at 11 and tournaments at 14.
+    // The league opens at level 3, missions at 6, albums at 9, clubs at 11 and tournaments at 14.
     [Theory]
+    [InlineData(2, "League,Missions,Albums,Clubs,Tournaments")]
     [InlineData(10, "Clubs,Tournaments")]
     [InlineData(14, "")]
     public void AFeatureBelowItsLevelWearsAPadlockInTheBottomBar(int level, string locked)
     {
         using var app = HeadlessApp.InLobby(player: new Veteran { Level = level });
 
-        string[] features = ["Missions", "Albums", "Clubs", "Tournaments"];
+        string[] features = ["League", "Missions", "Albums", "Clubs", "Tournaments"];
         var padlocked = features.Where(name =>
             app.FindButton($"Button_{name}")!.Node.FindDeep("Padlock")?.ActiveInHierarchy == true
         );

@@ -71,6 +71,7 @@ public abstract class LeaguesFeature : FeatureModule
                 )
                 {
                     Locked = () => leagues.GetLeague(LeagueIds.Permanent) is null,
+                    UnlockLevel = () => leagues.GetLeague(LeagueIds.Permanent)?.LeagueDefinition.MinLevel ?? 0,
                 };
             })
             .AddEntry(scope =>
