@@ -1,3 +1,4 @@
+using System.Collections;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Config.Triggers;
@@ -39,6 +40,9 @@ public partial class MatchmakingStateChart
 
     [Inject(Optional = true)]
     private IMatchAssetLoadingStrategy? MatchAssets { get; set; }
+
+    private Action[]? tablePreloads;
+    private int tablePreloadsMade;
 
     private string UserId => Cloud.GetCurrentUserId()!;
 
@@ -115,13 +119,33 @@ public partial class MatchmakingStateChart
 
     private Task LoadMatchAssets()
     {
-        PreloadTableSounds();
-        PreloadRoundEndViews();
-
-        // The offer that the lobby advertises on the way back would otherwise be built in the frame that shows it.
-        Crm?.PreloadHomeScreenInterstitials();
+        PreloadTheRest();
         return MatchAssets?.LoadMatchAssets(MatchModel.Ticket) ?? Task.CompletedTask;
     }
+
+    /// <summary>
+    /// What the table will need that no match decides, made one a frame while the ticket waits for its match, where the
+    /// frame that tells the player the match is found made it all. A match found sooner makes the rest then.
+    /// </summary>
+    private Action[] TablePreloads => tablePreloads ??= [PreloadTableSounds, PreloadRoundEndViews, PreloadLobbyOffer];
+
+    private IEnumerator PreloadWhileSearching()
+    {
+        while (tablePreloadsMade < TablePreloads.Length)
+        {
+            yield return null;
+            TablePreloads[tablePreloadsMade++]();
+        }
+    }
+
+    private void PreloadTheRest()
+    {
+        while (tablePreloadsMade < TablePreloads.Length)
+            TablePreloads[tablePreloadsMade++]();
+    }
+
+    // The offer that the lobby advertises on the way back would otherwise be built in the frame that shows it.
+    private void PreloadLobbyOffer() => Crm?.PreloadHomeScreenInterstitials();
 
     // Made while the table opens, so that no sound is made in the frame of the move that first plays it. The audio
     // service keeps what it made, so a second table makes nothing again.

@@ -39,6 +39,7 @@ public partial class MatchmakingStateChart
         MatchModel.CreateTicketData = request;
         MatchModel.LatestStepIndexConsumed = -1;
         MatchModel.LastLocalCoreGamePlayerStatus = CoreGamePlayerStatus.Unknown;
+        tablePreloadsMade = 0;
     }
 
     private void Init()

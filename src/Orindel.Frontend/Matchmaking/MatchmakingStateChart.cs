@@ -180,6 +180,7 @@ public partial class MatchmakingStateChart : IInitializable, IDisposable
             .Entry(ListenToTicket)
             .Entry(Chat.Start)
             .Do(WatchForOverdueTicket)
+            .Do(PreloadWhileSearching)
             .Exit(TicketListener.StopListen);
         var overdue = listening
             .Nest()
