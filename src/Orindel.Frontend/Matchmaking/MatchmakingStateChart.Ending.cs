@@ -41,14 +41,13 @@ public partial class MatchmakingStateChart
     [Inject]
     private IClubsService Clubs { get; set; } = null!;
 
+    /// <summary>
+    /// The features' steps between the resolved ticket and the match-end popup, in this game's order. Arranged as the
+    /// table opens: the first arranging of a list costs the runtime a millisecond of making its types, which the frame
+    /// of the server's answer, that opens the popup, can't spare.
+    /// </summary>
     [Inject]
-    private IEnumerable<MatchEndStep> RegisteredEndSteps { get; set; } = null!;
-
-    [Inject]
-    private IEnumerable<Placement<MatchEndStep>> EndStepPlacements { get; set; } = null!;
-
-    /// <summary>The features' steps between the resolved ticket and the match-end popup, in this game's order.</summary>
-    public IReadOnlyList<MatchEndStep> EndSteps => Ordered<MatchEndStep>.Arrange(RegisteredEndSteps, EndStepPlacements);
+    public Ordered<MatchEndStep> EndSteps { get; private set; } = null!;
 
     [Inject]
     private L10N Texts { get; set; } = null!;

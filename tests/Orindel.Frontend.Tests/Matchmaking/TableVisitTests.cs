@@ -203,6 +203,17 @@ public sealed class TableVisitTests : TableTestBase
         Assert.Equal(Enumerable.Range(0, Game.Steps.Count), Game.Steps.Select(step => step.Index));
     }
 
+    // Arranged at the match's end, the steps' list cost the frame of the server's answer a millisecond of the runtime
+    // making the list's types, read after read.
+    [Fact]
+    public void TheMatchEndStepsAreArrangedOnceWithTheTable()
+    {
+        OpenTable();
+        var chart = table!.Resolve<MatchmakingStateChart>();
+
+        Assert.Same(chart.EndSteps, chart.EndSteps);
+    }
+
     private static TicketData Request() => new() { TableGroupId = "FixedEntry_2", TableId = "table_1" };
 
     private void OpenTable(Ticket? running = null) => OpenTable(_ => { }, running);
