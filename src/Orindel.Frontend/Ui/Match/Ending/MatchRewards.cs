@@ -23,15 +23,26 @@ internal static class MatchRewards
             + (int)LeagueShares(points).Sum(item => item.Amount);
     }
 
-    /// <summary>The shares of league points that table modifiers and momentum events added, with their factors.</summary>
-    public static List<Item> LeagueShares(List<Item> rewards) =>
-        LeaguePoints(rewards)
-            .FindAll(item =>
-                item.ItemProperties?.TableModsType is TableModsType.MultiLeaguePoints or TableModsType.LeagueRushPoints
+    /// <summary>
+    /// The shares of league points that table modifiers and momentum events added, with their factors: the first of each
+    /// kind. Picked out by hand, as grouping them by their kind had the runtime compile a lookup over the kinds, nine
+    /// methods and about 2 ms, in the first frame of a match end popup.
+    /// </summary>
+    public static List<Item> LeagueShares(List<Item> rewards)
+    {
+        List<Item> shares = [];
+        foreach (var item in LeaguePoints(rewards))
+        {
+            if (
+                item.ItemProperties?.TableModsType
+                    is { } kind
+                        and (TableModsType.MultiLeaguePoints or TableModsType.LeagueRushPoints)
+                && !shares.Exists(share => share.ItemProperties!.TableModsType == kind)
             )
-            .GroupBy(item => item.ItemProperties!.TableModsType)
-            .Select(kind => kind.First())
-            .ToList();
+                shares.Add(item);
+        }
+        return shares;
+    }
 
     /// <summary>The factor that the shares raise the table's points by: each adds its factor less one.</summary>
     public static float SharesFactor(List<Item> shares) =>
