@@ -45,19 +45,7 @@ public sealed class SpadesMatchTests
     public void The_last_result_left_alone_ends_in_the_match_end_and_takes_no_new_entry()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
-        var player = new SpadesPlayer(app);
-        var model = app.Resolve<SpadesClientModel>();
-        player.SitDown(4);
-        app.Until(
-            () =>
-            {
-                if (model is { IsGameOver: true, SpadesClientState: SpadesClientState.RoundResult })
-                    return true;
-                player.PlayStep();
-                return false;
-            },
-            seconds: 3600
-        );
+        PlayToTheLastResult(app);
         var chips = Chips(app);
 
         app.Find<MatchEndPopupPresenter>(seconds: 60);
@@ -72,19 +60,7 @@ public sealed class SpadesMatchTests
     public void A_table_left_as_its_last_result_is_confirmed_leads_once_to_the_lobby()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
-        var player = new SpadesPlayer(app);
-        var model = app.Resolve<SpadesClientModel>();
-        player.SitDown(4);
-        app.Until(
-            () =>
-            {
-                if (model is { IsGameOver: true, SpadesClientState: SpadesClientState.RoundResult })
-                    return true;
-                player.PlayStep();
-                return false;
-            },
-            seconds: 3600
-        );
+        PlayToTheLastResult(app);
         var result = app.Find<SpadesRoundResultTablePresenter>(table => table.ContinueButton.Node.ActiveInHierarchy);
         app.Click("MenuButton");
         app.Click("LeaveTableButton");
@@ -102,4 +78,22 @@ public sealed class SpadesMatchTests
 
     private static long Chips(HeadlessApp app) =>
         app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC);
+
+    /// <summary>Sits down at a table of four and plays until the match's last result is on show.</summary>
+    private static void PlayToTheLastResult(HeadlessApp app)
+    {
+        var player = new SpadesPlayer(app);
+        var model = app.Resolve<SpadesClientModel>();
+        player.SitDown(4);
+        app.Until(
+            () =>
+            {
+                if (model is { IsGameOver: true, SpadesClientState: SpadesClientState.RoundResult })
+                    return true;
+                player.PlayStep();
+                return false;
+            },
+            seconds: 3600
+        );
+    }
 }
