@@ -2,6 +2,8 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Features.Missions.Cheats;
 using Orindel.Features.Missions.Screens;
+using Orindel.Features.Missions.Toasts;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Features.Missions.Badges;
@@ -97,6 +99,21 @@ public sealed class MissionsFlowTests : IDisposable
         app.Until(() => Missions.TaskUpdateVisualizationActive, what: "a run of toasts");
         app.Until(() => app.Shows(Missions.GetMissionText(Tasks[0])));
         app.Until(() => !Missions.TaskUpdateVisualizationActive && Missions.MissionTaskUpdates.Count == 0, seconds: 20);
+    }
+
+    [Fact]
+    public void AToastReadsItsTaskInTheLanguageSwitchedTo()
+    {
+        app.Until(() => Progress.DailyMissionsProgress is not null);
+        Await(Cheats.SetTaskProgress([0], [0.5f]));
+        var toast = app.Find<MissionsTaskProgressView>();
+        var english = Missions.GetMissionText(Tasks[0]);
+        app.Until(() => toast.MissionText.Text == english);
+
+        app.Host.Run(app.Resolve<ILocalizationService>().SwitchLanguage(LanguageId.German, saveToPlayerPrefs: false));
+
+        Assert.NotEqual(english, Missions.GetMissionText(Tasks[0]));
+        Assert.Equal(Missions.GetMissionText(Tasks[0]), toast.MissionText.Text);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Missions;
@@ -44,7 +45,7 @@ public sealed class MissionsTaskProgressView : Component
         sequence?.Kill();
 
         var (before, after) = (update.OldTaskProgress, update.NewTaskProgress);
-        MissionText.Text = Missions.GetMissionText(after);
+        MissionText.SetComposed(() => Missions.GetMissionText(after));
         if (after.Rewards is [var reward, ..])
             ItemBoxWidget.SetItem(reward);
         RefreshValues(before.ObjectiveCounter, before.Objective);

@@ -6,6 +6,7 @@ using Orindel.Features.Leagues.Clubs.Members;
 using Orindel.Features.Leagues.Clubs.Missions;
 using Orindel.Features.Leagues.Clubs.Popups;
 using Orindel.Features.Leagues.Clubs.Screens;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Leagues;
@@ -203,6 +204,24 @@ public sealed class ClubsScreenTests : IDisposable
         app.OnServer(store => new ClubRoster(store).Leave(store.Player(app.PlayerId), ClubStatus.Left));
         app.Until(() => tile.IsDestroyed);
         Assert.DoesNotContain(carousel.Pages, page => page.Name == "ClubsMission");
+    }
+
+    [Fact]
+    public void The_task_toast_reads_its_task_in_the_language_switched_to()
+    {
+        JoinFirstOpenClub();
+        RefreshMissions();
+        app.OnServer(store => new ClubMissions(store, store.Player(app.PlayerId)).SetNextToFinished());
+        var toast = app.Find<ClubMissionProgressItemView>();
+        var clubs = app.Resolve<IClubsService>();
+        string Task() => clubs.GetMyClubsMissionDailyTaskData()!.TaskText;
+        var english = Task();
+        app.Until(() => toast.SequenceRunning && toast.TaskTexts[0].Text == english);
+
+        app.Host.Run(app.Resolve<ILocalizationService>().SwitchLanguage(LanguageId.German, saveToPlayerPrefs: false));
+
+        Assert.NotEqual(english, Task());
+        Assert.Equal(Task(), toast.TaskTexts[0].Text);
     }
 
     [Fact]

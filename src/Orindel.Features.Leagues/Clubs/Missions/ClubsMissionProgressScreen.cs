@@ -1,6 +1,7 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Screens;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
@@ -104,8 +105,7 @@ internal sealed class ClubMissionProgressItemView : Component
         sequence?.Kill();
 
         var (before, after) = (update.OldTaskProgress, update.NewTaskProgress);
-        var text = Missions.GetMissionText(after);
-        TaskTexts.ForEach(label => label.Text = text);
+        TaskTexts.ForEach(label => label.SetComposed(() => Missions.GetMissionText(after)));
         RefreshValues(before.ObjectiveCounter, before.Objective);
         if (toastAnimation)
             AnimatorController.SetTrigger(ShowTrigger);
