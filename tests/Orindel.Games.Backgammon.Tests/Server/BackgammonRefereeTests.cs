@@ -252,6 +252,25 @@ public sealed class BackgammonRefereeTests
         Assert.Null(table.Referee.Waiting);
     }
 
+    [Fact]
+    public void AStandInEndsATurnWhoseCheckersThePlayerHasAllPlaced()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var seat = table.PlayToRollOrDouble();
+        table.Answer(
+            seat,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue()
+        );
+        while (table.Last<BackgammonPlaceCheckersMessageValue>().PossibleMoves is { Count: > 0 })
+            table.Answer(seat, BackgammonClientMessageKey.MoveChecker, new BackgammonMoveCheckerMessageValue());
+
+        // The player's time runs out before they press done: the stand-in presses it for them.
+        var actions = table.Referee.ChooseAction(seat, Mover.StandIn);
+        Assert.Equal([BackgammonServerMessageKey.TurnEnded], table.Judge(new(seat, actions, Mover.StandIn)));
+        Assert.Null(table.Referee.Waiting);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -45,6 +45,10 @@ internal sealed record BackgammonBot(BotLevel Level, ulong Seed = 0) : IBackgamm
     /// <summary>The whole play of a turn; a move without steps when nothing can be played.</summary>
     public BackgammonMove ChoosePlay(BackgammonBoard board, IReadOnlyList<int> dice, int player)
     {
+        // With every die played there is nothing left to choose: the play only ends the turn.
+        if (dice.Count == 0)
+            return new(player, []);
+
         var position = BotPosition.From(board, player);
         var plays = PlayGenerator.Plays(position, dice);
         if (plays.Count == 1)
