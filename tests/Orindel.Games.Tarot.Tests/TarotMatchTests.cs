@@ -4,8 +4,10 @@ using Orindel.Driving;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
+using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Games.Tarot.Table.Interaction;
+using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Shared.Games;
@@ -64,6 +66,23 @@ public sealed class TarotMatchTests
         app.Click(app.Find<ConfirmPopupPresenter>().ConfirmButton);
         app.Until(() => !app.IsOpen<TarotCoreGameScreenPresenter>(), 60);
         app.Wait(2);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_table_left_as_its_round_ends_shows_no_result_over_the_lobby()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.SitDown(4);
+        player.PlayUntil(() => player.Model.ClientState == TarotClientState.RoundResult);
+
+        app.Click("MenuButton");
+        app.Click("LeaveTableButton");
+        app.Click(app.Find<ConfirmPopupPresenter>().ConfirmButton);
+        app.Until(() => !app.IsOpen<TarotCoreGameScreenPresenter>(), 60);
+        app.Wait(5);
+        Assert.False(app.IsOpen(nameof(TarotUiCatalog.RoundEndPopup)));
         Assert.Empty(app.Errors);
     }
 

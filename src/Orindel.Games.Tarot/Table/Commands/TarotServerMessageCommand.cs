@@ -109,7 +109,8 @@ public abstract class TarotServerMessageCommand<T> : ServerMessageCommand<T>
 
     protected TarotCardView Reveal(TarotCardVo card) => Cards.SetCardValues(card.Id, card.Suit, card.Rank);
 
-    protected Tween After(float seconds, Action call) => Stage.Tweens.Delay(seconds, call);
+    /// <summary>A later part of the step; a reset of the table, as it is left, calls off what has not run yet.</summary>
+    protected Tween After(float seconds, Action call) => Stage.Tweens.Delay(seconds, call).SetTarget(Model);
 
     protected string PlayerName(int playerIndex) => Model.GetPublicProfile(playerIndex)?.PlayerName ?? "";
 }

@@ -23,6 +23,16 @@ public sealed class TarotGameplayStateChart : CardGameGameplayStateChart
     [Inject]
     private ITarotPilesManager Piles { get; set; } = null!;
 
+    [Inject]
+    private Stage Stage { get; set; } = null!;
+
+    /// <summary>What the commands left for later belongs to the match that the reset ends.</summary>
+    protected override void ResetCoreGame()
+    {
+        Stage.Tweens.Kill(Model);
+        base.ResetCoreGame();
+    }
+
     protected override void SubscribeToGameplayMessages()
     {
         base.SubscribeToGameplayMessages();
