@@ -165,12 +165,14 @@ internal sealed partial class Keeper : IDisposable
 
     // Purchases and reloads are traced as warnings, and so is an icon that comes after a newer one was asked for, such
     // as the VIP rank's of a lobby that has just learnt it, and the server's refusal of a pack tier that the player
-    // taps with none held, which the pack-opening screen leaves to the server. Any other, a missing text or picture
-    // above all, is a fault.
+    // taps with none held, which the pack-opening screen leaves to the server, and a reminder that falls due while the
+    // app runs without focus, which the notifications trace on arrival. Any other, a missing text or picture above
+    // all, is a fault.
     [GeneratedRegex(
         "^(Payment tracing|InAppPurchase|ShopService:BuyPack: start|info.failureReason|ReloadApp called from restore"
             + "|Trying to use Ui|No remote localizations|Could not determine market|Icon name \\w+ is not equal to icon"
-            + "|Response [\\d.]+ OpenStickerPack - FAILED .*'That sticker pack is not held\\.')"
+            + "|Response [\\d.]+ OpenStickerPack - FAILED .*'That sticker pack is not held\\.'"
+            + "|OnNotificationReceived: id: \\d+$)"
     )]
     private static partial Regex Routine { get; }
 
