@@ -163,6 +163,44 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
         );
     }
 
+    [Fact]
+    public void AResizedWindowLaysTheHandOutAsItsOwnSizeWould()
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Canasta,
+                Size = (1024, 768),
+                Seed = 5,
+            },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        player.SitDown(2);
+        player.AwaitTurn();
+        var hand = player.Piles.LocalHandView!;
+        var factory = app.Resolve<CanastaCardViewFactory>();
+        // A long column lifts the hand into the room above it, which the wider window has less of.
+        foreach (var (i, view) in hand.CardViews.ToList().Index())
+            factory
+                .SetCardValues(view, (CanastaSuit)(i % 4), i < 6 ? King : Four + i % 8)
+                .UpdateCardView(animate: false, forceUpdate: true);
+        hand.Sort(animationTimeMultiplier: 0);
+        app.Wait(0.5);
+
+        app.Stage.Screen.Resize(1280, 720);
+        app.Wait(0.5);
+        var shown = hand.CardViews.ToDictionary(card => card, card => card.Node.WorldRect.Center);
+        hand.Sort(animationTimeMultiplier: 0);
+        app.Wait(0.5);
+        foreach (var card in hand.CardViews)
+            Assert.True(
+                Vector2.Distance(shown[card], card.Node.WorldRect.Center) < 0.01f,
+                $"{card} at {shown[card]}, laid out afresh at {card.Node.WorldRect.Center}"
+            );
+        Assert.Empty(app.Errors);
+    }
+
     /// <summary>
     /// Where the window leaves the room, at 4:3, each pair of a hand shows its upper card's whole index, its suit under
     /// its rank, though a longer column beside it closes its steps; at 16:9 the room below the melds holds a card and a

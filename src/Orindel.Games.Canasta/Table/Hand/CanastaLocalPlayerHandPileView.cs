@@ -128,6 +128,13 @@ public sealed class CanastaLocalPlayerHandPileView : CanastaPileView
         );
     }
 
+    /// <summary>A resized window lays the dealt hand out again, rising only as far as the new room lets it.</summary>
+    protected override void OnSizeChanged()
+    {
+        if (Enabled && CardViews.Count > 0)
+            Tweens.Delay(0, () => UpdateLayout(0)).SetLink(Node);
+    }
+
     protected override void OnDestroyed()
     {
         Bus.UnsubscribeAll(this);
