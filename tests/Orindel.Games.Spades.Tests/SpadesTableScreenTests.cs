@@ -40,6 +40,48 @@ public sealed class SpadesTableScreenTests
         Assert.Empty(app.Errors);
     }
 
+    // The seats leave for a round's result and come back to where the window's edges put them then, however the
+    // window changed its shape since the table opened.
+    [Fact]
+    public void After_a_result_the_seats_stand_where_the_window_of_the_moment_puts_them()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        var player = new SpadesPlayer(app);
+        player.SitDown(4);
+        var screen = app.Find<SpadesCoreGameScreenPresenter>();
+        var seats = app.Stage.Scenes.FindAll<SpadesPlayerPanel>().Select(panel => panel.Node).ToList();
+        List<Rect> Places() => [.. seats.Select(seat => seat.ScreenRect)];
+        app.Wait(1);
+        var narrow = Places();
+        app.Stage.Screen.Resize(1560, 440);
+        app.Wait(0.1);
+        var wide = Places();
+
+        app.Until(
+            () => app.IsOpen(nameof(SpadesUiCatalog.RoundResultPopup)) || player.PlayStep() && false,
+            seconds: 600,
+            what: "the first round's result"
+        );
+        app.Until(() => !screen.IsUiVisible, seconds: 5);
+        app.Until(() => screen.IsUiVisible || player.PlayStep() && false, seconds: 120, what: "the next round");
+        app.Wait(1.5);
+        AssertAt(wide, Places(), "back on the wide window");
+
+        app.Stage.Screen.Resize(1280, 720);
+        app.Wait(0.1);
+        AssertAt(narrow, Places(), "back on the window of 16:9");
+        Assert.Empty(app.Errors);
+    }
+
+    private static void AssertAt(List<Rect> expected, List<Rect> actual, string when)
+    {
+        foreach (var (seat, (place, at)) in expected.Zip(actual).Index())
+            Assert.True(
+                Vector2.Distance(place.Center, at.Center) < 1,
+                $"{when}, seat {seat} stands at {Show(at)} where its edge puts it at {Show(place)}"
+            );
+    }
+
     // The player's own card lies in the trick above the hand, at every shape of the window.
     [Theory]
     [InlineData(1280, 720)]

@@ -11,7 +11,6 @@ namespace Orindel.Games.Spades.Table.Screens;
 public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
 {
     private readonly List<Node> allObjectsToMove = [];
-    private readonly Dictionary<Node, Vector2> originalPositions = [];
     private readonly List<Tween> moveUiElementTweens = [];
     private bool isUiVisible = true;
     private Node backgroundRectTransform = null!;
@@ -37,13 +36,6 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     {
         base.OnBeforeOpen();
         MessageBus.Subscribe<UiVisibilityStateChanged>(OnUiVisibilityStateChanged, this);
-    }
-
-    protected override void OnOpened()
-    {
-        base.OnOpened();
-        if (originalPositions.Count == 0)
-            SaveOriginalPositions();
     }
 
     protected override void OnBeforeClose()
@@ -83,24 +75,23 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
     }
 
     /// <summary>
-    /// How far a node travels to leave the screen over its edge, from where it stands at rest. It is measured when the
-    /// node leaves, as it is then: the info panel, say, grows by its team rows once the game mode is known.
+    /// How far a node travels, in its parent's units, to leave the screen over its edge from where it stands at rest. It
+    /// is measured when the node leaves, as it is then: the info panel, say, grows by its team rows once the game mode is
+    /// known, and the window may have changed its shape since the table opened.
     /// </summary>
-    private Vector2 DistanceOffScreen(Node node, Vector2 position)
+    private Vector2 DistanceOffScreen(Node node)
     {
         var screen = Node.WorldRect;
+        var parent = node.Parent!;
+        var position = node.WorldPosition - (parent.LocalToWorld(node.Shift) - parent.LocalToWorld(Vector2.Zero));
         var (w, h) = GetWorldSpaceSizeDeltas(node);
         var (x, y) = (position.X, position.Y);
-        return NorthObjects.Contains(node) ? new(0, h + (screen.Top - y))
+        var distance =
+            NorthObjects.Contains(node) ? new(0, h + (screen.Top - y))
             : EastObjects.Contains(node) ? new(w + (screen.Right - x), 0)
             : SouthObjects.Contains(node) ? new(0, screen.Bottom - y - h)
-            : new(screen.Left - x - w, 0);
-    }
-
-    private void SaveOriginalPositions()
-    {
-        foreach (var node in allObjectsToMove)
-            originalPositions[node] = node.WorldPosition;
+            : new Vector2(screen.Left - x - w, 0);
+        return parent.WorldToLocal(position + distance) - parent.WorldToLocal(position);
     }
 
     private void HideUiElements()
@@ -108,35 +99,18 @@ public sealed class SpadesCoreGameScreenPresenter : BaseCoreGameScreenPresenter
         if (!isUiVisible)
             return;
         isUiVisible = false;
-        foreach (var node in originalPositions.Keys)
-            HideObject(node, instant: false);
+        foreach (var node in allObjectsToMove)
+            Track(node.ShiftTo(DistanceOffScreen(node), MoveAnimationTime, Ease.InOutBack));
     }
 
+    // The nodes move by their shift alone, so that their places stay the layout's and follow the window's shape.
     private void ShowUiElements(bool instant)
     {
         if (isUiVisible)
             return;
         isUiVisible = true;
-        foreach (var node in originalPositions.Keys)
-            RestoreObjectPosition(node, instant);
-    }
-
-    private void HideObject(Node node, bool instant)
-    {
-        if (originalPositions.TryGetValue(node, out var position))
-            Track(
-                node.MoveWorldTo(
-                    position + DistanceOffScreen(node, position),
-                    instant ? 0 : MoveAnimationTime,
-                    Ease.InOutBack
-                )
-            );
-    }
-
-    private void RestoreObjectPosition(Node node, bool instant)
-    {
-        if (originalPositions.TryGetValue(node, out var position))
-            Track(node.MoveWorldTo(position, instant ? 0 : MoveAnimationTime, Ease.InOutBack));
+        foreach (var node in allObjectsToMove)
+            Track(node.ShiftTo(Vector2.Zero, instant ? 0 : MoveAnimationTime, Ease.InOutBack));
     }
 
     private void Track(Tween tween)
