@@ -1,6 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Text;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Actions;
@@ -10,6 +11,7 @@ using Orindel.Games.Skat.Screens.Table;
 using Orindel.Games.Skat.Screens.Table.Background;
 using Orindel.Games.Skat.Table;
 using Orindel.Games.Skat.Table.Cards;
+using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
 
@@ -52,6 +54,55 @@ public sealed class SkatSeatLayoutTests
                 $"{seat.Node.Parent!.Name}'s {badge} lies under {info.ScreenRect}"
             );
         }
+        Assert.Empty(app.Errors);
+    }
+
+    // An open game lays the declarer's hand face up under its seat, every card of it readable below the game's mark.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_declarers_open_cards_lie_clear_of_its_announced_game(int width, int height)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Skat, Size = (width, height) },
+            SkatPlayers.At()
+        );
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model is { Phase: SimSkatPhase.Bidding });
+
+        var seats = app.Stage.Scenes.FindAll<SkatCoreGamePlayerPresenter>();
+        var hands = app.Stage.Scenes.FindAll<SkatRemotePlayerLocation>();
+        var ids = 0;
+        foreach (var hand in hands)
+        {
+            var cards = Enumerable.Range(ids, hand.Cards.Count).ToList();
+            ids += cards.Count;
+            app.Resolve<IMessageBus>()
+                .Publish(new SkatCoreGameMessages.VisualizationOpenCards(hand.Location, cards, true));
+        }
+        app.Wait(0.5);
+
+        List<string> faults = [];
+        foreach (var (seat, hand) in seats.Where(seat => seat.Node.Parent?.Name is "Seat_1" or "Seat_2").Zip(hands))
+        {
+            // A grand from the hand played open, bid up to 48.
+            var list = seat.AnnouncementInfoListView;
+            list.Node.Active = true;
+            list.AnnouncementInfoGameTypeItem!.Init(SimSkatAnnounceGameTypeAction.Grand);
+            list.AnnouncementInfoMultiplierItem!.Init(SimSkatAnnounceMultiplierAction.Ouvert);
+            list.AnnouncementInfoBiddingValueItem!.Init(48);
+            list.AnnouncementInfoBiddingValueItem.Node.Active = true;
+            app.Host.Step();
+            var badge = list.Node.ScreenRect;
+            Assert.Equal(10, hand.Cards.Count(card => !card.ShowsBack));
+            foreach (var card in hand.Cards.Where(card => card.Node.ScreenRect.Overlaps(badge)))
+                faults.Add(
+                    $"{seat.Node.Parent!.Name}'s game {Show(badge)} lies over {card.Node.Name} {Show(card.Node.ScreenRect)}"
+                );
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(app.Errors);
     }
 

@@ -24,6 +24,9 @@ internal static class SkatSeatsTemplate
     private const float HandScale = 0.42f;
     private const float FaceUpScale = 0.6f;
 
+    // How much lower than the fan, in canvas units, an opponent's open row hangs: below the mark under its plate.
+    private const float FaceUpDrop = 76;
+
     /// <summary>How far apart the open cards of an opponent's hand lie, in card units.</summary>
     public const float FaceUpCardOffsetX = 64;
 
@@ -83,10 +86,11 @@ internal static class SkatSeatsTemplate
             Pill(Palette.Paper, Strong(out var score)).Pad(10, 0).Height(56).MinWidth(56).ClickThrough()
         );
         presenter = Presenter(view, score, out var marks);
-        // The left hand's open row runs right from under its seat, the right one's ends there.
+        // The left hand's open row runs right from under its seat, the right one's ends there; it hangs below the
+        // declarer's game and bid, which would otherwise hide the indices of the cards laid open in an open game.
         var faceUp = new Node("CardContainerFaceUpCards")
             .Size(0)
-            .At(index == 1 ? -150 : 150, -HandRadius - 80)
+            .At(index == 1 ? -150 : 150, -HandRadius - 80 - FaceUpDrop / HandScale)
             .Scaled(FaceUpScale / HandScale);
         hand = new SkatRemotePlayerLocation
         {
