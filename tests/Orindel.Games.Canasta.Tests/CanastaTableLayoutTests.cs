@@ -154,7 +154,7 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             width,
             height,
             cards,
-            columns =>
+            (columns, _) =>
             {
                 Assert.Contains(columns, column => column.Count == kings);
                 foreach (var column in columns)
@@ -224,7 +224,7 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             1024,
             768,
             cards,
-            columns =>
+            (columns, _) =>
             {
                 Assert.Equal(pairs.Length, columns.Count(column => column.Count == 2));
                 Assert.Contains(columns, column => column.Count == 3);
@@ -238,6 +238,34 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
         );
     }
 
+    // A card raised for a meld leaves the card above it in its column its rank to read and to click.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ARaisedCardLeavesTheRankOfTheCardAboveItInView(int width, int height)
+    {
+        CanastaRank[] pairs = [Four, Five, Six, Seven, Eight, Nine, Ten];
+        List<(CanastaRank, CanastaSuit)> cards =
+        [
+            .. pairs.SelectMany(rank => new[] { (rank, CanastaSuit.Hearts), (rank, CanastaSuit.Clubs) }),
+        ];
+
+        HandInView(
+            width,
+            height,
+            cards,
+            (columns, app) =>
+            {
+                var pair = columns.First(column => column.Count == 2);
+                pair[1].IsSelected = true;
+                app.Wait(0.5);
+                var (upper, lower) = (pair[0].Node.WorldRect, pair[1].CardEffectWrapper.WorldRect);
+                var shown = (upper.Top - lower.Top) / upper.Height * CardArt.Height;
+                Assert.True(shown >= RankHeight - 0.5f, $"the raised card leaves {shown:0} of the one above shown");
+            }
+        );
+    }
+
     /// <summary>
     /// Gives a dealt hand the cards named, as far as it has cards, and checks its columns, top card first, each card
     /// whole above the window's bottom edge and none over the piles or the melds.
@@ -246,7 +274,7 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
         int width,
         int height,
         List<(CanastaRank, CanastaSuit)> cards,
-        Action<List<List<CanastaCardView>>> check
+        Action<List<List<CanastaCardView>>, HeadlessApp> check
     )
     {
         using var app = HeadlessApp.InLobby(
@@ -284,7 +312,7 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
             Assert.True(last.Bottom >= -5 - 0.01f, $"the {column[0].Rank} column runs off the bottom: {last}");
             Assert.All(column, card => Assert.DoesNotContain(above, rect => rect.Overlaps(card.Node.WorldRect)));
         }
-        check(columns);
+        check(columns, app);
         Assert.Empty(app.Errors);
     }
 

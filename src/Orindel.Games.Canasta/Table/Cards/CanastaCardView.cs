@@ -79,6 +79,9 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
     /// <summary>The column the card stands in: its rank, or for an attached wild card the rank it is attached to.</summary>
     public CanastaRank ColumnBasedRank => ConnectedRank != CanastaRank.Undefined ? ConnectedRank : Rank;
 
+    /// <summary>Raised when the card rises out of its place or drops back into it.</summary>
+    public event Action<CanastaCardView>? SelectionChanged;
+
     /// <summary>Where in the card the pointer took it, while it is dragged.</summary>
     public Vector2 DragOffset { get; private set; }
 
@@ -129,6 +132,7 @@ public sealed class CanastaCardView : CardView<CanastaSuit, CanastaRank>, ICanas
     {
         HighlightSelected.Active = selected;
         base.DisplayIsSelected(selected);
+        SelectionChanged?.Invoke(this);
     }
 
     protected override void ResetRankAndSuit() => (Rank, Suit) = (CanastaRank.Undefined, CanastaSuit.Undefined);

@@ -149,6 +149,9 @@ public sealed class CanastaLocalPlayerHandPileView : CanastaPileView
 
     protected override void AfterAddCardView(CanastaCardView cardView, bool updateLayout, float animationTimeMultiplier)
     {
+        // The cards above a raised card in its column rise with it.
+        cardView.SelectionChanged -= OnSelectionChanged;
+        cardView.SelectionChanged += OnSelectionChanged;
         Sort(null, updateLayout, animationTimeMultiplier);
         if (isHandPileDragInteraction)
             HandleDrag(cardView);
@@ -157,6 +160,7 @@ public sealed class CanastaLocalPlayerHandPileView : CanastaPileView
 
     protected override void BeforeRemoveCardView(CanastaCardView cardView)
     {
+        cardView.SelectionChanged -= OnSelectionChanged;
         cardView.ConnectedRank = CanastaRank.Undefined;
         cardView.CardStackIndicator.Hide();
     }
@@ -167,6 +171,8 @@ public sealed class CanastaLocalPlayerHandPileView : CanastaPileView
         LayouterSettings.EnforceWildCardColumn = false;
         Bus.Publish(new LocalPlayerHandPileViewUpdated([.. CardViews]));
     }
+
+    private void OnSelectionChanged(CanastaCardView _) => UpdateLayout();
 
     private void UpdateHandMelds()
     {

@@ -45,8 +45,29 @@ public sealed class CanastaLocalPlayerHandColumn(CanastaRank rank, float offsetY
             positions.Add((held[i], y));
         }
         var squeeze = -y > maxDrop ? maxDrop / -y : 1;
-        return squeeze == 1 ? positions : [.. positions.Select(placed => (placed.Item1, placed.Item2 * squeeze))];
+        if (squeeze != 1)
+            positions = [.. positions.Select(placed => (placed.Item1, placed.Item2 * squeeze))];
+        RiseAboveRaisedCards(positions);
+        return positions;
     }
+
+    /// <summary>
+    /// A raised card rises over the card above it by its lift, which would leave a sliver of that card in view; so the
+    /// cards above a raised card that lies below one at rest rise by that lift too, and each keeps its step in view.
+    /// </summary>
+    private static void RiseAboveRaisedCards(List<(CanastaCardView Card, float Y)> positions)
+    {
+        var rise = 0f;
+        for (var i = positions.Count - 1; i > 0; i--)
+        {
+            var (upper, lower) = (positions[i - 1].Card, positions[i].Card);
+            if (IsRaised(lower) && !IsRaised(upper))
+                rise += lower.AnimationSelectSettings.ElevationSelected;
+            positions[i - 1] = (upper, positions[i - 1].Y + rise);
+        }
+    }
+
+    private static bool IsRaised(CanastaCardView card) => card.IsSelected && !card.IsDragging;
 
     private static bool IsBigStep(CanastaCardView a, CanastaCardView b) =>
         a.IsWildCard != b.IsWildCard
