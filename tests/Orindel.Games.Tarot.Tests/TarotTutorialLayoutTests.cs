@@ -1,13 +1,17 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Popups;
+using Orindel.Games.Tarot.Table.Screens;
 using Orindel.Games.Tarot.Table.Tutorial;
 using Orindel.Shared.Games;
+using static Orindel.Games.Tarot.Table.Model.TarotCoreGameBusMessages;
 
 namespace Orindel.Games.Tarot.Tests;
 
@@ -34,6 +38,37 @@ public sealed class TarotTutorialLayoutTests
         var bid = app.Find<TarotBiddingPopupPresenter>().Node.FindDeep("Sheet")!.ScreenRect;
         var host = app.Find<InteractiveTutorialPopupBasePresenter>().Node.FindDeep("SpeechBubble")!.ScreenRect;
         Assert.False(host.Overlaps(bid), $"the host's words {host} cover the bid {bid}");
+        Assert.Empty(app.Errors);
+    }
+
+    // However many lines the host says, its face stays at the top, clear of the contract that the info panel names.
+    [Theory]
+    [InlineData(1280, 720, InteractiveTutorialStepEnum.Welcome)]
+    [InlineData(1024, 768, InteractiveTutorialStepEnum.AttackerIcon)]
+    [InlineData(1920, 1080, InteractiveTutorialStepEnum.PlayACard)]
+    public void The_hosts_face_leaves_the_contract_in_view(int width, int height, InteractiveTutorialStepEnum step)
+    {
+        using var app = TarotTables.SitDown(4, width, height, LanguageId.French, out _);
+        app.Resolve<IMessageBus>().Publish(new ContractSettled("Guest_8848", TarotContractType.Small));
+        var views = app.Resolve<TarotUiCatalog>();
+        app.Resolve<IUiSystem>()
+            .Open(
+                views.TutorialSteps.Single(each => each.TutorialStep == step),
+                UiCanvasList.InteractiveTutorialPopups
+            );
+        app.Wait(1);
+
+        var contract = app.Find<TarotInfoPanelPresenter>().ContractText;
+        Assert.Equal("Petite par Guest_8848", contract.PlainText);
+        var tutorial = app.Find<InteractiveTutorialPopupBasePresenter>().Node;
+        var face = tutorial.FindDeep("Host")!.ScreenRect;
+        Assert.False(
+            face.Overlaps(contract.Node.ScreenRect),
+            $"the host {TarotTables.Show(face)} covers {TarotTables.Show(contract.Node.ScreenRect)}"
+        );
+        // And the bubble's tail points at the face.
+        var tail = tutorial.FindDeep("SpeechBubble")!.Children[0].ScreenRect.Center.Y;
+        Assert.InRange(tail, face.Bottom, face.Top);
         Assert.Empty(app.Errors);
     }
 

@@ -28,6 +28,7 @@ internal static class TarotTutorialPopupTemplate
     // High and wide, so that the host's few lines end above a choice popup in the middle, at 16:9 as at 4:3.
     private const float BubbleTop = 16;
     private const float BubbleWidth = 1160;
+    private const float HostSize = 132;
 
     public static IReadOnlyList<TarotTutorialStepUiViewDefinition> Steps { get; } =
     [
@@ -70,12 +71,14 @@ internal static class TarotTutorialPopupTemplate
             step == PlayerCanDiscard
                 ? TarotLocaKeys.Ftue.PlayerCanDiscard.DogSize_6
                 : TarotLocaKeys.Ftue.SpeechBubble($"{step}"),
-            width: BubbleWidth
+            width: BubbleWidth,
+            tailHeight: HostSize / 2
         );
         GenericButton next = null!;
         if (nextKey is not null)
             speech.Add(PrimaryButton(out next, nextKey).Named("NextButton"));
-        var host = Row(Picture(Host.Medallion, 132), speech).Gap(40);
+        // The host's face stays at the top however many lines it says, clear of the info panel's contract below it.
+        var host = Row(Picture(Host.Medallion, HostSize).Named("Host"), speech).Gap(40).AlignItems(Align.Start);
         // Over the round's result the host speaks from below its score lines, so that its title stays in view; the
         // result's buttons there lie shaded until the step's own button leads on.
         if (step == Points)
