@@ -148,6 +148,10 @@ internal sealed class CanastaReferee : IReferee
 
     public Announcement? Remind(int seat) => phase == Phase.Turn && seat == round.Active ? Refuse(seat, null) : null;
 
+    /// <summary>The reminder, with the turn's new deadline, which the client takes as no refusal.</summary>
+    public Announcement? Renew(int seat) =>
+        phase == Phase.Turn && seat == round.Active ? Refuse(seat, null, tellsTime: true) : null;
+
     public void Report(CoreGameStatus status)
     {
         scoreboard.Report(status);
@@ -504,7 +508,7 @@ internal sealed class CanastaReferee : IReferee
     }
 
     /// <summary>Tells the mover alone how things stand, so that its table can put itself right.</summary>
-    private Announcement Refuse(int seat, string? key)
+    private Announcement Refuse(int seat, string? key, bool tellsTime = false)
     {
         var isTurn = phase == Phase.Turn;
         var view = ViewOf(seat);
@@ -516,6 +520,8 @@ internal sealed class CanastaReferee : IReferee
             InvalidMessageKey =
                 key
                 ?? (isTurn && !round.HasDrawn ? CanastaClientMessageKey.DrawCard : CanastaClientMessageKey.DiscardCard),
+            // Filled in on sending, as the other times are.
+            TimeStampTimeOut = tellsTime ? DateTime.MinValue : null,
         };
         return Announce(seat, InvalidRequest, listener => listener == seat ? refusal : null);
     }
@@ -535,6 +541,8 @@ internal sealed class CanastaReferee : IReferee
             (started.TimeStampNow, started.TimeStampTimeOut) = (turn.Start, turn.Deadline);
         else if (value is CanastaRoundResultMessageValue result)
             result.TimeStampTimeOut = turn.Deadline;
+        else if (value is CanastaInvalidRequestMessageValue { TimeStampTimeOut: not null } renewal)
+            (renewal.TimeStampNow, renewal.TimeStampTimeOut) = (turn.Start, turn.Deadline);
         return value;
     }
 }

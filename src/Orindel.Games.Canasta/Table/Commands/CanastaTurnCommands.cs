@@ -289,13 +289,15 @@ public class CanastaMeldExtendedCommand : CanastaServerMessageCommand<CanastaMel
 
 /// <summary>
 /// The server refused a move. The card that the player let go of returns to the hand, and the draws, moves, meld
-/// permission and state come back as the payload gives them.
+/// permission and state come back as the payload gives them. With the turn's times it is no refusal: the player came
+/// back near the end of their turn, which goes on to its new deadline without the server error's toast.
 /// </summary>
 public sealed class CanastaInvalidRequestCommand : CanastaServerMessageCommand<CanastaInvalidRequestMessageValue>
 {
     public override void Execute(bool isInstant)
     {
-        MessageBus.Publish(new BlimpMessages.Show(L10N.GetText("CoreGame.InvalidRequest")));
+        if (Data is not { TimeStampTimeOut: not null })
+            MessageBus.Publish(new BlimpMessages.Show(L10N.GetText("CoreGame.InvalidRequest")));
         if (Data.ActivePlayerIndex != Model.LocalPlayerIndex)
         {
             SetValidInteractionSources(Data.DrawCardActions);
@@ -308,7 +310,8 @@ public sealed class CanastaInvalidRequestCommand : CanastaServerMessageCommand<C
         ReturnPendingDiscard();
         Model.SetCurrentDrawCardActions(Data.DrawCardActions);
         Model.SetAllowedMoveCardActions(Data.AllowedMoveCardActions);
-        Log.Warning("Invalid request triggered");
+        if (Data.TimeStampTimeOut is null)
+            Log.Warning("Invalid request triggered");
         var state = Data.InvalidMessageKey switch
         {
             CanastaClientMessageKey.DrawCard => CanastaClientState.Draw,
@@ -323,6 +326,8 @@ public sealed class CanastaInvalidRequestCommand : CanastaServerMessageCommand<C
             Model.IsCreateMeldAllowed = true;
         Model.SetClientState(state);
         SetValidInteractionSources(Data.DrawCardActions);
+        if (Data is { TimeStampNow: { } now, TimeStampTimeOut: { } timeOut })
+            MessageBus.Publish(new CoreGameBusMessages.ActivePlayerChanged(Data.ActivePlayerIndex, true, now, timeOut));
     }
 
     private void ReturnLooseCards()

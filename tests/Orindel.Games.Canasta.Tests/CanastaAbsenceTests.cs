@@ -1,0 +1,47 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Games.Canasta.Scenarios.Players;
+using Orindel.Games.Canasta.Table.Model;
+using Orindel.Shared.Games;
+
+namespace Orindel.Games.Canasta.Tests;
+
+[Collection(nameof(RunsApart))]
+public sealed class CanastaAbsenceTests
+{
+    [Fact]
+    public void A_player_back_near_the_end_of_their_turn_is_given_time_to_finish_it_without_a_server_error()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 3 });
+        var player = new CanastaPlayer(app);
+        var bus = app.Resolve<IMessageBus>();
+        var (deadline, toasts) = (DateTime.MaxValue, new List<string>());
+        bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(turn =>
+            deadline = turn.IsLocalPlayer ? turn.TimeStampTimeOut : DateTime.MaxValue
+        );
+        bus.Subscribe<BlimpMessages.Show>(toast => toasts.Add(toast.Text));
+        player.SitDown(2);
+
+        // The first turn runs out, and the next one, short as the player is away, nearly so.
+        var away = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton), seconds: 300);
+        app.Until(() => player.Model.IsLocalPlayerActive && player.Model.CanastaClientState == CanastaClientState.Meld);
+        app.Until(() => deadline - DateTimeExt.UtcServer < TimeSpan.FromSeconds(1.5));
+        app.Click(away.IamBackButton);
+
+        app.Until(() => deadline - DateTimeExt.UtcServer > TimeSpan.FromSeconds(15), seconds: 5);
+        app.Wait(3);
+        Assert.Empty(toasts);
+        Assert.Equal(CanastaClientState.Meld, player.Model.CanastaClientState);
+        var cards = player.Piles.LocalHand!.AmountCards;
+        player.FinishTurn();
+        app.Until(() => player.Model.CanastaClientState == CanastaClientState.Idle, seconds: 10);
+        Assert.True(player.Piles.LocalHand!.AmountCards < cards);
+        Assert.Empty(toasts);
+        Assert.Empty(app.Errors);
+    }
+}
