@@ -22,6 +22,12 @@ internal abstract record JournalEntry(DateTime Time)
     /// <summary>A seat that came back near the end of its turn was given time to move, and told the new deadline.</summary>
     public sealed record Renewed(DateTime Time, int Seat) : JournalEntry(Time);
 
-    /// <summary>A stored match was taken up again, and the turn's time started anew.</summary>
+    /// <summary>
+    /// A stored match was taken up again. The turn goes on with the time it had left when the match was paused, or
+    /// starts anew if the server stopped without pausing it.
+    /// </summary>
     public sealed record Resumed(DateTime Time) : JournalEntry(Time);
+
+    /// <summary>The server stopped while the match was running; its turn's clock stands still until it is resumed.</summary>
+    public sealed record Paused(DateTime Time) : JournalEntry(Time);
 }

@@ -60,10 +60,11 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         if (!isRunning)
         {
             isRunning = true;
-            state.Turn.Start = work.Now;
             state.QuietAt = work.Now + (state.HasStarted ? CatchUpTime : WaitForLatecomers);
             if (state.HasStarted)
                 Record(work, new JournalEntry.Resumed(work.Now));
+            else
+                state.Turn.Start = work.Now;
         }
 
         var log = state.Log(seat.Index);
@@ -173,6 +174,14 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
             wait is { } due ? (due > TimeSpan.Zero ? due : TimeSpan.Zero) : Timeout.InfiniteTimeSpan,
             Timeout.InfiniteTimeSpan
         );
+    }
+
+    /// <summary>The server is stopping: the turn's clock stands still until a client is ready again.</summary>
+    public void Pause(MatchWork work)
+    {
+        if (isRunning && state.HasStarted && !state.IsOver)
+            Record(work, new JournalEntry.Paused(work.Now));
+        isRunning = false;
     }
 
     public void Abort()

@@ -24,6 +24,7 @@ internal sealed class MatchArchive(Transaction store)
         Reminded,
         Resumed,
         Renewed,
+        Paused,
     }
 
     public void Add(Match record, ulong seed, IReadOnlyList<long?> balances) =>
@@ -71,6 +72,7 @@ internal sealed class MatchArchive(Transaction store)
             JournalEntry.Reminded reminded => (Kind.Reminded, reminded.Seat, 0, null),
             JournalEntry.Resumed => (Kind.Resumed, 0, 0, null),
             JournalEntry.Renewed renewed => (Kind.Renewed, renewed.Seat, 0, null),
+            JournalEntry.Paused => (Kind.Paused, 0, 0, null),
             _ => (Kind.Proceeded, 0, 0, null),
         };
         store.Sql.Execute(
@@ -118,6 +120,7 @@ internal sealed class MatchArchive(Transaction store)
             Kind.Reminded => new JournalEntry.Reminded(time, seat),
             Kind.Resumed => new JournalEntry.Resumed(time),
             Kind.Renewed => new JournalEntry.Renewed(time, seat),
+            Kind.Paused => new JournalEntry.Paused(time),
             Kind.Moved or Kind.MovedStale => new JournalEntry.Moved(
                 time,
                 new(seat, (byte[])row[4], (Mover)detail, kind == Kind.MovedStale)

@@ -111,12 +111,32 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
 
     public void Dispose()
     {
+        Pause();
         isDisposed = true;
         foreach (var match in live.Values)
             match.Dispose();
         journal.Dispose();
         if (StepTimes.Moves > 0)
             SharedLog.Info($"[Server] {StepTimes.Describe()}");
+    }
+
+    /// <summary>Journals that each running match stands still, so that its turn goes on where it was when it resumes.</summary>
+    private void Pause()
+    {
+        foreach (var ((project, matchId), match) in live)
+            lock (match.Gate)
+            {
+                if (match.IsClosed)
+                    continue;
+                var work = new MatchWork(options.Time.GetUtcNow().UtcDateTime);
+                match.Pause(work);
+                journal.Save(
+                    project,
+                    matchId,
+                    work,
+                    error => SharedLog.Error($"[Server] Match {matchId} could not be paused: {error}")
+                );
+            }
     }
 
     private LiveMatch? Known(Project project, string matchId) => live.GetValueOrDefault((project, matchId));

@@ -16,6 +16,7 @@ internal sealed class MatchState
     private readonly CoreGamePlayerStatus[] statuses;
     private readonly List<LoggedStep>[] logs;
     private DateTime? endedAt;
+    private DateTime? pausedAt;
 
     public MatchState(GameId game, Func<MatchSetup, IReferee> createReferee, StoredMatch stored)
     {
@@ -105,8 +106,14 @@ internal sealed class MatchState
                     Write(renewal, entry.Time, byHuman: false);
                 break;
 
+            case JournalEntry.Paused:
+                pausedAt = entry.Time;
+                break;
+
             case JournalEntry.Resumed:
-                Turn.Start = entry.Time;
+                // The time that the match stood still does not count against the turn.
+                Turn.Start = pausedAt is { } paused ? Turn.Start + (entry.Time - paused) : entry.Time;
+                pausedAt = null;
                 break;
 
             case JournalEntry.Moved { Move: var played }:

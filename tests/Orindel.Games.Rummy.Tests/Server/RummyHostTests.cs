@@ -106,6 +106,8 @@ public sealed class RummyHostTests : IAsyncLifetime
         await player.Move([9, 9, 9]);
         var (hash, steps) = (player.Table.Hash, player.Steps.Count);
 
+        // The turn goes on after the restart with the 35 s that it had left of its 45, not the time the server was down.
+        await server.AdvanceAsync(TimeSpan.FromSeconds(10));
         await server.StopAsync();
         server.Clock.Advance(TimeSpan.FromHours(5));
         await server.RestartAsync();
@@ -114,7 +116,7 @@ public sealed class RummyHostTests : IAsyncLifetime
         Assert.Equal((hash, steps), (player.Table.Hash, player.Steps.Count));
         Assert.All(player.Steps, step => Assert.True(step.MoveInstant));
         Assert.Equal(
-            server.Clock.GetUtcNow().UtcDateTime.AddSeconds(45),
+            server.Clock.GetUtcNow().UtcDateTime.AddSeconds(35),
             player.Table.Heard.OfType<TurnStartedMessageValue>().Last().TimeStampTimeOut
         );
 
