@@ -16,8 +16,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     public static TheoryData<int, double> Seeds()
     {
         // A seed for each game, in either language, as a newcomer and as a veteran; and the seeds that found a Skat
-        // text that was missing, a Mau Mau card that hung in the air and a Tarot tutorial laid out for three seats
-        // while the server had seated four.
+        // text that was missing, a Mau Mau card that hung in the air, a Tarot tutorial laid out for three seats
+        // while the server had seated four, and a Canasta hand that offered a second meld of a rank its side had
+        // melded, which the server refused.
         if (Environment.GetEnvironmentVariable("ORINDEL_MONKEY")?.Split('x') is not [var seeds, .. var rest])
             return
             [
@@ -25,6 +26,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 (8, 4),
                 (9, 4),
                 (10, 4),
+                (1548, 4),
             ];
 
         var range = Array.ConvertAll(seeds.Split('-'), int.Parse);
