@@ -16,10 +16,18 @@ internal sealed class Bands : IDisposable
     public const int Threads = 4;
 
     /// <summary>
-    /// The pixels drawn at once that are worth handing out. A small change, as a glow that pulses at rest, costs less
-    /// drawn on one thread.
+    /// The pixels changed at once, or painted into a layer, that may be worth handing out. A small change, as a glow
+    /// that pulses at rest, costs less drawn on one thread.
     /// </summary>
     public const float Worth = 200_000;
+
+    /// <summary>
+    /// The pixels that a frame's calls and layers reach between them, each counted as often as they are drawn over,
+    /// that are worth handing out. A figure that turns at rest over a layer or two changes many pixels but draws each
+    /// of them only a few times, in about a millisecond: handed out, waking the threads and their waiting for one
+    /// another cost more than they save, on every core.
+    /// </summary>
+    public const long WorthDrawn = 1_000_000;
 
     /// <summary>The strips that a frame is drawn in.</summary>
     public const int Strips = Threads * 2;

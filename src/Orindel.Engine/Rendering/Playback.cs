@@ -32,6 +32,12 @@ internal sealed class Playback : IDisposable, ILayerPainter
     /// <summary>The calls drawn and the layers blitted onto the canvas since the frame began.</summary>
     public (int Calls, int Layers) Work { get; private set; }
 
+    /// <summary>
+    /// The pixels that the calls drawn and the layers blitted onto the canvas since the frame began reach, those that
+    /// two reach counted twice: what drawing the frame costs, much as the changes' pixels are what it shows anew.
+    /// </summary>
+    public long PixelsDrawn { get; private set; }
+
     /// <summary>The layers painted afresh since the frame began.</summary>
     public int LayersPainted => layers.Painted;
 
@@ -51,7 +57,7 @@ internal sealed class Playback : IDisposable, ILayerPainter
     /// <summary>Before the first region of a frame whose calls have been compared with the last frame's.</summary>
     public void BeginFrame(Recording frame, Vector2 screenSize, Color background)
     {
-        Work = (0, 0);
+        (Work, PixelsDrawn) = ((0, 0), 0);
         screen = new Rect(Vector2.Zero, screenSize);
         roundFills.BeginFrame();
         copies.BeginFrame();
@@ -69,7 +75,11 @@ internal sealed class Playback : IDisposable, ILayerPainter
         canvas.ResetMatrix();
         canvas.ClipRect(SKRect.Create(region.X + shift.M31, region.Y + shift.M32, region.Width, region.Height));
         if (backdrop < 0)
+        {
             canvas.Clear(background);
+            if (mayUseLayers)
+                PixelsDrawn += AreaOf(region);
+        }
 
         var (unclipped, clip, gpu) = (canvas.Save(), Recording.Unclipped, canvas.Context as GRContext);
         for (var index = Math.Max(backdrop, 0); index < calls.Length; index++)
@@ -86,7 +96,10 @@ internal sealed class Playback : IDisposable, ILayerPainter
                     canvas.Save();
                     clip = Recording.Unclipped;
                     if (layers.Blit(canvas, layer.Layer, Pixels(region)))
+                    {
                         Work = Work with { Layers = Work.Layers + 1 };
+                        PixelsDrawn += AreaOf(region);
+                    }
                     index = layer.To - 1;
                     continue;
                 }
@@ -116,6 +129,7 @@ internal sealed class Playback : IDisposable, ILayerPainter
                 faded.BlendMode = SKBlendMode.SrcOver;
                 canvas.DrawImage(copy, at.X, at.Y, Exact, faded);
                 Work = Work with { Calls = Work.Calls + 1 };
+                PixelsDrawn += AreaOf(call.Bounds.Intersect(region));
                 continue;
             }
 
@@ -128,7 +142,10 @@ internal sealed class Playback : IDisposable, ILayerPainter
 
             Draw(canvas, call, gpu, index == backdrop ? SKBlendMode.Src : SKBlendMode.SrcOver);
             if (mayUseLayers)
+            {
                 Work = Work with { Calls = Work.Calls + 1 };
+                PixelsDrawn += AreaOf(call.Bounds.Intersect(region));
+            }
         }
 
         canvas.RestoreToCount(whole);
@@ -154,6 +171,8 @@ internal sealed class Playback : IDisposable, ILayerPainter
         using var picture = layerRecorder.EndRecording();
         Bands!.Draw(picture, pixels, painted);
     }
+
+    private static long AreaOf(Rect pixels) => (long)(pixels.Width * pixels.Height);
 
     /// <summary>Draws a run of calls in a region of the device into a layer whose top left is the given device pixel.</summary>
     public void Paint(SKCanvas canvas, Recording calls, Rect region, Vector2 origin, Color background)

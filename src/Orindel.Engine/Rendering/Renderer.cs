@@ -115,7 +115,7 @@ internal sealed class Renderer : IDisposable
             playback.BeginFrame(frame, screen.Size, screen.Background);
             Strips = 0;
             if (pixels is not null && canvas.Context is null && IsLarge(damage.Regions, out var box))
-                DrawInBands(pixels, box, screen);
+                DrawInBands(canvas, pixels, box, screen);
             else
             {
                 foreach (var region in damage.Regions)
@@ -140,9 +140,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>
     /// Records the frame's regions as they would be drawn, on this thread, so that every layer, copy and picture they
     /// need is made here as it would be, the layers' many pieces painted on the threads too, and has the recording
-    /// played back onto the pixels in strips of rows at once.
+    /// played back onto the pixels in strips of rows at once; or here alone, where it draws too little to be worth it.
     /// </summary>
-    private void DrawInBands(SKPixmap pixels, SKRectI box, Screen screen)
+    private void DrawInBands(SKCanvas canvas, SKPixmap pixels, SKRectI box, Screen screen)
     {
         bands ??= new Bands();
         var recording = recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
@@ -158,6 +158,12 @@ internal sealed class Renderer : IDisposable
         }
 
         using var picture = recorder.EndRecording();
+        if (playback.PixelsDrawn < Bands.WorthDrawn)
+        {
+            canvas.DrawPicture(picture);
+            return;
+        }
+
         bands.Draw(picture, pixels, box);
         Strips = Bands.Strips;
     }

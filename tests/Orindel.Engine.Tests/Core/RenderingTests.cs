@@ -542,6 +542,55 @@ public sealed class RenderingTests : StageTest
         Assert.InRange(layerPixels, 1_000_000, long.MaxValue);
     }
 
+    [Fact]
+    public void AFigureTurningOverTheClothIsDrawnOnOneThreadThoughItChangesMuchOfTheWindow()
+    {
+        HeadlessHost[] hosts = [new(), new()];
+        var (banded, alone) = (hosts[0], hosts[1]);
+        var turning = hosts.Select(Table).ToList();
+        using var kept = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(kept);
+        using var pixels = kept.PeekPixels();
+        using var plain = new SKBitmap(1920, 1080);
+        using var plainCanvas = new SKCanvas(plain);
+        try
+        {
+            // The first frame draws the whole window, and is worth the threads; the cloth then stands still.
+            Assert.True(banded.Stage.DrawChanges(canvas, pixels));
+            Assert.Equal(Bands.Strips, banded.Stage.Strips);
+            for (var frame = 0; frame < SteadyLayers.SteadyFrames * 2; frame++)
+            {
+                banded.Stage.DrawChanges(canvas, pixels);
+                alone.Stage.DrawChanges(plainCanvas);
+            }
+            for (var frame = 1; frame <= 6; frame++)
+            {
+                turning.ForEach(arrows => arrows.Rotation = 30 + frame * 5);
+                Assert.True(banded.Stage.DrawChanges(canvas, pixels));
+                Assert.True(alone.Stage.DrawChanges(plainCanvas));
+
+                var changed = 0f;
+                foreach (var change in banded.Stage.Changes)
+                    changed += change.Width * change.Height;
+                Assert.InRange(changed, Bands.Worth, float.MaxValue);
+                Assert.Equal(0, banded.Stage.Strips);
+                Assert.Equal(plain.Bytes, kept.Bytes);
+            }
+        }
+        finally
+        {
+            foreach (var host in hosts)
+                host.Dispose();
+        }
+
+        Node Table(HeadlessHost host)
+        {
+            host.Stage.Screen.Resize(1920, 1080);
+            host.Show(Box("Cloth", 1920, 1080).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            return host.Show(Box("Arrows", 360, 360).With(new Image(Flag()) { Alpha = 0.8f }));
+        }
+    }
+
     /// <summary>A cloth with cards, a turning sunburst, a face in a round window, and scraps over all of it.</summary>
     private sealed class Scene : IDisposable
     {
