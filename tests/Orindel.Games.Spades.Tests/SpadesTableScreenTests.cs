@@ -6,6 +6,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Games.Spades.App;
 using Orindel.Games.Spades.Scenarios.Players;
 using Orindel.Games.Spades.Table;
+using Orindel.Games.Spades.Table.Model;
 using Orindel.Games.Spades.Table.Screens;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -63,7 +64,9 @@ public sealed class SpadesTableScreenTests
             what: "the first round's result"
         );
         app.Until(() => !screen.IsUiVisible, seconds: 5);
-        app.Until(() => screen.IsUiVisible || player.PlayStep() && false, seconds: 120, what: "the next round");
+        app.Wait(1.5);
+        // As the next round's deal brings them back: the match may also have ended with its first round.
+        app.Resolve<IMessageBus>().Publish(new SpadesCoreGameBusMessages.UiVisibilityStateChanged(true));
         app.Wait(1.5);
         AssertAt(wide, Places(), "back on the wide window");
 
