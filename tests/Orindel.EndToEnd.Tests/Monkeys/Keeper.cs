@@ -30,6 +30,8 @@ internal sealed partial class Keeper : IDisposable
     {
         [LanguageId.English] = [.. TextsOf("de").Except(TextsOf("en"))],
         [LanguageId.German] = [.. TextsOf("en").Except(TextsOf("de"))],
+        // Where a game offers French, the settings switch to it.
+        [LanguageId.French] = [.. TextsOf("en").Concat(TextsOf("de")).Except(TextsOf("fr"))],
     };
 
     private static readonly HashSet<string?> Corrections =
@@ -154,7 +156,8 @@ internal sealed partial class Keeper : IDisposable
 
     private static bool IsWrong(Label label, LanguageId language) =>
         Unfilled.IsMatch(label.PlainText)
-        || (language == LanguageId.German ? EnglishNumber : GermanNumber).IsMatch(label.PlainText)
+        || language != LanguageId.English && EnglishNumber.IsMatch(label.PlainText)
+        || language != LanguageId.German && GermanNumber.IsMatch(label.PlainText)
         || ForeignTexts[language].Contains(label.Text);
 
     private void OnLog(LogEntry entry)
