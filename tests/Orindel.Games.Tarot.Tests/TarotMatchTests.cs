@@ -50,6 +50,19 @@ public sealed class TarotMatchTests
         foreach (var role in app.Stage.Scenes.FindAll<TarotPlayerRoleView>())
             role.SetPlayerRole(Table.Model.TarotPlayerRole.Partner);
         app.Wait(1);
+
+        // The trick goes home to its winner a card at a time, later when the Excuse goes to its owner first, and a card
+        // on its way covers what it passes over for a moment: the seats are looked at once every card lies still.
+        var piles = app.Resolve<ITarotPilesManager>();
+        app.Until(
+            () =>
+                piles.GetPileViewsByType(TarotPileType.PlayerTrick).Sum(pile => pile.CardViews.Count) == 5
+                && piles
+                    .GetPileViews()
+                    .SelectMany(pile => pile.CardViews)
+                    .All(card => !app.Stage.Tweens.IsTweening(card.Node)),
+            what: "the first trick at its winner's seat"
+        );
         Assert.Empty(app.Stage.FindCoveredTexts());
     }
 
