@@ -50,7 +50,7 @@ public sealed class CanastaHandTests
             cards.FindAll(card => card.IsWildCard).ForEach(card => card.ConnectedRank = ranks[0]);
         cards.Sort(CanastaClientUtils.CompareByRankWildCardsConnected);
 
-        var melds = CanastaClientUtils.GetHandMelds(cards, isBlackThreeMeldValid: false);
+        var melds = CanastaClientUtils.GetHandMelds(cards, isBlackThreeMeldValid: false, sideMelds: []);
 
         Assert.Equal(count, melds.SingleOrDefault()?.Cards.Count ?? 0);
         Assert.Equal(rank, melds.SingleOrDefault()?.Rank ?? Undefined);
@@ -134,6 +134,19 @@ public sealed class CanastaHandTests
                 .LayerCompositionLookup.Values.Where(name => node.FindDeep(name)?.Active == true)
                 .ToList()
         );
+    }
+
+    [Fact]
+    public void AColumnOfARankTheSideHasMeldedOffersNoNewMeld()
+    {
+        List<CanastaCardView> hand = [Card(Six), Card(Six), Card(Six), Card(Nine), Card(Nine), Card(Nine)];
+        List<CanastaCardView> sixes = [Card(Joker), Card(Six), Card(Six)];
+
+        var melds = CanastaClientUtils.GetHandMelds(hand, isBlackThreeMeldValid: false, sideMelds: [sixes]);
+
+        Assert.Equal([Nine], melds.Select(meld => meld.Rank));
+        Assert.False(CanastaClientUtils.IsNewMeld(hand[..3], isBlackThreeMeldValid: false, [sixes]));
+        Assert.True(CanastaClientUtils.IsNewMeld(hand[..3], isBlackThreeMeldValid: false, []));
     }
 
     private CanastaCardView Card(CanastaRank rank, CanastaSuit suit = CanastaSuit.Spades)

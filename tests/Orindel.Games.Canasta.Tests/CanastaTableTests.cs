@@ -13,6 +13,8 @@ using Orindel.Games.Canasta.Rules.Messages.Shared;
 using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Cards;
+using Orindel.Games.Canasta.Table.Hand;
 using Orindel.Games.Canasta.Table.Melds;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
@@ -150,6 +152,52 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
 
         bus.Publish(new CreateMeld(101, CanastaTeamMembership.Us, [.. fives], null));
         Assert.Equal([CanastaRank.Five, CanastaRank.King], Melds().Select(melded => melded.Rank));
+    }
+
+    [Fact]
+    public void ThreeCardsOfARankOurSideHasMeldedAreOfferedNoNewMeldAndThePlayerMeldsAnother()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        var (bus, model, piles) = (app.Resolve<IMessageBus>(), player.Model, player.Piles);
+        player.SitDown(2);
+        player.AwaitTurn();
+        app.Click(piles.Draw);
+        app.Until(() => model.CanastaClientState == CanastaClientState.Meld && model.IsBoardInteractable);
+        Assert.True(model.IsCreateMeldAllowed);
+        var hand = piles.LocalHand!.CardViews.Where(card => !card.IsRedThree).ToList();
+        var (fours, nines) = (hand.Skip(3).Take(3).ToList(), hand.Skip(6).Take(3).ToList());
+        fours.ForEach(card => card.SetCardValues(card.Suit, CanastaRank.Four, null));
+        nines.ForEach(card => card.SetCardValues(card.Suit, CanastaRank.Nine, null));
+        ICanastaCard[] melded =
+        [
+            .. hand.Take(3).Select(card => new CanastaCardVo(card.Id, CanastaRank.Four, card.Suit)),
+        ];
+        bus.Publish(new CreateMeld(piles.NextMeldIndex, CanastaTeamMembership.Us, [.. melded], null));
+        app.Wait(1);
+
+        // The server lists no move onto that meld here, so neither the column nor the selection offers anything.
+        var columns = piles.LocalHandView!.MeldButtonStates;
+        Assert.Equal(HandMeldMode.None, columns.Single(state => state.Rank == CanastaRank.Four).HandMeldMode);
+        Assert.Equal(HandMeldMode.Create, columns.Single(state => state.Rank == CanastaRank.Nine).HandMeldMode);
+        Assert.NotEqual(CanastaRank.Four, player.NextMeld()?[0].Rank ?? CanastaRank.Four); // the lowest rank held
+        Assert.Equal([], Offered(fours));
+        Assert.Equal([app.Resolve<L10N>().GetText("Canasta.MeldButton")], Offered(nines));
+
+        List<string> Offered(List<CanastaCardView> selection)
+        {
+            piles.LocalHand!.CardViews.ForEach(card => card.IsSelected = false);
+            selection.ForEach(card => app.Click(card));
+            return app.FindButton("CreateMeldButton") is { } button
+                ?
+                [
+                    .. button
+                        .Node.GetAllInChildren<Label>()
+                        .Where(label => label.Node.ActiveInHierarchy)
+                        .Select(label => label.PlainText),
+                ]
+                : [];
+        }
     }
 
     [Fact]

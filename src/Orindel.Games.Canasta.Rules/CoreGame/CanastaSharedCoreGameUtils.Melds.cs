@@ -48,6 +48,18 @@ public static partial class CanastaSharedCoreGameUtils
     }
 
     /// <summary>
+    /// Whether the side already holds a meld of the cards' rank: a side melds each rank once, and more cards of it go
+    /// onto that meld. Black threes, which only go out, never count as melded.
+    /// </summary>
+    public static bool IsRankMelded(IEnumerable<ICanastaCard> cards, IEnumerable<IEnumerable<ICanastaCard>> sideMelds)
+    {
+        var list = cards as IReadOnlyList<ICanastaCard> ?? [.. cards];
+        if (list.Any(IsBlackThree) || list.FirstOrDefault(card => !IsWildCard(card)) is not { } leader)
+            return false;
+        return sideMelds.Any(meld => meld.Any(card => !IsWildCard(card) && card.Rank == leader.Rank));
+    }
+
+    /// <summary>
     /// A hand's candidate melds: each run of suit-neighbours of one rank, alone, with the first jokers, then with all
     /// jokers and the first twos. The most frequent ranks come first.
     /// </summary>

@@ -196,11 +196,7 @@ internal sealed class CanastaRound
             return false;
         if (!IsValidMeld(cards, blackThrees, false))
             return false;
-        var rank = cards.First(card => !IsWildCard(card)).Rank;
-        if (
-            !blackThrees
-            && MeldsOf(TeamOf(Active)).Any(meld => meld.Cards.Any(card => !IsWildCard(card) && card.Rank == rank))
-        )
+        if (IsRankMelded(cards, MeldsOf(TeamOf(Active)).Select(meld => meld.Cards)))
             return false;
         return LeavesLegalHand(left, cards.Count >= CanastaCoreGameSettings.NumberOfCanastaCards);
     }

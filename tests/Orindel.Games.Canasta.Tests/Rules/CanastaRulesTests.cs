@@ -129,6 +129,15 @@ public sealed class CanastaRulesTests
     public void Melds(string cards, bool blackThrees, bool valid) =>
         Assert.Equal(valid, IsValidMeld(Parse(cards), blackThrees, false));
 
+    [Theory]
+    [InlineData("7D 7H 7S", "KD KH KS", false)]
+    [InlineData("7D 7H 7S", "KD KH KS|7C 7C Jo", true)]
+    [InlineData("Jo 7D 7H", "2C 7C 7S", true)] // the rank is the first natural card's, in both
+    [InlineData("KD KH Jo", "Jo 2C 7S 7H", false)]
+    [InlineData("3S 3C 3S", "3C 3S 3C", false)] // black threes only go out, and never count as melded
+    public void ASideMeldsEachRankOnce(string cards, string sideMelds, bool melded) =>
+        Assert.Equal(melded, IsRankMelded(Parse(cards), [.. sideMelds.Split('|').Select(meld => Parse(meld))]));
+
     [Fact]
     public void LayOffNeedsAMeldOfTwoCardsOrMore()
     {

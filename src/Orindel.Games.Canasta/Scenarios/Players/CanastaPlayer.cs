@@ -11,8 +11,8 @@ namespace Orindel.Games.Canasta.Scenarios.Players;
 
 /// <summary>
 /// Plays Canasta at the app's table with the pointer alone: it draws from the stock, melds every rank it holds three
-/// naturals of, lays off what fits, and throws its cheapest card away. Without the seat choice it takes the lobby's
-/// number of players as it stands.
+/// naturals of that its side has not melded, lays off what fits, and throws its cheapest card away. Without the seat
+/// choice it takes the lobby's number of players as it stands.
 /// </summary>
 public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : SeatPlayer(app)
 {
@@ -92,18 +92,13 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
     {
         if (!Model.IsCreateMeldAllowed)
             return false;
-        var group = Hand
-            .CardViews.Where(CanastaSharedCoreGameUtils.IsNaturalCard)
-            .Where(card => card.Rank != CanastaRank.Three)
-            .GroupBy(card => card.Rank)
-            .FirstOrDefault(same => same.Count() >= 3);
         // A meld must leave a card to throw away.
-        if (group is null || group.Count() >= Hand.AmountCards - 1)
+        if (NextMeld() is not { } group || group.Count >= Hand.AmountCards - 1)
             return false;
 
         var melds = Piles.Melds.Count();
         // The column's own button, where it offers the meld, lies over the upper cards of the column.
-        if (ColumnButton(group.Key) is { } column)
+        if (ColumnButton(group[0].Rank) is { } column)
             App.Click(column);
         else
         {
@@ -114,6 +109,18 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
         Count("meld");
         return AwaitAnswer(() => Piles.Melds.Count() > melds);
     }
+
+    /// <summary>
+    /// The naturals of the first rank in the hand that it holds three of and its side has not melded; a rank that the
+    /// side has melded goes onto that meld, card by card.
+    /// </summary>
+    public List<CanastaCardView>? NextMeld() =>
+        Hand
+            .CardViews.Where(CanastaSharedCoreGameUtils.IsNaturalCard)
+            .Where(card => card.Rank != CanastaRank.Three)
+            .GroupBy(card => card.Rank)
+            .Select(same => same.ToList())
+            .FirstOrDefault(same => CanastaClientUtils.IsNewMeld(same, false, Piles.OurMelds));
 
     private CanastaCreateMeldButton? ColumnButton(CanastaRank rank) =>
         App

@@ -54,8 +54,15 @@ public static class CanastaClientUtils
         : CanastaSharedCoreGameUtils.IsDiscardPileBlocked(cards[^1]) ? DiscardPileState.Blocked
         : DiscardPileState.Default;
 
-    /// <summary>For each column of three cards or more whose last three form a meld, that meld.</summary>
-    public static List<HandMeld> GetHandMelds(IReadOnlyList<CanastaCardView> cards, bool isBlackThreeMeldValid) =>
+    /// <summary>
+    /// For each column of three cards or more whose last three form a meld of a rank that the side has not melded yet,
+    /// that meld.
+    /// </summary>
+    public static List<HandMeld> GetHandMelds(
+        IReadOnlyList<CanastaCardView> cards,
+        bool isBlackThreeMeldValid,
+        IEnumerable<IEnumerable<ICanastaCard>> sideMelds
+    ) =>
         [
             .. cards
                 .GroupBy(card => card.ColumnBasedRank)
@@ -64,8 +71,20 @@ public static class CanastaClientUtils
                     column.Key,
                     [.. column.TakeLast(CanastaCoreGameSettings.NumberOfMinMeldCards)]
                 ))
-                .Where(meld => CanastaSharedCoreGameUtils.IsValidMeld(meld.Cards, isBlackThreeMeldValid, true)),
+                .Where(meld => IsNewMeld(meld.Cards, isBlackThreeMeldValid, sideMelds)),
         ];
+
+    /// <summary>
+    /// Whether the cards may be laid down as a new meld beside the side's melds: a valid meld, wild cards allowed, of
+    /// a rank that the side has not melded yet.
+    /// </summary>
+    public static bool IsNewMeld(
+        IReadOnlyList<ICanastaCard> cards,
+        bool isBlackThreeMeldValid,
+        IEnumerable<IEnumerable<ICanastaCard>> sideMelds
+    ) =>
+        CanastaSharedCoreGameUtils.IsValidMeld(cards, isBlackThreeMeldValid, true)
+        && !CanastaSharedCoreGameUtils.IsRankMelded(cards, sideMelds);
 
     /// <summary>Shows the markers of <see cref="GetStackIndicatorCards"/> and hides all others.</summary>
     public static void ShowCardStackIndicator(IReadOnlyList<CanastaCardView> cards)

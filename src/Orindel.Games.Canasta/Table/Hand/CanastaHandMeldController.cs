@@ -132,7 +132,9 @@ public sealed class CanastaHandMeldController(
             .Select(move => move.Card!)
             .ToList();
         var blackThreesValid = CanastaSharedCoreGameUtils.IsBlackThreeMeldAllowed([.. cards]);
-        var handMelds = model.IsCreateMeldAllowed ? CanastaClientUtils.GetHandMelds(cards, blackThreesValid) : [];
+        var handMelds = model.IsCreateMeldAllowed
+            ? CanastaClientUtils.GetHandMelds(cards, blackThreesValid, piles.OurMelds)
+            : [];
         amountHandMelds = handMelds.Count;
         foreach (var rank in NaturalRanks)
         {

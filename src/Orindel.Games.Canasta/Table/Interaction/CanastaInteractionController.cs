@@ -357,20 +357,12 @@ public sealed class CanastaInteractionController
         Model.CanastaClientState == CanastaClientState.Meld
         && Model.IsCreateMeldAllowed
         && cards.Count >= 3
-        && CanastaSharedCoreGameUtils.IsValidMeld(
+        && CanastaClientUtils.IsNewMeld(
             cards,
             isBlackThreeMeldValid: cards.Count == Piles.LocalHand?.AmountCards
                 || cards.Count == Piles.LocalHand?.AmountCards - 1,
-            isWildCardValid: true
-        )
-        && !IsOurMeldsRank(cards);
-
-    /// <summary>A side melds each rank once: more cards of it go onto that meld. Black threes are never added to.</summary>
-    private bool IsOurMeldsRank(List<CanastaCardView> cards) =>
-        cards.Find(card => !card.IsWildCard) is { IsBlackThree: false, Rank: var rank }
-        && Piles
-            .GetMeldPilesPerTeam(CanastaTeamMembership.Us)
-            .Any(meld => meld.CardViews.Any(card => !card.IsWildCard && card.Rank == rank));
+            Piles.OurMelds
+        );
 
     /// <summary>The meld that takes every selected card, where the selection forms no meld of its own.</summary>
     private CanastaPileView? LayOffTarget(List<CanastaCardView> cards) =>

@@ -65,6 +65,10 @@ public sealed class CanastaPilesManager
 
     public void ResetInteractableTargetPiles() => PileViews.ForEach(pile => pile.IsInteractableTarget = false);
 
+    /// <summary>The cards of each meld of the local player's side.</summary>
+    public IEnumerable<IReadOnlyList<CanastaCardView>> OurMelds =>
+        GetMeldPilesPerTeam(CanastaTeamMembership.Us).Select(meld => meld.CardViews);
+
     /// <summary>A side's melds, in the order they were laid.</summary>
     public IEnumerable<CanastaMeldPileView> GetMeldPilesPerTeam(CanastaTeamMembership team) =>
         PileViews.OfType<CanastaMeldPileView>().Where(meld => meld.TeamMembership == team);
