@@ -188,6 +188,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The strips of rows that the last <see cref="DrawChanges"/> was drawn in on several threads; none where it was drawn alone.</summary>
     internal int Strips => renderer.Strips;
 
+    /// <summary>The pixels that the last frame drew, each counted as often as it was drawn over.</summary>
+    internal long PixelsDrawn => renderer.PixelsDrawn;
+
     /// <summary>The device pixels, from the top left, that the last <see cref="DrawChanges"/> drew afresh.</summary>
     public ReadOnlySpan<Rect> Changes => renderer.Changes;
 

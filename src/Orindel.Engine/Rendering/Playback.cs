@@ -74,13 +74,11 @@ internal sealed class Playback : IDisposable, ILayerPainter
         var whole = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(SKRect.Create(region.X + shift.M31, region.Y + shift.M32, region.Width, region.Height));
-        if (backdrop < 0)
-        {
-            canvas.Clear(background);
-            if (mayUseLayers)
-                PixelsDrawn += AreaOf(region);
-        }
 
+        // Without a call that hides the region, the background is cleared before the first thing drawn over it; a
+        // layer that begins the frame holds the background already and is copied over it whole, as the cloth is under
+        // a figure turning at rest, so it needs none.
+        var isCleared = backdrop >= 0;
         var (unclipped, clip, gpu) = (canvas.Save(), Recording.Unclipped, canvas.Context as GRContext);
         for (var index = Math.Max(backdrop, 0); index < calls.Length; index++)
         {
@@ -95,6 +93,9 @@ internal sealed class Playback : IDisposable, ILayerPainter
                     canvas.RestoreToCount(unclipped);
                     canvas.Save();
                     clip = Recording.Unclipped;
+                    if (!layer.Layer.IsBlended)
+                        isCleared = true;
+                    ClearOnce(canvas, region, background, mayUseLayers, ref isCleared);
                     if (layers.Blit(canvas, layer.Layer, Pixels(region)))
                     {
                         Work = Work with { Layers = Work.Layers + 1 };
@@ -125,6 +126,7 @@ internal sealed class Playback : IDisposable, ILayerPainter
                 }
 
                 canvas.ResetMatrix();
+                ClearOnce(canvas, region, background, mayUseLayers, ref isCleared);
                 var faded = brush.Tinted(Color.White.WithAlpha(call.Color.A), gray: false);
                 faded.BlendMode = SKBlendMode.SrcOver;
                 canvas.DrawImage(copy, at.X, at.Y, Exact, faded);
@@ -133,6 +135,7 @@ internal sealed class Playback : IDisposable, ILayerPainter
                 continue;
             }
 
+            ClearOnce(canvas, region, background, mayUseLayers, ref isCleared);
             if (call.Clip != clip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -148,7 +151,20 @@ internal sealed class Playback : IDisposable, ILayerPainter
             }
         }
 
+        ClearOnce(canvas, region, background, mayUseLayers, ref isCleared);
         canvas.RestoreToCount(whole);
+    }
+
+    /// <summary>Clears a region to the background, once, under its own clip alone and whatever matrix is set.</summary>
+    private void ClearOnce(SKCanvas canvas, Rect region, Color background, bool counts, ref bool isCleared)
+    {
+        if (isCleared)
+            return;
+
+        isCleared = true;
+        canvas.Clear(background);
+        if (counts)
+            PixelsDrawn += AreaOf(region);
     }
 
     /// <summary>A layer's many pieces are recorded, to be painted on several threads at once as they end.</summary>

@@ -31,6 +31,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The calls drawn and the layers blitted by the last update.</summary>
     public (int Calls, int Layers) Work => playback.Work;
 
+    /// <summary>The pixels that the last update's calls, layers and clears reach, each counted as often as it is drawn over.</summary>
+    public long PixelsDrawn => playback.PixelsDrawn;
+
     /// <summary>The layers of steady calls that the last update painted afresh.</summary>
     public int LayersPainted => playback.LayersPainted;
 

@@ -591,6 +591,54 @@ public sealed class RenderingTests : StageTest
         }
     }
 
+    [Fact]
+    public void AFigureTurningOverASteadyClothDrawsItsRegionOnceUnderItAndNoClearOfTheBackground()
+    {
+        HeadlessHost[] hosts = [new(), new()];
+        var (host, fresh) = (hosts[0], hosts[1]);
+        var turning = hosts.Select(Table).ToList();
+        using var kept = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(kept);
+        using var whole = new SKBitmap(1280, 720);
+        using var wholeCanvas = new SKCanvas(whole);
+        try
+        {
+            for (var frame = 0; frame <= SteadyLayers.SteadyFrames * 2; frame++)
+                host.Stage.DrawChanges(canvas);
+            for (var frame = 1; frame <= 4; frame++)
+            {
+                turning.ForEach(arrows => arrows.Rotation = frame * 7);
+                Assert.True(host.Stage.DrawChanges(canvas));
+                Assert.Equal(1, host.Stage.DrawingWork.Layers);
+
+                // The cloth's layer once over the changes, and the arrows over it; no clear beneath the layer.
+                var changed = 0f;
+                foreach (var change in host.Stage.Changes)
+                    changed += change.Width * change.Height;
+                Assert.InRange(host.Stage.PixelsDrawn, (long)changed, (long)(changed * 2));
+
+                fresh.Stage.Draw(wholeCanvas);
+                Assert.Equal(whole.Bytes, kept.Bytes);
+            }
+        }
+        finally
+        {
+            foreach (var each in hosts)
+                each.Dispose();
+        }
+
+        Node Table(HeadlessHost host)
+        {
+            host.Stage.Screen.Resize(1280, 720);
+            // The cloth in two halves, so that no one call hides what the arrows change.
+            foreach (var side in new[] { -320, 320 })
+                host.Show(Box("Cloth", 640, 720, side).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+            foreach (var i in Enumerable.Range(0, 4))
+                host.Show(Box("Card", 120, 160, i * 60 - 90, 0).With(new Image(Flag())));
+            return host.Show(Box("Arrows", 300, 300).With(new Image(Flag()) { Alpha = 0.8f }));
+        }
+    }
+
     /// <summary>A cloth with cards, a turning sunburst, a face in a round window, and scraps over all of it.</summary>
     private sealed class Scene : IDisposable
     {
