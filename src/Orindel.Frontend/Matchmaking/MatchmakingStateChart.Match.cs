@@ -99,11 +99,7 @@ public partial class MatchmakingStateChart
         foreach (var id in match.HumanIds ?? [])
             Seat(id, await Profiles.FetchPublicProfile(id) ?? Profiles.CreateBotPublicProfile(id));
 
-        foreach (
-            var (id, _) in match.GameStatus.PlayerStatus.Where(player =>
-                player.Value == (int)CoreGamePlayerStatus.AgentFromBeginning
-            )
-        )
+        foreach (var id in match.GameStatus.AgentsFromBeginning())
         {
             Seat(id, Profiles.CreateFakePlayerBotPublicProfile(id, usedNames, usedAvatars));
             usedNames.Add(profiles[id].PlayerName);
@@ -127,7 +123,8 @@ public partial class MatchmakingStateChart
     /// What the table will need that no match decides, made one a frame while the ticket waits for its match, where the
     /// frame that tells the player the match is found made it all. A match found sooner makes the rest then.
     /// </summary>
-    private Action[] TablePreloads => tablePreloads ??= [PreloadTableSounds, PreloadRoundEndViews, PreloadLobbyOffer];
+    private Action[] TablePreloads =>
+        tablePreloads ??= [PreloadTableSounds, PreloadRoundEndViews, PreloadLobbyOffer, Profiles.PrepareFakePlayerBots];
 
     private IEnumerator PreloadWhileSearching()
     {

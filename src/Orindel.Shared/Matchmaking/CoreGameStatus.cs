@@ -1,3 +1,5 @@
+using Orindel.Shared.CoreGame;
+
 namespace Orindel.Shared.Matchmaking;
 
 /// <summary>A match's live status. Lists are by seat, maps by player id.</summary>
@@ -23,4 +25,19 @@ public sealed class CoreGameStatus
 
     /// <summary>What the match adds to the game's own statistics. A key that starts with "Highest" is a record to beat.</summary>
     public List<Dictionary<string, long>> Statistics { get; set; } = [];
+
+    /// <summary>
+    /// The players for whom a bot has played since the match began, in the statuses' order. Read in the frame that seats
+    /// them, by a plain loop, where a query's filter over the statuses had the runtime compile its iterator there.
+    /// </summary>
+    public List<string> AgentsFromBeginning()
+    {
+        List<string> agents = [];
+        foreach (var player in PlayerStatus)
+        {
+            if (player.Value == (int)CoreGamePlayerStatus.AgentFromBeginning)
+                agents.Add(player.Key);
+        }
+        return agents;
+    }
 }

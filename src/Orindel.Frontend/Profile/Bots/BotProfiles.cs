@@ -71,6 +71,21 @@ public sealed class BotProfiles(
         return bot;
     }
 
+    /// <summary>
+    /// Reads the names, faces and regions that the stand-in bots of a match are chosen from, so that the frame that seats
+    /// them at the table only chooses.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var gender in (ReadOnlySpan<AvatarGenderEnum>)[AvatarGenderEnum.Female, AvatarGenderEnum.Male])
+        {
+            avatars.GetExcludedBotAvatarIds(gender);
+            avatars.GetAvatarIds(gender);
+            names.GetFakePlayerNames(localization.CurrentLanguage.ToString(), gender);
+        }
+        regions.GetRegionsByMarket(markets.Market);
+    }
+
     /// <summary>Gives the bots of the running match their first-match profiles, on the panels too.</summary>
     public void CastFirstMatch(IEnumerable<PlayerInfoData> panels)
     {

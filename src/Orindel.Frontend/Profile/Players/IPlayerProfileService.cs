@@ -24,6 +24,9 @@ public interface IPlayerProfileService
         ICollection<string> blockedAvatarIds
     );
 
+    /// <summary>Makes ready what the stand-in bots' profiles are made of, ahead of the match that seats them.</summary>
+    void PrepareFakePlayerBots();
+
     void ReplacePublicProfileForFtueBots(IEnumerable<PlayerInfoData>? playerInfoList);
 
     void CheckPendingLevelUps(Action? onComplete, bool transparentBackground, UiCanvasLayerDefinition layer);

@@ -124,6 +124,8 @@ public class PlayerProfileService : IPlayerProfileService, IDisposable
         ICollection<string> blockedAvatarIds
     ) => Bots.CreateHumanLike(uid, blockedNames, blockedAvatarIds);
 
+    public void PrepareFakePlayerBots() => Bots.Prepare();
+
     public void ReplacePublicProfileForFtueBots(IEnumerable<PlayerInfoData>? playerInfoList)
     {
         if (IsFtueEnabled())
