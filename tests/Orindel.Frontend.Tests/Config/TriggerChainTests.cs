@@ -7,6 +7,7 @@ using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Tests.Backend;
 using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Home.TablePopups;
@@ -34,6 +35,7 @@ public sealed class TriggerChainTests : IDisposable
     private readonly PublicProfile profile = new();
     private readonly HeadlessHost host;
     private readonly Chain chain = new();
+    private readonly TaskCompletionSource<bool> offerShown = new();
 
     public TriggerChainTests()
     {
@@ -47,6 +49,7 @@ public sealed class TriggerChainTests : IDisposable
             builder.RegisterInstance(Spy.Of<ITablesService>(calls));
             builder.RegisterInstance(Spy.Of<IUserPrefsService>(calls, store));
             builder.RegisterInstance(Spy.Of<IPlayerProfileService>(calls, profile));
+            builder.RegisterInstance(Spy.Of<IOfferInterstitialService>(calls, offerShown.Task));
         });
 
         // Only what these steps use is given; the chain's many other neighbours stay unset.
@@ -105,6 +108,12 @@ public sealed class TriggerChainTests : IDisposable
         Assert.False(host.Run(chain.FirstTable(ticket)));
     }
 
+    // Awaited on the way back in the frame that opens the offer, where a step of its own around the offer's check had the
+    // runtime compile that step's awaiting.
+    [Fact]
+    public void TheHomeScreensOfferIsWaitedForByTheOffersOwnCheck() =>
+        Assert.Same(offerShown.Task, chain.HomeScreenOffer());
+
     private void Play(int finished, int won) =>
         profile.Statistics = new()
         {
@@ -119,5 +128,7 @@ public sealed class TriggerChainTests : IDisposable
         public Task<bool> RateMe() => CheckRateMe();
 
         public Task<bool> FirstTable(TicketData ticket) => CheckFirstTableOnboarding(ticket);
+
+        public Task<bool> HomeScreenOffer() => CheckHomeScreenInterstitials();
     }
 }

@@ -77,11 +77,13 @@ public partial class CrmService : ICrmService
 
     /// <summary>
     /// One of the home screen's offers, only over the home screen: after a tournament's game the lobby opens on the
-    /// tournament screen, whose result would stand over the offer.
+    /// tournament screen, whose result would stand over the offer. The check's own task is handed on, where awaiting it
+    /// here had the runtime compile the awaiting's machinery in the frame that opens the offer.
     /// </summary>
-    protected async Task<bool> CheckHomeScreenInterstitials() =>
+    protected Task<bool> CheckHomeScreenInterstitials() =>
         ScreenInfoExtension.IsDefault()
-        && await Interstitials.CheckInterstitialsByTriggerScreen(OfferInterstitialTriggerPoint.HomeScreen, 1);
+            ? Interstitials.CheckInterstitialsByTriggerScreen(OfferInterstitialTriggerPoint.HomeScreen, 1)
+            : Task.FromResult(false);
 
     public void PreloadHomeScreenInterstitials() =>
         Interstitials.PreloadDue(OfferInterstitialTriggerPoint.HomeScreen, 1);

@@ -28,9 +28,13 @@ public abstract class OfferInterstitialStyleContainer : Component
     {
         var buyTrigger = Interstitials.GetBuyTriggerForInterstitial(runningOffer, offerInterstitial, "");
         var shown = CreateViews([.. runningOffer.Packs.OrderByDescending(pack => pack.Priority)]).ToList();
+        List<RunningOfferPack> packs = [];
         foreach (var (pack, view) in shown)
+        {
             view.Init(pack, buyTrigger, triggerFromScreen);
-        if (shown.Min(entry => entry.Pack.EndTime) is { } end)
+            packs.Add(pack);
+        }
+        if (RunningOfferPack.EarliestEnd(packs) is { } end)
             parentPresenter.SetPackCloseDelay((float)(end - DateTimeExt.UtcServer).TotalSeconds);
     }
 
