@@ -1,6 +1,7 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Engine.Text;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Rules;
@@ -57,11 +58,79 @@ public sealed class SkatSeatLayoutTests
         Assert.Empty(app.Errors);
     }
 
-    // An open game lays the declarer's hand face up under its seat, every card of it readable below the game's mark.
+    // The declarer's game and its place in the round show together until the tricks begin, as while contra is asked.
+    [Theory]
+    [InlineData(1280, 720, LanguageId.English)]
+    [InlineData(1024, 768, LanguageId.German)]
+    [InlineData(2400, 900, LanguageId.English)]
+    public void An_opponents_announced_game_leaves_its_place_in_the_round_readable(
+        int width,
+        int height,
+        LanguageId language
+    )
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Skat,
+                Size = (width, height),
+                Language = language,
+            },
+            SkatPlayers.At()
+        );
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model is { Phase: SimSkatPhase.Bidding });
+
+        var info = app.Find<SkatCoreGameScreenPresenter>().Node.FindDeep("GameInfo")!;
+        var l10n = app.Resolve<L10N>();
+        var opponents = app
+            .Stage.Scenes.FindAll<SkatCoreGamePlayerPresenter>()
+            .Where(seat => seat.Node.Parent?.Name is "Seat_1" or "Seat_2")
+            .ToList();
+        List<string> faults = [];
+        foreach (
+            var location in (SimSkatCardLocation[])
+                [SimSkatCardLocation.Forehand, SimSkatCardLocation.Midhand, SimSkatCardLocation.Rearhand]
+        )
+        {
+            foreach (var seat in opponents)
+            {
+                // The widest mark: a grand played open, bid up to 264.
+                var list = seat.AnnouncementInfoListView;
+                list.Node.Active = true;
+                list.AnnouncementInfoGameTypeItem!.Init(SimSkatAnnounceGameTypeAction.Grand);
+                list.AnnouncementInfoMultiplierItem!.Init(SimSkatAnnounceMultiplierAction.Ouvert);
+                list.AnnouncementInfoBiddingValueItem!.Init(264);
+                list.AnnouncementInfoBiddingValueItem.Node.Active = true;
+                seat.PositionTextContainerStarter.Active = location == SimSkatCardLocation.Forehand;
+                seat.PositionTextContainer.Active = location != SimSkatCardLocation.Forehand;
+                foreach (var label in seat.PositionTexts)
+                    label.Text = l10n.GetText($"SkatPlayerPosition.{location}");
+            }
+            app.Wait(0.3);
+            faults.AddRange(
+                app.Stage.FindCoveredTexts()
+                    .Where(hit => opponents.Any(seat => hit.Text.Node.IsUnder(seat.Node.Parent!)))
+                    .Select(hit => $"\"{hit.Text.PlainText}\" under {hit.Cover.Node.Path}")
+            );
+            faults.AddRange(
+                opponents
+                    .Where(seat => seat.AnnouncementInfoListView.Node.ScreenRect.Overlaps(info.ScreenRect))
+                    .Select(seat => $"{seat.Node.Parent!.Name}'s game lies under {Show(info.ScreenRect)}")
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Empty(app.Errors);
+    }
+
+    // An open game lays the declarer's hand face up under its seat, every card of it readable below the game's mark
+    // and above the skat.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void A_declarers_open_cards_lie_clear_of_its_announced_game(int width, int height)
+    public void A_declarers_open_cards_lie_clear_of_its_announced_game_and_the_skat(int width, int height)
     {
         using var app = HeadlessApp.InLobby(
             new Options { Game = GameId.Skat, Size = (width, height) },
@@ -102,6 +171,20 @@ public sealed class SkatSeatLayoutTests
                     $"{seat.Node.Parent!.Name}'s game {Show(badge)} lies over {card.Node.Name} {Show(card.Node.ScreenRect)}"
                 );
         }
+        var skat = app
+            .Stage.Scenes.FindAll<SkatPositionSlotsLocation>()
+            .Single(slots => slots.Location == SimSkatCardLocation.Skat);
+        Assert.Equal(2, skat.Cards.Count);
+        foreach (
+            var (card, open) in skat.Cards.SelectMany(
+                card => hands.SelectMany(hand => hand.Cards),
+                (card, open) => (card, open)
+            )
+        )
+            if (open.Node.ScreenRect.Overlaps(card.Node.ScreenRect))
+                faults.Add(
+                    $"{open.Node.Name} {Show(open.Node.ScreenRect)} lies over the skat's {Show(card.Node.ScreenRect)}"
+                );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(app.Errors);
     }

@@ -14,7 +14,9 @@ namespace Orindel.Games.Skat.Screens.Players;
 /// <summary>The three seats: the local player at the bottom, the next two at the top left and right.</summary>
 internal static class SkatSeatsTemplate
 {
-    public const float OpponentX = 380;
+    // The opponents sit so near the middle that the right one's game and its place in the round fit side by side
+    // left of the game's info panels.
+    public const float OpponentX = 340;
 
     // An opponent's portrait stands at the left end of its seat, as wide as the seat is high.
     private const float PortraitSize = 132;
@@ -22,10 +24,11 @@ internal static class SkatSeatsTemplate
     // An opponent's fan hangs below its pivot, small under the seat; laid open it shows a little larger.
     private const float HandRadius = 760;
     private const float HandScale = 0.42f;
-    private const float FaceUpScale = 0.6f;
+    private const float FaceUpScale = 0.5f;
 
-    // How much lower than the fan, in canvas units, an opponent's open row hangs: below the mark under its plate.
-    private const float FaceUpDrop = 76;
+    // How much lower than the fan, in canvas units, an opponent's open row hangs: below the mark under its plate and
+    // above the skat.
+    private const float FaceUpDrop = 52;
 
     /// <summary>How far apart the open cards of an opponent's hand lie, in card units.</summary>
     public const float FaceUpCardOffsetX = 64;
@@ -117,8 +120,10 @@ internal static class SkatSeatsTemplate
                 // Under the name, right of the portrait: the ring stays whole, and the bubble below the ring has no
                 // word in its tail, while it stays above the announce panel.
                 marks.Position.Dock(Edge.TopLeft, PortraitSize + 8, 98),
-                // The left seat's game juts out past its plate; the right one's stays within, clear of the info panels.
-                marks.Announcement.Dock(Edge.BottomRight, index == 1 ? -40 : 40, -22),
+                // The game juts out past the plate's right end: the right seat's a little further, clear of its place in
+                // the round ("Middlehand" or the forehand's mark) and still short of the game's info panels; the left
+                // seat's no further, leaving room for the right seat's speech bubble.
+                marks.Announcement.Dock(Edge.BottomRight, index == 1 ? -40 : -50, -22),
                 // Below the plate, over the fan of cards, leaving its name and score in sight.
                 marks.Banner.Dock(Edge.TopRight, -12, 100),
                 bubble.At(-196, -56),

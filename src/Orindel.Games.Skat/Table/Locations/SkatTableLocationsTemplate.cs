@@ -37,9 +37,9 @@ internal static class SkatTableLocationsTemplate
         var localPile = Pile("Local", SimSkatCardLocation.LocalPlayerTricks, SimSkatCardLocation.LocalPlayerSkat)
             .Dock(Edge.BottomLeft, 200, 540);
         var leftPile = Pile("Remote1", SimSkatCardLocation.RemotePlayer1Tricks, SimSkatCardLocation.RemotePlayer1Skat)
-            .Dock(Edge.Top, -SkatSeatsTemplate.OpponentX + 330, 230);
+            .Dock(Edge.Top, -SkatSeatsTemplate.OpponentX + 290, 230);
         var rightPile = Pile("Remote2", SimSkatCardLocation.RemotePlayer2Tricks, SimSkatCardLocation.RemotePlayer2Skat)
-            .Dock(Edge.Top, SkatSeatsTemplate.OpponentX - 330, 230);
+            .Dock(Edge.Top, SkatSeatsTemplate.OpponentX - 290, 230);
         var fallback = new Node("Fallback")
             .Size(0)
             .At(DeckAt.X, DeckAt.Y)
