@@ -39,12 +39,20 @@ public sealed class Database : IDisposable
     internal Database(ServerOptions options, TimeSpan checkpointPause)
     {
         time = options.Time;
-        dice = new(options.Seed);
         var file = Create(options.DataFolder);
         functions = new(file, FileTurn, isJournal: false);
         functions.Sql.Execute(Schema);
+        dice = new(options.Seed, options.Seed is null ? 0 : CountStart(functions.Sql));
         journal = new(file, FileTurn, isJournal: true);
         checkpointer = new(file, checkpointPause);
+    }
+
+    /// <summary>How many times the server started over this file before, counting this start.</summary>
+    private static int CountStart(SqlSession sql)
+    {
+        var before = sql.Value<long>("SELECT value FROM settings WHERE name = 'starts'");
+        sql.Execute("REPLACE INTO settings VALUES ('starts', $1)", before + 1);
+        return (int)before;
     }
 
     private Lock gate => functions.Gate;
