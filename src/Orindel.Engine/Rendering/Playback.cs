@@ -96,10 +96,10 @@ internal sealed class Playback : IDisposable, ILayerPainter
                     if (!layer.Layer.IsBlended)
                         isCleared = true;
                     ClearOnce(canvas, region, background, mayUseLayers, ref isCleared);
-                    if (layers.Blit(canvas, layer.Layer, Pixels(region)))
+                    if (layers.Blit(canvas, layer.Layer, Pixels(region)) is > 0 and var copied)
                     {
                         Work = Work with { Layers = Work.Layers + 1 };
-                        PixelsDrawn += AreaOf(region);
+                        PixelsDrawn += copied;
                     }
                     index = layer.To - 1;
                     continue;

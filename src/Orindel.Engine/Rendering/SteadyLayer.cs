@@ -156,22 +156,25 @@ internal sealed class SteadyLayer : IDisposable
         return freed;
     }
 
-    /// <summary>Blits what it holds in a region of the device that it has painted, and tells whether any of its pixels reach it.</summary>
-    public bool Blit(SKCanvas target, SKRectI region, SKPaint plain, SKPaint blended)
+    /// <summary>
+    /// Blits what it holds in a region of the device that it has painted, and tells how many pixels it copied there:
+    /// none where none of its pixels reach it, and of a blended layer only its inked quarters.
+    /// </summary>
+    public long Blit(SKCanvas target, SKRectI region, SKPaint plain, SKPaint blended)
     {
         target.ResetMatrix();
         var within = SKRectI.Intersect(region, Area);
         if (within.IsEmpty)
-            return false;
+            return 0;
 
         if (!IsBlended)
         {
             Copy(target, within, plain);
-            return true;
+            return (long)within.Width * within.Height;
         }
 
         // Each row of quarters, a run of inked ones at a time.
-        var drawn = false;
+        var drawn = 0L;
         var (left, top, right, bottom) = Cells(within, Quarter);
         for (var row = top; row < bottom; row++)
         {
@@ -194,7 +197,7 @@ internal sealed class SteadyLayer : IDisposable
                     within
                 );
                 Copy(target, box, blended);
-                (drawn, column) = (true, end);
+                (drawn, column) = (drawn + (long)box.Width * box.Height, end);
             }
         }
 

@@ -128,8 +128,8 @@ internal sealed class SteadyLayers : IDisposable
         return (layer, to);
     }
 
-    /// <summary>Blits a layer's pieces in a region that <see cref="Find"/> painted, and tells whether any of its pixels reach it.</summary>
-    public bool Blit(SKCanvas canvas, SteadyLayer layer, SKRectI region) => layer.Blit(canvas, region, plain, blended);
+    /// <summary>Blits a layer's pieces in a region that <see cref="Find"/> painted, and tells how many pixels it copied.</summary>
+    public long Blit(SKCanvas canvas, SteadyLayer layer, SKRectI region) => layer.Blit(canvas, region, plain, blended);
 
     /// <summary>Lets go of the layers that no frame has used for a while.</summary>
     public void EndFrame()

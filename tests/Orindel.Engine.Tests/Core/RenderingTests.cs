@@ -639,6 +639,34 @@ public sealed class RenderingTests : StageTest
         }
     }
 
+    [Fact]
+    public void ALayerOfFewSmallCardsOverATurningFigureCountsOnlyThePixelsItCopies()
+    {
+        using var host = new HeadlessHost();
+        host.Stage.Screen.Resize(1280, 720);
+        host.Show(Box("Cloth", 1280, 720).With(new Image(Sprite.Shape("cloth", (c, _) => c.Clear(Blue)))));
+        var arrows = host.Show(Box("Arrows", 300, 300).With(new Image(Flag()) { Alpha = 0.8f }));
+        foreach (var i in Enumerable.Range(0, 4))
+            host.Show(Box("Card", 20, 20, i * 10, 0).With(new Image(Flag())));
+        using var kept = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(kept);
+        for (var frame = 0; frame <= SteadyLayers.SteadyFrames * 2; frame++)
+            host.Stage.DrawChanges(canvas);
+
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            arrows.Rotation = frame * 7;
+            Assert.True(host.Stage.DrawChanges(canvas));
+            Assert.Equal(1, host.Stage.DrawingWork.Layers);
+
+            // The cloth and the arrows over the changes, and the cards' few inked quarters of the layer over them.
+            var changed = 0f;
+            foreach (var change in host.Stage.Changes)
+                changed += change.Width * change.Height;
+            Assert.InRange(host.Stage.PixelsDrawn, (long)changed, (long)(changed * 2) + 16 * 32 * 32);
+        }
+    }
+
     /// <summary>A cloth with cards, a turning sunburst, a face in a round window, and scraps over all of it.</summary>
     private sealed class Scene : IDisposable
     {
