@@ -83,13 +83,16 @@ internal static class SpadesCoreGameScreenTemplate
 
         List<Node> slots =
         [
-            // High enough that the player's card, turned and shifted as it may be, clears the hand below.
-            Slot("Seat0", 0, -95, 0),
-            Slot("Seat1", -200, -20, -8),
-            Slot("Seat2", 0, 110, 4),
-            Slot("Seat3", 200, -20, 8),
+            // High enough that the player's card, turned and shifted as it may be, clears the hand below. The
+            // partner's card stands to the right of it and the right seat's further out, so that a card played later,
+            // which lies on top, leaves the rank and suit in the top left corner of every earlier card in sight.
+            Slot("Seat0", -60, -95, 0),
+            Slot("Seat1", -220, -20, -8),
+            Slot("Seat2", 40, 110, 4),
+            Slot("Seat3", 290, -20, 8),
         ];
-        var alternative = Slot("Seat1Alternative", -170, -40, -6);
+        // The left seat's card when it did not lead, far enough out to leave the corners of the cards before it clear.
+        var alternative = Slot("Seat1Alternative", -290, -40, -6);
         var cards = new Node("Cards").Fill();
         return new Node("TrickPile", [.. slots, alternative, cards])
             .Size(720, 560)
