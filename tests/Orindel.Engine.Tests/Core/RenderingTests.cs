@@ -555,6 +555,10 @@ public sealed class RenderingTests : StageTest
         using var plainCanvas = new SKCanvas(plain);
         try
         {
+            // Painted sharp first, so that both draw the same bakes, not one a stand-in for the other.
+            foreach (var host in hosts)
+                host.Render().Dispose();
+
             // The first frame draws the whole window, and is worth the threads; the cloth then stands still.
             Assert.True(banded.Stage.DrawChanges(canvas, pixels));
             Assert.Equal(Bands.Strips, banded.Stage.Strips);
