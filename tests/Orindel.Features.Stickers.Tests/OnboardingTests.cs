@@ -1,17 +1,20 @@
 using Orindel.Driving;
 using Orindel.Features.Stickers.Popups.Onboarding;
+using Orindel.Features.Stickers.Screens.AlbumOverview;
 using Orindel.Features.Stickers.Screens.ChapterOverview;
 using Orindel.Features.Stickers.Screens.Info;
 using Orindel.Features.Stickers.Screens.SeasonStarted;
+using Orindel.Features.Stickers.Screens.StickerOverview;
 using Orindel.Features.Stickers.Service;
 using Orindel.Frontend.Config.Preferences;
+using Orindel.Platform.Windows;
 
 namespace Orindel.Features.Stickers.Tests;
 
 public sealed class OnboardingTests
 {
     [Fact]
-    public void At_the_unlock_level_the_album_is_introduced_once_and_then_opened()
+    public void At_the_unlock_level_the_album_is_introduced_once_and_then_opened_and_its_way_back_ends_in_the_lobby()
     {
         using var app = Collectors.Quiet(new HeadlessApp(player: Collectors.AtLevel(9)));
         app.SignInAsGuest();
@@ -29,7 +32,21 @@ public sealed class OnboardingTests
         );
         app.Click(tiles.ContinueButton);
 
-        app.Find<CollectionsChapterOverviewScreenPresenter>(screen => screen.IsVisible);
+        var chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(screen => screen.IsVisible);
+        Assert.Empty(app.Errors);
+
+        // A chapter's stickers take the lobby's place; back from them, the chapters go back to the albums, whose back
+        // key only closes them, over the lobby.
+        app.Click(chapters.ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>().First().Button);
+        app.Find<CollectionsStickerOverviewScreenPresenter>(screen => screen.IsVisible);
+        app.Host.Press(Key.Escape);
+        app.Click(
+            app.Find<CollectionsChapterOverviewScreenPresenter>(screen => screen.IsVisible).HeaderBar.BackButton!
+        );
+        app.Find<CollectionsAlbumOverviewScreenPresenter>(screen => screen.IsVisible);
+        app.Host.Press(Key.Escape);
+        app.Until(() => !app.IsOpen<CollectionsAlbumOverviewScreenPresenter>(), 5);
+        Assert.True(app.IsOpen("HomeScreen"));
         Assert.Empty(app.Errors);
     }
 }

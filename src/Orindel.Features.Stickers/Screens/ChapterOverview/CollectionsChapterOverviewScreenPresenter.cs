@@ -143,10 +143,12 @@ public sealed class CollectionsChapterOverviewScreenPresenter : UiPresenter<Coll
             Interstitials.CheckInterstitialsByTriggerScreen("PostCollectionScreen", 1).Forget();
         }
         else
-        {
-            UiSystem.Open(UiCatalog.CollectionsAlbumOverviewScreen, UiCanvasList.Screens);
-            UiSystem.Close(UiCatalog.CollectionsChapterOverviewScreen, UiCanvasList.Screens);
-        }
+            // The albums' back key only closes them, so the lobby goes beneath them: a chapter's stickers, opened in
+            // place of every other screen, may have closed it on the way here.
+            UiSystem.OpenMultipleCloseAllOthers(
+                [UiCatalog.HomeScreen, UiCatalog.CollectionsAlbumOverviewScreen],
+                UiCanvasList.Screens
+            );
     }
 
     public void ShowCollectionsBottomBar(bool show)
