@@ -279,5 +279,30 @@ public sealed class SkatSeatLayoutTests
         Assert.Empty(app.Errors);
     }
 
+    // The hand goes down for the announce panel and back up when it closes, where the window of the moment docks it,
+    // however the window was shaped when the table opened.
+    [Fact]
+    public void The_hand_that_made_room_for_the_announce_panel_comes_back_docked_to_the_window_resized_since()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat, Size = (640, 1000) }, SkatPlayers.At());
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var holder = app.Resolve<SkatCoreGameModel>();
+        player.PlayUntil(() => holder.Local is { Phase: SimSkatPhase.Bidding });
+
+        app.Stage.Screen.Resize(1920, 1080);
+        app.Wait(0.2);
+        var hand = app.Stage.Scenes.FindAll<SkatLocalPlayerLocation>().Single().Node;
+        var docked = hand.LocalPosition;
+        var bus = app.Resolve<IMessageBus>();
+        bus.Publish(new SkatCoreGameMessages.ShowAnnouncePopup(new(holder, (_, _) => { }, TimeSpan.FromSeconds(30))));
+        app.Wait(1);
+        Assert.Equal(docked - new Vector2(0, 150), hand.LocalPosition);
+        bus.Publish(new SkatCoreGameMessages.HideAnnouncePopup());
+        app.Wait(1);
+        Assert.Equal(docked, hand.LocalPosition);
+        Assert.Empty(app.Errors);
+    }
+
     private static string Show(Rect rect) => $"({rect.Left:0}-{rect.Right:0}, {rect.Bottom:0}-{rect.Top:0})";
 }

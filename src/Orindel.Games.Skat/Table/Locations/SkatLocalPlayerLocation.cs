@@ -160,7 +160,7 @@ public sealed class SkatLocalPlayerLocation : SkatHandLocation, ILocationPointer
 
     protected override void OnStart()
     {
-        cardContainerAnchoredPos ??= Node.LocalPosition;
+        cardContainerAnchoredPos ??= Node.AnchoredPosition;
         Bus.Subscribe<CoreGameBusMessages.CardOrderPreferenceUpdatedMessage>(
             _ => Resort(currentAnnounceGameTypeAction, CardAnimationDuration),
             this
@@ -260,16 +260,19 @@ public sealed class SkatLocalPlayerLocation : SkatHandLocation, ILocationPointer
         }
     }
 
-    /// <summary>The hand makes room for the announce panel, and comes back when it closes.</summary>
+    /// <summary>
+    /// The hand makes room for the announce panel, and comes back when it closes. It moves from its place off the
+    /// anchors, which stays the same whatever the window's shape, so a window resized meanwhile keeps it docked.
+    /// </summary>
     private void ShiftCards(bool up)
     {
-        cardContainerAnchoredPos ??= Node.LocalPosition;
+        cardContainerAnchoredPos ??= Node.AnchoredPosition;
         if (up == !cardsLowered)
             return;
         cardsLowered = !up;
         var target = cardContainerAnchoredPos.Value - new Vector2(0, up ? 0 : ShiftAmount);
         shift?.Kill();
-        shift = Node.MoveLocalTo(target, CardLowerDuration);
+        shift = Node.MoveAnchoredTo(target, CardLowerDuration);
     }
 
     private SkatCardView? OwnCardUnder(PointerEvent pointer) =>
