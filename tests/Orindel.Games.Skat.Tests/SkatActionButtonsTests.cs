@@ -59,4 +59,57 @@ public sealed class SkatActionButtonsTests
         app.Click(confirm.ConfirmButton);
         Assert.Equal(1, requests);
     }
+
+    // The last trick opens in the band between the opponents' words below their seats and the player's own above the
+    // hand, so that a claim's answer said while it is open is read whole, in either place, and the cards too.
+    [Theory]
+    [InlineData(1280, 720, LanguageId.English)]
+    [InlineData(1024, 768, LanguageId.German)]
+    [InlineData(1700, 420, LanguageId.English)]
+    public void The_last_trick_open_leaves_every_seats_words_in_both_places_in_view(
+        int width,
+        int height,
+        LanguageId language
+    )
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Skat,
+                Size = (width, height),
+                Language = language,
+            },
+            SkatPlayers.At()
+        );
+        var player = new SkatPlayer(app);
+        player.SitDown(3);
+        var model = app.Resolve<SkatCoreGameModel>().Local;
+        player.PlayUntil(() => model is { Phase: SimSkatPhase.Play, LastTrickInfo.Cards.Count: 3 });
+        var buttons = app.Find<SkatActionButtonsContainer>();
+        app.Click(buttons.ShowLastTrickButton);
+        app.Wait(0.5);
+        var panel = buttons.LastTrickWidget.Node;
+        Assert.True(buttons.LastTrickWidget.LastTrickCardsContainer.ActiveInHierarchy);
+
+        var line = app.Resolve<L10N>().GetText("CoreGame.SpeechBubble.RequestGiftRest");
+        List<string> faults = [];
+        foreach (var slot in (int[])[0, 1])
+        {
+            var bubbles = app.Stage.Scenes.FindAll<SkatCoreGameSpeechBubblePresenter>();
+            foreach (var bubble in bubbles)
+                bubble.ShowMessageText(line, null, moveInstant: true, slot);
+            app.Wait(0.5);
+            faults.AddRange(
+                bubbles
+                    .Where(bubble => bubble.View.MessageText.Node.Parent!.ScreenRect.Overlaps(panel.ScreenRect))
+                    .Select(bubble => $"{bubble.Node.Parent!.Name}'s words in place {slot} meet the last trick")
+            );
+            faults.AddRange(
+                app.Stage.FindCoveredTexts()
+                    .Select(hit => $"\"{hit.Text.PlainText}\" at {hit.Text.Node.Path} under {hit.Cover.Node.Path}")
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Empty(app.Errors);
+    }
 }

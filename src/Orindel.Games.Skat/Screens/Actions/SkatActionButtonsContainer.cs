@@ -13,7 +13,11 @@ namespace Orindel.Games.Skat.Screens.Actions;
 
 internal static class SkatActionButtonsContainerTemplate
 {
-    private const float CardWidth = 140;
+    private const float CardWidth = 130;
+
+    // A little above the middle, in the band between what the opponents say below their seats and what the player says
+    // above the hand, so that the open panel hides neither, and clear of the hand's cards.
+    private const float PanelY = 37;
 
     /// <summary>The trick buttons at the bottom right, and the last trick's panel over the middle of the table.</summary>
     public static Node Build(out SkatActionButtonsContainer presenter)
@@ -30,7 +34,7 @@ internal static class SkatActionButtonsContainerTemplate
             .Dock(Edge.BottomRight, 60, 230);
         var clips = new ClipPlayer();
         // The area covers the table but takes no hits of its own: only its buttons and an open panel do.
-        return new Node("SkatActionButtonsContainer", panel.At(0, 80), buttons)
+        return new Node("SkatActionButtonsContainer", panel.At(0, PanelY), buttons)
             .Cover()
             .With(
                 clips,
@@ -48,25 +52,28 @@ internal static class SkatActionButtonsContainerTemplate
             );
     }
 
-    /// <summary>The three cards where their players sit: the local player's below, the left and right above.</summary>
+    /// <summary>
+    /// The three cards where their players sit: the local player's in the middle and a little lower, the left and right
+    /// ones beside it and a little higher, in a row low enough for the band the panel has.
+    /// </summary>
     private static Node LastTrickPanel(out LastTrickWidget widget, out GenericButton hide)
     {
         List<CardWidget> cards = [];
         List<Node> slots = [];
-        foreach (var (x, y) in new[] { (0f, -60f), (-150f, 30f), (150f, 30f) })
+        foreach (var (x, y) in new[] { (0f, -14f), (-150f, 14f), (150f, 14f) })
         {
             slots.Add(Stack(CardPicture(out var card, CardWidth)).At(x, y));
             cards.Add(card);
         }
-        var filled = new Node("LastTrickCardsContainer", slots).Size(560, 360);
+        var filled = new Node("LastTrickCardsContainer", slots).Size(560, 210);
         var empty = Row(Body("CoreGameActionsMenu.NoLastTrick").Tint(Palette.Sand))
-            .Size(560, 360)
+            .Size(560, 210)
             .Named("LastTrickEmptyContainer");
         return Words
             .Panel(Palette.Night.WithAlpha(0.92f), Heading("CoreGameActionsMenu.LastTrick"), Stack(filled, empty))
             .OnDark()
             .Gap(8)
-            .Pad(32, 24)
+            .Pad(32, 16)
             .Add(CloseButton(out hide))
             .Named("LastTrick")
             .Hidden()
