@@ -269,6 +269,43 @@ public sealed class TarotTableLayoutTests
         Assert.Empty(app.Errors);
     }
 
+    // The last trick opens above its button at the bottom right, clear of what each seat says, the seat at the right
+    // of a table of four or five too.
+    [Theory]
+    [InlineData(4, 1280, 720)]
+    [InlineData(5, 1920, 1080)]
+    public void The_last_trick_open_leaves_what_every_seat_says_in_view(int seats, int width, int height)
+    {
+        using var app = TarotTables.SitDown(
+            seats,
+            width,
+            height,
+            LanguageId.French,
+            out var player,
+            player => player.Bid = TarotContractType.GuardAgainst
+        );
+        var lastTrick = app.Resolve<Table.LastTrick.TarotLastTrickModel>();
+        player.PlayUntil(() => lastTrick.CurrentLastTrickCards.Count == seats);
+        app.Until(() => app.FindButton("ShowLastTrick") is not null, 5, "the last trick's button");
+        app.Wait(1);
+        app.Click(app.FindButton("ShowLastTrick")!);
+        app.Wait(1);
+
+        var panel = app.Stage.Scenes.FindAll<Table.LastTrick.TarotLastTrickPresenter>().Single().LastTrickContainer;
+        Assert.True(panel.ActiveInHierarchy);
+        var all = app.Stage.Scenes.FindAll<TarotPlayerPanel>().Where(seat => seat.Node.ActiveInHierarchy).ToList();
+        foreach (var seat in all)
+            TarotTables.Say(app, player, seat, "CoreGame.Contract.GuardAgainstSlam");
+        app.Wait(0.5);
+        var faults = all.Select(seat => (seat, words: seat.SpeechBubblePresenter!.View.Bubble.Children[0].ScreenRect))
+            .Where(said => said.words.Overlaps(panel.ScreenRect))
+            .Select(said =>
+                $"the last trick {TarotTables.Show(panel.ScreenRect)} lies over seat {said.seat.PanelIndex}'s words {TarotTables.Show(said.words)}"
+            );
+        Assert.True(!faults.Any(), string.Join("\n", faults));
+        Assert.Empty(app.Errors);
+    }
+
     // The seat's place on the table: its avatar, which the hand and the trick pile sit by.
     private static Vector2 Seat(HeadlessApp app, int pileIndex) =>
         app

@@ -18,12 +18,13 @@ namespace Orindel.Games.Tarot.Table.LastTrick;
 /// <summary>A button that shows the trick taken last, each card at its player's side, the winner's lit.</summary>
 internal static class TarotLastTrickTemplate
 {
-    // Where each seat's card lies in the panel, counted from the local player, by table size.
+    // Where each seat's card lies in the panel, counted from the local player, by table size. The side cards keep close
+    // in, so that the panel stays clear of the words of the seat at the right of a table of four or five.
     private static readonly Dictionary<int, (float X, float Y)[]> Places = new()
     {
         [3] = [(0, -90), (-100, 60), (100, 60)],
-        [4] = [(0, -100), (-140, 0), (0, 100), (140, 0)],
-        [5] = [(0, -100), (-150, -25), (-90, 100), (90, 100), (150, -25)],
+        [4] = [(0, -100), (-120, 0), (0, 100), (120, 0)],
+        [5] = [(0, -100), (-125, -25), (-75, 100), (75, 100), (125, -25)],
     };
 
     /// <param name="beside">Stands right of the button that opens the panel.</param>
@@ -51,7 +52,7 @@ internal static class TarotLastTrickTemplate
             tables.Add(table);
         }
         var composition = new LayerComposition([.. layers]);
-        var cardsArea = new Node("Cards", tables).Size(420, 320).With(composition);
+        var cardsArea = new Node("Cards", tables).Size(340, 320).With(composition);
         var panel = Panel(
                 Palette.Night,
                 Row(
