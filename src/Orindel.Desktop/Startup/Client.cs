@@ -17,6 +17,7 @@ using Orindel.Shared.Games;
 using Orindel.Shared.Utilities;
 using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Harness;
+using SkiaSharp;
 
 namespace Orindel.Desktop.Startup;
 
@@ -29,6 +30,7 @@ public sealed class Client : IDisposable
     private readonly Task<LocalServer>? server;
     private CommandLineLab? lab;
     private readonly ITimer? trimming;
+    private readonly Task<SKBitmap>? icon;
 
     /// <summary>The server starts in the background, so that the window can open meanwhile.</summary>
     public Client(Options options, params IReadOnlyList<ILoginStep> loginSteps)
@@ -37,7 +39,12 @@ public sealed class Client : IDisposable
         this.options = options;
         Data = DataFolder.Open(options);
         if (!options.Headless)
+        {
             WarmUp.Start(Data);
+            // Painting the icon takes some 20 ms on the way to the first frame; another core has it ready by the
+            // time the window has opened.
+            icon = Task.Run(() => GameWindow.PaintIcon(Logo.Icon));
+        }
         Clock = options.Headless ? ResumeSteppedClock() : new Clock();
         DateTimeExt.Clock = Clock;
         logFile = new LogFile(Data["orindel.log"], Clock);
@@ -113,7 +120,8 @@ public sealed class Client : IDisposable
     {
         var title = options.Game == GameId.Lorvix ? "Orindel" : FrontendGameInfo.Infos[options.Game].Name;
         var window = new GameWindow(title, options.Size.Width, options.Size.Height);
-        window.SetIcon(Logo.Icon);
+        using (var picture = icon?.GetAwaiter().GetResult() ?? GameWindow.PaintIcon(Logo.Icon))
+            window.SetIcon(picture);
         var stage = options.Seed is { } seed
             ? new Stage(Clock, Preferences) { Random = new Random(seed) }
             : new Stage(Clock, Preferences);

@@ -115,17 +115,22 @@ public sealed unsafe class GameWindow : IDisposable
         return new(x * density, Pixels.Height - y * density);
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>Paints the picture that <see cref="SetIcon"/> shows, on any thread.</summary>
+    public static SKBitmap PaintIcon(Sprite sprite)
     {
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(IconSize / sprite.Size.X);
         sprite.Paint(canvas, SKRect.Create(sprite.Size.X, sprite.Size.Y));
+        return bitmap;
+    }
 
+    public void SetIcon(SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(
-            IconSize,
-            IconSize,
+            bitmap.Width,
+            bitmap.Height,
             SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
             bitmap.GetPixels(),
             bitmap.RowBytes
