@@ -429,13 +429,13 @@ internal sealed class CanastaReferee : IReferee
             return null;
 
         var wasPileFrozen = CanastaSharedCoreGameUtils.IsDiscardPileFrozen(round.Discards);
-        var (taken, newMeld, laidOn) = round.PickUp();
+        var (taken, newMeld, laidOn, laidOff) = round.PickUp();
         feats.PickedUp(seat, taken.Count);
         statistics.PickedUp(seat, wasPileFrozen);
         if (newMeld is not null)
             statistics.Melded(seat, newMeld);
         if (laidOn is not null)
-            statistics.LaidOff(seat, laidOn);
+            statistics.LaidOff(seat, laidOn, laidOff.Count);
         var enforced = new CanastaEnforcedDrawFromDiscardAction
         {
             CreateMeldAction = newMeld is null
@@ -447,7 +447,14 @@ internal sealed class CanastaReferee : IReferee
                 },
             MoveCardActions = laidOn is null
                 ? null
-                : [new() { Card = taken[0].Copy(), Target = new(CanastaPileType.Meld, round.Melds.IndexOf(laidOn)) }],
+                :
+                [
+                    .. laidOff.Select(card => new CanastaMoveCardAction
+                    {
+                        Card = card.Copy(),
+                        Target = new(CanastaPileType.Meld, round.Melds.IndexOf(laidOn)),
+                    }),
+                ],
         };
         if (newMeld is not null)
             feats.Melded(
@@ -459,7 +466,7 @@ internal sealed class CanastaReferee : IReferee
         statistics.RedThrees(seat, redThrees.Count);
         return AfterDraw(seat, type, taken, enforced, redThrees, isAutoMove) with
         {
-            Pause = CanastaPace.PickUp(newMeld?.Cards.Count ?? 1) + CanastaPace.RedThrees(redThrees.Count),
+            Pause = CanastaPace.PickUp(newMeld?.Cards.Count ?? laidOff.Count) + CanastaPace.RedThrees(redThrees.Count),
         };
     }
 

@@ -136,9 +136,10 @@ internal sealed class CanastaRound
 
     /// <summary>
     /// Takes the pile, top first, and plays what the pick-up forces: the top card onto a meld of the side where the
-    /// pile is free and that may be, else a new meld of it with cards from the hand.
+    /// pile is free and that may be, else a meld of it with cards from the hand, new unless the side has melded that
+    /// rank already, when they go onto that meld. <c>LaidOff</c> lists, top card first, what went onto <c>LaidOn</c>.
     /// </summary>
-    public (List<CanastaCardVo> Taken, CanastaMeld? NewMeld, CanastaMeld? LaidOn) PickUp()
+    public (List<CanastaCardVo> Taken, CanastaMeld? NewMeld, CanastaMeld? LaidOn, List<CanastaCardVo> LaidOff) PickUp()
     {
         var top = Discards[^1];
         var team = TeamOf(Active);
@@ -161,7 +162,7 @@ internal sealed class CanastaRound
         {
             Hand.AddRange(taken.Skip(1));
             laidOn.Cards.Add(top);
-            return (taken, null, laidOn);
+            return (taken, null, laidOn, [top]);
         }
 
         var cards = GetPossibleMelds([.. Hand, top], false, !frozen)
@@ -175,9 +176,16 @@ internal sealed class CanastaRound
         foreach (var card in cards)
             Hand.Remove(card);
         Hand.AddRange(taken.Skip(1));
+        // A side melds each rank once, so the pair that takes a frozen pile goes with its top card onto that meld.
+        if (meldOfRank is not null)
+        {
+            List<CanastaCardVo> laidOff = [top, .. cards.Where(card => card != top)];
+            meldOfRank.Cards.AddRange(laidOff);
+            return (taken, null, meldOfRank, laidOff);
+        }
         var created = new CanastaMeld(team, cards);
         Melds.Add(created);
-        return (taken, created, null);
+        return (taken, created, null, []);
     }
 
     /// <summary>Whether the side could go out after the move, or keeps enough cards not to have to.</summary>

@@ -22,8 +22,9 @@ internal sealed class CanastaStatistics(int seats)
         Closed(seat, meld, before: 0);
     }
 
-    /// <summary>A lay-off that makes the meld seven cards long closes a canasta.</summary>
-    public void LaidOff(int seat, CanastaMeld meld) => Closed(seat, meld, before: meld.Cards.Count - 1);
+    /// <summary>A lay-off of one card or more that makes the meld seven cards long closes a canasta.</summary>
+    public void LaidOff(int seat, CanastaMeld meld, int cards = 1) =>
+        Closed(seat, meld, before: meld.Cards.Count - cards);
 
     public void RedThrees(int seat, int count)
     {

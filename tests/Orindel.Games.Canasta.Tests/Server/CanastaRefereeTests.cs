@@ -144,7 +144,7 @@ public sealed class CanastaRefereeTests
         round.Discards.Add(Card(12, CanastaRank.Seven));
         round.StartTurn();
 
-        var (_, meld, laidOn) = round.PickUp();
+        var (_, meld, laidOn, _) = round.PickUp();
 
         Assert.Null(laidOn);
         Assert.Equal([5, 6, 12], meld!.Cards.Select(card => card.Id).Order());
@@ -251,6 +251,41 @@ public sealed class CanastaRefereeTests
             Play(Extend(card.Id, 0));
         Play(Discard(hand.Single().Id));
         AssertOutWithAMixedCanasta(round, 0);
+    }
+
+    [Fact]
+    public void AFrozenPileTakenWithAPairOfARankTheSideHasMeldedLaysThePairAndTheTopCardOntoThatMeld()
+    {
+        var (referee, round) = Prepared("Set_3_4P_P0_EveryMove", 4);
+        // The partner has melded Queens already; the pile's top card is the Queen of Diamonds.
+        var queens = new CanastaMeld(
+            0,
+            [new(200, CanastaRank.Queen, CanastaSuit.Hearts), new(201, CanastaRank.Queen, CanastaSuit.Clubs)]
+        );
+        queens.Cards.Add(new(202, CanastaRank.Joker, CanastaSuit.Clubs));
+        round.Melds.Add(queens);
+        int[] pair =
+        [
+            .. round.Hand.Where(card => card.Rank == CanastaRank.Queen).Select(card => card.Id).Take(2).Order(),
+        ];
+
+        var drawn = referee.Judge(new(0, Draw(CanastaDrawCardType.DrawFromDiscardPile), Mover.Player));
+
+        Assert.True(drawn.IsAccepted);
+        var forced = Read<CanastaCardDrawnMessageValue>(
+            drawn.Announcement!.News[0]!.Messages[0]
+        ).EnforcedDrawFromDiscardAction!;
+        Assert.Null(forced.CreateMeldAction);
+        var top = forced.MoveCardActions![0].Card!;
+        Assert.Equal((CanastaRank.Queen, CanastaSuit.Diamonds), (top.Rank, top.Suit));
+        Assert.Equal(pair, forced.MoveCardActions.Skip(1).Select(move => move.Card!.Id).Order());
+        Assert.All(
+            forced.MoveCardActions,
+            move => Assert.Equal((CanastaPileType.Meld, 0), (move.Target!.Type, move.Target.Index))
+        );
+        Assert.Same(queens, Assert.Single(round.Melds));
+        Assert.Equal(6, queens.Cards.Count);
+        Assert.Equal(11 + 4 - 3, round.Hand.Count);
     }
 
     private static (CanastaReferee, CanastaRound) Prepared(string key, int players)
