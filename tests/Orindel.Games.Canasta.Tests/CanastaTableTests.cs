@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orindel.Art.Kit.Buttons;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
@@ -6,6 +7,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Canasta.App;
 using Orindel.Games.Canasta.Rules.Messages;
 using Orindel.Games.Canasta.Rules.Messages.Server;
@@ -198,6 +200,42 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
                 ]
                 : [];
         }
+    }
+
+    [Fact]
+    public void SelectedCardsOfAMeldedRankAreAllLaidOffByOnePressOfTheButton()
+    {
+        using var app = HeadlessApp.InLobbyAsDeveloper(
+            new Options { Game = GameId.Canasta },
+            new Veteran { Level = 6 }
+        );
+        var player = new CanastaPlayer(app);
+        var (model, piles) = (player.Model, player.Piles);
+        // The prepared deal holds seven Kings.
+        player.AskForTable(2);
+        var developer = app.Find<DEBUG_PlayerCountPopupPresenter>();
+        developer.FakeCardSets.Choose(developer.FakeCardSets.Options.ToList().IndexOf("Set_3_2P_P0_EveryMove"));
+        app.Click(developer.Buttons[0]);
+        player.AwaitTurn();
+        app.Click(piles.Draw);
+        app.Until(() => model.CanastaClientState == CanastaClientState.Meld && model.IsBoardInteractable);
+        var kings = piles.LocalHand!.CardViews.Where(card => card.Rank == CanastaRank.King).ToList();
+        Assert.Equal(7, kings.Count);
+        kings[..3].ForEach(app.Click);
+        app.Click("CreateMeldButton");
+        app.Until(() => piles.OurMelds.Any(meld => meld.Count == 3) && model.AllowedMoveCardActions.Count > 0);
+        var canasta = piles.GetMeldPilesPerTeam(CanastaTeamMembership.Us).Single(meld => meld.Rank == CanastaRank.King);
+
+        kings[3..].ForEach(app.Click);
+        var button = Assert.IsAssignableFrom<LabeledButton>(app.FindButton("CreateMeldButton"));
+        Assert.Equal(app.Resolve<L10N>().GetText("Canasta.AddButton"), button.GetLabel()?.PlainText);
+        app.Click(button);
+
+        app.Until(() => canasta.AmountCards == 7, seconds: 10, what: "the Kings' canasta");
+        // Laid off by the player, not by the stand-in that a turn's time-out brings, which ends the turn.
+        Assert.Equal(CanastaClientState.Meld, model.CanastaClientState);
+        Assert.DoesNotContain(piles.LocalHand.CardViews, card => card.IsSelected);
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

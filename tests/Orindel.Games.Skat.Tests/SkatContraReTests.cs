@@ -1,14 +1,11 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.App.DevTools;
-using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Actions;
 using Orindel.Games.Skat.Scenarios.Players;
 using Orindel.Games.Skat.Table.Model;
-using Orindel.Shared.Configuration;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using Orindel.TestAutomation.Games;
@@ -70,17 +67,6 @@ public sealed class SkatContraReTests
     }
 
     /// <summary>Prepared deals are served only outside production; the player is past the first, gentler games.</summary>
-    private static HeadlessApp InLobby()
-    {
-        var app = new HeadlessApp(
-            new Options { Game = GameId.Skat, Environment = EnvironmentId.Development.Reference },
-            SkatPlayers.At(level: 10)
-        );
-        var key = FeatureFlags.ByKey.Single(pair => pair.Value == FeatureFlag.HumanPlayerCountDebugPopupEnabled).Key;
-        app.Stage.Preferences.SetInt($"DevConsole_{key}", (int)ConsoleFeatureFlagState.On);
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
-        return app;
-    }
+    private static HeadlessApp InLobby() =>
+        HeadlessApp.InLobbyAsDeveloper(new Options { Game = GameId.Skat }, SkatPlayers.At(level: 10));
 }

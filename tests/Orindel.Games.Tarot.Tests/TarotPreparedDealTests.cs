@@ -1,7 +1,5 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Frontend.App.DevTools;
-using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Matchmaking.Chat;
@@ -13,7 +11,6 @@ using Orindel.Games.Tarot.Table;
 using Orindel.Games.Tarot.Table.Model;
 using Orindel.Games.Tarot.Table.Piles;
 using Orindel.Games.Tarot.Table.Popups;
-using Orindel.Shared.Configuration;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 
@@ -109,20 +106,8 @@ public sealed class TarotPreparedDealTests
     }
 
     /// <summary>Prepared deals are served only outside production.</summary>
-    private static HeadlessApp InLobby()
-    {
-        var app = new HeadlessApp(
-            new Options { Game = GameId.Tarot, Environment = EnvironmentId.Development.Reference },
-            new Veteran()
-        );
-        // Outside production the developer console's switches decide the flags.
-        var key = FeatureFlags.ByKey.Single(pair => pair.Value == FeatureFlag.HumanPlayerCountDebugPopupEnabled).Key;
-        app.Stage.Preferences.SetInt($"DevConsole_{key}", (int)ConsoleFeatureFlagState.On);
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
-        return app;
-    }
+    private static HeadlessApp InLobby() =>
+        HeadlessApp.InLobbyAsDeveloper(new Options { Game = GameId.Tarot }, new Veteran());
 
     /// <summary>Asks for a table as a developer does, with one human at it and the prepared deal.</summary>
     private static TarotPlayer SitDown(HeadlessApp app, int seats, string deal)

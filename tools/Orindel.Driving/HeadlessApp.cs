@@ -2,10 +2,12 @@ using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Orindel.Art.Symbols;
 using Orindel.Desktop.Startup;
+using Orindel.Frontend.App.DevTools;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Server.Storage;
 using Orindel.Shared.Backend.Projects;
+using Orindel.Shared.Games;
 using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Harness;
 
@@ -49,6 +51,32 @@ public sealed class HeadlessApp : AppDriver
         var app = new HeadlessApp(options, player ?? new Veteran());
         try
         {
+            app.SignInAsGuest();
+            app.ReachLobby();
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A signed-in player in the lobby of a build outside production, whose tables first ask the developer for the
+    /// number of humans and the server's prepared deal, which is served only there.
+    /// </summary>
+    public static HeadlessApp InLobbyAsDeveloper(Options options, Veteran player)
+    {
+        var app = new HeadlessApp(options with { Environment = EnvironmentId.Development.Reference }, player);
+        try
+        {
+            // Outside production the developer console's switches decide the flags.
+            var key = FeatureFlags
+                .ByKey.Single(pair => pair.Value == FeatureFlag.HumanPlayerCountDebugPopupEnabled)
+                .Key;
+            app.Stage.Preferences.SetInt($"DevConsole_{key}", (int)ConsoleFeatureFlagState.On);
+            app.Click("Development");
             app.SignInAsGuest();
             app.ReachLobby();
             return app;

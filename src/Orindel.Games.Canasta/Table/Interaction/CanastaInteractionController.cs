@@ -8,6 +8,7 @@ using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.Canasta.Rules.CoreGame;
+using Orindel.Games.Canasta.Rules.Messages.Shared;
 using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Table.Audio;
 using Orindel.Games.Canasta.Table.Cards;
@@ -21,8 +22,9 @@ namespace Orindel.Games.Canasta.Table.Interaction;
 
 /// <summary>
 /// Turns taps into the moves that the server allows. It lies above all piles, so their clicks bubble up to it: a tap
-/// on the stock or the discard pile draws, a tap on a card of the hand selects it, a tap on a meld lays a selected
-/// card off, a tap on the discard pile throws the one selected card away, and the meld button melds the selection.
+/// on the stock or the discard pile draws, a tap on a card of the hand selects it, a tap on a meld lays the selected
+/// cards that fit it off, a tap on the discard pile throws the one selected card away, and the meld button melds the
+/// selection or lays it off.
 /// A card of the hand may also be dragged onto the discard pile or a meld; dropped anywhere else, it goes back.
 /// </summary>
 public sealed class CanastaInteractionController
@@ -77,6 +79,9 @@ public sealed class CanastaInteractionController
     private int previousIndexInHandPileView = -1;
     private CanastaPileView? previousInteractingPile;
     private bool warningAlreadyShown;
+
+    /// <summary>The meld that the selection goes onto, a card at a time as the server takes each; null when none.</summary>
+    private CanastaPileView? layingOffOnto;
 
     private List<CanastaCardView> Selected => Piles.LocalHand?.CardViews.FindAll(card => card.IsSelected) ?? [];
 
@@ -286,7 +291,7 @@ public sealed class CanastaInteractionController
         Bus.Subscribe<AbortCardInteraction>(_ => Deselect(), this);
         Bus.Subscribe<ClientStateChanged>(OnClientStateChanged, this);
         Bus.Subscribe<BoardInteractableStateChanged>(_ => UpdateMeldButton(), this);
-        Bus.Subscribe<AllowedMoveCardActionsChanged>(_ => UpdateMeldButton(), this);
+        Bus.Subscribe<AllowedMoveCardActionsChanged>(_ => OnAllowedMovesChanged(), this);
         Bus.Subscribe<LocalPlayerHandPileViewUpdated>(_ => UpdateMeldButton(), this);
     }
 
@@ -325,18 +330,45 @@ public sealed class CanastaInteractionController
         Bus.Publish(new UserInteractionDiscardTriggered(card, Piles.Discard));
     }
 
+    /// <summary>
+    /// Lays the first selected card that fits the meld off; the server's answer brings the moves anew, and the next
+    /// selected card that fits follows it, until none is left.
+    /// </summary>
     private void LayOff(CanastaPileView meld)
     {
-        var move = Selected
-            .Select(card => Model.GetAllowedMoveCardActionsForCard(card, meld).FirstOrDefault())
-            .FirstOrDefault(move => move is not null);
-        if (move is null)
+        if (NextLayOff(meld) is not { } move)
         {
             Warn(Selected.Count == 0 ? "Canasta.Warning.SelectToLayOff" : "Canasta.Warning.DoesNotFit");
             return;
         }
+        layingOffOnto = meld;
+        SendLayOff(move);
+    }
+
+    private CanastaMoveCardAction? NextLayOff(CanastaPileView meld) =>
+        Selected
+            .Select(card => Model.GetAllowedMoveCardActionsForCard(card, meld).FirstOrDefault())
+            .FirstOrDefault(move => move is not null);
+
+    private void SendLayOff(CanastaMoveCardAction move)
+    {
         Piles.LocalHand?.GetCardView(move.Card!.Id)?.IsSelected = false;
         Bus.Publish(new UserInteractionExtendMeld(move));
+    }
+
+    private void OnAllowedMovesChanged()
+    {
+        if (
+            layingOffOnto is { } meld
+            && Model.CanastaClientState == CanastaClientState.Meld
+            && NextLayOff(meld) is { } move
+        )
+        {
+            SendLayOff(move);
+            return;
+        }
+        layingOffOnto = null;
+        UpdateMeldButton();
     }
 
     private void CreateMeld()
@@ -436,6 +468,7 @@ public sealed class CanastaInteractionController
             Piles.LocalHandView?.AbortCardInteraction();
         }
         Piles.LocalHand?.CardViews.ForEach(card => card.IsSelected = false);
+        layingOffOnto = null;
         UpdateMeldButton();
     }
 
