@@ -75,11 +75,32 @@ public abstract class RoundResultPopupPresenterBase<TData> : UiPresenter<TData>
     /// <summary>Whether the button reads "waiting" while a popup looked up during a round closes.</summary>
     protected virtual bool WaitsAsItCloses => true;
 
+    // The popup's first frame reads the seats and lists below, so they are plain loops that the runtime needn't compile
+    // there, as queries over a game's own types would be.
+
     /// <summary>The seats, the local player's first.</summary>
-    protected IEnumerable<int> Seats => Enumerable.Range(0, Players).Select(SeatAt);
+    protected int[] Seats
+    {
+        get
+        {
+            var seats = new int[Math.Max(Players, 0)];
+            for (var i = 0; i < seats.Length; i++)
+                seats[i] = SeatAt(i);
+            return seats;
+        }
+    }
 
     /// <summary>The seats that have a player widget, each with its widget.</summary>
-    protected IEnumerable<(int Seat, PlayerResultWidget Widget)> SeatWidgets => Seats.Zip(PlayerResultWidgets);
+    protected (int Seat, PlayerResultWidget Widget)[] SeatWidgets
+    {
+        get
+        {
+            var widgets = new (int, PlayerResultWidget)[Math.Min(Math.Max(Players, 0), PlayerResultWidgets.Count)];
+            for (var i = 0; i < widgets.Length; i++)
+                widgets[i] = (SeatAt(i), PlayerResultWidgets[i]);
+            return widgets;
+        }
+    }
 
     public override bool BackButtonPressed()
     {
@@ -89,10 +110,16 @@ public abstract class RoundResultPopupPresenterBase<TData> : UiPresenter<TData>
     }
 
     /// <summary>The list turned so that the local player's entry comes first; a list short of a seat stays as it is.</summary>
-    public static List<T> LocalFirst<T>(IReadOnlyList<T>? bySeat, int localPlayerIndex, int players) =>
-        bySeat is null || bySeat.Count < players || players < 1
-            ? [.. bySeat ?? []]
-            : [.. Enumerable.Range(0, players).Select(i => bySeat[(localPlayerIndex + i) % players])];
+    public static List<T> LocalFirst<T>(IReadOnlyList<T>? bySeat, int localPlayerIndex, int players)
+    {
+        if (bySeat is null || bySeat.Count < players || players < 1)
+            return [.. bySeat ?? []];
+
+        var turned = new List<T>(players);
+        for (var i = 0; i < players; i++)
+            turned.Add(bySeat[(localPlayerIndex + i) % players]);
+        return turned;
+    }
 
     protected List<T> LocalFirst<T>(IReadOnlyList<T>? bySeat) => LocalFirst(bySeat, LocalPlayerIndex, Players);
 
@@ -160,10 +187,10 @@ public abstract class RoundResultPopupPresenterBase<TData> : UiPresenter<TData>
         AllowContinuing(true);
         Parts.GameResultInfo.SetBool(InfoShow, false);
         Parts.GameResultInfo.SetBool(InfoIsWinner, false);
-        foreach (var (i, widget) in PlayerResultWidgets.Index())
+        for (var i = 0; i < PlayerResultWidgets.Count; i++)
         {
-            widget.Reset();
-            widget.Node.Active = i < Players;
+            PlayerResultWidgets[i].Reset();
+            PlayerResultWidgets[i].Node.Active = i < Players;
         }
         ShowPlayers();
         ShowScores();
@@ -188,12 +215,13 @@ public abstract class RoundResultPopupPresenterBase<TData> : UiPresenter<TData>
         finalDetails = null;
         AllowContinuing(true);
         var places = FinalPlaces;
-        var isWinner = places.FirstOrDefault(-1) == 0;
+        var isWinner = places.Count > 0 && places[0] == 0;
         OnFinalDetailsShown(isWinner);
         Parts.GameResultInfo.SetBool(InfoIsWinner, isWinner);
         Parts.GameResultInfo.SetBool(InfoShow, true);
-        foreach (var (widget, place) in PlayerResultWidgets.Zip(places))
+        for (var i = 0; i < Math.Min(PlayerResultWidgets.Count, places.Count); i++)
         {
+            var (widget, place) = (PlayerResultWidgets[i], places[i]);
             widget.SetCardAmount(0);
             widget.SetHighlights(isRoundWinner: false, isGameLeader: place == 0, isGameWinner: place == 0);
             widget.SetRank(place + 1);

@@ -9,27 +9,33 @@ public interface IScoreListWidget
 }
 
 /// <summary>A row of a score table, with a column for each seat.</summary>
+/// <remarks>
+/// The rows are filled in the first frame of a result popup, so their parts are arrays read by plain loops, which the
+/// runtime needn't compile there as it would a query or a generic list's reading.
+/// </remarks>
 public class ScoreListWidget : Component, IScoreListWidget
 {
-    public required IReadOnlyList<Node> PlayerContainers { get; init; }
-    public required IReadOnlyList<Label> RoundScoreTexts { get; init; }
-    public required IReadOnlyList<Node> LeaderBgHighlights { get; init; }
-    public IReadOnlyList<Node> LeaderIcons { get; init; } = [];
+    public required Node[] PlayerContainers { get; init; }
+    public required Label[] RoundScoreTexts { get; init; }
+    public required Node[] LeaderBgHighlights { get; init; }
+    public Node[] LeaderIcons { get; init; } = [];
     public Label? TextRoundNumber { get; init; }
 
     protected int NumberOfPlayers { get; private set; }
-    protected bool ShowLeaderIcons => LeaderIcons.Count > 0;
+    protected bool ShowLeaderIcons => LeaderIcons.Length > 0;
 
     public virtual void InitBlank(int numberOfPlayers, int roundIndex)
     {
         NumberOfPlayers = numberOfPlayers;
-        foreach (var (i, container) in PlayerContainers.Index())
+        for (var i = 0; i < PlayerContainers.Length; i++)
         {
-            container.Active = i < numberOfPlayers;
+            PlayerContainers[i].Active = i < numberOfPlayers;
             RoundScoreTexts[i].Text = "";
         }
 
-        foreach (var mark in LeaderIcons.Concat(LeaderBgHighlights))
+        foreach (var mark in LeaderIcons)
+            mark.Active = false;
+        foreach (var mark in LeaderBgHighlights)
             mark.Active = false;
         if (roundIndex != -1)
             TextRoundNumber?.Text = $"{roundIndex + 1}";
@@ -42,18 +48,23 @@ public class ScoreListWidget : Component, IScoreListWidget
         IReadOnlyList<int>? scores
     )
     {
-        foreach (var (highlight, place) in LeaderBgHighlights.Zip(gamePlacements ?? []).Take(NumberOfPlayers))
-            highlight.Active = place == 0;
+        for (var i = 0; i < Columns(LeaderBgHighlights.Length, gamePlacements?.Count ?? 0); i++)
+            LeaderBgHighlights[i].Active = gamePlacements![i] == 0;
         if (roundPlacements is null || scores is null)
             return;
 
-        var anyPlaced = roundPlacements.Any(place => place != 0);
-        foreach (var (icon, place) in LeaderIcons.Zip(roundPlacements).Take(NumberOfPlayers))
-            icon.Active = place == 0 && anyPlaced && ShowLeaderIcons;
-        foreach (var (label, score) in RoundScoreTexts.Zip(scores).Take(NumberOfPlayers))
+        var anyPlaced = false;
+        for (var i = 0; i < roundPlacements.Count; i++)
+            anyPlaced |= roundPlacements[i] != 0;
+        for (var i = 0; i < Columns(LeaderIcons.Length, roundPlacements.Count); i++)
+            LeaderIcons[i].Active = roundPlacements[i] == 0 && anyPlaced && ShowLeaderIcons;
+        for (var i = 0; i < Columns(RoundScoreTexts.Length, scores.Count); i++)
         {
-            label.Node.Active = true;
-            label.Text = score.ToString(CultureInfo.InvariantCulture);
+            RoundScoreTexts[i].Node.Active = true;
+            RoundScoreTexts[i].Text = scores[i].ToString(CultureInfo.InvariantCulture);
         }
     }
+
+    /// <summary>The columns that both lists reach, of the seats taken.</summary>
+    protected int Columns(int parts, int values) => Math.Min(NumberOfPlayers, Math.Min(parts, values));
 }

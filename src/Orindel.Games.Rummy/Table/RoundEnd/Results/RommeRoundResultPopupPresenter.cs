@@ -68,11 +68,16 @@ public sealed class RommeRoundResultPopupPresenter : RoundResultPopupPresenterBa
     {
         var places = LocalFirst(TotalRoundResult.FinalPlacement);
         var leaders = HasFinishedRound ? places : null;
-        List<bool> replaced = [.. Seats.Select(UiData.MatchModel.IsReplacedByBot)];
+        var seats = Seats;
+        var replaced = new bool[seats.Length];
+        for (var i = 0; i < seats.Length; i++)
+            replaced[i] = UiData.MatchModel.IsReplacedByBot(seats[i]);
 
         Parts.MultiRound.Active = NumberOfRounds > 1;
         var rows = NewRoundRows<RommeScoreListWidget>(NumberOfRounds > 1 ? Model.RoundResults.Count : 0);
-        foreach (var (i, (round, row)) in Model.RoundResults.Zip(rows).Index())
+        for (var i = 0; i < Math.Min(Model.RoundResults.Count, rows.Count); i++)
+        {
+            var (round, row) = (Model.RoundResults[i], rows[i]);
             if (i <= LastFinishedRound)
                 row.FillValues(
                     places,
@@ -83,6 +88,7 @@ public sealed class RommeRoundResultPopupPresenter : RoundResultPopupPresenterBa
                 );
             else
                 row.FillValues(leaders, null, null);
+        }
 
         TotalRow.InitBlank(Players, -1);
         TotalRow.FillValues(leaders, isHandRummy: false, places, LocalFirst(TotalRoundResult.FinalScores), replaced);
@@ -101,7 +107,10 @@ public sealed class RommeRoundResultPopupPresenter : RoundResultPopupPresenterBa
 
     private void ShowHeader()
     {
-        var firsts = Seats.Where(seat => TotalRoundResult.FinalPlacement[seat] == 0).ToList();
+        List<int> firsts = [];
+        foreach (var seat in Seats)
+            if (TotalRoundResult.FinalPlacement[seat] == 0)
+                firsts.Add(seat);
         var key = (IsLocalPlayerFirst, firsts.Count) switch
         {
             (true, 1) => "CoreGame.RoundResultPopup.Winner",
@@ -110,7 +119,9 @@ public sealed class RommeRoundResultPopupPresenter : RoundResultPopupPresenterBa
             (false, > 0) => "CoreGame.RoundResultPopup.OpponentsWin",
             _ => "CoreGame.RoundResultPopup.Draw",
         };
-        object[] names = [.. firsts.Select(seat => RichText.Escape(GetPlayerName(seat)))];
+        var names = new object[firsts.Count];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = RichText.Escape(GetPlayerName(firsts[i]));
         LocalPlayerWonText.Text = Parts.LostText.Text = L10N.GetText(key, names, firsts.Count);
         (LocalPlayerWonText.Node.Active, Parts.LostText.Node.Active) = (IsLocalPlayerFirst, !IsLocalPlayerFirst);
     }

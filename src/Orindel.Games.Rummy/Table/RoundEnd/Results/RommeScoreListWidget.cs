@@ -4,7 +4,7 @@ namespace Orindel.Games.Rummy.Table.RoundEnd.Results;
 
 public sealed class RommeScoreListWidget : ScoreListWidget
 {
-    public IReadOnlyList<Node> HandRummyIcons { get; init; } = [];
+    public Node[] HandRummyIcons { get; init; } = [];
 
     public override void InitBlank(int numberOfPlayers, int roundIndex)
     {
@@ -19,17 +19,18 @@ public sealed class RommeScoreListWidget : ScoreListWidget
         bool isHandRummy,
         IReadOnlyList<int>? roundPlacements,
         IReadOnlyList<int>? scores,
-        IReadOnlyList<bool>? replacedByBots
+        bool[]? replacedByBots
     )
     {
         FillValues(gamePlacements, roundPlacements, scores);
         if (roundPlacements is null || scores is null)
             return;
 
-        foreach (var (icon, leaderIcon) in HandRummyIcons.Zip(LeaderIcons))
-            icon.Active = isHandRummy && leaderIcon.Active;
-        foreach (var (label, isReplaced) in RoundScoreTexts.Zip(replacedByBots ?? []).Take(scores.Count))
-            if (isReplaced)
-                label.Text = "- ";
+        for (var i = 0; i < Math.Min(HandRummyIcons.Length, LeaderIcons.Length); i++)
+            HandRummyIcons[i].Active = isHandRummy && LeaderIcons[i].Active;
+        var replaced = Math.Min(scores.Count, Math.Min(RoundScoreTexts.Length, replacedByBots?.Length ?? 0));
+        for (var i = 0; i < replaced; i++)
+            if (replacedByBots![i])
+                RoundScoreTexts[i].Text = "- ";
     }
 }
