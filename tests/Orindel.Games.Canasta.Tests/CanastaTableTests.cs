@@ -159,7 +159,9 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
     [Fact]
     public void ThreeCardsOfARankOurSideHasMeldedAreOfferedNoNewMeldAndThePlayerMeldsAnother()
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        // A deal whose hand holds a meld once it has drawn, so that the server allows one: a hand with neither three
+        // of a rank nor a pair and a wild card holds none.
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 1 }, new Veteran { Level = 6 });
         var player = new CanastaPlayer(app);
         var (bus, model, piles) = (app.Resolve<IMessageBus>(), player.Model, player.Piles);
         player.SitDown(2);
