@@ -194,13 +194,25 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
             return;
 
         var result = Model.RoundResults[Model.CurrentRoundIndex];
-        var leaderHasLeft = result
-            .FinalScores.Index()
-            .Any(seat => seat.Item == result.FinalScores.Max() && MatchModel.IsReplacedByBot(seat.Index));
-        if (leaderHasLeft)
+        if (LeaderHasLeft(result.FinalScores, MatchModel.IsReplacedByBot))
             MessageBus.Publish(new ShowRoundResult(IsIntermediateResult: false));
         else
             MessageBus.Publish(new ShowLayoffSequence(result));
+    }
+
+    /// <summary>
+    /// Whether a seat with the most points is played on by a bot. A plain loop: it is read in the frame that opens the
+    /// round's result, where a query over the scores would be compiled.
+    /// </summary>
+    internal static bool LeaderHasLeft(List<int> finalScores, Func<int, bool> isReplacedByBot)
+    {
+        var most = int.MinValue;
+        foreach (var score in finalScores)
+            most = Math.Max(most, score);
+        for (var seat = 0; seat < finalScores.Count; seat++)
+            if (finalScores[seat] == most && isReplacedByBot(seat))
+                return true;
+        return false;
     }
 
     private void OnShowRoundResult(ShowRoundResult message)
