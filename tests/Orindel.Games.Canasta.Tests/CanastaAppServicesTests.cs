@@ -39,4 +39,14 @@ public sealed class CanastaAppServicesTests
         Assert.All(shown, key => Assert.True(texts.HasKeyWithContent(key), key));
         Assert.Equal(shown[0], tips.GetNextTipKey());
     }
+
+    [Theory]
+    [InlineData(LanguageId.English, "Server Error: Received InvalidRequest-Message!")]
+    [InlineData(LanguageId.German, "Serverfehler: Ungültige Anfrage erhalten!")]
+    public void TheToastOfARefusedMoveSpeaksThePlayersLanguage(LanguageId language, string toast)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Language = language });
+
+        Assert.Equal(toast, app.Resolve<L10N>().GetText("CoreGame.InvalidRequest"));
+    }
 }
