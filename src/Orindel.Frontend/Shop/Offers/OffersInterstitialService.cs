@@ -24,9 +24,10 @@ public sealed class OffersInterstitialService(
 {
     private Dictionary<string, InterstitialHistoryEntry> interstitialHistory = [];
 
+    // Read by type, not by a generic parse over the category, which the runtime would compile on first use.
     public static SmartInterstitialCategory GetCategory(string? categorization) =>
-        Enum.TryParse(categorization, ignoreCase: true, out SmartInterstitialCategory category)
-            ? category
+        Enum.TryParse(typeof(SmartInterstitialCategory), categorization, ignoreCase: true, out var category)
+            ? (SmartInterstitialCategory)category!
             : SmartInterstitialCategory.Default;
 
     /// <summary>
@@ -39,8 +40,13 @@ public sealed class OffersInterstitialService(
             return false;
 
         var shown = 0;
-        foreach (var (offer, due) in Due(triggerFromScreen).Take(maxInterstitials))
+        foreach (var offer in ByCategory())
         {
+            if (shown >= maxInterstitials)
+                break;
+            if (FirstDue(offer, triggerFromScreen) is not { } due)
+                continue;
+
             LogInterstitial(GetBuyTriggerForInterstitial(offer, due, triggerFromScreen)).Forget();
             await ShowInterstitial(due, offer, triggerFromScreen, triggerFromScreen);
             shown++;
@@ -53,8 +59,17 @@ public sealed class OffersInterstitialService(
         if (!firebase.IsAuthenticated())
             return;
 
-        foreach (var (_, due) in Due(triggerFromScreen).Take(maxInterstitials))
+        var preloaded = 0;
+        foreach (var offer in ByCategory())
+        {
+            if (preloaded >= maxInterstitials)
+                break;
+            if (FirstDue(offer, triggerFromScreen) is not { } due)
+                continue;
+
             ui.Preload(catalog.GetInterstitialUiViewDefinition(due.Name), UiCanvasList.Popups);
+            preloaded++;
+        }
     }
 
     public void RefreshInterstitialHistory(Dictionary<string, InterstitialHistoryEntry>? newInterstitialHistoryEntries)
@@ -102,14 +117,30 @@ public sealed class OffersInterstitialService(
         string? triggerFromScreen
     ) => InterstitialHistoryEntry.KeyOf(runningOffer.Id, offerInterstitial.Name, triggerFromScreen);
 
-    /// <summary>Each running offer's first interstitial that may show at the screen, the most pressing category first.</summary>
-    private IEnumerable<(RunningOffer Offer, OfferInterstitial Due)> Due(string screen) =>
-        offers
-            .GetAllRunningOffers()
-            .OrderBy(offer => GetCategory(offer.Categorization))
-            .Select(offer => (offer, due: offer.Interstitials.Find(candidate => IsDue(offer, candidate, screen))))
-            .Where(pair => pair.due is not null)
-            .Select(pair => (pair.offer, pair.due!));
+    /// <summary>
+    /// The running offers, the most pressing category first and otherwise in their order. A plain insertion: the search
+    /// preloads what is due as the match is found, in a frame where a query sorting by the category would be compiled.
+    /// </summary>
+    private List<RunningOffer> ByCategory()
+    {
+        var running = offers.GetAllRunningOffers();
+        List<RunningOffer> sorted = new(running.Count);
+        List<int> categories = new(running.Count);
+        foreach (var offer in running)
+        {
+            var category = (int)GetCategory(offer.Categorization);
+            var at = sorted.Count;
+            while (at > 0 && categories[at - 1] > category)
+                at--;
+            sorted.Insert(at, offer);
+            categories.Insert(at, category);
+        }
+        return sorted;
+    }
+
+    /// <summary>The offer's first interstitial that may show at the screen.</summary>
+    private OfferInterstitial? FirstDue(RunningOffer offer, string screen) =>
+        offer.Interstitials.Find(candidate => IsDue(offer, candidate, screen));
 
     private bool IsDue(RunningOffer offer, OfferInterstitial interstitial, string screen)
     {
@@ -119,7 +150,10 @@ public sealed class OffersInterstitialService(
 
         var history =
             interstitialHistory.GetValueOrDefault(GetBuyTriggerForInterstitial(offer, interstitial, screen)) ?? new();
-        var isCoolingDown = (DateTimeExt.UtcServer - history.LastShown)?.TotalSeconds < trigger.CoolDown;
+        var isCoolingDown =
+            history.LastShown is { } shown
+            && trigger.CoolDown is { } coolDown
+            && (DateTimeExt.UtcServer - shown).TotalSeconds < coolDown;
         var isUsedUp = history.SessionShowCount >= trigger.MaxPerSession;
         return !isCoolingDown && !isUsedUp;
     }
