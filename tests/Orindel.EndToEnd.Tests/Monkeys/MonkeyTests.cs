@@ -17,8 +17,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     {
         // A seed for each game, in either language, as a newcomer and as a veteran; and the seeds that found a Skat
         // text that was missing, a Mau Mau card that hung in the air, a Tarot tutorial laid out for three seats
-        // while the server had seated four, and a Canasta hand that offered a second meld of a rank its side had
-        // melded, which the server refused.
+        // while the server had seated four, a Canasta hand that offered a second meld of a rank its side had
+        // melded, which the server refused, and a clubs onboarding that an app reload after two days away closed,
+        // which saved itself as seen after the database had closed.
         if (Environment.GetEnvironmentVariable("ORINDEL_MONKEY")?.Split('x') is not [var seeds, .. var rest])
             return
             [
@@ -27,6 +28,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 (9, 4),
                 (10, 4),
                 (1548, 4),
+                (3116, 2.5),
             ];
 
         var range = Array.ConvertAll(seeds.Split('-'), int.Parse);

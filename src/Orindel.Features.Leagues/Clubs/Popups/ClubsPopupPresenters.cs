@@ -198,10 +198,11 @@ internal sealed class ClubsOnboardingPopupPresenter : UiPresenter<ClubsOnboardin
         Close();
     }
 
-    // Closed any other way, the chain that waits for it is told so.
+    // Closed any other way, the chain that waits for it is told so; torn down with its scene, as when the app
+    // reloads, it was not closed by the player and goes with the chain, and the database has closed by then.
     protected override void OnClosed()
     {
-        if (!completed)
+        if (!completed && !IsDestroyed)
             UiData.AbortAction?.Invoke();
     }
 }
