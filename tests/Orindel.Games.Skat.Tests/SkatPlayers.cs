@@ -1,5 +1,8 @@
+using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Server.Functions;
+using Orindel.Shared.Games;
 using Orindel.Shared.Profile;
 using static Orindel.Shared.Profile.UserPrefsConstants.UserPrefsKeys;
 
@@ -15,6 +18,18 @@ internal static class SkatPlayers
             Chips = chips,
             Also = SeenOtherHints,
         };
+
+    /// <summary>Such a player in Skat's lobby, in a window of the given size and language.</summary>
+    public static HeadlessApp InLobby(int width, int height, LanguageId language) =>
+        HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Skat,
+                Size = (width, height),
+                Language = language,
+            },
+            At()
+        );
 
     private static void SeenOtherHints(Call call) =>
         call.Store.Set(

@@ -69,15 +69,7 @@ public sealed class SkatSeatLayoutTests
         LanguageId language
     )
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Skat,
-                Size = (width, height),
-                Language = language,
-            },
-            SkatPlayers.At()
-        );
+        using var app = SkatPlayers.InLobby(width, height, language);
         var player = new SkatPlayer(app);
         player.SitDown(3);
         var model = app.Resolve<SkatCoreGameModel>().Local;
