@@ -45,8 +45,10 @@ public sealed class OffersInterstitialServiceTests
         var firebase = Spy.Of<IFirebaseService>(calls, true);
         var catalog = new UiOfferCatalog();
         var service = new OffersInterstitialService(offers, ui, catalog, profiles, null!, firebase);
-        // The app has long called its neighbours by then, and its image holds the service's own code.
+        // The app has long called its neighbours by then, and its image holds the service's own code; it has read
+        // enums by their names too, so the runtime's cache of an enum's names is made in another enum's reading.
         _ = (offers.GetAllRunningOffers(), firebase.IsAuthenticated(), profiles.MyPublicProfile);
+        _ = Enum.TryParse(typeof(DayOfWeek), nameof(DayOfWeek.Monday), out _);
         ui.Preload(null, UiCanvasList.Popups);
         foreach (
             var type in new[]
