@@ -49,6 +49,8 @@ public sealed class OffersInterstitialServiceTests
         // enums by their names too, so the runtime's cache of an enum's names is made in another enum's reading.
         _ = (offers.GetAllRunningOffers(), firebase.IsAuthenticated(), profiles.MyPublicProfile);
         _ = Enum.TryParse(typeof(DayOfWeek), nameof(DayOfWeek.Monday), out _);
+        // A debug build's method that implements the service's interface is not prepared below; the image has it.
+        _ = service.GetBuyTriggerForInterstitial(running[0], running[0].Interstitials[0], Screen);
         ui.Preload(null, UiCanvasList.Popups);
         foreach (
             var type in new[]
