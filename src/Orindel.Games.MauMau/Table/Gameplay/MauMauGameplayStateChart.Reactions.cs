@@ -15,8 +15,7 @@ public sealed partial class MauMauGameplayStateChart
 {
     private static readonly TimeSpan PlayBubbleTime = TimeSpan.FromSeconds(3);
 
-    private List<int> amountCardsDealt = [];
-    private int amountCardsDealtPenaltySum;
+    private readonly HandCountsOnShow handCounts = new();
     private bool roundStartedInStep;
 
     private MauMauCoreGameRoundInfo Round => Data.CurrentRound ?? new();
@@ -179,7 +178,7 @@ public sealed partial class MauMauGameplayStateChart
     {
         var round = Round;
         Bus.Publish(
-            new NumberOfCardsOnPlayerHandChanged(
+            handCounts.Shown(
                 round.NumCardsOnPlayerHands,
                 SimMauMauHelper.GetCardValueSum(round.CardsOnHand, round.GameVariant ?? "")
             )
@@ -213,12 +212,7 @@ public sealed partial class MauMauGameplayStateChart
     private static MauMauGameAction DrawTwoAction(MauMauCoreGameRoundInfo round) =>
         MauMauGameActionHelper.GetGameActionByCardsToDrawAmount(2 * round.Draw2CardsInfo.NumberOfStackedDraw2Cards);
 
-    private void ResetDealCounters()
-    {
-        amountCardsDealt = [.. Enumerable.Repeat(0, Data.NumberOfPlayers)];
-        amountCardsDealtPenaltySum = 0;
-        Bus.Publish(new NumberOfCardsOnPlayerHandChanged(amountCardsDealt, 0));
-    }
+    private void ResetDealCounters() => Bus.Publish(handCounts.Reset(Data.NumberOfPlayers));
 
     private void ShowDealtCard(int card, bool moveInstant)
     {
@@ -246,23 +240,21 @@ public sealed partial class MauMauGameplayStateChart
             After(delay + 0.4, () => Bus.Publish(new DealPlaceDiscardCard(card)));
         else if (target is >= SimMauMauCardLocation.HandPlayerIndex0 and <= SimMauMauCardLocation.HandPlayerIndex3)
         {
-            var variant = round.GameVariant ?? "";
+            var seat = (int)target;
+            var value =
+                card >= 0 && seat == LocalSeat ? SimMauMauHelper.GetCardValue(card, round.GameVariant ?? "") : 0;
+            var flight = handCounts.Launch(seat, value);
             After(
                 delay,
                 () => Bus.Publish(new VisualizationMoveCard(SimMauMauCardLocation.Draw, target, card, false, false))
             );
+            // The count goes up as the card lands, from the round as it then stands, which later steps may have changed.
             After(
                 delay + 0.3,
                 () =>
                 {
-                    var seat = (int)target;
-                    if (seat < amountCardsDealt.Count)
-                        amountCardsDealt[seat]++;
-                    amountCardsDealtPenaltySum +=
-                        card >= 0 && seat == LocalSeat ? SimMauMauHelper.GetCardValue(card, variant) : 0;
-                    Bus.Publish(
-                        new NumberOfCardsOnPlayerHandChanged([.. amountCardsDealt], amountCardsDealtPenaltySum)
-                    );
+                    if (handCounts.Land(flight))
+                        PublishHandCounts();
                 }
             );
             if (target == SimMauMauCardLocation.HandPlayerIndex0)
