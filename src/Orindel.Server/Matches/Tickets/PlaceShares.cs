@@ -4,9 +4,11 @@ using Orindel.Shared.Items;
 namespace Orindel.Server.Matches.Tickets;
 
 /// <summary>
-/// What a seat takes of its ticket's rewards by place. Seats that tie share the rewards of the places they cover, each
-/// item evenly, a remainder going by seat order; partners of a team are one side, and each takes the team's share.
-/// So no match pays out more than the rewards of its places.
+/// What a seat takes of its ticket's rewards by place. Sides that tie cover as many places as they are, from the first
+/// place below the sides that scored better, and share those places' rewards, each item evenly, a remainder going by
+/// seat order; partners of a team are one side, and each takes the team's share. A game may rank densely (the side
+/// behind a tie of two at place 0 stands at place 1) or skip the places a tie covers (it stands at place 2): either way
+/// it is paid place 2, so no match pays out more than the rewards of its places.
 /// </summary>
 internal static class PlaceShares
 {
@@ -23,9 +25,10 @@ internal static class PlaceShares
         var place = places[ownSide];
         var tied = sides.FindAll(first => places[first] == place);
         var position = tied.IndexOf(ownSide);
+        var better = sides.Count(first => places[first] < place);
 
         var covered = Enumerable
-            .Range(place, tied.Count)
+            .Range(better, tied.Count)
             .SelectMany(covered => rewards.GetValueOrDefault($"{covered}", []))
             .GroupBy(item => item.Id);
         return
