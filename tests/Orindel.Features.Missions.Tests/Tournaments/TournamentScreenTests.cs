@@ -2,6 +2,7 @@ using Orindel.Driving;
 using Orindel.Features.Missions.Tournaments.Active;
 using Orindel.Features.Missions.Tournaments.Join;
 using Orindel.Features.Missions.Tournaments.Leaderboard;
+using Orindel.Features.Missions.Tournaments.Popups;
 using Orindel.Features.Missions.Tournaments.Rewards;
 using Orindel.Features.Missions.Tournaments.Screen;
 using Orindel.Frontend.Features.Tournaments;
@@ -79,6 +80,40 @@ public sealed class TournamentScreenTests : IDisposable
         var restartCost = today.GetSegmentDefinition()!.RestartCost[0].Amount;
         app.Until(() => app.IsOpen("TournamentRestartPopup"));
         app.Until(() => app.Shows(restartCost.ToString("n0", System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
+    public void ARunStartedOverBeforeItsLastGameStillCountsAsTheBest()
+    {
+        var today = app.Today();
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g1", Score = 20 })
+        );
+        app.PostScores(today.TournamentId, ("me", 20));
+        app.Until(() => today.Progress?.GameProgresses.Count == 1);
+        Assert.True(today.Definition.Games.Length > 1);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        var active = app.Find<TournamentActivePresenter>(page =>
+            page.Node.ActiveInHierarchy && page.GameViews.Count > 0
+        );
+        app.Click(active.RestartButton);
+        app.Click(app.Find<TournamentRestartPopupPresenter>().RestartButton);
+        app.Until(() => today.Progress?.RestartCount == 1);
+
+        active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy && page.GameViews.Count > 0);
+        app.Until(() => active.BestScoreText.PlainText != "-");
+        Assert.Equal(("-", "20"), (active.CurrentScoreText.PlainText, active.BestScoreText.PlainText));
+
+        // A weaker game of the new run leaves the best where it was.
+        app.EditProgress(
+            today.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g2", Score = 10 })
+        );
+        app.Until(() => active.CurrentScoreText.PlainText == "10");
+        Assert.Equal("20", active.BestScoreText.PlainText);
     }
 
     [Fact]

@@ -91,8 +91,8 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             throw new RefusedException($"Tournament {tournamentId} cannot start again.");
 
         var fee = Charge(definition.Segments[progress.AssignedSegment].RestartCost);
-        if (progress.GameProgresses.Count == definition.Games.Length)
-            progress.BestCompletedScore = Math.Max(progress.BestCompletedScore, progress.GetCurrentScore());
+        // A run left before its last game still counts: the board keeps its total, and so does the best.
+        progress.BestCompletedScore = Math.Max(progress.BestCompletedScore, progress.GetCurrentScore());
         progress.GameProgressesPerRestart.Add(
             new()
             {
