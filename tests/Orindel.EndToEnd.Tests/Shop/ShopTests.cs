@@ -3,6 +3,8 @@ using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Account;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Profile.Ranks;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Popups;
@@ -74,6 +76,30 @@ public sealed class ShopTests
         app.Until(() => progress.Progressbar.Text?.PlainText == "20");
         Assert.Contains("80", progress.NextRankValueText.PlainText);
         Assert.False(app.IsOpen<VipRankUpScreenPresenter>());
+    }
+
+    [Fact]
+    public void ThePurchasesThanksCountsUpPointsThatArriveAfterItAndRaiseNoRank()
+    {
+        using var app = HeadlessApp.InLobby();
+
+        // The store's answer can come before the profile that it changed.
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().PurchaseSuccessPopup,
+                UiCanvasList.ForegroundScreens,
+                new PurchaseSuccessPopupUiData([new(ItemConstants.VipPoint, 20)])
+            );
+        var thanks = app.Find<PurchaseSuccessPopupPresenter>();
+        var progress = thanks.VipRankProgressWidgetPassive;
+        app.OnServer(store => store.Player(app.PlayerId).PublicProfile.VipRankInfo.VipPoints += 20);
+        app.Until(() => app.Resolve<IVipRankService>().GetVipRankInfo().VipPoints == 20);
+        app.Wait(1);
+        Assert.Equal("0", progress.Progressbar.Text?.PlainText);
+
+        app.Click(thanks.CloseButton);
+        app.Until(() => progress.Progressbar.Text?.PlainText == "20");
+        Assert.Contains("80", progress.NextRankValueText.PlainText);
     }
 
     [Fact]

@@ -101,6 +101,8 @@ public sealed class PurchaseSuccessPopupPresenter : UiPresenter<PurchaseSuccessP
         var now = VipRanks.GetVipRankInfo();
         vipWidgetTime = VipRankProgressWidgetPassive.Init(VipRanks.GetVipRankInfoBefore(now, (int)points.Amount), now);
         Bus.Subscribe<VipRankMessages.VipRankUpdated>(_ => PrepareVipProgress(), this);
+        // The store's answer may come before the profile it changed, and points that raise no rank bring no rank message.
+        Bus.Subscribe<PlayerProfileMessages.MyPublicProfileUpdated>(_ => PrepareVipProgress(), this);
     }
 
     private void OnCloseButton()
