@@ -61,17 +61,17 @@ public sealed class LeaguesModule : LeaguesFeature
     private static IEnumerable<TestPopup> TestPopups =>
         [
             new TestPopup<LeagueSeasonEndPopupResultPresenter>(
-                "LeagueSeasonEndResult",
+                TestPopupNames.LeagueSeasonEndResult,
                 TestPopupPositions.LeagueSeasonEndResult,
                 page => page.CloseButton
             ),
             new TestPopup<LeagueSeasonEndPopupDemotionPresenter>(
-                "LeagueSeasonEndDemotion",
+                TestPopupNames.LeagueSeasonEndDemotion,
                 TestPopupPositions.LeagueSeasonEndDemotion,
                 page => page.CloseButton
             ),
             new TestPopup<LeagueSeasonEndPopupPromotionPresenter>(
-                "LeagueSeasonEndPromotion",
+                TestPopupNames.LeagueSeasonEndPromotion,
                 TestPopupPositions.LeagueSeasonEndPromotion,
                 page => page.CloseButton
             ),
@@ -98,11 +98,24 @@ public sealed class LeaguesModule : LeaguesFeature
                 popup => popup.InfoHeaderBarPresenter.CloseButton,
                 popup => popup.AbortOnboarding()
             ),
+            // Its continue button opens the league screen, which the step leaves again.
             new TestPopup<LeagueTableTileOnboardingPopupPresenter>(
                 TestPopupNames.LeagueTableTileOnboarding,
                 TestPopupPositions.LeagueTableTileOnboarding,
                 popup => popup.ContinueButton,
                 popup => popup.AbortOnboarding()
+            )
+            {
+                LeadsTo = new TestPopup<LeagueScreenPresenter>(
+                    "League Screen",
+                    TestPopupPositions.LeagueTableTileOnboarding,
+                    screen => screen.HeaderBarNavigationPresenter.BackButton
+                ),
+            },
+            new TestPopup<ClubsLeagueSeasonEndPopupResultPresenter>(
+                TestPopupNames.ClubsSeasonEndResult,
+                TestPopupPositions.ClubsSeasonEndResult,
+                page => page.CloseButton
             ),
         ];
 

@@ -26,7 +26,7 @@ public sealed class StickersModule : StickersFeature
         base.RegisterEntries(builder);
         builder.AddEntry<TestPopup>(
             new TestPopup<CollectionsUnlockOnboardingPopupPresenter>(
-                "CollectionsUnlockOnboarding",
+                TestPopupNames.CollectionsUnlockOnboarding,
                 TestPopupPositions.CollectionsUnlockOnboarding,
                 popup => popup.ContinueButton
             )

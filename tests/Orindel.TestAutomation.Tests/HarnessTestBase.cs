@@ -9,11 +9,15 @@ public abstract class HarnessTestBase : ITestLab, IDisposable
 {
     private readonly ConcurrentQueue<string> results = [];
 
-    protected HarnessTestBase(int scenarioNumber = ITestLab.NoScenario)
+    protected HarnessTestBase(int scenarioNumber = ITestLab.NoScenario, Action<ContainerBuilder>? register = null)
     {
         ScenarioNumber = scenarioNumber;
         TestDevice.UseInvariantCulture();
-        Host = new HeadlessHost(builder => builder.RegisterModule(new TestAutomationInstaller(this)));
+        Host = new HeadlessHost(builder =>
+        {
+            builder.RegisterModule(new TestAutomationInstaller(this));
+            register?.Invoke(builder);
+        });
         Tester = Host.Resolve<RunTimeTester>();
         Tester.AddLogger(entry => Lines.Enqueue(entry.Message));
     }

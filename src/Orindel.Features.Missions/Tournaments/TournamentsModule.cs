@@ -79,7 +79,7 @@ public sealed class TournamentsModule : TournamentsFeature
                 popup => popup.ContinueButton
             ),
             new TestPopup<TournamentsUnlockOnboardingPopupPresenter>(
-                "TournamentsUnlockOnboarding",
+                TestPopupNames.TournamentsUnlockOnboarding,
                 TestPopupPositions.TournamentsUnlockOnboarding,
                 popup => popup.ContinueButton,
                 popup => popup.AbortOnboarding()

@@ -11,11 +11,14 @@ public static class Amounts
 {
     public static string Written(long amount) => amount.GetFormattedNumber();
 
-    /// <summary>The whole amount a text writes, or 0 where it holds anything else.</summary>
+    /// <summary>The whole amount a text writes, with its sign, or 0 where it holds anything else.</summary>
     public static int Read(string text) =>
         int.TryParse(
             text,
-            NumberStyles.AllowThousands | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite,
+            NumberStyles.AllowThousands
+                | NumberStyles.AllowLeadingSign
+                | NumberStyles.AllowLeadingWhite
+                | NumberStyles.AllowTrailingWhite,
             DisplayCulture.Current,
             out var amount
         )

@@ -16,6 +16,9 @@ public static partial class BaseTesterExtensions
 
     private static readonly TimeSpan PopupAftermath = TimeSpan.FromSeconds(6);
 
+    /// <summary>How long the steps look for a screen to leave or a season's end to close.</summary>
+    private static readonly TimeSpan LeaveWait = TimeSpan.FromSeconds(3);
+
     public static async Task WelcomeGiftPopup(this ITester tester)
     {
         tester.Log("Wait for welcome popup and click next button");
@@ -24,13 +27,23 @@ public static partial class BaseTesterExtensions
         await tester.WaitUntilComponentIsGoneAsync<WelcomeGiftPopupPresenter>();
     }
 
-    /// <summary>Closes a popup of that kind if one shows up within so many seconds.</summary>
+    /// <summary>
+    /// Closes a popup of that kind if one shows up within so many seconds: the app's own that the steps know, or one
+    /// of the generic popups that the features registered. For any other kind it waits and finds nothing to press.
+    /// </summary>
     public static Task<bool> ClickOptionalPopupButton<T>(this ITester tester, int maxWaitTime = 1)
-        where T : Component => tester.ClickOptionalPopupButton<T>(popup => CloseButtonOf(popup), maxWaitTime);
+        where T : Component =>
+        KnownPopups(tester).OfType<TestPopup<T>>().FirstOrDefault() is { } popup
+            ? tester.ClickOptionalPopupButton(popup, maxWaitTime)
+            : tester.ClickOptionalPopupButton<T>(_ => null, leadsTo: null, maxWaitTime);
+
+    private static Task<bool> ClickOptionalPopupButton<T>(this ITester tester, TestPopup<T> popup, int maxWaitTime)
+        where T : Component => tester.ClickOptionalPopupButton(popup.CloseButton, popup.LeadsTo, maxWaitTime);
 
     private static async Task<bool> ClickOptionalPopupButton<T>(
         this ITester tester,
         Func<T, Button?> closeButton,
+        TestPopup? leadsTo,
         int maxWaitTime
     )
         where T : Component
@@ -47,14 +60,22 @@ public static partial class BaseTesterExtensions
         await tester.WaitUntilComponentIsGoneAsync<T>();
         await tester.DelayAsync(PopupAftermath);
         tester.Log($"{name} screen is gone, continuing with test");
+        if (leadsTo is not null)
+        {
+            tester.Log(
+                $"Returning from {leadsTo.Name} if optional popup was {typeof(T).Name.Replace("Presenter", "")}"
+            );
+            await leadsTo.Visit(new PressingButtons(tester, LeaveWait));
+        }
+
         return true;
     }
 
-    /// <summary>Closes one popup at most: the app's own and those that the features registered, in their order.</summary>
+    /// <summary>Closes one popup at most: the first of the generic popups, in their order, that shows up.</summary>
     public static async Task<bool> ClickAnyGenericOptionalPopups(this ITester tester)
     {
         var closing = new ClosingPopups(tester);
-        foreach (var popup in Ordered<TestPopup>.Arrange([.. GenericPopups, .. tester.FeaturePopups], []))
+        foreach (var popup in KnownPopups(tester).Where(popup => TestPopupNames.Generic.Contains(popup.Name)))
         {
             if (await popup.Visit(closing))
                 return true;
@@ -82,6 +103,13 @@ public static partial class BaseTesterExtensions
             }
         )
             await tester.AbortPossibleOnboarding(name);
+    }
+
+    public static async Task AbortPossibleClubsSeasonEnd(this ITester tester)
+    {
+        tester.Log("Wait for possible clubs season end flow");
+        if (tester.FeaturePopups.FirstOrDefault(popup => popup.Name == TestPopupNames.ClubsSeasonEndResult) is { } end)
+            await end.Visit(new PressingButtons(tester, LeaveWait));
     }
 
     public static Task ClickPossibleLevelUpPopup(this ITester tester) =>
@@ -122,23 +150,36 @@ public static partial class BaseTesterExtensions
         }
     }
 
-    private static TestPopup[] GenericPopups =>
+    /// <summary>
+    /// The popups whose close buttons the steps know, in the generic step's order: the app's own and the generic ones
+    /// that the features registered.
+    /// </summary>
+    private static IReadOnlyList<TestPopup> KnownPopups(ITester tester) =>
+        Ordered<TestPopup>.Arrange(
+            [.. OwnPopups, .. tester.FeaturePopups.Where(popup => TestPopupNames.Generic.Contains(popup.Name))],
+            []
+        );
+
+    private static TestPopup[] OwnPopups =>
         [
             new TestPopup<WelcomeGiftPopupPresenter>(
-                "WelcomeGift",
+                TestPopupNames.WelcomeGift,
                 TestPopupPositions.WelcomeGift,
                 gift => gift.CollectButton
             ),
             new TestPopup<TableUnlockOnboardingPopupPresenter>(
-                "TableUnlockOnboarding",
+                TestPopupNames.TableUnlockOnboarding,
                 TestPopupPositions.TableUnlockOnboarding,
                 table => table.ContinueButton
             ),
             new TestPopup<OfferInterstitialPopupPresenter>(
-                "OfferInterstitial",
+                TestPopupNames.OfferInterstitial,
                 TestPopupPositions.OfferInterstitial,
                 offer => offer.CloseButton
             ),
+            // Not generic: the steps that expect them close them.
+            new TestPopup<AppRatingPopupPresenter>("AppRating", int.MaxValue, rating => rating.CloseButton),
+            new TestPopup<LevelUpScreenPresenter>("LevelUp", int.MaxValue, levelUp => levelUp.CloseButton),
         ];
 
     /// <summary>A feature's onboarding popup of that name, ended by its own abort when it shows.</summary>
@@ -149,7 +190,14 @@ public static partial class BaseTesterExtensions
     private sealed class ClosingPopups(ITester tester) : ITestPopupSteps
     {
         public Task<bool> Close<T>(TestPopup<T> popup)
-            where T : Component => tester.ClickOptionalPopupButton(popup.CloseButton, maxWaitTime: 1);
+            where T : Component => tester.ClickOptionalPopupButton(popup, maxWaitTime: 1);
+    }
+
+    /// <summary>Presses a popup's button if it shows up in time, with no more waiting after it.</summary>
+    private sealed class PressingButtons(ITester tester, TimeSpan wait) : ITestPopupSteps
+    {
+        public Task<bool> Close<T>(TestPopup<T> popup)
+            where T : Component => tester.ClickOptionalButton(popup.CloseButton, maxWaitTime: wait);
     }
 
     private sealed class AbortingPopups(ITester tester) : ITestPopupSteps
@@ -165,15 +213,4 @@ public static partial class BaseTesterExtensions
             return true;
         }
     }
-
-    private static Button? CloseButtonOf(Component popup) =>
-        popup switch
-        {
-            WelcomeGiftPopupPresenter gift => gift.CollectButton,
-            TableUnlockOnboardingPopupPresenter table => table.ContinueButton,
-            OfferInterstitialPopupPresenter offer => offer.CloseButton,
-            AppRatingPopupPresenter rating => rating.CloseButton,
-            LevelUpScreenPresenter levelUp => levelUp.CloseButton,
-            _ => null,
-        };
 }

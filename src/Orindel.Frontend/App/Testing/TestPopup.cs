@@ -8,6 +8,9 @@ namespace Orindel.Frontend.App.Testing;
 /// </summary>
 public abstract record TestPopup(string Name, int Position) : IListEntry
 {
+    /// <summary>The screen that the popup's close button leads on to, which the step then leaves by its button.</summary>
+    public TestPopup? LeadsTo { get; init; }
+
     /// <summary>Hands the popup's type and buttons to the step that closes or aborts it.</summary>
     public abstract Task<bool> Visit(ITestPopupSteps steps);
 }
@@ -44,6 +47,7 @@ public static class TestPopupPositions
     public const int CollectionsUnlockOnboarding = 1000;
     public const int CollectionsTableTileOnboarding = 1010;
     public const int ClubsInactivity = 1020;
+    public const int ClubsSeasonEndResult = 1030;
     public const int ClubsOnboarding = 1040;
     public const int ClubsInfo = 1060;
     public const int ClubsMissionGoalReached = 1080;
@@ -51,11 +55,39 @@ public static class TestPopupPositions
     public const int CollectionsSeasonStarted = 1200;
 }
 
-/// <summary>The names of the features' onboarding popups that the abort steps look for.</summary>
+/// <summary>The names of the popups that the scenarios' steps look for by name.</summary>
 public static class TestPopupNames
 {
-    public const string ClubsOnboarding = "ClubsOnboarding";
+    public const string WelcomeGift = "WelcomeGift";
+    public const string LeagueSeasonEndResult = "LeagueSeasonEndResult";
+    public const string LeagueSeasonEndDemotion = "LeagueSeasonEndDemotion";
+    public const string LeagueSeasonEndPromotion = "LeagueSeasonEndPromotion";
     public const string LeagueUnlockOnboarding = "LeagueUnlockOnboarding";
     public const string LeagueInfo = "LeagueInfo";
     public const string LeagueTableTileOnboarding = "LeagueTableTileOnboarding";
+    public const string TournamentsUnlockOnboarding = "TournamentsUnlockOnboarding";
+    public const string TableUnlockOnboarding = "TableUnlockOnboarding";
+    public const string CollectionsUnlockOnboarding = "CollectionsUnlockOnboarding";
+    public const string OfferInterstitial = "OfferInterstitial";
+    public const string ClubsOnboarding = "ClubsOnboarding";
+    public const string ClubsSeasonEndResult = "ClubsSeasonEndResult";
+
+    /// <summary>
+    /// The popups that the generic step tries, in this order, and whose close buttons the optional step knows besides
+    /// the app's own; any other stays for the step that expects it.
+    /// </summary>
+    public static IReadOnlyList<string> Generic { get; } =
+    [
+        WelcomeGift,
+        LeagueSeasonEndResult,
+        LeagueSeasonEndDemotion,
+        LeagueSeasonEndPromotion,
+        LeagueUnlockOnboarding,
+        LeagueInfo,
+        LeagueTableTileOnboarding,
+        TournamentsUnlockOnboarding,
+        TableUnlockOnboarding,
+        CollectionsUnlockOnboarding,
+        OfferInterstitial,
+    ];
 }
