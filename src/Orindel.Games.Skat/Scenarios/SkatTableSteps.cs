@@ -23,9 +23,6 @@ public static class SkatTableSteps
 {
     private static readonly TimeSpan Poll = TimeSpan.FromSeconds(0.3);
 
-    public static Task WaitForLocalPlayer(ITester tester) =>
-        tester.WaitFor<SkatLocalPlayerLocation>(location => location.IsMyTurn);
-
     /// <summary>Answers every turn until the final score shows, and confirms it.</summary>
     public static async Task PlayMatch(ITester tester)
     {

@@ -11,11 +11,10 @@ public sealed class SkatTestInstaller()
         {
             CompleteAnyOnboarding = SkatTesterExtensions.SkatCompleteAnyOnboarding,
             PlayCoreGame = SkatTesterExtensions.SkatPlayCoreGame,
-            WaitForLocalPlayer = SkatTableSteps.WaitForLocalPlayer,
         },
         typeof(SkatTutorialLoop),
         typeof(SkatShopInteractionTest),
-        typeof(DemoLoopHomeScreen)
+        typeof(SkatDemoLoopHomeScreen)
     );
 
 /// <summary>Skat has no load test: its start scene refuses to start in that mode.</summary>

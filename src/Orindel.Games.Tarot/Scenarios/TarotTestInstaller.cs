@@ -7,7 +7,7 @@ namespace Orindel.Games.Tarot.Scenarios;
 public sealed class TarotTestInstaller()
     : GameTestInstaller(
         "Tarot",
-        new GameSteps { WaitForLocalPlayer = TarotTesterExtensions.WaitForLocalPlayerMove },
+        new GameSteps { WaitForLocalPlayer = TarotTesterExtensions.WaitForLocalPanelsTurn },
         typeof(TarotInteractiveTutorialLoop4Player),
         typeof(TarotInteractiveTutorialLoop5Player)
     );

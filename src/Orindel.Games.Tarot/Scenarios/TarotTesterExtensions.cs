@@ -113,6 +113,10 @@ public static class TarotTesterExtensions
         await tester.WaitFor<TarotPlayerPanel>(panel => panel.IsPlayerActive(LocalPlayer));
     }
 
+    /// <summary>Until the local player's panel runs its turn timer.</summary>
+    public static Task WaitForLocalPanelsTurn(ITester tester) =>
+        tester.WaitFor<TarotPlayerPanel>(panel => panel.IsPlayerActive(LocalPlayer));
+
     /// <summary>The attacker's figure first, then the defenders'; each must read exactly so.</summary>
     public static async Task WaitForScore(this ITester tester, string attackerScore, string defenderScore)
     {
@@ -120,15 +124,4 @@ public static class TarotTesterExtensions
         await tester.WaitFor<TarotInfoPanelPresenter>(panel => panel.AttackerScore.TextField.Text == attackerScore);
         await tester.WaitFor<TarotInfoPanelPresenter>(panel => panel.DefenderScore.TextField.Text == defenderScore);
     }
-
-    /// <summary>Until the local player has something to do: a bid, a call, a card or the dog.</summary>
-    public static Task WaitForLocalPlayerMove(ITester tester) =>
-        tester.WaitUntilTrueAsync(() =>
-            tester.GetAllComponents<TarotCardView>(card => card.IsInteractable && card.IsActiveAndEnabled).Length > 0
-            || tester
-                .GetAllComponents<Frontend.Core.Ui.UiPresenter>(popup =>
-                    popup is Table.Popups.TarotBiddingPopupPresenter or Table.Popups.CallKingPopupPresenter
-                )
-                .Length > 0
-        );
 }

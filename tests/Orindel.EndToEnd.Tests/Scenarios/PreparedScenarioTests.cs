@@ -18,6 +18,7 @@ using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Profile;
+using Orindel.TestAutomation.Games;
 using Orindel.TestAutomation.Harness;
 using Orindel.TestAutomation.Scenarios;
 using Orindel.TestAutomation.Steps;
@@ -82,6 +83,21 @@ public sealed class PreparedScenarioTests
 
         AssertPasses(app);
         Assert.Contains("Close daily spin", app.Results.ToString());
+    }
+
+    [Theory]
+    [InlineData(GameId.Skat)]
+    [InlineData(GameId.MauMau)]
+    public void The_home_screen_tour_that_a_game_binds_takes_it_as_a_newcomer(GameId game)
+    {
+        var scenarios = GameDescriptors.Find(game)!.Scenarios.ScenarioTypes;
+        var tour = scenarios.Single(type => type.IsSubclassOf(typeof(DemoLoopHomeScreen)));
+        using var app = new HeadlessApp(new Options { Game = game, Scenario = scenarios.ToList().IndexOf(tour) });
+
+        app.Until(() => app.Results.ToString().Contains("Wait for FTUE"), seconds: 300);
+
+        var flags = app.Resolve<ITester>().MockFeatureFlags;
+        Assert.True(flags?[FeatureFlag.IsOnboardingEnabled], tour.Name);
     }
 
     [Fact]
