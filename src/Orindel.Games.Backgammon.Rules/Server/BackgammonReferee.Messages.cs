@@ -135,20 +135,28 @@ internal sealed partial class BackgammonReferee
     private Message DiceRolledMessage() =>
         Tell(DiceRolled, new BackgammonDiceRolledMessageValue { PlayerIndex = turn.Seat, DiceState = Dice() });
 
-    /// <summary>The offer of the next single-checker move; every seat hears it, for a blocked player's notice.</summary>
-    private Message PlaceCheckersMessage() =>
-        Tell(
+    /// <summary>
+    /// The offer of the next single-checker move. Every seat hears it, for a blocked player's notice, but only the
+    /// mover is told the moves.
+    /// </summary>
+    private Message PlaceCheckersMessage()
+    {
+        var (mover, canUndo, moves, isForced) = (turn.Seat, turn.CanUndo, turn.Hints.ToList(), IsForced());
+        var (isBlocked, dice) = (!canUndo && moves.Count == 0, Dice());
+        return new(
             PlaceCheckers,
-            new BackgammonPlaceCheckersMessageValue
-            {
-                ActivePlayerIndex = turn.Seat,
-                CanUndo = turn.CanUndo,
-                IsActivePlayerBlocked = !turn.CanUndo && turn.Hints.Count == 0,
-                CanForceMove = IsForced(),
-                PossibleMoves = [.. turn.Hints],
-                DiceState = Dice(),
-            }
+            (seat, _) =>
+                new BackgammonPlaceCheckersMessageValue
+                {
+                    ActivePlayerIndex = mover,
+                    CanUndo = canUndo,
+                    IsActivePlayerBlocked = isBlocked,
+                    CanForceMove = seat == mover && isForced,
+                    PossibleMoves = seat == mover ? [.. moves] : [],
+                    DiceState = dice,
+                }
         );
+    }
 
     /// <summary>Forced: every offer leads to the same position.</summary>
     private bool IsForced() =>

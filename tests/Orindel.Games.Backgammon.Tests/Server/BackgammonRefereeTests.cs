@@ -208,7 +208,7 @@ public sealed class BackgammonRefereeTests
             BackgammonClientMessageKey.RollOrDoubleResponse,
             new BackgammonRollOrDoubleResponseMessageValue()
         );
-        var offer = table.Last<BackgammonPlaceCheckersMessageValue>();
+        var offer = table.Told<BackgammonPlaceCheckersMessageValue>(seat);
         Assert.NotEmpty(offer.PossibleMoves!);
         Assert.False(offer.CanUndo);
 
@@ -217,7 +217,7 @@ public sealed class BackgammonRefereeTests
             table.Answer(seat, BackgammonClientMessageKey.MoveChecker, new BackgammonMoveCheckerMessageValue())
         );
         var moved = table.Last<BackgammonCheckerMovedMessageValue>(0);
-        Assert.True(table.Last<BackgammonPlaceCheckersMessageValue>().CanUndo);
+        Assert.True(table.Told<BackgammonPlaceCheckersMessageValue>(seat).CanUndo);
         Assert.False(
             table
                 .Referee.Judge(
@@ -235,7 +235,31 @@ public sealed class BackgammonRefereeTests
             table.Answer(seat, BackgammonClientMessageKey.UndoCheckerMove, new BackgammonUndoCheckerMoveMessageValue())
         );
         Assert.Equal(moved.Move, table.Last<BackgammonCheckerMoveUndoneMessageValue>(0).Move);
-        Assert.Equal(offer.PossibleMoves, table.Last<BackgammonPlaceCheckersMessageValue>().PossibleMoves);
+        Assert.Equal(offer.PossibleMoves, table.Told<BackgammonPlaceCheckersMessageValue>(seat).PossibleMoves);
+    }
+
+    [Fact]
+    public void OnlyTheMoverIsToldItsMoves()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var seat = table.PlayToRollOrDouble();
+        table.Answer(
+            seat,
+            BackgammonClientMessageKey.RollOrDoubleResponse,
+            new BackgammonRollOrDoubleResponseMessageValue()
+        );
+
+        var mover = table.Told<BackgammonPlaceCheckersMessageValue>(seat);
+        var other = table.Told<BackgammonPlaceCheckersMessageValue>(1 - seat);
+        Assert.NotEmpty(mover.PossibleMoves!);
+        Assert.Empty(other.PossibleMoves ?? []);
+        Assert.False(other.CanForceMove);
+        // The rest is the table as everyone sees it: whose turn, the dice, and whether they can move at all.
+        Assert.Equal(
+            (mover.ActivePlayerIndex, mover.IsActivePlayerBlocked, mover.CanUndo),
+            (other.ActivePlayerIndex, other.IsActivePlayerBlocked, other.CanUndo)
+        );
+        Assert.Equal(mover.DiceState!.Dice, other.DiceState!.Dice);
     }
 
     [Fact]
@@ -262,7 +286,7 @@ public sealed class BackgammonRefereeTests
             BackgammonClientMessageKey.RollOrDoubleResponse,
             new BackgammonRollOrDoubleResponseMessageValue()
         );
-        while (table.Last<BackgammonPlaceCheckersMessageValue>().PossibleMoves is { Count: > 0 })
+        while (table.Told<BackgammonPlaceCheckersMessageValue>(seat).PossibleMoves is { Count: > 0 })
             table.Answer(seat, BackgammonClientMessageKey.MoveChecker, new BackgammonMoveCheckerMessageValue());
 
         // The player's time runs out before they press done: the stand-in presses it for them.
@@ -406,6 +430,11 @@ public sealed class BackgammonRefereeTests
     private sealed class Table
     {
         private List<GameServerMessage> heard = [];
+        private List<GameServerMessage>[] heardBySeat =
+        [
+            [],
+            [],
+        ];
 
         public Table(long?[] balances) =>
             Referee = new BackgammonRules().CreateReferee(
@@ -475,11 +504,20 @@ public sealed class BackgammonRefereeTests
 
         private Announcement? last;
 
+        /// <summary>The last message of that kind in what the last step told that seat.</summary>
+        public T Told<T>(int seat) => heardBySeat[seat].Select(message => message.Value).OfType<T>().Last();
+
         private List<string> Hear(Announcement announcement)
         {
             last = announcement;
             Limit = announcement.TimeLimit ?? Limit;
-            heard = [.. announcement.News[0]!.Messages.Select(message => Read(message(anyTime)))];
+            heardBySeat =
+            [
+                .. announcement.News.Select(news =>
+                    news?.Messages.Select(message => Read(message(anyTime))).ToList() ?? []
+                ),
+            ];
+            heard = heardBySeat[0];
             return [.. heard.Select(message => message.Key)];
         }
     }
