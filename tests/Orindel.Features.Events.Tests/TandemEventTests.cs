@@ -5,9 +5,12 @@ using Orindel.Features.Events.Screens.Granting;
 using Orindel.Features.Events.Service;
 using Orindel.Features.Events.Tandem.Main;
 using Orindel.Features.Events.Tandem.Service;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Ui.Account.PlayerProfile;
+using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
 using Orindel.Shared.Games;
@@ -104,6 +107,59 @@ public sealed class TandemEventTests : IDisposable
     }
 
     [Fact]
+    public void HeldFoodFliesSilentlyAndLargerThePartnersAvatarOpensTheirProfileAndTheEndSpeaksTheLanguageOnShow()
+    {
+        var bus = app.Resolve<IMessageBus>();
+        var flights = new List<FlyingRewardsMessages.ShowTransforms>();
+        var others = 0;
+        bus.Subscribe<FlyingRewardsMessages.ShowTransforms>(flights.Add, this);
+        bus.Subscribe<FlyingRewardsMessages.Show>(_ => others++, this);
+        app.Resolve<EventFeatureClientService>().OpenEventFeatureScreen("test", EventFeatureConstants.TandemEvent);
+        var screen = app.Find<EventFeatureTandemMainScreenPresenter>();
+        var column = screen.TandemColumns[0];
+        app.Until(() => column.PetId == "Bird" && column.TandemEntityWidget.Entity is { SpawnDelay: <= 0 });
+
+        column.FeedingButton.OnPointerDown(new(default));
+        for (var step = 0; step < 5; step++)
+            column.FeedingButton.Advance(0.1f);
+        Assert.NotEmpty(flights);
+        Assert.All(
+            flights,
+            flight => Assert.Equal((1.2f, false, true), (flight.Scale, flight.PlaySound, flight.ShowItemWidget))
+        );
+        Assert.Equal(0, others);
+        column.FeedingButton.OnPointerUp(new(default));
+        app.Wait(1);
+
+        app.Click(column.PartnerAvatarButton.Node);
+        Assert.True(app.Find<PlayerProfilePopupPresenter>().UiData.IsOtherPlayersProfile);
+        app.Click(app.Find<PlayerProfilePopupPresenter>().CloseButton);
+        app.Until(() => !app.IsOpen<PlayerProfilePopupPresenter>());
+
+        // The run ends while the screen is open: it goes from the current seasons to the history.
+        app.OnServer(store =>
+        {
+            var progress = store.Edit<EventFeatureProgress>(
+                EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId)
+            );
+            progress.EventFeatureSeasonHistory.AddRange(
+                progress.EventFeatureCurrentSeasonsProgresses.Select(season => new EventFeatureSeasonHistory
+                {
+                    EventFeatureSeasonProgress = season,
+                })
+            );
+            progress.EventFeatureCurrentSeasonsProgresses.Clear();
+        });
+        app.Resolve<EventFeatureClientService>().Refresh().Forget();
+        app.Until(() => screen.EventEndedInfoBox.ActiveInHierarchy);
+        Assert.Equal(
+            "TandemEvent.MainScreen.InfoPanel.EventEnded",
+            screen.EventEndedText.Node.Get<LocalizedText>()?.GetKey()
+        );
+        bus.UnsubscribeAll(this);
+    }
+
+    [Fact]
     public void APartnersFoodThatGrowsThePetBySeveralStagesIsCollectedOnTheScreenAtOnce()
     {
         app.OnServer(store =>
@@ -123,7 +179,14 @@ public sealed class TandemEventTests : IDisposable
         );
 
         // The pet jumps past a stage, without the upgrade's animation, and its stages are shown for collection.
+        var flights = new List<FlyingRewardsMessages.ShowTransforms>();
+        app.Resolve<IMessageBus>().Subscribe<FlyingRewardsMessages.ShowTransforms>(flights.Add, this);
         app.Click(column.FeedingButton.Node);
+        Assert.Equal(
+            (FlyingRewardsStyle.MultipleFew, 1f, false),
+            (flights.Single().Style, flights.Single().Scale, flights.Single().PlaySound)
+        );
+        app.Resolve<IMessageBus>().UnsubscribeAll(this);
         app.Until(() => Stored.PetProgresses["Bird"].PetMilestoneRewardRankIncreasedPrecision.Rank > 2);
         var granting = app.Find<EventFeatureGrantingScreenPresenter>();
         app.Click(granting.CollectButton.Node);

@@ -224,7 +224,11 @@ public sealed class EventFeatureTandemColumnPresenter : Component
     private void OnPartnerAvatarClicked()
     {
         if (petProgress is { } pet)
-            Ui.Open(Views.PlayerProfilePopup, UiCanvasList.Popups, new PlayerProfilePopupUiData(pet.PartnerId, false));
+            Ui.Open(
+                Views.PlayerProfilePopup,
+                UiCanvasList.Popups,
+                new PlayerProfilePopupUiData(pet.PartnerId, IsOtherPlayersProfile: true)
+            );
     }
 
     private void OnRewardsButtonClicked()

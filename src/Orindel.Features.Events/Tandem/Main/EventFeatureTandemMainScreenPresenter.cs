@@ -51,9 +51,6 @@ public sealed class EventFeatureTandemMainScreenPresenter : EventFeatureScreenPr
     [Inject]
     private SharedAudioCatalog Sounds { get; set; } = null!;
 
-    [Inject]
-    private IFlyingRewardsService FlyIns { get; set; } = null!;
-
     private bool IsActive => Events.GetActiveEvents() is not null;
 
     public override bool BackButtonPressed()
@@ -147,7 +144,7 @@ public sealed class EventFeatureTandemMainScreenPresenter : EventFeatureScreenPr
         var active = IsActive;
         EventEndedInfoBox.Active = !active;
         if (!active && Events.GetEventFeatureProgress().EventFeatureSeasonHistory.Count > 0)
-            EventEndedText.Text = L10N.GetText("TandemEvent.MainScreen.InfoPanel.EventEnded");
+            L10N.SetText(EventEndedText, "TandemEvent.MainScreen.InfoPanel.EventEnded");
         var usable = active && !disable;
         foreach (var column in TandemColumns)
             column.SetEnabled(usable);
@@ -178,7 +175,13 @@ public sealed class EventFeatureTandemMainScreenPresenter : EventFeatureScreenPr
         {
             EventCurrencyWidget.Init(true, TandemService.EventCurrencyId, TandemService.GetPoints() - amount);
             if (amount != column.StagePointsCache)
-                Fly(EventCurrencyWidget.ItemIconImage.Node, column, amount, FlyingRewardsStyle.SingleDirectWithoutText);
+                Fly(
+                    EventCurrencyWidget.ItemIconImage.Node,
+                    column,
+                    amount,
+                    FlyingRewardsStyle.SingleDirectWithoutText,
+                    1.2f
+                );
             if (amount < limit || amount == limit && amount != column.StagePointsCache)
                 column.TandemEntityWidget.MarkForGive();
         }
@@ -224,7 +227,7 @@ public sealed class EventFeatureTandemMainScreenPresenter : EventFeatureScreenPr
                 TandemService.SpendPoints(column.PetId, Math.Clamp(points, 0, Limit(column)));
                 return;
             }
-            Fly(column.PartnerAvatarWidget.Node, column, points, FlyingRewardsStyle.MultipleFew);
+            Fly(column.PartnerAvatarWidget.Node, column, points, FlyingRewardsStyle.MultipleFew, 1);
             if (!await DelayTask(PartnerFlightMilliseconds))
                 return;
             await TandemService.ConfirmPetPartnerContribution(column.PetId);
@@ -236,12 +239,24 @@ public sealed class EventFeatureTandemMainScreenPresenter : EventFeatureScreenPr
         }
     }
 
-    private void Fly(Node from, EventFeatureTandemColumnPresenter column, int amount, FlyingRewardsStyle style)
-    {
-        var food = new Item(TandemService.EventCurrencyId, amount);
-        FlyIns.QueueFeedbackAtTransform(food, from, style);
-        FlyIns.ResolveFeedbackTransform(food.Id, column.TandemEntityWidget.Node, amount);
-    }
+    /// <summary>Food flies to the pet without a sound of its own: the give and the pet's growth are heard instead.</summary>
+    private void Fly(
+        Node from,
+        EventFeatureTandemColumnPresenter column,
+        int amount,
+        FlyingRewardsStyle style,
+        float scale
+    ) =>
+        Bus.Publish(
+            new FlyingRewardsMessages.ShowTransforms(
+                new Item(TandemService.EventCurrencyId, amount),
+                from,
+                column.TandemEntityWidget.Node,
+                style,
+                scale,
+                PlaySound: false
+            )
+        );
 
     /// <summary>Waits, and answers false when the screen went away meanwhile.</summary>
     private async Task<bool> DelayTask(int milliseconds)
