@@ -30,7 +30,5 @@ static int RunInWindow(Client client)
 {
     using var host = client.CreateWindowHost();
     client.Boot(host.Stage);
-    var exitCode = MainLoop.Run(host.Stage, host.Step);
-    client.ThrowIfServerFailed();
-    return exitCode;
+    return client.Run(host.Stage, host.Step);
 }

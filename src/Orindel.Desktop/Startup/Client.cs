@@ -159,12 +159,27 @@ public sealed class Client : IDisposable
         stage.Scenes.Load(AppScenes.First(config));
     }
 
-    /// <summary>Throws what kept the embedded server from starting, if anything did.</summary>
-    public void ThrowIfServerFailed()
+    /// <summary>
+    /// Runs frames until the app quits. An embedded server that could not start ends the run with its reason, and then
+    /// nothing is saved on the way out: the services that would save reach for that server, and would only fail again.
+    /// </summary>
+    /// <returns>The app's exit code.</returns>
+    /// <exception cref="StartupException">The embedded server did not start.</exception>
+    public int Run(Stage stage, Action runFrame)
     {
-        if (server is { IsFaulted: true })
+        var exitCode = 1;
+        try
+        {
+            exitCode = MainLoop.Run(stage, runFrame, saves: () => !ServerFailed);
+        }
+        // What came of a server that is not there says less than the server's own reason.
+        catch (Exception) when (ServerFailed) { }
+        if (ServerFailed)
             _ = Server;
+        return exitCode;
     }
+
+    private bool ServerFailed => server is { IsFaulted: true };
 
     public void Dispose()
     {

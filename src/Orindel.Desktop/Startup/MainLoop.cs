@@ -10,14 +10,16 @@ public static class MainLoop
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(15);
 
     /// <summary>Runs frames until the app quits and the player's preferences are saved. Returns the exit code.</summary>
-    public static int Run(Stage stage, Action runFrame)
+    /// <param name="saves">Asked as the app quits: whether there is anything to save.</param>
+    public static int Run(Stage stage, Action runFrame, Func<bool>? saves = null)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         while (!stage.App.IsQuitting)
             runFrame();
 
-        Close(stage, runFrame);
+        if (saves?.Invoke() != false)
+            Close(stage, runFrame);
         return stage.App.ExitCode;
 
         // A signal closes the app as the window's button does, so that it saves and cleans up.

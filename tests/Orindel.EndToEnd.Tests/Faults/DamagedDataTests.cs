@@ -108,20 +108,52 @@ public sealed class DamagedDataTests : IDisposable
         }
         var before = File.ReadAllBytes(file);
 
-        AssertRefuses("Orindel.Desktop", $"data={Options.DataFolder}", "scenario=0", "headless=true");
-        AssertRefuses("Orindel.Server", $"data={data}", "--urls=http://127.0.0.1:0");
-
-        void AssertRefuses(string executable, params string[] arguments)
+        foreach (var start in Starts(Options.DataFolder!, data))
         {
-            using var process = new OtherProcess(executable, arguments);
-            var (exitCode, errors) = process.AwaitExit();
-
-            Assert.Equal(1, exitCode);
-            var line = Assert.Single(errors.Trim().Split('\n'));
+            var line = Assert.Single(Refused(start, file, before));
             Assert.Contains(message, line);
             Assert.Contains(file, line);
-            Assert.Equal(before, File.ReadAllBytes(file));
         }
+    }
+
+    [Fact]
+    public async Task AFullDiskIsNamedAndItsDataLeftAlone()
+    {
+        using var disk = new MemoryDisk();
+        var app = Path.Combine(disk.Root, "app");
+        var data = Path.Combine(app, "server");
+        await (await LocalServer.StartAsync(new(data))).DisposeAsync();
+        var file = Database.FileIn(data);
+        var before = File.ReadAllBytes(file);
+        disk.Fill();
+
+        foreach (var start in Starts(app, data))
+            Assert.Contains($"The disk that holds {data} is full", Refused(start, file, before)[^1]);
+    }
+
+    /// <summary>The app without a window, in a window, and the server alone, each on the same data.</summary>
+    private static IEnumerable<string[]> Starts(string app, string server)
+    {
+        yield return ["Orindel.Desktop", $"data={app}", "scenario=0", "headless=true"];
+        yield return ["Orindel.Server", $"data={server}", "--urls=http://127.0.0.1:0"];
+        // The window opens while the server starts, so its failure comes late, and the window's close follows it.
+        Assert.SkipUnless(File.Exists(XvfbRun), "No virtual display can be made here.");
+        yield return [XvfbRun, "-a", Path.Combine(AppContext.BaseDirectory, "Orindel.Desktop"), $"data={app}"];
+    }
+
+    private const string XvfbRun = "/usr/bin/xvfb-run";
+
+    /// <returns>The lines that a start that was refused wrote, none of them a stack trace's.</returns>
+    private static string[] Refused(string[] start, string file, byte[] before)
+    {
+        using var process = new OtherProcess(start[0], start[1..]);
+        var (exitCode, errors) = process.AwaitExit();
+
+        Assert.True(exitCode == 1, $"{string.Join(' ', start)} exited with {exitCode}:\n{errors}");
+        Assert.Equal(before, File.ReadAllBytes(file));
+        var lines = errors.Trim().Split('\n');
+        Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        return lines;
     }
 
     // Leaves every kind of file in the data folder.
