@@ -217,9 +217,8 @@ internal sealed partial class SkatNews
     private ActionTimeoutMessageValue TurnAsItStands(int seat)
     {
         var round = Round;
-        // The multiplier follows the game in the same move: no client is asked for it alone.
         List<int> acting =
-            state.IsTerminal() || After == SimSkatPhase.AnnouncingMultiplier ? []
+            state.IsTerminal() ? []
             : round.CurrentPlayer.Value >= 0 ? [round.CurrentPlayer.Value]
             : round.CurrentPlayer == SimPlayer.Simultaneous
                 ? [.. Enumerable.Range(0, 3).Where(player => state.LegalActions(SimPlayer.FromInt(player)).Count > 0)]
@@ -233,26 +232,15 @@ internal sealed partial class SkatNews
     }
 
     /// <summary>
-    /// The first action of every move the seat may send, which the client checks, and the last, whose entry starts
-    /// the next timer: cards and multipliers after taking the skat, games and multipliers, a grand hand with its
-    /// multiplier.
+    /// The actions the seat may take in the phase as it stands. A move may carry the actions of the phases that
+    /// follow too (the skat put down, the game and its level): the client checks its first, and the server the rest.
     /// </summary>
     private Dictionary<string, SkatCoreGameClientPrediction> Predictions(int seat)
     {
-        var legal = state.LegalActions(SimPlayer.FromInt(seat)).Select(action => action.Value).ToList();
-        var hand = Round.AnnouncedHandGame[seat];
-        IEnumerable<int> last = After switch
-        {
-            SimSkatPhase.AnnouncingDiscardSkat when !Round.IsRamschGame => Multipliers(
-                SimSkatAnnounceHandGameAction.TakeSkat
-            ),
-            SimSkatPhase.AnnouncingGameType => Multipliers(hand),
-            SimSkatPhase.AnnouncingGrandHand => [(int)SimSkatAnnounceMultiplierAction.Basic],
-            _ => [],
-        };
         var limit = (int)SkatPace.TurnIn(After).TotalMilliseconds;
-        return legal
-            .Concat(last)
+        return state
+            .LegalActions(SimPlayer.FromInt(seat))
+            .Select(action => action.Value)
             .Distinct()
             .ToDictionary(
                 action => action.ToString(),
@@ -263,13 +251,6 @@ internal sealed partial class SkatNews
                 }
             );
     }
-
-    private static IEnumerable<int> Multipliers(SimSkatAnnounceHandGameAction hand) =>
-        SkatHandWorth
-            .TrumpGames.Append(SimSkatAnnounceGameTypeAction.NullGame)
-            .SelectMany(game => SimSkatHelper.GetMultiplierChoices(hand, game))
-            .Select(multiplier => (int)multiplier)
-            .Distinct();
 
     /// <summary>Who acts after the action, where that is plain without playing it: the next in a trick, else the seat itself.</summary>
     private int NextPlayer(int seat, int action) =>

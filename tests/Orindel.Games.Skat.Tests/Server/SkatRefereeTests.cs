@@ -110,8 +110,7 @@ public sealed class SkatRefereeTests
         var declarer = table.Referee.Waiting!.Seats[0];
         var hand = table.Seats[declarer].Hand;
         var prediction = table.Seats[declarer].Timeouts[^1].LegalActionsClientPrediction;
-        Assert.Contains("56", prediction.Keys);
-        Assert.All(hand, card => Assert.Contains(card.ToString(), prediction.Keys));
+        Assert.Equal(hand.Select(card => $"{card}").Order(), prediction.Keys.Order());
 
         var move = new[]
         {
@@ -127,6 +126,49 @@ public sealed class SkatRefereeTests
         Assert.Equal(SimSkatPhase.Play, table.Seats[declarer].Timeouts[^1].Phase);
         Assert.Equal([SimSkatPlayAction.Unknown, SimSkatPlayAction.Unknown], table.Seats[(declarer + 1) % 3].Discards);
         Assert.Equal([.. hand.Take(2).Select(card => (SimSkatPlayAction)card)], table.Seats[declarer].Discards);
+    }
+
+    /// <summary>
+    /// A client may also send one action a move: each step then names the declarer and lists what it may take in the
+    /// phase it is in, and nothing of the phases after it.
+    /// </summary>
+    [Theory]
+    [InlineData(SimSkatAnnounceGameTypeAction.Grand, new[] { 56 })]
+    [InlineData(SimSkatAnnounceGameTypeAction.NullGame, new[] { 56, 61 })]
+    public void TheDeclarerIsAskedForEachAnnouncementOnItsOwn(SimSkatAnnounceGameTypeAction game, int[] multipliers)
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 11);
+        table.PlayUntil(() =>
+            table.Seats.Any(seat => seat.Timeouts.LastOrDefault()?.Phase == SimSkatPhase.AnnouncingDiscardSkat)
+        );
+        var declarer = table.Referee.Waiting!.Seats[0];
+        var hand = table.Seats[declarer].Hand;
+        int[] gameTypes = [49, 50, 51, 52, 53, 54];
+        (int Action, SimSkatPhase Phase, IEnumerable<int> Legal)[] steps =
+        [
+            (hand[0], SimSkatPhase.AnnouncingDiscardSkat, hand.Skip(1)),
+            (hand[1], SimSkatPhase.AnnouncingGameType, gameTypes),
+            ((int)game, SimSkatPhase.AnnouncingMultiplier, multipliers),
+        ];
+
+        foreach (var (action, phase, legal) in steps)
+        {
+            var ruling = table.Referee.Judge(new(declarer, [SimActions.Write(action)], Mover.Player));
+            Assert.True(ruling.IsAccepted);
+            table.Tell(ruling.Announcement);
+
+            var turn = table.Seats[declarer].Timeouts[^1];
+            Assert.Equal(phase, turn.Phase);
+            Assert.Equal([declarer], turn.CurrentPlayerIndices);
+            Assert.Equal(legal.Select(id => $"{id}").Order(), turn.LegalActionsClientPrediction.Keys.Order());
+            Assert.Equal([declarer], table.Seats[(declarer + 1) % 3].Timeouts[^1].CurrentPlayerIndices);
+            Assert.Empty(table.Seats[(declarer + 1) % 3].Timeouts[^1].LegalActionsClientPrediction);
+        }
+
+        var last = table.Referee.Judge(new(declarer, [SimActions.Write(multipliers[^1])], Mover.Player));
+        Assert.True(last.IsAccepted);
+        table.Tell(last.Announcement);
+        Assert.NotEqual(SimSkatPhase.AnnouncingMultiplier, table.Seats[declarer].Timeouts[^1].Phase);
     }
 
     [Fact]
