@@ -47,11 +47,10 @@ public sealed class EventFeatureInstallerTests
     }
 
     [Fact]
-    public async Task RequestsOfOneKindGoOneAfterTheOtherHoweverManyWaitAndAFailureBlocksNone()
+    public async Task RequestsOfOneKindGoOutAtOnceAndTheirAnswersAreTakenInTurnAndAFailureBlocksNone()
     {
         var line = new RequestLine();
         var (first, second) = (new TaskCompletionSource<int>(), new TaskCompletionSource<int>());
-        var secondSent = new TaskCompletionSource();
         var sent = new List<int>();
         var a = line.Run(() =>
         {
@@ -61,7 +60,6 @@ public sealed class EventFeatureInstallerTests
         var b = line.Run(() =>
         {
             sent.Add(2);
-            secondSent.SetResult();
             return second.Task;
         });
         var c = line.Run(() =>
@@ -69,14 +67,14 @@ public sealed class EventFeatureInstallerTests
             sent.Add(3);
             return Task.FromResult(3);
         });
-        Assert.Equal([1], sent);
+        Assert.Equal([1, 2, 3], sent);
 
+        // The second's answer is in, but it is taken only after the first's.
+        second.SetResult(2);
+        await Task.Delay(50);
+        Assert.False(b.IsCompleted || c.IsCompleted);
         first.SetException(new InvalidOperationException("lost"));
         await Assert.ThrowsAsync<InvalidOperationException>(() => a);
-        // The next request goes out on a worker once the failure is known.
-        await secondSent.Task.WaitAsync(TimeSpan.FromSeconds(30));
-        Assert.Equal([1, 2], sent);
-        second.SetResult(2);
         Assert.Equal((2, 3), (await b, await c));
     }
 }

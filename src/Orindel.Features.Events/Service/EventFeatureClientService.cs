@@ -52,6 +52,10 @@ public sealed partial class EventFeatureClientService(
 {
     private readonly RequestLine refreshRequests = new();
     private readonly RequestLine forceEndRequests = new();
+
+    // A community run without a single-home one is renewed only when the document lists the single-home runs: a
+    // document that leaves the list out says nothing of them.
+    private bool hasSingleHomeList;
     private EventFeatureProgress? myEventFeatureProgress;
     private List<Item> eventCurrencyToShow = [];
     private Func<Node>? flyingRewardTarget;
@@ -239,6 +243,7 @@ public sealed partial class EventFeatureClientService(
         return progress.EventFeatureCurrentSeasonsProgresses.Exists(season => season.IsEventExpired(ServerNow))
             || progress.TandemEventCurrentSeasonProgresses is [{ PartnerConnected: false }, ..]
             || progress.CommunityEventCurrentSeasonProgresses.Count > 0
+                && hasSingleHomeList
                 && progress.SingleHomeEventCurrentSeasonProgresses.Count == 0;
     }
 
@@ -257,6 +262,11 @@ public sealed partial class EventFeatureClientService(
             if (!snapshot.Exists || snapshot.ConvertTo<EventFeatureProgress>() is not { } progress)
                 return;
             myEventFeatureProgress = progress;
+            hasSingleHomeList =
+                snapshot.TryGetValue<object>(
+                    nameof(EventFeatureProgress.SingleHomeEventCurrentSeasonProgresses),
+                    out var singleHome
+                ) && singleHome is not null;
             if (
                 EventFeatureMomentumClientExtension.IsNotAllowedByFeatureFlag(
                     progress.MomentumEventCurrentSeasonProgresses,

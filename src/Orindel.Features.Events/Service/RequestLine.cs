@@ -6,8 +6,8 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 namespace Orindel.Features.Events.Service;
 
 /// <summary>
-/// Requests of one kind, taken in turn: each is sent only when every earlier one has answered or failed, however many
-/// callers wait.
+/// Requests of one kind, whose answers are taken in turn: each goes out at once, and its caller hears its answer only
+/// when every earlier one has answered or failed, however many callers wait.
 /// </summary>
 public sealed class RequestLine
 {
@@ -17,15 +17,26 @@ public sealed class RequestLine
 
     public Task<T> Run<T>(Func<Task<T>> request)
     {
-        var previous = last;
-        var answer = Next(previous, request);
+        var answer = InTurn(last, Send(request));
         last = answer.ContinueWith(_ => { }, TaskScheduler.Default);
         return answer;
     }
 
-    private static async Task<T> Next<T>(Task previous, Func<Task<T>> request)
+    private static Task<T> Send<T>(Func<Task<T>> request)
+    {
+        try
+        {
+            return request();
+        }
+        catch (Exception failure)
+        {
+            return Task.FromException<T>(failure);
+        }
+    }
+
+    private static async Task<T> InTurn<T>(Task previous, Task<T> answer)
     {
         await previous;
-        return await request();
+        return await answer;
     }
 }
