@@ -21,6 +21,17 @@ internal sealed record ServerTable(MatchState State, int Seat)
 
     public int Steps => State.Log(Seat).Count;
 
+    /// <summary>The moves made at the seat, by the player or for them.</summary>
+    public int Moves => Count(State.Record(State.QuietAt).GameStatus.MovesTotal);
+
+    /// <summary>The moves that the server made for the seat's human, away or not.</summary>
+    public int StandInMoves =>
+        State.Record(State.QuietAt).GameStatus is var status
+            ? Count(status.AgentMovesActiveTotal) + Count(status.AgentMovesUnresponsiveTotal)
+            : 0;
+
+    private int Count(Dictionary<string, int> byPlayer) => byPlayer.GetValueOrDefault(State.PlayerIds[Seat]);
+
     /// <summary>Null while the match goes on.</summary>
     public int? Place => State.Referee.IsOver ? State.Record(default).GameStatus.Places[Seat] : null;
 
