@@ -35,8 +35,6 @@ public sealed class TripleOfferSubPackageView : Component
         ShowPrice(packDefinition).Forget();
     }
 
-    protected override void OnCreated() => BuyButton.Clicked += OnBuyButtonClick;
-
     private async Task ShowPrice(PackDefinition pack)
     {
         var metadata = await Shop.GetMetadata(pack.Id);
@@ -44,6 +42,9 @@ public sealed class TripleOfferSubPackageView : Component
             return;
 
         PriceLabel.Init(pack, metadata);
+        // Only now that it shows what it costs does the button buy.
+        BuyButton.RemoveAllListeners();
+        BuyButton.Clicked += OnBuyButtonClick;
         _ = this.After(ArrowDelay, () => ArrowAnimation?.Play("Point"));
     }
 
