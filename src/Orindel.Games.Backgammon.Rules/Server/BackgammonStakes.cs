@@ -23,12 +23,23 @@ internal sealed record BackgammonStakes(long Entry, IReadOnlyList<long?> Balance
     /// <summary>Doubling again would put no more at stake.</summary>
     public bool IsCapped(int multiplier) => StakeOf(multiplier * 2) == StakeOf(multiplier);
 
-    public List<BackgammonPlayerBalanceStateVo> States(int multiplier) =>
+    /// <summary>
+    /// Each seat's stake, and its chips beside the stake: the entry is paid already, and what the cube raised the
+    /// stake by is taken from the balance shown, so the two together are what the seat brought.
+    /// </summary>
+    public List<BackgammonPlayerBalanceStateVo> States(int multiplier)
+    {
+        var stake = StakeOf(multiplier);
+        return
         [
             .. Enumerable
                 .Range(0, 2)
-                .Select(seat => new BackgammonPlayerBalanceStateVo(StakeOf(multiplier), Balance(seat))),
+                .Select(seat => new BackgammonPlayerBalanceStateVo(
+                    stake,
+                    Math.Max(Balance(seat) - (stake - Entry), 0)
+                )),
         ];
+    }
 
     /// <summary>What moves beyond the entry, by seat: the winner's gain and the loser's loss add up to 0.</summary>
     public long[] Additional(int winner, int multiplier, BackgammonRoundFinishType finish)

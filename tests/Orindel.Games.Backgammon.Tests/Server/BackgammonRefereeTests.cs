@@ -177,6 +177,31 @@ public sealed class BackgammonRefereeTests
         Assert.Equal([-moved, moved], stakes.Additional(1, multiplier, finish));
     }
 
+    /// <summary>
+    /// The table shows each seat's stake beside what it has left: together they are what it brought, the entry
+    /// included, so a stake never reads as more than the seat's chips. A bot shows what its opponent has left.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 1000L, 5000L, 1, 100, 1000, 5000)]
+    [InlineData(100, 1000L, 5000L, 2, 200, 900, 4900)]
+    [InlineData(100, 1000L, 5000L, 64, 1100, 0, 4000)] // all in
+    [InlineData(300, 2200L, null, 8, 2400, 100, 100)]
+    [InlineData(300, 2200L, null, 16, 2500, 0, 0)]
+    public void AStakeAndTheChipsLeftBesideItAreWhatASeatBrought(
+        long entry,
+        long? first,
+        long? second,
+        int multiplier,
+        long stake,
+        long firstLeft,
+        long secondLeft
+    )
+    {
+        var stakes = new BackgammonStakes(entry, [first, second]);
+
+        Assert.Equal([new(stake, firstLeft), new(stake, secondLeft)], stakes.States(multiplier));
+    }
+
     [Fact]
     public void StaleAnswersAreRefusedAndTheQuestionIsAskedAgain()
     {
