@@ -70,7 +70,9 @@ public sealed class BackgammonDoublingAskedCommand : BackgammonDoublingCommand<B
                 TimeBankStartTimeStamp = timer.TimeStampTimeOut,
                 TimeBankEndTimeStamp = timer.TimeStampBankTimeOut,
                 DoublingCubeMultiplier = Data.NextDoublingCube?.Multiplier ?? 1,
-                Stake = Data.NextPlayerBalanceStates?.Sum(state => state.Stake) ?? 0,
+                // The answerer's own stake, which the table shows once the double is taken; both sides' together
+                // would read as twice that.
+                Stake = Data.NextPlayerBalanceStates?.ElementAtOrDefault(Model.LocalPlayerIndex)?.Stake ?? 0,
             }
         );
     }

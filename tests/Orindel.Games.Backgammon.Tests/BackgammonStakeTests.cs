@@ -1,0 +1,82 @@
+using Newtonsoft.Json;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Backgammon.Rules.MatchState;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
+using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Doubling;
+using Orindel.Games.Backgammon.Table.Screens;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+
+namespace Orindel.Games.Backgammon.Tests;
+
+/// <summary>What the table says of the stake when the cube turns, against what it then shows.</summary>
+[Collection(nameof(BackgammonTables))]
+public sealed class BackgammonStakeTests
+{
+    [Fact]
+    public void The_stake_that_a_double_offers_is_the_stake_the_table_shows_once_it_is_taken()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        player.SitDown(seats: 2);
+        // The server waits for the player to roll, and sends nothing meanwhile.
+        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        var local = player.Model.LocalPlayerIndex;
+        List<BackgammonPlayerBalanceStateVo> next = [new(1_200, 1_300), new(1_200, 1_300)];
+        var cube = new DoublingCube { DoublingCount = 2, OwnerIndex = local };
+        var now = DateTimeExt.UtcServer;
+        var timer = new TurnTimer
+        {
+            TimeStampNow = now,
+            TimeStampTimeOut = now.AddSeconds(15),
+            TimeStampBankTimeOut = now.AddSeconds(60),
+        };
+
+        Receive(
+            app,
+            BackgammonServerMessageKey.DoublingAsked,
+            new BackgammonDoublingAskedMessageValue
+            {
+                ActivePlayerIndex = local,
+                TurnTimer = timer,
+                IsRedouble = true,
+                CanRedouble = true,
+                NextDoublingCube = cube,
+                NextPlayerBalanceStates = next,
+            }
+        );
+        app.Wait(0.5);
+        var offered = app.Find<BackgammonDoubleOfferedPopupPresenter>().NewBetValueText.Text;
+        Receive(
+            app,
+            BackgammonServerMessageKey.ContinueAfterDoubling,
+            new BackgammonContinueAfterDoublingMessageValue
+            {
+                ActivePlayerIndex = 1 - local,
+                DoublingCube = cube,
+                PlayerBalanceStates = next,
+                TurnTimer = timer,
+            }
+        );
+        app.Wait(0.2);
+
+        Assert.Equal("1,200", offered);
+        Assert.Equal(offered, app.Find<BackgammonCoreGameScreenPresenter>().StakeText.Text);
+    }
+
+    private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>
+        app.Resolve<IMessageHandler>()
+            .HandleGameServerMessage(
+                JsonConvert.SerializeObject(
+                    new GameServerMessage { Key = key, Value = value },
+                    app.Resolve<JsonSerializerSettings>()
+                ),
+                isInstant: false
+            );
+}
