@@ -2,12 +2,16 @@ using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.Rules.MatchState;
 using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table;
 using Orindel.Games.Backgammon.Table.Doubling;
+using Orindel.Games.Backgammon.Table.RoundEnd;
 using Orindel.Games.Backgammon.Table.Screens;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
@@ -68,6 +72,80 @@ public sealed class BackgammonStakeTests
 
         Assert.Equal("1,200", offered);
         Assert.Equal(offered, app.Find<BackgammonCoreGameScreenPresenter>().StakeText.Text);
+    }
+
+    /// <summary>
+    /// No more changes hands than the poorer side had: the result says so to the winner and to the loser, whichever of
+    /// them went all in.
+    /// </summary>
+    [Fact]
+    public void A_result_whose_stake_was_capped_says_so_to_either_side()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        player.SitDown(seats: 2);
+        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        var local = player.Model.LocalPlayerIndex;
+        string[] notes =
+        [
+            "You went all in, so you win as much as you could lose.",
+            "Your opponent went all in, so you win all they had.",
+            "You went all in, so you lose no more than you had.",
+            "Your opponent went all in, so you lose no more than they had.",
+        ];
+        (bool Won, bool Mine, bool Theirs, string? Note)[] results =
+        [
+            (true, true, false, notes[0]),
+            (true, false, true, notes[1]),
+            (true, true, true, notes[1]),
+            (false, true, false, notes[2]),
+            (false, true, true, notes[2]),
+            (false, false, true, notes[3]),
+            (true, false, false, null),
+            (false, false, false, null),
+        ];
+
+        foreach (var (won, mine, theirs, note) in results)
+        {
+            var winner = won ? local : 1 - local;
+            var placement = new List<int> { winner == 0 ? 0 : 1, winner == 1 ? 0 : 1 };
+            var allIn = new List<bool> { false, false };
+            (allIn[local], allIn[1 - local]) = (mine, theirs);
+            app.Resolve<IUiSystem>()
+                .Open(
+                    app.Resolve<BackgammonUiCatalog>().RoundEndPopup,
+                    UiCanvasList.GameplayPopups,
+                    new BackgammonRoundEndData(
+                        new BackgammonRoundResultMessageValue
+                        {
+                            IsGameOver = true,
+                            TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(30),
+                            RoundResults =
+                            [
+                                new()
+                                {
+                                    RoundWinnerPlayerIndex = winner,
+                                    RoundFinishType = BackgammonRoundFinishType.Backgammon,
+                                    FinalPlacement = placement,
+                                    RoundPlacement = placement,
+                                },
+                            ],
+                            ScoreDetails = new()
+                            {
+                                PlayerReward =
+                                [
+                                    [],
+                                    [],
+                                ],
+                                IsPlayerAllIn = allIn,
+                            },
+                        }
+                    )
+                );
+            app.Wait(0.5);
+
+            Assert.Equal(note is null ? [] : [note], app.ShownTexts.Where(notes.Contains));
+        }
     }
 
     private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>

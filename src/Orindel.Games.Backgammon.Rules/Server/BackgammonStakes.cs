@@ -18,7 +18,8 @@ internal sealed record BackgammonStakes(long Entry, IReadOnlyList<long?> Balance
 
     public long StakeOf(int multiplier) => Math.Min(Entry * multiplier, Limit);
 
-    public bool IsAllIn(int seat, int multiplier) => Entry * multiplier >= Cap(seat);
+    /// <summary>Every chip the seat brought is at stake; at a free table nothing is.</summary>
+    public bool IsAllIn(int seat, int multiplier) => Entry > 0 && Entry * multiplier >= Cap(seat);
 
     /// <summary>Doubling again would put no more at stake.</summary>
     public bool IsCapped(int multiplier) => StakeOf(multiplier * 2) == StakeOf(multiplier);

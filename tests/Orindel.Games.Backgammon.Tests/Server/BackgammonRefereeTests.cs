@@ -202,6 +202,15 @@ public sealed class BackgammonRefereeTests
         Assert.Equal([new(stake, firstLeft), new(stake, secondLeft)], stakes.States(multiplier));
     }
 
+    [Theory]
+    [InlineData(100, 1000L, 8, false)]
+    [InlineData(100, 1000L, 11, true)] // the whole 1,100 at stake
+    [InlineData(100, 0L, 1, true)]
+    [InlineData(0, 0L, 1, false)] // a free table puts nothing at stake
+    [InlineData(100, null, 64, false)] // a bot's chips have no end
+    public void ASeatIsAllInWhenEveryChipItBroughtIsAtStake(long entry, long? balance, int multiplier, bool allIn) =>
+        Assert.Equal(allIn, new BackgammonStakes(entry, [balance, 5000]).IsAllIn(0, multiplier));
+
     [Fact]
     public void StaleAnswersAreRefusedAndTheQuestionIsAskedAgain()
     {

@@ -31,6 +31,7 @@ public sealed class BackgammonSamples : ISampleSet
                 new AppSample("BackgammonDoubleMessagePopup", WaitForAnswer) { Spoils = true },
                 new AppSample("BackgammonRoundEndGammon", app => EndGame(app, won: true)) { Spoils = true },
                 new AppSample("BackgammonRoundEndLost", app => EndGame(app, won: false)) { Spoils = true },
+                new AppSample("BackgammonRoundEndAllIn", app => EndGame(app, won: true, allIn: true)) { Spoils = true },
                 new AppSample("BackgammonTutorialWelcome", app => Tutorial(app, 0)),
                 Banner(BackgammonMessageBanners.Player, "CoreGame.Notification.NoMovePossible.Player"),
             }.Select(sample => sample with { Games = Games }),
@@ -99,8 +100,11 @@ public sealed class BackgammonSamples : ISampleSet
             );
     }
 
-    /// <summary>The end of a game as the server tells it: a gammon won, or a plain game lost, at a doubled stake.</summary>
-    private static void EndGame(HeadlessApp app, bool won)
+    /// <summary>
+    /// The end of a game as the server tells it: a gammon won, or a plain game lost, at a doubled stake; or a gammon
+    /// won by a player who went all in, so that the stake was capped at what they had.
+    /// </summary>
+    private static void EndGame(HeadlessApp app, bool won, bool allIn = false)
     {
         var model = Play(app, moves: 0).Model;
         var (local, other) = (model.LocalPlayerIndex, 1 - model.LocalPlayerIndex);
@@ -131,7 +135,11 @@ public sealed class BackgammonSamples : ISampleSet
                                 RoundPlacement = placement,
                             },
                         ],
-                        ScoreDetails = new() { PlayerReward = rewards, IsPlayerAllIn = [false, false] },
+                        ScoreDetails = new()
+                        {
+                            PlayerReward = rewards,
+                            IsPlayerAllIn = [allIn && local == 0, allIn && local == 1],
+                        },
                     }
                 )
             );

@@ -40,6 +40,9 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
     public required Label RewardText { get; init; }
     public required Label CoinRewardText { get; init; }
     public required Node AllInTextObject { get; init; }
+
+    /// <summary>Says that the stake was capped, where the all-in note above does not.</summary>
+    public required Label StakeCapText { get; init; }
     public required IReadOnlyList<BackgammonPlayerResultWidget> PlayerResultWidgets { get; init; }
 
     [Inject]
@@ -105,8 +108,14 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
         CoinRewardText.Node.Parent!.Active = chips is not null;
 
         var allIn = data.ScoreDetails?.IsPlayerAllIn ?? [];
-        AllInTextObject.Active =
-            isWinner && allIn.ElementAtOrDefault(BackgammonSharedCoreGameUtils.GetOpponentIndex(local));
+        var (mine, theirs) = (
+            allIn.ElementAtOrDefault(local),
+            allIn.ElementAtOrDefault(BackgammonSharedCoreGameUtils.GetOpponentIndex(local))
+        );
+        AllInTextObject.Active = isWinner && theirs;
+        var capKey = StakeCapKey(isWinner, mine, theirs);
+        StakeCapText.Text = capKey is null ? "" : L10N.GetText(capKey);
+        StakeCapText.Node.Active = capKey is not null;
         ShowPlayers(result.RoundWinnerPlayerIndex, allIn);
         if (isWinner)
             PlayWinnerBannerSfx();
@@ -120,6 +129,20 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
         AudioService.PlaySfx(Sounds.WinApplause);
         Stage.Tweens.Delay(0.2f, () => AudioService.PlaySfx(Sounds.WinVictoryShort));
     }
+
+    /// <summary>
+    /// No more changes hands than the poorer side had, so a gammon or a doubled cube may pay less than it names. The
+    /// winner whose opponent went all in is told so by the all-in note; every other side of a capped stake here.
+    /// </summary>
+    private static string? StakeCapKey(bool isWinner, bool mine, bool theirs) =>
+        (isWinner, mine, theirs) switch
+        {
+            (true, _, true) => null,
+            (true, true, _) => "Backgammon.RoundEnd.AllInOwnWon",
+            (false, true, _) => "Backgammon.RoundEnd.AllInOwnLost",
+            (false, _, true) => "Backgammon.RoundEnd.AllInOpponentLost",
+            _ => null,
+        };
 
     /// <summary>The key is the prefix, "Won" or "Lost" by the local player's place, then the kind of finish.</summary>
     private string BannerText(string prefix, bool placedFirst, BackgammonRoundFinishType finish) =>

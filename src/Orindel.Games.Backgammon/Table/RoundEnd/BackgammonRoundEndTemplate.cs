@@ -34,6 +34,7 @@ public static class BackgammonRoundEndTemplate
                     )
                     .Gap(4),
                 Caption("Backgammon.RoundEnd.AllIn").Tint(Palette.Berry).Named("AllIn").As(out var allIn),
+                Caption(out var stakeCap).Tint(Palette.Berry).Named("StakeCap"),
                 Choice(out var confirm, Face(Palette.Go), Face(Palette.Stone)).Named("ConfirmButton")
             )
             .With(
@@ -52,6 +53,7 @@ public static class BackgammonRoundEndTemplate
                     RewardText = reward,
                     CoinRewardText = coins,
                     AllInTextObject = allIn,
+                    StakeCapText = stakeCap,
                     PlayerResultWidgets = [.. players.Select(player => player.Require<BackgammonPlayerResultWidget>())],
                 }
             );
