@@ -1,9 +1,11 @@
 using Orindel.Games.Canasta.Rules;
+using Orindel.Games.Canasta.Rules.Messages.Client;
 using Orindel.Games.Canasta.Rules.Model;
 using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Games.Canasta.Rules.Server.Bots;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
@@ -108,6 +110,75 @@ public sealed class CanastaBotTests
         round.Hand.RemoveAll(drawn.Contains);
 
         Assert.Equal(King, CanastaDiscards.Choose(new(round, 0), CanastaBotLevel.Strong).Rank);
+    }
+
+    /// <summary>
+    /// Seat 0 after its draw, holding <paramref name="hand"/>; its side has melded a natural canasta of Jacks and five
+    /// Nines.
+    /// </summary>
+    private static CanastaRound WithNaturalCanasta(CanastaCardVo[] hand)
+    {
+        var round = new CanastaRound(
+            [
+                [.. hand],
+                [.. Enumerable.Range(0, 8).Select(_ => Card(Ten, CanastaSuit.Diamonds))],
+            ],
+            [Card(Four), Card(Four)],
+            Card(Five, CanastaSuit.Spades),
+            0
+        );
+        round.Melds.Add(new(0, [.. Enumerable.Range(0, 7).Select(_ => Card(Jack))]));
+        round.Melds.Add(new(0, [.. Enumerable.Range(0, 5).Select(_ => Card(Nine))]));
+        round.StartTurn();
+        var drawn = round.DrawFromStock();
+        round.Hand.RemoveAll(drawn.Contains);
+        return round;
+    }
+
+    [Theory]
+    [InlineData(AiType.Default)]
+    [InlineData(AiType.Medium)]
+    [InlineData(AiType.Easy)]
+    public void AWildCardSparesANaturalCanasta(string level)
+    {
+        // A Two on the Jacks would turn their 500 into 300: the Nines take both.
+        var round = WithNaturalCanasta([Card(Two), Card(Two, CanastaSuit.Clubs), Card(King), Card(Queen)]);
+        var jacks = round.Melds[0].Cards.Count;
+
+        for (var moves = 0; round.HasDrawn && moves < 10; moves++)
+            Play(round, CanastaBot.Choose(new(round, 0), CanastaBot.LevelOf(level)));
+
+        Assert.Equal(jacks, round.Melds[0].Cards.Count);
+    }
+
+    [Fact]
+    public void AWildCardGoesOntoANaturalCanastaOnlyToGoOutAtOnce()
+    {
+        var round = WithNaturalCanasta([Card(Joker), Card(King)]);
+        round.Melds.RemoveAt(1);
+
+        for (var moves = 0; round.HasDrawn && moves < 10; moves++)
+            Play(round, CanastaBot.Choose(new(round, 0), CanastaBotLevel.Strong));
+
+        Assert.Equal(0, round.GoneOut);
+    }
+
+    private static void Play(CanastaRound round, ClientMessage move)
+    {
+        switch (move.Value)
+        {
+            case CanastaExtendMeldMessageValue { ExtendMeldAction: { Card: { } card, Target: { } meld } }:
+                round.LayOff(round.Find(card.Id)!, meld.Index);
+                break;
+            case CanastaDiscardCardMessageValue { DiscardCardAction.Card: { } card }:
+                round.Discard(round.Find(card.Id)!);
+                break;
+            case CanastaCreateMeldMessageValue { CreateMeldAction.Cards: { } cards }:
+                round.Meld([.. cards.Select(card => round.Find(card.Id)!)]);
+                break;
+            default:
+                throw new InvalidOperationException($"Unexpected move {move.Key}.");
+        }
     }
 
     [Fact]

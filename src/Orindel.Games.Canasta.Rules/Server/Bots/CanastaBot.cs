@@ -96,15 +96,21 @@ internal static class CanastaBot
             : null;
     }
 
-    /// <summary>Naturals go on wherever they fit; a wild card only on a meld near a canasta, or to go out.</summary>
+    /// <summary>
+    /// Naturals go on wherever they fit; a wild card only on a meld near a canasta, or to go out, and never on a natural
+    /// canasta, whose bonus it would cut from 500 to 300, unless the discard after it goes out.
+    /// </summary>
     private static ClientMessage? LayOff(CanastaBotView view, bool goesOut)
     {
         foreach (var card in view.Hand.OrderBy(IsWildCard))
         foreach (var (meld, index) in view.Melds.Select((meld, index) => (meld, index)))
-            if (view.MayLayOff(card, index) && (!IsWildCard(card) || goesOut || meld.Cards.Count >= WildLayOff))
+            if (view.MayLayOff(card, index) && (!IsWildCard(card) || WildFits(view, meld, goesOut)))
                 return Move(CanastaClientMessageKey.ExtendMeld, card, new(CanastaPileType.Meld, index));
         return null;
     }
+
+    private static bool WildFits(CanastaBotView view, CanastaMeld meld, bool goesOut) =>
+        IsNaturalCanasta(meld.Cards) ? view.Hand.Count == 2 : goesOut || meld.Cards.Count >= WildLayOff;
 
     public static ClientMessage Draw(CanastaDrawCardType type) =>
         new()

@@ -12,6 +12,7 @@ internal static class CanastaGoingOut
     /// <summary>
     /// Whether the side may go out and the hand can be played down to one card to discard this turn: naturals onto
     /// the side's melds or into melds of their own, with the wild cards filling pairs and then any meld with room.
+    /// A natural canasta has room for one, the last laid before the discard.
     /// </summary>
     public static bool IsWithinReach(CanastaBotView view)
     {
@@ -23,7 +24,10 @@ internal static class CanastaGoingOut
             return false;
 
         var wilds = view.Hand.Count(IsWildCard);
-        var room = melds.Sum(meld => MaxWild - meld.Cards.Count(IsWildCard));
+        // A natural canasta takes a wild card only as the last before the discard that goes out.
+        var room =
+            melds.Where(meld => !IsNaturalCanasta(meld.Cards)).Sum(meld => MaxWild - meld.Cards.Count(IsWildCard))
+            + (melds.Exists(meld => IsNaturalCanasta(meld.Cards)) ? 1 : 0);
         var left = 0;
         foreach (var group in view.Hand.Where(card => !IsWildCard(card)).GroupBy(card => card.Rank))
         {
