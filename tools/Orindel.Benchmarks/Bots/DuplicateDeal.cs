@@ -73,7 +73,7 @@ internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, 
             var start = Stopwatch.GetTimestamp();
             var move = side.Choose?.Invoke(own, seat) ?? own.ChooseAction(seat, Mover.Bot);
             outcome.Milliseconds.Add(Figures.MillisecondsSince(start));
-            if (side.Level == AiType.Default && duel.Blunder?.Invoke(own, seat, move) == true)
+            if (duel.Blunder?.Invoke(own, seat, move) == true)
             {
                 outcome.Blunders[sideIndex]++;
                 if (duel.Judge is { } judge)

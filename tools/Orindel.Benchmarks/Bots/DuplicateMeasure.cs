@@ -8,7 +8,8 @@ namespace Orindel.Benchmarks.Bots;
 
 /// <summary>
 /// Duplicate matches of each game's bots on the server's own referees: the default level against the frozen bots it
-/// replaced, and the levels against each other, on the same seeded deals with the seats swapped.
+/// replaced, and the levels against each other, on the same seeded deals with the seats swapped; and each level's
+/// blunders, where the game has a check for them.
 /// </summary>
 internal static class DuplicateMeasure
 {
@@ -53,8 +54,15 @@ internal static class DuplicateMeasure
                     Play(rules, duel, best, best, deals, budget).Sum(o => o.Blunders[0])
                 );
 
-            Report($"{duel.Code}.bots.medium.over.easy", Play(rules, duel, medium, easy, deals, budget));
+            var mediumOverEasy = Play(rules, duel, medium, easy, deals, budget);
+            Report($"{duel.Code}.bots.medium.over.easy", mediumOverEasy);
             Report($"{duel.Code}.bots.default.over.medium", Play(rules, duel, best, medium, deals, budget));
+            // The judge is asked about the default level alone: the other levels' blunders are what the check finds.
+            if (duel.Blunder is not null && duel.Judge is null)
+            {
+                Blunders(duel, $"{duel.Code}.bots.medium", mediumOverEasy, side: 0);
+                Blunders(duel, $"{duel.Code}.bots.easy", mediumOverEasy, side: 1);
+            }
         }
     }
 
