@@ -39,15 +39,17 @@ internal static class SpadesSearch
     }
 
     /// <summary>
-    /// Where the other side holds the trick, the seat cannot take it and its partner has played, the trick is lost
+    /// What the seat leads is weighed among <see cref="SpadesLeads.Worthwhile"/>. Where the other side holds the trick, the seat cannot take it and its partner has played, the trick is lost
     /// whatever it plays: it gives the lowest card of a suit, keeping its higher ones for the tricks to come. The
     /// search, which counts only a few tricks ahead, would otherwise weigh them by a worth shaped on the bid, which may
     /// tell them apart where the score does not. A seat playing nil sheds as it likes.
     /// </summary>
     private static IReadOnlyList<SpadesCardVo> Worthwhile(SpadesSeatView view)
     {
-        if (view.Trick.Count == 0 || view.Bids[view.Seat] == 0)
+        if (view.Bids[view.Seat] == 0)
             return view.Valid;
+        if (view.Trick.Count == 0)
+            return SpadesLeads.Worthwhile(view);
         var led = view.Trick[0].Card.Suit;
         var winning = view.Trick.Aggregate((best, next) => SpadesRound.Beats(next.Card, best.Card, led) ? next : best);
         var partner = view.Seating.PartnerOf(view.Seat);
@@ -85,12 +87,8 @@ internal static class SpadesSearch
     private static UInt128 Voids(SpadesSeatView view, int seat)
     {
         var voids = UInt128.Zero;
-        for (var at = 0; at < view.History.Count; at++)
-        {
-            var led = view.History[at - at % SpadesSeating.Seats].Card.Suit;
-            if (view.History[at].Seat == seat && view.History[at].Card.Suit != led)
-                voids |= SpadesTrickRules.SuitCards((int)led);
-        }
+        foreach (var suit in view.ShownVoid(seat))
+            voids |= SpadesTrickRules.SuitCards((int)suit);
         return voids;
     }
 }

@@ -18,6 +18,14 @@ internal sealed record SpadesSeatView(
     IReadOnlyList<int> BagsBefore
 )
 {
+    /// <summary>The suits the seat has shown it holds none of, by playing another card to a trick of them.</summary>
+    public IEnumerable<SpadesSuit> ShownVoid(int seat) =>
+        History
+            .Select((play, at) => (play, led: History[at - at % SpadesSeating.Seats].Card.Suit))
+            .Where(played => played.play.Seat == seat && played.play.Card.Suit != played.led)
+            .Select(played => played.led)
+            .Distinct();
+
     public static SpadesSeatView Of(
         SpadesSeating seating,
         SpadesRound round,

@@ -42,15 +42,54 @@ public sealed class SpadesBotTests
         Assert.Equal(Card(expected), (card.Rank, card.Suit));
     }
 
-    /// <summary>Deals each seat the cards it holds and those it played, bids from seat 0, and plays the history.</summary>
-    private static SpadesRound Replay(string bids, string hands, string history)
+    /// <summary>
+    /// Leading, a seat whose side still needs tricks gives no high card of a suit that an opponent has shown to hold none
+    /// of and may trump, while it has another lead: here the King of diamonds, which the next seat trumped before.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        6530259293954372494UL,
+        3,
+        "3 2 5 1",
+        "JackClubs QueenHearts NineClubs TenClubs EightHearts FourHearts"
+            + " | JackHearts FiveDiamonds TenHearts TenSpades ThreeDiamonds JackSpades"
+            + " | QueenClubs NineHearts JackDiamonds TenDiamonds EightDiamonds SevenDiamonds"
+            + " | SixHearts KingDiamonds SevenHearts FiveHearts EightSpades NineSpades",
+        "3:FiveClubs 0:SixClubs 1:AceClubs 2:TwoClubs 1:AceDiamonds 2:FourDiamonds 3:NineDiamonds 0:TwoSpades"
+            + " 0:QueenSpades 1:AceSpades 2:ThreeSpades 3:FourSpades 1:SixSpades 2:FiveSpades 3:KingSpades"
+            + " 0:SevenSpades 3:SevenClubs 0:EightClubs 1:ThreeClubs 2:FourClubs 0:ThreeHearts 1:KingHearts"
+            + " 2:AceHearts 3:TwoHearts 2:SixDiamonds 3:QueenDiamonds 0:KingClubs 1:TwoDiamonds",
+        SpadesSuit.Diamonds
+    )]
+    public void ASeatLeadsNoHighCardIntoAnOpponentWhoMayTrumpIt(
+        ulong seed,
+        int leader,
+        string bids,
+        string hands,
+        string history,
+        SpadesSuit lacked
+    )
+    {
+        var round = Replay(bids, hands, history, dealer: (leader + 3) % 4);
+        var bot = new SpadesBot(seating, round, round.Active, isEasy: false, SpadesSearch.Strong, seed, [0, 0]);
+
+        var card = bot.ChooseCard();
+
+        Assert.False(card.Suit == lacked && card.Rank >= SpadesRank.Queen, $"{card.Rank} {card.Suit}");
+    }
+
+    /// <summary>
+    /// Deals each seat the cards it holds and those it played, bids from the seat after the dealer, and plays the
+    /// history.
+    /// </summary>
+    internal static SpadesRound Replay(string bids, string hands, string history, int dealer = 3, int index = 0)
     {
         var plays = history.Split(' ').Select(play => play.Split(':')).Select(play => (int.Parse(play[0]), play[1]));
         var held = hands.Split(" | ").Select(hand => hand.Split(' ').ToList()).ToArray();
         foreach (var (seat, card) in plays)
             held[seat].Add(card);
 
-        var round = new SpadesRound(new CoreGameRandom(1), index: 0, dealer: 3, [false, false, false, false]);
+        var round = new SpadesRound(new CoreGameRandom(1), index, dealer, [false, false, false, false]);
         var id = 0;
         for (var seat = 0; seat < held.Length; seat++)
         {
