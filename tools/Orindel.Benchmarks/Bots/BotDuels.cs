@@ -19,7 +19,7 @@ internal static class BotDuels
         new(GameId.MauMau, Seats: 2) { Baseline = Baselines.MauMau },
         new(GameId.Skat, Seats: 3) { Baseline = Baselines.Skat, Blunder = TrickBlunders.Skat },
         new(GameId.Tarot, Seats: 4) { Baseline = Baselines.Tarot, Blunder = TrickBlunders.Tarot },
-        new(GameId.Spades, Seats: 4, Teams: 2) { Baseline = Baselines.Spades, Blunder = TrickBlunders.Spades },
+        new(GameId.Spades, Seats: 4, Teams: 2) { Baseline = Baselines.Spades, Blunder = SpadesBlunder.Check },
         new(GameId.Backgammon, Seats: 2)
         {
             Baseline = BaselineBot.Choose,

@@ -1,10 +1,6 @@
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Engine;
 using Orindel.Games.Skat.Rules.Server;
-using Orindel.Games.Spades.Rules.Messages;
-using Orindel.Games.Spades.Rules.Messages.Client;
-using Orindel.Games.Spades.Rules.Model;
-using Orindel.Games.Spades.Rules.Server;
 using Orindel.Games.Tarot.Rules.Messages;
 using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
@@ -23,8 +19,6 @@ namespace Orindel.Benchmarks.Bots;
 internal static class TrickBlunders
 {
     private static readonly KeyedCodec tarot = new(TarotSerializationBinder.GetSerializationBinder());
-    private static readonly KeyedCodec spades = new(SpadesSerializationBinder.GetSerializationBinder());
-    private static readonly SpadesSeating seating = SpadesSeating.For(2);
 
     /// <summary>A defender playing last puts an ace or a ten under the declarer's card, holding a cheaper legal one.</summary>
     public static bool Skat(IReferee referee, int seat, IReadOnlyList<byte[]> move)
@@ -84,27 +78,5 @@ internal static class TrickBlunders
         return round
             .ValidCards(seat)
             .Any(other => other.Rank != TarotRank.Excuse && GetCardScoreValue(other) < GetCardScoreValue(card));
-    }
-
-    /// <summary>
-    /// A seat not playing nil follows with a queen or higher under the opponents' winning card, its partner done or
-    /// out of the trick, while it holds a lower card of the suit.
-    /// </summary>
-    public static bool Spades(IReferee referee, int seat, IReadOnlyList<byte[]> move)
-    {
-        var round = ((SpadesReferee)referee).Round!;
-        if (round.IsBidding || round.Trick.Count == 0 || round.Bids[seat] == 0 || round.Winning is not { } winning)
-            return false;
-        if (spades.Decode(move[0])?.Value is not SpadesTrickTurnPlayCardMessageValue { TrickCard: { } card })
-            return false;
-        var led = round.LedSuit!.Value;
-        var partner = seating.PartnerOf(seat);
-        var partnerToCome = partner is { } other && round.Trick.All(play => play.Seat != other);
-        return card.Suit == led
-            && card.Rank >= SpadesRank.Queen
-            && !seating.AreTeammates(winning.Seat, seat)
-            && !SpadesRound.Beats(card, winning.Card, led)
-            && !partnerToCome
-            && round.ValidCards(seat).Any(held => held.Suit == led && held.Rank < card.Rank);
     }
 }
