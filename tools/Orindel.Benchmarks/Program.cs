@@ -24,18 +24,17 @@ switch (args)
     case []:
         return measures.Keys.Max(name => ChildProcess.Run(name));
     case ["bots", var code]:
-        BotMeasure.Run(code);
-        return 0;
+        return Judged(() => BotMeasure.Run(code));
     case ["bots", var code, var deals]:
-        BotMeasure.Run(code, int.Parse(deals));
-        return 0;
+        return Judged(() => BotMeasure.Run(code, int.Parse(deals)));
     case ["bots", var code, var deals, var minutes]:
-        BotMeasure.Run(
-            code,
-            int.Parse(deals),
-            TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
+        return Judged(() =>
+            BotMeasure.Run(
+                code,
+                int.Parse(deals),
+                TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
+            )
         );
-        return 0;
     case ["hints"]:
         BackgammonBotsMeasure.Hints();
         return 0;
@@ -46,15 +45,15 @@ switch (args)
         BotMeasure.Run(code, deals: 0, crowd: false, seeds: int.Parse(matches));
         return 0;
     case ["duels", var code, var deals, var minutes]:
-        DuplicateMeasure.Run(
-            code,
-            int.Parse(deals),
-            TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
+        return Judged(() =>
+            DuplicateMeasure.Run(
+                code,
+                int.Parse(deals),
+                TimeSpan.FromMinutes(double.Parse(minutes, CultureInfo.InvariantCulture))
+            )
         );
-        return 0;
     case [var name] when measures.TryGetValue(name, out var measure):
-        measure();
-        return 0;
+        return Judged(measure);
     case [StartMeasure.AppChild, var folder]:
         StartMeasure.StartApp(folder);
         return 0;
@@ -78,4 +77,19 @@ switch (args)
             $"Name one of {string.Join(", ", measures.Keys)}, or nothing for all of them; bots takes a game's code, a count of deals and the minutes each duel may take; duels takes the same and plays only the duplicate matches; think takes a game's code and times its bots' decisions alone, in as many seeded matches at each kind of table as it is given (3 by default); hints times only Backgammon's turn offers, without the outside judge."
         );
         return 2;
+}
+
+// A measure whose outside judge failed says why, and fails.
+static int Judged(Action measure)
+{
+    try
+    {
+        measure();
+        return 0;
+    }
+    catch (GnubgFailure failure)
+    {
+        Console.Error.WriteLine($"  the outside judge failed: {failure.Message}");
+        return 1;
+    }
 }

@@ -19,7 +19,8 @@ internal static class Gnubg
         if (Installed() is { } found)
             return found;
         Console.WriteLine($"  installing {Package}");
-        Run("apt-get", "install -y -qq " + Package, input: null);
+        if (Run("apt-get", "install -y -qq " + Package, input: null) is { ExitCode: not 0 } failed)
+            Console.WriteLine($"  {Package} could not be installed: {failed.Error.Trim()}");
         return Installed();
     }
 
@@ -29,7 +30,7 @@ internal static class Gnubg
         try
         {
             return Run("dpkg", "-L " + Package, input: null)
-                .Split('\n', StringSplitOptions.TrimEntries)
+                .Output.Split('\n', StringSplitOptions.TrimEntries)
                 .FirstOrDefault(file =>
                     Path.GetFileName(file) == Package && File.Exists(file) && !Directory.Exists(file)
                 );
@@ -40,13 +41,21 @@ internal static class Gnubg
         }
     }
 
-    /// <summary>Runs the commands in one process, the board's own output off; what it printed.</summary>
+    /// <summary>
+    /// Runs the commands in one process, the board's own output off; what it printed. An engine that ends before it
+    /// has read them all, or with an error, fails with what it said on its error output.
+    /// </summary>
     public static string RunScript(string program, IEnumerable<string> commands)
     {
         var script = new StringBuilder();
         foreach (var line in Preamble.Concat(commands))
             script.Append(line).Append('\n');
-        return Run(program, "-t -q", script.ToString());
+        var (output, error, exitCode) = Run(program, "-t -q", script.ToString());
+        if (exitCode != 0)
+            throw new GnubgFailure(
+                $"{program} ended with exit code {exitCode}: {(error.Trim() is { Length: > 0 } said ? said : "it said nothing")}"
+            );
+        return output;
     }
 
     /// <summary>Two players at the keyboard, a money session without the Jacoby rule, and no board printed after each command.</summary>
@@ -140,7 +149,7 @@ internal static class Gnubg
 
     private static double Number(string text) => double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
-    private static string Run(string program, string arguments, string? input)
+    private static (string Output, string Error, int ExitCode) Run(string program, string arguments, string? input)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -154,14 +163,26 @@ internal static class Gnubg
         var error = process.StandardError.ReadToEndAsync();
         if (input is not null)
         {
-            process.StandardInput.Write(input);
-            process.StandardInput.Close();
+            try
+            {
+                process.StandardInput.Write(input);
+                process.StandardInput.Close();
+            }
+            // An engine that ended at its start closed the pipe: its exit code and error output say why.
+            catch (IOException)
+            {
+                process.WaitForExit();
+                if (process.ExitCode == 0)
+                    throw new GnubgFailure($"{program} ended before it had read its commands.");
+            }
         }
         process.WaitForExit();
-        _ = error.Result;
-        return output.Result;
+        return (output.Result, error.Result, process.ExitCode);
     }
 }
+
+/// <summary>The outside engine failed: what it said.</summary>
+internal sealed class GnubgFailure(string message) : Exception(message);
 
 /// <summary>
 /// One position's figures for the side on roll: its cubeful equity at the deepest ply asked for, and the equities of

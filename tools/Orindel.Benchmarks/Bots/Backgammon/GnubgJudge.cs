@@ -121,29 +121,47 @@ internal sealed class GnubgJudge(string program)
     private static IEnumerable<string> Commands(BotPosition onRoll, int cube, CubeAccess access) =>
         [.. Gnubg.SetUp(onRoll, cube, access), "eval"];
 
-    /// <summary>Evaluates the positions in order, a few engine processes at a time.</summary>
-    private List<Evaluation> Evaluate(IEnumerable<IEnumerable<string>> positions, int plies)
+    private bool started;
+
+    /// <summary>
+    /// Evaluates the positions in order, a few engine processes at a time. The engine makes its folder of settings on
+    /// its first start, and of two first starts side by side one finds the folder made and ends at once: so it starts
+    /// once alone first.
+    /// </summary>
+    internal List<Evaluation> Evaluate(IEnumerable<IEnumerable<string>> positions, int plies)
     {
+        if (!started)
+        {
+            Gnubg.RunScript(program, []);
+            started = true;
+        }
         var all = positions.ToList();
         var chunk = Math.Max(1, (all.Count + Processes - 1) / Processes);
         var chunks = all.Chunk(chunk).ToList();
         var results = new List<Evaluation>[chunks.Count];
-        Parallel.For(
-            0,
-            chunks.Count,
-            index =>
-            {
-                var output = Gnubg.RunScript(
-                    program,
-                    [.. Gnubg.Plies(plies), .. chunks[index].SelectMany(commands => commands)]
-                );
-                results[index] = Gnubg.Parse(output);
-                if (results[index].Count != chunks[index].Length)
-                    throw new InvalidOperationException(
-                        $"The engine evaluated {results[index].Count} of {chunks[index].Length} positions."
+        try
+        {
+            Parallel.For(
+                0,
+                chunks.Count,
+                index =>
+                {
+                    var output = Gnubg.RunScript(
+                        program,
+                        [.. Gnubg.Plies(plies), .. chunks[index].SelectMany(commands => commands)]
                     );
-            }
-        );
+                    results[index] = Gnubg.Parse(output);
+                    if (results[index].Count != chunks[index].Length)
+                        throw new GnubgFailure(
+                            $"The engine evaluated {results[index].Count} of {chunks[index].Length} positions."
+                        );
+                }
+            );
+        }
+        catch (AggregateException failed) when (failed.InnerExceptions.All(inner => inner is GnubgFailure))
+        {
+            throw new GnubgFailure(string.Join(" ", failed.InnerExceptions.Select(inner => inner.Message).Distinct()));
+        }
         return [.. results.SelectMany(result => result)];
     }
 }
