@@ -10,9 +10,6 @@ namespace Orindel.Games.Backgammon.Table.Gameplay;
 /// </summary>
 public sealed class BackgammonMatchmakingStateChart : MatchmakingStateChart
 {
-    /// <summary>The table shows no inactivity popup.</summary>
-    protected override void OpenInactivityPopup() { }
-
     protected override void ApplyPreMatchEndModifier()
     {
         base.ApplyPreMatchEndModifier();

@@ -1,0 +1,85 @@
+using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults.Games;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.SystemPopups;
+using Orindel.Server.Matches.Refereeing;
+using Orindel.Shared.CoreGame;
+using Orindel.TestAutomation.Driving;
+
+namespace Orindel.EndToEnd.Tests.Faults.Returns;
+
+/// <summary>
+/// A player who lets the time of a turn run out, and then comes back as a person would: reading the question for a
+/// moment before answering it, and taking a moment over every move after it.
+/// </summary>
+internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame game)
+{
+    /// <summary>How long a player takes to read the question, and to make each move after it.</summary>
+    public const double Pause = 2;
+
+    /// <summary>The moves that the server has made for the seat so far.</summary>
+    public int StandInMoves =>
+        app.AtServerTable(table =>
+        {
+            var status = table.State.Record(default).GameStatus;
+            var id = table.State.PlayerIds[table.Seat];
+            return status.AgentMovesActiveTotal.GetValueOrDefault(id)
+                + status.AgentMovesUnresponsiveTotal.GetValueOrDefault(id);
+        });
+
+    public CoreGamePlayerStatus Status => app.AtServerTable(table => table.State.Statuses[table.Seat]);
+
+    private bool IsAskedAgain =>
+        app.OpenViews.OfType<CoreGameInactivePopupPresenter>().Any(popup => popup.IamBackButton.IsButtonActive);
+
+    /// <summary>Leaves the seat alone until the server has marked it away, and answers the question that follows.</summary>
+    public void StayAwayAndAnswer()
+    {
+        app.Until(() => Status == CoreGamePlayerStatus.HumanUnresponsive, seconds: 200, what: "the seat marked away");
+        var popup = app.Find<CoreGameInactivePopupPresenter>(
+            popup => app.CanClick(popup.IamBackButton) && popup.IamBackButton.IsButtonActive,
+            seconds: 5
+        );
+        app.Wait(Pause);
+        app.Click(popup.IamBackButton);
+    }
+
+    /// <summary>
+    /// Plays on with a pause before every move until the match's end is shown or the seat has begun more than the
+    /// given number of turns. Meanwhile the server makes no move for the seat and never asks again whether the player
+    /// is there, and when each turn begins it has the table as it is shown.
+    /// </summary>
+    /// <returns>The turns begun.</returns>
+    public int PlayByHand(int turns = int.MaxValue, double seconds = 1800)
+    {
+        var (standIn, played, wasTurn) = (StandInMoves, 0, false);
+        app.Until(
+            () =>
+            {
+                if (app.IsOpen(nameof(UiCatalog.MatchEndPopup)) || played > turns)
+                    return true;
+                Assert.False(
+                    app.IsOpen<CoreGameKickedOutPopupPresenter>(),
+                    $"The seat was taken after {played} turns."
+                );
+                Assert.False(IsAskedAgain, $"Away again after {played} turns.");
+                if (app.AtServerTable(table => !table.State.IsOver))
+                    Assert.Equal(standIn, StandInMoves);
+
+                var isTurn = app.AtServerTable(table => table.WaitsForPlayer is WaitKind.Move or WaitKind.Formality);
+                if (isTurn && !wasTurn)
+                {
+                    app.AssertTableEqualsServers(game);
+                    played++;
+                }
+                wasTurn = isTurn;
+                app.Wait(Pause);
+                player.PlayStep();
+                return false;
+            },
+            seconds,
+            "the turns played by hand"
+        );
+        return Math.Min(played, turns);
+    }
+}
