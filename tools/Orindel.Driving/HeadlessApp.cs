@@ -16,7 +16,7 @@ namespace Orindel.Driving;
 /// <summary>The real app with its embedded server, without a window. A process runs one at a time.</summary>
 public sealed class HeadlessApp : AppDriver
 {
-    private readonly Options options;
+    private Options options;
     private readonly DataFolder data;
     private readonly Veteran? player;
     private readonly Action<ContainerBuilder>? extras;
@@ -106,12 +106,15 @@ public sealed class HeadlessApp : AppDriver
     /// Closes the app and starts it again on the same data, its clock going on from where it stood. A killed app gets
     /// no chance to save.
     /// </summary>
-    public void Restart(bool kill = false, string? link = null)
+    /// <param name="withScenario">False starts the app again without the scenario that it was playing.</param>
+    public void Restart(bool kill = false, string? link = null, bool withScenario = true)
     {
         if (!kill)
             MainLoop.Close(Stage, () => Host.Step());
         var now = Host.Clock.GetUtcNow();
         Stop();
+        if (!withScenario)
+            options = options with { Scenario = null };
         Start(link, now);
     }
 

@@ -2,6 +2,7 @@ using Orindel.Games.Backgammon.Rules;
 using Orindel.Games.Backgammon.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -32,31 +33,8 @@ internal static class BackgammonTables
         ];
 
     private static TableGroupDefinition<BackgammonTableDefinition> Tutorial() =>
-        new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            GroupTicketData = TicketData(),
-            Tables =
-            [
-                new()
-                {
-                    TableId = "table_1",
-                    UnlockLevel = 1,
-                    EntryCost = [Chips(0)],
-                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], Players)],
-                    TableTicketData =
-                    {
-                        [NumberOfRoundsKey] = "1",
-                        [RematchAllowedKey] = bool.FalseString,
-                        [AbortMatchingAllowedKey] = bool.FalseString,
-
-                        // An interrupted tutorial costs nothing and starts again.
-                        [FreeTerminationKey] = bool.TrueString,
-                    },
-                },
-            ],
-        };
+        // An interrupted tutorial costs nothing and starts again.
+        TutorialTables.For<BackgammonTableDefinition>(TicketData(), places: Players, rounds: 1, startsOver: true);
 
     private static TableGroupDefinition<BackgammonTableDefinition> Ladder(float commission, string idSuffix) =>
         new()

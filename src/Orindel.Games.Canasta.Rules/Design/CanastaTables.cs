@@ -2,6 +2,7 @@ using Orindel.Games.Canasta.Rules;
 using Orindel.Games.Canasta.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -36,29 +37,13 @@ internal static class CanastaTables
         ];
 
     private static TableGroupDefinition<CanastaTableDefinition> Tutorial() =>
-        new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            GroupTicketData = TicketData(SeatCounts[0]),
-            Tables =
-            [
-                new()
-                {
-                    TableId = "table_1",
-                    UnlockLevel = 1,
-                    EntryCost = [Chips(0)],
-                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], SeatCounts[^1])],
-                    TableTicketData =
-                    {
-                        [NumberOfRoundsKey] = "1",
-                        [RematchAllowedKey] = bool.FalseString,
-                        [AbortMatchingAllowedKey] = bool.FalseString,
-                        [FreeTerminationKey] = bool.TrueString,
-                    },
-                },
-            ],
-        };
+        // Its lessons would begin again on a table that the restart has laid further on, so it starts over.
+        TutorialTables.For<CanastaTableDefinition>(
+            TicketData(SeatCounts[0]),
+            places: SeatCounts[^1],
+            rounds: 1,
+            startsOver: true
+        );
 
     private static TableGroupDefinition<CanastaTableDefinition> Ladder(
         int players,

@@ -2,6 +2,7 @@ using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -45,29 +46,7 @@ internal static class MauMauTables
         ];
 
     private static TableGroupDefinition<MauMauTableDefinition> Tutorial() =>
-        new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            GroupTicketData = TicketData(2),
-            Tables =
-            [
-                new()
-                {
-                    TableId = "table_1",
-                    UnlockLevel = 1,
-                    EntryCost = [Chips(0)],
-                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], 2)],
-                    TableTicketData =
-                    {
-                        [NumberOfRoundsKey] = "1",
-                        [RematchAllowedKey] = bool.FalseString,
-                        [AbortMatchingAllowedKey] = bool.FalseString,
-                        [FreeTerminationKey] = bool.TrueString,
-                    },
-                },
-            ],
-        };
+        TutorialTables.For<MauMauTableDefinition>(TicketData(2), places: 2, rounds: 1);
 
     private static TableGroupDefinition<MauMauTableDefinition> Ladder(string groupId, int players) =>
         new()

@@ -1,5 +1,6 @@
 using Orindel.Games.Rummy.Rules;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -37,31 +38,8 @@ internal static class RummyTables
 
     private static TableGroupDefinition<T> Tutorial<T>()
         where T : TableDefinition, new() =>
-        new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            GroupTicketData = Seats(TutorialPlayers),
-            Tables =
-            [
-                new()
-                {
-                    TableId = "table_1",
-                    UnlockLevel = 1,
-                    EntryCost = [Chips(0)],
-                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], TutorialPlayers)],
-                    TableTicketData =
-                    {
-                        [NumberOfRoundsKey] = "1",
-                        [RematchAllowedKey] = bool.FalseString,
-                        [AbortMatchingAllowedKey] = bool.FalseString,
-
-                        // Its lessons cannot be taken up half-way, so an interrupted tutorial starts again.
-                        [FreeTerminationKey] = bool.TrueString,
-                    },
-                },
-            ],
-        };
+        // Its lessons would begin again on a table that the restart has laid further on, so it starts over.
+        TutorialTables.For<T>(Seats(TutorialPlayers), places: TutorialPlayers, rounds: 1, startsOver: true);
 
     private static TableGroupDefinition<T> Ladder<T>(int players, float commission, string idSuffix = "")
         where T : TableDefinition, new() =>

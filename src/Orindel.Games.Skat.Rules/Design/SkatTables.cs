@@ -2,6 +2,7 @@ using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -53,31 +54,9 @@ internal static class SkatTables
     private const int ZazoRiraTablesPerTier = 2;
     private const int ZazoRiraXp = 40;
 
+    /// <summary>The tutorial plays the rules that the player chose before it.</summary>
     private static TableGroupDefinition<SkatTableDefinition> Tutorial() =>
-        new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            // The tutorial plays the rules that the player chose before it.
-            GroupTicketData = TicketData(ruleSet: null),
-            Tables =
-            [
-                new()
-                {
-                    TableId = "table_1",
-                    UnlockLevel = 1,
-                    EntryCost = [Chips(0)],
-                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], Players)],
-                    TableTicketData =
-                    {
-                        [NumberOfRoundsKey] = "3",
-                        [RematchAllowedKey] = bool.FalseString,
-                        [AbortMatchingAllowedKey] = bool.FalseString,
-                        [FreeTerminationKey] = bool.TrueString,
-                    },
-                },
-            ],
-        };
+        TutorialTables.For<SkatTableDefinition>(TicketData(ruleSet: null), places: Players, rounds: 3);
 
     private static TableGroupDefinition<SkatTableDefinition> Ladder(string groupId, string ruleSet) =>
         new()

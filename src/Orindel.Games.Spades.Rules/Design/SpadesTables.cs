@@ -2,6 +2,7 @@ using Orindel.Games.Spades.Rules;
 using Orindel.Games.Spades.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -34,28 +35,7 @@ internal static class SpadesTables
         TableGroupIds.For(TableGroupCategoryIds.FixedEntry, Players, $"_{teams}");
 
     private static TableGroupDefinition<SpadesTableDefinition> Tutorial() =>
-        new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            GroupTicketData = TicketData(Teams),
-            Tables =
-            [
-                new()
-                {
-                    TableId = "table_1",
-                    UnlockLevel = 1,
-                    EntryCost = [Chips(0)],
-                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], Players)],
-                    TableTicketData =
-                    {
-                        [RematchAllowedKey] = bool.FalseString,
-                        // Not free to end: a player who closes the app in it is offered the seat again.
-                        [AbortMatchingAllowedKey] = bool.FalseString,
-                    },
-                },
-            ],
-        };
+        TutorialTables.For<SpadesTableDefinition>(TicketData(Teams), places: Players, rounds: null);
 
     private static TableGroupDefinition<SpadesTableDefinition> Ladder(int teams) =>
         new()

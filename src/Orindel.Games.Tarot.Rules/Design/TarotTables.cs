@@ -2,6 +2,7 @@ using Orindel.Games.Tarot.Rules;
 using Orindel.Games.Tarot.Rules.Config;
 using Orindel.Server.GameDesign;
 using Orindel.Server.GameDesign.Progression;
+using Orindel.Server.GameDesign.Tables;
 using Orindel.Server.GameDesign.Tournaments;
 using Orindel.Shared.Configuration;
 using Orindel.Shared.Definitions;
@@ -29,29 +30,8 @@ internal static class TarotTables
         [Tutorial(), .. SeatCounts.Select(Ladder), TournamentTables.For(Ladder(SeatCounts[0]))];
 
     private static TableGroupDefinition<TarotTableDefinition> Tutorial() =>
-        new()
-        {
-            TableGroupId = TableGroupIds.Tutorial,
-            TableGroupCategoryId = TableGroupCategoryIds.Tutorial,
-            GroupTicketData = TicketData(TutorialSeats[0]),
-            Tables =
-            [
-                new()
-                {
-                    TableId = "table_1",
-                    UnlockLevel = 1,
-                    EntryCost = [Chips(0)],
-                    Rewards = [.. Enumerable.Repeat<ItemDefinition[]>([Xp(LevelLadder.TutorialXp)], 5)],
-                    TableTicketData =
-                    {
-                        [NumberOfRoundsKey] = "1",
-                        [RematchAllowedKey] = bool.FalseString,
-                        [AbortMatchingAllowedKey] = bool.FalseString,
-                        [FreeTerminationKey] = bool.TrueString,
-                    },
-                },
-            ],
-        };
+        // Its lessons would begin again on a table that the restart has laid further on, so it starts over.
+        TutorialTables.For<TarotTableDefinition>(TicketData(TutorialSeats[0]), places: 5, rounds: 1, startsOver: true);
 
     /// <summary>Every seat deals once a match.</summary>
     private static TableGroupDefinition<TarotTableDefinition> Ladder(int players) =>

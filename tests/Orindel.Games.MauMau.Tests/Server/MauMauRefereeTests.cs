@@ -243,13 +243,10 @@ public sealed class MauMauRefereeTests
         );
         var tutorial = Assert.Single(groups[0].GetTables());
         Assert.Equal(
-            ("table_1", "1", "True"),
-            (
-                tutorial.TableId,
-                tutorial.TableTicketData[TicketDataConstants.NumberOfRoundsKey],
-                tutorial.TableTicketData[TicketDataConstants.FreeTerminationKey]
-            )
+            ("table_1", "1"),
+            (tutorial.TableId, tutorial.TableTicketData[TicketDataConstants.NumberOfRoundsKey])
         );
+        Assert.DoesNotContain(TicketDataConstants.FreeTerminationKey, tutorial.TableTicketData.Keys);
         Assert.False(((IGameDesign)design).FeatureFlags[FlagNames.ClubsEnabled]);
 
         var referee = new MauMauRules().CreateReferee(
