@@ -16,6 +16,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
 {
     private readonly SkatBot bot;
     private readonly SkatBot standIn;
+    private readonly bool isPractice;
     private bool[] told = [];
     private SimSkatPhase phaseBefore = SimSkatPhase.GameStart;
     private int newsOfMove = -1;
@@ -29,6 +30,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         var level = setup.Definition.NonHumanAiType == AiType.Medium ? SkatSearch.Medium : SkatSearch.Strong;
         bot = new SkatBot(easy, level, setup.Seed);
         standIn = new SkatBot(false, SkatSearch.Strong, setup.Seed);
+        isPractice = setup.Definition.FtueType == FtueType.InteractiveTutorial;
     }
 
     private SimSkatState Skat => (SimSkatState)State;
@@ -138,7 +140,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
     }
 
     /// <summary>The host stretches it by the table's time factor.</summary>
-    protected override TimeSpan TurnLimit(SimPlayer next) => SkatPace.TurnIn(Skat.CurrentPhase);
+    protected override TimeSpan TurnLimit(SimPlayer next) => SkatPace.TurnIn(Skat.CurrentPhase, isPractice);
 
     protected override IEnumerable<Func<TurnTime, byte[]>> Messages(int seat, SimPlayer actor, SimAction action)
     {

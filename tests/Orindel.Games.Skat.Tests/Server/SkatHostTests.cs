@@ -4,6 +4,7 @@ using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Server.Testing;
 using Orindel.Server.Testing.Games;
 using Orindel.Shared.Backend;
+using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
@@ -46,6 +47,55 @@ public sealed class SkatHostTests : IAsyncLifetime
         await anna.SitDown(TableGroupIds.Tutorial);
 
         Assert.Equal(ruleSet, anna.Ticket!.Ruleset);
+    }
+
+    /// <summary>A newcomer who reads their cards for minutes at the practice table is waited for, and plays on.</summary>
+    [Fact]
+    public async Task AtThePracticeTableANewcomerWhoTakesMinutesKeepsTheSeatAndEveryMove()
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: SkatRuleSet.TurnierSkat);
+        await anna.SitDown(TableGroupIds.Tutorial);
+        Assert.Equal(FtueType.InteractiveTutorial, anna.Ticket!.FtueType);
+
+        var readUntil = server.Clock.GetUtcNow() + TimeSpan.FromMinutes(10);
+        await anna.WaitUntil(() => server.Clock.GetUtcNow() >= readUntil);
+        Assert.Equal(CoreGamePlayerStatus.HumanActive, anna.Status);
+        Assert.True(IsToMove(anna), "The table does not wait for the newcomer.");
+        await PlayToTheEnd(anna);
+
+        // The table still says "ready" for a player who let the first countdown run out, as the round's results do.
+        Assert.Equal(CoreGamePlayerStatus.HumanActive, anna.Status);
+        Assert.Equal(0, anna.Match!.GameStatus.AgentMovesUnresponsiveTotal.GetValueOrDefault(anna.Account.Id));
+    }
+
+    /// <summary>A player who takes a while over each bid and card at a real table still makes every move.</summary>
+    [Fact]
+    public async Task APlayerAFewSecondsSlowerThanTheBotsMakesEveryMoveThemselves()
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: SkatRuleSet.TurnierSkat);
+        await anna.SitDown(SkatTableGroupIds.FixedEntryTurnierSkat);
+        Assert.Equal(FtueType.None, anna.Match!.GameDefinition.FtueType);
+        var thought = TimeSpan.FromSeconds(25);
+        var answered = 0;
+
+        await anna.AnswerUntil(
+            () => answered >= 12 || LastTurn(anna)?.Phase == SimSkatPhase.GameOver,
+            () =>
+            {
+                if (LastTurn(anna) is not { } turn || !IsToMove(anna))
+                    return null;
+                var slow = turn.Phase is SimSkatPhase.GameReady or SimSkatPhase.RoundOver ? TimeSpan.Zero : thought;
+                if (server.Clock.GetUtcNow().UtcDateTime < turn.LastAppliedTimeStamp + slow)
+                    return null;
+                answered++;
+                return SimActions.Write(turn.LegalActionsClientPrediction.Keys.Select(int.Parse).Min());
+            }
+        );
+
+        var status = anna.Match!.GameStatus;
+        Assert.Equal(CoreGamePlayerStatus.HumanActive, anna.Status);
+        Assert.Equal(0, status.AgentMovesActiveTotal.GetValueOrDefault(anna.Account.Id));
+        Assert.Equal(0, status.AgentMovesUnresponsiveTotal.GetValueOrDefault(anna.Account.Id));
     }
 
     /// <summary>The table shows the stake and the holdings as the balance, and counts the coins of every round on it.</summary>
@@ -95,12 +145,15 @@ public sealed class SkatHostTests : IAsyncLifetime
         anna.AnswerUntil(
             () => LastTurn(anna)?.Phase == SimSkatPhase.GameOver,
             () =>
-                LastTurn(anna) is { } turn
-                && turn.CurrentPlayerIndices.Contains(anna.Match?.GetPlayerIndex(anna.Account.Id) ?? -1)
-                    ? SimActions.Write(turn.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
+                IsToMove(anna)
+                    ? SimActions.Write(LastTurn(anna)!.LegalActionsClientPrediction.Keys.Select(int.Parse).Min())
                     : null,
             patience: 4000
         );
+
+    private static bool IsToMove(WirePlayer anna) =>
+        LastTurn(anna) is { } turn
+        && turn.CurrentPlayerIndices.Contains(anna.Match?.GetPlayerIndex(anna.Account.Id) ?? -1);
 
     private static ActionTimeoutMessageValue? LastTurn(WirePlayer player) =>
         player
