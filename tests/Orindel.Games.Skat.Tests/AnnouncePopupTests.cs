@@ -84,5 +84,18 @@ public sealed class AnnouncePopupTests
         Assert.Single(announced);
         Assert.True(panel.Node.Active);
         Assert.Contains("(0)", panel.AnnounceButtonText.PlainText);
+
+        // The practice table waits for the player: the buttons name no time.
+        var untimed = TimeSpan.FromDays(4).TotalSeconds;
+        Show(18, untimed);
+        bus.Publish(
+            new SkatCoreGameMessages.ShowDiscardSkatPopup(new("", "", holder, () => { }, TimeSpan.FromSeconds(untimed)))
+        );
+        app.Wait(1.5);
+        var discard = app.Find<DiscardSkatPopupPresenter>();
+        Assert.Equal(
+            ("Announce", "Pass on"),
+            (panel.AnnounceButtonText.PlainText, discard.DiscardButtonText.PlainText)
+        );
     }
 }

@@ -282,7 +282,7 @@ public sealed class AnnouncePopupPresenter : UiChildPresenter
         if (!isShown || closingTime == DateTime.MinValue)
             return;
         var seconds = Math.Max(0, (int)(closingTime - DateTimeExt.UtcServer).TotalSeconds);
-        AnnounceButtonText.Text = L10N.GetText("AnnouncePopup.AnnounceButton", [seconds]);
+        AnnounceButtonText.Text = DecisionCountdown.Label(L10N, "AnnouncePopup.AnnounceButton", closingTime, least: 0);
         if (seconds > 0)
             return;
         if (playerInteractedWithGameSelection)

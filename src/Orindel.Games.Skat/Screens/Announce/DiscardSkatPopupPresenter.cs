@@ -71,8 +71,7 @@ public sealed class DiscardSkatPopupPresenter : UiChildPresenter
 
     private void RefreshCountdown()
     {
-        var seconds = Math.Max(1, (int)(closingTime - DateTimeExt.UtcServer).TotalSeconds);
-        DiscardButtonText.Text = L10N.GetText("DiscardSkatPopup.DiscardButton", [seconds]);
+        DiscardButtonText.Text = DecisionCountdown.Label(L10N, "DiscardSkatPopup.DiscardButton", closingTime, least: 1);
     }
 
     private void Discard()
