@@ -1,8 +1,12 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Scenarios.Players;
+using Orindel.Games.MauMau.Table.Cards;
+using Orindel.Games.MauMau.Table.Locations;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Screens;
 using Orindel.Shared.Games;
@@ -92,4 +96,70 @@ public sealed class MauMauRejoinTests
             );
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void Back_to_the_players_own_wish_the_table_shows_no_old_alert_and_the_hand_behind_the_wish_takes_no_tap()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau, Seed = 1 });
+        var player = new MauMauPlayer(app);
+        var model = app.Resolve<MauMauCoreGameModel>();
+        player.SitDown(3);
+
+        // The player forgets to call Mau once, and plays on to a wish of their own.
+        var hasForgotten = false;
+        app.Until(
+            () =>
+            {
+                if (model.Data is not { IsLocalPlayersTurn: true } data)
+                    return false;
+                if (data.Phase == SimMauMauPhase.NominateSuit && hasForgotten && app.IsOpen("NominateSuitPopup"))
+                    return true;
+                if (
+                    !hasForgotten
+                    && data.Phase == SimMauMauPhase.Play
+                    && !app.IsOpen("InteractionBlockScreen")
+                    && Hand(app) is { Count: 2 } hand
+                    && hand.FirstOrDefault(card => card is { IsLegalMove: true, IsInteractable: true }) is { } last
+                )
+                {
+                    app.Click(last.Node);
+                    hasForgotten = true;
+                    return false;
+                }
+                player.PlayStep();
+                return false;
+            },
+            seconds: 3600
+        );
+
+        app.Restart(kill: true);
+        app.Click(
+            app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton), seconds: 120).ConfirmButton
+        );
+        model = app.Resolve<MauMauCoreGameModel>();
+        app.Until(() => app.IsOpen("NominateSuitPopup"), seconds: 60);
+        var alert = app.Stage.Scenes.FindAll<MauMauCoreGameAlertTextWidget>(includeInactive: true).Single();
+        for (var second = 0.0; second < 3; second += 0.25)
+        {
+            Assert.False(alert.IndicatorObj.Active, "an alert of a call forgotten before the app closed is shown");
+            app.Wait(0.25);
+        }
+
+        List<string> toasts = [];
+        app.Resolve<IMessageBus>().Subscribe<BlimpMessages.Show>(toast => toasts.Add(toast.Text), toasts);
+        app.Click(Hand(app).First().Node);
+        app.Wait(1);
+        Assert.Empty(toasts);
+        Assert.Equal(SimMauMauPhase.NominateSuit, model.Data!.Phase);
+        player.PlayMoves(1);
+        Assert.Empty(app.Errors);
+    }
+
+    private static List<MauMauCardView> Hand(HeadlessApp app) =>
+        [
+            .. app
+                .Stage.Scenes.FindAll<MauMauLocalPlayerLocation>()
+                .Where(hand => hand.Node.ActiveInHierarchy)
+                .SelectMany(hand => hand.Cards),
+        ];
 }

@@ -272,7 +272,8 @@ public sealed partial class MauMauGameplayStateChart
             Bus.Publish(new PlayerDraw2Cards(player, penalty));
 
         var isForgotten = info.DrawCardReason == DrawCardReason.ForgotAnnounceLastCard;
-        if (isForgotten)
+        // A call forgotten in a step that a rejoin lays at once is past: the table tells of it no more.
+        if (isForgotten && !moveInstant)
         {
             if (player == LocalSeat)
                 OpenActionPopup(MauMauGameAction.ForgotAnnounceLastCard);

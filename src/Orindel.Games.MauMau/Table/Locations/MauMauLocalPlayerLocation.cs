@@ -29,6 +29,7 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation, ILocationPoi
     private bool onlyDrawAllowed;
     private string gameVariant = "";
     private int numberOfStackedDraw2Cards;
+    private bool isPlay;
     private TapFlickRecognizer? gesture;
     private DateTime cardSelectFeedbackCoolDown;
     private Tween? yourTurnHint;
@@ -93,7 +94,8 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation, ILocationPoi
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!IsMyTurn)
+        // A wish to make is the player's turn too, but it is the popup's: the hand behind it plays nothing.
+        if (!IsMyTurn || !isPlay)
         {
             ResetDragAndSelect();
             return;
@@ -175,7 +177,7 @@ public sealed class MauMauLocalPlayerLocation : MauMauHandLocation, ILocationPoi
         onlyDrawAllowed = IsMyTurn && legal.Count == 1 && legal.ContainsKey($"{(int)SimMauMauPlayAction.DrawCard}");
         gameVariant = model.CurrentRound?.GameVariant ?? "";
         numberOfStackedDraw2Cards = model.CurrentRound?.Draw2CardsInfo.NumberOfStackedDraw2Cards ?? 0;
-        var isPlay = model.Phase == SimMauMauPhase.Play;
+        isPlay = model.Phase == SimMauMauPhase.Play;
         foreach (var card in CardViews)
         {
             card.IsLegalMove = isPlay && legal.ContainsKey($"{card.Id}");
