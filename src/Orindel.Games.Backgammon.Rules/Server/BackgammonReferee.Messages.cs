@@ -121,16 +121,21 @@ internal sealed partial class BackgammonReferee
         );
     }
 
-    private Message RollOrDoubleMessage() =>
-        Tell(
+    /// <summary>Whether the mover may double is told to the mover alone, as its checker moves are.</summary>
+    private Message RollOrDoubleMessage()
+    {
+        var (mover, canDouble, dice) = (turn.Seat, CanDouble(turn.Seat), Dice());
+        return new(
             RollOrDouble,
-            new BackgammonRollOrDoubleMessageValue
-            {
-                ActivePlayerIndex = turn.Seat,
-                CanActivePlayerDouble = CanDouble(turn.Seat),
-                DiceState = Dice(),
-            }
+            (seat, _) =>
+                new BackgammonRollOrDoubleMessageValue
+                {
+                    ActivePlayerIndex = mover,
+                    CanActivePlayerDouble = seat == mover && canDouble,
+                    DiceState = dice,
+                }
         );
+    }
 
     private Message DiceRolledMessage() =>
         Tell(DiceRolled, new BackgammonDiceRolledMessageValue { PlayerIndex = turn.Seat, DiceState = Dice() });
@@ -190,13 +195,13 @@ internal sealed partial class BackgammonReferee
         var canRedouble = CanRedouble(pending);
         return new(
             DoublingAsked,
-            (_, time) =>
+            (seat, time) =>
                 new BackgammonDoublingAskedMessageValue
                 {
                     ActivePlayerIndex = pending.Answerer,
                     TurnTimer = Timer(time, bankLeft),
                     IsRedouble = pending.Count > 1,
-                    CanRedouble = canRedouble,
+                    CanRedouble = seat == pending.Answerer && canRedouble,
                     NextDoublingCube = next,
                     NextPlayerBalanceStates = states,
                 }

@@ -45,6 +45,9 @@ public sealed class BackgammonRefereeTests
             )
         );
         var asked = table.Last<BackgammonDoublingAskedMessageValue>();
+        // Only the answerer hears that it may double again.
+        Assert.True(table.Told<BackgammonDoublingAskedMessageValue>(1 - doubler).CanRedouble);
+        Assert.False(table.Told<BackgammonDoublingAskedMessageValue>(doubler).CanRedouble);
         Assert.Equal(
             (1 - doubler, 1, 200L),
             (asked.ActivePlayerIndex, asked.NextDoublingCube!.DoublingCount, asked.NextPlayerBalanceStates![0].Stake)
@@ -277,6 +280,8 @@ public sealed class BackgammonRefereeTests
     {
         var table = new Table(balances: [1000, 1000]);
         var seat = table.PlayToRollOrDouble();
+        Assert.True(table.Told<BackgammonRollOrDoubleMessageValue>(seat).CanActivePlayerDouble);
+        Assert.False(table.Told<BackgammonRollOrDoubleMessageValue>(1 - seat).CanActivePlayerDouble);
         table.Answer(
             seat,
             BackgammonClientMessageKey.RollOrDoubleResponse,
