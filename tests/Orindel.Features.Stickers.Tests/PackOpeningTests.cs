@@ -1,7 +1,9 @@
 using System.Numerics;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Driving;
+using Orindel.Engine.Drawing;
 using Orindel.Features.Stickers.Screens.ChapterOverview;
+using Orindel.Features.Stickers.Screens.Complete;
 using Orindel.Features.Stickers.Screens.PackOpening;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Core.Messaging;
@@ -26,7 +28,16 @@ public sealed class PackOpeningTests
         app.Click("OpenAllButton");
         app.Until(() => screen.CollectStickersButton.Node.ActiveInHierarchy, 30);
         app.Click(screen.CollectStickersButton);
+        // While the stickers land, the album behind shows its chapters counting them, as bright as it is alone.
+        var tile = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible)
+            .ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>()
+            .First();
+        app.Wait(2);
+        Assert.True(app.IsOpen("CollectionsPackOpeningScreen"));
+        var behind = Brightness(app, tile.Node.ScreenRect);
         app.Until(() => !app.IsOpen("CollectionsPackOpeningScreen"), 30);
+        app.Wait(1);
+        Assert.InRange(behind, 0.8 * Brightness(app, tile.Node.ScreenRect), double.MaxValue);
 
         var message = Assert.Single(announced);
         var opened = Season(app)
@@ -128,6 +139,49 @@ public sealed class PackOpeningTests
         );
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void A_chapter_filled_before_a_collect_is_celebrated_and_paid_over_the_pack_screen_which_then_closes()
+    {
+        using var app = Collectors.InDevelopment(10);
+        var stickers = app.Resolve<IStickerCollectionService>();
+        app.Host.Run(app.Resolve<CheatFunctions>().FillChapterInCurrentAlbum(0));
+        app.Until(() => stickers.GetCurrentSeasonProgress()!.CurrentAlbumProgress.ChapterProgress.Any(Full), 10);
+        var chips = Chips(app);
+
+        stickers.OpenPackOpeningScreen(null);
+        var screen = app.Find<CollectionsPackOpenAllScreenPresenter>(view => view.IsVisible);
+        app.Click("OpenAllButton");
+        app.Until(() => screen.CollectStickersButton.Node.ActiveInHierarchy, 30);
+        app.Click(screen.CollectStickersButton);
+        var complete = app.Find<CollectionsCompleteScreenPresenter>(view => view.IsVisible, 30);
+        app.Click(complete.CloseButton);
+
+        app.Until(() => !app.IsOpen("CollectionsPackOpeningScreen"), 30);
+        app.Until(() => Chips(app) > chips, 10);
+        Assert.True(Season(app).CurrentAlbumProgress.ChapterProgress.Single(Full).RewardCollected);
+    }
+
+    /// <summary>The mean brightness of the picture within the rectangle, from 0 to 1.</summary>
+    private static double Brightness(HeadlessApp app, Rect area)
+    {
+        using var picture = app.Host.Render();
+        // The screen's y points up, the picture's rows run down.
+        var pixels = Enumerable
+            .Range((int)area.Left, (int)area.Width)
+            .SelectMany(x =>
+                Enumerable
+                    .Range((int)area.Bottom, (int)area.Height)
+                    .Select(y => picture.GetPixel(x, picture.Height - 1 - y))
+            )
+            .ToList();
+        return pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255.0));
+    }
+
+    private static bool Full(StickerChapterProgress chapter) => chapter.StickerIds.Count == chapter.TotalStickers;
+
+    private static long Chips(HeadlessApp app) =>
+        app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));
 
     [Fact]
     public void Without_a_season_a_tapped_pack_opens_nothing_and_the_tiers_stay()

@@ -89,9 +89,10 @@ internal static class PackOpeningTemplate
         );
         title.AsInfoHeader(close, out var infoHeader);
 
-        var animator = ScreenAnimator(overview, opening, stickers, collect, openAllButton);
+        var backdrop = Shape(Backdrops.Room(Palette.Plum.Darker(0.5f))).Fill();
+        var animator = ScreenAnimator(overview, opening, stickers, collect, openAllButton, [backdrop, header], targets);
         var screen = Overlay(
-                Shape(Backdrops.Room(Palette.Plum.Darker(0.5f))).Fill(),
+                backdrop,
                 Column(header, Stack(overview, opening, stickers).Fill(), targets).Gap(16).Pad(0, 0).Fill(),
                 spawn
             )
@@ -144,13 +145,30 @@ internal static class PackOpeningTemplate
 
     private static Node StickerRow() => Row().Gap(20).Height(StickerCardWords.CardHeight + 16).Named("StickerRow");
 
-    private static Animator ScreenAnimator(Node overview, Node opening, Node stickers, Node collect, Node openAll)
+    private static Animator ScreenAnimator(
+        Node overview,
+        Node opening,
+        Node stickers,
+        Node collect,
+        Node openAll,
+        Node[] room,
+        Node targets
+    )
     {
         AnimationClip Showing(Node? shown, float length = 0.3f)
         {
-            var clip = Clip(length);
+            var clip = Clip(length).Fade(targets, 1, 1);
+            foreach (var part in room)
+                clip = clip.Fade(part, 1, 1);
             foreach (var area in (Node[])[overview, opening, stickers])
                 clip = area == shown ? clip.Show(area).Fade(area, 0, 1) : clip.Hide(area);
+            return clip;
+        }
+
+        AnimationClip Clearing(AnimationClip clip, float seconds)
+        {
+            foreach (var part in room)
+                clip = clip.Fade(part, (0, seconds > 0 ? 1 : 0), (seconds, 0));
             return clip;
         }
 
@@ -162,8 +180,10 @@ internal static class PackOpeningTemplate
             State("PackOpening", Showing(opening)),
             State("Rewards", Showing(stickers).Hide(collect)).With(rewards),
             State("Collect", Clip(0.3f).Show(collect).Scale(collect, 0, 1, Ease.OutBack).Fade(stickers, 1, 1)),
-            State("Collecting", Clip(0.3f).Hide(collect).Fade(stickers, 1, 0.4f)),
-            State("Done", Clip(0.2f).Fade(stickers, 0.4f, 0)),
+            // The room clears as the stickers leave, so that the album behind counts them into its chapters; the
+            // targets they fly to stay until the end.
+            State("Collecting", Clearing(Clip(0.8f).Hide(collect).Fade(stickers, (0, 1), (0.3f, 0)), 0.8f)),
+            State("Done", Clearing(Clip(0.2f).Fade(stickers, 0, 0).Fade(targets, 1, 0), 0)),
             AnyState()
                 .On("ShowPackSelection", "PackSelection")
                 .On("ShowPackOpening", "PackOpening")
