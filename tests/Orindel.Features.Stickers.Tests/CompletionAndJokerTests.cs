@@ -1,4 +1,5 @@
 using Orindel.Driving;
+using Orindel.Engine.Input;
 using Orindel.Features.Stickers.Popups.Jokers;
 using Orindel.Features.Stickers.Screens.ChapterOverview;
 using Orindel.Features.Stickers.Screens.Complete;
@@ -69,6 +70,33 @@ public sealed class CompletionAndJokerTests
         app.Until(() => paid is not null, 30);
         Assert.False(paid);
         Assert.Empty(flights);
+    }
+
+    [Fact]
+    public void A_chapter_filled_from_the_console_in_the_open_album_is_celebrated_and_paid_at_once()
+    {
+        using var app = Collectors.InDevelopment(10);
+        var stickers = app.Resolve<IStickerCollectionService>();
+        stickers.OpenStickerCollectionScreen(PreferredAlbumViewState.ActiveSubAlbum, null, "Test");
+        app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
+        app.Wait(1);
+        var chips = app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));
+
+        app.Host.Press(Key.F1);
+        app.Click("FillChapterInCurrentAlbum");
+        app.Host.Press(Key.F1);
+        var screen = app.Find<CollectionsCompleteScreenPresenter>(view => view.IsVisible, 10);
+        app.Wait(4);
+        app.Click(screen.CloseButton);
+
+        app.Until(
+            () => app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC)) > chips,
+            10
+        );
+        Assert.Contains(
+            stickers.GetCurrentSeasonProgress()!.CurrentAlbumProgress.ChapterProgress,
+            chapter => Full(chapter) && chapter.RewardCollected
+        );
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Profile.Players;
@@ -14,6 +15,7 @@ using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Items;
 
@@ -119,7 +121,18 @@ public abstract class StickersFeature : FeatureModule
                 );
             },
             scope => Cheat(scope, "ClearStickerCollection", cheats => cheats.ClearStickerCollection()),
-            scope => Cheat(scope, "FillChapterInCurrentAlbum", cheats => cheats.FillChapterInCurrentAlbum(0)),
+            scope =>
+            {
+                var (cheats, stickers, bus) = (
+                    scope.Resolve<Lazy<CheatFunctions>>(),
+                    scope.Resolve<Lazy<IStickerCollectionService>>(),
+                    scope.Resolve<Lazy<IMessageBus>>()
+                );
+                return new ConsoleCheat(
+                    "FillChapterInCurrentAlbum",
+                    () => FillChapter(cheats.Value, stickers.Value, bus.Value).Forget()
+                );
+            },
             // Two packs of every tier, which a filled album turns into duplicate points.
             scope =>
                 Cheat(
@@ -141,6 +154,43 @@ public abstract class StickersFeature : FeatureModule
                 );
             },
         ];
+
+    /// <summary>
+    /// Fills a chapter, and once the album has heard of it celebrates and pays it, as the pack or joker that brings a
+    /// chapter's last sticker does.
+    /// </summary>
+    private static async Task FillChapter(CheatFunctions cheats, IStickerCollectionService stickers, IMessageBus bus)
+    {
+        var before = FullChapters(stickers);
+        var heard = new TaskCompletionSource();
+        var listener = new object();
+        bus.Subscribe<StickerCollectionMessages.ProgressUpdated>(
+            _ =>
+            {
+                if (FullChapters(stickers) > before)
+                    heard.TrySetResult();
+            },
+            listener
+        );
+        try
+        {
+            if ((await cheats.FillChapterInCurrentAlbum(0))?.ErrorCode != RequestErrorCode.Success)
+                return;
+            if (FullChapters(stickers) <= before)
+                await heard.Task;
+        }
+        finally
+        {
+            bus.UnsubscribeAll(listener);
+        }
+        await stickers.CheckForCompletion();
+    }
+
+    private static int FullChapters(IStickerCollectionService stickers) =>
+        stickers
+            .GetCurrentSeasonProgress()
+            ?.CurrentAlbumProgress.ChapterProgress.Count(chapter => chapter.StickerIds.Count == chapter.TotalStickers)
+        ?? 0;
 
     private static ConsoleCheat Cheat(IComponentContext scope, string name, Func<CheatFunctions, Task> run)
     {
