@@ -110,6 +110,8 @@ public sealed class BackgammonContinueAfterDoublingCommand
     public override void Execute(bool isInstant)
     {
         (Model.PlayerBalanceStates, Model.ActivePlayerIndex) = (Data.PlayerBalanceStates, Data.ActivePlayerIndex);
+        // The pairing of the seats fails for a local seat without an opponent; nothing is told of a half step then.
+        var balances = Balances();
         var (player, local, timer) = (Data.ActivePlayerIndex, Model.IsLocalPlayerActive, Data.TurnTimer ?? new());
         MessageBus.Publish(
             new CoreGameBusMessages.ActivePlayerChanged(player, local, timer.TimeStampNow, timer.TimeStampTimeOut)
@@ -117,7 +119,7 @@ public sealed class BackgammonContinueAfterDoublingCommand
         MessageBus.Publish(new TimeBankChanged(player, local, timer.TimeStampTimeOut, timer.TimeStampBankTimeOut));
         if (Data.DoublingCube is { } cube)
             MessageBus.Publish(new DoublingCubeUpdated(cube));
-        PublishBalances();
+        MessageBus.Publish(balances);
     }
 }
 

@@ -26,9 +26,12 @@ public abstract class BackgammonServerMessageCommand<T> : ServerMessageCommand<T
     protected virtual void PreExecute(int activePlayerIndex) => Model.ActivePlayerIndex = activePlayerIndex;
 
     /// <summary>Tells the views the local stake and both balances; a missing entry counts as 0.</summary>
-    protected void PublishBalances()
+    protected void PublishBalances() => MessageBus.Publish(Balances());
+
+    /// <summary>The local stake and both balances, a missing entry as 0; fails for a local seat without an opponent.</summary>
+    protected BalanceAndStakeUpdated Balances()
     {
         var (local, opponent) = Model.BalancePair();
-        MessageBus.Publish(new BalanceAndStakeUpdated(local?.Stake ?? 0, local?.Balance ?? 0, opponent?.Balance ?? 0));
+        return new(local?.Stake ?? 0, local?.Balance ?? 0, opponent?.Balance ?? 0);
     }
 }

@@ -1,0 +1,78 @@
+using Newtonsoft.Json;
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.Frontend.Core.Messaging;
+using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Games.Backgammon.Rules.MatchState;
+using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Games.Backgammon.Rules.Messages.Server;
+using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Doubling;
+using Orindel.Shared.CoreGame.Messages;
+using Orindel.Shared.Games;
+using static Orindel.Games.Backgammon.Table.Model.BackgammonCoreGameBusMessages;
+
+namespace Orindel.Games.Backgammon.Tests;
+
+/// <summary>What the table shows of a double once it is answered, as the server's steps tell it.</summary>
+[Collection(nameof(BackgammonTables))]
+public sealed class BackgammonDoublingTests
+{
+    [Theory]
+    [InlineData(0, new[] { "ActivePlayerChanged", "TimeBankChanged", "DoublingCubeUpdated", "BalanceAndStakeUpdated" })]
+    [InlineData(1, new[] { "ActivePlayerChanged", "TimeBankChanged", "DoublingCubeUpdated", "BalanceAndStakeUpdated" })]
+    // A local seat that has no opponent to pair with stops the step after the model has taken its values.
+    [InlineData(2, new string[0])]
+    public void Play_after_a_taken_double_tells_the_turn_the_cube_and_the_stakes_in_this_order(
+        int localSeat,
+        string[] told
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = new BackgammonPlayer(app);
+        player.SitDown(seats: 2);
+        var model = player.Model;
+        model.LocalPlayerIndex = localSeat;
+        List<string> heard = [];
+        var bus = app.Resolve<IMessageBus>();
+        bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(_ => heard.Add("ActivePlayerChanged"), this);
+        bus.Subscribe<TimeBankChanged>(_ => heard.Add("TimeBankChanged"), this);
+        bus.Subscribe<DoublingCubeUpdated>(_ => heard.Add("DoublingCubeUpdated"), this);
+        bus.Subscribe<BalanceAndStakeUpdated>(_ => heard.Add("BalanceAndStakeUpdated"), this);
+        List<BackgammonPlayerBalanceStateVo> stakes =
+        [
+            new(stake: 600, balance: 2_000),
+            new(stake: 600, balance: 3_000),
+        ];
+
+        var failure = Record.Exception(() =>
+            Receive(
+                app,
+                BackgammonServerMessageKey.ContinueAfterDoubling,
+                new BackgammonContinueAfterDoublingMessageValue
+                {
+                    ActivePlayerIndex = 1,
+                    DoublingCube = new() { DoublingCount = 1, OwnerIndex = 0 },
+                    PlayerBalanceStates = stakes,
+                    TurnTimer = new(),
+                }
+            )
+        );
+
+        Assert.Equal(told, heard);
+        Assert.Equal(told.Length == 0, failure is not null);
+        Assert.Equal([2_000, 3_000], model.PlayerBalanceStates!.Select(state => state.Balance));
+        Assert.Equal(1, model.ActivePlayerIndex);
+    }
+
+    private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>
+        app.Resolve<IMessageHandler>()
+            .HandleGameServerMessage(
+                JsonConvert.SerializeObject(
+                    new GameServerMessage { Key = key, Value = value },
+                    app.Resolve<JsonSerializerSettings>()
+                ),
+                isInstant: false
+            );
+}
