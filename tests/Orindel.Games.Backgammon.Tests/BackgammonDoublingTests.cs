@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
@@ -64,6 +65,41 @@ public sealed class BackgammonDoublingTests
         Assert.Equal(told.Length == 0, failure is not null);
         Assert.Equal([2_000, 3_000], model.PlayerBalanceStates!.Select(state => state.Balance));
         Assert.Equal(1, model.ActivePlayerIndex);
+    }
+
+    /// <summary>An answered double is told by its header alone, with no empty paper below it.</summary>
+    [Theory]
+    [InlineData(LanguageId.English, true, "Double accepted")]
+    [InlineData(LanguageId.German, false, "Verdopplung abgelehnt")]
+    public void An_answered_double_shows_its_header_without_an_empty_body(
+        LanguageId language,
+        bool taken,
+        string header
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon, Language = language });
+        new BackgammonPlayer(app).SitDown(seats: 2);
+
+        if (taken)
+            Receive(app, BackgammonServerMessageKey.DoublingAccepted, new BackgammonDoublingAcceptedMessageValue());
+        else
+            Receive(
+                app,
+                BackgammonServerMessageKey.DoublingRejected,
+                new BackgammonDoublingRejectedMessageValue { ActivePlayerIndex = 1 }
+            );
+        app.Wait(0.5);
+
+        var popup = app.Find<BackgammonDoubleMessagePopupPresenter>();
+        Assert.Equal((header, ""), (popup.HeaderText.PlainText, popup.MessageText.PlainText));
+        // The sheet holds the header and its margins, and nothing below them.
+        var (sheet, content) = (popup.Node.FindDeep("Sheet")!, popup.Node.FindDeep("Content")!);
+        Assert.Equal(
+            popup.HeaderText.Node.Height + content.Get<LayoutGroup>()!.Padding.Vertical,
+            sheet.Height,
+            tolerance: 1
+        );
+        Assert.Empty(app.Errors);
     }
 
     private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>

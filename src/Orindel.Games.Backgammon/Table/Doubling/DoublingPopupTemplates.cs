@@ -40,8 +40,16 @@ public static class DoublingPopupTemplates
                 }
             );
 
+    /// <summary>
+    /// The news on a sheet of its own, the header in the sheet's colour of news rather than on a band, so that a header
+    /// told alone, as an answered double is, makes a small plate with no empty paper below it.
+    /// </summary>
     public static Node Message() =>
-        Popup(Title(out var header), Body(out var message), Timer(out var timer, out var timerNode))
+        Popup(
+                Row(Title(out var header).Tint(Palette.Sky)),
+                Body(out var message),
+                Timer(out var timer, out var timerNode)
+            )
             .With(
                 new BackgammonDoubleMessagePopupPresenter
                 {
