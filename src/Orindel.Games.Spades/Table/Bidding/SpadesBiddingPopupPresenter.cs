@@ -43,6 +43,8 @@ public sealed class SpadesBiddingPopupPresenter : UiPresenter<SpadesBiddingPopup
         {
             button.BiddingValue = bid;
             button.OnClicked -= OnBidSelected;
+            button.Refused -= OnBidRefused;
+            button.Refused += OnBidRefused;
             button.Interactable = !enforceBiddingProposal || bid == biddingProposal;
             if (button.Interactable)
                 button.OnClicked += OnBidSelected;
@@ -56,6 +58,19 @@ public sealed class SpadesBiddingPopupPresenter : UiPresenter<SpadesBiddingPopup
         return UiData.ShowBiddingProposal ? Texts.GetText("CoreGame.BiddingPopup.Proposal", [label])
             : UiData.EnforceBiddingProposal ? Texts.GetText("CoreGame.BiddingPopup.EnforcedProposal", [label])
             : "";
+    }
+
+    /// <summary>A bid other than the enforced proposal says which one to make, and the proposal's button bounces.</summary>
+    private void OnBidRefused(SpadesBiddingButton button)
+    {
+        if (!UiData.EnforceBiddingProposal)
+            return;
+        BiddingProposalLabel.Text = Texts.GetText(
+            "CoreGame.BiddingPopup.EnforcedProposal",
+            [Utils.GetBidLabel(UiData.BiddingProposal)]
+        );
+        BiddingHint.Active = true;
+        biddingButtons.FirstOrDefault(bid => bid.BiddingValue == UiData.BiddingProposal)?.Node.BounceButtonAnimation();
     }
 
     private void OnBidSelected(GenericButton button)

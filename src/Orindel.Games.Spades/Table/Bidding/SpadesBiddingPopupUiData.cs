@@ -19,8 +19,18 @@ public sealed record SpadesBlindNilPopupUiData(int ActivePlayerIndex, DateTime T
     : IUiData,
         IActivePlayerIndexProvider;
 
-/// <summary>A button that stands for one bid.</summary>
+/// <summary>A button that stands for one bid, and tells of a tap while it is switched off.</summary>
 public sealed class SpadesBiddingButton : GenericButton
 {
     public int BiddingValue { get; set; }
+
+    /// <summary>Tapped while the bid may not be chosen; not while the popup opens or closes.</summary>
+    public event Action<SpadesBiddingButton>? Refused;
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        base.OnPointerClick(pointer);
+        if (!Interactable && IsActiveAndEnabled && Node.IsInteractable)
+            Refused?.Invoke(this);
+    }
 }
