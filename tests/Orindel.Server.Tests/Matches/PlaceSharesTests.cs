@@ -34,8 +34,10 @@ public sealed class PlaceSharesTests
     [InlineData("rummy", new[] { 0, 0, 2 }, null, new[] { 700L, 700, 100 }, new[] { 1, 0, 0 })]
     [InlineData("rummy", new[] { 0, 0, 1 }, null, new[] { 700L, 700, 100 }, new[] { 1, 0, 0 })] // a bot's stand-in last
     [InlineData("rummy", new[] { 3, 0, 0, 0 }, null, new[] { 0L, 500, 500, 500 }, new[] { 0, 1, 0, 0 })]
+    [InlineData("rummy", new[] { 0, 0, 0, 0 }, null, new[] { 375L, 375, 375, 375 }, new[] { 1, 0, 0, 0 })]
     [InlineData("tarot", new[] { 0, 0, 2, 2, 4 }, null, new[] { 700L, 700, 50, 50, 0 }, new[] { 1, 0, 0, 0, 0 })]
     [InlineData("tarot", new[] { 0, 1, 1, 1, 1 }, null, new[] { 1000L, 125, 125, 125, 125 }, new[] { 1, 0, 0, 0, 0 })]
+    [InlineData("tarot", new[] { 0, 0, 0, 3, 4 }, null, new[] { 500L, 500, 500, 0, 0 }, new[] { 1, 0, 0, 0, 0 })]
     [InlineData("tarot", new[] { 0, 0, 0, 0, 0 }, null, new[] { 300L, 300, 300, 300, 300 }, new[] { 1, 0, 0, 0, 0 })]
     [InlineData(
         "spades",
@@ -52,6 +54,7 @@ public sealed class PlaceSharesTests
         new[] { 1, 0, 1, 0 }
     )]
     [InlineData("spades", new[] { 2, 0, 0, 2 }, null, new[] { 50L, 700, 700, 50 }, new[] { 0, 1, 0, 0 })] // four alone
+    [InlineData("spades", new[] { 0, 1, 1, 1 }, null, new[] { 1000L, 167, 167, 166 }, new[] { 1, 0, 0, 0 })]
     [InlineData(
         "canasta",
         new[] { 0, 0, 0, 0 },
