@@ -24,7 +24,15 @@ namespace Orindel.EndToEnd.Tests.Away;
 public sealed class AwayTests
 {
     /// <summary>The games that the check covers.</summary>
-    private static readonly GameId[] Games = [GameId.VivurOv, GameId.Romme, GameId.Spades, GameId.Tarot];
+    private static readonly GameId[] Games =
+    [
+        GameId.VivurOv,
+        GameId.Romme,
+        GameId.Spades,
+        GameId.Tarot,
+        GameId.Skat,
+        GameId.MauMau,
+    ];
 
     private const int TurnsAfterRejoin = 5;
 

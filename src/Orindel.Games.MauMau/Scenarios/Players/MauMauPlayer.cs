@@ -40,10 +40,18 @@ public sealed class MauMauPlayer(AppDriver app) : SeatPlayer(app)
         App.Click("ContinueButton");
     }
 
+    /// <summary>One step of the seat's; the match's last result is left with its continue button, as a player does.</summary>
     public override bool PlayStep()
     {
         var before = (Moves, answers);
-        Step();
+        if (
+            Model.Data is { Phase: SimMauMauPhase.GameOver }
+            && App.FindButton("ContinueButton") is { } done
+            && App.CanClick(done)
+        )
+            Answer(done);
+        else
+            Step();
         return (Moves, answers) != before;
     }
 
