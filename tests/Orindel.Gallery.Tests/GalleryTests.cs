@@ -140,8 +140,8 @@ public sealed class GalleryTests : IDisposable
     }
 
     /// <summary>
-    /// A Skat opponent's place in the round ("Middlehand") stands clear of the portrait's ring and of the bubble below
-    /// the ring, while the bidding goes on and while the declarer announces.
+    /// A Skat player's place in the round ("Middlehand", "Rearhand") stands clear of the portrait's ring and of the
+    /// seat's bubble, the local player's as the opponents', while the bidding goes on and while the declarer announces.
     /// </summary>
     [Theory]
     [InlineData("SkatBidding", 1024, 768)]
@@ -154,7 +154,7 @@ public sealed class GalleryTests : IDisposable
         new SkatSamples().Samples.OfType<AppSample>().Single(each => each.View == view).Open(app);
         app.Wait(1);
 
-        foreach (var name in new[] { "Seat_1", "Seat_2" })
+        foreach (var name in new[] { "Seat_0", "Seat_1", "Seat_2" })
         {
             var seat = app
                 .Stage.Scenes.FindAll<SkatCoreGamePlayerPresenter>()
@@ -165,7 +165,8 @@ public sealed class GalleryTests : IDisposable
             var ring = seat.FindDeep("Portrait")!.WorldRect;
             var bubble = seat.FindDeep("Bubble")!;
             Assert.True(seat.FindDeep("PositionText")!.ActiveInHierarchy, $"{name} shows no place");
-            Assert.True(bubble.ActiveInHierarchy, $"{name} says nothing");
+            // The opponents speak in every sample; the local player need not.
+            Assert.True(bubble.ActiveInHierarchy || name == "Seat_0", $"{name} says nothing");
             Assert.False(place.Overlaps(ring), $"{name}'s place {place} touches its ring {ring}");
             foreach (var part in bubble.Children.Where(part => part.ActiveInHierarchy))
                 Assert.False(

@@ -21,6 +21,11 @@ internal static class SkatSeatsTemplate
     // An opponent's portrait stands at the left end of its seat, as wide as the seat is high.
     private const float PortraitSize = 132;
 
+    // How far the local player's place hangs below the plate, just lapping over its rim, and how much higher than
+    // the window's edge the seat stands for it.
+    private const float LocalPlaceDrop = 30;
+    private const float LocalSeatLift = 14;
+
     // An opponent's fan hangs below its pivot, small under the seat; laid open it shows a little larger.
     private const float HandRadius = 760;
     private const float HandScale = 0.42f;
@@ -62,11 +67,13 @@ internal static class SkatSeatsTemplate
     {
         var seat = PlayerSeatTemplate.Local(out var view, Small(out var score).Tint(Palette.Gold));
         presenter = Presenter(view, score, out var marks);
-        var second = SecondPlace().Dock(Edge.Top, 260, -4);
+        // Where the seat stood before it made room for its place: just below the last trick.
+        var second = SecondPlace().Dock(Edge.Top, 260, -4 + LocalSeatLift);
         var bubble = Bubble(BubbleSide.AboveRight, second, out speech).Dock(Edge.Top, 0, -4);
         return Stack(
                 seat.With(presenter),
-                marks.Position.Dock(Edge.Top, 0, 152),
+                // A tab below the plate: over the ring it would hide the portrait's turn timer.
+                marks.Position.Dock(Edge.Bottom, 0, -LocalPlaceDrop),
                 marks.Announcement.Dock(Edge.TopRight, -110, 20),
                 // Over the portrait's right shoulder, growing away from the face and the plate and above a hand still held.
                 marks.Banner.Dock(Edge.TopLeft, 196, -66),
@@ -74,7 +81,7 @@ internal static class SkatSeatsTemplate
                 second
             )
             .Named("Seat_0")
-            .Dock(Edge.BottomLeft, 84, 40);
+            .Dock(Edge.BottomLeft, 84, 40 + LocalSeatLift);
     }
 
     private static Node Opponent(
