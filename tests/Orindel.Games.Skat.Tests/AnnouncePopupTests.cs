@@ -51,10 +51,11 @@ public sealed class AnnouncePopupTests
             model.SkatPreviewCards.Enqueue((int)card);
         bus.Publish(new SkatCoreGameMessages.GameModelUpdated(model));
 
-        // With nothing touched the time-out announces nothing: the server's time-out decides.
+        // With nothing touched the time-out announces nothing: the server's time-out decides. The button counts the
+        // seconds down as seconds, not as a number that could be read as the game's value.
         app.Wait(2.5);
         Assert.Empty(announced);
-        Assert.Contains("(0)", panel.AnnounceButtonText.PlainText);
+        Assert.Contains("(0 s)", panel.AnnounceButtonText.PlainText);
 
         // A card the player moved, in this showing or before it, is a beginning: at 18 even diamonds would do, so
         // clubs is announced.
@@ -83,7 +84,7 @@ public sealed class AnnouncePopupTests
         app.Wait(2.5);
         Assert.Single(announced);
         Assert.True(panel.Node.Active);
-        Assert.Contains("(0)", panel.AnnounceButtonText.PlainText);
+        Assert.Contains("(0 s)", panel.AnnounceButtonText.PlainText);
 
         // The practice table waits for the player: the buttons name no time.
         var untimed = TimeSpan.FromDays(4).TotalSeconds;
