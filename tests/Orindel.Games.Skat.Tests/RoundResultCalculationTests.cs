@@ -88,10 +88,10 @@ public sealed class RoundResultCalculationTests
             NumberOfTops = 1,
             OverBidMultiplier = 3,
             Points = [70, 30, 20],
+            RoundScore = -240,
         };
-        var lines = Lines(
-            Explain(Game(HeartsTrump, TakeSkat, score, bid: 30, contraRe: SimSkatAnnounceContraReAction.Re))
-        );
+        var text = Explain(Game(HeartsTrump, TakeSkat, score, bid: 30, contraRe: SimSkatAnnounceContraReAction.Re));
+        var lines = Lines(text);
         Assert.Equal(
             [
                 "P0 | (70)",
@@ -102,6 +102,7 @@ public sealed class RoundResultCalculationTests
             ],
             lines
         );
+        Assert.Equal("-240 RoundResultPopup.Points", text.Result);
         // A won game without contra has no such line.
         score.SoloPlayerWon = true;
         Assert.DoesNotContain(

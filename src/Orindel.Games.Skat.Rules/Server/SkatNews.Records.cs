@@ -180,8 +180,9 @@ internal sealed partial class SkatNews
             PointsInSkat = round.ScoreComplete ? round.PointsInSkat : 0,
             WinLevelReached = round.WinLevelReached,
             OverBidMultiplier = round.OverBidMultiplier,
-            // What the round moved, as the result's rows multiply up to it: contra, re and a loss included.
-            RoundScore = Math.Abs(score),
+            // What the round moved, as the result's rows multiply up to it: contra, re and a loss included, and a
+            // loss below zero, as the declarer's score (or the Ramsch loser's) goes down by it.
+            RoundScore = score,
             JungfrauPlayerIndex = round.JungfrauPlayer.Value,
             DurchmarschPlayerIndex = round.DurchmarschPlayer.Value,
             SkatPointReceiverPlayerIndex =

@@ -39,10 +39,10 @@ public sealed class SkatRefereeTests
             Assert.Equal(3, start.NumberOfPlayers);
             Assert.All(seat.Steps, step => Assert.Equal(SkatGameServerMessageKey.ActionTimeout, step[^1].Key));
             Assert.Equal(3, seat.Dealt.Count(round => round.Count == 32));
-            // The result's last line is what the round moved, contra, re and a loss counted in.
+            // The result's last line is what the round moved, contra, re and a loss counted in, a loss below zero.
             Assert.All(
                 seat.Heard.Select(message => message.Value).OfType<RoundOverStartedMessageValue>(),
-                over => Assert.Equal(over.ScoreInfo.RoundScores.Max(Math.Abs), over.ScoreInfo.RoundScore)
+                over => Assert.Equal(over.ScoreInfo.RoundScores.MaxBy(Math.Abs), over.ScoreInfo.RoundScore)
             );
         }
         var status = new CoreGameStatus();
