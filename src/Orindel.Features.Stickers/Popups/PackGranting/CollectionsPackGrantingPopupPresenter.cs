@@ -4,13 +4,18 @@ using Orindel.Frontend.Core.Animation;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Stickers;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Matchmaking.TableModifiers;
 
 namespace Orindel.Features.Stickers.Popups.PackGranting;
 
-/// <summary>During a match: the sticker pack that winning it brings. It closes when its animation ends.</summary>
+/// <summary>
+/// During a match: the sticker pack that winning it brings. It closes when its animation ends. It never lies over the
+/// table's own popups, a bid against the clock or a round's result: over one it does not show, and when one opens it
+/// goes at once.
+/// </summary>
 public sealed class CollectionsPackGrantingPopupPresenter : UiPresenter<CollectionsPackGrantingPopupUiData>
 {
     public required ItemIconImage[] PackIcons { get; init; }
@@ -27,12 +32,27 @@ public sealed class CollectionsPackGrantingPopupPresenter : UiPresenter<Collecti
     [Inject]
     private IAudioService Audio { get; set; } = null!;
 
+    [Inject]
+    private IUiSystem Ui { get; set; } = null!;
+
     private bool listening;
 
     protected override void OnBeforeOpen()
     {
+        Animator.ResetTrigger(Yield);
         Animator.SetTrigger("Reset");
         AddAnimatorListeners();
+        Ui.UiOpened += GiveWay;
+    }
+
+    protected override void OnBeforeClose() => Ui.UiOpened -= GiveWay;
+
+    private const string Yield = "Yield";
+
+    private void GiveWay(UiViewDefinition view, UiCanvasLayerDefinition layer)
+    {
+        if (layer == UiCanvasList.GameplayPopups && Animator.StateName is "Show" or "Hold")
+            Animator.SetTrigger(Yield);
     }
 
     /// <summary>Bound once, so a popup shown again in a later match closes once.</summary>
@@ -47,6 +67,11 @@ public sealed class CollectionsPackGrantingPopupPresenter : UiPresenter<Collecti
 
     protected override void OnSetUiData()
     {
+        if (Ui.HasOpenViews(UiCanvasList.GameplayPopups))
+        {
+            Close();
+            return;
+        }
         Indicator?.Active = false;
         foreach (var icon in PackIcons)
             icon.SetItem(UiData.StickerPackId, detailedIcon: true);

@@ -27,8 +27,13 @@ internal static class PackGrantingTemplate
         var finished = new CollectionsPackGrantingAniTrigger { SequenceFinished = true, OnEnter = true };
         var animator = new Animator(
             State("Idle", Clip(0).MoveX(card, 700, 700)),
-            State("Show", Clip(0.5f).MoveX(card, 700, 0, Ease.OutBack).Scale(pack, (0, 0.6f), (0.5f, 1))).Then("Hold"),
-            State("Hold", Clip(3f).Scale(pack, (0, 1), (0.5f, 1.08f), (1f, 1), (1.5f, 1.08f), (2f, 1))).Then("Leave"),
+            // A popup of the table's own, opening meanwhile, sends the notice off at once.
+            State("Show", Clip(0.5f).MoveX(card, 700, 0, Ease.OutBack).Scale(pack, (0, 0.6f), (0.5f, 1)))
+                .Then("Hold")
+                .On("Yield", "Leave"),
+            State("Hold", Clip(3f).Scale(pack, (0, 1), (0.5f, 1.08f), (1f, 1), (1.5f, 1.08f), (2f, 1)))
+                .Then("Leave")
+                .On("Yield", "Leave"),
             State("Leave", Clip(0.4f).MoveX(card, 0, 700, Ease.InQuad)).Then("Gone"),
             State("Gone").With(finished),
             AnyState().On("Reset", "Idle").On("Start", "Show")

@@ -44,6 +44,9 @@ public interface IUiSystem
 
     void SetLayerVisibility(UiCanvasLayerDefinition layer, bool visible);
 
+    /// <summary>Whether a view is open on the layer and not closing.</summary>
+    bool HasOpenViews(UiCanvasLayerDefinition layer);
+
     /// <summary>Offers the back key to the views, front first; true when one took it.</summary>
     bool BackButtonPressed();
 }

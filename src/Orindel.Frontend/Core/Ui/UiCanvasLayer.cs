@@ -55,6 +55,9 @@ public sealed class UiCanvasLayer : Component
     public IReadOnlyList<UiPresenter> ActivePresenters =>
         [.. presenters.Where(p => !p.IsDestroyed && p.Node.Active).OrderByDescending(p => p.Node.SiblingIndex)];
 
+    /// <summary>Whether a view is open on the layer and not closing.</summary>
+    public bool HasOpenViews => presenters.Any(p => !p.IsDestroyed && p.Node.Active && !p.IsClosing);
+
     public void Init(UiCanvasLayerDefinition definition, ILifetimeScope container)
     {
         (UiCanvasLayerDefinition, diContainer) = (definition, container);

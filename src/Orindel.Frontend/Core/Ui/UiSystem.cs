@@ -82,6 +82,8 @@ public sealed class UiSystem(UiRoot uiRoot, ILifetimeScope diContainer) : IUiSys
             canvasLayer.Visible = canvasLayer.BlocksRaycasts = visible;
     }
 
+    public bool HasOpenViews(UiCanvasLayerDefinition layer) => Find(layer)?.HasOpenViews ?? false;
+
     public bool BackButtonPressed() => FrontFirst.Any(layer => layer.OnBackButtonPressed());
 
     public void Dispose()

@@ -1,13 +1,19 @@
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Connection;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Utilities;
 
 namespace Orindel.Frontend.Features.Stickers;
 
-/// <summary>Shows, once in a match and after a random time, the sticker pack that the winner will get.</summary>
+/// <summary>
+/// Shows, once in a match and after a random time, the sticker pack that the winner will get. The table's own popups
+/// come first: a notice due while one is open, such as a bid against the clock, waits for another player's turn.
+/// </summary>
 public sealed class IngamePackGrantingService(
     Stage stage,
     MatchModel matchModel,
     IStickerCollectionService stickers,
+    IUiSystem ui,
     Tweener tweens
 )
 {
@@ -24,9 +30,14 @@ public sealed class IngamePackGrantingService(
     public void TryShowPackGranting(float delay)
     {
         if (delayedCall is null && matchModel.Match.GameDurationMs > packGrantingDelayMs)
-            delayedCall = tweens.Delay(
-                delay,
-                () => stickers.ShowIngamePackGrantingPopup(matchModel.Ticket.PotentialTicketRewards)
-            );
+            delayedCall = tweens.Delay(delay, Show);
+    }
+
+    private void Show()
+    {
+        if (ui.HasOpenViews(UiCanvasList.GameplayPopups))
+            delayedCall = null;
+        else
+            stickers.ShowIngamePackGrantingPopup(matchModel.Ticket.PotentialTicketRewards);
     }
 }
