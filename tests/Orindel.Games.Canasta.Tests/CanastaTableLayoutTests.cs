@@ -28,6 +28,9 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
     // Canvas units that a bubble keeps from the plate of the player who speaks.
     private const float Margin = 8;
 
+    // Canvas units that the lowest card of the hand keeps from the window's bottom edge.
+    private const float EdgeMargin = 12;
+
     // How far down a card its rank reaches, in the units of a card 252 high.
     private const float RankHeight = 66;
 
@@ -127,7 +130,7 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// A hand of long columns, of one rank each: every card of each stays whole above the window's bottom edge and shows
+    /// A hand of long columns, of one rank each: every card of each stays whole, clear of the window's bottom edge, and shows
     /// its rank, and the hand keeps below the piles and the melds, at each window shape.
     /// </summary>
     [Theory]
@@ -309,7 +312,11 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
         {
             var last = column[^1].Node.WorldRect;
             output.WriteLine($"{column[0].Rank}: last card {last}");
-            Assert.True(last.Bottom >= -5 - 0.01f, $"the {column[0].Rank} column runs off the bottom: {last}");
+            // Its rim and corners in view too: a card that ends on the edge reads as cut off.
+            Assert.True(
+                last.Bottom >= -5 + EdgeMargin * CanvasUnit - 0.01f,
+                $"the {column[0].Rank} column runs down to the bottom edge: {last}"
+            );
             Assert.All(column, card => Assert.DoesNotContain(above, rect => rect.Overlaps(card.Node.WorldRect)));
         }
         check(columns, app);

@@ -110,6 +110,12 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
     /// </summary>
     public float MinCardScale { get; init; } = 1;
 
+    /// <summary>
+    /// What the longest column keeps clear above the hand's bottom edge, on the window's, so that its last card's rim
+    /// and corners show and it does not read as cut off.
+    /// </summary>
+    public float BottomMargin { get; init; }
+
     /// <summary>How far the hand has risen above its place, in its parent's units.</summary>
     public float Lift { get; private set; }
 
@@ -195,10 +201,13 @@ public sealed class CanastaPileLayouterLocalPlayerHand : PileLayouter<CanastaCar
         bool enforce
     ) => column.CalculatePositions(cardViews, enforce) is [.., var last] ? -last.Y : 0;
 
-    /// <summary>The height from the first card's top to the window's bottom edge, once the hand has risen all it can.</summary>
+    /// <summary>
+    /// The height from the first card's top down to the margin above the window's bottom edge, once the hand has risen
+    /// all it can.
+    /// </summary>
     private float Room(float cardHeight) => Below(cardHeight) + Above;
 
-    private float Below(float cardHeight) => Node.Height * 0.5f + cardHeight * 0.5f;
+    private float Below(float cardHeight) => Node.Height * 0.5f + cardHeight * 0.5f - BottomMargin;
 
     private float Above => Node.Parent is { } parent ? Math.Max(0, parent.Height - Node.Height) : 0;
 

@@ -144,7 +144,8 @@ internal static class CanastaCoreGameScreenTemplate
                     new CanastaPileLayouterLocalPlayerHand
                     {
                         MaxColumnDistance = 150,
-                        MinCardScale = 0.55f,
+                        MinCardScale = 0.5f,
+                        BottomMargin = 16,
                         // A card's index, rank and suit, reaches 128 units down it.
                         RoomyOffsetYNormal = -134,
                         RoomyOffsetYBig = -150,
