@@ -27,11 +27,13 @@ internal static class MauMauTables
     public const string FixedEntry4 = "FixedEntry_4";
     private const float Commission = 0.1f;
 
-    /// <summary>The main chart runs no event or club checks.</summary>
+    /// <summary>
+    /// The main chart runs no event checks. It has clubs, whose onboarding its home screen offers; only the club points
+    /// of a match go unannounced in its lobby.
+    /// </summary>
     public static IReadOnlyDictionary<string, bool> Flags { get; } =
         new Dictionary<string, bool>
         {
-            [FlagNames.ClubsEnabled] = false,
             [FlagNames.EventFeatureEnabled] = false,
             [FlagNames.CommunityEventEnabled] = false,
             [FlagNames.MomentumEventFeatureEnabled] = false,

@@ -1,5 +1,6 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Features.Leagues.Clubs.Screens;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Ui.Home;
@@ -13,6 +14,28 @@ namespace Orindel.Features.Leagues.Tests.Clubs;
 public sealed class ClubsUnlockTests
 {
     private const string Popup = "clubs_onboarding_0";
+
+    [Fact]
+    public void AMauMauPlayerPastTheClubsLevelFindsThemOpen()
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.MauMau },
+            new Veteran
+            {
+                Level = 14,
+                Also = call =>
+                    call.Store.Set(
+                        UserPrefsConstants.GetUserPrefsDocumentPath(call.Root, call.PlayerId),
+                        new Dictionary<string, object> { [SeenClubsOnboarding] = true }
+                    ),
+            }
+        );
+        Assert.True(app.Resolve<IFeatureFlagsService>().GetFlag(FeatureFlag.ClubsEnabled));
+
+        app.Click("Clubs");
+        app.Find<ClubsMainScreenPresenter>();
+        Assert.False(app.Shows("Coming soon"));
+    }
 
     [Theory]
     [InlineData(true, false)]

@@ -247,7 +247,9 @@ public sealed class MauMauRefereeTests
             (tutorial.TableId, tutorial.TableTicketData[TicketDataConstants.NumberOfRoundsKey])
         );
         Assert.DoesNotContain(TicketDataConstants.FreeTerminationKey, tutorial.TableTicketData.Keys);
-        Assert.False(((IGameDesign)design).FeatureFlags[FlagNames.ClubsEnabled]);
+        // Its lobby runs no event step; clubs are left to the login, as in the other games.
+        Assert.False(((IGameDesign)design).FeatureFlags[FlagNames.EventFeatureEnabled]);
+        Assert.DoesNotContain(FlagNames.ClubsEnabled, ((IGameDesign)design).FeatureFlags.Keys);
 
         var referee = new MauMauRules().CreateReferee(
             new(
