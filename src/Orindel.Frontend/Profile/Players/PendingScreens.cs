@@ -38,8 +38,13 @@ public sealed class PendingScreens(IUiSystem ui, UiCatalog views, Lazy<IAdjustSe
         {
             while (pendingLevels().ToList() is [_, ..] levels)
             {
-                pendingFeatureUnlocks.Clear();
-                levels.Select(unlockedBy).OfType<FeatureNameEnum>().ForEach(pendingFeatureUnlocks.Enqueue);
+                // A level read again before its claim came back is shown again, but the features of the levels
+                // before it are still to be told.
+                levels
+                    .Select(unlockedBy)
+                    .OfType<FeatureNameEnum>()
+                    .Where(feature => !pendingFeatureUnlocks.Contains(feature))
+                    .ForEach(pendingFeatureUnlocks.Enqueue);
                 foreach (var level in levels)
                 {
                     attribution.Value.TrackUnlockLevel(level);
