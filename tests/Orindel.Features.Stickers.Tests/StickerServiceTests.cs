@@ -38,6 +38,20 @@ public sealed class StickerServiceTests
     }
 
     [Fact]
+    public void A_player_who_passes_the_unlock_level_in_one_go_enters_the_running_season_at_once()
+    {
+        using var app = Collectors.InDevelopment(8);
+        var stickers = app.Resolve<IStickerCollectionService>();
+        Assert.True(stickers.GetFeatureUnlockLevel() > 8);
+        Assert.Null(stickers.GetCurrentSeasonProgress());
+
+        app.Host.Run(app.Resolve<CheatFunctions>().AddRewards([new Item(ItemConstants.XP, 3000)]));
+        app.Until(() => app.Resolve<Frontend.Profile.Players.IPlayerProfileService>().MyPublicProfile.Level > 10);
+
+        app.Until(() => stickers.GetCurrentSeasonProgress() is not null, 10);
+    }
+
+    [Fact]
     public void Opening_packs_returns_every_drop_and_marks_only_new_stickers_unseen()
     {
         using var app = Collector();

@@ -104,9 +104,11 @@ public sealed partial class StickerCollectionService(
         }
     }
 
+    // A player who passes the unlock level in one go enters the season as one who reaches it does; the check does
+    // nothing for one who holds a season.
     private void OnLevelChanged(PlayerProfileMessages.PlayerLevelChanged message)
     {
-        if (message.NewLevel == GetFeatureUnlockLevel())
+        if (message.NewLevel >= GetFeatureUnlockLevel())
             CheckFreshSeason().Forget();
     }
 
