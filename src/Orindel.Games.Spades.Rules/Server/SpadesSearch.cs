@@ -39,10 +39,11 @@ internal static class SpadesSearch
     }
 
     /// <summary>
-    /// What the seat leads is weighed among <see cref="SpadesLeads.Worthwhile"/>. Where the other side holds the trick, the seat cannot take it and its partner has played, the trick is lost
-    /// whatever it plays: it gives the lowest card of a suit, keeping its higher ones for the tricks to come. The
-    /// search, which counts only a few tricks ahead, would otherwise weigh them by a worth shaped on the bid, which may
-    /// tell them apart where the score does not. A seat playing nil sheds as it likes.
+    /// What the seat leads is weighed among <see cref="SpadesLeads.Worthwhile"/>. Where the other side holds the
+    /// trick, the seat cannot take it and its partner has played, the trick is lost whatever it plays: it gives the
+    /// lowest card of a suit, keeping its higher ones for the tricks to come. The search, which counts only a few tricks
+    /// ahead, would otherwise weigh them by a worth shaped on the bid, which may tell them apart where the score does
+    /// not. A seat playing nil sheds as it likes.
     /// </summary>
     private static IReadOnlyList<SpadesCardVo> Worthwhile(SpadesSeatView view)
     {
