@@ -5,6 +5,9 @@ internal static class BackgammonPace
 {
     public static readonly TimeSpan Turn = TimeSpan.FromSeconds(20);
 
+    /// <summary>A tutorial's learner has all the time they need: nobody plays for them.</summary>
+    public static readonly TimeSpan TutorialTurn = TimeSpan.FromDays(7);
+
     /// <summary>What each player may spend beyond their turns, all match long.</summary>
     public static readonly TimeSpan Bank = TimeSpan.FromSeconds(60);
 

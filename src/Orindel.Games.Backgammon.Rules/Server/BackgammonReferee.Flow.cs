@@ -73,7 +73,7 @@ internal sealed partial class BackgammonReferee
             );
         phase = openingDice is null ? Phase.RollOrDouble : Phase.Placing;
         // The turn is granted first: its messages tell the seat's own bank.
-        var limit = Allow(seat, BackgammonPace.Turn);
+        var limit = Allow(seat, OwnTime(seat));
         List<Message> messages =
         [
             TurnStartedMessage(isFirstTurn: openingDice is not null),
@@ -87,7 +87,7 @@ internal sealed partial class BackgammonReferee
     {
         turn.Roll(board, RollFor(turn.Seat));
         phase = Phase.Placing;
-        var limit = Allow(turn.Seat, BackgammonPace.Turn);
+        var limit = Allow(turn.Seat, OwnTime(turn.Seat));
         return Announce(turn.Seat, [ContinueAfterDoublingMessage(), DiceRolledMessage(), PlaceCheckersMessage()]) with
         {
             Pause = BackgammonPace.Dice,
@@ -236,6 +236,10 @@ internal sealed partial class BackgammonReferee
 
     /// <summary>Whether the answerer, once they hold the cube, could double the stake any further.</summary>
     private bool CanRedouble(Offer pending) => !stakes.IsCapped(CalculateDoublingCubeMultiplier(pending.Count));
+
+    /// <summary>The tutorial waits for its learner, who reads its words before moving.</summary>
+    private TimeSpan OwnTime(int seat) =>
+        IsTutorial && seat == learner ? BackgammonPace.TutorialTurn : BackgammonPace.Turn;
 
     private int Die() => random.Next(1, 7);
 

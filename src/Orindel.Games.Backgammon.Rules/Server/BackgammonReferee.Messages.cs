@@ -163,9 +163,13 @@ internal sealed partial class BackgammonReferee
         );
     }
 
-    /// <summary>Forced: every offer leads to the same position.</summary>
+    /// <summary>
+    /// Forced: every offer leads to the same position, so the client plays it without asking. The tutorial asks all
+    /// the same: its learner is to tap or drag each checker.
+    /// </summary>
     private bool IsForced() =>
-        turn.Hints.Count > 0
+        !IsTutorial
+        && turn.Hints.Count > 0
         && BackgammonMoveProvider
             .GetLegalMoves(board, turn.DiceLeft, turn.Seat, reduceMovesWithEqualOutcome: true)
             .Count == 1;

@@ -8,8 +8,8 @@ using Orindel.TestAutomation.Steps;
 namespace Orindel.Games.Backgammon.Scenarios;
 
 /// <summary>
-/// A newcomer's first minutes: the tutorial match plays itself to its end, as the stand-in takes the turns that the
-/// player leaves, and its rewards, the lobby and the table suggested next follow.
+/// A newcomer's first minutes: the tutorial match, which waits for the player, played as its words ask, and its
+/// rewards, the lobby and the table suggested next that follow.
 /// </summary>
 public sealed class BackgammonInteractiveTutorialLoop : ITestScenario
 {
@@ -29,6 +29,7 @@ public sealed class BackgammonInteractiveTutorialLoop : ITestScenario
         tester.Log("Starting Interactive Tutorial");
         tester.Log("Click on \"have played before\" button");
         await tester.ClickOptionalButton<SkillSelectionPopupPresenter>(popup => popup.NoExperienceButton);
+        await tester.BackgammonPlayTutorialMatch();
     }
 
     private static async Task UserJourneyAfterInteractiveTutorial(ITester tester)

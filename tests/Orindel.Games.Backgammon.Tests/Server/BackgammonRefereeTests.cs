@@ -334,10 +334,17 @@ public sealed class BackgammonRefereeTests
         Assert.Null(table.Referee.Waiting);
     }
 
+    /// <summary>
+    /// The tutorial waits for the learner, whose moves are all their own: no turn of theirs runs out, and no offer is
+    /// played for them as forced, so each checker is theirs to tap or drag, as the welcome asks. Whichever of the
+    /// offered moves they make, the short bear-off is theirs, and the cube stays out of it.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void AnUnattendedTutorialIsWonByTheLearnerWithinThreeMinutes(int learner)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void TheTutorialWaitsForTheLearnerAndLeavesEveryMoveToThem(int learner, bool takesTheLastOffer)
     {
         CoreGamePlayerStatus[] statuses =
         [
@@ -361,56 +368,69 @@ public sealed class BackgammonRefereeTests
                 [0, null]
             )
         );
-        var (elapsed, limit) = (TimeSpan.Zero, TimeSpan.Zero);
         var told = new List<GameServerMessage>();
+        List<TimeSpan> learnersLimits = [];
         void Hear(Announcement announcement)
         {
             told.AddRange(announcement.News[learner]!.Messages.Select(message => Read(message(anyTime))));
-            elapsed += announcement.Pause;
-            limit = announcement.TimeLimit ?? limit;
+            if (announcement.TimeLimit is { } limit && referee.Waiting is { Seats: [var waited] } && waited == learner)
+                learnersLimits.Add(limit);
         }
 
         for (var steps = 0; !referee.IsOver; steps++)
         {
-            Assert.True(steps < 100, $"the tutorial goes on: {string.Join(", ", told.Select(message => message.Key))}");
+            Assert.True(steps < 200, $"the tutorial goes on: {string.Join(", ", told.Select(message => message.Key))}");
             if (referee.Waiting is not { Seats: [var seat] } wait)
             {
                 Hear(referee.Proceed());
                 continue;
             }
-            var mover = seat == learner ? Mover.StandIn : Mover.Bot;
-            elapsed += seat == learner ? limit : wait.Thinking;
-            var ruling = referee.Judge(new(seat, referee.ChooseAction(seat, mover), mover));
+            var ruling =
+                seat == learner
+                    ? referee.Judge(new(seat, [codec.Encode(Learners(told[^1].Value))], Mover.Player))
+                    : referee.Judge(new(seat, referee.ChooseAction(seat, Mover.Bot), Mover.Bot));
             Assert.True(ruling.IsAccepted);
             Hear(ruling.Announcement!);
         }
 
-        Assert.True(
-            told.Select(message => message.Value)
-                .OfType<BackgammonGameSetupMessageValue>()
-                .Single()
-                .IsInteractiveTutorial
-        );
-        Assert.DoesNotContain(
-            told.Select(message => message.Value).OfType<BackgammonRollOrDoubleMessageValue>(),
-            ask => ask.CanActivePlayerDouble
-        );
+        var values = told.Select(message => message.Value).ToList();
+        Assert.True(values.OfType<BackgammonGameSetupMessageValue>().Single().IsInteractiveTutorial);
+        Assert.DoesNotContain(values.OfType<BackgammonRollOrDoubleMessageValue>(), ask => ask.CanActivePlayerDouble);
         Assert.Equal(
             learner,
-            told.Select(message => message.Value)
-                .OfType<BackgammonRoundResultMessageValue>()
-                .Single()
-                .RoundResults![0]
-                .RoundWinnerPlayerIndex
+            values.OfType<BackgammonRoundResultMessageValue>().Single().RoundResults![0].RoundWinnerPlayerIndex
         );
-        Assert.InRange(elapsed, TimeSpan.Zero, TimeSpan.FromMinutes(3));
-
-        // The learner's first two turns leave the moves to them: the welcome asks them to tap or drag a checker.
-        var offers = told.Select(message => message.Value)
+        Assert.NotEmpty(learnersLimits);
+        Assert.All(learnersLimits, limit => Assert.True(limit >= TimeSpan.FromDays(1), $"a turn of {limit}"));
+        var offers = values
             .OfType<BackgammonPlaceCheckersMessageValue>()
             .Where(offer => offer.ActivePlayerIndex == learner && offer.PossibleMoves is { Count: > 0 })
             .ToList();
-        Assert.True(offers.Count(offer => !offer.CanForceMove) >= 2, $"{offers.Count} offers, all but a few forced");
+        Assert.True(offers.Count >= 4, $"{offers.Count} offers"); // a checker at a time, four to bear off
+        Assert.DoesNotContain(offers, offer => offer.CanForceMove);
+
+        ClientMessage Learners(IGameServerMessageValue? question) =>
+            question switch
+            {
+                BackgammonPlaceCheckersMessageValue { PossibleMoves: { Count: > 0 } moves } => new()
+                {
+                    Key = BackgammonClientMessageKey.MoveChecker,
+                    Value = new BackgammonMoveCheckerMessageValue
+                    {
+                        SelectedMoveIndex = takesTheLastOffer ? moves.Count - 1 : 0,
+                    },
+                },
+                BackgammonPlaceCheckersMessageValue => new()
+                {
+                    Key = BackgammonClientMessageKey.CheckersPlaced,
+                    Value = new BackgammonCheckersPlacedMessageValue(),
+                },
+                _ => new()
+                {
+                    Key = BackgammonClientMessageKey.RollOrDoubleResponse,
+                    Value = new BackgammonRollOrDoubleResponseMessageValue(),
+                },
+            };
     }
 
     [Fact]

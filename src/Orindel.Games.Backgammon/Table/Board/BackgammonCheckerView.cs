@@ -47,8 +47,12 @@ public sealed class BackgammonCheckerView : Component, IPooled<BackgammonChecker
         }
     }
 
+    /// <summary>Lit as a checker that may be moved.</summary>
+    public bool IsHighlighted { get; private set; }
+
     public void SetHighlight(bool highlight)
     {
+        IsHighlighted = highlight;
         if (hasHighlightAnimatorParameter)
             Animator!.SetBool(Highlight, highlight);
     }
