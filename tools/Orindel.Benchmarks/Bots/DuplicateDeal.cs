@@ -73,7 +73,8 @@ internal sealed class DuplicateDeal(IGameRules rules, BotDuel duel, Side first, 
             var start = Stopwatch.GetTimestamp();
             var move = side.Choose?.Invoke(own, seat) ?? own.ChooseAction(seat, Mover.Bot);
             outcome.Milliseconds.Add(Figures.MillisecondsSince(start));
-            if (duel.Blunder?.Invoke(own, seat, move) == true)
+            // The judge rules on the default level alone, so the other levels' suspects are not worth the time.
+            if ((side.Level == AiType.Default || duel.Judge is null) && duel.Blunder?.Invoke(own, seat, move) == true)
             {
                 outcome.Blunders[sideIndex]++;
                 if (duel.Judge is { } judge)
