@@ -19,12 +19,50 @@ public sealed class TournamentsUnlockTests
     [InlineData(false, true)]
     public void APlayerWhoFoundTheTournamentsIsNotToldOfThemAfterARestart(bool opensTournaments, bool toldAfterRestart)
     {
-        // The words of the features that open at lower levels are behind the player, so the tournaments' is due.
-        using var app = new HeadlessApp(
-            new Options { Game = GameId.VivurOv, Environment = EnvironmentId.Development.Reference },
+        using var app = PastTheOtherWords(
+            level: 13,
+            new Options { Game = GameId.VivurOv, Environment = EnvironmentId.Development.Reference }
+        );
+        var told = FeatureUnlockWord.Meet(
+            app,
+            () => app.Resolve<ITournamentsService>().GetFeatureUnlockLevel(),
+            Popup,
+            FeatureButtonId.Tournaments,
+            "TournamentScreen",
+            opensTournaments
+        );
+        Assert.True((false, toldAfterRestart) == told, string.Join(", ", app.OpenViewNames));
+    }
+
+    [Fact]
+    public void APlayerWhoPassedTheTournamentsLevelInOneGoIsToldOfThemInTheLobby()
+    {
+        using var app = PastTheOtherWords(level: 16, new Options { Game = GameId.VivurOv });
+        app.SignInAsGuest();
+
+        // What the lobby shows before its words is sent on, as a player would.
+        for (var second = 0; second < 20 && !app.IsOpen(Popup); second++)
+        {
+            app.Wait(1);
+            if (!app.IsOpen(Popup))
+                app.CloseFeaturePopup();
+        }
+        Assert.True(app.IsOpen(Popup), string.Join(", ", app.OpenViewNames));
+        Assert.True(app.Resolve<ITournamentsService>().GetFeatureUnlockLevel() < 16);
+    }
+
+    /// <summary>
+    /// A player at the level whose words of the features that open at lower levels are behind them, so that the
+    /// tournaments' is due. The live events and the albums, which have words of their own at every level, stay out of
+    /// the way, but for the developer console, which decides the flags outside production.
+    /// </summary>
+    private static HeadlessApp PastTheOtherWords(int level, Options options)
+    {
+        var app = new HeadlessApp(
+            options,
             new Veteran
             {
-                Level = 13,
+                Level = level,
                 Also = call =>
                 {
                     var prefs = call.Store.Edit<Dictionary<string, object>>(
@@ -37,17 +75,8 @@ public sealed class TournamentsUnlockTests
                 },
             }
         );
-        // The live events and the albums, which have words of their own at every level, stay out of the way.
         foreach (var flag in new[] { FeatureFlag.EventFeatureEnabled, FeatureFlag.StickerCollectionEnabled })
             app.Flags[flag] = false;
-        var told = FeatureUnlockWord.Meet(
-            app,
-            () => app.Resolve<ITournamentsService>().GetFeatureUnlockLevel(),
-            Popup,
-            FeatureButtonId.Tournaments,
-            "TournamentScreen",
-            opensTournaments
-        );
-        Assert.True((false, toldAfterRestart) == told, string.Join(", ", app.OpenViewNames));
+        return app;
     }
 }

@@ -62,9 +62,10 @@ public partial class CrmService
         LiveEvents.GetActiveEventType() != EventFeatureConstants.MomentumEvent
         && await TableMods.CheckTableModOnboarding();
 
+    // A player who passed the tournaments' level in one go is told of them as one who reached it is.
     protected async Task<bool> CheckTournamentOnboarding() =>
         Flags.GetFlag(FeatureFlag.TournamentsEnabled)
-        && Tournaments.GetFeatureUnlockLevel() == Level
+        && Level >= Tournaments.GetFeatureUnlockLevel()
         && await ShowOnceAtHome(
             UserPrefsKeys.SeenTournamentsOnboarding,
             Views.TournamentsUnlockOnboardingPopup,
