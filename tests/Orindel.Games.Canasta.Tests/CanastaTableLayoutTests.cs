@@ -37,10 +37,14 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
     // How far down a card its whole index reaches, its suit below its rank.
     private const float IndexHeight = 128;
 
+    /// <summary>
+    /// The buttons over two neighbouring columns keep a gap, and each holds its whole word, or its sign where the word
+    /// cannot fit.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void TheMeldButtonsOfNeighbouringColumnsStandApart(int width, int height)
+    [InlineData(1280, 720, LanguageId.English)]
+    [InlineData(1920, 1080, LanguageId.German)]
+    public void TheMeldButtonsOfNeighbouringColumnsStandApart(int width, int height, LanguageId language)
     {
         using var app = HeadlessApp.InLobby(
             new Options
@@ -48,13 +52,14 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
                 Game = GameId.Canasta,
                 Size = (width, height),
                 Seed = 5,
+                Language = language,
             },
             new Veteran { Level = 6 }
         );
         var player = new CanastaPlayer(app);
         player.SitDown(2);
 
-        var pairs = 0;
+        var (pairs, words) = (0, 0);
         while (pairs == 0 && player.AwaitTurn())
         {
             app.Click(player.Piles.Draw);
@@ -62,12 +67,20 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
                 player.Model.CanastaClientState is CanastaClientState.Meld or CanastaClientState.RoundResult
             );
             app.Wait(1);
-            var shown = app
+            var buttons = app
                 .Stage.Scenes.FindAll<CanastaCreateMeldButton>()
                 .Where(button => button.Node.ActiveInHierarchy && button.IsVisible)
-                .Select(button => button.Node.WorldRect)
-                .OrderBy(rect => rect.Left)
                 .ToList();
+            foreach (var button in buttons)
+            {
+                var word = button.Node.GetAllInChildren<Label>().SingleOrDefault();
+                Assert.True(
+                    word is null ? button.WordWidth > button.Node.Width : !word.Overflows,
+                    $"{button} is too narrow for \"{word?.PlainText}\""
+                );
+                words += word is null ? 0 : 1;
+            }
+            var shown = buttons.Select(button => button.Node.WorldRect).OrderBy(rect => rect.Left).ToList();
             foreach (var (left, right) in shown.Zip(shown.Skip(1)))
             {
                 var gap = right.Left - left.Right;
@@ -82,6 +95,7 @@ public sealed class CanastaTableLayoutTests(ITestOutputHelper output)
         }
 
         Assert.True(pairs > 0, "no turn offered melds of two neighbouring columns");
+        Assert.True(words > 0, "no button showed its word");
         Assert.Empty(app.Errors);
     }
 

@@ -9,6 +9,9 @@ namespace Orindel.Art.Kit;
 
 public static partial class Words
 {
+    /// <summary>The room each side of a slim button's label.</summary>
+    public const float SlimPadding = 8;
+
     /// <summary>Green: the one main action of a view.</summary>
     public static Node PrimaryButton(out GenericButton button, string? key = null) =>
         ColorButton(out button, Palette.Go, Heading(key));
@@ -81,6 +84,9 @@ public static partial class Words
     extension(Node button)
     {
         public Node Compact() => button.Sized(200, 80, 24, TextStyles.Strong.Size);
+
+        /// <summary>A low button whose width its place decides, with little room beside its label.</summary>
+        public Node Slim(float height) => button.Sized(0, height, SlimPadding, TextStyles.Heading.Size);
 
         public Node Large() => button.Sized(440, 128, 40, 46);
 

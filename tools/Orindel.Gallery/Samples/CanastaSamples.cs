@@ -41,6 +41,7 @@ public sealed class CanastaSamples : ISampleSet
                 new AppSample("CanastaTableFrozenPileRefused", FrozenPileRefused) { Settle = 0.25, Spoils = true },
                 new AppSample("CanastaTableEveryRankMelded", EveryRankMelded) { Settle = 1.5 },
                 new AppSample("CanastaTableLongColumns", LongColumns) { Settle = 0.5 },
+                new AppSample("CanastaTableMeldButtons", MeldButtons) { Settle = 0.5 },
                 new AppSample("CanastaTableDraggingOverDiscard", DraggingOverDiscard) { Settle = 0.5, Spoils = true },
                 new AppSample("CanastaRoundEndPopup", app => RoundEnd(app, isOver: false)) { Settle = 3 },
                 new AppSample("CanastaRoundEndPopupLast", app => RoundEnd(app, isOver: true)) { Settle = 3 },
@@ -177,6 +178,43 @@ public sealed class CanastaSamples : ISampleSet
         foreach (var (view, (rank, suit)) in hand.CardViews.ToList().Zip(cards))
             factory.SetCardValues(view, suit, rank).UpdateCardView(animate: false, forceUpdate: true);
         hand.Sort(animationTimeMultiplier: 0);
+    }
+
+    /// <summary>
+    /// After the draw, the buttons over the columns of a hand of every rank, as close as they come: the word of one
+    /// takes the room of the column beside it, and its neighbour, with none to spare, shows its sign.
+    /// </summary>
+    private static void MeldButtons(HeadlessApp app)
+    {
+        var player = TwoSeats(app);
+        CanastaRank[] ranks =
+        [
+            CanastaRank.Four,
+            CanastaRank.Four,
+            CanastaRank.Four,
+            CanastaRank.Five,
+            CanastaRank.Five,
+            CanastaRank.Five,
+            CanastaRank.Six,
+            CanastaRank.Eight,
+            CanastaRank.Nine,
+            CanastaRank.Ten,
+            CanastaRank.Jack,
+            CanastaRank.Queen,
+            CanastaRank.King,
+            CanastaRank.Ace,
+            CanastaRank.Seven,
+        ];
+        var hand = player.Piles.LocalHandView!;
+        var factory = app.Resolve<CanastaCardViewFactory>();
+        foreach (var (index, (view, rank)) in hand.CardViews.ToList().Zip(ranks).Index())
+            factory
+                .SetCardValues(view, (CanastaSuit)(index % 4), rank)
+                .UpdateCardView(animate: false, forceUpdate: true);
+        hand.Sort(animationTimeMultiplier: 0);
+        app.Click(player.Piles.Draw);
+        app.Until(() => player.Model is { CanastaClientState: CanastaClientState.Meld, IsBoardInteractable: true });
+        app.Wait(1);
     }
 
     private static CanastaPlayer TwoSeats(HeadlessApp app)

@@ -35,6 +35,16 @@ public sealed class CanastaCreateMeldButton : GenericButton
 
     public event Action<CanastaRank, HandMeldMode>? OnInteraction;
 
+    /// <summary>How wide the button must be for its word at the smallest size that text takes.</summary>
+    public float WordWidth =>
+        Word is { } word
+            ? word.Measure(float.PositiveInfinity).X * TextStyles.Smallest / word.FontSize + 2 * Words.SlimPadding
+            : 0;
+
+    private Label? Word => Layer?.FindDeep(WordName)?.Get<Label>();
+
+    private Node? Layer => LayerCompositionLookup.TryGetValue(HandMeldMode, out var name) ? Node.FindDeep(name) : null;
+
     private CanvasGroup Fade => Node.GetOrAdd<CanvasGroup>();
 
     public void Init(CanastaRank rank)
@@ -63,6 +73,21 @@ public sealed class CanastaCreateMeldButton : GenericButton
         showTween = Fade.FadeTo(1, 0.2f);
     }
 
+    /// <summary>Takes that width, with its word where the word fits it, and its sign where it does not.</summary>
+    public void Fit(float width)
+    {
+        Node.Width = width;
+        var fits = WordWidth <= width;
+        foreach (var layer in LayerCompositionLookup.Values.Select(Node.FindDeep).OfType<Node>())
+        {
+            layer.FindDeep(WordName)?.Active = fits;
+            layer.FindDeep(SignName)?.Active = !fits;
+        }
+    }
+
+    internal const string WordName = "Word";
+    internal const string SignName = "Sign";
+
     /// <summary>Fires as the pointer goes down, not on release.</summary>
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -72,7 +97,10 @@ public sealed class CanastaCreateMeldButton : GenericButton
     }
 }
 
-/// <summary>The meld button: it reads Meld over a column to meld, and Add over a card to lay off.</summary>
+/// <summary>
+/// The meld button: it reads Meld over a column to meld, and Lay off over a card to lay off; where its column is too
+/// narrow for the word, it shows a sign: cards laid down, or a plus.
+/// </summary>
 internal static class CanastaCreateMeldButtonTemplate
 {
     public const float Height = 64;
@@ -83,9 +111,17 @@ internal static class CanastaCreateMeldButtonTemplate
         var node = Words.ColorButton(
             button,
             Palette.Gold,
-            Words.Heading("Canasta.MeldButton").Named("ButtonMeld_Create"),
-            Words.Heading("Canasta.AddButton").Named("ButtonMeld_Extend").Hidden()
+            Mode("ButtonMeld_Create", "Canasta.MeldButton", MaterialIconKind.CardsPlaying),
+            Mode("ButtonMeld_Extend", "Canasta.AddButton", MaterialIconKind.PlusThick).Hidden()
         );
-        return node.Height(Height).MinWidth(0).Do(n => n.Pivot = new(0, 0.5f));
+        return node.Slim(Height).Do(n => n.Pivot = new(0, 0.5f));
     }
+
+    private static Node Mode(string name, string word, MaterialIconKind sign) =>
+        Words
+            .Stack(
+                Words.Heading(word).Named(CanastaCreateMeldButton.WordName),
+                Words.Icon(sign, 40).Named(CanastaCreateMeldButton.SignName).Hidden()
+            )
+            .Named(name);
 }

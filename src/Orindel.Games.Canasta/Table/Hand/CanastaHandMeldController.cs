@@ -93,6 +93,7 @@ public sealed class CanastaHandMeldController(
             if (list.Count > 0)
                 Place(button, list[^1], cards);
         }
+        GiveWordsRoom();
         CheckIfLastMeld(cards);
         RefreshStates();
     }
@@ -162,6 +163,24 @@ public sealed class CanastaHandMeldController(
             ? scale * width
             : Math.Max(scale * (next.TargetTransformValues.X - x) - ButtonGap, scale * width * 0.25f);
         button.Node.LocalPosition = new(scale * (x - width * 0.5f), 0);
+    }
+
+    /// <summary>
+    /// A word wider than its column takes the room of the columns right of it that have no button, up to the gap
+    /// before the next button; where even that is too narrow, the button shows its sign.
+    /// </summary>
+    private void GiveWordsRoom()
+    {
+        var shown = meldButtons
+            .Where(button => button.IsVisible)
+            .OrderBy(button => button.Node.LocalPosition.X)
+            .ToList();
+        foreach (var (index, button) in shown.Index())
+        {
+            var x = button.Node.LocalPosition.X;
+            var room = index + 1 < shown.Count ? shown[index + 1].Node.LocalPosition.X - ButtonGap - x : float.MaxValue;
+            button.Fit(Math.Min(Math.Max(button.Node.Width, button.WordWidth), room));
+        }
     }
 
     /// <summary>Three cards that are the hand's only meld would empty it: they glow.</summary>
