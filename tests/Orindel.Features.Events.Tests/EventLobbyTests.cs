@@ -5,12 +5,14 @@ using Orindel.Features.Events.Cheats;
 using Orindel.Features.Events.Screens.Granting;
 using Orindel.Features.Events.Screens.Main;
 using Orindel.Features.Events.Screens.Momentum;
+using Orindel.Features.Events.Screens.Onboarding;
 using Orindel.Features.Events.Screens.Started;
 using Orindel.Features.Events.Screens.Tile;
 using Orindel.Features.Events.Service;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Threading;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Items;
@@ -163,6 +165,45 @@ public sealed class EventLobbyTests : IDisposable
                     icon.GetIconImage() is { Enabled: true, Sprite.Name: var name }
                     && name.Contains(ItemConstants.EventCurrencyPrefix)
                 );
+    }
+
+    /// <summary>
+    /// The currency's page rings each table's hint whole, its amount with its icon: a ring round the icon alone shows
+    /// only the amount's first digit through the shade, 1 where the table reads 12.
+    /// </summary>
+    [Fact]
+    public void TheCurrencyOnboardingRingsTheTablesAmountsWhole()
+    {
+        app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.SingleHomeEvent));
+        app.Until(() => Events.GetActiveEventType() == EventFeatureConstants.SingleHomeEvent);
+        var hints = app
+            .Stage.Scenes.FindAll<HomeScreenTableItemView>()
+            .Select(tile => tile.EventCurrencyItem)
+            .OfType<ItemWidget>();
+        app.Until(() => hints.Any(hint => hint.Node.ActiveInHierarchy && hint.VisibleAmount > 0));
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiEventFeatureCatalog>()
+                    .GetEventOnboardingScreen(EventFeatureConstants.SingleHomeEvent, 1)!,
+                UiCanvasList.ForegroundScreens,
+                new EventsUnlockCurrencyOnboardingPopupUiData(null, Events.GetActiveEventFontSprite())
+            );
+        var rings = app.Find<DynamicTableIconHighlightWidget>().MaskObjects;
+        app.Wait(1.5);
+
+        var ringed = rings.Where(ring => ring.ActiveInHierarchy).Select(ring => ring.WorldRect).ToList();
+        Assert.NotEmpty(ringed);
+        foreach (var hint in hints.Where(hint => hint.Node.ActiveInHierarchy))
+        {
+            var (icon, amount) = (hint.ItemIconImage!.Node.WorldRect, hint.LabelText!.Node.WorldRect);
+            if (ringed.Find(ring => ring.Overlaps(icon)) is { IsEmpty: false } ring)
+                Assert.True(
+                    ring.Left <= amount.Left && amount.Right <= ring.Right,
+                    $"the ring {ring} shows only part of \"{hint.LabelText.PlainText}\" at {amount}"
+                );
+        }
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

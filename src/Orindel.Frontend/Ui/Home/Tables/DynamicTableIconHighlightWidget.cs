@@ -52,7 +52,26 @@ public sealed class DynamicTableIconHighlightWidget : Component
         };
         MaskObjects.ForEach(mask => mask.Active = false);
         foreach (var (mask, target) in MaskObjects.Zip(targets).Take(Math.Max(MaxHighlights, 1)))
-            (mask.Active, mask.WorldPosition) = (true, target.WorldPosition);
+            Frame(mask, target);
+    }
+
+    /// <summary>
+    /// Puts the mask over the target, and over the amount beside an icon too: round the icon alone, the shade would
+    /// show only the amount's first digits, 1 of a 12. The mask keeps its height and the margin it has round the icon.
+    /// </summary>
+    private static void Frame(Node mask, Node target)
+    {
+        mask.Active = true;
+        mask.Width = mask.Height;
+        mask.WorldPosition = target.WorldPosition;
+        if (target.Parent?.Get<ItemWidget>() is not { LabelText: { PlainText.Length: > 0 } amount } item)
+            return;
+        var perUnit = mask.WorldRect.Height / mask.Height;
+        if (perUnit <= 0)
+            return;
+        var (icon, hint) = (target.WorldRect, item.Node.WorldRect.Union(amount.Node.WorldRect));
+        mask.Width = Math.Max(mask.Height, mask.Height + (hint.Width - icon.Width) / perUnit);
+        mask.WorldPosition = new Vector2(hint.Center.X, target.WorldPosition.Y);
     }
 
     private static bool IsUnclipped(Node node)
