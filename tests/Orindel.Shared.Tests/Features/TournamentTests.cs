@@ -66,7 +66,8 @@ public sealed class TournamentTests
     [InlineData(2, new int[0], 120, 5)]
     [InlineData(2, new[] { 100 }, 120, 5)]
     [InlineData(2, new[] { 100, 30 }, 130, 2)]
-    public void TheBestRunCounts(int restarts, int[] scores, int best, int games)
+    [InlineData(1, new[] { 100 }, 120, 2, 2)] // an earlier run started over after two of its games
+    public void TheBestRunCounts(int restarts, int[] scores, int best, int games, int earlierGames = 0)
     {
         var progress = new TournamentProgress
         {
@@ -74,6 +75,16 @@ public sealed class TournamentTests
             BestCompletedScore = 120,
             GameProgresses = [.. scores.Select(score => new TournamentGameProgress { Score = score })],
         };
+        if (earlierGames > 0)
+            progress.GameProgressesPerRestart.Add(
+                new()
+                {
+                    GameProgresses =
+                    [
+                        .. Enumerable.Range(0, earlierGames).Select(_ => new TournamentGameProgress { Score = 60 }),
+                    ],
+                }
+            );
 
         Assert.Equal((best, games), (progress.GetBestScore(), progress.GetBestScoreGameCount(totalGames: 5)));
     }

@@ -37,9 +37,19 @@ public static class TournamentExtensions
     public static int GetBestScore(this TournamentProgress progress) =>
         progress.IsCurrentRunBest() ? progress.GetCurrentScore() : progress.BestCompletedScore;
 
-    /// <summary>How many games stand behind the best score.</summary>
-    public static int GetBestScoreGameCount(this TournamentProgress progress, int totalGames) =>
-        progress.IsCurrentRunBest() ? progress.GameProgresses.Count : totalGames;
+    /// <summary>
+    /// How many games stand behind the best score: those of the earlier run that made it, which may have been started
+    /// over before its last game.
+    /// </summary>
+    public static int GetBestScoreGameCount(this TournamentProgress progress, int totalGames)
+    {
+        if (progress.IsCurrentRunBest())
+            return progress.GameProgresses.Count;
+        var best = progress.GameProgressesPerRestart.FirstOrDefault(run =>
+            run.GameProgresses.Sum(game => game.Score) == progress.BestCompletedScore
+        );
+        return best?.GameProgresses.Count ?? totalGames;
+    }
 
     public static int GetMaxRewardPlace(this TournamentDefinition definition) =>
         definition.Rewards.Select(range => range.MaxPlace).DefaultIfEmpty().Max();
