@@ -7,6 +7,12 @@ internal static class CanastaPace
     public static readonly TimeSpan RoundResult = TimeSpan.FromSeconds(45);
     public static readonly TimeSpan TableOpening = TimeSpan.FromSeconds(1);
     public static readonly TimeSpan Thinking = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// A stand-in plays an absent player's turn at a person's pace, one step after the other, so that a player who
+    /// reads the question whether they are still there and answers it finds the rest of the turn still theirs.
+    /// </summary>
+    public static readonly TimeSpan StandIn = TimeSpan.FromSeconds(6);
     public static readonly TimeSpan Draw = TimeSpan.FromSeconds(1.1);
     public static readonly TimeSpan ResultBeforePopup = TimeSpan.FromSeconds(2.4);
     public static readonly TimeSpan Move = TimeSpan.FromSeconds(0.5);

@@ -78,11 +78,15 @@ internal sealed class CanastaReferee : IReferee
             Phase.Turn => new(
                 [round.Active],
                 round.HasDrawn ? WaitKind.Move : WaitKind.Formality,
-                CanastaPace.Thinking
+                IsHuman(round.Active) ? CanastaPace.StandIn : CanastaPace.Thinking
             ),
             Phase.Confirming => new(confirmations.Waiting, WaitKind.Confirmation, CanastaPace.Thinking),
             _ => null,
         };
+
+    /// <summary>A player's seat, which a stand-in plays only while they are away.</summary>
+    private bool IsHuman(int seat) =>
+        setup.Statuses[seat] is CoreGamePlayerStatus.HumanActive or CoreGamePlayerStatus.HumanUnresponsive;
 
     /// <summary>Null before the first deal.</summary>
     public CanastaRound? Round => round;

@@ -12,7 +12,8 @@ namespace Orindel.EndToEnd.Tests.Faults.Returns;
 /// A player who lets the time of a turn run out, and then comes back as a person would: reading the question for a
 /// moment before answering it, and taking a moment over every move after it.
 /// </summary>
-internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame game)
+/// <param name="step">The player's next move, by default the seat player's.</param>
+internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame game, Func<bool>? step = null)
 {
     /// <summary>How long a player takes to read the question, and to make each move after it.</summary>
     public const double Pause = 2;
@@ -32,16 +33,24 @@ internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame g
     private bool IsAskedAgain =>
         app.OpenViews.OfType<CoreGameInactivePopupPresenter>().Any(popup => popup.IamBackButton.IsButtonActive);
 
-    /// <summary>Leaves the seat alone until the server has marked it away, and answers the question that follows.</summary>
-    public void StayAwayAndAnswer()
+    /// <summary>
+    /// Leaves the seat alone until the server has marked it away, and answers the question that follows once it has
+    /// been read.
+    /// </summary>
+    /// <returns>The moves that the server made for the seat while the question was read, and whether the seat's turn
+    /// was still running when it was answered.</returns>
+    public (int StandInMoves, bool IsInTurn) StayAwayAndAnswer(double reading = Pause)
     {
         app.Until(() => Status == CoreGamePlayerStatus.HumanUnresponsive, seconds: 200, what: "the seat marked away");
         var popup = app.Find<CoreGameInactivePopupPresenter>(
             popup => app.CanClick(popup.IamBackButton) && popup.IamBackButton.IsButtonActive,
             seconds: 5
         );
-        app.Wait(Pause);
+        var before = StandInMoves;
+        app.Wait(reading);
+        var answered = (StandInMoves - before, app.AtServerTable(table => table.WaitsForPlayer is not null));
         app.Click(popup.IamBackButton);
+        return answered;
     }
 
     /// <summary>
@@ -66,6 +75,7 @@ internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame g
                 if (app.AtServerTable(table => !table.State.IsOver))
                     Assert.Equal(standIn, StandInMoves);
 
+                app.Wait(Pause);
                 var isTurn = app.AtServerTable(table => table.WaitsForPlayer is WaitKind.Move or WaitKind.Formality);
                 if (isTurn && !wasTurn)
                 {
@@ -73,8 +83,7 @@ internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame g
                     played++;
                 }
                 wasTurn = isTurn;
-                app.Wait(Pause);
-                player.PlayStep();
+                (step ?? player.PlayStep)();
                 return false;
             },
             seconds,
