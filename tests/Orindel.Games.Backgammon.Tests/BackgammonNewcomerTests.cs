@@ -1,10 +1,12 @@
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Screens;
 using Orindel.Games.Backgammon.Table.Tutorial;
 using Orindel.Shared.Games;
@@ -66,11 +68,24 @@ public sealed class BackgammonNewcomerTests
         // Only a player who said they never played meets the first match's named bots.
         Assert.True(app.Resolve<IPlayerProfileService>().IsFtueEnabled());
 
+        // The first turn, left alone for minutes, waits for the player: nobody moves for them.
         var player = new BackgammonPlayer(app);
+        var board = player.Model.Board!.Clone();
+        app.Wait(180);
+        Assert.Equal(board, player.Model.Board);
+        Assert.Equal(BackgammonClientState.PlaceCheckers, player.Model.BackgammonClientState);
+
+        var ownMoves = 0;
+        app.Resolve<IMessageBus>()
+            .Subscribe<BackgammonCoreGameBusMessages.CheckerMoved>(
+                moved => ownMoves += moved.Move.PlayerIndex == player.Model.LocalPlayerIndex ? 1 : 0,
+                this
+            );
         player.PlayUntilResult();
         Assert.True(player.Model.IsGameOver);
-        // The welcome asks the player to tap a checker or drag it, and the position leaves them moves to make.
-        Assert.True(player.Taps + player.Drags >= 2, $"{player.Taps} taps, {player.Drags} drags");
+        // The welcome asks the player to tap a checker or drag it, and every move of theirs was a tap or a drag.
+        Assert.True(ownMoves >= 4, $"{ownMoves} moves");
+        Assert.Equal(ownMoves, player.Taps + player.Drags);
         Assert.Empty(player.Disagreements(checkersASide: null));
         Assert.Empty(app.Errors);
     }
