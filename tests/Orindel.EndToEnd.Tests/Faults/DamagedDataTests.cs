@@ -131,25 +131,29 @@ public sealed class DamagedDataTests : IDisposable
             Assert.Contains($"The disk that holds {data} is full", Refused(start, file, before)[^1]);
     }
 
-    /// <summary>The app without a window, in a window, and the server alone, each on the same data.</summary>
-    private static IEnumerable<string[]> Starts(string app, string server)
+    /// <summary>The app without a window, the server alone, and the app in a window, each on the same data.</summary>
+    private static IEnumerable<OtherProcess> Starts(string app, string server)
     {
-        yield return ["Orindel.Desktop", $"data={app}", "scenario=0", "headless=true"];
-        yield return ["Orindel.Server", $"data={server}", "--urls=http://127.0.0.1:0"];
+        yield return new("Orindel.Desktop", $"data={app}", "scenario=0", "headless=true");
+        yield return new("Orindel.Server", $"data={server}", "--urls=http://127.0.0.1:0");
         // The window opens while the server starts, so its failure comes late, and the window's close follows it.
-        Assert.SkipUnless(File.Exists(XvfbRun), "No virtual display can be made here.");
-        yield return [XvfbRun, "-a", Path.Combine(AppContext.BaseDirectory, "Orindel.Desktop"), $"data={app}"];
+        using var display = VirtualDisplay.TryStart();
+        if (display is null)
+            Assert.Skip("No display can be made here.");
+        yield return new(
+            "Orindel.Desktop",
+            new Dictionary<string, string> { ["DISPLAY"] = display.Name },
+            $"data={app}"
+        );
     }
 
-    private const string XvfbRun = "/usr/bin/xvfb-run";
-
     /// <returns>The lines that a start that was refused wrote, none of them a stack trace's.</returns>
-    private static string[] Refused(string[] start, string file, byte[] before)
+    private static string[] Refused(OtherProcess start, string file, byte[] before)
     {
-        using var process = new OtherProcess(start[0], start[1..]);
+        using var process = start;
         var (exitCode, errors) = process.AwaitExit();
 
-        Assert.True(exitCode == 1, $"{string.Join(' ', start)} exited with {exitCode}:\n{errors}");
+        Assert.True(exitCode == 1, $"It exited with {exitCode}:\n{errors}");
         Assert.Equal(before, File.ReadAllBytes(file));
         var lines = errors.Trim().Split('\n');
         Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));

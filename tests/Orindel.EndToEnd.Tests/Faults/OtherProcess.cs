@@ -16,6 +16,10 @@ internal sealed class OtherProcess : IDisposable
     private bool isDisposed;
 
     public OtherProcess(string executable, params string[] arguments)
+        : this(executable, new Dictionary<string, string>(), arguments) { }
+
+    /// <param name="environment">Variables that the process sees beside the test's own.</param>
+    public OtherProcess(string executable, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, executable), arguments)
         {
@@ -26,6 +30,8 @@ internal sealed class OtherProcess : IDisposable
             // A killed process leaves its temporary files behind.
             Environment = { ["TMPDIR"] = scratch.Root, ["TMP"] = scratch.Root },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Orindel.EndToEnd.Tests.Faults;
+
+/// <summary>A display in memory for a window to open on, at the first number that is free.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const string Server = "/usr/bin/Xvfb";
+
+    private readonly Process server;
+
+    private VirtualDisplay(Process server, string name) => (this.server, Name) = (server, name);
+
+    /// <summary>The value of DISPLAY for a client of this display.</summary>
+    public string Name { get; }
+
+    /// <returns>None where no display server is installed.</returns>
+    public static VirtualDisplay? TryStart()
+    {
+        if (!File.Exists(Server))
+            return null;
+
+        // The server writes the number it took once it takes clients.
+        var server = Process.Start(
+            new ProcessStartInfo(Server, ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        _ = server.StandardError.ReadToEndAsync();
+        var number = server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)).GetAwaiter().GetResult();
+        if (number is not { Length: > 0 })
+        {
+            server.Kill();
+            server.Dispose();
+            return null;
+        }
+        return new VirtualDisplay(server, $":{number.Trim()}");
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
