@@ -32,6 +32,8 @@ public sealed class AwayTests
         GameId.Tarot,
         GameId.Skat,
         GameId.MauMau,
+        GameId.Canasta,
+        GameId.Backgammon,
     ];
 
     private const int TurnsAfterRejoin = 5;
