@@ -74,6 +74,34 @@ public sealed class ClubsScreenTests : IDisposable
         app.Until(() => screen.ClubsMembersView.Rows.OfType<ClubsItemCellViewData>().Count(row => row.IsPlayer) == 1);
     }
 
+    /// <summary>
+    /// With nothing in the feed its tab is off, and says why; it stands where the other tabs stand, its badge beside
+    /// its word, and the first message brings it to life.
+    /// </summary>
+    [Fact]
+    public void An_empty_feeds_tab_says_why_it_is_off_and_the_first_message_switches_it_on()
+    {
+        var clubId = JoinFirstOpenClub();
+        app.Click("Clubs");
+        var screen = app.Find<ClubsMainScreenPresenter>();
+        app.Until(() => screen.CurrentPage == MEMBERS);
+        app.Wait(0.5);
+        var (feed, members) = (screen.Side.ActivityFeedButton, screen.Side.MembersButton);
+        var why = app.Resolve<L10N>().GetText("Clubs.Updates.Empty");
+
+        Assert.False(feed.IsInteractable);
+        Assert.True(app.Shows(why), "the tab that is off does not say why");
+        Assert.Equal(members.Node.WorldRect.Center.X, feed.Node.WorldRect.Center.X, 0.01f);
+        Assert.Equal(members.Node.WorldRect.Width, feed.Node.WorldRect.Width, 0.01f);
+
+        app.OnServer(store => new ClubFeed(store, clubId).Post(ClubMessageType.LeagueTopPush3, []));
+        app.Until(() => feed.IsInteractable);
+        app.Wait(0.5);
+        Assert.False(app.Shows(why));
+        app.Click(feed);
+        app.Until(() => screen.CurrentPage == ACTIVITY_FEED);
+    }
+
     [Fact]
     public void A_reaction_from_the_feed_reaches_the_server_once_and_is_shown_as_sent()
     {

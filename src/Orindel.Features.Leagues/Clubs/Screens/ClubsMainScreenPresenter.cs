@@ -325,7 +325,9 @@ internal sealed partial class ClubsMainScreenPresenter : UiPresenter<ClubsMainSc
         Side.LeaderboardButton.SetButtonActive(currentClubPage == LEADERBOARD);
         Side.MembersButton.SetButtonActive(currentClubPage == MEMBERS);
         Side.ActivityFeedButton.SetButtonActive(currentClubPage == ACTIVITY_FEED);
-        Side.ActivityFeedButton.SetButtonDisabled(Clubs.GetMyActivityFeed().Count == 0);
+        var empty = Clubs.GetMyActivityFeed().Count == 0;
+        Side.ActivityFeedButton.SetButtonDisabled(empty);
+        Side.ActivityFeedEmptyHint.Active = empty && Side.ActivityFeedButton.Node.Active;
     }
 
     /// <summary>Leaving the feed, or the screen from it, tells the server that the player has seen it.</summary>

@@ -174,11 +174,12 @@ internal static class ClubsMainScreenTemplate
                 Column(
                         Tab(out var leaderboardTab, "Clubs.Tab.Leaderboard", 0).Wide(),
                         Tab(out var membersTab, "Clubs.Tab.Members", 1).Wide(),
-                        Row(
-                                Tab(out var feedTab, "Clubs.Tab.Updates", 2).Flex(),
-                                ClubsNotificationBadgeWidget.Build(out var badge)
-                            )
+                        // The badge sits on the tab's end, so that the tab stands as wide as the others.
+                        Tab(out var feedTab, "Clubs.Tab.Updates", 2)
                             .Wide()
+                            .Add(ClubsNotificationBadgeWidget.Build(out var badge).Dock(Edge.Right, 8, 0)),
+                        // An empty feed's tab is off: this says why.
+                        Caption("Clubs.Updates.Empty").Wrapping().Wide().Hidden().As(out var feedEmpty)
                     )
                     .Named("Tabs")
                     .Gap(8)
@@ -209,6 +210,7 @@ internal static class ClubsMainScreenTemplate
             leaderboardTab,
             membersTab,
             feedTab,
+            feedEmpty,
             badge
         );
         return node;
@@ -235,5 +237,6 @@ internal sealed record ClubsSideBar(
     Art.Kit.Buttons.ActivatableButton LeaderboardButton,
     Art.Kit.Buttons.ActivatableButton MembersButton,
     Art.Kit.Buttons.ActivatableButton ActivityFeedButton,
+    Node ActivityFeedEmptyHint,
     ClubsNotificationBadgeWidget Badge
 );
