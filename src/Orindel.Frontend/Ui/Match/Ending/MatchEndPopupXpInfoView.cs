@@ -14,6 +14,7 @@ public sealed class MatchEndPopupXpInfoView : Component
 
     private MatchEndPopupUiData.XpInfo before = null!;
     private MatchEndPopupUiData.XpInfo after = null!;
+    private int gained;
     private Tween? sequence;
 
     public required ProgressBarWidget Progressbar { get; init; }
@@ -30,7 +31,7 @@ public sealed class MatchEndPopupXpInfoView : Component
     public void Init(MatchEndPopupUiData.XpInfo xpInfoBefore, MatchEndPopupUiData.XpInfo xpInfoAfter, int xpItemAmount)
     {
         sequence?.Kill();
-        (before, after) = (xpInfoBefore, xpInfoAfter);
+        (before, after, gained) = (xpInfoBefore, xpInfoAfter, xpItemAmount);
         AdditionalXpText.InitWithIcon(xpItemAmount, "+{0}", ItemConstants.XP);
         AdditionalXpText.Node.Active = false;
         Show(before.Level, before.Xp);
@@ -49,7 +50,8 @@ public sealed class MatchEndPopupXpInfoView : Component
         }
 
         var duration = (after.Level - before.Level + 1) * SecondsPerLevel;
-        AdditionalXpText.Node.Active = true;
+        // A match that paid no experience, as a tutorial, shows no "+0" beside the bar.
+        AdditionalXpText.Node.Active = gained > 0;
         AdditionalXpText.Animate(0, duration);
         sequence = segments.OnComplete(() => AdditionalXpText.Node.Active = false).SetLink(Node);
         return duration;
