@@ -9,8 +9,8 @@ internal static class CanastaPace
     public static readonly TimeSpan Thinking = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// A stand-in plays an absent player's turn at a person's pace, one step after the other, so that a player who
-    /// reads the question whether they are still there and answers it finds the rest of the turn still theirs.
+    /// How long a stand-in takes over each step of the turn that a player's time ran out in, so that one who reads the
+    /// question whether they are still there and answers it finds the rest of the turn still theirs.
     /// </summary>
     public static readonly TimeSpan StandIn = TimeSpan.FromSeconds(6);
     public static readonly TimeSpan Draw = TimeSpan.FromSeconds(1.1);

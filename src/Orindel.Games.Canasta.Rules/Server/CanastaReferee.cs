@@ -36,6 +36,12 @@ internal sealed class CanastaReferee : IReferee
     private readonly CanastaDevDeal? devDeal;
     private readonly int player;
 
+    /// <summary>The players whose last turn the stand-in played from its draw to its discard.</summary>
+    private readonly HashSet<int> awayForATurn = [];
+
+    /// <summary>Whether the seat on turn has made a move of its own in this turn.</summary>
+    private bool hasMovedItself;
+
     public CanastaReferee(MatchSetup setup)
     {
         this.setup = setup;
@@ -75,16 +81,22 @@ internal sealed class CanastaReferee : IReferee
     public Wait? Waiting =>
         phase switch
         {
-            Phase.Turn => new(
-                [round.Active],
-                round.HasDrawn ? WaitKind.Move : WaitKind.Formality,
-                IsHuman(round.Active) ? CanastaPace.StandIn : CanastaPace.Thinking
-            ),
+            Phase.Turn => new([round.Active], round.HasDrawn ? WaitKind.Move : WaitKind.Formality, ThinkingOnTurn),
             Phase.Confirming => new(confirmations.Waiting, WaitKind.Confirmation, CanastaPace.Thinking),
             _ => null,
         };
 
-    /// <summary>A player's seat, which a stand-in plays only while they are away.</summary>
+    /// <summary>
+    /// How long the server takes over each step that it makes for the seat on turn. A player's seat, which a stand-in
+    /// plays only while they are away, goes at a person's pace in a turn that their time ran out in, as they may be
+    /// reading the question whether they are still there, and at a bot's in a turn after one that was played for them
+    /// whole, until they move again.
+    /// </summary>
+    private TimeSpan ThinkingOnTurn =>
+        IsHuman(round.Active) && (hasMovedItself || !awayForATurn.Contains(round.Active))
+            ? CanastaPace.StandIn
+            : CanastaPace.Thinking;
+
     private bool IsHuman(int seat) =>
         setup.Statuses[seat] is CoreGamePlayerStatus.HumanActive or CoreGamePlayerStatus.HumanUnresponsive;
 
@@ -254,6 +266,7 @@ internal sealed class CanastaReferee : IReferee
 
     private Announcement StartTurn()
     {
+        hasMovedItself = false;
         round.StartTurn();
         round.AllowedDraw = script?.Next(ScriptSeat(round.Active))?.Draw;
         var replaced = round.ReplaceRedThrees();
@@ -327,6 +340,7 @@ internal sealed class CanastaReferee : IReferee
     private Announcement? Play(ClientMessage message, bool isAutoMove)
     {
         var seat = round.Active;
+        hasMovedItself |= !isAutoMove;
         switch (message.Value)
         {
             case CanastaDrawCardMessageValue { DrawCardAction.DrawCardType: var type } when !round.HasDrawn:
@@ -394,6 +408,10 @@ internal sealed class CanastaReferee : IReferee
                     && round.MayDiscard(card):
                 var wasFrozen = CanastaSharedCoreGameUtils.IsDiscardPileFrozen(round.Discards);
                 round.Discard(card);
+                if (hasMovedItself)
+                    awayForATurn.Remove(seat);
+                else
+                    awayForATurn.Add(seat);
                 script?.TurnDone(ScriptSeat(seat));
                 statistics.Discarded(seat, card, wasFrozen);
                 phase = round.GoneOut is null ? Phase.BetweenTurns : Phase.Scoring;

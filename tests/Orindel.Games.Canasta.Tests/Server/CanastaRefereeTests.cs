@@ -327,6 +327,40 @@ public sealed class CanastaRefereeTests
         );
     }
 
+    [Fact]
+    public void AStandInTakesAPersonsTimeOverTheTurnThatATimeRanOutInAndABotsOnceTheSeatWasAwayAWholeTurn()
+    {
+        var referee = (CanastaReferee)new CanastaRules().CreateReferee(Setup(2));
+        Proceed(referee);
+        var away = referee.Waiting!.Seats[0];
+        List<TimeSpan> thinking = [];
+
+        // Away for two turns; back with a draw of their own, and away again before the discard.
+        foreach (var movers in new[] { new[] { Mover.StandIn }, [Mover.StandIn], [Mover.Player, Mover.StandIn] })
+        {
+            thinking.Add(referee.Waiting!.Thinking);
+            foreach (var (mover, index) in movers.Select((mover, index) => (mover, index)))
+            {
+                var isLast = index == movers.Length - 1;
+                do Assert.True(referee.Judge(new(away, referee.ChooseAction(away, mover)[0], mover)).IsAccepted);
+                while (isLast && referee.Waiting is not null);
+                if (!isLast)
+                    thinking.Add(referee.Waiting!.Thinking);
+            }
+            Proceed(referee);
+            var other = referee.Waiting!.Seats[0];
+            while (referee.Waiting is { } wait && wait.Seats[0] == other)
+                Assert.True(
+                    referee.Judge(new(other, referee.ChooseAction(other, Mover.Player)[0], Mover.Player)).IsAccepted
+                );
+            Proceed(referee);
+        }
+
+        Assert.Equal(TimeSpan.FromSeconds(6), thinking[0]);
+        Assert.Equal(TimeSpan.FromSeconds(1), thinking[1]);
+        Assert.Equal([TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(6)], thinking[2..]);
+    }
+
     private static void Proceed(CanastaReferee referee)
     {
         while (referee.Waiting is null)
