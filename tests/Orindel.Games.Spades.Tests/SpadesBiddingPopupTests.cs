@@ -59,4 +59,32 @@ public sealed class SpadesBiddingPopupTests
         Assert.Equal([3], bids);
         Assert.Empty(app.Errors);
     }
+
+    /// <summary>A turn that the table waits for, as a first game's, names no time to bid in.</summary>
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(7 * 24 * 3600, false)]
+    public void The_countdown_and_its_warning_show_only_where_the_time_runs(int seconds, bool shown)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Spades });
+        new SpadesPlayer(app).SitDown(4);
+        app.Wait(3);
+        var now = DateTimeExt.UtcServer;
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<SpadesUiCatalog>().BiddingPopup,
+                UiCanvasList.GameplayPopups,
+                new SpadesBiddingPopupUiData
+                {
+                    TimeStampNow = now,
+                    TimeStampTimeOut = now.AddSeconds(seconds),
+                    BiddingProposal = 3,
+                    EnforceBiddingProposal = true,
+                }
+            );
+        var popup = app.Find<SpadesBiddingPopupPresenter>(found => found.IsVisible);
+
+        Assert.Equal(shown, popup.Countdown.ActiveInHierarchy);
+        Assert.Empty(app.Errors);
+    }
 }

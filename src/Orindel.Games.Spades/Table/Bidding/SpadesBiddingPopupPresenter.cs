@@ -12,7 +12,13 @@ public sealed class SpadesBiddingPopupPresenter : UiPresenter<SpadesBiddingPopup
 {
     private List<SpadesBiddingButton> biddingButtons = [];
 
+    /// <summary>Longer than any timed turn, a beginner's too: a turn that the table waits for.</summary>
+    private static readonly TimeSpan Untimed = TimeSpan.FromHours(1);
+
     public required GameplayTimerWidget GameplayTimerWidget { get; init; }
+
+    /// <summary>The timer and its warning, which a turn that the table waits for does without.</summary>
+    public required Node Countdown { get; init; }
     public required Label BiddingProposalLabel { get; init; }
     public required Node BiddingHint { get; init; }
 
@@ -34,6 +40,7 @@ public sealed class SpadesBiddingPopupPresenter : UiPresenter<SpadesBiddingPopup
         BiddingProposalLabel.Text = GetProposingLabelContent();
         BiddingHint.Active = UiData.ShowBiddingProposal;
         GameplayTimerWidget.SetTimestamps(UiData.TimeStampNow, UiData.TimeStampTimeOut);
+        Countdown.Active = UiData.TimeStampTimeOut - UiData.TimeStampNow <= Untimed;
     }
 
     public void InitButtons(bool enforceBiddingProposal, int biddingProposal)

@@ -18,7 +18,8 @@ internal static class SpadesBiddingPopupTemplates
                         GameplayTimerTemplate.Ring(out var timer, 72, 10),
                         Body("CoreGame.BiddingPopup.Timeout").MaxWidth(820)
                     )
-                    .Gap(20),
+                    .Gap(20)
+                    .As(out var countdown),
                 Column(Row(bids.Take(ButtonsPerRow)).Gap(16), Row(bids.Skip(ButtonsPerRow)).Gap(16)).Gap(16),
                 Row(Icon(MaterialIconKind.LightbulbOnOutline, 44).Tint(Palette.Gold), Strong(out var proposal))
                     .Gap(12)
@@ -30,6 +31,7 @@ internal static class SpadesBiddingPopupTemplates
                 new SpadesBiddingPopupPresenter
                 {
                     GameplayTimerWidget = timer,
+                    Countdown = countdown,
                     BiddingProposalLabel = proposal,
                     BiddingHint = hint,
                 }
