@@ -1,8 +1,10 @@
+using System.Runtime.Versioning;
 using Orindel.Benchmarks.Bots.Backgammon;
 
 namespace Orindel.Benchmarks.Tests.Bots;
 
 /// <summary>The outside judge's processes, with a stand-in engine: a script that answers each "eval" it reads.</summary>
+[SupportedOSPlatform("linux")]
 public sealed class GnubgJudgeTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("judge").FullName;
