@@ -112,11 +112,17 @@ public sealed class SkatPlayer(AppDriver driver) : SeatPlayer(driver)
         var hand = App.Find<SkatLocalPlayerLocation>();
         if (hand.Cards.FirstOrDefault(card => model.IsLegal(card.Id) && card.IsInteractable) is not { } card)
             return;
-        // Every other card is dragged out of the hand, the rest are tapped.
+        // Every other card is dragged out of the hand onto the trick, the rest are tapped. The finger goes along the
+        // card's own tilt in the fan, as a player's does, so that it does not slide onto the card beside it.
         if (CardsPlayed % 2 == 1)
         {
+            var trick = App
+                .Stage.Scenes.FindAll<SkatDropZone>()
+                .First(zone => zone.Location == SimSkatCardLocation.Trick && zone.Node.ActiveInHierarchy);
             var from = App.Reach(card.Node);
-            App.Host.Drag(from, from - new Vector2(0, App.Stage.Screen.Height / 3f), frames: 10);
+            var tilt = float.DegreesToRadians(card.Node.WorldRotation);
+            var along = new Vector2(-MathF.Sin(tilt), MathF.Cos(tilt));
+            App.Host.Drag(from, from + along * ((trick.Node.ScreenRect.Center.Y - from.Y) / along.Y), frames: 10);
             CardsDragged++;
         }
         else
