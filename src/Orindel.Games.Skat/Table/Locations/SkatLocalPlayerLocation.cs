@@ -109,13 +109,20 @@ public sealed class SkatLocalPlayerLocation : SkatHandLocation, ILocationPointer
     {
         var isFlick = Gesture.Drag(pointer.Position, Stage.Time.UnscaledNow);
         pointerWorld = Stage.Screen.ToWorld(pointer.Position);
+        // A flick takes the card that the finger was on, not the one beside it that its way out of the fan crosses.
+        if (isFlick && IsMyTurn && selectedCardView is { } taken && draggingCardView is null)
+        {
+            StartDragCard(taken);
+            return;
+        }
+
         // Sliding across the fan raises card after card.
         if (OwnCardUnder(pointer) is { } card && draggingCardView is null)
             SelectCard(card);
         if (!IsMyTurn || selectedCardView is null || draggingCardView is not null)
             return;
 
-        if (isFlick || CardContainer.ScreenToLocal(pointer.Position).Length() > Offset + PullDistance)
+        if (CardContainer.ScreenToLocal(pointer.Position).Length() > Offset + PullDistance)
             StartDragCard(selectedCardView);
     }
 
