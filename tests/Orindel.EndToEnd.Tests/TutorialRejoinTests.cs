@@ -6,6 +6,7 @@ using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.EndToEnd.Tests;
 
@@ -37,6 +38,15 @@ public sealed class TutorialRejoinTests
         app.Until(() => app.AtServerTable(table => table.State.Id) == match, seconds: 60, what: "the same match");
         app.AssertTableEqualsServers(FaultGame.For(game));
         Assert.True(app.AtServerTable(IsTutorial));
+
+        // The seat plays on in it to the tutorial's end.
+        var player = GameDescriptors.Find(game)!.Player(app);
+        app.Until(
+            () => app.AtServerTable(table => table.State.Referee.IsOver) || player.PlayStep() && false,
+            seconds: 1800,
+            what: "the tutorial's end"
+        );
+        Assert.Equal(match, app.AtServerTable(table => table.State.Id));
         Assert.Empty(app.Errors);
     }
 
