@@ -7,6 +7,10 @@ using Orindel.Features.Stickers.Screens.SeasonStarted;
 using Orindel.Features.Stickers.Screens.StickerOverview;
 using Orindel.Features.Stickers.Service;
 using Orindel.Frontend.Config.Preferences;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Features.Stickers;
+using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Platform.Windows;
 
 namespace Orindel.Features.Stickers.Tests;
@@ -47,6 +51,41 @@ public sealed class OnboardingTests
         app.Host.Press(Key.Escape);
         app.Until(() => !app.IsOpen<CollectionsAlbumOverviewScreenPresenter>(), 5);
         Assert.True(app.IsOpen("HomeScreen"));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// The tiles' page rings each table's row of packs once and whole, the packs at its ends too; a ring per pack
+    /// icon stacked three rings over the one row, each cutting the row short.
+    /// </summary>
+    [Fact]
+    public void The_table_tiles_page_rings_a_tables_row_of_packs_once_and_whole()
+    {
+        using var app = Collectors.InDevelopment(10);
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<UiCatalog>().CollectionsTableTileOnboardingPopup,
+                UiCanvasList.ForegroundScreens,
+                new CollectionsInfoPopupUiData()
+            );
+        var rings = app.Find<DynamicTableIconHighlightWidget>().MaskObjects;
+        app.Wait(1.5);
+
+        var ringed = rings.Where(ring => ring.ActiveInHierarchy).Select(ring => ring.WorldRect).ToList();
+        Assert.NotEmpty(ringed);
+        Assert.All(ringed, ring => Assert.Single(ringed, other => other.Overlaps(ring)));
+        var rows = app
+            .Stage.Scenes.FindAll<CollectionsTableDropWidget>()
+            .Where(drops => drops.IsVisible)
+            .Select(drops => drops.Slots.Single(slot => slot.Container.Active).Container.WorldRect);
+        foreach (var ring in ringed)
+        {
+            var row = Assert.Single(rows, row => row.Overlaps(ring));
+            Assert.True(
+                ring.Left <= row.Left && row.Right <= ring.Right,
+                $"the ring {ring} shows only part of the packs at {row}"
+            );
+        }
         Assert.Empty(app.Errors);
     }
 }

@@ -39,6 +39,6 @@ internal static class OnboardingTemplates
 
     public static Node TableTilePopup() =>
         TableTileSpotlight
-            .Popup("Collections.Onboarding.TableTiles", 860, 150, out var next, out _)
+            .Popup("Collections.Onboarding.TableTiles", 860, 96, out var next, out _)
             .With(new CollectionsTableTileOnboardingPopup { ContinueButton = next });
 }

@@ -51,27 +51,42 @@ public sealed class DynamicTableIconHighlightWidget : Component
             _ => [],
         };
         MaskObjects.ForEach(mask => mask.Active = false);
-        foreach (var (mask, target) in MaskObjects.Zip(targets).Take(Math.Max(MaxHighlights, 1)))
-            Frame(mask, target);
+        var hints = targets.Select(target => (Target: target, Hint: HintOf(target))).DistinctBy(pair => pair.Hint);
+        foreach (var (mask, (target, hint)) in MaskObjects.Zip(hints).Take(Math.Max(MaxHighlights, 1)))
+            Frame(mask, target, hint);
     }
 
     /// <summary>
-    /// Puts the mask over the target, and over the amount beside an icon too: round the icon alone, the shade would
-    /// show only the amount's first digits, 1 of a 12. The mask keeps its height and the margin it has round the icon.
+    /// What the shade shows of a target: an icon's row when the icon stands among others of its kind, as a table's
+    /// packs do, so that the row takes one mask and not a mask per icon, each cutting it short; else the target.
     /// </summary>
-    private static void Frame(Node mask, Node target)
+    private static Node HintOf(Node target) =>
+        target.Get<ItemIconImage>() is not null
+        && target.Parent is { } row
+        && row.Children.Count(sibling => sibling.Get<ItemIconImage>() is not null) > 1
+            ? row
+            : target;
+
+    /// <summary>
+    /// Puts the mask over the target's hint, and over the amount beside an icon too: round the icon alone, the shade
+    /// would show only the amount's first digits, 1 of a 12. The mask keeps its height and the margin it has round the
+    /// target.
+    /// </summary>
+    private static void Frame(Node mask, Node target, Node hint)
     {
         mask.Active = true;
         mask.Width = mask.Height;
         mask.WorldPosition = target.WorldPosition;
-        if (target.Parent?.Get<ItemWidget>() is not { LabelText: { PlainText.Length: > 0 } amount } item)
-            return;
+        var shown =
+            hint != target ? hint.WorldRect
+            : target.Parent?.Get<ItemWidget>() is { LabelText: { PlainText.Length: > 0 } amount } item
+                ? item.Node.WorldRect.Union(amount.Node.WorldRect)
+            : target.WorldRect;
         var perUnit = mask.WorldRect.Height / mask.Height;
         if (perUnit <= 0)
             return;
-        var (icon, hint) = (target.WorldRect, item.Node.WorldRect.Union(amount.Node.WorldRect));
-        mask.Width = Math.Max(mask.Height, mask.Height + (hint.Width - icon.Width) / perUnit);
-        mask.WorldPosition = new Vector2(hint.Center.X, target.WorldPosition.Y);
+        mask.Width = Math.Max(mask.Height, mask.Height + (shown.Width - target.WorldRect.Width) / perUnit);
+        mask.WorldPosition = new Vector2(shown.Center.X, target.WorldPosition.Y);
     }
 
     private static bool IsUnclipped(Node node)
