@@ -89,4 +89,31 @@ public sealed class BackgammonNewcomerTests
         Assert.Empty(player.Disagreements(checkersASide: null));
         Assert.Empty(app.Errors);
     }
+
+    /// <summary>The tutorial waits for the learner, so no clock stands round their portrait, full and still.</summary>
+    [Fact]
+    public void The_tutorials_turn_that_waits_for_the_learner_shows_no_clock()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Backgammon })
+        {
+            Flags = { [FeatureFlag.SkillSelectionPopupEnabled] = false },
+        };
+        app.SignInAsGuest();
+        var tutorial = app.Resolve<BackgammonTutorialProvider>();
+        app.Until(() => tutorial.Tutorial.CurrentStep?.StepId == BackgammonTutorialStepId.Welcome, seconds: 120);
+        var welcome = app.Find<BackgammonTutorialPopupPresenter>(popup => popup.IsVisible);
+        app.Until(() => welcome.IsInteractable);
+        app.Host.Press(Key.Escape);
+        app.Until(() => !app.OpenViews.Contains(welcome));
+        app.Wait(1);
+
+        var timer = app
+            .Stage.Scenes.FindAll<BackgammonCoreGamePlayerPresenter>()
+            .Single(seat => seat.IsLocalPanel)
+            .View.GameplayTimerWidget;
+        Assert.Equal(BackgammonClientState.PlaceCheckers, new BackgammonPlayer(app).Model.BackgammonClientState);
+        Assert.Equal(0, timer.ProgressImage!.FillAmount);
+        Assert.False(timer.ProgressRotationIndicator!.ActiveInHierarchy);
+        Assert.Empty(app.Errors);
+    }
 }

@@ -60,6 +60,24 @@ public sealed class TableWidgetTests : IDisposable
         Assert.Equal((1, 1, 1, ""), (halfTimes, Count("PlaySfxLoop"), Count("StopSfxLoop"), seconds.Text));
     }
 
+    /// <summary>A turn that the table waits for, as a tutorial's, shows no dial, no hand and no seconds.</summary>
+    [Fact]
+    public void AnUntimedTurnShowsNoClockAndTheNextTimedOneDoes()
+    {
+        using var _ = Start();
+        host.Show(Stack(Small(out var seconds), GameplayTimerTemplate.Ring(out var timer, 100, 8, seconds)));
+        var start = DateTimeExt.UtcServer;
+        timer.SetTimestamps(start, start.AddDays(7));
+        host.RunFor(1);
+        Assert.Equal(
+            (0, false, ""),
+            (timer.ProgressImage!.FillAmount, timer.ProgressRotationIndicator!.Active, seconds.Text)
+        );
+
+        timer.SetTimestamps(start, DateTimeExt.UtcServer.AddSeconds(15));
+        Assert.Equal((true, "15"), (timer.ProgressRotationIndicator.Active, seconds.Text));
+    }
+
     [Theory]
     [InlineData(600, false)] // a frame moves the dial by a tiny part of a pixel
     [InlineData(2, true)]

@@ -12,9 +12,6 @@ public sealed class SpadesBiddingPopupPresenter : UiPresenter<SpadesBiddingPopup
 {
     private List<SpadesBiddingButton> biddingButtons = [];
 
-    /// <summary>Longer than any timed turn, a beginner's too: a turn that the table waits for.</summary>
-    private static readonly TimeSpan Untimed = TimeSpan.FromHours(1);
-
     public required GameplayTimerWidget GameplayTimerWidget { get; init; }
 
     /// <summary>The timer and its warning, which a turn that the table waits for does without.</summary>
@@ -40,7 +37,7 @@ public sealed class SpadesBiddingPopupPresenter : UiPresenter<SpadesBiddingPopup
         BiddingProposalLabel.Text = GetProposingLabelContent();
         BiddingHint.Active = UiData.ShowBiddingProposal;
         GameplayTimerWidget.SetTimestamps(UiData.TimeStampNow, UiData.TimeStampTimeOut);
-        Countdown.Active = UiData.TimeStampTimeOut - UiData.TimeStampNow <= Untimed;
+        Countdown.Active = !TurnTime.IsUntimed(UiData.TimeStampTimeOut - UiData.TimeStampNow);
     }
 
     public void InitButtons(bool enforceBiddingProposal, int biddingProposal)

@@ -84,10 +84,11 @@ public sealed class GameplayTimerWidget : Component
         }
     }
 
+    /// <summary>A turn that the table waits for shows no clock, as one that has ended.</summary>
     private void Refresh()
     {
         var (total, remaining) = (end - start, Remaining);
-        IsRunning = remaining > TimeSpan.Zero;
+        IsRunning = remaining > TimeSpan.Zero && !TurnTime.IsUntimed(total);
         if (!IsRunning)
             Show(progress: null, seconds: null);
         else if (remaining > total)
