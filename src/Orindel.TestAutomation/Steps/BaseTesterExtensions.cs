@@ -15,11 +15,12 @@ public static partial class BaseTesterExtensions
 
     public static Task WaitForLocalPlayer(this ITester tester) => StepsOf(tester).WaitForLocalPlayer(tester);
 
+    // A turn that the table waits for shows no clock, so the turn is told by the seat and not by its timer.
     public static bool IsPlayerActive(this IBasePlayerPanel playerPanel, int expectedPanelIndex) =>
-        playerPanel.BasePanelIndex == expectedPanelIndex && playerPanel.IsTimerRunning();
+        playerPanel.BasePanelIndex == expectedPanelIndex && playerPanel.BasePlayerPresenter.IsShowingTurn;
 
     public static bool IsPlayerInactive(this IBasePlayerPanel playerPanel, int expectedPanelIndex) =>
-        playerPanel.BasePanelIndex == expectedPanelIndex && !playerPanel.IsTimerRunning();
+        playerPanel.BasePanelIndex == expectedPanelIndex && !playerPanel.BasePlayerPresenter.IsShowingTurn;
 
     public static async Task ClickButtonAndWaitForServerResponse<T>(
         this ITester tester,
@@ -58,9 +59,6 @@ public static partial class BaseTesterExtensions
     private static GameSteps StepsOf(ITester tester) =>
         GameDescriptors.All.FirstOrDefault(game => game.Scenarios.SceneName == tester.SceneName)?.Scenarios.Steps
         ?? new GameSteps();
-
-    private static bool IsTimerRunning(this IBasePlayerPanel panel) =>
-        panel.BasePlayerPresenter.View.GameplayTimerWidget.IsRunning;
 
     private static async Task WaitOut<TBlocker>(this ITester tester, string name, TimeSpan look)
         where TBlocker : Component

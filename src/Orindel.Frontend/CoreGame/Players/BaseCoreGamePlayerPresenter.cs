@@ -27,6 +27,9 @@ public class BaseCoreGamePlayerPresenter : UiChildPresenter
     public required PlayerSeatView View { get; init; }
     public IAudioClipDefinition? TurnStartedAudio { get; set; }
 
+    /// <summary>The seat shows that it is its turn, whether or not the turn has a clock.</summary>
+    public bool IsShowingTurn => isActiveTurn;
+
     /// <summary>Null until the game has been set up.</summary>
     protected PlayerInfoData? PlayerInfoData { get; private set; }
     protected GameplayTimerWidget GameplayTimerWidget => View.GameplayTimerWidget;
