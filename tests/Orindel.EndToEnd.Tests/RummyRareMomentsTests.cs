@@ -5,6 +5,8 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Rules.Messages;
+using Orindel.Games.Rummy.Rules.Server;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Model;
@@ -145,6 +147,8 @@ public sealed class RummyRareMomentsTests
     /// <summary>Its bots only draw and discard, and it refuses the player's move when told to.</summary>
     private sealed class Meddler : IReferee
     {
+        private static readonly KeyedCodec Codec = new(RommeSerializationBinder.GetSerializationBinder());
+
         private IReferee real = null!;
 
         public bool RefusesNextMove { get; set; }
@@ -159,7 +163,16 @@ public sealed class RummyRareMomentsTests
 
         public Announcement Proceed() => real.Proceed();
 
-        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) => real.ChooseAction(seat, Mover.StandIn);
+        /// <summary>A draw from the stock, and that card thrown away again.</summary>
+        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
+        {
+            if (real.Waiting?.Kind != WaitKind.Move || ((RummyReferee)real).Round is not { } round)
+                return real.ChooseAction(seat, mover);
+            RummyMove idle = round.HasDrawn
+                ? new RummyMove.Discard(round.Position.Hand[^1])
+                : new RummyMove.Draw(DrawCardType.DrawFromDrawPile);
+            return [Codec.Encode(RummyMoveCodec.Write(idle, round.Position.Melds.Count))];
+        }
 
         public Announcement? Remind(int seat) => real.Remind(seat);
 

@@ -32,14 +32,24 @@ internal sealed record RummyBot(RummyLevel Level)
     /// <summary>With so few cards nobody can lay a meld any more, and the round may end at any moment.</summary>
     private const int Endgame = 3;
 
-    /// <summary>The least that ends a turn, for a player whose time is up. It lays nothing.</summary>
+    /// <summary>
+    /// The turn of a player whose time is up, played as a player would: a draw from the stock, then the melds and
+    /// lay-offs that the hand holds, one a move, going out where it can, and a discard. It keeps its jokers for melds
+    /// and wins none from the table, so it leaves the player no joker owed.
+    /// </summary>
     public static RummyMove StandIn(RummyRound round)
     {
         if (!round.HasDrawn)
             return new RummyMove.Draw(DrawCardType.DrawFromDrawPile);
 
         // A joker that is still owed undoes the turn, and the discard comes from the hand as it was.
-        var position = round.Position.OwedJokers.IsEmpty ? round.Position : round.PositionAfterDraw;
+        var isOwed = !round.Position.OwedJokers.IsEmpty;
+        var position = isOwed ? round.PositionAfterDraw : round.Position;
+        if (!isOwed && position.Options.GoesOutInOneMove && GoingOut(position) is { } goOut && round.Allows(goOut))
+            return goOut;
+        if (!isOwed && Lay(position, spendsJokers: false) is { } lay && round.Allows(lay))
+            return lay;
+
         var candidates = position.Hand.Where(card => round.Allows(new RummyMove.Discard(card))).ToList();
         var view = RummyBotView.Of(round) with { Position = position };
         return candidates.Count > 0

@@ -56,6 +56,32 @@ public sealed class RummyBotTests
         Assert.Equal(melds, Bot(level).ChoosePlay(view) is RummyMove.Meld);
     }
 
+    /// <summary>A turn that the server plays for a player whose time is up lays what the hand holds, as they would.</summary>
+    [Theory]
+    [InlineData(RommeRuleSet.Casual, false)]
+    [InlineData(RommeRuleSet.Classic, false)]
+    [InlineData(RommeRuleSet.Casual, true)]
+    public void AStandInLaysTheMeldsInHandBeforeItDiscards(string ruleSet, bool goesOutInOneMove)
+    {
+        var round = new RummyRound(
+            new(ruleSet, goesOutInOneMove),
+            Deal.Shuffle(new(1), 2, new(["QH QS QC 4D 5D 6D 9S 2C 7H KS 3H 8C JD"], "10C")),
+            starter: 0
+        );
+
+        while (round is { Active: 0, Winner: null })
+        {
+            var move = RummyBot.StandIn(round);
+            Assert.True(round.Allows(move), $"{move}");
+            round.Play(move);
+        }
+
+        var (seat, melds) = Assert.Single(round.Turns);
+        Assert.Equal(0, seat);
+        Assert.Equivalent(new[] { "4D 5D 6D", "QH QS QC" }, melds.Select(RommeCards.Format).Order());
+        Assert.Equal(7, round.Players[0].Hand.Count);
+    }
+
     private static RummyBot Bot(string level) => new(Enum.Parse<RummyLevel>(level));
 
     private static string Discarded(RummyMove move) => RommeCards.Format([Assert.IsType<RummyMove.Discard>(move).Card]);

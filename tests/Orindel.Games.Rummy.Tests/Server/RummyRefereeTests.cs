@@ -78,8 +78,15 @@ public sealed class RummyRefereeTests
                 NumberOfRounds = 1,
             }
         );
+        // Each seat throws away the card that it has drawn.
         while (!table.Referee.IsOver)
-            table.AutoMove(Mover.StandIn);
+        {
+            var (seat, mirror) = (table.Next, table.Seats[table.Next]);
+            var move = mirror.Draws is null
+                ? mirror.Discard(mirror.Hand[^1].Id)
+                : mirror.Draw(DrawCardType.DrawFromDrawPile);
+            Assert.True(table.Try(move, seat));
+        }
 
         Assert.Single(table.Player.Heard.OfType<DrawPileReshuffledMessageValue>());
         var result = Assert.IsType<RoundResultMessageValue>(table.Player.Heard[^1]);
