@@ -2,6 +2,7 @@ using Orindel.Art.Audio;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
@@ -16,6 +17,7 @@ using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
+using Orindel.Shared.CoreGame;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Input;
@@ -265,17 +267,23 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         player.SitDown(seats: 2);
         Assert.True(player.AwaitTurn());
 
-        // The time runs out while the drawn card is still held.
+        // The time runs out while the drawn card is still held, and it goes into the hand.
         app.Stage.Input.PressPointer(app.Reach(player.Piles.GetPileView(RommePileType.Draw)!.Node));
         var popup = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton), seconds: 120);
         app.Stage.Input.ReleasePointer(app.Stage.Input.Pointer.Position);
-        Assert.Equal((null, 13), (player.Piles.GetDraggingCard(), player.Hand.AmountCards));
+        Assert.Equal((null, 14), (player.Piles.GetDraggingCard(), player.Hand.AmountCards));
 
-        // The server draws for a player who is away.
-        app.Until(() => player.Hand.AmountCards == 14);
+        // Nothing is played for the player while the question waits for the answer, and the answer gives the rest of
+        // the turn back.
+        app.Wait(10);
+        Assert.Equal((14, 0), (player.Hand.AmountCards, app.AtServerTable(table => table.StandInMoves)));
         app.Click(popup.IamBackButton);
-        app.Until(() => player.Model.RommeClientState == RommeClientState.Meld);
-        player.Discard();
+        app.Until(() => player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true });
+        player.FinishTurn();
+        Assert.Equal(
+            (CoreGamePlayerStatus.HumanActive, 0),
+            app.AtServerTable(table => (table.State.Statuses[table.Seat], table.StandInMoves))
+        );
     }
 
     private static void Confirm(HeadlessApp app) =>

@@ -56,10 +56,14 @@ internal sealed class RummyReferee : IReferee
     public Wait? Waiting =>
         phase switch
         {
-            Phase.Turn => new([round.Active], round.HasDrawn ? WaitKind.Move : WaitKind.Formality, RummyPace.Thinking),
+            // The draw is a choice too, between the stock and the discard: nobody makes it for the player unasked.
+            Phase.Turn => new([round.Active], WaitKind.Move, RummyPace.Thinking),
             Phase.Confirming => new(confirmations.Waiting, WaitKind.Confirmation, RummyPace.Thinking),
             _ => null,
         };
+
+    /// <summary>The table gives a turn back as it stood, the draw too, to a player who answers that they are there.</summary>
+    public bool WaitsForAnswer => true;
 
     /// <summary>Null before the first deal.</summary>
     public RummyRound? Round => round;

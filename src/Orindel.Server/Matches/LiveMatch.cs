@@ -212,7 +212,8 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         var timeUp = state.Turn.NextTimeStamp;
         return state.Statuses[seat] switch
         {
-            CoreGamePlayerStatus.HumanUnresponsive when wait.Kind == WaitKind.Formality => state.QuietAt,
+            CoreGamePlayerStatus.HumanUnresponsive when wait.Kind == WaitKind.Formality && !state.Turn.IsAsking =>
+                state.QuietAt,
             _ when state.IsHuman(seat) && timeUp > thoughtThrough => timeUp,
             _ => thoughtThrough,
         };
@@ -223,14 +224,19 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         var isTimeUp = work.Now > state.Turn.Deadline && state.Referee.Waiting!.Kind != WaitKind.Confirmation;
         if (state.IsHuman(seat.Index) && isTimeUp && seat.LastMissedTurn != state.Turn)
         {
-            seat.LastMissedTurn = state.Turn;
-            var isGone = ++seat.TurnsMissedInARow > MissedTurnsAllowed * state.Definition.UnresponsiveMovesFactor;
+            var (isGone, turn) = (
+                ++seat.TurnsMissedInARow > MissedTurnsAllowed * state.Definition.UnresponsiveMovesFactor,
+                state.Turn
+            );
             SetStatus(
                 work,
                 seat,
                 isGone ? CoreGamePlayerStatus.HumanReplacedByAgent : CoreGamePlayerStatus.HumanUnresponsive
             );
-            if (state.IsOver)
+
+            // Marked away just now, the player is asked first, and the turn waits for the answer.
+            seat.LastMissedTurn = state.Turn;
+            if (state.IsOver || state.Turn != turn)
                 return;
         }
 

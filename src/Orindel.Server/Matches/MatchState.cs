@@ -9,7 +9,10 @@ namespace Orindel.Server.Matches;
 /// <summary>All that follows from a match's journal: the game, the players' statuses and each seat's steps.</summary>
 internal sealed class MatchState
 {
-    /// <summary>The others should not have to sit through the whole turn of a player who is away.</summary>
+    /// <summary>
+    /// The others should not have to sit through the whole turn of a player who is away; and a player whose turn has
+    /// just run out has this long to answer whether they are there before anything is played for them.
+    /// </summary>
     private static readonly TimeSpan AbsentTimeLimit = TimeSpan.FromSeconds(15);
 
     private readonly Match record;
@@ -161,7 +164,7 @@ internal sealed class MatchState
             var factor = Referee.Waiting?.Kind is WaitKind.Move or WaitKind.Formality
                 ? Definition.MoveTimeoutFactor
                 : 1;
-            Turn = new(time, isAbsent ? AbsentTimeLimit : limit * factor);
+            Turn = new(time, isAbsent ? AbsentTimeLimit : limit * factor, full: limit * factor);
         }
 
         QuietAt = time + announcement.Pause;
@@ -187,7 +190,16 @@ internal sealed class MatchState
         statuses[seat] = status;
         record.GameStatus.PlayerStatus[PlayerIds[seat]] = (int)status;
         if (status == CoreGamePlayerStatus.HumanUnresponsive)
+        {
             Increase(record.GameStatus.PlayerUnresponsiveCount, PlayerIds[seat]);
+
+            // The turn that ran out waits for the answer to the question before it is played for the player.
+            if (
+                Referee is { WaitsForAnswer: true, Waiting: { Kind: WaitKind.Move or WaitKind.Formality } wait }
+                && wait.Seats.Contains(seat)
+            )
+                Turn = Turn.HeldFor(time, AbsentTimeLimit);
+        }
 
         // A client learns of its status only with a step.
         logs[seat].Add(new(logs[seat].Count, seat, time, Turn, News: null, ByHuman: false));

@@ -147,17 +147,29 @@ public sealed class RummyHostTests : IAsyncLifetime
         Assert.False(player.Steps[^1].MoveInstant);
     }
 
+    /// <summary>
+    /// While the player is asked whether they are there, their cards stay as they are until the question's time is up;
+    /// and each turn of theirs while away waits as long before it is played for them.
+    /// </summary>
     [Fact]
-    public async Task AnIdlePlayerIsMovedForAndInTheEndReplaced()
+    public async Task AnIdlePlayerIsAskedFirstThenMovedForAndInTheEndReplaced()
     {
         var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown();
 
         await player.WaitUntil(() => player.Status == CoreGamePlayerStatus.HumanUnresponsive);
+        var asked = player.Steps.Count;
+        await server.AdvanceAsync(TimeSpan.FromSeconds(14));
+        Assert.Equal(asked, player.Steps.Count);
+        await player.WaitUntil(() => !player.Table.IsToMove);
+
+        await player.WaitUntil(() => player.Table.IsToMove);
+        var started = player.Steps.Count;
+        await server.AdvanceAsync(TimeSpan.FromSeconds(14));
+        Assert.Equal(started, player.Steps.Count);
         await player.WaitUntil(() =>
             player.Table.Heard.OfType<CardDrawnMessageValue>().Count(drawn => drawn.IsAutoMove) == 2
         );
-        Assert.Equal(player.Steps[^2].TimeStamp, player.Steps[^1].TimeStamp);
 
         await player.Notify(CoreGamePlayerMessageType.IndicateActivity);
         Assert.Equal(CoreGamePlayerStatus.HumanActive, player.Status);
@@ -194,8 +206,9 @@ public sealed class RummyHostTests : IAsyncLifetime
         Assert.Equal((CoreGamePlayerStatus.HumanActive, true), (player.Status, player.Table.IsToMove));
     }
 
+    /// <summary>The clock of the turn starts again, full, where the player says they are back.</summary>
     [Fact]
-    public async Task APlayerWhoComesBackNearTheEndOfATurnIsToldANewDeadlineAndMayMove()
+    public async Task APlayerWhoComesBackNearTheEndOfATurnGetsAWholeTurnFromThenOnAndMayMove()
     {
         var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
         await player.SitDown();
@@ -206,9 +219,11 @@ public sealed class RummyHostTests : IAsyncLifetime
         await server.AdvanceAsync(TimeSpan.FromSeconds(13));
         await player.Notify(CoreGamePlayerMessageType.IndicateActivity);
         var renewal = Assert.IsType<InvalidRequestMessageValue>(player.Table.Heard[^1]);
-        Assert.Equal(server.Clock.GetUtcNow().UtcDateTime.AddSeconds(20), renewal.TimeStampTimeOut);
+        var now = server.Clock.GetUtcNow().UtcDateTime;
+        Assert.Equal((now, now.AddSeconds(45)), (renewal.TimeStampNow, renewal.TimeStampTimeOut));
+        Assert.NotNull(renewal.DrawCardActions);
 
-        await server.AdvanceAsync(TimeSpan.FromSeconds(18));
+        await server.AdvanceAsync(TimeSpan.FromSeconds(43));
         Assert.True(player.Table.IsToMove);
         await player.Move(player.Table.Choose());
         Assert.IsNotType<InvalidRequestMessageValue>(player.Table.Heard[^1]);

@@ -269,11 +269,10 @@ public class RommeGameplayStateChart : CardGameGameplayStateChart
 
     private void CloseRoundResult() => UiSystem.Close(RommeUiCatalog.RoundResultPopup, UiCanvasList.Popups);
 
+    // In the player's own turn the question stays until the server has given the turn back with its new time.
     private void OnLocalPlayerResponsiveAgain(CoreGameBusMessages.LocalPlayerResponsiveAgain message)
     {
         if (!Model.IsLocalPlayerActive)
             UiSystem.Close(UiCatalog.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
-        else if (Model.RommeClientState == RommeClientState.Draw && Model.IsBoardInteractable)
-            Model.SetClientState(RommeClientState.Meld); // The server has drawn for the absent player.
     }
 }

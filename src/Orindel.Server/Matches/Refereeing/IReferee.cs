@@ -45,6 +45,13 @@ public interface IReferee
     bool IsPending(int seat) => IsOver || Waiting is { Kind: WaitKind.Confirmation } wait && wait.Seats.Contains(seat);
 
     /// <summary>
+    /// Whether a turn that has run out waits for the answer of a player who is asked whether they are there, before
+    /// anything is played for them. A game whose table gives the turn back as it stood says so; by default the stand-in
+    /// plays at once.
+    /// </summary>
+    bool WaitsForAnswer => false;
+
+    /// <summary>
     /// A human has left for good. A referee that ends the match there says so with the last step; null lets a bot
     /// play on in the seat.
     /// </summary>
