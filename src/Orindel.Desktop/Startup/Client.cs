@@ -148,6 +148,8 @@ public sealed class Client : IDisposable
         {
             builder.RegisterModule(new ProjectContextInstaller(config, launch, crashReport, Games));
             builder.RegisterModule(new TestAutomationInstaller(lab));
+            if (options.Backend is null)
+                builder.RegisterInstance<IAppReloadListener>(new EmbeddedMatchesHold(this));
             extras?.Invoke(builder);
         });
         AppScenes.Define(

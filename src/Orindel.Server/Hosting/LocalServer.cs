@@ -5,6 +5,7 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Orindel.Server.Documents;
 using Orindel.Server.Functions;
+using Orindel.Server.Matches;
 using Orindel.Server.Storage;
 
 namespace Orindel.Server.Hosting;
@@ -61,6 +62,12 @@ public sealed class LocalServer : IAsyncDisposable
     public static DateTimeOffset? LastStoredTime(string dataFolder) => Database.LastChange(dataFolder);
 
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    /// <summary>
+    /// The player's app is starting again in the same process: their matches stand still, as they would if the server
+    /// stopped with it, until they are back at the table. A match with another player at it goes on.
+    /// </summary>
+    public void HoldMatchesOf(string playerId) => app.Services.GetRequiredService<MatchHost>().HoldMatchesOf(playerId);
 
     public async ValueTask DisposeAsync()
     {

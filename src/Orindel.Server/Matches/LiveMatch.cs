@@ -50,6 +50,12 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
 
     public void Disconnect(Seat seat) => (seat.Channel, seat.NextStep) = (null, null);
 
+    /// <summary>Whether a human other than the given player is at the table with a connection.</summary>
+    public bool HasOthersAtTable(string playerId) =>
+        seats.Any(seat =>
+            seat.Channel is not null && state.IsHuman(seat.Index) && state.PlayerIds[seat.Index] != playerId
+        );
+
     public void Ready(MatchWork work, Seat seat, int lastStepIndex)
     {
         var isRejoin = lastStepIndex < 0 && state.Log(seat.Index).Count > 0;

@@ -120,13 +120,17 @@ internal sealed class MatchHost(Database database, IEnumerable<IGameRules> allRu
             SharedLog.Info($"[Server] {StepTimes.Describe()}");
     }
 
+    /// <summary>Pauses the running matches of a player at which nobody else is connected.</summary>
+    public void HoldMatchesOf(string playerId) =>
+        Pause(match => match.SeatOf(playerId) is not null && !match.HasOthersAtTable(playerId));
+
     /// <summary>Journals that each running match stands still, so that its turn goes on where it was when it resumes.</summary>
-    private void Pause()
+    private void Pause(Func<LiveMatch, bool>? which = null)
     {
         foreach (var ((project, matchId), match) in live)
             lock (match.Gate)
             {
-                if (match.IsClosed)
+                if (match.IsClosed || which?.Invoke(match) == false)
                     continue;
                 var work = new MatchWork(options.Time.GetUtcNow().UtcDateTime);
                 match.Pause(work);

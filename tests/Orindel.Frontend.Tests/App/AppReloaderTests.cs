@@ -31,7 +31,8 @@ public sealed class AppReloaderTests
             Spy.Of<ICoroutineProvider>(calls),
             Spy.Of<IMessageBus>(calls),
             Spy.Of<IUserPrefsService>(calls, saving.Task),
-            Spy.Of<IFirebaseService>(calls)
+            Spy.Of<IFirebaseService>(calls),
+            []
         );
 
         var signingOut = reloader.SignOut();

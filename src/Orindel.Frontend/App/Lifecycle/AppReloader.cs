@@ -19,7 +19,8 @@ public sealed class AppReloader(
     ICoroutineProvider coroutineProvider,
     IMessageBus messageBus,
     IUserPrefsService userPrefsService,
-    IFirebaseService firebaseService
+    IFirebaseService firebaseService,
+    IEnumerable<IAppReloadListener> listeners
 )
 {
     private static readonly TimeSpan SettlingTime = TimeSpan.FromMilliseconds(500);
@@ -58,6 +59,9 @@ public sealed class AppReloader(
 
     private async Task WindDown()
     {
+        var playerId = firebaseService.GetCurrentUserId();
+        foreach (var listener in listeners)
+            listener.Reloading(playerId);
         interactionBlockService.ShowBlocker(true);
         tickService.StopTicking();
         timerService.TimerStopListen();

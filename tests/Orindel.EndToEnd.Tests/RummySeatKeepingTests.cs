@@ -1,0 +1,59 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults;
+using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Games.Rummy.Scenarios.Players;
+using Orindel.Games.Rummy.Table.Model;
+using Orindel.Shared.CoreGame;
+using Orindel.Shared.Games;
+
+namespace Orindel.EndToEnd.Tests;
+
+/// <summary>A rummy seat stays its player's through a crash or a close of the app.</summary>
+public sealed class RummySeatKeepingTests
+{
+    public enum Restart
+    {
+        Close,
+        Kill,
+        Reload,
+    }
+
+    /// <summary>
+    /// The turn's clock stands still while the app is down, and while the player is asked whether to go back to the
+    /// table: it runs again only once the table is back.
+    /// </summary>
+    [Theory]
+    [InlineData(Restart.Close)]
+    [InlineData(Restart.Kill)]
+    [InlineData(Restart.Reload)]
+    public void TheTurnWaitsThroughARestartUntilTheTableIsBack(Restart restart)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme, Seed = 1 }, new Veteran { Level = 6 });
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        Assert.True(player.AwaitTurn());
+        app.Wait(20);
+
+        if (restart == Restart.Reload)
+            app.Resolve<IAppService>().ReloadApp();
+        else
+            app.Restart(kill: restart == Restart.Kill);
+        var question = app.Find<ConfirmPopupPresenter>(open => app.CanClick(open.ConfirmButton));
+        app.Wait(40);
+        app.Click(question.ConfirmButton);
+        app.Until(() => player.Model is { RommeClientState: RommeClientState.Draw, CurrentDrawCardActions: [_, ..] });
+
+        var (moves, standIns, left) = app.AtServerTable(table =>
+            (table.Moves, table.StandInMoves, table.State.Turn.Deadline - app.Stage.Clock.GetUtcNow().UtcDateTime)
+        );
+        Assert.Equal((0, 0), (moves, standIns));
+        Assert.True(left > TimeSpan.FromSeconds(20), $"{left} left of the turn");
+        player.PlayTurn();
+        Assert.Equal(
+            (CoreGamePlayerStatus.HumanActive, 0),
+            app.AtServerTable(table => (table.State.Statuses[table.Seat], table.StandInMoves))
+        );
+    }
+}
