@@ -3,6 +3,7 @@ using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Shared.CoreGame;
@@ -13,6 +14,38 @@ namespace Orindel.EndToEnd.Tests;
 /// <summary>A rummy seat stays its player's through a crash or a close of the app.</summary>
 public sealed class RummySeatKeepingTests
 {
+    /// <summary>
+    /// Whenever the player answers while asked whether they are there, in their own turn or another's, the seat stays
+    /// theirs, and the next turn of theirs is played by hand.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(2, 12)]
+    [InlineData(2, 17)]
+    [InlineData(2, 20)]
+    [InlineData(2, 32)]
+    [InlineData(3, 17)]
+    [InlineData(3, 40)]
+    public void AnAnswerAtAnyMomentKeepsTheSeat(int seats, double after)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme, Seed = 2 }, new Veteran { Level = 6 });
+        var player = new RummyPlayer(app);
+        player.SitDown(seats);
+        var popup = app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton), seconds: 120);
+        app.Wait(after);
+
+        app.Click(popup.IamBackButton);
+        app.Until(() => !app.IsAskedForActivity, seconds: 3);
+        var standIns = app.AtServerTable(table => table.StandInMoves);
+        // Back in the turn, the player plays the rest of it, whatever the stand-in has played of it.
+        app.Until(player.PlayStep, seconds: 120);
+        Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>());
+        Assert.Equal(
+            (CoreGamePlayerStatus.HumanActive, standIns),
+            app.AtServerTable(table => (table.State.Statuses[table.Seat], table.StandInMoves))
+        );
+    }
+
     public enum Restart
     {
         Close,
