@@ -14,7 +14,7 @@ namespace Orindel.EndToEnd.Tests;
 public sealed class TutorialRejoinTests
 {
     /// <summary>The games whose tutorial is taken up where it stood; the others' lessons start over.</summary>
-    public static TheoryData<GameId> TakenUp => [GameId.MauMau, GameId.Skat, GameId.Spades];
+    public static TheoryData<GameId> TakenUp => [GameId.MauMau, GameId.Skat, GameId.Spades, GameId.Backgammon];
 
     [Theory]
     [MemberData(nameof(TakenUp))]

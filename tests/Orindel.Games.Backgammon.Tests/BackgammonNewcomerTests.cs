@@ -5,6 +5,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Games.Backgammon.Table.Model;
 using Orindel.Games.Backgammon.Table.Screens;
@@ -116,4 +117,51 @@ public sealed class BackgammonNewcomerTests
         Assert.False(timer.ProgressRotationIndicator!.ActiveInHierarchy);
         Assert.Empty(app.Errors);
     }
+
+    /// <summary>
+    /// A learner who closes the app in the tutorial finds it again at the step that fits the board: the welcome while
+    /// it still waited for them, none once they have played on past it. Then the match goes on to the closing words,
+    /// and no two of the host's words ever show at once.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_tutorial_taken_up_after_a_restart_shows_the_step_that_fits_and_plays_to_its_closing_words(int moves)
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Backgammon })
+        {
+            Flags = { [FeatureFlag.SkillSelectionPopupEnabled] = false },
+        };
+        app.SignInAsGuest();
+        var player = new BackgammonPlayer(app);
+        var tutorial = app.Resolve<BackgammonTutorialProvider>();
+        app.Until(() => tutorial.Tutorial.CurrentStep?.StepId == BackgammonTutorialStepId.Welcome, seconds: 120);
+        if (moves > 0)
+            player.PlayUntil(() => player.Moves >= moves);
+
+        app.Restart(kill: true);
+        var question = app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton), seconds: 120);
+        app.Click(question.ConfirmButton);
+        app.Until(() => player.Model.BackgammonClientState == BackgammonClientState.PlaceCheckers, seconds: 120);
+        app.Wait(1);
+
+        tutorial = app.Resolve<BackgammonTutorialProvider>();
+        Assert.True(tutorial.Tutorial.IsActive);
+        Assert.Equal(BackgammonTutorialStepId.Welcome, tutorial.Tutorial.CurrentStep?.StepId);
+        Assert.Equal(moves == 0 ? ["TutorialWelcome"] : [], Lessons(app));
+        Assert.Empty(player.Disagreements(checkersASide: null));
+
+        var lessons = 0;
+        app.Host.Stepped += () => lessons = Math.Max(lessons, Lessons(app).Count());
+        player.PlayUntilResult();
+        Assert.True(player.Model.IsGameOver);
+        Assert.Equal(BackgammonTutorialStepId.Final, tutorial.Tutorial.CurrentStep?.StepId);
+        Assert.Equal(["TutorialFinal"], Lessons(app));
+        Assert.Equal(1, lessons);
+        Assert.Empty(app.Errors);
+    }
+
+    private static IEnumerable<string> Lessons(HeadlessApp app) =>
+        app.OpenViewNames.Where(name => name is "TutorialWelcome" or "TutorialFinal");
 }

@@ -33,8 +33,7 @@ internal static class BackgammonTables
         ];
 
     private static TableGroupDefinition<BackgammonTableDefinition> Tutorial() =>
-        // An interrupted tutorial costs nothing and starts again.
-        TutorialTables.For<BackgammonTableDefinition>(TicketData(), places: Players, rounds: 1, startsOver: true);
+        TutorialTables.For<BackgammonTableDefinition>(TicketData(), places: Players, rounds: 1);
 
     private static TableGroupDefinition<BackgammonTableDefinition> Ladder(float commission, string idSuffix) =>
         new()

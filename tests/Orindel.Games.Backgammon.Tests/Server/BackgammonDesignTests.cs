@@ -32,7 +32,8 @@ public sealed class BackgammonDesignTests
         );
         var tutorial = groups[0].Tables.Single();
         Assert.Equal(0, tutorial.EntryCost.Sum(item => item.Amount));
-        Assert.Equal(bool.TrueString, tutorial.TableTicketData[TicketDataConstants.FreeTerminationKey]);
+        // Not free to end: a learner who closes the app in it is offered the seat again.
+        Assert.DoesNotContain(TicketDataConstants.FreeTerminationKey, tutorial.TableTicketData.Keys);
         var first = groups[1].Tables[0];
         Assert.Equal(
             ("table_1", 300L),

@@ -18,7 +18,8 @@ public sealed class BackgammonTutorialStepUiViewDefinition(
 
 /// <summary>
 /// The tutorial match's steps. The server's turn and result messages move it on: the player's first own turn opens
-/// the welcome, the result the closing words.
+/// the welcome, the result the closing words. The welcome holds the board until it is put away, so a move of the
+/// player's, shown again when the match is taken up after a restart, tells that it is behind them and puts it away.
 /// </summary>
 public abstract class BackgammonTutorial : BaseInteractiveTutorial<BackgammonTutorialStep, BackgammonTutorialStepId>
 {
@@ -31,7 +32,21 @@ public abstract class BackgammonTutorial : BaseInteractiveTutorial<BackgammonTut
     public override void Activate(MessageMapper? messageMapper)
     {
         base.Activate(messageMapper);
+        MessageBus.Subscribe<CheckerMoved>(OnCheckerMoved, this);
         ProceedToNextStep();
+    }
+
+    /// <summary>Puts the welcome away unread: the player has played on past it.</summary>
+    public void PassWelcome()
+    {
+        if (CurrentStep is { StepId: BackgammonTutorialStepId.Welcome, IsCompleted: false })
+            CompleteCurrentStep();
+    }
+
+    private void OnCheckerMoved(CheckerMoved moved)
+    {
+        if (Model.IsLocalPlayer(moved.Move.PlayerIndex))
+            PassWelcome();
     }
 
     public override void ProceedToNextStep()

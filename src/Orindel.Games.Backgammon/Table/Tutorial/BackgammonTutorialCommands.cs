@@ -2,15 +2,22 @@ using Orindel.Games.Backgammon.Table.Commands;
 
 namespace Orindel.Games.Backgammon.Table.Tutorial;
 
-/// <summary>The player's first own turn of the tutorial opens its welcome.</summary>
+/// <summary>
+/// The player's first own turn of the tutorial opens its welcome. A later own turn, shown again when the match is
+/// taken up after a restart, finds the welcome behind the player.
+/// </summary>
 public sealed class BackgammonTurnStartedTutorialCommand : BackgammonTurnStartedCommand
 {
     protected override void PreExecute(int activePlayerIndex)
     {
         base.PreExecute(activePlayerIndex);
         var tutorial = TutorialProvider.Tutorial;
-        if (Model.IsLocalPlayerActive && tutorial.CurrentStep?.StepId == BackgammonTutorialStepId.None)
+        if (!Model.IsLocalPlayerActive)
+            return;
+        if (tutorial.CurrentStep?.StepId == BackgammonTutorialStepId.None)
             tutorial.ProceedToNextStep();
+        else if (IsRejoinStep)
+            tutorial.PassWelcome();
     }
 }
 
