@@ -14,7 +14,8 @@ namespace Orindel.EndToEnd.Tests;
 public sealed class TutorialRejoinTests
 {
     /// <summary>The games whose tutorial is taken up where it stood; the others' lessons start over.</summary>
-    public static TheoryData<GameId> TakenUp => [GameId.MauMau, GameId.Skat, GameId.Spades, GameId.Backgammon];
+    public static TheoryData<GameId> TakenUp =>
+        [GameId.MauMau, GameId.Skat, GameId.Spades, GameId.Backgammon, GameId.Canasta];
 
     [Theory]
     [MemberData(nameof(TakenUp))]

@@ -37,13 +37,7 @@ internal static class CanastaTables
         ];
 
     private static TableGroupDefinition<CanastaTableDefinition> Tutorial() =>
-        // Its lessons would begin again on a table that the restart has laid further on, so it starts over.
-        TutorialTables.For<CanastaTableDefinition>(
-            TicketData(SeatCounts[0]),
-            places: SeatCounts[^1],
-            rounds: 1,
-            startsOver: true
-        );
+        TutorialTables.For<CanastaTableDefinition>(TicketData(SeatCounts[0]), places: SeatCounts[^1], rounds: 1);
 
     private static TableGroupDefinition<CanastaTableDefinition> Ladder(
         int players,

@@ -12,11 +12,13 @@ namespace Orindel.Games.Canasta.Scenarios.Players;
 /// <summary>
 /// Plays Canasta at the app's table with the pointer alone: it draws from the stock, melds every rank it holds three
 /// naturals of that its side has not melded, lays off what fits, and throws its cheapest card away. Without the seat
-/// choice it takes the lobby's number of players as it stands.
+/// choice it takes the lobby's number of players as it stands. At the tutorial's table it does what each step asks.
 /// </summary>
 public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : SeatPlayer(app)
 {
     private const double LongestWait = 300;
+
+    private readonly CanastaTutorialPlayer tutorial = new(app);
 
     public CanastaClientModel Model => App.Resolve<CanastaClientModel>();
     public CanastaPilesManager Piles => App.Resolve<CanastaPilesManager>();
@@ -54,6 +56,8 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
             return true;
         if (App.IsAskedForActivity)
             return false;
+        if (tutorial.IsLeading)
+            return tutorial.PlayStep();
         if (State == CanastaClientState.Draw)
             PlayTurn();
         else if (State == CanastaClientState.Meld && Model.IsBoardInteractable)

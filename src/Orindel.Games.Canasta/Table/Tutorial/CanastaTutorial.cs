@@ -19,6 +19,19 @@ namespace Orindel.Games.Canasta.Table.Tutorial;
 /// </summary>
 public abstract class CanastaTutorial : BaseInteractiveTutorial<CanastaTutorialStep, CanastaTutorialStepId>
 {
+    /// <summary>
+    /// The steps that the client alone passes, which the server never hears of: the views that hold the table until
+    /// their button is pressed, and the hand meld, which is done once a column offers it.
+    /// </summary>
+    private static readonly CanastaTutorialStepId[] PassedByTheClient =
+    [
+        CanastaTutorialStepId.Welcome,
+        CanastaTutorialStepId.PlayerHand,
+        CanastaTutorialStepId.Frozen_1x1,
+        CanastaTutorialStepId.CreateHandMeld,
+        CanastaTutorialStepId.CreateHandMeld_1x1,
+    ];
+
     private Dictionary<CanastaTutorialStepId, CanastaRank> discardLookup = [];
     private HashSet<CanastaTutorialStepId> createMeldButtonSteps = [];
     private HashSet<CanastaTutorialStepId> extendMeldSteps = [];
@@ -82,6 +95,20 @@ public abstract class CanastaTutorial : BaseInteractiveTutorial<CanastaTutorialS
     }
 
     public bool IsStep(params CanastaTutorialStepId[] steps) => steps.Contains(Step);
+
+    /// <summary>The id of the card that the step lights, or -1.</summary>
+    public int HighlightedCard => highlightedCardByStep.GetValueOrDefault(Step, -1);
+
+    /// <summary>
+    /// A move of the local player's that comes in while a step stands that only the client passes was made past that
+    /// step: after a rejoin, the moves made before the app was closed are shown again, but no button pressed and no
+    /// card dragged with them. Such steps are passed here, so that the move leads on from the step that it ends.
+    /// </summary>
+    public void PassStepsMadeByTheClient()
+    {
+        while (IsActive && IsStep(PassedByTheClient))
+            ProceedToNextStep();
+    }
 
     /// <summary>Leaves the draws of the kind the step does not teach out of the server's list, in place.</summary>
     public void AdaptAllowedDrawCardActions(List<CanastaDrawCardAction>? drawCardActions)
@@ -267,13 +294,11 @@ public abstract class CanastaTutorial : BaseInteractiveTutorial<CanastaTutorialS
     private void UpdateCardHighlights()
     {
         HideAllCardHighlights();
-        if (CurrentStep is { IsCompleted: false } && GetHighlightedCard() is var id and >= 0)
+        if (CurrentStep is { IsCompleted: false } && HighlightedCard is var id and >= 0)
             Find(id)?.ShowHighlight(true);
     }
 
     private CanastaCardView? Find(int id) => CardViewFactory.All.FirstOrDefault(card => card.Id == id);
-
-    private int GetHighlightedCard() => highlightedCardByStep.GetValueOrDefault(Step, -1);
 
     private void HideAllCardHighlights()
     {

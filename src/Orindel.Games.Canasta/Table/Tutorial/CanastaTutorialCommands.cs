@@ -26,13 +26,15 @@ public sealed class CanastaTurnStartedTutorialCommand : CanastaTurnStartedComman
     }
 }
 
-/// <summary>The draw ends the draw steps; once its cards are in, the next step narrows the moves.</summary>
+/// <summary>
+/// The draw ends the draw steps; once its cards are in, the next step narrows the moves. A draw that comes in while
+/// the welcome or the frozen pile is shown was made past them.
+/// </summary>
 public sealed class CanastaCardDrawnTutorialCommand : CanastaCardDrawnCommand
 {
     private static readonly CanastaTutorialStepId[] CompletedByDraw =
     [
         Frozen,
-        Frozen_1x1,
         DrawFromDiscardPile,
         DrawFromDrawPile2_1x1,
         DrawFromDiscardPile_1x1,
@@ -42,7 +44,6 @@ public sealed class CanastaCardDrawnTutorialCommand : CanastaCardDrawnCommand
     [
         DrawTwoCards,
         Frozen,
-        Frozen_1x1,
         DrawFromDiscardPile,
         DrawFromDrawPile2_1x1,
         DrawFromDiscardPile_1x1,
@@ -57,6 +58,7 @@ public sealed class CanastaCardDrawnTutorialCommand : CanastaCardDrawnCommand
     {
         if (Model.IsLocalPlayerActive || Model.IsLocalPlayer(Data.ActivePlayerIndex))
         {
+            Tutorial.PassStepsMadeByTheClient();
             if (Tutorial.IsStep(DrawFromDrawPile))
                 Tutorial.ProceedToNextStep();
             else if (Tutorial.IsStep(CompletedByDraw))
@@ -76,7 +78,7 @@ public sealed class CanastaCardDrawnTutorialCommand : CanastaCardDrawnCommand
     protected override void AfterExecute() => Tutorial.ActivateSlowMotion();
 }
 
-/// <summary>Each meld of the local player's moves the tutorial on a step.</summary>
+/// <summary>Each meld of the local player's moves the tutorial on a step, from the hand meld's step past it.</summary>
 public sealed class CanastaMeldCreatedTutorialCommand : CanastaMeldCreatedCommand
 {
     [Inject]
@@ -87,12 +89,13 @@ public sealed class CanastaMeldCreatedTutorialCommand : CanastaMeldCreatedComman
         base.PreExecuteStep();
         if (!Model.IsLocalPlayerActive)
             return;
+        TutorialProvider.Tutorial.PassStepsMadeByTheClient();
         TutorialProvider.Tutorial.ProceedToNextStep();
         TutorialProvider.Tutorial.AdaptAllowedMoveCardActions(Data.AllowedMoveCardActions);
     }
 }
 
-/// <summary>Each lay-off of the local player's moves the tutorial on a step.</summary>
+/// <summary>Each lay-off of the local player's moves the tutorial on a step, from the hand meld's step past it.</summary>
 public sealed class CanastaMeldExtendedTutorialCommand : CanastaMeldExtendedCommand
 {
     [Inject]
@@ -103,6 +106,7 @@ public sealed class CanastaMeldExtendedTutorialCommand : CanastaMeldExtendedComm
         base.PreExecuteStep();
         if (!Model.IsLocalPlayerActive)
             return;
+        TutorialProvider.Tutorial.PassStepsMadeByTheClient();
         TutorialProvider.Tutorial.ProceedToNextStep();
         TutorialProvider.Tutorial.AdaptAllowedMoveCardActions(Data.AllowedMoveCardActions);
     }
