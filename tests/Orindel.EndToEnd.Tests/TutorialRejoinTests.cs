@@ -15,7 +15,7 @@ public sealed class TutorialRejoinTests
 {
     /// <summary>The games whose tutorial is taken up where it stood; the others' lessons start over.</summary>
     public static TheoryData<GameId> TakenUp =>
-        [GameId.MauMau, GameId.Skat, GameId.Spades, GameId.Backgammon, GameId.Canasta];
+        [GameId.MauMau, GameId.Skat, GameId.Spades, GameId.Backgammon, GameId.Canasta, GameId.Tarot];
 
     [Theory]
     [MemberData(nameof(TakenUp))]

@@ -30,8 +30,7 @@ internal static class TarotTables
         [Tutorial(), .. SeatCounts.Select(Ladder), TournamentTables.For(Ladder(SeatCounts[0]))];
 
     private static TableGroupDefinition<TarotTableDefinition> Tutorial() =>
-        // Its lessons would begin again on a table that the restart has laid further on, so it starts over.
-        TutorialTables.For<TarotTableDefinition>(TicketData(TutorialSeats[0]), places: 5, rounds: 1, startsOver: true);
+        TutorialTables.For<TarotTableDefinition>(TicketData(TutorialSeats[0]), places: 5, rounds: 1);
 
     /// <summary>Every seat deals once a match.</summary>
     private static TableGroupDefinition<TarotTableDefinition> Ladder(int players) =>

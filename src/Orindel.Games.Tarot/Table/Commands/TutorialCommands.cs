@@ -4,7 +4,9 @@ using Orindel.Games.Tarot.Table.Tutorial;
 
 namespace Orindel.Games.Tarot.Table.Commands;
 
-// The tutorial's match runs the ordinary commands and moves the tutorial on at the moments its steps wait for.
+// The tutorial's match runs the ordinary commands and moves the tutorial on at the moments its steps wait for. Moves
+// caught up on after a rejoin take the tutorial up at the step that fits each of them, so that the table's last one
+// shows its own step alone.
 
 public sealed class TarotBiddingTurnStartedInteractiveTutorialCommand : TarotBiddingTurnStartedCommand
 {
@@ -28,7 +30,13 @@ public sealed class TarotBiddingTurnContractSelectedInteractiveTutorialCommand :
     public override void Execute(bool isInstant)
     {
         base.Execute(isInstant);
-        if (Data.PlayerIndex == 1)
+        if (isInstant && Model.IsLocalPlayer(Data.PlayerIndex))
+            Tutorial.TakeUpAt(InteractiveTutorialStepEnum.SelectContract, show: false);
+        if (Data.PlayerIndex != 1)
+            return;
+        if (isInstant)
+            Tutorial.TakeUpAt(InteractiveTutorialStepEnum.AttackerIcon);
+        else
             Tutorial.SetNextStep(true);
     }
 }
@@ -41,7 +49,11 @@ public sealed class TarotDogTurnStartedCommandInteractiveTutorialCommand : Tarot
     public override void Execute(bool isInstant)
     {
         base.Execute(isInstant);
-        if (Model.IsLocalPlayerActive && Model.NumberOfPlayers == 5)
+        if (!Model.IsLocalPlayerActive)
+            return;
+        if (isInstant)
+            Tutorial.TakeUpAt(InteractiveTutorialStepEnum.PlayerCanDiscard);
+        else if (Model.NumberOfPlayers == 5)
             Tutorial.SetNextStep(false);
     }
 }
@@ -54,13 +66,24 @@ public sealed class TarotTrickTurnStartedInteractiveTutorialCommand : TarotTrick
     public override void Execute(bool isInstant)
     {
         base.Execute(isInstant);
-        if (
+        if (isInstant && Model.IsLocalPlayerActive)
+            TakeUp();
+        else if (
             Model.IsLocalPlayerActive
             && Tutorial.CurrentStep
                 is InteractiveTutorialStepEnum.PlayerMustConfirm
                     or InteractiveTutorialStepEnum.Poignee
         )
             Tutorial.SetNextStep(false);
+    }
+
+    /// <summary>The handful's step while one is offered, the card's in the first trick, and none after it.</summary>
+    private void TakeUp()
+    {
+        if (Data.HandfulType != TarotHandfulType.None)
+            Tutorial.TakeUpAt(InteractiveTutorialStepEnum.Poignee);
+        else
+            Tutorial.TakeUpAt(InteractiveTutorialStepEnum.PlayACard, show: Data.IsFirstDiscard);
     }
 
     public override void HandfulAnnouncementConfirmed(bool isConfirmed)

@@ -88,6 +88,24 @@ public sealed class TarotInteractiveTutorial(IMessageBus bus, ITracker tracker) 
 
     public InteractiveTutorialStepEnum GetCurrentInteractiveTutorialStep() => CurrentStep;
 
+    /// <summary>
+    /// Takes the lessons up at the step that fits the table a rejoin has caught up on, whatever step the moves
+    /// before it reached; a step already behind the player is only passed, and shows nothing.
+    /// </summary>
+    public void TakeUpAt(InteractiveTutorialStepEnum step, bool show = true)
+    {
+        if (!show)
+        {
+            HideCurrentStep();
+            CurrentStep = step;
+            return;
+        }
+        if (CurrentStep == step)
+            return;
+        CurrentStep = step;
+        bus.Publish(new InteractiveTutorialMessages.InteractiveTutorialStepUpdated(CurrentStep, ShowImmediately: true));
+    }
+
     public void End()
     {
         HideCurrentStep();

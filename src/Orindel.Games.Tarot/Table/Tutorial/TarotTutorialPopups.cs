@@ -304,26 +304,50 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
     [Inject]
     private TarotUiCatalog TarotViews { get; set; } = null!;
 
-    protected override void OnBeforeOpen() =>
-        Bus.Subscribe<InteractiveTutorialMessages.InteractiveTutorialStepUpdated>(Show);
+    // The step whose popup is still to open; a step that follows or hides it before then opens none.
+    private (InteractiveTutorialStepEnum Step, Tween Delay)? pending;
+
+    protected override void OnBeforeOpen()
+    {
+        Bus.Subscribe<InteractiveTutorialMessages.InteractiveTutorialStepUpdated>(Show, this);
+        Bus.Subscribe<InteractiveTutorialMessages.HideInteractiveTutorialStep>(
+            message =>
+            {
+                if (pending?.Step == message.Step)
+                    Cancel();
+            },
+            this
+        );
+    }
 
     protected override void OnClosed() => Bus.UnsubscribeAll(this);
 
     private void Show(InteractiveTutorialMessages.InteractiveTutorialStepUpdated message)
     {
+        Cancel();
         if (TarotViews.TutorialSteps.FirstOrDefault(view => view.TutorialStep == message.CurrentStep) is not { } popup)
             return;
         Ui.Open(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
-        Stage
-            .Tweens.Delay(
-                message.ShowImmediately ? 0.1f : 0.6f,
-                () =>
-                {
-                    Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
-                    Ui.Open(popup, UiCanvasList.InteractiveTutorialPopups);
-                }
-            )
-            .SetLink(Node);
+        var delay = Stage.Tweens.Delay(
+            message.ShowImmediately ? 0.1f : 0.6f,
+            () =>
+            {
+                pending = null;
+                Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
+                Ui.Open(popup, UiCanvasList.InteractiveTutorialPopups);
+            }
+        );
+        delay.SetLink(Node);
+        pending = (message.CurrentStep, delay);
+    }
+
+    private void Cancel()
+    {
+        if (pending is not { } waiting)
+            return;
+        pending = null;
+        waiting.Delay.Kill();
+        Ui.Close(Views.InteractionBlockScreen, UiCanvasList.InteractionBlock);
     }
 }
 
