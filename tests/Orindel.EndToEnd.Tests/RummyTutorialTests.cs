@@ -6,6 +6,7 @@ using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd.Layoff;
@@ -131,20 +132,48 @@ public sealed class RummyTutorialTests
         Assert.DoesNotContain(hand.CardViews, card => card.Node.GetOrAdd<CanvasGroup>().BlocksRaycasts);
     }
 
-    [Fact]
-    public void AKilledTutorialStartsOver()
+    /// <summary>
+    /// A tutorial left by closing the app is offered again and shows the one lesson that fits the table, with the hand
+    /// as the lessons before it left it, then goes on to its end.
+    /// </summary>
+    /// <remarks>A sort is the hand's own and the server hears nothing of it, so a lesson after one may show it again.</remarks>
+    [Theory]
+    [InlineData(GameId.VivurOv, MeldingSet2, MeldingSet2)]
+    [InlineData(GameId.Romme, SortingSequence, SortingSequence)]
+    [InlineData(GameId.Romme, MeldingSequence1, SortingSequence)]
+    [InlineData(GameId.VivurOv, ManualSorting, ManualSorting)]
+    [InlineData(GameId.Romme, DiscardingSource2, DiscardingSource2)]
+    public void AKilledTutorialIsTakenUpAtItsLesson(
+        GameId game,
+        InteractiveTutorialStepEnum leftAt,
+        InteractiveTutorialStepEnum step
+    )
     {
-        using var app = new HeadlessApp();
+        using var app = new HeadlessApp(new Options { Game = game });
         var pupil = new RummyPupil(app);
         pupil.Arrive();
-        pupil.FollowLessonsUntil(MeldingSet2);
+        pupil.FollowLessonsUntil(leftAt);
+        var cards = HandCardIds(app);
 
         app.Restart(kill: true);
-        pupil.SitDown();
+        app.Click(
+            app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton), seconds: 120).ConfirmButton
+        );
+        pupil.AwaitPopup();
+        app.Wait(2);
 
-        Assert.Equal(Welcome, pupil.Step);
+        Assert.Equal(step, pupil.Step);
+        Assert.Equal(
+            $"TutorialStep{(int)step}",
+            Assert.Single(app.OpenViewNames, name => name.StartsWith("TutorialStep"))
+        );
+        Assert.Equal(cards.Order(), HandCardIds(app).Order());
         pupil.FollowLessonsUntil(Final);
+        Assert.Empty(app.Errors);
     }
+
+    private static List<int> HandCardIds(HeadlessApp app) =>
+        [.. app.Resolve<IRommePilesManager>().GetLocalHand()!.CardViews.Select(card => card.Id)];
 
     [Fact]
     public void SkippingTheCountOpensTheResultOnceAndLosesNoCard()

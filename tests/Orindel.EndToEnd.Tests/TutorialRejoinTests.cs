@@ -15,7 +15,16 @@ public sealed class TutorialRejoinTests
 {
     /// <summary>The games whose tutorial is taken up where it stood; the others' lessons start over.</summary>
     public static TheoryData<GameId> TakenUp =>
-        [GameId.MauMau, GameId.Skat, GameId.Spades, GameId.Backgammon, GameId.Canasta, GameId.Tarot];
+        [
+            GameId.MauMau,
+            GameId.Skat,
+            GameId.Spades,
+            GameId.Backgammon,
+            GameId.Canasta,
+            GameId.Tarot,
+            GameId.VivurOv,
+            GameId.Romme,
+        ];
 
     [Theory]
     [MemberData(nameof(TakenUp))]

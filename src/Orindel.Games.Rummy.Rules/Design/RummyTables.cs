@@ -38,8 +38,7 @@ internal static class RummyTables
 
     private static TableGroupDefinition<T> Tutorial<T>()
         where T : TableDefinition, new() =>
-        // Its lessons would begin again on a table that the restart has laid further on, so it starts over.
-        TutorialTables.For<T>(Seats(TutorialPlayers), places: TutorialPlayers, rounds: 1, startsOver: true);
+        TutorialTables.For<T>(Seats(TutorialPlayers), places: TutorialPlayers, rounds: 1);
 
     private static TableGroupDefinition<T> Ladder<T>(int players, float commission, string idSuffix = "")
         where T : TableDefinition, new() =>

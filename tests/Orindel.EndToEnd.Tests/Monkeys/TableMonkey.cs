@@ -4,6 +4,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Rummy.Rules;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Cards;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Games.Rummy.Table.Piles;

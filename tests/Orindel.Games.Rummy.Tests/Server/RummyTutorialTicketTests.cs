@@ -18,18 +18,17 @@ public sealed class RummyTutorialTicketTests : IAsyncLifetime
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
     [Fact]
-    public async Task TheTutorialNeverTimesOutStartsAgainIfInterruptedAndLeadsToLevelTwoWithLongTurns()
+    public async Task TheTutorialNeverTimesOutIsKeptIfInterruptedAndLeadsToLevelTwoWithLongTurns()
     {
         var player = new RummyPlayer(server, await server.NewPlayerAsync(), RommeRuleSet.Classic);
         await player.SitDown(TableGroupIds.Tutorial);
         await player.WaitUntil(() => player.Table.IsToMove);
         await server.AdvanceAsync(TimeSpan.FromHours(1), stepSeconds: 600);
         Assert.Equal(3, player.Steps.Count);
-        Assert.Equal(TicketResolveType.ChargeBack, (await player.Resolve()).ResolveType);
+        // An app closed in the middle finds the same tutorial again at its next start.
+        Assert.Equal(TicketResolveType.GameStillRunning, (await player.Resolve()).ResolveType);
         Assert.Empty(player.Account.PublicProfile.Statistics);
 
-        player = new(server, player.Account, RommeRuleSet.Classic);
-        await player.SitDown(TableGroupIds.Tutorial);
         await player.PlayUntil(() => player.Table.IsGameOver);
         Assert.Equal(10, (await player.Resolve()).Rewards.GetAmount(ItemConstants.XP));
         Assert.Equal([2], player.Account.PrivateProfile.PendingLevelUpRewards);

@@ -1,5 +1,6 @@
 using Orindel.Art.Kit;
 using Orindel.Driving;
+using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Tutorial;
 using Orindel.Shared.Games;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;

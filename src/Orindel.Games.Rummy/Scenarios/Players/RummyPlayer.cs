@@ -57,6 +57,13 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
                 return false;
             App.Host.Click(App.Exposed(result.ContinueButton.Node)!.Value);
         }
+        // The tutorial's table takes only the move that its lesson asks for.
+        else if (new RummyPupil(App) is { IsLearning: true } pupil)
+        {
+            if (!pupil.IsPopupOpen())
+                return false;
+            pupil.FollowLesson(pupil.Step);
+        }
         else if (Model is { RommeClientState: RommeClientState.Draw, CurrentDrawCardActions: [_, ..] })
             PlayTurn();
         else if (Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true })

@@ -1,17 +1,20 @@
 using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Rules.Messages;
 using Orindel.Games.Rummy.Table.Tutorial;
+using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 
 namespace Orindel.Games.Rummy.Table.Commands;
 
-// In the tutorial these take the place of the ordinary commands: they advance it and narrow the moves on offer.
+// In the tutorial these take the place of the ordinary commands: they advance it and narrow the moves on offer. An
+// answer of the server ends the step that waits for it, so that a rejoin, which replays the match at once and shows
+// none of the lessons on the way, leaves the tutorial at the step that fits the table.
 
 public sealed class RommeRoundSetupInteractiveTutorialCommand : RommeRoundSetupCommand
 {
     public override void Execute(bool isInstant)
     {
         Tutorial.SetNextStep();
-        base.Execute(isInstant: false);
+        base.Execute(isInstant);
     }
 }
 
@@ -21,15 +24,15 @@ public sealed class RommeTurnStartedInteractiveTutorialCommand : RommeTurnStarte
     {
         switch (Tutorial.GetCurrentInteractiveTutorialStep())
         {
-            case InteractiveTutorialStepEnum.DiscardingTarget1:
+            case DiscardingTarget1:
                 RemoveDrawCardAction(DrawCardType.DrawFromDrawPile);
                 if (Model.IsLocalPlayer(Data.ActivePlayerIndex))
-                    Tutorial.SetNextStep();
+                    Tutorial.FinishAwaitedStep();
                 break;
             // A quick reader is past the greeting before the deal ends.
-            case InteractiveTutorialStepEnum.Welcome:
-            case InteractiveTutorialStepEnum.SetAndSequences:
-            case InteractiveTutorialStepEnum.DrawCardFromDrawPile:
+            case Welcome:
+            case SetAndSequences:
+            case DrawCardFromDrawPile:
                 RemoveDrawCardAction(DrawCardType.DrawFromDiscardPile);
                 break;
             case var step:
@@ -47,13 +50,13 @@ public sealed class RommeCardDrawnInteractiveTutorialCommand : RommeCardDrawnCom
 {
     public override void Execute(bool isInstant)
     {
-        base.Execute(isInstant: false);
+        base.Execute(isInstant);
         if (!IsLocal)
             return;
 
-        if (Tutorial.GetCurrentInteractiveTutorialStep() == InteractiveTutorialStepEnum.DrawCardFromDiscardPile)
+        if (Tutorial.AwaitedStep == DrawCardFromDiscardPile)
             Model.AllowedMoveCardActions.RemoveAll(move => move.Target.Type == RommePileType.Discard);
-        Tutorial.SetNextStep();
+        Tutorial.FinishAwaitedStep();
     }
 }
 
@@ -61,9 +64,9 @@ public sealed class RommeMeldCreatedInteractiveTutorialCommand : RommeMeldCreate
 {
     public override void Execute(bool isInstant)
     {
-        base.Execute(isInstant: false);
+        base.Execute(isInstant);
         if (IsLocal)
-            Tutorial.SetNextStep();
+            Tutorial.FinishAwaitedStep();
     }
 }
 
@@ -71,13 +74,13 @@ public sealed class RommeMeldExtendedInteractiveTutorialCommand : RommeMeldExten
 {
     public override void Execute(bool isInstant)
     {
-        base.Execute(isInstant: false);
+        base.Execute(isInstant);
         if (!IsLocal)
             return;
 
-        if (Tutorial.GetCurrentInteractiveTutorialStep() == InteractiveTutorialStepEnum.JokerExchangeTarget)
+        if (Tutorial.AwaitedStep == JokerExchangeTarget)
             Model.AllowedMoveCardActions.Clear();
-        Tutorial.SetNextStep();
+        Tutorial.FinishAwaitedStep();
     }
 }
 
@@ -85,7 +88,7 @@ public sealed class RommeRoundResultInteractiveTutorialCommand : RommeRoundResul
 {
     public override void Execute(bool isInstant)
     {
-        Tutorial.SetNextStep();
+        Tutorial.FinishAwaitedStep();
         base.Execute(isInstant);
     }
 }

@@ -21,6 +21,8 @@ public class RommeCardDiscardedCommand : RommeServerMessageCommand<CardDiscarded
         DiscardDisplay.Show(Data.DiscardCardAction, MessageBus, Model);
         HandlePileSnapshots(Data.PileSnapshots, IsLocal, hadReplacedJokers ? UnusedJokersKey : SnapshotAppliedKey);
         ResetLastCardHighlight();
+        if (IsLocal && Tutorial.IsActive)
+            Tutorial.Discarded();
         MessageBus.Publish(new CoreGameBusMessages.ActivePlayerChanged());
     }
 }

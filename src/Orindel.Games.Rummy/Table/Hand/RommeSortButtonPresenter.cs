@@ -22,7 +22,7 @@ public class RommeSortButtonPresenter : UiChildPresenter
 
     protected virtual string LabelKey => isSortBySequence ? "CoreGame.SortSequences" : "CoreGame.SortSets";
 
-    protected override void OnLoaded() => SortButton.Clicked += OnClick;
+    protected override void OnLoaded() => SortButton.Clicked += () => Sort(byPlayer: true);
 
     protected override void OnBeforeOpen()
     {
@@ -34,7 +34,11 @@ public class RommeSortButtonPresenter : UiChildPresenter
 
     protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
 
-    protected virtual void OnClick()
+    /// <summary>
+    /// Sorts as a click does. A sort that the player did not ask for, as the one of a lesson that a rejoin has passed
+    /// by, is not announced as the player's.
+    /// </summary>
+    public virtual void Sort(bool byPlayer)
     {
         if (Piles.GetLocalHand() is not { } hand)
             return;
@@ -44,15 +48,17 @@ public class RommeSortButtonPresenter : UiChildPresenter
                 ? RommeSharedSortUtils.MoveAcesToBestSpots(
                     RommeSharedSortUtils.SortBy(hand.CardViews, RommeCardComparer.CompareBySequencesAcesAtEnd())
                 )
-                : RommeSharedSortUtils.SortBy(hand.CardViews, RommeCardComparer.CompareBySets())
+                : RommeSharedSortUtils.SortBy(hand.CardViews, RommeCardComparer.CompareBySets()),
+            byPlayer
         );
     }
 
-    protected void Apply(List<IRommeCard> order)
+    protected void Apply(List<IRommeCard> order, bool byPlayer)
     {
         Piles.GetLocalHand()?.ApplySort(order);
         SetNextOrder(!isSortBySequence);
-        Bus.Publish(new UserInteractionSortingTriggered());
+        if (byPlayer)
+            Bus.Publish(new UserInteractionSortingTriggered());
     }
 
     private void SetNextOrder(bool bySequence)

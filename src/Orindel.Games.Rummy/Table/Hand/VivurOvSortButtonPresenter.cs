@@ -33,15 +33,15 @@ public sealed class VivurOvSortButtonPresenter : RommeSortButtonPresenter
         Show(true);
     }
 
-    protected override void OnClick()
+    public override void Sort(bool byPlayer)
     {
         if (IsBestSortEnabled)
-            OnClickAsync().Forget();
+            SortBestAsync(byPlayer).Forget();
         else
-            base.OnClick();
+            base.Sort(byPlayer);
     }
 
-    private async Task OnClickAsync()
+    private async Task SortBestAsync(bool byPlayer)
     {
         // The search gets values of its own, as the views change while it runs.
         var known = Piles.GetLocalHand()?.CardViews.Where(card => !card.IsObfuscated) ?? [];
@@ -54,7 +54,7 @@ public sealed class VivurOvSortButtonPresenter : RommeSortButtonPresenter
                 int.MaxValue
             )
         );
-        Apply(sorted);
+        Apply(sorted, byPlayer);
     }
 
     private void Show(bool show) => SortButton.Node.Active = show;

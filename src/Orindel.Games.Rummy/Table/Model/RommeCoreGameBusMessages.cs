@@ -127,7 +127,11 @@ public static class RommeCoreGameBusMessages
 
     // The tutorial
 
-    public sealed record InteractiveTutorialStepUpdated(InteractiveTutorialStepEnum CurrentStep) : IBusMessage;
+    /// <param name="IsMoveMade">The step's move is on the table already, as after a rejoin: its lesson is not shown.</param>
+    public sealed record InteractiveTutorialStepUpdated(
+        InteractiveTutorialStepEnum CurrentStep,
+        bool IsMoveMade = false
+    ) : IBusMessage;
 
     public sealed record NextTutorialStep : IBusMessage;
 

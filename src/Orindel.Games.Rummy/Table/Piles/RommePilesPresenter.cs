@@ -107,7 +107,8 @@ public sealed class RommePilesPresenter : UiChildPresenter
         if (deal.MoveInstant)
         {
             dealt.ForEach(entry => Move(entry.DealCardVo, entry.TargetPileVo));
-            Piles.GetLocalHand()?.Sort();
+            if (deal.SortCards)
+                Piles.GetLocalHand()?.Sort();
         }
         else
         {

@@ -15,6 +15,10 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
     private const float PopupDelay = 0.6f;
 
     private Tween? delayedCall;
+    private Tween? sorting;
+    private bool isPrepared;
+    private InteractiveTutorialStepEnum shownStep = None;
+    private bool isSortedByPlayer;
     private int? cardToPlay;
 
     public required Node RoundPanel { get; init; }
@@ -38,6 +42,9 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
     [Inject]
     private IRommePilesManager Piles { get; set; } = null!;
 
+    [Inject]
+    private RommeInteractiveTutorial Tutorial { get; set; } = null!;
+
     private RommeLocalPlayerHandPileView PlayerHand => Piles.GetLocalHand()!;
 
     public void ResetTween() => delayedCall?.Kill();
@@ -47,6 +54,7 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
         // A player who is quicker than the popup does not need it.
         Bus.Subscribe<UserInteractionDiscardTriggered>(_ => ResetTween(), this);
         Bus.Subscribe<MeldExtended>(_ => ResetTween(), this);
+        Bus.Subscribe<UserInteractionSortingTriggered>(_ => isSortedByPlayer = true, this);
         Bus.Subscribe<InteractiveTutorialStepUpdated>(OnStepUpdated);
     }
 
@@ -67,54 +75,65 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
     {
         Bus.UnsubscribeAll(this);
         cardToPlay = null;
+        (isPrepared, shownStep) = (false, None);
         if (!MenuButton.Active)
             ClearAway();
         MenuButton.Active = RoundPanel.Active = true;
     }
 
+    // Each step sets the table up whole, as a rejoin may begin the tutorial at any step.
     private void OnStepUpdated(InteractiveTutorialStepUpdated message)
     {
         var step = message.CurrentStep;
         Log.Info($"InteractiveTutorialPresenter -> StepUpdate: {step}");
-        ShowPopup(step);
+        CatchUpWithSorts(step);
+        if (message.IsMoveMade)
+            ClosePopups();
+        else
+            ShowPopup(step);
         PlayerHand.EnableCardInteraction(false);
-        cardToPlay = step switch
+        var card = message.IsMoveMade ? null : CardOfStep(step);
+        cardToPlay = step is DiscardingTarget1 or JokerExchangeTarget or DiscardingTarget2 ? card : null;
+        if (step == Final)
         {
-            DiscardingTarget1 => InteractiveTutorialSettings.DiamondsNine,
-            JokerExchangeTarget => InteractiveTutorialSettings.ClubsJack,
-            DiscardingTarget2 => InteractiveTutorialSettings.ClubsFour,
-            _ => null,
-        };
-        switch (step)
+            ClearAway();
+            return;
+        }
+
+        if (!isPrepared)
+            PrepareTutorial();
+        AllowSorting(step is SortingSet or SortingSequence);
+        var drawsFromDiscard = step.IsAtOrAfter(DrawCardFromDiscardPile);
+        AllowPileHighlight(
+            draw: step.IsAtOrAfter(DrawCardFromDrawPile) && !drawsFromDiscard,
+            discard: drawsFromDiscard
+        );
+        if (card is { } id)
+            EnableCard(id);
+    }
+
+    /// <summary>A rejoin passes by the sorting lessons: the hand is sorted as each would have left it.</summary>
+    private void CatchUpWithSorts(InteractiveTutorialStepEnum step)
+    {
+        var (from, sorted) = (shownStep, isSortedByPlayer);
+        (shownStep, isSortedByPlayer) = (step, false);
+        foreach (var lesson in new[] { SortingSet, SortingSequence })
         {
-            case Welcome:
-                PrepareTutorial();
-                AllowSorting(false, delay: 0);
-                AllowPileHighlight(draw: false, discard: false);
-                break;
-            case DrawCardFromDrawPile or DrawCardFromDiscardPile:
-                AllowPileHighlight(draw: step == DrawCardFromDrawPile, discard: step == DrawCardFromDiscardPile);
-                break;
-            case SortingSet or SortingSequence:
-                AllowSorting(true, PlayerHand.CardAnimationTime);
-                break;
-            case DiscardingSource1 or DiscardingTarget1:
-                EnableCard(InteractiveTutorialSettings.DiamondsNine);
-                break;
-            case JokerExchangeSource or JokerExchangeTarget:
-                EnableCard(InteractiveTutorialSettings.ClubsJack);
-                break;
-            case ManualSorting:
-                EnableCard(InteractiveTutorialSettings.Joker);
-                break;
-            case DiscardingSource2 or DiscardingTarget2:
-                EnableCard(InteractiveTutorialSettings.ClubsFour);
-                break;
-            case Final:
-                ClearAway();
-                break;
+            var isPassed = Tutorial.Teaches(lesson) && lesson.IsAtOrAfter(from) && !lesson.IsAtOrAfter(step);
+            if (isPassed && !(lesson == from && sorted))
+                Stage.Scenes.FindAll<RommeSortButtonPresenter>().FirstOrDefault()?.Sort(byPlayer: false);
         }
     }
+
+    private static int? CardOfStep(InteractiveTutorialStepEnum step) =>
+        step switch
+        {
+            DiscardingSource1 or DiscardingTarget1 => InteractiveTutorialSettings.DiamondsNine,
+            JokerExchangeSource or JokerExchangeTarget => InteractiveTutorialSettings.ClubsJack,
+            ManualSorting => InteractiveTutorialSettings.Joker,
+            DiscardingSource2 or DiscardingTarget2 => InteractiveTutorialSettings.ClubsFour,
+            _ => null,
+        };
 
     private void ShowPopup(InteractiveTutorialStepEnum step)
     {
@@ -135,6 +154,7 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
 
     private void PrepareTutorial()
     {
+        isPrepared = true;
         Ui.PreloadTutorialSteps(RommeViews.TutorialSteps);
         RoundPanel.Active = MenuButton.Active = false;
         Ui.Open(RommeViews.SkipTutorialPopup, UiCanvasList.Popups);
@@ -142,9 +162,14 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
 
     private void ClearAway()
     {
+        ClosePopups();
+        Ui.Close(RommeViews.SkipTutorialPopup, UiCanvasList.Popups);
+    }
+
+    private void ClosePopups()
+    {
         ResetTween();
         Unblock();
-        Ui.Close(RommeViews.SkipTutorialPopup, UiCanvasList.Popups);
         Ui.CloseAllByLayer(UiCanvasList.InteractiveTutorialPopups);
     }
 
@@ -152,8 +177,17 @@ public sealed class InteractiveTutorialPresenter : UiChildPresenter
 
     private void EnableCard(int id) => PlayerHand.GetCardView(id)?.SetInteractable(true);
 
-    private void AllowSorting(bool allow, float delay) =>
-        Tweens.Delay(delay, () => Bus.Publish(new SetSortButtonInteractable(allow))).SetLink(Node);
+    // The sort waits for the cards that are still moving into the hand.
+    private void AllowSorting(bool allow)
+    {
+        sorting?.Kill();
+        if (allow)
+            sorting = Tweens
+                .Delay(PlayerHand.CardAnimationTime, () => Bus.Publish(new SetSortButtonInteractable(true)))
+                .SetLink(Node);
+        else
+            Bus.Publish(new SetSortButtonInteractable(false));
+    }
 
     private void AllowPileHighlight(bool draw, bool discard) =>
         Bus.Publish(new SetAllowPileHighlight(draw, discard, Model.RommeClientState));

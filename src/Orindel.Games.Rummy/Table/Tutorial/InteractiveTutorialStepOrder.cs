@@ -31,6 +31,10 @@ public static class InteractiveTutorialStepOrder
     public static IReadOnlyList<InteractiveTutorialStepEnum> BestSortTutorialOrderList { get; } =
     [.. OrderList.Where(step => step != SortingSequence)];
 
+    /// <summary>Whether the step is <paramref name="other"/>, or comes after it.</summary>
+    public static bool IsAtOrAfter(this InteractiveTutorialStepEnum step, InteractiveTutorialStepEnum other) =>
+        OrderList.ToList().IndexOf(step) >= OrderList.ToList().IndexOf(other);
+
     /// <summary>The server hears nothing of these steps; the others end with its answer to a move.</summary>
     public static bool IsCompletedOnClient(this InteractiveTutorialStepEnum step) =>
         step

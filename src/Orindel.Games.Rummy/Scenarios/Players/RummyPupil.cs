@@ -2,19 +2,23 @@ using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Screens.CardStyles;
 using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.Tutorial;
+using Orindel.TestAutomation.Driving;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialSettings;
 using static Orindel.Games.Rummy.Table.Tutorial.InteractiveTutorialStepEnum;
 
-namespace Orindel.Driving;
+namespace Orindel.Games.Rummy.Scenarios.Players;
 
 /// <summary>A newcomer who does, with the pointer alone, what the rummy tutorial says.</summary>
-public sealed class RummyPupil(HeadlessApp app)
+public sealed class RummyPupil(AppDriver app)
 {
     /// <summary>Carries a card to its place in one go, without waiting to be told where that is.</summary>
     public bool Drags { get; init; }
 
     public InteractiveTutorialStepEnum Step =>
         app.Resolve<RommeInteractiveTutorial>().GetCurrentInteractiveTutorialStep();
+
+    /// <summary>The table is the tutorial's, and its lessons are not over.</summary>
+    public bool IsLearning => app.Resolve<RommeInteractiveTutorial>().IsActive && Step is not (None or Final);
 
     private IRommePilesManager Piles => app.Resolve<IRommePilesManager>();
     private Node DiscardPile => Piles.GetPileView(RommePileType.Discard)!.Node;
