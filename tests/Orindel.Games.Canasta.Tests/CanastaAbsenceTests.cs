@@ -3,10 +3,12 @@ using Orindel.Driving;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table.Model;
+using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 
 namespace Orindel.Games.Canasta.Tests;
@@ -42,6 +44,39 @@ public sealed class CanastaAbsenceTests
         app.Until(() => player.Model.CanastaClientState == CanastaClientState.Idle, seconds: 10);
         Assert.True(player.Piles.LocalHand!.AmountCards < cards);
         Assert.Empty(toasts);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_table_behind_the_kick_out_shows_the_melds_and_stock_as_they_stood_when_the_seat_was_lost()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 1 });
+        var player = new CanastaPlayer(app);
+        (int Melds, int Stock) Table() => (player.Piles.Melds.Count(), player.Piles.Draw.AmountCards);
+        bool SeatLost() =>
+            app.Resolve<MatchModel>().LastLocalCoreGamePlayerStatus == CoreGamePlayerStatus.HumanReplacedByAgent;
+        player.SitDown(2);
+        for (var turn = 0; turn < 10 && !player.Piles.Melds.Any() && player.AwaitTurn(); turn++)
+            player.PlayTurn();
+        Assert.True(player.Piles.Melds.Any(), "No meld was laid in ten turns.");
+
+        // The table as it stands in the last frame in which the seat is still the player's.
+        var table = Table();
+        app.Until(
+            () =>
+            {
+                if (!SeatLost())
+                    table = Table();
+                return app.IsOpen<CoreGameKickedOutPopupPresenter>();
+            },
+            seconds: 600
+        );
+        app.Wait(3);
+        var kickOut = app.Find<CoreGameKickedOutPopupPresenter>();
+        Assert.Equal(table, Table());
+
+        app.Click(kickOut.BackToLobbyButton);
+        app.ReachLobby();
         Assert.Empty(app.Errors);
     }
 }

@@ -101,9 +101,7 @@ public partial class MatchmakingStateChart
         ApplyPreMatchEndModifier();
         Bus.PublishOnMainThread(new MatchmakingMessages.MatchOver(MatchModel));
         Bus.PublishOnMainThread(new FlyingRewardsMessages.ClearTargets());
-        Ui.CloseAllByLayer(UiCanvasList.Popups);
-        Ui.CloseAllByLayer(UiCanvasList.GameplayPopups);
-        Ui.CloseAllByLayer(UiCanvasList.Chat);
+        CloseTablePopups();
         Missions.EnableTaskUpdateVisualization(false);
         Clubs.EnableTaskUpdateVisualization(false);
 
@@ -187,6 +185,7 @@ public partial class MatchmakingStateChart
     private async Task LeaveAfterKickOut()
     {
         await Resolve(FinishedFromValue.TimeoutAtTable);
+        CloseTablePopups();
         OnBackToLobbyAction();
     }
 
@@ -201,7 +200,16 @@ public partial class MatchmakingStateChart
 
         Request.Data[TicketDataConstants.StartedFromKey] = StartedFromValue.RematchAfterTimeout;
         await Resolve(FinishedFromValue.TimeoutAtTable);
+        CloseTablePopups();
         MainState.StartCoreGameEvent.Trigger(Request);
+    }
+
+    /// <summary>The table's own questions and results, which a kick-out leaves standing behind its popup.</summary>
+    private void CloseTablePopups()
+    {
+        Ui.CloseAllByLayer(UiCanvasList.Popups);
+        Ui.CloseAllByLayer(UiCanvasList.GameplayPopups);
+        Ui.CloseAllByLayer(UiCanvasList.Chat);
     }
 
     private Task<BackendResponse<ResolveTicket.ResponsePayload>> Resolve(string reason) =>

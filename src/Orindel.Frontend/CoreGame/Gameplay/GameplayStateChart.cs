@@ -239,11 +239,18 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     private void LeaveGameplay()
     {
         GameplayExit();
-        ResetCoreGame();
+
+        // A seat given to a bot leaves the table as it stood behind the popup that says so; leaving it clears the table.
+        if (!IsSeatTaken)
+            ResetCoreGame();
         AnnounceGameOver();
         CloseSpeechBubbles();
         UnsubscribeFromGameplayMessages();
     }
+
+    private bool IsSeatTaken =>
+        !MatchModel.GameAbortedByPlayer
+        && MatchModel.LastLocalCoreGamePlayerStatus == CoreGamePlayerStatus.HumanReplacedByAgent;
 
     private void GameplayExit()
     {
