@@ -79,7 +79,7 @@ internal sealed partial class BackgammonReferee
             TurnStartedMessage(isFirstTurn: openingDice is not null),
             openingDice is null ? RollOrDoubleMessage() : PlaceCheckersMessage(),
         ];
-        return Announce(seat, messages) with { TimeLimit = limit };
+        return Announce(seat, messages) with { TimeLimit = limit, Bank = allowance.Bank };
     }
 
     /// <summary>A taken double gives the turn back to the doubler, whose dice are rolled at once.</summary>
@@ -92,6 +92,7 @@ internal sealed partial class BackgammonReferee
         {
             Pause = BackgammonPace.Dice,
             TimeLimit = limit,
+            Bank = allowance.Bank,
         };
     }
 

@@ -22,10 +22,14 @@ internal sealed partial class BackgammonReferee
 
     private static Message Tell(string key, IGameServerMessageValue value) => new(key, (_, _) => value);
 
-    /// <summary>A new turn for the seat: its own time, and its bank behind it.</summary>
+    /// <summary>
+    /// A new turn for the seat: its own time, and its bank behind it. The match stretches the own time for a beginner,
+    /// and the bank pays only for what goes beyond the stretched time.
+    /// </summary>
     private TimeSpan Allow(int seat, TimeSpan own)
     {
-        allowance = (own, bank.Left(seat));
+        var factor = setup.Definition.MoveTimeoutFactor > 0 ? setup.Definition.MoveTimeoutFactor : 1;
+        allowance = (own * factor, bank.Left(seat));
         return bank.Limit(seat, own);
     }
 
@@ -57,6 +61,7 @@ internal sealed partial class BackgammonReferee
         {
             Pause = steps.Aggregate(TimeSpan.Zero, (sum, step) => sum + step.Pause),
             TimeLimit = steps.LastOrDefault(step => step.TimeLimit is not null)?.TimeLimit,
+            Bank = allowance.Bank,
         };
 
     private static Func<TurnTime, byte[]> Encoder(Message message, int seat) =>

@@ -136,8 +136,9 @@ internal sealed partial class BackgammonReferee : IReferee
             steps.Add(step);
         }
 
-        // The time bank pays for what the seat's part of the turn took beyond its own time.
-        if (Waiting is not { Seats: [var next] } || next != seat)
+        // The time bank pays for what the seat's part of the turn took beyond its own time. A turn that the server
+        // plays for a player whose time ran out is no thinking of theirs: they keep their bank for when they are back.
+        if (move.Mover != Mover.StandIn && (Waiting is not { Seats: [var next] } || next != seat))
             bank.Spend(seat, own, move.Thought);
         return new(IsAccepted: true, Join(move.Seat, steps));
     }
@@ -178,6 +179,24 @@ internal sealed partial class BackgammonReferee : IReferee
             Phase.RollOrDouble => [RollOrDoubleMessage()],
             Phase.Answering => [DoublingAskedMessage(offer!)],
             _ => [CheckerMoveUndoneMessage(null), PlaceCheckersMessage()],
+        };
+        return Announce(seat, messages, only: seat);
+    }
+
+    /// <summary>
+    /// The pending question again for a player who came back in their turn, which the match renews whole from their
+    /// answer: told with the turn's clocks, their own time and what they have left in the bank.
+    /// </summary>
+    public Announcement? Renew(int seat)
+    {
+        if (Remind(seat) is null)
+            return null;
+
+        List<Message> messages = phase switch
+        {
+            Phase.Answering => [DoublingAskedMessage(offer!)],
+            Phase.RollOrDouble => [TurnStartedMessage(isFirstTurn: false), RollOrDoubleMessage()],
+            _ => [TurnStartedMessage(isFirstTurn: false), CheckerMoveUndoneMessage(null), PlaceCheckersMessage()],
         };
         return Announce(seat, messages, only: seat);
     }

@@ -159,16 +159,23 @@ internal sealed class MatchState
         {
             var isAbsent =
                 announcement.Seat >= 0 && statuses[announcement.Seat] == CoreGamePlayerStatus.HumanUnresponsive;
-            // A beginner's longer turns are for thinking over a move; a result on show, the last one too, keeps its
-            // own time.
-            var factor = Referee.Waiting?.Kind is WaitKind.Move or WaitKind.Formality
-                ? Definition.MoveTimeoutFactor
-                : 1;
-            Turn = new(time, isAbsent ? AbsentTimeLimit : limit * factor, full: limit * factor);
+            var full = Stretched(announcement, limit);
+            Turn = new(time, isAbsent ? AbsentTimeLimit : full, full);
         }
 
         QuietAt = time + announcement.Pause;
         Write(announcement, time, byHuman);
+    }
+
+    /// <summary>
+    /// A beginner's longer turns are for thinking over a move; a result on show, the last one too, keeps its own time,
+    /// and so does the time bank that the limit includes.
+    /// </summary>
+    private TimeSpan Stretched(Announcement announcement, TimeSpan limit)
+    {
+        var factor = Referee.Waiting?.Kind is WaitKind.Move or WaitKind.Formality ? Definition.MoveTimeoutFactor : 1;
+        var bank = announcement.Bank < limit ? announcement.Bank : limit;
+        return (limit - bank) * factor + bank;
     }
 
     private void Write(Announcement announcement, DateTime time, bool byHuman)

@@ -476,6 +476,47 @@ public sealed class BackgammonRefereeTests
         Assert.Equal(own, table.TimesTold<BackgammonContinueAfterDoublingMessageValue>(resumed => resumed.TurnTimer));
     }
 
+    /// <summary>
+    /// A turn that the server played for a player who let their time run out took none of their thinking time: their
+    /// bank is whole, and when they come back in a later turn it is renewed whole, with its clocks, from the answer.
+    /// </summary>
+    [Fact]
+    public void A_turn_played_for_an_absent_player_leaves_the_bank_and_their_return_renews_the_whole_turn()
+    {
+        var table = new Table(balances: [1000, 1000]);
+        var seat = table.PlayToRollOrDouble();
+        table.PlayTurn(seat, Mover.StandIn, TimeSpan.FromSeconds(81));
+        var other = 1 - seat;
+        table.PlayTurn(other, Mover.Bot, TimeSpan.Zero);
+        Assert.Equal(seat, table.Last<BackgammonTurnStartedMessageValue>().ActivePlayerIndex);
+        Assert.Equal(TimeSpan.FromSeconds(80), table.Limit);
+
+        var renewal = table.Referee.Renew(seat)!;
+        Assert.Null(renewal.News[other]);
+        Assert.Equal(
+            [BackgammonServerMessageKey.TurnStarted, BackgammonServerMessageKey.RollOrDouble],
+            Keys(renewal, seat)
+        );
+        table.Hear(renewal);
+        var whole = (TimeSpan.FromSeconds(20), TimeSpan.FromSeconds(60));
+        Assert.Equal(whole, table.TimesTold<BackgammonTurnStartedMessageValue>(told => told.TurnTimer));
+        Assert.Null(table.Referee.Renew(other));
+    }
+
+    /// <summary>A beginner's longer turn stretches the turn's own time; the bank stays, and pays only beyond it.</summary>
+    [Fact]
+    public void A_beginners_turn_is_longer_by_its_own_time_alone()
+    {
+        var table = new Table(balances: [1000, 1000], timeFactor: 4);
+        var seat = table.PlayToRollOrDouble();
+        Assert.Equal((TimeSpan.FromSeconds(80), TimeSpan.FromSeconds(60)), (table.Limit, table.Bank));
+
+        table.PlayTurn(seat, Mover.Player, TimeSpan.FromSeconds(75));
+        table.PlayTurn(1 - seat, Mover.Bot, TimeSpan.Zero);
+        Assert.Equal(seat, table.Last<BackgammonTurnStartedMessageValue>().ActivePlayerIndex);
+        Assert.Equal(TimeSpan.FromSeconds(60), table.Bank);
+    }
+
     private static byte[] Action(string key, IClientMessageValue value) =>
         codec.Encode(new ClientMessage { Key = key, Value = value });
 
@@ -495,11 +536,17 @@ public sealed class BackgammonRefereeTests
             [],
         ];
 
-        public Table(long?[] balances) =>
+        public Table(long?[] balances, float timeFactor = 1) =>
             Referee = new BackgammonRules().CreateReferee(
                 new(
                     GameId.Backgammon,
-                    definition,
+                    new()
+                    {
+                        Ruleset = definition.Ruleset,
+                        NumberOfPlayers = definition.NumberOfPlayers,
+                        NumberOfRounds = definition.NumberOfRounds,
+                        MoveTimeoutFactor = timeFactor,
+                    },
                     5,
                     [CoreGamePlayerStatus.HumanActive, CoreGamePlayerStatus.HumanActive],
                     balances
@@ -514,6 +561,9 @@ public sealed class BackgammonRefereeTests
 
         /// <summary>The time allowed for the turn that the last step began.</summary>
         public TimeSpan Limit { get; private set; }
+
+        /// <summary>What of <see cref="Limit"/> is the seat's bank.</summary>
+        public TimeSpan Bank { get; private set; }
 
         /// <summary>Lets bots play until a seat is asked to roll or double; that seat.</summary>
         public int PlayToRollOrDouble()
@@ -532,6 +582,15 @@ public sealed class BackgammonRefereeTests
         }
 
         public List<string> Proceed() => Hear(Referee.Proceed());
+
+        /// <summary>Plays the seat's turn to its end, each move thought over for as long as given, and goes on to the next.</summary>
+        public void PlayTurn(int seat, Mover mover, TimeSpan thought)
+        {
+            while (Referee.Waiting is { Seats: [var waited] } && waited == seat)
+                Judge(new(seat, Referee.ChooseAction(seat, Mover.StandIn), mover) { Thought = thought });
+            while (Referee.Waiting is null && !Referee.IsOver)
+                Proceed();
+        }
 
         public List<string> Resign(int seat) => Hear(Referee.Resign(seat)!);
 
@@ -566,10 +625,10 @@ public sealed class BackgammonRefereeTests
         /// <summary>The last message of that kind in what the last step told that seat.</summary>
         public T Told<T>(int seat) => heardBySeat[seat].Select(message => message.Value).OfType<T>().Last();
 
-        private List<string> Hear(Announcement announcement)
+        public List<string> Hear(Announcement announcement)
         {
             last = announcement;
-            Limit = announcement.TimeLimit ?? Limit;
+            (Limit, Bank) = announcement.TimeLimit is { } limit ? (limit, announcement.Bank) : (Limit, Bank);
             heardBySeat =
             [
                 .. announcement.News.Select(news =>

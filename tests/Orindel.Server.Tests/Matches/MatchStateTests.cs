@@ -13,12 +13,12 @@ public sealed class MatchStateTests
     [Theory]
     [InlineData(2)]
     [InlineData(1)] // the last result is shown with its time, though nobody need confirm it
-    public void ABeginnersLongerTurnsLeaveTheTimeToConfirmAResultAsItIs(int rounds)
+    public void ABeginnersLongerTurnsLeaveTheTimeToConfirmAResultAndTheTimeBankAsTheyAre(int rounds)
     {
         var state = new MatchState(GameId.Lorvix, setup => new RoundsReferee(setup), Stored(rounds, timeFactor: 4));
         ProceedUntilWaiting(state);
 
-        Assert.Equal(RoundsReferee.MoveTime * 4, state.Turn.Limit);
+        Assert.Equal(RoundsReferee.MoveTime * 4 + RoundsReferee.BankTime, state.Turn.Limit);
 
         Play(state, [1]);
         ProceedUntilWaiting(state);
@@ -31,7 +31,7 @@ public sealed class MatchStateTests
         {
             Play(state, [0]);
             ProceedUntilWaiting(state);
-            Assert.Equal(RoundsReferee.MoveTime * 4, state.Turn.Limit);
+            Assert.Equal(RoundsReferee.MoveTime * 4 + RoundsReferee.BankTime, state.Turn.Limit);
         }
     }
 
@@ -70,6 +70,7 @@ public sealed class MatchStateTests
     private sealed class RoundsReferee(MatchSetup setup) : IReferee
     {
         public static readonly TimeSpan MoveTime = TimeSpan.FromSeconds(30);
+        public static readonly TimeSpan BankTime = TimeSpan.FromSeconds(60);
         public static readonly TimeSpan ResultTime = TimeSpan.FromSeconds(45);
 
         private int played;
@@ -80,7 +81,7 @@ public sealed class MatchStateTests
         public Announcement Proceed()
         {
             Waiting = new([0], WaitKind.Move, TimeSpan.Zero);
-            return Tell(MoveTime);
+            return Tell(MoveTime + BankTime) with { Bank = BankTime };
         }
 
         public Ruling Judge(Move move)

@@ -11,6 +11,9 @@ public sealed record Announcement(int Seat, IReadOnlyList<SeatNews?> News)
     /// <summary>Starts a new turn of this length, which includes any time bank that the game grants.</summary>
     public TimeSpan? TimeLimit { get; init; }
 
+    /// <summary>The part of <see cref="TimeLimit"/> that is the seat's time bank, which a beginner's longer turns leave as it is.</summary>
+    public TimeSpan Bank { get; init; }
+
     /// <summary>A step that tells each seat one message or nothing.</summary>
     public static Announcement OneEach(int seat, IEnumerable<Func<TurnTime, byte[]>?> messages) =>
         new(seat, [.. messages.Select(SeatNews.Of)]);
