@@ -20,6 +20,9 @@ public abstract class BaseClientModel : IClientModel
     public bool IsLocalPlayerActive => LocalPlayerIndex == ActivePlayerIndex;
     public bool IsRejoining => LastAppliedStep is { MoveInstant: true };
 
+    /// <summary>The server has marked the local player away, and they have not said yet that they are back.</summary>
+    public bool IsLocalPlayerAway => MatchModel.LastLocalCoreGamePlayerStatus == CoreGamePlayerStatus.HumanUnresponsive;
+
     [Inject]
     protected MatchModel MatchModel { get; private set; } = null!;
 

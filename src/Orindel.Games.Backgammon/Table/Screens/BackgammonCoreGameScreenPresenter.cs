@@ -243,6 +243,10 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
         ConfirmButton.Node.Active = moves.Count == 0 && !Model.CanForceMove;
         RefreshDiceUsage();
 
+        // What the board would play by itself counts at the server as the player's own doing: for a player marked
+        // away it would answer the question for them. The server plays their turn, or they do once they are back.
+        if (Model.IsLocalPlayerAway)
+            return;
         if (Model.CanForceMove)
         {
             if (moves.Count == 0)

@@ -45,4 +45,55 @@ public sealed class BackgammonReturnTests
         player.LeaveResult();
         Assert.Empty(app.Errors);
     }
+
+    /// <summary>
+    /// A player who leaves a turn to its clocks is asked once they have run out, and the question stays over the
+    /// board through the seat's next turn, which the server plays for them, into the one after it. Answered there,
+    /// the turn is theirs though they take a person's time over the roll and over every checker.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(14)] // the seat's checker is forced while the question is up
+    public void The_question_waits_for_the_answer_and_the_turn_it_renews_is_played_at_a_persons_pace(int seed)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Backgammon,
+                Seed = seed,
+                Language = LanguageId.German,
+                Size = (1280, 720),
+            }
+        );
+        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
+        player.SitDown(seats: 2);
+        var back = new ComingBack(app, player, new BackgammonFaults());
+        var slow = new ComingBack(app, player, new BackgammonFaults(), pace: 7);
+
+        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
+        var limit = app.AtServerTable(table => table.State.Turn.Limit).TotalSeconds;
+        var waited = 0.0;
+        for (; !app.IsAskedForActivity && waited < 600; waited += 0.5)
+            app.Wait(0.5);
+        Assert.InRange(waited, limit, limit + 5);
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.IsOpponentsTurn), seconds: 200);
+            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.WaitsForPlayer) is not null, 200);
+        }
+        var (_, isInTurn) = back.StayAwayAndAnswer(reading: 5);
+        Assert.True(isInTurn);
+        app.Until(() => !app.IsAskedForActivity, seconds: 5);
+
+        // The turn that the answer renews is played at a person's pace; the rest at the usual one.
+        Assert.Equal(1, slow.PlayByHand(turns: 1));
+        var turns = back.PlayByHand();
+        Assert.True(turns >= 5, $"{turns} turns by hand");
+        player.LeaveResult();
+        Assert.Empty(app.Errors);
+
+        bool IsStillAsked() =>
+            app.IsAskedForActivity ? true : throw new InvalidOperationException("The question closed unanswered.");
+    }
 }

@@ -13,7 +13,14 @@ namespace Orindel.EndToEnd.Tests.Faults.Returns;
 /// moment before answering it, and taking a moment over every move after it.
 /// </summary>
 /// <param name="step">The player's next move, by default the seat player's.</param>
-internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame game, Func<bool>? step = null)
+/// <param name="pace">How long the player takes over each move after the answer.</param>
+internal sealed class ComingBack(
+    HeadlessApp app,
+    SeatPlayer player,
+    FaultGame game,
+    Func<bool>? step = null,
+    double pace = ComingBack.Pause
+)
 {
     /// <summary>How long a player takes to read the question, and to make each move after it.</summary>
     public const double Pause = 2;
@@ -28,7 +35,11 @@ internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame g
                 + status.AgentMovesUnresponsiveTotal.GetValueOrDefault(id);
         });
 
+    private const double Glance = 0.5;
+
     public CoreGamePlayerStatus Status => app.AtServerTable(table => table.State.Statuses[table.Seat]);
+
+    private bool IsTurn() => app.AtServerTable(table => table.WaitsForPlayer is WaitKind.Move or WaitKind.Formality);
 
     private bool IsAskedAgain =>
         app.OpenViews.OfType<CoreGameInactivePopupPresenter>().Any(popup => popup.IamBackButton.IsButtonActive);
@@ -75,8 +86,13 @@ internal sealed class ComingBack(HeadlessApp app, SeatPlayer player, FaultGame g
                 if (app.AtServerTable(table => !table.State.IsOver))
                     Assert.Equal(standIn, StandInMoves);
 
-                app.Wait(Pause);
-                var isTurn = app.AtServerTable(table => table.WaitsForPlayer is WaitKind.Move or WaitKind.Formality);
+                // A slow player's pause can span the opponent's whole turn: the seat's turns are told apart meanwhile.
+                for (var paused = 0.0; paused < pace; paused += Glance)
+                {
+                    app.Wait(Math.Min(Glance, pace - paused));
+                    wasTurn &= IsTurn();
+                }
+                var isTurn = IsTurn();
                 if (isTurn && !wasTurn)
                 {
                     app.AssertTableEqualsServers(game);
