@@ -16,13 +16,7 @@ public sealed class EventRenewalTests : IDisposable
 
     public EventRenewalTests()
     {
-        app = new HeadlessApp(
-            new Options { Game = GameId.Romme, Environment = EnvironmentId.Development.Reference },
-            new Veteran { Level = 8 }
-        );
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
+        app = RommeLobby.Start();
     }
 
     private EventFeatureClientService Events => app.Resolve<EventFeatureClientService>();

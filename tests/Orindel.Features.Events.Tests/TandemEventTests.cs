@@ -24,13 +24,7 @@ public sealed class TandemEventTests : IDisposable
 
     public TandemEventTests()
     {
-        app = new HeadlessApp(
-            new Options { Game = GameId.Romme, Environment = EnvironmentId.Development.Reference },
-            new Veteran { Level = 8 }
-        );
-        app.Click("Development");
-        app.SignInAsGuest();
-        app.ReachLobby();
+        app = RommeLobby.Start();
         app.Host.Run(app.Resolve<EventCheatFunctions>().StartEvent(EventFeatureConstants.TandemEvent));
         app.Until(() => Tandem.EventFeatureSeasonProgress is not null && Tandem.TandemEventSeasonProgress is not null);
     }
