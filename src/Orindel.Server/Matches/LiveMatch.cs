@@ -60,9 +60,6 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     {
         var isRejoin = lastStepIndex < 0 && state.Log(seat.Index).Count > 0;
         seat.NextStep = null;
-        if (isRejoin)
-            NoteActivity(work, seat);
-
         if (!isRunning)
         {
             isRunning = true;
@@ -72,6 +69,11 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
             else
                 state.Turn.Start = work.Now;
         }
+
+        // Coming back to the match is coming back to the table, after the clock has gone on: a turn renewed before it
+        // would be moved on by the time that the match stood still.
+        if (isRejoin)
+            ComeBack(work, seat);
 
         var log = state.Log(seat.Index);
         seat.NextStep = Math.Clamp(lastStepIndex, -1, log.Count - 1) + 1;
@@ -101,16 +103,7 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 break;
 
             case { MessageType: CoreGamePlayerMessageType.IndicateActivity }:
-                // A turn that began while the player was away is a short one, and may be nearly over. Having come
-                // back, they get time enough to move, and are not marked away again if it runs out all the same.
-                var isBackInTurn =
-                    IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive;
-                NoteActivity(work, seat);
-                if (isBackInTurn)
-                {
-                    Record(work, new JournalEntry.Renewed(work.Now, seat.Index));
-                    seat.LastMissedTurn = state.Turn;
-                }
+                ComeBack(work, seat);
                 break;
 
             case { MessageType: CoreGamePlayerMessageType.PlayerAction } when seat.NextStep is not null && Admit(seat):
@@ -254,6 +247,22 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         );
         if (state.MovesMade == movesBefore)
             throw new InvalidOperationException($"The referee refused its own move for seat {seat.Index}.");
+    }
+
+    /// <summary>
+    /// The player says they are back, or rejoins the match. A turn that began while they were away is a short one, and
+    /// may be nearly over: having come back, they get time enough to move, and are not marked away again if it runs
+    /// out all the same.
+    /// </summary>
+    private void ComeBack(MatchWork work, Seat seat)
+    {
+        var isBackInTurn = IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive;
+        NoteActivity(work, seat);
+        if (!isBackInTurn)
+            return;
+
+        Record(work, new JournalEntry.Renewed(work.Now, seat.Index));
+        seat.LastMissedTurn = state.Turn;
     }
 
     private void NoteActivity(MatchWork work, Seat seat)

@@ -143,6 +143,35 @@ public sealed class CanastaHostTests : IAsyncLifetime
         }
     }
 
+    /// <summary>
+    /// Coming back to the match in a turn that began while the player was away, short and nearly over, is coming back
+    /// to the table: the turn starts again, whole, from then on, and the player is not marked away once more at once.
+    /// </summary>
+    [Fact]
+    public async Task APlayerWhoRejoinsInAShortTurnOfTheirsWhileAwayGetsAWholeTurnFromThenOn()
+    {
+        var anna = await WirePlayer.Seasoned(server, ruleset: CanastaRuleSet.Classic);
+        await anna.SitDown();
+        var seat = Seat(anna);
+        int Turns() =>
+            Told(anna).Count(told => told is CanastaTurnStartedMessageValue turn && turn.ActivePlayerIndex == seat);
+        await anna.WaitUntil(() => anna.Status == CoreGamePlayerStatus.HumanUnresponsive);
+        var turns = Turns();
+        await anna.WaitUntil(() => Turns() > turns);
+
+        // The turn of a player who is away lasts 15 s.
+        await server.AdvanceAsync(TimeSpan.FromSeconds(13));
+        await anna.Rejoin();
+
+        var now = server.Clock.GetUtcNow().UtcDateTime;
+        var renewal = Assert.IsType<CanastaInvalidRequestMessageValue>(Told(anna)[^1]);
+        Assert.Equal((now, now.AddSeconds(30)), (renewal.TimeStampNow, renewal.TimeStampTimeOut));
+        await server.AdvanceAsync(TimeSpan.FromSeconds(25));
+        Assert.Equal(CoreGamePlayerStatus.HumanActive, anna.Status);
+        await anna.Move(Discard(renewal.AllowedMoveCardActions!));
+        Assert.IsType<CanastaCardDiscardedMessageValue>(Told(anna)[^1]);
+    }
+
     /// <summary>Answers each player's turns and results until the match is over for all of them.</summary>
     private async Task PlayToTheEnd(params WirePlayer[] players)
     {
