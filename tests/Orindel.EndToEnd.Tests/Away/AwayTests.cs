@@ -41,13 +41,14 @@ public sealed class AwayTests
     /// <summary>Past the tutorial, and with the tables of two rounds open.</summary>
     private static readonly Veteran Player = new() { Level = 6 };
 
-    public static TheoryData<GameId, int> Seeds()
-    {
-        int[] seeds = Environment.GetEnvironmentVariable("ORINDEL_AWAY")?.Split('-') is [var first, .. var rest]
+    public static TheoryData<GameId, int> Seeds() =>
+        [.. Games.SelectMany(game => ChosenSeeds().Select(seed => (game, seed)))];
+
+    /// <summary>The seeds that <c>ORINDEL_AWAY</c> names, as "first-last" or one; by default the first two.</summary>
+    internal static int[] ChosenSeeds() =>
+        Environment.GetEnvironmentVariable("ORINDEL_AWAY")?.Split('-') is [var first, .. var rest]
             ? [.. Enumerable.Range(int.Parse(first), int.Parse(rest.LastOrDefault(first)) - int.Parse(first) + 1)]
             : [1, 2];
-        return [.. Games.SelectMany(game => seeds.Select(seed => (game, seed)))];
-    }
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -84,6 +84,26 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
         FinishTurn();
     }
 
+    /// <summary>
+    /// One gesture of the seat's turn, as a player who takes their time makes it: the draw, a meld, a lay-off or the
+    /// discard. False if the table takes no move of the seat now.
+    /// </summary>
+    public bool PlayOneMove()
+    {
+        if (State == CanastaClientState.Draw)
+        {
+            Count("draw");
+            App.Click(Piles.Draw);
+            App.Until(() => State != CanastaClientState.Draw || !Model.IsBoardInteractable, LongestWait);
+            return true;
+        }
+        if (State != CanastaClientState.Meld || !Model.IsBoardInteractable)
+            return false;
+        if (!TryMeld() && !TryLayOff() && State == CanastaClientState.Meld)
+            Discard();
+        return true;
+    }
+
     /// <summary>All of a turn that comes after the draw.</summary>
     public void FinishTurn()
     {
