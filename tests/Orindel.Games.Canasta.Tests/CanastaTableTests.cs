@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 using Orindel.Art.Kit.Buttons;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Engine.Input;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Matchmaking.Tables;
@@ -238,6 +240,34 @@ public sealed class CanastaTableTests(ITestOutputHelper output)
         Assert.Equal(CanastaClientState.Meld, model.CanastaClientState);
         Assert.DoesNotContain(piles.LocalHand.CardViews, card => card.IsSelected);
         Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void ATapChoosesTheCardItPressedThoughTheHandMovesAnotherUnderTheFingerBeforeItLifts()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta }, new Veteran { Level = 6 });
+        var player = new CanastaPlayer(app);
+        var (model, piles) = (player.Model, player.Piles);
+        player.SitDown(2, "table_3");
+        player.AwaitTurn();
+        app.Click(piles.Draw);
+        app.Until(() => model.CanastaClientState == CanastaClientState.Meld && model.IsBoardInteractable);
+        var hand = piles.LocalHand!;
+        var pressed = hand.CardViews.First(card => !card.IsWildCard);
+        var other = hand.CardViews.Last(card => card.Rank != pressed.Rank);
+
+        // The hand is laid out anew between the press and the release, as when drawn cards fly in, so that another
+        // card lies under the finger as it lifts.
+        var point = app.Reach(pressed.Node);
+        app.Stage.Input.PressPointer(point);
+        app.Host.Step();
+        hand.CardContainer.WorldPosition += pressed.Node.WorldPosition - other.Node.WorldPosition;
+        app.Host.Step();
+        Assert.Same(other, app.Stage.Input.GetFirstComponentRaycast<CanastaCardView>(new(point)));
+        app.Stage.Input.ReleasePointer(point);
+        app.Host.Step();
+
+        Assert.Equal([pressed], hand.CardViews.Where(card => card.IsSelected));
     }
 
     [Fact]

@@ -83,15 +83,26 @@ public sealed class CanastaInteractionController
     /// <summary>The meld that the selection goes onto, a card at a time as the server takes each; null when none.</summary>
     private CanastaPileView? layingOffOnto;
 
+    /// <summary>
+    /// The pile and card that the last press began on. Its tap acts on them, though the hand, laid out anew as drawn
+    /// cards come in or a selected card rises, moves another card under the finger before it lifts.
+    /// </summary>
+    private (CanastaPileView? Pile, CanastaCardView? Card) pressed;
+
     private List<CanastaCardView> Selected => Piles.LocalHand?.CardViews.FindAll(card => card.IsSelected) ?? [];
 
     /// <summary>Taps of the meld state: a hand card toggles, the discard pile takes it, a meld takes it on.</summary>
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Model.CanastaClientState != CanastaClientState.Meld || Under<CanastaPileView>(pointer) is not { } pile)
+        var (pile, card) = pressed;
+        pressed = default;
+        if (Model.CanastaClientState != CanastaClientState.Meld || pile is null)
             return;
-        if (pile == Piles.LocalHand && Under<CanastaCardView>(pointer) is { } card)
-            Toggle(card);
+        if (pile == Piles.LocalHand)
+        {
+            if (card is not null && pile.HasCardView(card))
+                Toggle(card);
+        }
         else if (pile.Type == CanastaPileType.Discard)
             Discard();
         else if (pile.Type == CanastaPileType.Meld && pile.Index >= 0)
@@ -106,6 +117,7 @@ public sealed class CanastaInteractionController
     {
         warningAlreadyShown = false;
         var card = Under<CanastaCardView>(pointer);
+        pressed = (Under<CanastaPileView>(pointer), card);
         if (card is not null && Piles.LocalHand?.HasCardView(card) == true)
         {
             if (MayLift(card))
