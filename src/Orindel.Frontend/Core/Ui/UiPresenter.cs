@@ -17,6 +17,7 @@ public class UiPresenter : Component
     private IUiPresenterAnimation? uiPresenterAnimation;
     private UiChildPresenter[] uiChildPresenters = [];
     private bool isUnloaded;
+    private bool blocksRaycasts = true;
 
     public event Action<UiViewDefinition>? UiLoaded;
     public event Action<UiViewDefinition>? UiOpened;
@@ -139,6 +140,7 @@ public class UiPresenter : Component
     {
         canvas = Node.GetOrAdd<Canvas>();
         canvasGroup = Node.GetOrAdd<CanvasGroup>();
+        blocksRaycasts = canvasGroup.BlocksRaycasts;
         uiPresenterAnimation = Node.Get<IUiPresenterAnimation>();
         LoadChildPresenters();
         OnLoaded();
@@ -151,6 +153,7 @@ public class UiPresenter : Component
         UiOpened?.Invoke(UiViewDefinition);
         IsClosing = false;
         IsInteractable = false;
+        canvasGroup?.BlocksRaycasts = blocksRaycasts;
         Node.Active = true;
         IsVisible = true;
         TellChildren(child => child.NotifyBeforeOpen());
@@ -177,7 +180,9 @@ public class UiPresenter : Component
 
     private void BeginClosing()
     {
+        // A view on its way out lets the pointer through, so a tap right after answering reaches what it uncovers.
         IsInteractable = false;
+        canvasGroup?.BlocksRaycasts = false;
         IsClosing = true;
         TellChildren(child => child.NotifyBeforeClose());
         OnBeforeClose();
