@@ -19,7 +19,8 @@ namespace Orindel.EndToEnd.Tests.Away;
 /// A seat stays the player's: left alone until the server marks it away, the table asks whether the player is still
 /// there, and one tap on the answer gives the seat back, to be played by hand to the match's end; and a player who
 /// closes the app and opens it again is offered the seat and plays on in it, at the server's table.
-/// <c>ORINDEL_AWAY=1-50</c> runs those seeds for every game in place of the few that run by default.
+/// <c>ORINDEL_AWAY=1-50</c> runs those seeds for every game in place of the few that run by default, and
+/// <c>ORINDEL_AWAY=1-50:Canasta,Skat</c> for those games alone.
 /// </summary>
 public sealed class AwayTests
 {
@@ -42,13 +43,21 @@ public sealed class AwayTests
     private static readonly Veteran Player = new() { Level = 6 };
 
     public static TheoryData<GameId, int> Seeds() =>
-        [.. Games.SelectMany(game => ChosenSeeds().Select(seed => (game, seed)))];
+        [.. ChosenGames().SelectMany(game => ChosenSeeds().Select(seed => (game, seed)))];
 
     /// <summary>The seeds that <c>ORINDEL_AWAY</c> names, as "first-last" or one; by default the first two.</summary>
     internal static int[] ChosenSeeds() =>
-        Environment.GetEnvironmentVariable("ORINDEL_AWAY")?.Split('-') is [var first, .. var rest]
+        Asked().FirstOrDefault()?.Split('-') is [var first, .. var rest]
             ? [.. Enumerable.Range(int.Parse(first), int.Parse(rest.LastOrDefault(first)) - int.Parse(first) + 1)]
             : [1, 2];
+
+    /// <summary>The games that <c>ORINDEL_AWAY</c> names after its seeds, as in "1-50:Canasta,Skat"; by default all.</summary>
+    private static IEnumerable<GameId> ChosenGames() =>
+        Asked() is [_, var names]
+            ? Games.Where(game => names.Split(',').Contains($"{game}", StringComparer.OrdinalIgnoreCase))
+            : Games;
+
+    private static string[] Asked() => Environment.GetEnvironmentVariable("ORINDEL_AWAY")?.Split(':') ?? [];
 
     [Theory]
     [MemberData(nameof(Seeds))]
