@@ -127,7 +127,7 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
         else
         {
             foreach (var card in group)
-                Choose(card);
+                App.Click(card);
             App.Click("CreateMeldButton");
         }
         Count("meld");
@@ -191,28 +191,12 @@ public sealed class CanastaPlayer(AppDriver app, bool choosesSeats = true) : Sea
         }
         else
         {
-            Choose(card);
+            App.Click(card);
             App.Click(Piles.Discard);
         }
         Count("discard");
         App.Until(() => State != CanastaClientState.Meld, LongestWait);
     }
-
-    /// <summary>
-    /// Taps a card until it is chosen, as a person taps again: a tap in the moment that a closing popup still lies over
-    /// the table is lost.
-    /// </summary>
-    private void Choose(CanastaCardView card) =>
-        App.Until(
-            () =>
-            {
-                if (!card.IsSelected)
-                    App.Click(card);
-                return card.IsSelected || State != CanastaClientState.Meld;
-            },
-            10,
-            "the card chosen"
-        );
 
     private bool AwaitAnswer(Func<bool> done)
     {
