@@ -15,7 +15,7 @@ public sealed class CommandLineScenarioTests(ScenarioProcesses processes) : ICla
     {
         var run = await processes[game, scenario];
 
-        Assert.True(run.ExitCode == 0, run.Results);
+        Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}\n{run.Results}");
         Assert.Contains($"{performer}' class", run.Results);
         Assert.Contains("] ::PASSED::\n", run.Results);
         Assert.Empty(run.LoggedErrors);
