@@ -1,10 +1,13 @@
 using System.Text;
+using Autofac;
 using Microsoft.Extensions.DependencyInjection;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults;
 using Orindel.EndToEnd.Tests.Faults.Games;
+using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Canasta.Scenarios.Players;
@@ -41,19 +44,61 @@ public sealed class CanastaSlowRejoinTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void A_player_who_comes_back_and_plays_slowly_keeps_the_seat(int seed)
+    public void A_player_who_comes_back_and_plays_slowly_keeps_the_seat(int seed) =>
+        PlaysOnSlowly(seed, seed % 2 == 0 ? Leaving.Kill : Leaving.Close);
+
+    /// <summary>The app starts again in its own process, as the connection popup and a crash recovery have it.</summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_player_whose_app_reloads_in_its_process_and_plays_slowly_keeps_the_seat(int seed) =>
+        PlaysOnSlowly(seed, Reloads[seed / Moments % Reloads.Length]);
+
+    /// <summary>The connection breaks and the client's own reconnect brings it back, no question asked.</summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_player_whose_connection_comes_back_by_itself_and_plays_slowly_keeps_the_seat(int seed) =>
+        PlaysOnSlowly(seed, Leaving.Cut, outage: Outages[seed / Moments % Outages.Length]);
+
+    private enum Leaving
+    {
+        Close,
+        Kill,
+        Reload,
+        ReloadTwice,
+        ReloadWhileReconnecting,
+        Cut,
+    }
+
+    private static readonly Leaving[] Reloads = [Leaving.Reload, Leaving.ReloadTwice, Leaving.ReloadWhileReconnecting];
+
+    private static readonly int Moments = Enum.GetValues<Moment>().Length;
+
+    /// <summary>
+    /// Around the client's waits before its attempts to reconnect (0, 2, 4, 6, 8 and 10 s, so tried after 0, 2, 6, 12,
+    /// 20 and 30 s), short of the turns that a seat may miss.
+    /// </summary>
+    private static readonly double[] Outages = [0.3, 1.5, 2.5, 5.5, 6.5, 11.5, 12.5, 19.5, 21, 29, 31];
+
+    private static void PlaysOnSlowly(int seed, Leaving leaving, double outage = 0)
     {
         var random = new Random(seed);
-        var moment = (Moment)(seed % Enum.GetValues<Moment>().Length);
-        using var app = HeadlessApp.InLobby(
+        var moment = (Moment)(seed % Moments);
+        using var wire = new Wire();
+        using var app = new HeadlessApp(
             new Options
             {
                 Game = GameId.Canasta,
                 Seed = seed,
                 Language = LanguageId.German,
             },
-            Player
+            Player,
+            // A new process brings a new server, which the wire does not lead to.
+            leaving is Leaving.Close or Leaving.Kill
+                ? null
+                : wire.Install
         );
+        app.SignInAsGuest();
+        app.ReachLobby();
         var faults = FaultGame.For(GameId.Canasta);
         var player = new CanastaPlayer(app);
         player.SitDown(2, faults.Table(hasTwoRounds: true));
@@ -61,31 +106,139 @@ public sealed class CanastaSlowRejoinTests
         timeline.Note($"seed {seed}, leaving at {moment}");
 
         ReachMoment(app, player, moment, random);
-        timeline.Note($"leaving, {(seed % 2 == 0 ? "killed" : "closed")}");
-        app.Restart(kill: seed % 2 == 0);
-        var question = app.Find<ConfirmPopupPresenter>(open => app.CanClick(open.ConfirmButton));
+        try
+        {
+            Leave(app, wire, leaving, outage, random, timeline);
+            var pace = new SlowPace(app, player, random, timeline);
+            var start = Now(app);
+            app.Until(
+                () =>
+                {
+                    timeline.Look();
+                    Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>(), "The seat was lost.");
+                    if (IsOver(app) || (Now(app) - start).TotalSeconds > PlayedSeconds)
+                        return true;
+                    pace.Tick();
+                    return false;
+                },
+                seconds: 3600,
+                what: "three minutes of slow play"
+            );
+        }
+        catch (Exception error)
+        {
+            timeline.Look();
+            Assert.Fail($"{error.Message}\n{timeline}");
+        }
+        Assert.NotEqual(CoreGamePlayerStatus.HumanReplacedByAgent, Status(app));
+        if (leaving is not (Leaving.Cut or Leaving.ReloadWhileReconnecting))
+            Assert.Empty(app.Errors);
+    }
+
+    private static void Leave(
+        HeadlessApp app,
+        Wire wire,
+        Leaving leaving,
+        double outage,
+        Random random,
+        Timeline timeline
+    )
+    {
+        timeline.Note($"leaving: {leaving}");
+        switch (leaving)
+        {
+            case Leaving.Close or Leaving.Kill:
+                app.Restart(kill: leaving == Leaving.Kill);
+                break;
+            case Leaving.Reload:
+                Reload(app);
+                break;
+            case Leaving.ReloadTwice:
+                Reload(app);
+                app.Wait(random.NextDouble() * 3);
+                timeline.Note("reloading again");
+                Reload(app);
+                break;
+            case Leaving.ReloadWhileReconnecting:
+            {
+                Cut(app, wire, random.Next(1, 26) + random.NextDouble(), timeline);
+                Reload(app);
+                var mendIn = random.NextDouble() * 12;
+                timeline.Note($"reloading, the wire mended in {mendIn:0.0} s");
+                app.Wait(mendIn);
+                wire.Mend();
+                timeline.Note("mended");
+                break;
+            }
+            case Leaving.Cut:
+            {
+                Cut(app, wire, outage + random.NextDouble() * 0.4 - 0.2, timeline);
+                wire.Mend();
+                timeline.Note("mended");
+                return;
+            }
+        }
+
+        var question = AwaitRejoinQuestion(app, random, timeline);
         Assert.Equal(app.Resolve<L10N>().GetText("RejoinGamePopup.Header"), question.UiData.HeaderText);
         app.Wait(random.Next(0, 30));
         app.Click(question.ConfirmButton);
         timeline.Note("rejoined");
+    }
 
-        var pace = new SlowPace(app, player, random, timeline);
-        var start = Now(app);
+    /// <summary>Reloads in the app's own process, and waits until the scene that asked for it has gone.</summary>
+    private static void Reload(HeadlessApp app)
+    {
+        var scene = app.Stage.Scenes.Loaded[^1];
+        app.Resolve<IAppService>().ReloadApp();
+        app.Until(() => !scene.IsLoaded, seconds: 10, what: "the reload");
+    }
+
+    /// <summary>A start that found no connection offers to reload, which the player takes after reading it.</summary>
+    private static ConfirmPopupPresenter AwaitRejoinQuestion(HeadlessApp app, Random random, Timeline timeline)
+    {
+        ConfirmPopupPresenter? question = null;
+        app.Until(
+            () =>
+            {
+                question = app
+                    .Stage.Scenes.FindAll<ConfirmPopupPresenter>()
+                    .FirstOrDefault(open => app.CanClick(open.ConfirmButton));
+                if (
+                    question is null
+                    && app.OpenViews.OfType<ErrorReloadPopupPresenter>().FirstOrDefault() is { } error
+                    && app.CanClick(error.ReloadButton)
+                )
+                {
+                    app.Wait(random.Next(1, 6));
+                    timeline.Note("reloading from the error popup");
+                    app.Click(error.ReloadButton);
+                }
+                return question is not null;
+            },
+            seconds: 120,
+            what: "the question whether to rejoin"
+        );
+        return question!;
+    }
+
+    /// <summary>Cuts the wire and leaves it so for the outage, while the table tries to reconnect.</summary>
+    private static void Cut(HeadlessApp app, Wire wire, double outage, Timeline timeline)
+    {
+        app.ExpectsErrors = true;
+        wire.Cut();
+        app.AwaitDisconnection();
+        timeline.Note($"cut for {outage:0.0} s");
+        var end = Now(app).AddSeconds(outage);
         app.Until(
             () =>
             {
                 timeline.Look();
-                Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>(), $"The seat was lost.\n{timeline}");
-                if (IsOver(app) || (Now(app) - start).TotalSeconds > PlayedSeconds)
-                    return true;
-                pace.Tick();
-                return false;
+                return Now(app) >= end;
             },
-            seconds: 3600,
-            what: "three minutes of slow play"
+            seconds: outage + 5,
+            what: "the outage"
         );
-        Assert.NotEqual(CoreGamePlayerStatus.HumanReplacedByAgent, Status(app));
-        Assert.Empty(app.Errors);
     }
 
     private static void ReachMoment(HeadlessApp app, CanastaPlayer player, Moment moment, Random random)
@@ -153,10 +306,14 @@ public sealed class CanastaSlowRejoinTests
             }
             answerAt = null;
 
+            // The table lies behind the popup that says it is reconnecting.
             var model = player.Model;
             var mayMove =
-                model.CanastaClientState == CanastaClientState.Draw
-                || model is { CanastaClientState: CanastaClientState.Meld, IsBoardInteractable: true };
+                !app.IsOpen<CoreGameConnectionPopupPresenter>()
+                && (
+                    model.CanastaClientState == CanastaClientState.Draw
+                    || model is { CanastaClientState: CanastaClientState.Meld, IsBoardInteractable: true }
+                );
             if (app.IsOpen(nameof(CanastaUiCatalog.RoundEndPopup)) && app.FindButton("ContinueButton") is { } next)
             {
                 app.Click(next);
@@ -187,6 +344,8 @@ public sealed class CanastaSlowRejoinTests
     private sealed class Timeline(HeadlessApp app)
     {
         private readonly StringBuilder lines = new();
+        private readonly List<object> channels = [];
+        private readonly List<object> hubs = [];
         private string last = "";
 
         public void Note(string what) => lines.AppendLine($"{Now(app):HH:mm:ss.f} {what}");
@@ -206,11 +365,16 @@ public sealed class CanastaSlowRejoinTests
                 return $"server {state.Statuses[seat.Index]} missed {seat.TurnsMissedInARow} "
                     + $"wait {state.Referee.Waiting?.Seats.FirstOrDefault()}/{state.Referee.Waiting?.Kind} "
                     + $"turn {turn.Start:HH:mm:ss.f}+{turn.Limit.TotalSeconds}s{(turn.IsAsking ? " asking" : "")} "
-                    + $"next {(seat.NextStep is null ? "none" : "set")} steps {state.Log(seat.Index).Count}";
+                    + $"next {(seat.NextStep is null ? "none" : "set")} steps {state.Log(seat.Index).Count} "
+                    + $"seat on {Numbered(channels, seat.Channel)}";
             });
-            var model = app.Resolve<CanastaClientModel>();
+            var scope = app.Stage.Scenes.Loaded[^1].Scope;
+            var hub = scope.ResolveOptional<MatchModel>()?.HubConnection;
+            var table = scope.ResolveOptional<CanastaClientModel>() is { } model
+                ? $"{model.CanastaClientState}{(model.IsBoardInteractable ? " interactable" : "")}"
+                : "no table";
             var client =
-                $"client {model.CanastaClientState}{(model.IsBoardInteractable ? " interactable" : "")}"
+                $"client hub {Numbered(hubs, hub)}{(hub?.IsConnected == true ? " connected" : "")} {table}"
                 + $"{(app.IsAskedForActivity ? " asked" : "")}{(app.IsOpen<CoreGameKickedOutPopupPresenter>() ? " KICKED" : "")}";
             var now = $"{server} | {client}";
             if (now == last)
@@ -220,5 +384,15 @@ public sealed class CanastaSlowRejoinTests
         }
 
         public override string ToString() => lines.ToString();
+
+        /// <summary>Tells connections apart by the order in which they were first seen.</summary>
+        private static string Numbered(List<object> seen, object? connection)
+        {
+            if (connection is null)
+                return "none";
+            if (!seen.Contains(connection))
+                seen.Add(connection);
+            return $"#{seen.IndexOf(connection) + 1}";
+        }
     }
 }
