@@ -32,4 +32,37 @@ public sealed class HubClientTests : BackendTestBase
         Assert.Equal(["reconnecting", "reconnected", "reconnecting", "error", "closed"], events);
         Assert.Equal(4, attempts);
     }
+
+    /// <summary>
+    /// A table that goes while its connection is being restored, as at a reload, ends the attempt under way: were it
+    /// to connect after the next table's connection, it would take the seat from that one.
+    /// </summary>
+    [Fact]
+    public void AClientClosedDuringAnAttemptToReconnectNeverConnectsAgain()
+    {
+        var events = new List<string>();
+        var attempts = 0;
+        var asked = new TaskCompletionSource<Dictionary<string, string>>();
+        var options = new HubClientOptions(Server.AddressOf(DocumentHubProtocol.Path))
+        {
+            ReconnectDelays = [TimeSpan.Zero, TimeSpan.FromSeconds(2)],
+            Headers = () => ++attempts == 1 ? Task.FromResult(new Dictionary<string, string>()) : asked.Task,
+        };
+        var hub = new HubClient(Server.Clock, options);
+        hub.Reconnecting += () => events.Add("reconnecting");
+        hub.Reconnected += () => events.Add("reconnected");
+        hub.Closed += () => events.Add("closed");
+        Host.Run(hub.ConnectAsync());
+
+        Wait(Server.RestartAsync);
+        StepUntilNoticed(() => attempts == 2);
+        var closing = hub.CloseAsync();
+        asked.SetResult([]);
+        Host.Run(closing);
+        Host.RunFor(5);
+
+        Assert.Equal(["reconnecting", "closed"], events);
+        Assert.Equal(2, attempts);
+        Assert.False(hub.IsConnected);
+    }
 }
