@@ -70,6 +70,7 @@ public partial class MatchmakingStateChart
     private void ListenToConnection()
     {
         Connection.MatchReceived += OnMatchReceived;
+        Connection.MatchReceivedOnReconnect += OnMatchReceivedOnReconnect;
         Connection.StepAccepted += OnStepAccepted;
         Connection.ChatReceived += Chat.Receive;
         Connection.Aborted += AbortMatch;
@@ -86,6 +87,16 @@ public partial class MatchmakingStateChart
 
         AbortMatch();
         Log.Info($"Match {match.Id} is over, aborting it.");
+    }
+
+    /// <summary>
+    /// The break closed the question whether the player is there, and no step need follow the reconnect for a while:
+    /// the server's word on the seat decides at once whether it is asked again.
+    /// </summary>
+    private void OnMatchReceivedOnReconnect(Match match)
+    {
+        MatchModel.LastLocalCoreGamePlayerStatus = CoreGamePlayerStatus.Unknown;
+        ApplyPlayerStatus(match);
     }
 
     private async Task FetchProfiles()
@@ -176,9 +187,14 @@ public partial class MatchmakingStateChart
     private void OnStepAccepted(Match match, CoreGameStep step)
     {
         MatchModel.Match = match;
+        ApplyPlayerStatus(match);
+        gameStateChangedEvent.Trigger(step);
+    }
+
+    private void ApplyPlayerStatus(Match match)
+    {
         if (match.GameStatus.PlayerStatus.TryGetValue(UserId, out var status))
             OnPlayerStatusUpdatedMessage((CoreGamePlayerStatus)status);
-        gameStateChangedEvent.Trigger(step);
     }
 
     private void OnPlayerStatusUpdatedMessage(CoreGamePlayerStatus status)

@@ -44,12 +44,20 @@ public sealed class MatchConnection(
 
     private HubClient? hub;
     private bool isClosed;
+    private bool isReconnecting;
 
     /// <summary>Makes what every table's connection shares on a worker, while the table opens and the search runs.</summary>
     public static Task PrepareInBackground() =>
         Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(MatchConnection).TypeHandle));
 
     public event Action<Match>? MatchReceived;
+
+    /// <summary>
+    /// The match record that a connection made again brings, at a table that has shown steps: how the server has the
+    /// seat as it stands. Raised after <see cref="MatchReceived"/>. The first connect of a match or of a rejoin raises
+    /// none, as its record comes before the server has noted that the player is back.
+    /// </summary>
+    public event Action<Match>? MatchReceivedOnReconnect;
 
     /// <summary>Each step of this match once, in order.</summary>
     public event Action<Match, CoreGameStep>? StepAccepted;
@@ -88,7 +96,7 @@ public sealed class MatchConnection(
         hub.Reconnecting += OnReconnecting;
         hub.Reconnected += OnReconnected;
         hub.On<string>(MatchHubMethods.AbortMatch, _ => Post(() => Aborted?.Invoke()));
-        hub.On<Match>(MatchHubMethods.ReceiveMatch, match => Post(() => MatchReceived?.Invoke(match)));
+        hub.On<Match>(MatchHubMethods.ReceiveMatch, match => Post(() => Receive(match)));
         hub.On<Match, CoreGameStep>(MatchHubMethods.ReceiveAgentStep, (match, step) => Post(() => Accept(match, step)));
         hub.On<CoreGameChatMessage>(
             MatchHubMethods.ReceiveChatMessage,
@@ -127,6 +135,16 @@ public sealed class MatchConnection(
         StepAccepted?.Invoke(match, step);
     }
 
+    private void Receive(Match match)
+    {
+        // The server pushes the record on every connect; after a reconnect its next step may be long in coming.
+        var isReconnect = isReconnecting && matchModel.LatestStepIndexConsumed >= 0;
+        isReconnecting = false;
+        MatchReceived?.Invoke(match);
+        if (isReconnect)
+            MatchReceivedOnReconnect?.Invoke(match);
+    }
+
     private void Post(Action handle) =>
         dispatcher.Post(
             () =>
@@ -152,6 +170,7 @@ public sealed class MatchConnection(
 
     private void OnReconnecting()
     {
+        isReconnecting = true;
         Interrupted?.Invoke();
         CloseConnectionPopup();
         var timeout = (float)CoreGameConstants.Client.ConnectTimeout.TotalSeconds;
