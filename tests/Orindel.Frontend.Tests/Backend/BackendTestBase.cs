@@ -12,9 +12,16 @@ public sealed class BackendCollection;
 [Collection<BackendCollection>]
 public abstract class BackendTestBase : IDisposable
 {
-    private protected BackendTestBase() => Client = new(Server);
+    /// <param name="seed">The server's luck, which otherwise is beyond guessing: its ids, and the deals of its matches.</param>
+    private protected BackendTestBase(int? seed = null)
+    {
+        Server = Task.Run(() =>
+            TestServer.StartAsync(GameId.VivurOv, adjust: options => options with { Seed = seed })
+        ).Result;
+        Client = new(Server);
+    }
 
-    private protected TestServer Server { get; } = Task.Run(() => TestServer.StartAsync(GameId.VivurOv)).Result;
+    private protected TestServer Server { get; }
     private protected BackendClient Client { get; private set; }
     private protected HeadlessHost Host => Client.Host;
 

@@ -37,7 +37,14 @@ namespace Orindel.Frontend.Tests.Matchmaking;
 /// <summary>The matchmaking services against the real server, with the views and the game itself stood in for.</summary>
 public abstract class TableTestBase : BackendTestBase
 {
-    private protected TableTestBase() => StartApp();
+    /// <summary>
+    /// The deals are a seeded server's, so that a run repeats: dealt at random, about one match in forty ended before a
+    /// player who sat idle had missed the turns that lose the seat.
+    /// </summary>
+    private const int Luck = 1;
+
+    private protected TableTestBase()
+        : base(Luck) => StartApp();
 
     private protected PublicProfile Profile { get; } = new();
     private protected List<Item> Inventory { get; } = [new(ItemConstants.SC, 1000)];
