@@ -607,6 +607,10 @@ public sealed class RenderingTests : StageTest
         using var wholeCanvas = new SKCanvas(whole);
         try
         {
+            // Painted sharp first: the frames come back to back, and a worker that is slow to paint the arrows sharp
+            // would leave them drawn from a coarser stand-in.
+            foreach (var each in hosts)
+                each.Render().Dispose();
             for (var frame = 0; frame <= SteadyLayers.SteadyFrames * 2; frame++)
                 host.Stage.DrawChanges(canvas);
             for (var frame = 1; frame <= 4; frame++)
