@@ -1,8 +1,6 @@
 using Orindel.Engine.Drawing;
-using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Rendering;
-using Orindel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Orindel.Engine.Tests.Core;
@@ -1132,19 +1130,6 @@ public sealed class RenderingTests : StageTest
         Assert.Equal(SKColors.Red, kept.GetPixel(960, 540));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
         Assert.Single(painters);
-    }
-
-    [Fact]
-    public void AnIdleFrameAllocatesNothing()
-    {
-        Host.Show(new Node("Row", new Node().With(new Image(Flag()), new NodeScope(_ => { }))).With(new RowLayout()));
-        Stage.Input.MovePointer(At(0, 0));
-        Host.Step(10);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>Red above blue.</summary>

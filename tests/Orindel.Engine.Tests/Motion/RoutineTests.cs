@@ -3,6 +3,7 @@ using Orindel.Engine.Tests.Core;
 
 namespace Orindel.Engine.Tests.Motion;
 
+[Collection<AllocationMeasures>]
 public sealed class RoutineTests : StageTest
 {
     [Fact]
