@@ -656,6 +656,10 @@ public sealed class RenderingTests : StageTest
             host.Show(Box("Card", 20, 20, i * 10, 0).With(new Image(Flag())));
         using var kept = new SKBitmap(1280, 720);
         using var canvas = new SKCanvas(kept);
+
+        // Painted sharp first: the frames come back to back, and a worker that is slow to paint the cloth sharp would
+        // have it drawn anew, layer and all, when the sharp one is done.
+        host.Render().Dispose();
         for (var frame = 0; frame <= SteadyLayers.SteadyFrames * 2; frame++)
             host.Stage.DrawChanges(canvas);
 
