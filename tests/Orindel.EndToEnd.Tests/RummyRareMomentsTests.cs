@@ -11,6 +11,7 @@ using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table;
 using Orindel.Games.Rummy.Table.Model;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -145,46 +146,31 @@ public sealed class RummyRareMomentsTests
     }
 
     /// <summary>Its bots only draw and discard, and it refuses the player's move when told to.</summary>
-    private sealed class Meddler : IReferee
+    private sealed class Meddler : RefereeDecorator
     {
         private static readonly KeyedCodec Codec = new(RommeSerializationBinder.GetSerializationBinder());
 
-        private IReferee real = null!;
-
         public bool RefusesNextMove { get; set; }
-        public bool IsOver => real.IsOver;
-        public Wait? Waiting => real.Waiting is { } wait ? wait with { Thinking = TimeSpan.FromSeconds(0.1) } : null;
 
-        public IReferee Wrap(IReferee referee)
-        {
-            real = referee;
-            return this;
-        }
-
-        public Announcement Proceed() => real.Proceed();
+        public override Wait? Waiting =>
+            Inner.Waiting is { } wait ? wait with { Thinking = TimeSpan.FromSeconds(0.1) } : null;
 
         /// <summary>A draw from the stock, and that card thrown away again.</summary>
-        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
+        public override IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
         {
-            if (real.Waiting?.Kind != WaitKind.Move || ((RummyReferee)real).Round is not { } round)
-                return real.ChooseAction(seat, mover);
+            if (Inner.Waiting?.Kind != WaitKind.Move || ((RummyReferee)Inner).Round is not { } round)
+                return Inner.ChooseAction(seat, mover);
             RummyMove idle = round.HasDrawn
                 ? new RummyMove.Discard(round.Position.Hand[^1])
                 : new RummyMove.Draw(DrawCardType.DrawFromDrawPile);
             return [Codec.Encode(RummyMoveCodec.Write(idle, round.Position.Melds.Count))];
         }
 
-        public Announcement? Remind(int seat) => real.Remind(seat);
-
-        public void Report(CoreGameStatus status) => real.Report(status);
-
-        public MatchResult Result => real.Result;
-
-        public Ruling Judge(Move move)
+        public override Ruling Judge(Move move)
         {
             if (move.Mover == Mover.Player && RefusesNextMove)
                 (move, RefusesNextMove) = (move with { IsStale = true }, false);
-            return real.Judge(move);
+            return Inner.Judge(move);
         }
     }
 }
