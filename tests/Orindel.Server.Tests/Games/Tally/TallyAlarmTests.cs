@@ -1,5 +1,6 @@
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -61,31 +62,13 @@ public sealed class TallyAlarmTests
     }
 
     /// <summary>Counts the bots' choices.</summary>
-    private sealed class Counted(IReferee real, Action chosen) : IReferee
+    private sealed class Counted(IReferee real, Action chosen) : RefereeDecorator(real)
     {
-        public bool IsOver => real.IsOver;
-        public Wait? Waiting => real.Waiting;
-        public MatchResult Result => real.Result;
-
-        public Announcement Proceed() => real.Proceed();
-
-        public Ruling Judge(Move move) => real.Judge(move);
-
-        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
+        public override IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
         {
             chosen();
-            return real.ChooseAction(seat, mover);
+            return base.ChooseAction(seat, mover);
         }
-
-        public Announcement? Remind(int seat) => real.Remind(seat);
-
-        public Announcement? Renew(int seat) => real.Renew(seat);
-
-        public bool IsPending(int seat) => real.IsPending(seat);
-
-        public Announcement? Resign(int seat) => real.Resign(seat);
-
-        public void Report(CoreGameStatus status) => real.Report(status);
     }
 
     /// <summary>An alarm that only notes when it is set to ring.</summary>

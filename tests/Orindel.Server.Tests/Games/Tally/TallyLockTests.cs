@@ -2,6 +2,7 @@ using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Storage;
 using Orindel.Server.Testing;
+using Orindel.Server.Testing.Games;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -99,35 +100,19 @@ public sealed class TallyLockTests : IAsyncLifetime
         server.Run(store => store.Sql.Value<int>("SELECT count(*) FROM match_journal WHERE match_id = $1", matchId));
 
     /// <summary>Notes whether the referee was asked to think inside the database's lock.</summary>
-    private sealed class Watched(IReferee real, TallyLockTests test) : IReferee
+    private sealed class Watched(IReferee real, TallyLockTests test) : RefereeDecorator(real)
     {
-        public bool IsOver => real.IsOver;
-        public Wait? Waiting => real.Waiting;
-        public MatchResult Result => real.Result;
-
-        public Announcement Proceed() => real.Proceed();
-
-        public Ruling Judge(Move move)
+        public override Ruling Judge(Move move)
         {
             Note();
-            return real.Judge(move);
+            return base.Judge(move);
         }
 
-        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
+        public override IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
         {
             Note();
-            return real.ChooseAction(seat, mover);
+            return base.ChooseAction(seat, mover);
         }
-
-        public Announcement? Remind(int seat) => real.Remind(seat);
-
-        public Announcement? Renew(int seat) => real.Renew(seat);
-
-        public bool IsPending(int seat) => real.IsPending(seat);
-
-        public Announcement? Resign(int seat) => real.Resign(seat);
-
-        public void Report(CoreGameStatus status) => real.Report(status);
 
         private void Note()
         {
