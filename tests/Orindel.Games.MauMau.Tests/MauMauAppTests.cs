@@ -127,6 +127,32 @@ public sealed class MauMauAppTests
     }
 
     [Fact]
+    public void A_double_click_on_the_answer_that_one_is_back_plays_no_card_of_the_hand_under_its_button()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });
+        var player = Assert.IsType<MauMauPlayer>(GameDescriptors.Find(GameId.MauMau)!.Player(app));
+        player.SitDown(3);
+        var hand = app.Stage.Scenes.FindAll<MauMauLocalPlayerLocation>().Single(hand => hand.Node.ActiveInHierarchy);
+        var away = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton), seconds: 300);
+        app.Until(() => hand.IsMyTurn, 300);
+
+        // The lower edge of the button lies over the top of the hand.
+        var button = away.IamBackButton.Node.ScreenRect;
+        var point = button.Center with { Y = button.Bottom + 4 };
+        Assert.Contains(app.Stage.Input.HitTest(point), hit => hit.GetInParents<MauMauCardView>() is not null);
+        var cards = hand.Cards.Count();
+
+        // The second click comes while the question fades out.
+        app.Host.Click(point);
+        app.Until(() => away.IsClosing, seconds: 1);
+        app.Host.Click(point);
+        app.Host.RunFor(1);
+
+        Assert.Equal((cards, true), (hand.Cards.Count(), hand.IsMyTurn));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void The_deal_lays_one_first_card_and_leaves_a_view_for_every_card_that_the_server_can_still_deal()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau });

@@ -18,6 +18,7 @@ public class UiPresenter : Component
     private UiChildPresenter[] uiChildPresenters = [];
     private bool isUnloaded;
     private bool blocksRaycasts = true;
+    private bool controlsBlockRaycasts;
 
     public event Action<UiViewDefinition>? UiLoaded;
     public event Action<UiViewDefinition>? UiOpened;
@@ -140,7 +141,7 @@ public class UiPresenter : Component
     {
         canvas = Node.GetOrAdd<Canvas>();
         canvasGroup = Node.GetOrAdd<CanvasGroup>();
-        blocksRaycasts = canvasGroup.BlocksRaycasts;
+        (blocksRaycasts, controlsBlockRaycasts) = (canvasGroup.BlocksRaycasts, canvasGroup.ControlsBlockRaycasts);
         uiPresenterAnimation = Node.Get<IUiPresenterAnimation>();
         LoadChildPresenters();
         OnLoaded();
@@ -154,6 +155,7 @@ public class UiPresenter : Component
         IsClosing = false;
         IsInteractable = false;
         canvasGroup?.BlocksRaycasts = blocksRaycasts;
+        canvasGroup?.ControlsBlockRaycasts = controlsBlockRaycasts;
         Node.Active = true;
         IsVisible = true;
         TellChildren(child => child.NotifyBeforeOpen());
@@ -180,9 +182,12 @@ public class UiPresenter : Component
 
     private void BeginClosing()
     {
-        // A view on its way out lets the pointer through, so a tap right after answering reaches what it uncovers.
+        // A view on its way out lets the pointer through, so a tap right after answering reaches what it uncovers. Its
+        // controls keep the presses on them, which they no longer answer: the second click of a double click on the
+        // button that closed it must not land on what lies under that button.
         IsInteractable = false;
         canvasGroup?.BlocksRaycasts = false;
+        canvasGroup?.ControlsBlockRaycasts = true;
         IsClosing = true;
         TellChildren(child => child.NotifyBeforeClose());
         OnBeforeClose();
