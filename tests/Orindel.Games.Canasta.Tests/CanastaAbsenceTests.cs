@@ -7,9 +7,7 @@ using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Canasta.Scenarios.Players;
-using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
-using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 
@@ -47,36 +45,6 @@ public sealed class CanastaAbsenceTests
         Assert.True(player.Piles.LocalHand!.AmountCards < cards);
         Assert.Empty(toasts);
         Assert.Empty(app.Errors);
-    }
-
-    [Fact]
-    public void A_player_who_answers_that_they_are_back_and_at_once_taps_a_card_chooses_it()
-    {
-        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 3 });
-        var player = new CanastaPlayer(app);
-        var model = player.Model;
-        player.SitDown(2);
-        var away = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton), seconds: 300);
-        app.Until(() => model.IsLocalPlayerActive && model.CanastaClientState == CanastaClientState.Meld, seconds: 300);
-
-        // The card is tapped as soon as the table gives the turn back, while the question still fades out over it.
-        app.Click(away.IamBackButton);
-        app.Until(() => model.IsBoardInteractable, seconds: 3, what: "the turn back");
-        var card = Hand().CardViews.First(card => Front(card.Node.ScreenRect.Center) == card);
-        app.Host.Click(card.Node.ScreenRect.Center);
-
-        Assert.True(away is { IsClosing: true, Node.ActiveInHierarchy: true });
-        Assert.Equal([card], Hand().CardViews.Where(card => card.IsSelected));
-        Assert.Empty(app.Errors);
-
-        CanastaPileView Hand() => player.Piles.LocalHand!;
-
-        // The front-most card of the table at the point, past the question.
-        CanastaCardView? Front(Vector2 point) =>
-            app
-                .Stage.Input.HitTest(point)
-                .Select(hit => hit.GetInParents<CanastaCardView>())
-                .FirstOrDefault(card => card is not null);
     }
 
     [Fact]

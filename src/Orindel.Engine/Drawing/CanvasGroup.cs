@@ -32,16 +32,6 @@ public sealed class CanvasGroup : Component
         set => SetAndRestructure(ref field, value);
     } = true;
 
-    /// <summary>
-    /// True keeps the pointer on the controls below when the group lets it through elsewhere: a press there is theirs,
-    /// whether or not they answer it.
-    /// </summary>
-    public bool ControlsBlockRaycasts
-    {
-        get;
-        set => SetAndRestructure(ref field, value);
-    }
-
     public bool IgnoreParentGroups
     {
         get;

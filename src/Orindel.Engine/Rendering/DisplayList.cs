@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Orindel.Engine.Controls;
 using Orindel.Engine.Nodes;
 using Orindel.Engine.Scenes;
 
@@ -35,7 +34,7 @@ internal sealed class DisplayList(SceneManager scenes)
         for (var i = shown.Length - 1; i >= 0; i--)
         {
             var (graphic, state, _) = shown[i];
-            if (state.Hits != Hits.All || !graphic.IsHitAt(world) || state.Mask?.Admits(world) == false)
+            if (!state.TakesHits || !graphic.IsHitAt(world) || state.Mask?.Admits(world) == false)
                 continue;
 
             if (all is null)
@@ -53,7 +52,7 @@ internal sealed class DisplayList(SceneManager scenes)
         Version++;
         entries.Clear();
         foreach (var scene in scenes.LoadedSpan)
-            Collect(scene.Root, new Inherited(Order: null, Group: null, Hits: Hits.All, Mask: null));
+            Collect(scene.Root, new Inherited(Order: null, Group: null, TakesHits: true, Mask: null));
         entries.Sort(static (a, b) => (a.State.Order!.Value, a.Index).CompareTo((b.State.Order!.Value, b.Index)));
     }
 
@@ -73,16 +72,12 @@ internal sealed class DisplayList(SceneManager scenes)
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
         {
             group.Outer = state.Group;
-            var outer = group.IgnoreParentGroups ? Hits.All : state.Hits;
-            var own =
-                group.BlocksRaycasts ? Hits.All
-                : group.ControlsBlockRaycasts ? Hits.Controls
-                : Hits.None;
-            state = state with { Group = group, Hits = (Hits)Math.Min((int)outer, (int)own) };
+            state = state with
+            {
+                Group = group,
+                TakesHits = group.BlocksRaycasts && (group.IgnoreParentGroups || state.TakesHits),
+            };
         }
-
-        if (state.Hits == Hits.Controls && node.Get<Control>() is { Enabled: true })
-            state = state with { Hits = Hits.All };
 
         if (node.Get<ClipMask>() is { Enabled: true } mask)
         {
@@ -108,17 +103,9 @@ internal sealed class DisplayList(SceneManager scenes)
         }
     }
 
-    /// <summary>Which graphics below the groups above let take the pointer: none, only those of controls, or all.</summary>
-    public enum Hits
-    {
-        None,
-        Controls,
-        All,
-    }
-
     /// <param name="Order">Null outside any canvas.</param>
     /// <param name="Group">The nearest group above, whose opacity is read as the graphic is drawn.</param>
-    public readonly record struct Inherited(int? Order, CanvasGroup? Group, Hits Hits, ClipMask? Mask)
+    public readonly record struct Inherited(int? Order, CanvasGroup? Group, bool TakesHits, ClipMask? Mask)
     {
         public float Alpha => Group?.Opacity ?? 1;
     }

@@ -1,4 +1,3 @@
-using Orindel.Engine.Controls;
 using Orindel.Engine.Input;
 using Orindel.Engine.Layout;
 using Orindel.Engine.Nodes;
@@ -24,31 +23,6 @@ public sealed class InputTests : StageTest
 
         Host.Canvas.Find("parent")!.BringToFront();
         Assert.Equal("lifted top child parent invisible", HitsAt(0, 0));
-    }
-
-    [Fact]
-    public void AGroupThatLetsThePointerThroughCanKeepItOnItsControls()
-    {
-        var group = new CanvasGroup { BlocksRaycasts = false, ControlsBlockRaycasts = true };
-        Host.Canvas.Add(
-            Area("table"),
-            new Node(
-                "popup",
-                Area("sheet"),
-                Area("button").With(new Button()).Add(Area("label")),
-                Area("toggle")
-                    .With(new Toggle())
-                    .Add(Area("see-through").With(new CanvasGroup { BlocksRaycasts = false }))
-            ).With(group)
-        );
-        Assert.Equal("toggle label button table", HitsAt(0, 0));
-
-        group.ControlsBlockRaycasts = false;
-        Assert.Equal("table", HitsAt(0, 0));
-
-        // A group that takes the pointer everywhere takes it on its controls too.
-        (group.BlocksRaycasts, group.ControlsBlockRaycasts) = (true, true);
-        Assert.Equal("toggle label button sheet table", HitsAt(0, 0));
     }
 
     [Fact]

@@ -71,9 +71,9 @@ public sealed class UiSystemTests : IDisposable
     }
 
     [Theory]
-    [InlineData(HideType.Normal, FillType.Transparent, "C B A", "B A")]
-    [InlineData(HideType.WhenNotOnTop, FillType.Transparent, "C A", "B A")]
-    [InlineData(HideType.Normal, FillType.Opaque, "C", "")] // still drawn, C takes no tap, and hides the others
+    [InlineData(HideType.Normal, FillType.Transparent, "C B A", "C B A")]
+    [InlineData(HideType.WhenNotOnTop, FillType.Transparent, "C A", "C B A")]
+    [InlineData(HideType.Normal, FillType.Opaque, "C", "C")]
     public void ViewsHideBehindOthersUntilThoseHaveClosed(HideType b, FillType c, string open, string closing)
     {
         var front = View("C", fill: c, animated: true);
@@ -85,7 +85,6 @@ public sealed class UiSystemTests : IDisposable
 
         Ui.Close(front, Popups);
         Assert.Equal(closing, OnScreen);
-        Assert.True(host.Stage.Scenes.FindAll<Probe>().Single(probe => probe.Title == "C").IsVisible);
         host.RunFor(1);
         Assert.Equal("B A", OnScreen);
     }

@@ -147,35 +147,6 @@ public sealed class SystemScreenTests : UiKitTestBase
     }
 
     [Fact]
-    public void AClosingPopupLetsATapThroughToTheTableAndItsOwnButtonsAnswerOnce()
-    {
-        // The table lies under the whole popup, its button too.
-        var taps = 0;
-        Open(PrimaryButton(out var behind, "Table.Card").Fill());
-        behind.Clicked += () => taps++;
-        var answers = 0;
-        var popup = Open<ConfirmPopupPresenter>(Views.ConfirmPopup, new ConfirmPopupUiData("", "", () => answers++));
-        Host.Click(behind.Node);
-        Assert.Equal(0, taps);
-
-        // The second click of a double click stays with the button that it answered.
-        Host.Click(popup.ConfirmButton.Node);
-        Host.Step();
-        Host.Click(popup.ConfirmButton.Node);
-        Assert.Equal((1, 0), (answers, taps));
-
-        Host.Click(behind.Node);
-        Assert.True(popup is { IsClosing: true, Node.ActiveInHierarchy: true });
-        Assert.Equal((1, 1), (answers, taps));
-
-        // Opened again, it covers the table as before.
-        Host.RunFor(0.5);
-        Open<ConfirmPopupPresenter>(Views.ConfirmPopup, new ConfirmPopupUiData("", "", () => answers++));
-        Host.Click(behind.Node);
-        Assert.Equal(1, taps);
-    }
-
-    [Fact]
     public void BlockerKeepsClicksAndTheBackKeyFromAPopup()
     {
         var popup = Open<AlertPopupPresenter>(Views.AlertPopup, new AlertPopupUiData("", ""));

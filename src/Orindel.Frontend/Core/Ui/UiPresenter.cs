@@ -17,8 +17,6 @@ public class UiPresenter : Component
     private IUiPresenterAnimation? uiPresenterAnimation;
     private UiChildPresenter[] uiChildPresenters = [];
     private bool isUnloaded;
-    private bool blocksRaycasts = true;
-    private bool controlsBlockRaycasts;
 
     public event Action<UiViewDefinition>? UiLoaded;
     public event Action<UiViewDefinition>? UiOpened;
@@ -141,7 +139,6 @@ public class UiPresenter : Component
     {
         canvas = Node.GetOrAdd<Canvas>();
         canvasGroup = Node.GetOrAdd<CanvasGroup>();
-        (blocksRaycasts, controlsBlockRaycasts) = (canvasGroup.BlocksRaycasts, canvasGroup.ControlsBlockRaycasts);
         uiPresenterAnimation = Node.Get<IUiPresenterAnimation>();
         LoadChildPresenters();
         OnLoaded();
@@ -154,8 +151,6 @@ public class UiPresenter : Component
         UiOpened?.Invoke(UiViewDefinition);
         IsClosing = false;
         IsInteractable = false;
-        canvasGroup?.BlocksRaycasts = blocksRaycasts;
-        canvasGroup?.ControlsBlockRaycasts = controlsBlockRaycasts;
         Node.Active = true;
         IsVisible = true;
         TellChildren(child => child.NotifyBeforeOpen());
@@ -182,12 +177,7 @@ public class UiPresenter : Component
 
     private void BeginClosing()
     {
-        // A view on its way out lets the pointer through, so a tap right after answering reaches what it uncovers. Its
-        // controls keep the presses on them, which they no longer answer: the second click of a double click on the
-        // button that closed it must not land on what lies under that button.
         IsInteractable = false;
-        canvasGroup?.BlocksRaycasts = false;
-        canvasGroup?.ControlsBlockRaycasts = true;
         IsClosing = true;
         TellChildren(child => child.NotifyBeforeClose());
         OnBeforeClose();

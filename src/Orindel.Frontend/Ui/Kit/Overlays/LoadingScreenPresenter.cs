@@ -22,13 +22,19 @@ public class LoadingScreenPresenter : UiPresenter
 
     protected override void OnBeforeOpen()
     {
+        Node.Require<CanvasGroup>().BlocksRaycasts = true;
         ShowIds("", "");
         VersionText.Text = App.GetAppVersion() ?? "";
         Bus.Subscribe<FirebaseMessages.Authenticated>(OnAuthenticated);
         Bus.Subscribe<PlayerProfileMessages.MyPrivateProfileUpdated>(OnProfileUpdated);
     }
 
-    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+    // The lobby stands ready below once the screen fades out, and takes the player's taps through the fade.
+    protected override void OnBeforeClose()
+    {
+        Node.Require<CanvasGroup>().BlocksRaycasts = false;
+        Bus.UnsubscribeAll(this);
+    }
 
     private void OnAuthenticated(FirebaseMessages.Authenticated message) =>
         ShowIds(message.FirebaseUser.UserId, platformUserId);
