@@ -10,6 +10,7 @@ using Orindel.Games.Canasta.Table.Model;
 using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Games.Canasta.Table.Tutorial;
 using Orindel.Shared.Games;
+using Orindel.Shared.Matchmaking;
 using static Orindel.Games.Canasta.Table.Tutorial.CanastaTutorialStepId;
 
 namespace Orindel.Games.Canasta.Tests;
@@ -56,6 +57,38 @@ public sealed class CanastaTutorialRejoinTests
 
         PlayUntil(app, new CanastaPlayer(app), () => IsStep(app, Final));
         Assert.Equal(match, app.Resolve<MatchModel>().Match.Id);
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// A newcomer who has played before gets a plain first match at the tutorial's table, which comes back as a real
+    /// match does: the start neither settles it nor deals another.
+    /// </summary>
+    [Fact]
+    public void A_first_match_without_lessons_left_by_closing_the_app_is_offered_again_and_is_the_same_match()
+    {
+        using var app = new HeadlessApp(new Options { Game = GameId.Canasta })
+        {
+            Flags = { [FeatureFlag.PreferredPlayerCountEnabled] = true },
+        };
+        app.SignInAsGuest();
+        app.Click(app.Find<SkillSelectionPopupPresenter>().PlayedBeforeButton);
+        var counts = app.Find<NumberSelectionPopupPresenter>(popup => popup.IsVisible, seconds: 30);
+        app.Click(counts.SelectionButtons.Last(button => button?.Node.Active == true)!);
+        var model = app.Resolve<CanastaClientModel>();
+        app.Until(() => model.CanastaClientState == CanastaClientState.Draw, seconds: 120, what: "the first turn");
+        var match = app.Resolve<MatchModel>().Match;
+        Assert.Equal(FtueType.Game0, match.GameDefinition.FtueType);
+        var hand = HandCards(app);
+
+        app.Restart();
+        app.Click(
+            app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton), seconds: 120).ConfirmButton
+        );
+        app.Until(() => HandCards(app) > 0, seconds: 120, what: "the hand");
+
+        Assert.Equal(match.Id, app.Resolve<MatchModel>().Match.Id);
+        Assert.Equal(hand, HandCards(app));
         Assert.Empty(app.Errors);
     }
 
