@@ -12,6 +12,7 @@ using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table;
+using Orindel.Games.Canasta.Table.Cards;
 using Orindel.Games.Canasta.Table.Model;
 using Orindel.Server.Matches;
 using Orindel.Shared.CoreGame;
@@ -38,6 +39,10 @@ public sealed class CanastaSlowRejoinTests
         OpponentsTurn,
         MarkedAway,
         AwayAfterStandInDrew,
+
+        // Met only by the leavings that take no time of the match's own: a cut as long would itself be away time.
+        OneTurnMissed,
+        TwoTurnsMissed,
     }
 
     public static TheoryData<int> Seeds() => [.. AwayTests.ChosenSeeds()];
@@ -59,6 +64,35 @@ public sealed class CanastaSlowRejoinTests
     public void A_player_whose_connection_comes_back_by_itself_and_plays_slowly_keeps_the_seat(int seed) =>
         PlaysOnSlowly(seed, Leaving.Cut, outage: Outages[seed / Moments % Outages.Length]);
 
+    /// <summary>
+    /// A player who leaves after one or two missed turns as well, at a veteran's table or at a beginner's with four
+    /// times the time for a move, answers the question whether to rejoin late and takes half a minute over a meld.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_player_who_leaves_after_missed_turns_answers_late_and_ponders_melds_keeps_the_seat(int seed)
+    {
+        var random = new Random(~seed);
+        var moment = Enum.GetValues<Moment>()[random.Next(Enum.GetValues<Moment>().Length)];
+        Leaving[] leavings = moment
+            is Moment.BeforeDraw
+                or Moment.AfterDraw
+                or Moment.WithMeldInHand
+                or Moment.OpponentsTurn
+            ? [Leaving.Close, Leaving.Kill, .. Reloads]
+            : [Leaving.Close, Leaving.Kill, Leaving.Reload, Leaving.ReloadTwice];
+        // In their second to fourth match, alone with bots, a player has four times the time for a move.
+        var player = random.Next(2) == 0 ? Player : Player with { GamesFinished = random.Next(1, 4) };
+        PlaysOnSlowly(
+            seed,
+            leavings[random.Next(leavings.Length)],
+            moment: moment,
+            who: player,
+            answersLate: true,
+            pondersMelds: true
+        );
+    }
+
     private enum Leaving
     {
         Close,
@@ -71,7 +105,8 @@ public sealed class CanastaSlowRejoinTests
 
     private static readonly Leaving[] Reloads = [Leaving.Reload, Leaving.ReloadTwice, Leaving.ReloadWhileReconnecting];
 
-    private static readonly int Moments = Enum.GetValues<Moment>().Length;
+    /// <summary>The moments that every leaving meets.</summary>
+    private static readonly int Moments = (int)Moment.OneTurnMissed;
 
     /// <summary>
     /// Around the client's waits before its attempts to reconnect (0, 2, 4, 6, 8 and 10 s, so tried after 0, 2, 6, 12,
@@ -79,10 +114,19 @@ public sealed class CanastaSlowRejoinTests
     /// </summary>
     private static readonly double[] Outages = [0.3, 1.5, 2.5, 5.5, 6.5, 11.5, 12.5, 19.5, 21, 29, 31];
 
-    private static void PlaysOnSlowly(int seed, Leaving leaving, double outage = 0)
+    private static void PlaysOnSlowly(
+        int seed,
+        Leaving leaving,
+        double outage = 0,
+        Moment? moment = null,
+        Veteran? who = null,
+        bool answersLate = false,
+        bool pondersMelds = false
+    )
     {
         var random = new Random(seed);
-        var moment = (Moment)(seed % Moments);
+        moment ??= (Moment)(seed % Moments);
+        who ??= Player;
         using var wire = new Wire();
         using var app = new HeadlessApp(
             new Options
@@ -91,7 +135,7 @@ public sealed class CanastaSlowRejoinTests
                 Seed = seed,
                 Language = LanguageId.German,
             },
-            Player,
+            who,
             // A new process brings a new server, which the wire does not lead to.
             leaving is Leaving.Close or Leaving.Kill
                 ? null
@@ -103,13 +147,13 @@ public sealed class CanastaSlowRejoinTests
         var player = new CanastaPlayer(app);
         player.SitDown(2, faults.Table(hasTwoRounds: true));
         var timeline = new Timeline(app);
-        timeline.Note($"seed {seed}, leaving at {moment}");
+        timeline.Note($"seed {seed}, leaving at {moment}, {who.GamesFinished} matches finished");
 
-        ReachMoment(app, player, moment, random);
+        ReachMoment(app, player, moment.Value, random);
         try
         {
-            Leave(app, wire, leaving, outage, random, timeline);
-            var pace = new SlowPace(app, player, random, timeline);
+            Leave(app, wire, leaving, outage, random, timeline, answersLate);
+            var pace = new SlowPace(app, player, random, timeline, pondersMelds);
             var start = Now(app);
             app.Until(
                 () =>
@@ -141,7 +185,8 @@ public sealed class CanastaSlowRejoinTests
         Leaving leaving,
         double outage,
         Random random,
-        Timeline timeline
+        Timeline timeline,
+        bool answersLate
     )
     {
         timeline.Note($"leaving: {leaving}");
@@ -181,7 +226,9 @@ public sealed class CanastaSlowRejoinTests
 
         var question = AwaitRejoinQuestion(app, random, timeline);
         Assert.Equal(app.Resolve<L10N>().GetText("RejoinGamePopup.Header"), question.UiData.HeaderText);
-        app.Wait(random.Next(0, 30));
+        var wait = answersLate ? random.Next(10, 41) : random.Next(0, 30);
+        timeline.Note($"asked to rejoin, answering in {wait} s");
+        app.Wait(wait);
         app.Click(question.ConfirmButton);
         timeline.Note("rejoined");
     }
@@ -252,7 +299,7 @@ public sealed class CanastaSlowRejoinTests
                     return true;
                 if (moment is Moment.AfterDraw or Moment.WithMeldInHand && state == CanastaClientState.Draw)
                     player.PlayOneMove();
-                else if (moment is not (Moment.BeforeDraw or Moment.MarkedAway or Moment.AwayAfterStandInDrew))
+                else if (moment is Moment.AfterDraw or Moment.WithMeldInHand or Moment.OpponentsTurn)
                     player.PlayStep();
                 return false;
             },
@@ -271,12 +318,28 @@ public sealed class CanastaSlowRejoinTests
                     && player.NextMeld() is not null,
                 Moment.OpponentsTurn => app.AtServerTable(table => table.IsOpponentsTurn),
                 Moment.MarkedAway => Status(app) == CoreGamePlayerStatus.HumanUnresponsive,
-                _ => Status(app) == CoreGamePlayerStatus.HumanUnresponsive
+                Moment.AwayAfterStandInDrew => Status(app) == CoreGamePlayerStatus.HumanUnresponsive
                     && app.AtServerTable(table => table.StandInMoves) > 0,
+                Moment.OneTurnMissed => TurnsMissed(app) == 1,
+                _ => TurnsMissed(app) == 2,
             };
     }
 
     private static DateTimeOffset Now(HeadlessApp app) => app.Host.Clock.GetUtcNow();
+
+    private static int TurnsMissed(HeadlessApp app) => OnSeat(app, seat => seat.TurnsMissedInARow) ?? 0;
+
+    /// <summary>Reads the seat of the app's player in the server's match; null while the server has none.</summary>
+    private static T? OnSeat<T>(HeadlessApp app, Func<Seat, T> read)
+        where T : struct
+    {
+        var host = app.Client.Server.Services.GetRequiredService<MatchHost>();
+        return app.OnServer(store =>
+            store.Tickets() is [var ticket] && host.Find(store, ticket.Assignment?.MatchId) is { } match
+                ? read(match.SeatOf(ticket.Author)!)
+                : (T?)null
+        );
+    }
 
     private static bool IsOver(HeadlessApp app) => app.AtServerTable(table => table.State.Referee.IsOver);
 
@@ -284,11 +347,20 @@ public sealed class CanastaSlowRejoinTests
         app.AtServerTable(table => table.State.Statuses[table.Seat]);
 
     /// <summary>A person at the table: a gesture now and then, the answer to a question after reading it.</summary>
-    private sealed class SlowPace(HeadlessApp app, CanastaPlayer player, Random random, Timeline timeline)
+    private sealed class SlowPace(
+        HeadlessApp app,
+        CanastaPlayer player,
+        Random random,
+        Timeline timeline,
+        bool pondersMelds
+    )
     {
         private DateTimeOffset? moveAt;
+        private DateTimeOffset? meldAt;
+        private List<CanastaCardView> chosen = [];
         private DateTimeOffset? answerAt;
         private bool letsTurnRunOut;
+        private bool pondersThisTurn;
 
         public void Tick()
         {
@@ -321,14 +393,29 @@ public sealed class CanastaSlowRejoinTests
             }
             if (!mayMove)
             {
-                moveAt = null;
+                (moveAt, meldAt) = (null, null);
                 return;
+            }
+            if (meldAt is { } due)
+            {
+                if (now >= due)
+                    SendChosenMeld();
+                return;
+            }
+            if (pondersThisTurn && model.CanastaClientState == CanastaClientState.Meld)
+            {
+                pondersThisTurn = false;
+                if (ChooseMeld(now))
+                    return;
             }
             if (moveAt is null)
             {
                 moveAt = now.AddSeconds(random.Next(5, 26));
                 if (model.CanastaClientState == CanastaClientState.Draw)
+                {
                     letsTurnRunOut = random.Next(6) == 0;
+                    pondersThisTurn = pondersMelds && random.Next(2) == 0;
+                }
             }
             if (now < moveAt || letsTurnRunOut)
                 return;
@@ -337,6 +424,44 @@ public sealed class CanastaSlowRejoinTests
             var state = model.CanastaClientState;
             if (player.PlayOneMove())
                 timeline.Note($"moved from {state}");
+        }
+
+        /// <summary>Chooses the cards of a meld, which tells the server nothing, and sends it 20 to 40 s later.</summary>
+        /// <returns>False if the hand holds no meld to choose.</returns>
+        private bool ChooseMeld(DateTimeOffset now)
+        {
+            if (
+                !player.Model.IsCreateMeldAllowed
+                || player.NextMeld() is not { } group
+                || group.Count >= player.Piles.LocalHand!.AmountCards - 1
+            )
+                return false;
+
+            // A question that comes up over the hand stops the choice; the next tick answers it.
+            chosen = [.. group.TakeWhile(card => !app.IsAsked && app.Exposed(card.Node) is not null)];
+            foreach (var card in chosen)
+                app.Click(card);
+            meldAt = now.AddSeconds(random.Next(20, 41));
+            timeline.Note($"chose {group.Count} cards for a meld, to send at {meldAt:HH:mm:ss.f}");
+            return true;
+        }
+
+        private void SendChosenMeld()
+        {
+            meldAt = null;
+            if (app.FindButton("CreateMeldButton") is { } button)
+            {
+                app.Click(button);
+                timeline.Note("sent the meld");
+                return;
+            }
+            // The table offers the meld another way, or not now: the cards go back as the player found them.
+            foreach (
+                var card in chosen.Where(card =>
+                    player.Piles.LocalHand!.CardViews.Contains(card) && app.Exposed(card.Node) is not null
+                )
+            )
+                app.Click(card);
         }
     }
 
