@@ -146,9 +146,13 @@ public sealed class CanastaHostTests : IAsyncLifetime
     /// <summary>
     /// Coming back to the match in a turn that began while the player was away, short and nearly over, is coming back
     /// to the table: the turn starts again, whole, from then on, and the player is not marked away once more at once.
+    /// So it is when the app, and the server in it, closed in that turn and start again an hour later: the turn goes on
+    /// with the seconds it had left, and the rejoin gives the whole turn all the same.
     /// </summary>
-    [Fact]
-    public async Task APlayerWhoRejoinsInAShortTurnOfTheirsWhileAwayGetsAWholeTurnFromThenOn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task APlayerWhoRejoinsInAShortTurnOfTheirsWhileAwayGetsAWholeTurnFromThenOn(bool afterRestart)
     {
         var anna = await WirePlayer.Seasoned(server, ruleset: CanastaRuleSet.Classic);
         await anna.SitDown();
@@ -161,6 +165,12 @@ public sealed class CanastaHostTests : IAsyncLifetime
 
         // The turn of a player who is away lasts 15 s.
         await server.AdvanceAsync(TimeSpan.FromSeconds(13));
+        if (afterRestart)
+        {
+            await server.StopAsync();
+            server.Clock.Advance(TimeSpan.FromHours(1));
+            await server.RestartAsync();
+        }
         await anna.Rejoin();
 
         var now = server.Clock.GetUtcNow().UtcDateTime;
