@@ -8,6 +8,7 @@ using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Canasta.Scenarios.Players;
 using Orindel.Games.Canasta.Table.Model;
+using Orindel.Games.Canasta.Table.Piles;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 
@@ -77,6 +78,31 @@ public sealed class CanastaAbsenceTests
 
         app.Click(kickOut.BackToLobbyButton);
         app.ReachLobby();
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_new_match_chosen_on_the_kick_out_starts_without_the_melds_of_the_lost_one()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 1 });
+        var player = new CanastaPlayer(app);
+        // Meld views on the screen that the table does not count among its sides' melds.
+        IEnumerable<CanastaMeldPileView> Strays() =>
+            app
+                .Stage.Scenes.FindAll<CanastaMeldPileView>()
+                .Except(Enum.GetValues<CanastaTeamMembership>().SelectMany(player.Piles.GetMeldPilesPerTeam));
+        player.SitDown(2);
+        for (var turn = 0; turn < 10 && !player.Piles.Melds.Any() && player.AwaitTurn(); turn++)
+            player.PlayTurn();
+        Assert.True(player.Piles.Melds.Any(), "No meld was laid in ten turns.");
+
+        var kickOut = app.Find<CoreGameKickedOutPopupPresenter>(seconds: 600);
+        Assert.NotEmpty(app.Stage.Scenes.FindAll<CanastaMeldPileView>());
+        app.Click(kickOut.RematchButton);
+
+        Assert.True(player.AwaitTurn(), "The new match gave the player no turn.");
+        Assert.Empty(player.Piles.Melds);
+        Assert.Empty(Strays());
         Assert.Empty(app.Errors);
     }
 }

@@ -47,11 +47,22 @@ public sealed class CanastaMeldViewFactory(CanastaUiCatalog catalog, ILifetimeSc
         view.Node.Destroy();
     }
 
-    /// <summary>The last table's melds went with it.</summary>
+    /// <summary>
+    /// The last table's melds went with it, unless a lost seat left that table standing as it was behind the popup that
+    /// said so: those are taken down now, or the next match would show them among its own.
+    /// </summary>
     public void ResetForMatch()
     {
-        foreach (var view in meldViews)
+        foreach (var view in meldViews.ToList())
+        {
+            if (!view.Node.IsDestroyed)
+            {
+                DestroyMeldView(view);
+                continue;
+            }
+
             piles.UnregisterPileView(view);
-        meldViews.Clear();
+            meldViews.Remove(view);
+        }
     }
 }
