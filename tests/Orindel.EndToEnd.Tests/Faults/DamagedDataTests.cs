@@ -140,11 +140,7 @@ public sealed class DamagedDataTests : IDisposable
         using var display = VirtualDisplay.TryStart();
         if (display is null)
             Assert.Skip("No display can be made here.");
-        yield return new(
-            "Orindel.Desktop",
-            new Dictionary<string, string> { ["DISPLAY"] = display.Name },
-            $"data={app}"
-        );
+        yield return new("Orindel.Desktop", display.Environment, $"data={app}");
     }
 
     /// <returns>The lines that a start that was refused wrote, none of them a stack trace's.</returns>

@@ -14,6 +14,13 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>The value of DISPLAY for a client of this display.</summary>
     public string Name { get; }
 
+    /// <summary>
+    /// What a client needs to open its window here. The display is an X one, and the client is told so: where the
+    /// library of another kind of display is installed too, the window would first look for that display's server,
+    /// and say on its error stream that it found none.
+    /// </summary>
+    public Dictionary<string, string> Environment => new() { ["DISPLAY"] = Name, ["SDL_VIDEO_DRIVER"] = "x11" };
+
     /// <returns>None where no display server is installed.</returns>
     public static VirtualDisplay? TryStart()
     {
