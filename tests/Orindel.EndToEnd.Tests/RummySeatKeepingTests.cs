@@ -3,6 +3,7 @@ using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Scenarios.Players;
 using Orindel.Games.Rummy.Table.Model;
@@ -44,6 +45,33 @@ public sealed class RummySeatKeepingTests
             (CoreGamePlayerStatus.HumanActive, standIns),
             app.AtServerTable(table => (table.State.Statuses[table.Seat], table.StandInMoves))
         );
+    }
+
+    /// <summary>
+    /// A player who has the chat menu open as their turn runs out is asked all the same: the question comes in front
+    /// of the menu, and answering it keeps the seat.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheQuestionIsAnsweredOverAnOpenChatMenu(int seats)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme, Seed = 2 }, new Veteran { Level = 6 });
+        var player = new RummyPlayer(app);
+        player.SitDown(seats);
+        Assert.True(player.AwaitTurn());
+        app.Click(app.Find<ChatButtonWidget>().ChatButton);
+        app.Find<ChatMenuPresenter>(menu => menu.IsActiveAndEnabled);
+
+        var popup = app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton), seconds: 60);
+        Assert.False(app.IsOpen<ChatMenuPresenter>());
+        app.Wait(5);
+        app.Click(popup.IamBackButton);
+        app.Until(() => !app.IsAskedForActivity, seconds: 3);
+        app.Until(player.PlayStep, seconds: 120);
+
+        Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>());
+        Assert.Equal(CoreGamePlayerStatus.HumanActive, app.AtServerTable(table => table.State.Statuses[table.Seat]));
     }
 
     public enum Restart

@@ -46,12 +46,19 @@ public partial class MatchmakingStateChart
 
     private string UserId => Cloud.GetCurrentUserId()!;
 
-    protected virtual void OpenInactivityPopup() =>
+    /// <summary>
+    /// The chat menu lies on a layer in front of the question, which it would hide, and it would take the press meant
+    /// for the answer; the player has to see that the seat is at stake, so the menu gives way.
+    /// </summary>
+    protected virtual void OpenInactivityPopup()
+    {
+        Ui.CloseAllByLayer(UiCanvasList.Chat);
         Ui.Open(
             Views.CoreGameInactivePopup,
             UiCanvasList.ForegroundScreens,
             new CoreGameInactivePopupUiData(() => IndicateActivity().Forget())
         );
+    }
 
     /// <summary>
     /// Tells the server that the player is back. Once the server has had its say, the next step shows the player's
