@@ -49,12 +49,16 @@ public sealed class RummySeatKeepingTests
 
     /// <summary>
     /// A player who has the chat menu open as their turn runs out is asked all the same: the question comes in front
-    /// of the menu, and answering it keeps the seat.
+    /// of the menu, and answering it keeps the seat, also 15-20 s after it came. Behind the menu the question could be
+    /// neither seen nor answered, and a player who closed the menu took it for one that had just come: an answer that
+    /// much later came after the seat was gone.
     /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheQuestionIsAnsweredOverAnOpenChatMenu(int seats)
+    [InlineData(2, 5)]
+    [InlineData(3, 5)]
+    [InlineData(2, 17)]
+    [InlineData(3, 19)]
+    public void TheQuestionIsAnsweredOverAnOpenChatMenu(int seats, int secondsBeforeAnswer)
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Romme, Seed = 2 }, new Veteran { Level = 6 });
         var player = new RummyPlayer(app);
@@ -65,7 +69,7 @@ public sealed class RummySeatKeepingTests
 
         var popup = app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton), seconds: 60);
         Assert.False(app.IsOpen<ChatMenuPresenter>());
-        app.Wait(5);
+        app.Wait(secondsBeforeAnswer);
         app.Click(popup.IamBackButton);
         app.Until(() => !app.IsAskedForActivity, seconds: 3);
         app.Until(player.PlayStep, seconds: 120);
