@@ -14,7 +14,7 @@ namespace Orindel.Games.Backgammon.Table.Screens;
 /// <summary>
 /// The running match: the board, both players' dice, the action buttons and the stake. It offers only what the
 /// server's latest step allows, rolls by itself when doubling is not possible, plays a forced move and confirms a
-/// turn in which nothing can be moved.
+/// turn in which nothing can be moved, each only for a player who is there.
 /// </summary>
 public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresenter
 {
@@ -199,7 +199,9 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
         ClearDiceUsage();
         var choice = Model.IsLocalPlayerActive && message.CanActivePlayerDouble;
         Show(choice, RollButton, DoublingCubeButton);
-        if (!choice && Model.IsLocalPlayerActive)
+
+        // A roll made by the board would answer for a player marked away, as a forced checker would.
+        if (!choice && Model.IsLocalPlayerActive && !Model.IsLocalPlayerAway)
             MessageBus.Publish(new UserInteractionRollDice());
     }
 

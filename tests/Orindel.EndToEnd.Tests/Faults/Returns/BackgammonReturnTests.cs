@@ -2,6 +2,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.App.Localization;
+using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
@@ -96,4 +97,58 @@ public sealed class BackgammonReturnTests
         bool IsStillAsked() =>
             app.IsAskedForActivity ? true : throw new InvalidOperationException("The question closed unanswered.");
     }
+
+    /// <summary>
+    /// Once the opponent holds the cube, the board rolls by itself at the start of each of the player's turns. For a
+    /// player marked away it makes no roll: the question stays up through their next turns until it is answered, and
+    /// the turn that the answer renews is theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageId.German, 1280, 720)]
+    [InlineData(LanguageId.English, 1024, 768)]
+    public void The_question_stays_through_the_turns_that_the_board_would_roll_for_by_itself(
+        LanguageId language,
+        int width,
+        int height
+    )
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Backgammon,
+                Seed = 1,
+                Language = language,
+                Size = (width, height),
+            }
+        );
+        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
+        player.SitDown(seats: 2);
+        var back = new ComingBack(app, player, new BackgammonFaults());
+
+        // The player doubles once; the opponent takes and holds the cube.
+        player.Doubles = () => true;
+        player.PlayUntil(() => app.AtServerTable(IsCubeWithOpponent));
+        player.Doubles = () => false;
+
+        app.Until(() => app.IsAskedForActivity, seconds: 200, what: "the question");
+        for (var turn = 0; turn < 2; turn++)
+        {
+            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.IsOpponentsTurn), seconds: 200);
+            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.WaitsForPlayer) is not null, 200);
+        }
+        var (_, isInTurn) = back.StayAwayAndAnswer(reading: 5);
+        Assert.True(isInTurn);
+        app.Until(() => !app.IsAskedForActivity, seconds: 5);
+
+        var turns = back.PlayByHand();
+        Assert.True(turns >= 3, $"{turns} turns by hand");
+        player.LeaveResult();
+        Assert.Empty(app.Errors);
+
+        bool IsStillAsked() =>
+            app.IsAskedForActivity ? true : throw new InvalidOperationException("The question closed unanswered.");
+    }
+
+    private static bool IsCubeWithOpponent(ServerTable table) =>
+        ((BackgammonReferee)table.State.Referee).CubeStanding.Owner == 1 - table.Seat;
 }
