@@ -2,6 +2,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults;
 using Orindel.Frontend.App.Lifecycle;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Frontend.Ui.Match.SystemPopups;
@@ -76,6 +77,60 @@ public sealed class RummySeatKeepingTests
 
         Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>());
         Assert.Equal(CoreGamePlayerStatus.HumanActive, app.AtServerTable(table => table.State.Statuses[table.Seat]));
+    }
+
+    /// <summary>
+    /// A player who laid a meld and let the turn run out, and who answers at once that they are back, may still take the
+    /// meld back until the discard: the whole turn comes back with Undo lit, and the server takes the meld back.
+    /// </summary>
+    [Theory]
+    [InlineData(GameId.Romme, LanguageId.German)]
+    [InlineData(GameId.VivurOv, LanguageId.English)]
+    public void A_meld_laid_before_the_question_can_be_taken_back_after_the_answer(GameId game, LanguageId language)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = game,
+                Seed = 1,
+                Language = language,
+            },
+            new Veteran { Level = 6 }
+        );
+        var player = new RummyPlayer(app);
+        player.SitDown(seats: 2);
+        app.Until(
+            () =>
+            {
+                Assert.True(player.AwaitTurn(), "The round ended before the player could lay a meld.");
+                player.Draw();
+                player.MeldAll();
+                if (app.FindButton("RevokeButton") is not null)
+                    return true;
+                player.Discard();
+                return false;
+            },
+            seconds: 600,
+            "a meld laid"
+        );
+        var hand = player.Hand.AmountCards;
+
+        var popup = app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton), seconds: 120);
+        app.Click(popup.IamBackButton);
+        app.Until(() => !app.IsAskedForActivity, seconds: 3, "the question gone");
+        app.Until(
+            () => app.AtServerTable(table => table.State.Statuses[table.Seat]) == CoreGamePlayerStatus.HumanActive,
+            seconds: 3,
+            "the seat marked back"
+        );
+        app.Wait(1);
+
+        Assert.True(app.FindButton("RevokeButton") is not null, "Undo is grey for the meld laid in the turn.");
+        app.Click("RevokeButton");
+        app.Until(() => player.Hand.AmountCards > hand, seconds: 3, "the meld back in the hand");
+        player.Discard();
+        Assert.Equal(0, app.AtServerTable(table => table.StandInMoves));
+        Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>());
     }
 
     public enum Restart

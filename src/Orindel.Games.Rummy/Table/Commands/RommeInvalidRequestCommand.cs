@@ -39,12 +39,15 @@ public class RommeInvalidRequestCommand : RommeServerMessageCommand<InvalidReque
             Model.SetClientState(state);
 
         SetValidInteractionSources(Data.DrawCardActions);
-        MessageBus.Publish(new MeldsUpdated(IsLocal && Data.HadBoardInteractionThisTurn));
+
+        // A turn given anew starts before its melds are told: its start greys Undo, which the melds that the player
+        // laid before it light again.
         if (Data is { TimeStampNow: { } now, TimeStampTimeOut: { } timeOut })
             MessageBus.Publish(
                 new CoreGameBusMessages.ActivePlayerChanged(Data.ActivePlayerIndex, IsLocal, now, timeOut)
             );
         else
             Audio.PlaySfx(AudioCatalog.RevokeBoard);
+        MessageBus.Publish(new MeldsUpdated(IsLocal && Data.HadBoardInteractionThisTurn));
     }
 }
