@@ -8,7 +8,10 @@ using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Home.Tables;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Server.GameDesign;
+using Orindel.Server.Players;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -45,6 +48,59 @@ public sealed class LobbyTests
             app.FindButton($"Button_{name}")!.Node.FindDeep("Padlock")?.ActiveInHierarchy == true
         );
         Assert.Equal(locked, string.Join(',', padlocked));
+    }
+
+    // Experience gained at once, as from the shop's pack: from level 2 past the league's, the missions', the albums'
+    // and the clubs' levels, with the lobby standing.
+    [Fact]
+    public void LevelsPassedInOneGoLiftTheirPadlocksAndEachOpeningIsTold()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau }, new Veteran { Level = 2 });
+        var design = Designs.For(GameId.MauMau);
+        var toEleven = design.Levels[1..10].Sum(level => (int)level.XpToNextLevel);
+        app.OnServer(store => store.Player(app.PlayerId).GainExperience(design, toEleven));
+
+        var told = new List<FeatureUnlockScreenUiData>();
+        var quiet = 0;
+        app.Until(
+            () =>
+            {
+                if (app.OpenViews.OfType<FeatureUnlockScreenPresenter>().FirstOrDefault() is { } unlock)
+                {
+                    // A screen stays open a moment while it closes; each opening brings its own data.
+                    if (!told.Any(data => ReferenceEquals(data, unlock.UiData)))
+                        told.Add(unlock.UiData);
+                    if (app.CanClick(unlock.CloseButton))
+                        app.Click(unlock.CloseButton);
+                }
+                else if (app.OpenViews.OfType<LevelUpScreenPresenter>().FirstOrDefault() is { } levelUp)
+                {
+                    if (app.CanClick(levelUp.CloseButton))
+                        app.Click(levelUp.CloseButton);
+                }
+                else
+                    app.CloseFeaturePopup();
+                app.Wait(1);
+                // The screens follow each other with a moment of open lobby between them.
+                var profiles = app.Resolve<IPlayerProfileService>();
+                quiet =
+                    profiles.MyPrivateProfile.PendingLevelUpRewards.Count == 0 && !app.InFrontOfLobby.Any()
+                        ? quiet + 1
+                        : 0;
+                return profiles.MyPublicProfile.Level == 11 && quiet == 5;
+            },
+            seconds: 120
+        );
+
+        Assert.Equal(
+            [FeatureNameEnum.Leagues, FeatureNameEnum.Missions, FeatureNameEnum.Collections, FeatureNameEnum.Clubs],
+            told.Select(data => data.Feature)
+        );
+        string[] features = ["League", "Missions", "Albums", "Clubs", "Tournaments"];
+        var padlocked = features.Where(name =>
+            app.FindButton($"Button_{name}")!.Node.FindDeep("Padlock")?.ActiveInHierarchy == true
+        );
+        Assert.Equal("Tournaments", string.Join(',', padlocked));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Lists;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Engagement.NotificationBadges;
 using Orindel.Frontend.Engagement.Support;
@@ -48,6 +49,9 @@ public sealed class BottomBarPresenter : UiChildPresenter
     [Inject]
     private IPlayerProfileService Profiles { get; set; } = null!;
 
+    [Inject]
+    private IMessageBus Bus { get; set; } = null!;
+
     protected override void OnLoaded()
     {
         InboxButton.Clicked += () => Ui.Open(Views.InboxScreen, UiCanvasList.Screens);
@@ -70,9 +74,19 @@ public sealed class BottomBarPresenter : UiChildPresenter
             var enabled = feature.Flag is not { } flag || Flags.GetFlag(flag);
             button.Node.Active = enabled;
             locked?.Active = !enabled;
-            padlock?.Active = IsLocked(feature);
             FeatureButtons.RegisterFeatureButton(feature.Id, button.Node);
         }
+        ShowPadlocks();
+        // Levels gained in the resting lobby, several at once among them, open features under the open bar.
+        Bus.Subscribe<PlayerProfileMessages.PlayerLevelChanged>(_ => ShowPadlocks(), this);
+    }
+
+    protected override void OnBeforeClose() => Bus.UnsubscribeAll(this);
+
+    private void ShowPadlocks()
+    {
+        foreach (var (feature, _, padlock, _) in features)
+            padlock?.Active = IsLocked(feature);
     }
 
     private bool IsLocked(BottomBarButton feature) =>
