@@ -42,7 +42,15 @@ internal sealed partial class BackgammonReferee : IReferee
     {
         this.setup = setup;
         random = setup.Random();
-        stakes = new(setup.Entries.DefaultIfEmpty(0).Max(), setup.Balances);
+        var entry = setup.Entries.DefaultIfEmpty(0).Max();
+        stakes = new(entry, setup.Balances)
+        {
+            BotChips = BackgammonStakes.BotChipsFor(
+                setup.Seed,
+                entry,
+                setup.Balances.Select(balance => balance ?? 0).DefaultIfEmpty(0).Max()
+            ),
+        };
         learner = Math.Max(Enumerable.Range(0, Seats).FirstOrDefault(IsHuman, -1), 0);
         bank = new(Seats, IsTutorial ? TimeSpan.Zero : BackgammonPace.Bank);
     }

@@ -1,16 +1,21 @@
 using Orindel.Games.Backgammon.Rules.MatchState;
 using Orindel.Games.Backgammon.Rules.Messages;
+using Orindel.Shared.CoreGame;
 
 namespace Orindel.Games.Backgammon.Rules.Server;
 
 /// <summary>
 /// What each player has at stake: the entry times the cube, but never more than they brought to the table (all-in).
-/// A bot's chips have no end.
+/// A bot's chips have no end: it shows chips of its own, never fewer than its opponent's, so that it is never the
+/// poorer side.
 /// </summary>
 /// <param name="Entry">What a seat paid to sit; the places' rewards already move it.</param>
 /// <param name="Balances">Each seat's chips beside the entry; null for a bot.</param>
 internal sealed record BackgammonStakes(long Entry, IReadOnlyList<long?> Balances)
 {
+    /// <summary>What a bot shows beside its entry.</summary>
+    public long BotChips { get; init; }
+
     private long Cap(int seat) => Balances.ElementAtOrDefault(seat) is { } balance ? Entry + balance : long.MaxValue;
 
     /// <summary>The most that can change hands: what the poorer side can pay.</summary>
@@ -61,6 +66,19 @@ internal sealed record BackgammonStakes(long Entry, IReadOnlyList<long?> Balance
             _ => 1,
         };
 
-    /// <summary>A bot shows the chips of the player it sits with.</summary>
-    private long Balance(int seat) => Balances.ElementAtOrDefault(seat) ?? Balances.ElementAtOrDefault(1 - seat) ?? 0;
+    private long Balance(int seat) => Balances.ElementAtOrDefault(seat) ?? BotChips;
+
+    /// <summary>
+    /// The chips a bot brings beside the entry: one and a half to three and a half times what its opponent brought,
+    /// in round fifties, drawn apart from the dice, so that the same match shows the same chips.
+    /// </summary>
+    public static long BotChipsFor(ulong seed, long entry, long opponent)
+    {
+        var share = new CoreGameRandom(seed ^ BotChipsSalt).Next(0, 1_000);
+        var brought = (Math.Max(opponent, 0) + entry) * (1_500 + 2 * share) / 1_000;
+        var rounded = (Math.Max(brought, 10 * entry) + 49) / 50 * 50;
+        return rounded - entry;
+    }
+
+    private const ulong BotChipsSalt = 0x9E37_79B9_7F4A_7C15;
 }

@@ -182,14 +182,14 @@ public sealed class BackgammonRefereeTests
 
     /// <summary>
     /// The table shows each seat's stake beside what it has left: together they are what it brought, the entry
-    /// included, so a stake never reads as more than the seat's chips. A bot shows what its opponent has left.
+    /// included, so a stake never reads as more than the seat's chips. A bot shows chips of its own, 6,000 here.
     /// </summary>
     [Theory]
     [InlineData(100, 1000L, 5000L, 1, 100, 1000, 5000)]
     [InlineData(100, 1000L, 5000L, 2, 200, 900, 4900)]
     [InlineData(100, 1000L, 5000L, 64, 1100, 0, 4000)] // all in
-    [InlineData(300, 2200L, null, 8, 2400, 100, 100)]
-    [InlineData(300, 2200L, null, 16, 2500, 0, 0)]
+    [InlineData(300, 2200L, null, 8, 2400, 100, 3900)]
+    [InlineData(300, 2200L, null, 16, 2500, 0, 3800)]
     public void AStakeAndTheChipsLeftBesideItAreWhatASeatBrought(
         long entry,
         long? first,
@@ -200,9 +200,36 @@ public sealed class BackgammonRefereeTests
         long secondLeft
     )
     {
-        var stakes = new BackgammonStakes(entry, [first, second]);
+        var stakes = new BackgammonStakes(entry, [first, second]) { BotChips = 6_000 };
 
         Assert.Equal([new(stake, firstLeft), new(stake, secondLeft)], stakes.States(multiplier));
+    }
+
+    /// <summary>
+    /// A bot shows chips of its own, which the match's seed decides, and never fewer than its opponent brought: the
+    /// player going all in leaves the bot chips beside the stake.
+    /// </summary>
+    [Fact]
+    public void A_bot_shows_chips_of_its_own_that_the_same_match_shows_again()
+    {
+        List<BackgammonPlayerBalanceStateVo> Opening(ulong seed)
+        {
+            var table = new Table(balances: [400, null], seed: seed);
+            table.Proceed();
+            table.Proceed();
+            return table.Last<BackgammonRoundSetupMessageValue>().PlayerBalanceStates!;
+        }
+
+        var shown = Opening(5);
+        Assert.Equal(new BackgammonPlayerBalanceStateVo(100, 400), shown[0]);
+        Assert.Equal(shown, Opening(5));
+        Assert.InRange(shown[1].Balance, 650, 1_650);
+        Assert.NotEqual(shown[1], Opening(6)[1]);
+
+        var bot = new BackgammonStakes(100, [400, null]) { BotChips = shown[1].Balance };
+        var allIn = bot.States(8);
+        Assert.Equal((500L, 0L), (allIn[0].Stake, allIn[0].Balance));
+        Assert.Equal(shown[1].Balance - 400, allIn[1].Balance);
     }
 
     [Theory]
@@ -536,7 +563,7 @@ public sealed class BackgammonRefereeTests
             [],
         ];
 
-        public Table(long?[] balances, float timeFactor = 1) =>
+        public Table(long?[] balances, float timeFactor = 1, ulong seed = 5) =>
             Referee = new BackgammonRules().CreateReferee(
                 new(
                     GameId.Backgammon,
@@ -547,7 +574,7 @@ public sealed class BackgammonRefereeTests
                         NumberOfRounds = definition.NumberOfRounds,
                         MoveTimeoutFactor = timeFactor,
                     },
-                    5,
+                    seed,
                     [CoreGamePlayerStatus.HumanActive, CoreGamePlayerStatus.HumanActive],
                     balances
                 )
