@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
@@ -100,6 +101,48 @@ public sealed class BackgammonDoublingTests
             tolerance: 1
         );
         Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// An offer to answer counts the answer's own time and then the time bank, to the deadline at which the server
+    /// answers for an absent player: the popup's clock does not stop while the bank runs on.
+    /// </summary>
+    [Fact]
+    public void An_offer_counts_the_answers_time_and_then_the_bank_to_the_servers_deadline()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = new BackgammonPlayer(app);
+        player.SitDown(seats: 2);
+        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        var local = player.Model.LocalPlayerIndex;
+        var now = DateTimeExt.UtcServer;
+        Receive(
+            app,
+            BackgammonServerMessageKey.DoublingAsked,
+            new BackgammonDoublingAskedMessageValue
+            {
+                ActivePlayerIndex = local,
+                TurnTimer = new()
+                {
+                    TimeStampNow = now,
+                    TimeStampTimeOut = now.AddSeconds(15),
+                    TimeStampBankTimeOut = now.AddSeconds(75),
+                },
+                NextDoublingCube = new() { DoublingCount = 1, OwnerIndex = local },
+                NextPlayerBalanceStates = [new(600, 1_900), new(600, 1_900)],
+            }
+        );
+        app.Wait(0.5);
+        var popup = app.Find<BackgammonDoubleOfferedPopupPresenter>();
+        Assert.NotNull(popup.TimeBankTimerWidget);
+        var (own, bank) = (popup.GameplayTimerWidget.TimerText!, popup.TimeBankTimerWidget.TimerText!);
+        Assert.Equal(("14s", "60s"), (own.PlainText, bank.PlainText));
+        Assert.Contains("Time bank", app.ShownTexts);
+
+        app.Wait(19.5);
+
+        Assert.Equal(("", "55s"), (own.PlainText, bank.PlainText));
+        Assert.True(popup.TimeBankTimerWidget.IsRunning);
     }
 
     private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>

@@ -21,7 +21,18 @@ public static class DoublingPopupTemplates
                             .Gap(4)
                     )
                     .Gap(40),
-                Timer(out var timer, out _),
+                Row(
+                        Timer(out var timer, out _),
+                        Row(
+                                Icon(MaterialIconKind.TimerSand, 36),
+                                Caption("Backgammon.TimeBank"),
+                                Heading(out var bankSeconds)
+                            )
+                            .Gap(8)
+                            .Named("TimeBank")
+                            .With(new GameplayTimerWidget { TimerText = bankSeconds, UnitSuffix = "s" }, out var bank)
+                    )
+                    .Gap(40),
                 ButtonRow(
                     DangerButton(out var reject, "DoublingCube.Offered.Decline").Named("RejectButton"),
                     SecondaryButton(out var redouble, "DoublingCube.Offered.Redouble").Named("RedoubleButton"),
@@ -37,6 +48,7 @@ public static class DoublingPopupTemplates
                     RedoubleButton = redouble,
                     RejectButton = reject,
                     GameplayTimerWidget = timer,
+                    TimeBankTimerWidget = bank,
                 }
             );
 
