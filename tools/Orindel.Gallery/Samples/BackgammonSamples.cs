@@ -27,6 +27,7 @@ public sealed class BackgammonSamples : ISampleSet
             {
                 new AppSample("BackgammonTable", app => Play(app, moves: 9)) { Spoils = true },
                 new AppSample("BackgammonTableDoubling", Doubling) { Spoils = true },
+                new AppSample("BackgammonTableTimeBank", TimeBank) { Spoils = true },
                 new AppSample("BackgammonDoubleOfferedPopup", OfferDouble) { Spoils = true },
                 new AppSample("BackgammonDoubleMessagePopup", WaitForAnswer) { Spoils = true },
                 new AppSample("BackgammonRoundEndGammon", app => EndGame(app, won: true)) { Spoils = true },
@@ -56,6 +57,13 @@ public sealed class BackgammonSamples : ISampleSet
         player.SitDown(seats: 2);
         player.PlayUntil(() => player.Moves > 0 && app.FindButton("DoubleButton") is not null);
         app.Wait(1);
+    }
+
+    /// <summary>A turn of the player's that has run past its own time into the time bank.</summary>
+    private static void TimeBank(HeadlessApp app)
+    {
+        Play(app, moves: 2);
+        app.Wait(24);
     }
 
     private static void OfferDouble(HeadlessApp app)

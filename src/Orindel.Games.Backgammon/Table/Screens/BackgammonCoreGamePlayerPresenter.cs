@@ -47,6 +47,7 @@ public sealed class BackgammonCoreGamePlayerPresenter : BaseCoreGamePlayerPresen
         MessageBus.Subscribe<BalanceAndStakeUpdated>(OnBalanceAndStakeUpdated, this);
         MessageBus.Subscribe<ClientStateChanged>(OnClientStateChanged, this);
         MessageBus.Subscribe<TimeBankChanged>(OnTimeBankChanged, this);
+        MessageBus.Subscribe<CoreGameBusMessages.GameOver>(_ => TimeBankTimerWidget?.Stop(), this);
         PipCountText.Text = BalanceText.Text = "";
     }
 
@@ -83,7 +84,10 @@ public sealed class BackgammonCoreGamePlayerPresenter : BaseCoreGamePlayerPresen
         if (TimeBankTimerWidget is not { } widget)
             return;
         if (PlayerInfoData is { } player && message.ActivePlayerIndex == player.PlayerIndex)
+        {
             widget.SetTimestamps(message.TimeBankTimeStampStart, message.TimeBankTimeStampTimeOut);
+            widget.EnableAlertSound(message.IsLocalPlayer);
+        }
         else
             widget.Stop();
     }

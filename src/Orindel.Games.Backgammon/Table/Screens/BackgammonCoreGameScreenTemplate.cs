@@ -146,6 +146,7 @@ public static class BackgammonCoreGameScreenTemplate
             View = view,
             PipCountText = pips,
             BalanceText = balance,
+            TimeBankTimerWidget = BankRing(seat),
         };
         var bubble = Bubble(BubbleSide.BelowLeft, out var speech).At(40, -120);
         panel = new()
@@ -165,6 +166,7 @@ public static class BackgammonCoreGameScreenTemplate
             View = view,
             PipCountText = pips,
             BalanceText = balance,
+            TimeBankTimerWidget = BankRing(seat),
             IsLocalPanel = true,
         };
         var bubble = Bubble(BubbleSide.AboveRight, out var speech).Dock(Edge.Top, 0, -4);
@@ -176,6 +178,22 @@ public static class BackgammonCoreGameScreenTemplate
             SpeechBubblePresenter = speech,
         };
         return Stack(seat.With(presenter), bubble).Named("Seat_0").With(panel).Dock(Edge.BottomLeft, 60, 40);
+    }
+
+    /// <summary>
+    /// The time bank burns down in blue around the avatar, in the place of the turn's ring once the turn's own time is
+    /// spent, and shows nothing before.
+    /// </summary>
+    private static GameplayTimerWidget BankRing(Node seat)
+    {
+        var turnRing = seat.FindDeep("Timer")!;
+        var size = turnRing.PreferredSize.X;
+        turnRing.Parent!.Add(
+            GameplayTimerTemplate
+                .Ring(out var bank, size, MathF.Round(size / 15), color: Palette.Sky, showBeforeStart: false)
+                .Named("TimeBank")
+        );
+        return bank;
     }
 
     /// <summary>The pip count and the chips, side by side or one over the other.</summary>

@@ -2,8 +2,13 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Games.Backgammon.Scenarios;
+using Orindel.Games.Backgammon.Table.Screens;
+using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
 
@@ -147,6 +152,62 @@ public sealed class BackgammonReturnTests
 
         bool IsStillAsked() =>
             app.IsAskedForActivity ? true : throw new InvalidOperationException("The question closed unanswered.");
+    }
+
+    /// <summary>
+    /// The ring around the player's avatar ends with the server's deadline: in a turn of theirs that runs on into the
+    /// time bank, in the short turn of a player who is away, and in the turn that their answer renews.
+    /// </summary>
+    [Fact]
+    public void The_ring_ends_when_the_server_ends_the_turn()
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Backgammon,
+                Seed = 1,
+                Language = LanguageId.English,
+                Size = (1024, 768),
+            }
+        );
+        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
+        player.SitDown(seats: 2);
+        var back = new ComingBack(app, player, new BackgammonFaults());
+
+        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
+        app.Wait(1);
+        AssertRingEndsWithTheTurn(app, "in a turn");
+
+        app.Until(() => app.IsAskedForActivity, seconds: 200, what: "the question");
+        app.Until(() => app.AtServerTable(table => table.IsOpponentsTurn), seconds: 60);
+        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
+        app.Wait(1);
+        AssertRingEndsWithTheTurn(app, "in a turn begun while away");
+
+        back.StayAwayAndAnswer();
+        app.Wait(1);
+        AssertRingEndsWithTheTurn(app, "once the player is back");
+        Assert.Empty(app.Errors);
+    }
+
+    /// <returns>The server's deadline.</returns>
+    private static DateTime AssertRingEndsWithTheTurn(HeadlessApp app, string when)
+    {
+        var (ring, deadline) = (LocalRingEnd(app), app.AtServerTable(table => table.State.Turn.Deadline));
+        Assert.True(
+            Math.Abs((ring - deadline).TotalSeconds) <= 1,
+            $"{when} the ring ends at {ring:T}, the turn at {deadline:T}"
+        );
+        return deadline;
+    }
+
+    /// <summary>Where the local panel's rings end: the turn's own, or the time bank's after it.</summary>
+    private static DateTime LocalRingEnd(HeadlessApp app)
+    {
+        var panel = app.Stage.Scenes.FindAll<BackgammonBasePlayerPanel>().Single(seat => seat.IsLocalPlayer);
+        var presenter = panel.PlayerPresenter;
+        return new[] { presenter.View.GameplayTimerWidget.End, presenter.TimeBankTimerWidget?.End }.Max()
+            ?? DateTime.MinValue;
     }
 
     private static bool IsCubeWithOpponent(ServerTable table) =>

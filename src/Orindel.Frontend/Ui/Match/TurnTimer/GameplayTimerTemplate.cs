@@ -6,10 +6,19 @@ namespace Orindel.Frontend.Ui.Match.TurnTimer;
 public static class GameplayTimerTemplate
 {
     /// <summary>A golden ring that burns down clockwise, to lie around an avatar or a number.</summary>
-    public static Node Ring(out GameplayTimerWidget timer, float size, float width, Label? seconds = null) =>
+    /// <param name="color">Another colour, for a second ring that follows the turn's.</param>
+    /// <param name="showBeforeStart">Whether the ring shows full before its time begins, or not at all.</param>
+    public static Node Ring(
+        out GameplayTimerWidget timer,
+        float size,
+        float width,
+        Label? seconds = null,
+        Color? color = null,
+        bool showBeforeStart = true
+    ) =>
         new Node(
             "Timer",
-            Shape(Shapes.Ring(width), Palette.Gold)
+            Shape(Shapes.Ring(width), color ?? Palette.Gold)
                 .Fill()
                 .As(out Image ring)
                 .Do(_ => ring.FillMethod = FillMethod.CounterClockwise),
@@ -25,7 +34,7 @@ public static class GameplayTimerTemplate
                     ProgressImage = ring,
                     ProgressRotationIndicator = hand,
                     TimerText = seconds,
-                    ShowTimerBeforeStart = true,
+                    ShowTimerBeforeStart = showBeforeStart,
                 },
                 out timer
             );

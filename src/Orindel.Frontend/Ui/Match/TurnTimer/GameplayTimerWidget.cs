@@ -27,6 +27,9 @@ public sealed class GameplayTimerWidget : Component
     public Action? HalfTimePassed { get; set; }
     public bool IsRunning { get; private set; }
 
+    /// <summary>The server time at which the count that shows runs out; null while no clock shows.</summary>
+    public DateTime? End => IsRunning ? end : null;
+
     [Inject]
     private IAudioService Audio { get; set; } = null!;
 
