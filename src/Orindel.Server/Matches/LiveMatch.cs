@@ -107,6 +107,7 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 break;
 
             case { MessageType: CoreGamePlayerMessageType.PlayerAction } when seat.NextStep is not null && Admit(seat):
+                var isBackInTurn = IsAwayInTurn(seat);
                 NoteActivity(work, seat);
                 Record(
                     work,
@@ -120,6 +121,11 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                         )
                     )
                 );
+
+                // A move is a sign of life as much as the notice is: a turn of several moves that began while the
+                // player was away is theirs from then on, whole, after the move as it stands.
+                if (isBackInTurn && IsWaitedFor(seat))
+                    Renew(work, seat);
                 break;
         }
 
@@ -256,14 +262,20 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     /// </summary>
     private void ComeBack(MatchWork work, Seat seat)
     {
-        var isBackInTurn = IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive;
+        var isBackInTurn = IsAwayInTurn(seat);
         NoteActivity(work, seat);
-        if (!isBackInTurn)
-            return;
+        if (isBackInTurn)
+            Renew(work, seat);
+    }
 
+    private void Renew(MatchWork work, Seat seat)
+    {
         Record(work, new JournalEntry.Renewed(work.Now, seat.Index));
         seat.LastMissedTurn = state.Turn;
     }
+
+    private bool IsAwayInTurn(Seat seat) =>
+        IsWaitedFor(seat) && state.Statuses[seat.Index] == CoreGamePlayerStatus.HumanUnresponsive;
 
     private void NoteActivity(MatchWork work, Seat seat)
     {

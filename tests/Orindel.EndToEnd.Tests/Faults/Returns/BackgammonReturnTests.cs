@@ -155,6 +155,61 @@ public sealed class BackgammonReturnTests
     }
 
     /// <summary>
+    /// A move that reaches the server in a turn of the player's that began while they were away (as one did while the
+    /// question had closed by itself) brings them back: the turn is theirs, whole, from then on. A checker moved 10 s
+    /// into the turn is followed by the other at 17 s, after the away turn's 15 s, and that one is the player's too;
+    /// all the while the ring ends with the server's deadline.
+    /// </summary>
+    [Fact]
+    public void A_move_in_a_turn_begun_while_away_brings_the_player_back_for_the_whole_turn()
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Backgammon,
+                Seed = 1,
+                Language = LanguageId.German,
+                Size = (1280, 720),
+            }
+        );
+        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
+        player.SitDown(seats: 2);
+        var back = new ComingBack(app, player, new BackgammonFaults());
+
+        app.Until(() => app.IsAskedForActivity, seconds: 200, what: "the question");
+        app.Until(() => app.AtServerTable(table => table.IsOpponentsTurn), seconds: 60);
+        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
+        Assert.Equal(CoreGamePlayerStatus.HumanUnresponsive, back.Status);
+        var start = app.AtServerTable(table => table.State.Turn.Start);
+        app.Resolve<IUiSystem>().Close(app.Resolve<UiCatalog>().CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+        var standIn = back.StandInMoves;
+
+        PlayAt(seconds: 1, "the roll");
+        PlayAt(seconds: 10, "the first checker");
+        Assert.Equal(CoreGamePlayerStatus.HumanActive, back.Status);
+        PlayAt(seconds: 17, "the second checker");
+        player.PlayUntil(() => app.AtServerTable(table => table.IsOpponentsTurn));
+        Assert.Equal(standIn, back.StandInMoves);
+        Assert.False(app.IsAskedForActivity);
+
+        var turns = back.PlayByHand();
+        Assert.True(turns >= 3, $"{turns} turns by hand");
+        player.LeaveResult();
+        Assert.Empty(app.Errors);
+
+        void PlayAt(double seconds, string what)
+        {
+            app.Until(() => DateTimeExt.UtcServer >= start.AddSeconds(seconds), seconds: 30, what);
+            app.Until(() => player.PlayStep(), seconds: 5, what);
+            Assert.Equal(standIn, back.StandInMoves);
+            Assert.True(app.AtServerTable(table => table.WaitsForPlayer) is not null, $"{what} ended the turn");
+            app.Wait(0.5);
+            var deadline = AssertRingEndsWithTheTurn(app, $"after {what}");
+            Assert.True(deadline > DateTimeExt.UtcServer.AddSeconds(15), $"after {what} the turn ends at {deadline:T}");
+        }
+    }
+
+    /// <summary>
     /// The ring around the player's avatar ends with the server's deadline: in a turn of theirs that runs on into the
     /// time bank, in the short turn of a player who is away, and in the turn that their answer renews.
     /// </summary>
