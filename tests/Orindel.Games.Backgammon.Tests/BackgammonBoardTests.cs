@@ -171,7 +171,7 @@ public sealed class BackgammonBoardTests : IDisposable
 
         // A board unlike the one at the table, as the server could send it back after the opponent's undo.
         Model.Board = BackgammonSharedCoreGameUtils.CreateGammonBearOffBoard();
-        app.Resolve<IMessageBus>().Publish(new CheckerMoveUndone());
+        app.Resolve<IMessageBus>().Publish(new CheckerMoveUndone(IsTakenBack: true));
 
         Assert.All(
             panels,

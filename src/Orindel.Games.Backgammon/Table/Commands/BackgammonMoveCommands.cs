@@ -49,6 +49,6 @@ public sealed class BackgammonCheckerMoveUndoneCommand
     {
         Log.Info($"## Execute ## data.Move: {Data.Move}");
         Model.Board = Data.Board;
-        MessageBus.Publish(new CheckerMoveUndone());
+        MessageBus.Publish(new CheckerMoveUndone(IsTakenBack: Data.Move is not null));
     }
 }

@@ -23,7 +23,8 @@ public static class BackgammonCoreGameBusMessages
     public sealed record CheckerMoved(BackgammonMove Move, BackgammonBoard ServerBoard, BackgammonBoard ClientBoard)
         : IBusMessage;
 
-    public sealed record CheckerMoveUndone : IBusMessage;
+    /// <param name="IsTakenBack">A move was taken back; otherwise the board is only told again, as the server has it.</param>
+    public sealed record CheckerMoveUndone(bool IsTakenBack) : IBusMessage;
 
     public sealed record BalanceAndStakeUpdated(long PlayerStake, long PlayerBalance, long OpponentBalance)
         : IBusMessage;

@@ -225,7 +225,8 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
                 OtherArea.Reset();
             }
         }
-        else
+        // A turn renewed after its roll, for a player who came back in it, keeps its dice on show.
+        else if (message.ActivePlayerDiceState?.Dice is not { Count: > 0 })
         {
             DiceAreaPlayer.Reset();
             DiceAreaOpponent.Reset();
@@ -304,7 +305,7 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
     {
         if (Model.Board is { } board)
             BoardPresenter.UpdateBoard(board);
-        if (Model.IsLocalPlayerActive)
+        if (Model.IsLocalPlayerActive && message.IsTakenBack)
             UndoIconAnimator?.SetTrigger(ShowUndo);
     }
 

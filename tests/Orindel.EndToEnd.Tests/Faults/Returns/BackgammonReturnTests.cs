@@ -206,6 +206,7 @@ public sealed class BackgammonReturnTests
             app.Wait(0.5);
             var deadline = AssertRingEndsWithTheTurn(app, $"after {what}");
             Assert.True(deadline > DateTimeExt.UtcServer.AddSeconds(15), $"after {what} the turn ends at {deadline:T}");
+            Assert.True(app.Find<BackgammonCoreGameScreenPresenter>().DiceAreaPlayer.IsShown, $"no dice after {what}");
         }
     }
 
