@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Dispatch;
@@ -15,6 +16,7 @@ using Orindel.Games.Backgammon.Table.RoundEnd;
 using Orindel.Games.Backgammon.Table.Screens;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.TestAutomation.Games;
 
 namespace Orindel.Games.Backgammon.Tests;
@@ -146,6 +148,71 @@ public sealed class BackgammonStakeTests
 
             Assert.Equal(note is null ? [] : [note], app.ShownTexts.Where(notes.Contains));
         }
+    }
+
+    /// <summary>
+    /// The end names the chips a win brings, and those a loss took where a stake was on the table; a loss where
+    /// nothing was at stake names none.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageId.English, true, 0L, "You win", "1,740")]
+    [InlineData(LanguageId.English, false, 1_200L, "You lose", "1,200")]
+    [InlineData(LanguageId.German, false, 1_800L, "Du verlierst", "1.800")]
+    [InlineData(LanguageId.German, false, 0L, "Mehr Glück beim nächsten Mal", null)]
+    public void The_end_names_the_chips_won_or_the_stake_lost(
+        LanguageId language,
+        bool won,
+        long lost,
+        string line,
+        string? chips
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon, Language = language });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        player.SitDown(seats: 2);
+        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        var local = player.Model.LocalPlayerIndex;
+        var winner = won ? local : 1 - local;
+        var placement = new List<int> { winner == 0 ? 0 : 1, winner == 1 ? 0 : 1 };
+        var rewards = new List<List<Item>> { new(), new() };
+        rewards[winner].Add(new(ItemConstants.SC, 1_740));
+        var stakesLost = new List<long> { 0, 0 };
+        stakesLost[1 - winner] = lost;
+
+        app.Resolve<IUiSystem>()
+            .Open(
+                app.Resolve<BackgammonUiCatalog>().RoundEndPopup,
+                UiCanvasList.GameplayPopups,
+                new BackgammonRoundEndData(
+                    new BackgammonRoundResultMessageValue
+                    {
+                        IsGameOver = true,
+                        TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(30),
+                        RoundResults =
+                        [
+                            new()
+                            {
+                                RoundWinnerPlayerIndex = winner,
+                                RoundFinishType = BackgammonRoundFinishType.Gammon,
+                                FinalPlacement = placement,
+                                RoundPlacement = placement,
+                            },
+                        ],
+                        ScoreDetails = new()
+                        {
+                            PlayerReward = rewards,
+                            PlayerStakeLost = stakesLost,
+                            IsPlayerAllIn = [false, false],
+                        },
+                    }
+                )
+            );
+        app.Wait(0.5);
+
+        var popup = app.Find<BackgammonRoundEndPresenter>();
+        Assert.Equal(line, popup.RewardText.PlainText);
+        Assert.Equal(chips is not null, popup.CoinRewardText.Node.Parent!.ActiveInHierarchy);
+        Assert.Equal(chips ?? "", popup.CoinRewardText.PlainText);
     }
 
     private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>

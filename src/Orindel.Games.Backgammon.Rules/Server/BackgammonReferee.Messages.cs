@@ -258,6 +258,12 @@ internal sealed partial class BackgammonReferee
         var details = new BackgammonScoreDetail
         {
             PlayerReward = [.. additional.Select((stake, seat) => ChipsWon(seat, places[seat], stake))],
+            PlayerStakeLost =
+            [
+                .. Enumerable
+                    .Range(0, Seats)
+                    .Select(seat => seat == won.Winner ? 0 : stakes.Lost(cube.Multiplier, won.Finish)),
+            ],
             IsPlayerAllIn = [.. Enumerable.Range(0, Seats).Select(seat => stakes.IsAllIn(seat, multiplier))],
         };
         return new(
@@ -274,10 +280,14 @@ internal sealed partial class BackgammonReferee
         );
     }
 
-    /// <summary>What the settlement pays the seat in chips: its place's prize and the stake beyond the entry.</summary>
+    /// <summary>
+    /// What the seat's balance beside its stake gains in chips: what the settlement pays, its place's prize and the
+    /// stake beyond the entry, and the raise of its own stake that the balance shown had left out.
+    /// </summary>
     private List<Item> ChipsWon(int seat, int place, long stake)
     {
-        var chips = (setup.Prizes.ElementAtOrDefault(seat)?.GetValueOrDefault(place) ?? 0) + stake;
+        var paid = (setup.Prizes.ElementAtOrDefault(seat)?.GetValueOrDefault(place) ?? 0) + stake;
+        var chips = paid + stakes.SetAside(seat, cube.Multiplier);
         return chips > 0 ? [new(ItemConstants.SC, chips)] : [];
     }
 

@@ -57,6 +57,15 @@ internal sealed record BackgammonStakes(long Entry, IReadOnlyList<long?> Balance
         return stakes;
     }
 
+    /// <summary>
+    /// What the cube raised the seat's stake by beyond the entry, which the balance shown beside the stake leaves out
+    /// though the settlement takes it only from a loser: the winner's balance gains it back with the win.
+    /// </summary>
+    public long SetAside(int seat, int multiplier) => Math.Min(StakeOf(multiplier) - Entry, Balance(seat));
+
+    /// <summary>What a lost round took of the chips the loser brought: the entry, and what moved beyond it.</summary>
+    public long Lost(int multiplier, BackgammonRoundFinishType finish) => StakeOf(multiplier * Factor(finish));
+
     /// <summary>A gammon pays twice, a backgammon three times.</summary>
     public static int Factor(BackgammonRoundFinishType finish) =>
         finish switch

@@ -73,8 +73,10 @@ public sealed class BackgammonRefereeTests
 
         Assert.Equal([BackgammonServerMessageKey.RoundResult], table.Resign(doubler));
         var chips = table.Last<BackgammonRoundResultMessageValue>().ScoreDetails!.PlayerReward!;
-        Assert.Equal(180 + 100, chips[1 - doubler].Single(item => item.Id == ItemConstants.SC).Amount);
-        Assert.Empty(chips[doubler]); // what the popup shows is what the settlement pays
+        // What the winner's balance beside the stake gains: the prize, the stake won beyond the entry, and the raise of
+        // their own stake that the balance had left out.
+        Assert.Equal(180 + 100 + 100, chips[1 - doubler].Single(item => item.Id == ItemConstants.SC).Amount);
+        Assert.Empty(chips[doubler]);
         var expected = new long[2];
         (expected[doubler], expected[1 - doubler]) = (-100, 100);
         Assert.Equal(expected, table.Referee.Result.Seats.Select(seat => seat.AdditionalStake));
@@ -160,6 +162,70 @@ public sealed class BackgammonRefereeTests
         var asked = table.Last<BackgammonDoublingAskedMessageValue>();
         Assert.Equal(150L, asked.NextPlayerBalanceStates![0].Stake);
         Assert.False(asked.CanRedouble);
+    }
+
+    /// <summary>
+    /// What the result says a winner wins is what the balance shown beside the stake gains once the settlement has
+    /// paid, the stake coming back with the win; what it says a loser loses is what the loss took of the chips they
+    /// brought. Entry 300, and a prize of 540 for the first place.
+    /// </summary>
+    [Theory]
+    [InlineData("Board_CloseToRegular", false, BackgammonRoundFinishType.Regular, 540)]
+    [InlineData("Board_CloseToGammon", true, BackgammonRoundFinishType.Gammon, 1_740)]
+    [InlineData("Board_CloseToBackgammon", false, BackgammonRoundFinishType.Backgammon, 1_140)]
+    public void The_result_names_what_the_balance_beside_the_stake_gains_and_what_a_loss_took(
+        string board,
+        bool doubles,
+        BackgammonRoundFinishType finish,
+        long won
+    )
+    {
+        long?[] balances = [2_200, 2_200];
+        var table = new Table(balances, entry: 300, prize: 540, board: board);
+        var doubled = false;
+        while (!table.Referee.IsOver)
+        {
+            if (table.Referee.Waiting is not { Seats: [var seat] })
+                table.Proceed();
+            else if (
+                doubles
+                && !doubled
+                && table.Last<object>().GetType() == typeof(BackgammonRollOrDoubleMessageValue)
+            )
+                doubled = table
+                    .Answer(
+                        seat,
+                        BackgammonClientMessageKey.RollOrDoubleResponse,
+                        new BackgammonRollOrDoubleResponseMessageValue { Action = BackgammonTurnStartAction.Double }
+                    )
+                    .Contains(BackgammonServerMessageKey.DoublingAsked);
+            else if (table.Last<object>() is BackgammonDoublingAskedMessageValue)
+                table.Answer(
+                    seat,
+                    BackgammonClientMessageKey.DoublingReaction,
+                    new BackgammonDoublingReactionMessageValue { Action = BackgammonDoublingReaction.Accept }
+                );
+            else
+                table.Judge(new(seat, table.Referee.ChooseAction(seat, Mover.StandIn), Mover.Bot));
+        }
+
+        var result = table.Last<BackgammonRoundResultMessageValue>();
+        var winner = result.RoundResults![0].RoundWinnerPlayerIndex;
+        var loser = 1 - winner;
+        Assert.Equal((finish, doubles), (result.RoundResults[0].RoundFinishType, doubled));
+        // The books: each seat's chips beside the entry once the settlement has paid its place and its stake.
+        var moved = table.Referee.Result.Seats.Select(seat => seat.AdditionalStake).ToList();
+        var (winnerAfter, loserAfter) = (
+            balances[winner]!.Value + 540 + moved[winner],
+            balances[loser]!.Value + moved[loser]
+        );
+        var chips = result.ScoreDetails!.PlayerReward![winner].Single(item => item.Id == ItemConstants.SC).Amount;
+
+        Assert.Equal(won, chips);
+        Assert.Equal(winnerAfter - table.Shown[winner].Balance, chips);
+        Assert.Empty(result.ScoreDetails.PlayerReward[loser]);
+        Assert.Equal(0, result.ScoreDetails.PlayerStakeLost![winner]);
+        Assert.Equal(balances[loser]!.Value + 300 - loserAfter, result.ScoreDetails.PlayerStakeLost[loser]);
     }
 
     [Theory]
@@ -563,7 +629,14 @@ public sealed class BackgammonRefereeTests
             [],
         ];
 
-        public Table(long?[] balances, float timeFactor = 1, ulong seed = 5) =>
+        public Table(
+            long?[] balances,
+            float timeFactor = 1,
+            ulong seed = 5,
+            long entry = 100,
+            long prize = 180,
+            string? board = null
+        ) =>
             Referee = new BackgammonRules().CreateReferee(
                 new(
                     GameId.Backgammon,
@@ -573,16 +646,20 @@ public sealed class BackgammonRefereeTests
                         NumberOfPlayers = definition.NumberOfPlayers,
                         NumberOfRounds = definition.NumberOfRounds,
                         MoveTimeoutFactor = timeFactor,
+                        FakeGameSet = board,
                     },
                     seed,
                     [CoreGamePlayerStatus.HumanActive, CoreGamePlayerStatus.HumanActive],
                     balances
                 )
                 {
-                    Entries = [100, 100],
-                    Prizes = [new Dictionary<int, long> { [0] = 180 }, new Dictionary<int, long> { [0] = 180 }],
+                    Entries = [entry, entry],
+                    Prizes = [new Dictionary<int, long> { [0] = prize }, new Dictionary<int, long> { [0] = prize }],
                 }
             );
+
+        /// <summary>The stakes and the balances beside them that the table last showed.</summary>
+        public List<BackgammonPlayerBalanceStateVo> Shown { get; private set; } = [];
 
         public IReferee Referee { get; }
 
@@ -663,6 +740,14 @@ public sealed class BackgammonRefereeTests
                 ),
             ];
             heard = heardBySeat[0];
+            foreach (var value in heard.Select(message => message.Value))
+                Shown = value switch
+                {
+                    BackgammonRoundSetupMessageValue setup => setup.PlayerBalanceStates!,
+                    BackgammonContinueAfterDoublingMessageValue resumed => resumed.PlayerBalanceStates!,
+                    BackgammonRedoublingAskedMessageValue redoubled => redoubled.PlayerBalanceStates!,
+                    _ => Shown,
+                };
             return [.. heard.Select(message => message.Key)];
         }
     }

@@ -121,6 +121,8 @@ public sealed class BackgammonSamples : ISampleSet
         placement[winner == 0 ? 1 : 0] = 1;
         var rewards = new List<List<Item>> { new(), new() };
         rewards[winner].Add(new(ItemConstants.SC, 2_160));
+        var stakesLost = new List<long> { 0, 0 };
+        stakesLost[1 - winner] = won ? 1_200 : 600;
         app.Resolve<IUiSystem>()
             .Open(
                 app.Resolve<BackgammonUiCatalog>().RoundEndPopup,
@@ -146,6 +148,7 @@ public sealed class BackgammonSamples : ISampleSet
                         ScoreDetails = new()
                         {
                             PlayerReward = rewards,
+                            PlayerStakeLost = stakesLost,
                             IsPlayerAllIn = [allIn && local == 0, allIn && local == 1],
                         },
                     }

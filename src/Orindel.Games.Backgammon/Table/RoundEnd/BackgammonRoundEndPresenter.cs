@@ -14,7 +14,7 @@ using Orindel.Shared.Items;
 namespace Orindel.Games.Backgammon.Table.RoundEnd;
 
 /// <summary>
-/// The end of the game: won or lost, a gammon or a backgammon named, the chips won and both players. Its button counts
+/// The end of the game: won or lost, a gammon or a backgammon named, the chips won or lost and both players. Its button counts
 /// down to the server's time-out, and then stays for the player to press: the server has settled the match, and the
 /// rewards wait for them. Only the tutorial goes on by itself then, to lead a newcomer to their first rewards.
 /// </summary>
@@ -98,13 +98,24 @@ public sealed class BackgammonRoundEndPresenter : UiPresenter<BackgammonRoundEnd
         SubHeaderAnimator.SetBool(SubHeaderShow, subHeader.Length > 0);
         SubHeaderAnimator.SetBool(SubHeaderIsWinner, isWinner);
 
+        var won = isWinner
+            ? data
+                .ScoreDetails?.PlayerReward?.ElementAtOrDefault(local)
+                ?.FirstOrDefault(item => item.Id == ItemConstants.SC)
+                ?.Amount
+            : null;
+        var lost = isWinner ? 0 : data.ScoreDetails?.PlayerStakeLost?.ElementAtOrDefault(local) ?? 0;
         RewardText.Text = L10N.GetText(
-            isWinner ? "CoreGame.RoundResultPopup.RewardWon" : "CoreGame.RoundResultPopup.RewardLost"
+            (isWinner, lost > 0) switch
+            {
+                (true, _) => "CoreGame.RoundResultPopup.RewardWon",
+                (false, true) => "CoreGame.RoundResultPopup.RewardStakeLost",
+                (false, false) => "CoreGame.RoundResultPopup.RewardLost",
+            }
         );
-        var chips = data
-            .ScoreDetails?.PlayerReward?.ElementAtOrDefault(local)
-            ?.FirstOrDefault(item => item.Id == ItemConstants.SC);
-        CoinRewardText.Text = chips is null ? "" : chips.Amount.GetFormattedNumber();
+        // A loss at a table with a stake names the chips it took; one where nothing was at stake names none.
+        var chips = won ?? (lost > 0 ? lost : null);
+        CoinRewardText.Text = chips is { } amount ? amount.GetFormattedNumber() : "";
         CoinRewardText.Node.Parent!.Active = chips is not null;
 
         var allIn = data.ScoreDetails?.IsPlayerAllIn ?? [];
