@@ -109,9 +109,8 @@ public static partial class Atlas
             "item_sticker_joker" => Treasures.Ticket(Badges.RankColor(number + 2), Kind.Star),
             "club_logo" => ClubLogos.Logo(number),
 
-            // A tier holds three tables and is shown by the first.
-            "TableUnlock" => TableTheme.Of(number * 3 - 2).Fan,
-            "BoardUnlock" => BoardArt.Scene(TableTheme.Of(number * 3 - 2).Color),
+            // A table's board, on the cloth that its tile shows.
+            "BoardUnlock" => BoardArt.Scene(TableTheme.Of(number).Color),
             var stem when Has(stem, "LeagueDivision_") => Badges.Shield(Badges.RankColor(number), Kind.Trophy),
             var stem when Has(stem, "AvatarFrame_Leagues") || Has(stem, "item_avf_leagues") => AvatarFrames.Leagues(
                 number
@@ -138,8 +137,6 @@ public static partial class Atlas
                 .Of(name[..name.LastIndexOf('_')])
                 .SceneIn(Enum.Parse<CourtLetters>(last)),
             ["TableFlavor", ..] => TableTheme.Of(name).Scene,
-            ["TableUnlock", var tier, var letters] when IsLettering(letters) && int.TryParse(tier, out var number) =>
-                TableTheme.Of(number * 3 - 2).FanIn(Enum.Parse<CourtLetters>(letters)),
             ["FixedEntryUnlock", var letters] when IsLettering(letters) => TableTheme
                 .Of(1)
                 .FanIn(Enum.Parse<CourtLetters>(letters)),

@@ -21,11 +21,11 @@ public class AtlasTests
     [InlineData("VipRank_0")]
     [InlineData("TableFlavor_table_12")]
     [InlineData("TableFlavor_tutorial")]
-    [InlineData("TableUnlock_4")]
+    [InlineData("BoardUnlock_4")]
     [InlineData("Emoji_Twinkle")]
     [InlineData("language_German")]
     [InlineData("TableFlavor_table_2_German")]
-    [InlineData("TableUnlock_3_French")]
+    [InlineData("TableFlavor_table_3_French")]
     [InlineData("club_logo_07_small")]
     public void APictureCarriesTheNameItWasAskedByAndIsKept(string name)
     {

@@ -1,7 +1,12 @@
+using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Shared.Games;
 
 namespace Orindel.EndToEnd.Tests;
 
@@ -20,6 +25,30 @@ public sealed class LevelUpScreenTests
         app.Click(app.Find<LevelUpScreenPresenter>().CloseButton);
         app.Wait(0.6);
         Assert.Equal(0, Opacity(Title(app)), 2);
+    }
+
+    // The Harbor shares its page of the lobby with the Porch, and the level that opens it must not show the Porch.
+    [Theory]
+    [InlineData(GameId.VivurOv, LanguageId.English, "Harbor")]
+    [InlineData(GameId.Romme, LanguageId.German, "Hafen")]
+    public void ATableOpenedByALevelShowsThePictureOfItsTileInTheLobby(GameId game, LanguageId language, string harbor)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = game, Language = language },
+            new Veteran { Level = 3 }
+        );
+        var tile = app.Find<HomeScreenTableItemView>(view =>
+            view.TableNameText?.PlainText == harbor && view.Node.ActiveInHierarchy
+        );
+        var inLobby = tile.TableFlavorIcon!.GetIconImage().Sprite;
+
+        app.Resolve<IUiSystem>()
+            .Open(app.Resolve<UiCatalog>().LevelUpScreen, UiCanvasList.Popups, new LevelUpScreenUiData(3, false));
+        var row = app.Find<UnlockItemWidget>(unlock => unlock.NameText.PlainText == harbor);
+        app.Wait(0.5);
+
+        Assert.NotNull(inLobby);
+        Assert.Same(inLobby, row.ItemIconImage.GetIconImage().Sprite);
     }
 
     private static Node Title(HeadlessApp app) => app.Find<Label>(label => label.PlainText == "Level up!").Node;

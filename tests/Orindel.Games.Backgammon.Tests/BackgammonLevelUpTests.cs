@@ -19,7 +19,7 @@ public sealed class BackgammonLevelUpTests
         app.Until(() => unlocks.At(3).Any(), what: "the tables that level 3 opens");
         var (icon, _) = Assert.Single(unlocks.At(3), unlock => unlock.TextKey.Contains("table_2"));
 
-        Assert.StartsWith("BoardUnlock_", icon);
+        Assert.Equal("BoardUnlock_2", icon);
         Assert.NotNull(Atlas.Find(icon));
         Assert.Empty(app.Errors);
     }

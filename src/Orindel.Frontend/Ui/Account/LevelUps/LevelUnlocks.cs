@@ -41,7 +41,7 @@ public sealed class LevelUnlocks(
             .Where(table => table.UnlockLevel == level)
             .Select(table =>
                 (
-                    tableIcons.Of(table.TableTier + 1, texts.CurrentLanguage),
+                    tableIcons.Of(table.TableId, texts.CurrentLanguage),
                     LocaKeyHelper.GetTableNameKey(groupId, table.TableId)
                 )
             );
