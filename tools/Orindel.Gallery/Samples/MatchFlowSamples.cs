@@ -52,6 +52,8 @@ public sealed class MatchFlowSamples : ISampleSet
                         new MatchmakingPopupUiData(Request(app), true)
                     )
             ),
+            // The widest search: Tarot's table for five.
+            new AppSample("MatchmakingPopupFiveSeats", app => Search(app, seats: 5)) { Games = [GameId.Tarot] },
             new AppSample(
                 "DEBUG_PlayerCountPopup",
                 app => app.Open(views => views.DEBUG_PlayerCountPopup, new DEBUG_PlayerCountPopupUiData(3, _ => { }))
@@ -135,6 +137,13 @@ public sealed class MatchFlowSamples : ISampleSet
 
     private static void Search(HeadlessApp app) =>
         app.Open(views => views.MatchmakingPopup, new MatchmakingPopupUiData(Request(app), true));
+
+    private static void Search(HeadlessApp app, int seats)
+    {
+        var request = Request(app);
+        request.Data[TicketDataConstants.NumberOfPlayersKey] = $"{seats}";
+        app.Open(views => views.MatchmakingPopup, new MatchmakingPopupUiData(request, true));
+    }
 
     private static void Find(HeadlessApp app)
     {

@@ -6,11 +6,14 @@ namespace Orindel.Frontend.Ui.Match.Searching;
 /// <summary>The plain popup: it shows only the player, and stays until play begins.</summary>
 public sealed class MatchmakingPopupPresenter : BaseMatchmakingPopupPresenter
 {
-    private const int SlotsShown = 3;
+    private const int SeatsWhenUnknown = 3;
 
     public MatchmakingPopupPlayerSlotView? OwnPlayerSlot { get; init; }
     public MatchmakingPopupPlayerSlotView? LeftPlayerSlot { get; init; }
     public MatchmakingPopupPlayerSlotView? RightPlayerSlot { get; init; }
+
+    /// <summary>The seats of a table for more than three, taken after the left and the right one.</summary>
+    public IReadOnlyList<MatchmakingPopupPlayerSlotView> FurtherPlayerSlots { get; init; } = [];
     public required Node SearchIndicator { get; init; }
 
     [Inject]
@@ -27,9 +30,13 @@ public sealed class MatchmakingPopupPresenter : BaseMatchmakingPopupPresenter
         base.OnSetUiData();
         SearchIndicator.Active = true;
         OwnPlayerSlot?.ShowPlayer(Profiles.MyPublicProfile);
-        LeftPlayerSlot?.ShowPlayerNotFound();
-        RightPlayerSlot?.ShowPlayerNotFound();
-        // A table for two has one opponent to wait for, not two.
-        RightPlayerSlot?.Node.Active = SeatCount(SlotsShown) >= SlotsShown;
+        // An empty seat for each opponent that the table waits for: one at a table for two, four at one for five.
+        var opponents = SeatCount(SeatsWhenUnknown) - 1;
+        MatchmakingPopupPlayerSlotView?[] seats = [LeftPlayerSlot, RightPlayerSlot, .. FurtherPlayerSlots];
+        foreach (var (index, slot) in seats.OfType<MatchmakingPopupPlayerSlotView>().Index())
+        {
+            slot.Node.Active = index < opponents;
+            slot.ShowPlayerNotFound();
+        }
     }
 }

@@ -18,10 +18,22 @@ public static class MatchmakingPopupTemplate
 {
     private const float AvatarSize = 264;
 
+    // Five seats and their gaps fit in the design's width.
+    private const float SlotWidth = 320;
+
     public static Node Build() =>
         Overlay(
                 Screen(),
-                Row(Slot(out var left), Slot(out var own), Slot(out var right)).Gap(48).At(0, 0),
+                // Seats beyond three go to the right, then to the left, so that five sit round the player.
+                Row(
+                        Slot(out var farLeft),
+                        Slot(out var left),
+                        Slot(out var own),
+                        Slot(out var right),
+                        Slot(out var farRight)
+                    )
+                    .Gap(48)
+                    .At(0, 0),
                 MatchmakingWords.TipPlate().Dock(Edge.Bottom, 0, 176),
                 MatchmakingWords.SearchFrame(out var view),
                 Spinner(72).Dock(Edge.BottomRight, 56, 56).As(out var indicator)
@@ -34,6 +46,7 @@ public static class MatchmakingPopupTemplate
                     OwnPlayerSlot = own,
                     LeftPlayerSlot = left,
                     RightPlayerSlot = right,
+                    FurtherPlayerSlots = [farRight, farLeft],
                     SearchIndicator = indicator,
                 }
             );
@@ -86,7 +99,7 @@ public static class MatchmakingPopupTemplate
                 ),
                 Row(ItemIcon(out var division, 56), Strong(out var name).Typed().MaxWidth(280)).Gap(8).Height(64)
             )
-            .Width(360)
+            .Width(SlotWidth)
             .With(
                 new MatchmakingPopupPlayerSlotView
                 {
