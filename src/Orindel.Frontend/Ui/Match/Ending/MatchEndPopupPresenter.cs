@@ -97,8 +97,12 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
         Result.Places.GroupBy(place => place).Select(side => side.Count()).ToList() is [var winners, var losers]
         && winners == losers;
 
+    // A place that every player shares, as after a Skat match of passed games only, is no win over anyone.
+    private bool IsTie => Result.Places.Count > 1 && Result.Places.Distinct().Count() == 1;
+
     private string Headline =>
-        MyPlace == 0 ? "MatchEndPopup.Won"
+        IsTie ? "MatchEndPopup.Tie"
+        : MyPlace == 0 ? "MatchEndPopup.Won"
         : OnlyWinnersAndLosers ? "MatchEndPopup.Lost"
         : $"MatchEndPopup.Place_{MyPlace + 1}";
 
@@ -187,8 +191,8 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
                 showWinnerBadge: place == 0,
                 showLooserBadge: false
             );
-            // A loser wears no second place's medal.
-            row.SetRank(OnlyWinnersAndLosers && place > 0 ? -1 : place);
+            // A loser wears no second place's medal, and where all tie nobody wears the first's.
+            row.SetRank((OnlyWinnersAndLosers && place > 0) || IsTie ? -1 : place);
         }
     }
 
