@@ -80,6 +80,37 @@ public sealed class GalleryTests : IDisposable
         Assert.Empty(studio.Shoot(new TemplateSample("Sound", () => Body().Says("Won 1.250 chips. Well done."))));
     }
 
+    /// <summary>
+    /// A card over the start of one line of a long hint leaves most of the hint to be read, and yet that line cannot be:
+    /// the hint is reported as covered, and not once the card lies beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(-30, true)]
+    [InlineData(-120, false)]
+    public void ACardThatCutsOneLineOfAWrappedTextCoversIt(float cardX, bool covered)
+    {
+        using var studio = new Studio(Options with { Size = (1280, 720) });
+        var words =
+            "A hint that wraps over several lines: tap a card of your hand, or drag it into the skat beside it.";
+
+        var flaws = studio.Shoot(
+            new TemplateSample(
+                "Cut",
+                () =>
+                    Stack(
+                        Body().Says(words).Left().Wrapping().Width(400),
+                        new Node("Card")
+                            .With(new Image { Color = Palette.Paper })
+                            .Size(70, 40)
+                            .Dock(Edge.TopLeft, cardX)
+                    )
+            )
+        );
+
+        Assert.Equal(covered ? 1 : 0, flaws.Count);
+        Assert.Equal(covered, flaws.Any(flaw => flaw.Contains("% covered by") && flaw.Contains("/Card at")));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1000, 800)]

@@ -83,10 +83,56 @@ internal sealed class Occlusion(Recording frame, Playback playback, Vector2 scre
                 byCover[owner] = byCover.GetValueOrDefault(owner) + hidden;
         }
 
-        var total = byCover.Values.Sum();
-        return total >= Math.Max(4, inked / 20)
-            ? new CoveredText(label, byCover.MaxBy(cover => cover.Value).Key, total, inked)
-            : null;
+        // A line cut at its end cannot be read however much of the text stands clear, so each line is judged alone too.
+        var cut = Lines(ink, covered, region.Width)
+            .Append((Hidden: byCover.Values.Sum(), Ink: inked))
+            .Where(part => part.Hidden >= Math.Max(4, part.Ink / 20))
+            .ToList();
+        if (cut.Count == 0)
+            return null;
+
+        var worst = cut.MaxBy(part => (float)part.Hidden / part.Ink);
+        return new CoveredText(label, byCover.MaxBy(cover => cover.Value).Key, worst.Hidden, worst.Ink);
+    }
+
+    /// <summary>
+    /// The hidden and inked pixels of each line: a run of rows with ink in them, taking in a shorter run of dots or
+    /// accents that stands apart above it.
+    /// </summary>
+    private static List<(int Hidden, int Ink)> Lines(bool[] ink, bool[] covered, int width)
+    {
+        List<(int Rows, int Hidden, int Ink)> runs = [];
+        var inRun = false;
+        for (var row = 0; row * width < ink.Length; row++)
+        {
+            var (hidden, inked) = (0, 0);
+            for (var pixel = row * width; pixel < (row + 1) * width; pixel++)
+                (inked, hidden) = (inked + (ink[pixel] ? 1 : 0), hidden + (covered[pixel] ? 1 : 0));
+            if (inked == 0)
+                inRun = false;
+            else if (inRun)
+                runs[^1] = (runs[^1].Rows + 1, runs[^1].Hidden + hidden, runs[^1].Ink + inked);
+            else
+            {
+                inRun = true;
+                runs.Add((1, hidden, inked));
+            }
+        }
+
+        var tallest = runs.Count == 0 ? 0 : runs.Max(run => run.Rows);
+        List<(int Hidden, int Ink)> lines = [];
+        var (carried, carriedInk) = (0, 0);
+        foreach (var (i, run) in runs.Index())
+        {
+            (carried, carriedInk) = (carried + run.Hidden, carriedInk + run.Ink);
+            if (2 * run.Rows >= tallest || i == runs.Count - 1)
+            {
+                lines.Add((carried, carriedInk));
+                (carried, carriedInk) = (0, 0);
+            }
+        }
+
+        return lines;
     }
 
     private SKBitmap Paint(int index, SKRectI region)
