@@ -60,6 +60,7 @@ public sealed class SkatSamples : ISampleSet
             },
             new AppSample("SkatBidding", ShowBidding) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatAnnounce", ShowAnnounce) { Games = [GameId.Skat], Spoils = true },
+            new AppSample("SkatRamschPush", ShowRamschPush) { Games = [GameId.Skat], Spoils = true },
             new AppSample("SkatRoundResult", app => ShowResult(app, final: false))
             {
                 Games = [GameId.Skat],
@@ -201,6 +202,55 @@ public sealed class SkatSamples : ISampleSet
         bus.Publish(new SkatCoreGameMessages.ShowAnnouncePopup(new(holder, null, TimeSpan.FromSeconds(12))));
         app.Click(app.Find<AnnouncePopupPresenter>().GameTypeNullTabButton);
         app.Wait(0.5);
+    }
+
+    /// <summary>
+    /// A Ramsch in which the player took the skat: one of its cards is up in the hand, the other waits among the two
+    /// to pass on, and the hint asks for a card of the hand beside it.
+    /// </summary>
+    private static void ShowRamschPush(HeadlessApp app)
+    {
+        PlayUntil(app, model => model is { Phase: SimSkatPhase.Bidding, IsLocalPlayersTurn: true });
+        app.Resolve<IUiSystem>().CloseAllByLayer(UiCanvasList.GameplayPopups);
+        var holder = app.Resolve<SkatCoreGameModel>();
+        var model = holder.Local;
+        var me = model.LocalPlayerIndex;
+        model.AnnouncedGameType = SimSkatAnnounceGameTypeAction.Ramsch;
+        model.AnnouncedHandGame[me] = SimSkatAnnounceHandGameAction.TakeSkat;
+        var bus = app.Resolve<IMessageBus>();
+        var hand = SimSkatHelper.PlayerIndexToLocation(me, model.CurrentRoundIndex);
+        var held = model.CardsOnHand.Select(card => (int)card).ToHashSet();
+        var free = Enumerable.Range(0, 32).Where(id => !held.Contains(id)).ToList();
+        var (takenUp, waiting) = (free[0], free[^1]);
+        bus.Publish(
+            new SkatCoreGameMessages.VisualizationMoveCard(takenUp, SimSkatCardLocation.Skat, hand, true, false)
+        );
+        bus.Publish(
+            new SkatCoreGameMessages.VisualizationMoveCard(
+                waiting,
+                SimSkatCardLocation.Skat,
+                SimSkatCardLocation.PushSkat,
+                true,
+                false
+            )
+        );
+        model.SkatPreviewCards.Enqueue(waiting);
+        bus.Publish(new SkatCoreGameMessages.VisualizationSortLocalPlayerCards(SimSkatAnnounceGameTypeAction.Ramsch));
+        bus.Publish(new SkatCoreGameMessages.ShowPushSkatPreviewOutlines(true));
+        bus.Publish(new SkatCoreGameMessages.SetCardLocationVisible(false, model.GetRemotePlayerIndexList()));
+        var texts = app.Resolve<L10N>();
+        bus.Publish(
+            new SkatCoreGameMessages.ShowDiscardSkatPopup(
+                new(
+                    texts.GetText("DiscardSkatPopup.Header"),
+                    texts.GetText("DiscardSkatPopup.Message"),
+                    holder,
+                    null,
+                    TimeSpan.FromSeconds(30)
+                )
+            )
+        );
+        app.Wait(1);
     }
 
     private static void PlayUntil(HeadlessApp app, Func<SkatLocalModel, bool> moment)

@@ -18,7 +18,14 @@ internal static class SkatTableLocationsTemplate
     private static readonly Vector2 DeckAt = new(0, 90);
     private const float PileScale = 0.4f;
     private const float PushSkatX = 600;
-    private const float PushSkatY = 560;
+    private const float PushSkatY = 590;
+    private const float PushSkatScale = 0.6f;
+
+    // The hint hangs below the two and above the hand, whose middle card's top stands 215 + 126 up even when it holds
+    // twelve: the hand's own cards are drawn over it, so a longer text shrinks rather than reach down to them.
+    private const float HintTop = PushSkatY - PushSkatScale * CardArt.Height / 2 - 14;
+    private const float HintBottom = 350;
+    private const float HintPadding = 10;
 
     // Where each seat's card of the trick lies: the local player's below, the left and right players' to their sides.
     private static readonly (float X, float Y, float Rotation)[][] Arrangements =
@@ -61,8 +68,7 @@ internal static class SkatTableLocationsTemplate
             trick,
             // Beside the announce panel, which takes the middle while the two are chosen.
             PushSkat(dragLayer, out var hint).Dock(Edge.Bottom, PushSkatX, PushSkatY),
-            // Its foot stays put, so a longer text grows up towards the two and not over the hand.
-            hint.Dock(Edge.Bottom, PushSkatX + 40, PushSkatY - 330),
+            hint.Dock(Edge.Bottom, PushSkatX + 40, HintTop).Do(node => node.Pivot = new(0.5f, 1)),
             fallback
         ).Cover();
     }
@@ -185,13 +191,20 @@ internal static class SkatTableLocationsTemplate
             );
     }
 
+    /// <summary>As wide as the room beside the announce panel lets it be, and no higher than the room above the hand.</summary>
+    private static Node HintText(string key) =>
+        Small(key).OnDark().Wrapping().Width(340).MaxHeight(HintTop - HintBottom - 2 * HintPadding);
+
     /// <summary>The two cards put down after taking the skat: their outlines, and the target a card is dropped on.</summary>
     private static Node PushSkat(Node dragLayer, out Node hint)
     {
         // While the choice is open, what the player can do with the two: the order is theirs to learn from it.
-        var takeUp = Small("PushSkat.Hint.TakeUp").OnDark().Wrapping().Width(290);
-        var putDown = Small("PushSkat.Hint.PutDown").OnDark().Wrapping().Width(290);
-        hint = Panel(Palette.Night.WithAlpha(0.85f), takeUp, putDown).Pad(18, 10).Named("PushSkatHint").ClickThrough();
+        var takeUp = HintText("PushSkat.Hint.TakeUp");
+        var putDown = HintText("PushSkat.Hint.PutDown");
+        hint = Panel(Palette.Night.WithAlpha(0.85f), takeUp, putDown)
+            .Pad(18, HintPadding)
+            .Named("PushSkatHint")
+            .ClickThrough();
         const float spacing = 190;
         List<Node> positions =
         [
@@ -210,7 +223,7 @@ internal static class SkatTableLocationsTemplate
             .With(new HitArea(), new SkatDropZone { Location = SimSkatCardLocation.PushSkat });
         return new Node("PushSkat", [outlines, dropZone, .. positions])
             .Size(0)
-            .Scaled(0.6f)
+            .Scaled(PushSkatScale)
             .With(
                 new SkatPushSkatLocation
                 {
