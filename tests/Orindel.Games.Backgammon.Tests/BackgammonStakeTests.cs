@@ -77,6 +77,73 @@ public sealed class BackgammonStakeTests
     }
 
     /// <summary>
+    /// The player's own double names on its button the stake it leads to, and so does the box that waits for the
+    /// answer, as the opponent's offer names it.
+    /// </summary>
+    [Fact]
+    public void The_players_own_double_names_the_stake_it_leads_to_and_so_does_the_wait_for_the_answer()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon, Language = LanguageId.German });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        player.SitDown(seats: 2);
+        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        var screen = app.Find<BackgammonCoreGameScreenPresenter>();
+        var doubled = (2 * player.Model.LocalPlayerBalanceState!.Stake).GetFormattedNumber();
+
+        Assert.Equal(doubled, screen.DoubledStakeText.PlainText);
+        Assert.True(screen.DoubledStakeText.Node.ActiveInHierarchy);
+
+        app.Click(screen.DoublingCubeButton);
+        app.Until(() => app.IsOpen("DoubleMessagePopup"));
+
+        var waiting = app.Find<BackgammonDoubleMessagePopupPresenter>();
+        Assert.Equal("Warte auf die Antwort deines Gegners …", waiting.MessageText.PlainText);
+        Assert.Equal(doubled, waiting.StakeText.PlainText);
+        Assert.True(waiting.StakeNode.ActiveInHierarchy);
+        Assert.Contains("Dein neuer Einsatz", app.ShownTexts);
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>The choice to double again names the stake it leads to; an offer without it names none.</summary>
+    [Theory]
+    [InlineData(true, "2,400")]
+    [InlineData(false, null)]
+    public void The_choice_to_double_again_names_the_stake_it_leads_to(bool canRedouble, string? redoubled)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
+        player.SitDown(seats: 2);
+        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        var local = player.Model.LocalPlayerIndex;
+        var now = DateTimeExt.UtcServer;
+
+        Receive(
+            app,
+            BackgammonServerMessageKey.DoublingAsked,
+            new BackgammonDoublingAskedMessageValue
+            {
+                ActivePlayerIndex = local,
+                TurnTimer = new()
+                {
+                    TimeStampNow = now,
+                    TimeStampTimeOut = now.AddSeconds(15),
+                    TimeStampBankTimeOut = now.AddSeconds(60),
+                },
+                CanRedouble = canRedouble,
+                NextDoublingCube = new() { DoublingCount = 2, OwnerIndex = local },
+                NextPlayerBalanceStates = [new(1_200, 1_300), new(1_200, 1_300)],
+                RedoublePlayerBalanceStates = canRedouble ? [new(2_400, 100), new(2_400, 100)] : null,
+            }
+        );
+        app.Wait(0.5);
+
+        var popup = app.Find<BackgammonDoubleOfferedPopupPresenter>();
+        Assert.Equal(canRedouble, popup.RedoubleButton.Node.ActiveInHierarchy);
+        Assert.Equal(redoubled ?? "", popup.RedoubleStakeText.PlainText);
+        Assert.Equal("1,200", popup.NewBetValueText.PlainText);
+    }
+
+    /// <summary>
     /// No more changes hands than the poorer side had: the result says so to the winner and to the loser, whichever of
     /// them went all in.
     /// </summary>

@@ -130,6 +130,7 @@ internal sealed partial class BackgammonReferee
     private Message RollOrDoubleMessage()
     {
         var (mover, canDouble, dice) = (turn.Seat, CanDouble(turn.Seat), Dice());
+        var doubled = stakes.States(cube.Multiplier * 2);
         return new(
             RollOrDouble,
             (seat, _) =>
@@ -138,6 +139,7 @@ internal sealed partial class BackgammonReferee
                     ActivePlayerIndex = mover,
                     CanActivePlayerDouble = seat == mover && canDouble,
                     DiceState = dice,
+                    NextPlayerBalanceStates = seat == mover && canDouble ? doubled : null,
                 }
         );
     }
@@ -202,6 +204,7 @@ internal sealed partial class BackgammonReferee
         var next = new DoublingCube { DoublingCount = pending.Count, OwnerIndex = pending.Answerer };
         var states = stakes.States(next.Multiplier);
         var canRedouble = CanRedouble(pending);
+        var redoubled = stakes.States(next.Multiplier * 2);
         return new(
             DoublingAsked,
             (seat, time) =>
@@ -213,6 +216,7 @@ internal sealed partial class BackgammonReferee
                     CanRedouble = seat == pending.Answerer && canRedouble,
                     NextDoublingCube = next,
                     NextPlayerBalanceStates = states,
+                    RedoublePlayerBalanceStates = seat == pending.Answerer && canRedouble ? redoubled : null,
                 }
         );
     }

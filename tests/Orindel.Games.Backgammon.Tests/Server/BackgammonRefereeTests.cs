@@ -35,6 +35,9 @@ public sealed class BackgammonRefereeTests
     {
         var table = new Table(balances: [1000, 5000]);
         var doubler = table.PlayToRollOrDouble();
+        // The mover who may double is told the stake that doubling leads to, and the other seat is not.
+        Assert.Equal(200, table.Told<BackgammonRollOrDoubleMessageValue>(doubler).NextPlayerBalanceStates![0].Stake);
+        Assert.Null(table.Told<BackgammonRollOrDoubleMessageValue>(1 - doubler).NextPlayerBalanceStates);
 
         Assert.Equal(
             [BackgammonServerMessageKey.DoublingAsked],
@@ -48,6 +51,11 @@ public sealed class BackgammonRefereeTests
         // Only the answerer hears that it may double again.
         Assert.True(table.Told<BackgammonDoublingAskedMessageValue>(1 - doubler).CanRedouble);
         Assert.False(table.Told<BackgammonDoublingAskedMessageValue>(doubler).CanRedouble);
+        Assert.Equal(
+            400,
+            table.Told<BackgammonDoublingAskedMessageValue>(1 - doubler).RedoublePlayerBalanceStates![1].Stake
+        );
+        Assert.Null(table.Told<BackgammonDoublingAskedMessageValue>(doubler).RedoublePlayerBalanceStates);
         Assert.Equal(
             (1 - doubler, 1, 200L),
             (asked.ActivePlayerIndex, asked.NextDoublingCube!.DoublingCount, asked.NextPlayerBalanceStates![0].Stake)

@@ -81,6 +81,7 @@ public sealed class BackgammonSamples : ISampleSet
                     RedoubleAction = () => { },
                     DoublingCubeMultiplier = 4,
                     Stake = 1200,
+                    RedoubleStake = 2400,
                     TimeoutStartTimeStamp = now,
                     TimeoutEndTimeStamp = now.AddSeconds(15),
                     TimeBankStartTimeStamp = now.AddSeconds(15),
@@ -104,6 +105,7 @@ public sealed class BackgammonSamples : ISampleSet
                     MessageText = app.Resolve<Frontend.App.Localization.L10N>().GetText("DoublingCube.Message.Waiting"),
                     TimeoutStartTimeStamp = now,
                     TimeoutEndTimeStamp = now.AddSeconds(20),
+                    Stake = 600,
                 }
             );
     }

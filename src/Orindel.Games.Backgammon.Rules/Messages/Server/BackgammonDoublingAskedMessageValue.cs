@@ -16,4 +16,7 @@ public sealed class BackgammonDoublingAskedMessageValue : IGameServerMessageValu
     /// <summary>The cube, and below the stakes, if the offer is taken.</summary>
     public DoublingCube? NextDoublingCube { get; set; }
     public List<BackgammonPlayerBalanceStateVo>? NextPlayerBalanceStates { get; set; }
+
+    /// <summary>The stakes if the answerer doubles again; told only to an answerer who may.</summary>
+    public List<BackgammonPlayerBalanceStateVo>? RedoublePlayerBalanceStates { get; set; }
 }

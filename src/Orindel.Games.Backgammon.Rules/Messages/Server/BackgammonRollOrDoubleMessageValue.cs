@@ -10,4 +10,7 @@ public sealed class BackgammonRollOrDoubleMessageValue : IGameServerMessageValue
     public int ActivePlayerIndex { get; set; }
     public bool CanActivePlayerDouble { get; set; }
     public BackgammonDiceState? DiceState { get; set; }
+
+    /// <summary>The stakes, and the balances beside them, if the mover doubles; told only to a mover who may.</summary>
+    public List<BackgammonPlayerBalanceStateVo>? NextPlayerBalanceStates { get; set; }
 }

@@ -21,7 +21,8 @@ public abstract class BackgammonDoublingCommand<T> : BackgammonServerMessageComm
         string headerKey,
         string? messageKey,
         DateTime start = default,
-        DateTime end = default
+        DateTime end = default,
+        long stake = 0
     ) =>
         UiSystem.Open(
             Catalog.DoubleMessagePopup,
@@ -32,6 +33,7 @@ public abstract class BackgammonDoublingCommand<T> : BackgammonServerMessageComm
                 MessageText = messageKey is null ? "" : L10N.GetText(messageKey),
                 TimeoutStartTimeStamp = start,
                 TimeoutEndTimeStamp = end,
+                Stake = stake,
             }
         );
 }
@@ -47,13 +49,16 @@ public sealed class BackgammonDoublingAskedCommand : BackgammonDoublingCommand<B
         );
         MessageBus.Publish(new TimeBankChanged(player, local, timer.TimeStampTimeOut, timer.TimeStampBankTimeOut));
 
+        // The answerer's own stake, which the table shows once the double is taken; both sides' together would
+        // read as twice that.
+        var stake = Data.NextPlayerBalanceStates?.ElementAtOrDefault(Model.LocalPlayerIndex)?.Stake ?? 0;
         if (!local)
         {
             var end =
                 timer.TimeStampTimeOut > timer.TimeStampBankTimeOut
                     ? timer.TimeStampTimeOut
                     : timer.TimeStampBankTimeOut;
-            ShowMessage("DoublingCube.Message.Offered", "DoublingCube.Message.Waiting", timer.TimeStampNow, end);
+            ShowMessage("DoublingCube.Message.Offered", "DoublingCube.Message.Waiting", timer.TimeStampNow, end, stake);
             return;
         }
 
@@ -70,9 +75,10 @@ public sealed class BackgammonDoublingAskedCommand : BackgammonDoublingCommand<B
                 TimeBankStartTimeStamp = timer.TimeStampTimeOut,
                 TimeBankEndTimeStamp = timer.TimeStampBankTimeOut,
                 DoublingCubeMultiplier = Data.NextDoublingCube?.Multiplier ?? 1,
-                // The answerer's own stake, which the table shows once the double is taken; both sides' together
-                // would read as twice that.
-                Stake = Data.NextPlayerBalanceStates?.ElementAtOrDefault(Model.LocalPlayerIndex)?.Stake ?? 0,
+                Stake = stake,
+                RedoubleStake = Data.CanRedouble
+                    ? Data.RedoublePlayerBalanceStates?.ElementAtOrDefault(Model.LocalPlayerIndex)?.Stake ?? 0
+                    : 0,
             }
         );
     }

@@ -89,7 +89,8 @@ public sealed class BackgammonRollOrDoubleCommand : BackgammonServerMessageComma
         if (!Model.IsLocalPlayerActive)
             return;
         (Model.ActivePlayerDiceState, Model.ActivePlayerIndex) = (Data.DiceState, Data.ActivePlayerIndex);
-        MessageBus.Publish(new RollOrDouble(Data.CanActivePlayerDouble));
+        var doubled = Data.NextPlayerBalanceStates?.ElementAtOrDefault(Model.LocalPlayerIndex)?.Stake ?? 0;
+        MessageBus.Publish(new RollOrDouble(Data.CanActivePlayerDouble, doubled));
     }
 }
 

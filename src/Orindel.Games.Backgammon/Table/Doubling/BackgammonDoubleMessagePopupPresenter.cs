@@ -1,3 +1,4 @@
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Match.TurnTimer;
 
@@ -10,12 +11,16 @@ public sealed class BackgammonDoubleMessagePopupPresenter : UiPresenter<Backgamm
     public required Label MessageText { get; init; }
     public required GameplayTimerWidget GameplayTimerWidget { get; init; }
     public required Node TimerNode { get; init; }
+    public required Label StakeText { get; init; }
+    public required Node StakeNode { get; init; }
 
     protected override void OnSetUiData()
     {
         HeaderText.Text = UiData.HeaderText;
         MessageText.Text = UiData.MessageText;
         MessageText.Node.Active = UiData.MessageText.Length > 0;
+        StakeText.Text = UiData.Stake > 0 ? UiData.Stake.GetFormattedNumber() : "";
+        StakeNode.Active = UiData.Stake > 0;
         var timed = UiData.TimeoutEndTimeStamp > UiData.TimeoutStartTimeStamp;
         TimerNode.Active = timed;
         if (timed)

@@ -9,6 +9,7 @@ public sealed class BackgammonDoubleOfferedPopupPresenter : UiPresenter<Backgamm
 {
     public required Label DoublingCubeMultiplierText { get; init; }
     public required Label NewBetValueText { get; init; }
+    public required Label RedoubleStakeText { get; init; }
     public required GenericButton AcceptButton { get; init; }
     public required GenericButton RedoubleButton { get; init; }
     public required GenericButton RejectButton { get; init; }
@@ -32,6 +33,8 @@ public sealed class BackgammonDoubleOfferedPopupPresenter : UiPresenter<Backgamm
     {
         DoublingCubeMultiplierText.Text = UiData.DoublingCubeMultiplier.GetFormattedNumber();
         NewBetValueText.Text = UiData.Stake.GetFormattedNumber();
+        RedoubleStakeText.Text = UiData.RedoubleStake > 0 ? UiData.RedoubleStake.GetFormattedNumber() : "";
+        RedoubleStakeText.Node.Parent!.Active = UiData.RedoubleStake > 0;
         Offer(AcceptButton, UiData.AcceptAction);
         Offer(RedoubleButton, UiData.RedoubleAction);
         Offer(RejectButton, UiData.RejectAction);

@@ -10,6 +10,9 @@ public sealed record BackgammonDoubleOfferedPopupUiData : IUiData
     public Action? RedoubleAction { get; init; }
     public int DoublingCubeMultiplier { get; init; }
     public long Stake { get; init; }
+
+    /// <summary>The stake that doubling again leads to, named on its button; 0 names none.</summary>
+    public long RedoubleStake { get; init; }
     public DateTime TimeoutStartTimeStamp { get; init; }
     public DateTime TimeoutEndTimeStamp { get; init; }
     public DateTime TimeBankStartTimeStamp { get; init; }
@@ -21,6 +24,9 @@ public sealed record BackgammonDoubleMessagePopupUiData : IUiData
 {
     public string HeaderText { get; init; } = "";
     public string MessageText { get; init; } = "";
+
+    /// <summary>The stake that the double waited on leads to; 0 names none.</summary>
+    public long Stake { get; init; }
     public DateTime TimeoutStartTimeStamp { get; init; }
     public DateTime TimeoutEndTimeStamp { get; init; }
     public DateTime TimeBankStartTimeStamp { get; init; }

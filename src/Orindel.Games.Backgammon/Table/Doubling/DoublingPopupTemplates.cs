@@ -14,11 +14,7 @@ public static class DoublingPopupTemplates
                 Title("DoublingCube.Offered.Title"),
                 Row(
                         Stack(Picture(BoardArt.Cube, 120), Title(out var multiplier).Tint(Palette.Ink)).Size(120),
-                        Column(
-                                Caption("DoublingCube.Offered.NewStake"),
-                                Row(Picture(Chips.Gold, 48), Display(out var stake)).Gap(8)
-                            )
-                            .Gap(4)
+                        NewStake(out var stake)
                     )
                     .Gap(40),
                 Row(
@@ -35,7 +31,18 @@ public static class DoublingPopupTemplates
                     .Gap(40),
                 ButtonRow(
                     DangerButton(out var reject, "DoublingCube.Offered.Decline").Named("RejectButton"),
-                    SecondaryButton(out var redouble, "DoublingCube.Offered.Redouble").Named("RedoubleButton"),
+                    ColorButton(
+                            out var redouble,
+                            Palette.Sky,
+                            Column(
+                                    Heading("DoublingCube.Offered.Redouble"),
+                                    Row(Picture(Chips.Gold, 28), Strong(out var redoubled))
+                                        .Gap(4)
+                                        .Named("RedoubledStake")
+                                )
+                                .Gap(0)
+                        )
+                        .Named("RedoubleButton"),
                     PrimaryButton(out var accept, "DoublingCube.Offered.Accept").Named("AcceptButton")
                 )
             )
@@ -44,6 +51,7 @@ public static class DoublingPopupTemplates
                 {
                     DoublingCubeMultiplierText = multiplier,
                     NewBetValueText = stake,
+                    RedoubleStakeText = redoubled,
                     AcceptButton = accept,
                     RedoubleButton = redouble,
                     RejectButton = reject,
@@ -60,6 +68,7 @@ public static class DoublingPopupTemplates
         Popup(
                 Row(Title(out var header).Tint(Palette.Sky)),
                 Body(out var message),
+                NewStake(out var stake).As(out var stakeNode),
                 Timer(out var timer, out var timerNode)
             )
             .With(
@@ -69,8 +78,16 @@ public static class DoublingPopupTemplates
                     MessageText = message,
                     GameplayTimerWidget = timer,
                     TimerNode = timerNode,
+                    StakeText = stake,
+                    StakeNode = stakeNode,
                 }
             );
+
+    /// <summary>The stake that a double leads to, under its words.</summary>
+    private static Node NewStake(out Label stake) =>
+        Column(Caption("DoublingCube.Offered.NewStake"), Row(Picture(Chips.Gold, 48), Display(out stake)).Gap(8))
+            .Gap(4)
+            .Named("NewStake");
 
     private static Node Timer(out GameplayTimerWidget timer, out Node node) =>
         Row(Icon(MaterialIconKind.TimerOutline, 36), Heading(out var seconds))

@@ -9,7 +9,8 @@ public static class BackgammonCoreGameBusMessages
 {
     public sealed record OpeningRoll(int StartingPlayerIndex, List<List<int>> PlayerDice) : IBusMessage;
 
-    public sealed record RollOrDouble(bool CanActivePlayerDouble) : IBusMessage;
+    /// <param name="DoubledStake">The local player's stake if they double; 0 where they may not.</param>
+    public sealed record RollOrDouble(bool CanActivePlayerDouble, long DoubledStake = 0) : IBusMessage;
 
     public sealed record DiceRolled : IBusMessage;
 

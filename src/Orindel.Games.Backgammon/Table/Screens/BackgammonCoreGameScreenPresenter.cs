@@ -30,6 +30,9 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
     public required BackgammonBoardPresenter BoardPresenter { get; init; }
     public required Label StakeText { get; init; }
 
+    /// <summary>On the double button: the stake that doubling leads to.</summary>
+    public required Label DoubledStakeText { get; init; }
+
     /// <summary>Shakes the undo button as the checker goes back.</summary>
     /// <summary>Plays the feedback of a taken-back move on <see cref="ShowUndo"/>.</summary>
     public Animator? UndoIconAnimator { get; init; }
@@ -199,6 +202,8 @@ public sealed class BackgammonCoreGameScreenPresenter : BaseCoreGameScreenPresen
         ClearDiceUsage();
         var choice = Model.IsLocalPlayerActive && message.CanActivePlayerDouble;
         Show(choice, RollButton, DoublingCubeButton);
+        DoubledStakeText.Text = message.DoubledStake > 0 ? message.DoubledStake.GetFormattedNumber() : "";
+        DoubledStakeText.Node.Parent!.Active = message.DoubledStake > 0;
 
         // A roll made by the board would answer for a player marked away, as a forced checker would.
         if (!choice && Model.IsLocalPlayerActive && !Model.IsLocalPlayerAway)

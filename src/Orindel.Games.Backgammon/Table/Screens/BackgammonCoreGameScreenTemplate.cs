@@ -32,8 +32,7 @@ public static class BackgammonCoreGameScreenTemplate
             );
 
         var actions = Column(
-                ActionButton(out var doubleButton, Palette.Sky, MaterialIconKind.DiceMultiple, "Backgammon.Double")
-                    .Named("DoubleButton"),
+                DoubleButton(out var doubleButton, out var doubledStake).Named("DoubleButton"),
                 ActionButton(out var roll, Palette.Gold, MaterialIconKind.DiceFive, "Backgammon.Roll")
                     .Named("RollButton"),
                 ActionButton(out var undo, Palette.Steel, MaterialIconKind.Undo, "Backgammon.Undo", out var undoIcon)
@@ -93,10 +92,32 @@ public static class BackgammonCoreGameScreenTemplate
                     ResignButton = resign,
                     BoardPresenter = parts.Presenter,
                     StakeText = stakeText,
+                    DoubledStakeText = doubledStake,
                     UndoIconAnimator = UndoIconAnimator(undoIcon),
                 }
             );
     }
+
+    /// <summary>The double, with the stake it leads to below its word.</summary>
+    private static Node DoubleButton(out GenericButton button, out Label stake) =>
+        ColorButton(
+                out button,
+                Palette.Sky,
+                Row(
+                        Icon(MaterialIconKind.DiceMultiple, 44),
+                        Column(
+                                Strong("Backgammon.Double").MaxWidth(ColumnWidth - 90),
+                                Row(Picture(Chips.Gold, 24), Small(out stake)).Gap(4).Named("DoubledStake")
+                            )
+                            .Gap(0)
+                            .AlignItems(Align.Start)
+                    )
+                    .Gap(8)
+                    .At(0, 0)
+            )
+            .Size(ColumnWidth, 96)
+            .MinWidth(0)
+            .Hidden();
 
     private static Node ActionButton(out GenericButton button, Color color, MaterialIconKind icon, string key) =>
         ActionButton(out button, color, icon, key, out _);
