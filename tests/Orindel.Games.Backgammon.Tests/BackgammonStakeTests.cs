@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
@@ -6,6 +7,8 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Backgammon.Rules.MatchState;
 using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Rules.Messages.Server;
@@ -74,6 +77,45 @@ public sealed class BackgammonStakeTests
 
         Assert.Equal("1,200", offered);
         Assert.Equal(offered, app.Find<BackgammonCoreGameScreenPresenter>().StakeText.Text);
+    }
+
+    /// <summary>
+    /// A real match, doubled whenever the player may: what its end says the player wins is what their chips beside
+    /// the stake gain once the ticket is settled, and what it says they lose is what the match took of the chips they
+    /// brought to it. The stake of a player with few chips is capped at all they brought. (This player, who plays
+    /// without judgement, loses both: a backgammon at a cube of 32, capped at 25,000, and a plain game all in.)
+    /// </summary>
+    [Theory]
+    [InlineData(25_000)]
+    [InlineData(1_000)]
+    public void What_the_end_says_is_won_or_lost_is_what_the_books_then_hold(long chips)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Backgammon },
+            new Veteran { Level = 6, Chips = chips }
+        );
+        var player = new BackgammonPlayer(app) { Doubles = () => true };
+        player.SitDown(seats: 2);
+        BackgammonPlayerBalanceStateVo? shown = null;
+        app.Host.Stepped += () => shown = player.Model.LocalPlayerBalanceState ?? shown;
+
+        player.PlayUntilResult();
+        app.Wait(1);
+        var result = app.Find<BackgammonRoundEndPresenter>();
+        var won = result.WonHeader.Active;
+        var figure = long.Parse(
+            result.CoinRewardText.PlainText,
+            NumberStyles.AllowThousands,
+            CultureInfo.InvariantCulture
+        );
+        app.Click(result.ConfirmButton);
+        app.Until(() => app.IsOpen<MatchEndPopupPresenter>());
+        var after = app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));
+
+        Assert.NotNull(shown);
+        Assert.Equal(won ? after - shown.Balance : shown.Balance + shown.Stake - after, figure);
+        Assert.Equal(won ? "You win" : "You lose", result.RewardText.PlainText);
+        Assert.Empty(app.Errors);
     }
 
     /// <summary>
