@@ -52,11 +52,15 @@ public sealed class LobbyTests
 
     // Experience gained at once, as from the shop's pack: from level 2 past the league's, the missions', the albums'
     // and the clubs' levels, with the lobby standing.
-    [Fact]
-    public void LevelsPassedInOneGoLiftTheirPadlocksAndEachOpeningIsTold()
+    [Theory]
+    [InlineData(GameId.MauMau, "Leagues,Missions,Collections,Clubs")]
+    [InlineData(GameId.VivurOv, "Leagues,Missions,Collections,Clubs")]
+    [InlineData(GameId.Skat, "Leagues,Missions,Collections,ZazoRira,Clubs")]
+    [InlineData(GameId.Backgammon, "Leagues,Missions,Collections")] // it has no clubs
+    public void LevelsPassedInOneGoLiftTheirPadlocksAndEachOpeningIsTold(GameId game, string opened)
     {
-        using var app = HeadlessApp.InLobby(new Options { Game = GameId.MauMau }, new Veteran { Level = 2 });
-        var design = Designs.For(GameId.MauMau);
+        using var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 2 });
+        var design = Designs.For(game);
         var toEleven = design.Levels[1..10].Sum(level => (int)level.XpToNextLevel);
         app.OnServer(store => store.Player(app.PlayerId).GainExperience(design, toEleven));
 
@@ -92,13 +96,10 @@ public sealed class LobbyTests
             seconds: 120
         );
 
-        Assert.Equal(
-            [FeatureNameEnum.Leagues, FeatureNameEnum.Missions, FeatureNameEnum.Collections, FeatureNameEnum.Clubs],
-            told.Select(data => data.Feature)
-        );
+        Assert.Equal(opened, string.Join(',', told.Select(data => data.FeatureName)));
         string[] features = ["League", "Missions", "Albums", "Clubs", "Tournaments"];
         var padlocked = features.Where(name =>
-            app.FindButton($"Button_{name}")!.Node.FindDeep("Padlock")?.ActiveInHierarchy == true
+            app.FindButton($"Button_{name}")?.Node.FindDeep("Padlock")?.ActiveInHierarchy == true
         );
         Assert.Equal("Tournaments", string.Join(',', padlocked));
     }
