@@ -126,8 +126,10 @@ public sealed class RummySeatKeepingTests
         app.Wait(1);
 
         Assert.True(app.FindButton("RevokeButton") is not null, "Undo is grey for the meld laid in the turn.");
+        var moves = app.AtServerTable(table => table.Moves);
         app.Click("RevokeButton");
         app.Until(() => player.Hand.AmountCards > hand, seconds: 3, "the meld back in the hand");
+        app.Until(() => app.AtServerTable(table => table.Moves) > moves, seconds: 3, "the take-back accepted");
         player.Discard();
         Assert.Equal(0, app.AtServerTable(table => table.StandInMoves));
         Assert.False(app.IsOpen<CoreGameKickedOutPopupPresenter>());
