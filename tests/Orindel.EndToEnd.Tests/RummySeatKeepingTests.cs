@@ -79,14 +79,28 @@ public sealed class RummySeatKeepingTests
         Assert.Equal(CoreGamePlayerStatus.HumanActive, app.AtServerTable(table => table.State.Statuses[table.Seat]));
     }
 
+    public enum Return
+    {
+        Answer,
+        RejoinInTurn,
+        RejoinWhileAsked,
+    }
+
     /// <summary>
     /// A player who laid a meld and let the turn run out, and who answers at once that they are back, may still take the
-    /// meld back until the discard: the whole turn comes back with Undo lit, and the server takes the meld back.
+    /// meld back until the discard: the whole turn comes back with Undo lit, and the server takes the meld back. So it
+    /// is for one whose app went down in that turn and who takes the seat up again.
     /// </summary>
     [Theory]
-    [InlineData(GameId.Romme, LanguageId.German)]
-    [InlineData(GameId.VivurOv, LanguageId.English)]
-    public void A_meld_laid_before_the_question_can_be_taken_back_after_the_answer(GameId game, LanguageId language)
+    [InlineData(GameId.Romme, LanguageId.German, Return.Answer)]
+    [InlineData(GameId.VivurOv, LanguageId.English, Return.Answer)]
+    [InlineData(GameId.Romme, LanguageId.German, Return.RejoinInTurn)]
+    [InlineData(GameId.VivurOv, LanguageId.German, Return.RejoinWhileAsked)]
+    public void A_meld_laid_before_the_question_can_be_taken_back_after_the_answer(
+        GameId game,
+        LanguageId language,
+        Return comingBack
+    )
     {
         using var app = HeadlessApp.InLobby(
             new Options
@@ -114,17 +128,25 @@ public sealed class RummySeatKeepingTests
             "a meld laid"
         );
         var hand = player.Hand.AmountCards;
-
-        var popup = app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton), seconds: 120);
-        app.Click(popup.IamBackButton);
+        if (comingBack != Return.RejoinInTurn)
+            app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton), seconds: 120);
+        if (comingBack != Return.Answer)
+        {
+            app.Restart(kill: true);
+            app.Click(app.Find<ConfirmPopupPresenter>(open => app.CanClick(open.ConfirmButton)).ConfirmButton);
+            app.Until(() => player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true });
+        }
+        app.AnswerInactivity();
         app.Until(() => !app.IsAskedForActivity, seconds: 3, "the question gone");
         app.Until(
             () => app.AtServerTable(table => table.State.Statuses[table.Seat]) == CoreGamePlayerStatus.HumanActive,
             seconds: 3,
             "the seat marked back"
         );
-        app.Wait(1);
 
+        // The table may still lie behind the fading screen that brought it back.
+        for (var waited = 0.0; waited < 2 && app.FindButton("RevokeButton") is null; waited += 0.1)
+            app.Wait(0.1);
         Assert.True(app.FindButton("RevokeButton") is not null, "Undo is grey for the meld laid in the turn.");
         var moves = app.AtServerTable(table => table.Moves);
         app.Click("RevokeButton");
