@@ -6,6 +6,7 @@ using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Backgammon.Rules.MatchState;
 using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Rules.Messages.Server;
@@ -143,6 +144,34 @@ public sealed class BackgammonDoublingTests
 
         Assert.Equal(("", "55s"), (own.PlainText, bank.PlainText));
         Assert.True(popup.TimeBankTimerWidget.IsRunning);
+    }
+
+    /// <summary>
+    /// The opponent's double, left unanswered, is answered by the server for the absent player once its own time and
+    /// the bank have run out, within the second's grace, as the popup's clocks count down to.
+    /// </summary>
+    [Fact]
+    public void An_unanswered_double_is_answered_for_the_player_at_the_deadline_its_clocks_count_down_to()
+    {
+        using var app = HeadlessApp.InLobbyAsDeveloper(
+            new Options { Game = GameId.Backgammon },
+            new Veteran { Level = 6 }
+        );
+        var player = new BackgammonPlayer(app);
+        player.AskForTable(2);
+        var developer = app.Find<DEBUG_PlayerCountPopupPresenter>();
+        developer.FakeCardSets.Choose(developer.FakeCardSets.Options.ToList().IndexOf("Board_BothCanBearOff"));
+        app.Click(developer.Buttons[0]);
+        player.PlayUntil(() => app.IsOpen("DoubleOfferedPopup"));
+        var offered = app.Stage.Clock.GetUtcNow();
+        var popup = app.Find<BackgammonDoubleOfferedPopupPresenter>();
+        var bank = popup.TimeBankTimerWidget!;
+
+        app.Until(() => !app.IsOpen("DoubleOfferedPopup"), seconds: 120);
+        var answered = app.Stage.Clock.GetUtcNow() - offered;
+
+        Assert.InRange(answered.TotalSeconds, 75, 77);
+        Assert.False(bank.IsRunning);
     }
 
     private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>
