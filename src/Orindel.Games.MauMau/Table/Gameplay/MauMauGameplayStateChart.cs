@@ -213,6 +213,10 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
                 ApplyPatch(step, i);
                 React(step, SimActions.Read(step.Messages[i]), step.PlayerIndex, moveInstant);
             }
+
+            // A step of no actions changes no model; a reminder or a renewal of the turn still brings its times.
+            if (step.Messages.Count == 0)
+                ApplyTimes(step, 0);
         }
 
         ReturnRefusedCard(moveInstant);
@@ -250,6 +254,11 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
                 step.ClientDataModelPatches[i]
             );
         Model.Data = JsonConvert.DeserializeObject<MauMauClientDataModel>(lastClientDataModel) ?? new();
+        ApplyTimes(step, i);
+    }
+
+    private void ApplyTimes(CoreGameStep step, int i)
+    {
         if (step.LastAppliedTimeStamps.Count > i)
             Model.LastAppliedTimeStamp = step.LastAppliedTimeStamps[i];
         if (step.TimeoutTimeStamps.Count > i)

@@ -17,7 +17,22 @@ internal sealed class StepForm(int seats, bool usesPatches)
 
     public Step Begin() => new(this);
 
-    public SeatNews Nothing() => new([]);
+    /// <summary>
+    /// A step of no actions, such as the reminder of a turn or its renewal. In the patch form it still carries the turn's
+    /// time stamps, once each: a renewed turn has a new start and deadline, and the client counts down to those.
+    /// </summary>
+    public SeatNews Nothing() =>
+        new([])
+        {
+            Complete = usesPatches
+                ? (step, turn) =>
+                {
+                    step.LastAppliedTimeStamps = [turn.Start];
+                    step.TimeoutTimeStamps = [turn.Deadline];
+                    step.NextTimeStamps = [turn.NextTimeStamp];
+                }
+                : null,
+        };
 
     internal sealed class Step(StepForm form)
     {
