@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orindel.EndToEnd.Tests.Faults;
+using Orindel.EndToEnd.Tests.Faults.Returns;
 using Orindel.EndToEnd.Tests.TwoClients;
 using Orindel.Shared.Games;
 using Xunit.MicrosoftTestingPlatform;
@@ -17,6 +18,10 @@ internal static class EntryPoint
             case [nameof(FaultRun), var game, var seed, var folder]:
                 var plan = FaultPlan.For(Enum.Parse<GameId>(game), int.Parse(seed, CultureInfo.InvariantCulture));
                 new FaultRun(plan, folder).PlayUntilKilled();
+                return 0;
+
+            case [nameof(MauMauReturnTests), var folder]:
+                MauMauReturnTests.KillLateInTurn(folder);
                 return 0;
 
             case [nameof(RemotePlayer), var folder, var backend, var game]:

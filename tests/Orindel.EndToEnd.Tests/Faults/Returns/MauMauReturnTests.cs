@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
@@ -79,9 +80,9 @@ public sealed class MauMauReturnTests
     }
 
     /// <summary>
-    /// The app is killed in the seat's turn and opened again: while the player is there, facing a draw-two, the turn
-    /// goes on with the time it had; while they were away, with the question up, the rejoin brings them back and the
-    /// turn is theirs in full. Either way the ring shows the server's deadline.
+    /// The app stops in the seat's turn, its server pausing the match, and is opened again: while the player is there,
+    /// facing a draw-two, the turn goes on with the time it had; while they were away, with the question up, the rejoin
+    /// brings them back and the turn is theirs in full. Either way the ring shows the server's deadline.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -115,18 +116,69 @@ public sealed class MauMauReturnTests
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>
+    /// The app, and with it its server, is killed two seconds before the end of the seat's turn: the journal holds no
+    /// pause, so the turn starts anew when the player takes the seat up again, and the ring shows the whole of it.
+    /// </summary>
+    [Fact]
+    public void After_the_app_and_its_server_are_killed_late_in_the_seats_turn_the_rejoin_gives_a_whole_turn()
+    {
+        using var folder = DataFolder.Temporary();
+        using (var victim = OtherProcess.Playing(nameof(MauMauReturnTests), folder.Root))
+        {
+            victim.Expect(Killed);
+            Assert.NotEqual(0, victim.AwaitExit().ExitCode);
+        }
+
+        using var app = new HeadlessApp(Table(1280, 720, folder.Root), new Veteran { GamesFinished = Veteran });
+        var question = app.Find<ConfirmPopupPresenter>(open => app.CanClick(open.ConfirmButton), seconds: 120);
+        Assert.Equal(app.Resolve<L10N>().GetText("RejoinGamePopup.Header"), question.UiData.HeaderText);
+        app.Click(question.ConfirmButton);
+        app.Until(() => IsOwnTurn(app) && Ring(app) is not null, seconds: 30, "the seat's turn with its ring");
+
+        var (start, limit) = app.AtServerTable(table => (table.State.Turn.Start, table.State.Turn.Limit));
+        Assert.True(DateTimeExt.UtcServer - start < TimeSpan.FromSeconds(LastSeconds), $"The turn began at {start:T}.");
+        Assert.Equal(TimeSpan.FromSeconds(15), limit);
+        var player = (MauMauPlayer)GameDescriptors.Find(GameId.MauMau)!.Player(app);
+        PlayLate(app, player, turns: 2, mayBeAsked: false);
+        Assert.Empty(app.Errors);
+    }
+
+    private const string Killed = "Killed in the seat's turn";
+
+    /// <summary>Plays up to a draw-two that the seat is to answer, and ends the process two seconds before its deadline.</summary>
+    internal static void KillLateInTurn(string folder)
+    {
+        var app = new HeadlessApp(Table(1280, 720, folder), new Veteran { GamesFinished = Veteran });
+        app.SignInAsGuest();
+        app.ReachLobby();
+        var player = (MauMauPlayer)GameDescriptors.Find(GameId.MauMau)!.Player(app);
+        player.SitDown(seats: 3);
+        app.Until(
+            () => IsOwnTurn(app) && IsFacingDrawTwo(app) || player.PlayStep() && false,
+            seconds: 600,
+            "a draw-two for the seat to answer"
+        );
+        app.Until(() =>
+            app.AtServerTable(table => table.State.Turn.Deadline) - DateTimeExt.UtcServer <= TimeSpan.FromSeconds(2)
+        );
+        Console.WriteLine(Killed);
+        Process.GetCurrentProcess().Kill();
+    }
+
+    private static Options Table(int width, int height, string? folder = null) =>
+        new()
+        {
+            Game = GameId.MauMau,
+            Seed = 1,
+            Language = LanguageId.German,
+            Size = (width, height),
+            DataFolder = folder is null ? null : Path.Combine(folder, "app"),
+        };
+
     private static HeadlessApp Sit(int width, int height, int gamesBefore, out MauMauPlayer player)
     {
-        var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.MauMau,
-                Seed = 1,
-                Language = LanguageId.German,
-                Size = (width, height),
-            },
-            new Veteran { GamesFinished = gamesBefore }
-        );
+        var app = HeadlessApp.InLobby(Table(width, height), new Veteran { GamesFinished = gamesBefore });
         player = (MauMauPlayer)GameDescriptors.Find(GameId.MauMau)!.Player(app);
         player.SitDown(seats: 3);
         return app;
