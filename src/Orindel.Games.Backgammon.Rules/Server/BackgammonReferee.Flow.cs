@@ -249,19 +249,16 @@ internal sealed partial class BackgammonReferee
         IsTutorial ? TutorialDice.Turn(seat == learner, rolled[seat]++) : (Die(), Die());
 
     /// <summary>
-    /// What a seat does for the mover: a bot thinks at its table's level, a stand-in for an absent player at the
-    /// strongest, and answers a double for them, though it never offers one. A turn's checkers are placed in one move
-    /// of several actions, each naming the offer that the one before it leaves.
+    /// What a seat does for the mover: the table's bot's choice, for a bot and for an absent player's stand-in alike. A
+    /// turn's checkers are placed in one move of several actions, each naming the offer that the one before it leaves;
+    /// a stand-in that rolls places them in the same move, so that the player misses one turn and not two.
     /// </summary>
-    private List<ClientMessage> Choose(Mover mover) =>
-        Choose(new BackgammonBot(mover == Mover.Bot ? Level : BotLevel.Strong, setup.Seed), mover);
+    private List<ClientMessage> Choose(Mover mover) => Choose(new BackgammonBot(Level, setup.Seed), mover);
 
     private List<ClientMessage> Choose(IBackgammonBot bot, Mover mover)
     {
         switch (phase)
         {
-            case Phase.RollOrDouble when mover == Mover.StandIn:
-                return RollAndPlace(bot);
             case Phase.RollOrDouble:
                 var doubles =
                     CanDouble(turn.Seat)
@@ -271,6 +268,8 @@ internal sealed partial class BackgammonReferee
                         ownsCube: cube.OwnerIndex == turn.Seat,
                         canBeRedoubled: !stakes.IsCapped(cube.Multiplier * 2)
                     );
+                if (!doubles && mover == Mover.StandIn)
+                    return RollAndPlace(bot);
                 return
                 [
                     Client(

@@ -156,11 +156,10 @@ internal sealed class CanastaReferee : IReferee
                     }
                 ),
             ]
-            : [codec.Encode(ScriptedPlay(seat) ?? CanastaBot.Choose(new(round, seat), LevelOf(mover)))];
+            : [codec.Encode(ScriptedPlay(seat) ?? CanastaBot.Choose(new(round, seat), BotLevel))];
 
-    /// <summary>A stand-in plays for the absent player as well as a bot can.</summary>
-    private CanastaBotLevel LevelOf(Mover mover) =>
-        mover == Mover.StandIn ? CanastaBotLevel.Strong : CanastaBot.LevelOf(setup.Definition.NonHumanAiType);
+    /// <summary>The table's bots' level, at which a stand-in also plays for an absent player.</summary>
+    private CanastaBotLevel BotLevel => CanastaBot.LevelOf(setup.Definition.NonHumanAiType);
 
     public Announcement? Remind(int seat) => phase == Phase.Turn && seat == round.Active ? Refuse(seat, null) : null;
 

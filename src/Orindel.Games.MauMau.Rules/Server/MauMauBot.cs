@@ -1,6 +1,5 @@
 using Orindel.Games.MauMau.Rules;
 using Orindel.Games.MauMau.Rules.Model;
-using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame.Simulation;
 
 namespace Orindel.Games.MauMau.Rules.Server;
@@ -24,7 +23,7 @@ internal enum MauMauLevel
 
 /// <summary>
 /// Plays from the seat's model and what the others have shown the table alone. Every level calls the last card, the
-/// easy one not always. A stand-in draws, names its longest suit and goes on.
+/// easy one not always. A turn played for an absent player is the table's bot's.
 /// </summary>
 internal sealed class MauMauBot(MauMauLevel level)
 {
@@ -34,7 +33,6 @@ internal sealed class MauMauBot(MauMauLevel level)
     public SimAction Choose(
         MauMauClientDataModel view,
         IReadOnlyList<SimAction> legal,
-        Mover mover,
         MauMauSightings.Shown? next = null
     )
     {
@@ -42,7 +40,7 @@ internal sealed class MauMauBot(MauMauLevel level)
         var round = view.CurrentRound!;
         var hand = round.CardsOnHand;
         var variant = round.GameVariant!;
-        var strong = level == MauMauLevel.Strong && mover == Mover.Bot;
+        var strong = level == MauMauLevel.Strong;
         next ??= MauMauSightings.Shown.Nothing;
         if (actions.Any(action => action is >= 55 and <= 58))
             return SimAction.FromInt(
@@ -50,8 +48,8 @@ internal sealed class MauMauBot(MauMauLevel level)
                     strong ? Wish(hand, variant, next) : LongestSuit(hand, variant)
                 )
             );
-        if (mover == Mover.StandIn || !actions.Contains(Draw))
-            return legal[actions.Contains(Draw) ? actions.IndexOf(Draw) : 0];
+        if (!actions.Contains(Draw))
+            return legal[0];
 
         var announced = round.LastCardAnnouncedList.ElementAtOrDefault(view.LocalPlayerIndex);
         // An easy bot forgets the call in one hand out of three, by the cards it holds.

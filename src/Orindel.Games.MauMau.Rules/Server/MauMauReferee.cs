@@ -67,7 +67,7 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
         MauMauClientDataModel view,
         IReadOnlyList<SimAction> legal,
         Mover mover
-    ) => bot.Choose(view, legal, mover, sightings.Of(MauMauBot.NextSeat(view)));
+    ) => bot.Choose(view, legal, sightings.Of(MauMauBot.NextSeat(view)));
 
     protected override void Played(Move move)
     {

@@ -33,29 +33,10 @@ internal sealed record RummyBot(RummyLevel Level)
     private const int Endgame = 3;
 
     /// <summary>
-    /// The turn of a player whose time is up, played as a player would: a draw from the stock, then the melds and
-    /// lay-offs that the hand holds, one a move, going out where it can, and a discard. It keeps its jokers for melds
-    /// and wins none from the table, so it leaves the player no joker owed.
+    /// Whether a strong bot may keep its melds in hand. A stand-in that plays a turn for a player whose time is up does
+    /// not: a player away cannot go out with them later, and they would count against them when another goes out.
     /// </summary>
-    public static RummyMove StandIn(RummyRound round)
-    {
-        if (!round.HasDrawn)
-            return new RummyMove.Draw(DrawCardType.DrawFromDrawPile);
-
-        // A joker that is still owed undoes the turn, and the discard comes from the hand as it was.
-        var isOwed = !round.Position.OwedJokers.IsEmpty;
-        var position = isOwed ? round.PositionAfterDraw : round.Position;
-        if (!isOwed && position.Options.GoesOutInOneMove && GoingOut(position) is { } goOut && round.Allows(goOut))
-            return goOut;
-        if (!isOwed && Lay(position, spendsJokers: false) is { } lay && round.Allows(lay))
-            return lay;
-
-        var candidates = position.Hand.Where(card => round.Allows(new RummyMove.Discard(card))).ToList();
-        var view = RummyBotView.Of(round) with { Position = position };
-        return candidates.Count > 0
-            ? new RummyMove.Discard(new RummyBot(RummyLevel.Strong).Discard(view, candidates))
-            : new RummyMove.TakeBack();
-    }
+    public bool MayHoldMelds { get; init; } = true;
 
     public RummyMove.Draw ChooseDraw(RummyBotView view) =>
         new(
@@ -83,7 +64,8 @@ internal sealed record RummyBot(RummyLevel Level)
     /// off on and it may yet go out at one go; it lays them as soon as it can go out, or the risk grows.
     /// </summary>
     private bool Holds(RummyBotView view) =>
-        Level == RummyLevel.Strong
+        MayHoldMelds
+        && Level == RummyLevel.Strong
         && view.FewestOtherCards > HoldWhileOthersHold
         && view.DrawPileCount > HoldWhileStockHolds
         && view.Position.OwedJokers.IsEmpty

@@ -143,10 +143,8 @@ internal sealed class RummyReferee : IReferee
             return new RummyMove.Confirm();
         if (IsTutorial && TutorialScript.Next(round) is { } scripted)
             return scripted;
-        if (mover == Mover.StandIn)
-            return RummyBot.StandIn(round);
-
-        var bot = new RummyBot(Level);
+        // A turn played for a player whose time is up is the table's bot's, but for the melds that it lays at once.
+        var bot = new RummyBot(Level) { MayHoldMelds = mover != Mover.StandIn };
         var view = RummyBotView.Of(round);
         if (!round.HasDrawn)
             return bot.ChooseDraw(view);

@@ -1,6 +1,5 @@
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Actions;
-using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Tricks;
 using static Orindel.Games.Skat.Rules.Actions.SimSkatAnnounceGameTypeAction;
@@ -19,37 +18,12 @@ internal sealed partial record SkatBot(bool IsEasy, TrickLevel Level, ulong Seed
     /// <summary>A card play in place of the bot's own, as a fixed baseline keeps the one the tables once had.</summary>
     public Func<SkatSeatView, List<int>, int>? CardPlay { get; init; }
 
-    /// <summary>A legal action for the seat: the bot's, or for a stand-in whose time ran out the least that ends the turn.</summary>
-    public SimAction Choose(SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
-        Intended(view, legal, mover) is var choice && legal.Contains(choice) ? choice : legal[0];
+    /// <summary>A legal action for the seat, the same for a bot and for an absent player's stand-in.</summary>
+    public SimAction Choose(SkatSeatView view, IReadOnlyList<SimAction> legal) =>
+        Decide(view, legal) is var choice && legal.Contains(choice) ? choice : legal[0];
 
     /// <summary>What the bot means to play, before it is held against the legal actions.</summary>
-    internal SimAction Intended(SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
-        mover == Mover.StandIn ? StandIn(view, legal) : Decide(view, legal);
-
-    /// <summary>
-    /// Pass, take the skat, put it back as it was found, the announcement's own time-out pick, and no to every
-    /// question.
-    /// </summary>
-    private SimAction StandIn(SkatSeatView view, IReadOnlyList<SimAction> legal) =>
-        view.Phase switch
-        {
-            SimSkatPhase.Bidding => Of(SimSkatBiddingAction.Pass),
-            SimSkatPhase.AnnouncingGrandHand => Of(SimSkatAnnounceGrandHandAction.Ramsch),
-            SimSkatPhase.AnnouncingHandGame => Of(SimSkatAnnounceHandGameAction.TakeSkat),
-            SimSkatPhase.AnnouncingDiscardSkat => legal.FirstOrDefault(
-                action => view.TakenSkat.Contains(action.Value),
-                Decide(view, legal)
-            ),
-            SimSkatPhase.AnnouncingGameType => Of(TimeoutGameType(view)),
-            SimSkatPhase.AnnouncingMultiplier => Of(SimSkatAnnounceMultiplierAction.Basic),
-            SimSkatPhase.AnnouncingContra => Of(SimSkatAnnounceContraReAction.PassContra),
-            SimSkatPhase.AnnouncingRe => Of(SimSkatAnnounceContraReAction.PassRe),
-            SimSkatPhase.PlayTeamGiftRest or SimSkatPhase.PlaySoloGiftRest => Of(SimSkatPlayAction.DenyGiftRest),
-            SimSkatPhase.PlayTeamPlayOpen => Of(SimSkatPlayAction.DenyPlayOpen),
-            SimSkatPhase.PlaySoloRestIsMine => Of(SimSkatPlayAction.DenyRestIsMine),
-            _ => Decide(view, legal),
-        };
+    internal SimAction Intended(SkatSeatView view, IReadOnlyList<SimAction> legal) => Decide(view, legal);
 
     private SimAction Decide(SkatSeatView view, IReadOnlyList<SimAction> legal) =>
         view.Phase switch
@@ -123,23 +97,6 @@ internal sealed partial record SkatBot(bool IsEasy, TrickLevel Level, ulong Seed
         return reaching.Count > 0
             ? reaching[0]
             : SkatHandWorth.TrumpGames.MaxBy(game => SkatHandWorth.Value(cards, game, hand));
-    }
-
-    /// <summary>What the announcement offers when its time runs out: clubs when any suit reaches the bid, else the first game that does.</summary>
-    private static SimSkatAnnounceGameTypeAction TimeoutGameType(SkatSeatView view)
-    {
-        var hand = HandAction(view);
-        List<int> cards = [.. view.Hand, .. view.Skat];
-        int ValueOf(SimSkatAnnounceGameTypeAction game) =>
-            game == NullGame
-                ? SimSkatHelper.GetBasicValue(game, hand, SimSkatAnnounceMultiplierAction.Basic)
-                : SkatHandWorth.Value(cards, game, hand);
-
-        if (ValueOf(DiamondsTrump) >= view.Bid)
-            return ClubsTrump;
-        return (
-            (SimSkatAnnounceGameTypeAction[])[SpadesTrump, HeartsTrump, ClubsTrump, NullGame, Grand]
-        ).FirstOrDefault(game => ValueOf(game) >= view.Bid, Grand);
     }
 
     /// <summary>One card for the skat: in Ramsch the most points; else a ten without its ace, or the shortest side suit.</summary>

@@ -15,7 +15,6 @@ namespace Orindel.Games.Skat.Rules.Server;
 internal sealed class SkatReferee : SimReferee<SkatSeatView>
 {
     private readonly SkatBot bot;
-    private readonly SkatBot standIn;
     private readonly bool isPractice;
     private bool[] told = [];
     private SimSkatPhase phaseBefore = SimSkatPhase.GameStart;
@@ -29,7 +28,6 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         var easy = setup.Definition.NonHumanAiType == AiType.Easy || setup.Definition.FtueType != FtueType.None;
         var level = setup.Definition.NonHumanAiType == AiType.Medium ? SkatSearch.Medium : SkatSearch.Strong;
         bot = new SkatBot(easy, level, setup.Seed);
-        standIn = new SkatBot(false, SkatSearch.Strong, setup.Seed);
         isPractice = setup.Definition.FtueType == FtueType.InteractiveTutorial;
     }
 
@@ -70,7 +68,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
     protected override SkatSeatView View(int seat) => SkatSeatView.Of(Skat, seat);
 
     protected override SimAction Choose(int seat, SkatSeatView view, IReadOnlyList<SimAction> legal, Mover mover) =>
-        (mover == Mover.StandIn ? standIn : bot).Choose(view, legal, mover);
+        bot.Choose(view, legal);
 
     /// <summary>
     /// A stand-in announces as the client does, the skat put down, the game and its level in one move, so that a
@@ -87,7 +85,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         trial.ApplyAction(first);
         while (trial.CurrentPlayer().Value == seat && IsAnnouncement(trial.CurrentPhase))
         {
-            var next = standIn.Choose(SkatSeatView.Of(trial, seat), trial.LegalActions(), mover);
+            var next = bot.Choose(SkatSeatView.Of(trial, seat), trial.LegalActions());
             move.Add(next);
             trial.ApplyAction(next);
         }

@@ -99,15 +99,13 @@ internal sealed partial class SpadesReferee : IReferee
         if (phase == Phase.Confirming)
             return [codec.Encode(new ClientMessage { Key = ContinueSimultaneousState })];
 
-        // An absent player's cards are played at the default level; its bid is the table's proposal.
+        // An absent player's turn is played as the table's bot plays its own.
         var bot = new SpadesBot(
             seating,
             round,
             seat,
-            isEasy: IsEasy && mover != Mover.StandIn,
-            level: setup.Definition.NonHumanAiType == AiType.Medium && mover != Mover.StandIn
-                ? SpadesSearch.Medium
-                : SpadesSearch.Strong,
+            isEasy: IsEasy,
+            level: setup.Definition.NonHumanAiType == AiType.Medium ? SpadesSearch.Medium : SpadesSearch.Strong,
             seed: setup.Seed,
             bagsBefore:
             [
@@ -128,7 +126,7 @@ internal sealed partial class SpadesReferee : IReferee
                 Key = BiddingTurnPlayerSelection,
                 Value = new SpadesBiddingTurnPlayerSelectionMessageValue
                 {
-                    SelectedBid = mover == Mover.StandIn ? Proposal(seat) : bot.ChooseBid(Proposal(seat)),
+                    SelectedBid = bot.ChooseBid(Proposal(seat)),
                 },
             },
             _ => new()

@@ -21,7 +21,6 @@ internal sealed partial class TarotReferee : IReferee
     private readonly CoreGameRandom random;
     private readonly TarotDeals deals;
     private readonly TarotBot bot;
-    private readonly TarotBot standIn;
     private readonly List<int[]> roundScores = [];
     private readonly List<int> roundWinners = [];
     private readonly List<TarotScore.Outcome> outcomes = [];
@@ -40,7 +39,6 @@ internal sealed partial class TarotReferee : IReferee
         deals = new(setup.Definition, Seats);
         var level = setup.Definition.NonHumanAiType == AiType.Medium ? TarotLevel.Medium : TarotLevel.Strong;
         bot = new(IsEasy, IsTutorial, level, setup.Seed);
-        standIn = new(easy: false, tutorial: false, TarotLevel.Strong, setup.Seed);
         dealer = deals.FirstDealer ?? random.Next(0, Seats);
         feats = [.. Enumerable.Range(0, Seats).Select(_ => new Dictionary<string, long>())];
     }
@@ -110,13 +108,10 @@ internal sealed partial class TarotReferee : IReferee
         return announcement is null ? new(IsAccepted: false, Remind(seat)) : new(IsAccepted: true, announcement);
     }
 
+    /// <summary>The table's bot's move; an absent player's turn is played as the bots play theirs.</summary>
     public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
     {
-        // An absent player's cards are played as well as the bots play theirs; the rest is the least that ends the turn.
-        var (key, value) =
-            mover != Mover.StandIn ? Choose(seat)
-            : phase == Phase.Playing ? standIn.Play(round, seat)
-            : TarotStandIn.Choose(round, phase == Phase.Aside);
+        var (key, value) = Choose(seat);
         return [codec.Encode(new ClientMessage { Key = key, Value = value })];
     }
 

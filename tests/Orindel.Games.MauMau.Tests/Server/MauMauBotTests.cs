@@ -26,7 +26,7 @@ public sealed class MauMauBotTests
         var view = View([kingOfHearts, tenOfSpades], nextCards: 4);
         var legal = Legal(kingOfHearts, tenOfSpades, 53);
 
-        var card = new MauMauBot(MauMauLevel.Strong).Choose(view, legal, Mover.Bot, Lacking(lacked)).Value;
+        var card = new MauMauBot(MauMauLevel.Strong).Choose(view, legal, Lacking(lacked)).Value;
 
         Assert.Equal(played, card == kingOfHearts ? "KH" : "10S");
     }
@@ -39,8 +39,8 @@ public sealed class MauMauBotTests
         var bot = new MauMauBot(MauMauLevel.Strong);
         var spades = Lacking((int)SimMauMauSuitValue.Spades);
 
-        Assert.Equal(kingOfHearts, bot.Choose(View(hand, nextCards: 3), legal, Mover.Bot, spades).Value);
-        Assert.Equal(jackOfClubs, bot.Choose(View(hand, nextCards: 1), legal, Mover.Bot, spades).Value);
+        Assert.Equal(kingOfHearts, bot.Choose(View(hand, nextCards: 3), legal, spades).Value);
+        Assert.Equal(jackOfClubs, bot.Choose(View(hand, nextCards: 1), legal, spades).Value);
     }
 
     [Fact]
@@ -52,11 +52,11 @@ public sealed class MauMauBotTests
 
         Assert.Equal(
             SimMauMauHelper.GetNominateSuitActionFromSuitValue((int)SimMauMauSuitValue.Spades),
-            bot.Choose(view, legal, Mover.Bot, Lacking((int)SimMauMauSuitValue.Spades)).Value
+            bot.Choose(view, legal, Lacking((int)SimMauMauSuitValue.Spades)).Value
         );
         Assert.Equal(
             SimMauMauHelper.GetNominateSuitActionFromSuitValue((int)SimMauMauSuitValue.Hearts),
-            bot.Choose(view, legal, Mover.Bot, Lacking((int)SimMauMauSuitValue.Hearts)).Value
+            bot.Choose(view, legal, Lacking((int)SimMauMauSuitValue.Hearts)).Value
         );
     }
 

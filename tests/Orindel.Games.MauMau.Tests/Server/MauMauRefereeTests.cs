@@ -296,14 +296,7 @@ public sealed class MauMauRefereeTests
         };
         var legal = new[] { drawTwo, 53 }.Select(SimAction.FromInt).ToList();
 
-        Assert.Equal(
-            drawTwo,
-            new MauMauBot(easy ? MauMauLevel.Easy : MauMauLevel.Strong).Choose(view, legal, Mover.Bot).Value
-        );
-        Assert.Equal(
-            53,
-            new MauMauBot(easy ? MauMauLevel.Easy : MauMauLevel.Strong).Choose(view, legal, Mover.StandIn).Value
-        );
+        Assert.Equal(drawTwo, new MauMauBot(easy ? MauMauLevel.Easy : MauMauLevel.Strong).Choose(view, legal).Value);
     }
 
     private static MauMauClientDataModel Apply(ref string text, CoreGameStep step)

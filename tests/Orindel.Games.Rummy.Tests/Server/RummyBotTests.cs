@@ -56,7 +56,10 @@ public sealed class RummyBotTests
         Assert.Equal(melds, Bot(level).ChoosePlay(view) is RummyMove.Meld);
     }
 
-    /// <summary>A turn that the server plays for a player whose time is up lays what the hand holds, as they would.</summary>
+    /// <summary>
+    /// A turn that the server plays for a player whose time is up is the strong bot's, but lays what the hand holds
+    /// where that bot would keep it.
+    /// </summary>
     [Theory]
     [InlineData(RommeRuleSet.Casual, false)]
     [InlineData(RommeRuleSet.Classic, false)]
@@ -69,9 +72,13 @@ public sealed class RummyBotTests
             starter: 0
         );
 
+        var (holding, standIn) = (Bot("Strong"), Bot("Strong") with { MayHoldMelds = false });
         while (round is { Active: 0, Winner: null })
         {
-            var move = RummyBot.StandIn(round);
+            var view = RummyBotView.Of(round);
+            if (round.HasDrawn && !round.HasLaidThisTurn)
+                Assert.IsNotType<RummyMove.Meld>(holding.ChoosePlay(view));
+            RummyMove move = round.HasDrawn ? standIn.ChoosePlay(view) : standIn.ChooseDraw(view);
             Assert.True(round.Allows(move), $"{move}");
             round.Play(move);
         }

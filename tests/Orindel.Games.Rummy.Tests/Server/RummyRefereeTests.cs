@@ -217,7 +217,9 @@ public sealed class RummyRefereeTests
     {
         var table = TutorialUpToTheExchange(RommeRuleSet.Classic, seed: 3);
 
-        table.AutoMove(Mover.StandIn);
+        // The player throws away a card of the hand they drew to, and keeps the joker that they won from the table.
+        var fourOfClubs = table.Player.Hand.Single(card => RommeCards.Format([card]) == "4C");
+        table.Play(table.Player.Discard(fourOfClubs.Id));
 
         Assert.Equal([true, true, true], HaveSnapshots<CardDiscardedMessageValue>(table));
         Assert.Equal("10C Jo QC", RommeCards.Format(table.Player.Pile(RommePileType.Meld, 3)));

@@ -48,8 +48,7 @@ public sealed class SkatBotTests
                     Declarer = 0,
                     Skat = Cards(skat),
                 },
-                GameTypes,
-                Mover.Bot
+                GameTypes
             ).Value
         );
 
@@ -60,7 +59,7 @@ public sealed class SkatBotTests
     public void InRamschItDodgesPoints(string trick, string legal, string card)
     {
         var view = View(SimSkatPhase.Play, legal) with { GameType = Ramsch, Trick = Cards(trick), TrickLeader = 1 };
-        Assert.Equal(Card(card), bot.Choose(view, Actions(legal), Mover.Bot).Value);
+        Assert.Equal(Card(card), bot.Choose(view, Actions(legal)).Value);
     }
 
     [Theory]
@@ -85,25 +84,7 @@ public sealed class SkatBotTests
         };
         List<SimAction> legal = [.. Actions(hand), SimAction.FromInt((int)SimSkatPlayAction.RequestRestIsMine)];
 
-        Assert.Equal(claims, bot.Choose(view, legal, Mover.Bot).Value == (int)SimSkatPlayAction.RequestRestIsMine);
-    }
-
-    [Theory]
-    [InlineData(SimSkatPhase.Bidding, "Pass Bid", (int)SimSkatBiddingAction.Pass)]
-    [InlineData(SimSkatPhase.AnnouncingHandGame, "HandGame TakeSkat", (int)SimSkatAnnounceHandGameAction.TakeSkat)]
-    [InlineData(SimSkatPhase.AnnouncingGameType, "", (int)ClubsTrump)]
-    [InlineData(SimSkatPhase.AnnouncingContra, "PassContra Contra", (int)SimSkatAnnounceContraReAction.PassContra)]
-    [InlineData(
-        SimSkatPhase.PlaySoloRestIsMine,
-        "AcceptRestIsMine DenyRestIsMine",
-        (int)SimSkatPlayAction.DenyRestIsMine
-    )]
-    public void AStandInDoesTheLeast(SimSkatPhase phase, string legal, int action)
-    {
-        var view = View(phase, "JC JS JH JD AC 10C KC QC 9C 8C") with { Bid = 18, Declarer = 0, GameType = Grand };
-        List<SimAction> actions = legal.Length == 0 ? GameTypes : [.. legal.Split(' ').Select(Named)];
-
-        Assert.Equal(action, bot.Choose(view, actions, Mover.StandIn).Value);
+        Assert.Equal(claims, bot.Choose(view, legal).Value == (int)SimSkatPlayAction.RequestRestIsMine);
     }
 
     /// <summary>
@@ -139,7 +120,7 @@ public sealed class SkatBotTests
         var following = view.Hand.Where(card => Suit(card) == Suit(led)).ToList();
         var legal = following.Count > 0 ? following : view.Hand;
 
-        Assert.Contains(bot.Choose(view, [.. legal.Select(SimAction.FromInt)], Mover.Bot).Value, Cards(cards));
+        Assert.Contains(bot.Choose(view, [.. legal.Select(SimAction.FromInt)]).Value, Cards(cards));
 
         static int Suit(int card) => SimSkatHelper.IsTrump(card, ClubsTrump) ? 4 : SimSkatHelper.CardSuit(card);
     }
@@ -193,31 +174,19 @@ public sealed class SkatBotTests
             return SimAction.NotParticipatedAction;
 
         var view = SkatSeatView.Of(state, seat);
-        var choice = player.Intended(view, legal, Mover.Bot);
+        var choice = player.Intended(view, legal);
         Assert.Contains(choice, legal);
         Assert.All(view.OpenCards.Concat(view.Skat), card => Assert.True(card is >= 0 and < 32));
         return choice;
     }
 
     private static bool Bids(string hand, int value) =>
-        bot.Choose(
-            View(SimSkatPhase.Bidding, hand) with
-            {
-                NextBid = value,
-            },
-            [Named("Pass"), Named("Bid")],
-            Mover.Bot
-        ).Value == (int)SimSkatBiddingAction.Bid;
+        bot.Choose(View(SimSkatPhase.Bidding, hand) with { NextBid = value }, [Named("Pass"), Named("Bid")]).Value
+        == (int)SimSkatBiddingAction.Bid;
 
     private static bool Holds(string hand, int value) =>
-        bot.Choose(
-            View(SimSkatPhase.Bidding, hand) with
-            {
-                Bid = value,
-            },
-            [Named("Pass"), Named("Accept")],
-            Mover.Bot
-        ).Value == (int)SimSkatBiddingAction.Accept;
+        bot.Choose(View(SimSkatPhase.Bidding, hand) with { Bid = value }, [Named("Pass"), Named("Accept")]).Value
+        == (int)SimSkatBiddingAction.Accept;
 
     private static List<SimAction> GameTypes => [.. Enumerable.Range((int)DiamondsTrump, 6).Select(SimAction.FromInt)];
 

@@ -172,28 +172,29 @@ public sealed class SkatRefereeTests
     }
 
     [Fact]
-    public void AStandInPutsTheSkatBackAndAnnouncesInOneMoveBeforeThePanelsRunOut()
+    public void AStandInPutsTheSkatDownAndAnnouncesInOneMoveBeforeThePanelsRunOut()
     {
         var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 11);
         table.PlayUntil(() =>
             table.Seats.Any(seat => seat.Timeouts.LastOrDefault()?.Phase == SimSkatPhase.AnnouncingHandGame)
         );
         var declarer = table.Referee.Waiting!.Seats[0];
-        var dealt = table.Seats[declarer].Hand.ToList();
         table.Tell(
             table
                 .Referee.Judge(new(declarer, table.Referee.ChooseAction(declarer, Mover.StandIn), Mover.StandIn))
                 .Announcement
         );
-        var taken = table.Seats[declarer].Hand.Except(dealt).ToList();
+        var held = table.Seats[declarer].Hand.ToList();
 
         var move = table.Referee.ChooseAction(declarer, Mover.StandIn);
+        var bots = table.Referee.ChooseAction(declarer, Mover.Bot);
         var ruling = table.Referee.Judge(new(declarer, move, Mover.StandIn));
         table.Tell(ruling.Announcement);
 
         Assert.True(ruling.IsAccepted);
         Assert.Equal(4, move.Count);
-        Assert.Equal(taken.Order(), move.Take(2).Select(SimActions.Read).Order());
+        Assert.Equal(bots[0], move[0]);
+        Assert.All(move.Take(2).Select(SimActions.Read), card => Assert.Contains(card, held));
         Assert.NotEqual(declarer, table.Referee.Waiting?.Seats.FirstOrDefault(-1));
         // The announce panel sends a second after the time-out; the client takes it until its last call, which
         // comes before the server moves for the player.

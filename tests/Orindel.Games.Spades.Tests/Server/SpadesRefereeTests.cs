@@ -58,7 +58,7 @@ public sealed class SpadesRefereeTests
     }
 
     [Fact]
-    public void AStandInBidsTheProposalAndPlaysItsCardsAsTheDefaultBot()
+    public void AStandInBidsAndPlaysItsCardsAsTheTablesBot()
     {
         var referee = Referee();
         for (var moves = 0; referee.Round?.IsBidding != false; moves++)
@@ -69,11 +69,13 @@ public sealed class SpadesRefereeTests
                 continue;
             }
 
-            var proposal = Read<SpadesBiddingTurnStartedMessageValue>(referee.Remind(seat)!, seat).BiddingProposal;
             var bid = (SpadesBiddingTurnPlayerSelectionMessageValue)Decode(
                 referee.ChooseAction(seat, Mover.StandIn)[0]
             );
-            Assert.Equal(proposal, bid.SelectedBid);
+            var botsBid = (SpadesBiddingTurnPlayerSelectionMessageValue)Decode(
+                referee.ChooseAction(seat, Mover.Bot)[0]
+            );
+            Assert.Equal(botsBid.SelectedBid, bid.SelectedBid);
             Assert.True(referee.Judge(new(seat, referee.ChooseAction(seat, Mover.StandIn), Mover.StandIn)).IsAccepted);
         }
 

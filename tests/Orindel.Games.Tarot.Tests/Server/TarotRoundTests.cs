@@ -218,11 +218,12 @@ public sealed class TarotRoundTests
     }
 
     [Fact]
-    public void AStandInPassesAndPlaysTheLowestCard()
+    public void AStandInBidsAsTheBotsAndADealThatAllPassIsDealtAgain()
     {
         var standIn = codec.Decode(referee.ChooseAction(Active, Mover.StandIn)[0])!;
+        var bots = codec.Decode(referee.ChooseAction(Active, Mover.Bot)[0])!;
         Assert.Equal(
-            TarotContractType.Pass,
+            ((TarotBiddingTurnPlayerSelectionMessageValue)bots.Value!).SelectedContract,
             ((TarotBiddingTurnPlayerSelectionMessageValue)standIn.Value!).SelectedContract
         );
 

@@ -126,7 +126,7 @@ public sealed class TarotSlamTests
         return new(result, aside, firstLeader, winners);
     }
 
-    /// <summary>A guard, the cheapest aside, and the strongest card that may be played, the Excuse last.</summary>
+    /// <summary>A guard, the bots' aside, and the strongest card that may be played, the Excuse last.</summary>
     private static ClientMessage OwnMove(IReferee referee, List<object> told, bool atBid, bool atDog)
     {
         switch (told.OfType<IActivePlayerIndexProvider>().Last())
@@ -138,12 +138,12 @@ public sealed class TarotSlamTests
                     Value = new TarotBiddingTurnPlayerSelectionMessageValue(TarotContractType.Guard, atBid),
                 };
             case TarotDogTurnStartedMessageValue:
-                var cheapest = (TarotDogTurnDiscardCardsMessageValue)
-                    codec.Decode(referee.ChooseAction(0, Mover.StandIn)[0])!.Value!;
+                var aside = (TarotDogTurnDiscardCardsMessageValue)
+                    codec.Decode(referee.ChooseAction(0, Mover.Bot)[0])!.Value!;
                 return new()
                 {
                     Key = TarotClientMessageKey.DogTurnDiscardCards,
-                    Value = new TarotDogTurnDiscardCardsMessageValue(cheapest.DogCards!, atDog),
+                    Value = new TarotDogTurnDiscardCardsMessageValue(aside.DogCards!, atDog),
                 };
             case TarotTrickTurnStartedMessageValue { ValidPlayerCards: { } valid }:
                 var card = valid

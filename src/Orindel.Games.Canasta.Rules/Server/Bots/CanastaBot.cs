@@ -8,7 +8,7 @@ using static Orindel.Games.Canasta.Rules.CoreGame.CanastaSharedCoreGameUtils;
 
 namespace Orindel.Games.Canasta.Rules.Server.Bots;
 
-/// <summary>How well a Canasta bot plays; a stand-in plays as <see cref="Strong"/>.</summary>
+/// <summary>How well a Canasta bot plays; a stand-in plays at its table's level.</summary>
 internal enum CanastaBotLevel
 {
     /// <summary>Melds its naturals, takes any pile of two cards or more, and sheds its cheapest loner.</summary>

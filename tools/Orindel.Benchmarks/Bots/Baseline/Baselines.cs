@@ -45,12 +45,7 @@ internal static class Baselines
 
     public static IReadOnlyList<byte[]>? MauMau(IReferee referee, int seat) =>
         referee is MauMauReferee mauMau && IsTurn(referee)
-            ?
-            [
-                SimActions.Write(
-                    new MauMauBot(MauMauLevel.Medium).Choose(mauMau.SeatView(seat), mauMau.LegalFor(seat), Mover.Bot)
-                ),
-            ]
+            ? [SimActions.Write(new MauMauBot(MauMauLevel.Medium).Choose(mauMau.SeatView(seat), mauMau.LegalFor(seat)))]
             : null;
 
     public static IReadOnlyList<byte[]>? Skat(IReferee referee, int seat) =>
@@ -60,8 +55,7 @@ internal static class Baselines
                 SimActions.Write(
                     new SkatBot(IsEasy: false, SkatSearch.Medium, 0) { CardPlay = SkatBaselinePlay.Choose }.Choose(
                         skat.SeatView(seat),
-                        skat.LegalFor(seat),
-                        Mover.Bot
+                        skat.LegalFor(seat)
                     )
                 ),
             ]
