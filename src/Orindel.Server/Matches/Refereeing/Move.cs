@@ -5,7 +5,7 @@ public enum Mover
     Player,
     Bot,
 
-    /// <summary>The server, doing the least that is needed for a player whose time is up.</summary>
+    /// <summary>The server, playing for a player whose time is up as the table's bot would.</summary>
     StandIn,
 }
 

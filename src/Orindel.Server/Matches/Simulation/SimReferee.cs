@@ -127,7 +127,7 @@ public abstract class SimReferee<TView> : IReferee
     /// <summary>The time that the seat, or the seats asked together, have for what they are to do next.</summary>
     protected abstract TimeSpan TurnLimit(SimPlayer next);
 
-    /// <summary>A bot's action, from the seat's view alone; a stand-in's is the least that ends the turn.</summary>
+    /// <summary>A bot's action, from the seat's view alone; a stand-in's is the same.</summary>
     protected abstract SimAction Choose(int seat, TView view, IReadOnlyList<SimAction> legal, Mover mover);
 
     /// <summary>A bot's or a stand-in's whole move; by default the one action that <see cref="Choose"/> picks.</summary>
