@@ -109,8 +109,6 @@ public static partial class Atlas
             "item_sticker_joker" => Treasures.Ticket(Badges.RankColor(number + 2), Kind.Star),
             "club_logo" => ClubLogos.Logo(number),
 
-            // A table's board, on the cloth that its tile shows.
-            "BoardUnlock" => BoardArt.Scene(TableTheme.Of(number).Color),
             var stem when Has(stem, "LeagueDivision_") => Badges.Shield(Badges.RankColor(number), Kind.Trophy),
             var stem when Has(stem, "AvatarFrame_Leagues") || Has(stem, "item_avf_leagues") => AvatarFrames.Leagues(
                 number

@@ -21,7 +21,6 @@ public class AtlasTests
     [InlineData("VipRank_0")]
     [InlineData("TableFlavor_table_12")]
     [InlineData("TableFlavor_tutorial")]
-    [InlineData("BoardUnlock_4")]
     [InlineData("Emoji_Twinkle")]
     [InlineData("language_German")]
     [InlineData("TableFlavor_table_2_German")]

@@ -27,10 +27,16 @@ public sealed class LevelUpScreenTests
         Assert.Equal(0, Opacity(Title(app)), 2);
     }
 
-    // The Harbor shares its page of the lobby with the Porch, and the level that opens it must not show the Porch.
+    // The Harbor shares its page of the lobby with the Porch, and the level that opens it must not show the Porch; in
+    // the games that deal their own deck on their tiles, it must not show the shared rummy cards either.
     [Theory]
     [InlineData(GameId.VivurOv, LanguageId.English, "Harbor")]
     [InlineData(GameId.Romme, LanguageId.German, "Hafen")]
+    [InlineData(GameId.Skat, LanguageId.German, "Hafen")]
+    [InlineData(GameId.MauMau, LanguageId.English, "Harbor")]
+    [InlineData(GameId.Tarot, LanguageId.French, "Port")]
+    [InlineData(GameId.Spades, LanguageId.English, "Harbor")]
+    [InlineData(GameId.Canasta, LanguageId.German, "Hafen")]
     public void ATableOpenedByALevelShowsThePictureOfItsTileInTheLobby(GameId game, LanguageId language, string harbor)
     {
         using var app = HeadlessApp.InLobby(

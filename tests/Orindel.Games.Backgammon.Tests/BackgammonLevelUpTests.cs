@@ -1,7 +1,10 @@
-using Orindel.Art;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Games.Backgammon.Screens.Home;
 using Orindel.Shared.Games;
 
 namespace Orindel.Games.Backgammon.Tests;
@@ -10,17 +13,21 @@ namespace Orindel.Games.Backgammon.Tests;
 public sealed class BackgammonLevelUpTests
 {
     [Fact]
-    public void A_level_up_shows_a_newly_opened_table_as_a_board_not_as_cards()
+    public void A_level_up_shows_a_newly_opened_table_under_the_board_of_its_tile_not_as_cards()
     {
-        using var app = new HeadlessApp(new Options { Game = GameId.Backgammon });
-        app.SignInAsGuest();
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon }, new Veteran { Level = 3 });
+        var tile = app.Find<BackgammonHomeScreenTableItemView>(view =>
+            view.TableNameText?.PlainText == "Harbor" && view.Node.ActiveInHierarchy
+        );
+        var board = tile.Node.FindDeep("BoardScene")!.Require<Image>().Sprite;
 
-        var unlocks = app.Resolve<LevelUnlocks>();
-        app.Until(() => unlocks.At(3).Any(), what: "the tables that level 3 opens");
-        var (icon, _) = Assert.Single(unlocks.At(3), unlock => unlock.TextKey.Contains("table_2"));
+        app.Resolve<IUiSystem>()
+            .Open(app.Resolve<UiCatalog>().LevelUpScreen, UiCanvasList.Popups, new LevelUpScreenUiData(3, false));
+        var row = app.Find<UnlockItemWidget>(unlock => unlock.NameText.PlainText == "Harbor");
+        app.Wait(0.5);
 
-        Assert.Equal("BoardUnlock_2", icon);
-        Assert.NotNull(Atlas.Find(icon));
+        Assert.NotNull(board);
+        Assert.Same(board, row.ItemIconImage.GetIconImage().Sprite);
         Assert.Empty(app.Errors);
     }
 }

@@ -5,6 +5,7 @@ using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Frontend.Ui.Match.Suggestions;
@@ -74,7 +75,7 @@ public sealed class CanastaLobbyPopupTests
             );
         app.Wait(0.5);
 
-        var tiles = app.Find<SuggestTableScreenPresenter>().Node.GetAllInChildren<CanastaHomeScreenTableItemView>();
+        var tiles = app.Find<SuggestTableScreenPresenter>().Node.GetAllInChildren<HomeScreenTableItemView>();
         // The table played, and the next one.
         Assert.Equal(
             [2, 3],

@@ -85,7 +85,7 @@ public sealed class BackgammonMainContextInstaller(GameConfig gameConfig)
         builder.RegisterService<BackgammonMarketDetector>();
         builder.RegisterService<BackgammonInboxDeepLinkService>();
         builder.RegisterService<BackgammonFakeCardSetKeys>();
-        builder.RegisterService<BoardTableUnlockIcons>();
+        builder.RegisterService<BoardTablePictures>();
 
         // The lobby's chain has no club or table-modifier step.
         builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);

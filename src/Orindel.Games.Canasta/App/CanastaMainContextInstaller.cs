@@ -5,6 +5,7 @@ using Orindel.Frontend.Config.Values;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.Canasta.App.BotNames;
@@ -27,14 +28,14 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<CanastaHomeScreenTableItemView, CanastaHomeScreenPresenter>(
+            HomeScreenTemplate.Build<HomeScreenTableItemView, CanastaHomeScreenPresenter>(
                 new CanastaCarouselWidget(),
                 playerCounts: [2, 4]
             )
         );
         views.ShowTableHands(_ => CanastaDecks.TableHands);
         views.SuggestTableScreen = views.SuggestTableScreen.WithTemplate(
-            SuggestTableScreenTemplate.Build<CanastaHomeScreenTableItemView>
+            SuggestTableScreenTemplate.Build<HomeScreenTableItemView>
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(CanastaCoreGameScreenTemplate.Build);
         views.MessageBannerPopup = views.MessageBannerPopup.WithTemplate(CanastaMessageBannerTemplate.Build);

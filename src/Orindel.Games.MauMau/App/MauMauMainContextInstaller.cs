@@ -7,6 +7,7 @@ using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Match.Suggestions;
 using Orindel.Games.MauMau.App.Notifications;
@@ -36,7 +37,7 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
         views.HomeScreen = views.HomeScreen.WithTemplate(MauMauHomeScreenTemplate.Build);
         views.ShowTableHands(_ => MauMauDecks.TableHands);
         views.SuggestTableScreen = views.SuggestTableScreen.WithTemplate(
-            SuggestTableScreenTemplate.Build<MauMauHomeScreenTableItemView>
+            SuggestTableScreenTemplate.Build<HomeScreenTableItemView>
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(MauMauCoreGameScreenTemplate.Build);
         views.FtueRuleSelectionPopup = views.FtueRuleSelectionPopup.WithTemplate(

@@ -12,6 +12,7 @@ using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.FeatureTiles;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Match.Suggestions;
@@ -40,10 +41,10 @@ public sealed class SkatMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<SkatHomeScreenTableItemView, SkatHomeScreenPresenter>(new SkatCarouselWidget())
+            HomeScreenTemplate.Build<HomeScreenTableItemView, SkatHomeScreenPresenter>(new SkatCarouselWidget())
         );
         views.SuggestTableScreen = views.SuggestTableScreen.WithTemplate(
-            SuggestTableScreenTemplate.Build<SkatHomeScreenTableItemView>
+            SuggestTableScreenTemplate.Build<HomeScreenTableItemView>
         );
         views.CoreGameScreen = views.CoreGameScreen.WithTemplate(SkatCoreGameScreenTemplate.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(SkatCoreGameOptionsMenuPresenter.Build);

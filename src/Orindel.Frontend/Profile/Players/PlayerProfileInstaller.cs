@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.Profile.Bots;
 using Orindel.Frontend.Profile.PlayerAvatars;
 using Orindel.Frontend.Ui.Account.LevelUps;
+using Orindel.Frontend.Ui.Home.Tables;
 
 namespace Orindel.Frontend.Profile.Players;
 
@@ -13,7 +14,7 @@ public sealed class PlayerProfileInstaller : Module
         builder.RegisterService<PlayerProfileService>();
         builder.RegisterService<PendingScreens>();
         builder.RegisterService<LevelUnlocks>();
-        builder.RegisterService<CardTableUnlockIcons>();
+        builder.RegisterService<CardTablePictures>();
         builder.RegisterService<FeatureUnlockLevels>();
         builder.RegisterService<BotProfiles>();
         builder.RegisterService<PlayerAvatarService>();

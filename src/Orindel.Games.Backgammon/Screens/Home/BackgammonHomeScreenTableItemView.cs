@@ -1,5 +1,3 @@
-using Orindel.Art.Boards;
-using Orindel.Art.Scenery;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Shared.Definitions.Tables;
 
@@ -13,10 +11,10 @@ public sealed class BackgammonHomeScreenTableItemView : HomeScreenTableItemView
     public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
     {
         base.Init(tableGroupDefinition, tableDefinition);
-        ShowBoard(TableTheme.Of(tableDefinition.TableId).Color);
+        ShowBoard(Pictures.Of(tableDefinition.TableId, Texts.CurrentLanguage));
     }
 
-    private void ShowBoard(Color cloth)
+    private void ShowBoard(Sprite picture)
     {
         if (TableFlavorIcon?.Node is not { Parent: { } parent } icon)
             return;
@@ -35,6 +33,6 @@ public sealed class BackgammonHomeScreenTableItemView : HomeScreenTableItemView
             node.Free();
         }
         icon.Active = false;
-        board.Sprite = BoardArt.Scene(cloth);
+        board.Sprite = picture;
     }
 }

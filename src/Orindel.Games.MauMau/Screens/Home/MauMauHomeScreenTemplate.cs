@@ -1,6 +1,7 @@
 using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Home.Tables;
 
 namespace Orindel.Games.MauMau.Screens.Home;
 
@@ -14,7 +15,7 @@ internal static class MauMauHomeScreenTemplate
 
     public static Node Build()
     {
-        var screen = HomeScreenTemplate.Build<MauMauHomeScreenTableItemView, MauMauHomeScreenPresenter>(
+        var screen = HomeScreenTemplate.Build<HomeScreenTableItemView, MauMauHomeScreenPresenter>(
             out var tables,
             new MauMauCarouselWidget(),
             PlayerCounts

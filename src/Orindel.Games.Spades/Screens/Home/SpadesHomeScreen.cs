@@ -1,22 +1,14 @@
-using Orindel.Art.Scenery;
 using Orindel.Frontend.CoreGame.Cards;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Games.Spades.Rules.Model;
 using Orindel.Games.Spades.Screens.Home.TablePointers;
-using Orindel.Games.Spades.Table.Cards;
 using Orindel.Shared.Matchmaking;
 
 namespace Orindel.Games.Spades.Screens.Home;
 
 public sealed class SpadesHomeScreenPresenter : HomeScreenPresenter;
-
-/// <summary>A table tile with the Spades deck's cards.</summary>
-public sealed class SpadesHomeScreenTableItemView : HomeScreenTableItemView
-{
-    protected override TableHands Hands => SpadesDecks.TableHands;
-}
 
 /// <summary>Switches the lobby's tables between two teams of partners (2) and four players alone (4).</summary>
 public sealed class SpadesSelectTeamCountWidget : Component
@@ -40,7 +32,7 @@ internal static class SpadesHomeScreenTemplate
 {
     public static Node Build()
     {
-        var screen = HomeScreenTemplate.Build<SpadesHomeScreenTableItemView, SpadesHomeScreenPresenter>(
+        var screen = HomeScreenTemplate.Build<HomeScreenTableItemView, SpadesHomeScreenPresenter>(
             out var tables,
             new SpadesCarouselWidget()
         );

@@ -1,9 +1,7 @@
-using Orindel.Art.Scenery;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Games.Tarot.Rules.Config;
-using Orindel.Games.Tarot.Table.Cards;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Items;
 
@@ -14,8 +12,6 @@ public sealed class TarotHomeScreenPresenter : HomeScreenPresenter;
 /// <summary>A Tarot table's tile, which also tells by how much its league points are multiplied.</summary>
 public sealed class TarotHomeScreenTableItemView : HomeScreenTableItemView
 {
-    protected override TableHands Hands => TarotDecks.TableHands;
-
     public override void Init(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition)
     {
         base.Init(tableGroupDefinition, tableDefinition);

@@ -2,6 +2,7 @@ using Orindel.Art.Kit.Looks;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Home.Tables;
 
 namespace Orindel.Frontend.Ui.Account.LevelUps;
 
@@ -10,17 +11,17 @@ public sealed class LevelUnlocks(
     FeatureUnlockLevels features,
     ITableGroupProvider tableGroups,
     L10N texts,
-    ITableUnlockIcons tableIcons
+    ITablePictures tablePictures
 )
 {
-    public IEnumerable<(string Icon, string TextKey)> At(int level) =>
+    public IEnumerable<LevelUnlock> At(int level) =>
         [
             .. features
                 .All.Where(feature => feature.Level() == level)
-                .Select(feature => (feature.Name + "Unlock", feature.Name + ".UnlockItemText")),
+                .Select(feature => new IconUnlock(feature.Name + "Unlock", feature.Name + ".UnlockItemText")),
             .. Categories(level)
                 .Where(category => !features.All.Any(feature => feature.Name == category && feature.Level() == level))
-                .Select(category => (category + "Unlock", "TableGroupCategory.Unlock." + category)),
+                .Select(category => new IconUnlock(category + "Unlock", "TableGroupCategory.Unlock." + category)),
             .. Tables(level),
         ];
 
@@ -31,7 +32,7 @@ public sealed class LevelUnlocks(
             .Select(group => group.TableGroupCategoryId)
             .Distinct();
 
-    private IEnumerable<(string, string)> Tables(int level)
+    private IEnumerable<LevelUnlock> Tables(int level)
     {
         var groupId = tableGroups.GetTableGroupIdByCategoryId(tableGroups.GetDefaultTableGroupCategoryId());
         return tableGroups
@@ -39,11 +40,9 @@ public sealed class LevelUnlocks(
             .Where(group => group.TableGroupId == groupId)
             .SelectMany(group => group.GetTables())
             .Where(table => table.UnlockLevel == level)
-            .Select(table =>
-                (
-                    tableIcons.Of(table.TableId, texts.CurrentLanguage),
-                    LocaKeyHelper.GetTableNameKey(groupId, table.TableId)
-                )
-            );
+            .Select(table => new TableUnlock(
+                tablePictures.Of(table.TableId, texts.CurrentLanguage),
+                LocaKeyHelper.GetTableNameKey(groupId, table.TableId)
+            ));
     }
 }

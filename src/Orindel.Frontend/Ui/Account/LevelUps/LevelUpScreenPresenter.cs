@@ -75,11 +75,11 @@ public sealed class LevelUpScreenPresenter : UiPresenter<LevelUpScreenUiData>
     private void FillRewardList()
     {
         ItemListWidget.FillList(Profiles.GetLevelDefinition(UiData.NewLevel).Rewards.ToItemList());
-        foreach (var (icon, textKey) in Unlocks.At(UiData.NewLevel))
+        foreach (var unlock in Unlocks.At(UiData.NewLevel))
         {
             var row = UnlockItemTemplate();
             ItemListWidget.AddItem(row);
-            row.GetInChildren<UnlockItemWidget>()!.Init(icon, L10N.GetText(textKey));
+            unlock.Show(row.GetInChildren<UnlockItemWidget>()!, L10N.GetText(unlock.TextKey));
         }
     }
 

@@ -5,13 +5,11 @@ using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
-using Orindel.Frontend.CoreGame.Decks;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
-using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Controls;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Match.TableModifiers;
@@ -65,8 +63,8 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
     [Inject]
     protected ITablesService Tables { get; private set; } = null!;
 
-    /// <summary>The cards that the game's tiles show from its own deck; none shows the shared rummy hands.</summary>
-    protected virtual TableHands? Hands => null;
+    [Inject]
+    protected ITablePictures Pictures { get; private set; } = null!;
 
     protected bool IsReached => Profiles.MyPublicProfile.Level >= TableDefinition.UnlockLevel;
 
@@ -77,12 +75,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         Background?.Sprite = TableTheme.Of(tableId).Tile();
         Texts.SetText(TableNameText, LocaKeyHelper.GetTableNameKey(tableGroupDefinition.TableGroupId, tableId));
         TableNumberText?.Text = tableId.ToTableInt().ToString(CultureInfo.InvariantCulture);
-        if (Hands is { } hands)
-            TableFlavorIcon?.SetSprite(
-                TableTheme.Of(tableId).SceneIn(DeckLanguages.LettersOf(Texts.CurrentLanguage), hands)
-            );
-        else
-            TableFlavorIcon?.SetItem(IconHelper.GetTableFlavorIcon(tableId, Texts.CurrentLanguage));
+        TableFlavorIcon?.SetSprite(Pictures.Of(tableId, Texts.CurrentLanguage));
         ShowEntry();
         TableModsListWidget?.Node.Active = true;
         TableModsListWidget?.SetTable(tableDefinition, tableGroupDefinition);

@@ -1,3 +1,4 @@
+using Orindel.Art.Scenery;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Shop.Popups;
 using Orindel.Frontend.Shop.Screens;
@@ -224,4 +225,7 @@ public sealed class UiCatalog
         new(nameof(CollectionsUnableToUseJokerPopup));
     public UiViewDefinition CollectionsUnlockOnboardingPopup { get; set; } =
         new(nameof(CollectionsUnlockOnboardingPopup));
+
+    /// <summary>The hands that the game deals on its tables' pictures, in a deck front; none deals the shared cards.</summary>
+    public Func<string?, TableHands>? TableHandsIn { get; set; }
 }
