@@ -53,7 +53,7 @@ public sealed class LocalServer : IAsyncDisposable
                     await app.DisposeAsync();
                 await folderLock.DisposeAsync();
                 if (DiskSpace.IsFull(error, options.DataFolder))
-                    throw new IOException(DiskSpace.Advice(options.DataFolder), error);
+                    throw new DiskFullException(options.DataFolder, error);
                 throw;
             }
         });

@@ -9,7 +9,7 @@ internal static class DatabaseCheck
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    /// <exception cref="InvalidDataException">The file is damaged, or a newer server has written it.</exception>
+    /// <exception cref="DataRefusedException">The file is damaged, or a newer server has written it.</exception>
     public static void Verify(string file, IEnumerable<IServerModule> modules)
     {
         if (!File.Exists(file))
@@ -32,7 +32,9 @@ internal static class DatabaseCheck
 
             var known = modules.ToDictionary(module => module.GetType().Name, module => module.Schema.Count);
             if (Versions(sql, file).Exists(stored => stored.Version > known.GetValueOrDefault(stored.Topic)))
-                throw new InvalidDataException(
+                throw new DataRefusedException(
+                    DataRefusal.Newer,
+                    file,
                     $"The database {file} was written by a newer version and has not been changed. Update Orindel, or name another folder with data=DIR."
                 );
         }
@@ -63,13 +65,17 @@ internal static class DatabaseCheck
         : File.Exists(MarkOf(file)) ? throw Emptied(file)
         : [];
 
-    private static InvalidDataException Emptied(string file) =>
+    private static DataRefusedException Emptied(string file) =>
         new(
+            DataRefusal.Emptied,
+            file,
             $"The database {file} has lost its data and has not been changed. Restore it from a backup, or move its folder away to start afresh."
         );
 
-    private static InvalidDataException Damaged(string file) =>
+    private static DataRefusedException Damaged(string file) =>
         new(
+            DataRefusal.Damaged,
+            file,
             $"The database {file} is damaged and has not been changed. Restore it from a backup, or move its folder away to start afresh."
         );
 }

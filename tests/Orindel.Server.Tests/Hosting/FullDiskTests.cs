@@ -30,7 +30,7 @@ public sealed class FullDiskTests : IAsyncDisposable
         await server.StopAsync();
 
         Fill();
-        var error = await Assert.ThrowsAsync<IOException>(server.RestartAsync);
+        var error = await Assert.ThrowsAsync<DiskFullException>(server.RestartAsync);
         Assert.Contains($"The disk that holds {Data} is full", error.Message);
 
         File.Delete(Filler);
