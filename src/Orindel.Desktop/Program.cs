@@ -6,17 +6,24 @@ if (args.Contains("--help"))
     return 0;
 }
 
+Options? options = null;
+Client? client = null;
 try
 {
-    var options = CommandLine.Parse(args);
-    using var client = new Client(options);
+    options = CommandLine.Parse(args);
+    client = new Client(options);
     var exitCode = options.Headless ? RunHeadless(client) : RunInWindow(client);
     return exitCode == 0 ? client.Verdict : exitCode;
 }
 catch (StartupException problem)
 {
-    Console.Error.WriteLine(problem.Message);
+    // The log is still open, and the window closed.
+    Refusal.Tell(problem, options, client?.Preferences);
     return problem.ExitCode;
+}
+finally
+{
+    client?.Dispose();
 }
 
 static int RunHeadless(Client client)

@@ -100,12 +100,16 @@ public sealed class Client : IDisposable
             }
             catch (Exception error) when (server is not null)
             {
-                throw new StartupException($"The local server can't start: {error.Message}");
+                throw StartupTexts.ServerRefusal(error);
             }
         }
     }
 
     private string ServerFolder => Data["server"];
+
+    /// <summary>The name that the app's window bears.</summary>
+    public static string TitleOf(Options options) =>
+        options.Game == GameId.Lorvix ? "Orindel" : FrontendGameInfo.Infos[options.Game].Name;
 
     private static IReadOnlyList<GameApp> Games => [.. GameDescriptors.All.Select(game => game.App)];
 
@@ -118,8 +122,7 @@ public sealed class Client : IDisposable
 
     public WindowHost CreateWindowHost()
     {
-        var title = options.Game == GameId.Lorvix ? "Orindel" : FrontendGameInfo.Infos[options.Game].Name;
-        var window = new GameWindow(title, options.Size.Width, options.Size.Height);
+        var window = new GameWindow(TitleOf(options), options.Size.Width, options.Size.Height);
         using (var picture = icon?.GetAwaiter().GetResult() ?? GameWindow.PaintIcon(Logo.Icon))
             window.SetIcon(picture);
         var stage = options.Seed is { } seed

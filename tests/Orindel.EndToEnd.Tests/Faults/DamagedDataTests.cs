@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
@@ -83,34 +84,11 @@ public sealed class DamagedDataTests : IDisposable
     [InlineData("INSERT INTO schema_versions VALUES ('LaterModule', 1)", "newer version")]
     public async Task ADatabaseThatCannotBeUsedIsNamedOnceAndLeftAlone(string damage, string message)
     {
-        var data = Path.Combine(Options.DataFolder!, "server");
-        await (await LocalServer.StartAsync(new(data))).DisposeAsync();
-        var file = Database.FileIn(data);
-        var bytes = File.ReadAllBytes(file);
-        switch (damage)
-        {
-            case "noise":
-                File.WriteAllBytes(file, Noise(bytes.Length));
-                break;
-            case "cut off":
-                File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
-                break;
-            case "bad page":
-                File.WriteAllBytes(file, [.. bytes[..^4096], .. Noise(4096)]);
-                break;
-            case "emptied":
-                File.WriteAllBytes(file, []);
-                break;
-            default:
-                using (var connection = Database.Connect(file, SqliteOpenMode.ReadWrite))
-                    new SqlSession(connection).Execute(damage);
-                break;
-        }
-        var before = File.ReadAllBytes(file);
+        var (file, before) = await Damage(damage);
 
-        foreach (var start in Starts(Options.DataFolder!, data))
+        foreach (var start in Starts(Options.DataFolder!, Path.GetDirectoryName(file)!))
         {
-            var line = Assert.Single(Refused(start, file, before));
+            var line = Assert.Single(Refused(start, file, before, "can't start"));
             Assert.Contains(message, line);
             Assert.Contains(file, line);
         }
@@ -128,25 +106,100 @@ public sealed class DamagedDataTests : IDisposable
         disk.Fill();
 
         foreach (var start in Starts(app, data))
-            Assert.Contains($"The disk that holds {data} is full", Refused(start, file, before)[^1]);
+            Assert.Contains($"The disk that holds {data} is full", Refused(start, file, before, "can't start")[^1]);
     }
 
-    /// <summary>The app without a window, the server alone, and the app in a window, each on the same data.</summary>
-    private static IEnumerable<OtherProcess> Starts(string app, string server)
+    /// <summary>
+    /// A player who speaks German is told why in German: on the error stream, in the log where the disk has room for
+    /// it, and, started as from a launcher with no terminal to read, in a message window of its own. An app without a
+    /// window tells the error stream alone, though a display is there.
+    /// </summary>
+    [Theory]
+    [InlineData("noise", "Die Datenbank {0} ist beschädigt und wurde nicht verändert.")]
+    [InlineData("full disk", "Das Laufwerk mit {0} ist voll.")]
+    public async Task APlayerIsToldWhyInTheirLanguageInAWindowOfItsOwn(string damage, string words)
     {
-        yield return new("Orindel.Desktop", $"data={app}", "scenario=0", "headless=true");
-        yield return new("Orindel.Server", $"data={server}", "--urls=http://127.0.0.1:0");
+        using var disk = damage == "full disk" ? new MemoryDisk() : null;
+        var app = disk is null ? Options.DataFolder! : Path.Combine(disk.Root, "app");
+        var (file, before) = await Damage(damage, app);
+        disk?.Fill();
+        using var display = VirtualDisplay.TryStart();
+        if (display is null)
+            Assert.Skip("No display can be made here.");
+        var said = string.Format(words, damage == "full disk" ? Path.GetDirectoryName(file) : file);
+
+        var withoutWindow = new OtherProcess(
+            "Orindel.Desktop",
+            display.Environment,
+            $"data={app}",
+            "scenario=0",
+            "headless=true",
+            "language=de"
+        );
+        Assert.Contains(said, Refused(new(withoutWindow), file, before, title: null)[^1]);
+        var inWindow = new OtherProcess("Orindel.Desktop", display.Environment, $"data={app}", "language=de");
+        Assert.Contains(said, Refused(new(inWindow, display), file, before, "kann nicht starten")[^1]);
+
+        // A full disk has no room for the log either, which says so on the error stream.
+        if (disk is null)
+            Assert.Contains(
+                $"[Error] Der lokale Server kann nicht starten: {said}",
+                File.ReadAllText(Path.Combine(app, "orindel.log"))
+            );
+    }
+
+    private async Task<(string File, byte[] Before)> Damage(string damage, string? app = null)
+    {
+        var data = Path.Combine(app ?? Options.DataFolder!, "server");
+        await (await LocalServer.StartAsync(new(data))).DisposeAsync();
+        var file = Database.FileIn(data);
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "noise":
+                File.WriteAllBytes(file, Noise(bytes.Length));
+                break;
+            case "cut off":
+                File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+                break;
+            case "bad page":
+                File.WriteAllBytes(file, [.. bytes[..^4096], .. Noise(4096)]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(file, []);
+                break;
+            case "full disk":
+                break;
+            default:
+                using (var connection = Database.Connect(file, SqliteOpenMode.ReadWrite))
+                    new SqlSession(connection).Execute(damage);
+                break;
+        }
+        return (file, File.ReadAllBytes(file));
+    }
+
+    /// <summary>A start of ours, and the display that it opens its windows on.</summary>
+    private sealed record Start(OtherProcess Process, VirtualDisplay? Display = null);
+
+    /// <summary>The app without a window, the server alone, and the app in a window, each on the same data.</summary>
+    private static IEnumerable<Start> Starts(string app, string server)
+    {
+        yield return new(new("Orindel.Desktop", $"data={app}", "scenario=0", "headless=true"));
+        yield return new(new("Orindel.Server", $"data={server}", "--urls=http://127.0.0.1:0"));
         // The window opens while the server starts, so its failure comes late, and the window's close follows it.
         using var display = VirtualDisplay.TryStart();
         if (display is null)
             Assert.Skip("No display can be made here.");
-        yield return new("Orindel.Desktop", display.Environment, $"data={app}");
+        yield return new(new("Orindel.Desktop", display.Environment, $"data={app}"), display);
     }
 
+    /// <param name="title">What the message window that the start shows is titled, which the player then closes.</param>
     /// <returns>The lines that a start that was refused wrote, none of them a stack trace's.</returns>
-    private static string[] Refused(OtherProcess start, string file, byte[] before)
+    private static string[] Refused(Start start, string file, byte[] before, string? title)
     {
-        using var process = start;
+        using var process = start.Process;
+        if (start.Display is { } display)
+            CloseTheMessageWindow(display, process, title!);
         var (exitCode, errors) = process.AwaitExit();
 
         Assert.True(exitCode == 1, $"It exited with {exitCode}:\n{errors}");
@@ -154,6 +207,25 @@ public sealed class DamagedDataTests : IDisposable
         var lines = errors.Trim().Split('\n');
         Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
         return lines;
+    }
+
+    /// <summary>Waits, as the player reads, for the window that tells why, and closes it as they would.</summary>
+    private static void CloseTheMessageWindow(VirtualDisplay display, OtherProcess process, string title)
+    {
+        var patience = Stopwatch.StartNew();
+        while (patience.Elapsed < TimeSpan.FromMinutes(2))
+        {
+            var box = DisplayWindows.Shown(display.Name).Find(shown => shown.Title.Contains(title)).Window;
+            if (box != 0)
+            {
+                DisplayWindows.Close(display.Name, box);
+                return;
+            }
+            if (process.HasExited)
+                Assert.Fail($"It ended without a window that says why:\n{process.AwaitExit().Errors}");
+            Thread.Sleep(100);
+        }
+        Assert.Fail($"No window titled \"…{title}\" came.");
     }
 
     // Leaves every kind of file in the data folder.

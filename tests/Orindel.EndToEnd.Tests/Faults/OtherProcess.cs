@@ -63,6 +63,8 @@ internal sealed class OtherProcess : IDisposable
         throw new InvalidOperationException($"The process never said '{start}'.\n{errors.Result}");
     }
 
+    public bool HasExited => process.HasExited;
+
     public (int ExitCode, string Errors) AwaitExit() =>
         process.WaitForExit(Patience)
             ? (process.ExitCode, errors.Result)
