@@ -5,6 +5,7 @@ using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Scenarios.Players;
+using Orindel.Games.Skat.Screens.Announce;
 using Orindel.Games.Skat.Table.Locations;
 using Orindel.Games.Skat.Table.Model;
 using Orindel.Shared.Games;
@@ -83,6 +84,10 @@ public sealed class SkatRamschPushTests
             Assert.Empty(
                 app.Stage.FindCoveredTexts().Select(hit => $"{hit.Text.PlainText} under {hit.Cover.Node.Path}")
             );
+            // Nor does the panel that asks for the two, however long its words are in the language.
+            var panel = app.Stage.Scenes.FindAll<DiscardSkatPopupPresenter>().Single().Node.ScreenRect;
+            foreach (var beside in push.Cards.Select(card => card.Node).Append(push.Hint))
+                Assert.False(panel.Overlaps(beside.ScreenRect), $"the panel {panel} covers {beside.Name}");
         }
     }
 }

@@ -8,7 +8,8 @@ public static class DiscardSkatPopupTemplate
         return Panel(
                 Palette.Night.WithAlpha(0.92f),
                 Heading(out var header),
-                Body(out var message).Tint(Palette.Sand).Wrapping().MaxWidth(900),
+                // No wider than the room between the two cards to pass on and their hint, on either side.
+                Body(out var message).Tint(Palette.Sand).Wrapping().MaxWidth(760),
                 button
             )
             .OnDark()
