@@ -49,7 +49,9 @@ public sealed class DataFolder : IDisposable
         {
             return FolderLock.TryTake(root)
                 ?? throw new StartupException(
-                    $"Orindel is already running on {root}. Name another folder with data=DIR."
+                    $"Orindel is already running on {root}. Name another folder with data=DIR.",
+                    text: "Startup.AlreadyRunning",
+                    argument: root
                 );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -18,9 +18,11 @@ internal static class Refusal
     {
         var language = LanguageOf(options, preferences);
         var words = problem.In(language);
-        Console.Error.WriteLine(words);
+        // A log on a full disk says on the error stream that it can't be written; the reason comes after that.
         Log.Error(words);
-        if (options is { Headless: false })
+        Console.Error.WriteLine(words);
+        // A scenario runs with nobody there to close the window.
+        if (options is { Headless: false, Scenario: null })
             MessageWindow.TryShow(
                 string.Format(StartupTexts.Get(StartupTexts.Title, language)!, Client.TitleOf(options)),
                 words

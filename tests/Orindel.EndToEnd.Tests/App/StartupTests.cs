@@ -97,5 +97,10 @@ public sealed class StartupTests
         var problem = Assert.Throws<StartupException>(() => DataFolder.Open(new Options { DataFolder = first.Root }));
 
         Assert.Contains("already running", problem.Message);
+        Assert.Equal(problem.Message, problem.In(LanguageId.English));
+        Assert.Equal(
+            $"Orindel läuft schon mit {first.Root}. Nenne mit data=DIR einen anderen Ordner.",
+            problem.In(LanguageId.German)
+        );
     }
 }
