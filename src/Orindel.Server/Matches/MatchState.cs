@@ -157,15 +157,23 @@ internal sealed class MatchState
 
         if (announcement.TimeLimit is { } limit)
         {
-            var isAbsent =
-                announcement.Seat >= 0 && statuses[announcement.Seat] == CoreGamePlayerStatus.HumanUnresponsive;
             var full = Stretched(announcement, limit);
-            Turn = new(time, isAbsent ? AbsentTimeLimit : full, full);
+            Turn = new(time, IsAbsentTurn() ? AbsentTimeLimit : full, full);
         }
 
         QuietAt = time + announcement.Pause;
         Write(announcement, time, byHuman);
     }
+
+    /// <summary>
+    /// The turn that the step starts is an away player's: the referee now waits for a move, and every human that it
+    /// waits for is away. That is whom the turn is for, not the seat that the step is about, which may be the one that
+    /// has just moved. A result on show keeps its own time.
+    /// </summary>
+    private bool IsAbsentTurn() =>
+        Referee.Waiting is { Kind: WaitKind.Move or WaitKind.Formality } wait
+        && wait.Seats.Where(IsHuman).ToList() is { Count: > 0 } humans
+        && humans.TrueForAll(seat => statuses[seat] == CoreGamePlayerStatus.HumanUnresponsive);
 
     /// <summary>
     /// A beginner's longer turns are for thinking over a move; a result on show, the last one too, keeps its own time,

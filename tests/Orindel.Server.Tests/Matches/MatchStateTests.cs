@@ -1,6 +1,7 @@
 using Orindel.Server.Matches;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
+using Orindel.Shared.CoreGame.Simulation;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
@@ -35,6 +36,29 @@ public sealed class MatchStateTests
         }
     }
 
+    /// <summary>Seats 0 and 1 are human, seat 2 a bot; all three are asked for a move at once.</summary>
+    [Theory]
+    [InlineData(new int[0], 30)]
+    [InlineData(new[] { 0 }, 30)]
+    [InlineData(new[] { 1 }, 30)]
+    [InlineData(new[] { 0, 1 }, 15)]
+    public void SeatsAskedTogetherHaveTheShortTurnOnlyIfEveryHumanAskedIsAway(int[] away, int seconds)
+    {
+        var state = new MatchState(
+            GameId.Lorvix,
+            setup => new TogetherReferee(setup),
+            Stored(["anna", "ben", "bot_2"])
+        );
+        foreach (var seat in away)
+            state.Apply(new JournalEntry.StatusChanged(start, seat, CoreGamePlayerStatus.HumanUnresponsive));
+
+        ProceedUntilWaiting(state);
+
+        Assert.Equal([0, 1, 2], state.Referee.Waiting!.Seats);
+        Assert.Equal(TimeSpan.FromSeconds(seconds), state.Turn.Limit);
+        Assert.Equal(TogetherReferee.MoveTime, state.Turn.Full);
+    }
+
     private static void ProceedUntilWaiting(MatchState state)
     {
         while (state.Referee.Waiting is null && !state.Referee.IsOver)
@@ -44,9 +68,10 @@ public sealed class MatchStateTests
     private static void Play(MatchState state, byte[] move) =>
         Assert.True(state.Apply(new JournalEntry.Moved(start, new(0, move, Mover.Player))));
 
-    private static StoredMatch Stored(int rounds, float timeFactor)
+    private static StoredMatch Stored(int rounds, float timeFactor) => Stored(["human", "bot_1"], rounds, timeFactor);
+
+    private static StoredMatch Stored(string[] players, int rounds = 1, float timeFactor = 1)
     {
-        string[] players = ["human", "bot_1"];
         var match = new Match
         {
             Id = "match",
@@ -61,9 +86,9 @@ public sealed class MatchStateTests
         };
         foreach (var player in players)
             match.GameStatus.PlayerStatus[player] = (int)(
-                player == "human" ? CoreGamePlayerStatus.HumanActive : CoreGamePlayerStatus.AgentFromBeginning
+                player.StartsWith("bot") ? CoreGamePlayerStatus.AgentFromBeginning : CoreGamePlayerStatus.HumanActive
             );
-        return new(match, 7, [null, null]);
+        return new(match, 7, [.. players.Select(_ => (long?)null)]);
     }
 
     /// <summary>Rounds of one move of the first seat each, whose result that seat confirms, but for the last.</summary>
@@ -111,5 +136,39 @@ public sealed class MatchStateTests
 
         private Announcement Tell(TimeSpan? limit) =>
             new(0, [.. Enumerable.Range(0, setup.Seats).Select(_ => new SeatNews([]))]) { TimeLimit = limit };
+    }
+
+    /// <summary>One question put to every seat at once, the step about none of them.</summary>
+    private sealed class TogetherReferee(MatchSetup setup) : IReferee
+    {
+        public static readonly TimeSpan MoveTime = TimeSpan.FromSeconds(30);
+
+        public bool IsOver => false;
+        public Wait? Waiting { get; private set; }
+
+        public Announcement Proceed()
+        {
+            Waiting = new([.. Enumerable.Range(0, setup.Seats)], WaitKind.Move, TimeSpan.Zero);
+            return new(
+                SimPlayer.Simultaneous.Value,
+                [.. Enumerable.Range(0, setup.Seats).Select(_ => new SeatNews([]))]
+            )
+            {
+                TimeLimit = MoveTime,
+            };
+        }
+
+        public Ruling Judge(Move move) => Ruling.Ignored;
+
+        public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover) =>
+            [
+                [0],
+            ];
+
+        public Announcement? Remind(int seat) => null;
+
+        public void Report(CoreGameStatus status) { }
+
+        public MatchResult Result => MatchResult.Empty(setup.Seats);
     }
 }
