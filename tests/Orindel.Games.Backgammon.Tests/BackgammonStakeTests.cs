@@ -6,7 +6,9 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame.Dispatch;
+using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Backgammon.Rules.MatchState;
@@ -115,6 +117,63 @@ public sealed class BackgammonStakeTests
         Assert.NotNull(shown);
         Assert.Equal(won ? after - shown.Balance : shown.Balance + shown.Stake - after, figure);
         Assert.Equal(won ? "You win" : "You lose", result.RewardText.PlainText);
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// A real match whose cube the bot turns and the player takes, won from an even race and lost from the opening
+    /// position: the match's end counts the chips from the balance that the table showed beside the stake, its chips
+    /// tile names what the result said was won, and the count ends at what the books hold, as the player's chips do
+    /// after the loss.
+    /// </summary>
+    [Theory]
+    [InlineData("Board_EvenlyDistributed", true)]
+    [InlineData("Board_Default", false)]
+    public void The_match_end_counts_from_the_balance_shown_by_what_the_result_said_to_what_the_books_hold(
+        string board,
+        bool wins
+    )
+    {
+        using var app = HeadlessApp.InLobbyAsDeveloper(
+            new Options { Game = GameId.Backgammon },
+            new Veteran { Level = 6 }
+        );
+        var player = new BackgammonPlayer(app) { BearsOff = true };
+        player.AskForTable(2);
+        var developer = app.Find<DEBUG_PlayerCountPopupPresenter>();
+        developer.FakeCardSets.Choose(developer.FakeCardSets.Options.ToList().IndexOf(board));
+        app.Click(developer.Buttons[0]);
+        BackgammonPlayerBalanceStateVo? shown = null;
+        app.Host.Stepped += () => shown = player.Model.LocalPlayerBalanceState ?? shown;
+
+        player.PlayUntilResult();
+        app.Wait(1);
+        var result = app.Find<BackgammonRoundEndPresenter>();
+        var won = result.WonHeader.Active;
+        var said = won
+            ? long.Parse(result.CoinRewardText.PlainText, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
+            : 0;
+        app.Click(result.ConfirmButton);
+        app.Until(() => app.IsOpen<MatchEndPopupPresenter>());
+        var counter = app
+            .Stage.Scenes.FindAll<FlyingRewardTarget>(includeInactive: true)
+            .Single(target => target.ItemId == ItemConstants.SC)
+            .ItemWidget!;
+        var from = counter.VisibleAmount;
+        var chips = app.Find<MatchEndPopupPresenter>()
+            .ItemListWidget.ListItems.Select(tile => tile.GetItem())
+            .SingleOrDefault(item => item?.Id == ItemConstants.SC)
+            ?.Amount;
+        app.Wait(10);
+        var books = app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));
+
+        Assert.NotNull(shown);
+        Assert.Equal((wins, 600), (won, shown.Stake));
+        Assert.Equal(shown.Balance, from);
+        Assert.Equal(won ? said : null, chips);
+        if (won)
+            Assert.Equal(books, counter.VisibleAmount);
+        Assert.Equal(books, app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC));
         Assert.Empty(app.Errors);
     }
 

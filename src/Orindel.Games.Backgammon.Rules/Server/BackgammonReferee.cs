@@ -229,6 +229,22 @@ internal sealed partial class BackgammonReferee : IReferee
         status.Places = [.. Enumerable.Range(0, Seats).Select(seat => seat == outcome.Winner ? 0 : 1)];
         status.RoundScores = [new() { Scores = points }];
         status.Statistics = [.. Enumerable.Range(0, Seats).Select(Statistics)];
+        status.PlayerRewardModifiers = SetAside();
+    }
+
+    /// <summary>
+    /// What the cube's raise took from each seat's balance shown beside the stake, by player id: the app takes it off
+    /// the chips it shows when the match ends, and adds it to a winner's chips or takes it from a loser's, so that the
+    /// match's end counts from the balance the table showed by what its result said. A seat whose stake was never
+    /// raised has none.
+    /// </summary>
+    private Dictionary<string, PlayerRewardModifier> SetAside()
+    {
+        Dictionary<string, PlayerRewardModifier> modifiers = [];
+        foreach (var (seat, id) in setup.PlayerIds.Index())
+            if (stakes.SetAside(seat, cube.Multiplier) is > 0 and var raised)
+                modifiers[id] = new() { PlayerId = id, AdditionalStake = raised };
+        return modifiers;
     }
 
     /// <summary>A win counts as natural while the cube was never turned.</summary>

@@ -24,6 +24,9 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
     /// <summary>Whether to double when the cube may be turned; never by default.</summary>
     public Func<bool> Doubles { get; set; } = () => false;
 
+    /// <summary>Whether a checker that can be borne off is borne off first; the offered moves taken in turn otherwise.</summary>
+    public bool BearsOff { get; set; }
+
     public int Moves { get; private set; }
     public int Taps { get; private set; }
     public int Drags { get; private set; }
@@ -112,7 +115,11 @@ public sealed class BackgammonPlayer(AppDriver app) : SeatPlayer(app)
 
     private void PlayOne(IReadOnlyList<BackgammonMove> moves)
     {
-        var move = moves[Moves % moves.Count];
+        var move =
+            BearsOff
+            && moves.FirstOrDefault(candidate => candidate.Steps![^1].To == BackgammonBoard.OffIndex) is { } off
+                ? off
+                : moves[Moves % moves.Count];
         var (from, to) = (move.Steps![0].From, move.Steps[^1].To);
         var origin =
             from == BackgammonBoard.BarIndex

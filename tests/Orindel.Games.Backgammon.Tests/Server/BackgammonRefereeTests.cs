@@ -234,6 +234,13 @@ public sealed class BackgammonRefereeTests
         Assert.Empty(result.ScoreDetails.PlayerReward[loser]);
         Assert.Equal(0, result.ScoreDetails.PlayerStakeLost![winner]);
         Assert.Equal(balances[loser]!.Value + 300 - loserAfter, result.ScoreDetails.PlayerStakeLost[loser]);
+        // What the cube's raise kept out of each balance shown, which the app's end of the match counts from.
+        var status = new CoreGameStatus();
+        table.Referee.Report(status);
+        Assert.Equal(
+            doubles ? [("anna", 300L), ("bert", 300L)] : [],
+            status.PlayerRewardModifiers.Select(pair => (pair.Value.PlayerId, pair.Value.AdditionalStake)).Order()
+        );
     }
 
     [Theory]
@@ -661,6 +668,7 @@ public sealed class BackgammonRefereeTests
                     balances
                 )
                 {
+                    PlayerIds = ["anna", "bert"],
                     Entries = [entry, entry],
                     Prizes = [new Dictionary<int, long> { [0] = prize }, new Dictionary<int, long> { [0] = prize }],
                 }

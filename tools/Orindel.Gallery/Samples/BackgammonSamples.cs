@@ -1,8 +1,12 @@
+using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Ui.Kit.Banners;
 using Orindel.Frontend.Ui.Kit.Catalogs;
+using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Match.Ending;
+using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Backgammon.Rules.MatchState;
 using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Rules.Messages.Server;
@@ -33,6 +37,7 @@ public sealed class BackgammonSamples : ISampleSet
                 new AppSample("BackgammonRoundEndGammon", app => EndGame(app, won: true)) { Spoils = true },
                 new AppSample("BackgammonRoundEndLost", app => EndGame(app, won: false)) { Spoils = true },
                 new AppSample("BackgammonRoundEndAllIn", app => EndGame(app, won: true, allIn: true)) { Spoils = true },
+                new DeveloperSample("BackgammonMatchEndDoubled", EndDoubled) { Settle = 0 },
                 new AppSample("BackgammonTutorialWelcome", app => Tutorial(app, 0)),
                 Banner(BackgammonMessageBanners.Player, "CoreGame.Notification.NoMovePossible.Player"),
             }.Select(sample => sample with { Games = Games }),
@@ -159,6 +164,26 @@ public sealed class BackgammonSamples : ISampleSet
         app.Wait(1);
     }
 
+    /// <summary>
+    /// The end of a real match won after the player took the bot's double, once the chips have flown to the balance
+    /// that the table showed beside the stake.
+    /// </summary>
+    private static void EndDoubled(HeadlessApp app)
+    {
+        var player = new BackgammonPlayer(app) { BearsOff = true };
+        player.AskForTable(2);
+        var developer = app.Find<DEBUG_PlayerCountPopupPresenter>();
+        developer.FakeCardSets.Choose(developer.FakeCardSets.Options.ToList().IndexOf("Board_EvenlyDistributed"));
+        app.Click(developer.Buttons[0]);
+        player.PlayMatch();
+        app.Until(() => app.IsOpen<MatchEndPopupPresenter>());
+        var counter = app
+            .Stage.Scenes.FindAll<FlyingRewardTarget>(includeInactive: true)
+            .Single(target => target.ItemId == ItemConstants.SC);
+        app.Until(() => counter.Node.ActiveInHierarchy, seconds: 20);
+        app.Wait(0.5);
+    }
+
     private static void Tutorial(HeadlessApp app, int step) =>
         app.Resolve<IUiSystem>()
             .Open(
@@ -180,4 +205,25 @@ public sealed class BackgammonSamples : ISampleSet
                     UiCanvasList.GameplayMessageBanners
                 )
         );
+
+    /// <summary>A picture of a match that only a developer build can set up, in an app of its own.</summary>
+    private sealed record DeveloperSample(string View, Action<HeadlessApp> Open) : Sample(View)
+    {
+        public override void Pose(Studio studio, Action<HeadlessHost> shoot)
+        {
+            studio.DropShared();
+            using var app = HeadlessApp.InLobbyAsDeveloper(
+                new Options
+                {
+                    Game = GameId.Backgammon,
+                    Size = studio.Options.Size,
+                    Language = studio.Options.Language,
+                    Seed = 1,
+                },
+                new Veteran { Level = 6 }
+            );
+            Open(app);
+            shoot(app.Host);
+        }
+    }
 }
