@@ -43,10 +43,24 @@ internal static class SpadesHandScore
         return score;
     }
 
-    /// <summary>Whether the hand may hope to take no trick: no high spade, few spades, no side ace.</summary>
-    public static bool IsNilHand(IReadOnlyList<SpadesCardVo> hand) =>
-        hand.Count(card => card.Suit == SpadesSuit.Spades) <= 3
-        && !hand.Any(card => card.Suit == SpadesSuit.Spades && card.Rank >= SpadesRank.Jack)
-        && !hand.Any(card => card.Rank == SpadesRank.Ace)
-        && hand.Count(card => card.Rank >= SpadesRank.Queen) <= 1;
+    /// <summary>
+    /// Whether the hand may hope to take no trick: no ace, at most three spades and none above the nine, and at most one
+    /// side king or queen. A side queen or king needs low cards of its suit (eight or lower) beside it to duck with
+    /// while the higher cards fall: one beside a queen, two beside a king.
+    /// </summary>
+    public static bool IsNilHand(IReadOnlyList<SpadesCardVo> hand)
+    {
+        var spades = hand.Where(card => card.Suit == SpadesSuit.Spades).ToList();
+        if (spades.Count > 3 || spades.Any(card => card.Rank > SpadesRank.Nine) || hand.Any(IsAce))
+            return false;
+
+        var honours = hand.Where(card => card.Suit != SpadesSuit.Spades && card.Rank >= SpadesRank.Queen).ToList();
+        return honours.Count <= 1
+            && honours.All(honour =>
+                hand.Count(card => card.Suit == honour.Suit && card.Rank < SpadesRank.Nine)
+                >= honour.Rank - SpadesRank.Jack
+            );
+    }
+
+    private static bool IsAce(SpadesCardVo card) => card.Rank == SpadesRank.Ace;
 }

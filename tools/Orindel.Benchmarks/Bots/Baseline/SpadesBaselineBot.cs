@@ -21,13 +21,23 @@ internal sealed class SpadesBaselineBot(SpadesSeating seating, SpadesRound round
 
         var partner = seating.PartnerOf(seat);
         var partnerBidNil = partner is { } other && round.Bids[other] == 0;
-        if (SpadesHandScore.IsNilHand(Hand) && !partnerBidNil)
+        if (IsNilHand(Hand) && !partnerBidNil)
             return 0;
 
         var tricks = (int)Math.Round(SpadesHandScore.Of(Hand) / 3.0);
         // Somebody must bid something: a team that bids nothing at all gathers every trick as a bag.
         return Math.Clamp(partnerBidNil ? tricks + 1 : tricks, 1, 13);
     }
+
+    /// <summary>
+    /// Whether the hand may hope to take no trick, as it was judged then: few spades below the jack, no ace, one queen or
+    /// king at most, however short its suit.
+    /// </summary>
+    private static bool IsNilHand(IReadOnlyList<SpadesCardVo> hand) =>
+        hand.Count(card => card.Suit == SpadesSuit.Spades) <= 3
+        && !hand.Any(card => card.Suit == SpadesSuit.Spades && card.Rank >= SpadesRank.Jack)
+        && !hand.Any(card => card.Rank == SpadesRank.Ace)
+        && hand.Count(card => card.Rank >= SpadesRank.Queen) <= 1;
 
     public SpadesCardVo ChooseCard()
     {
