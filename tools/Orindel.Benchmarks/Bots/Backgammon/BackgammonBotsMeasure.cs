@@ -48,7 +48,7 @@ internal static class BackgammonBotsMeasure
             var (cube, count) = judge.CubeLoss(cubes, Decisions);
             PrintFine($"bgmm.gnubg.{name}cube.loss", cube);
             Console.WriteLine($"  over {checkers.Count} checker plays and {count} cube decisions");
-            // A stand-in never doubles; it answers as this bot does.
+            // A stand-in doubles and answers as this bot does: its answers are the ones measured here.
             var (answered, asked) = judge.CubeLoss(answers, Decisions);
             PrintFine($"bgmm.gnubg.{name}standin.cube.loss", answered);
             Console.WriteLine($"  over {asked} answers to a double, offered or where doubling and not lie close");
