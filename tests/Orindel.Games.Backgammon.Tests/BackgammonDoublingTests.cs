@@ -1,20 +1,17 @@
-using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
-using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
-using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Ui.Match.Searching;
 using Orindel.Games.Backgammon.Rules.MatchState;
 using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Rules.Messages.Server;
 using Orindel.Games.Backgammon.Scenarios;
 using Orindel.Games.Backgammon.Table.Doubling;
-using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using static Orindel.Games.Backgammon.Table.Model.BackgammonCoreGameBusMessages;
+using static Orindel.Games.Backgammon.Tests.BackgammonTableSteps;
 
 namespace Orindel.Games.Backgammon.Tests;
 
@@ -113,28 +110,17 @@ public sealed class BackgammonDoublingTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
         var player = new BackgammonPlayer(app);
-        player.SitDown(seats: 2);
-        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
-        var local = player.Model.LocalPlayerIndex;
-        var now = DateTimeExt.UtcServer;
-        Receive(
+        var local = player.SitDownUntilTheyMayDouble(app);
+        var popup = OfferDouble(
             app,
-            BackgammonServerMessageKey.DoublingAsked,
+            local,
+            bankTimeOut: 75,
             new BackgammonDoublingAskedMessageValue
             {
-                ActivePlayerIndex = local,
-                TurnTimer = new()
-                {
-                    TimeStampNow = now,
-                    TimeStampTimeOut = now.AddSeconds(15),
-                    TimeStampBankTimeOut = now.AddSeconds(75),
-                },
                 NextDoublingCube = new() { DoublingCount = 1, OwnerIndex = local },
                 NextPlayerBalanceStates = [new(600, 1_900), new(600, 1_900)],
             }
         );
-        app.Wait(0.5);
-        var popup = app.Find<BackgammonDoubleOfferedPopupPresenter>();
         Assert.NotNull(popup.TimeBankTimerWidget);
         var (own, bank) = (popup.GameplayTimerWidget.TimerText!, popup.TimeBankTimerWidget.TimerText!);
         Assert.Equal(("14s", "60s"), (own.PlainText, bank.PlainText));
@@ -173,14 +159,4 @@ public sealed class BackgammonDoublingTests
         Assert.InRange(answered.TotalSeconds, 75, 77);
         Assert.False(bank.IsRunning);
     }
-
-    private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>
-        app.Resolve<IMessageHandler>()
-            .HandleGameServerMessage(
-                JsonConvert.SerializeObject(
-                    new GameServerMessage { Key = key, Value = value },
-                    app.Resolve<JsonSerializerSettings>()
-                ),
-                isInstant: false
-            );
 }

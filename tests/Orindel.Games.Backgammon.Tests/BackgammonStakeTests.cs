@@ -1,11 +1,9 @@
 using System.Globalization;
-using Newtonsoft.Json;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.CoreGame.Dispatch;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
@@ -19,10 +17,10 @@ using Orindel.Games.Backgammon.Table;
 using Orindel.Games.Backgammon.Table.Doubling;
 using Orindel.Games.Backgammon.Table.RoundEnd;
 using Orindel.Games.Backgammon.Table.Screens;
-using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.TestAutomation.Games;
+using static Orindel.Games.Backgammon.Tests.BackgammonTableSteps;
 
 namespace Orindel.Games.Backgammon.Tests;
 
@@ -35,35 +33,19 @@ public sealed class BackgammonStakeTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
         var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
-        player.SitDown(seats: 2);
         // The server waits for the player to roll, and sends nothing meanwhile.
-        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
-        var local = player.Model.LocalPlayerIndex;
+        var local = player.SitDownUntilTheyMayDouble(app);
         List<BackgammonPlayerBalanceStateVo> next = [new(1_200, 1_300), new(1_200, 1_300)];
         var cube = new DoublingCube { DoublingCount = 2, OwnerIndex = local };
-        var now = DateTimeExt.UtcServer;
-        var timer = new TurnTimer
+        var offer = new BackgammonDoublingAskedMessageValue
         {
-            TimeStampNow = now,
-            TimeStampTimeOut = now.AddSeconds(15),
-            TimeStampBankTimeOut = now.AddSeconds(60),
+            IsRedouble = true,
+            CanRedouble = true,
+            NextDoublingCube = cube,
+            NextPlayerBalanceStates = next,
         };
 
-        Receive(
-            app,
-            BackgammonServerMessageKey.DoublingAsked,
-            new BackgammonDoublingAskedMessageValue
-            {
-                ActivePlayerIndex = local,
-                TurnTimer = timer,
-                IsRedouble = true,
-                CanRedouble = true,
-                NextDoublingCube = cube,
-                NextPlayerBalanceStates = next,
-            }
-        );
-        app.Wait(0.5);
-        var offered = app.Find<BackgammonDoubleOfferedPopupPresenter>().NewBetValueText.Text;
+        var offered = OfferDouble(app, local, bankTimeOut: 60, offer).NewBetValueText.Text;
         Receive(
             app,
             BackgammonServerMessageKey.ContinueAfterDoubling,
@@ -72,7 +54,7 @@ public sealed class BackgammonStakeTests
                 ActivePlayerIndex = 1 - local,
                 DoublingCube = cube,
                 PlayerBalanceStates = next,
-                TurnTimer = timer,
+                TurnTimer = offer.TurnTimer,
             }
         );
         app.Wait(0.2);
@@ -101,9 +83,7 @@ public sealed class BackgammonStakeTests
         BackgammonPlayerBalanceStateVo? shown = null;
         app.Host.Stepped += () => shown = player.Model.LocalPlayerBalanceState ?? shown;
 
-        player.PlayUntilResult();
-        app.Wait(1);
-        var result = app.Find<BackgammonRoundEndPresenter>();
+        var result = PlayToResult(app, player);
         var won = result.WonHeader.Active;
         var figure = long.Parse(
             result.CoinRewardText.PlainText,
@@ -146,9 +126,7 @@ public sealed class BackgammonStakeTests
         BackgammonPlayerBalanceStateVo? shown = null;
         app.Host.Stepped += () => shown = player.Model.LocalPlayerBalanceState ?? shown;
 
-        player.PlayUntilResult();
-        app.Wait(1);
-        var result = app.Find<BackgammonRoundEndPresenter>();
+        var result = PlayToResult(app, player);
         var won = result.WonHeader.Active;
         var said = won
             ? long.Parse(result.CoinRewardText.PlainText, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
@@ -186,8 +164,7 @@ public sealed class BackgammonStakeTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon, Language = LanguageId.German });
         var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
-        player.SitDown(seats: 2);
-        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
+        player.SitDownUntilTheyMayDouble(app);
         var screen = app.Find<BackgammonCoreGameScreenPresenter>();
         var doubled = (2 * player.Model.LocalPlayerBalanceState!.Stake).GetFormattedNumber();
 
@@ -213,32 +190,21 @@ public sealed class BackgammonStakeTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
         var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
-        player.SitDown(seats: 2);
-        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
-        var local = player.Model.LocalPlayerIndex;
-        var now = DateTimeExt.UtcServer;
+        var local = player.SitDownUntilTheyMayDouble(app);
 
-        Receive(
+        var popup = OfferDouble(
             app,
-            BackgammonServerMessageKey.DoublingAsked,
+            local,
+            bankTimeOut: 60,
             new BackgammonDoublingAskedMessageValue
             {
-                ActivePlayerIndex = local,
-                TurnTimer = new()
-                {
-                    TimeStampNow = now,
-                    TimeStampTimeOut = now.AddSeconds(15),
-                    TimeStampBankTimeOut = now.AddSeconds(60),
-                },
                 CanRedouble = canRedouble,
                 NextDoublingCube = new() { DoublingCount = 2, OwnerIndex = local },
                 NextPlayerBalanceStates = [new(1_200, 1_300), new(1_200, 1_300)],
                 RedoublePlayerBalanceStates = canRedouble ? [new(2_400, 100), new(2_400, 100)] : null,
             }
         );
-        app.Wait(0.5);
 
-        var popup = app.Find<BackgammonDoubleOfferedPopupPresenter>();
         Assert.Equal(canRedouble, popup.RedoubleButton.Node.ActiveInHierarchy);
         Assert.Equal(redoubled ?? "", popup.RedoubleStakeText.PlainText);
         Assert.Equal("1,200", popup.NewBetValueText.PlainText);
@@ -253,9 +219,7 @@ public sealed class BackgammonStakeTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
         var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
-        player.SitDown(seats: 2);
-        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
-        var local = player.Model.LocalPlayerIndex;
+        var local = player.SitDownUntilTheyMayDouble(app);
         string[] notes =
         [
             "You went all in, so you win as much as you could lose.",
@@ -277,42 +241,22 @@ public sealed class BackgammonStakeTests
 
         foreach (var (won, mine, theirs, note) in results)
         {
-            var winner = won ? local : 1 - local;
-            var placement = new List<int> { winner == 0 ? 0 : 1, winner == 1 ? 0 : 1 };
             var allIn = new List<bool> { false, false };
             (allIn[local], allIn[1 - local]) = (mine, theirs);
-            app.Resolve<IUiSystem>()
-                .Open(
-                    app.Resolve<BackgammonUiCatalog>().RoundEndPopup,
-                    UiCanvasList.GameplayPopups,
-                    new BackgammonRoundEndData(
-                        new BackgammonRoundResultMessageValue
-                        {
-                            IsGameOver = true,
-                            TimeStampTimeOut = DateTimeExt.UtcServer.AddSeconds(30),
-                            RoundResults =
-                            [
-                                new()
-                                {
-                                    RoundWinnerPlayerIndex = winner,
-                                    RoundFinishType = BackgammonRoundFinishType.Backgammon,
-                                    FinalPlacement = placement,
-                                    RoundPlacement = placement,
-                                },
-                            ],
-                            ScoreDetails = new()
-                            {
-                                PlayerReward =
-                                [
-                                    [],
-                                    [],
-                                ],
-                                IsPlayerAllIn = allIn,
-                            },
-                        }
-                    )
-                );
-            app.Wait(0.5);
+            ShowEnd(
+                app,
+                winner: won ? local : 1 - local,
+                BackgammonRoundFinishType.Backgammon,
+                new()
+                {
+                    PlayerReward =
+                    [
+                        [],
+                        [],
+                    ],
+                    IsPlayerAllIn = allIn,
+                }
+            );
 
             Assert.Equal(note is null ? [] : [note], app.ShownTexts.Where(notes.Contains));
         }
@@ -337,16 +281,48 @@ public sealed class BackgammonStakeTests
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon, Language = language });
         var player = Assert.IsType<BackgammonPlayer>(GameDescriptors.Find(GameId.Backgammon)!.Player(app));
-        player.SitDown(seats: 2);
-        player.PlayUntil(() => app.FindButton("DoubleButton") is not null);
-        var local = player.Model.LocalPlayerIndex;
+        var local = player.SitDownUntilTheyMayDouble(app);
         var winner = won ? local : 1 - local;
-        var placement = new List<int> { winner == 0 ? 0 : 1, winner == 1 ? 0 : 1 };
         var rewards = new List<List<Item>> { new(), new() };
         rewards[winner].Add(new(ItemConstants.SC, 1_740));
         var stakesLost = new List<long> { 0, 0 };
         stakesLost[1 - winner] = lost;
 
+        ShowEnd(
+            app,
+            winner,
+            BackgammonRoundFinishType.Gammon,
+            new()
+            {
+                PlayerReward = rewards,
+                PlayerStakeLost = stakesLost,
+                IsPlayerAllIn = [false, false],
+            }
+        );
+
+        var popup = app.Find<BackgammonRoundEndPresenter>();
+        Assert.Equal(line, popup.RewardText.PlainText);
+        Assert.Equal(chips is not null, popup.CoinRewardText.Node.Parent!.ActiveInHierarchy);
+        Assert.Equal(chips ?? "", popup.CoinRewardText.PlainText);
+    }
+
+    /// <summary>Plays the match to the end of its last game, and returns the result shown.</summary>
+    private static BackgammonRoundEndPresenter PlayToResult(HeadlessApp app, BackgammonPlayer player)
+    {
+        player.PlayUntilResult();
+        app.Wait(1);
+        return app.Find<BackgammonRoundEndPresenter>();
+    }
+
+    /// <summary>Shows the end of a match that the given seat has won, as the server's result tells it.</summary>
+    private static void ShowEnd(
+        HeadlessApp app,
+        int winner,
+        BackgammonRoundFinishType finish,
+        BackgammonScoreDetail details
+    )
+    {
+        var placement = new List<int> { winner == 0 ? 0 : 1, winner == 1 ? 0 : 1 };
         app.Resolve<IUiSystem>()
             .Open(
                 app.Resolve<BackgammonUiCatalog>().RoundEndPopup,
@@ -361,35 +337,15 @@ public sealed class BackgammonStakeTests
                             new()
                             {
                                 RoundWinnerPlayerIndex = winner,
-                                RoundFinishType = BackgammonRoundFinishType.Gammon,
+                                RoundFinishType = finish,
                                 FinalPlacement = placement,
                                 RoundPlacement = placement,
                             },
                         ],
-                        ScoreDetails = new()
-                        {
-                            PlayerReward = rewards,
-                            PlayerStakeLost = stakesLost,
-                            IsPlayerAllIn = [false, false],
-                        },
+                        ScoreDetails = details,
                     }
                 )
             );
         app.Wait(0.5);
-
-        var popup = app.Find<BackgammonRoundEndPresenter>();
-        Assert.Equal(line, popup.RewardText.PlainText);
-        Assert.Equal(chips is not null, popup.CoinRewardText.Node.Parent!.ActiveInHierarchy);
-        Assert.Equal(chips ?? "", popup.CoinRewardText.PlainText);
     }
-
-    private static void Receive(HeadlessApp app, string key, IGameServerMessageValue value) =>
-        app.Resolve<IMessageHandler>()
-            .HandleGameServerMessage(
-                JsonConvert.SerializeObject(
-                    new GameServerMessage { Key = key, Value = value },
-                    app.Resolve<JsonSerializerSettings>()
-                ),
-                isInstant: false
-            );
 }

@@ -29,27 +29,13 @@ public sealed class BackgammonReturnTests
         bool leavesTheConfirmation
     )
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Backgammon,
-                Seed = 1,
-                Language = language,
-                Size = (width, height),
-            }
-        );
-        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
-        player.SitDown(seats: 2);
-        var back = new ComingBack(app, player, new BackgammonFaults());
+        using var app = Lobby(language, width, height);
+        var (player, back) = SitDown(app);
         if (leavesTheConfirmation)
             player.PlayUntil(() => player.Model.PossibleMoves is [] && app.FindButton("ConfirmButton") is not null);
 
         back.StayAwayAndAnswer();
-        var turns = back.PlayByHand();
-
-        Assert.True(turns >= 5, $"{turns} turns by hand");
-        player.LeaveResult();
-        Assert.Empty(app.Errors);
+        PlayOutByHand(app, player, back, atLeast: 5);
     }
 
     /// <summary>
@@ -62,18 +48,8 @@ public sealed class BackgammonReturnTests
     [InlineData(14)] // the seat's checker is forced while the question is up
     public void The_question_waits_for_the_answer_and_the_turn_it_renews_is_played_at_a_persons_pace(int seed)
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Backgammon,
-                Seed = seed,
-                Language = LanguageId.German,
-                Size = (1280, 720),
-            }
-        );
-        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
-        player.SitDown(seats: 2);
-        var back = new ComingBack(app, player, new BackgammonFaults());
+        using var app = Lobby(LanguageId.German, 1280, 720, seed: seed);
+        var (player, back) = SitDown(app);
         var slow = new ComingBack(app, player, new BackgammonFaults(), pace: 7);
 
         app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
@@ -83,24 +59,11 @@ public sealed class BackgammonReturnTests
             app.Wait(0.5);
         Assert.InRange(waited, limit, limit + 5);
 
-        for (var turn = 0; turn < 2; turn++)
-        {
-            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.IsOpponentsTurn), seconds: 200);
-            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.WaitsForPlayer) is not null, 200);
-        }
-        var (_, isInTurn) = back.StayAwayAndAnswer(reading: 5);
-        Assert.True(isInTurn);
-        app.Until(() => !app.IsAskedForActivity, seconds: 5);
+        AnswerAfterTwoTurnsAsked(app, back);
 
         // The turn that the answer renews is played at a person's pace; the rest at the usual one.
         Assert.Equal(1, slow.PlayByHand(turns: 1));
-        var turns = back.PlayByHand();
-        Assert.True(turns >= 5, $"{turns} turns by hand");
-        player.LeaveResult();
-        Assert.Empty(app.Errors);
-
-        bool IsStillAsked() =>
-            app.IsAskedForActivity ? true : throw new InvalidOperationException("The question closed unanswered.");
+        PlayOutByHand(app, player, back, atLeast: 5);
     }
 
     /// <summary>
@@ -117,18 +80,8 @@ public sealed class BackgammonReturnTests
         int height
     )
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Backgammon,
-                Seed = 1,
-                Language = language,
-                Size = (width, height),
-            }
-        );
-        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
-        player.SitDown(seats: 2);
-        var back = new ComingBack(app, player, new BackgammonFaults());
+        using var app = Lobby(language, width, height);
+        var (player, back) = SitDown(app);
 
         // The player doubles once; the opponent takes and holds the cube.
         player.Doubles = () => true;
@@ -136,22 +89,9 @@ public sealed class BackgammonReturnTests
         player.Doubles = () => false;
 
         app.Until(() => app.IsAskedForActivity, seconds: 200, what: "the question");
-        for (var turn = 0; turn < 2; turn++)
-        {
-            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.IsOpponentsTurn), seconds: 200);
-            app.Until(() => IsStillAsked() && app.AtServerTable(table => table.WaitsForPlayer) is not null, 200);
-        }
-        var (_, isInTurn) = back.StayAwayAndAnswer(reading: 5);
-        Assert.True(isInTurn);
-        app.Until(() => !app.IsAskedForActivity, seconds: 5);
+        AnswerAfterTwoTurnsAsked(app, back);
 
-        var turns = back.PlayByHand();
-        Assert.True(turns >= 3, $"{turns} turns by hand");
-        player.LeaveResult();
-        Assert.Empty(app.Errors);
-
-        bool IsStillAsked() =>
-            app.IsAskedForActivity ? true : throw new InvalidOperationException("The question closed unanswered.");
+        PlayOutByHand(app, player, back, atLeast: 3);
     }
 
     /// <summary>
@@ -163,22 +103,10 @@ public sealed class BackgammonReturnTests
     [Fact]
     public void A_move_in_a_turn_begun_while_away_brings_the_player_back_for_the_whole_turn()
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Backgammon,
-                Seed = 1,
-                Language = LanguageId.German,
-                Size = (1280, 720),
-            }
-        );
-        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
-        player.SitDown(seats: 2);
-        var back = new ComingBack(app, player, new BackgammonFaults());
+        using var app = Lobby(LanguageId.German, 1280, 720);
+        var (player, back) = SitDown(app);
 
-        app.Until(() => app.IsAskedForActivity, seconds: 200, what: "the question");
-        app.Until(() => app.AtServerTable(table => table.IsOpponentsTurn), seconds: 60);
-        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
+        WaitForATurnBegunWhileAway(app);
         Assert.Equal(CoreGamePlayerStatus.HumanUnresponsive, back.Status);
         var start = app.AtServerTable(table => table.State.Turn.Start);
         app.Resolve<IUiSystem>().Close(app.Resolve<UiCatalog>().CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
@@ -192,10 +120,7 @@ public sealed class BackgammonReturnTests
         Assert.Equal(standIn, back.StandInMoves);
         Assert.False(app.IsAskedForActivity);
 
-        var turns = back.PlayByHand();
-        Assert.True(turns >= 3, $"{turns} turns by hand");
-        player.LeaveResult();
-        Assert.Empty(app.Errors);
+        PlayOutByHand(app, player, back, atLeast: 3);
 
         void PlayAt(double seconds, string what)
         {
@@ -217,32 +142,75 @@ public sealed class BackgammonReturnTests
     [Fact]
     public void The_ring_ends_when_the_server_ends_the_turn()
     {
-        using var app = HeadlessApp.InLobby(
-            new Options
-            {
-                Game = GameId.Backgammon,
-                Seed = 1,
-                Language = LanguageId.English,
-                Size = (1024, 768),
-            }
-        );
-        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
-        player.SitDown(seats: 2);
-        var back = new ComingBack(app, player, new BackgammonFaults());
+        using var app = Lobby(LanguageId.English, 1024, 768);
+        var (_, back) = SitDown(app);
 
         app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
         app.Wait(1);
         AssertRingEndsWithTheTurn(app, "in a turn");
 
-        app.Until(() => app.IsAskedForActivity, seconds: 200, what: "the question");
-        app.Until(() => app.AtServerTable(table => table.IsOpponentsTurn), seconds: 60);
-        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
+        WaitForATurnBegunWhileAway(app);
         app.Wait(1);
         AssertRingEndsWithTheTurn(app, "in a turn begun while away");
 
         back.StayAwayAndAnswer();
         app.Wait(1);
         AssertRingEndsWithTheTurn(app, "once the player is back");
+        Assert.Empty(app.Errors);
+    }
+
+    private static HeadlessApp Lobby(LanguageId language, int width, int height, int seed = 1) =>
+        HeadlessApp.InLobby(
+            new Options
+            {
+                Game = GameId.Backgammon,
+                Seed = seed,
+                Language = language,
+                Size = (width, height),
+            }
+        );
+
+    /// <summary>Sits the player down against the bot at a table of two, to come back after a turn run out.</summary>
+    private static (BackgammonPlayer Player, ComingBack Back) SitDown(HeadlessApp app)
+    {
+        var player = (BackgammonPlayer)GameDescriptors.Find(GameId.Backgammon)!.Player(app);
+        player.SitDown(seats: 2);
+        return (player, new ComingBack(app, player, new BackgammonFaults()));
+    }
+
+    /// <summary>Waits until the player is asked whether they are there, and a turn of theirs has begun since.</summary>
+    private static void WaitForATurnBegunWhileAway(HeadlessApp app)
+    {
+        app.Until(() => app.IsAskedForActivity, seconds: 200, what: "the question");
+        app.Until(() => app.AtServerTable(table => table.IsOpponentsTurn), seconds: 60);
+        app.Until(() => app.AtServerTable(table => table.WaitsForPlayer) is not null, seconds: 60);
+    }
+
+    /// <summary>
+    /// Leaves the question up through the opponent's next two turns and the seat's, and answers it in the seat's turn
+    /// after them, which is still running when the answer is given and is the player's once the question closes.
+    /// </summary>
+    private static void AnswerAfterTwoTurnsAsked(HeadlessApp app, ComingBack back)
+    {
+        for (var turn = 0; turn < 2; turn++)
+        {
+            app.Until(() => IsStillAsked(app) && app.AtServerTable(table => table.IsOpponentsTurn), seconds: 200);
+            app.Until(() => IsStillAsked(app) && app.AtServerTable(table => table.WaitsForPlayer) is not null, 200);
+        }
+        var (_, isInTurn) = back.StayAwayAndAnswer(reading: 5);
+        Assert.True(isInTurn);
+        app.Until(() => !app.IsAskedForActivity, seconds: 5);
+    }
+
+    private static bool IsStillAsked(HeadlessApp app) =>
+        app.IsAskedForActivity ? true : throw new InvalidOperationException("The question closed unanswered.");
+
+    /// <summary>Plays the match out by hand, over at least the given turns, and leaves its result.</summary>
+    private static void PlayOutByHand(HeadlessApp app, BackgammonPlayer player, ComingBack back, int atLeast)
+    {
+        var turns = back.PlayByHand();
+        Assert.True(turns >= atLeast, $"{turns} turns by hand");
+        player.LeaveResult();
         Assert.Empty(app.Errors);
     }
 
