@@ -122,13 +122,30 @@ public sealed class Client : IDisposable
 
     public WindowHost CreateWindowHost()
     {
-        var window = new GameWindow(TitleOf(options), options.Size.Width, options.Size.Height);
+        var window = OpenWindow();
         using (var picture = icon?.GetAwaiter().GetResult() ?? GameWindow.PaintIcon(Logo.Icon))
             window.SetIcon(picture);
         var stage = options.Seed is { } seed
             ? new Stage(Clock, Preferences) { Random = new Random(seed) }
             : new Stage(Clock, Preferences);
         return new WindowHost(window, stage);
+    }
+
+    /// <summary>
+    /// Where no window opens, a server that can't use its data has the reason that matters to the player: the window
+    /// would only have told them about it.
+    /// </summary>
+    private GameWindow OpenWindow()
+    {
+        try
+        {
+            return new GameWindow(TitleOf(options), options.Size.Width, options.Size.Height);
+        }
+        catch (StartupException) when (server is not null)
+        {
+            _ = Server;
+            throw;
+        }
     }
 
     /// <summary>Builds the process-wide services on a stage and loads the first scene.</summary>

@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         // Left to itself, SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException("There is no display to open a window on.", text: "Startup.NoDisplay");
 
         // A GPU draws through OpenGL; where GL would only be emulated on the processor, drawing there directly is cheaper.
         if (SoftwareGl.IsCertain())

@@ -148,6 +148,32 @@ public sealed class DamagedDataTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// A start that would open a window where no display is named tells why the data can't be used before it says
+    /// that there is nowhere to open the window, on the error stream and in the log, in the player's language.
+    /// </summary>
+    [Theory]
+    [InlineData("noise", "Die Datenbank {0} ist beschädigt und wurde nicht verändert.")]
+    [InlineData("full disk", "Das Laufwerk mit {0} ist voll.")]
+    [InlineData("none", "Es gibt keinen Bildschirm, auf dem sich ein Fenster öffnen ließe.")]
+    public async Task WithoutADisplayThePlayerIsToldWhyTheDataCannotBeUsed(string damage, string words)
+    {
+        using var disk = damage == "full disk" ? new MemoryDisk() : null;
+        var app = disk is null ? Options.DataFolder! : Path.Combine(disk.Root, "app");
+        var (file, before) = await Damage(damage, app);
+        disk?.Fill();
+        var said = string.Format(words, damage == "full disk" ? Path.GetDirectoryName(file) : file);
+        var noDisplay = new Dictionary<string, string> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" };
+
+        var inWindow = new OtherProcess("Orindel.Desktop", noDisplay, $"data={app}", "language=de");
+        var lines = Refused(new(inWindow), file, before, title: null);
+
+        Assert.Contains(said, lines[^1]);
+        Assert.DoesNotContain(lines, line => line.Contains("display"));
+        if (disk is null)
+            Assert.Contains($"[Error] {lines[^1]}", File.ReadAllText(Path.Combine(app, "orindel.log")));
+    }
+
     private async Task<(string File, byte[] Before)> Damage(string damage, string? app = null)
     {
         var data = Path.Combine(app ?? Options.DataFolder!, "server");
@@ -168,7 +194,7 @@ public sealed class DamagedDataTests : IDisposable
             case "emptied":
                 File.WriteAllBytes(file, []);
                 break;
-            case "full disk":
+            case "full disk" or "none":
                 break;
             default:
                 using (var connection = Database.Connect(file, SqliteOpenMode.ReadWrite))
