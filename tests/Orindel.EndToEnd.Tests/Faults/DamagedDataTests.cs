@@ -138,7 +138,7 @@ public sealed class DamagedDataTests : IDisposable
         );
         Assert.Contains(said, Refused(new(withoutWindow), file, before, title: null)[^1]);
         var inWindow = new OtherProcess("Orindel.Desktop", display.Environment, $"data={app}", "language=de");
-        Assert.Contains(said, Refused(new(inWindow, display), file, before, "kann nicht starten")[^1]);
+        Assert.Contains(said, Refused(new(inWindow, display, app), file, before, "kann nicht starten")[^1]);
 
         // A full disk has no room for the log either, which says so on the error stream.
         if (disk is null)
@@ -204,8 +204,8 @@ public sealed class DamagedDataTests : IDisposable
         return (file, File.ReadAllBytes(file));
     }
 
-    /// <summary>A start of ours, and the display that it opens its windows on.</summary>
-    private sealed record Start(OtherProcess Process, VirtualDisplay? Display = null);
+    /// <summary>A start of ours, the display that it opens its windows on, and the data folder that holds its log.</summary>
+    private sealed record Start(OtherProcess Process, VirtualDisplay? Display = null, string? App = null);
 
     /// <summary>The app without a window, the server alone, and the app in a window, each on the same data.</summary>
     private static IEnumerable<Start> Starts(string app, string server)
@@ -216,7 +216,7 @@ public sealed class DamagedDataTests : IDisposable
         using var display = VirtualDisplay.TryStart();
         if (display is null)
             Assert.Skip("No display can be made here.");
-        yield return new(new("Orindel.Desktop", display.Environment, $"data={app}"), display);
+        yield return new(new("Orindel.Desktop", display.Environment, $"data={app}"), display, app);
     }
 
     /// <param name="title">What the message window that the start shows is titled, which the player then closes.</param>
@@ -225,7 +225,7 @@ public sealed class DamagedDataTests : IDisposable
     {
         using var process = start.Process;
         if (start.Display is { } display)
-            CloseTheMessageWindow(display, process, title!);
+            CloseTheMessageWindow(display, process, title!, start.App);
         var (exitCode, errors) = process.AwaitExit();
 
         Assert.True(exitCode == 1, $"It exited with {exitCode}:\n{errors}");
@@ -236,7 +236,8 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     /// <summary>Waits, as the player reads, for the window that tells why, and closes it as they would.</summary>
-    private static void CloseTheMessageWindow(VirtualDisplay display, OtherProcess process, string title)
+    /// <param name="app">The data folder whose log says why a window could not be shown.</param>
+    private static void CloseTheMessageWindow(VirtualDisplay display, OtherProcess process, string title, string? app)
     {
         var patience = Stopwatch.StartNew();
         while (patience.Elapsed < TimeSpan.FromMinutes(2))
@@ -248,10 +249,21 @@ public sealed class DamagedDataTests : IDisposable
                 return;
             }
             if (process.HasExited)
-                Assert.Fail($"It ended without a window that says why:\n{process.AwaitExit().Errors}");
+                Assert.Fail($"It ended without a window that says why:\n{LogTail(app)}{process.AwaitExit().Errors}");
             Thread.Sleep(100);
         }
         Assert.Fail($"No window titled \"…{title}\" came.");
+    }
+
+    /// <returns>The last lines of the app's log, where it has one.</returns>
+    private static string LogTail(string? app)
+    {
+        var log = app is null ? null : Path.Combine(app, "orindel.log");
+        if (log is null || !File.Exists(log))
+            return "";
+        using var stream = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var lines = new StreamReader(stream).ReadToEnd().TrimEnd().Split('\n');
+        return $"The log ends:\n{string.Join('\n', lines[^Math.Min(lines.Length, 20)..])}\nThe error stream:\n";
     }
 
     // Leaves every kind of file in the data folder.

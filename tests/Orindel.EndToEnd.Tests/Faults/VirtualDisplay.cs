@@ -27,9 +27,14 @@ internal sealed class VirtualDisplay : IDisposable
         if (!File.Exists(Server))
             return null;
 
-        // The server writes the number it took once it takes clients.
+        // The server writes the number it took once it takes clients. A display of a desktop stays up while its
+        // clients come and go; this one would otherwise start afresh as the last leaves, and for that while refuse
+        // the next, as the app's message window is, that opens just after the app's main window closed.
         var server = Process.Start(
-            new ProcessStartInfo(Server, ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            new ProcessStartInfo(
+                Server,
+                ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]
+            )
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
