@@ -41,6 +41,9 @@ public sealed class GameplayTimerWidget : Component
 
     private TimeSpan Remaining => end - DateTimeExt.UtcServer;
 
+    /// <summary>How much of the turn the dial shows to be left; null while it shows no running turn.</summary>
+    public TimeSpan? ShownLeft => IsRunning && Node.ActiveInHierarchy ? Remaining : null;
+
     public void SetTimestamps(DateTime startTime, DateTime endTime)
     {
         (IsRunning, start, end) = (true, startTime, endTime);
