@@ -1,0 +1,132 @@
+using Orindel.Desktop.Startup;
+using Orindel.Driving;
+using Orindel.EndToEnd.Tests.Faults.Games;
+using Orindel.Shared.Games;
+using Orindel.TestAutomation.Games;
+
+namespace Orindel.EndToEnd.Tests.Clock;
+
+/// <summary>
+/// The clock that a player sees is the one the server keeps: a person who moves only once their ring shows two to four
+/// seconds left has every move taken, in every kind of turn of a whole match, and the ring ends within a second of the
+/// server's deadline. While the server has the seat away, the question whether the player is still there stays on
+/// screen until it is answered, after a rejoin too. <c>ORINDEL_CLOCK=1-50</c> runs those seeds for every game in place
+/// of the two that run by default, and <c>ORINDEL_CLOCK=1-50:MauMau,Skat</c> for those games alone.
+/// </summary>
+public sealed class TurnClockTests
+{
+    private static readonly GameId[] Games =
+    [
+        GameId.VivurOv,
+        GameId.Romme,
+        GameId.Spades,
+        GameId.Tarot,
+        GameId.Skat,
+        GameId.MauMau,
+        GameId.Canasta,
+        GameId.Backgammon,
+    ];
+
+    /// <summary>Past the tutorial, and with the tables of two rounds open.</summary>
+    private static readonly Veteran Player = new() { Level = 6 };
+
+    /// <summary>A player on the first-time journey, whose turns are four times as long.</summary>
+    private static readonly Veteran Beginner = new() { Level = 6, GamesFinished = 2 };
+
+    public static TheoryData<GameId, int> Seeds() =>
+        [.. ChosenGames().SelectMany(game => ChosenSeeds().Select(seed => (game, seed)))];
+
+    private static int[] ChosenSeeds() =>
+        Asked().FirstOrDefault()?.Split('-') is [var first, .. var rest]
+            ? [.. Enumerable.Range(int.Parse(first), int.Parse(rest.LastOrDefault(first)) - int.Parse(first) + 1)]
+            : [1, 2];
+
+    private static IEnumerable<GameId> ChosenGames() =>
+        Asked() is [_, var names]
+            ? Games.Where(game => names.Split(',').Contains($"{game}", StringComparer.OrdinalIgnoreCase))
+            : Games;
+
+    private static string[] Asked() => Environment.GetEnvironmentVariable("ORINDEL_CLOCK")?.Split(':') ?? [];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Late_moves_are_taken_in_ordinary_and_short_turns_and_after_the_answer_in_the_seats_own_turn(
+        GameId game,
+        int seed
+    ) =>
+        PlayAtAPersonsPace(
+            game,
+            seed,
+            Player,
+            "an ordinary turn",
+            Act.Pace,
+            Act.Pace,
+            Act.Miss,
+            Act.AnswerLateInShortTurn,
+            Act.Pace,
+            Act.Miss,
+            Act.AnswerInOwnTurn
+        );
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Late_moves_are_taken_after_the_answer_in_another_seats_turn(GameId game, int seed) =>
+        PlayAtAPersonsPace(game, seed, Player, "an ordinary turn", Act.Pace, Act.Miss, Act.AnswerInOthersTurn);
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Late_moves_are_taken_after_rejoins_and_the_question_comes_back_with_the_seat_away(
+        GameId game,
+        int seed
+    ) =>
+        PlayAtAPersonsPace(
+            game,
+            seed,
+            Player,
+            "an ordinary turn",
+            Act.Pace,
+            Act.RejoinInOwnTurn,
+            Act.Pace,
+            Act.RejoinInOthersTurn,
+            Act.Pace,
+            Act.Miss,
+            Act.RejoinWhileAway
+        );
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Late_moves_are_taken_in_the_longer_turns_of_the_first_time_journey(GameId game, int seed) =>
+        PlayAtAPersonsPace(game, seed, Beginner, "a turn of the first-time journey");
+
+    private static void PlayAtAPersonsPace(GameId game, int seed, Veteran who, string usualKind, params Act[] acts)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game, Seed = seed }, who);
+        var (faults, player) = (FaultGame.For(game), GameDescriptors.Find(game)!.Player(app));
+        player.SitDown(faults.Seats[0], faults.Table(hasTwoRounds: true));
+        var seat = new PacedSeat(app, player, seed, RestOfTurn(game), usualKind);
+
+        seat.Play(acts);
+
+        var turns = string.Join('\n', seat.Turns);
+        Assert.True(seat.Faults.Count == 0, $"{string.Join('\n', seat.Faults)}\nThe turns:\n{turns}");
+        Assert.True(seat.Undone.Count == 0, $"The match ended before {string.Join(", ", seat.Undone)}.\n{turns}");
+        var wrong = seat.Turns.SelectMany(turn => turn.Faults().Select(fault => $"{turn}: {fault}")).ToList();
+        Assert.True(wrong.Count == 0, $"{string.Join('\n', wrong)}\nThe turns:\n{turns}");
+        Assert.Contains(seat.Turns, turn => turn is { IsPaced: true, IsOwn: true, LeftAtMove: not null });
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// How long the seat takes, from its first move in a turn, for the moves that the turn has left: a rummy player
+    /// draws, lays and discards on one clock, a Backgammon player places each checker. Learnt as the match goes on.
+    /// </summary>
+    private static TimeSpan RestOfTurn(GameId game) =>
+        TimeSpan.FromSeconds(
+            game switch
+            {
+                GameId.VivurOv or GameId.Romme or GameId.Canasta => 10,
+                GameId.Backgammon => 4,
+                _ => 0.5,
+            }
+        );
+}
