@@ -89,13 +89,12 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
     {
         foreach (var act in acts)
             script.Enqueue(act);
-        // The app is started again between the waits, each of which steps the app that it began with.
-        for (
-            app.Until(Frame, seconds: 4 * 3600, what: "the end of the match at a person's pace");
-            rejoin is var (then, dequeue);
-            app.Until(Frame, seconds: 4 * 3600, what: "the end of the match at a person's pace")
-        )
+        // The app is started again between the waits, as each of them steps the app that it began with.
+        while (true)
         {
+            app.Until(Frame, seconds: 4 * 3600, what: "the end of the match at a person's pace");
+            if (rejoin is not var (then, dequeue))
+                break;
             rejoin = null;
             Rejoin(then, dequeue);
         }
@@ -122,12 +121,10 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             return Fault("the seat was lost");
         if (Look() is not { } look)
         {
-            Trace("no match at the server");
+            Trace(null);
             return false;
         }
-        Trace(
-            $"{(script.TryPeek(out var head) ? head : Act.Pace)} {look with { Turn = null! }} left={(look.Turn.Deadline - Now).TotalSeconds:0} ring={app.Stage.Scenes.FindAll<GameplayTimerWidget>().Select(ring => ring.ShownLeft).Max()?.TotalSeconds:0} away={isAway} asked={app.IsAskedForActivity}"
-        );
+        Trace(look);
         if (look.Status == CoreGamePlayerStatus.HumanReplacedByAgent)
             return Fault($"the seat was handed to a bot, in {turn?.Kind ?? "another seat's turn"}");
         if (look.IsOver)
@@ -136,7 +133,6 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
         var now = Now;
         TrackTurn(look, now);
         WatchQuestion(look, now);
-        lastLook = now;
         if (faults.Count > 0)
             return true;
 
@@ -145,6 +141,7 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             isOwnMove && !look.Turn.IsAsking && movedAt is null && now - turnSeenAt >= Settle
                 ? RingLeft(look, now, turn!)
                 : null;
+        lastLook = now;
         switch (script.TryPeek(out var act) ? act : Act.Pace)
         {
             case Act.Miss when look.Status == CoreGamePlayerStatus.HumanUnresponsive:
@@ -229,10 +226,14 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
     private bool IsLate(TimeSpan? ringLeft, Seen look, DateTime now) =>
         (ringLeft ?? look.Turn.Deadline - now) <= target;
 
+    /// <summary>The latest end among the rings that run on screen, as the time left to it.</summary>
+    private TimeSpan? ShownLeft() =>
+        app.Stage.Scenes.FindAll<GameplayTimerWidget>().Select(ring => ring.ShownLeft).Max();
+
     /// <summary>What the ring shows to be left, noting how far its end lies from the server's deadline.</summary>
     private TimeSpan? RingLeft(Seen look, DateTime now, ClockTurn seen)
     {
-        var shown = app.Stage.Scenes.FindAll<GameplayTimerWidget>().Select(ring => ring.ShownLeft).Max();
+        var shown = ShownLeft();
         if (shown is { } left)
             seen.SeeRing(now + left - look.Turn.Deadline);
         else if (lastLook is { } before && look.Turn.Deadline - now > Settle)
@@ -355,9 +356,18 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
 
     private string? traced;
 
-    private void Trace(string what)
+    /// <summary>With <c>ORINDEL_CLOCK_TRACE</c> set, writes what the seat sees whenever it changes.</summary>
+    private void Trace(Seen? look)
     {
-        if (what != traced && Environment.GetEnvironmentVariable("ORINDEL_CLOCK_TRACE") is not null)
+        if (Environment.GetEnvironmentVariable("ORINDEL_CLOCK_TRACE") is null)
+            return;
+
+        var what = look is null
+            ? "no match at the server"
+            : $"{(script.TryPeek(out var act) ? act : Act.Pace)} {look with { Turn = null! }}, "
+                + $"{(look.Turn.Deadline - Now).TotalSeconds:0} s to the deadline, ring {ShownLeft()?.TotalSeconds:0} s, "
+                + $"away {isAway}, asked {app.IsAskedForActivity}";
+        if (what != traced)
             Console.WriteLine($"{Now:HH:mm:ss.f} {what}");
         traced = what;
     }

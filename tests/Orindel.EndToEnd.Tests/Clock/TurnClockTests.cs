@@ -108,6 +108,7 @@ public sealed class TurnClockTests
         seat.Play(acts);
 
         var turns = string.Join('\n', seat.Turns);
+        TestContext.Current.TestOutputHelper?.WriteLine(turns);
         Assert.True(seat.Faults.Count == 0, $"{string.Join('\n', seat.Faults)}\nThe turns:\n{turns}");
         Assert.True(seat.Undone.Count == 0, $"The match ended before {string.Join(", ", seat.Undone)}.\n{turns}");
         var wrong = seat.Turns.SelectMany(turn => turn.Faults().Select(fault => $"{turn}: {fault}")).ToList();
