@@ -9,6 +9,9 @@ internal sealed class ClockTurn(string kind, bool isPaced, DateTime deadline, in
     /// <summary>Differences under this are rounding and a frame's lag.</summary>
     public static readonly TimeSpan Tolerance = TimeSpan.FromSeconds(1);
 
+    /// <summary>A turn that ends this long after its deadline ran out at the server, whose last call is a second.</summary>
+    private static readonly TimeSpan LastCall = TimeSpan.FromSeconds(0.9);
+
     public string Kind { get; set; } = kind;
 
     /// <summary>The seat waits for its ring to show a few seconds left, and then moves; else it does not move at all.</summary>
@@ -52,6 +55,8 @@ internal sealed class ClockTurn(string kind, bool isPaced, DateTime deadline, in
             yield return $"no ring for {WithoutRing.TotalSeconds:0.0} s";
         if (RingOff is { } off && off.Duration() > Tolerance)
             yield return $"the ring ended {off.TotalSeconds:+0.0;-0.0} s off the server's deadline";
+        if (IsPaced && LeftAtEnd <= -LastCall)
+            yield return "the turn ran out before the seat had made its last move";
         if (IsPaced && MovesAfter == MovesBefore)
             yield return "the seat's move was dropped";
         if (IsPaced && StandInsAfter != StandInsBefore)

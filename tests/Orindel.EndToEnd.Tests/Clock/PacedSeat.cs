@@ -52,6 +52,9 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
     /// <summary>Time for the table to take a step in before its ring counts.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>A turn whose moves take longer than this holds several.</summary>
+    private static readonly TimeSpan LongRest = TimeSpan.FromSeconds(2);
+
     /// <summary>Long enough that a rejoin lands well inside the turn.</summary>
     private static readonly TimeSpan LeftForRejoin = TimeSpan.FromSeconds(6);
 
@@ -188,6 +191,11 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             case Act.RejoinWhileAway:
                 break;
 
+            // A question that the script did not ask for, as after a turn of many moves that ran out, is answered at once.
+            case Act.Pace when isAway && !hasAnswered:
+                Answer(then: "the first after an answer to a question not asked for", dequeue: false);
+                break;
+
             default:
                 Pace(look, now, ringLeft);
                 break;
@@ -204,11 +212,12 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             return;
         }
 
-        if (movedAt is null && !movesAtOnce)
+        // Even one who moves at once has seen the ring first.
+        if (movedAt is null)
         {
             if (now - turnSeenAt < Settle)
                 return;
-            if ((ringLeft ?? look.Turn.Deadline - now) > target + rest)
+            if (!movesAtOnce && (ringLeft ?? look.Turn.Deadline - now) > target + rest)
                 return;
             paced.LeftAtMove = ringLeft;
         }
@@ -241,11 +250,12 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
         return shown;
     }
 
-    private void Answer(string then, bool atOnce = false)
+    private void Answer(string then, bool atOnce = false, bool dequeue = true)
     {
         if (!app.AnswerInactivity())
             return;
-        script.Dequeue();
+        if (dequeue)
+            script.Dequeue();
         (hasAnswered, hasRejoinedAway) = (true, false);
         (nextKind, movesAtOnce) = (then, atOnce);
     }
@@ -316,8 +326,9 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             return;
 
         open.End(Now, look.Moves, look.StandIns);
-        if (open.IsPaced && movedAt is { } moved && !movesAtOnce && Now - moved > rest)
-            rest = Now - moved;
+        // A turn of many moves may take longer than any before it: such a player starts in good time.
+        if (open.IsPaced && movedAt is { } moved && !movesAtOnce && Now - moved is var taken && taken > rest)
+            rest = taken > LongRest ? taken * 1.5 : taken;
         if (open.IsPaced)
             movesAtOnce = false;
         turnTime = null;

@@ -96,7 +96,18 @@ public sealed class TurnClockTests
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Late_moves_are_taken_in_the_longer_turns_of_the_first_time_journey(GameId game, int seed) =>
-        PlayAtAPersonsPace(game, seed, Beginner, "a turn of the first-time journey");
+        PlayAtAPersonsPace(
+            game,
+            seed,
+            Beginner,
+            "a turn of the first-time journey",
+            Act.Pace,
+            Act.Miss,
+            Act.AnswerInOthersTurn,
+            Act.Pace,
+            Act.Miss,
+            Act.AnswerLateInShortTurn
+        );
 
     private static void PlayAtAPersonsPace(GameId game, int seed, Veteran who, string usualKind, params Act[] acts)
     {
@@ -125,7 +136,7 @@ public sealed class TurnClockTests
         TimeSpan.FromSeconds(
             game switch
             {
-                GameId.VivurOv or GameId.Romme or GameId.Canasta => 10,
+                GameId.VivurOv or GameId.Romme or GameId.Canasta => 12,
                 GameId.Backgammon => 4,
                 _ => 0.5,
             }
