@@ -180,6 +180,10 @@ public sealed class MauMauCoreGamePlayerPresenter : UiChildPresenter
 
     private void OnPlayerActionSent(PlayerActionSent message)
     {
+        // An answer to a step that a later one has overtaken says nothing of the turn shown now: a rejoin replays the
+        // match's start, whose confirmation reaches the panels only after the steps up to the player's turn.
+        if (message.Step < lastActivateStep)
+            return;
         if (isLocalPlayer)
         {
             SetIsActiveTurn(false);

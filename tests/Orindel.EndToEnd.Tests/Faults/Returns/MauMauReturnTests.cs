@@ -4,6 +4,7 @@ using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Frontend.Ui.Match.TurnTimer;
@@ -144,6 +145,39 @@ public sealed class MauMauReturnTests
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>
+    /// A rejoin replays the match from its start, and the start's confirmation, sent as the first step is replayed,
+    /// reaches the panels only once the steps up to the seat's turn have been shown: it neither stops the seat's ring
+    /// nor starts one for the seat it names as next.
+    /// </summary>
+    [Fact]
+    public void After_a_rejoin_the_late_confirmation_of_the_matchs_start_leaves_the_seats_ring_running()
+    {
+        using var app = Sit(1280, 720, Veteran, out var player);
+        app.Until(() => IsOwnTurn(app) || player.PlayStep() && false, seconds: 600, "the seat's turn");
+        app.Wait(2);
+
+        app.Restart(kill: true);
+        var question = app.Find<ConfirmPopupPresenter>(open => app.CanClick(open.ConfirmButton), seconds: 120);
+        app.Click(question.ConfirmButton);
+        app.Until(() => IsOwnTurn(app) && Ring(app) is not null, seconds: 30, "the seat's turn with its ring");
+        var opponent = (app.Resolve<MauMauCoreGameModel>().Data!.LocalPlayerIndex + 1) % 3;
+        app.Resolve<IMessageBus>()
+            .Publish(
+                new MauMauCoreGameMessages.PlayerActionSent(
+                    new() { NextPlayerIndex = opponent, NextTimeoutMs = 15_000 },
+                    Step: 0
+                )
+            );
+        app.Wait(0.2);
+
+        Assert.True(Ring(app) is not null, "The seat's ring stopped.");
+        var lit = Panels(app)!.OpponentPanels.Where(panel => panel.View.GameplayTimerWidget.End is not null);
+        Assert.Empty(lit.Select(panel => panel.PlayerIndex));
+        PlayLate(app, player, turns: 1, mayBeAsked: false);
+        Assert.Empty(app.Errors);
+    }
+
     private const string Killed = "Killed in the seat's turn";
 
     /// <summary>Plays up to a draw-two that the seat is to answer, and ends the process two seconds before its deadline.</summary>
@@ -228,10 +262,10 @@ public sealed class MauMauReturnTests
     private static DateTime? Ring(HeadlessApp app) => LocalTimer(app)?.End;
 
     private static GameplayTimerWidget? LocalTimer(HeadlessApp app) =>
-        app
-            .Stage.Scenes.FindAll<MauMauCoreGamePlayerPanels>()
-            .FirstOrDefault(panels => panels.Node.ActiveInHierarchy)
-            ?.LocalPlayerPanel.View.GameplayTimerWidget;
+        Panels(app)?.LocalPlayerPanel.View.GameplayTimerWidget;
+
+    private static MauMauCoreGamePlayerPanels? Panels(HeadlessApp app) =>
+        app.Stage.Scenes.FindAll<MauMauCoreGamePlayerPanels>().FirstOrDefault(panels => panels.Node.ActiveInHierarchy);
 
     private static bool IsOwnTurn(HeadlessApp app) =>
         app.AtServerTable(table => table.WaitsForPlayer) is WaitKind.Move or WaitKind.Formality
