@@ -42,22 +42,9 @@ public sealed class AwayTests
     /// <summary>Past the tutorial, and with the tables of two rounds open.</summary>
     private static readonly Veteran Player = new() { Level = 6 };
 
-    public static TheoryData<GameId, int> Seeds() =>
-        [.. ChosenGames().SelectMany(game => ChosenSeeds().Select(seed => (game, seed)))];
+    public static TheoryData<GameId, int> Seeds() => SeededRuns.Of(Variable, Games);
 
-    /// <summary>The seeds that <c>ORINDEL_AWAY</c> names, as "first-last" or one; by default the first two.</summary>
-    internal static int[] ChosenSeeds() =>
-        Asked().FirstOrDefault()?.Split('-') is [var first, .. var rest]
-            ? [.. Enumerable.Range(int.Parse(first), int.Parse(rest.LastOrDefault(first)) - int.Parse(first) + 1)]
-            : [1, 2];
-
-    /// <summary>The games that <c>ORINDEL_AWAY</c> names after its seeds, as in "1-50:Canasta,Skat"; by default all.</summary>
-    private static IEnumerable<GameId> ChosenGames() =>
-        Asked() is [_, var names]
-            ? Games.Where(game => names.Split(',').Contains($"{game}", StringComparer.OrdinalIgnoreCase))
-            : Games;
-
-    private static string[] Asked() => Environment.GetEnvironmentVariable("ORINDEL_AWAY")?.Split(':') ?? [];
+    internal const string Variable = "ORINDEL_AWAY";
 
     [Theory]
     [MemberData(nameof(Seeds))]

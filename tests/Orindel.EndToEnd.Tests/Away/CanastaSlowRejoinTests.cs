@@ -45,7 +45,7 @@ public sealed class CanastaSlowRejoinTests
         TwoTurnsMissed,
     }
 
-    public static TheoryData<int> Seeds() => [.. AwayTests.ChosenSeeds()];
+    public static TheoryData<int> Seeds() => [.. SeededRuns.Seeds(AwayTests.Variable)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

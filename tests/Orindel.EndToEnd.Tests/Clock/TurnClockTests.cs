@@ -33,20 +33,7 @@ public sealed class TurnClockTests
     /// <summary>A player on the first-time journey, whose turns are four times as long.</summary>
     private static readonly Veteran Beginner = new() { Level = 6, GamesFinished = 2 };
 
-    public static TheoryData<GameId, int> Seeds() =>
-        [.. ChosenGames().SelectMany(game => ChosenSeeds().Select(seed => (game, seed)))];
-
-    private static int[] ChosenSeeds() =>
-        Asked().FirstOrDefault()?.Split('-') is [var first, .. var rest]
-            ? [.. Enumerable.Range(int.Parse(first), int.Parse(rest.LastOrDefault(first)) - int.Parse(first) + 1)]
-            : [1, 2];
-
-    private static IEnumerable<GameId> ChosenGames() =>
-        Asked() is [_, var names]
-            ? Games.Where(game => names.Split(',').Contains($"{game}", StringComparer.OrdinalIgnoreCase))
-            : Games;
-
-    private static string[] Asked() => Environment.GetEnvironmentVariable("ORINDEL_CLOCK")?.Split(':') ?? [];
+    public static TheoryData<GameId, int> Seeds() => SeededRuns.Of("ORINDEL_CLOCK", Games);
 
     [Theory]
     [MemberData(nameof(Seeds))]
