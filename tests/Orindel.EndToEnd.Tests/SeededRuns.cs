@@ -9,8 +9,21 @@ namespace Orindel.EndToEnd.Tests;
 /// </summary>
 public static class SeededRuns
 {
-    public static TheoryData<GameId, int> Of(string variable, IEnumerable<GameId> games) =>
-        [.. Games(variable, games).SelectMany(game => Seeds(variable).Select(seed => (game, seed)))];
+    /// <summary>The games that the long checks cover, in the order their rows run.</summary>
+    private static readonly GameId[] Covered =
+    [
+        GameId.VivurOv,
+        GameId.Romme,
+        GameId.Spades,
+        GameId.Tarot,
+        GameId.Skat,
+        GameId.MauMau,
+        GameId.Canasta,
+        GameId.Backgammon,
+    ];
+
+    public static TheoryData<GameId, int> Of(string variable) =>
+        [.. Games(variable).SelectMany(game => Seeds(variable).Select(seed => (game, seed)))];
 
     /// <summary>The seeds that the variable names, as "first-last" or one; by default the first two.</summary>
     public static int[] Seeds(string variable) =>
@@ -18,11 +31,11 @@ public static class SeededRuns
             ? [.. Enumerable.Range(int.Parse(first), int.Parse(rest.LastOrDefault(first)) - int.Parse(first) + 1)]
             : [1, 2];
 
-    /// <summary>The games that the variable names after its seeds; by default all that are given.</summary>
-    private static IEnumerable<GameId> Games(string variable, IEnumerable<GameId> games) =>
+    /// <summary>The games that the variable names after its seeds; by default all that the checks cover.</summary>
+    private static IEnumerable<GameId> Games(string variable) =>
         Asked(variable) is [_, var names]
-            ? games.Where(game => names.Split(',').Contains($"{game}", StringComparer.OrdinalIgnoreCase))
-            : games;
+            ? Covered.Where(game => names.Split(',').Contains($"{game}", StringComparer.OrdinalIgnoreCase))
+            : Covered;
 
     private static string[] Asked(string variable) => Environment.GetEnvironmentVariable(variable)?.Split(':') ?? [];
 }

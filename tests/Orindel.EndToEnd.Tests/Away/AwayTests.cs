@@ -24,25 +24,12 @@ namespace Orindel.EndToEnd.Tests.Away;
 /// </summary>
 public sealed class AwayTests
 {
-    /// <summary>The games that the check covers.</summary>
-    private static readonly GameId[] Games =
-    [
-        GameId.VivurOv,
-        GameId.Romme,
-        GameId.Spades,
-        GameId.Tarot,
-        GameId.Skat,
-        GameId.MauMau,
-        GameId.Canasta,
-        GameId.Backgammon,
-    ];
-
     private const int TurnsAfterRejoin = 5;
 
     /// <summary>Past the tutorial, and with the tables of two rounds open.</summary>
     private static readonly Veteran Player = new() { Level = 6 };
 
-    public static TheoryData<GameId, int> Seeds() => SeededRuns.Of(Variable, Games);
+    public static TheoryData<GameId, int> Seeds() => SeededRuns.Of(Variable);
 
     internal const string Variable = "ORINDEL_AWAY";
 

@@ -15,25 +15,13 @@ namespace Orindel.EndToEnd.Tests.Clock;
 /// </summary>
 public sealed class TurnClockTests
 {
-    private static readonly GameId[] Games =
-    [
-        GameId.VivurOv,
-        GameId.Romme,
-        GameId.Spades,
-        GameId.Tarot,
-        GameId.Skat,
-        GameId.MauMau,
-        GameId.Canasta,
-        GameId.Backgammon,
-    ];
-
     /// <summary>Past the tutorial, and with the tables of two rounds open.</summary>
     private static readonly Veteran Player = new() { Level = 6 };
 
     /// <summary>A player on the first-time journey, whose turns are four times as long.</summary>
     private static readonly Veteran Beginner = new() { Level = 6, GamesFinished = 2 };
 
-    public static TheoryData<GameId, int> Seeds() => SeededRuns.Of("ORINDEL_CLOCK", Games);
+    public static TheoryData<GameId, int> Seeds() => SeededRuns.Of("ORINDEL_CLOCK");
 
     [Theory]
     [MemberData(nameof(Seeds))]
