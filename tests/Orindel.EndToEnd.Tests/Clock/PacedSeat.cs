@@ -87,11 +87,23 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
     /// <summary>The acts left undone when the match ended.</summary>
     public IReadOnlyCollection<Act> Undone => script;
 
-    /// <summary>Plays the match to its end at a person's pace, doing the acts in turn, and leaves its result.</summary>
+    /// <summary>
+    /// Plays the match to its end at a person's pace, doing the acts in turn, and leaves its result. The acts that a
+    /// match ended before are done in the next.
+    /// </summary>
     public void Play(params Act[] acts)
     {
-        foreach (var act in acts)
+        // A spell away ends with its match: an answer left for the next one needs a turn there let run out first.
+        var left = script.ToArray();
+        script.Clear();
+        if (
+            left
+            is [Act.AnswerLateInShortTurn or Act.AnswerInOwnTurn or Act.AnswerInOthersTurn or Act.RejoinWhileAway, ..]
+        )
+            script.Enqueue(Act.Miss);
+        foreach (var act in left.Concat(acts))
             script.Enqueue(act);
+        (lastLook, isAway, hasAnswered, hasSeenQuestion, hasRejoinedAway) = (null, false, false, false, false);
         // The app is started again between the waits, as each of them steps the app that it began with.
         while (true)
         {

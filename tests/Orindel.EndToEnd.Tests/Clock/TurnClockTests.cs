@@ -21,6 +21,9 @@ public sealed class TurnClockTests
     /// <summary>A player on the first-time journey, whose turns are four times as long.</summary>
     private static readonly Veteran Beginner = new() { Level = 6, GamesFinished = 2 };
 
+    /// <summary>The matches that a script may take at most.</summary>
+    private const int Matches = 3;
+
     public static TheoryData<GameId, int> Seeds() => SeededRuns.Of("ORINDEL_CLOCK");
 
     [Theory]
@@ -92,6 +95,12 @@ public sealed class TurnClockTests
         var seat = new PacedSeat(app, player, seed, RestOfTurn(game), usualKind);
 
         seat.Play(acts);
+        // A match can end before the script is through, when others go out early: the person sits down again.
+        for (var match = 1; match < Matches && seat.Undone.Count > 0 && seat.Faults.Count == 0; match++)
+        {
+            player.SitDown(faults.Seats[0], faults.Table(hasTwoRounds: true));
+            seat.Play();
+        }
 
         var turns = string.Join('\n', seat.Turns);
         TestContext.Current.TestOutputHelper?.WriteLine(turns);
