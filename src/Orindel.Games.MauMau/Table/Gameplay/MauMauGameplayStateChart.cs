@@ -56,6 +56,9 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
     private ICoroutineProvider Routines { get; set; } = null!;
 
     [Inject]
+    private IMainThreadDispatcher MainThread { get; set; } = null!;
+
+    [Inject]
     private IUiSystem Ui { get; set; } = null!;
 
     [Inject]
@@ -279,8 +282,19 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
             Log.Error("Illegal action");
 
         if (actions.Count > 0 && legal.TryGetValue($"{actions[^1]}", out var prediction))
-            Bus.PublishOnMainThread(new PlayerActionSent(prediction, Model.LastAppliedStep?.Index ?? -1));
+            AnnounceSent(prediction, Model.LastAppliedStep?.Index ?? -1);
     }
+
+    /// <summary>
+    /// Tells the table on the main thread that the answer is on its way, unless a later step has been shown by then: a
+    /// rejoin replays the match's start, whose answer would otherwise stop the turn that the replay has reached.
+    /// </summary>
+    private void AnnounceSent(MauMauCoreGameClientPrediction prediction, int step) =>
+        MainThread.Post(() =>
+        {
+            if ((Model.LastAppliedStep?.Index ?? -1) == step)
+                Bus.Publish(new PlayerActionSent(prediction, step));
+        });
 
     private void Input(params int[] actions) => userInputEvent.Trigger(actions);
 

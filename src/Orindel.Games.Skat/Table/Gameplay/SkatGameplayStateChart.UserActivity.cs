@@ -9,6 +9,7 @@ using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Actions;
+using Orindel.Games.Skat.Rules.Messages;
 using Orindel.Games.Skat.Screens.Actions;
 using Orindel.Games.Skat.Screens.Players;
 using Orindel.Games.Skat.Screens.RoundResult;
@@ -513,6 +514,18 @@ public sealed partial class SkatGameplayStateChart
             Log.Error("Illegal action");
 
         if (actions.Count > 0 && legal is not null && legal.TryGetValue($"{actions[^1]}", out var prediction))
-            MessageBus.PublishOnMainThread(new PlayerActionSent(prediction, Holder.LastAppliedStep?.Index ?? -1));
+            AnnounceSent(prediction, Holder.LastAppliedStep?.Index ?? -1);
     }
+
+    /// <summary>
+    /// Tells the table on the main thread that the answer is on its way, unless a later step has been shown by then: a
+    /// rejoin replays the match's start, whose answer would otherwise take the turn that the replay has reached from
+    /// the player's seat and hand and light the next seat.
+    /// </summary>
+    private void AnnounceSent(SkatCoreGameClientPrediction prediction, int step) =>
+        MainThread.Post(() =>
+        {
+            if ((Holder.LastAppliedStep?.Index ?? -1) == step)
+                MessageBus.Publish(new PlayerActionSent(prediction, step));
+        });
 }

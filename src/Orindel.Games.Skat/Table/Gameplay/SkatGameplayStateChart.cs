@@ -44,6 +44,9 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     private IMessageBus MessageBus { get; set; } = null!;
 
     [Inject]
+    private IMainThreadDispatcher MainThread { get; set; } = null!;
+
+    [Inject]
     private ICoroutineProvider CoroutineProvider { get; set; } = null!;
 
     [Inject]
