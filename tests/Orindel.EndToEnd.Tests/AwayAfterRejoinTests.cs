@@ -5,14 +5,10 @@ using Orindel.EndToEnd.Tests.Faults;
 using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
-using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.SystemPopups;
-using Orindel.Games.MauMau.Table.Players;
-using Orindel.Games.Skat.Screens.Players;
 using Orindel.Server.Matches;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
@@ -139,20 +135,7 @@ public sealed class AwayAfterRejoinTests
     }
 
     /// <summary>Whether the local player's panel shows them asleep.</summary>
-    private static bool IsShownAway(HeadlessApp app) =>
-        app
-            .Stage.Scenes.FindAll<UiChildPresenter>()
-            .Select(panel =>
-                panel switch
-                {
-                    BaseCoreGamePlayerPresenter seat => seat.View,
-                    MauMauCoreGamePlayerPresenter seat => seat.View,
-                    SkatCoreGamePlayerPresenter seat => seat.View,
-                    _ => null,
-                }
-            )
-            .Single(view => view?.Animator is { } seen && seen.GetBool("PlayerFound") && seen.GetBool("IsLocalPlayer"))!
-            .Animator.GetBool("IsAway");
+    private static bool IsShownAway(HeadlessApp app) => SeatPanels.Own(app).Animator.GetBool("IsAway");
 
     private static int TurnsMissed(HeadlessApp app)
     {

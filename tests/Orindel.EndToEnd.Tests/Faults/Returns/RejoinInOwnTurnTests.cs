@@ -2,14 +2,10 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults.Games;
 using Orindel.Frontend.Config.Timing;
-using Orindel.Frontend.Core.Ui;
-using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.TurnTimer;
-using Orindel.Games.MauMau.Table.Players;
-using Orindel.Games.Skat.Screens.Players;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Games;
 using Orindel.TestAutomation.Games;
@@ -85,7 +81,7 @@ public sealed class RejoinInOwnTurnTests
         );
         app.Wait(1);
 
-        var seat = Seats(app).Single(seat => seat.Animator.GetBool("IsLocalPlayer"));
+        var seat = SeatPanels.Own(app);
         Assert.True(seat.Animator.GetBool("MyTurn"), "The seat's panel does not show its turn.");
         Assert.True(seat.GameplayTimerWidget.End is not null, "The seat's ring stopped.");
         var end = app.Stage.Scenes.FindAll<GameplayTimerWidget>().Max(ring => ring.End);
@@ -94,7 +90,9 @@ public sealed class RejoinInOwnTurnTests
             end is { } shown && (shown - deadline).Duration() <= Leeway,
             $"The ring ends at {end:HH:mm:ss.f}, the server's turn at {deadline:HH:mm:ss.f}."
         );
-        var lit = Seats(app).Where(seat => !seat.Animator.GetBool("IsLocalPlayer") && seat.Animator.GetBool("MyTurn"));
+        var lit = SeatPanels
+            .Of(app)
+            .Where(seat => !seat.Animator.GetBool("IsLocalPlayer") && seat.Animator.GetBool("MyTurn"));
         Assert.Empty(lit);
 
         var moves = app.AtServerTable(table => table.Moves);
@@ -111,20 +109,4 @@ public sealed class RejoinInOwnTurnTests
 
     private static bool IsCaughtUp(HeadlessApp app) =>
         app.AtServerTable(table => table.Steps) == app.Resolve<MatchModel>().LatestStepIndexConsumed + 1;
-
-    /// <summary>The seats at the table, in whichever panels their game shows them.</summary>
-    private static IEnumerable<PlayerSeatView> Seats(HeadlessApp app) =>
-        app
-            .Stage.Scenes.FindAll<UiChildPresenter>()
-            .Select(panel =>
-                panel switch
-                {
-                    BaseCoreGamePlayerPresenter seat => seat.View,
-                    MauMauCoreGamePlayerPresenter seat => seat.View,
-                    SkatCoreGamePlayerPresenter seat => seat.View,
-                    _ => null,
-                }
-            )
-            .OfType<PlayerSeatView>()
-            .Where(view => view.Animator.GetBool("PlayerFound"));
 }
