@@ -18,15 +18,17 @@ namespace Orindel.EndToEnd.Tests;
 
 /// <summary>
 /// A player whose app went down while the table asked whether they are still there, and who takes the seat up again,
-/// finds the seat as the server has it: whenever the server has them away, the question is on screen and their panel
-/// shows them asleep, and the answer keeps the seat.
+/// is asked again at once: taking the seat up is no answer, so the server still has them away, the question is on
+/// screen and their panel shows them asleep, and the answer keeps the seat. Mau Mau and Skat are the exception: their
+/// tables tell the server that the player is there whenever they show the match's start, a replayed one too, and that
+/// answers.
 /// </summary>
 public sealed class AwayAfterRejoinTests
 {
     private static readonly Veteran Player = new() { Level = 6 };
 
-    /// <summary>Longer than a turn that runs out after the rejoin, which asks again.</summary>
-    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(40);
+    /// <summary>How long the question is watched on screen after the rejoin before it is answered.</summary>
+    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(5);
 
     public enum Leaving
     {
@@ -50,7 +52,10 @@ public sealed class AwayAfterRejoinTests
     [InlineData(GameId.Romme, Leaving.Kill, Moment.AskedInAnotherTurn, 5)]
     [InlineData(GameId.Canasta, Leaving.Kill, Moment.TwoTurnsMissed, 5)]
     [InlineData(GameId.MauMau, Leaving.Kill, Moment.AskedInAnotherTurn, 5)]
-    public void After_a_rejoin_the_seat_is_shown_away_whenever_the_server_has_it_so(
+    [InlineData(GameId.Skat, Leaving.Kill, Moment.Asked, 0)]
+    [InlineData(GameId.Spades, Leaving.Kill, Moment.Asked, 0)]
+    [InlineData(GameId.Backgammon, Leaving.Close, Moment.AskedInAnotherTurn, 0)]
+    public void After_a_rejoin_while_away_the_question_comes_again_at_once_and_the_answer_keeps_the_seat(
         GameId game,
         Leaving leaving,
         Moment moment,
@@ -87,10 +92,18 @@ public sealed class AwayAfterRejoinTests
         app.Wait(answersRejoinAfter);
         app.Click(rejoin.ConfirmButton);
         app.Until(() => app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && IsCaughtUp(app), what: "the table back");
-        WatchUntilAskedAgain(app);
-
-        app.Click(app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton)).IamBackButton);
-        app.Until(() => Status(app) == CoreGamePlayerStatus.HumanActive, seconds: 3, "the seat marked back");
+        if (game is GameId.MauMau or GameId.Skat)
+            app.Until(() => Status(app) == CoreGamePlayerStatus.HumanActive, seconds: 1, "the replayed start's answer");
+        else
+        {
+            Assert.True(
+                Status(app) == CoreGamePlayerStatus.HumanUnresponsive,
+                $"The rejoin was taken for the answer: the server has the seat {Status(app)}."
+            );
+            WatchTheQuestion(app);
+            app.Click(app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton)).IamBackButton);
+            app.Until(() => Status(app) == CoreGamePlayerStatus.HumanActive, seconds: 3, "the seat marked back");
+        }
         app.Until(() => !app.IsAskedForActivity, seconds: 3, "the question gone");
         var standIns = app.AtServerTable(table => table.StandInMoves);
         app.Until(player.PlayStep, seconds: 120, "a move by hand");
@@ -104,10 +117,10 @@ public sealed class AwayAfterRejoinTests
     }
 
     /// <summary>
-    /// Watches the table from the rejoin until the question is on screen once the watch is over: half a second after
-    /// the server has the seat away and the table has its steps, the question and the mark must be there.
+    /// Watches the table from the rejoin on: half a second after the server has the seat away and the table has its
+    /// steps, the question and the mark must be there, and stay.
     /// </summary>
-    private static void WatchUntilAskedAgain(HeadlessApp app)
+    private static void WatchTheQuestion(HeadlessApp app)
     {
         var back = app.Host.Clock.GetUtcNow();
         DateTimeOffset? awaySince = null;
@@ -127,7 +140,7 @@ public sealed class AwayAfterRejoinTests
                     );
                     Assert.True(IsShownAway(app), "Away on the server, and not shown asleep at the table.");
                 }
-                return now - back > Watched && app.IsAskedForActivity;
+                return now - back > Watched;
             },
             seconds: 120,
             "the question after the rejoin"

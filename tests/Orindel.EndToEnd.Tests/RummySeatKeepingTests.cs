@@ -89,7 +89,8 @@ public sealed class RummySeatKeepingTests
     /// <summary>
     /// A player who laid a meld and let the turn run out, and who answers at once that they are back, may still take the
     /// meld back until the discard: the whole turn comes back with Undo lit, and the server takes the meld back. So it
-    /// is for one whose app went down in that turn and who takes the seat up again.
+    /// is for one whose app went down in that turn and who takes the seat up again, and answers the question that the
+    /// table then asks again.
     /// </summary>
     [Theory]
     [InlineData(GameId.Romme, LanguageId.German, Return.Answer)]
@@ -134,10 +135,15 @@ public sealed class RummySeatKeepingTests
         {
             app.Restart(kill: true);
             app.Click(app.Find<ConfirmPopupPresenter>(open => app.CanClick(open.ConfirmButton)).ConfirmButton);
-            app.Until(() => player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true });
+            // Taking the seat up again is no answer: one asked before is asked again.
+            if (comingBack == Return.RejoinWhileAsked)
+                app.Find<CoreGameInactivePopupPresenter>(open => app.CanClick(open.IamBackButton), seconds: 5);
+            else
+                app.Until(() => player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true });
         }
         app.AnswerInactivity();
         app.Until(() => !app.IsAskedForActivity, seconds: 3, "the question gone");
+        app.Until(() => player.Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true });
         app.Until(
             () => app.AtServerTable(table => table.State.Statuses[table.Seat]) == CoreGamePlayerStatus.HumanActive,
             seconds: 3,

@@ -23,6 +23,12 @@ internal abstract record JournalEntry(DateTime Time)
     public sealed record Renewed(DateTime Time, int Seat) : JournalEntry(Time);
 
     /// <summary>
+    /// A seat that took itself up again while away in its turn is asked once more whether the player is there, and the
+    /// turn waits for the answer.
+    /// </summary>
+    public sealed record Asked(DateTime Time, int Seat) : JournalEntry(Time);
+
+    /// <summary>
     /// A stored match was taken up again. The turn goes on with the time it had left when the match was paused, or
     /// starts anew if the server stopped without pausing it.
     /// </summary>

@@ -70,10 +70,16 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 state.Turn.Start = work.Now;
         }
 
-        // Coming back to the match is coming back to the table, after the clock has gone on: a turn renewed before it
-        // would be moved on by the time that the match stood still.
-        if (isRejoin)
-            ComeBack(work, seat);
+        // Taking the seat up again is not the answer to whether the player is still there: a seat that the server has
+        // away stays so, its status goes out with the steps resent, and the table asks again at once. In a turn of
+        // theirs, short and perhaps nearly over, the turn waits for the answer, which then gives them the whole turn.
+        if (isRejoin && IsAwayInTurn(seat))
+        {
+            var isMissed = seat.LastMissedTurn == state.Turn;
+            Record(work, new JournalEntry.Asked(work.Now, seat.Index));
+            if (isMissed)
+                seat.LastMissedTurn = state.Turn;
+        }
 
         var log = state.Log(seat.Index);
         seat.NextStep = Math.Clamp(lastStepIndex, -1, log.Count - 1) + 1;
@@ -256,7 +262,7 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     }
 
     /// <summary>
-    /// The player says they are back, or rejoins the match. A turn that began while they were away is a short one, and
+    /// The player says they are back. A turn that began while they were away is a short one, and
     /// may be nearly over: having come back, they get time enough to move, and are not marked away again if it runs
     /// out all the same.
     /// </summary>

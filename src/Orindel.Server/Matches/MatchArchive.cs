@@ -25,6 +25,7 @@ internal sealed class MatchArchive(Transaction store)
         Resumed,
         Renewed,
         Paused,
+        Asked,
     }
 
     public void Add(Match record, ulong seed, IReadOnlyList<long?> balances) =>
@@ -73,6 +74,7 @@ internal sealed class MatchArchive(Transaction store)
             JournalEntry.Resumed => (Kind.Resumed, 0, 0, null),
             JournalEntry.Renewed renewed => (Kind.Renewed, renewed.Seat, 0, null),
             JournalEntry.Paused => (Kind.Paused, 0, 0, null),
+            JournalEntry.Asked asked => (Kind.Asked, asked.Seat, 0, null),
             _ => (Kind.Proceeded, 0, 0, null),
         };
         store.Sql.Execute(
@@ -121,6 +123,7 @@ internal sealed class MatchArchive(Transaction store)
             Kind.Resumed => new JournalEntry.Resumed(time),
             Kind.Renewed => new JournalEntry.Renewed(time, seat),
             Kind.Paused => new JournalEntry.Paused(time),
+            Kind.Asked => new JournalEntry.Asked(time, seat),
             Kind.Moved or Kind.MovedStale => new JournalEntry.Moved(
                 time,
                 new(seat, (byte[])row[4], (Mover)detail, kind == Kind.MovedStale)

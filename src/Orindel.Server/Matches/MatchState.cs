@@ -109,6 +109,15 @@ internal sealed class MatchState
                     Write(renewal, entry.Time, byHuman: false);
                 break;
 
+            case JournalEntry.Asked asked:
+                // The turn is told again with the deadline that the seat's ring now counts down to.
+                Turn = Turn.HeldFor(asked.Time, AbsentTimeLimit);
+                if (Referee.Renew(asked.Seat) is { } retold)
+                    Write(retold, entry.Time, byHuman: false);
+                else
+                    TellTurn(asked.Seat, asked.Time);
+                break;
+
             case JournalEntry.Paused:
                 pausedAt = entry.Time;
                 break;
@@ -217,8 +226,12 @@ internal sealed class MatchState
         }
 
         // A client learns of its status only with a step.
-        logs[seat].Add(new(logs[seat].Count, seat, time, Turn, News: null, ByHuman: false));
+        TellTurn(seat, time);
     }
+
+    /// <summary>A step with no news, which brings the seat its status and the turn's time.</summary>
+    private void TellTurn(int seat, DateTime time) =>
+        logs[seat].Add(new(logs[seat].Count, seat, time, Turn, News: null, ByHuman: false));
 
     private void Count(Move move)
     {

@@ -144,15 +144,18 @@ public sealed class CanastaHostTests : IAsyncLifetime
     }
 
     /// <summary>
-    /// Coming back to the match in a turn that began while the player was away, short and nearly over, is coming back
-    /// to the table: the turn starts again, whole, from then on, and the player is not marked away once more at once.
+    /// Taking the seat up again in a turn that began while the player was away, short and nearly over, is no answer to
+    /// whether they are there: the player is still away, and the turn waits 15 s for the answer with nothing played for
+    /// them. The answer then gives the whole turn from then on, and the player is not marked away once more at once.
     /// So it is when the app, and the server in it, closed in that turn and start again an hour later: the turn goes on
-    /// with the seconds it had left, and the rejoin gives the whole turn all the same.
+    /// with the seconds it had left, and the rejoin holds it all the same.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task APlayerWhoRejoinsInAShortTurnOfTheirsWhileAwayGetsAWholeTurnFromThenOn(bool afterRestart)
+    public async Task APlayerWhoRejoinsInAShortTurnOfTheirsWhileAwayIsAskedAndTheAnswerGivesAWholeTurn(
+        bool afterRestart
+    )
     {
         var anna = await WirePlayer.Seasoned(server, ruleset: CanastaRuleSet.Classic);
         await anna.SitDown();
@@ -172,7 +175,11 @@ public sealed class CanastaHostTests : IAsyncLifetime
             await server.RestartAsync();
         }
         await anna.Rejoin();
+        var told = Told(anna).Count;
+        await server.AdvanceAsync(TimeSpan.FromSeconds(12));
+        Assert.Equal((CoreGamePlayerStatus.HumanUnresponsive, told), (anna.Status, Told(anna).Count));
 
+        await anna.Notify(CoreGamePlayerMessageType.IndicateActivity);
         var now = server.Clock.GetUtcNow().UtcDateTime;
         var renewal = Assert.IsType<CanastaInvalidRequestMessageValue>(Told(anna)[^1]);
         Assert.Equal((now, now.AddSeconds(30)), (renewal.TimeStampNow, renewal.TimeStampTimeOut));

@@ -1,4 +1,5 @@
 using Orindel.Frontend.App.Audio;
+using Orindel.Frontend.Core.Threading;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Dispatch;
@@ -8,6 +9,7 @@ using Orindel.Games.Skat.App;
 using Orindel.Games.Skat.Rules;
 using Orindel.Games.Skat.Rules.Messages.Game;
 using Orindel.Games.Skat.Table.Model;
+using Orindel.Shared.CoreGame;
 
 namespace Orindel.Games.Skat.Table.Commands;
 
@@ -15,6 +17,8 @@ public sealed class SkatGameStartActionCommand : SkatServerMessageCommand<GameSt
 {
     protected override bool Apply(bool isInstant)
     {
+        // Every showing of the match's start tells the server that the player is there, a rejoin's replay too.
+        MatchModel.SendGamePlayerMessage(new() { MessageType = CoreGamePlayerMessageType.IndicateActivity }).Forget();
         Model.PlayerOrder = Data.PlayerOrder;
         (Model.NumberOfRounds, Model.NumberOfPlayers) = (Data.NumberOfRounds, Data.NumberOfPlayers);
         (Model.SeegerFabianScoringSystem, Model.RamschEnabled, Model.ContraReEnabled) = (
