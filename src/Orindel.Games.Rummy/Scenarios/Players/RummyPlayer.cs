@@ -34,6 +34,7 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
 
     private RommePileView DiscardPile => Piles.GetPileView(RommePileType.Discard)!;
     private RommeClientState State => Model.RommeClientState;
+    private bool IsMelding => State == RommeClientState.Meld;
 
     /// <summary>Plays the rounds, and clicks through the result of each.</summary>
     public override void PlayMatch()
@@ -102,7 +103,8 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
             return;
 
         MeldAll();
-        if (TryGoOut())
+        // A turn that runs out as a card goes down is over: the server has finished it.
+        if (TryGoOut() || !IsMelding)
             return;
 
         if (turn % 3 == 0 && App.FindButton("RevokeButton") is { } revoke)
@@ -110,7 +112,8 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
             Move("take back", () => App.Click(revoke));
             MeldAll();
         }
-        Discard();
+        if (IsMelding)
+            Discard();
     }
 
     public void Draw()
@@ -153,7 +156,7 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
     public void MeldAll()
     {
         // Rommé's button alternates between sets and runs.
-        for (var sorts = 0; sorts < 2; sorts++)
+        for (var sorts = 0; sorts < 2 && IsMelding; sorts++)
         {
             Sort();
             while (TryMeld()) { }
@@ -181,7 +184,7 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
     private bool TryMeld()
     {
         var cards = Hand.CardViews.FindAll(card => card.CardMeldHighlight.MeldIndex == 0);
-        if (cards.Count == 0)
+        if (cards.Count == 0 || !IsMelding)
             return false;
 
         var board = App.Find<RommeInteractionController>().MeldArea.ScreenRect;
@@ -198,7 +201,12 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
     private bool TryLayOff()
     {
         var moves = Model.AllowedMoveCardActions.Where(move => move.Target.Type == RommePileType.Meld);
-        if (!Model.IsActivePlayerAllowedToExtendMeld || Hand.AmountCards < 2 || moves.FirstOrDefault() is not { } move)
+        if (
+            !IsMelding
+            || !Model.IsActivePlayerAllowedToExtendMeld
+            || Hand.AmountCards < 2
+            || moves.FirstOrDefault() is not { } move
+        )
             return false;
 
         var meld = Piles.GetPileView(RommePileType.Meld, move.Target.Index)!;
@@ -213,18 +221,22 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
             gesture,
             () => App.Drag(Hand.GetCardView(move.Card.Id)!.Node, box.Center + new Vector2(side * box.Width, 0))
         );
-        return meld.CardViews[move.PositionIndex].Id == move.Card.Id
+        if (!IsMelding)
+            return false;
+        return meld.CardViews.ElementAtOrDefault(move.PositionIndex)?.Id == move.Card.Id
             ? true
             : throw new InvalidOperationException($"{move.Card} did not land at {move.PositionIndex} of {meld}.");
     }
 
-    // Makes a move, and waits for the server's answer and for the cards to come to rest.
+    // Makes a move, and waits for the server's answer and for the cards to come to rest, or for the turn's end.
     private bool Move(string gesture, Action make)
     {
         var step = Model.LastAppliedStep;
         make();
         App.Until(
-            () => Model.LastAppliedStep != step && Model.IsBoardInteractable,
+            () =>
+                Model.LastAppliedStep != step
+                && (Model.IsBoardInteractable || State is not (RommeClientState.Draw or RommeClientState.Meld)),
             AnswerTime,
             $"an answer to '{gesture}'"
         );
