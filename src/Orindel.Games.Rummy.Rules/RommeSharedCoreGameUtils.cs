@@ -135,6 +135,11 @@ public static partial class RommeSharedCoreGameUtils
         return IsMeldStateExtendable(exchanged);
     }
 
+    /// <summary>Whether the card can be laid off on the meld: at one of its ends, or in place of one of its jokers.</summary>
+    public static bool FitsMeld(IReadOnlyList<IRommeCard> meld, IRommeCard card) =>
+        !IsCompleteSetOrSequence(meld) && (CanAppendCard(meld, card) || CanPrependCard(meld, card))
+        || Enumerable.Range(0, meld.Count).Any(at => CanReplaceCardAtPosition(meld, card, at));
+
     /// <summary>The rank that a joker stands for, told from the nearest natural card.</summary>
     public static RommeRank GetJokerRankInSequence(IRommeCard joker, IReadOnlyList<IRommeCard> sequence)
     {

@@ -90,11 +90,7 @@ internal sealed class RummyHandJudge
     }
 
     /// <summary>Whether the card can be laid off on one of the table's melds.</summary>
-    public bool FitsTable(IRommeCard card) =>
-        view.Position.Melds.Any(meld =>
-            !IsCompleteSetOrSequence(meld) && (CanAppendCard(meld, card) || CanPrependCard(meld, card))
-            || Enumerable.Range(0, meld.Count).Any(at => CanReplaceCardAtPosition(meld, card, at))
-        );
+    public bool FitsTable(IRommeCard card) => view.Position.Melds.Any(meld => FitsMeld(meld, card));
 
     /// <summary>Whether two cards may one day lie in one meld.</summary>
     public static bool AreNear(IRommeCard card, IRommeCard other) =>

@@ -26,6 +26,12 @@ public abstract class SeatPlayer(AppDriver app)
     /// <summary>Whether the lobby lets the player choose the number of seats before a table.</summary>
     protected virtual bool OffersSeatChoice => true;
 
+    /// <summary>
+    /// The moves that the player expects to make before the seat's turn is done, as far as the table shows them; null
+    /// where it cannot tell.
+    /// </summary>
+    public virtual int? MovesAhead => null;
+
     /// <summary>Plays the match from the deal on, until its end has been told and the match-end screen is next.</summary>
     public abstract void PlayMatch();
 
@@ -34,6 +40,12 @@ public abstract class SeatPlayer(AppDriver app)
     /// after a lost connection or a restart; false when the table asks nothing of the seat just now.
     /// </summary>
     public abstract bool PlayStep();
+
+    /// <summary>
+    /// Makes only the first of the moves that <see cref="PlayStep"/> would make at once, so that a person can look the
+    /// table over before the rest; false when the table asks nothing of the seat just now.
+    /// </summary>
+    public virtual bool PlayMove() => PlayStep();
 
     /// <summary>Asks for a fixed-entry table of the lobby and waits until it has been dealt at that many seats.</summary>
     public void SitDown(int seats, string table = FirstTable)

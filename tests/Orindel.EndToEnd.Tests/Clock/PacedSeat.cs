@@ -45,7 +45,9 @@ internal enum Act
 /// A person at the seat: they move once their own ring shows between two and four seconds left, never sooner, and
 /// otherwise do what the script says. Each turn in which the server waits for their move is noted, with the ring's end
 /// beside the server's deadline; and while the server has the seat away, the question whether they are still there
-/// must stay on screen until they answer it.
+/// must stay on screen until they answer it. In a turn of several moves they begin in time for the last to come that
+/// late: in time for the moves that their player expects, looking the table over again after each, or, where it cannot
+/// tell, for the longest turn yet.
 /// </summary>
 internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, TimeSpan rest, string usualKind)
 {
@@ -54,6 +56,9 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
 
     /// <summary>A turn whose moves take longer than this holds several.</summary>
     private static readonly TimeSpan LongRest = TimeSpan.FromSeconds(2);
+
+    /// <summary>What a move takes at first, for a player who tells its moves: the answer, and the cards coming to rest.</summary>
+    private static readonly TimeSpan FirstMoveTime = TimeSpan.FromSeconds(1.2);
 
     /// <summary>Long enough that a rejoin lands well inside the turn.</summary>
     private static readonly TimeSpan LeftForRejoin = TimeSpan.FromSeconds(6);
@@ -67,6 +72,11 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
     private DateTime? lastLook;
     private TimeSpan target;
     private DateTime? movedAt;
+    private TimeSpan moveTime = FirstMoveTime;
+    private bool toldMoves;
+
+    /// <summary>When the seat last went on after looking the table over, and the moves made by then.</summary>
+    private (DateTime At, int Moves)? stretch;
     private string? nextKind;
     private (string? Then, bool Dequeue)? rejoin;
     private bool movesAtOnce;
@@ -229,12 +239,19 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
         {
             if (now - turnSeenAt < Settle)
                 return;
-            if (!movesAtOnce && (ringLeft ?? look.Turn.Deadline - now) > target + rest)
+            if (!movesAtOnce && (ringLeft ?? look.Turn.Deadline - now) > target + HeadStart())
                 return;
-            paced.LeftAtMove = ringLeft;
+            (paced.LeftAtMove, toldMoves) = (ringLeft, player.MovesAhead is not null);
+        }
+        // A player who tells their moves goes on once the ring shows no more left than the rest of them need.
+        else if (toldMoves && !movesAtOnce && (ShownLeft() ?? look.Turn.Deadline - now) > target + HeadStart())
+        {
+            stretch = null;
+            return;
         }
         movedAt ??= now;
-        player.PlayStep();
+        stretch ??= (now, look.Moves);
+        player.PlayMove();
     }
 
     private void PlayUnlessAway(Seen look)
@@ -328,7 +345,7 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             movesAtOnce = false;
         turn = new(kind, isPaced, look.Turn.Deadline, look.Moves, look.StandIns);
         Turns.Add(turn);
-        (turnTime, turnSeenAt, movedAt) = (look.Turn, now, null);
+        (turnTime, turnSeenAt, movedAt, stretch) = (look.Turn, now, null, null);
         target = TimeSpan.FromSeconds(2 + 2 * dice.NextDouble());
     }
 
@@ -338,12 +355,26 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             return;
 
         open.End(Now, look.Moves, look.StandIns);
-        // A turn of many moves may take longer than any before it: such a player starts in good time.
-        if (open.IsPaced && movedAt is { } moved && !movesAtOnce && Now - moved is var taken && taken > rest)
-            rest = taken > LongRest ? taken * 1.5 : taken;
+        if (open.IsPaced && stretch is var (from, movesBefore) && !movesAtOnce)
+            Learn(Now - from, look.Moves - movesBefore);
         if (open.IsPaced)
             movesAtOnce = false;
         turnTime = null;
+    }
+
+    /// <summary>
+    /// How long before its last move the seat begins: a move's time for each that the player expects and one more for
+    /// looking the hand over, or the longest turn yet.
+    /// </summary>
+    private TimeSpan HeadStart() => player.MovesAhead is { } moves ? moveTime * (moves + 1) : rest;
+
+    /// <summary>Moves and turns may take longer than any before them: such a player starts in good time.</summary>
+    private void Learn(TimeSpan taken, int moves)
+    {
+        if (toldMoves && taken / (moves + 1) is var each && each > moveTime)
+            moveTime = each;
+        else if (!toldMoves && taken > rest)
+            rest = taken > LongRest ? taken * 1.5 : taken;
     }
 
     /// <summary>While the server has the seat away and the player has not answered, the question is on show.</summary>
@@ -389,6 +420,7 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             ? "no match at the server"
             : $"{(script.TryPeek(out var act) ? act : Act.Pace)} {look with { Turn = null! }}, "
                 + $"{(look.Turn.Deadline - Now).TotalSeconds:0} s to the deadline, ring {ShownLeft()?.TotalSeconds:0} s, "
+                + $"head start {HeadStart().TotalSeconds:0.0} s, "
                 + $"away {isAway}, asked {app.IsAskedForActivity}";
         if (what != traced)
             Console.WriteLine($"{Now:HH:mm:ss.f} {what}");

@@ -113,14 +113,15 @@ public sealed class TurnClockTests
     }
 
     /// <summary>
-    /// How long the seat takes, from its first move in a turn, for the moves that the turn has left: a rummy player
-    /// draws, lays and discards on one clock, a Backgammon player places each checker. Learnt as the match goes on.
+    /// How long the seat takes, from its first move in a turn, for the moves that the turn has left, where its player
+    /// does not tell them ahead: a Canasta player melds and discards on one clock, a Backgammon player places each
+    /// checker. A rummy player tells its moves, and the seat learns what each takes. Learnt as the match goes on.
     /// </summary>
     private static TimeSpan RestOfTurn(GameId game) =>
         TimeSpan.FromSeconds(
             game switch
             {
-                GameId.VivurOv or GameId.Romme or GameId.Canasta => 12,
+                GameId.Canasta => 12,
                 GameId.Backgammon => 4,
                 _ => 0.5,
             }

@@ -9,6 +9,7 @@ using Orindel.Games.Rummy.Table.Piles;
 using Orindel.Games.Rummy.Table.RoundEnd.Results;
 using Orindel.TestAutomation.Driving;
 using Orindel.TestAutomation.Input;
+using static Orindel.Games.Rummy.Rules.RommeSharedCoreGameUtils;
 
 namespace Orindel.Games.Rummy.Scenarios.Players;
 
@@ -36,6 +37,27 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
     private RommeClientState State => Model.RommeClientState;
     private bool IsMelding => State == RommeClientState.Meld;
 
+    /// <summary>
+    /// After the draw, a meld for each group that the sorted hand shows, a move for each other card that may find
+    /// partners or fits the table (and one more for the joker that an exchange wins), all twice in a turn that is taken
+    /// back, and the discard. A card that the rules keep from the table is counted too: the player starts too early
+    /// rather than too late. Before the draw, the draw and a move for each card that may go down, the card to come
+    /// among them.
+    /// </summary>
+    public override int? MovesAhead
+    {
+        get
+        {
+            if (State is not (RommeClientState.Draw or RommeClientState.Meld))
+                return null;
+
+            var melds = Piles.GetMelds().ConvertAll(meld => (IReadOnlyList<IRommeCard>)meld.CardViews);
+            var lays = IsMelding ? LaysAfterDraw(melds) : LaysBeforeDraw(melds);
+            var takesBack = (IsMelding ? turn : turn + 1) % 3 == 0;
+            return (IsMelding ? 0 : 1) + (takesBack ? 2 * lays + 1 : lays) + 1;
+        }
+    }
+
     /// <summary>Plays the rounds, and clicks through the result of each.</summary>
     public override void PlayMatch()
     {
@@ -49,7 +71,12 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
         }
     }
 
-    public override bool PlayStep()
+    public override bool PlayStep() => Play(wholeTurn: true);
+
+    /// <summary>The draw alone, where <see cref="PlayStep"/> plays the whole turn.</summary>
+    public override bool PlayMove() => Play(wholeTurn: false);
+
+    private bool Play(bool wholeTurn)
     {
         if (App.OpenViews.OfType<RommeRoundResultPopupPresenter>().FirstOrDefault() is { } result)
         {
@@ -66,7 +93,11 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
             pupil.FollowLesson(pupil.Step);
         }
         else if (Model is { RommeClientState: RommeClientState.Draw, CurrentDrawCardActions: [_, ..] })
-            PlayTurn();
+        {
+            StartTurn();
+            if (wholeTurn)
+                FinishTurn();
+        }
         else if (Model is { RommeClientState: RommeClientState.Meld, IsBoardInteractable: true })
             FinishTurn();
         else
@@ -90,9 +121,14 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
 
     public void PlayTurn()
     {
+        StartTurn();
+        FinishTurn();
+    }
+
+    private void StartTurn()
+    {
         turn++;
         Draw();
-        FinishTurn();
     }
 
     /// <summary>All of a turn that comes after the draw.</summary>
@@ -249,6 +285,28 @@ public sealed class RummyPlayer(AppDriver app) : SeatPlayer(app)
         Gestures[gesture] = Gestures.GetValueOrDefault(gesture) + 1;
         return true;
     }
+
+    // A group that the sorted hand shows goes down at once; any other card that may find partners may go down on its
+    // own, beside a meld laid this turn, and so may a card that fits the table.
+    private int LaysAfterDraw(List<IReadOnlyList<IRommeCard>> melds)
+    {
+        var groups = Hand.CardViews.ToLookup(card => card.CardMeldHighlight.MeldIndex);
+        return groups.Count(group => group.Key != RommeCardMeldHighlight.NoMeld)
+            + groups[RommeCardMeldHighlight.NoMeld].Sum(card => Partners(card) >= 2 ? 1 : LaysOff(card, melds));
+    }
+
+    // Any card that may find partners or fits the table may go down on its own, and so may the card to come.
+    private int LaysBeforeDraw(List<IReadOnlyList<IRommeCard>> melds) =>
+        Hand.CardViews.Count(card => Partners(card) >= 2 || LaysOff(card, melds) > 0) + 1;
+
+    /// <summary>The moves that the card takes to the table: a lay-off, and the joker's too if it wins one.</summary>
+    private static int LaysOff(RommeCardView card, List<IReadOnlyList<IRommeCard>> melds) =>
+        !melds.Any(meld => FitsMeld(meld, card)) ? 0
+        : melds.Any(meld => WinsJoker(meld, card)) ? 2
+        : 1;
+
+    private static bool WinsJoker(IReadOnlyList<IRommeCard> meld, IRommeCard card) =>
+        Enumerable.Range(0, meld.Count).Any(at => CanReplaceCardAtPosition(meld, card, at));
 
     private int Partners(RommeCardView card) =>
         card.IsJoker()
