@@ -69,10 +69,48 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
         Mover mover
     ) => bot.Choose(view, legal, sightings.Of(MauMauBot.NextSeat(view)));
 
+    /// <summary>
+    /// A stand-in that plays a card with a wish wishes its suit in the same move, as the player would at once, so that a
+    /// player whose time ran out misses one turn and not two, which could hand the seat to a bot for good.
+    /// </summary>
+    protected override IReadOnlyList<SimAction> ChooseMove(int seat, IReadOnlyList<SimAction> legal, Mover mover)
+    {
+        var card = Choose(seat, View(seat), legal, mover);
+        if (mover != Mover.StandIn)
+            return [card];
+
+        var trial = (SimMauMauState)Trial();
+        trial.ApplyAction(card);
+        if (trial.CurrentPlayer().Value != seat || trial.CurrentPhase != SimMauMauPhase.NominateSuit)
+            return [card];
+        var view = MauMauSeatModel.Of(
+            trial,
+            seat,
+            MauMau.CurrentPhase,
+            phase => TurnLimit(phase) * timeFactor,
+            Setup.PlayerIds
+        );
+        return [card, bot.Choose(view, trial.LegalActions(), sightings.Of(MauMauBot.NextSeat(view)))];
+    }
+
     protected override void Played(Move move)
     {
-        if (SimActions.TryRead(move.Action, out var action))
-            sightings.Note(MauMau, move.Seat, action);
+        if (move.Actions is [var only])
+        {
+            if (SimActions.TryRead(only, out var action))
+                sightings.Note(MauMau, move.Seat, action);
+            return;
+        }
+
+        // A move of several actions is seen action by action, each in the phase it is played in.
+        var trial = (SimMauMauState)Trial();
+        foreach (var bytes in move.Actions)
+        {
+            if (!SimActions.TryRead(bytes, out var action))
+                return;
+            sightings.Note(trial, move.Seat, action);
+            trial.ApplyAction(SimAction.FromInt(action));
+        }
     }
 
     /// <summary>The whole deck in one step: the fixed set in its order, or the cards shuffled by the seed.</summary>

@@ -63,7 +63,8 @@ public sealed class StandInMoveTests
 
     /// <remarks>
     /// Two overrides stand: where a stand-in's turn is one move of several actions (Skat's announcement, Backgammon's
-    /// roll and play), it begins with the bot's; and at rummy it lays at once the melds that a strong bot keeps in hand.
+    /// roll and play, Mau Mau's card and its wish), it begins with the bot's; and at rummy it lays at once the melds that
+    /// a strong bot keeps in hand.
     /// </remarks>
     [Theory]
     [MemberData(nameof(Tables))]
@@ -117,12 +118,43 @@ public sealed class StandInMoveTests
 
             withACard++;
             Assert.True(
-                SimActions.Read(Assert.Single(position.StandIn)) != draw,
+                SimActions.Read(position.StandIn[0]) != draw,
                 $"Seed {seed}, seat {position.Seat}: the stand-in drew where it could play {string.Join(", ", legal)}."
             );
         }
 
         Assert.True(withACard > 0, "no turn had a card that fits");
+    }
+
+    /// <summary>
+    /// A stand-in that plays a card with a wish wishes its suit in the same move, as the bot then would: the wish is no
+    /// turn of its own for a player away, which would count as one more turn missed.
+    /// </summary>
+    [Theory]
+    [InlineData(MauMauRuleSet.German32, AiType.Easy)]
+    [InlineData(MauMauRuleSet.CrazyEights, AiType.Default)]
+    public void A_stand_in_at_Mau_Mau_wishes_in_the_move_that_plays_the_card(string ruleSet, string bots)
+    {
+        var wishes = 0;
+        foreach (var seed in seeds)
+        foreach (var position in Positions(GameId.MauMau, Definition(GameId.MauMau, ruleSet, 3, bots), seed))
+        {
+            var legal = ((MauMauReferee)position.Referee).LegalFor(position.Seat).Select(action => action.Value);
+            if (legal.Any(IsWish) || position.StandIn.Count == 1)
+                continue;
+
+            wishes++;
+            Assert.True(
+                position.StandIn is [var card, var wish]
+                    && SimMauMauHelper.IsCardAction(SimActions.Read(card))
+                    && IsWish(SimActions.Read(wish)),
+                $"Seed {seed}, seat {position.Seat}: the stand-in played {Describe(GameId.MauMau, position.StandIn)}."
+            );
+        }
+
+        Assert.True(wishes > 0, "no stand-in played a card with a wish and wished in the same move");
+
+        static bool IsWish(int action) => action is >= 55 and <= 58;
     }
 
     /// <summary>At a table whose bots meld naturals only, a stand-in opens its side's melds with no wild card either.</summary>
@@ -198,7 +230,7 @@ public sealed class StandInMoveTests
     {
         /// <summary>The stand-in's move goes on, in the same move, from where the bot's ends.</summary>
         public bool RunsOn =>
-            Game is GameId.Skat or GameId.Backgammon
+            Game is GameId.Skat or GameId.Backgammon or GameId.MauMau
             && StandIn.Count > Bot.Count
             && StandIn.Take(Bot.Count).SequenceEqual(Bot, Bytes.Same);
 
