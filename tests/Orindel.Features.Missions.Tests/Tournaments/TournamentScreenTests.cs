@@ -83,7 +83,7 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
-    public void ARunStartedOverBeforeItsLastGameStillCountsAsTheBest()
+    public void ARunStartedOverBeforeItsLastGameLeavesNoBestUntilTheNextGame()
     {
         var today = app.Today();
         app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
@@ -99,21 +99,22 @@ public sealed class TournamentScreenTests : IDisposable
         var active = app.Find<TournamentActivePresenter>(page =>
             page.Node.ActiveInHierarchy && page.GameViews.Count > 0
         );
+        app.Until(() => active.BestScoreText.PlainText == "20");
         app.Click(active.RestartButton);
         app.Click(app.Find<TournamentRestartPopupPresenter>().RestartButton);
         app.Until(() => today.Progress?.RestartCount == 1);
 
         active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy && page.GameViews.Count > 0);
-        app.Until(() => active.BestScoreText.PlainText != "-");
-        Assert.Equal(("-", "20"), (active.CurrentScoreText.PlainText, active.BestScoreText.PlainText));
+        app.Until(() => active.BestScoreText.PlainText == "-");
+        Assert.Equal("-", active.CurrentScoreText.PlainText);
 
-        // A weaker game of the new run leaves the best where it was.
+        // The new run's first game is the best there is, though it is weaker than the run given up.
         app.EditProgress(
             today.TournamentId,
             progress => progress.GameProgresses.Add(new() { GameId = "g2", Score = 10 })
         );
         app.Until(() => active.CurrentScoreText.PlainText == "10");
-        Assert.Equal("20", active.BestScoreText.PlainText);
+        Assert.Equal("10", active.BestScoreText.PlainText);
     }
 
     [Fact]

@@ -105,6 +105,45 @@ public sealed class TournamentsTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task OnlyARunPlayedToItsLastGameStaysTheBestOnceStartedOver()
+    {
+        var (anna, ben) = (await Player(), await Player());
+        var cup = Scheduled(Tournament.State.Running);
+        foreach (var player in new[] { anna, ben })
+        {
+            await player.Succeed<AssignTournament.ResponsePayload>(
+                new AssignTournament.RequestPayload { TournamentId = cup }
+            );
+            await player.Succeed<JoinTournament.ResponsePayload>(
+                new JoinTournament.RequestPayload { TournamentId = cup }
+            );
+        }
+        async Task StartOver(TestPlayer player) =>
+            await player.Succeed<RestartTournament.ResponsePayload>(
+                new RestartTournament.RequestPayload { TournamentId = cup }
+            );
+
+        // Both of the cup's two games, then one better game that is given up.
+        PlayGame(anna, cup, score: 20);
+        PlayGame(anna, cup, score: 20);
+        Score(cup, (anna.Id, 40));
+        await StartOver(anna);
+        PlayGame(anna, cup, score: 50);
+        Score(cup, (anna.Id, 50));
+        await StartOver(anna);
+        Assert.Equal(40, Progress(anna, cup)!.BestCompletedScore);
+        var entry = Board(cup).Entries.Single(found => found.Uid == anna.Id);
+        Assert.Equal((40, "2"), (entry.Score, entry.ExtraInfo!["GameCount"]));
+
+        // One game given up, and no run completed: no best, and no place on the board.
+        PlayGame(ben, cup, score: 30);
+        Score(cup, (ben.Id, 30));
+        await StartOver(ben);
+        Assert.Equal(int.MinValue, Progress(ben, cup)!.BestCompletedScore);
+        Assert.DoesNotContain(Board(cup).Entries, found => found.Uid == ben.Id);
+    }
+
+    [Fact]
     public async Task ATournamentNeverJoinedEndsWithoutAResultAndLeavesNoProgress()
     {
         var ben = await Player();
@@ -162,13 +201,13 @@ public sealed class TournamentsTests : IAsyncLifetime
     }
 
     /// <summary>What a tournament ticket's resolution writes.</summary>
-    private void PlayGame(TestPlayer player, string tournamentId) =>
+    private void PlayGame(TestPlayer player, string tournamentId, int score = 1) =>
         server.Run(store =>
             store
                 .Edit<TournamentProgress>(
                     TournamentsConstants.GetParticipantProgressPath(store.Root, player.Id, tournamentId)
                 )
-                .GameProgresses.Add(new() { Score = 1 })
+                .GameProgresses.Add(new() { Score = score })
         );
 
     private async Task<TestPlayer> Player()
@@ -203,11 +242,16 @@ public sealed class TournamentsTests : IAsyncLifetime
             var board = store.Edit<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, tournamentId));
             foreach (var (uid, score) in scores)
             {
-                var entry = new TopLeaderboardEntry { Uid = uid };
+                if (board.Entries.Find(held => held.Uid == uid) is not { } entry)
+                    board.Entries.Add(entry = new TopLeaderboardEntry { Uid = uid });
                 entry.SetScore(score, store.Now, store.Now);
-                board.Entries.Add(entry);
             }
         });
+
+    private TopLeaderboard Board(string tournamentId) =>
+        server.Run(store =>
+            store.Get<TopLeaderboard>(TournamentsConstants.GetLeaderboardPath(store.Root, tournamentId)) ?? new()
+        );
 
     private TournamentProgress? Progress(TestPlayer player, string tournamentId) =>
         server.Run(store =>

@@ -66,7 +66,8 @@ public sealed class TournamentTests
     [InlineData(2, new int[0], 120, 5)]
     [InlineData(2, new[] { 100 }, 120, 5)]
     [InlineData(2, new[] { 100, 30 }, 130, 2)]
-    [InlineData(1, new[] { 100 }, 120, 2, 2)] // an earlier run started over after two of its games
+    // A best that stands on a completed run counts every game, whatever the runs kept beside it hold.
+    [InlineData(1, new[] { 100 }, 120, 5, 2)]
     public void TheBestRunCounts(int restarts, int[] scores, int best, int games, int earlierGames = 0)
     {
         var progress = new TournamentProgress

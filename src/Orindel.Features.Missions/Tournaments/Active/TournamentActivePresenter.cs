@@ -196,7 +196,7 @@ public sealed class TournamentActivePresenter : TournamentPage
         var played = progress.GameProgresses.Count > 0;
         CurrentScoreText.Text = played ? progress.GetCurrentScore().GetFormattedNumber() : "-";
         var restarted = progress.RestartCount > 0;
-        if (played || restarted)
+        if ((played || restarted) && progress.HasBestScore())
             L10N.SetText(
                 BestScoreText,
                 "TournamentsScreen.Active.BestScore",

@@ -70,7 +70,14 @@ public sealed class TournamentLeaderboardWidget : Component, IListSource
             tournamentsCellViewData.Add(new TournamentsItemCellViewData(isPlayer, entry, rank, totalGames, "{0}"));
         }
 
-        if (!isRanked && progress is not null && progress.HasAnyProgress() && StickyRowBottom is not null)
+        // A player with no score yet, after starting over a run that was never completed, has no row to pin.
+        if (
+            !isRanked
+            && progress is not null
+            && progress.HasAnyProgress()
+            && progress.HasBestScore()
+            && StickyRowBottom is not null
+        )
         {
             var profile = Profiles.MyPublicProfile;
             var own = new TopLeaderboardEntry

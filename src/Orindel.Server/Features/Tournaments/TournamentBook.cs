@@ -91,8 +91,9 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             throw new RefusedException($"Tournament {tournamentId} cannot start again.");
 
         var fee = Charge(definition.Segments[progress.AssignedSegment].RestartCost);
-        // A run left before its last game still counts: the board keeps its total, and so does the best.
-        progress.BestCompletedScore = Math.Max(progress.BestCompletedScore, progress.GetCurrentScore());
+        var completed = progress.GameProgresses.Count >= definition.Games.Length;
+        if (completed)
+            progress.BestCompletedScore = Math.Max(progress.BestCompletedScore, progress.GetCurrentScore());
         progress.GameProgressesPerRestart.Add(
             new()
             {
@@ -103,6 +104,15 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
         );
         progress.GameProgresses = [];
         progress.RestartCount++;
+        // A run given up before its last game counts no more, so the board goes back to the best completed run.
+        if (!completed)
+        {
+            var board = store.Edit<TopLeaderboard>(LeaderboardPath);
+            if (progress.HasBestScore())
+                EnterBest(board, definition, progress);
+            else
+                board.Entries.RemoveAll(entry => entry.Uid == player.Id);
+        }
     }
 
     /// <summary>Ranks the player once the tournament is over; a tournament never joined leaves nothing behind.</summary>
@@ -281,14 +291,7 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
     {
         var board = store.Edit<TopLeaderboard>(LeaderboardPath);
         board.MaxEntries = definition.GetMaxRewardPlace();
-        Enter(
-            board,
-            player.Id,
-            player.PublicProfile.PlayerName,
-            player.PublicProfile.Avatar,
-            progress.GetBestScore(),
-            progress.GetBestScoreGameCount(definition.Games.Length)
-        );
+        EnterBest(board, definition, progress);
         foreach (var (seat, id) in match.PlayerOrder.Index())
             if (!match.HumanIds.Contains(id))
             {
@@ -307,6 +310,16 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             }
         KeepPayingPlaces(board);
     }
+
+    private void EnterBest(TopLeaderboard board, TournamentDefinition definition, TournamentProgress progress) =>
+        Enter(
+            board,
+            player.Id,
+            player.PublicProfile.PlayerName,
+            player.PublicProfile.Avatar,
+            progress.GetBestScore(),
+            progress.GetBestScoreGameCount(definition.Games.Length)
+        );
 
     private static void KeepPayingPlaces(TopLeaderboard board)
     {

@@ -37,19 +37,12 @@ public static class TournamentExtensions
     public static int GetBestScore(this TournamentProgress progress) =>
         progress.IsCurrentRunBest() ? progress.GetCurrentScore() : progress.BestCompletedScore;
 
-    /// <summary>
-    /// How many games stand behind the best score: those of the earlier run that made it, which may have been started
-    /// over before its last game.
-    /// </summary>
-    public static int GetBestScoreGameCount(this TournamentProgress progress, int totalGames)
-    {
-        if (progress.IsCurrentRunBest())
-            return progress.GameProgresses.Count;
-        var best = progress.GameProgressesPerRestart.FirstOrDefault(run =>
-            run.GameProgresses.Sum(game => game.Score) == progress.BestCompletedScore
-        );
-        return best?.GameProgresses.Count ?? totalGames;
-    }
+    /// <summary>A restart that leaves no completed run leaves no best score until the next game.</summary>
+    public static bool HasBestScore(this TournamentProgress progress) => progress.GetBestScore() != int.MinValue;
+
+    /// <summary>How many games stand behind the best score: every game of the tournament when it is a completed run.</summary>
+    public static int GetBestScoreGameCount(this TournamentProgress progress, int totalGames) =>
+        progress.IsCurrentRunBest() ? progress.GameProgresses.Count : totalGames;
 
     public static int GetMaxRewardPlace(this TournamentDefinition definition) =>
         definition.Rewards.Select(range => range.MaxPlace).DefaultIfEmpty().Max();

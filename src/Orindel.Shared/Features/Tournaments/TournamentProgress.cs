@@ -19,7 +19,7 @@ public sealed class TournamentProgress
     public List<TournamentGameProgress> GameProgresses { get; set; } = [];
     public List<TournamentGameProgressPerRestart> GameProgressesPerRestart { get; set; } = [];
 
-    /// <summary>The best total of an earlier run.</summary>
+    /// <summary>The best total of an earlier run that played every game; the 32-bit minimum while there is none.</summary>
     public int BestCompletedScore { get; set; } = int.MinValue;
     public TournamentResult? Result { get; set; }
 }
