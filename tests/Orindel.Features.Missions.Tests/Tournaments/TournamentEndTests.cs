@@ -124,6 +124,25 @@ public sealed class TournamentEndTests : IDisposable
         app.Until(() => !app.IsOpen(nameof(UiCatalog.PlayerProfilePopup)));
     }
 
+    [Fact]
+    public void AProgressThatNamesNoEndIsNotFinished()
+    {
+        var cup = Joined(app.Schedule(TimeSpan.Zero, TimeSpan.FromHours(2)), score: 100);
+        app.OnServer(store =>
+            store
+                .Edit<Dictionary<string, object>>(
+                    TournamentsConstants.GetParticipantProgressPath(store.Root, app.PlayerId, cup.TournamentId)
+                )
+                .Remove(nameof(TournamentProgress.EndTime))
+        );
+        app.Until(() => cup.Progress?.EndTime is null);
+
+        app.Resolve<ITournamentsService>().CheckPendingTournamentRewards().Forget();
+        app.Wait(3);
+        Assert.False(app.IsOpen(nameof(UiCatalog.TournamentEndPopup)));
+        Assert.Null(cup.Progress!.Result);
+    }
+
     private TournamentInfo Joined(TournamentInfo info, int score)
     {
         app.Succeeds(app.Resolve<TournamentsFunctions>().JoinTournament(info.TournamentId));

@@ -22,7 +22,7 @@ public sealed partial class TournamentsService
 
         foreach (var info in tournamentInfos.Values.ToList())
         {
-            if (info.Progress is not { } progress || progress.EndTime >= DateTimeExt.UtcServer)
+            if (info.Progress is not { } progress || progress.EndTime is not { } end || end >= DateTimeExt.UtcServer)
                 continue;
 
             var result = progress.Result;

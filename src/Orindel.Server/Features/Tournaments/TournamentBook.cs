@@ -119,7 +119,7 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
     public TournamentResult Finish()
     {
         var progress = Held ?? throw new RefusedException($"No part in tournament {tournamentId}.");
-        if (Now <= progress.EndTime)
+        if (progress.EndTime is not { } end || Now <= end)
             throw new RefusedException($"Tournament {tournamentId} still runs.");
         if (progress.Result is { } known)
             return known;
@@ -181,7 +181,7 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             {
                 TournamentId = tournamentId,
                 StartTime = progress.StartTime,
-                EndTime = progress.EndTime,
+                EndTime = progress.EndTime ?? Now,
                 RestartCount = progress.RestartCount,
                 BestCompletedScore = progress.BestCompletedScore,
                 HasRanked = result.HasRanked,

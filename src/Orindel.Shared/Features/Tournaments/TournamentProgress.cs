@@ -6,7 +6,10 @@ namespace Orindel.Shared.Features.Tournaments;
 public sealed class TournamentProgress
 {
     public DateTime StartTime { get; set; } = DateTime.UnixEpoch;
-    public DateTime EndTime { get; set; }
+
+    /// <summary>The end of the tournament for the player; a progress that names none has not ended.</summary>
+    public DateTime? EndTime { get; set; }
+
     public string TrophyId { get; set; } = "";
     public string DefinitionId { get; set; } = "";
     public int AssignedSegment { get; set; } = -1;
