@@ -162,7 +162,7 @@ public sealed class TournamentsTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AFullTrophyStaysAtItsLastLevel()
+    public async Task AFullTrophyStaysAtItsLastLevelAndKeepsItsPoints()
     {
         var cara = await Player();
         for (var cup = 0; cup < 6; cup++)
@@ -186,7 +186,9 @@ public sealed class TournamentsTests : IAsyncLifetime
                 new ClaimTournamentReward.RequestPayload { TournamentId = id }
             );
         }
-        Assert.Equal(5, Trophies(cara).GetTrophyProgress("trophy_daily_cup")!.TrophyLevel.Level);
+        // Six firsts of 30 points each: 150 reach the last level, and the 30 after them stay on it.
+        var level = Trophies(cara).GetTrophyProgress("trophy_daily_cup")!.TrophyLevel;
+        Assert.Equal((5, 30), (level.Level, level.Points));
     }
 
     [Fact]

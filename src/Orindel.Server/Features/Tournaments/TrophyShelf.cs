@@ -37,11 +37,7 @@ internal sealed class TrophyShelf(Transaction store, PlayerDocuments player)
             progress.HighestRank = rank;
 
         var climb = Climb(definition, progress.TrophyLevel, points);
-        progress.TrophyLevel = new()
-        {
-            Level = climb.NewLevel,
-            Points = climb.NewLevel == definition.GetMaxLevel() ? 0 : climb.NewPoints,
-        };
+        progress.TrophyLevel = new() { Level = climb.NewLevel, Points = climb.NewPoints };
         List<Item> rewards = [.. climb.NewLevels.SelectMany(level => Rewards(definition, level))];
         items?.Grant(store, player, rewards.Select(item => item.Clone()));
         return rewards;
@@ -55,7 +51,7 @@ internal sealed class TrophyShelf(Transaction store, PlayerDocuments player)
             ? definition
             : null;
 
-    // The last level is the top: it takes no more points, so the level never passes it.
+    // The last level is the top: the level never passes it, and the points it gathers stay on it.
     private static LevelUpHelper.LevelUpResult Climb(TrophyDefinition definition, TrophyLevel level, int points) =>
         LevelUpHelper.GetIncreasedLevelUpResult(
             level.Level - 1,
