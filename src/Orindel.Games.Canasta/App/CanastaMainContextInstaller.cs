@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
@@ -50,6 +51,8 @@ public sealed class CanastaMainContextInstaller(GameConfig gameConfig)
     protected override void InstallGame(ContainerBuilder builder)
     {
         Log.Info("Canasta Main Context Initialized");
+        // Canasta's lobby has no table modifiers to check.
+        builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
         builder.RegisterModule<CanastaTableInstaller>();
         builder.BindConfig<CanastaConfig>();
         builder.RegisterService<CanastaMainState>();
