@@ -73,24 +73,24 @@ public sealed class FeatureSeamTests
         static IEnumerable<string> ThenSample(string name) => name == Promotions ? [name, SampleFeature.Check] : [name];
     }
 
-    /// <summary>Each game's chain, as its main chart states it, is the usual one with some checks left out.</summary>
+    /// <summary>Each game's chain, as its own app builds it, is the usual one with some checks left out.</summary>
     [Theory]
-    [InlineData("rummy")]
-    [InlineData("tarot", TournamentResults, TableModsActivity)]
-    [InlineData("skat", TableModsActivity)]
-    [InlineData("canasta", TableModsActivity)]
-    [InlineData("mau mau", EventFeatureRewards, ClubsActivity, TableModsActivity)]
-    [InlineData("spades", TournamentResults, TableModsActivity)]
-    [InlineData("backgammon", ClubsActivity, TableModsActivity)]
-    public void EveryGamesChainIsTheUsualOrderLessWhatItLacks(string game, params string[] lacks)
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    [InlineData(GameId.Tarot, TournamentResults, TableModsActivity)]
+    [InlineData(GameId.Skat, TableModsActivity)]
+    [InlineData(GameId.Canasta, TableModsActivity)]
+    [InlineData(GameId.MauMau, EventFeatureRewards, ClubsActivity, TableModsActivity)]
+    [InlineData(GameId.Spades, TournamentResults, TableModsActivity)]
+    [InlineData(GameId.Backgammon, ClubsActivity, TableModsActivity)]
+    public void EveryGamesChainIsTheUsualOrderLessWhatItLacks(GameId game, params string[] lacks)
     {
-        using var app = HeadlessApp.InLobby();
-        var chain = Ordered<MetaGameCheck>.Arrange(
-            app.Resolve<MetaGameChart>().Chain,
-            lacks.Select(name => new Placement<MetaGameCheck>(name, null))
-        );
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
 
-        Assert.Equal(ChainOf(game), chain.Select(check => check.Name));
+        Assert.Equal(
+            RummyChain.Where(name => !lacks.Contains(name)),
+            app.Resolve<MetaGameChart>().Chain.Select(check => check.Name)
+        );
     }
 
     [Theory]
@@ -103,27 +103,6 @@ public sealed class FeatureSeamTests
 
         Assert.Equal((community, tandem), (options.CommunityEvents, options.Tandem));
     }
-
-    private static string[] ChainOf(string game) =>
-        game switch
-        {
-            "tarot" or "spades" => [.. Core, EventFeatureRewards, ClubsActivity, TableActions, CrmTriggers],
-            "skat" or "canasta" =>
-            [
-                .. Core,
-                TournamentResults,
-                EventFeatureRewards,
-                ClubsActivity,
-                TableActions,
-                CrmTriggers,
-            ],
-            "mau mau" => [.. Core, TournamentResults, TableActions, CrmTriggers],
-            "backgammon" => [.. Core, TournamentResults, EventFeatureRewards, TableActions, CrmTriggers],
-            _ => RummyChain,
-        };
-
-    private static string[] Core =>
-        [TableUnlocks, LevelUps, FeatureUnlocks, Promotions, Purchases, VipRankUps, CollectionsSeasonStart];
 
     /// <summary>A widget of the sample, in the header or on a tile, which notes the table that its tile shows.</summary>
     private sealed class SampleBadge : Component, ITableTileWidget

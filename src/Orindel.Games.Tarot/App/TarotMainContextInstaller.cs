@@ -4,6 +4,7 @@ using Orindel.Frontend.App.Settings;
 using Orindel.Frontend.App.Shell;
 using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Values;
+using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
@@ -61,6 +62,9 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
     protected override void InstallGame(ContainerBuilder builder)
     {
         Log.Info("Tarot Context Initialized");
+        // Tarot has no tournament results nor table modifiers in its lobby's chain.
+        builder.Omit<MetaGameCheck>(MetaGameChecks.TournamentResults);
+        builder.Omit<MetaGameCheck>(MetaGameChecks.TableModsActivity);
         builder.RegisterModule<TarotTableInstaller>();
         builder.BindConfig<TarotConfig>();
         builder.RegisterService<TarotMainState>();
