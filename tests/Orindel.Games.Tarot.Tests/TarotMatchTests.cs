@@ -1,6 +1,7 @@
 using Orindel.Art.Audio;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Games.Tarot.Scenarios.Players;
@@ -97,6 +98,22 @@ public sealed class TarotMatchTests
         app.Wait(5);
         Assert.False(app.IsOpen(nameof(TarotUiCatalog.RoundEndPopup)));
         Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_table_music_starts_with_the_match_and_not_while_the_table_loads()
+    {
+        using var log = new LogCapture();
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
+        var player = Assert.IsType<TarotPlayer>(GameDescriptors.Find(GameId.Tarot)!.Player(app));
+        player.AskForTable(4);
+
+        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchmakingPopup)), what: "the search for players");
+        Assert.DoesNotContain(app.Stage.Assets.Loads, load => load.Address == Tunes.Table.Address);
+
+        app.Until(() => player.Model.NumberOfPlayers > 0, what: "the match");
+        app.Until(() => app.Stage.Assets.Loads.Any(load => load.Address == Tunes.Table.Address && load.IsDone));
+        Assert.DoesNotContain(log.Entries, entry => entry.Message.EndsWith("is already playing"));
     }
 
     [Fact]
