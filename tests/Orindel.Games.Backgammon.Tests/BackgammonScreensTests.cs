@@ -3,6 +3,7 @@ using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Engagement.Support;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -29,6 +30,19 @@ public sealed class BackgammonScreensTests
 
         var note = app.Stage.Scenes.FindAll<LocalizedText>().Single(label => label.GetKey() == "LoadingScreen.Loading");
         Assert.Equal(text, note.Node.Require<Label>().PlainText);
+    }
+
+    [Fact]
+    public void The_settings_offer_no_ad_choices_and_lead_to_the_apps_own_legal_pages()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Backgammon });
+        app.Click("Button_Menu");
+        app.Click("Button_Settings");
+
+        app.Until(() => app.FindButton("Button_Terms") is not null, what: "the settings");
+        Assert.Null(app.FindButton("Button_AdConsent"));
+        var desk = app.Resolve<HelpshiftSettings>();
+        Assert.Equal(("1461", "1423", "1422"), (desk.PageTermsAndConditions, desk.PagePrivacyPolicy, desk.PageImprint));
     }
 
     [Theory]

@@ -37,8 +37,8 @@ public static class SupportArticles
         new("Chips", HelpSection, MaterialIconKind.PokerChip, "1541"),
         new("Account", HelpSection, MaterialIconKind.AccountCircle, "1542"),
         new("Rules", HelpSection, MaterialIconKind.CardsPlaying, Rules, "1061"),
-        new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136", "1073", "1270"),
-        new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137", "1074", "1269"),
-        new("Imprint", LegalSection, MaterialIconKind.Information, Imprint, "1138", "1075", "1268"),
+        new("Terms", LegalSection, MaterialIconKind.FileDocument, Terms, "1136", "1073", "1270", "1461"),
+        new("Privacy", LegalSection, MaterialIconKind.ShieldAccount, Privacy, "1137", "1074", "1269", "1423"),
+        new("Imprint", LegalSection, MaterialIconKind.Information, Imprint, "1138", "1075", "1268", "1422"),
     ];
 }

@@ -76,7 +76,12 @@ public sealed class SettingsTests
             app.Click($"Button_{page}");
             app.Dismiss(texts.GetText($"SupportDesk.{page}.Text")[^20..]);
         }
-        app.ClickAll("Button_AdConsent", "RefuseButton", "Button_CopyId");
+        // Backgammon has no rewarded videos, so there is no consent to ads to give.
+        if (game == GameId.Backgammon)
+            Assert.Null(app.FindButton("Button_AdConsent"));
+        else
+            app.ClickAll("Button_AdConsent", "RefuseButton");
+        app.Click("Button_CopyId");
         Assert.Equal(app.PlayerId, app.Stage.App.Clipboard.Text);
         Assert.True(app.Shows($"GameId: {game} Env: prod GCP: "));
     }

@@ -37,6 +37,9 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
 
     protected virtual HelpshiftSettings SupportDesk => new() { Config = { ["screenOrientation"] = "LANDSCAPE" } };
 
+    /// <summary>The game's rewarded videos. A game without any of its own offers no ad consent either.</summary>
+    protected virtual AdMobIntegrationSettings Ads => AdMobIntegrationSettings.Standard;
+
     protected virtual string RootPathLogPrefix => "DB root: ";
 
     public static string GetStorePage(GameId game, EnvironmentIdReference environment) =>
@@ -86,7 +89,7 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
         );
         builder.RegisterInstance(facebook);
         builder.RegisterInstance(AdjustIntegrationSettings.For(gameConfig.EnvironmentId.Value, appToken, EventTokens));
-        builder.RegisterInstance(AdMobIntegrationSettings.Standard);
+        builder.RegisterInstance(Ads);
         builder.RegisterInstance(SupportDesk);
     }
 }
