@@ -74,12 +74,9 @@ public class ActivatableButton : LabeledButton
             HandlePress();
     }
 
+    // A view that opens or closes takes no clicks, but the press still reaches the owner, who decides on it.
     private void HandlePress()
     {
-        // The view is opening or closing.
-        if (!Node.IsInteractable)
-            return;
-
         var wanted = !IsButtonActive;
         if (AutoToggleActiveMode)
             SetButtonActive(wanted);
