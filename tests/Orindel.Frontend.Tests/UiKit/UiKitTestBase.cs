@@ -1,4 +1,5 @@
 using Autofac;
+using Orindel.Art.Kit.Buttons;
 using Orindel.Frontend.App.Audio;
 using Orindel.Frontend.App.Lifecycle;
 using Orindel.Frontend.App.Localization;
@@ -35,6 +36,7 @@ public abstract class UiKitTestBase : IDisposable
             builder.RegisterInstance(new L10N());
             builder.RegisterInstance(Spy.Of<IAppService>(Calls, "1.0"));
             builder.RegisterInstance(Spy.Of<IAudioService>(Calls));
+            builder.RegisterInstance(Spy.Of<IClickSound>(Calls));
             builder.RegisterInstance(Spy.Of<ITracker>(Calls));
             builder.RegisterInstance(Spy.Of<IInteractionBlockService>(Calls));
             builder.RegisterInstance(Spy.Of<IPlayerAvatarService>(Calls));

@@ -11,9 +11,10 @@ public sealed class CloseUiArea : Component, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Node.GetInParents<UiPresenter>() is not { IsClosing: false } presenter)
+        if (Node.GetInParents<UiPresenter>() is not { } presenter)
             return;
 
+        // A view already closing ignores the trigger, but the player still hears each click.
         presenter.ExecuteStateTrigger(UiPresenter.StateTrigger.Close);
         Sound?.PlayClick();
     }
