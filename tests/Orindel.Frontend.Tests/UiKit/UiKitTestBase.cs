@@ -26,7 +26,8 @@ public abstract class UiKitTestBase : IDisposable
 {
     private readonly LogCapture log = new();
 
-    protected UiKitTestBase()
+    /// <param name="more">The services of the widgets under test beyond the kit's own.</param>
+    protected UiKitTestBase(Action<ContainerBuilder>? more = null)
     {
         Host = new HeadlessHost(builder =>
         {
@@ -46,6 +47,7 @@ public abstract class UiKitTestBase : IDisposable
             builder.RegisterInstance(
                 Spy.Of<ICardSpritesService>(Calls, new DeckSprites(), DeckColorType.TwoColors, DeckLoad.Task, "Classic")
             );
+            more?.Invoke(builder);
         });
     }
 

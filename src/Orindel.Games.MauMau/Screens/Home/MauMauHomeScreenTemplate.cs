@@ -26,7 +26,7 @@ internal static class MauMauHomeScreenTemplate
             .Named("RuleSetSelectionButton")
             .Scaled(0.75f);
         // The page dots make room for it, between the page's name and the game's choice.
-        tables.Node.FindDeep("Dots")!.Offset(-150, 0);
+        tables.Node.FindDeep("Pagination")!.Offset(-150, 0);
         tables.Node.Add(
             choice
                 .Dock(Edge.BottomRight, RightOfTabs, -6)

@@ -1,6 +1,7 @@
 using Orindel.Art;
 using Orindel.Art.Kit;
 using Orindel.Art.Kit.Buttons;
+using Orindel.Frontend.Ui.Kit.Paging;
 
 namespace Orindel.Frontend.Ui.Home.Tables;
 
@@ -16,18 +17,19 @@ public static class TableSelectionTemplate
     public static IReadOnlyList<int> DefaultPlayerCounts { get; } = [2, 3];
 
     /// <summary>As wide as three tiles; as high as the lobby leaves it, and no lower than a tile and its footer.</summary>
-    internal static Node Build(
+    public static Node Build(
         Func<Node> tile,
         out TableSelectionWidget widget,
         IReadOnlyList<int>? playerCounts = null
     ) =>
-        new Node("Tables", Pager(out var pager).Fill(), Dots(pager).Dock(Edge.Bottom, 0, 0))
+        new Node("Tables", Pager(out var pager).Fill(), Pagination(out var dots).Dock(Edge.Bottom, 0, 0))
             .Width(1390)
             .MinHeight(TableTileTemplate.Height + FooterHeight)
             .With(
                 new TableSelectionWidget
                 {
                     PageScroller = pager,
+                    PageDots = dots,
                     PageTemplate = () => TablePage(playerCounts ?? DefaultPlayerCounts),
                     TileTemplate = tier => tile().Named($"Home_TableTile_Tier{tier + 1}").With(new GameNamePrefix()),
                 },

@@ -12,6 +12,7 @@ using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Ui.Kit.Paging;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Items;
@@ -36,6 +37,10 @@ public sealed class TableSelectionWidget : UiChildPresenter
     private bool isResettingPlayerCount;
 
     public required Pager PageScroller { get; init; }
+
+    /// <summary>A dot for each page, even a single one, which follows the pages and takes no clicks.</summary>
+    public required PaginationWidget PageDots { get; init; }
+
     public required Func<Node> PageTemplate { get; init; }
 
     /// <summary>Builds a tile for a table's tier.</summary>
@@ -101,6 +106,7 @@ public sealed class TableSelectionWidget : UiChildPresenter
     {
         PageScroller.ChangeStarted += () => Bus.Publish(new TableClickOnboardingMessages.Hide());
         PageScroller.PageChanged += OnSelectionPageChangedEvent;
+        PageScroller.PageChanged += PageDots.SelectPage;
         PageScroller.ChangeEnded += _ => Bus.Publish(new TableClickOnboardingMessages.Show());
     }
 
@@ -142,9 +148,11 @@ public sealed class TableSelectionWidget : UiChildPresenter
     private void FillPages(int startPage)
     {
         var group = Group;
+        var pages = group.GetTablesByUnlockLevel().Chunk(TablesPerPage).ToList();
         itemViews.Clear();
+        PageDots.SetupPages(pages.Count);
         PageScroller.RemoveAllPages();
-        foreach (var tables in group.GetTablesByUnlockLevel().Chunk(TablesPerPage))
+        foreach (var tables in pages)
         {
             var page = PageTemplate().As(out TableSelectionPageView view);
             PageScroller.AddPage(page);
@@ -155,6 +163,7 @@ public sealed class TableSelectionWidget : UiChildPresenter
 
         PageScroller.StartingPage = TableHint.CurrentTableGroupPage = startPage;
         PageScroller.GoToPage(startPage, animate: false);
+        PageDots.SelectPage(PageScroller.CurrentPage);
     }
 
     private ITableSelectionListItemView AddTile(
