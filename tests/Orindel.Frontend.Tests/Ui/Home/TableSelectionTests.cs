@@ -50,6 +50,31 @@ public sealed class TableSelectionTests : UiKitTestBase
         Assert.Equal([.. Enumerable.Range(0, pages).Select(page => page == 0)], dots.Select(dot => dot.IsOn));
     }
 
+    // With 1,000 chips a table is worth the zoom while its entry is at most half of them.
+    [Theory]
+    [InlineData(false, "", 1)]
+    [InlineData(true, "table_6", 5)]
+    [InlineData(true, "", -1)] // an event whose hint no tile shows draws the eye to none
+    public void TheDailyZoomGoesToTheEventsTableOrElseTheBestAffordable(bool isEventRunning, string hint, int zoomed)
+    {
+        (lobby.IsEventRunning, lobby.EventTable) = (isEventRunning, hint);
+        Inventory[0] = new(ItemConstants.SC, 1_000);
+        var widget = Show(7);
+        widget.PageScroller.GoToPage(0, animate: false);
+        var isDone = false;
+
+        Bus.Publish(new TableMessages.TriggerZoomToTable(() => isDone = true));
+        Host.RunFor(0.4);
+        Assert.False(isDone);
+        Host.RunFor(0.5);
+
+        var zooms = Shown<StandInTile>().Select(tile => tile.Zooms).ToList();
+        Assert.True(isDone);
+        Assert.Equal(zoomed, zooms.FindIndex(count => count > 0));
+        Assert.Equal(zoomed < 0 ? 0 : 1, zooms.Sum());
+        Assert.Equal(Math.Max(zoomed, 0) / TableSelectionWidget.TablesPerPage, widget.PageScroller.CurrentPage);
+    }
+
     private TableSelectionWidget Show(int tables)
     {
         lobby.Group.Tables = [.. Lobby.Entries.Take(tables).Select(Table)];

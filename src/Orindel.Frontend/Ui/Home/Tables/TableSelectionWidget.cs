@@ -266,14 +266,14 @@ public sealed class TableSelectionWidget : UiChildPresenter
         Tweens.Delay(0.6f, () => itemViews.ElementAtOrDefault(index)?.PlayZoomedTableAnimation()).SetLink(Node);
     }
 
-    /// <summary>An event's table, or else the highest at which the player can afford two games.</summary>
+    /// <summary>
+    /// While a live event runs, the table that shows its currency, and none when no tile does; else the highest at
+    /// which the player can afford two games.
+    /// </summary>
     private int GetTableIndexToZoom()
     {
-        if (
-            LiveEvents.GetActiveEvents() is not null
-            && itemViews.FindIndex(tile => tile.HasVisibleEvent()) is >= 0 and var eventTable
-        )
-            return eventTable;
+        if (LiveEvents.GetActiveEvents() is not null)
+            return itemViews.FindIndex(tile => tile.HasVisibleEvent());
 
         var budget = Inventory.Inventory.GetAmount(ItemConstants.SC) / 2;
         var affordable = TableGroups
