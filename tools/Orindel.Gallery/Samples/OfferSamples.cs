@@ -70,6 +70,7 @@ public sealed class OfferSamples : ISampleSet
             )
             {
                 Spoils = true,
+                Games = RewardedVideos.Games,
             },
             Interstitial(OfferInterstitialNames.SingleOffer, "Interstitial.Starter", "pack_starter_offer_1"),
             Interstitial(OfferInterstitialNames.Anniversary, "Interstitial.Anniversary", "pack_rotating_offer_2"),

@@ -57,7 +57,7 @@ public sealed class ShopScreenSamples : ISampleSet
                         new SpinScreenUiData("Gallery", OfferSpotNames.GoldenSpin)
                     )
             ),
-            new AppSample("SpinScreen_Won", WinDoubled) { Player = Vip },
+            new AppSample("SpinScreen_Won", WinDoubled) { Player = Vip, Games = RewardedVideos.Games },
             new AppSample(
                 "SpinScreen_Waiting",
                 app =>
