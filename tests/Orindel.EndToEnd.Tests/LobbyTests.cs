@@ -186,6 +186,22 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void ALevelEarnedWithTheLobbyOpenUncoversItsTableAfterItsCard()
+    {
+        using var app = HeadlessApp.InLobby(player: new Veteran { Level = 4 });
+        var design = Designs.For(app.Resolve<GameConfig>().GameId);
+        var ballroom = Tile(app, "Ballroom");
+        app.OnServer(store => store.Player(app.PlayerId).GainExperience(design, (int)design.Levels[3].XpToNextLevel));
+
+        var card = app.Find<LevelUpScreenPresenter>();
+        Assert.True(ballroom.LockedContainer!.Active);
+        app.Click(card.CloseButton);
+
+        app.Until(() => !ballroom.LockedContainer.Active);
+        Assert.False(app.IsOpen<LevelUpScreenPresenter>());
+    }
+
+    [Fact]
     public void RebuildingThePagesDuringAnUnlockDoesNotStallTheLobby()
     {
         using var app = HeadlessApp.InLobby(player: new Veteran { Level = 3 });

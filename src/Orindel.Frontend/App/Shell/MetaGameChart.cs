@@ -214,8 +214,13 @@ public class MetaGameChart
         Bus.PublishOnMainThread(new AppMessages.MetaGameStateChanged(true));
     }
 
-    private void OnMyPrivateProfileUpdated(PlayerProfileMessages.MyPrivateProfileUpdated _) =>
+    // The table is noted while its level is still pending: once the level-ups are through, their claims have
+    // emptied the list, and the table would open with no animation.
+    private void OnMyPrivateProfileUpdated(PlayerProfileMessages.MyPrivateProfileUpdated _)
+    {
+        Tables.CheckPendingTableUnlocks();
         Profiles.CheckPendingLevelUps(CheckPendingFeatureUnlocks, transparentBackground: false, Foreground);
+    }
 
     private void CheckPendingFeatureUnlocks()
     {

@@ -103,10 +103,13 @@ public sealed class TablesService(
 
     public int GetLevelForTableUnlockAnimation() => levelForUnlockAnimation;
 
-    public void CheckPendingTableUnlocks() =>
-        levelForUnlockAnimation = profiles.MyPrivateProfile.PendingLevelUpRewards.LastOrDefault(
-            levelForUnlockAnimation
-        );
+    public void CheckPendingTableUnlocks()
+    {
+        var noted = levelForUnlockAnimation;
+        levelForUnlockAnimation = profiles.MyPrivateProfile.PendingLevelUpRewards.LastOrDefault(noted);
+        if (levelForUnlockAnimation != noted)
+            bus.Publish(new TableMessages.TableUnlockNoted());
+    }
 
     public void StartPendingTableUnlocks(Action? onComplete)
     {

@@ -113,6 +113,7 @@ public sealed class TableSelectionWidget : UiChildPresenter
     protected override void OnOpened()
     {
         On<PlayerProfileMessages.MyPublicProfileUpdated>(_ => RefreshLocks());
+        On<TableMessages.TableUnlockNoted>(_ => RefreshLocks());
         On<RuleSetMessages.RuleSetUpdated>(OnRuleSetUpdated);
         On<RuleSetMessages.PlayerCountUpdated>(_ => Refresh(withFlipAnimation: true));
         On<RuleSetMessages.TeamCountUpdated>(_ => Refresh(withFlipAnimation: true));
