@@ -8,6 +8,7 @@ using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Rules.Messages.Server;
@@ -284,6 +285,35 @@ public sealed class RummyTableTests(ITestOutputHelper output)
             (CoreGamePlayerStatus.HumanActive, 0),
             app.AtServerTable(table => (table.State.Statuses[table.Seat], table.StandInMoves))
         );
+    }
+
+    [Fact]
+    public void ACardDroppedAfterTheTurnRanOutSaysSoUntilTheNextTurnBegins()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Seed = 1 }, new Veteran { GamesFinished = 4 });
+        var player = new RummyPlayer(app);
+        var toasts = new List<string>();
+        app.Resolve<IMessageBus>().Subscribe<BlimpMessages.Show>(toast => toasts.Add(toast.Text));
+        player.SitDown(seats: 2);
+        Assert.True(player.AwaitTurn());
+        var discard = player.Piles.GetPileView(RommePileType.Discard)!.Node;
+
+        // A card played as the ring runs out, while the server still waits for the player and asks whether they are there.
+        var timedOut = false;
+        app.Resolve<IMessageBus>().Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => timedOut = true);
+        app.Until(() => timedOut, seconds: 120);
+        app.Drag(player.Hand.CardViews[0].Node, discard.ScreenRect.Center);
+        Assert.Equal(["Your time ran out."], toasts);
+        var popup = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton), seconds: 30);
+
+        // Once the turn is given back and played, another's turn is simply not the player's.
+        app.Click(popup.IamBackButton);
+        Assert.True(player.AwaitTurn());
+        player.PlayTurn();
+        app.Until(() => player.Model is { IsLocalPlayerActive: false, ActivePlayerIndex: >= 0 });
+        toasts.Clear();
+        app.Drag(player.Hand.CardViews[0].Node, discard.ScreenRect.Center);
+        Assert.Equal(["It's not your turn yet."], toasts);
     }
 
     private static void Confirm(HeadlessApp app) =>

@@ -49,6 +49,23 @@ public sealed class CanastaAbsenceTests
     }
 
     [Fact]
+    public void A_card_played_as_the_turn_runs_out_is_told_that_the_time_ran_out_rather_than_that_the_turn_is_another_s()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 3 });
+        var player = new CanastaPlayer(app);
+        var bus = app.Resolve<IMessageBus>();
+        var (timedOut, toasts) = (false, new List<string>());
+        bus.Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => timedOut = true);
+        bus.Subscribe<BlimpMessages.Show>(toast => toasts.Add(toast.Text));
+        player.SitDown(2);
+
+        app.Until(() => timedOut, seconds: 300);
+        var card = player.Piles.LocalHand!.CardViews.First(card => !card.IsWildCard);
+        app.Host.Drag(app.Reach(card.Node), app.Reach(player.Piles.Discard.Node), frames: 6);
+        Assert.Equal(["Your time ran out."], toasts);
+    }
+
+    [Fact]
     public void The_table_behind_the_kick_out_shows_the_melds_and_stock_as_they_stood_when_the_seat_was_lost()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 1 });

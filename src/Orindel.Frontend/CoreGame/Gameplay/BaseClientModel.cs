@@ -20,6 +20,9 @@ public abstract class BaseClientModel : IClientModel
     public bool IsLocalPlayerActive => LocalPlayerIndex == ActivePlayerIndex;
     public bool IsRejoining => LastAppliedStep is { MoveInstant: true };
 
+    /// <summary>The local player's turn ran out, and no one's turn has begun since.</summary>
+    public bool HasLocalTurnRunOut { get; set; }
+
     /// <summary>The server has marked the local player away, and they have not said yet that they are back.</summary>
     public bool IsLocalPlayerAway => MatchModel.LastLocalCoreGamePlayerStatus == CoreGamePlayerStatus.HumanUnresponsive;
 
@@ -31,10 +34,10 @@ public abstract class BaseClientModel : IClientModel
         LastAppliedStep = null;
         NumberOfRounds = CurrentRoundIndex = NumberOfPlayers = 0;
         LocalPlayerIndex = ActivePlayerIndex = -1;
-        IsGameOver = IsDeadlock = false;
+        IsGameOver = IsDeadlock = HasLocalTurnRunOut = false;
     }
 
-    public virtual void ResetRound() => ActivePlayerIndex = -1;
+    public virtual void ResetRound() => (ActivePlayerIndex, HasLocalTurnRunOut) = (-1, false);
 
     public bool IsLocalPlayer(int playerIndex) => playerIndex == LocalPlayerIndex;
 

@@ -171,6 +171,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     protected virtual void HandleLocalPlayerTimedOut()
     {
         FinishUserInteraction();
+        ClientModel.HasLocalTurnRunOut = true;
         MessageBus.Publish(new CoreGameBusMessages.LocalPlayerTimedOut());
         AudioService.PlaySfx(AudioCatalog.TimeOut);
     }
@@ -314,8 +315,12 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         UiSystem.Open(UiCatalog.ConfirmPopup, UiCanvasList.Popups, CreateLeaveTableConfirmPopupData());
     }
 
-    private void RestartTimeOut(CoreGameBusMessages.ActivePlayerChanged turn) =>
+    private void RestartTimeOut(CoreGameBusMessages.ActivePlayerChanged turn)
+    {
+        if (turn.ActivePlayerIndex >= 0)
+            ClientModel.HasLocalTurnRunOut = false;
         RestartTimeOut(turn.IsLocalPlayer, turn.TimeStampTimeOut);
+    }
 
     /// <summary>Waits for the local player until the deadline; for another player it only stops the wait.</summary>
     protected void RestartTimeOut(bool isLocalPlayer, DateTime timeOut)

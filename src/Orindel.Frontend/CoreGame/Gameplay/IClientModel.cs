@@ -13,6 +13,9 @@ public interface IClientModel
     /// <summary>-1 while nobody is to move.</summary>
     int ActivePlayerIndex { get; set; }
     bool IsLocalPlayerActive { get; }
+
+    /// <summary>The local player's turn ran out, and no one's turn has begun since.</summary>
+    bool HasLocalTurnRunOut { get; set; }
     bool IsGameOver { get; set; }
     CoreGameStep? LastAppliedStep { get; set; }
 

@@ -12,9 +12,9 @@ using static Orindel.Games.Canasta.Table.Model.CanastaCoreGameBusMessages;
 namespace Orindel.Games.Canasta.Table.Interaction;
 
 /// <summary>
-/// Tells the player why a gesture did nothing: a toast for a turn that is not theirs or a draw still to make, the
-/// discard pile's marker jumping where the pile cannot be taken. It also keeps the markers in step with the pile, and
-/// lights the draw area while the local player must draw.
+/// Tells the player why a gesture did nothing: a toast for a turn that is not theirs or has run out, or a draw still to
+/// make, the discard pile's marker jumping where the pile cannot be taken. It also keeps the markers in step with the
+/// pile, and lights the draw area while the local player must draw.
 /// </summary>
 public sealed class CanastaUserFeedbackController : UiChildPresenter
 {
@@ -58,7 +58,7 @@ public sealed class CanastaUserFeedbackController : UiChildPresenter
         switch (message.InvalidInteractionType)
         {
             case CanastaInvalidInteractionType.NotYourTurn:
-                Toast("CoreGame.Notification.NotYourTurn");
+                Toast(Model.HasLocalTurnRunOut ? "CoreGame.WarningTimeRanOut" : "CoreGame.Notification.NotYourTurn");
                 break;
             case CanastaInvalidInteractionType.DrawCardFirst:
                 Toast("CoreGame.Notification.DrawCardFirst");

@@ -75,6 +75,8 @@ public class VivurOverFeedbackController : UiChildPresenter
     {
         var key = Model.RommeClientState switch
         {
+            RommeClientState.Deal or RommeClientState.Idle when Model.HasLocalTurnRunOut =>
+                "CoreGame.WarningTimeRanOut",
             RommeClientState.Deal or RommeClientState.Idle => "CoreGame.WarningNotYourTurn",
             RommeClientState.Draw => "CoreGame.WarningDrawCardFirst",
             _ => null,
