@@ -103,7 +103,8 @@ public sealed class BackgammonDoublingTests
 
     /// <summary>
     /// An offer to answer counts the answer's own time and then the time bank, to the deadline at which the server
-    /// answers for an absent player: the popup's clock does not stop while the bank runs on.
+    /// answers for an absent player: the popup's clock does not stop while the bank runs on, and once the answer's own
+    /// time is spent its clock goes, leaving the bank's alone rather than a stopwatch without a figure.
     /// </summary>
     [Fact]
     public void An_offer_counts_the_answers_time_and_then_the_bank_to_the_servers_deadline()
@@ -124,12 +125,15 @@ public sealed class BackgammonDoublingTests
         Assert.NotNull(popup.TimeBankTimerWidget);
         var (own, bank) = (popup.GameplayTimerWidget.TimerText!, popup.TimeBankTimerWidget.TimerText!);
         Assert.Equal(("14s", "60s"), (own.PlainText, bank.PlainText));
+        Assert.True(popup.GameplayTimerWidget.Node.ActiveInHierarchy);
         Assert.Contains("Time bank", app.ShownTexts);
 
         app.Wait(19.5);
 
-        Assert.Equal(("", "55s"), (own.PlainText, bank.PlainText));
+        Assert.Equal("55s", bank.PlainText);
         Assert.True(popup.TimeBankTimerWidget.IsRunning);
+        Assert.False(popup.GameplayTimerWidget.Node.ActiveInHierarchy);
+        Assert.True(popup.TimeBankTimerWidget.Node.ActiveInHierarchy);
     }
 
     /// <summary>

@@ -38,8 +38,16 @@ public sealed class BackgammonDoubleOfferedPopupPresenter : UiPresenter<Backgamm
         Offer(AcceptButton, UiData.AcceptAction);
         Offer(RedoubleButton, UiData.RedoubleAction);
         Offer(RejectButton, UiData.RejectAction);
+        GameplayTimerWidget.Node.Active = true;
         GameplayTimerWidget.SetTimestamps(UiData.TimeoutStartTimeStamp, UiData.TimeoutEndTimeStamp);
         TimeBankTimerWidget?.SetTimestamps(UiData.TimeBankStartTimeStamp, UiData.TimeBankEndTimeStamp);
+    }
+
+    /// <summary>Once the answer's own time is spent, its clock goes and the bank's counts on alone.</summary>
+    protected override void OnUpdate()
+    {
+        if (!GameplayTimerWidget.IsRunning)
+            GameplayTimerWidget.Node.Active = false;
     }
 
     private static void Offer(GenericButton button, Action? action) =>
