@@ -262,9 +262,9 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     }
 
     /// <summary>
-    /// The player says they are back. A turn that began while they were away is a short one, and
-    /// may be nearly over: having come back, they get time enough to move, and are not marked away again if it runs
-    /// out all the same.
+    /// The player says they are back. A turn that began while they were away is a short one, and may be nearly over:
+    /// having come back, they get time enough to move. If it runs out all the same, it is missed as any other turn of a
+    /// player who is there: they are marked away and asked again, and it counts as the first miss since the answer.
     /// </summary>
     private void ComeBack(MatchWork work, Seat seat)
     {
@@ -277,7 +277,7 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     private void Renew(MatchWork work, Seat seat)
     {
         Record(work, new JournalEntry.Renewed(work.Now, seat.Index));
-        seat.LastMissedTurn = state.Turn;
+        seat.LastMissedTurn = null;
     }
 
     private bool IsAwayInTurn(Seat seat) =>

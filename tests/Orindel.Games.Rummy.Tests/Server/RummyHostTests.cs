@@ -185,27 +185,6 @@ public sealed class RummyHostTests : IAsyncLifetime
         );
     }
 
-    [Fact]
-    public async Task APlayerWhoComesBackAtTheEndOfAnAbsentTurnStaysBack()
-    {
-        var player = await RummyPlayer.Seasoned(server, RommeRuleSet.Classic);
-        await player.SitDown();
-        await player.WaitUntil(() => player.Status == CoreGamePlayerStatus.HumanUnresponsive);
-        await player.WaitUntil(() => !player.Table.IsToMove);
-        await player.WaitUntil(() => player.Table.IsToMove);
-
-        // The turn of a player who is away lasts 15 s.
-        await server.AdvanceAsync(TimeSpan.FromSeconds(13));
-        Assert.True(player.Table.IsToMove);
-        await player.Notify(CoreGamePlayerMessageType.IndicateActivity);
-        await player.WaitUntil(() => !player.Table.IsToMove);
-
-        Assert.Equal(CoreGamePlayerStatus.HumanActive, player.Status);
-        await player.WaitUntil(() => player.Table.IsToMove);
-        await server.AdvanceAsync(TimeSpan.FromSeconds(20));
-        Assert.Equal((CoreGamePlayerStatus.HumanActive, true), (player.Status, player.Table.IsToMove));
-    }
-
     /// <summary>The clock of the turn starts again, full, where the player says they are back.</summary>
     [Fact]
     public async Task APlayerWhoComesBackNearTheEndOfATurnGetsAWholeTurnFromThenOnAndMayMove()
