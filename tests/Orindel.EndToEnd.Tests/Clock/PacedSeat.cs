@@ -31,6 +31,12 @@ internal enum Act
     /// <summary>Answers the question in another seat's turn.</summary>
     AnswerInOthersTurn,
 
+    /// <summary>
+    /// Answers the question as soon as it is the seat's turn, and then lets the turn that the answer renewed run out:
+    /// the server has the seat away again, and the question and the sleeping mark come back.
+    /// </summary>
+    AnswerInOwnTurnAndMissIt,
+
     /// <summary>Kills the app in the seat's turn, starts it again and takes the seat up.</summary>
     RejoinInOwnTurn,
 
@@ -89,6 +95,11 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
     private DateTime? questionMissingSince;
     private string awayContext = "";
 
+    // The answer that renews the seat's turn, the record of the turn it renewed, and since when the mark is missing.
+    private bool hasRenewed;
+    private ClockTurn? renewed;
+    private DateTime? markMissingSince;
+
     public List<ClockTurn> Turns { get; } = [];
 
     /// <summary>What went wrong beyond the turns: a question that closed by itself or never came, a seat lost.</summary>
@@ -108,12 +119,20 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
         script.Clear();
         if (
             left
-            is [Act.AnswerLateInShortTurn or Act.AnswerInOwnTurn or Act.AnswerInOthersTurn or Act.RejoinWhileAway, ..]
+            is [
+                Act.AnswerLateInShortTurn
+                or Act.AnswerInOwnTurn
+                or Act.AnswerInOthersTurn
+                or Act.AnswerInOwnTurnAndMissIt
+                or Act.RejoinWhileAway,
+                ..,
+            ]
         )
             script.Enqueue(Act.Miss);
         foreach (var act in left.Concat(acts))
             script.Enqueue(act);
         (lastLook, isAway, hasAnswered, hasSeenQuestion, hasRejoinedAway) = (null, false, false, false, false);
+        (hasRenewed, renewed, markMissingSince) = (false, null, null);
         // The app is started again between the waits, as each of them steps the app that it began with.
         while (true)
         {
@@ -192,6 +211,25 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             case Act.AnswerInOthersTurn:
                 if (look is { IsOpponentsTurn: true, IsCaughtUp: true })
                     Answer(then: "the first after the answer in another seat's turn");
+                break;
+
+            case Act.AnswerInOwnTurnAndMissIt when !hasRenewed:
+                hasRenewed = isOwnMove && Answer(then: null, dequeue: false);
+                break;
+            // A renewed turn that runs out is missed as any other.
+            case Act.AnswerInOwnTurnAndMissIt
+                when renewed is not null && look.Status != CoreGamePlayerStatus.HumanActive:
+                if (IsAskedAgain(look, now))
+                {
+                    script.Dequeue();
+                    (hasRenewed, renewed, markMissingSince) = (false, null, null);
+                }
+                break;
+            case Act.AnswerInOwnTurnAndMissIt when renewed is { IsOver: true }:
+                return Fault(
+                    "the turn renewed by the answer ran out with the seat there at the server, and no question"
+                );
+            case Act.AnswerInOwnTurnAndMissIt:
                 break;
 
             case Act.RejoinInOwnTurn when isOwnMove && look.Turn.Deadline - now > LeftForRejoin && !isAway:
@@ -279,14 +317,30 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
         return shown;
     }
 
-    private void Answer(string then, bool atOnce = false, bool dequeue = true)
+    private bool Answer(string? then, bool atOnce = false, bool dequeue = true)
     {
         if (!app.AnswerInactivity())
-            return;
+            return false;
         if (dequeue)
             script.Dequeue();
         (hasAnswered, hasRejoinedAway) = (true, false);
         (nextKind, movesAtOnce) = (then, atOnce);
+        return true;
+    }
+
+    /// <summary>Whether the question and the sleeping mark are on show; a fault if they are missing for long.</summary>
+    private bool IsAskedAgain(Seen look, DateTime now)
+    {
+        var isShownAway = SeatPanels
+            .Of(app)
+            .Any(view => view.Animator.GetBool("IsLocalPlayer") && view.Animator.GetBool("IsAway"));
+        if (app.IsAskedForActivity && isShownAway)
+            return true;
+        if (look.IsCaughtUp && now - (markMissingSince ??= now) > ClockTurn.Tolerance)
+            Fault(
+                $"the renewed turn ran out, the seat away at the server, and {(isShownAway ? "no question" : "no sleeping mark")}"
+            );
+        return false;
     }
 
     /// <summary>Ends the wait, so that the app is killed and started again.</summary>
@@ -328,9 +382,15 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             return;
 
         var isMissed = script.TryPeek(out var act) && act == Act.Miss;
+        var isRenewed =
+            act == Act.AnswerInOwnTurnAndMissIt
+            && hasRenewed
+            && renewed is null
+            && look.Status == CoreGamePlayerStatus.HumanActive;
         var (kind, isPaced) = look switch
         {
             _ when isMissed => ("a turn let run out", false),
+            _ when isRenewed => ("a turn renewed by the answer, let run out", false),
             { Status: CoreGamePlayerStatus.HumanUnresponsive, Turn.IsAsking: true } => ("held for the answer", false),
             { Status: CoreGamePlayerStatus.HumanUnresponsive } => ("a short turn of the seat away", false),
             _ => (nextKind ?? usualKind, true),
@@ -345,6 +405,8 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
             movesAtOnce = false;
         turn = new(kind, isPaced, look.Turn.Deadline, look.Moves, look.StandIns);
         Turns.Add(turn);
+        if (isRenewed)
+            renewed = turn;
         (turnTime, turnSeenAt, movedAt, stretch) = (look.Turn, now, null, null);
         target = TimeSpan.FromSeconds(2 + 2 * dice.NextDouble());
     }

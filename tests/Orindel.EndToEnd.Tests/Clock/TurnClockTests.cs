@@ -10,7 +10,8 @@ namespace Orindel.EndToEnd.Tests.Clock;
 /// The clock that a player sees is the one the server keeps: a person who moves only once their ring shows two to four
 /// seconds left has every move taken, in every kind of turn of a whole match, and the ring ends within a second of the
 /// server's deadline. While the server has the seat away, the question whether the player is still there stays on
-/// screen until it is answered, after a rejoin too. <c>ORINDEL_CLOCK=1-50</c> runs those seeds for every game in place
+/// screen until it is answered, after a rejoin too, and a turn that the answer renewed brings it back, with the sleeping
+/// mark, if it runs out all the same. <c>ORINDEL_CLOCK=1-50</c> runs those seeds for every game in place
 /// of the two that run by default, and <c>ORINDEL_CLOCK=1-50:MauMau,Skat</c> for those games alone.
 /// </summary>
 public sealed class TurnClockTests
@@ -48,8 +49,21 @@ public sealed class TurnClockTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Late_moves_are_taken_after_the_answer_in_another_seats_turn(GameId game, int seed) =>
-        PlayAtAPersonsPace(game, seed, Player, "an ordinary turn", Act.Pace, Act.Miss, Act.AnswerInOthersTurn);
+    public void Late_moves_are_taken_after_the_answer_in_another_seats_turn_and_a_renewed_turn_let_run_out_is_asked_about(
+        GameId game,
+        int seed
+    ) =>
+        PlayAtAPersonsPace(
+            game,
+            seed,
+            Player,
+            "an ordinary turn",
+            Act.Pace,
+            Act.Miss,
+            Act.AnswerInOwnTurnAndMissIt,
+            Act.AnswerInOthersTurn,
+            Act.Pace
+        );
 
     [Theory]
     [MemberData(nameof(Seeds))]
