@@ -47,7 +47,7 @@ public sealed class MatchEndPopupLeagueInfoView : Component
         LeaguePointsText.Animate(after.LeaguePoints, CountSeconds);
         AdditionalLeaguePointsText.Node.Active = true;
         AdditionalLeaguePointsText.Animate(0, CountSeconds);
-        this.After(CountSeconds, MoveRank);
+        this.AfterInGameTime(CountSeconds, MoveRank);
         return CountSeconds;
     }
 

@@ -215,22 +215,25 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
         MatchEndPopupXpInfoView.Init(before, new(after.NewLevel, after.NewPoints), gained);
     }
 
+    // The timeline waits for the bar, the flying chips and the animator's states, which all run in the game's time.
+    // In real time a stalled frame, as when the app comes back from the background, ran it ahead of them, and the
+    // level-ups opened over the chips still heaped on their tile.
     private void AnimatorListenerOnCountUp()
     {
         var delay = MatchEndPopupXpInfoView.Play() + Pause;
         if (rankProgress is { WonLeaguePoints: not 0 } && !ShowsRankProgress)
         {
-            this.After(delay, () => MatchEndPopupLeagueInfoView.Play());
+            this.AfterInGameTime(delay, () => MatchEndPopupLeagueInfoView.Play());
             delay += 1 + Pause;
         }
 
         if (UiData.Rewards.Count(MatchRewards.IsCollectable) is > 0 and var collectable)
         {
-            this.After(delay, CollectRewards);
+            this.AfterInGameTime(delay, CollectRewards);
             delay += SecondsBetweenFlights * collectable + FlightSeconds;
         }
 
-        this.After(delay, () => Animator.SetTrigger(WinningsCollected));
+        this.AfterInGameTime(delay, () => Animator.SetTrigger(WinningsCollected));
     }
 
     private void CollectRewards()
@@ -238,7 +241,7 @@ public partial class MatchEndPopupPresenter : UiPresenter<MatchEndPopupUiData>
         Animator.SetTrigger(Collect);
         var tiles = ItemListWidget.ListItems.Where(tile => MatchRewards.Flies(tile.GetItem()!));
         foreach (var (i, tile) in tiles.Index())
-            this.After(SecondsBetweenFlights * i, () => Bus.Publish(tile.FlyToTarget()));
+            this.AfterInGameTime(SecondsBetweenFlights * i, () => Bus.Publish(tile.FlyToTarget()));
     }
 
     private void HandOver(Action? action)
