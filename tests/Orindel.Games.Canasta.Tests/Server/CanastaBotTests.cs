@@ -8,6 +8,7 @@ using Orindel.Shared.CoreGame;
 using Orindel.Shared.CoreGame.Messages;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
+using static Orindel.Games.Canasta.Rules.CoreGame.CanastaSharedCoreGameUtils;
 using static Orindel.Games.Canasta.Rules.Model.CanastaRank;
 
 namespace Orindel.Games.Canasta.Tests.Server;
@@ -112,11 +113,8 @@ public sealed class CanastaBotTests
         Assert.Equal(King, CanastaDiscards.Choose(new(round, 0), CanastaBotLevel.Strong).Rank);
     }
 
-    /// <summary>
-    /// Seat 0 after its draw, holding <paramref name="hand"/>; its side has melded a natural canasta of Jacks and five
-    /// Nines.
-    /// </summary>
-    private static CanastaRound WithNaturalCanasta(CanastaCardVo[] hand)
+    /// <summary>Seat 0 after its draw, holding <paramref name="hand"/>, its side having melded <paramref name="melds"/>.</summary>
+    private static CanastaRound AfterDraw(CanastaCardVo[] hand, params List<CanastaCardVo>[] melds)
     {
         var round = new CanastaRound(
             [
@@ -127,13 +125,21 @@ public sealed class CanastaBotTests
             Card(Five, CanastaSuit.Spades),
             0
         );
-        round.Melds.Add(new(0, [.. Enumerable.Range(0, 7).Select(_ => Card(Jack))]));
-        round.Melds.Add(new(0, [.. Enumerable.Range(0, 5).Select(_ => Card(Nine))]));
+        round.Melds.AddRange(melds.Select(cards => new CanastaMeld(0, cards)));
         round.StartTurn();
         var drawn = round.DrawFromStock();
         round.Hand.RemoveAll(drawn.Contains);
         return round;
     }
+
+    private static List<CanastaCardVo> Of(CanastaRank rank, int count, params CanastaRank[] wild) =>
+        [.. Enumerable.Range(0, count).Select(_ => Card(rank)), .. wild.Select(card => Card(card))];
+
+    /// <summary>
+    /// Seat 0 after its draw, holding <paramref name="hand"/>; its side has melded a natural canasta of Jacks and five
+    /// Nines.
+    /// </summary>
+    private static CanastaRound WithNaturalCanasta(CanastaCardVo[] hand) => AfterDraw(hand, Of(Jack, 7), Of(Nine, 5));
 
     [Theory]
     [InlineData(AiType.Default)]
@@ -161,6 +167,103 @@ public sealed class CanastaBotTests
             Play(round, CanastaBot.Choose(new(round, 0), CanastaBotLevel.Strong));
 
         Assert.Equal(0, round.GoneOut);
+    }
+
+    /// <summary>Plays the bot's moves from the seat's draw to its discard, or to going out.</summary>
+    private static void PlayTurn(CanastaRound round, string level)
+    {
+        for (var moves = 0; round.HasDrawn && moves < 20; moves++)
+            Play(round, CanastaBot.Choose(new(round, 0), CanastaBot.LevelOf(level)));
+    }
+
+    [Theory]
+    // Default melds the longest it may, a pair with both; the others, who meld naturals alone, give each a pair.
+    [InlineData(AiType.Default, new[] { 2 })]
+    [InlineData(AiType.Medium, new[] { 1, 1 })]
+    [InlineData(AiType.Easy, new[] { 1, 1 })]
+    public void WildCardsMeldWithPairsOfTheHandRatherThanGoOntoAClosedCanasta(string level, int[] wildsByNewMeld)
+    {
+        // The canasta of Jacks has its bonus already: the Joker and the Two take pairs out of the hand instead.
+        var round = AfterDraw(
+            [Card(Joker), Card(Two), Card(Four), Card(Four), Card(Five), Card(Five), Card(Nine), Card(Nine)],
+            Of(Jack, 6, Two)
+        );
+
+        PlayTurn(round, level);
+
+        Assert.Equal(7, round.Melds[0].Cards.Count);
+        Assert.Equal(wildsByNewMeld, round.Melds.Skip(1).Select(meld => meld.Cards.Count(IsWildCard)));
+        Assert.DoesNotContain(round.Hands[0], IsWildCard);
+    }
+
+    /// <summary>Why, the hand, the side's melds, their sizes after the turn and the cards the hand keeps.</summary>
+    public static TheoryData<string, CanastaCardVo[], List<CanastaCardVo>[], int[], int> WildPlaces() =>
+        new()
+        {
+            {
+                "six Nines become a canasta",
+                [Card(Joker), Card(King), Card(Queen)],
+                [Of(Jack, 6, Two), Of(Nine, 6)],
+                [7, 7],
+                1
+            },
+            {
+                "nothing better: the canasta takes it",
+                [Card(Joker), Card(King), Card(Queen)],
+                [Of(Jack, 6, Two)],
+                [8],
+                1
+            },
+            {
+                "three wild cards leave the Nines no room",
+                [Card(Joker), Card(King), Card(Queen)],
+                [Of(Jack, 6, Two), Of(Nine, 3, Two, Two, Joker)],
+                [8, 6],
+                1
+            },
+            {
+                "black threes meld with no wild card",
+                [Card(Joker), Card(Three, CanastaSuit.Spades), Card(Three, CanastaSuit.Clubs), Card(King)],
+                [Of(Jack, 6, Two)],
+                [8],
+                2
+            },
+            { "the pair goes out with it", [Card(Joker), Card(Four), Card(Four)], [Of(Jack, 6, Two)], [7, 3], 0 },
+            {
+                "a side without a canasta melds the pair and keeps two cards",
+                [Card(Joker), Card(Four), Card(Four), Card(King), Card(Queen)],
+                [Of(Nine, 3)],
+                [3, 3],
+                1
+            },
+            {
+                "a side without a canasta keeps the wild card rather than one card in hand",
+                [Card(Joker), Card(Four), Card(Four), Card(King)],
+                [Of(Nine, 3)],
+                [3],
+                3
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(WildPlaces))]
+    public void AWildCardGoesOntoAClosedCanastaOnlyWhereNoOtherMeldTakesIt(
+        string why,
+        CanastaCardVo[] hand,
+        List<CanastaCardVo>[] melds,
+        int[] sizes,
+        int left
+    )
+    {
+        foreach (var level in new[] { AiType.Default, AiType.Medium, AiType.Easy })
+        {
+            var round = AfterDraw(hand, [.. melds.Select(meld => meld.Select(card => card.Copy()).ToList())]);
+
+            PlayTurn(round, level);
+
+            Assert.True(sizes.SequenceEqual(round.Melds.Select(meld => meld.Cards.Count)), $"{why} ({level})");
+            Assert.True(left == round.Hands[0].Count, $"{why} ({level}): {round.Hands[0].Count} cards left");
+        }
     }
 
     private static void Play(CanastaRound round, ClientMessage move)

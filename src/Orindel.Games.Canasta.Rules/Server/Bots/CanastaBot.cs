@@ -30,8 +30,6 @@ internal enum CanastaBotLevel
 /// <summary>A Canasta bot: one move at a time, from its seat's view alone.</summary>
 internal static class CanastaBot
 {
-    private const int WildLayOff = 5;
-
     public static CanastaBotLevel LevelOf(string aiType) =>
         aiType switch
         {
@@ -73,8 +71,9 @@ internal static class CanastaBot
         };
 
     /// <summary>
-    /// The longest meld first: building fast is what wins a round. Only a strong bot melds with wild cards; black
-    /// threes are melded only to go out, as the rules have it.
+    /// The longest meld first: building fast is what wins a round. Only a strong bot melds with wild cards here, the
+    /// others a pair with one where nothing better takes it (<see cref="CanastaWilds"/>); black threes are melded only
+    /// to go out, as the rules have it.
     /// </summary>
     private static ClientMessage? Meld(CanastaBotView view, CanastaBotLevel level, bool goesOut)
     {
@@ -83,34 +82,32 @@ internal static class CanastaBot
             .Select(meld => meld.Cast<CanastaCardVo>().ToList())
             .Where(view.MayMeld)
             .OrderByDescending(meld => meld.Count);
-        return melds.FirstOrDefault() is { } cards
-            ? new ClientMessage
-            {
-                Key = CanastaClientMessageKey.CreateMeld,
-                Value = new CanastaCreateMeldMessageValue
-                {
-                    CreateMeldAction = new() { MeldIndex = view.Melds.Count, Cards = GetCardVoList(cards, false) },
-                    PilesHashCode = "",
-                },
-            }
-            : null;
+        return melds.FirstOrDefault() is { } cards ? CreateMeld(view, cards) : null;
     }
 
-    /// <summary>
-    /// Naturals go on wherever they fit; a wild card only on a meld near a canasta, or to go out, and never on a natural
-    /// canasta, whose bonus it would cut from 500 to 300, unless the discard after it goes out.
-    /// </summary>
+    /// <summary>Naturals go on wherever they fit; a wild card where it does most.</summary>
     private static ClientMessage? LayOff(CanastaBotView view, bool goesOut)
     {
-        foreach (var card in view.Hand.OrderBy(IsWildCard))
-        foreach (var (meld, index) in view.Melds.Select((meld, index) => (meld, index)))
-            if (view.MayLayOff(card, index) && (!IsWildCard(card) || WildFits(view, meld, goesOut)))
+        foreach (var card in view.Hand.Where(card => !IsWildCard(card)))
+        foreach (var index in Enumerable.Range(0, view.Melds.Count))
+            if (view.MayLayOff(card, index))
                 return Move(CanastaClientMessageKey.ExtendMeld, card, new(CanastaPileType.Meld, index));
-        return null;
+        return view
+            .Hand.Where(IsWildCard)
+            .Select(wild => CanastaWilds.Place(view, wild, goesOut))
+            .FirstOrDefault(move => move is not null);
     }
 
-    private static bool WildFits(CanastaBotView view, CanastaMeld meld, bool goesOut) =>
-        IsNaturalCanasta(meld.Cards) ? view.Hand.Count == 2 : goesOut || meld.Cards.Count >= WildLayOff;
+    public static ClientMessage CreateMeld(CanastaBotView view, List<CanastaCardVo> cards) =>
+        new()
+        {
+            Key = CanastaClientMessageKey.CreateMeld,
+            Value = new CanastaCreateMeldMessageValue
+            {
+                CreateMeldAction = new() { MeldIndex = view.Melds.Count, Cards = GetCardVoList(cards, false) },
+                PilesHashCode = "",
+            },
+        };
 
     public static ClientMessage Draw(CanastaDrawCardType type) =>
         new()
