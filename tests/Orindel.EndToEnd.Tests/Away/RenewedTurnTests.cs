@@ -8,7 +8,7 @@ using Orindel.Server.Testing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
 
-namespace Orindel.Server.Tests.Matches;
+namespace Orindel.EndToEnd.Tests.Away;
 
 /// <summary>
 /// A player away who answers the question in a short turn of theirs gets the whole turn from then on. If that turn runs
