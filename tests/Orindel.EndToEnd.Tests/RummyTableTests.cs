@@ -288,7 +288,7 @@ public sealed class RummyTableTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void ACardDroppedAfterTheTurnRanOutSaysSoUntilTheNextTurnBegins()
+    public void ACardDroppedJustAfterTheRingRanOutIsStillInThePlayersTurnAndOneInAnothersTurnIsNot()
     {
         using var app = HeadlessApp.InLobby(new Options { Seed = 1 }, new Veteran { GamesFinished = 4 });
         var player = new RummyPlayer(app);
@@ -298,12 +298,13 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         Assert.True(player.AwaitTurn());
         var discard = player.Piles.GetPileView(RommePileType.Discard)!.Node;
 
-        // A card played as the ring runs out, while the server still waits for the player and asks whether they are there.
+        // A card played as the ring runs out is still a move of the player's turn, until the server's last call; then
+        // the server asks whether they are there.
         var timedOut = false;
         app.Resolve<IMessageBus>().Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => timedOut = true);
         app.Until(() => timedOut, seconds: 120);
         app.Drag(player.Hand.CardViews[0].Node, discard.ScreenRect.Center);
-        Assert.Equal(["Your time ran out."], toasts);
+        Assert.Equal(["Draw a card first."], toasts);
         var popup = app.Find<CoreGameInactivePopupPresenter>(popup => app.CanClick(popup.IamBackButton), seconds: 30);
 
         // Once the turn is given back and played, another's turn is simply not the player's.

@@ -49,7 +49,7 @@ public sealed class CanastaAbsenceTests
     }
 
     [Fact]
-    public void A_card_played_as_the_turn_runs_out_is_told_that_the_time_ran_out_rather_than_that_the_turn_is_another_s()
+    public void A_card_played_as_the_ring_runs_out_is_still_in_the_players_turn_rather_than_in_another_s()
     {
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 3 });
         var player = new CanastaPlayer(app);
@@ -59,10 +59,11 @@ public sealed class CanastaAbsenceTests
         bus.Subscribe<BlimpMessages.Show>(toast => toasts.Add(toast.Text));
         player.SitDown(2);
 
+        // The server takes the player's move until its last call, a second after the ring ran out.
         app.Until(() => timedOut, seconds: 300);
         var card = player.Piles.LocalHand!.CardViews.First(card => !card.IsWildCard);
         app.Host.Drag(app.Reach(card.Node), app.Reach(player.Piles.Discard.Node), frames: 6);
-        Assert.Equal(["Your time ran out."], toasts);
+        Assert.Equal(["Draw first: tap the stock or the discard pile"], toasts);
     }
 
     [Fact]

@@ -8,6 +8,12 @@ public static class CoreGameConstants
 {
     public const string HubUrl = "match";
 
+    /// <summary>
+    /// How long after a turn's deadline the server still takes the player's move, before it moves for them. The ring
+    /// ends at the deadline; the table keeps the move open until then, for a click that a busy device handles late.
+    /// </summary>
+    public static readonly TimeSpan LastCall = TimeSpan.FromSeconds(1);
+
     /// <summary>The hub's JSON: names as declared, defaults and nulls written.</summary>
     public static JsonSerializerSettings JsonSerializerSettings => new(BackendJson.Hubs);
 

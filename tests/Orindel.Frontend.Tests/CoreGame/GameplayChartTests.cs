@@ -114,6 +114,40 @@ public sealed class GameplayChartTests : IDisposable
     }
 
     [Fact]
+    public void TheLocalPlayerHearsOfTheTimeOutAtTheDeadlineAndKeepsTheMoveUntilTheServersLastCall()
+    {
+        using var _ = Start();
+        var now = DateTimeExt.UtcServer;
+        Bus.Publish(new CoreGameBusMessages.ActivePlayerChanged(0, true, now, now.AddSeconds(2)));
+        Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(published.Add);
+        host.RunFor(2.1);
+        Assert.Single(published.OfType<CoreGameBusMessages.LocalPlayerTimedOut>());
+        Assert.Contains(calls, call => call.Name == "PlaySfx");
+        Assert.Empty(published.OfType<CoreGameBusMessages.ActivePlayerChanged>());
+
+        host.RunFor(0.8);
+        Assert.Empty(published.OfType<CoreGameBusMessages.ActivePlayerChanged>());
+        host.RunFor(0.2);
+        Assert.Equal(-1, published.OfType<CoreGameBusMessages.ActivePlayerChanged>().Single().ActivePlayerIndex);
+        Assert.Single(published.OfType<CoreGameBusMessages.LocalPlayerTimedOut>());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AMoveThatTheServerMadeForThePlayerInTheirLastCallTakesTheTurnFromThemFirst(bool byHuman, int ended)
+    {
+        using var _ = Start();
+        var now = DateTimeExt.UtcServer;
+        Bus.Publish(new CoreGameBusMessages.ActivePlayerChanged(0, true, now, now.AddSeconds(2)));
+        host.RunFor(2.5);
+        Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(published.Add);
+
+        Apply("setup", new() { Players = 2 }, byHuman: byHuman);
+        Assert.Equal(ended, published.OfType<CoreGameBusMessages.ActivePlayerChanged>().Count());
+    }
+
+    [Fact]
     public void LeavingReachesTheLobbyEvenIfTheTicketCannotBeResolved()
     {
         using var _ = Start();
@@ -193,11 +227,13 @@ public sealed class GameplayChartTests : IDisposable
         return host;
     }
 
-    private void Apply(string key, Setup value, bool isInstant = false) => Apply(isInstant, (key, value));
+    private void Apply(string key, Setup value, bool isInstant = false, bool byHuman = false) =>
+        Apply(isInstant, byHuman, (key, value));
 
-    private void Apply(params (string Key, Setup Value)[] messages) => Apply(isInstant: false, messages);
+    private void Apply(params (string Key, Setup Value)[] messages) =>
+        Apply(isInstant: false, byHuman: false, messages);
 
-    private void Apply(bool isInstant, params (string Key, Setup Value)[] messages)
+    private void Apply(bool isInstant, bool byHuman, params (string Key, Setup Value)[] messages)
     {
         var settings = host.Resolve<Newtonsoft.Json.JsonSerializerSettings>();
         host.Resolve<IFsmDomain>()
@@ -215,6 +251,7 @@ public sealed class GameplayChartTests : IDisposable
                         ),
                     ],
                     MoveInstant = isInstant,
+                    WasRequestedByHuman = byHuman,
                 }
             );
         host.Step(3);

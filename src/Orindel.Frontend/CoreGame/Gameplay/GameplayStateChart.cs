@@ -33,6 +33,9 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     private IFsmEvent initialStepsOverdueEvent = null!;
     private Routine? localPlayerTimeOut;
 
+    /// <summary>The local player's deadline has passed, and the server's last call for their move has not.</summary>
+    private bool isInLastCall;
+
     /// <summary>The game triggers it when the player has confirmed the final result.</summary>
     public static IFsmEvent GameOverEvent { get; private set; } = null!;
 
@@ -108,6 +111,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         var overdue = chart.State("initialStepsOverdue").Entry(OpenOverduePopup).Exit(CloseOverduePopup);
         var applyingNewStep = chart
             .State("applyingNewStep")
+            .Entry(args => EndLastCallFor(args.Data<CoreGameStep>()!))
             .Entry(args => CloseGameplayPopups(args.Data<CoreGameStep>()!))
             .Entry(args => ApplyNewStep(args.Data<CoreGameStep>()!));
         var isGameOver = chart.Choice("isGameOverChoice");
@@ -168,10 +172,19 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
             MessageBus.Publish(new CoreGameBusMessages.RefreshPlayerStatus(player, MatchModel.GetPlayerStatus(player)));
     }
 
+    /// <summary>
+    /// The server's last call for the local player's move has passed: the move is no longer the player's to make. The
+    /// table told them at the deadline already that their time was up (<see cref="AnnounceTimeOut"/>).
+    /// </summary>
     protected virtual void HandleLocalPlayerTimedOut()
     {
         FinishUserInteraction();
         ClientModel.HasLocalTurnRunOut = true;
+    }
+
+    /// <summary>At the deadline, as the ring ends: the popups that answer by themselves send now, in time for the server.</summary>
+    protected virtual void AnnounceTimeOut()
+    {
         MessageBus.Publish(new CoreGameBusMessages.LocalPlayerTimedOut());
         AudioService.PlaySfx(AudioCatalog.TimeOut);
     }
@@ -322,24 +335,49 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
         RestartTimeOut(turn.IsLocalPlayer, turn.TimeStampTimeOut);
     }
 
-    /// <summary>Waits for the local player until the deadline; for another player it only stops the wait.</summary>
+    /// <summary>
+    /// Waits for the local player until the deadline, and then until the server's last call, which a move made after
+    /// the ring ended still reaches in time; for another player it only stops the wait.
+    /// </summary>
     protected void RestartTimeOut(bool isLocalPlayer, DateTime timeOut)
     {
         StopTimeOut();
         if (isLocalPlayer)
-            localPlayerTimeOut = CoroutineProvider.StartCoroutine(TimeOutAfter(timeOut - DateTimeExt.UtcServer));
+            localPlayerTimeOut = CoroutineProvider.StartCoroutine(TimeOutAt(timeOut));
     }
 
-    private IEnumerator TimeOutAfter(TimeSpan remaining)
+    private IEnumerator TimeOutAt(DateTime deadline)
     {
-        yield return remaining > TimeSpan.Zero ? Wait.RealSeconds(remaining.TotalSeconds) : null;
-        localPlayerTimeOut = null;
+        yield return Until(deadline);
+        AnnounceTimeOut();
+        isInLastCall = true;
+        yield return Until(deadline + CoreGameConstants.LastCall);
+        (localPlayerTimeOut, isInLastCall) = (null, false);
         HandleLocalPlayerTimedOut();
+    }
+
+    /// <summary>
+    /// A move that the server made for the player in their last call, as its clock reached the end of it first, finds
+    /// the turn taken from them, as the end of the last call would have.
+    /// </summary>
+    private void EndLastCallFor(CoreGameStep step)
+    {
+        if (!isInLastCall || step is not { WasRequestedByHuman: false, Messages.Count: > 0 })
+            return;
+        StopTimeOut();
+        HandleLocalPlayerTimedOut();
+    }
+
+    /// <summary>A time already passed waits for the next frame.</summary>
+    private static Wait? Until(DateTime time)
+    {
+        var left = time - DateTimeExt.UtcServer;
+        return left > TimeSpan.Zero ? Wait.RealSeconds(left.TotalSeconds) : null;
     }
 
     protected void StopTimeOut()
     {
         localPlayerTimeOut?.Stop();
-        localPlayerTimeOut = null;
+        (localPlayerTimeOut, isInLastCall) = (null, false);
     }
 }

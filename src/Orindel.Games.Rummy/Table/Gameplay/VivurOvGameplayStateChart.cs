@@ -40,6 +40,13 @@ public sealed class VivurOvGameplayStateChart : RommeGameplayStateChart
         base.ApplyNewStep(step);
     }
 
+    // A player who is going out has made their move: the time-out is not theirs.
+    protected override void AnnounceTimeOut()
+    {
+        if (Model.RommeClientState != RommeClientState.GoingOut)
+            base.AnnounceTimeOut();
+    }
+
     protected override void HandleLocalPlayerTimedOut()
     {
         if (Model.RommeClientState != RommeClientState.GoingOut)

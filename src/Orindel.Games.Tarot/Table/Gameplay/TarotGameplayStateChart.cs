@@ -88,17 +88,6 @@ public sealed class TarotGameplayStateChart : CardGameGameplayStateChart
     }
 
     /// <summary>
-    /// The popups hear of the time-out before the turn is taken away, so that the dog exchange can still send a full
-    /// dog; the other way round it would only close.
-    /// </summary>
-    protected override void HandleLocalPlayerTimedOut()
-    {
-        MessageBus.Publish(new CoreGameBusMessages.LocalPlayerTimedOut());
-        FinishUserInteraction();
-        AudioService.PlaySfx(AudioCatalog.TimeOut);
-    }
-
-    /// <summary>
     /// The server tells a turn again when the player comes back in it or a move went astray: the popup that asks for
     /// it stays open, with the choice made so far, and only its countdown changes.
     /// </summary>

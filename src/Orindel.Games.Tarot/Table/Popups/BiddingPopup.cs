@@ -106,7 +106,7 @@ public sealed class TarotBiddingPopupPresenter : ChoicePopupPresenter<BiddingPop
         else
             StartCountdown(DateTimeExt.UtcServer, UiData.TimeOutTimeStamp);
         SlamOptionButton.SetIsOnWithoutNotify(false);
-        Bus.Subscribe<CoreGameBusMessages.LocalPlayerTimedOut>(_ => CloseOnce(), this);
+        // The bid stays open until the server's last call, when the turn is taken away.
         Bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(
             turn =>
             {

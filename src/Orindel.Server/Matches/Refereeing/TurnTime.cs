@@ -1,3 +1,5 @@
+using Orindel.Shared.CoreGame;
+
 namespace Orindel.Server.Matches.Refereeing;
 
 /// <summary>The time allowed for one turn, shared by the steps of that turn.</summary>
@@ -5,7 +7,7 @@ namespace Orindel.Server.Matches.Refereeing;
 public sealed class TurnTime(DateTime start, TimeSpan limit, TimeSpan? full = null, bool isAsking = false)
 {
     /// <summary>How long after the deadline that a client counts to a move is still taken.</summary>
-    public static readonly TimeSpan LastCall = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan LastCall = CoreGameConstants.LastCall;
 
     /// <summary>Moves when a stored match is taken up again.</summary>
     public DateTime Start { get; internal set; } = start;
