@@ -203,11 +203,11 @@ internal sealed partial class SkatNews
                 new ActionTimeoutMessageValue
                 {
                     LastAppliedTimeStamp = turn.Start,
-                    // The panels count a second past the time-out, and the announce panel then sends by itself: its
-                    // move must leave the client before the client's last call and reach the server before it
-                    // stands in.
+                    // The table counts a second past the time-out, to the deadline, and the announce panel then
+                    // sends by itself: its move has the server's last call to arrive, until which the client still
+                    // takes the player's own.
                     TimeoutTimeStamp = turn.Deadline - TurnTime.LastCall,
-                    NextTimeStamp = turn.Deadline,
+                    NextTimeStamp = turn.NextTimeStamp,
                     CurrentPlayerIndices = told.CurrentPlayerIndices,
                     Phase = told.Phase,
                     LegalActionsClientPrediction = told.LegalActionsClientPrediction,

@@ -19,11 +19,11 @@ public sealed class LastCallTests
     private static readonly TimeSpan AfterDeadline = TimeSpan.FromSeconds(0.3);
 
     /// <summary>
-    /// Each kind of table: the shared one of Spades, Tarot, rummy and Backgammon, and Mau Mau's own. Canasta's seat
-    /// player makes a whole turn at once, too long for the last call.
+    /// Each kind of table: the shared one of Spades, Tarot, rummy and Backgammon, and Mau Mau's and Skat's own. Canasta's
+    /// seat player makes a whole turn at once, too long for the last call.
     /// </summary>
     public static TheoryData<GameId> Games() =>
-        [GameId.Spades, GameId.Tarot, GameId.Romme, GameId.Backgammon, GameId.MauMau];
+        [GameId.Spades, GameId.Tarot, GameId.Romme, GameId.Backgammon, GameId.MauMau, GameId.Skat];
 
     [Theory]
     [MemberData(nameof(Games))]

@@ -196,14 +196,14 @@ public sealed class SkatRefereeTests
         Assert.Equal(bots[0], move[0]);
         Assert.All(move.Take(2).Select(SimActions.Read), card => Assert.Contains(card, held));
         Assert.NotEqual(declarer, table.Referee.Waiting?.Seats.FirstOrDefault(-1));
-        // The announce panel sends a second after the time-out; the client takes it until its last call, which
-        // comes before the server moves for the player.
+        // The announce panel sends a second after the time-out, at the deadline, and the client takes the player's
+        // own move until the server's last call.
         Assert.All(
             table.Seats.SelectMany(seat => seat.Timeouts),
             timeout =>
             {
-                Assert.True(timeout.TimeoutTimeStamp.AddSeconds(1) <= timeout.NextTimeStamp);
-                Assert.True(timeout.NextTimeStamp < SkatRefereeTable.AnyTime.NextTimeStamp);
+                Assert.Equal(SkatRefereeTable.AnyTime.Deadline, timeout.TimeoutTimeStamp.AddSeconds(1));
+                Assert.Equal(SkatRefereeTable.AnyTime.NextTimeStamp, timeout.NextTimeStamp);
             }
         );
     }
