@@ -9,6 +9,12 @@ internal sealed class ClockTurn(string kind, bool isPaced, DateTime deadline, in
     /// <summary>Differences under this are rounding and a frame's lag.</summary>
     public static readonly TimeSpan Tolerance = TimeSpan.FromSeconds(1);
 
+    /// <summary>The most by which a ring may end before the server's deadline; it may never end after it.</summary>
+    public static readonly TimeSpan EarlyEnd = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>What the time stamps lose on their way to the table.</summary>
+    private static readonly TimeSpan Rounding = TimeSpan.FromMilliseconds(1);
+
     /// <summary>A turn that ends this long after its deadline ran out at the server, whose last call is a second.</summary>
     private static readonly TimeSpan LastCall = TimeSpan.FromSeconds(0.9);
 
@@ -23,8 +29,11 @@ internal sealed class ClockTurn(string kind, bool isPaced, DateTime deadline, in
     public int MovesAfter { get; private set; } = moves;
     public int StandInsAfter { get; private set; } = standIns;
 
-    /// <summary>The ring's end less the server's deadline, the farthest seen in the turn.</summary>
-    public TimeSpan? RingOff { get; private set; }
+    /// <summary>
+    /// The ring's end less the server's deadline, the earliest and the latest seen in the turn. The end is where the
+    /// ring, counting on the client's own reckoning of the server's clock, runs out, read on the server's clock.
+    /// </summary>
+    public (TimeSpan Earliest, TimeSpan Latest)? RingOff { get; private set; }
 
     /// <summary>How long the table showed the turn without a ring.</summary>
     public TimeSpan WithoutRing { get; set; }
@@ -39,11 +48,8 @@ internal sealed class ClockTurn(string kind, bool isPaced, DateTime deadline, in
 
     public bool IsOwn => MovesAfter > MovesBefore && StandInsAfter == StandInsBefore;
 
-    public void SeeRing(TimeSpan off)
-    {
-        if (RingOff is not { } seen || off.Duration() > seen.Duration())
-            RingOff = off;
-    }
+    public void SeeRing(TimeSpan off) =>
+        RingOff = RingOff is var (earliest, latest) ? (Min(earliest, off), Max(latest, off)) : (off, off);
 
     public void End(DateTime now, int moves, int standIns) =>
         (LeftAtEnd, MovesAfter, StandInsAfter) = (Deadline - now, moves, standIns);
@@ -53,8 +59,10 @@ internal sealed class ClockTurn(string kind, bool isPaced, DateTime deadline, in
     {
         if (WithoutRing > Tolerance)
             yield return $"no ring for {WithoutRing.TotalSeconds:0.0} s";
-        if (RingOff is { } off && off.Duration() > Tolerance)
-            yield return $"the ring ended {off.TotalSeconds:+0.0;-0.0} s off the server's deadline";
+        if (RingOff is var (_, late) && late > Rounding)
+            yield return $"the ring ended {late.TotalSeconds:0.000} s after the server's deadline";
+        if (RingOff is var (early, _) && early < -EarlyEnd)
+            yield return $"the ring ended {-early.TotalSeconds:0.000} s before the server's deadline";
         if (IsPaced && LeftAtEnd <= -LastCall)
             yield return "the turn ran out before the seat had made its last move";
         if (IsPaced && MovesAfter == MovesBefore)
@@ -65,7 +73,18 @@ internal sealed class ClockTurn(string kind, bool isPaced, DateTime deadline, in
 
     public override string ToString() =>
         $"{Kind}: moved at {Seconds(LeftAtMove)} left on the ring, ended at {Seconds(LeftAtEnd)} before the deadline, "
-        + $"ring {Seconds(RingOff)} off, moves {MovesAfter - MovesBefore}, stand-in's {StandInsAfter - StandInsBefore}";
+        + $"ring {Off()} off, moves {MovesAfter - MovesBefore}, stand-in's {StandInsAfter - StandInsBefore}";
+
+    private string Off() =>
+        RingOff is var (early, late)
+            ? early == late
+                ? $"{early.TotalSeconds:0.000} s"
+                : $"{early.TotalSeconds:0.000} to {late.TotalSeconds:0.000} s"
+            : "-";
 
     private static string Seconds(TimeSpan? time) => time is { } value ? $"{value.TotalSeconds:0.0} s" : "-";
+
+    private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
+
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 }

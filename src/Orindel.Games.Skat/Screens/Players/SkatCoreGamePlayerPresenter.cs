@@ -262,7 +262,7 @@ public sealed class SkatCoreGamePlayerPresenter : UiChildPresenter
     private void RunTimer(SkatLocalModel model)
     {
         SetIsActiveTurn(true);
-        Timer.SetTimestamps(model.LastAppliedTimeStamp, model.TimeoutTimeStamp);
+        Timer.SetTimestamps(model.LastAppliedTimeStamp, model.Deadline);
     }
 
     private void StopTurn()

@@ -267,11 +267,7 @@ public sealed partial class SkatGameplayStateChart
         OpenPopupDelayed(
             SkatUiCatalog.RamschStartPopup,
             UiCanvasList.GameplayPopups,
-            new RamschStartPopupUiData(
-                Model.RamschAllPassedInBiddingPhase,
-                Model.TimeoutTimeStamp.AddSeconds(1),
-                ApplyContinueAction
-            ),
+            new RamschStartPopupUiData(Model.RamschAllPassedInBiddingPhase, Model.Deadline, ApplyContinueAction),
             RamschStartPopupDelay,
             vibrate: true
         );
@@ -284,7 +280,7 @@ public sealed partial class SkatGameplayStateChart
         OpenPopupDelayed(
             SkatUiCatalog.RoundResultPopup,
             UiCanvasList.GameplayPopups,
-            new RoundResultPopupUiData(Holder, MatchModel, Model.TimeoutTimeStamp.AddSeconds(1), ApplyContinueAction),
+            new RoundResultPopupUiData(Holder, MatchModel, Model.Deadline, ApplyContinueAction),
             CheckPackGranting(),
             vibrate: false
         );
@@ -297,7 +293,7 @@ public sealed partial class SkatGameplayStateChart
     /// <summary>The declarer's panel of games and levels, against its own countdown.</summary>
     private void OpenAnnouncePopup(Action<SimSkatAnnounceGameTypeAction, SimSkatAnnounceMultiplierAction> announce)
     {
-        var timeToClose = Model.TimeoutTimeStamp.AddSeconds(1) - DateTimeExt.UtcServer;
+        var timeToClose = Model.Deadline - DateTimeExt.UtcServer;
         MessageBus.PublishOnMainThread(new ShowAnnouncePopup(new(Holder, announce, timeToClose)));
         Haptics?.Play(HapticPreset.SoftImpact);
         if (LocalTookSkat)
@@ -326,7 +322,7 @@ public sealed partial class SkatGameplayStateChart
 
     private void OpenDiscardSkatPopup()
     {
-        var timeToClose = Model.TimeoutTimeStamp.AddSeconds(1) - DateTimeExt.UtcServer;
+        var timeToClose = Model.Deadline - DateTimeExt.UtcServer;
         MessageBus.PublishOnMainThread(
             new ShowDiscardSkatPopup(
                 new(

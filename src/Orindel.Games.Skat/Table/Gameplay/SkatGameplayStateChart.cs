@@ -205,7 +205,7 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
                 active,
                 active == Model.LocalPlayerIndex,
                 Model.LastAppliedTimeStamp,
-                Model.TimeoutTimeStamp.AddSeconds(1)
+                Model.Deadline
             )
         );
     }

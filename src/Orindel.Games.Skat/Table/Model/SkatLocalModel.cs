@@ -17,6 +17,13 @@ public sealed class SkatLocalModel : BaseClientModel
     public DateTime LastAppliedTimeStamp;
     public DateTime TimeoutTimeStamp;
     public DateTime NextTimeStamp;
+
+    /// <summary>
+    /// The turn's deadline, at which the seat's ring and every countdown of a decision end: a second after the time-out
+    /// that the server tells, which leaves the announce panel's own move, sent then, time to reach the server.
+    /// </summary>
+    public DateTime Deadline => TimeoutTimeStamp.AddSeconds(1);
+
     public List<int> CurrentPlayerIndices { get; set; } = [];
     public Dictionary<string, SkatCoreGameClientPrediction>? LegalActionsClientPrediction { get; set; } = [];
     public List<SkatCoreGameRoundInfo> Round { get; set; } = [];
