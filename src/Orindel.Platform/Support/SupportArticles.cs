@@ -10,7 +10,7 @@ public sealed record SupportArticle(string Name, string SectionId, MaterialIconK
 {
     public string TitleKey => $"SupportDesk.{Name}.Title";
 
-    public string TextKey => $"SupportDesk.{Name}.Text";
+    public string TextKey { get; init; } = $"SupportDesk.{Name}.Text";
 }
 
 /// <summary>The support desk's pages, and the ids of those that the app opens directly.</summary>
@@ -25,11 +25,7 @@ public static class SupportArticles
     public const string HelpSection = "1";
     public const string LegalSection = "2";
 
-    private const string WebAddress = "https://support.orindel.example/articles/";
-
-    /// <summary>The page with this web address, if there is one.</summary>
-    public static SupportArticle? At(string url) =>
-        All.FirstOrDefault(article => article.Ids.Any(id => url == WebAddress + id));
+    internal const string WebAddress = "https://support.orindel.example/articles/";
 
     public static IReadOnlyList<SupportArticle> All { get; } =
     [

@@ -6,7 +6,7 @@ using Orindel.Shared.Games;
 namespace Orindel.Platform.Support;
 
 /// <summary>Stands in for a support desk: a viewer of our own pages, and a form that saves its message to a file.</summary>
-public sealed class SupportDesk(SystemWindows windows, LaunchSettings launch, TimeProvider time)
+public sealed class SupportDesk(SystemWindows windows, LaunchSettings launch, TimeProvider time, SupportPages pages)
 {
     private IReadOnlyList<SupportArticle> articles = [];
     private string? desk;
@@ -28,7 +28,7 @@ public sealed class SupportDesk(SystemWindows windows, LaunchSettings launch, Ti
         if (Uri.CheckHostName(domain) == UriHostNameType.Unknown)
             throw new FormatException($"'{domain}' is no domain.");
 
-        (desk, Options, articles) = ($"{platformId}.{domain}", options, SupportArticles.All);
+        (desk, Options, articles) = ($"{platformId}.{domain}", options, pages.Articles);
     }
 
     public void Login(IReadOnlyDictionary<string, string> userData)

@@ -13,6 +13,7 @@ using Orindel.Frontend.Ui.Account.FirstRun;
 using Orindel.Frontend.Ui.Account.Settings;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Settings;
+using Orindel.Platform.Links;
 using Orindel.Platform.Support;
 using Orindel.Server.Hubs;
 using Orindel.Shared.Features.Missions;
@@ -139,6 +140,26 @@ public sealed class SettingsTests
             app.Until(() => app.Shows(joined), seconds: 2);
             app.ReachLobby();
         }
+    }
+
+    [Theory]
+    [InlineData(GameId.Romme, true)]
+    [InlineData(GameId.Backgammon, false)]
+    public void ThePrivacyPolicyPromisesTheChoiceOnAdsOnlyWhereTheSettingsOfferIt(GameId game, bool offered)
+    {
+        const string promise = "You can change your choice on personalized ads in the settings.";
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+
+        app.OpenSettings();
+        app.Click("Button_Privacy");
+        app.Until(() => app.Shows("journal.jsonl"));
+        Assert.Equal(offered, app.Shows(promise));
+        app.Escape();
+
+        // The link in the terms leads to the same page.
+        app.Resolve<IUrlOpener>().Open("https://support.orindel.example/articles/" + SupportArticles.Privacy);
+        app.Until(() => app.Shows("journal.jsonl"));
+        Assert.Equal(offered, app.Shows(promise));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ namespace Orindel.Gallery.Samples;
 public sealed class EngagementSamples : ISampleSet
 {
     private static readonly IReadOnlyList<SupportArticle> Articles = SupportArticles.All;
+    private static readonly IReadOnlyList<SupportArticle> WithoutAds = SupportPages.WithoutAdChoice.Articles;
 
     public IEnumerable<Sample> Samples =>
         [
@@ -51,6 +52,10 @@ public sealed class EngagementSamples : ISampleSet
                 $"SupportDesk_{article.Name}",
                 () => SupportTemplate.Build(Articles, article, _ => null)
             )),
+            new TemplateSample(
+                "SupportDesk_Privacy_WithoutAds",
+                () => SupportTemplate.Build(WithoutAds, WithoutAds.Single(page => page.Name == "Privacy"), _ => null)
+            ),
         ];
 
     private static void OpenInbox(HeadlessApp app) => app.Open(views => views.InboxScreen, layer: UiCanvasList.Screens);

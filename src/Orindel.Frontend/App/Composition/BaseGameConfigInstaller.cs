@@ -89,7 +89,12 @@ public abstract class BaseGameConfigInstaller(GameConfig gameConfig, GameId game
         );
         builder.RegisterInstance(facebook);
         builder.RegisterInstance(AdjustIntegrationSettings.For(gameConfig.EnvironmentId.Value, appToken, EventTokens));
-        builder.RegisterInstance(Ads);
+        var ads = Ads;
+        builder.RegisterInstance(ads);
+        // The settings offer the choice on personalised ads only to an app that shows rewarded videos.
+        builder.RegisterInstance(
+            ads.RewardedAdUnitIds.Count > 0 ? SupportPages.Standard : SupportPages.WithoutAdChoice
+        );
         builder.RegisterInstance(SupportDesk);
     }
 }
