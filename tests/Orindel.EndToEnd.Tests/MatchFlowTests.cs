@@ -1,3 +1,4 @@
+using Orindel.Art.Audio;
 using Orindel.Art.Items;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
@@ -28,6 +29,7 @@ using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking;
 using Orindel.Shared.Matchmaking.Tickets;
 using Orindel.Shared.Profile;
+using Orindel.TestAutomation.Games;
 
 namespace Orindel.EndToEnd.Tests;
 
@@ -35,6 +37,29 @@ namespace Orindel.EndToEnd.Tests;
 public sealed class MatchFlowTests
 {
     private const long Bankroll = 25_000;
+
+    /// <summary>
+    /// Mau Mau and Backgammon blend into the table's music as soon as the table loads, so that the table's own start of
+    /// it with the match finds it playing already; Tarot and Spades keep the lobby's music until the match begins.
+    /// </summary>
+    [Theory]
+    [InlineData(GameId.MauMau, 2, true)]
+    [InlineData(GameId.Backgammon, 2, true)]
+    [InlineData(GameId.Tarot, 4, false)]
+    [InlineData(GameId.Spades, 4, false)]
+    public void TheTableMusicStartsWhileTheTableLoadsOrWithTheMatch(GameId game, int seats, bool whileLoading)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        var player = GameDescriptors.Find(game)!.Player(app);
+        player.AskForTable(seats);
+
+        app.Until(() => app.IsOpen(nameof(UiCatalog.MatchmakingPopup)), what: "the search for players");
+        Assert.Equal(whileLoading, app.Stage.Assets.Loads.Any(load => load.Address == Tunes.Table.Address));
+        app.Until(
+            () => app.Stage.Assets.Loads.Any(load => load.Address == Tunes.Table.Address && load.IsDone),
+            what: "the table's music"
+        );
+    }
 
     [Theory]
     [InlineData(GameId.VivurOv)]
