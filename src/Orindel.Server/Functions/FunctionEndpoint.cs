@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
@@ -45,12 +44,9 @@ internal sealed class FunctionEndpoint(
         response.ContentType = "application/json";
         response.Headers[HttpHeaderKeys.AppVersion] = Settings.BuildBackendVersion;
 
-        // The header has whole seconds: it would set back a client that already has our very clock.
+        // A client that shares our very clock would only be set back by the time that the answer takes to reach it.
         if (!options.IsEmbedded)
-            response.Headers[HttpHeaderKeys.Time] = options
-                .Time.GetUtcNow()
-                .ToUnixTimeSeconds()
-                .ToString(CultureInfo.InvariantCulture);
+            response.Headers[HttpHeaderKeys.Time] = ServerTimeHeader.Format(options.Time.GetUtcNow());
 
         await response.WriteAsync(
             JsonConvert.SerializeObject(

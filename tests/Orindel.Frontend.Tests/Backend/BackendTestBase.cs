@@ -13,10 +13,14 @@ public sealed class BackendCollection;
 public abstract class BackendTestBase : IDisposable
 {
     /// <param name="seed">The server's luck, which otherwise is beyond guessing: its ids, and the deals of its matches.</param>
-    private protected BackendTestBase(int? seed = null)
+    /// <param name="isEmbedded">False for a server that runs alone, and so sends its clock.</param>
+    private protected BackendTestBase(int? seed = null, bool isEmbedded = true)
     {
         Server = Task.Run(() =>
-            TestServer.StartAsync(GameId.VivurOv, adjust: options => options with { Seed = seed })
+            TestServer.StartAsync(
+                GameId.VivurOv,
+                adjust: options => options with { Seed = seed, IsEmbedded = isEmbedded }
+            )
         ).Result;
         Client = new(Server);
     }

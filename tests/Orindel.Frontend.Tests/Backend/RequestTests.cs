@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orindel.Frontend.Backend.Http;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
@@ -93,6 +94,24 @@ public sealed class RequestTests : BackendTestBase
             "Content-Type X-App-Version X-Platform X-PlatformVersion X-Session-Id Cookie X-Request-Id Authorization X-Time",
             string.Join(' ', Client.Posts[0].Post.Headers.Keys)
         );
+    }
+
+    [Theory]
+    [InlineData("1798848000.537", "2027-01-02T00:00:00.537")]
+    [InlineData("1798848000", "2027-01-02T00:00:00")]
+    [InlineData("-1.5", "1969-12-31T23:59:58.5")]
+    [InlineData("1798848000,537", null)]
+    [InlineData("1.798848e9", null)]
+    [InlineData("99999999999999", null)]
+    [InlineData("soon", null)]
+    public void TheServersTimeIsReadInWholeOrDecimalSeconds(string header, string? time)
+    {
+        var before = DateTimeExt.UtcServer;
+        Client.Intercept = _ => Answer(200, "{}", (HttpHeaderKeys.Time, header));
+
+        Client.Login();
+
+        Assert.Equal(time is null ? before : DateTime.Parse(time, CultureInfo.InvariantCulture), DateTimeExt.UtcServer);
     }
 
     [Fact]

@@ -130,12 +130,8 @@ public sealed class RequestSender(
 
         var sent = clock.GetTimestamp();
         var answer = await transport.SendAsync(request);
-        if (
-            long.TryParse(answer.Header(HttpHeaderKeys.Time), CultureInfo.InvariantCulture, out var seconds)
-            && seconds > DateTimeOffset.MinValue.ToUnixTimeSeconds()
-            && seconds < DateTimeOffset.MaxValue.ToUnixTimeSeconds()
-        )
-            DateTimeExt.SetUtcServer(DateTime.UnixEpoch.AddSeconds(seconds), clock.GetElapsedTime(sent));
+        if (ServerTimeHeader.Parse(answer.Header(HttpHeaderKeys.Time)) is { } serverTime)
+            DateTimeExt.SetUtcServer(serverTime, clock.GetElapsedTime(sent));
         return answer;
     }
 }
