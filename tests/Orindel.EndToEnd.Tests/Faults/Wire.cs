@@ -19,6 +19,7 @@ internal sealed class Wire : IDisposable
     private readonly ConcurrentDictionary<Socket, bool> sockets = [];
     private volatile bool isCut;
     private volatile string? cutAt;
+    private volatile Tuple<string, Action>? holdAt;
     private Task? accepting;
 
     /// <summary>
@@ -53,6 +54,12 @@ internal sealed class Wire : IDisposable
 
     /// <summary>Cuts the wire, and so loses it, when the app sends a hub message with this text, until mended.</summary>
     public void CutAt(string text) => cutAt = text;
+
+    /// <summary>
+    /// Runs the delay on the network thread before a hub message of the app's with this text goes on, as a slow network
+    /// or a busy server would keep it from the server for a while.
+    /// </summary>
+    public void HoldAt(string text, Action delay) => holdAt = Tuple.Create(text, delay);
 
     public void Mend() => (cutAt, isCut) = (null, false);
 
@@ -106,6 +113,12 @@ internal sealed class Wire : IDisposable
                 Cut();
             if (isCut)
                 return;
+            if (
+                direction == Direction.Request
+                && holdAt is (var held, var delay)
+                && HubFrames.Texts(bytes).Any(message => message.Contains(held))
+            )
+                delay();
 
             await to.SendAsync(buffer.AsMemory(0, length));
         }

@@ -29,6 +29,7 @@ public sealed class MauMauCoreGamePlayerPresenter : UiChildPresenter
     private string uid = "";
     private bool isActiveTurn;
     private int lastActivateStep;
+    private int? predictedStep;
     private CoreGamePlayerStatus status = CoreGamePlayerStatus.Unknown;
 
     public required PlayerSeatView View { get; init; }
@@ -74,9 +75,10 @@ public sealed class MauMauCoreGamePlayerPresenter : UiChildPresenter
 
     public void Init(int player, MauMauClientDataModel model, MatchModel matchModel)
     {
-        (playerIndex, lastActivateStep, isLocalPlayer, match) = (
+        (playerIndex, lastActivateStep, predictedStep, isLocalPlayer, match) = (
             player,
             0,
+            null,
             player == model.LocalPlayerIndex,
             matchModel
         );
@@ -152,21 +154,17 @@ public sealed class MauMauCoreGamePlayerPresenter : UiChildPresenter
     {
         if (match is { } matchModel)
             RefreshPlayerStatus(matchModel.GetPlayerStatus(playerIndex));
+        var model = message.Model.Data ?? new();
+        if (message.StepIndex == predictedStep)
+        {
+            ConfirmPrediction(message.Model, model);
+            return;
+        }
         if (lastActivateStep >= message.StepIndex)
             return;
         lastActivateStep = message.StepIndex;
 
-        var model = message.Model.Data ?? new();
-        var isIdle =
-            model.Phase
-                is SimMauMauPhase.Unknown
-                    or SimMauMauPhase.GameStart
-                    or SimMauMauPhase.GameReady
-                    or SimMauMauPhase.RoundOver
-                    or SimMauMauPhase.GameOver
-            || !model.IsPlayersTurn(playerIndex)
-            || (!isLocalPlayer && model.IsItMultiplePlayersTurn);
-        if (isIdle)
+        if (!IsToAct(model))
         {
             SetIsActiveTurn(false);
             View.GameplayTimerWidget.Stop();
@@ -177,6 +175,30 @@ public sealed class MauMauCoreGamePlayerPresenter : UiChildPresenter
         View.GameplayTimerWidget.SetTimestamps(message.Model.LastAppliedTimeStamp, message.Model.TimeoutTimeStamp);
         View.GameplayTimerWidget.EnableAlertSound(isLocalPlayer && model.Phase == SimMauMauPhase.Play);
     }
+
+    /// <summary>
+    /// The server's step for the move that the panel's turn was predicted from. Its turn began when the move reached
+    /// the server, which can be seconds after it was sent: where the step starts the turn, the ring runs to the server's
+    /// deadline. A step that shows a card's effect first leaves the prediction running for the turn after it.
+    /// </summary>
+    private void ConfirmPrediction(MauMauCoreGameModel table, MauMauClientDataModel model)
+    {
+        predictedStep = null;
+        if (IsToAct(model))
+            View.GameplayTimerWidget.SetTimestamps(table.LastAppliedTimeStamp, table.TimeoutTimeStamp);
+    }
+
+    private bool IsToAct(MauMauClientDataModel model) =>
+        model.Phase
+            is not (
+                SimMauMauPhase.Unknown
+                or SimMauMauPhase.GameStart
+                or SimMauMauPhase.GameReady
+                or SimMauMauPhase.RoundOver
+                or SimMauMauPhase.GameOver
+            )
+        && model.IsPlayersTurn(playerIndex)
+        && (isLocalPlayer || !model.IsItMultiplePlayersTurn);
 
     private void OnPlayerActionSent(PlayerActionSent message)
     {
@@ -194,6 +216,7 @@ public sealed class MauMauCoreGamePlayerPresenter : UiChildPresenter
         if (message.Prediction.NextPlayerIndex != playerIndex)
             return;
         lastActivateStep = message.Step + 1;
+        predictedStep = lastActivateStep;
         SetIsActiveTurn(true);
         var now = DateTimeExt.UtcServer;
         View.GameplayTimerWidget.SetTimestamps(now, now.AddMilliseconds(message.Prediction.NextTimeoutMs));
