@@ -3,8 +3,6 @@ using Orindel.Driving;
 using Orindel.EndToEnd.Tests.Faults;
 using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Matchmaking.Connection;
-using Orindel.Games.MauMau.Scenarios.Players;
-using Orindel.Games.MauMau.Table.Players;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
@@ -14,7 +12,7 @@ using ServerTurn = Orindel.Server.Matches.Refereeing.TurnTime;
 namespace Orindel.EndToEnd.Tests.Clock;
 
 /// <summary>
-/// A Mau Mau player on a busy machine, whose moves reach the server two seconds after they were made, sees every ring
+/// A player on a busy machine, whose moves reach the server two seconds after they were made, sees every ring
 /// at the table end at the deadline that the server set when the move arrived, no later and at most half a second
 /// before it: the ring of the seat after theirs, which lights up as they move, as much as their own and the others'.
 /// </summary>
@@ -41,14 +39,19 @@ public sealed class LateMoveRingTests
     private const int Newcomer = 2;
 
     [Theory]
-    [InlineData(Veteran)]
-    [InlineData(Newcomer)]
-    public void Every_ring_ends_at_the_servers_deadline_when_the_moves_reach_the_server_late(int gamesBefore)
+    [InlineData(GameId.MauMau, Veteran)]
+    [InlineData(GameId.MauMau, Newcomer)]
+    [InlineData(GameId.Skat, Veteran)]
+    [InlineData(GameId.Skat, Newcomer)]
+    public void Every_ring_ends_at_the_servers_deadline_when_the_moves_reach_the_server_late(
+        GameId game,
+        int gamesBefore
+    )
     {
         using var wire = new Wire();
         var table = new Options
         {
-            Game = GameId.MauMau,
+            Game = game,
             Seed = 1,
             Language = LanguageId.German,
             Size = (1280, 720),
@@ -56,7 +59,7 @@ public sealed class LateMoveRingTests
         using var app = new HeadlessApp(table, new Veteran { GamesFinished = gamesBefore }, wire.Install);
         app.SignInAsGuest();
         app.ReachLobby();
-        var player = (MauMauPlayer)GameDescriptors.Find(GameId.MauMau)!.Player(app);
+        var player = GameDescriptors.Find(game)!.Player(app);
         player.SitDown(seats: 3);
         wire.HoldAt(MatchHubMethods.ApplyPlayerMessage, () => app.Host.Clock.Advance(OnTheWay));
 
@@ -137,19 +140,9 @@ public sealed class LateMoveRingTests
                 turn = new(seat, seat == own, Turns.LastOrDefault()?.IsOwn == true && seat != own, time, Now);
                 Turns.Add(turn);
             }
-            if (Now - turn.SeenAt >= Settle && Panel(seat)?.View.GameplayTimerWidget.End is { } end)
+            if (Now - turn.SeenAt >= Settle && SeatPanels.At(app, seat)?.GameplayTimerWidget.End is { } end)
                 turn.See(end - time.Deadline);
             return turn;
         }
-
-        private MauMauCoreGamePlayerPresenter? Panel(int seat) =>
-            app
-                .Stage.Scenes.FindAll<MauMauCoreGamePlayerPanels>()
-                .FirstOrDefault(panels => panels.Node.ActiveInHierarchy)
-                is { } panels
-                ? panels
-                    .OpponentPanels.Append(panels.LocalPlayerPanel)
-                    .FirstOrDefault(panel => panel.PlayerIndex == seat)
-                : null;
     }
 }

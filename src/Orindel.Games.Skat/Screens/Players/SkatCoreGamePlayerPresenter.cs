@@ -34,6 +34,7 @@ public sealed class SkatCoreGamePlayerPresenter : UiChildPresenter
     private PublicProfile? publicProfile;
     private bool isActiveTurn;
     private int lastActivateStep;
+    private int? predictedStep;
     private CoreGamePlayerStatus gameStatusPlayerStatus = CoreGamePlayerStatus.Unknown;
     private bool listensToHalfTime;
     private Tween? bannerDelayedCall;
@@ -85,7 +86,7 @@ public sealed class SkatCoreGamePlayerPresenter : UiChildPresenter
         MessageBus.Subscribe<SkatCoreGameMessages.CurrentPlayerChanged>(OnCurrentPlayerChanged, this);
         MessageBus.Subscribe<SkatCoreGameMessages.PlayerActionSent>(OnPlayerActionSent, this);
         MessageBus.Subscribe<SkatCoreGameMessages.GameModelUpdated>(message => ShowScore(message.Model), this);
-        (playerIndex, lastActivateStep) = (index, 0);
+        (playerIndex, lastActivateStep, predictedStep) = (index, 0, null);
         isLocalPlayer = index == model.LocalPlayerIndex;
         uid = model.PlayerOrder[index];
         Animator.SetBool("IsLocalPlayer", isLocalPlayer);
@@ -221,43 +222,55 @@ public sealed class SkatCoreGamePlayerPresenter : UiChildPresenter
         RefreshPlayerStatus(PlayerStatusOf(message.MatchModel));
         RefreshAnnouncement(model);
         RefreshPositionText(model.Phase, model.CurrentRoundIndex);
-        var isTurn = model.CurrentPlayerIndices.Contains(playerIndex);
+        if (message.StepIndex == predictedStep)
+        {
+            ConfirmPrediction(model);
+            return;
+        }
         if (lastActivateStep >= message.StepIndex)
             return;
         lastActivateStep = message.StepIndex;
-        if (model.Phase == SimSkatPhase.RoundOver)
+        if (model.Phase != SimSkatPhase.RoundOver)
+            HideBanners();
+        if (!ShowsTurn(model))
         {
             StopTurn();
             return;
         }
-        HideBanners();
-        if (
-            model.Phase
-                is SimSkatPhase.Unknown
-                    or SimSkatPhase.GameStart
-                    or SimSkatPhase.GameReady
-                    or SimSkatPhase.GameOver
-            || !isTurn
-        )
-        {
-            StopTurn();
-            return;
-        }
-        if (isLocalPlayer)
-        {
-            RunTimer(model);
-            Timer.EnableAlertSound(
-                model.Phase is SimSkatPhase.Bidding or (>= SimSkatPhase.AnnouncingHandGame and <= SimSkatPhase.Play)
-            );
-            return;
-        }
-        Timer.EnableAlertSound(false);
-        // Of several players asked at once, the opponents show a clock only while contra is being decided.
-        if (model.IsItMultiplePlayersTurn && model.Phase != SimSkatPhase.AnnouncingContra)
-            StopTurn();
-        else
-            RunTimer(model);
+        Timer.EnableAlertSound(
+            isLocalPlayer
+                && model.Phase is SimSkatPhase.Bidding or (>= SimSkatPhase.AnnouncingHandGame and <= SimSkatPhase.Play)
+        );
+        RunTimer(model);
     }
+
+    /// <summary>
+    /// The server's step for the move that the seat's turn was predicted from. The turn began when the move reached the
+    /// server, which can be seconds after it was sent, and lasts as long as the table's pace gives it: where the step
+    /// shows the seat to act, the ring runs to the server's deadline, without lighting the seat up a second time.
+    /// </summary>
+    private void ConfirmPrediction(SkatLocalModel model)
+    {
+        predictedStep = null;
+        if (ShowsTurn(model))
+            Timer.SetTimestamps(model.LastAppliedTimeStamp, model.Deadline);
+    }
+
+    /// <summary>
+    /// Whether the seat shows a turn of its own: while a round is played, not at its result nor outside a round, and of
+    /// several players asked at once the opponents only while contra is being decided.
+    /// </summary>
+    private bool ShowsTurn(SkatLocalModel model) =>
+        model.Phase
+            is not (
+                SimSkatPhase.Unknown
+                or SimSkatPhase.GameStart
+                or SimSkatPhase.GameReady
+                or SimSkatPhase.RoundOver
+                or SimSkatPhase.GameOver
+            )
+        && model.CurrentPlayerIndices.Contains(playerIndex)
+        && (isLocalPlayer || !model.IsItMultiplePlayersTurn || model.Phase == SimSkatPhase.AnnouncingContra);
 
     private void RunTimer(SkatLocalModel model)
     {
@@ -282,6 +295,7 @@ public sealed class SkatCoreGamePlayerPresenter : UiChildPresenter
         if (sent.Prediction.NextPlayerIndex != playerIndex)
             return;
         lastActivateStep = sent.Step + 1;
+        predictedStep = lastActivateStep;
         var now = DateTimeExt.UtcServer;
         Timer.SetTimestamps(now, now.AddMilliseconds(sent.Prediction.NextTimeoutMs));
         SetIsActiveTurn(true);
