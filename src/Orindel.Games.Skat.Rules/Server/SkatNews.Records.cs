@@ -238,7 +238,7 @@ internal sealed partial class SkatNews
     /// </summary>
     private Dictionary<string, SkatCoreGameClientPrediction> Predictions(int seat)
     {
-        var limit = (int)SkatPace.TurnIn(After).TotalMilliseconds;
+        var limit = (int)turnIn(After).TotalMilliseconds;
         return state
             .LegalActions(SimPlayer.FromInt(seat))
             .Select(action => action.Value)

@@ -19,12 +19,14 @@ namespace Orindel.Games.Skat.Rules.Server;
 /// <param name="Before">The phase in which the actions were applied.</param>
 /// <param name="Actions">One action, or the answers by seat of a simultaneous step.</param>
 /// <param name="PlayerIds">The players' user ids by seat, which "GameStartAction" tells every seat.</param>
+/// <param name="TurnIn">How long the table gives a turn in a phase, which the predictions tell.</param>
 internal sealed partial class SkatNews(
     SimSkatState state,
     SimSkatPhase before,
     int actor,
     IReadOnlyList<SimAction> actions,
-    IReadOnlyList<string> playerIds
+    IReadOnlyList<string> playerIds,
+    Func<SimSkatPhase, TimeSpan> turnIn
 )
 {
     private const int Hidden = -1;
@@ -53,9 +55,9 @@ internal sealed partial class SkatNews(
     }
 
     /// <summary>Only the "ActionTimeout" of the turn as it stands, with fresh times.</summary>
-    public static Func<TurnTime, byte[]> Turn(SimSkatState state, int seat)
+    public static Func<TurnTime, byte[]> Turn(SimSkatState state, int seat, Func<SimSkatPhase, TimeSpan> turnIn)
     {
-        var news = new SkatNews(state, state.CurrentPhase, -3, [SimAction.InvalidAction], []);
+        var news = new SkatNews(state, state.CurrentPhase, -3, [SimAction.InvalidAction], [], turnIn);
         return news.Timeout(seat);
     }
 

@@ -16,6 +16,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
 {
     private readonly SkatBot bot;
     private readonly bool isPractice;
+    private readonly float timeFactor;
     private bool[] told = [];
     private SimSkatPhase phaseBefore = SimSkatPhase.GameStart;
     private int newsOfMove = -1;
@@ -29,6 +30,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         var level = setup.Definition.NonHumanAiType == AiType.Medium ? SkatSearch.Medium : SkatSearch.Strong;
         bot = new SkatBot(easy, level, setup.Seed);
         isPractice = setup.Definition.FtueType == FtueType.InteractiveTutorial;
+        timeFactor = setup.Definition.MoveTimeoutFactor > 0 ? setup.Definition.MoveTimeoutFactor : 1;
     }
 
     private SimSkatState Skat => (SimSkatState)State;
@@ -61,7 +63,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
             [
                 .. Enumerable
                     .Range(0, Seats)
-                    .Select(listener => listener == seat ? new SeatNews([SkatNews.Turn(Skat, seat)]) : null),
+                    .Select(listener => listener == seat ? new SeatNews([SkatNews.Turn(Skat, seat, TurnIn)]) : null),
             ]
         );
 
@@ -140,6 +142,9 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
     /// <summary>The host stretches it by the table's time factor.</summary>
     protected override TimeSpan TurnLimit(SimPlayer next) => SkatPace.TurnIn(Skat.CurrentPhase, isPractice);
 
+    /// <summary>A turn in the phase as long as the host will make it, which the seats' predictions count on.</summary>
+    private TimeSpan TurnIn(SimSkatPhase phase) => SkatPace.TurnIn(phase, isPractice) * timeFactor;
+
     protected override IEnumerable<Func<TurnTime, byte[]>> Messages(int seat, SimPlayer actor, SimAction action)
     {
         // Called for every seat after each action, and for each answer of a simultaneous step: the news of one
@@ -147,7 +152,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         if (newsOfMove != Skat.MoveNumber)
         {
             var entry = Skat.History[^1];
-            var story = new SkatNews(Skat, phaseBefore, entry.Player.Value, entry.Actions, Setup.PlayerIds);
+            var story = new SkatNews(Skat, phaseBefore, entry.Player.Value, entry.Actions, Setup.PlayerIds, TurnIn);
             var endsMove = --actionsLeft <= 0;
             news = [.. Enumerable.Range(0, Seats).Select(seat => story.For(seat, endsMove))];
             if (endsMove)

@@ -100,6 +100,30 @@ public sealed class SkatRefereeTests
         Assert.True(table.Referee.Judge(new(mover, legal, Mover.Player)).IsAccepted);
     }
 
+    /// <summary>
+    /// The ring that lights up on the next seat as a card is played runs as long as the host will give that seat's
+    /// turn: a newcomer's table stretches it, and the practice table does not time it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, FtueType.None, 30)]
+    [InlineData(4, FtueType.None, 120)]
+    [InlineData(1, FtueType.InteractiveTutorial, 24 * 60 * 60)]
+    public void ACardsPredictionTellsTheNextTurnAsLongAsTheTableGivesIt(float timeFactor, string ftue, int seconds)
+    {
+        var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 7, timeFactor: timeFactor, ftue: ftue);
+        table.PlayUntil(() =>
+            table.Referee.Waiting is { Kind: WaitKind.Move, Seats: [var seat] }
+            && table.Seats[seat].Timeouts.LastOrDefault()?.Phase == SimSkatPhase.Play
+        );
+        var turn = table.Seats[table.Referee.Waiting!.Seats[0]].Timeouts[^1];
+
+        Assert.NotEmpty(turn.LegalActionsClientPrediction);
+        Assert.All(
+            turn.LegalActionsClientPrediction.Values,
+            prediction => Assert.Equal(seconds * 1000, prediction.NextTimeoutMs)
+        );
+    }
+
     [Fact]
     public void TheDeclarerSendsTheSkatTheGameAndTheMultiplierInOneMove()
     {
@@ -283,7 +307,13 @@ internal sealed class SkatRefereeTable
         TimeSpan.FromSeconds(20)
     );
 
-    public SkatRefereeTable(string ruleSet, ulong seed, string? fakeGameSet = null)
+    public SkatRefereeTable(
+        string ruleSet,
+        ulong seed,
+        string? fakeGameSet = null,
+        float timeFactor = 1,
+        string ftue = FtueType.None
+    )
     {
         var definition = new CoreGameDefinition
         {
@@ -291,6 +321,8 @@ internal sealed class SkatRefereeTable
             FakeGameSet = fakeGameSet,
             NumberOfRounds = 3,
             NumberOfPlayers = 3,
+            MoveTimeoutFactor = timeFactor,
+            FtueType = ftue,
         };
         Referee = new SkatRules().CreateReferee(
             new(GameId.Skat, definition, seed, [.. Enumerable.Repeat(CoreGamePlayerStatus.HumanActive, 3)], [])
