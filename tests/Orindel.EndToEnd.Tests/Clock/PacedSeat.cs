@@ -55,7 +55,14 @@ internal enum Act
 /// late: in time for the moves that their player expects, looking the table over again after each, or, where it cannot
 /// tell, for the longest turn yet.
 /// </summary>
-internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, TimeSpan rest, string usualKind)
+internal sealed class PacedSeat(
+    HeadlessApp app,
+    SeatPlayer player,
+    int seed,
+    TimeSpan rest,
+    string usualKind,
+    TimeSpan longestMatch
+)
 {
     /// <summary>Time for the table to take a step in before its ring counts.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(0.5);
@@ -136,7 +143,7 @@ internal sealed class PacedSeat(HeadlessApp app, SeatPlayer player, int seed, Ti
         // The app is started again between the waits, as each of them steps the app that it began with.
         while (true)
         {
-            app.Until(Frame, seconds: 4 * 3600, what: "the end of the match at a person's pace");
+            app.Until(Frame, seconds: longestMatch.TotalSeconds, what: "the end of the match at a person's pace");
             if (rejoin is not var (then, dequeue))
                 break;
             rejoin = null;

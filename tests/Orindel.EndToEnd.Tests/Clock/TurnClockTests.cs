@@ -25,6 +25,13 @@ public sealed class TurnClockTests
     /// <summary>The matches that a script may take at most.</summary>
     private const int Matches = 3;
 
+    /// <summary>
+    /// The game time that a match may take at a person's pace before it counts as hung: a two-seat rummy round that
+    /// no one can win runs through its draw pile twice before it ends in a deadlock, about four hours of ordinary turns.
+    /// The first-time journey's turns are four times as long, and so may its matches be.
+    /// </summary>
+    private static TimeSpan LongestMatch(Veteran who) => TimeSpan.FromHours(who == Beginner ? 16 : 4);
+
     public static TheoryData<GameId, int> Seeds() => SeededRuns.Of("ORINDEL_CLOCK");
 
     [Theory]
@@ -106,7 +113,7 @@ public sealed class TurnClockTests
         using var app = HeadlessApp.InLobby(new Options { Game = game, Seed = seed }, who);
         var (faults, player) = (FaultGame.For(game), GameDescriptors.Find(game)!.Player(app));
         player.SitDown(faults.Seats[0], faults.Table(hasTwoRounds: true));
-        var seat = new PacedSeat(app, player, seed, RestOfTurn(game), usualKind);
+        var seat = new PacedSeat(app, player, seed, RestOfTurn(game), usualKind, LongestMatch(who));
 
         seat.Play(acts);
         // A match can end before the script is through, when others go out early: the person sits down again.
