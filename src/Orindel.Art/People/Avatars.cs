@@ -78,11 +78,19 @@ public static class Avatars
 
     public static Sprite Default => Sprites.Square("Avatar_Default", c => PaintSilhouette(c, Palette.Steel));
 
-    private static readonly Color[] UnknownGrounds = [Palette.Sky, Palette.Plum, Palette.Teal, Palette.Berry];
-
-    /// <summary>A face that gives nothing away: the silhouette on a ground of its own.</summary>
+    /// <summary>
+    /// A face that gives no gender away, worn by bots of a newcomer's first games. It is a person all the same: only a
+    /// missing picture shows the silhouette.
+    /// </summary>
     public static Sprite Unknown(int number) =>
-        Sprites.Square($"Avatar_Unknown_{number}", c => PaintSilhouette(c, Pick(UnknownGrounds, number)));
+        Of(
+            $"Avatar_Unknown_{number}",
+            number + 2,
+            Someone(number + 2, [Hair.Bob, Hair.Swept, Hair.Curls, Hair.Short], [Outfit.Hoodie, Outfit.Tee]) with
+            {
+                Laughs = true,
+            }
+        );
 
     public static Sprite Male(int number) =>
         Of(

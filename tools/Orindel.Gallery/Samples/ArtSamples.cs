@@ -27,6 +27,7 @@ public sealed class ArtSamples : ISampleSet
                     .. Count(28, Avatars.Male),
                     .. Count(29, Avatars.Female),
                     .. Count(6, Avatars.Diverse),
+                    .. Count(4, Avatars.Unknown),
                     Avatars.Default,
                     Host.Medallion,
                 ]
