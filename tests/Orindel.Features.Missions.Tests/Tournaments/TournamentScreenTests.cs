@@ -117,6 +117,37 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.Equal("10", active.BestScoreText.PlainText);
     }
 
+    [Theory]
+    [InlineData(1, false, "This unfinished run is dropped, as only a run played to its last game counts.")]
+    [InlineData(1, true, "This unfinished run is dropped; your best completed run still counts.")]
+    [InlineData(-1, false, "Your best completed run still counts.")]
+    public void TheRestartPopupSaysWhatAStartOverKeeps(int played, bool completedBefore, string says)
+    {
+        var today = app.Today();
+        var games = today.Definition.Games.Length;
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress =>
+            {
+                foreach (var game in Enumerable.Range(0, played < 0 ? games : played))
+                    progress.GameProgresses.Add(new() { GameId = $"g{game}", Score = 20 });
+                if (completedBefore)
+                    (progress.RestartCount, progress.BestCompletedScore) = (1, 60);
+            }
+        );
+        app.Until(() => today.Progress?.GameProgresses.Count > 0);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        var active = app.Find<TournamentActivePresenter>(page =>
+            page.Node.ActiveInHierarchy && page.GameViews.Count > 0
+        );
+        app.Click(active.RestartButton);
+        app.Until(() => app.IsOpen("TournamentRestartPopup"));
+        app.Until(() => app.Shows(says), seconds: 5);
+        Assert.False(app.Shows("Your best run so far still counts."));
+    }
+
     [Fact]
     public void TheLeaderboardSharesRanksAndPinsThePlayersOwnRow()
     {

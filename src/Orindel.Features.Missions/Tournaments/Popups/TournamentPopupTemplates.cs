@@ -150,11 +150,18 @@ internal static class TournamentPopupTemplates
                 Title("TournamentRestartPopup.Title"),
                 CloseButton(out var close),
                 Stack(Glow(300), Emblem(MaterialIconKind.Replay, Palette.Plum, 180)),
-                Body("TournamentRestartPopup.Text").MaxWidth(900),
+                Body(out var text, "TournamentRestartPopup.Text").MaxWidth(900),
                 ButtonRow(SpecialButton(out var restart, "TournamentRestartPopup.Restart").MinWidth(360))
             )
             .HeaderColor(Palette.Plum)
-            .With(new TournamentRestartPopupPresenter { CloseButton = close, RestartButton = restart });
+            .With(
+                new TournamentRestartPopupPresenter
+                {
+                    Text = text,
+                    CloseButton = close,
+                    RestartButton = restart,
+                }
+            );
 
     public static Node InfoPopup() =>
         InfoWords

@@ -7,10 +7,13 @@ using Orindel.Shared.Items;
 
 namespace Orindel.Features.Missions.Tournaments.Popups;
 
-/// <summary>Asks before a restart, with what it costs; it goes once the restart is no longer possible.</summary>
+/// <summary>
+/// Asks before a restart, with what it costs and what it keeps; it goes once the restart is no longer possible.
+/// </summary>
 public sealed class TournamentRestartPopupPresenter
     : ObservablePopup<TournamentRestartPopupUiData, TournamentRestartPopupPresenter>
 {
+    public required Label Text { get; init; }
     public required GenericButton CloseButton { get; init; }
     public required GenericButton RestartButton { get; init; }
 
@@ -19,6 +22,9 @@ public sealed class TournamentRestartPopupPresenter
 
     [Inject]
     private TimeProvider Time { get; set; } = null!;
+
+    [Inject]
+    private L10N L10N { get; set; } = null!;
 
     public override bool BackButtonPressed()
     {
@@ -37,6 +43,7 @@ public sealed class TournamentRestartPopupPresenter
 
     protected override void OnSetUiData()
     {
+        L10N.SetText(Text, TextKey(UiData.TournamentInfo));
         if (
             UiData
                 .TournamentInfo.GetSegmentDefinition()
@@ -50,6 +57,15 @@ public sealed class TournamentRestartPopupPresenter
     {
         Bus.UnsubscribeAll(this);
         base.OnClosed();
+    }
+
+    /// <summary>Only a run played to its last game counts: one given up before it is dropped, and the words say so.</summary>
+    private static string TextKey(TournamentInfo info)
+    {
+        var (progress, games) = (info.Progress, info.Definition.Games.Length);
+        return progress is null || progress.IsRunCompleted(games) ? "TournamentRestartPopup.Text"
+            : progress.HasCompletedRun(games) ? "TournamentRestartPopup.TextDropsRun"
+            : "TournamentRestartPopup.TextDropsOnlyRun";
     }
 
     private void OnTournamentUpdated()

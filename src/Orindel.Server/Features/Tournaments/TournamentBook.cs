@@ -91,7 +91,7 @@ internal sealed class TournamentBook(Transaction store, PlayerDocuments player, 
             throw new RefusedException($"Tournament {tournamentId} cannot start again.");
 
         var fee = Charge(definition.Segments[progress.AssignedSegment].RestartCost);
-        var completed = progress.GameProgresses.Count >= definition.Games.Length;
+        var completed = progress.IsRunCompleted(definition.Games.Length);
         if (completed)
             progress.BestCompletedScore = Math.Max(progress.BestCompletedScore, progress.GetCurrentScore());
         progress.GameProgressesPerRestart.Add(

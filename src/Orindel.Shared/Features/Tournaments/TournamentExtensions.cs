@@ -34,6 +34,14 @@ public static class TournamentExtensions
     public static bool GetsPityPrize(this TournamentProgress progress, int rank) =>
         rank == -1 && progress.HasAnyProgress();
 
+    /// <summary>A run counts toward the best once it is played to its last game; a start-over drops one that is not.</summary>
+    public static bool IsRunCompleted(this TournamentProgress progress, int totalGames) =>
+        progress.GameProgresses.Count >= totalGames;
+
+    /// <summary>Whether a run played to its last game stands, the current one or one before a start-over.</summary>
+    public static bool HasCompletedRun(this TournamentProgress progress, int totalGames) =>
+        progress.BestCompletedScore != int.MinValue || progress.IsRunCompleted(totalGames);
+
     public static int GetBestScore(this TournamentProgress progress) =>
         progress.IsCurrentRunBest() ? progress.GetCurrentScore() : progress.BestCompletedScore;
 
