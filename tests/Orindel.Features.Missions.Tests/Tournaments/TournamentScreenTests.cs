@@ -117,6 +117,51 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.Equal("10", active.BestScoreText.PlainText);
     }
 
+    [Fact]
+    public void AStartOverShowsTheRankAndTheBoardThatTheServerHoldsNow()
+    {
+        var today = app.Today();
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress => progress.GameProgresses.Add(new() { GameId = "g1", Score = 20 })
+        );
+        app.PostScores(today.TournamentId, ("me", 20), ("rival", 10));
+        app.Until(() => today.Progress?.GameProgresses.Count == 1);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: false, "Test");
+        var active = app.Find<TournamentActivePresenter>(page =>
+            page.Node.ActiveInHierarchy && page.GameViews.Count > 0
+        );
+        app.Until(() => active.CurrentRankText.PlainText == "1");
+        var screen = app.Find<TournamentScreenPresenter>();
+        // The board is fetched once and kept for a while.
+        app.Click(screen.LeaderboardButton);
+        var list = app.Find<TournamentLeaderboardPresenter>(found => found.Node.ActiveInHierarchy).LeaderboardWidget;
+        app.Until(() => list.RowCount == 3);
+        app.Click(screen.PlayButton);
+
+        active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy && page.GameViews.Count > 0);
+        app.Click(active.RestartButton);
+        app.Click(app.Find<TournamentRestartPopupPresenter>().RestartButton);
+        app.Until(() => today.Progress?.RestartCount == 1);
+
+        // The run given up is off the board, so the player has no place among those that pay.
+        var unplaced = $"{today.Definition.GetMaxRewardPlace() + 1}+";
+        var pity = today.GetRewardForRank(-1).FirstOrDefault(item => item.Id == Shared.Items.ItemConstants.SC);
+        active = app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy && page.GameViews.Count > 0);
+        app.Until(() => active.CurrentRankText.PlainText == unplaced, seconds: 10);
+        Assert.Equal(
+            pity is null ? "-" : Frontend.App.Localization.LocaKeyHelper.GetItemIconAmountText(pity),
+            active.CurrentScRewardText.Text
+        );
+
+        app.Click(app.Find<TournamentScreenPresenter>().LeaderboardButton);
+        list = app.Find<TournamentLeaderboardPresenter>(found => found.Node.ActiveInHierarchy).LeaderboardWidget;
+        app.Until(() => list.RowCount == 2, seconds: 10);
+        Assert.DoesNotContain(list.Rows.OfType<TournamentsItemCellViewData>(), row => row.IsPlayer);
+    }
+
     [Theory]
     [InlineData(1, false, "This unfinished run is dropped, as only a run played to its last game counts.")]
     [InlineData(1, true, "This unfinished run is dropped; your best completed run still counts.")]

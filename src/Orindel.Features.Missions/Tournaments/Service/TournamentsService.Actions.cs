@@ -5,6 +5,7 @@ using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Features.Tournaments;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Shared.Backend;
 using Orindel.Shared.Features.Tournaments;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -95,8 +96,9 @@ public sealed partial class TournamentsService
             Toast(texts.GetText("Tournaments.Message.ToLateToRestart"));
         else if (info.GetSegmentDefinition()?.RestartCost is { } cost && !inventory.Inventory.CanAfford(cost))
             inventory.ShowOutOfCurrencyPopup(cost[0]);
-        else
-            await functions.RestartTournament(tournamentId);
+        else if ((await functions.RestartTournament(tournamentId))?.ErrorCode == RequestErrorCode.Success)
+            // The server has put the player's best back on the board or taken it off: the kept board is out of date.
+            await GetLeaderboard(tournamentId, forceRefresh: true);
     }
 
     private void Toast(string text) => bus.PublishOnMainThread(new BlimpMessages.Show(text));
