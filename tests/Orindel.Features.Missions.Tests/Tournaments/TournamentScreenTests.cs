@@ -5,8 +5,12 @@ using Orindel.Features.Missions.Tournaments.Leaderboard;
 using Orindel.Features.Missions.Tournaments.Popups;
 using Orindel.Features.Missions.Tournaments.Rewards;
 using Orindel.Features.Missions.Tournaments.Screen;
+using Orindel.Frontend.App.Localization;
+using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Tournaments;
+using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Shared.Features.Tournaments;
+using Orindel.Shared.Items;
 
 namespace Orindel.Features.Missions.Tests.Tournaments;
 
@@ -115,6 +119,49 @@ public sealed class TournamentScreenTests : IDisposable
         );
         app.Until(() => active.CurrentScoreText.PlainText == "10");
         Assert.Equal("10", active.BestScoreText.PlainText);
+    }
+
+    [Fact]
+    public void AGameTiedForFirstShowsAndFliesTheTrophyPointsThatItsShareOfTheWinPaid()
+    {
+        var today = app.Today();
+        var won = TournamentGameView.TrophyReward(today.Definition.Games[0])!;
+        Assert.True(won.Amount > 1);
+        var shared = (won.Amount + 1) / 2;
+        List<FlyingRewardsMessages.ShowTransforms> flights = [];
+        app.Resolve<IMessageBus>().Subscribe<FlyingRewardsMessages.ShowTransforms>(flights.Add, this);
+        app.Succeeds(app.Resolve<Frontend.Backend.Functions.TournamentsFunctions>().JoinTournament(today.TournamentId));
+        app.EditProgress(
+            today.TournamentId,
+            progress =>
+                progress.GameProgresses.Add(
+                    new()
+                    {
+                        GameId = "g1",
+                        Rank = 0,
+                        Score = 20,
+                        Rewards = new()
+                        {
+                            Items = [new(ItemConstants.TournamentTrophy, shared), new(ItemConstants.SC, 250)],
+                        },
+                    }
+                )
+        );
+        app.Until(() => today.Progress?.GameProgresses.Count == 1);
+
+        app.Tournaments().OpenTournamentScreen(openedAfterFinishedGame: true, "Test");
+        var active = app.Find<TournamentActivePresenter>(page =>
+            page.Node.ActiveInHierarchy && page.GameViews.Count > 0
+        );
+        var tile = Assert.IsType<TournamentPreviousGameView>(active.GameViews[0]);
+        Assert.True(tile.TrophyRewardContainer.Active);
+        Assert.Equal(
+            LocaKeyHelper.GetItemIconAmountText(ItemConstants.TournamentTrophy, shared),
+            tile.TrophyRewardText.Text
+        );
+        app.Until(() => flights.Count > 0, seconds: 10);
+        var flight = Assert.Single(flights);
+        Assert.Equal((ItemConstants.TournamentTrophy, (long)shared), (flight.Item.Id, flight.Item.Amount));
     }
 
     [Fact]

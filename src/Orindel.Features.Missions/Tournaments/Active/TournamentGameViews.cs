@@ -28,17 +28,31 @@ public abstract class TournamentGameView : Component, ITournamentGameView
     public static ItemDefinition? TrophyReward(TournamentGame game) =>
         game.Rewards.FirstOrDefault(reward => reward.Id == ItemConstants.TournamentTrophy);
 
-    protected void Init(int gameIndex, TournamentGame game, bool showsReward)
+    /// <summary>
+    /// The trophy points that a game won paid: those the game was booked with, fewer than the win's when a tie for
+    /// first shared them. A game booked without its rewards shows the win's.
+    /// </summary>
+    public static Item? PaidTrophy(TournamentGame game, TournamentGameProgress progress)
+    {
+        if (progress.Rank != 0)
+            return null;
+        if (progress.Rewards.Items.Count == 0)
+            return TrophyReward(game).ToItem();
+        return progress.Rewards.Items.GetSummedAmount(ItemConstants.TournamentTrophy) is > 0 and var points
+            ? new(ItemConstants.TournamentTrophy, points)
+            : null;
+    }
+
+    protected void Init(int gameIndex, Item? reward)
     {
         GameNumber.Text = (gameIndex + 1).GetFormattedNumber();
-        var reward = showsReward ? TrophyReward(game) : null;
         TrophyRewardContainer.Active = reward is not null;
         if (reward is not null)
             TrophyRewardText.Text = LocaKeyHelper.GetItemIconAmountText(reward);
     }
 }
 
-/// <summary>A game played: its points, and the trophy points if it was won.</summary>
+/// <summary>A game played: its points, and the trophy points that it paid if it was won.</summary>
 public sealed class TournamentPreviousGameView : TournamentGameView
 {
     public required Label PointsText { get; init; }
@@ -48,7 +62,7 @@ public sealed class TournamentPreviousGameView : TournamentGameView
 
     public void Init(int gameIndex, TournamentGame game, TournamentGameProgress progress)
     {
-        Init(gameIndex, game, showsReward: progress.Rank == 0);
+        Init(gameIndex, PaidTrophy(game, progress));
         L10N.SetText(
             PointsText,
             "TournamentsScreen.Active.Tile.Points",
@@ -63,11 +77,11 @@ public sealed class TournamentCurrentGameView : TournamentGameView
 {
     public required GenericButton Button { get; init; }
 
-    public void Init(int gameIndex, TournamentGame game) => Init(gameIndex, game, showsReward: true);
+    public void Init(int gameIndex, TournamentGame game) => Init(gameIndex, TrophyReward(game).ToItem());
 }
 
 /// <summary>A game after the next one.</summary>
 public sealed class TournamentNextGameView : TournamentGameView
 {
-    public void Init(int gameIndex, TournamentGame game) => Init(gameIndex, game, showsReward: true);
+    public void Init(int gameIndex, TournamentGame game) => Init(gameIndex, TrophyReward(game).ToItem());
 }

@@ -13,7 +13,6 @@ using Orindel.Frontend.Features.Tournaments.Trophies;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home.Bars;
 using Orindel.Frontend.Ui.Kit.Catalogs;
-using Orindel.Shared.Items;
 
 namespace Orindel.Features.Missions.Tournaments.Screen;
 
@@ -98,10 +97,10 @@ public sealed class TournamentScreenPresenter : UiPresenter<TournamentScreenUiDa
         {
             info.LastDisplayedGameResultIndex = last;
             if (
-                progress.GameProgresses[last].Rank == 0
-                && games.ElementAtOrDefault(last) is { Rewards: [var first, ..] }
+                games.ElementAtOrDefault(last) is { } game
+                && TournamentGameView.PaidTrophy(game, progress.GameProgresses[last]) is { } trophy
             )
-                await TournamentActivePresenter.ShowGameFinishedSequence(last, ItemHelper.ToItem(first), TrophyWidget);
+                await TournamentActivePresenter.ShowGameFinishedSequence(last, trophy, TrophyWidget);
         }
 
         TournamentActivePresenter.ShowRestartReminder(false);
