@@ -101,6 +101,30 @@ public sealed class MissionsFlowTests : IDisposable
         app.Until(() => !Missions.TaskUpdateVisualizationActive && Missions.MissionTaskUpdates.Count == 0, seconds: 20);
     }
 
+    [Theory]
+    [InlineData(0.15)] // a busy device's frames
+    [InlineData(0.02)]
+    public void AToastRestsOnTheCountThatTheTaskReachedBeforeItLeaves(double frame)
+    {
+        app.Until(() => Progress.DailyMissionsProgress is not null);
+        var chips = Tasks.FindIndex(task => task.MissionType == MissionTypes.GameRewardItem);
+        var objective = Tasks[chips].Objective;
+        Await(Cheats.SetTaskProgress([chips], [0.25f]));
+        var toast = app.Find<MissionsTaskProgressView>(view => view.Node.ActiveInHierarchy);
+        app.Until(() => toast.AnimatorController.StateName == "Shown");
+
+        var reached = $"{objective / 4:n0}/{objective:n0}";
+        var (shown, restedFor) = ("", 0.0);
+        while (toast.AnimatorController.StateName == "Shown")
+        {
+            shown = toast.ProgressBarWidget.Text!.PlainText;
+            restedFor = shown == reached ? restedFor + frame : 0;
+            app.Host.Skip(TimeSpan.FromSeconds(frame));
+        }
+        Assert.Equal("Hiding", toast.AnimatorController.StateName);
+        Assert.True(restedFor >= 0.25, $"The toast read {shown} for {restedFor:0.00} s as it left, not {reached}.");
+    }
+
     [Fact]
     public void AToastReadsItsTaskInTheLanguageSwitchedTo()
     {

@@ -16,6 +16,14 @@ public sealed class MissionsTaskProgressView : Component
     public const string TaskCompletedTrigger = TaskToastMotion.TaskCompletedTrigger;
     public const string HideTrigger = TaskToastMotion.HideTrigger;
 
+    private const double CountSeconds = 1;
+
+    /// <summary>
+    /// The count eases into the counter reached, a chip or a point at a time over its last frames; the toast stays on
+    /// it a moment, so that what is read as it leaves is what the task reached.
+    /// </summary>
+    private const double RestSeconds = 0.4;
+
     private Sequence? sequence;
     private Action? onHiddenAction;
     private bool sequenceRunning;
@@ -62,13 +70,13 @@ public sealed class MissionsTaskProgressView : Component
                     .Count(
                         before.ObjectiveCounter,
                         after.ObjectiveCounter,
-                        1,
+                        CountSeconds,
                         value => RefreshValues(value, before.Objective)
                     )
                     .SetUnscaled()
                     .SetLink(Node);
             })
-            .AppendInterval(1)
+            .AppendInterval(CountSeconds + RestSeconds)
             .AppendCallback(() => AnimatorController.SetTrigger(isCompleted ? TaskCompletedTrigger : HideTrigger))
             .AppendInterval(isCompleted ? 2.0 : 1.5)
             .OnComplete(Finish)
