@@ -1,5 +1,6 @@
 using Orindel.Driving;
 using Orindel.Features.Missions.Screens;
+using Orindel.Features.Missions.Toasts;
 using Orindel.Frontend.Backend.SignIn;
 using Orindel.Frontend.Features.Missions;
 using Orindel.Frontend.Ui.Kit.Catalogs;
@@ -37,6 +38,14 @@ public sealed class MissionsSamples : ISampleSet
                 Games = Shown,
                 Spoils = true,
             },
+            new AppSample("MissionsProgressScreen", ShowToast)
+            {
+                Player = AtMissions,
+                Games = Shown,
+                Spoils = true,
+                // The toast stays only a moment on its count.
+                Settle = 0,
+            },
             new AppSample(
                 "MissionsUnlockOnboardingPopup",
                 app =>
@@ -67,6 +76,24 @@ public sealed class MissionsSamples : ISampleSet
         missions.OpenMissionsScreen("Gallery");
         app.Find<MissionsScreenPresenter>();
         app.Wait(1);
+    }
+
+    /// <summary>A game's chips counted toward their task: the toast rests on the count reached before it rises.</summary>
+    private static void ShowToast(HeadlessApp app)
+    {
+        const int won = 250;
+        Progress(
+            app,
+            missions =>
+                missions
+                    .DailyMissionsProgress!.DailyTasks.Find(task => task.MissionType == MissionTypes.GameRewardItem)!
+                    .ObjectiveCounter = won
+        );
+        var toast = app.Find<MissionsTaskProgressView>(view => view.Node.ActiveInHierarchy);
+        app.Until(() =>
+            toast.AnimatorController.StateName == "Shown"
+            && toast.ProgressBarWidget.Text!.PlainText.StartsWith($"{won}/", StringComparison.Ordinal)
+        );
     }
 
     private static void OpenRewards(HeadlessApp app)

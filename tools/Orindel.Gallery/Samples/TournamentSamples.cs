@@ -67,6 +67,21 @@ public sealed class TournamentSamples : ISampleSet
                 Games = Shown,
                 Spoils = true,
             },
+            new AppSample(
+                "TournamentRestartPopup",
+                app =>
+                {
+                    Open(app, joined: true);
+                    app.Click(app.Find<TournamentActivePresenter>(page => page.Node.ActiveInHierarchy).RestartButton);
+                    app.Until(() => app.IsOpen("TournamentRestartPopup"));
+                    app.Wait(1);
+                }
+            )
+            {
+                Player = AtTournaments,
+                Games = Shown,
+                Spoils = true,
+            },
             new AppSample("TournamentEndPopup", Ended)
             {
                 Player = AtTournaments,
