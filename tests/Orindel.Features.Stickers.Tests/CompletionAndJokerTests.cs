@@ -99,6 +99,101 @@ public sealed class CompletionAndJokerTests
         );
     }
 
+    [Theory]
+    [InlineData("console")]
+    [InlineData("joker")]
+    public void A_chapter_completed_while_its_page_is_open_shows_its_stickers_and_reward_as_held_after_collecting(
+        string completion
+    )
+    {
+        using var app = Collectors.InDevelopment(10);
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var season = stickers.GetCurrentSeasonProgress()!;
+        var album = stickers.GetStickerCollectionAlbum(season.AlbumId)!;
+        var chapterId = season.CurrentAlbumProgress.ChapterProgress.First(chapter => !Full(chapter)).ChapterId;
+        CollectionsChapterOverviewScreenPresenter chapters;
+        if (completion == "joker")
+        {
+            // The chapter lacks one common sticker only, which the joker fills.
+            app.OnServer(store =>
+            {
+                var path = StickerCollectionConstants.GetStickerCollectionProgressPath(store.Root, app.PlayerId);
+                var progress = store.Get<StickerCollectionProgress>(path)!;
+                var chapter = progress.CurrentSeasonProgress!.CurrentAlbumProgress.ChapterProgress.First(each =>
+                    each.ChapterId == chapterId
+                );
+                var held = album.GetStickerForChapter(chapterId).OrderByDescending(each => each.Rarity).SkipLast(1);
+                foreach (var sticker in held)
+                    chapter.AddStickerId(sticker.StickerId, DateTime.UtcNow);
+                store.Set(path, progress);
+            });
+            app.Until(() => !Full(stickers.GetStickerChapterProgress(season.AlbumId, chapterId, false)!), 10);
+            chapters = ChaptersWaitingForAJoker(app);
+        }
+        else
+        {
+            stickers.OpenStickerCollectionScreen(PreferredAlbumViewState.ActiveSubAlbum, null, "Test");
+            chapters = app.Find<CollectionsChapterOverviewScreenPresenter>(view => view.IsVisible);
+            app.Wait(1);
+        }
+        app.Click(
+            chapters
+                .ListContainer.GetAllInChildren<CollectionsChapterOverviewItem>()
+                .First(tile => tile.ChapterId == chapterId)
+                .Button
+        );
+        var page = app.Find<CollectionsStickerOverviewScreenPresenter>(view => view.IsVisible);
+        app.Wait(1);
+
+        if (completion == "joker")
+        {
+            var missing = page
+                .ListContainer.GetAllInChildren<CollectionsStickerItemWidget>()
+                .Single(card => card.LayerComposition!.Active?.Name == "UseJoker");
+            var bus = app.Resolve<IMessageBus>();
+            var used = false;
+            bus.Subscribe<StickerCollectionMessages.CollectionJokerUsed>(_ => used = true);
+            app.Click(missing.Button);
+            app.Click(app.Find<CollectionsConfirmJokerUsePopupPresenter>(view => view.IsVisible).ConfirmButton);
+            // The album's news of the exchange may come while the joker still flies to its sticker.
+            app.Until(() => used, 10);
+            bus.Publish(StickerCollectionMessages.ProgressUpdated.Instance);
+            app.Find<CollectionsCompleteScreenPresenter>(view => view.IsVisible, 20);
+            Assert.Equal(
+                "Unlocked",
+                page.ListContainer.GetAllInChildren<CollectionsStickerItemWidget>()
+                    .Single(card => card.StickerDefinition.StickerId == missing.StickerDefinition.StickerId)
+                    .LayerComposition!.Active?.Name
+            );
+        }
+        else
+        {
+            app.Host.Press(Key.F1);
+            app.Click("FillChapterInCurrentAlbum");
+            app.Host.Press(Key.F1);
+        }
+        var screen = app.Find<CollectionsCompleteScreenPresenter>(view => view.IsVisible, 20);
+        app.Wait(4);
+        app.Click(screen.CloseButton);
+        app.Until(() => stickers.GetStickerChapterProgress(season.AlbumId, chapterId, false)!.RewardCollected, 10);
+        app.Wait(1);
+
+        // The page still open shows every sticker held and the reward collected, without being opened again.
+        Assert.Same(page, app.Find<CollectionsStickerOverviewScreenPresenter>(view => view.IsVisible));
+        Assert.All(
+            page.ListContainer.GetAllInChildren<CollectionsStickerItemWidget>(),
+            card => Assert.Equal("Unlocked", card.LayerComposition!.Active?.Name)
+        );
+        Assert.Equal(
+            (false, true),
+            (
+                page.HeaderBar.BonusWrapperSetBonusContainer.ActiveInHierarchy,
+                page.HeaderBar.BonusWrapperCompletedContainer.ActiveInHierarchy
+            )
+        );
+        Assert.Empty(app.Errors);
+    }
+
     [Fact]
     public void The_first_joker_is_explained_then_fills_a_chosen_sticker_with_its_flight()
     {

@@ -75,6 +75,8 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
     private CollectionsStickerItemWidget? stickerToExchangeWithJoker;
     private int stickerToExchangeWithJokerId;
     private Vector2 targetPosition;
+    private bool jokerFlying;
+    private bool changedWhileJokerFlew;
 
     private CollectionsHeaderBarPresenter[] Headers => [HeaderBar, HeaderBarUseJokers];
 
@@ -117,6 +119,12 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
         if (UiData.UiReferrer == CollectionsAlbumOverviewScreen)
             ShowCollectionsBottomBar(season is not null && season.AlbumId == season.CurrentAlbumProgress.SubAlbumId);
     }
+
+    protected override void OnOpened() =>
+        Bus.Subscribe<StickerCollectionMessages.ProgressUpdated>(OnProgressUpdated, this);
+
+    protected override void OnBeforeClose() =>
+        Bus.Unsubscribe<StickerCollectionMessages.ProgressUpdated>(OnProgressUpdated, this);
 
     protected override void OnClosed() => MarkSeen();
 
@@ -231,7 +239,7 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
         foreach (var header in Headers)
             L10N.SetText(header.HeaderText, LocaKeyHelper.GetStickerChapterName(chapter.ChapterName));
 
-        var progress = UiData.AlbumProgress?.ChapterProgress.FirstOrDefault(entry => entry.ChapterId == chapterId);
+        var progress = ShownAlbumProgress()?.ChapterProgress.FirstOrDefault(entry => entry.ChapterId == chapterId);
         if (progress is not null)
             foreach (var header in Headers)
                 header.ShowRewardCollected(progress.RewardCollected);
@@ -239,6 +247,30 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
         var unseen = Stickers.GetUnseenSticker(definition.AlbumId);
         foreach (var sticker in album.GetStickerForChapter(chapterId))
             AddTile(definition.AlbumName, chapter.ChapterName, sticker, progress, unseen);
+    }
+
+    /// <summary>
+    /// The album as the service holds it now: a sticker or a reward that arrives while the page is open shows at once.
+    /// </summary>
+    private StickerAlbumProgress? ShownAlbumProgress()
+    {
+        if (
+            UiData.AlbumViewState != AlbumViewState.OldAlbum
+            && Stickers.GetCurrentSeasonProgress() is { } season
+            && season.AlbumId == UiData.AlbumId
+            && season.CurrentAlbumProgress.SubAlbumId == UiData.SubAlbumId
+        )
+            return season.CurrentAlbumProgress;
+        return Stickers.GetOldAlbumProgress(UiData.SubAlbumId) ?? UiData.AlbumProgress;
+    }
+
+    // The joker's flight lands on the tile it started from: a change that arrives meanwhile waits for its end.
+    private void OnProgressUpdated(StickerCollectionMessages.ProgressUpdated _)
+    {
+        if (jokerFlying)
+            changedWhileJokerFlew = true;
+        else
+            RefreshChapter(currentChapterId);
     }
 
     private void AddTile(
@@ -310,6 +342,7 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
         var joker = Stickers.PendingJoker;
         Stickers.PendingJoker = null;
         RefreshChapter(currentChapterId);
+        jokerFlying = true;
         var exchanged = stickerToExchangeWithJoker;
 
         var flyer = AnimatedJokerPrefab();
@@ -344,9 +377,15 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
             () =>
             {
                 stickerToExchangeWithJokerId = -1;
+                jokerFlying = false;
                 if (!flyer.IsDestroyed)
                     flyer.Destroy();
-                if (exchanged is { IsDestroyed: false })
+                if (changedWhileJokerFlew && !IsDestroyed)
+                {
+                    changedWhileJokerFlew = false;
+                    RefreshChapter(currentChapterId);
+                }
+                else if (exchanged is { IsDestroyed: false })
                     exchanged.ShowNotificationBadgeAfterJokerUse();
                 FinishJoker().Forget();
             }
