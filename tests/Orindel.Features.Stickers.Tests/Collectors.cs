@@ -14,11 +14,10 @@ internal static class Collectors
     public static Veteran AtLevel(int level) => new() { Level = level, Also = SeenOtherHints };
 
     /// <summary>In the development environment, whose console cheats can end a season early.</summary>
-    public static HeadlessApp InDevelopment(int level)
+    public static HeadlessApp InDevelopment(int level, GameId? game = null)
     {
-        var app = Quiet(
-            new HeadlessApp(new Options { Environment = EnvironmentId.Development.Reference }, AtLevel(level))
-        );
+        var options = new Options { Environment = EnvironmentId.Development.Reference };
+        var app = Quiet(new HeadlessApp(game is { } id ? options with { Game = id } : options, AtLevel(level)));
         app.Click("Development");
         app.SignInAsGuest();
         app.ReachLobby();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Orindel.Driving;
 using Orindel.Engine.Input;
 using Orindel.Features.Stickers.Popups.Jokers;
@@ -5,6 +6,7 @@ using Orindel.Features.Stickers.Screens.ChapterOverview;
 using Orindel.Features.Stickers.Screens.Complete;
 using Orindel.Features.Stickers.Screens.StickerOverview;
 using Orindel.Features.Stickers.Widgets;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Backend.Functions;
 using Orindel.Frontend.Config.Flags;
 using Orindel.Frontend.Core.Messaging;
@@ -13,8 +15,10 @@ using Orindel.Frontend.Features.Stickers;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Backend;
 using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Features.Stickers;
+using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 
 namespace Orindel.Features.Stickers.Tests;
@@ -256,6 +260,69 @@ public sealed class CompletionAndJokerTests
             item => item.Id == joker && item.Amount > 0
         );
         Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_jokers_help_names_in_every_language_the_joker_that_fills_a_legendary_sticker_as_the_server_plays_it()
+    {
+        // The game that speaks the most languages.
+        using var app = Collectors.InDevelopment(10, GameId.Tarot);
+        var localization = app.Resolve<ILocalizationService>();
+        var named = new Dictionary<LanguageId, string>();
+        foreach (var language in localization.AvailableLanguages)
+        {
+            app.Host.Run(localization.SwitchLanguage(language, saveToPlayerPrefs: false));
+            app.Resolve<IUiSystem>().Open(app.Resolve<UiCatalog>().CollectionsJokerInfoScreen, UiCanvasList.Screens);
+            var help = app.Find<GenericPagesInfoScreenPresenter>(view =>
+                view.IsVisible && view.UiViewDefinition.UiViewName == "CollectionsJokerInfoScreen"
+            );
+            app.Click(help.PaginationWidget.ButtonRight!);
+            app.Wait(1);
+            named[language] = help.Content.Children[1].GetAllInChildren<Label>()[^1].PlainText;
+            help.Close();
+            app.Wait(1);
+        }
+        Assert.Contains(LanguageId.French, named.Keys);
+        var figures = named.Select(page => Regex.Match(page.Value, @"\d+")).ToList();
+        Assert.True(figures.All(figure => figure.Success), string.Join(" / ", named.Values));
+        var stars = int.Parse(Assert.Single(figures.Select(figure => figure.Value).Distinct()));
+
+        // A joker of that many stars fills a missing legendary sticker, and one of a star fewer is refused it.
+        var stickers = app.Resolve<IStickerCollectionService>();
+        var season = stickers.GetCurrentSeasonProgress()!;
+        var legendary = stickers
+            .GetStickerCollectionAlbum(season.AlbumId)!
+            .GetStickerForSubAlbum(season.CurrentAlbumProgress.SubAlbumId)
+            .First(sticker =>
+                sticker.Rarity == StickerRarity.Legendary
+                && !season.CurrentAlbumProgress.ChapterProgress.Any(chapter =>
+                    chapter.StickerIds.Contains(sticker.StickerId)
+                )
+            );
+        app.OnServer(store =>
+        {
+            var path = StickerCollectionConstants.GetStickerCollectionProgressPath(store.Root, app.PlayerId);
+            var progress = store.Get<StickerCollectionProgress>(path)!;
+            foreach (var rarity in new[] { stars - 1, stars })
+                progress.CurrentSeasonProgress!.Inventory.Add(new Item(ItemConstants.GetCollectionsJokerId(rarity), 1));
+            store.Set(path, progress);
+        });
+        var functions = app.Resolve<StickerCollectionFunctions>();
+        app.ExpectsErrors = true;
+        var refused = app.Host.Run(
+            functions.ExchangeStickerWithJoker(legendary.StickerId, ItemConstants.GetCollectionsJokerId(stars - 1))
+        );
+        var filled = app.Host.Run(
+            functions.ExchangeStickerWithJoker(legendary.StickerId, ItemConstants.GetCollectionsJokerId(stars))
+        );
+        Assert.Equal(
+            (false, RequestErrorCode.Success, legendary.StickerId),
+            (
+                refused?.ErrorCode == RequestErrorCode.Success,
+                filled?.ErrorCode,
+                filled?.Payload?.StickerDropResult.StickerId
+            )
+        );
     }
 
     [Fact]

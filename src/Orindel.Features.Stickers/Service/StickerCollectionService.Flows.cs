@@ -133,7 +133,7 @@ public sealed partial class StickerCollectionService
             .GetStickerForChapter(stickerChapterDefinition.ChapterId)
             .Any(sticker =>
                 !stickerChapterProgress.StickerIds.Contains(sticker.StickerId)
-                && (int)sticker.Rarity + 1 <= joker.JokerRarity
+                && sticker.Rarity.IsFilledByJoker(joker.JokerRarity)
             );
 
     public bool IsPendingJokerUsable()

@@ -3,6 +3,7 @@ using Orindel.Art.Kit;
 using Orindel.Art.Stickers;
 using Orindel.Features.Stickers.Art;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
+using Orindel.Shared.Definitions.Stickers;
 
 namespace Orindel.Features.Stickers.Screens.Info;
 
@@ -31,7 +32,8 @@ internal static class InfoTemplates
             InfoPage(
                 Stickers("StickerChapter.14", 3),
                 "CollectionsJoker.Info.Page2.Heading",
-                "CollectionsJoker.Info.Page2.Body"
+                "CollectionsJoker.Info.Page2.Body",
+                StickerRarity.Legendary.Stars()
             ),
             InfoPage(
                 Items("item_sticker_duplicate_point"),

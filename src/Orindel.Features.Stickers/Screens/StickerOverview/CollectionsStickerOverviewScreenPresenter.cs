@@ -288,7 +288,8 @@ public sealed class CollectionsStickerOverviewScreenPresenter : UiPresenter<Coll
         if (exchanging)
             stickerToExchangeWithJoker = tile;
         var collected = progress?.StickerIds.Contains(sticker.StickerId) == true;
-        var exchangeable = Stickers.HasPendingJoker() && Stickers.PendingJoker!.JokerRarity >= (int)sticker.Rarity + 1;
+        var exchangeable =
+            Stickers.HasPendingJoker() && sticker.Rarity.IsFilledByJoker(Stickers.PendingJoker!.JokerRarity);
         var fresh = !exchanging && unseen.Contains(sticker.StickerId);
         tile.Init(
             albumName,

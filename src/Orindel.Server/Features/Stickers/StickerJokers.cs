@@ -1,4 +1,5 @@
 using Orindel.Server.Functions;
+using Orindel.Shared.Definitions.Stickers;
 using Orindel.Shared.Features.Stickers;
 using Orindel.Shared.Items;
 
@@ -26,7 +27,7 @@ internal static class StickerJokers
                 .GetStickerForSubAlbum(season.CurrentAlbumProgress.SubAlbumId)
                 .Find(each => each.StickerId == stickerId)
             ?? throw new RefusedException("The album has no such sticker.");
-        if ((int)sticker.Rarity + 1 > rarity)
+        if (!sticker.Rarity.IsFilledByJoker(rarity))
             throw new RefusedException("The joker is not rare enough for that sticker.");
         var chapter = season.CurrentAlbumProgress.ChapterProgress.Find(each => each.ChapterId == sticker.ChapterId);
         if (chapter is null || chapter.StickerIds.Contains(stickerId))

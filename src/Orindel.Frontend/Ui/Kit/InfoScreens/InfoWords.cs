@@ -28,8 +28,12 @@ public static class InfoWords
     }
 
     /// <summary>A page of an <see cref="InfoPopup"/>: a picture above a heading and a few lines.</summary>
-    public static Node InfoPage(Node picture, string headingKey, string bodyKey) =>
-        Column(Well(picture).Wide().Flex(), Heading(headingKey), Body(bodyKey).Top().MinHeight(132).MaxWidth(1160))
+    public static Node InfoPage(Node picture, string headingKey, string bodyKey, params object?[] bodyParameters) =>
+        Column(
+                Well(picture).Wide().Flex(),
+                Heading(headingKey),
+                Body(bodyKey, bodyParameters).Top().MinHeight(132).MaxWidth(1160)
+            )
             .Named("Page")
             .Pad(16, 0);
 
