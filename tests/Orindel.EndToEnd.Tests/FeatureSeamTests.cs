@@ -2,6 +2,8 @@ using Autofac;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
 using Orindel.Frontend.App.Shell;
+using Orindel.Frontend.Config.Flags;
+using Orindel.Frontend.Config.Triggers;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Engagement.Deeplinks;
 using Orindel.Frontend.Features;
@@ -91,6 +93,62 @@ public sealed class FeatureSeamTests
             RummyChain.Where(name => !lacks.Contains(name)),
             app.Resolve<MetaGameChart>().Chain.Select(check => check.Name)
         );
+    }
+
+    /// <summary>
+    /// The lobby's check that shows the player what each feature brought while they were away: a tournament's result,
+    /// an event's rewards, the club points of a match, a table modifier's news.
+    /// </summary>
+    private static readonly (FeatureFlag Flag, string Check)[] FeatureChecks =
+    [
+        (FeatureFlag.TournamentsEnabled, TournamentResults),
+        (FeatureFlag.EventFeatureEnabled, EventFeatureRewards),
+        (FeatureFlag.CommunityEventEnabled, EventFeatureRewards),
+        (FeatureFlag.MomentumEventFeatureEnabled, EventFeatureRewards),
+        (FeatureFlag.EventFeatureTriviaEnabled, EventFeatureRewards),
+        (FeatureFlag.ClubsEnabled, ClubsActivity),
+        (FeatureFlag.ClubsActivityFeedEnabled, ClubsActivity),
+        (FeatureFlag.ClubsMissionEnabled, ClubsActivity),
+        (FeatureFlag.TableModifiersEnabled, TableModsActivity),
+        (FeatureFlag.StickerCollectionEnabled, CollectionsSeasonStart),
+        (FeatureFlag.VipSystemEnabled, VipRankUps),
+    ];
+
+    /// <summary>
+    /// A feature that the login switches on has its check in the game's lobby, or shows what it brings another way: a
+    /// table modifier is introduced and then announced among the home screen's introductions, and the club points of
+    /// a match are listed among its rewards at its end, where only the lobby's fly-in is missing.
+    /// </summary>
+    [Theory]
+    [InlineData(GameId.VivurOv)]
+    [InlineData(GameId.Romme)]
+    [InlineData(GameId.Tarot)]
+    [InlineData(GameId.Skat)]
+    [InlineData(GameId.Canasta)]
+    [InlineData(GameId.MauMau, ClubsActivity)]
+    [InlineData(GameId.Spades)]
+    [InlineData(GameId.Backgammon)]
+    public void EveryFeatureThatTheLoginSwitchesOnHasItsCheckInTheGamesLobby(
+        GameId game,
+        params string[] shownAtMatchEnd
+    )
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game });
+        var chain = app.Resolve<MetaGameChart>().Chain.Select(check => check.Name).ToList();
+        var flags = app.Resolve<IFeatureFlagsService>();
+        var introductions = ((CrmService)app.Resolve<ICrmService>()).Onboardings.Select(step => step.Name).ToList();
+
+        var missing = FeatureChecks
+            .Where(feature => flags.GetFlag(feature.Flag) && !chain.Contains(feature.Check))
+            .Where(feature =>
+                feature.Check switch
+                {
+                    TableModsActivity => !introductions.Contains(CrmOnboardings.TableMods),
+                    var check => !shownAtMatchEnd.Contains(check),
+                }
+            )
+            .Select(feature => $"{feature.Flag} without {feature.Check}");
+        Assert.Empty(missing);
     }
 
     [Theory]

@@ -67,7 +67,7 @@ internal sealed class BackgammonDesign()
 
     /// <summary>
     /// The first-time flow with its question, as a newcomer's guided first match needs the answer. A board is always
-    /// for two, and its lobby has no table modifiers and no clubs.
+    /// for two, and its lobby has no table modifiers and no clubs, nor their feed and missions.
     /// </summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
         new Dictionary<string, bool>
@@ -78,5 +78,7 @@ internal sealed class BackgammonDesign()
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
             [FlagNames.TableModifiersEnabled] = false,
             [FlagNames.ClubsEnabled] = false,
+            [FlagNames.ClubsActivityFeedEnabled] = false,
+            [FlagNames.ClubsMissionEnabled] = false,
         };
 }

@@ -28,8 +28,9 @@ internal static class MauMauTables
     private const float Commission = 0.1f;
 
     /// <summary>
-    /// The main chart runs no event checks. It has clubs, whose onboarding its home screen offers; only the club points
-    /// of a match go unannounced in its lobby.
+    /// The main chart runs no event checks, so no event runs, nor its trivia. It has clubs, whose onboarding its home
+    /// screen offers; the club points of a match show among its rewards at its end, and only the lobby's fly-in of them
+    /// is missing.
     /// </summary>
     public static IReadOnlyDictionary<string, bool> Flags { get; } =
         new Dictionary<string, bool>
@@ -37,6 +38,7 @@ internal static class MauMauTables
             [FlagNames.EventFeatureEnabled] = false,
             [FlagNames.CommunityEventEnabled] = false,
             [FlagNames.MomentumEventFeatureEnabled] = false,
+            [FlagNames.EventFeatureTriviaEnabled] = false,
         };
 
     public static TableGroupDefinition<MauMauTableDefinition>[] Groups() =>

@@ -76,6 +76,8 @@ internal sealed class SpadesDesign()
 
     /// <summary>
     /// The first-time flow with its questions. Spades always seats four, choosing partners or solo in its own tabs.
+    /// Tournaments stay off, as the lobby never asks for their results: one that ended while the player was away would
+    /// never be settled.
     /// </summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
         new Dictionary<string, bool>
@@ -89,5 +91,6 @@ internal sealed class SpadesDesign()
             [FlagNames.InstantPlayNextEnabled] = false,
             [FlagNames.FtueMissionEnabled] = true,
             [FlagNames.PlayerCountTableSelectionEnabled] = false,
+            [FlagNames.TournamentsEnabled] = false,
         };
 }

@@ -66,9 +66,17 @@ internal sealed class TarotDesign()
 {
     public override int TypicalWinningScore => TarotTables.TypicalWin;
 
-    /// <summary>A new player's first match is the interactive tutorial, then the gentle first games.</summary>
+    /// <summary>
+    /// A new player's first match is the interactive tutorial, then the gentle first games. Tournaments stay off, as
+    /// the lobby never asks for their results: one that ended while the player was away would never be settled.
+    /// </summary>
     public IReadOnlyDictionary<string, bool> FeatureFlags { get; } =
-        new Dictionary<string, bool> { [FlagNames.Ftue] = true, [FlagNames.ExtendedFtue] = true };
+        new Dictionary<string, bool>
+        {
+            [FlagNames.Ftue] = true,
+            [FlagNames.ExtendedFtue] = true,
+            [FlagNames.TournamentsEnabled] = false,
+        };
 
     public IReadOnlyList<int> PlayerCounts(ITableGroupDefinition group, TableDefinition table) =>
         group.TableGroupCategoryId == TableGroupCategoryIds.Tutorial ? TarotTables.TutorialSeats : [];

@@ -39,7 +39,10 @@ public interface IGameDesign
 
     PackDefinition? FindPack(string? packId) => Packs.FirstOrDefault(pack => pack.Id == packId);
 
-    /// <summary>The game's own feature flags, over those that all games share; a feature's flag belongs here.</summary>
+    /// <summary>
+    /// The game's own feature flags, over those that all games share; a feature's flag belongs here, and so does the
+    /// switch that turns off a shared feature whose checks the game's lobby does not run.
+    /// </summary>
     IReadOnlyDictionary<string, bool> FeatureFlags => new Dictionary<string, bool>();
 
     /// <summary>Whether the live events' tables are taken from this group: by default, a group of fixed entry.</summary>

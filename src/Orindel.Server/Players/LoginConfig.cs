@@ -5,8 +5,9 @@ using Orindel.Shared.Shop;
 namespace Orindel.Server.Players;
 
 /// <summary>
-/// The feature flags and parameters that "Login" sends: those that all games share, then the game design's own, so that a
-/// feature is on only in a game whose main chart runs its checks.
+/// The feature flags and parameters that "Login" sends: those that all games share, then the game design's own. A design
+/// switches off a shared feature whose checks its game's main chart does not run, so that a feature is on only in a game
+/// whose main chart runs its checks, or that shows the player what the feature brings another way.
 /// </summary>
 internal static class LoginConfig
 {
