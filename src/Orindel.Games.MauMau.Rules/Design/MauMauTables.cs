@@ -30,7 +30,8 @@ internal static class MauMauTables
     /// <summary>
     /// The main chart runs no event checks, so no event runs, nor its trivia. It has clubs, whose onboarding its home
     /// screen offers; the club points of a match show among its rewards at its end, and only the lobby's fly-in of them
-    /// is missing.
+    /// is missing. The rank progress popup stays off: it prints a match's score times the table's bonus, and the league
+    /// counts a seat's lead over the last instead.
     /// </summary>
     public static IReadOnlyDictionary<string, bool> Flags { get; } =
         new Dictionary<string, bool>
@@ -39,6 +40,7 @@ internal static class MauMauTables
             [FlagNames.CommunityEventEnabled] = false,
             [FlagNames.MomentumEventFeatureEnabled] = false,
             [FlagNames.EventFeatureTriviaEnabled] = false,
+            [FlagNames.LeagueRankProgressPopupEnabled] = false,
         };
 
     public static TableGroupDefinition<MauMauTableDefinition>[] Groups() =>

@@ -16,7 +16,6 @@ using Orindel.Games.MauMau.Screens.Home;
 using Orindel.Games.MauMau.Screens.Profile;
 using Orindel.Games.MauMau.Screens.RuleSets;
 using Orindel.Games.MauMau.Table;
-using Orindel.Games.MauMau.Table.Ending;
 using Orindel.Games.MauMau.Table.Rules;
 using Orindel.Games.MauMau.Table.Screens;
 
@@ -47,7 +46,6 @@ public sealed class MauMauMainContextInstaller(GameConfig gameConfig)
             MauMauRuleSetSelectionPopupTemplate.BuildForLobby
         );
         views.GameRulesPopup = views.GameRulesPopup.WithTemplate(MauMauGameRulesPopupTemplate.Build);
-        views.MatchEndPopup = views.MatchEndPopup.WithTemplate(MauMauMatchEndPopupPresenter.Build);
         views.CoreGameOptionsMenu = views.CoreGameOptionsMenu.WithTemplate(
             Table.Options.MauMauCoreGameOptionsMenuPresenter.Build
         );

@@ -61,7 +61,10 @@ public interface IGameDesign
     /// </summary>
     int TypicalWinningScore { get; }
 
-    /// <summary>The points that a seat's match counts in the league before the table's factor: its own final score.</summary>
+    /// <summary>
+    /// The points that a seat's match counts in the league before the table's factor: its own final score. A game that
+    /// counts otherwise switches off the rank progress popup, which prints the score times the factor.
+    /// </summary>
     int LeagueMatchPoints(IReadOnlyList<int> scores, int seat) =>
         Shared.Features.Leagues.LeagueMatchPoints.OwnScore(scores, seat);
 

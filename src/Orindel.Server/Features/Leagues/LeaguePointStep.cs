@@ -12,9 +12,10 @@ using Orindel.Shared.Matchmaking.Tickets;
 namespace Orindel.Server.Features.Leagues;
 
 /// <summary>
-/// A finished match pays the seat's match points times the table's league point factor, the points that the match's
-/// end prints beside the factor. The rate is fixed as the ticket is issued: the factor, and what a table modifier and a
-/// momentum event then add. The item router hands the points to the league when the ticket pays.
+/// A finished match pays the seat's match points times the table's league point factor; in most games those are the
+/// seat's own score, which the rank progress popup prints beside the factor. The rate is fixed as the ticket is issued:
+/// the factor, and what a table modifier and a momentum event then add. The item router hands the points to the league
+/// when the ticket pays.
 /// </summary>
 internal sealed class LeaguePointStep : ISettlementStep
 {

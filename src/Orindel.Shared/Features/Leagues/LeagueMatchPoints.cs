@@ -1,8 +1,8 @@
 namespace Orindel.Shared.Features.Leagues;
 
 /// <summary>
-/// The match points that a table's league point factor turns into league points. The server pays by them and the
-/// match's end prints them beside the factor, so both read them from here.
+/// The match points that a table's league point factor turns into league points, as the server pays them. Where they are
+/// a seat's own score, the rank progress popup's sum of the score times the factor is what the match paid.
 /// </summary>
 public static class LeagueMatchPoints
 {

@@ -88,7 +88,8 @@ public partial class MatchEndPopupPresenter
             rankBefore,
             after,
             factor,
-            LeagueMatchPoints(Result.Scores, MyIndex),
+            // The match's points are the player's own score, whatever the league counted of it.
+            Result.Scores.ElementAtOrDefault(MyIndex),
             won,
             (int)shares.Sum(share => share.Amount),
             // With a modifier and a momentum event both, the popup's factor is what they add together.
@@ -96,10 +97,6 @@ public partial class MatchEndPopupPresenter
             TransparentBackground: true
         );
     }
-
-    /// <summary>The match points that the table's league point factor turned into the points won.</summary>
-    protected virtual int LeagueMatchPoints(IReadOnlyList<int> scores, int seat) =>
-        Shared.Features.Leagues.LeagueMatchPoints.OwnScore(scores, seat);
 
     private void OpenRankProgress(Action? onClose, UiCanvasLayerDefinition layer) =>
         Leagues.OpenLeagueRankProgressPopup(onClose, rankProgress!, layer);
