@@ -74,7 +74,8 @@ public static class TableLadder
 
     /// <summary>
     /// The pot, less the commission, goes to the first two places; the last place never wins chips. Every place brings
-    /// its club some points, more for a better place and a higher table.
+    /// its club the same points, as a table's tile shows them: more at a higher table and a fuller one, about what a seat
+    /// brings on average.
     /// </summary>
     private static ItemDefinition[] Reward(Rung rung, int place, int players, float commission, int typicalScore)
     {
@@ -87,7 +88,7 @@ public static class TableLadder
             _ => 0,
         };
         var xp = Xp(rung.Xp + rung.Xp * (players - 1 - place) / (players - 1));
-        var club = new ItemDefinition(ItemConstants.ClubLeaguePoint, (1 + rung.Tier) * (players - place));
+        var club = new ItemDefinition(ItemConstants.ClubLeaguePoint, (1 + rung.Tier) * (players + 1) / 2);
         // What the league typically pays, for the tiles; a match pays its own score through the league's step.
         var league = new ItemDefinition(
             ItemConstants.LeaguePoint,
