@@ -5,10 +5,14 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.Inventories;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.Items;
+using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Match.Ending;
 using Orindel.Frontend.Ui.Match.Searching;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Games.Backgammon.Rules.MatchState;
 using Orindel.Games.Backgammon.Rules.Messages;
 using Orindel.Games.Backgammon.Rules.Messages.Server;
@@ -152,6 +156,46 @@ public sealed class BackgammonStakeTests
         if (won)
             Assert.Equal(books, counter.VisibleAmount);
         Assert.Equal(books, app.Resolve<IInventoryService>().Inventory.GetAmount(ItemConstants.SC));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// A player at the first table whose double the bot takes, and who then leaves the table, or stops answering until
+    /// the bot takes the seat over, loses the doubled stake either way: of the 700 chips they brought, 100 are
+    /// left, which the lobby shows, and the first table, too dear now, offers chips instead of a game.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_seat_lost_at_a_raised_cube_pays_its_stake_as_leaving_does_and_the_lobby_shows_it(bool leaves)
+    {
+        using var app = HeadlessApp.InLobby(
+            new Options { Game = GameId.Backgammon, Seed = 2 },
+            new Veteran { Level = 6, Chips = 700 }
+        );
+        var player = new BackgammonPlayer(app);
+        player.SitDownUntilTheyMayDouble(app);
+        app.Click(app.Find<BackgammonCoreGameScreenPresenter>().DoublingCubeButton);
+        app.Until(() => player.Model.LocalPlayerBalanceState?.Stake == 600, seconds: 60, what: "the double taken");
+
+        if (leaves)
+        {
+            app.Click("MenuButton");
+            app.Click("LeaveTableButton");
+            app.Click(app.Find<ConfirmPopupPresenter>(popup => popup.IsVisible).ConfirmButton);
+        }
+        else
+        {
+            app.Until(() => app.IsOpen<CoreGameKickedOutPopupPresenter>(), seconds: 600, what: "the seat lost");
+            app.Click(app.Find<CoreGameKickedOutPopupPresenter>().BackToLobbyButton);
+        }
+        app.ReachLobby();
+
+        Assert.Equal(100, app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC)));
+        Assert.Equal(100, app.Find<CurrencyBoxWidget>(box => box.Node.Name == "SoftCurrency").VisibleAmount);
+        app.Click(app.Find<HomeScreenTableItemView>(tile => tile.TableNameText!.PlainText == "Porch"));
+        app.Until(() => app.OpenViewNames.Any(name => name.StartsWith("NotEnoughCurrency", StringComparison.Ordinal)));
+        Assert.False(app.IsOpen<BackgammonCoreGameScreenPresenter>());
         Assert.Empty(app.Errors);
     }
 

@@ -209,7 +209,10 @@ internal sealed partial class BackgammonReferee : IReferee
         return Announce(seat, messages, only: seat);
     }
 
-    /// <summary>Leaving the table is resigning: the round is lost at the cube's stake, and no bot plays on.</summary>
+    /// <summary>
+    /// Leaving the table, or losing the seat to the bot after missed turns, is resigning: the round is lost at the
+    /// cube's stake as it stands, and no bot plays on, so that what the other side wins is what the seat given up pays.
+    /// </summary>
     public Announcement? Resign(int seat)
     {
         if (phase is Phase.Opening or Phase.Over)

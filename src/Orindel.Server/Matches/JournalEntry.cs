@@ -13,7 +13,7 @@ internal abstract record JournalEntry(DateTime Time)
 
     public sealed record StatusChanged(DateTime Time, int Seat, CoreGamePlayerStatus Status) : JournalEntry(Time);
 
-    /// <summary>The player left the table for good.</summary>
+    /// <summary>The player left the table for good, or missed so many turns in a row that a bot took the seat.</summary>
     public sealed record Left(DateTime Time, int Seat) : JournalEntry(Time);
 
     /// <summary>A seat that reconnected in its turn was told that turn again.</summary>

@@ -239,11 +239,12 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
                 ++seat.TurnsMissedInARow > MissedTurnsAllowed * state.Definition.UnresponsiveMovesFactor,
                 state.Turn
             );
-            SetStatus(
-                work,
-                seat,
-                isGone ? CoreGamePlayerStatus.HumanReplacedByAgent : CoreGamePlayerStatus.HumanUnresponsive
-            );
+            // A seat handed to the bot is given up as by a player who leaves, so that a referee that ends the match
+            // when a player leaves ends it here too.
+            if (isGone)
+                Leave(work, seat);
+            else
+                SetStatus(work, seat, CoreGamePlayerStatus.HumanUnresponsive);
 
             // Marked away just now, the player is asked first, and the turn waits for the answer.
             seat.LastMissedTurn = state.Turn;

@@ -52,8 +52,8 @@ public interface IReferee
     bool WaitsForAnswer => false;
 
     /// <summary>
-    /// A human has left for good. A referee that ends the match there says so with the last step; null lets a bot
-    /// play on in the seat.
+    /// A human has left for good, or lost the seat to a bot after missing turns. A referee that ends the match there
+    /// says so with the last step; null lets a bot play on in the seat.
     /// </summary>
     Announcement? Resign(int seat) => null;
 
