@@ -16,14 +16,6 @@ public sealed class MissionsTaskProgressView : Component
     public const string TaskCompletedTrigger = TaskToastMotion.TaskCompletedTrigger;
     public const string HideTrigger = TaskToastMotion.HideTrigger;
 
-    private const double CountSeconds = 1;
-
-    /// <summary>
-    /// The count eases into the counter reached, a chip or a point at a time over its last frames; the toast stays on
-    /// it a moment, so that what is read as it leaves is what the task reached.
-    /// </summary>
-    private const double RestSeconds = 0.4;
-
     private Sequence? sequence;
     private Action? onHiddenAction;
     private bool sequenceRunning;
@@ -60,25 +52,16 @@ public sealed class MissionsTaskProgressView : Component
         AnimatorController.SetTrigger(ShowTrigger);
         isCompleted = after.ObjectiveCounter == after.Objective;
 
-        sequence = Tweens
-            .Sequence()
-            .AppendInterval(0.8)
-            .AppendCallback(() =>
-            {
-                Audio.PlaySfx(Sounds.MissionsTaskProgress);
-                Tweens
-                    .Count(
-                        before.ObjectiveCounter,
-                        after.ObjectiveCounter,
-                        CountSeconds,
-                        value => RefreshValues(value, before.Objective)
-                    )
-                    .SetUnscaled()
-                    .SetLink(Node);
-            })
-            .AppendInterval(CountSeconds + RestSeconds)
-            .AppendCallback(() => AnimatorController.SetTrigger(isCompleted ? TaskCompletedTrigger : HideTrigger))
-            .AppendInterval(isCompleted ? 2.0 : 1.5)
+        sequence = TaskToastMotion
+            .Play(
+                Tweens,
+                before.ObjectiveCounter,
+                after.ObjectiveCounter,
+                value => RefreshValues(value, before.Objective),
+                () => Audio.PlaySfx(Sounds.MissionsTaskProgress),
+                () => AnimatorController.SetTrigger(isCompleted ? TaskCompletedTrigger : HideTrigger),
+                isCompleted
+            )
             .OnComplete(Finish)
             .SetUnscaled()
             .SetLink(Node);

@@ -16,6 +16,7 @@ using Orindel.Frontend.Ui.Kit.FlyIns;
 using Orindel.Frontend.Ui.Kit.Leaderboards;
 using Orindel.Server.Features.Clubs;
 using Orindel.Shared.Features.Clubs;
+using Orindel.Shared.Features.Missions;
 using Orindel.Shared.Games;
 using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
@@ -252,6 +253,33 @@ public sealed class ClubsScreenTests : IDisposable
         Assert.Equal(Task(), toast.TaskTexts[0].Text);
     }
 
+    [Theory]
+    [InlineData(0.15)] // a busy device's frames
+    [InlineData(0.02)]
+    public void The_task_toast_rests_on_the_count_that_the_task_reached_before_it_leaves(double frame)
+    {
+        const int objective = 1000;
+        JoinFirstOpenClub();
+        RefreshMissions();
+        var clubs = app.Resolve<IClubsService>();
+        EditTask(task => (task.Objective, task.ObjectiveCounter) = (objective, 0));
+        app.Until(() => clubs.GetMyClubsMissionDailyTaskData() is { MissionGoal: objective, MissionProgress: 0 });
+        EditTask(task => task.ObjectiveCounter = objective / 4);
+        var toast = app.Find<ClubMissionProgressItemView>();
+        app.Until(() => toast.SequenceRunning && toast.AnimatorController.StateName == "Shown");
+
+        var reached = $"{objective / 4:n0}/{objective:n0}";
+        var (shown, restedFor) = ("", 0.0);
+        while (toast.AnimatorController.StateName == "Shown")
+        {
+            shown = toast.ProgressBarWidgets[0].Text!.PlainText;
+            restedFor = shown == reached ? restedFor + frame : 0;
+            app.Host.Skip(TimeSpan.FromSeconds(frame));
+        }
+        Assert.Equal("Hiding", toast.AnimatorController.StateName);
+        Assert.True(restedFor >= 0.25, $"The toast read {shown} for {restedFor:0.00} s as it left, not {reached}.");
+    }
+
     [Fact]
     public async Task Without_the_club_missions_the_goal_reached_screen_goes_on_at_once()
     {
@@ -319,6 +347,13 @@ public sealed class ClubsScreenTests : IDisposable
             app.Resolve<IClubsService>().GetMyClubsMissionProgress()?.DailyMissionsProgress?.DailyTasks.Count > 0
         );
     }
+
+    private void EditTask(Action<MissionsTaskProgress> edit) =>
+        app.OnServer(store =>
+            store
+                .Edit<ClubsMissionsProgress>(ClubsConstants.GetClubMissionsPath(store.Root, app.PlayerId))
+                .DailyMissionsProgress!.DailyTasks.ForEach(edit)
+        );
 
     private string JoinFirstOpenClub()
     {

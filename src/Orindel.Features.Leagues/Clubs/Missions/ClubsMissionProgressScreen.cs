@@ -13,15 +13,6 @@ using Orindel.Frontend.Ui.Kit.Toasts;
 
 namespace Orindel.Features.Leagues.Clubs.Missions;
 
-/// <summary>How long the parts of a club task's toast take, in seconds.</summary>
-internal static class ClubsMissionProgressItemConstants
-{
-    public const float ShowTime = 0.8f;
-    public const float CountUpTime = 1.0f;
-    public const float HideTime = 1.5f;
-    public const float HideTimeComplete = 2.0f;
-}
-
 internal static class ClubsMissionProgressScreenTemplate
 {
     public static Node Build()
@@ -111,25 +102,16 @@ internal sealed class ClubMissionProgressItemView : Component
             AnimatorController.SetTrigger(ShowTrigger);
         isCompleted = after.ObjectiveCounter == after.Objective;
 
-        sequence = Tweens
-            .Sequence()
-            .AppendInterval(ClubsMissionProgressItemConstants.ShowTime)
-            .AppendCallback(() => Audio.PlaySfx(Sounds.MissionsTaskProgress))
-            .Append(
-                Tweens.Count(
-                    before.ObjectiveCounter,
-                    after.ObjectiveCounter,
-                    ClubsMissionProgressItemConstants.CountUpTime,
-                    value => RefreshValues(value, before.Objective)
-                )
-            )
-            .AppendCallback(() =>
-                AnimatorController.SetTrigger(!toastAnimation || isCompleted ? TaskCompletedTrigger : HideTrigger)
-            )
-            .AppendInterval(
+        sequence = TaskToastMotion
+            .Play(
+                Tweens,
+                before.ObjectiveCounter,
+                after.ObjectiveCounter,
+                value => RefreshValues(value, before.Objective),
+                () => Audio.PlaySfx(Sounds.MissionsTaskProgress),
+                () =>
+                    AnimatorController.SetTrigger(!toastAnimation || isCompleted ? TaskCompletedTrigger : HideTrigger),
                 isCompleted
-                    ? ClubsMissionProgressItemConstants.HideTimeComplete
-                    : ClubsMissionProgressItemConstants.HideTime
             )
             .OnComplete(() =>
             {

@@ -4,8 +4,8 @@ using Orindel.Art.Kit;
 namespace Orindel.Frontend.Ui.Kit.Toasts;
 
 /// <summary>
-/// How a task's toast at the top of the screen moves: it drops in, shows a tick when its task is done and rises away.
-/// The daily missions' toast and the club task's toast move alike.
+/// How a task's toast at the top of the screen moves: it drops in, counts its task up, rests on the counter reached,
+/// shows a tick when its task is done and rises away. The daily missions' toast and the club task's toast move alike.
 /// </summary>
 public static class TaskToastMotion
 {
@@ -14,6 +14,42 @@ public static class TaskToastMotion
     public const string HideTrigger = "Hide";
 
     private const float Travel = 280;
+
+    private const double DropSeconds = 0.8;
+    private const double CountSeconds = 1;
+
+    /// <summary>
+    /// The count eases into the counter reached, a chip or a point at a time over its last frames; the toast stays on
+    /// it a moment, so that what is read as it leaves is what the task reached.
+    /// </summary>
+    private const double RestSeconds = 0.4;
+
+    private const double HidingSeconds = 1.5;
+    private const double CompletingSeconds = 2;
+
+    /// <summary>
+    /// The toast's time once it drops in: it counts from <paramref name="from"/> to <paramref name="to"/>, rests on
+    /// the counter reached, and <paramref name="leave"/> sends it away; the sequence ends as it is gone.
+    /// </summary>
+    /// <param name="counting">As the count starts, for its sound.</param>
+    /// <param name="completed">The task is done: the toast leaves with its tick, which takes longer.</param>
+    public static Sequence Play(
+        Tweener tweens,
+        int from,
+        int to,
+        Action<int> show,
+        Action counting,
+        Action leave,
+        bool completed
+    ) =>
+        tweens
+            .Sequence()
+            .AppendInterval(DropSeconds)
+            .AppendCallback(counting)
+            .Append(tweens.Count(from, to, CountSeconds, show))
+            .AppendInterval(RestSeconds)
+            .AppendCallback(leave)
+            .AppendInterval(completed ? CompletingSeconds : HidingSeconds);
 
     /// <summary>Adds the tick to the toast and gives the animator of its moves.</summary>
     public static Animator Build(Node toast)
