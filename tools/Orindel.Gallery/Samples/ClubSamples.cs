@@ -25,7 +25,13 @@ public sealed class ClubSamples : ISampleSet
             new AppSample("ClubsMainScreen", app => Open(app, feed: false)) { Player = Member(), Games = Games },
             new AppSample("ClubsActivityFeed", app => Open(app, feed: true)) { Player = Member(), Games = Games },
             new AppSample("ClubsMissionGoalReachedPopup", ShowGoalReached) { Player = Member(), Games = Games },
-            new AppSample("ClubsMissionProgressScreen", ShowProgressToast) { Player = Member(), Games = Games },
+            new AppSample("ClubsMissionProgressScreen", ShowProgressToast)
+            {
+                Player = Member(),
+                Games = Games,
+                // The toast stays only a moment on its count.
+                Settle = 0,
+            },
             new AppSample("ClubsViewClub", ViewOtherClub) { Player = Member(), Games = Games },
         ];
 
@@ -118,6 +124,7 @@ public sealed class ClubSamples : ISampleSet
         app.Wait(5);
     }
 
+    /// <summary>A game counted toward the club's task: the toast rests on the count reached before it rises.</summary>
     private static void ShowProgressToast(HeadlessApp app)
     {
         SwitchOn(app);
@@ -126,16 +133,20 @@ public sealed class ClubSamples : ISampleSet
         app.Until(() => app.Find<ClubsMainScreenPresenter>().CurrentPage == MEMBERS);
         app.Until(() => clubs.GetMyClubsMissionProgress()?.DailyMissionsProgress?.DailyTasks.Count > 0);
         var task = clubs.GetMyClubsMissionProgress()!.DailyMissionsProgress!.DailyTasks[0];
+        var reached = Math.Max(1, task.Objective / 4);
         clubs.MissionTaskUpdates.Enqueue(
             new(
-                ClubsMissionGoalReachedScreenPresenter.CopyMissionTaskProgress(task, 1),
-                ClubsMissionGoalReachedScreenPresenter.CopyMissionTaskProgress(task, 2)
+                ClubsMissionGoalReachedScreenPresenter.CopyMissionTaskProgress(task, 0),
+                ClubsMissionGoalReachedScreenPresenter.CopyMissionTaskProgress(task, reached)
             )
         );
         clubs.EnableTaskUpdateVisualization(true);
         app.Resolve<IMessageBus>().Publish(new ClubsMessages.ClubMissionProgressUpdated());
-        // The picture is taken as the toast counts up, before it leaves again.
-        app.Wait(0.4);
+        var toast = app.Find<ClubMissionProgressItemView>();
+        app.Until(() =>
+            toast.AnimatorController.StateName == "Shown"
+            && toast.ProgressBarWidgets[0].Text!.PlainText.StartsWith($"{reached:n0}/", StringComparison.Ordinal)
+        );
     }
 
     /// <summary>A player who left the club looks at an open club's members, with the way to join it.</summary>
