@@ -6,6 +6,7 @@ using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
+using Orindel.Frontend.Profile.Ranks;
 using Orindel.Frontend.Shop.Buying;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Popups;
@@ -42,6 +43,32 @@ public sealed class PurchaseTests
             offer => offer.Id == "starterShopOffers"
         );
         AssertNothingMoreComes(app, Start + PackChips);
+    }
+
+    /// <summary>The pack's hundred points go past the next rank, to a count that the bar eases into.</summary>
+    [Theory]
+    [InlineData(0.15)] // a busy device's frames
+    [InlineData(0.02)]
+    public void TheThanksRestsOnTheVipPointsReachedBeforeItCloses(double frame)
+    {
+        using var app = HeadlessApp.InLobby();
+        app.OnServer(store => store.Player(app.PlayerId).PublicProfile.VipRankInfo.VipPoints = 50);
+        var vip = app.Resolve<IVipRankService>();
+        app.Until(() => vip.GetVipRankInfo().VipPoints == 50);
+        Checkout(app, "Buy");
+        var popup = app.Find<PurchaseSuccessPopupPresenter>();
+        app.Until(() => vip.GetVipRankInfo() is { VipRank: 2, VipPoints: 50 });
+        app.Click(popup.CloseButton);
+
+        var reached = "50";
+        var (shown, restedFor) = ("", 0.0);
+        while (!popup.IsClosing)
+        {
+            shown = popup.VipRankProgressWidgetPassive.Progressbar.Text!.PlainText;
+            restedFor = shown == reached ? restedFor + frame : 0;
+            app.Host.Skip(TimeSpan.FromSeconds(frame));
+        }
+        Assert.True(restedFor >= 0.25, $"The thanks read {shown} for {restedFor:0.00} s as it closed, not {reached}.");
     }
 
     [Theory]

@@ -25,6 +25,12 @@ public sealed class PurchaseSuccessPopupPresenter : UiPresenter<PurchaseSuccessP
     private const float VipProgressDelay = 1.6f;
     private const float ShortestClose = 3.5f;
 
+    /// <summary>
+    /// The VIP points ease into the standing reached, a point at a time over their last frames; the thanks stays on
+    /// it a moment, so that what is read as it closes is what the purchase reached.
+    /// </summary>
+    private const float VipProgressRest = 0.4f;
+
     private float vipWidgetTime;
     private Sequence? closeSequence;
 
@@ -133,6 +139,9 @@ public sealed class PurchaseSuccessPopupPresenter : UiPresenter<PurchaseSuccessP
                 closeSequence.InsertCallback(FlyInDelay, () => Bus.Publish(flyIn));
             }
         }
-        closeSequence.InsertCallback(Math.Max(ShortestClose, vipWidgetTime + 1), Close);
+        closeSequence.InsertCallback(
+            Math.Max(ShortestClose, VipProgressDelay + vipWidgetTime + VipProgressRest),
+            Close
+        );
     }
 }
