@@ -265,11 +265,13 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
     /// <summary>
     /// The player says they are back. A turn that began while they were away is a short one, and may be nearly over:
     /// having come back, they get time enough to move. If it runs out all the same, it is missed as any other turn of a
-    /// player who is there: they are marked away and asked again, and it counts as the first miss since the answer.
+    /// player who is there: they are marked away and asked again, and it counts as the first miss since the answer. A
+    /// result on show was never cut short for them, and keeps its own time: told again, the table would take it for a
+    /// new one.
     /// </summary>
     private void ComeBack(MatchWork work, Seat seat)
     {
-        var isBackInTurn = IsAwayInTurn(seat);
+        var isBackInTurn = IsAwayInTurn(seat) && state.Referee.Waiting?.Kind != WaitKind.Confirmation;
         NoteActivity(work, seat);
         if (isBackInTurn)
             Renew(work, seat);

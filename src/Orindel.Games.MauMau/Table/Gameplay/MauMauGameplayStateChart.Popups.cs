@@ -11,6 +11,7 @@ using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Table.Model;
 using Orindel.Games.MauMau.Table.Popups;
 using Orindel.Games.MauMau.Table.Results;
+using Orindel.Shared.CoreGame;
 
 namespace Orindel.Games.MauMau.Table.Gameplay;
 
@@ -22,8 +23,18 @@ public sealed partial class MauMauGameplayStateChart
 
     private Routine? delayedPopup;
 
+    // The round's result is on show or on its way, until the table closes it.
+    private bool isRoundResultShown;
+
+    /// <summary>
+    /// A step that finds the round still over, such as the one that tells a player coming back that they are there
+    /// again, leaves its result as it is: its time is the result's own, and the answer stays the player's.
+    /// </summary>
     private void ShowRoundResult()
     {
+        if (isRoundResultShown)
+            return;
+        isRoundResultShown = true;
         Ui.Close(MauMauViews.RoundResultPopup, UiCanvasList.Popups);
         var closesAt = Model.TimeoutTimeStamp + TimeSpan.FromSeconds(1);
         OpenDelayed(
@@ -62,8 +73,12 @@ public sealed partial class MauMauGameplayStateChart
             )
         );
 
-    private void CloseGameplayPopups()
+    /// <summary>A step of no actions changes nothing on the table, and leaves a round's result on show.</summary>
+    private void CloseGameplayPopups(CoreGameStep step)
     {
+        if (isRoundResultShown && step.Messages.Count == 0)
+            return;
+        isRoundResultShown = false;
         CancelDelayedPopup();
         Ui.CloseAllByLayer(UiCanvasList.GameplayPopups);
     }

@@ -123,7 +123,7 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
         var waiting = chart.State("waitingForSteps");
         var applying = chart
             .State("applyingNewStep")
-            .Entry(CloseGameplayPopups)
+            .Entry(args => CloseGameplayPopups(args.Data<CoreGameStep>()!))
             .Entry(args => ApplyStep(args.Data<CoreGameStep>()!));
         var isGameOver = chart.Choice("isGameOverChoice");
         var isLocalTurn = chart.Choice("isLocalUsersTurnChoice");

@@ -35,6 +35,9 @@ public sealed partial class SkatGameplayStateChart
     private int packGrantingDelay;
     private bool packGrantingShown;
 
+    // The round's result is on show or on its way, until the table closes it.
+    private bool isRoundResultShown;
+
     /// <summary>The seconds of match time after which the pack shows: drawn from the match's id, so fixed for it.</summary>
     public static int PackGrantingDelayOf(string matchId)
     {

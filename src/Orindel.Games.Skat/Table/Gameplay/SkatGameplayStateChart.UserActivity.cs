@@ -274,8 +274,15 @@ public sealed partial class SkatGameplayStateChart
         CloseSpeechBubblesAfter(TimeSpan.FromSeconds(2));
     }
 
+    /// <summary>
+    /// A step that finds the round still over, such as the one that tells a player coming back that they are there
+    /// again, leaves its result as it is: its time is the result's own, and the answer stays the player's.
+    /// </summary>
     private void OpenRoundOverPopup()
     {
+        if (isRoundResultShown)
+            return;
+        isRoundResultShown = true;
         UiSystem.CloseAllByLayer(UiCanvasList.Popups);
         OpenPopupDelayed(
             SkatUiCatalog.RoundResultPopup,

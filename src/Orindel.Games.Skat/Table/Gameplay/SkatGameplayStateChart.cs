@@ -129,7 +129,7 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
         var waitingForSteps = chart.State("waitingForSteps");
         var applyingNewSteps = chart
             .State("applyingNewSteps")
-            .Entry(CloseAllGameplayPopups)
+            .Entry(args => CloseGameplayPopups(args.Data<CoreGameStep>()!))
             .Entry(args => ApplyNewStep(args.Data<CoreGameStep>()!));
         var isGameOver = chart.Choice("isGameOverChoice");
         var isLocalUsersTurn = chart.Choice("isLocalUsersTurnChoice");
@@ -252,8 +252,16 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
     private void CloseSpeechBubblesAfter(TimeSpan minimumOpenTime) =>
         MessageBus.PublishOnMainThread(new SkatCoreGameMessages.RequestedSpeechBubbleClosing(false, minimumOpenTime));
 
+    /// <summary>A step of no actions changes nothing on the table, and leaves a round's result on show.</summary>
+    private void CloseGameplayPopups(CoreGameStep step)
+    {
+        if (!isRoundResultShown || step.Messages is { Count: > 0 })
+            CloseAllGameplayPopups();
+    }
+
     private void CloseAllGameplayPopups()
     {
+        isRoundResultShown = false;
         StopDelayedPopupCoroutine();
         UiSystem.CloseAllByLayer(UiCanvasList.GameplayPopups);
     }
