@@ -6,6 +6,7 @@ using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Kit.Overlays;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Frontend.Ui.Kit.Toasts;
+using Orindel.Frontend.Ui.Match.SystemPopups;
 using Orindel.Shared.Backend;
 
 namespace Orindel.Frontend.Tests.UiKit;
@@ -103,6 +104,33 @@ public sealed class SystemScreenTests : UiKitTestBase
         Assert.Empty(Host.Stage.Input.HitTest(Shown<BlimpTextView>()[0].Node.ScreenPosition));
         Host.RunFor(3);
         Assert.Empty(Shown<BlimpTextView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ToastsStayClearOfTheAnswerToTheQuestionWhetherThePlayerIsThere(bool toastFirst)
+    {
+        Ui.Open(Views.BlimpScreen, UiCanvasList.Blimps);
+        Host.RunFor(0.3);
+        if (toastFirst)
+            Bus.Publish(new BlimpMessages.Show("Your time ran out."));
+        Ui.Open(Views.CoreGameInactivePopup, UiCanvasList.ForegroundScreens, new CoreGameInactivePopupUiData(null));
+        Bus.Publish(new BlimpMessages.Show("Your time ran out."));
+        Bus.Publish(new BlimpMessages.Show("Not your turn yet."));
+        Host.RunFor(0.5);
+
+        var answer = Shown<CoreGameInactivePopupPresenter>().Single().IamBackButton.Node.ScreenRect;
+        var toasts = Shown<BlimpTextView>();
+        Assert.Equal(["Your time ran out.", "Not your turn yet."], toasts.Select(toast => toast.BlimpText.Text));
+        Assert.All(toasts, toast => Assert.False(toast.Node.ScreenRect.Overlaps(answer), $"{toast.Node.ScreenRect}"));
+
+        // Once the question is answered, a toast shows in the middle again.
+        Ui.Close(Views.CoreGameInactivePopup, UiCanvasList.ForegroundScreens);
+        Host.RunFor(3);
+        Bus.Publish(new BlimpMessages.Show("Your time ran out."));
+        Host.RunFor(0.5);
+        Assert.True(Shown<BlimpTextView>().Single().Node.ScreenRect.Overlaps(answer));
     }
 
     [Fact]

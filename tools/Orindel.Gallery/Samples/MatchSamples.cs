@@ -2,6 +2,7 @@ using Orindel.Art;
 using Orindel.Art.Cards;
 using Orindel.Art.Kit;
 using Orindel.Driving;
+using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Markets;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
@@ -13,6 +14,7 @@ using Orindel.Frontend.CoreGame.Latency;
 using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Chat;
 using Orindel.Frontend.Matchmaking.Tables;
+using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Frontend.Ui.Match;
 using Orindel.Frontend.Ui.Match.Chat;
 using Orindel.Frontend.Ui.Match.Options;
@@ -61,6 +63,7 @@ public sealed class MatchSamples : ISampleSet
                 app => app.Open(views => views.CoreGameInactivePopup, new CoreGameInactivePopupUiData(null))
             ),
             new AppSample("CoreGameInactivePopupAnswered", AnswerInactivePopup),
+            new AppSample("CoreGameInactivePopupWithToast", ToastOverInactivePopup),
             new AppSample(
                 "CoreGameKickedOutPopup",
                 app =>
@@ -77,6 +80,15 @@ public sealed class MatchSamples : ISampleSet
         app.Open(views => views.CoreGameInactivePopup, new CoreGameInactivePopupUiData(null));
         app.Host.RunFor(0.5);
         app.Host.Click(app.Host.Stage.Scenes.FindAll<CoreGameInactivePopupPresenter>().Single().IamBackButton.Node);
+    }
+
+    /// <summary>The table tells a player who tapped a card too late that their time ran out, as the question opens.</summary>
+    private static void ToastOverInactivePopup(HeadlessApp app)
+    {
+        app.Open(views => views.CoreGameInactivePopup, new CoreGameInactivePopupUiData(null));
+        app.Resolve<IMessageBus>()
+            .Publish(new BlimpMessages.Show(app.Resolve<L10N>().GetText("CoreGame.WarningTimeRanOut")));
+        app.Host.RunFor(0.5);
     }
 
     /// <summary>
