@@ -248,6 +248,12 @@ public sealed class RummyTableTests(ITestOutputHelper output)
         player.PlayTurn();
 
         app.Resolve<IMessageBus>().Publish(new CoreGameBusMessages.LeaveTable());
+        // The table took an entry, and the question warns of losing it.
+        var question = app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton));
+        Assert.Equal(
+            "If you leave now, you give up this match, and any chips you staked on it.",
+            question.UiData.MessageText
+        );
         Confirm(app);
         app.ReachLobby();
         player.SitDown(seats: 2);

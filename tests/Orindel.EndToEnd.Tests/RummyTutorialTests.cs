@@ -205,6 +205,9 @@ public sealed class RummyTutorialTests
         pupil.FollowLessonsUntil(SortingSet);
 
         app.Click("SkipTutorialButton");
+        // The tutorial's table takes no entry, and the question speaks of no stake.
+        var question = app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton));
+        Assert.Equal("If you leave now, you give up this match.", question.UiData.MessageText);
         app.Click("Yes");
 
         app.Until(() => app.IsOpen(nameof(UiCatalog.HomeScreen)));

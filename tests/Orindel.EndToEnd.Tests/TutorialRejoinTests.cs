@@ -43,6 +43,11 @@ public sealed class TutorialRejoinTests
 
         app.Restart(kill: true, withScenario: false);
         var question = app.Find<ConfirmPopupPresenter>(popup => app.CanClick(popup.ConfirmButton), seconds: 120);
+        // The tutorial takes no entry, and the question speaks of no stake.
+        Assert.Equal(
+            "We've kept your seat. Go back to the table? If you don't, this match is over for you.",
+            question.UiData.MessageText
+        );
         app.Click(question.ConfirmButton);
 
         app.Until(() => app.AtServerTable(table => table.State.Id) == match, seconds: 60, what: "the same match");

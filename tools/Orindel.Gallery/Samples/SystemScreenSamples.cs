@@ -30,6 +30,25 @@ public sealed class SystemScreenSamples : ISampleSet
                     null
                 )
             ),
+            // A tutorial's table takes no entry, and its questions speak of no stake.
+            View(
+                "ConfirmPopupRejoinNoStake",
+                v => v.ConfirmPopup,
+                texts => new ConfirmPopupUiData(
+                    texts.GetText("RejoinGamePopup.Header"),
+                    texts.GetText("RejoinGamePopup.CopyNoStake"),
+                    null
+                )
+            ),
+            View(
+                "ConfirmPopupLeaveTableNoStake",
+                v => v.ConfirmPopup,
+                texts => new ConfirmPopupUiData(
+                    texts.GetText("LeaveTablePopup.Header"),
+                    texts.GetText("LeaveTablePopup.CopyNoStake"),
+                    null
+                )
+            ),
             View(
                 "AlertPopup",
                 v => v.AlertPopup,

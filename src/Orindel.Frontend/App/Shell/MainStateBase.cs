@@ -217,7 +217,7 @@ public abstract class MainStateBase(string onboardingStateName = "onboarding") :
         Tracker.LoadingStep(LoadingSteps.AskForRejoinRunningGame);
         var question = new ConfirmPopupUiData(
             Texts.GetText("RejoinGamePopup.Header"),
-            Texts.GetText("RejoinGamePopup.Copy"),
+            Texts.GetText(Tickets.RunningTicket.StakeTextKey("RejoinGamePopup.Copy")),
             ConfirmAction: () => rejoinRunningGameEvent.Trigger(),
             CancelAction: () => leaveRunningGameEvent.Trigger()
         );

@@ -199,7 +199,7 @@ public abstract class GameplayStateChart : IGameplayStateChart, IDisposable
     protected virtual ConfirmPopupUiData CreateLeaveTableConfirmPopupData() =>
         new(
             L10N.GetText("LeaveTablePopup.Header"),
-            L10N.GetText("LeaveTablePopup.Copy"),
+            L10N.GetText(MatchModel.Ticket.StakeTextKey("LeaveTablePopup.Copy")),
             ForceResolveTicketAndSwitchToLobbyWrapper
         );
 

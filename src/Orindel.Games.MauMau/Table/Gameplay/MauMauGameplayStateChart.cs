@@ -387,7 +387,7 @@ public sealed partial class MauMauGameplayStateChart : IGameplayStateChart, IDis
             UiCanvasList.Popups,
             new ConfirmPopupUiData(
                 Texts.GetText("LeaveTablePopup.Header"),
-                Texts.GetText("LeaveTablePopup.Copy"),
+                Texts.GetText(MatchModel.Ticket.StakeTextKey("LeaveTablePopup.Copy")),
                 () => LeaveTable().Forget()
             )
         );

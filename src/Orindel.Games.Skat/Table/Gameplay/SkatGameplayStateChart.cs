@@ -276,7 +276,7 @@ public sealed partial class SkatGameplayStateChart : IGameplayStateChart, IDispo
             UiCanvasList.Popups,
             new ConfirmPopupUiData(
                 L10N.GetText("LeaveTablePopup.Header"),
-                L10N.GetText("LeaveTablePopup.Copy"),
+                L10N.GetText(MatchModel.Ticket.StakeTextKey("LeaveTablePopup.Copy")),
                 () => ForceResolveTicketAndSwitchToLobby().Forget(),
                 CloseOnBackButton: true
             )
