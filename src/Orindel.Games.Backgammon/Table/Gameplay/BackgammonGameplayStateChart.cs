@@ -1,5 +1,6 @@
 using Orindel.Frontend.CoreGame;
 using Orindel.Frontend.CoreGame.Gameplay;
+using Orindel.Frontend.Matchmaking.Tickets;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Backgammon.Rules.Messages;
@@ -77,11 +78,7 @@ public sealed class BackgammonGameplayStateChart : GameplayStateChart
     protected override ConfirmPopupUiData CreateLeaveTableConfirmPopupData() =>
         new(
             L10N.GetText("CoreGame.ResignPopup.Header"),
-            // Before the first round's stakes are known the question names no amount.
-            Model.LocalPlayerBalanceState
-                is { } balance
-                ? L10N.GetText("CoreGame.ResignPopup.Message", [balance.Stake])
-                : L10N.GetText("CoreGame.ResignPopup.MessageNoStake"),
+            ResignMessage(),
             ForceResolveTicketAndSwitchToLobbyWrapper,
             null,
             L10N.GetText("CoreGame.ResignPopup.Button.Resign"),
@@ -90,6 +87,15 @@ public sealed class BackgammonGameplayStateChart : GameplayStateChart
         {
             IsDestructive = true,
         };
+
+    /// <summary>
+    /// A table that takes no entry, as the tutorial's, has no stake to lose; before the first round's stakes are known
+    /// the question names no amount.
+    /// </summary>
+    private string ResignMessage() =>
+        MatchModel.Ticket is { } ticket && !ticket.TakesEntry() ? L10N.GetText("CoreGame.ResignPopup.MessageNoStake")
+        : Model.LocalPlayerBalanceState is { } balance ? L10N.GetText("CoreGame.ResignPopup.Message", [balance.Stake])
+        : L10N.GetText("CoreGame.ResignPopup.MessageNoAmount");
 
     private void SendClientMessage(string key, IClientMessageValue value) =>
         MessageHandler.SendClientMessage(key, value, Model.LastAppliedStep?.Index ?? -1);
