@@ -130,8 +130,11 @@ public sealed partial class Stage : IDisposable
             Lifecycle.LateUpdate();
             Scenes.LateTick();
             Layout.Flush();
-            if (NeedsDraw)
-                present?.Invoke();
+            if (NeedsDraw && present is not null)
+            {
+                Display.MarkSeen();
+                present();
+            }
             Routines.EndFrame();
             Lifecycle.FinishFrame();
             if ((long)Time.UnscaledNow != (long)(Time.UnscaledNow - Time.UnscaledDelta))

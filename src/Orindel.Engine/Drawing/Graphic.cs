@@ -27,7 +27,12 @@ public abstract class Graphic : Component
     /// <summary>The size and pixel scale it was last drawn at, by which the renderer tells rest from motion.</summary>
     internal (Vector2 Size, float Scale)? LastDrawn { get; set; }
 
+    /// <summary>The display lists that have held it without a break: the first of them and the last.</summary>
+    internal (int Since, int Until) Listed { get; private set; } = (-1, -1);
+
     internal void Render(DrawContext context) => Draw(context);
+
+    internal void ListIn(int version) => Listed = (Listed.Until == version - 1 ? Listed.Since : version, version);
 
     internal bool IsHitAt(Vector2 world) => RaycastTarget && Node.TryWorldToLocal(world, out var local) && Hits(local);
 

@@ -29,6 +29,7 @@ public sealed class HeadlessHost : DrivenHost, IDisposable
     {
         Clock = clock ?? new SteppedClock();
         Stage = new Stage(Clock, preferences) { Random = new Random(0) };
+        Stage.Input.SeesTheScene = true;
         if (install is not null)
             Stage.Scenes.Boot(install);
         entered = Stage.Enter();

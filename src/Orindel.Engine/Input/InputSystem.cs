@@ -21,6 +21,12 @@ public sealed class InputSystem
     /// <summary>True during the frame in which <see cref="BackPressed"/> is raised.</summary>
     public bool WasBackPressed { get; private set; }
 
+    /// <summary>
+    /// Whether whoever feeds the input sees the scene as it stands, as a script does, rather than the picture last drawn,
+    /// as a player in front of a window does. A press goes only to what they could see when they made it.
+    /// </summary>
+    internal bool SeesTheScene { get; set; }
+
     /// <summary>The modifiers held with the last key.</summary>
     public KeyModifiers Modifiers { get; private set; }
 
@@ -53,7 +59,8 @@ public sealed class InputSystem
     public void PressPointer(Vector2 position)
     {
         MovePointer(position);
-        pending.Enqueue((Press, true));
+        var sight = SeesTheScene ? stage.Display.CurrentVersion : stage.Display.SeenVersion;
+        pending.Enqueue((() => Press(sight), true));
     }
 
     public void ReleasePointer(Vector2 position)
@@ -93,11 +100,12 @@ public sealed class InputSystem
         Guard.Run(button);
     }
 
-    private void Press()
+    private void Press(int sight)
     {
-        if (Focus is Component focused && Pointer.Hovered?.IsUnder(focused.Node) != true)
+        var hit = Pointer.HitIn(sight);
+        if (Focus is Component focused && hit?.IsUnder(focused.Node) != true)
             Focus = null;
-        Pointer.Press();
+        Pointer.Press(hit, sight);
     }
 
     private void Dispatch(Key key, KeyModifiers modifiers)

@@ -11,6 +11,7 @@ public sealed class Pointer
     private readonly List<Node> entered = [];
     private Vector2 previousPosition;
     private Vector2 pressPosition;
+    private int pressSight;
     private bool isInWindow;
     private Node? upTarget;
     private Node? clickTarget;
@@ -43,15 +44,7 @@ public sealed class Pointer
     public Cursor Cursor =>
         (IsDragging ? dragTarget : Hovered)?.FindHandler<ICursorSource>()?.Get<ICursorSource>()?.Cursor ?? Cursor.Arrow;
 
-    private PointerEvent Event =>
-        new(Position)
-        {
-            Delta = Delta,
-            PressPosition = pressPosition,
-            Wheel = Wheel,
-            Hit = Hovered,
-            IsDragging = IsDragging,
-        };
+    private PointerEvent Event => EventOn(Hovered);
 
     internal void BeginFrame() =>
         (previousPosition, Wheel, WasPressed, WasReleased) = (Position, default, false, false);
@@ -78,18 +71,25 @@ public sealed class Pointer
             Send<IDragHandler>(dragTarget, static (to, e) => to.OnDrag(e));
     }
 
-    internal void Press()
+    /// <summary>
+    /// The front-most node under the pointer in a picture that the player saw, given by the version of the display list
+    /// that it showed: what has come up since, though it may stand in front now, was not there to be pressed.
+    /// </summary>
+    internal Node? HitIn(int sight) => isInWindow ? stage.Display.HitTest(WorldPosition, seenIn: sight) : null;
+
+    /// <param name="hit">What the press landed on: <see cref="HitIn"/> the picture that it was made on.</param>
+    internal void Press(Node? hit, int sight)
     {
         // A release can get lost, as when the window loses the focus in mid-gesture.
         clickTarget = null;
         Release();
 
-        (IsDown, WasPressed, pressPosition) = (true, true, Position);
-        var downTarget = Hovered?.FindHandler<IPointerDownHandler>();
-        upTarget = Hovered?.FindHandler<IPointerUpHandler>();
-        clickTarget = Hovered?.FindHandler<IPointerClickHandler>();
-        dragTarget = Hovered?.FindHandler<IDragHandler>();
-        Send<IPointerDownHandler>(downTarget, static (to, e) => to.OnPointerDown(e));
+        (IsDown, WasPressed, pressPosition, pressSight) = (true, true, Position, sight);
+        var downTarget = hit?.FindHandler<IPointerDownHandler>();
+        upTarget = hit?.FindHandler<IPointerUpHandler>();
+        clickTarget = hit?.FindHandler<IPointerClickHandler>();
+        dragTarget = hit?.FindHandler<IDragHandler>();
+        Send<IPointerDownHandler>(downTarget, static (to, e) => to.OnPointerDown(e), hit);
     }
 
     internal void Release()
@@ -97,11 +97,14 @@ public sealed class Pointer
         if (!IsDown)
             return;
 
+        // The release is judged in the picture of its press, so that a quick click on a button is the button's though
+        // a view came up over it in between; what has gone since is passed over all the same.
         (IsDown, WasReleased) = (false, true);
-        var isClick = clickTarget == Hovered?.FindHandler<IPointerClickHandler>();
-        SendUp();
+        var hit = HitIn(pressSight);
+        var isClick = clickTarget == hit?.FindHandler<IPointerClickHandler>();
+        SendUp(hit);
         if (isClick)
-            Send<IPointerClickHandler>(clickTarget, static (to, e) => to.OnPointerClick(e));
+            Send<IPointerClickHandler>(clickTarget, static (to, e) => to.OnPointerClick(e), hit);
         if (IsDragging)
             Send<IDragHandler>(dragTarget, static (to, e) => to.OnEndDrag(e));
         (clickTarget, dragTarget, IsDragging) = (null, null, false);
@@ -117,14 +120,14 @@ public sealed class Pointer
 
         (IsDragging, clickTarget) = (true, null);
         if (upTarget != dragTarget && upTarget?.IsUnder(dragTarget) == true)
-            SendUp();
+            SendUp(Hovered);
         Send<IDragHandler>(dragTarget, static (to, e) => to.OnBeginDrag(e));
     }
 
-    private void SendUp()
+    private void SendUp(Node? hit)
     {
         (var target, upTarget) = (upTarget, null);
-        Send<IPointerUpHandler>(target, static (to, e) => to.OnPointerUp(e));
+        Send<IPointerUpHandler>(target, static (to, e) => to.OnPointerUp(e), hit);
     }
 
     private void UpdateHover()
@@ -155,6 +158,19 @@ public sealed class Pointer
         Send<IPointerHoverHandler>(node, static (to, e) => to.OnPointerEnter(e));
     }
 
+    private PointerEvent EventOn(Node? hit) =>
+        new(Position)
+        {
+            Delta = Delta,
+            PressPosition = pressPosition,
+            Wheel = Wheel,
+            Hit = hit,
+            IsDragging = IsDragging,
+        };
+
     private void Send<T>(Node? target, Action<T, PointerEvent> message)
-        where T : class => target?.Send<T>(handler => message(handler, Event));
+        where T : class => Send(target, message, Hovered);
+
+    private void Send<T>(Node? target, Action<T, PointerEvent> message, Node? hit)
+        where T : class => target?.Send<T>(handler => message(handler, EventOn(hit)));
 }

@@ -2,6 +2,7 @@ namespace Orindel.Engine.Input;
 
 // An event goes to the nearest node, from the one that was hit upwards, that has a running handler for it.
 // Whoever got the press keeps the gesture, wherever the pointer goes and whatever becomes of the node that was hit.
+// A press goes to what the player saw as they made it: a view that came up since, before it was drawn, gets none of it.
 
 public interface IPointerDownHandler
 {

@@ -15,6 +15,20 @@ internal sealed class DisplayList(SceneManager scenes)
 
     public int Version { get; private set; }
 
+    /// <summary>The version of the list as the scene stands now.</summary>
+    public int CurrentVersion
+    {
+        get
+        {
+            if (isStale)
+                Rebuild();
+            return Version;
+        }
+    }
+
+    /// <summary>The version that was last put in front of the player.</summary>
+    public int SeenVersion { get; private set; }
+
     public ReadOnlySpan<Entry> Entries
     {
         get
@@ -27,14 +41,23 @@ internal sealed class DisplayList(SceneManager scenes)
 
     public void Invalidate() => isStale = IsDirty = true;
 
+    /// <summary>The picture is about to be drawn as the list now stands.</summary>
+    public void MarkSeen() => SeenVersion = CurrentVersion;
+
     /// <summary>The front-most node at a point; with a list to fill, the search goes on and lists them all.</summary>
-    public Node? HitTest(Vector2 world, List<Node>? all = null)
+    /// <param name="seenIn">A version of the list: what has come into the list since then is passed over.</param>
+    public Node? HitTest(Vector2 world, List<Node>? all = null, int? seenIn = null)
     {
         var shown = Entries;
         for (var i = shown.Length - 1; i >= 0; i--)
         {
             var (graphic, state, _) = shown[i];
-            if (!state.TakesHits || !graphic.IsHitAt(world) || state.Mask?.Admits(world) == false)
+            if (
+                !state.TakesHits
+                || graphic.Listed.Since > seenIn
+                || !graphic.IsHitAt(world)
+                || state.Mask?.Admits(world) == false
+            )
                 continue;
 
             if (all is null)
@@ -99,7 +122,10 @@ internal sealed class DisplayList(SceneManager scenes)
         foreach (var component in node.ComponentSpan)
         {
             if (component is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                graphic.ListIn(Version);
                 entries.Add(new Entry(graphic, state, entries.Count));
+            }
         }
     }
 

@@ -6,6 +6,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Popups;
+using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Vip;
 using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Home.Tables;
@@ -50,6 +51,35 @@ public sealed class ShopLevelUpTests
 
         Assert.Equal(told, string.Join(" | ", seen));
         Assert.Equal(10, app.Resolve<IPlayerProfileService>().MyPublicProfile.Level);
+    }
+
+    // A quick double click: the pack of 100 and the shop's Home button, pressed before the level that the pack brings
+    // came up in front of them.
+    [Theory]
+    [InlineData(GameId.Skat)]
+    [InlineData(GameId.VivurOv)]
+    public void HomePressedAsALevelComesUpTakesThePlayerHomeAndTheLevelWaitsForItsOwnPress(GameId game)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 5, Chips = 50_000 });
+        var profiles = app.Resolve<IPlayerProfileService>();
+        app.OnServer(store => store.Player(app.PlayerId).PublicProfile.Xp = (int)profiles.GetXpToNextLevel() - 50);
+        app.Click(app.FindButton("Button_Shop") is null ? "Button_ShopOffers" : "Button_Shop");
+        var tile = app.Find<AShopPackageView>(view => view.ScaledPackDefinition?.Id == "pack_shop_xp_1");
+        var pack = app.Reach(tile.Node.GetInChildren<GenericButton>()!.Node);
+        var home = app.Reach(app.Find<ShopScreenPresenter>().HeaderBarNavigationPresenter.HomeButton.Node);
+
+        foreach (var (point, press) in new[] { (pack, true), (pack, false), (home, true), (home, false) })
+            if (press)
+                app.Stage.Input.PressPointer(point);
+            else
+                app.Stage.Input.ReleasePointer(point);
+        app.Wait(1);
+
+        var levelUp = Assert.Single(app.OpenViews.OfType<LevelUpScreenPresenter>());
+        Assert.Equal(6, levelUp.UiData.NewLevel);
+        Assert.True(levelUp.TapToCloseInfo.Active, "The level's card was collected without a press.");
+        Assert.Equal(["LevelUpScreen", "PurchaseSuccessPopup"], app.InFrontOfLobby.Order());
+        Assert.Equal([6], profiles.MyPrivateProfile.PendingLevelUpRewards);
     }
 
     /// <summary>Buys the pack and answers whatever it brings, as a player would, until the shop stands clear.</summary>

@@ -52,6 +52,56 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void AClickGoesToWhatWasThereWhenItWasMadeThoughAViewCameUpBeforeItsFrame()
+    {
+        Host.Show(new Node("button", Area("label")).With(new Pressable(Note)));
+        Input.PressPointer(At(0, 0));
+        Input.ReleasePointer(At(0, 0));
+
+        // An answer from the network, taken between frames, opens a card over the button.
+        Stage.Post(() => Host.Show(Cover()));
+        Stage.RunPosted();
+        Host.Step(2);
+        Assert.Equal("cover enter, down, up, click", Journal());
+
+        Host.Click(At(0, 0));
+        Assert.Equal("cover down, cover up, cover click", Journal());
+    }
+
+    [Fact]
+    public void InAWindowOnlyWhatHasBeenDrawnTakesAPress()
+    {
+        using var window = new Stage(new SteppedClock());
+        using var entered = window.Enter();
+        window.Screen.Resize(1920, 1080);
+        var canvas = window.Scenes.Project.Add(new Node("Canvas").With(new Canvas()));
+        var button = canvas.Add(new Node("button", Area("label")).With(new Pressable(Note)));
+        var frames = 0;
+        void Frame(int count = 1)
+        {
+            for (var i = 0; i < count; i++)
+                window.RunFrame(() => frames++);
+        }
+
+        window.Input.PressPointer(At(0, 0));
+        window.Input.ReleasePointer(At(0, 0));
+        Frame(2);
+        Assert.Equal("enter", Journal());
+
+        window.Input.PressPointer(At(0, 0));
+        window.Input.ReleasePointer(At(0, 0));
+        canvas.Add(Cover());
+        Frame(2);
+        Assert.Equal("exit, cover enter, down, up, click", Journal());
+
+        window.Input.PressPointer(At(0, 0));
+        window.Input.ReleasePointer(At(0, 0));
+        Frame(2);
+        Assert.Equal("cover down, cover up, cover click", Journal());
+        Assert.True(frames > 0);
+    }
+
+    [Fact]
     public void AnAncestorsDragTakesThePressOverAndOutlivesTheNodeThatWasHit()
     {
         var button = Area("button").With(new Pressable(Note));
@@ -105,6 +155,9 @@ public sealed class InputTests : StageTest
 
     private static Node Area(string name, float width = 100, float height = 100) =>
         Box(name, width, height).With(new HitArea());
+
+    private Node Cover() =>
+        new Node("cover", Area("card", 400, 400)).With(new Pressable(line => Note($"cover {line}")));
 
     private string HitsAt(float x, float y) => string.Join(' ', Input.HitTest(At(x, y)).Select(node => node.Name));
 
