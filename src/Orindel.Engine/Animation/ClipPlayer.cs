@@ -14,6 +14,9 @@ public sealed class ClipPlayer(AnimationClip? autoplay = null) : AnimationDriver
     }
     public bool IsPlaying => playhead is not null;
 
+    /// <summary>Seconds into the clip that plays.</summary>
+    public double Time => playhead?.Time ?? 0;
+
     /// <param name="finished">Runs at the clip's end, unless it is stopped or replaced before.</param>
     public void Play(AnimationClip clip, Action? finished = null, float startTime = 0)
     {

@@ -82,6 +82,34 @@ public sealed class ShopLevelUpTests
         Assert.Equal([6], profiles.MyPrivateProfile.PendingLevelUpRewards);
     }
 
+    // The pack of 100 brings two levels here; its thank-you waits behind their cards.
+    [Theory]
+    [InlineData(GameId.Skat)]
+    [InlineData(GameId.VivurOv)]
+    public void TheLevelsOfOnePurchaseFollowEachOtherWithNothingOfTheShopBetween(GameId game)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = game }, new Veteran { Level = 5, Chips = 50_000 });
+        var profiles = app.Resolve<IPlayerProfileService>();
+        var twoLevels = profiles.GetXpToNextLevel() + profiles.GetXpToNextLevel(6) - 50;
+        app.OnServer(store => store.Player(app.PlayerId).PublicProfile.Xp = (int)twoLevels);
+        app.Click(app.FindButton("Button_Shop") is null ? "Button_ShopOffers" : "Button_Shop");
+        var tile = app.Find<AShopPackageView>(view => view.ScaledPackDefinition?.Id == "pack_shop_xp_1");
+        app.Click(tile.Node.GetInChildren<GenericButton>()!);
+        var card = app.Find<LevelUpScreenPresenter>(view => view.UiData.NewLevel == 6);
+        app.Until(() => card.Node.Require<CanvasGroup>().Alpha == 1);
+        app.Click(card.CloseButton);
+
+        var faintest = 1f;
+        app.Until(() =>
+        {
+            faintest = Math.Min(faintest, card.IsVisible ? card.Node.Require<CanvasGroup>().Alpha : 0);
+            return card is { UiData.NewLevel: 7, IsClosing: false, IsInteractable: true };
+        });
+
+        Assert.True(faintest > 0.99f, $"Between the two levels the card faded to {faintest:0.00} over the thank-you.");
+        Assert.Equal(["LevelUpScreen", "PurchaseSuccessPopup"], app.InFrontOfLobby.Except(["ShopScreen"]).Order());
+    }
+
     /// <summary>Buys the pack and answers whatever it brings, as a player would, until the shop stands clear.</summary>
     private static List<string> Buy(HeadlessApp app, string packId, List<HomeScreenTableItemView> tables)
     {

@@ -2,6 +2,7 @@ using Autofac;
 using Orindel.Frontend.Core;
 using Orindel.Frontend.Core.Routines;
 using Orindel.Frontend.Core.Ui;
+using Orindel.Frontend.Ui.Kit.Controls;
 
 namespace Orindel.Frontend.Tests.Core;
 
@@ -100,6 +101,30 @@ public sealed class UiSystemTests : IDisposable
         Open(view);
         host.RunFor(1);
         Assert.Equal("child closing, closing, child opening, opening, data , opened, child opened", Journal());
+    }
+
+    [Fact]
+    public void AFadingViewOpenedAgainAsItStartsToCloseStaysOnScreenAndOneOpenedLaterFadesInAnew()
+    {
+        var view = new UiViewDefinition("A", () => Build(animated: false).FadesInAndOut());
+        Open(view);
+        host.RunFor(1);
+        var group = host.Stage.Scenes.FindAll<Probe>().Single().Node.Require<CanvasGroup>();
+
+        void TakeBack(UiViewDefinition closing, UiCanvasLayerDefinition layer) => Ui.Open(closing, layer);
+        Ui.UiClosing += TakeBack;
+        Ui.Close(view, Popups);
+        Ui.UiClosing -= TakeBack;
+        var faintest = 1f;
+        for (var frame = 0; frame < 30; frame++, host.Step())
+            faintest = Math.Min(faintest, group.Alpha);
+        Assert.Equal(1, faintest);
+
+        Ui.Close(view, Popups);
+        host.RunFor(0.1);
+        Ui.Open(view, Popups);
+        host.Step();
+        Assert.InRange(group.Alpha, 0, 0.2f);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public interface IUiSystem
     /// <summary>Raised when a view starts opening, before its hooks.</summary>
     event Action<UiViewDefinition, UiCanvasLayerDefinition> UiOpened;
 
+    /// <summary>Raised when a view starts closing, after its hooks; opening it again now takes it back.</summary>
+    event Action<UiViewDefinition, UiCanvasLayerDefinition> UiClosing;
+
     event Action<UiViewDefinition, UiCanvasLayerDefinition> UiClosed;
 
     /// <summary>Null for a view without a template.</summary>

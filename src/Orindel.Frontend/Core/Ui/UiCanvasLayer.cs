@@ -25,6 +25,7 @@ public sealed class UiCanvasLayer : Component
 
     public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiLoaded;
     public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiOpened;
+    public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiClosing;
     public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiClosed;
     public event Action? OpacityUpdated;
 
@@ -148,7 +149,7 @@ public sealed class UiCanvasLayer : Component
 
     protected override void OnDestroyed()
     {
-        (UiLoaded, UiOpened, UiClosed, OpacityUpdated) = (null, null, null, null);
+        (UiLoaded, UiOpened, UiClosing, UiClosed, OpacityUpdated) = (null, null, null, null, null);
         UnloadAllUi();
         activeLoadingJobs.Clear();
     }
@@ -246,7 +247,11 @@ public sealed class UiCanvasLayer : Component
         RefreshVisibility();
     }
 
-    private void OnPresenterClosing(UiViewDefinition view, UiPresenter presenter) => RefreshVisibility();
+    private void OnPresenterClosing(UiViewDefinition view, UiPresenter presenter)
+    {
+        RefreshVisibility();
+        UiClosing?.Invoke(view, UiCanvasLayerDefinition);
+    }
 
     private void OnPresenterClosed(UiViewDefinition view, UiPresenter presenter)
     {

@@ -12,6 +12,7 @@ public sealed class UiSystem(UiRoot uiRoot, ILifetimeScope diContainer) : IUiSys
 
     public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiLoaded;
     public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiOpened;
+    public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiClosing;
     public event Action<UiViewDefinition, UiCanvasLayerDefinition>? UiClosed;
 
     // Both are copies, as a view that is told something may well open another on a new layer.
@@ -89,7 +90,7 @@ public sealed class UiSystem(UiRoot uiRoot, ILifetimeScope diContainer) : IUiSys
     public void Dispose()
     {
         UnloadAll();
-        (UiLoaded, UiOpened, UiClosed) = (null, null, null);
+        (UiLoaded, UiOpened, UiClosing, UiClosed) = (null, null, null, null);
     }
 
     private UiCanvasLayer? Find(UiCanvasLayerDefinition definition) => canvasLayerMap.GetValueOrDefault(definition);
@@ -111,6 +112,7 @@ public sealed class UiSystem(UiRoot uiRoot, ILifetimeScope diContainer) : IUiSys
         node.SetParent(uiRoot.Node);
         layer.UiLoaded += (view, on) => UiLoaded?.Invoke(view, on);
         layer.UiOpened += (view, on) => UiOpened?.Invoke(view, on);
+        layer.UiClosing += (view, on) => UiClosing?.Invoke(view, on);
         layer.UiClosed += (view, on) => UiClosed?.Invoke(view, on);
         layer.OpacityUpdated += HideCoveredLayers;
         canvasLayerMap[definition] = layer;

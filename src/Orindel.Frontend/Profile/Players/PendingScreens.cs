@@ -88,12 +88,9 @@ public sealed class PendingScreens(IUiSystem ui, UiCatalog views, Lazy<IAdjustSe
 
         try
         {
-            foreach (var data in screens)
-            {
-                var closed = ui.WhenClosed(view);
-                ui.Open(view, layer, data);
-                await closed;
-            }
+            using var next = screens.GetEnumerator();
+            if (next.MoveNext())
+                await ShowInTurn(view, layer, next);
         }
         finally
         {
@@ -101,6 +98,61 @@ public sealed class PendingScreens(IUiSystem ui, UiCatalog views, Lazy<IAdjustSe
         }
 
         onComplete?.Invoke();
+    }
+
+    // Each screen takes the view back as the one before it starts to close, so that what lies behind never shows
+    // between them; the last is waited for until it has closed.
+    private Task ShowInTurn(UiViewDefinition view, UiCanvasLayerDefinition layer, IEnumerator<IUiData> next)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var isLast = false;
+        ui.UiClosing += OnClosing;
+        ui.UiClosed += OnClosed;
+        ui.Open(view, layer, next.Current);
+        return done.Task;
+
+        void OnClosing(UiViewDefinition closing, UiCanvasLayerDefinition on)
+        {
+            if (closing == view && on == layer && !isLast)
+                Advance();
+        }
+
+        // A view can also close without closing first, as when it is unloaded; the next screen then opens anew.
+        void OnClosed(UiViewDefinition closed, UiCanvasLayerDefinition on)
+        {
+            if (closed != view || on != layer)
+                return;
+
+            if (!isLast)
+                Advance();
+            if (isLast)
+                Finish(null);
+        }
+
+        void Advance()
+        {
+            try
+            {
+                if (next.MoveNext())
+                    ui.Open(view, layer, next.Current);
+                else
+                    isLast = true;
+            }
+            catch (Exception error)
+            {
+                Finish(error);
+            }
+        }
+
+        void Finish(Exception? error)
+        {
+            ui.UiClosing -= OnClosing;
+            ui.UiClosed -= OnClosed;
+            if (error is null)
+                done.TrySetResult();
+            else
+                done.TrySetException(error);
+        }
     }
 
     private static IEnumerable<T> Drain<T>(Queue<T> queue)
