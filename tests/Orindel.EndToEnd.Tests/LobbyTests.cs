@@ -118,6 +118,21 @@ public sealed class LobbyTests
         app.Until(() => app.OpenViewNames.Any(name => name.StartsWith("NotEnoughCurrency")));
     }
 
+    // The second press comes a frame after the first click, before the lobby has begun to give way to the table.
+    [Fact]
+    public void ATableTileClickedTwiceInQuickSuccessionTakesThePlayerToItsTableOnce()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Skat });
+        var tile = app.Reach(Tile(app, "Porch").MainButton!.Node);
+
+        app.Host.Click(tile);
+        app.Host.Step();
+        app.Host.Click(tile);
+        app.Wait(6);
+
+        Assert.Equal(["CoreGameScreen"], app.InFrontOfLobby);
+    }
+
     // The design is 1920 wide; a window of 4:3 is 1440 canvas units high, and its extra 360 go to the tiles.
     [Theory]
     [InlineData(1280, 720, 660)]

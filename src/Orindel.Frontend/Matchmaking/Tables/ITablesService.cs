@@ -8,6 +8,9 @@ public interface ITablesService
 {
     void PlayTable(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition, string startedFrom);
 
+    /// <summary>As <see cref="PlayTable"/>; false if the table is locked or can't be paid, which the player is shown.</summary>
+    bool TryPlayTable(ITableGroupDefinition tableGroupDefinition, TableDefinition tableDefinition, string startedFrom);
+
     /// <summary>Checks level and entry cost, completes the ticket data and starts the game.</summary>
     void PlayTableWithTicketData(TicketData createTicketData);
 

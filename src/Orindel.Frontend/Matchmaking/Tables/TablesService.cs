@@ -52,8 +52,14 @@ public sealed class TablesService(
         ITableGroupDefinition tableGroupDefinition,
         TableDefinition tableDefinition,
         string startedFrom
+    ) => TryPlayTable(tableGroupDefinition, tableDefinition, startedFrom);
+
+    public bool TryPlayTable(
+        ITableGroupDefinition tableGroupDefinition,
+        TableDefinition tableDefinition,
+        string startedFrom
     ) =>
-        PlayTableWithTicketData(
+        TryPlayTableWithTicketData(
             requests.Create(tableGroupDefinition.TableGroupCategoryId, tableDefinition.TableId, startedFrom)
         );
 

@@ -32,6 +32,7 @@ public sealed class TableSelectionWidget : UiChildPresenter
     private readonly List<ITableSelectionListItemView> itemViews = [];
     private string tableGroupCategoryId = "";
     private string startedFrom = "";
+    private bool hasLeft;
     private string? selectedRuleSet;
     private int initialPage = NoPage;
     private bool isResettingPlayerCount;
@@ -109,6 +110,8 @@ public sealed class TableSelectionWidget : UiChildPresenter
         PageScroller.PageChanged += PageDots.SelectPage;
         PageScroller.ChangeEnded += _ => Bus.Publish(new TableClickOnboardingMessages.Show());
     }
+
+    protected override void OnBeforeOpen() => hasLeft = false;
 
     protected override void OnOpened()
     {
@@ -225,10 +228,11 @@ public sealed class TableSelectionWidget : UiChildPresenter
             Refresh(withFlipAnimation: true);
     }
 
+    // One table at a time: a second click before the lobby has given way would start the table again over the first.
     private void OnPlayAction(ITableGroupDefinition group, TableDefinition table)
     {
-        if (!PageScroller.IsMoving)
-            Tables.PlayTable(group, table, startedFrom);
+        if (!PageScroller.IsMoving && !hasLeft)
+            hasLeft = Tables.TryPlayTable(group, table, startedFrom);
     }
 
     private IEnumerator Unlock(Action? done)
