@@ -73,7 +73,7 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
         bot.Choose(view, legal);
 
     /// <summary>
-    /// A stand-in announces as the client does, the skat put down, the game and its level in one move, so that a
+    /// A stand-in announces in one move, the hand or the skat, the skat put down, the game and its level, so that a
     /// player whose time ran out misses one turn and not four, which would hand the seat to a bot for good.
     /// </summary>
     protected override IReadOnlyList<SimAction> ChooseMove(int seat, IReadOnlyList<SimAction> legal, Mover mover)
@@ -108,7 +108,8 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
 
     private static bool IsAnnouncement(SimSkatPhase phase) =>
         phase
-            is SimSkatPhase.AnnouncingDiscardSkat
+            is SimSkatPhase.AnnouncingHandGame
+                or SimSkatPhase.AnnouncingDiscardSkat
                 or SimSkatPhase.AnnouncingGameType
                 or SimSkatPhase.AnnouncingMultiplier;
 

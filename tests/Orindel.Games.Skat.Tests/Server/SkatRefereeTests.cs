@@ -195,20 +195,28 @@ public sealed class SkatRefereeTests
         Assert.NotEqual(SimSkatPhase.AnnouncingMultiplier, table.Seats[declarer].Timeouts[^1].Phase);
     }
 
-    [Fact]
-    public void AStandInPutsTheSkatDownAndAnnouncesInOneMoveBeforeThePanelsRunOut()
+    /// <summary>
+    /// Whether the declarer's time runs out at hand or skat or once they took the skat, the stand-in makes the rest of
+    /// the announcement in one move, so that the seat is waited for no more.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 4)]
+    public void AStandInMakesTheWholeAnnouncementInOneMoveBeforeThePanelsRunOut(bool tookSkat, int actions)
     {
         var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 11);
         table.PlayUntil(() =>
             table.Seats.Any(seat => seat.Timeouts.LastOrDefault()?.Phase == SimSkatPhase.AnnouncingHandGame)
         );
         var declarer = table.Referee.Waiting!.Seats[0];
-        table.Tell(
-            table
-                .Referee.Judge(new(declarer, table.Referee.ChooseAction(declarer, Mover.StandIn), Mover.StandIn))
-                .Announcement
-        );
-        var held = table.Seats[declarer].Hand.ToList();
+        if (tookSkat)
+            table.Tell(
+                table
+                    .Referee.Judge(
+                        new(declarer, [SimActions.Write((int)SimSkatAnnounceHandGameAction.TakeSkat)], Mover.Player)
+                    )
+                    .Announcement
+            );
 
         var move = table.Referee.ChooseAction(declarer, Mover.StandIn);
         var bots = table.Referee.ChooseAction(declarer, Mover.Bot);
@@ -216,9 +224,12 @@ public sealed class SkatRefereeTests
         table.Tell(ruling.Announcement);
 
         Assert.True(ruling.IsAccepted);
-        Assert.Equal(4, move.Count);
+        Assert.Equal(actions, move.Count);
         Assert.Equal(bots[0], move[0]);
-        Assert.All(move.Take(2).Select(SimActions.Read), card => Assert.Contains(card, held));
+        Assert.Equal(
+            [.. move.Skip(actions - 4).Take(2).Select(card => (SimSkatPlayAction)SimActions.Read(card))],
+            table.Seats[declarer].Discards
+        );
         Assert.NotEqual(declarer, table.Referee.Waiting?.Seats.FirstOrDefault(-1));
         // The announce panel sends a second after the time-out, at the deadline, and the client takes the player's
         // own move until the server's last call.
