@@ -68,14 +68,17 @@ internal sealed class TarotBot(bool easy, bool tutorial = false, TarotLevel? lev
     }
 
     /// <summary>The cheapest cards that may go, from the shortest suits, to make voids.</summary>
-    public (string, IClientMessageValue) Discard(TarotRound round) =>
-        (
+    /// <param name="withDog">The dog is still to be taken, and is counted in the hand as it will be.</param>
+    public (string, IClientMessageValue) Discard(TarotRound round, bool withDog = false)
+    {
+        var view = TarotSeatView.Of(round, round.Taker);
+        if (withDog)
+            view = view with { Hand = [.. view.Hand, .. round.Dog] };
+        return (
             TarotClientMessageKey.DogTurnDiscardCards,
-            new TarotDogTurnDiscardCardsMessageValue(
-                Aside(TarotSeatView.Of(round, round.Taker), bySuit: true),
-                round.SlamAnnounced
-            )
+            new TarotDogTurnDiscardCardsMessageValue(Aside(view, bySuit: true), round.SlamAnnounced)
         );
+    }
 
     public static List<TarotCardVo> Aside(TarotSeatView view, bool bySuit)
     {
@@ -92,11 +95,14 @@ internal sealed class TarotBot(bool easy, bool tutorial = false, TarotLevel? lev
         return [.. plain.Concat(trumps).Take(view.DogSize)];
     }
 
-    public (string, IClientMessageValue) Play(TarotRound round, int seat)
+    /// <param name="mayShowHandful">False for the card after the handful, which the seat shows first.</param>
+    public (string, IClientMessageValue) Play(TarotRound round, int seat, bool mayShowHandful = true)
     {
         if (tutorial && TarotTutorialDeal.Play(round, seat) is { } written)
             return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(written, false));
         var view = TarotSeatView.Of(round, seat);
+        if (!mayShowHandful)
+            view = view with { OfferedHandful = TarotHandfulType.None };
         if (view.OfferedHandful != TarotHandfulType.None && !easy && (view.IsAttacker || level.ShowsHandfulsInDefence))
             return (TarotClientMessageKey.TrickTurnPlayCard, new TarotTrickTurnPlayCardMessageValue(null, true));
         var card =

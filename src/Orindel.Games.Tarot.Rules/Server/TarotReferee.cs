@@ -1,4 +1,5 @@
 using Orindel.Games.Tarot.Rules.Messages;
+using Orindel.Games.Tarot.Rules.Messages.Client;
 using Orindel.Games.Tarot.Rules.Model;
 using Orindel.Server.Matches.Refereeing;
 using Orindel.Shared.CoreGame;
@@ -99,21 +100,87 @@ internal sealed partial class TarotReferee : IReferee
             _ => throw new InvalidOperationException($"The game cannot go on by itself in the phase {phase}."),
         };
 
+    /// <summary>
+    /// A move is one message, but for a stand-in's, which may go on to what the seat does next in the same turn: the
+    /// call of a king and the aside, with the dog shown between them, or a handful and the card that it goes with.
+    /// </summary>
     public Ruling Judge(Move move)
     {
-        if (Waiting is not { Seats: [var seat] } || move.Seat != seat || move.IsStale || move.Actions.Count != 1)
+        if (
+            Waiting is not { Seats: [var seat] }
+            || move.Seat != seat
+            || move.IsStale
+            || move.Actions.Count == 0
+            || move.Actions.Count > 1 && move.Mover != Mover.StandIn
+        )
             return Ruling.Ignored;
 
-        var announcement = Play(seat, codec.Decode(move.Action));
-        return announcement is null ? new(IsAccepted: false, Remind(seat)) : new(IsAccepted: true, announcement);
+        List<Announcement> steps = [];
+        foreach (var action in move.Actions)
+        {
+            if (steps.Count > 0 && phase is Phase.Dog or Phase.HandfulShown)
+                steps.Add(Proceed());
+            // The stand-in chose the rest from the game as it stood: should it not fit, what was played stands, and
+            // the seat is asked for the rest.
+            if (
+                Waiting is not { Seats: [var waited] }
+                || waited != seat
+                || Play(seat, codec.Decode(action)) is not { } step
+            )
+                break;
+            steps.Add(step);
+        }
+        return steps switch
+        {
+            [] => new(IsAccepted: false, Remind(seat)),
+            [var only] => new(IsAccepted: true, only),
+            _ => new(IsAccepted: true, Join(seat, steps)),
+        };
     }
 
-    /// <summary>The table's bot's move; an absent player's turn is played as the bots play theirs.</summary>
+    /// <summary>
+    /// The table's bot's move; an absent player's turn is played as the bots play theirs, and in one move where the
+    /// seat has more to do before another's turn, so that a player whose time ran out misses one turn and not two.
+    /// </summary>
     public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
     {
         var (key, value) = Choose(seat);
-        return [codec.Encode(new ClientMessage { Key = key, Value = value })];
+        List<byte[]> move = [codec.Encode(new ClientMessage { Key = key, Value = value })];
+        if (mover == Mover.StandIn && Rest(seat, value) is var (restKey, restValue))
+            move.Add(codec.Encode(new ClientMessage { Key = restKey, Value = restValue }));
+        return move;
     }
+
+    /// <summary>What the seat does after the first message of its turn before anyone else: the aside, or the card.</summary>
+    private (string, IClientMessageValue)? Rest(int seat, IClientMessageValue first) =>
+        (phase, first) switch
+        {
+            (Phase.CallKing, _) when round.TakesDog => bot.Discard(round, withDog: true),
+            (Phase.Playing, TarotTrickTurnPlayCardMessageValue { AnnounceHandful: true }) => bot.Play(
+                round,
+                seat,
+                mayShowHandful: false
+            ),
+            _ => null,
+        };
+
+    private Announcement Join(int seat, List<Announcement> steps) =>
+        new(
+            seat,
+            [
+                .. Enumerable
+                    .Range(0, Seats)
+                    .Select(listener =>
+                        steps.Select(step => step.News[listener]).OfType<SeatNews>().ToList() is { Count: > 0 } told
+                            ? new SeatNews([.. told.SelectMany(news => news.Messages)])
+                            : null
+                    ),
+            ]
+        )
+        {
+            Pause = steps.Aggregate(TimeSpan.Zero, (sum, step) => sum + step.Pause),
+            TimeLimit = steps[^1].TimeLimit,
+        };
 
     private (string Key, IClientMessageValue Value) Choose(int seat) =>
         phase switch

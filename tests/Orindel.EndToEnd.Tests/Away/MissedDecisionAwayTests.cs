@@ -3,6 +3,7 @@ using Orindel.Server.Matches.Refereeing;
 using Orindel.Server.Testing;
 using Orindel.Shared.CoreGame;
 using Orindel.Shared.Games;
+using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.EndToEnd.Tests.Away;
@@ -17,6 +18,9 @@ public sealed class MissedDecisionAwayTests
 {
     public static TheoryData<string> Decisions() => [.. SeatDecision.All.Select(decision => decision.Name)];
 
+    /// <summary>A level that every table has opened to, and chips enough for any of them.</summary>
+    private const int HighestUnlock = 60;
+
     [Theory]
     [MemberData(nameof(Decisions))]
     public async Task ADecisionLetRunOutCostsOneMissedTurn(string name)
@@ -28,8 +32,9 @@ public sealed class MissedDecisionAwayTests
             // A prepared deal is a developer's choice.
             environment: decision.Deal is null ? null : EnvironmentId.Development.Reference
         );
-        var anna = await WirePlayer.Seasoned(server, decision.Ruleset);
-        var request = WirePlayer.Request(decision.Ruleset, decision.Group);
+        var anna = await WirePlayer.Seasoned(server, decision.Ruleset, level: HighestUnlock);
+        anna.Account.Grant(ItemConstants.SC, 100_000);
+        var request = WirePlayer.Request(decision.Ruleset, decision.Group, decision.Table);
         if (decision.Deal is { } deal)
             request.TicketData!.Data[TicketDataConstants.FakeCardSetKey] = deal;
         await anna.Buy(request);

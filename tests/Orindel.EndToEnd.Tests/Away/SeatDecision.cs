@@ -32,6 +32,7 @@ namespace Orindel.EndToEnd.Tests.Away;
 /// <param name="IsAt">Whether the server, waiting for the seat, asks it for this decision.</param>
 /// <param name="Steer">The seat's move on the way there; null leaves it to the table's bot.</param>
 /// <param name="Deal">A prepared deal that brings the decision.</param>
+/// <param name="Table">The table of the group, by default the first, whose bots are the easy ones.</param>
 /// <param name="Continues">
 /// Whether what the server asks of the seat after a move at the decision still belongs to the same turn, such as the
 /// rest of an announcement; by default nothing does.
@@ -45,6 +46,7 @@ internal sealed record SeatDecision(
     Func<IReferee, int, bool> IsAt,
     Func<IReferee, int, IReadOnlyList<byte[]>?> Steer,
     string? Deal = null,
+    string Table = "table_1",
     Func<IReferee, int, bool>? Continues = null
 )
 {
@@ -188,13 +190,22 @@ internal sealed record SeatDecision(
         static bool IsTaking(IReferee referee, int seat) =>
             Round(referee) is { IsBiddingOver: true } round && round.Taker == seat && !IsPlaying(referee);
         yield return Of(
+            "king",
+            "FixedEntry_5",
+            (referee, seat) => IsTaking(referee, seat) && Round(referee).Called is null,
+            Take
+        ) with
+        {
+            Continues = IsTaking,
+        };
+        yield return Of(
             "dog",
             "FixedEntry_3",
             (referee, seat) => IsTaking(referee, seat) && Round(referee).Hands[seat].Count > Round(referee).TrickCount,
             Take
         );
 
-        // A handful is shown with the card that it goes with.
+        // A handful is shown with the card that it goes with, at a table whose bots show theirs.
         static bool IsToPlay(IReferee referee, int seat) =>
             IsPlaying(referee) && !Round(referee).TrickSeats.Contains(seat);
         yield return Of(
@@ -206,6 +217,7 @@ internal sealed record SeatDecision(
         ) with
         {
             Continues = IsToPlay,
+            Table = "table_4",
         };
         yield return Of("card", "FixedEntry_3", (referee, _) => IsPlaying(referee));
     }
