@@ -88,10 +88,40 @@ internal sealed partial class SpadesReferee : IReferee
                 ? Confirmed()
                 : Ruling.Ignored;
 
+        if (move.Actions.Count > 1)
+            return move.Mover == Mover.StandIn && !move.IsStale ? PlayAll(move) : Ruling.Ignored;
         if (move.Seat != round.Active || move.IsStale || message is null || !TryPlay(message, move))
             return new(IsAccepted: false, move.Seat == round.Active ? Remind(move.Seat) : null);
 
         return new(IsAccepted: true, lastPlay);
+    }
+
+    /// <summary>
+    /// A stand-in's answer on blind nil and the bid that follows it, in one move, with the bid's turn started between
+    /// them. Should a part not fit the game, what was played stands, and the seat is asked for the rest.
+    /// </summary>
+    private Ruling PlayAll(Move move)
+    {
+        List<Announcement> steps = [];
+        foreach (var action in move.Actions)
+        {
+            if (steps.Count > 0 && phase == Phase.BetweenTurns)
+                steps.Add(Proceed());
+            if (
+                phase != Phase.Turn
+                || move.Seat != round.Active
+                || codec.Decode(action) is not { } message
+                || !TryPlay(message, move)
+            )
+                break;
+            steps.Add(lastPlay!);
+        }
+        return steps switch
+        {
+            [] => new(IsAccepted: false, Remind(move.Seat)),
+            [var only] => new(IsAccepted: true, only),
+            _ => new(IsAccepted: true, Announcement.Join(move.Seat, steps)),
+        };
     }
 
     public IReadOnlyList<byte[]> ChooseAction(int seat, Mover mover)
@@ -99,7 +129,8 @@ internal sealed partial class SpadesReferee : IReferee
         if (phase == Phase.Confirming)
             return [codec.Encode(new ClientMessage { Key = ContinueSimultaneousState })];
 
-        // An absent player's turn is played as the table's bot plays its own.
+        // An absent player's turn is played as the table's bot plays its own, the answer on blind nil with the bid
+        // that follows it, so that a player whose time ran out misses one turn and not two.
         var bot = new SpadesBot(
             seating,
             round,
@@ -135,7 +166,24 @@ internal sealed partial class SpadesReferee : IReferee
                 Value = new SpadesTrickTurnPlayCardMessageValue { TrickCard = bot.ChooseCard() },
             },
         };
-        return [codec.Encode(message)];
+        List<byte[]> move = [codec.Encode(message)];
+        if (
+            mover == Mover.StandIn
+            && message.Value is SpadesBiddingTurnBlindNilPlayerSelectionMessageValue { IsBlindNil: false }
+        )
+            move.Add(
+                codec.Encode(
+                    new ClientMessage
+                    {
+                        Key = BiddingTurnPlayerSelection,
+                        Value = new SpadesBiddingTurnPlayerSelectionMessageValue
+                        {
+                            SelectedBid = bot.ChooseBid(Proposal(seat)),
+                        },
+                    }
+                )
+            );
+        return move;
     }
 
     /// <summary>The seat's turn as it stands; a card that the client shows on the trick goes back to its hand.</summary>

@@ -134,7 +134,7 @@ internal sealed partial class TarotReferee : IReferee
         {
             [] => new(IsAccepted: false, Remind(seat)),
             [var only] => new(IsAccepted: true, only),
-            _ => new(IsAccepted: true, Join(seat, steps)),
+            _ => new(IsAccepted: true, Announcement.Join(seat, steps)),
         };
     }
 
@@ -162,24 +162,6 @@ internal sealed partial class TarotReferee : IReferee
                 mayShowHandful: false
             ),
             _ => null,
-        };
-
-    private Announcement Join(int seat, List<Announcement> steps) =>
-        new(
-            seat,
-            [
-                .. Enumerable
-                    .Range(0, Seats)
-                    .Select(listener =>
-                        steps.Select(step => step.News[listener]).OfType<SeatNews>().ToList() is { Count: > 0 } told
-                            ? new SeatNews([.. told.SelectMany(news => news.Messages)])
-                            : null
-                    ),
-            ]
-        )
-        {
-            Pause = steps.Aggregate(TimeSpan.Zero, (sum, step) => sum + step.Pause),
-            TimeLimit = steps[^1].TimeLimit,
         };
 
     private (string Key, IClientMessageValue Value) Choose(int seat) =>

@@ -52,7 +52,7 @@ internal sealed record SeatDecision(
 {
     public bool IsInTurn(IReferee referee, int seat) => Continues?.Invoke(referee, seat) == true;
 
-    /// <summary>One that brings every decision to the seat at the table.</summary>
+    /// <summary>One that brings nearly every decision to the seat at the table.</summary>
     private const int MatchSeed = 5;
 
     private static IReadOnlyList<byte[]>? Bot(IReferee referee, int seat) => null;
@@ -295,6 +295,14 @@ internal sealed record SeatDecision(
         SeatDecision Of(string name, Func<IReferee, int, bool> isAt) =>
             new($"Spades: {name}", GameId.Spades, SpadesRuleSet.Classic, "FixedEntry_4_2", MatchSeed, isAt, Bot);
 
+        // The answer on blind nil and the bid that may follow are one turn. It is asked from the second round on, of
+        // a seat that trails, as at a table of four alone, one seed of which gets there.
+        yield return Of("blind nil", (referee, _) => Round(referee) is { IsAskingBlindNil: true }) with
+        {
+            Continues = (referee, seat) => Round(referee) is { IsBidding: true } round && round.Bids[seat] is null,
+            Group = "FixedEntry_4_4",
+            Seed = 1,
+        };
         yield return Of("bid", (referee, _) => Round(referee) is { IsBidding: true, IsAskingBlindNil: false });
         yield return Of("card", (referee, _) => Round(referee) is { IsBidding: false });
     }

@@ -17,4 +17,27 @@ public sealed record Announcement(int Seat, IReadOnlyList<SeatNews?> News)
     /// <summary>A step that tells each seat one message or nothing.</summary>
     public static Announcement OneEach(int seat, IEnumerable<Func<TurnTime, byte[]>?> messages) =>
         new(seat, [.. messages.Select(SeatNews.Of)]);
+
+    /// <summary>
+    /// The steps of one move of several actions, in one step of messages alone: each seat is told all that it was
+    /// told in them, in order, the pauses add up, and the last step says whether a turn starts.
+    /// </summary>
+    public static Announcement Join(int seat, IReadOnlyList<Announcement> steps) =>
+        new(
+            seat,
+            [
+                .. Enumerable
+                    .Range(0, steps[0].News.Count)
+                    .Select(listener =>
+                        steps.Select(step => step.News[listener]).OfType<SeatNews>().ToList() is { Count: > 0 } told
+                            ? new SeatNews([.. told.SelectMany(news => news.Messages)])
+                            : null
+                    ),
+            ]
+        )
+        {
+            Pause = steps.Aggregate(TimeSpan.Zero, (sum, step) => sum + step.Pause),
+            TimeLimit = steps[^1].TimeLimit,
+            Bank = steps[^1].Bank,
+        };
 }
