@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Rules.Engine;
 using Orindel.Games.MauMau.Rules.FakeSets;
 using Orindel.Games.MauMau.Rules.Model;
@@ -70,27 +71,28 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
     ) => bot.Choose(view, legal, sightings.Of(MauMauBot.NextSeat(view)));
 
     /// <summary>
-    /// A stand-in that plays a card with a wish wishes its suit in the same move, as the player would at once, so that a
-    /// player whose time ran out misses one turn and not two, which could hand the seat to a bot for good.
+    /// A stand-in that calls the last card plays its card in the same move, and one that plays a card with a wish wishes
+    /// its suit there too, as the player would at once, so that a player whose time ran out misses one turn and not
+    /// two, which could hand the seat to a bot for good.
     /// </summary>
     protected override IReadOnlyList<SimAction> ChooseMove(int seat, IReadOnlyList<SimAction> legal, Mover mover)
     {
-        var card = Choose(seat, View(seat), legal, mover);
+        var action = Choose(seat, View(seat), legal, mover);
         if (mover != Mover.StandIn)
-            return [card];
+            return [action];
 
         var trial = (SimMauMauState)Trial();
-        trial.ApplyAction(card);
-        if (trial.CurrentPlayer().Value != seat || trial.CurrentPhase != SimMauMauPhase.NominateSuit)
-            return [card];
-        var view = MauMauSeatModel.Of(
-            trial,
-            seat,
-            MauMau.CurrentPhase,
-            phase => TurnLimit(phase) * timeFactor,
-            Setup.PlayerIds
-        );
-        return [card, bot.Choose(view, trial.LegalActions(), sightings.Of(MauMauBot.NextSeat(view)))];
+        List<SimAction> move = [action];
+        for (var before = MauMau.CurrentPhase; ; before = trial.CurrentPhase)
+        {
+            var isCall = action.Value == (int)SimMauMauPlayAction.AnnounceLastCard;
+            trial.ApplyAction(action);
+            if (trial.CurrentPlayer().Value != seat || !isCall && trial.CurrentPhase != SimMauMauPhase.NominateSuit)
+                return move;
+            var view = MauMauSeatModel.Of(trial, seat, before, phase => TurnLimit(phase) * timeFactor, Setup.PlayerIds);
+            action = bot.Choose(view, trial.LegalActions(), sightings.Of(MauMauBot.NextSeat(view)));
+            move.Add(action);
+        }
     }
 
     protected override void Played(Move move)

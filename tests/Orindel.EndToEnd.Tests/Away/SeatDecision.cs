@@ -4,6 +4,7 @@ using Orindel.Games.Backgammon.Rules.Server;
 using Orindel.Games.Canasta.Rules;
 using Orindel.Games.Canasta.Rules.Server;
 using Orindel.Games.MauMau.Rules;
+using Orindel.Games.MauMau.Rules.Actions;
 using Orindel.Games.MauMau.Rules.Server;
 using Orindel.Games.Rummy.Rules;
 using Orindel.Games.Rummy.Rules.Server;
@@ -343,6 +344,16 @@ internal sealed record SeatDecision(
         static bool IsPlaying(IReferee referee, int seat) =>
             Referee(referee).SeatView(seat).Phase is SimMauMauPhase.Play or SimMauMauPhase.NominateSuit;
         yield return Of("card", (referee, seat) => In(referee, seat, SimMauMauPhase.Play)) with
+        {
+            Continues = IsPlaying,
+        };
+        yield return Of(
+            "last card",
+            (referee, seat) =>
+                In(referee, seat, SimMauMauPhase.Play)
+                && SimActions.Read(referee.ChooseAction(seat, Mover.StandIn)[0])
+                    == (int)SimMauMauPlayAction.AnnounceLastCard
+        ) with
         {
             Continues = IsPlaying,
         };
