@@ -71,9 +71,10 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
     ) => bot.Choose(view, legal, sightings.Of(MauMauBot.NextSeat(view)));
 
     /// <summary>
-    /// A stand-in that calls the last card plays its card in the same move, and one that plays a card with a wish wishes
-    /// its suit there too, as the player would at once, so that a player whose time ran out misses one turn and not
-    /// two, which could hand the seat to a bot for good.
+    /// A stand-in that calls the last card plays its card in the same move, one that draws the cards of a draw-two it
+    /// cannot answer plays on from them, and one that plays a card with a wish wishes its suit there too, as the player
+    /// would at once, so that a player whose time ran out misses one turn and not two, which could hand the seat to a
+    /// bot for good.
     /// </summary>
     protected override IReadOnlyList<SimAction> ChooseMove(int seat, IReadOnlyList<SimAction> legal, Mover mover)
     {
@@ -85,15 +86,22 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
         List<SimAction> move = [action];
         for (var before = MauMau.CurrentPhase; ; before = trial.CurrentPhase)
         {
-            var isCall = action.Value == (int)SimMauMauPlayAction.AnnounceLastCard;
+            var goesOn = action.Value == (int)SimMauMauPlayAction.AnnounceLastCard;
             trial.ApplyAction(action);
-            if (trial.CurrentPlayer().Value != seat || !isCall && trial.CurrentPhase != SimMauMauPhase.NominateSuit)
+            foreach (var _ in Through(trial))
+                goesOn = true;
+            if (trial.CurrentPlayer().Value != seat || !goesOn && trial.CurrentPhase != SimMauMauPhase.NominateSuit)
                 return move;
             var view = MauMauSeatModel.Of(trial, seat, before, phase => TurnLimit(phase) * timeFactor, Setup.PlayerIds);
             action = bot.Choose(view, trial.LegalActions(), sightings.Of(MauMauBot.NextSeat(view)));
             move.Add(action);
         }
     }
+
+    /// <summary>The cards of a draw-two that could not be answered, after which the drawer plays on.</summary>
+    protected override bool GoesThrough(SimState state) =>
+        state is SimMauMauState { CurrentPhase: SimMauMauPhase.DrawCards } mauMau
+        && mauMau.GetCurrentRound() is { DrawCardReason: DrawCardReason.HasNoDraw2CardsOption, IsDrawPileEmpty: false };
 
     protected override void Played(Move move)
     {
@@ -110,6 +118,7 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
         {
             if (!SimActions.TryRead(bytes, out var action))
                 return;
+            foreach (var _ in Through(trial)) { }
             sightings.Note(trial, move.Seat, action);
             trial.ApplyAction(SimAction.FromInt(action));
         }
@@ -163,6 +172,15 @@ internal sealed class MauMauReferee : SimReferee<MauMauClientDataModel>
     {
         if (actor == SimPlayer.Chance)
             return MauMauPace.Deal;
+
+        // A move that draws and plays on shows the draw before its card.
+        var drawn =
+            actions.Count > 1 && actions[0].Value == (int)SimMauMauPlayAction.DrawCard ? MauMauPace.Draw : default;
+        return drawn + PauseAfter(actor);
+    }
+
+    private TimeSpan PauseAfter(SimPlayer actor)
+    {
         var round = MauMau.GetCurrentRound();
         return MauMau.CurrentPhase switch
         {

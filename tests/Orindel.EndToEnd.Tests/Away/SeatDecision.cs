@@ -358,5 +358,16 @@ internal sealed record SeatDecision(
             Continues = IsPlaying,
         };
         yield return Of("wish", (referee, seat) => In(referee, seat, SimMauMauPhase.NominateSuit), Wish);
+        yield return Of(
+            "draw-two",
+            (referee, seat) =>
+                In(referee, seat, SimMauMauPhase.Play)
+                && Referee(referee).SeatView(seat).CurrentRound is { Draw2CardsInfo.NumberOfStackedDraw2Cards: > 0 }
+                && Referee(referee).LegalFor(seat) is [var only]
+                && only.Value == (int)SimMauMauPlayAction.DrawCard
+        ) with
+        {
+            Continues = IsPlaying,
+        };
     }
 }

@@ -165,6 +165,23 @@ public abstract class SimReferee<TView> : IReferee
     /// <summary>Notes a move that is accepted, before it is played; a game keeps its time bank here.</summary>
     protected virtual void Played(Move move) { }
 
+    /// <summary>
+    /// Whether a move of several actions goes on through this transition, which its actions lead to and which gives
+    /// the turn back to the same seat; none does by default.
+    /// </summary>
+    protected virtual bool GoesThrough(SimState state) => false;
+
+    /// <summary>Answers the transitions that a move goes on through; each is applied to the state as it stands.</summary>
+    protected IEnumerable<SimAction> Through(SimState state)
+    {
+        while (state.IsTransitionNode() && GoesThrough(state))
+        {
+            var action = state.LegalActions()[0];
+            state.ApplyAction(action);
+            yield return action;
+        }
+    }
+
     private static List<SimAction>? Read(IReadOnlyList<byte[]> messages)
     {
         List<SimAction> actions = [];
@@ -191,6 +208,7 @@ public abstract class SimReferee<TView> : IReferee
         var trial = Trial();
         foreach (var action in actions)
         {
+            foreach (var _ in Through(trial)) { }
             if (trial.CurrentPlayer().Value != seat || !trial.LegalActions().Contains(action))
                 return false;
             trial.ApplyAction(action);
@@ -215,6 +233,14 @@ public abstract class SimReferee<TView> : IReferee
         {
             foreach (var action in actions)
             {
+                foreach (var through in Through(State))
+                {
+                    OpenBallot();
+                    step.Add(
+                        Enumerable.Range(0, Seats).Select(ModelText),
+                        seat => Messages(seat, SimPlayer.Transition, through)
+                    );
+                }
                 State.ApplyAction(action);
                 OpenBallot();
                 step.Add(Enumerable.Range(0, Seats).Select(ModelText), seat => Messages(seat, actor, action));
