@@ -63,8 +63,9 @@ public sealed class StandInMoveTests
 
     /// <remarks>
     /// Two overrides stand: where a stand-in's turn is one move of several actions (Skat's announcement, Backgammon's
-    /// roll and play, Mau Mau's card and its wish), it begins with the bot's; and at rummy it lays at once the melds that
-    /// a strong bot keeps in hand.
+    /// roll and play, Mau Mau's last-card call, penalty draw, card and wish, Tarot's call of a king and aside or handful
+    /// and card, Spades' answer to blind nil and bid), it begins with the bot's; and at rummy it lays at once the melds
+    /// that a strong bot keeps in hand.
     /// </remarks>
     [Theory]
     [MemberData(nameof(Tables))]
@@ -140,14 +141,15 @@ public sealed class StandInMoveTests
         foreach (var position in Positions(GameId.MauMau, Definition(GameId.MauMau, ruleSet, 3, bots), seed))
         {
             var legal = ((MauMauReferee)position.Referee).LegalFor(position.Seat).Select(action => action.Value);
-            if (legal.Any(IsWish) || position.StandIn.Count == 1)
+            // The move may call the last card or draw a penalty before its card; what follows the card is its wish.
+            var actions = position.StandIn.Select(SimActions.Read).ToList();
+            var card = actions.FindLastIndex(SimMauMauHelper.IsCardAction);
+            if (legal.Any(IsWish) || card < 0 || card == actions.Count - 1)
                 continue;
 
             wishes++;
             Assert.True(
-                position.StandIn is [var card, var wish]
-                    && SimMauMauHelper.IsCardAction(SimActions.Read(card))
-                    && IsWish(SimActions.Read(wish)),
+                card == actions.Count - 2 && IsWish(actions[^1]),
                 $"Seed {seed}, seat {position.Seat}: the stand-in played {Describe(GameId.MauMau, position.StandIn)}."
             );
         }
@@ -230,7 +232,7 @@ public sealed class StandInMoveTests
     {
         /// <summary>The stand-in's move goes on, in the same move, from where the bot's ends.</summary>
         public bool RunsOn =>
-            Game is GameId.Skat or GameId.Backgammon or GameId.MauMau
+            Game is GameId.Skat or GameId.Backgammon or GameId.MauMau or GameId.Tarot or GameId.Spades
             && StandIn.Count > Bot.Count
             && StandIn.Take(Bot.Count).SequenceEqual(Bot, Bytes.Same);
 
