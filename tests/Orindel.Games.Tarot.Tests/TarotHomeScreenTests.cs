@@ -1,7 +1,7 @@
 using System.Globalization;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
-using Orindel.Games.Tarot.Screens.Home;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Shared.Games;
 using Orindel.Shared.Matchmaking;
 
@@ -15,7 +15,7 @@ public sealed class TarotHomeScreenTests
         using var app = HeadlessApp.InLobby(new Options { Game = GameId.Tarot });
 
         var tiles = app
-            .Stage.Scenes.FindAll<TarotHomeScreenTableItemView>()
+            .Stage.Scenes.FindAll<HomeScreenTableItemView>()
             .Where(tile => tile.Node.ActiveInHierarchy)
             .ToList();
         Assert.NotEmpty(tiles);

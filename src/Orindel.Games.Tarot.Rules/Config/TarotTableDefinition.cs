@@ -8,7 +8,10 @@ public sealed class TarotTableDefinition : TableDefinition
     public AccountingModeFixedEntryTarot? FixedEntry { get; set; }
 }
 
-/// <summary>The client reads only <see cref="LeaguePointDisplay"/>, the factor a table tile shows.</summary>
+/// <summary>
+/// The parameters of a Tarot table's accounting, the server's own. <see cref="LeaguePointDisplay"/> repeats the table's
+/// league point factor in the documents; a tile shows the factor that a match is paid by, the table's own.
+/// </summary>
 public sealed class AccountingModeFixedEntryTarot
 {
     public float WinBonus;

@@ -8,6 +8,7 @@ using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Ui.Account.PlayerProfile;
 using Orindel.Frontend.Ui.Home;
 using Orindel.Frontend.Ui.Home.TablePopups;
+using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.Popups;
 using Orindel.Games.Tarot.App.BotNames;
@@ -39,7 +40,7 @@ public sealed class TarotMainContextInstaller(GameConfig gameConfig)
     protected override void ChooseViews(UiCatalog views)
     {
         views.HomeScreen = views.HomeScreen.WithTemplate(() =>
-            HomeScreenTemplate.Build<TarotHomeScreenTableItemView, TarotHomeScreenPresenter>(
+            HomeScreenTemplate.Build<HomeScreenTableItemView, TarotHomeScreenPresenter>(
                 new TarotCarouselWidget(),
                 playerCounts: [3, 4, 5]
             )

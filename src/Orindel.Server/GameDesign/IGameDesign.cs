@@ -56,8 +56,8 @@ public interface IGameDesign
     bool HasTandemEvents => true;
 
     /// <summary>
-    /// What a won match typically scores at the first table. The league's bots keep pace with it, and a table's tile
-    /// shows it times the table's league point factor.
+    /// What a won match typically scores at the first table. The league's bots keep pace with it, and a table's first
+    /// place lists it times the table's league point factor.
     /// </summary>
     int TypicalWinningScore { get; }
 

@@ -29,6 +29,10 @@ public static class LocaKeyHelper
     public static string GetAmountItemIconText(string itemId, float amount) =>
         amount.ToString(DisplayCulture.Current) + GetIconFontText(itemId);
 
+    /// <summary>An item's inline icon and the factor that something counts it by, as "x2".</summary>
+    public static string GetItemIconFactorText(string itemId, float factor) =>
+        $"{GetIconFontText(itemId)} x{factor.ToString(DisplayCulture.Current)}";
+
     public static string GetLanguageKey(LanguageId language) => $"Language.{language}";
 
     public static string GetTableGroupNameKey(string tableGroupId) => "TableGroup." + tableGroupId;

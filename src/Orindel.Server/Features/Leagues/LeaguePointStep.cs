@@ -72,14 +72,10 @@ internal sealed class LeaguePointStep : ISettlementStep
             )
                 return null;
             // Two modifiers on one table each add their share of the points.
-            var modifier =
-                1
-                + TableModifierBook
-                    .ActiveAt(call, data.TableId)
-                    .Where(modifier =>
-                        modifier.TableModType == TableModsType.MultiLeaguePoints && modifier.TableModMultiplier > 1
-                    )
-                    .Sum(modifier => modifier.TableModMultiplier - 1);
+            var modifier = LeagueMatchPoints.Raise(
+                TableModifierBook.ActiveAt(call, data.TableId),
+                TableModsType.MultiLeaguePoints
+            );
             return new(table.LeaguePointFactor, modifier, MomentumBoost.At(call, data.TableGroupId, data.TableId));
         }
 

@@ -47,7 +47,7 @@ public static class TableLadder
 
     public static Rung HighestAt(int level) => Rungs.LastOrDefault(rung => rung.UnlockLevel <= level) ?? Rungs[0];
 
-    /// <param name="typicalWin">What a won match of the game typically scores, which the winner's tile shows in league points.</param>
+    /// <param name="typicalWin">What a won match of the game typically scores, which the winner lists in league points.</param>
     public static T Table<T>(this Rung rung, int players, float commission, int typicalWin)
         where T : TableDefinition, new() =>
         new()
@@ -89,7 +89,8 @@ public static class TableLadder
         };
         var xp = Xp(rung.Xp + rung.Xp * (players - 1 - place) / (players - 1));
         var club = new ItemDefinition(ItemConstants.ClubLeaguePoint, (1 + rung.Tier) * (players + 1) / 2);
-        // What the league typically pays, for the tiles; a match pays its own score through the league's step.
+        // What the league typically pays, which marks a table that pays league points; a match pays its own points
+        // through the league's step, and the tiles show the rate of that.
         var league = new ItemDefinition(
             ItemConstants.LeaguePoint,
             LeagueMatchPoints.Times(typicalScore, LeaguePointFactor(rung))

@@ -1,3 +1,5 @@
+using Orindel.Shared.Matchmaking.TableModifiers;
+
 namespace Orindel.Shared.Features.Leagues;
 
 /// <summary>
@@ -19,4 +21,14 @@ public static class LeagueMatchPoints
 
     /// <summary>League points for <paramref name="points"/> at <paramref name="factor"/>, rounded to the nearest.</summary>
     public static int Times(int points, float factor) => (int)MathF.Round(Math.Max(0, points) * factor);
+
+    /// <summary>
+    /// What the running modifiers of the given kinds raise a table's league points by: each adds its multiplier less
+    /// one, so two modifiers at x2 make x3.
+    /// </summary>
+    public static float Raise(IEnumerable<TableModsTableSetupProgress> modifiers, params TableModsType[] kinds) =>
+        1
+        + modifiers
+            .Where(modifier => kinds.Contains(modifier.TableModType) && modifier.TableModMultiplier > 1)
+            .Sum(modifier => modifier.TableModMultiplier - 1);
 }

@@ -5,11 +5,14 @@ using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Core.Lists;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
+using Orindel.Shared.Features.Leagues;
 using Orindel.Shared.Items;
+using Orindel.Shared.Matchmaking.TableModifiers;
 using Orindel.Shared.Profile;
 
 namespace Orindel.Frontend.Ui.Home.Tables;
@@ -22,9 +25,11 @@ public partial class HomeScreenTableItemView
     /// <summary>The winner's chips.</summary>
     public Label? PrizeText { get; init; }
 
-    /// <summary>A game's own word on the league points. Its parent is what is shown, and only the game's tile shows it.</summary>
+    /// <summary>
+    /// What a match's points count in the league here: the table's factor, which a running modifier or momentum event
+    /// raises. Its parent is what is shown.
+    /// </summary>
     public Label? LeaguePointsText { get; init; }
-    public ItemTextWidget? LeaguePointsReward { get; init; }
     public ItemTextWidget? XpReward { get; init; }
     public ItemTextWidget? VipPointsReward { get; init; }
     public ItemTextWidget? ClubPointsReward { get; init; }
@@ -50,6 +55,9 @@ public partial class HomeScreenTableItemView
     [Inject]
     protected IUserPrefsService Prefs { get; private set; } = null!;
 
+    [Inject]
+    protected ITableModsClientService TableMods { get; private set; } = null!;
+
     private Node? EventHint => EventCurrencyItem?.Node.Parent;
 
     private bool TeasesClubs =>
@@ -64,9 +72,6 @@ public partial class HomeScreenTableItemView
     {
         var first = TableDefinition.Rewards.FirstOrDefault()?.ToItemList() ?? [];
         var last = TableDefinition.Rewards.LastOrDefault()?.ToItemList() ?? [];
-        var league = first.Find(item => item.Id.StartsWith(ItemConstants.LeaguePoint, StringComparison.Ordinal));
-        if (league?.Id == ItemConstants.LeaguePointNewEconomy)
-            league = new Item(ItemConstants.LeaguePoint, league.Amount);
         var club = last.Find(item => item.Id == ItemConstants.ClubLeaguePoint && item.Amount > 0);
 
         Texts.SetText(
@@ -74,7 +79,7 @@ public partial class HomeScreenTableItemView
             "TableTile.Prize",
             [LocaKeyHelper.GetItemIconAmountText(ItemConstants.SC, first.GetAmount(ItemConstants.SC))]
         );
-        Hint(LeaguePointsReward, league, Profiles.IsLeagueFeatureUnlocked());
+        RefreshLeagueHint();
         Hint(XpReward, first.Find(item => item.Id == ItemConstants.XP), isShown: false);
         Hint(VipPointsReward, first.Find(item => item.Id == ItemConstants.VipPoint), isShown: true);
         Hint(ClubPointsReward, club, Clubs.HasClub() || TeasesClubs);
@@ -98,6 +103,29 @@ public partial class HomeScreenTableItemView
         widget?.Node.Active = isShown && item is not null;
         if (item is not null)
             widget?.SetItem(item);
+    }
+
+    /// <summary>
+    /// A match pays its own points times this factor, as the rank progress popup sums them up after it; the points that
+    /// the design lists for the first place are only what a typical win brings, which no match need pay.
+    /// </summary>
+    private void RefreshLeagueHint()
+    {
+        if (LeaguePointsText is not { } label)
+            return;
+
+        var league = TableDefinition
+            .Rewards.FirstOrDefault()
+            ?.FirstOrDefault(item => item.Id.StartsWith(ItemConstants.LeaguePoint, StringComparison.Ordinal));
+        var modifiers = new TableModsProgress
+        {
+            ActiveTableModProgresses = TableMods.GetActiveTableMods(),
+        }.GetTableModsSetupProgressesByTableId(TableDefinition.TableId);
+        var factor =
+            TableDefinition.LeaguePointFactor
+            * LeagueMatchPoints.Raise(modifiers, TableModsType.MultiLeaguePoints, TableModsType.LeagueRushPoints);
+        label.Node.Parent?.Active = Profiles.IsLeagueFeatureUnlocked() && league is not null && factor > 0;
+        label.Text = LocaKeyHelper.GetItemIconFactorText(ItemConstants.LeaguePoint, factor);
     }
 
     private void RefreshClubHint()

@@ -7,6 +7,7 @@ using Orindel.Frontend.Core.Helpers;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Features.Clubs;
 using Orindel.Frontend.Features.Events;
+using Orindel.Frontend.Matchmaking.TableModifiers;
 using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
@@ -44,9 +45,10 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
     public AnimationClip? SwitchRulesClip { get; init; }
     public AnimationClip? UnlockClip { get; init; }
 
-    protected ITableGroupDefinition TableGroupDefinition { get; private set; } = null!;
+    /// <summary>The table shown, and its group.</summary>
+    public ITableGroupDefinition TableGroupDefinition { get; private set; } = null!;
 
-    protected TableDefinition TableDefinition { get; private set; } = null!;
+    public TableDefinition TableDefinition { get; private set; } = null!;
 
     [Inject]
     protected IPlayerProfileService Profiles { get; private set; } = null!;
@@ -140,6 +142,7 @@ public partial class HomeScreenTableItemView : Component, ITableSelectionListIte
         Follow<AppMessages.OnLanguageChanged>(() => Init(TableGroupDefinition, TableDefinition));
         Follow<EventFeatureMessages.ProgressUpdated>(RefreshEventHint);
         Follow<ClubsMessages.MembershipUpdated>(RefreshClubHint);
+        Follow<TableModsMessages.ProgressUpdated>(RefreshLeagueHint);
     }
 
     protected override void OnDisabled() => Bus.UnsubscribeAll(this);

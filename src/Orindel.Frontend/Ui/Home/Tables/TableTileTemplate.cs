@@ -34,7 +34,6 @@ public static class TableTileTemplate
                     .Dock(Edge.TopRight, 12, 108),
                 Row(
                         Strong(out var prize).Do(_ => prize.Style = Shrinking(prize.Style)),
-                        Hint(out var league),
                         Hint(out var xp),
                         Hint(out var vip),
                         Hint(out var club)
@@ -68,7 +67,6 @@ public static class TableTileTemplate
                     EntryCostText = cost,
                     EntryCostTableTicketText = ticket,
                     PrizeText = prize,
-                    LeaguePointsReward = league,
                     LeaguePointsText = leagueFactor,
                     XpReward = xp,
                     VipPointsReward = vip,
