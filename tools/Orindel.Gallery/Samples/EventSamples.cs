@@ -15,6 +15,7 @@ using Orindel.Frontend.Features.Events;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Server.Features.Events;
+using Orindel.Server.Functions;
 using Orindel.Server.GameDesign.Events;
 using Orindel.Shared.Features.Events;
 using Orindel.Shared.Features.Events.Progress;
@@ -232,11 +233,14 @@ public sealed class EventSamples : ISampleSet
         app.ReachLobby();
         Start(app, EventFeatureConstants.MomentumEvent);
         app.OnServer(store =>
-            store
+        {
+            var momentum = store
                 .Edit<EventFeatureProgress>(EventFeatureConstants.GetEventsProgressPath(store.Root, app.PlayerId))
-                .MomentumEventCurrentSeasonProgresses[0]
-                .MilestoneRewardRank.Rank = rank
-        );
+                .MomentumEventCurrentSeasonProgresses[0];
+            momentum.MilestoneRewardRank.Rank = rank;
+            // Its tables show the multiplier that the rank has raised, as a reached milestone raises it.
+            MomentumBoost.Raise(new EventBook(new Call(store, app.PlayerId)), momentum);
+        });
         // The tile's bar climbs to the rank, and the multipliers roll up with each milestone it passes.
         app.Wait(10);
     }
