@@ -44,8 +44,14 @@ public sealed class MauMauSamples : ISampleSet
                             new TableUnlockOnboardingPopupUiData(() => { })
                         )
                 ),
-                new AppSample("MauMauActionPopup", app => Action(app, MauMauGameAction.DrawFourCards)),
-                new AppSample("MauMauActionPopupWish", app => Action(app, MauMauGameAction.NominatedSuitHearts)),
+                new AppSample("MauMauActionPopup", app => Action(app, MauMauGameAction.DrawFourCards))
+                {
+                    Spoils = true,
+                },
+                new AppSample("MauMauActionPopupWish", app => Action(app, MauMauGameAction.NominatedSuitHearts))
+                {
+                    Spoils = true,
+                },
                 new AppSample("MauMauRoundResultPopup", Standings),
                 new AppSample("MauMauFinalResultFour", FinalStandings),
                 new AppSample("MauMauRulesHowTo", app => Rules(app, MauMauRuleSet.German32, page: 0)),
@@ -87,8 +93,12 @@ public sealed class MauMauSamples : ISampleSet
             Spoils = true,
         };
 
-    /// <summary>The popup of a special card, titled in the sample's language as the table titles it.</summary>
-    private static void Action(HeadlessApp app, MauMauGameAction action) =>
+    /// <summary>
+    /// The popup of a special card over the table, where it comes, titled in the sample's language as the table titles it.
+    /// </summary>
+    private static void Action(HeadlessApp app, MauMauGameAction action)
+    {
+        new MauMauPlayer(app).SitDown(3);
         Open(
             app,
             views => views.CoreGameActionPopup,
@@ -98,6 +108,7 @@ public sealed class MauMauSamples : ISampleSet
                     .GetText(MauMauGameActionHelper.GetLocalizedGameActionTitleKey(action))
             )
         );
+    }
 
     private static void Open(HeadlessApp app, Func<MauMauUiCatalog, UiViewDefinition> view, IUiData? data) =>
         app.Resolve<IUiSystem>().Open(view(app.Resolve<MauMauUiCatalog>()), UiCanvasList.GameplayPopups, data);
