@@ -5,6 +5,7 @@ using Orindel.Frontend.App.Localization;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Profile.Ranks;
+using Orindel.Frontend.Shop.Interstitials;
 using Orindel.Frontend.Shop.Offers;
 using Orindel.Frontend.Shop.Packages;
 using Orindel.Frontend.Shop.Popups;
@@ -12,10 +13,14 @@ using Orindel.Frontend.Shop.Screens;
 using Orindel.Frontend.Shop.Spins;
 using Orindel.Frontend.Shop.Spins.Wheels;
 using Orindel.Frontend.Shop.Vip;
+using Orindel.Frontend.Ui.Account.LevelUps;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Frontend.Ui.Kit.FlyIns;
+using Orindel.Frontend.Ui.Kit.InfoScreens;
 using Orindel.Frontend.Ui.Kit.Items;
 using Orindel.Frontend.Ui.Kit.Popups;
+using Orindel.Platform.Devices;
+using Orindel.Platform.Stores;
 using Orindel.Server.Hubs;
 using Orindel.Shared.Definitions.Offers;
 using Orindel.Shared.Features.Tournaments;
@@ -100,6 +105,50 @@ public sealed class ShopTests
         app.Click(thanks.CloseButton);
         app.Until(() => progress.Progressbar.Text?.PlainText == "20");
         Assert.Contains("80", progress.NextRankValueText.PlainText);
+    }
+
+    // A quick double click: a pack sold for money and the shop's Home button, pressed before the store's dialog came
+    // up. The shop has closed when the store answers; the visit is one without a purchase only if nothing was paid.
+    [Theory]
+    [InlineData("Buy", false)]
+    [InlineData("Cancel", true)]
+    public void APurchaseAnsweredAfterHomeClosedTheShopIsAVisitWithAPurchase(string choice, bool isWithoutPurchase)
+    {
+        using var app = HeadlessApp.InLobby(player: new Veteran { Level = 8 });
+        OpenShop(app);
+        var pack = app.Reach(Tile(app, "pack_shop_chips_1").Button.Node);
+        var home = app.Reach(app.Find<ShopScreenPresenter>().HeaderBarNavigationPresenter.HomeButton.Node);
+        var offered = false;
+        app.Resolve<IUiSystem>().UiOpened += (view, _) => offered |= view.UiViewName == "TripleOfferInterstitialPopup";
+
+        foreach (var (point, press) in new[] { (pack, true), (pack, false), (home, true), (home, false) })
+            if (press)
+                app.Stage.Input.PressPointer(point);
+            else
+                app.Stage.Input.ReleasePointer(point);
+        app.Find<StoreWindow>();
+        app.Until(() => !app.IsOpen<ShopScreenPresenter>());
+        app.Click(choice);
+        AnswerAll(app);
+
+        var tracked = File.ReadAllText(app.Resolve<Journal>().FilePath).Contains("Close_Shop_No_Payment");
+        Assert.Equal((isWithoutPurchase, isWithoutPurchase), (offered, tracked));
+    }
+
+    [Fact]
+    public void TheTripleOfferBoughtOnTheWayOutOfTheShopMakesItAVisitWithAPurchase()
+    {
+        using var app = HeadlessApp.InLobby(player: new Veteran { Level = 8 });
+        OpenShop(app);
+        app.Click(app.Find<ShopScreenPresenter>().HeaderBarNavigationPresenter.HomeButton);
+
+        app.Find<TripleOfferInterstitialPopupPresenter>();
+        app.Click("Button_BuyAll");
+        app.Click("Buy");
+        app.Find<PurchaseSuccessPopupPresenter>();
+        AnswerAll(app);
+
+        Assert.DoesNotContain("Close_Shop_No_Payment", File.ReadAllText(app.Resolve<Journal>().FilePath));
     }
 
     [Fact]
@@ -196,6 +245,32 @@ public sealed class ShopTests
         Assert.True(app.IsOpen<ShopScreenPresenter>());
         Tile(app, "pack_shop_chips_1");
     }
+
+    /// <summary>Closes what the purchase and the visit bring, as a player would, until the lobby stands clear.</summary>
+    private static void AnswerAll(HeadlessApp app) =>
+        app.Until(() =>
+        {
+            var close = app
+                .OpenViews.Select(view =>
+                    view switch
+                    {
+                        PurchaseSuccessPopupPresenter thanks => thanks.CloseButton,
+                        LevelUpScreenPresenter levelUp => levelUp.CloseButton,
+                        FeatureUnlockScreenPresenter unlock => unlock.CloseButton,
+                        VipRankUpScreenPresenter rankUp => rankUp.CloseButton,
+                        OfferInterstitialPopupPresenter offer => offer.CloseButton,
+                        AlertPopupPresenter => app.FindButton("OK"),
+                        _ => null,
+                    }
+                )
+                .FirstOrDefault(button => button is not null && app.CanClick(button));
+            if (close is not null)
+                app.Click(close);
+            else
+                app.CloseFeaturePopup();
+            app.Wait(0.5);
+            return !app.InFrontOfLobby.Any();
+        });
 
     private static long Chips(HeadlessApp app) =>
         app.OnServer(store => store.Player(app.PlayerId).Inventory.GetAmount(ItemConstants.SC));

@@ -37,6 +37,8 @@ public sealed class ShopService(
         EcoScalingPackageIds.FreeChips,
     ];
 
+    private readonly List<Task<ShopReceipt>> running = [];
+
     public void Initialize() => inAppPurchases.Initialize();
 
     public Store GetCurrentStore() => Store.Google;
@@ -47,6 +49,22 @@ public sealed class ShopService(
             : null;
 
     public async Task<ShopReceipt> BuyPack(string packId, string buyTrigger, string? triggerFromScreen = null)
+    {
+        var purchase = Buy(packId, buyTrigger, triggerFromScreen);
+        running.Add(purchase);
+        try
+        {
+            return await purchase;
+        }
+        finally
+        {
+            running.Remove(purchase);
+        }
+    }
+
+    public Task WhenPurchasesAnswered() => Task.WhenAll(running);
+
+    private async Task<ShopReceipt> Buy(string packId, string buyTrigger, string? triggerFromScreen)
     {
         if (FindPack(packId) is not { } pack)
             return Abort($"Unsupported pack ID '{packId}'");

@@ -20,7 +20,7 @@ namespace Orindel.Frontend.Shop.Screens;
 /// <summary>Everything that is for sale: one category for each offer that runs in the shop.</summary>
 public sealed class ShopScreenPresenter : UiPresenter<ShopScreenUiData>
 {
-    private bool madePurchase;
+    private Visit? visit;
 
     public required Func<Node> CategoryPrefab { get; init; }
     public required HeaderBarNavigationPresenter HeaderBarNavigationPresenter { get; init; }
@@ -48,6 +48,9 @@ public sealed class ShopScreenPresenter : UiPresenter<ShopScreenUiData>
 
     [Inject]
     private IPurchasesService Purchases { get; set; } = null!;
+
+    [Inject]
+    private IShopService Shop { get; set; } = null!;
 
     [Inject]
     private IOfferInterstitialService Interstitials { get; set; } = null!;
@@ -95,7 +98,8 @@ public sealed class ShopScreenPresenter : UiPresenter<ShopScreenUiData>
         );
         Bus.Subscribe<EcoScalingMessages.TiersUpdated>(_ => Refresh(), this);
         Bus.Subscribe<OffersMessages.OffersUpdated>(_ => Refresh(), this);
-        Bus.Subscribe<ShopMessages.PurchaseSuccessful>(_ => madePurchase = true, this);
+        var started = visit = new Visit();
+        Bus.Subscribe<ShopMessages.PurchaseSuccessful>(_ => started.MadePurchase = true, started);
         Refresh();
         Purchases.CheckPendingPurchases(null);
     }
@@ -111,15 +115,37 @@ public sealed class ShopScreenPresenter : UiPresenter<ShopScreenUiData>
     protected override void OnClosed()
     {
         ScreenInfoExtension.SetCurrentScreen(ScreenType.HomeScreen);
-        if (!madePurchase)
-        {
-            Interstitials
-                .CheckInterstitialsByTriggerScreen(OfferInterstitialTriggerPoint.PostShopNoPurchase, 1)
-                .Forget();
-            Tracker.CloseShopNoPayment();
-        }
-
-        madePurchase = false;
         Bus.UnsubscribeAll(this);
+        if (visit is { } ended)
+            End(ended).Forget();
+        visit = null;
+    }
+
+    /// <summary>
+    /// A purchase begun in the shop belongs to the visit even when the shop closed before it was answered, as it does
+    /// when Home is pressed in the instant after a tile. Only a visit that paid for nothing offers more on the way out;
+    /// what that offer sells is paid in the visit too.
+    /// </summary>
+    private async Task End(Visit ended)
+    {
+        try
+        {
+            await Shop.WhenPurchasesAnswered();
+            if (ended.MadePurchase)
+                return;
+
+            await Interstitials.CheckInterstitialsByTriggerScreen(OfferInterstitialTriggerPoint.PostShopNoPurchase, 1);
+            if (!ended.MadePurchase)
+                Tracker.CloseShopNoPayment();
+        }
+        finally
+        {
+            Bus.UnsubscribeAll(ended);
+        }
+    }
+
+    private sealed class Visit
+    {
+        public bool MadePurchase { get; set; }
     }
 }
