@@ -2,6 +2,7 @@ using Orindel.Art.Audio;
 using Orindel.Art.Items;
 using Orindel.Desktop.Startup;
 using Orindel.Driving;
+using Orindel.Frontend.Config.FirstMission;
 using Orindel.Frontend.Config.Preferences;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.Core.Ui;
@@ -173,6 +174,45 @@ public sealed class MatchFlowTests
         );
         Assert.Equal(before - 600, Chips(app));
         Assert.False(app.IsOpen<MatchEndPopupPresenter>() || app.IsOpen<SuggestTableScreenPresenter>());
+    }
+
+    // A quick double click on the suggested table, its second press in the same instant or a frame later, by a player
+    // who pays the entry in chips or with the table's ticket.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void ASuggestedTableClickedTwiceInQuickSuccessionIsStartedOnce(bool byTicket, int framesBetween)
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.VivurOv }, new Veteran { Level = 10 });
+        PlayMatch(app, sitDown: true);
+        app.Click("RematchButton");
+        if (byTicket)
+            app.OnServer(store =>
+            {
+                var inventory = store.Player(app.PlayerId).Inventory;
+                inventory.RemoveAll(_ => true);
+                inventory.GrantItem(
+                    new(ItemConstants.GetTableTicketId(TableGroupCategoryIds.FixedEntry, "table_2"), 1)
+                );
+            });
+        app.Wait(1);
+        var tile = app.Reach(Tile(app, "Harbor").MainButton!.Node);
+        var starts = 0;
+        app.Resolve<IMessageBus>().Subscribe<FtueMissionMessages.TableSelectedMessage>(_ => starts++);
+
+        for (var click = 0; click < 2; click++)
+        {
+            app.Host.Step(click * framesBetween);
+            app.Stage.Input.PressPointer(tile);
+            app.Stage.Input.ReleasePointer(tile);
+        }
+        app.Host.Step(2);
+        var isOffered = app.IsOpen<SuggestTableScreenPresenter>() || app.IsOpen<MatchEndPopupPresenter>();
+        app.Until(() => app.Shows("The table is ready!"));
+
+        Assert.Equal((1, false), (starts, isOffered));
     }
 
     [Fact]

@@ -1,12 +1,9 @@
 using Orindel.Frontend.Core.Animation;
 using Orindel.Frontend.Core.Ui;
 using Orindel.Frontend.Matchmaking.Tables;
-using Orindel.Frontend.Profile.Inventories;
-using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Ui.Home.Tables;
 using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Shared.Definitions.Tables;
-using Orindel.Shared.Items;
 using Orindel.Shared.Matchmaking.Tickets;
 
 namespace Orindel.Frontend.Ui.Match.Suggestions;
@@ -25,12 +22,6 @@ public sealed class SuggestTableColumnView : UiChildPresenter
 
     [Inject]
     private ITablesService Tables { get; set; } = null!;
-
-    [Inject]
-    private IInventoryService Inventory { get; set; } = null!;
-
-    [Inject]
-    private IPlayerProfileService Profiles { get; set; } = null!;
 
     [Inject]
     private IUiSystem Ui { get; set; } = null!;
@@ -77,14 +68,14 @@ public sealed class SuggestTableColumnView : UiChildPresenter
         CurrentTableItemView.ClearDelegate();
     }
 
+    // The screens give way to the table as it starts, which a table's ticket does without the chips of its entry: left
+    // open, they would take a second press for a second start.
     private void HandlePressPlay(ITableGroupDefinition group, TableDefinition table)
     {
-        if (Profiles.MyPublicProfile.Level >= table.UnlockLevel && Inventory.Inventory.CanAfford(table.EntryCost))
-        {
-            Ui.Close(Views.SuggestTableScreen, UiCanvasList.Screens);
-            Ui.Close(Views.MatchEndPopup, UiCanvasList.Screens);
-        }
+        if (!Tables.TryPlayTable(group, table, StartedFrom))
+            return;
 
-        Tables.PlayTable(group, table, StartedFrom);
+        Ui.Close(Views.SuggestTableScreen, UiCanvasList.Screens);
+        Ui.Close(Views.MatchEndPopup, UiCanvasList.Screens);
     }
 }
