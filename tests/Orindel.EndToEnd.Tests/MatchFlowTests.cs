@@ -151,6 +151,29 @@ public sealed class MatchFlowTests
         app.ReachLobby();
     }
 
+    [Fact]
+    public void ARematchIsPlayedWithATicketForTheTableWhenTheChipsDoNotCoverIt()
+    {
+        using var app = HeadlessApp.InLobby();
+        PlayMatch(app, sitDown: true);
+        app.Until(() => app.FindButton("RematchButton") is not null);
+        app.OnServer(store =>
+        {
+            var inventory = store.Player(app.PlayerId).Inventory;
+            inventory.RemoveAll(_ => true);
+            inventory.GrantItem(new(ItemConstants.GetTableTicketId(TableGroupCategoryIds.FixedEntry, "table_1"), 1));
+        });
+        app.Wait(1);
+        var starts = 0;
+        app.Resolve<IMessageBus>().Subscribe<FtueMissionMessages.TableSelectedMessage>(_ => starts++);
+
+        app.Click("RematchButton");
+        app.Until(() => starts > 0 || app.OpenViewNames.Any(name => name.StartsWith("NotEnoughCurrency")));
+
+        Assert.Equal(1, starts);
+        app.Until(() => app.Shows("The table is ready!"));
+    }
+
     [Theory]
     [InlineData(GameId.VivurOv)]
     [InlineData(GameId.Romme)]

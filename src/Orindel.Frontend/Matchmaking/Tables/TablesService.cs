@@ -79,10 +79,7 @@ public sealed class TablesService(
             return false;
         }
 
-        if (
-            !inventory.Inventory.CanAfford(table.EntryCost)
-            && inventory.Inventory.GetItem(groups.GetTableTicketId(groupId, tableId)) is null
-        )
+        if (!inventory.CanEnter(groups, groupId, table))
         {
             inventory.ShowOutOfCurrencyPopup(table.EntryCost[0]);
             return false;

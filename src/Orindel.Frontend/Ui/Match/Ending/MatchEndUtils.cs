@@ -47,10 +47,11 @@ public sealed class MatchEndUtils(
 
     public void HandleBackToLobby() => RefreshPromotions();
 
+    /// <summary>Whether the same table can be played again: with its entry, or with a ticket for it.</summary>
     public bool CanAffordRematch() =>
         matchModel.CreateTicketData is { } request
         && tableGroups.GetTableDefinition(request.TableGroupId, request.TableId) is { } table
-        && inventory.Inventory.CanAfford(table.EntryCost);
+        && inventory.CanEnter(tableGroups, request.TableGroupId, table);
 
     private void RefreshPromotions()
     {
