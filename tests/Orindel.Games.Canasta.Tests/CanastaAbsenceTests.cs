@@ -3,6 +3,7 @@ using Orindel.Driving;
 using Orindel.Frontend.Config.Timing;
 using Orindel.Frontend.Core.Messaging;
 using Orindel.Frontend.CoreGame;
+using Orindel.Frontend.CoreGame.Players;
 using Orindel.Frontend.Matchmaking.Connection;
 using Orindel.Frontend.Ui.Kit.Toasts;
 using Orindel.Frontend.Ui.Match.SystemPopups;
@@ -45,6 +46,35 @@ public sealed class CanastaAbsenceTests
         app.Until(() => player.Model.CanastaClientState == CanastaClientState.Idle, seconds: 10);
         Assert.True(player.Piles.LocalHand!.AmountCards < cards);
         Assert.Empty(toasts);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_player_who_draws_in_the_last_seconds_of_their_turn_and_does_no_more_is_asked_at_the_last_call()
+    {
+        using var app = HeadlessApp.InLobby(new Options { Game = GameId.Canasta, Seed = 3 });
+        var player = new CanastaPlayer(app);
+        var bus = app.Resolve<IMessageBus>();
+        var deadline = DateTime.MaxValue;
+        bus.Subscribe<CoreGameBusMessages.ActivePlayerChanged>(turn =>
+            deadline = turn.IsLocalPlayer ? turn.TimeStampTimeOut : DateTime.MaxValue
+        );
+        bool IsShownAway() =>
+            app
+                .Stage.Scenes.FindAll<BaseCoreGamePlayerPresenter>()
+                .Any(seat => seat.View.Animator.GetBool("IsLocalPlayer") && seat.View.Animator.GetBool("IsAway"));
+        player.SitDown(2);
+
+        // The turn's clock runs on through the draw, whose cards take a second to show, and the stand-in's thinking.
+        Assert.True(player.AwaitTurn());
+        var turnEnds = deadline;
+        app.Until(() => turnEnds - DateTimeExt.UtcServer < TimeSpan.FromSeconds(2.2));
+        app.Click(player.Piles.Draw);
+        app.Until(() => player.Model.CanastaClientState == CanastaClientState.Meld);
+        app.Until(() => app.IsAskedForActivity && IsShownAway(), seconds: 15);
+
+        var late = DateTimeExt.UtcServer - turnEnds;
+        Assert.InRange(late, CoreGameConstants.LastCall, CoreGameConstants.LastCall + TimeSpan.FromSeconds(0.5));
         Assert.Empty(app.Errors);
     }
 

@@ -217,6 +217,10 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
             : (state.QuietAt, null);
     }
 
+    /// <summary>
+    /// A human whose turn runs out is marked at its last call, whenever the step before it came; what is played for
+    /// them waits for the stand-in's thinking too, which counts from when the clients have shown that step.
+    /// </summary>
     private DateTime DueFor(int seat, Wait wait)
     {
         var thoughtThrough = state.QuietAt + wait.Thinking;
@@ -225,31 +229,32 @@ internal sealed class LiveMatch(MatchState state, ITimer alarm) : IDisposable
         {
             CoreGamePlayerStatus.HumanUnresponsive when wait.Kind == WaitKind.Formality && !state.Turn.IsAsking =>
                 state.QuietAt,
-            _ when state.IsHuman(seat) && timeUp > thoughtThrough => timeUp,
+            _ when state.IsHuman(seat) && (timeUp > thoughtThrough || IsToBeMarked(seats[seat], wait)) => timeUp,
             _ => thoughtThrough,
         };
     }
 
+    /// <summary>The seat's turn is one that running out would count as missed, and it has not been yet.</summary>
+    private bool IsToBeMarked(Seat seat, Wait wait) =>
+        wait.Kind != WaitKind.Confirmation && seat.LastMissedTurn != state.Turn;
+
+    /// <summary>
+    /// Marks a human whose turn has run out, and leaves the move to the next task: the stand-in thinks first, and the
+    /// player may answer meanwhile, or the turn may wait for the answer. Otherwise plays for the seat.
+    /// </summary>
     private void MoveFor(MatchWork work, Seat seat)
     {
-        var isTimeUp = work.Now > state.Turn.Deadline && state.Referee.Waiting!.Kind != WaitKind.Confirmation;
-        if (state.IsHuman(seat.Index) && isTimeUp && seat.LastMissedTurn != state.Turn)
+        if (state.IsHuman(seat.Index) && work.Now > state.Turn.Deadline && IsToBeMarked(seat, state.Referee.Waiting!))
         {
-            var (isGone, turn) = (
-                ++seat.TurnsMissedInARow > MissedTurnsAllowed * state.Definition.UnresponsiveMovesFactor,
-                state.Turn
-            );
+            var isGone = ++seat.TurnsMissedInARow > MissedTurnsAllowed * state.Definition.UnresponsiveMovesFactor;
             // A seat handed to the bot is given up as by a player who leaves, so that a referee that ends the match
             // when a player leaves ends it here too.
             if (isGone)
                 Leave(work, seat);
             else
                 SetStatus(work, seat, CoreGamePlayerStatus.HumanUnresponsive);
-
-            // Marked away just now, the player is asked first, and the turn waits for the answer.
             seat.LastMissedTurn = state.Turn;
-            if (state.IsOver || state.Turn != turn)
-                return;
+            return;
         }
 
         var mover = state.IsHuman(seat.Index) ? Mover.StandIn : Mover.Bot;

@@ -102,6 +102,9 @@ internal sealed class PacedSeat(
     private DateTime? questionMissingSince;
     private string awayContext = "";
 
+    /// <summary>The turn as last seen with the seat there at the server; null after a rejoin, until it is seen again.</summary>
+    private ServerTurn? turnWhileThere;
+
     // The answer that renews the seat's turn, the record of the turn it renewed, and since when the mark is missing.
     private bool hasRenewed;
     private ClockTurn? renewed;
@@ -139,7 +142,7 @@ internal sealed class PacedSeat(
         foreach (var act in left.Concat(acts))
             script.Enqueue(act);
         (lastLook, isAway, hasAnswered, hasSeenQuestion, hasRejoinedAway) = (null, false, false, false, false);
-        (hasRenewed, renewed, markMissingSince) = (false, null, null);
+        (hasRenewed, renewed, markMissingSince, turnWhileThere) = (false, null, null, null);
         // The app is started again between the waits, as each of them steps the app that it began with.
         while (true)
         {
@@ -375,7 +378,7 @@ internal sealed class PacedSeat(
         );
         nextKind = then;
         lastLook = null;
-        (hasSeenQuestion, questionMissingSince) = (false, null);
+        (hasSeenQuestion, questionMissingSince, turnWhileThere) = (false, null, null);
     }
 
     /// <summary>Begins a record for each turn in which the server waits for the seat's move, and ends it after.</summary>
@@ -446,17 +449,24 @@ internal sealed class PacedSeat(
             rest = taken > LongRest ? taken * 1.5 : taken;
     }
 
-    /// <summary>While the server has the seat away and the player has not answered, the question is on show.</summary>
+    /// <summary>
+    /// The server marks the seat away at the last call of the turn that ran out, however late its last move came; while
+    /// it has the seat away and the player has not answered, the question is on show.
+    /// </summary>
     private void WatchQuestion(Seen look, DateTime now)
     {
         if (look.Status != CoreGamePlayerStatus.HumanUnresponsive)
         {
             (isAway, hasAnswered, hasSeenQuestion, questionMissingSince) = (false, false, false, null);
-            awayContext = "";
+            (awayContext, turnWhileThere) = ("", look.Turn);
             return;
         }
 
-        isAway = true;
+        if (turnWhileThere is { } ranOut && now - ranOut.NextTimeStamp is var late && late > ClockTurn.Tolerance)
+            Fault(
+                $"the server marked the seat away {late.TotalSeconds:0.0} s after the last call of the turn that ran out"
+            );
+        (isAway, turnWhileThere) = (true, null);
         if (app.IsAskedForActivity)
         {
             (hasSeenQuestion, questionMissingSince) = (true, null);

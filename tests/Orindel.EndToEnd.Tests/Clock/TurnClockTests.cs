@@ -9,9 +9,10 @@ namespace Orindel.EndToEnd.Tests.Clock;
 /// <summary>
 /// The clock that a player sees is the one the server keeps: a person who moves only once their ring shows two to four
 /// seconds left has every move taken, in every kind of turn of a whole match, and the ring ends no later than the
-/// server's deadline and at most half a second before it. While the server has the seat away, the question whether the
-/// player is still there stays on screen until it is answered, after a rejoin too, and a turn that the answer renewed
-/// brings it back, with the sleeping mark, if it runs out all the same. <c>ORINDEL_CLOCK=1-50</c> runs those seeds for
+/// server's deadline and at most half a second before it. The server has the seat away from the last call of a turn
+/// let run out, and while it does, the question whether the player is still there stays on screen until it is
+/// answered, after a rejoin too, and a turn that the answer renewed brings it back, with the sleeping mark, if it runs
+/// out all the same. <c>ORINDEL_CLOCK=1-50</c> runs those seeds for
 /// every game in place of the two that run by default, and <c>ORINDEL_CLOCK=1-50:MauMau,Skat</c> for those games alone.
 /// </summary>
 public sealed class TurnClockTests
