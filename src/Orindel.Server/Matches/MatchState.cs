@@ -18,6 +18,7 @@ internal sealed class MatchState
     private readonly Match record;
     private readonly CoreGamePlayerStatus[] statuses;
     private readonly List<LoggedStep>[] logs;
+    private readonly long?[] givenUp;
     private DateTime? endedAt;
     private DateTime? pausedAt;
 
@@ -26,6 +27,7 @@ internal sealed class MatchState
         record = stored.Record;
         statuses = [.. record.PlayerOrder.Select(id => (CoreGamePlayerStatus)record.GameStatus.PlayerStatus[id])];
         logs = [.. statuses.Select(_ => new List<LoggedStep>())];
+        givenUp = new long?[statuses.Length];
         Balances = [.. statuses.Select((_, seat) => stored.Balances.ElementAtOrDefault(seat))];
         Referee = createReferee(
             new(game, record.GameDefinition, stored.Seed, statuses, Balances)
@@ -52,6 +54,13 @@ internal sealed class MatchState
     public IReadOnlyList<long?> Balances { get; }
     public TurnTime Turn { get; private set; }
     public bool HasStarted { get; private set; }
+
+    /// <summary>
+    /// Each seat's stake beyond its entry (its <see cref="SeatResult.AdditionalStake"/>) as it stood when its player
+    /// left or lost it to a bot, which is what the seat pays whenever its ticket is settled; null for a seat not given
+    /// up. What a bot wins or loses in the seat after that is nobody's.
+    /// </summary>
+    public IReadOnlyList<long?> StakesGivenUp => givenUp;
     public int MovesMade => record.GameStatus.MovesTotal.Values.Sum();
 
     /// <summary>When the clients will have shown the last move.</summary>
@@ -93,6 +102,7 @@ internal sealed class MatchState
                 // Before the first step a bot simply takes the seat.
                 if (HasStarted && !Referee.IsOver)
                     Advance(Referee.Resign(left.Seat), left.Time, byHuman: true);
+                givenUp[left.Seat] = Referee.Result.Seats.ElementAtOrDefault(left.Seat)?.AdditionalStake ?? 0;
                 break;
 
             case JournalEntry.Reminded reminded:

@@ -55,7 +55,7 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
         if (store.Player(ticket.Author) is { Exists: true } player)
         {
             var result = match?.State.Referee.Result;
-            answer.Rewards = Pay(store, player, ticket, answer, result);
+            answer.Rewards = Pay(store, player, ticket, answer, result, match?.State);
             var settlement = new Settlement(
                 store,
                 player,
@@ -102,7 +102,8 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
         PlayerDocuments player,
         Ticket ticket,
         ResolveTicket.ResponsePayload answer,
-        MatchResult? result
+        MatchResult? result,
+        MatchState? state
     )
     {
         if (answer is not { ResolveType: not TicketResolveType.ChargeBack, Match: { } match } || result is null)
@@ -117,9 +118,10 @@ internal sealed class TicketOffice(MatchHost host, Lobby lobby, ItemRouter items
         if (answer.ResolveType == TicketResolveType.Closed)
         {
             statistics.CountAbandoned();
-            // Leaving a match that ends with it is giving it up: the leaver still pays what the stake was raised by,
-            // as the winner is paid it.
-            var lost = match.GameStatus.GameOver ? result.Seats.ElementAtOrDefault(seat)?.AdditionalStake ?? 0 : 0;
+            // A seat given up, by leaving or to a bot after missed turns, still pays what it had lost beyond its entry
+            // when it was given up, as the others are paid it, however long the match runs on before the ticket is
+            // settled; it is never paid what it had won.
+            var lost = state?.StakesGivenUp.ElementAtOrDefault(seat) ?? 0;
             return Stake(player, [], Math.Min(lost, 0));
         }
 
