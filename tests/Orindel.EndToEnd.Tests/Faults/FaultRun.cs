@@ -9,6 +9,7 @@ using Orindel.Frontend.Matchmaking.Tables;
 using Orindel.Frontend.Profile.Inventories;
 using Orindel.Frontend.Profile.Players;
 using Orindel.Frontend.Shop.Packages;
+using Orindel.Frontend.Ui.Kit.Catalogs;
 using Orindel.Server.GameDesign;
 using Orindel.Shared.Definitions.Tables;
 using Orindel.Shared.Games;
@@ -43,6 +44,9 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
     private readonly IGameDesign design = Designs.For(plan.Game);
     private readonly FaultGame game = FaultGame.For(plan.Game);
     private HeadlessApp app = null!;
+
+    /// <summary>What the table last showed at stake for the seat, in a game whose stake may move beyond the entry.</summary>
+    private long? stakeShown;
 
     private int GamesBefore => plan.HasEasyBots ? 2 : 6;
     private int XpBefore => plan.WinsALevel ? design.Levels[Level - 1].XpToNextLevel - 1 : 0;
@@ -94,7 +98,7 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
             KeepEvidence();
             throw;
         }
-        return $"Met {met}; place {Recall("place")}, paid {HasPaid}, {regular.Rejoins} rejoins, {regular.Reloads} reloads, {regular.TimeOuts} time-outs, {regular.KickOuts} kick-outs.";
+        return $"Met {met}; place {Recall("place")}, paid {HasPaid}, {regular.Rejoins} rejoins, {regular.Reloads} reloads, {regular.TimeOuts} time-outs, {regular.KickOuts} kick-outs{(stakeShown is { } stake ? $", at a stake of {stake}" : "")}.";
     }
 
     /// <summary>Ends the process, with no warning to the app or to its server.</summary>
@@ -197,6 +201,8 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
         if (app.Stage.Time.Frame % 10 != 0)
             return;
 
+        if (app.IsOpen(nameof(UiCatalog.CoreGameScreen)) && game.StakeShown(app) is { } stake)
+            stakeShown = stake;
         Note("seat", $"{app.AtServerTable<int?>(table => table.Seat)}");
         Note("place", $"{app.AtServerTable(table => table.Place)}");
         if (Recall("prize") is null && app.AtServerTable(table => table.Prize(Rewards)) is { } prize)
@@ -211,16 +217,20 @@ internal sealed class FaultRun(FaultPlan plan, string folder)
     private Dictionary<string, List<Item>> Rewards =>
         Table.Rewards.Index().ToDictionary(place => $"{place.Index}", place => place.Item.ToItemList());
 
-    /// <param name="isKickedOut">The seat was lost: the entry is gone, and the match counts as given up, unpaid.</param>
+    /// <param name="isKickedOut">
+    /// The seat was lost: the match counts as given up, unpaid, and the seat pays the stake that the table last showed
+    /// for it, as leaving then would: the entry, or what a taken double raised it to.
+    /// </param>
     private void AssertBooksBalance(bool isKickedOut)
     {
         if (app.Errors.FirstOrDefault(error => !IsAboutTheConnection(error)) is { } unexpected)
             Assert.Fail($"The app logged {unexpected}");
 
         var xp = XpBefore + (isKickedOut ? 0 : Recall("xp")!.Value);
+        var entry = Table.EntryCost.ToItemList().GetAmount(ItemConstants.SC);
         var chips =
             Bankroll
-            - Table.EntryCost.ToItemList().GetAmount(ItemConstants.SC)
+            - (isKickedOut ? stakeShown ?? entry : entry)
             + (isKickedOut ? 0 : Recall("prize")!.Value)
             + (HasPaid ? Recall("pack")!.Value : 0);
         var level = Level;

@@ -30,6 +30,10 @@ internal sealed class BackgammonFaults : FaultGame
             .FirstOrDefault(result => !result.IsConfirmed)
             ?.ConfirmButton;
 
+    /// <summary>The entry, or the stake that a taken double raised it to, beside the player's balance.</summary>
+    public override long? StakeShown(HeadlessApp app) =>
+        app.Resolve<BackgammonClientModel>().LocalPlayerBalanceState?.Stake;
+
     /// <summary>The roll and the double before the seat's roll, the answer while the seat is asked to take a double.</summary>
     protected override IEnumerable<Question> Questions(HeadlessApp app, ServerTable table)
     {

@@ -52,6 +52,12 @@ internal abstract class FaultGame
         };
 
     /// <summary>
+    /// The chips that the table shows at stake for the player's own seat, which a seat given up pays; null where the
+    /// entry is all that a match stakes.
+    /// </summary>
+    public virtual long? StakeShown(HeadlessApp app) => null;
+
+    /// <summary>
     /// A button of the game's own that leads on from a result once the table has let go of the match, which the
     /// shared ways on do not know; none by default.
     /// </summary>
