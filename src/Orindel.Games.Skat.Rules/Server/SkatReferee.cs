@@ -74,18 +74,20 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
 
     /// <summary>
     /// A stand-in announces in one move, the hand or the skat, the skat put down, the game and its level, so that a
-    /// player whose time ran out misses one turn and not four, which would hand the seat to a bot for good.
+    /// player whose time ran out misses one turn and not four, which would hand the seat to a bot for good. So does a
+    /// forced Ramsch's grand hand with its level, and a Ramsch's skat taken with the two cards passed on. A bid is no
+    /// announcement: the announcement that follows a winning bid is the declarer's next turn.
     /// </summary>
     protected override IReadOnlyList<SimAction> ChooseMove(int seat, IReadOnlyList<SimAction> legal, Mover mover)
     {
         var first = Choose(seat, View(seat), legal, mover);
-        if (mover != Mover.StandIn || !IsAnnouncement(Skat.CurrentPhase))
+        if (mover != Mover.StandIn || !MayAskAgain(Skat.CurrentPhase))
             return [first];
 
         var trial = (SimSkatState)Trial();
         List<SimAction> move = [first];
         trial.ApplyAction(first);
-        while (trial.CurrentPlayer().Value == seat && IsAnnouncement(trial.CurrentPhase))
+        while (trial.CurrentPlayer().Value == seat && MayAskAgain(trial.CurrentPhase))
         {
             var next = bot.Choose(SkatSeatView.Of(trial, seat), trial.LegalActions());
             move.Add(next);
@@ -106,9 +108,11 @@ internal sealed class SkatReferee : SimReferee<SkatSeatView>
                 .Index
         );
 
-    private static bool IsAnnouncement(SimSkatPhase phase) =>
+    /// <summary>The phases whose answer may leave the same seat with the next question.</summary>
+    private static bool MayAskAgain(SimSkatPhase phase) =>
         phase
-            is SimSkatPhase.AnnouncingHandGame
+            is SimSkatPhase.AnnouncingGrandHand
+                or SimSkatPhase.AnnouncingHandGame
                 or SimSkatPhase.AnnouncingDiscardSkat
                 or SimSkatPhase.AnnouncingGameType
                 or SimSkatPhase.AnnouncingMultiplier;

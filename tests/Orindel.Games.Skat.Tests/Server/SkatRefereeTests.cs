@@ -196,27 +196,19 @@ public sealed class SkatRefereeTests
     }
 
     /// <summary>
-    /// Whether the declarer's time runs out at hand or skat or once they took the skat, the stand-in makes the rest of
-    /// the announcement in one move, so that the seat is waited for no more.
+    /// Whether the seat's time runs out at hand or skat, once it took the skat, at a forced Ramsch's grand hand or at a
+    /// Ramsch's skat to pass on, the stand-in answers every question of the announcement that the seat is asked in a
+    /// row in one move, so that the seat is waited for no more.
     /// </summary>
     [Theory]
-    [InlineData(false, 5)]
-    [InlineData(true, 4)]
-    public void AStandInMakesTheWholeAnnouncementInOneMoveBeforeThePanelsRunOut(bool tookSkat, int actions)
+    [InlineData("hand or skat", 5)]
+    [InlineData("skat taken", 4)]
+    [InlineData("grand hand", 2)]
+    [InlineData("Ramsch skat", 3)]
+    public void AStandInMakesTheWholeAnnouncementInOneMoveBeforeThePanelsRunOut(string question, int actions)
     {
-        var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 11);
-        table.PlayUntil(() =>
-            table.Seats.Any(seat => seat.Timeouts.LastOrDefault()?.Phase == SimSkatPhase.AnnouncingHandGame)
-        );
+        var table = TableAt(question);
         var declarer = table.Referee.Waiting!.Seats[0];
-        if (tookSkat)
-            table.Tell(
-                table
-                    .Referee.Judge(
-                        new(declarer, [SimActions.Write((int)SimSkatAnnounceHandGameAction.TakeSkat)], Mover.Player)
-                    )
-                    .Announcement
-            );
 
         var move = table.Referee.ChooseAction(declarer, Mover.StandIn);
         var bots = table.Referee.ChooseAction(declarer, Mover.Bot);
@@ -226,11 +218,13 @@ public sealed class SkatRefereeTests
         Assert.True(ruling.IsAccepted);
         Assert.Equal(actions, move.Count);
         Assert.Equal(bots[0], move[0]);
-        Assert.Equal(
-            [.. move.Skip(actions - 4).Take(2).Select(card => (SimSkatPlayAction)SimActions.Read(card))],
-            table.Seats[declarer].Discards
-        );
-        Assert.NotEqual(declarer, table.Referee.Waiting?.Seats.FirstOrDefault(-1));
+        List<SimSkatPlayAction> discards =
+        [
+            .. move.Select(SimActions.Read).Where(SimSkatHelper.IsCardAction).Select(card => (SimSkatPlayAction)card),
+        ];
+        Assert.Equal(discards, table.Seats[declarer].Discards.TakeLast(discards.Count));
+        var next = table.Seats[declarer].Timeouts[^1];
+        Assert.True(next.Phase == SimSkatPhase.Play || !next.CurrentPlayerIndices.Contains(declarer), $"{next.Phase}");
         // The announce panel sends a second after the time-out, at the deadline, and the client takes the player's
         // own move until the server's last call.
         Assert.All(
@@ -241,6 +235,61 @@ public sealed class SkatRefereeTests
                 Assert.Equal(SkatRefereeTable.AnyTime.NextTimeStamp, timeout.NextTimeStamp);
             }
         );
+    }
+
+    /// <summary>A table waiting for one seat's answer to the question.</summary>
+    private static SkatRefereeTable TableAt(string question)
+    {
+        bool Asked(SkatRefereeTable table, SimSkatPhase phase, int seat = -1) =>
+            table.Referee.Waiting?.Seats is [var asked]
+            && (seat < 0 || asked == seat)
+            && table.Seats[asked].Timeouts.LastOrDefault()?.Phase == phase;
+
+        switch (question)
+        {
+            case "grand hand":
+            {
+                // The first round is bid to the top and played with contra and re, so that the second is a forced
+                // Ramsch; its grand hand is passed on until the first seat, holding the four jacks, is asked.
+                var table = new SkatRefereeTable(SkatRuleSet.KneipenSkat, 3, SkatFakeCardSetKey.GrandOuvert);
+                table.PlayUntil(
+                    () => Asked(table, SimSkatPhase.AnnouncingGrandHand, 0),
+                    (seat, turn) =>
+                        turn.Phase switch
+                        {
+                            SimSkatPhase.Bidding => turn.LegalActionsClientPrediction.ContainsKey(
+                                $"{(int)SimSkatBiddingAction.Bid}"
+                            )
+                                ? (int)SimSkatBiddingAction.Bid
+                                : (int)SimSkatBiddingAction.Accept,
+                            SimSkatPhase.AnnouncingContra => (int)SimSkatAnnounceContraReAction.Contra,
+                            SimSkatPhase.AnnouncingRe => (int)SimSkatAnnounceContraReAction.Re,
+                            SimSkatPhase.AnnouncingGrandHand => (int)SimSkatAnnounceGrandHandAction.Ramsch,
+                            _ => null,
+                        }
+                );
+                return table;
+            }
+            case "Ramsch skat":
+            {
+                var table = new SkatRefereeTable(SkatRuleSet.KneipenSkat, 3, SkatFakeCardSetKey.AllPass);
+                table.PlayUntil(() => Asked(table, SimSkatPhase.AnnouncingHandGame));
+                return table;
+            }
+            default:
+            {
+                var table = new SkatRefereeTable(SkatRuleSet.TurnierSkat, 11);
+                table.PlayUntil(() => Asked(table, SimSkatPhase.AnnouncingHandGame));
+                if (question == "skat taken")
+                {
+                    var take = SimActions.Write((int)SimSkatAnnounceHandGameAction.TakeSkat);
+                    table.Tell(
+                        table.Referee.Judge(new(table.Referee.Waiting!.Seats[0], [take], Mover.Player)).Announcement
+                    );
+                }
+                return table;
+            }
+        }
     }
 
     [Fact]
@@ -355,7 +404,8 @@ internal sealed class SkatRefereeTable
 
     public void PlayToTheEnd() => PlayUntil(() => Referee.IsOver);
 
-    public void PlayUntil(Func<bool> done)
+    /// <summary>Plays the bots' moves, but where the player answers the seat's turn with an action of their own.</summary>
+    public void PlayUntil(Func<bool> done, Func<int, ActionTimeoutMessageValue, int?>? player = null)
     {
         for (var moves = 0; !done(); moves++)
         {
@@ -363,7 +413,12 @@ internal sealed class SkatRefereeTable
             var wait = Referee.Waiting!;
             foreach (var seat in wait.Seats.ToList())
             {
-                var ruling = Referee.Judge(new(seat, Referee.ChooseAction(seat, Mover.Bot), Mover.Bot));
+                var answer = Seats[seat].Timeouts.LastOrDefault() is { } turn ? player?.Invoke(seat, turn) : null;
+                var ruling = Referee.Judge(
+                    answer is { } action
+                        ? new(seat, [SimActions.Write(action)], Mover.Player)
+                        : new(seat, Referee.ChooseAction(seat, Mover.Bot), Mover.Bot)
+                );
                 Assert.True(ruling.IsAccepted);
                 Tell(ruling.Announcement);
                 if (done())
